@@ -2,7 +2,11 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
-using _Scripts.Services.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform.Hub;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
+using _Scripts.Services.Analytics.DataPlatform.Queue;
 using Brightworks.Backend;
 using R3;
 

@@ -1,16 +1,19 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Currencies;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.Assets;
 using Engine.Runtime;
-using QMW.Logging;
-using LogLevel = QMW.Logging.LogLevel;
+using LogLevel = _Scripts.Core.Services.Logging.LogLevel;
 
 namespace Brightworks.Benchmarks;
 

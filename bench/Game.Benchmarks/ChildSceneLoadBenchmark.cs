@@ -1,8 +1,7 @@
-using BenchmarkDotNet.Attributes;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Services.Startup.Composition;
+using BenchmarkDotNet.Attributes;
 using Engine.Input;
 using Engine.Runtime;
 

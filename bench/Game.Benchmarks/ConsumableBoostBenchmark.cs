@@ -1,13 +1,14 @@
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Savegame.Data.Boosts;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Services.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
+using _Scripts.Services.Startup.Composition;
+using _Scripts.Services.Startup.GameScene;
 using BenchmarkDotNet.Attributes;
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
-using _Scripts.Services.Time;
 using Engine.Input;
 using Engine.Runtime;
 

@@ -1,14 +1,10 @@
 #if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+using _Scripts.Services.Startup.Composition;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
-using _Scripts.Core.Domain;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Cheats;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
 using Engine.Input;
 using Engine.Runtime;
 

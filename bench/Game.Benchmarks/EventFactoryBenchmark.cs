@@ -1,14 +1,15 @@
-using BenchmarkDotNet.Attributes;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.Composition;
+using _Scripts.Services.Startup.GameScene;
+using BenchmarkDotNet.Attributes;
 using Engine.Input;
 using Engine.Runtime;
 
@@ -28,8 +29,8 @@ public class EventFactoryBenchmark
     private static readonly DateTimeOffset InsideAnEvent = new(2030, 1, 2, 12, 0, 0, TimeSpan.Zero);
 
     private readonly List<(string Folder, HeadlessHost Host, GameCompositionRoot Game)> _games = new();
-    private (HeadlessHost Host, _Scripts.Entities.Levels.LevelModel Level) _plain;
-    private (HeadlessHost Host, _Scripts.Entities.Levels.LevelModel Level) _objectives;
+    private (HeadlessHost Host, LevelModel Level) _plain;
+    private (HeadlessHost Host, LevelModel Level) _objectives;
     private bool _up;
 
     [GlobalSetup]
@@ -62,7 +63,7 @@ public class EventFactoryBenchmark
     [Benchmark(OperationsPerInvoke = FramesPerInvoke, Description = "Late event-factory frame, 100-level multi-level-up, every objective's checks")]
     public void WithObjectives() => Run(_objectives);
 
-    private void Run((HeadlessHost Host, _Scripts.Entities.Levels.LevelModel Level) game)
+    private void Run((HeadlessHost Host, LevelModel Level) game)
     {
         for (var i = 0; i < FramesPerInvoke; i++)
         {
@@ -72,7 +73,7 @@ public class EventFactoryBenchmark
         }
     }
 
-    private (HeadlessHost, _Scripts.Entities.Levels.LevelModel) StartLateEventFactory(out EventFactoryLoadStep step)
+    private (HeadlessHost, LevelModel) StartLateEventFactory(out EventFactoryLoadStep step)
     {
         var folder = Directory.CreateTempSubdirectory("brightworks-events-").FullName;
         var host = new HeadlessHost(new GameHostOptions { DataDirectory = folder, StartUtc = InsideAnEvent });

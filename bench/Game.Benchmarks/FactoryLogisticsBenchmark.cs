@@ -1,21 +1,14 @@
-using BenchmarkDotNet.Attributes;
-using _Scripts.Core.Balancing;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using BenchmarkDotNet.Attributes;
 using Engine.Assets;
 using Engine.Runtime;
-using Entities;
-using QMW.Logging;
-using LogLevel = QMW.Logging.LogLevel;
 using R3;
+using LogLevel = _Scripts.Core.Services.Logging.LogLevel;
 
 namespace Brightworks.Benchmarks;
 

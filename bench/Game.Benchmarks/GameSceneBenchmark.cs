@@ -1,21 +1,23 @@
 using System.Diagnostics;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Composition;
+using _Scripts.Services.Startup.GameScene;
+using _Scripts.Services.Startup.SceneManagement;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame.Savegame;
-using R3;
-using _Scripts.Entities.GameScene;
-using _Scripts.Core.Domain;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
 using Engine.Input;
 using Engine.Runtime;
+using R3;
 
 namespace Brightworks.Benchmarks;
 
@@ -79,7 +81,7 @@ public class GameSceneBenchmark
     /// </summary>
     private void PrintLoadingFrames()
     {
-        var bus = _game.Project!.Resolve<_Scripts.Services.EventBus.IEventBus>();
+        var bus = _game.Project!.Resolve<IEventBus>();
         var labels = new List<string>();
         using var subscription = bus.Receive<GameLoadingProgressEvent>().Subscribe(e => labels.Add(e.Description));
         var runs = new List<List<double>>();
@@ -124,8 +126,8 @@ public class GameSceneBenchmark
         _scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
         RunUntil(() => !_scenes.IsLoadingFactory, 200);
         var built = _game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!.Context;
-        var production = built.Get<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>();
-        var logistics = built.Get<_Scripts.Entities.Logistics.FactoryLogistics>();
+        var production = built.Get<ProductionFloorAssembly>();
+        var logistics = built.Get<FactoryLogistics>();
         foreach (var w in production.Slots.UnlockedWorkstations) w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
         // Let the transporters spread out and the production settle before measuring.
         _host.RunFrames(30 * 30);

@@ -1,11 +1,11 @@
 using System.Diagnostics;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Composition;
+using _Scripts.Services.Startup.GameScene;
 using BenchmarkDotNet.Attributes;
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
 using Engine.Injection;
 using Engine.Input;
 using Engine.Runtime;
@@ -65,7 +65,7 @@ public class GameSceneLateLoadBenchmark
         RunUntil(() => !_scenes.IsLoadingFactory, 400);
     }
 
-    private _Scripts.Core.Domain.Factory OpenFactory =>
+    private Factory OpenFactory =>
         _game.ContextOf(Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
 
     /// <summary>

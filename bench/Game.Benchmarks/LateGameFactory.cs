@@ -1,7 +1,6 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
 namespace Brightworks.Benchmarks;
 

@@ -1,12 +1,11 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.Composition;
 using Engine.Input;
 using Engine.Runtime;
-using Entities;
 
 namespace Brightworks.Benchmarks;
 

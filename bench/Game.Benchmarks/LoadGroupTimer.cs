@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using _Scripts.Entities.GameScene;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Startup.GameScene;
 
 namespace Brightworks.Benchmarks;
 
@@ -17,7 +18,7 @@ internal sealed class LoadGroupTimer : IFactoryLoadingObserver
 
     public Dictionary<int, double> Take() => _times;
 
-    public void OnGroupBuilt(_Scripts.Core.Domain.Factory factory, int step)
+    public void OnGroupBuilt(Factory factory, int step)
     {
         _times[step] = _watch.Elapsed.TotalMilliseconds;
         _watch.Restart();

@@ -1,9 +1,11 @@
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Services.Startup.Composition;
+using _Scripts.Services.Startup.GameScene;
 using BenchmarkDotNet.Attributes;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
 using Engine.Input;
 using Engine.Runtime;
 
@@ -39,7 +41,7 @@ public class ShopBenchmark
         _host.RunFrames(10);
         if (step.IapShop is not { } view || !view.IsShown(IapShopSection.SuperCashItems) || !view.IsShown(IapShopSection.InstantCashItems))
             throw new InvalidOperationException("The shop does not show its sections.");
-        _shop.Close(_Scripts.Entities.Ui.CloseSource.UiInteraction);
+        _shop.Close(CloseSource.UiInteraction);
         _host.RunFrames(2);
     }
 
@@ -56,7 +58,7 @@ public class ShopBenchmark
     [IterationSetup(Target = nameof(OpenShop))]
     public void CloseShop()
     {
-        _shop.Close(_Scripts.Entities.Ui.CloseSource.UiInteraction);
+        _shop.Close(CloseSource.UiInteraction);
         _host.RunFrames(2);
     }
 

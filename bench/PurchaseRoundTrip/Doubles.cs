@@ -1,8 +1,11 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Store;
+using _Scripts.Services.Online.SignIn;
 using R3;
 
 namespace Brightworks.PurchaseRoundTrip;
@@ -58,10 +61,10 @@ internal sealed class CountingCurrency : ICurrencyController
 
 internal sealed class QuietLogger : ILogger
 {
-    public LogLevel LogLevel { get; set; } = LogLevel.Warning;
+    public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Warning;
     public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
     {
-        if (level >= LogLevel.Error) Console.Error.WriteLine(message);
+        if (level >= _Scripts.Core.Services.Logging.LogLevel.Error) Console.Error.WriteLine(message);
     }
     public bool LogEnabled(LogLevel level) => level >= LogLevel;
 }

@@ -1,12 +1,18 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Backend;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Web;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Store;
+using _Scripts.Entities.Shop.Vip;
+using _Scripts.Services.Online.Backend;
 using Brightworks.Backend;
 using Brightworks.PurchaseRoundTrip;
 using Engine.Assets;
@@ -24,7 +30,7 @@ try
     await using var backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = folder, GuestPassword = Guid.NewGuid().ToString() });
     var address = new BackendAddress();
     address.Set(backend.Address);
-    var client = new BackendClient(new _Scripts.Utils.HttpWebGetter(new HttpClient()), address, work => work());
+    var client = new BackendClient(new HttpWebGetter(new HttpClient()), address, work => work());
     await client.Login(BackendOperations.LoginWithDeviceId, new JsonObject { ["deviceId"] = "purchase-bench-device", ["createAccount"] = true }).FirstAsync();
 
     var content = new AssetLoader(AssetLoader.DefaultContentRoot);
@@ -32,7 +38,7 @@ try
     var bus = new ReactiveEventBus();
     var store = new SignalingStore(new BackendStoreConnection(client));
     var clock = TimeProvider.System;
-    using var vip = new VipSubscriptionPurchases(new _Scripts.Services.StoredSettings.InMemoryStoredSettingsStore(), clock);
+    using var vip = new VipSubscriptionPurchases(new InMemoryStoredSettingsStore(), clock);
     using var service = new IapService(bus, new SignedIn(), store, new ConfirmingSheet(), new MemoryLedger(), vip, clock, new QuietLogger());
     service.ImportAndSetupIapPackageData(data.Bundles);
     var bundle = data.Bundles.GetBundleModel(BundleId.SuperCashBundleSmall);

@@ -1,5 +1,7 @@
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Startup.Composition;
 using Engine.Desktop;
 using Engine.Runtime;
 
@@ -52,7 +54,7 @@ internal static class LateGameSave
             slots.LevelSavegameData!.Level = Workstations;
             slots.WorkstationsSavegameData = Enumerable.Range(1, Workstations).Select(slot =>
             {
-                var w = builder.CreateWorkstationSavegameData((_Scripts.Core.Domain.Factory)f.Factory, slot);
+                var w = builder.CreateWorkstationSavegameData((Factory)f.Factory, slot);
                 w.LevelSavegameData!.Level = WorkstationLevel;
                 return w;
             }).ToList();

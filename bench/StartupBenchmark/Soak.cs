@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using _Scripts.Services.Startup;
+using _Scripts.Services.Startup.Composition;
 using Engine;
 using Engine.Desktop;
 using Engine.Runtime;

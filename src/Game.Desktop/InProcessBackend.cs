@@ -1,4 +1,4 @@
-using _Scripts.Services.Backend;
+using _Scripts.Services.Online.Backend;
 using Brightworks.Backend;
 using Engine.Runtime;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Online.Backend;
 
 namespace Brightworks.Desktop;
 
@@ -46,11 +48,11 @@ public sealed class LaunchOptions
     public DateTimeOffset? StartUtc { get; private init; }
 
     /// <summary>The consent choice of this run: as given, else a denial for scripted runs (headless, --input, --frames, --screenshot), else asked.</summary>
-    public _Scripts.Services.DataPrivacy.ConsentStartupOption ConsentOption => Consent switch
+    public ConsentStartupOption ConsentOption => Consent switch
     {
-        "deny" => _Scripts.Services.DataPrivacy.ConsentStartupOption.Deny,
-        "ask" => _Scripts.Services.DataPrivacy.ConsentStartupOption.Ask,
-        _ => Headless || InputPath != null || Frames != null || ScreenshotPath != null ? _Scripts.Services.DataPrivacy.ConsentStartupOption.Deny : _Scripts.Services.DataPrivacy.ConsentStartupOption.Ask,
+        "deny" => ConsentStartupOption.Deny,
+        "ask" => ConsentStartupOption.Ask,
+        _ => Headless || InputPath != null || Frames != null || ScreenshotPath != null ? ConsentStartupOption.Deny : ConsentStartupOption.Ask,
     };
 
     /// <summary>Reads the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
@@ -169,7 +171,7 @@ public sealed class LaunchOptions
     /// <summary>A backend address: absolute, and https unless it is plain http on the loopback interface.</summary>
     private static Uri CheckedBackendUrl(string value)
     {
-        if (!Uri.TryCreate(value, UriKind.Absolute, out var url) || !_Scripts.Services.Backend.BackendAddress.IsAllowed(url))
+        if (!Uri.TryCreate(value, UriKind.Absolute, out var url) || !BackendAddress.IsAllowed(url))
             throw new FormatException($"--backend '{value}' must be an https address, or an http address on 127.0.0.1.");
         return url;
     }

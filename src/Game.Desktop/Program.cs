@@ -1,11 +1,16 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Content;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Composition;
 using Brightworks.Desktop;
-using Engine.Desktop;
 using Engine.Assets;
+using Engine.Desktop;
 using Engine.Files;
 using Engine.Runtime;
 using R3;
@@ -27,8 +32,8 @@ catch (Exception e)
 int RunProgram()
 {
     // The game starts this same program as its notification helper when it quits with notifications waiting.
-    if (args is [_Scripts.Services.Notifications.DesktopNotificationHelper.Flag, ..])
-        return _Scripts.Services.Notifications.DesktopNotificationHelper.RunFromCommandLine(args);
+    if (args is [DesktopNotificationHelper.Flag, ..])
+        return DesktopNotificationHelper.RunFromCommandLine(args);
     var trace = StartupTrace.FromEnvironment();
     trace?.Mark("main");
 
@@ -129,12 +134,12 @@ int RunProgram()
     {
         c.BindInstance(options.ConsentOption);
         // A window shows notifications on the desktop; a headless run keeps them in the data folder's file.
-        if (!options.Headless) c.BindInstance(_Scripts.Services.Notifications.DesktopNotificationPlatform.ForThisDesktop());
+        if (!options.Headless) c.BindInstance(DesktopNotificationPlatform.ForThisDesktop());
     }, prefetch: prefetch);
     trace?.Mark("game-composed");
     // The backend: the one given, or the game's own inside this process, started after the first frame (one runtime
     // and one heap for both: less memory than a second program, see bench/StartupBenchmark).
-    var backendAddress = game?.Project?.Resolve<_Scripts.Services.Backend.BackendAddress>();
+    var backendAddress = game?.Project?.Resolve<BackendAddress>();
     if (options.BackendUrl != null) backendAddress?.Set(options.BackendUrl);
     using var ownBackend = backendAddress == null || options.BackendUrl != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress);
     using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
@@ -159,7 +164,7 @@ int RunProgram()
         if (options.Headless) host.PostQuit();
     });
     host.Run(options.Frames);
-    var loadError = loadFailed ? game?.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError : null;
+    var loadError = loadFailed ? game?.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError : null;
     var dump = options.DumpScenePath == null ? null : SceneDump.Collect(host);
     // A run that ends after --frames ends like a player quitting, so the quit save happens too.
     if (!host.QuitRequested) host.RequestQuit();
@@ -212,7 +217,7 @@ static void ReportCrash(Exception? error, string? dataFolder)
     if (dataFolder == null) return;
     try
     {
-        new QMW.Logging.FileCrashReporter(dataFolder).RecordNonFatal(error.GetType().FullName ?? error.GetType().Name, error.Message, error.ToString());
+        new FileCrashReporter(dataFolder).RecordNonFatal(error.GetType().FullName ?? error.GetType().Name, error.Message, error.ToString());
     }
     catch (Exception)
     {
@@ -221,7 +226,7 @@ static void ReportCrash(Exception? error, string? dataFolder)
 }
 
 /// <summary>A content error's own message (file and field), else the exception's message.</summary>
-static string Shown(Exception error) => _Scripts.Core.Content.ContentFileError.Find(error)?.Message ?? error.Message;
+static string Shown(Exception error) => ContentFileError.Find(error)?.Message ?? error.Message;
 
 /// <summary>
 /// True when a file cannot be made in the folder because it, or the file system it lies on, is read-only: a lock that

@@ -1,6 +1,6 @@
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Startup.Composition;
 using Engine.Runtime;
 using R3;
 

@@ -1,15 +1,2 @@
-global using _Scripts.Core.Domain;
-global using _Scripts.Entities.Boosts;
-global using _Scripts.Entities.Goals;
-global using _Scripts.Entities.LiveEvents;
-global using _Scripts.Entities.Map;
-global using _Scripts.Entities.Online;
-global using _Scripts.Entities.Prestige;
-global using _Scripts.Entities.Production;
-global using _Scripts.Entities.Shop;
-global using _Scripts.Entities.Skills;
-global using _Scripts.Entities.Startup;
-global using _Scripts.Entities.SuperWorkers;
-global using _Scripts.Entities.Ui;
-global using _Scripts.Entities.Workers;
-global using _Scripts.Services.Localization;
+// The namespaces every file of the project uses: the framework's (beyond the SDK's implicit usings) and the
+// engine's. Each file imports the game's namespaces it names itself.

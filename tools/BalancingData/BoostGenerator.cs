@@ -1,6 +1,6 @@
-using Entities;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
 
 namespace BalancingData;
 

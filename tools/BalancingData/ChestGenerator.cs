@@ -1,6 +1,6 @@
-using Entities;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.SuperWorkers.Enums;
 
 namespace BalancingData;
 

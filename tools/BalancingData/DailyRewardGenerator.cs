@@ -1,11 +1,11 @@
 using System.Text.Json;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Achievements;
-using _Scripts.Entities.DailyRewards;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.SuperWorkers;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.AchievementTracking;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.Goals.DailyRewards;
 
 namespace BalancingData;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Entities;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
 
 namespace BalancingData;
 

@@ -1,8 +1,8 @@
-using Entities;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
 
 namespace BalancingData;
 

@@ -1,5 +1,5 @@
-using Entities;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
 
 namespace BalancingData;
 

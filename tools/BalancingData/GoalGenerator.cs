@@ -1,7 +1,7 @@
-using Entities;
 using _Scripts.Core.Balancing;
-using _Scripts.Core.Domain;
-using _Scripts.Entities.Goals;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Entities.Goals.Enums;
 
 namespace BalancingData;
 

@@ -1,6 +1,6 @@
-using Entities;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Shop.Enums;
 
 namespace BalancingData;
 

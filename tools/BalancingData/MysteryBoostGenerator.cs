@@ -1,7 +1,8 @@
 using System.Text.Json;
-using Entities;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Entities.Boosts.Mystery;
 using Engine.Tweening;
 
 namespace BalancingData;

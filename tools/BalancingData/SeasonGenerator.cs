@@ -1,9 +1,11 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Shop;
 using _Scripts.Core.Balancing;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Events.Enums;
+using _Scripts.Entities.Events.Seasons.Visuals;
 
 namespace BalancingData;
 

@@ -2,12 +2,16 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Iap;
-using Entities;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Skills;
 
 namespace BalancingData;
 
@@ -15,7 +19,7 @@ namespace BalancingData;
 /// The packages of the shop and what they contain. Like the other generators it draws no random numbers and reads no
 /// clock; every number below is authored here.
 ///
-/// 1. IapPackageEntity: one row per item of every package of <see cref="BundleId"/> (80 packages, table order = the
+/// 1. IapPackageEntity: one row per item of every package of <see cref="global::_Scripts.Core.Shop.Enums.BundleId"/> (80 packages, table order = the
 ///    order of <see cref="Packages"/>). Package facts (store ids, analytics id, category, product type, ribbon) repeat
 ///    on every row of a package; the item columns name kind and data id (item id = kind offset + data id).
 ///    Store ids are "brightworks." + the analytics id. Real-money packages are consumable unless they are owned for
@@ -243,7 +247,7 @@ public static class ShopGenerator
             HasDescription = true, IsTimeLimited = p.Category is BundleCategory.InstantCash || p.Id is BundleId.Small_SuperCashOffer or BundleId.Medium_SuperCashOffer or BundleId.Big_SuperCashOffer,
         }).ToList(),
         TrophySettings = Enum.GetValues<BundleId>().Where(b => b.IsTrophyOffer()).Select(ShopOfferFacts.GetTrophyFromIapPackageName)
-            .Select(t => new TrophyOfferPackageSetting { Trophy = t, Icon = "PrestigeStar", BubbleIcon = "PrestigeStar", Background = "panel", Banner = "button", IsTimeLimited = t != _Scripts.Entities.Prestige.Trophy.BarrierTimeReduction, HasDescription = true })
+            .Select(t => new TrophyOfferPackageSetting { Trophy = t, Icon = "PrestigeStar", BubbleIcon = "PrestigeStar", Background = "panel", Banner = "button", IsTimeLimited = t != Trophy.BarrierTimeReduction, HasDescription = true })
             .ToList(),
     };
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Entities;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Skills.Enums;
 
 namespace BalancingData;
 

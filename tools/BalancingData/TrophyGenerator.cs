@@ -1,6 +1,6 @@
-using Entities;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Prestige.Enums;
 
 namespace BalancingData;
 

@@ -1,7 +1,7 @@
-using Entities;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Workers.Enums;
 
 namespace BalancingData;
 

@@ -1,7 +1,7 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Ui;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.Ui.Icons;
 
 namespace IconAtlas;
 

@@ -1,8 +1,6 @@
-// Regenerates src/Game/localization/LocaKeys.cs from the term table.
-// Usage: dotnet run --project tools/LocaKeysGenerator [-- REPO_ROOT] [--check]
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Localization;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Services.Localization.Tools;
 
 var check = args.Contains("--check");
 var root = args.FirstOrDefault(a => !a.StartsWith("--")) ?? FindRoot(Directory.GetCurrentDirectory());

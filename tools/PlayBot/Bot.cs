@@ -1,14 +1,24 @@
 using System.Numerics;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.TimeReduction;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Services.Startup.GameScene;
 using Engine;
 using Engine.UI;
-using Entities;
 using Game.Tests.Support;
 using R3;
 
@@ -82,7 +92,7 @@ public sealed class Bot : IDisposable
                 _print($"at {_nextReport} min: cash {Format(Cash)}, income {Format(IncomePerMinute)}/min, longest wait {_longestWait:F1} min");
                 _nextReport += 10;
                 Trace("   candidates " + string.Join("; ", Candidates().Select(c => $"{c.Name} {c.Cost:G3} +{c.Gain:G3}")) + $" barriers {string.Join(",", Context.Get<FactoryBarriers>().Models.Select(b => b.CurrentState.CurrentValue))}");
-                Trace($"   slots {Production.Slots.UnlockedSlots.CurrentValue} levels {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.LevelModel.Level.CurrentValue))} warehouse {Logistics.WarehouseLevel.Level.CurrentValue} market {Logistics.MarketLevel.Level.CurrentValue} bottleneck {Frames.Steps.OfType<_Scripts.Entities.Idle.IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue} workers {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue ? 1 : 0))}");
+                Trace($"   slots {Production.Slots.UnlockedSlots.CurrentValue} levels {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.LevelModel.Level.CurrentValue))} warehouse {Logistics.WarehouseLevel.Level.CurrentValue} market {Logistics.MarketLevel.Level.CurrentValue} bottleneck {(Frames.Steps.OfType<IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue)} workers {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue ? 1 : 0))}");
             }
             _playedSinceAbsence += Minute - before;
             if (_options.AwayEvery is { } every && _playedSinceAbsence >= every && Minute + _options.AwayFor < _options.Minutes)
@@ -129,7 +139,7 @@ public sealed class Bot : IDisposable
     private bool ClearPanels()
     {
         // The worker tutorial: the hired worker is picked, then the arrow points at its assign button.
-        var workers = Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>();
+        var workers = Context.Find<FactoryWorkersAssembly>();
         if (workers != null && Shown("Worker Assignment Panel/Card/Close Button"))
         {
             if (workers.WorkerHiredTutorial.IsCompleted && !workers.WorkerAssignmentTutorial.IsCompleted && !Shown("Assign Button"))
@@ -170,9 +180,9 @@ public sealed class Bot : IDisposable
     {
         if (Minute < _nextCampaignLook) return false;
         _nextCampaignLook = Minute + 5;
-        var campaign = Frames.Steps.OfType<_Scripts.Entities.Boosts.AdCampaignLoadStep>().SingleOrDefault()?.Campaign;
+        var campaign = Frames.Steps.OfType<AdCampaignLoadStep>().SingleOrDefault()?.Campaign;
         if (campaign == null || campaign.TimedModel.TimeRemainingInSeconds.CurrentValue > 3 * 3600) return false;
-        return TapIfShown("Hud/" + _Scripts.Entities.Boosts.AdCampaignButtonView.ButtonName + "/Button");
+        return TapIfShown("Hud/" + AdCampaignButtonView.ButtonName + "/Button");
     }
 
     /// <summary>A panel left open (the dimmed floor behind it shows) is closed by its close button.</summary>
@@ -215,7 +225,7 @@ public sealed class Bot : IDisposable
                 continue;
             }
             if (Environment.GetEnvironmentVariable("PLAYBOT_TRACE") == "1") _notes.WriteLine($"{Minute:F2} arrow {PathOf(owner)} -> {PathOf(target)}");
-            if (Environment.GetEnvironmentVariable("PLAYBOT_TRACE") == "1") _notes.WriteLine($"   market {Logistics.MarketLevel.Level.CurrentValue} cost {Logistics.MarketLevel.GetLevelUpCost(1)} cash {Cash} hire {Context.Get<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>().HiringCostLadderModel.Cost.CurrentValue} screen {Screen.Width}x{Screen.Height}");
+            if (Environment.GetEnvironmentVariable("PLAYBOT_TRACE") == "1") _notes.WriteLine($"   market {Logistics.MarketLevel.Level.CurrentValue} cost {Logistics.MarketLevel.GetLevelUpCost(1)} cash {Cash} hire {Context.Get<FactoryWorkersAssembly>().HiringCostLadderModel.Cost.CurrentValue} screen {Screen.Width}x{Screen.Height}");
             // A purchase the cash does not cover yet is waited for, not tapped.
             if (target.GetComponent<Button>() is { Interactable: false }) return false;
             var key = PathOf(target);
@@ -239,13 +249,13 @@ public sealed class Bot : IDisposable
     {
         switch (owner.Name)
         {
-            case "Hire Tutorial Arrow": return Affordable(Frames.Context.Get<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>().HiringCostLadderModel.Cost.CurrentValue) ? FindShown("Hire Worker Button") : null;
+            case "Hire Tutorial Arrow": return Affordable(Frames.Context.Get<FactoryWorkersAssembly>().HiringCostLadderModel.Cost.CurrentValue) ? FindShown("Hire Worker Button") : null;
             case "Hire Manager":
                 return owner.Parent?.Parent?.Name is "Warehouse" && !Affordable(Logistics.WarehouseManager.Cost)
                     || owner.Parent?.Parent?.Name is "Market" && !Affordable(Logistics.MarketManager.Cost) ? null : owner;
         }
         if (owner.Name.StartsWith("Worker Button", StringComparison.Ordinal))
-            return Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>()?.WorkerAssignmentTutorial.IsCompleted == true ? null : owner;
+            return Context.Find<FactoryWorkersAssembly>()?.WorkerAssignmentTutorial.IsCompleted == true ? null : owner;
         if (owner.GetComponent<Button>() != null) return owner;
         var button = Descendants(owner).FirstOrDefault(c => c != owner && c.GetComponent<Button>() != null && !c.Name.Contains("Tutorial"));
         if (button != null) return button;
@@ -257,7 +267,7 @@ public sealed class Bot : IDisposable
     /// <summary>Puts a worker on every workstation without one, hiring when no worker is free (by the controllers, see the README).</summary>
     private bool StaffWorkstations()
     {
-        var workers = Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>();
+        var workers = Context.Find<FactoryWorkersAssembly>();
         if (workers == null || !WorkersReady(workers)) return false;
         foreach (var w in Production.Slots.UnlockedWorkstations)
         {
@@ -281,7 +291,7 @@ public sealed class Bot : IDisposable
     }
 
     /// <summary>The first factory's tutorial hires its first worker; in every other factory the bot staffs at once.</summary>
-    private bool WorkersReady(_Scripts.Entities.Workers.Init.FactoryWorkersAssembly workers) =>
+    private bool WorkersReady(FactoryWorkersAssembly workers) =>
         workers.WorkerHiredTutorial.IsCompleted || Context.Factory != Factory.D1_F0_IronOreFactory;
 
     // ---- purchases -------------------------------------------------------------------------------
@@ -309,9 +319,9 @@ public sealed class Bot : IDisposable
     {
         var p = Production;
         var stations = p.Slots.UnlockedWorkstations;
-        if (Frames.Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>() is not { } crew || !WorkersReady(crew)) yield break;
-        var held = Frames.Steps.OfType<_Scripts.Entities.Idle.IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue
-            is _Scripts.Entities.Map.BottleneckType.Warehouse or _Scripts.Entities.Map.BottleneckType.Market;
+        if (Frames.Context.Find<FactoryWorkersAssembly>() is not { } crew || !WorkersReady(crew)) yield break;
+        var held = Frames.Steps.OfType<IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue
+            is BottleneckType.Warehouse or BottleneckType.Market;
         foreach (var w in stations)
         {
             if (w.LevelModel.AtMaxLevel() || !w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue) continue;
@@ -331,27 +341,27 @@ public sealed class Bot : IDisposable
 
         // The warehouse and the market pay off while they hold the flow back (what the bottleneck button shows): the
         // workstations then make more than is carried, and a level of theirs adds little until the carrying catches up.
-        var bottleneck = Frames.Steps.OfType<_Scripts.Entities.Idle.IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue;
+        var bottleneck = Frames.Steps.OfType<IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue;
         var l = Logistics;
         var carried = IncomePerMinute;
-        var capped = bottleneck is _Scripts.Entities.Map.BottleneckType.Warehouse or _Scripts.Entities.Map.BottleneckType.Market;
+        var capped = bottleneck is BottleneckType.Warehouse or BottleneckType.Market;
         var buildingGain = Math.Max(carried, 1) * 0.15;
         if (!l.WarehouseLevel.AtMaxLevel())
             yield return new Candidate("warehouse", l.WarehouseLevel.GetLevelUpCost(1),
-                capped && bottleneck == _Scripts.Entities.Map.BottleneckType.Warehouse ? buildingGain : carried * 0.002, () => l.LevelUpWithCash(true, 1));
+                capped && bottleneck == BottleneckType.Warehouse ? buildingGain : carried * 0.002, () => l.LevelUpWithCash(true, 1));
         if (!l.MarketLevel.AtMaxLevel())
             yield return new Candidate("market", l.MarketLevel.GetLevelUpCost(1),
-                capped && bottleneck == _Scripts.Entities.Map.BottleneckType.Market ? buildingGain : carried * 0.002, () => l.LevelUpWithCash(false, 1));
+                capped && bottleneck == BottleneckType.Market ? buildingGain : carried * 0.002, () => l.LevelUpWithCash(false, 1));
 
         foreach (var barrier in Context.Get<FactoryBarriers>().Models)
         {
-            if (barrier.CurrentState.CurrentValue != _Scripts.Entities.Barriers.BarrierState.CanStartUnlock) continue;
+            if (barrier.CurrentState.CurrentValue != BarrierState.CanStartUnlock) continue;
             var id = barrier.BarrierId;
             yield return new Candidate($"barrier {id}", barrier.Cost.CurrentValue, IncomePerMinute, () => StartBarrier(id));
         }
     }
 
-    private bool LevelUp(_Scripts.Entities.Workstations.WorkstationParts w)
+    private bool LevelUp(WorkstationParts w)
     {
         var panel = $"Workstation {w.Slot} Level Up/Level Up Button";
         if (Reach($"Workstation {w.Slot}/Level Button") && TapIfShown($"Workstation {w.Slot}/Level Button") && TapIfShown(panel))
@@ -373,7 +383,7 @@ public sealed class Bot : IDisposable
             // Out of the floor's reach (its scroll stops short of a slot button below the last workstation): what the
             // button does, the forced video first when one is due.
             var p = Production;
-            using var bought = p.VideoController.OnVideoWatched.Take(1).Subscribe(_ => p.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked));
+            using var bought = p.VideoController.OnVideoWatched.Take(1).Subscribe(_ => p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked));
             p.VideoController.TryShowVideo();
             if (_reported.Add("slot out of reach")) _notes.WriteLine($"note: the buy button of slot {before + 1} is out of the floor's reach; bought through its controller");
         }
@@ -396,16 +406,16 @@ public sealed class Bot : IDisposable
         if (next == null || Production.Slots.UnlockedSlots.CurrentValue < next.RequiredSlot || Cash < next.Cost) return false;
         var owned = _game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Any(f => (int)f.Factory.Value == next.Id && f.OwnershipSavegame.IsPurchased.Value);
         if (owned) return false;
-        var scenes = _game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
-        if (!TapIfShown("Hud/BottomBar/BottomHudParent/" + _Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName)) return false;
-        _game.Host.RunUntil(() => scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.MapScene, 30 * 5);
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        if (!TapIfShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName)) return false;
+        _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
         _game.RunFrames(30);
         var island = $"Factory Island {next.Id}";
         var bought = TapIfShown($"{island}/Buy Button");
         _game.RunFrames(10);
         if (bought && TapIfShown($"{island}/Enter Button"))
         {
-            _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game && (int)_game.Frames.Factory == next.Id, 30 * 10);
+            _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int)_game.Frames.Factory == next.Id, 30 * 10);
             Purchased();
             return true;
         }
@@ -425,8 +435,8 @@ public sealed class Bot : IDisposable
             var state = b.CurrentState.CurrentValue;
             string? button = state switch
             {
-                _Scripts.Entities.Barriers.BarrierState.CanUnlock => $"{panel}/Can Unlock/{_Scripts.Entities.Barriers.BarrierUnlockView.FinishUnlockButtonName}",
-                _Scripts.Entities.Barriers.BarrierState.Unlocking => $"{panel}/Unlocking/Skip Buttons/{_Scripts.Entities.Boosts.TimeReductionRewardView.VideoSkipButtonName}",
+                BarrierState.CanUnlock => $"{panel}/Can Unlock/{BarrierUnlockView.FinishUnlockButtonName}",
+                BarrierState.Unlocking => $"{panel}/Unlocking/Skip Buttons/{TimeReductionRewardView.VideoSkipButtonName}",
                 _ => null,
             };
             if (button == null || FindShown(button)?.GetComponent<Button>() is not { Interactable: true }) continue;
@@ -443,7 +453,7 @@ public sealed class Bot : IDisposable
 
     private bool StartBarrier(int id)
     {
-        var button = $"Barriers/Barrier {id}/Start Unlock/{_Scripts.Entities.Barriers.BarrierUnlockView.StartUnlockButtonName}";
+        var button = $"Barriers/Barrier {id}/Start Unlock/{BarrierUnlockView.StartUnlockButtonName}";
         return Reach(button) && TapIfShown(button);
     }
 
@@ -463,7 +473,7 @@ public sealed class Bot : IDisposable
 
     private bool WorkerAffordable()
     {
-        var workers = Context.Find<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>();
+        var workers = Context.Find<FactoryWorkersAssembly>();
         if (workers == null) return false;
         var cost = workers.HiringCostLadderModel.Cost.CurrentValue;
         return Production.Slots.UnlockedWorkstations.Any(w => !w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue) && cost <= Cash

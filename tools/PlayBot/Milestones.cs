@@ -1,6 +1,11 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Factories.Init;
 using Game.Tests.Support;
 
 namespace PlayBot;
@@ -29,11 +34,11 @@ public sealed class Milestones(Action<string> print)
             foreach (var b in barriers.Models.Where(b => b.CurrentState.CurrentValue == BarrierState.Unlocked))
                 Reach($"barrier {b.BarrierId}", minute);
         var map = game.Host.Scenes.LoadedScenes.SelectMany(s => s.RootObjects).SelectMany(Descendants)
-            .Any(o => o.Name == _Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName && o.ActiveInHierarchy);
+            .Any(o => o.Name == ChangeFactoryTemplates.MapButtonName && o.ActiveInHierarchy);
         if (map) Reach("map", minute);
-        if (payload.AllTutorialsSavegame.UnlockSkillTreeTutorialSavegame.TutorialState.Value != _Scripts.Entities.Ui.TutorialState.BeforeTutorial)
+        if (payload.AllTutorialsSavegame.UnlockSkillTreeTutorialSavegame.TutorialState.Value != TutorialState.BeforeTutorial)
             Reach("skill tree", minute);
-        if (context.Find<ProductionFloorAssembly>() is { } floor && floor.RecipeUpgrades.Values.Any(r => r.RecipeUpgradeLevel.CurrentValue > _Scripts.Entities.Skills.RecipeUpgradeLevel.Base))
+        if (context.Find<ProductionFloorAssembly>() is { } floor && floor.RecipeUpgrades.Values.Any(r => r.RecipeUpgradeLevel.CurrentValue > RecipeUpgradeLevel.Base))
             Reach("first research", minute);
         var owned = payload.AllFactoriesSavegame.AllFactories.Where(f => f.OwnershipSavegame.IsPurchased.Value || f.Factory.Value == Factory.D1_F0_IronOreFactory).ToList();
         if (owned.Count >= 2) Reach("second factory", minute);

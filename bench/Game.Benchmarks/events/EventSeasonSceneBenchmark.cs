@@ -1,7 +1,7 @@
 using System.Diagnostics;
+using _Scripts.Entities.Events.Seasons.Scene;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using _Scripts.Entities.LiveEvents;
 using Engine;
 
 namespace Brightworks.Benchmarks;

@@ -1,10 +1,13 @@
 using System.Diagnostics;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Seasons.Scene;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Composition;
 using Engine.Input;
 using Engine.Runtime;
 using R3;
@@ -42,24 +45,24 @@ internal sealed class SeasonSceneSession : IDisposable
     public double LongestFrameMs { get; set; }
 
     /// <summary>The initializer of the season scene now loaded.</summary>
-    public EventSeasonSceneInitializer Initializer => Game.ContextOf(_Scripts.Entities.Startup.Scenes.EventSeason)!.Resolve<EventSeasonSceneInitializer>();
+    public EventSeasonSceneInitializer Initializer => Game.ContextOf(_Scripts.Core.SceneSwitching.Scenes.EventSeason)!.Resolve<EventSeasonSceneInitializer>();
 
     /// <summary>Taps the way into the season scene and runs frames until its track stands.</summary>
     public void Enter()
     {
-        var facade = Game.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<SceneManagementFactory>().CreateSceneManagementFacade(_Scripts.Core.Domain.Factory.D1_F0_IronOreFactory);
+        var facade = Game.ContextOf(_Scripts.Core.SceneSwitching.Scenes.Game)!.Resolve<SceneManagementFactory>().CreateSceneManagementFacade(Factory.D1_F0_IronOreFactory);
         var watch = Stopwatch.StartNew();
         if (!facade.ToEventSeason()) throw new InvalidOperationException("The transfer to the season scene was refused.");
         // The tap's own frame: the transfer starts in it.
         LongestFrameMs = Math.Max(LongestFrameMs, watch.Elapsed.TotalMilliseconds);
-        RunUntil(() => Game.ContextOf(_Scripts.Entities.Startup.Scenes.EventSeason)?.Resolve<EventSeasonSceneInitializer>().ItemTransforms.Count > 0, 120);
+        RunUntil(() => Game.ContextOf(_Scripts.Core.SceneSwitching.Scenes.EventSeason)?.Resolve<EventSeasonSceneInitializer>().ItemTransforms.Count > 0, 120);
     }
 
     /// <summary>Closes the season scene and runs frames until it is gone (not timed).</summary>
     public void Leave()
     {
         Initializer.Facade!.ToGame();
-        RunUntil(() => Game.ContextOf(_Scripts.Entities.Startup.Scenes.EventSeason) == null, 120, countFrames: false);
+        RunUntil(() => Game.ContextOf(_Scripts.Core.SceneSwitching.Scenes.EventSeason) == null, 120, countFrames: false);
     }
 
     /// <summary>Runs frames for <paramref name="seconds"/> of wall-clock time, one every 1/30 s as the window does.</summary>
@@ -100,7 +103,7 @@ internal sealed class SeasonSceneSession : IDisposable
 
     private void WriteSeason()
     {
-        var payload = Game.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!.PayloadSavegame;
+        var payload = Game.ContextOf(_Scripts.Core.SceneSwitching.Scenes.GamePlayParent)!.Resolve<SavegameBootstrap>().Loaded!.PayloadSavegame;
         var answer = EventSeasonBackendConnection.CalculateActiveSeason(InsideTheSeason.UtcDateTime)!;
         var now = InsideTheSeason.UtcDateTime;
         var data = Game.Project!.Resolve<SavegameBuilder>().CreateEventSeasonSavegameData(answer.Id, (EventSeasonTheme)answer.Theme,

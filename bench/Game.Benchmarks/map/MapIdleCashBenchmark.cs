@@ -1,25 +1,27 @@
-using BenchmarkDotNet.Attributes;
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Collections;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Boosts.Factories;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Startup;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.Composition;
+using _Scripts.Services.Startup.GameScene;
+using BenchmarkDotNet.Attributes;
 using Engine.Input;
 using Engine.Runtime;
-using QMW.Logging;
 using R3;
 
 namespace Brightworks.Benchmarks.Map;
@@ -87,7 +89,7 @@ public class MapIdleCashBenchmark
         new LegacyMaxIdleTimeController(legacyMaxIdleTime, savegame.MetaSavegame, logger).AddTo(_map);
         var hasBoughtManager = new OwnershipModel(payload.HasBoughtIdleTimeManagerOfferOwnershipSavegame).AddTo(_map);
         var collected = new IdleCashCollectedModel().AddTo(_map);
-        var boosts = new _Scripts.Entities.Boosts.Init.TimedBoostFactorFactory(_map).CreateHistoryOnlyIncomeBoost(payload.AllActiveBoostsSavegame, timeService);
+        var boosts = new TimedBoostFactorFactory(_map).CreateHistoryOnlyIncomeBoost(payload.AllActiveBoostsSavegame, timeService);
         foreach (var factory in EnumHelper<Factory>.Iterator.Where(f => !f.IsEventFactory()))
         {
             var factorySavegame = payload.GetFactorySavegame(factory)!;

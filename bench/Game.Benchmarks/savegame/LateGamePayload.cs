@@ -1,4 +1,4 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Root;
 using Game.Tests.Savegame.Tree;
 
 namespace Brightworks.Benchmarks.Savegame;

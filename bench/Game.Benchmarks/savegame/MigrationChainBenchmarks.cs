@@ -1,13 +1,13 @@
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Migration.Kit;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
-using _Scripts.Services.Savegame.Migration;
-using _Scripts.Services.Savegame.Migration.Kit;
 
 namespace Brightworks.Benchmarks.Savegame;
 

@@ -1,8 +1,8 @@
 using System.Text;
-using BenchmarkDotNet.Attributes;
+using _Scripts.Services.Savegame.Data.Root;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using BenchmarkDotNet.Attributes;
 
 namespace Brightworks.Benchmarks.Savegame;
 

@@ -1,14 +1,14 @@
 using System.IO.Compression;
 using System.Text;
-using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Configs;
-using _Scripts.Services.Device;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Migration;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 using R3;
 
 namespace Brightworks.Benchmarks.Savegame;

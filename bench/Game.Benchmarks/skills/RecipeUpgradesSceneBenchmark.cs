@@ -1,7 +1,6 @@
-using BenchmarkDotNet.Attributes;
 using _Scripts.Core.Domain;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Entities.Startup;
+using _Scripts.Core.SceneSwitching;
+using BenchmarkDotNet.Attributes;
 
 namespace Brightworks.Benchmarks.Skills;
 

@@ -1,12 +1,11 @@
 using System.Numerics;
-using BenchmarkDotNet.Attributes;
 using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Composition;
+using BenchmarkDotNet.Attributes;
 using Engine.Input;
 using Engine.Runtime;
 

@@ -1,7 +1,5 @@
+using _Scripts.Core.SceneSwitching;
 using BenchmarkDotNet.Attributes;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Startup;
 
 namespace Brightworks.Benchmarks.Skills;
 

@@ -1,18 +1,17 @@
 using System.Diagnostics;
-using BenchmarkDotNet.Attributes;
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Composition;
+using _Scripts.Services.Startup.GameScene;
+using BenchmarkDotNet.Attributes;
 using Engine.Injection;
 using Engine.Input;
 using Engine.Runtime;
-using _Scripts.Entities.Ui;
 
 namespace Brightworks.Benchmarks.SuperWorkers;
 

@@ -1,14 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.Consumables.Views;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
 using Engine;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using R3;
 
 namespace Brightworks.Desktop.Gallery;
@@ -48,7 +51,7 @@ public sealed class BoostShopItemsPage : IGalleryPage
             var item = inventory.AllConsumableBoostItems.Single(b => b.ConsumableBoostType.Value == Kinds[i]);
             var model = new ConsumableBoostModel(item, importer, importer, importer).AddTo(disposer);
             var controller = new ConsumableBoostController(model).AddTo(disposer);
-            var eventTickets = model.PurchaseType == _Scripts.Entities.Shop.BundlePurchaseType.EventTicketPurchase;
+            var eventTickets = model.PurchaseType == BundlePurchaseType.EventTicketPurchase;
             controller.SetupForPurchaseFeedback(new DefaultCurrencyController(eventTickets ? tickets : superCash), eventTickets ? tickets : superCash, received, null);
             controller.SetPurchaseCost(importer.GetCost((int)Kinds[i]));
             var card = new SceneObject("Boost Shop Item " + Kinds[i]);

@@ -1,20 +1,28 @@
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.Backend;
-using _Scripts.Services.BackButton;
 using System.Numerics;
+using _Scripts.Core.Analytics.Privacy;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Audio;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Quit;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using QMW.Logging;
 using R3;
 
 namespace Brightworks.Desktop.Gallery;
@@ -213,16 +221,16 @@ public sealed class CameraTutorialPage : IGalleryPage
         public void SetMostRecentBackendId(string backendId) { }
     }
 
-    private sealed class GalleryBuildInfo : _Scripts.Services.BuildInfo.IBuildInfoProvider
+    private sealed class GalleryBuildInfo : IBuildInfoProvider
     {
         public bool IsDebugBuild => true;
         public string Version => "0.1.0";
         public int BuildNumber => 1;
         public string BundleIdentifier => "brightworks";
-        public _Scripts.Services.BuildInfo.BackendConfiguration BackendConfiguration => _Scripts.Services.BuildInfo.BackendConfiguration.Development;
+        public BackendConfiguration BackendConfiguration => _Scripts.Core.Services.BuildInfo.BackendConfiguration.Development;
         public bool IsDevelopmentBackend => true;
         public bool IsReleaseBackend => false;
-        public _Scripts.Services.BuildInfo.RuntimePlatform Platform => _Scripts.Services.BuildInfo.RuntimePlatform.LinuxPlayer;
+        public RuntimePlatform Platform => RuntimePlatform.LinuxPlayer;
         public bool IsAndroid => false;
         public bool IsIos => false;
         public bool IsEditor => false;

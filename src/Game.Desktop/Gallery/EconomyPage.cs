@@ -1,30 +1,41 @@
 using System.Numerics;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.BigUpgrades.Init;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Confirmation.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Entities.MultiLevelUp.Init;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Entities.SuperGems.Init;
-using _Scripts.Services.Analytics;
-using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp.Init;
+using _Scripts.Entities.FactoryFloor.SuperCash.Init;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.FactoryFloor.SuperGems.Init;
+using _Scripts.Entities.Shop.SuperGems.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Currencies;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using R3;
 
 namespace Brightworks.Desktop.Gallery;
@@ -105,7 +116,7 @@ public sealed class EconomyPage : IGalleryPage
 
         // A super-gem package whose purchase goes through the confirmation overlay.
         var shipped = BalancingTableLoader.FromDirectory(Path.Combine(AppContext.BaseDirectory, "Content")).Load<SuperGemsShopItemsEntity>("Balancing/SuperGemsShopItemsEntity.json");
-        var shop = new SuperGemShopFactory(scenes, Scenes.Game, bus, sceneRoot, new SuperGemsShopItemsImporter(shipped), new _Scripts.Services.Time.TimeService(host.Clock));
+        var shop = new SuperGemShopFactory(scenes, Scenes.Game, bus, sceneRoot, new SuperGemsShopItemsImporter(shipped), new TimeService(host.Clock));
         var packages = shop.CreateSuperGemPurchaseMcBundles(gemController, superCashController, superCash);
         var overlayVisible = new VisibleModel().AddTo(disposer);
         var overlayPanel = new PanelController(overlayVisible).AddTo(disposer);
@@ -118,7 +129,7 @@ public sealed class EconomyPage : IGalleryPage
         var section = RectTransform.Create("Super Gem Section", root).At(0, 730, 1000, 300);
         shop.CreateSuperGemCurrencyShopItems(packages, section.SceneObject, needMore, confirmation.Controller, gemBuffer.Controller,
             gemView.ParticlesTarget);
-        var needMoreView = new _Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory(scenes, Scenes.Game, bus, sceneRoot)
+        var needMoreView = new NeedMoreSupercashFactory(scenes, Scenes.Game, bus, sceneRoot)
             .CreateNeedMoreSupercashScreenOverlayView(needMoreVisible, needMore, () => purchases.Value = "The shop would open here.");
         needMoreView.SetParent(root.Transform);
         needMoreView.GetComponent<RectTransform>()!.Stretch();
@@ -139,7 +150,7 @@ public sealed class EconomyPage : IGalleryPage
         current.FillMethod = FillMethod.Horizontal;
         var label = UiBuilder.CreateText(root, "Next Big Upgrade", "", 28, new(290, 40)).At(710, 500, 290, 40);
         var reward = UiBuilder.CreateText(root, "Big Upgrade Reward", "", 28, new(290, 40)).At(710, 540, 290, 40);
-        var view = back.SceneObject.AddComponent<_Scripts.Entities.LevelViews.LevelUpBoostProgressbarView>();
+        var view = back.SceneObject.AddComponent<LevelUpBoostProgressbarView>();
         view.LevelModel = level;
         view.MultiLevelUpModel = step;
         view.BigUpgradeModel = bigUpgrades;

@@ -1,20 +1,21 @@
 using System.Numerics;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.ResourceFlow;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using Engine;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
-using QMW.Logging;
 using R3;
 
 namespace Brightworks.Desktop.Gallery;
@@ -142,7 +143,7 @@ public sealed class FactoryFlowPage : IGalleryPage
 
         // Start the demonstration moving: the first trips go out at once and the first workstation has a batch to work.
         foreach (var t in logistics.WarehouseSpawner.Transporters.Concat(logistics.MarketSpawner.Transporters)) t.StateMachine.Click();
-        floor.Slots.UnlockedWorkstations[0].WorkstationWorkerModel.SetAssignedWorker(_Scripts.Entities.Workers.WorkerId.C_Donna);
+        floor.Slots.UnlockedWorkstations[0].WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
     }
 
     private static Vector2 RowCenter(int slot) => new(WorkstationX, -(FloorTop + (slot - 0.5f) * RowHeight));

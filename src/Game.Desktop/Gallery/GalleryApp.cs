@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui.Icons;
 using Engine;
 using Engine.Input;
 using Engine.Rendering;
@@ -19,7 +20,7 @@ public static class GalleryApp
     public static UiSystem Build(GameHost host, IInputSource input)
     {
         var ui = new UiSystem(host, input);
-        _Scripts.Entities.Ui.IconNames.UseAtlas(host.State, host.Assets);
+        IconNames.UseAtlas(host.State, host.Assets);
         var scene = host.Scenes.PersistentScene;
 
         var cameraObject = scene.CreateObject("Gallery Camera");

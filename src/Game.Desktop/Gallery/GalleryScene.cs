@@ -1,6 +1,6 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
 namespace Brightworks.Desktop.Gallery;

@@ -1,15 +1,17 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core.Init;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.Levels.Init;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Levels.Init;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Assignment.Init;
+using _Scripts.Entities.Workers.Balancing.Init;
+using _Scripts.Entities.Workers.Roster.Init;
 using Engine.Runtime;
-using Entities;
 
 namespace Brightworks.Desktop.Gallery;
 
@@ -32,7 +34,7 @@ public sealed class GalleryWorkerFactories
         Reroll = new WorkerRerollCostImporter(tables.Get<WorkerRerollCostEntity>());
         Reroll.Initialize();
         AssignmentFactory = new WorkerAssignmentFactory(disposal, Scenes.Game, bus, sceneRoot, host.FrameRunner,
-            _Scripts.Entities.SuperWorkers.WorkerConfig.Load(host.Assets));
+            WorkerConfig.Load(host.Assets));
         WorkersFactory = new WorkersFactory(disposal, Scenes.Game, bus, sceneRoot, WorkerTable, abilities, new RegularWorkerLevelImporter(),
             AssignmentFactory, new LevelFactory(disposal, Scenes.Game, bus, sceneRoot), new SceneCurrencyFactory(disposal, Scenes.Game, bus, sceneRoot),
             new DurationFactory(disposal, Scenes.Game, bus, sceneRoot, time, host.Clock));

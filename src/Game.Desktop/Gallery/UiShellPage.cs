@@ -1,19 +1,36 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.Session;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Session;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.Ui.Background;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Canvases;
+using _Scripts.Entities.Ui.DeviceOffsets;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Entities.Ui.Features;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Shell;
+using _Scripts.Entities.Ui.Tweeners;
+using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Goals;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.Device;
 using Engine;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using R3;
 
 namespace Brightworks.Desktop.Gallery;
@@ -107,7 +124,7 @@ public sealed class UiShellPage : IGalleryPage
         if (GalleryFocus.IsRequested(this)) Demo(host, buttons.Select(b => b.Act).ToArray());
     }
 
-    private static void Collect(CashController cashController, _Scripts.Entities.CurrencyBuffer.CurrencyBufferController buffer, CurrencyView counter, SceneObject root)
+    private static void Collect(CashController cashController, CurrencyBufferController buffer, CurrencyView counter, SceneObject root)
     {
         const double amount = 500;
         cashController.Earn(amount, CurrencyGainLocation.UnTracked);

@@ -1,39 +1,48 @@
-using _Scripts.Entities.LiveEvents;
 using System.Numerics;
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Confirmation.Init;
-using _Scripts.Entities.Core.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.Levels.Init;
-using _Scripts.Entities.Logistics;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Workers.Abilities.Init;
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Abilities.Views;
+using _Scripts.Entities.Workers.Balancing.Init;
+using _Scripts.Entities.Workers.Hiring.Init;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Entities.Workers.Selection.Init;
+using _Scripts.Entities.Workers.Tutorials.Init;
 using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Engine;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
-using QMW.Logging;
 using R3;
-using WorkstationSlotModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
+using WorkstationSlotModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
 namespace Brightworks.Desktop.Gallery;
 
@@ -189,7 +198,7 @@ public sealed class WorkerAbilitiesPage : IGalleryPage
         GalleryFocus.ScrollToIfRequested(this, root, host);
     }
 
-    private static FactoryWorkersAssembly BuildWorkers(BalancingTableSet tables, SavegameBuilder builder, TimeService time, _Scripts.Services.EventBus.IEventBus bus,
+    private static FactoryWorkersAssembly BuildWorkers(BalancingTableSet tables, SavegameBuilder builder, TimeService time, IEventBus bus,
         SceneDisposalService disposal, SceneRoot sceneRoot, GameHost host, Factory factory, FactorySavegame factorySave, CashModel cash,
         CashController cashController, out WorkerImporter workerTable)
     {
@@ -205,7 +214,7 @@ public sealed class WorkerAbilitiesPage : IGalleryPage
         var workers = new FactoryWorkersAssembly(factory, factorySave, new AllTutorialsSavegame(tutorials), workersFactory,
             new WorkerHiringFactory(disposal, Scenes.Game, bus, sceneRoot, hiring, reroll), new WorkerSelectionFactory(disposal, Scenes.Game, bus, sceneRoot),
             assignmentFactory, new WorkerTutorialFactory(disposal, Scenes.Game, bus, sceneRoot), cash, cashController, superCash,
-            new DefaultCurrencyController(superCash), overlay.Controller, new WorkflowAutomationModel(), _Scripts.Entities.LiveEvents.EventFactorySelectorModel.WithoutEvents(TimeProvider.System));
+            new DefaultCurrencyController(superCash), overlay.Controller, new WorkflowAutomationModel(), EventFactorySelectorModel.WithoutEvents(TimeProvider.System));
         for (var i = 0; i < Rows; i++)
         {
             cash.SetAmount(workers.HiringCostLadderModel.Cost.CurrentValue);

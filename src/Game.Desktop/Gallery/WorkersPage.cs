@@ -1,30 +1,38 @@
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.LiveEvents;
 using System.Numerics;
-using _Scripts.Core.Balancing;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Confirmation.Init;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Core.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.Levels.Init;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workers.Init;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Assignment.Views;
+using _Scripts.Entities.Workers.Hiring.Init;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Entities.Workers.Selection.Init;
+using _Scripts.Entities.Workers.Sorting;
+using _Scripts.Entities.Workers.Tutorials.Init;
 using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Engine;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using R3;
-using WorkstationSlotModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
+using WorkstationSlotModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
 namespace Brightworks.Desktop.Gallery;
 
@@ -65,7 +73,7 @@ public sealed class WorkersPage : IGalleryPage
         var workers = new FactoryWorkersAssembly(factory, new FactorySavegame(builder.CreateFactorySavegameData(factory.ToDistrict(), factory, true)),
             new AllTutorialsSavegame(tutorials), workersFactory, new WorkerHiringFactory(disposal, Scenes.Game, bus, sceneRoot, hiring, reroll),
             new WorkerSelectionFactory(disposal, Scenes.Game, bus, sceneRoot), assignmentFactory, new WorkerTutorialFactory(disposal, Scenes.Game, bus, sceneRoot),
-            cash, cashController, superCash, new DefaultCurrencyController(superCash), confirmation, new WorkflowAutomationModel(), _Scripts.Entities.LiveEvents.EventFactorySelectorModel.WithoutEvents(TimeProvider.System));
+            cash, cashController, superCash, new DefaultCurrencyController(superCash), confirmation, new WorkflowAutomationModel(), EventFactorySelectorModel.WithoutEvents(TimeProvider.System));
         for (var i = 0; i < 8; i++)
         {
             cash.SetAmount(workers.HiringCostLadderModel.Cost.CurrentValue);

@@ -1,20 +1,22 @@
 using System.Numerics;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using _Scripts.Services.Localization;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using Engine;
 using Engine.Animation;
 using Engine.Particles;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using QMW.Logging;
 using R3;
 
 namespace Brightworks.Desktop.Gallery;
@@ -69,7 +71,7 @@ public sealed class WorkstationPage : IGalleryPage
             else first.WorkstationWorkerModel.ResetAssignment();
         });
         var caption = GalleryLayout.Caption(root, "Click a workstation to work a batch; the level button opens its panel.", 0, 80, 1000, 26);
-        var banner = floor.Add(new _Scripts.Entities.Ui.PopUpBannerController());
+        var banner = floor.Add(new PopUpBannerController());
         banner.BannerShown.Subscribe(text => caption.Value = "<color=#E5483E><b>" + text + "</b></color>").AddTo(disposer);
 
         var (worker, hammer, sparks) = BuildWorld(root, FloorTop + 2 * CellHeight + 10);
@@ -112,7 +114,7 @@ public sealed class WorkstationPage : IGalleryPage
         first.InputStorageController.Load(12, ore);
 
         var buy = GalleryPageKit.CreateSlotBuyer(root, floor, cash, superCash, factory,
-            floor.SuperCashTutorial.State.Select(state => state == _Scripts.Entities.Ui.TutorialState.AfterTutorial).ToReadOnlyReactiveProperty());
+            floor.SuperCashTutorial.State.Select(state => state == TutorialState.AfterTutorial).ToReadOnlyReactiveProperty());
         buy.PopUpBannerController = banner;
         buy.Initialize(disposer);
         floor.Slots.UnlockedSlots.Subscribe(n => Place(buy.GetComponent<RectTransform>()!, n + 1)).AddTo(disposer);

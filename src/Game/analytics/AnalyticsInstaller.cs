@@ -1,29 +1,37 @@
-using _Scripts.Services.Backend;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.DataPlatform;
-using _Scripts.Services.DevicePlatform;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Session;
-using _Scripts.Services.StoredSettings;
-using Engine.Files;
-using _Scripts.Services.Startup;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.Device;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Session;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Services.Analytics.DataPlatform;
+using _Scripts.Services.Analytics.Milestones;
+using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Analytics.Providers;
+using _Scripts.Services.Analytics.Service;
+using _Scripts.Services.Analytics.Wrapper;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Io;
 using Engine.Assets;
+using Engine.Files;
 using Engine.Injection;
 using Engine.Runtime;
 using Engine.Storage;
-using QMW.Logging;
 using R3;
 
 namespace _Scripts.Services.Analytics;
 
 /// <summary>
-/// The project context's privacy and analytics: the checked <see cref="DataPrivacyConfig"/>, the stored choices and
+/// The project context's privacy and analytics: the checked <see cref="global::_Scripts.Services.Analytics.Privacy.DataPrivacyConfig"/>, the stored choices and
 /// their service, the game's consent management with its layer, the consent flow (logger "DataPrivacy"), the
-/// settings' privacy entry and how this run meets the flow (<see cref="ConsentStartupOption"/>: asked in the window, denied on the headless host, unless bound before).
+/// settings' privacy entry and how this run meets the flow (<see cref="global::_Scripts.Services.Analytics.Privacy.ConsentStartupOption"/>: asked in the window, denied on the headless host, unless bound before).
 /// Tests may bind any of them first.
 /// </summary>
 public sealed class AnalyticsInstaller : Installer
@@ -112,8 +120,8 @@ public sealed class AnalyticsInstaller : Installer
         c.Bind<BackendAnalyticsProvider>().FromMethod(ctx =>
         {
             var r = ctx.Container;
-            var auth = new Lazy<_Scripts.Services.SignIn.IBackendAuthService>(() => r.Resolve<_Scripts.Services.SignIn.IBackendAuthService>());
-            return new BackendAnalyticsProvider(r.Resolve<IAnalyticsIntake>(), () => auth.Value.CurrentStatus != _Scripts.Services.SignIn.BackendAuthState.None,
+            var auth = new Lazy<IBackendAuthService>(() => r.Resolve<IBackendAuthService>());
+            return new BackendAnalyticsProvider(r.Resolve<IAnalyticsIntake>(), () => auth.Value.CurrentStatus != BackendAuthState.None,
                 r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(), r.Resolve<ILoggerFactory>().CreateLogger(AnalyticsLoggerName));
         }).AsSingle();
         c.BindInterfacesAndSelfTo<DataPlatformAnalyticsWrapper>().FromMethod(ctx =>
@@ -155,7 +163,7 @@ public sealed class AnalyticsInstaller : Installer
     {
         if (!c.HasBinding<AnalyticsService>() || !c.Unbound<TrackEventAdsService>()) return;
         c.BindInterfacesAndSelfTo<TrackEventAdsService>().FromMethod(ctx => new TrackEventAdsService(ctx.Container.Resolve<IEventBus>(),
-            ctx.Container.Resolve<_Scripts.Entities.Boosts.IRewardedVideoService>(), ctx.Container.Resolve<IConnectivityService>(), ctx.Container.Resolve<AnalyticsService>(),
+            ctx.Container.Resolve<IRewardedVideoService>(), ctx.Container.Resolve<IConnectivityService>(), ctx.Container.Resolve<AnalyticsService>(),
             ctx.Container.Resolve<TimeProvider>())).AsSingle();
     }
 
@@ -166,7 +174,7 @@ public sealed class AnalyticsInstaller : Installer
             {
                 var r = ctx.Container;
                 var data = r.Resolve<GameHost>().Data.Root;
-                return new CrashReportInformation(r.Resolve<IBackendPersistence>(), new _Scripts.Services.Savegame.SavegamePathResolver(data), r.Resolve<ISystemInfoService>(),
+                return new CrashReportInformation(r.Resolve<IBackendPersistence>(), new SavegamePathResolver(data), r.Resolve<ISystemInfoService>(),
                     r.Resolve<ILoggerFactory>().CreateLogger(AnalyticsLoggerName), r.Resolve<ICrashReporter>(), r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(), data);
             }).AsSingle();
         if (c.Unbound<AnalyticsSavegameSetup>())

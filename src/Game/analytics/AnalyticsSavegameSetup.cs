@@ -1,4 +1,5 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Analytics.Wrapper;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
 namespace _Scripts.Services.Analytics;
 

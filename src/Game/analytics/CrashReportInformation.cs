@@ -1,10 +1,10 @@
 using System.Globalization;
-using _Scripts.Services.Backend;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.Device;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
 namespace _Scripts.Services.Analytics;

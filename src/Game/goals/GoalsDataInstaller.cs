@@ -1,7 +1,13 @@
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Entities.Goals.Views;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Skills.Goals;
 using Engine.Injection;
 using Engine.Runtime;
-using Entities;
 
 namespace _Scripts.Entities.Goals;
 
@@ -33,6 +39,6 @@ public sealed class GoalsDataInstaller : Installer
         // The goal pop-ins that the skill tree and the research show, each over its own scene's pop-ins.
         c.Bind<IShowOnlyGoalPopIns>().To<ShowOnlyGoalPopIns>().AsSingle();
         // The purchase rewards panel of every map scene.
-        c.Bind<_Scripts.Entities.Map.IMapScenePart>().To<_Scripts.Entities.Rewards.RewardsReceivedMapScenePart>().AsSingle();
+        c.Bind<IMapScenePart>().To<RewardsReceivedMapScenePart>().AsSingle();
     }
 }

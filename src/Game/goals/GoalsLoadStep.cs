@@ -1,16 +1,47 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.DailyRewards;
+using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Goals.Progression;
+using _Scripts.Entities.Goals.Trackers;
+using _Scripts.Entities.Goals.Tutorials;
+using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Entities.Goals.Views;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.PopIn;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.UI;
 using R3;
 
@@ -20,7 +51,7 @@ namespace _Scripts.Entities.Goals;
 /// The goals in a factory load. Frame 46, after the daily rewards: the Vantor chain (selection, bundles with the reward
 /// facade and the district's cash, the choice of the current goal), the trackers, the daily goals' refresh period,
 /// pool, slots and their selection. Frame 47: the goal menu and its HUD button, the item views, the two goal
-/// tutorials and the pop-ins. Publishes the <see cref="InSessionGoals"/>.
+/// tutorials and the pop-ins. Publishes the <see cref="global::_Scripts.Entities.Goals.InSessionGoals"/>.
 /// </summary>
 public sealed class GoalsLoadStep(
     InSessionGoalsFactory goals,
@@ -86,7 +117,7 @@ public sealed class GoalsLoadStep(
         var logistics = c.Get<FactoryLogistics>();
         IRewardProcessorFacade facade = c.Get<IRewardProcessorFacade>();
         var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? districtCash : null;
-        IDailyRewardsClaimableModel dailyRewards = new DailyRewardsClaimableFlag(c.Get<DailyRewards.DailyRewardBundle>().DailyRewardsMcBundle.Model.IsClaimable);
+        IDailyRewardsClaimableModel dailyRewards = new DailyRewardsClaimableFlag(c.Get<DailyRewardBundle>().DailyRewardsMcBundle.Model.IsClaimable);
 
         VantorSelection = goals.CreateVantorGoalSelectionModel(d);
         VantorBundles = goals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, VantorSelection, facade, cash, c.Logger, d);
@@ -96,17 +127,17 @@ public sealed class GoalsLoadStep(
         TutorialModel Tutorial(TutorialSavegame saved) => new TutorialModel(saved, c.Factory, TutorialFactory.DefaultMinFactory,
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
         var trophies = c.Find<TrophiesBundle>();
-        var workers = c.Find<Workers.Init.FactoryWorkersAssembly>();
-        var factorySkills = c.Get<Skills.FactoryBells>();
+        var workers = c.Find<FactoryWorkersAssembly>();
+        var factorySkills = c.Get<FactoryBells>();
         var rewards = payload.RegularRewardSavegame;
         var freeSuperCash = new OwnershipModel(rewards.VideoSuperCashOwnershipSavegame).AddTo(d);
-        var freeChest = c.Get<SuperWorkers.SuperWorkerChests>().FreeChestTimer;
+        var freeChest = c.Get<SuperWorkerChests>().FreeChestTimer;
         var superWorkerLevels = superWorkers.Select(s => s.LevelMcBundle.Model).ToList();
         var skillLevels = skills.Values.Select(s => s.LevelModel).ToList();
         var recipes = production.RecipeUpgrades.Values.ToList();
         var boosts = c.Get<ConsumableBoostKinds>().Models.Values.ToList();
         var total = c.Find<TotalActiveConsumableBoostModel>();
-        var adCampaign = c.Get<Boosts.FactoryAdCampaign>();
+        var adCampaign = c.Get<FactoryAdCampaign>();
         _sources = new InSessionGoalTrackerSources
         {
             MarketLevel = logistics.MarketLevel, WarehouseLevel = logistics.WarehouseLevel, Slots = production.Slots, SlotsController = production.SlotsController,
@@ -234,7 +265,7 @@ public sealed class GoalsLoadStep(
     /// <summary>Super gems fly to the super-worker button, cash to the district's cash counter through its buffer.</summary>
     private static Action<IRewardItemModel, Vector2> RewardFlight(FactoryLoadingContext c, HudDistrictCash cash, FlyingParticlesController particles)
     {
-        var gemsTarget = c.Get<SuperWorkers.SuperWorkerScreen>().HudButton?.GetComponent<RectTransform>();
+        var gemsTarget = c.Get<SuperWorkerScreen>().HudButton?.GetComponent<RectTransform>();
         return (item, origin) =>
         {
             if (item.Type == RewardProcessorType.InstantCash)
@@ -243,7 +274,7 @@ public sealed class GoalsLoadStep(
                     cash.Buffer.UpdateBufferAndParticles(item.Amount, origin, cashTarget);
             }
             else if (item.Type == RewardProcessorType.SuperGem && gemsTarget != null)
-                particles.CreateParticles(FlyingParticleType.SuperGems, origin, gemsTarget, Math.Clamp((int)item.Amount, 1, CurrencyBuffer.CurrencyBufferController.MaxParticles), null);
+                particles.CreateParticles(FlyingParticleType.SuperGems, origin, gemsTarget, Math.Clamp((int)item.Amount, 1, CurrencyBufferController.MaxParticles), null);
         };
     }
 

@@ -1,5 +1,7 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Rewards;
+using _Scripts.Entities.Boosts.Rewards;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Goals.Rewards;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Goals;

@@ -1,3 +1,5 @@
+using _Scripts.Core.Localization.Enums;
+
 namespace _Scripts.Services.Localization;
 
 public static class LanguageExtensions

@@ -1,3 +1,5 @@
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using R3;
 

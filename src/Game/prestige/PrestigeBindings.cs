@@ -1,5 +1,6 @@
-using _Scripts.Entities.Prestige.Init;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Prestige.Levels.Init;
+using _Scripts.Entities.Prestige.Tutorials;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Prestige;

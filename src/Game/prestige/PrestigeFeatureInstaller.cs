@@ -1,18 +1,21 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Prestige.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.World;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Levels.Init;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
-using Entities;
-using QMW.Logging;
 
 namespace _Scripts.Entities.Prestige;
 
 /// <summary>
 /// Prestige for every gameplay scene, built once when the gameplay parent starts, after the currencies: the prestige
-/// table's importer, the clock a prestige's time is read from, and one <see cref="PrestigeBundle"/> per regular factory
+/// table's importer, the clock a prestige's time is read from, and one <see cref="global::_Scripts.Entities.Prestige.Levels.PrestigeBundle"/> per regular factory
 /// (model, reset, sales modifier, level paid in its district's cash), bound as a dictionary keyed by factory, and
 /// each factory's prestige boost factor as the best-factory mark reads it.
 /// </summary>
@@ -39,9 +42,9 @@ public sealed class PrestigeFeatureInstaller : Installer
             return bundles;
         }).AsSingle().Eager();
         // What the research scene's best-factory mark reads of each factory's prestige: its boost factor.
-        c.Bind<IReadOnlyDictionary<Factory, _Scripts.Entities.Map.IPrestigeBoostFactorStandIn>>().FromMethod(ctx =>
+        c.Bind<IReadOnlyDictionary<Factory, IPrestigeBoostFactorStandIn>>().FromMethod(ctx =>
             ctx.Container.Resolve<Dictionary<Factory, PrestigeBundle>>()
-                .ToDictionary(p => p.Key, p => (_Scripts.Entities.Map.IPrestigeBoostFactorStandIn)p.Value.PrestigeModel)).AsSingle();
+                .ToDictionary(p => p.Key, p => (IPrestigeBoostFactorStandIn)p.Value.PrestigeModel)).AsSingle();
     }
 
     /// <summary>The importer, the clock (unless a test bound another) and this context's prestige factory.</summary>

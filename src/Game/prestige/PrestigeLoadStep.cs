@@ -1,16 +1,34 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Prestige.Init;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Prestige.Currency;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Levels.Init;
+using _Scripts.Entities.Prestige.MapButton;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Prestige.Panels.Init;
+using _Scripts.Entities.Prestige.Successful;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Prestige.Tutorials;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
 namespace _Scripts.Entities.Prestige;
@@ -22,8 +40,8 @@ namespace _Scripts.Entities.Prestige;
 /// Frame 25: the unlock-prestige tutorial (regular factories only), the confirmation panel and the floor's open-prestige
 /// button (shown once prestige is unlocked), and the prestige-successful panel, which opens while the rewards of the
 /// last prestige are pending and pays them when closed. Full-screen offers are barred while that panel is open; none
-/// exists yet. Publishes the <see cref="PrestigeBundle"/>, the <see cref="PrestigeController"/> and, in a regular factory, the
-/// <see cref="PrestigeUnlockTutorial"/>.
+/// exists yet. Publishes the <see cref="global::_Scripts.Entities.Prestige.Levels.PrestigeBundle"/>, the <see cref="global::_Scripts.Entities.Prestige.Levels.PrestigeController"/> and, in a regular factory, the
+/// <see cref="global::_Scripts.Entities.Prestige.PrestigeUnlockTutorial"/>.
 /// </summary>
 public sealed class PrestigeLoadStep(
     Dictionary<Factory, PrestigeBundle> bundles,
@@ -102,7 +120,7 @@ public sealed class PrestigeLoadStep(
         }
         var rewards = c.Find<IRewardProcessorFacade>() ?? throw new InvalidOperationException("The prestige-successful panel is built before the reward processing.");
         // The stars fly to the map button with the HUD's flying particles.
-        CurrencyBuffer.CurrencyBufferController? starsBuffer = null;
+        CurrencyBufferController? starsBuffer = null;
         if (c.Find<FlyingParticlesController>() is { } particles)
             starsBuffer = currencies.CreateCurrencyBufferController(currencies.CreateCurrencyBufferModel(FlyingParticleType.PrestigeStar), particles);
         var mapButton = c.Find<IFactoryMapButton>()?.Rect;
@@ -120,9 +138,9 @@ public sealed class PrestigeLoadStep(
         var mapButton = c.Find<IFactoryMapButton>()?.TutorialArrowParent;
         if (bundles.TryGetValue(Factory.D1_F0_IronOreFactory, out var first))
             PrestigeOnceTutorial = prestigeTutorials.CreatePrestigeOnceTutorial(first.PrestigeLevelMcBundle.Model, [mapButton]);
-        var set = c.Get<Trophies.TrophiesBundle>();
-        var bought = c.Get<Trophies.BoughtAtLeastOneTrophyModel>();
-        var upgraded = c.Get<Trophies.UpgradeAtLeastOneTrophyModel>();
+        var set = c.Get<TrophiesBundle>();
+        var bought = c.Get<BoughtAtLeastOneTrophyModel>();
+        var upgraded = c.Get<UpgradeAtLeastOneTrophyModel>();
         (BuyFirstTrophyTutorial, _) = prestigeTutorials.CreateBuyFirstTrophyTutorial(c.Factory, bundle.PrestigeModel, set.TrophyPriceModel, prestigeCurrency.Model, bought,
             [mapButton]);
         UpgradeTrophyTutorial = prestigeTutorials.CreateUpgradeTrophyTutorial(c.Factory, bought, upgraded, set);

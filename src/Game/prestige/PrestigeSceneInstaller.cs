@@ -1,12 +1,14 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Prestige.Init;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Prestige.Panels.Init;
+using _Scripts.Entities.Prestige.Tutorials;
 using Engine.Injection;
 using Engine.Runtime;
 
 namespace _Scripts.Entities.Prestige;
 
-/// <summary>Prestige in the <c>Game</c> scene: this scene's prestige factory, the checked <see cref="PrestigeConfig"/>, the views' factory and the factory load step.</summary>
+/// <summary>Prestige in the <c>Game</c> scene: this scene's prestige factory, the checked <see cref="global::_Scripts.Entities.Prestige.Panels.PrestigeConfig"/>, the views' factory and the factory load step.</summary>
 public sealed class PrestigeSceneInstaller : Installer
 {
     public override void InstallBindings()

@@ -1,4 +1,4 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Tutorials;
 
 namespace _Scripts.Entities.Prestige;
 

@@ -1,22 +1,31 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Selling;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Skills.Controllers;
+using _Scripts.Entities.Skills.Effects;
+using _Scripts.Entities.Skills.Effects.Init;
 using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.SkillPoints.Init;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Data.Leaves;
 using R3;
 
 namespace _Scripts.Entities.Skills;
@@ -28,8 +37,8 @@ namespace _Scripts.Entities.Skills;
 /// timers on the factory's saved timed skills, and the cash skill point purchases of every regular district with their
 /// discount. Frame 14: the skill sales modifier that the income skills set. Frame 30: the recipe skills on the open
 /// factory's research and the research time-skip skills on the research videos. Frames 39 and 40: the power and walking-speed skills on the warehouse's and the market's
-/// transporters. Publishes the bells as the floor reads them and as the <see cref="FactoryBells"/>, the
-/// <see cref="SkillPointBuffer"/> and the <see cref="CashSkillPointPurchases"/>.
+/// transporters. Publishes the bells as the floor reads them and as the <see cref="global::_Scripts.Entities.Skills.FactoryBells"/>, the
+/// <see cref="global::_Scripts.Entities.Skills.SkillPoints.SkillPointBuffer"/> and the <see cref="global::_Scripts.Entities.Skills.SkillPoints.CashSkillPointPurchases"/>.
 /// </summary>
 public sealed class FactorySkillsLoadStep(
     Dictionary<int, SkillBundle> skills,
@@ -186,7 +195,7 @@ public sealed class FactorySkillsLoadStep(
     }
 
     private McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController> CreateCashSkillPointPurchase(FactoryLoadingContext c,
-        _Scripts.Core.Domain.District district, int amount, TotalSkillPointsBoughtWithCashModel bought)
+        District district, int amount, TotalSkillPointsBoughtWithCashModel bought)
     {
         var cash = c.CashModels.TryGetValue(district, out var model) ? model : throw new KeyNotFoundException($"No cash of {district} in the load.");
         var controller = c.CashControllers[district];

@@ -1,4 +1,5 @@
-using _Scripts.Entities.Levels;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Skills.Models;
 
 namespace _Scripts.Entities.Skills;
 

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Skills.Init;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Skills;

@@ -1,6 +1,9 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Skills.Bells;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Skills.SkillPoints.Init;
+using _Scripts.Entities.Skills.Tree.Tutorials;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Skills;
@@ -19,6 +22,6 @@ public sealed class SkillsSceneInstaller : Installer
             c.Bind<SkillConfig>().FromMethod(ctx => SkillConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         c.BindFactoryLoadStep<BellsLoadStep>();
         // The skill tutorials of the floor; the ways into the skill tree from the factory are the map button's.
-        c.Bind<Tree.SkillTutorialFactory>().AsSingle();
+        c.Bind<SkillTutorialFactory>().AsSingle();
     }
 }

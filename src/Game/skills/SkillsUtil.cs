@@ -1,4 +1,6 @@
 using _Scripts.Core.Domain;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Skills.Models;
 
 namespace _Scripts.Entities.Skills;
 

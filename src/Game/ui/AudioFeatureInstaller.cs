@@ -1,4 +1,5 @@
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Ui.Audio;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Ui;

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui.Settings;
 using Engine.Assets;
 
 namespace _Scripts.Entities.Ui;

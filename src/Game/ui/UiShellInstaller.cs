@@ -1,4 +1,17 @@
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Background;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Canvases;
+using _Scripts.Entities.Ui.DeviceOffsets;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Novelty;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.PopIn;
+using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Entities.Ui.Visible;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Ui;

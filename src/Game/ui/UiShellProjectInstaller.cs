@@ -1,6 +1,16 @@
-using _Scripts.Entities.Core;
-using _Scripts.Services.Localization;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Ui.Audio;
+using _Scripts.Entities.Ui.Background;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.DeviceOffsets;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Entities.Ui.Features;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Shell;
+using _Scripts.Services.Localization.Formatting;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Ui;

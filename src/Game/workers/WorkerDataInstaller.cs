@@ -1,4 +1,4 @@
-using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.Workers.Balancing.Init;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Workers;

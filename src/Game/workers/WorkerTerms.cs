@@ -1,3 +1,7 @@
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+
 namespace _Scripts.Entities.Workers;
 
 /// <summary>

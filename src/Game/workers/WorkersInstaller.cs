@@ -1,6 +1,11 @@
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Assignment.Init;
+using _Scripts.Entities.Workers.Hiring.Init;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Entities.Workers.Selection.Init;
+using _Scripts.Entities.Workers.Tutorials.Init;
 using Engine.Injection;
 using Engine.Runtime;
 
@@ -8,9 +13,9 @@ namespace _Scripts.Entities.Workers;
 
 /// <summary>
 /// The worker factories of the Game scene and the workers' load step, which builds one factory's workers through them
-/// (<see cref="FactoryWorkersAssembly"/> holds the order) and the assignment panel with
+/// (<see cref="global::_Scripts.Entities.Workers.Roster.Init.FactoryWorkersAssembly"/> holds the order) and the assignment panel with
 /// <see cref="WorkerAssignmentFactory.CreateWorkerAssignmentManagementMvcBundle"/> on a canvas whose order
-/// <see cref="WorkerPanelsConfig"/> gives.
+/// <see cref="global::_Scripts.Entities.Workers.Assignment.WorkerPanelsConfig"/> gives.
 /// </summary>
 public sealed class WorkersInstaller : Installer
 {

@@ -1,14 +1,32 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Workers.Balancing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.EventFactory;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Tutorials;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Assignment.Init;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Assignment.Views;
+using _Scripts.Entities.Workers.Hiring.Init;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Entities.Workers.Selection.Init;
+using _Scripts.Entities.Workers.Sorting;
+using _Scripts.Entities.Workers.Tutorials.Init;
 using Engine.UI;
 using R3;
 
@@ -17,13 +35,13 @@ namespace _Scripts.Entities.Workers;
 /// <summary>
 /// The factory's workers in a factory load: the workers with their hiring, selection and tutorials (frame 34), the
 /// assignment panel on a canvas of its own over the floor and the HUD, with the worker panel its Info buttons open (built
-/// through the <see cref="IWorkerPanelBuilder"/>) (frame 36), and a worker button beside each
+/// through the <see cref="global::_Scripts.Entities.Workers.Assignment.IWorkerPanelBuilder"/>) (frame 36), and a worker button beside each
 /// workstation as its view comes onto the floor, which opens the panel for its slot, and, with the floor's tutorials
 /// (frame 37), the arrows of the worker tutorials at the first workstation's worker button, the hire button and Assign.
-/// Publishes the <see cref="FactoryWorkersAssembly"/> (also as the <see cref="IWorkerAssignmentTutorial"/> that the
-/// workstation's level tutorial follows), the <see cref="WorkerAssignmentPanelBundle"/> (its controller also as the
-/// <see cref="IWorkerAssignmentOpener"/> of the level-up panels' worker portraits), the
-/// <see cref="WorkstationWorkerButtons"/> and what the worker panel builder publishes.
+/// Publishes the <see cref="global::_Scripts.Entities.Workers.Roster.Init.FactoryWorkersAssembly"/> (also as the <see cref="global::_Scripts.Entities.FactoryFloor.Tutorials.IWorkerAssignmentTutorial"/> that the
+/// workstation's level tutorial follows), the <see cref="global::_Scripts.Entities.Workers.Assignment.Panel.WorkerAssignmentPanelBundle"/> (its controller also as the
+/// <see cref="global::_Scripts.Entities.FactoryFloor.Workstations.IWorkerAssignmentOpener"/> of the level-up panels' worker portraits), the
+/// <see cref="global::_Scripts.Entities.Workers.WorkstationWorkerButtons"/> and what the worker panel builder publishes.
 /// </summary>
 public sealed class WorkersLoadStep(
     WorkersFactory workers,
@@ -33,16 +51,16 @@ public sealed class WorkersLoadStep(
     WorkerTutorialFactory workerTutorials,
     IWorkerTableData workerTable,
     McBundle<SuperCashModel, SuperCashController> superCash,
-    List<_Scripts.Entities.SuperWorkers.SuperWorkerBundle> superWorkerBundles,
+    List<SuperWorkerBundle> superWorkerBundles,
     IWorkerPanelBuilder workerPanel,
     TutorialFactory tutorials,
     SceneRoot sceneRoot,
     PanelSystemModel panelSystem,
     WorkerPanelsConfig panelsConfig,
-    _Scripts.Services.EventBus.IEventBus eventBus,
+    IEventBus eventBus,
     FrameProvider frames,
-    _Scripts.Services.BackButton.IBackButtonService? backButton = null,
-    _Scripts.Entities.LiveEvents.ICurrentEventFactoryState? eventFactorySelector = null) : IFactoryLoadStep
+    IBackButtonService? backButton = null,
+    ICurrentEventFactoryState? eventFactorySelector = null) : IFactoryLoadStep
 {
     public const string WorkerPanelsCanvasName = "Worker Panels Canvas";
     public const string WorkerHiredTutorialName = "Worker Hired Tutorial";
@@ -107,7 +125,7 @@ public sealed class WorkersLoadStep(
         var (workerPanelOpener, workerPanelRoot) = workerPanel.Build(context, canvasObject.Transform, Workers!, banner, card);
         var assignmentBack = Covered(confirmation, card.Controller);
         WorkerAssignment = context.Publish(assignment.CreateWorkerAssignmentManagementMvcBundle(canvasObject.Transform, Workers!, new WorkerSortingModel(),
-            new _Scripts.Entities.Core.OwnershipModel(context.PayloadSavegame.UnlockedWorkerTabsOwnershipSavegame).AddTo(disposer),
+            new OwnershipModel(context.PayloadSavegame.UnlockedWorkerTabsOwnershipSavegame).AddTo(disposer),
             banner, workerPanelOpener, Panel(assignmentBack, disposer)));
         context.Publish<IWorkerAssignmentOpener>(WorkerAssignment.Controller);
         // Opened from the assignment panel, the worker panel is drawn over it.
@@ -145,7 +163,7 @@ public sealed class WorkersLoadStep(
     }
 
     /// <summary>One of the scene's stackable panels, reading the back key through <paramref name="back"/>.</summary>
-    private McBundle<VisibleModel, PanelController> Panel(_Scripts.Services.BackButton.IBackButtonService? back, CompositeDisposable disposer)
+    private McBundle<VisibleModel, PanelController> Panel(IBackButtonService? back, CompositeDisposable disposer)
     {
         var model = new VisibleModel(stackable: true).AddTo(disposer);
         return new(model, new PanelController(eventBus, model, panelSystem, back, useExternalCloseButton: false, useDarkFader: false, useDelayedCloseButton: false)

@@ -1,4 +1,4 @@
-using _Scripts.Services.DataPrivacy;
+using _Scripts.Services.Analytics.Privacy;
 using Brightworks.Desktop;
 
 namespace Engine.Tests.Desktop;

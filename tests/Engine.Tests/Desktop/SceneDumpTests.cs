@@ -1,5 +1,5 @@
 using System.Text.Json;
-using _Scripts.Services.Startup;
+using _Scripts.Services.Startup.Composition;
 using Brightworks.Desktop;
 using Engine.Input;
 using Engine.Runtime;

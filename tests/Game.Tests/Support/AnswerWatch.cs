@@ -1,4 +1,4 @@
-using _Scripts.Utils;
+using _Scripts.Core.Web;
 using Engine.Injection;
 
 namespace Game.Tests.Support;

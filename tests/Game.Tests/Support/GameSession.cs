@@ -1,8 +1,14 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Balancing;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Web;
+using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
+using _Scripts.Services.Startup.Composition;
+using _Scripts.Services.Startup.GameScene;
 using Engine;
 using Engine.Injection;
 using Engine.Input;
@@ -101,7 +107,7 @@ public sealed class GameSession : IDisposable
         foreach (var tutorial in FloorTutorials(payload.AllTutorialsSavegame)) tutorial.TutorialState.Value = TutorialState.AfterTutorial;
         // The VIP offer's pop-up counts as just shown, so the first idle cash collected does not open it over the floor.
         payload.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame.SetDateTime(Host.Clock.GetUtcNow().UtcDateTime);
-        var scenes = Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        var scenes = Project.Resolve<ISceneManagementService>();
         if (!scenes.LoadFactory(payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value))
             throw new XunitException("Step 'reload the factory past its tutorials': the load was refused.");
         RunUntil("reload the factory past its tutorials", () => !scenes.IsLoadingFactory, FactoryLoadFrameLimit);
@@ -120,15 +126,15 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public static Action<DiContainer> AgainstBackend(Uri address, Action<DiContainer>? more = null) => c =>
     {
-        c.BindInterfacesAndSelfTo<_Scripts.Services.Backend.BackendAddress>().FromMethod(_ =>
+        c.BindInterfacesAndSelfTo<BackendAddress>().FromMethod(_ =>
         {
-            var backend = new _Scripts.Services.Backend.BackendAddress();
+            var backend = new BackendAddress();
             backend.Set(address);
             return backend;
         }).AsSingle();
         more?.Invoke(c);
-        if (!c.HasBinding<_Scripts.Utils.IWebGetter>())
-            AnswerWatch.Bind(c, new _Scripts.Utils.HttpWebGetter(new HttpClient { Timeout = Timeout.InfiniteTimeSpan }));
+        if (!c.HasBinding<IWebGetter>())
+            AnswerWatch.Bind(c, new HttpWebGetter(new HttpClient { Timeout = Timeout.InfiniteTimeSpan }));
     };
 
     /// <summary>
@@ -137,7 +143,7 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public static Action<DiContainer> AskForConsent(Action<DiContainer>? more = null) => c =>
     {
-        c.BindInstance(_Scripts.Services.DataPrivacy.ConsentStartupOption.Ask);
+        c.BindInstance(ConsentStartupOption.Ask);
         more?.Invoke(c);
     };
 
@@ -231,11 +237,11 @@ public sealed class GameSession : IDisposable
         {
             _extraBindings?.Invoke(c);
             // The shipped tables are parsed once for every game this process starts, each game reading copies of its own.
-            if (!c.HasBinding<_Scripts.Core.Balancing.BalancingTableSet>()) c.BindInstance(SharedTables.For(Host));
+            if (!c.HasBinding<BalancingTableSet>()) c.BindInstance(SharedTables.For(Host));
         });
         if (!waitForGame) return;
         if (Root.StartupError != null) throw new XunitException($"Step 'start': the game stopped: {Root.StartupError.Message}");
-        var sceneManagement = Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        var sceneManagement = Project.Resolve<ISceneManagementService>();
         // The game stands once its first factory is built (or the save game failed to load).
         RunUntil("start", () => (Root.ContextOf(Scenes.Game) != null && !sceneManagement.IsLoadingFactory)
             || Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null, StartupFrameLimit + FactoryLoadFrameLimit);

@@ -1,5 +1,8 @@
 using Engine;
 using Engine.UI;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
 namespace Game.Tests.Support;
 
@@ -28,7 +31,7 @@ namespace Game.Tests.Support;
 public static class LayoutCheck
 {
     /// <summary>Where the debug console, its button, the frame-rate counter and the error overlay are drawn.</summary>
-    public const string DebugToolsPath = "DontDestroyOnLoad/" + _Scripts.Services.Cheats.DebugConsoleView.CanvasName;
+    public const string DebugToolsPath = "DontDestroyOnLoad/" + DebugConsoleView.CanvasName;
 
     /// <summary>The faults of <paramref name="elements"/> seen in <paramref name="state"/>, as read; empty when the layout holds.</summary>
     public static List<string> Faults(IReadOnlyList<DrawnElement> elements, string state, LayoutRules rules) =>

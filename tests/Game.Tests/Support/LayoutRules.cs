@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui.Hud;
 using Engine.UI;
 
 namespace Game.Tests.Support;
@@ -28,7 +29,7 @@ public sealed record LayoutRules
     /// The HUD: what a scene's HUD canvas draws over its world (the factory's buttons, bubbles and badges, the map's
     /// bars), as the scene graph has it.
     /// </summary>
-    public Func<DrawnElement, bool> IsHud { get; init; } = e => e.Canvas?.SceneObject.Name == _Scripts.Entities.Ui.HudTemplates.Hud.Name;
+    public Func<DrawnElement, bool> IsHud { get; init; } = e => e.Canvas?.SceneObject.Name == HudTemplates.Hud.Name;
 
     /// <summary>The world the HUD floats over: what a camera draws and scrolls (the factory floor's objects, the map's islands).</summary>
     public Func<DrawnElement, bool> IsWorld { get; init; } = e => e.MovesWithCamera;

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Cameras;
 using Engine.Desktop;
 using Engine.UI;
 

@@ -1,16 +1,39 @@
 using System.Diagnostics.CodeAnalysis;
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Logistics;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Foreshadowing;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Quit;
+using _Scripts.Entities.FactoryFloor.RateUs;
+using _Scripts.Entities.FactoryFloor.Settings;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Tutorials;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Visuals;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Ui.Background;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Quit;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Workers.Abilities.Init;
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Services.Startup.GameScene;
 
 namespace Game.Tests;
 
@@ -37,7 +60,7 @@ public static class LoadedFactoryParts
         public ProductionFloorAssembly Production => Of(frames).Get<ProductionFloorAssembly>();
         public FactoryFloorView Floor => Of(frames).Get<FactoryFloorView>();
         public FactoryLogistics Logistics => Of(frames).Get<FactoryLogistics>();
-        public _Scripts.Entities.Skills.FactorySkillsLoadStep Skills => StepOf<_Scripts.Entities.Skills.FactorySkillsLoadStep>(frames);
+        public FactorySkillsLoadStep Skills => StepOf<FactorySkillsLoadStep>(frames);
         public PopUpBannerController Banner => Of(frames).Get<PopUpBannerController>();
 
         /// <summary>The load's step of type <typeparamref name="T"/>, for a test that inspects what the step holds.</summary>
@@ -47,7 +70,7 @@ public static class LoadedFactoryParts
         public CurrencyView CashView => Of(frames).Get<HudDistrictCash>().View;
         public CurrencyView SuperCashView => Of(frames).Get<HudSuperCash>().View;
         public McBundle<CurrencyBufferModel, CurrencyBufferController> SuperCashBuffer => Of(frames).Get<HudSuperCash>().Buffer;
-        public IReadOnlyDictionary<_Scripts.Core.Domain.District, McBundle<CurrencyBufferModel, CurrencyBufferController>> CashBuffers => StepOf<HudLoadStep>(frames).CashBuffers;
+        public IReadOnlyDictionary<District, McBundle<CurrencyBufferModel, CurrencyBufferController>> CashBuffers => StepOf<HudLoadStep>(frames).CashBuffers;
         public McBundle<HudBubbleSystemModel, HudBubbleSystemController> HudBubbleSystem => Of(frames).Get<HudBubbleColumn>().Bubbles;
         public HudBubbleSystemView HudBubbleSystemView => Of(frames).Get<HudBubbleColumn>().View;
         public McBundle<ErrorPopUpModel, ErrorPopUpController> ErrorPopUp => Built(StepOf<HudLoadStep>(frames).ErrorPopUp, "ErrorPopUp");
@@ -70,11 +93,11 @@ public static class LoadedFactoryParts
         public FactoryWorkerAbilitiesAssembly Abilities => Of(frames).Get<FactoryWorkerAbilitiesAssembly>();
         public WorkerAbilityActivationViewRegistry AbilityViews => Built(StepOf<WorkerAbilitiesLoadStep>(frames).AbilityViews, "AbilityViews");
 
-        public _Scripts.Entities.Barriers.FactoryBarriers Barriers => Of(frames).Get<_Scripts.Entities.Barriers.FactoryBarriers>();
+        public FactoryBarriers Barriers => Of(frames).Get<FactoryBarriers>();
 
         public IReadOnlyList<FeatureUnlockSlotView> FeatureTeasers => StepOf<FeatureTeasersLoadStep>(frames).FeatureTeasers;
-        public _Scripts.Entities.Map.FactoryBackgroundBundle Background => Of(frames).Get<_Scripts.Entities.Map.FactoryBackgroundBundle>();
-        public IReadOnlyList<_Scripts.Entities.Map.FactoryUnlockSlotView> FactoryUnlockMarkers => StepOf<_Scripts.Entities.Map.FactoryBackgroundLoadStep>(frames).FactoryUnlockMarkers;
+        public FactoryBackgroundBundle Background => Of(frames).Get<FactoryBackgroundBundle>();
+        public IReadOnlyList<FactoryUnlockSlotView> FactoryUnlockMarkers => StepOf<FactoryBackgroundLoadStep>(frames).FactoryUnlockMarkers;
         public PopUpBannerController FeatureTeaserBanner => Built(StepOf<FeatureTeasersLoadStep>(frames).FeatureTeaserBanner, "FeatureTeaserBanner");
 
         public TutorialModel TapOnResourceTutorial => Built(StepOf<FloorTutorialsLoadStep>(frames).TapOnResourceTutorial, "TapOnResourceTutorial");

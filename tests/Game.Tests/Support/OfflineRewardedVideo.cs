@@ -1,16 +1,16 @@
 using System.Collections;
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using QMW.Logging;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Boosts.RewardedVideo;
 using R3;
 
 namespace Game.Tests.Support;
 
 /// <summary>
 /// The rewarded-video service of a fixture that has no connection: the real service over the
-/// <see cref="DummyAdNetwork"/> with the device offline, so every video fails and the state never reads ready.
+/// <see cref="global::_Scripts.Entities.Boosts.RewardedVideo.DummyAdNetwork"/> with the device offline, so every video fails and the state never reads ready.
 /// </summary>
 public static class OfflineRewardedVideo
 {

@@ -1,7 +1,6 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Cloud;
 using R3;
-
-using _Scripts.Services.Savegame;
 
 namespace Game.Tests.Support;
 

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui.Icons;
 using Engine.Assets;
 using Engine.Runtime;
 

@@ -1,9 +1,14 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Analytics;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Session;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Session;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Analytics.Milestones;
+using _Scripts.Services.Analytics.Service;
+using _Scripts.Services.Savegame.Wrappers.Goals;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
@@ -38,7 +43,7 @@ public sealed class AdAvailabilityTests
         public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime => throw new NotSupportedException();
-        public void SetupProperties(_Scripts.Services.Savegame.Savegame.SessionSavegame session, _Scripts.Services.Savegame.Savegame.MetaSavegame meta) { }
+        public void SetupProperties(SessionSavegame session, MetaSavegame meta) { }
     }
 
     private sealed class Provider(List<string> events) : IAnalyticsProvider
@@ -50,7 +55,7 @@ public sealed class AdAvailabilityTests
         public void TrackProgression(string key, int value) { }
         public void SyncCurrentProgressionState(IReadOnlyDictionary<string, int> progressionState) { }
         public void TrackOverallSessionTime(int timeInMinutes) { }
-        public void TrackInAppPurchase(string currency, decimal amount, _Scripts.Entities.Shop.BundleId bundleId, string itemId, string transactionId, string receipt) { }
+        public void TrackInAppPurchase(string currency, decimal amount, BundleId bundleId, string itemId, string transactionId, string receipt) { }
         public void TrackPremiumCurrencyGain(int amount, string location) { }
         public void TrackPremiumCurrencySpend(int amount, int location) { }
         public void TrackSubscriptionPurchase(string receipt, decimal localPrice, string currencyCode, string storeId) { }

@@ -1,14 +1,22 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Analytics;
-using _Scripts.Services.DataPlatform;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Session;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Session;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Services.Analytics.DataPlatform;
+using _Scripts.Services.Analytics.Milestones;
+using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Analytics.Providers;
+using _Scripts.Services.Analytics.Service;
+using _Scripts.Services.Analytics.Wrapper;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Wrappers.Goals;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Microsoft.Extensions.Time.Testing;
-using QMW.Logging;
 using R3;
 
 namespace Game.Tests.Analytics;
@@ -28,7 +36,7 @@ public sealed class AnalyticsServiceTests
         public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime => throw new NotSupportedException();
-        public void SetupProperties(_Scripts.Services.Savegame.Savegame.SessionSavegame session, _Scripts.Services.Savegame.Savegame.MetaSavegame meta) { }
+        public void SetupProperties(SessionSavegame session, MetaSavegame meta) { }
     }
 
     private sealed class Recording(string name, bool ready = true) : IAnalyticsProvider
@@ -199,7 +207,7 @@ public sealed class AnalyticsServiceTests
         using var wrapper = new DataPlatformAnalyticsWrapper((_, _) => new DataPlatformSession(
                 new DataPlatformHook(rig.Queue, rig.Log, rig.Settings, () => privacy.GetConsentStatus("platform"), rig.Time), rig.Queue, rig.Metadata),
             new ReactiveProperty<Uri?>(new Uri("http://127.0.0.1:1/")), privacy, PrivacyFixture.Config(), store, conversion, _log);
-        wrapper.Setup(new _Scripts.Services.Savegame.Savegame.MetaSavegame(new _Scripts.Services.Savegame.SavegameData.MetaSavegameData()));
+        wrapper.Setup(new MetaSavegame(new MetaSavegameData()));
         Assert.True(wrapper.IsInitialized.CurrentValue);
 
         wrapper.TrackPremiumCurrencySpend(10, 3);
@@ -224,7 +232,7 @@ public sealed class AnalyticsServiceTests
         public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime => played;
-        public void SetupProperties(_Scripts.Services.Savegame.Savegame.SessionSavegame session, _Scripts.Services.Savegame.Savegame.MetaSavegame meta) { }
+        public void SetupProperties(SessionSavegame session, MetaSavegame meta) { }
     }
 
     [Theory]

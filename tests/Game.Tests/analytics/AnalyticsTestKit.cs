@@ -1,6 +1,6 @@
-using _Scripts.Services.DataPlatform;
-using _Scripts.Services.DataPrivacy;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Analytics.DataPlatform;
+using _Scripts.Services.Analytics.Privacy;
 
 namespace Game.Tests.Analytics;
 
@@ -8,7 +8,7 @@ namespace Game.Tests.Analytics;
 internal sealed class LogLines : ILogger, IDataPlatformLogger
 {
     public List<(LogLevel Level, string Text)> Lines { get; } = [];
-    public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+    public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
     public bool LogEnabled(LogLevel level) => true;
     public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
     {
@@ -20,10 +20,10 @@ internal sealed class LogLines : ILogger, IDataPlatformLogger
         lock (Lines) return [.. Lines.Where(l => l.Level == level).Select(l => l.Text)];
     }
 
-    public void Trace(string text, params object?[] values) => Log(LogLevel.Trace, string.Format(text, values));
-    public void Debug(string text, params object?[] values) => Log(LogLevel.Debug, string.Format(text, values));
-    public void Error(string text, Exception? exception, params object?[] values) => Log(LogLevel.Error, string.Format(text, values));
-    public void Critical(string text, Exception? exception, params object?[] values) => Log(LogLevel.Critical, string.Format(text, values));
+    public void Trace(string text, params object?[] values) => Log(_Scripts.Core.Services.Logging.LogLevel.Trace, string.Format(text, values));
+    public void Debug(string text, params object?[] values) => Log(_Scripts.Core.Services.Logging.LogLevel.Debug, string.Format(text, values));
+    public void Error(string text, Exception? exception, params object?[] values) => Log(_Scripts.Core.Services.Logging.LogLevel.Error, string.Format(text, values));
+    public void Critical(string text, Exception? exception, params object?[] values) => Log(_Scripts.Core.Services.Logging.LogLevel.Critical, string.Format(text, values));
 }
 
 internal sealed class AppState(string culture = "de-DE", bool online = true) : IDataPrivacyAppState

@@ -1,8 +1,9 @@
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Services.Analytics.Privacy;
 using Engine;
 using Engine.UI;
-using QMW.Logging;
 
 namespace Game.Tests.Analytics;
 

@@ -1,5 +1,11 @@
 using System.Collections.Concurrent;
-using _Scripts.Services.DataPlatform;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Services.Analytics.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform.Hub;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
+using _Scripts.Services.Analytics.DataPlatform.Queue;
+using _Scripts.Services.Analytics.Wrapper;
 using Engine.Storage;
 using Microsoft.Extensions.Time.Testing;
 using R3;
@@ -21,7 +27,7 @@ internal sealed class DataPlatformRig : IDisposable
         Online = new ReactiveProperty<bool>(online);
         Settings = new DataPlatformSettings(Store);
         Metadata = new MetadataModel(Client, new Device(), new InstallationDataStore(Settings), new Attribution(), new Progress(), new NoGeo(),
-            new _Scripts.Services.Analytics.ABTestingMetadata(""), () => true, Time);
+            new ABTestingMetadata(""), () => true, Time);
         Settings.CountryCode = "DE";
         // Without a web of its own the rig's hub is never reached (the test builds its own client).
         web ??= new FakeWeb(Time, (_, _, _) => new TaskCompletionSource<DataPlatformReply>().Task);
@@ -36,7 +42,7 @@ internal sealed class DataPlatformRig : IDisposable
     public string CachePath => Path.Combine(Folder, Config.EventCacheFileName);
     public DataPlatformConfig Config { get; }
     public FakeTimeProvider Time { get; } = new(DateTimeOffset.UtcNow);
-    public IKeyValueStore Store { get; } = new _Scripts.Services.StoredSettings.InMemoryStoredSettingsStore();
+    public IKeyValueStore Store { get; } = new InMemoryStoredSettingsStore();
     public DataPlatformSettings Settings { get; }
     public ReactiveProperty<bool> Online { get; }
     public LogLines Log { get; } = new();

@@ -1,8 +1,13 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.DataPlatform;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Services.Analytics.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform.Hub;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
+using _Scripts.Services.Analytics.DataPlatform.Queue;
 using Brightworks.Backend;
 using Brightworks.Backend.Faults;
-using QMW.Logging;
 using R3;
 
 namespace Game.Tests.Analytics;
@@ -18,7 +23,7 @@ public sealed class DataPlatformTests
     [Fact]
     public void Records_are_numbered_from_0_and_written_in_the_fixed_form()
     {
-        var settings = new DataPlatformSettings(new _Scripts.Services.StoredSettings.InMemoryStoredSettingsStore());
+        var settings = new DataPlatformSettings(new InMemoryStoredSettingsStore());
         var sequence = new SequenceManager(settings);
         var at = new DateTimeOffset(2024, 3, 1, 10, 0, 0, TimeSpan.FromHours(1));
         var first = new EventDto(at, new IapPurchaseSucceededPayload("SuperCashBundleSmall", "store.small", "T-1", 5m, "EUR"), sequence);
@@ -49,7 +54,7 @@ public sealed class DataPlatformTests
     public void A_cache_line_reads_back_its_own_classes_only()
     {
         var record = new EventDto(DateTimeOffset.UtcNow, new PremiumCurrencySpentPayload(10, 0, new SpendContext()),
-            new SequenceManager(new DataPlatformSettings(new _Scripts.Services.StoredSettings.InMemoryStoredSettingsStore())));
+            new SequenceManager(new DataPlatformSettings(new InMemoryStoredSettingsStore())));
         var line = EventJson.CacheLine(record);
         var back = EventJson.ReadCacheLine(line);
         Assert.Equal(line, EventJson.CacheLine(back));

@@ -1,5 +1,5 @@
 using System.Text;
-using _Scripts.Services.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform;
 
 namespace Game.Tests.Analytics;
 

@@ -4,6 +4,7 @@ using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using _Scripts.Core.Domain;
 
 namespace Game.Tests.architecture;
 
@@ -37,7 +38,7 @@ public class FolderLayerTests
         var order = File.ReadAllLines(Path.Combine(root, "tools/FolderLayers/layers.txt"))
             .Select(l => l.Split('#')[0].Trim()).Where(l => l.Length > 0).ToList();
         var layer = order.Select((f, i) => (f, i)).ToDictionary(x => x.f, x => x.i);
-        var game = new GameTypes(typeof(_Scripts.Core.Domain.Factory).Assembly.Location, Path.Combine(root, "src/Game"));
+        var game = new GameTypes(typeof(Factory).Assembly.Location, Path.Combine(root, "src/Game"));
 
         Assert.NotEmpty(game.Folder);
         var unknown = game.Folder.Values.Distinct().Where(f => !layer.ContainsKey(f)).ToList();

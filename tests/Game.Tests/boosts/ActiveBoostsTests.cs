@@ -1,3 +1,7 @@
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+
 namespace Game.Tests.Boosts;
 
 /// <summary>Using boosts: own countdowns, extensions of a running boost of the same factor, the total and its history.</summary>

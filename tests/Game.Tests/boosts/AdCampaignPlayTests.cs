@@ -1,6 +1,11 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
 namespace Game.Tests.Boosts;
@@ -90,7 +95,7 @@ public sealed class AdCampaignPlayTests
         using var game = StartWithThreeSlots();
         var step = Campaign(game);
         var button = step.Button!;
-        var collected = game.Frames.Step<_Scripts.Entities.Idle.IdleLoadStep>().Collected!;
+        var collected = game.Frames.Step<IdleLoadStep>().Collected!;
         WaitForVideo(game);
         game.RunFrames(30 * 20);                          // what the factory's entry set off has played out
         var before = button.JumpCount;
@@ -100,7 +105,7 @@ public sealed class AdCampaignPlayTests
         collected.SetIdleCashCollected(true);
         game.RunFrames(30 * 5);
         Assert.Equal(before, button.JumpCount);
-        step.Panel.Controller.Close(_Scripts.Entities.Ui.CloseSource.UiInteraction);
+        step.Panel.Controller.Close(CloseSource.UiInteraction);
         game.RunFrames(30 * 5);
         Assert.Equal(before + 1, button.JumpCount);
         game.RunFrames(30 * 8);

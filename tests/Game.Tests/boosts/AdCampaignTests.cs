@@ -1,7 +1,10 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Savegame;
 using R3;
 
@@ -84,15 +87,15 @@ public sealed class AdCampaignTests : IDisposable
         var tableFactor = campaign.SalesModifierModel.FactorWhenActive.CurrentValue;
         var tableMax = campaign.TimedModel.GetMaxDurationFromData();
         var tableExtension = campaign.TimedModel.TimePerExtension();
-        var t = new Game.Tests.Skills.SkillTables(Game.Tests.Skills.SkillTables.Factor(501, _Scripts.Entities.Skills.SkillType.AdCampaignMaxDuration, 2),
-            Game.Tests.Skills.SkillTables.Factor(502, _Scripts.Entities.Skills.SkillType.AdCampaignBoost, 1.5),
-            Game.Tests.Skills.SkillTables.Factor(503, _Scripts.Entities.Skills.SkillType.AdCampaignDuration, 1.25));
-        var maxDuration = new _Scripts.Entities.Skills.AdCampaignMaxDurationSkillModel(501, t.Skills, t.Levels).AddTo(_disposer);
-        var boost = new _Scripts.Entities.Skills.AdCampaignBoostSkillModel(502, t.Skills, t.Levels).AddTo(_disposer);
-        var extension = new _Scripts.Entities.Skills.AdCampaignTimePerExtensionSkillModel(503, t.Skills, t.Levels).AddTo(_disposer);
+        var t = new Game.Tests.Skills.SkillTables(Game.Tests.Skills.SkillTables.Factor(501, SkillType.AdCampaignMaxDuration, 2),
+            Game.Tests.Skills.SkillTables.Factor(502, SkillType.AdCampaignBoost, 1.5),
+            Game.Tests.Skills.SkillTables.Factor(503, SkillType.AdCampaignDuration, 1.25));
+        var maxDuration = new AdCampaignMaxDurationSkillModel(501, t.Skills, t.Levels).AddTo(_disposer);
+        var boost = new AdCampaignBoostSkillModel(502, t.Skills, t.Levels).AddTo(_disposer);
+        var extension = new AdCampaignTimePerExtensionSkillModel(503, t.Skills, t.Levels).AddTo(_disposer);
         modifiers.ApplySkills([maxDuration], [boost], [extension], _disposer);
 
-        foreach (var skill in new _Scripts.Entities.Skills.AbstractSkillModel[] { maxDuration, boost, extension }) skill.UpdateLevel(1);
+        foreach (var skill in new AbstractSkillModel[] { maxDuration, boost, extension }) skill.UpdateLevel(1);
 
         Assert.Equal(1, campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue);   // not running: the skill only raises the factor when active
         Assert.Equal(tableFactor * 1.5, campaign.SalesModifierModel.FactorWhenActive.CurrentValue, 6);

@@ -1,7 +1,9 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.DevicePlatform;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Entities.Boosts.RewardedVideo;
 using R3;
 
 namespace Game.Tests.Boosts;

@@ -1,11 +1,25 @@
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Consumables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Savegame.Data.Boosts;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.Factories;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Goals.Rewards;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
 using R3;
@@ -84,7 +98,7 @@ public sealed class BoostRig : IDisposable
         InstantCashConsumption = Add(new InstantCashItemConsumptionController(Add(new InstantCashItemConsumptionModel()), InstantCashModels, InstantCashControllers,
             InstantCashReceive, InstantCashUsePanel));
         Processors = new RewardProcessorFactory(Bus).CreateRewardProcessors(SuperCashController, SkillPointsController, Controllers, null, EventTicketsController,
-            new Dictionary<int, _Scripts.Entities.Levels.LevelController>(), SuperGemsController, SeasonPointsController, InstantCashReceive);
+            new Dictionary<int, LevelController>(), SuperGemsController, SeasonPointsController, InstantCashReceive);
         Processors.Add(new ChestRewardProcessor(OpenedChests.Add));
         Facade = new RewardProcessorFacade(Processors);
         Bus.Receive<PlayAudioEvent>().Subscribe(Sounds.Add).AddTo(_d);
@@ -92,7 +106,7 @@ public sealed class BoostRig : IDisposable
 
     private sealed class RecordBuilder : ITimedBoostFactorSavegameBuilder
     {
-        public _Scripts.Services.Savegame.SavegameData.TimedBoostFactorSavegameData CreateTimedBoostFactorSavegameData(DateTime startAt, DateTime endAt, double factor) =>
+        public TimedBoostFactorSavegameData CreateTimedBoostFactorSavegameData(DateTime startAt, DateTime endAt, double factor) =>
             new() { StartAtTicks = startAt.Ticks, EndAtTicks = endAt.Ticks, Factor = factor };
     }
 
@@ -101,7 +115,7 @@ public sealed class BoostRig : IDisposable
     public SavegameKit.FakeEventBus Bus { get; } = new();
     public List<PlayAudioEvent> Sounds { get; } = new();
     public List<ChestType> OpenedChests { get; } = new();
-    public _Scripts.Services.Savegame.SavegameData.PayloadSavegameData PayloadData { get; }
+    public PayloadSavegameData PayloadData { get; }
     public PayloadSavegame Payload { get; }
     public ConsumableBoostDataImporter Importer { get; }
     public Dictionary<ConsumableBoostType, ConsumableBoostModel> Models { get; } = new();

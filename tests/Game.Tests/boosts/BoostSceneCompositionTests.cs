@@ -1,6 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Boosts.Init;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.Factories;
+using _Scripts.Entities.Boosts.Inventory;
 using Game.Tests.Map.World;
 using Game.Tests.Skills.Tree;
 using Game.Tests.Support;

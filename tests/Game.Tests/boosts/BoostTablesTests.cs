@@ -1,4 +1,7 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Consumables.Init;
 using Game.Tests.Savegame;
 
 namespace Game.Tests.Boosts;
@@ -25,7 +28,7 @@ public sealed class BoostTablesTests
         var items = new BoostItemsEntity { Params = [new() { Id = 0, BoostFactor = 2, Duration = 600 }, new() { Id = 1, BoostFactor = 2, Duration = 3600 }, new() { Id = 2, BoostFactor = 5, Duration = 600 }] };
         var superCash = new BoostsForSuperCashPurchasesEntity { Params = [new() { Id = 0, Price = 10 }, new() { Id = 1, Price = 20 }] };
         var tickets = new BoostsForEventTicketsPurchasesEntity { Params = [new() { Id = 1, Price = 7 }] };
-        var importer = new _Scripts.Entities.Boosts.Init.ConsumableBoostDataImporter(items, superCash, tickets);
+        var importer = new ConsumableBoostDataImporter(items, superCash, tickets);
         importer.Initialize();
         Assert.Equal((BundlePurchaseType.EventTicketPurchase, 7.0), (importer.GetBundlePurchaseType(1), importer.GetCost(1)));
         Assert.Equal((BundlePurchaseType.Unset, 0.0), (importer.GetBundlePurchaseType(2), importer.GetCost(2)));

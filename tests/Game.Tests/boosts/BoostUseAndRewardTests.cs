@@ -1,4 +1,12 @@
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Goals.Rewards;
 
 namespace Game.Tests.Boosts;
 

@@ -1,5 +1,7 @@
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.SuperWorkers.Chests;
 using Game.Tests.Support;
 
 namespace Game.Tests.Boosts;

@@ -1,4 +1,12 @@
-using _Scripts.Entities.Selling;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using Game.Tests.Map.Idle;
 using Game.Tests.Support;
@@ -81,13 +89,13 @@ public sealed class ConsumableItemsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var step = game.Frames.Step<ConsumableItemsLoadStep>();
-        var shop = game.Frames.Step<_Scripts.Entities.Shop.ShopPanelLoadStep>().Model!;
+        var shop = game.Frames.Step<ShopPanelLoadStep>().Model!;
         var boostsLink = ConsumableItemsTemplates.OpenShopItemName(ConsumableItemCategory.ConsumableBoosts);
         var instantCashLink = ConsumableItemsTemplates.OpenShopItemName(ConsumableItemCategory.InstantCashItems);
         foreach (var (tab, link, other, section) in new[]
                  {
-                     (ConsumableItemsTemplates.BoostsTabName, boostsLink, instantCashLink, _Scripts.Entities.Shop.IapShopSection.ConsumableBoostItems),
-                     (ConsumableItemsTemplates.InstantCashTabName, instantCashLink, boostsLink, _Scripts.Entities.Shop.IapShopSection.InstantCashItems),
+                     (ConsumableItemsTemplates.BoostsTabName, boostsLink, instantCashLink, IapShopSection.ConsumableBoostItems),
+                     (ConsumableItemsTemplates.InstantCashTabName, instantCashLink, boostsLink, IapShopSection.InstantCashItems),
                  })
         {
             game.Tap(ConsumableItemsTemplates.InventoryButtonName);
@@ -141,9 +149,9 @@ public sealed class ConsumableItemsPlayTests
     public void A_boost_reward_offers_the_boost_at_once_and_use_runs_it_while_later_keeps_it()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var rewards = game.Frames.Context.Get<_Scripts.Entities.Rewards.IRewardProcessorFacade>();
+        var rewards = game.Frames.Context.Get<IRewardProcessorFacade>();
         var steps = game.Frames.Step<ConsumableItemsLoadStep>();
-        rewards.Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)Boost, 2));
+        rewards.Process(new RewardItemModel(RewardProcessorType.Boost, (int)Boost, 2));
         game.RunFrames(3);
         Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
         Assert.Equal(LocalizationService.AmountTimes(5.0), game.TextOf("Boost Use Now Prompt/Window/Factor Text"));
@@ -152,7 +160,7 @@ public sealed class ConsumableItemsPlayTests
         Assert.Equal((1, true), (steps.BoostModels[Boost].Amount.CurrentValue, steps.Total!.Model.IsActive.CurrentValue));
         game.Tap("Boost Received Panel/Continue Button");
 
-        rewards.Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)Boost, 1));
+        rewards.Process(new RewardItemModel(RewardProcessorType.Boost, (int)Boost, 1));
         game.RunFrames(3);
         game.Tap("Boost Use Now Prompt/Window/Later Button");
         Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf("Boost Received Panel/Window/Headline"));
@@ -164,9 +172,9 @@ public sealed class ConsumableItemsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         game.Tap(Game.Tests.Shop.ShopPlayTests.HudShopButton);
-        Assert.True(Shown(game, _Scripts.Entities.Shop.ShopPanelTemplates.PanelName));
-        game.Frames.Context.Get<_Scripts.Entities.Rewards.IRewardProcessorFacade>()
-            .Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)Boost, 1));
+        Assert.True(Shown(game, ShopPanelTemplates.PanelName));
+        game.Frames.Context.Get<IRewardProcessorFacade>()
+            .Process(new RewardItemModel(RewardProcessorType.Boost, (int)Boost, 1));
         game.RunFrames(3);
         Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
 
@@ -174,12 +182,12 @@ public sealed class ConsumableItemsPlayTests
         var drawn = Engine.UI.DrawnScene.Collect(game.Host);
         var fader = Assert.Single(drawn, e => e.Path.EndsWith(ConsumableItemsTemplates.UseNowPromptName + "/Fader", StringComparison.Ordinal) && e.Visible);
         Assert.True(fader.ScreenRect.Width >= 540 && fader.ScreenRect.Height >= 960 && fader.Alpha > 0.5f);
-        Assert.All(drawn.Where(e => e.Path.Contains(_Scripts.Entities.Shop.ShopPanelTemplates.PanelName + "/", StringComparison.Ordinal)),
+        Assert.All(drawn.Where(e => e.Path.Contains(ShopPanelTemplates.PanelName + "/", StringComparison.Ordinal)),
             e => Assert.True(e.DrawOrder < fader.DrawOrder, e.Path));
         // A tap on the shop's close button behind it does not reach the shop.
-        game.Input.Tap(game.Find(_Scripts.Entities.Shop.ShopPanelTemplates.CloseButtonName).GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.Input.Tap(game.Find(ShopPanelTemplates.CloseButtonName).GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunFrames(3);
-        Assert.True(Shown(game, _Scripts.Entities.Shop.ShopPanelTemplates.PanelName));
+        Assert.True(Shown(game, ShopPanelTemplates.PanelName));
         Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
     }
 }

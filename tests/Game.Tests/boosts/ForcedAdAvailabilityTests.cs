@@ -1,8 +1,14 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.ForcedAds;
+using _Scripts.Entities.Boosts.Statistics;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
+using _Scripts.Entities.Shop.Statistics;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Offers;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 using Game.Tests.Savegame;
 using R3;
 

@@ -1,7 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Shop.Offers.Vip;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Boosts;
@@ -16,7 +24,7 @@ public sealed class OfferPopUpPlayTests
     /// <summary>Marks the instant-cash offer dismissed just now, so slot purchases of a test about something else do not meet it for 48 hours.</summary>
     internal static void DismissInstantCashOffer(GameSession game) =>
         game.Savegame.Loaded!.PayloadSavegame.AllTimesSinceLastDismissedAdTimedSavegame.InstantCashTimeSinceLastDismissedAdTimedSavegame.SetDateTime(
-            game.Project.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow);
+            game.Project.Resolve<ITimeService>().ClientUtcNow);
 
     /// <summary>
     /// The first factory past its floor tutorials, running by itself (so the offer pays something), with two
@@ -32,7 +40,7 @@ public sealed class OfferPopUpPlayTests
         game.RunUntil("an income", () => p.IdleCash.BoostedIdleCashPerSecond.CurrentValue > 0, 600);
         game.RunFrames(30);
         // The second slot brings the VIP offer's pop-up; these offers come after it.
-        game.Frames.Step<_Scripts.Entities.Shop.VipOffersLoadStep>()?.PopUpPanel?.Controller.Close(CloseSource.UiInteraction);
+        game.Frames.Step<VipOffersLoadStep>()?.PopUpPanel?.Controller.Close(CloseSource.UiInteraction);
         game.RunFrames(5);
         return game;
     }

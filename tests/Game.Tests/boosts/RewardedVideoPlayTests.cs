@@ -1,6 +1,9 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Entities.Startup;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Map.RewardedVideo;
 using Game.Tests.Support;
 
 namespace Game.Tests.Boosts;

@@ -1,5 +1,7 @@
-using _Scripts.Entities.Boosts;
-using static _Scripts.Entities.Boosts.VideoState;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using static _Scripts.Core.Boosts.RewardedVideo.VideoState;
 
 namespace Game.Tests.Boosts;
 

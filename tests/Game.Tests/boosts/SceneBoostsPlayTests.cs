@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Savegame.Data.Boosts;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Map.World.MapIdleCash;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Map.World;
 using Game.Tests.Skills.Tree;
 using Game.Tests.Support;

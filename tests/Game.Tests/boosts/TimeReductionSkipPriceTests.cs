@@ -1,6 +1,6 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SuperCash;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.TimeReduction;
+using _Scripts.Entities.FactoryFloor.SuperCash;
 using Game.Tests.Map.Barriers;
 using R3;
 

@@ -1,4 +1,4 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
 
 namespace Game.Tests.Boosts;
 

@@ -1,8 +1,10 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Boosts.VideoButtons;
 using Game.Tests.ui;
 using R3;
-using static _Scripts.Entities.Boosts.VideoState;
+using static _Scripts.Core.Boosts.RewardedVideo.VideoState;
 
 namespace Game.Tests.Boosts;
 

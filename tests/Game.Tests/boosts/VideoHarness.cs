@@ -1,11 +1,13 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
-using QMW.Logging;
 using R3;
 
 namespace Game.Tests.Boosts;
@@ -102,12 +104,12 @@ internal sealed class VideoHarness : IDisposable
     {
         public List<string> Warnings { get; } = new();
         public List<string> All { get; } = new();
-        public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+        public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
 
         public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
         {
             All.Add(message);
-            if (level == LogLevel.Warning) Warnings.Add(message);
+            if (level == _Scripts.Core.Services.Logging.LogLevel.Warning) Warnings.Add(message);
         }
 
         public bool LogEnabled(LogLevel level) => true;

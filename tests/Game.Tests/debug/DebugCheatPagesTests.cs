@@ -1,11 +1,21 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Services.Cheats;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Online.SignIn;
 using Game.Tests.Map.Barriers;
-using QMW.Logging;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Ads;
+using _Scripts.Services.Debug.Console;
+using _Scripts.Services.Debug.GameFlow;
+using _Scripts.Services.Debug.Pages;
+using _Scripts.Services.Debug.Savegame;
+using _Scripts.Services.Debug.Settings;
+using _Scripts.Services.Debug.Workstations;
+#endif
 
 namespace Game.Tests.Debug;
 

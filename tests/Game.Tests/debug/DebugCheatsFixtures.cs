@@ -1,6 +1,8 @@
+using _Scripts.Core.Services.Logging;
 using Engine.Assets;
-using QMW.Logging;
-using _Scripts.Services.Cheats;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
 namespace Game.Tests.Debug;
 
@@ -16,7 +18,7 @@ internal sealed class RecordingLoggers : ILoggerFactory
 
     private sealed class Logger(RecordingLoggers owner) : ILogger
     {
-        public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+        public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
         public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) => owner.Entries.Add((level, message));
         public bool LogEnabled(LogLevel level) => true;
     }

@@ -1,7 +1,11 @@
-using _Scripts.Services.Cheats;
 using Engine.Runtime;
 using Game.Tests.Support;
 using Xunit.Sdk;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+using _Scripts.Services.Debug.Overlay;
+using _Scripts.Services.Debug.Savegame;
+#endif
 
 namespace Game.Tests.Debug;
 

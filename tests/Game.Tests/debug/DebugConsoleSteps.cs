@@ -1,5 +1,7 @@
-using _Scripts.Services.Cheats;
 using Game.Tests.Support;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
 namespace Game.Tests.Debug;
 

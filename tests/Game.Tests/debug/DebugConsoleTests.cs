@@ -1,9 +1,15 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Cheats;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Map.Barriers;
 using Engine.Assets;
 using Engine.Runtime;
 using R3;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+using _Scripts.Services.Debug.Currency;
+using _Scripts.Services.Debug.Pages;
+#endif
 
 namespace Game.Tests.Debug;
 
@@ -24,10 +30,10 @@ public sealed class DebugConsoleTests
         public void DeductAmount(double amount) => _amount.Value -= amount;
     }
 
-    private sealed class ConsoleLoggers : QMW.Logging.ILoggerFactory
+    private sealed class ConsoleLoggers : ILoggerFactory
     {
-        public QMW.Logging.ILogger CreateLogger<T>() => new QMW.Logging.ConsoleLogger();
-        public QMW.Logging.ILogger CreateLogger(string category) => new QMW.Logging.ConsoleLogger();
+        public ILogger CreateLogger<T>() => new ConsoleLogger();
+        public ILogger CreateLogger(string category) => new ConsoleLogger();
     }
 
     private static readonly ConsoleLoggers Loggers = new();
@@ -124,7 +130,7 @@ public sealed class DebugConsoleTests
         Assert.Equal(0, page.CashValue);
 
         var cash = new Currency();
-        cheats.RegisterCashModel(_Scripts.Core.Domain.District.GeneralDistrict, cash, null);
+        cheats.RegisterCashModel(District.GeneralDistrict, cash, null);
         var names = new List<string>();
         void Listen(object _, string name) => names.Add(name);
         DebugOptions.Current.PropertyChanged += Listen;

@@ -1,5 +1,8 @@
 using System.Globalization;
-using _Scripts.Services.Cheats;
+using _Scripts.Core.Services.Logging;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Fps;
+#endif
 
 namespace Game.Tests.Debug;
 
@@ -34,7 +37,7 @@ public sealed class DebugMeasurementTests
         try
         {
             var file = Path.Combine(folder, FrameTimeMeasurement.FileName);
-            var measurement = new FrameTimeMeasurement(folder, new QMW.Logging.ConsoleLogger());
+            var measurement = new FrameTimeMeasurement(folder, new ConsoleLogger());
             for (var i = 0; i < 29; i++) measurement.Step(33, 1000, 500);
             Assert.False(File.Exists(file));
             measurement.Step(40, 1000, 500);
@@ -68,7 +71,7 @@ public sealed class DebugMeasurementTests
             Directory.CreateDirectory(file);
             for (var i = 0; i < 3 * FrameTimeMeasurement.BatchSize; i++) measurement.Step(33, 1, 1);
             var warning = Assert.Single(log.Lines);
-            Assert.Equal(QMW.Logging.LogLevel.Warning, warning.Level);
+            Assert.Equal(LogLevel.Warning, warning.Level);
             Assert.StartsWith("Frame times could not be appended to FrameTimes.txt (", warning.Text);
             Assert.DoesNotContain("\n", warning.Text);
 

@@ -1,8 +1,37 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Barriers;
-using _Scripts.Services.Cheats;
-using _Scripts.Services.Time;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Goals;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.ChangeFactory;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Shop.Vip;
+using _Scripts.Entities.Ui.Features;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Services.Online.CloudSave;
+using _Scripts.Services.Online.Notifications;
 using Game.Tests.Support;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Ads;
+using _Scripts.Services.Debug.Boosts;
+using _Scripts.Services.Debug.Console;
+using _Scripts.Services.Debug.Currency;
+using _Scripts.Services.Debug.Events;
+using _Scripts.Services.Debug.GameFlow;
+using _Scripts.Services.Debug.Progress;
+using _Scripts.Services.Debug.Shop;
+using _Scripts.Services.Debug.Workstations;
+#endif
 
 namespace Game.Tests.Debug;
 
@@ -63,9 +92,9 @@ public sealed class DebugPagesPlayTests
         Assert.Contains(console.Pages, p => p is AdSwitchesDebugPage);
 
         DebugConsoleSteps.TapInConsole(game, "Delayed Buttons");
-        var delays = game.Project.Resolve<_Scripts.Entities.Ui.VisibleDelayConfig>();
+        var delays = game.Project.Resolve<VisibleDelayConfig>();
         Assert.False(delays.IsDelayEnabled);
-        Assert.Equal(0.1, delays.ToSeconds(_Scripts.Entities.Ui.VisibleDelayLength.Long));
+        Assert.Equal(0.1, delays.ToSeconds(VisibleDelayLength.Long));
     }
 
     [Fact]
@@ -94,7 +123,7 @@ public sealed class DebugPagesPlayTests
 
         // The tier goes to the event the page remembers, the one the last local event ended; the new one keeps its own.
         DebugConsoleSteps.TapInConsole(game, "Change badge tier/" + DebugConsoleView.ValueName);
-        Assert.Equal([_Scripts.Entities.LiveEvents.EventBadgeTier.Participation, _Scripts.Entities.LiveEvents.EventBadgeTier.None],
+        Assert.Equal([EventBadgeTier.Participation, EventBadgeTier.None],
             events.AllEvents.Select(e => e.UnlockedBadgeTier.Value));
     }
 
@@ -104,7 +133,7 @@ public sealed class DebugPagesPlayTests
         using var game = GameSession.StartPastTheFloorTutorials();
         var seasons = game.Savegame.Loaded!.PayloadSavegame.AllEventSeasonsSavegame;
         Assert.Empty(seasons.EventSeasonSavegames);
-        seasons.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.AfterTutorial;
+        seasons.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         var now = game.Project.Resolve<TimeService>().ClientUtcNow;
         DebugConsoleSteps.OpenPage(game, "Event Seasons");
         DebugConsoleSteps.TapInConsole(game, "Add Event Season");
@@ -114,7 +143,7 @@ public sealed class DebugPagesPlayTests
         Assert.True(added.IsCheatModified.Value);
         Assert.InRange(added.EventSeasonStartTime.DateTime.CurrentValue - now, TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1) + TimeSpan.FromSeconds(2));
         Assert.Equal(TimeSpan.FromMinutes(10), added.EventSeasonEndTime.DateTime.CurrentValue - added.EventSeasonStartTime.DateTime.CurrentValue);
-        Assert.Equal(_Scripts.Entities.Ui.TutorialState.BeforeTutorial, seasons.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState.Value);
+        Assert.Equal(TutorialState.BeforeTutorial, seasons.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame.TutorialState.Value);
 
         DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Season Points");
         Assert.Equal(EventSeasonDebugPage.LotOfSeasonPointsValue, added.SeasonPointsCurrencySavegame.Amount.Value);
@@ -139,15 +168,15 @@ public sealed class DebugPagesPlayTests
     public void A_cheat_marks_the_device_for_the_data_platform_and_cloud_uploads_while_browsing_the_pages_does_not()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var settings = game.Project.Resolve<_Scripts.Services.StoredSettings.StoredSettingsManager>();
-        var cloud = game.Project.Resolve<_Scripts.Services.CloudSave.SavegameDataConnection>();
+        var settings = game.Project.Resolve<StoredSettingsManager>();
+        var cloud = game.Project.Resolve<SavegameDataConnection>();
         DebugConsoleSteps.OpenPage(game, "Currency");
-        Assert.Equal(0, settings.GetIntPref(_Scripts.Services.StoredSettings.StoredSettingsManager.CheatsUsedKey, 0));
+        Assert.Equal(0, settings.GetIntPref(StoredSettingsManager.CheatsUsedKey, 0));
         Assert.False(cloud.DebugMark());
 
         DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Cash");
 
-        Assert.Equal(1, settings.GetIntPref(_Scripts.Services.StoredSettings.StoredSettingsManager.CheatsUsedKey, 0));
+        Assert.Equal(1, settings.GetIntPref(StoredSettingsManager.CheatsUsedKey, 0));
         Assert.True(cloud.DebugMark());
     }
 
@@ -158,10 +187,10 @@ public sealed class DebugPagesPlayTests
         var errors = new List<string>();
         using (Engine.Runtime.EngineState.Enter(game.Host.State))
             Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error) errors.Add(e.Message); };
-        var workers = game.Frames.Context.Get<_Scripts.Entities.Workers.Init.FactoryWorkersAssembly>().BundleController;
-        var supers = _Scripts.Entities.Workers.WorkerIdExtensions.GetSuperWorkerIds()
+        var workers = game.Frames.Context.Get<FactoryWorkersAssembly>().BundleController;
+        var supers = WorkerIdExtensions.GetSuperWorkerIds()
             .Select(id => { try { return workers.GetSuperWorkerModel(id); } catch (KeyNotFoundException) { return null; } })
-            .OfType<_Scripts.Entities.Workers.IWorkerModel>().ToList();
+            .OfType<IWorkerModel>().ToList();
         Assert.NotEmpty(supers);
         var levels = supers.Select(m => workers.GetLevelBundle(m).Model.Level.CurrentValue).ToList();
 
@@ -181,14 +210,14 @@ public sealed class DebugPagesPlayTests
     public void Boost_ad_boost_and_goal_pages_change_the_loaded_factory()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var items = game.Frames.Step<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>();
+        var items = game.Frames.Step<ConsumableItemsLoadStep>();
         var owned = items.BoostModels.ToDictionary(b => b.Key, b => b.Value.Amount.CurrentValue);
         Assert.NotEmpty(owned);
         DebugConsoleSteps.OpenPage(game, "Consumables");
         DebugConsoleSteps.TapInConsole(game, "Add A Lot Of Consumable Boosts");
         Assert.All(owned, b => Assert.Equal(b.Value + ConsumableItemsCheats.LotOfConsumableBoostsAmountPerType, items.BoostModels[b.Key].Amount.CurrentValue));
 
-        var timer = game.Frames.Step<_Scripts.Entities.Boosts.AdCampaignLoadStep>().Button!.AdCampaignTimedModel!;
+        var timer = game.Frames.Step<AdCampaignLoadStep>().Button!.AdCampaignTimedModel!;
         var now = game.Project.Resolve<TimeService>().ClientUtcNow;
         DebugConsoleSteps.SwitchPage(game, "AdBoost");
         DebugConsoleSteps.TapInConsole(game, "Set Ad Boost Time Left");
@@ -196,8 +225,8 @@ public sealed class DebugPagesPlayTests
         DebugConsoleSteps.TapInConsole(game, "Reset Ad Boost Time to 0");
         Assert.InRange(timer.ExpirationTime.CurrentValue - now, TimeSpan.Zero, TimeSpan.FromSeconds(10));
 
-        var goals = game.Frames.Step<_Scripts.Entities.Goals.GoalsLoadStep>();
-        var easy = goals.DailyBundles.FirstOrDefault(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == _Scripts.Entities.Goals.InSessionGoalDifficulty.Easy);
+        var goals = game.Frames.Step<GoalsLoadStep>();
+        var easy = goals.DailyBundles.FirstOrDefault(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == InSessionGoalDifficulty.Easy);
         Assert.NotNull(easy);
         easy.DailyGoalObjectiveRequirementModel.SetObjectiveRequirement(12.7);
         DebugConsoleSteps.SwitchPage(game, "In Session Goals");
@@ -221,17 +250,17 @@ public sealed class DebugPagesPlayTests
             Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("[IapCheats]")) errors.Add(e.Message); };
         DebugConsoleSteps.OpenPage(game, "Iaps");
         // A bundle without a processor (the barrier trophy offer is not sold here): it only logs.
-        game.Project.Resolve<IapDebugPage>().BundleId = _Scripts.Entities.Shop.BundleId.TrophyOffer_BarrierTimeReduction;
+        game.Project.Resolve<IapDebugPage>().BundleId = BundleId.TrophyOffer_BarrierTimeReduction;
         DebugConsoleSteps.TapInConsole(game, "Trigger IAP");
         Assert.Contains(errors, e => e.Contains("Purchasing TrophyOffer_BarrierTimeReduction failed"));
         Assert.Equal(before, superCash.GetCurrentlySelectedSuperCashAmount());
         errors.Clear();
-        game.Project.Resolve<IapDebugPage>().BundleId = _Scripts.Entities.Shop.BundleId.SuperCashBundleSmall;
+        game.Project.Resolve<IapDebugPage>().BundleId = BundleId.SuperCashBundleSmall;
         DebugConsoleSteps.TapInConsole(game, "Trigger IAP");
         Assert.True(errors.Count == 0, string.Join("\n", errors));
         Assert.True(superCash.GetCurrentlySelectedSuperCashAmount() > before, $"{before} -> {superCash.GetCurrentlySelectedSuperCashAmount()}");
 
-        var vip = game.Project.Resolve<_Scripts.Services.Iap.VipSubscriptionPurchases>();
+        var vip = game.Project.Resolve<VipSubscriptionPurchases>();
         var item = vip.Items[0];
         vip.MarkBought(item);
         Assert.True(vip.IsBought(item).CurrentValue);
@@ -243,7 +272,7 @@ public sealed class DebugPagesPlayTests
     public void Notification_page_cache_entries_keep_one_barrier_notification_and_the_file_is_listed()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var service = game.Project.Resolve<_Scripts.Services.Notifications.ILocalNotificationService>();
+        var service = game.Project.Resolve<ILocalNotificationService>();
         var time = game.Project.Resolve<TimeService>();
         var infos = new List<string>();
         using (Engine.Runtime.EngineState.Enter(game.Host.State))
@@ -253,13 +282,13 @@ public sealed class DebugPagesPlayTests
         DebugConsoleSteps.ScrollTo(game, "Cache: Drop Duplicates");
         var now = time.ClientUtcNow;
         game.Tap("Cache: Drop Duplicates");
-        var barrier = Assert.Single(service.Scheduled, n => n.Type == _Scripts.Services.Notifications.PushNotificationType.BarrierUnlockFinished);
+        var barrier = Assert.Single(service.Scheduled, n => n.Type == PushNotificationType.BarrierUnlockFinished);
         Assert.InRange(barrier.SendAtUtc - now, TimeSpan.FromSeconds(15), TimeSpan.FromSeconds(20));
 
         DebugConsoleSteps.ScrollTo(game, "Cache: Allow Different");
         now = time.ClientUtcNow;
         game.Tap("Cache: Allow Different");
-        barrier = Assert.Single(service.Scheduled, n => n.Type == _Scripts.Services.Notifications.PushNotificationType.BarrierUnlockFinished);
+        barrier = Assert.Single(service.Scheduled, n => n.Type == PushNotificationType.BarrierUnlockFinished);
         Assert.InRange(barrier.SendAtUtc - now, TimeSpan.FromSeconds(35), TimeSpan.FromSeconds(40));
 
         DebugConsoleSteps.TapInConsole(game, "List Notification File");
@@ -273,7 +302,7 @@ public sealed class DebugPagesPlayTests
         var errors = new List<string>();
         using (Engine.Runtime.EngineState.Enter(game.Host.State))
             Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("[ProgressCheats]")) errors.Add(e.Message); };
-        var owned = game.Frames.Step<_Scripts.Entities.Map.ChangeFactoryLoadStep>().FactoryOwnershipModels;
+        var owned = game.Frames.Step<ChangeFactoryLoadStep>().FactoryOwnershipModels;
         DebugConsoleSteps.OpenPage(game, "Unlock Factories");
         DebugConsoleSteps.TapInConsole(game, "Unlock all Districts and Factories");
         Assert.All(owned.Where(o => !o.Key.IsEventFactory()), o => Assert.True(o.Value.IsPurchased.CurrentValue, o.Key.ToString()));
@@ -287,14 +316,14 @@ public sealed class DebugPagesPlayTests
         Assert.Single(errors);
 
         var cheats = game.Project.Resolve<ProgressCheats>();
-        var seen = new HashSet<_Scripts.Entities.Skills.RecipeUpgradeLevel>();
+        var seen = new HashSet<RecipeUpgradeLevel>();
         for (var i = 0; i < 200; i++)
         {
             cheats.RandomizeUpgradeLevels();
             foreach (var r in recipes.Values) seen.Add(r.RecipeUpgradeLevel.CurrentValue);
         }
         // Any level but the top one, so each recipe can still be researched once more.
-        Assert.Equal(Enum.GetValues<_Scripts.Entities.Skills.RecipeUpgradeLevel>().Where(l => l != _Scripts.Entities.Skills.RecipeUpgradeLevel.Ruby).ToHashSet(), seen);
+        Assert.Equal(Enum.GetValues<RecipeUpgradeLevel>().Where(l => l != RecipeUpgradeLevel.Ruby).ToHashSet(), seen);
 
         var currency = game.Project.Resolve<CurrencyCheats>();
         var points = currency.GetCurrentlySelectedSkillPointAmount();
@@ -307,14 +336,14 @@ public sealed class DebugPagesPlayTests
     public void Cloud_save_page_sets_the_shown_status_and_the_idle_page_opens_the_idle_panel_with_the_time_away()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var status = game.Frames.Step<_Scripts.Services.CloudSave.CloudSaveLoadStep>().StatusModel!;
+        var status = game.Frames.Step<CloudSaveLoadStep>().StatusModel!;
         var before = status.Status.Value;
         DebugConsoleSteps.OpenPage(game, "Cloud Save Restore");
         DebugConsoleSteps.TapInConsole(game, "Cloud Save Status/" + DebugConsoleView.ValueName);
         Assert.NotEqual(before, status.Status.Value);
         Assert.Equal(status.Status.Value.ToString(), game.TextOf("Cloud Save Status/" + DebugConsoleView.ValueName + "/Label"));
 
-        var idle = game.Frames.Step<_Scripts.Entities.Idle.IdleLoadStep>().IdlePanel!;
+        var idle = game.Frames.Step<IdleLoadStep>().IdlePanel!;
         DebugConsoleSteps.SwitchPage(game, "Idle");
         DebugConsoleSteps.TapInConsole(game, "Offline Hours/" + DebugConsoleView.IncreaseName);
         Assert.Equal(TimeSpan.FromHours(1), game.Project.Resolve<IdleCashDebugPage>().OfflineTime);

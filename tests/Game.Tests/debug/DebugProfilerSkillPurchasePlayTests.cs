@@ -1,9 +1,11 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Idle;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Skills;
-using _Scripts.Services.Cheats;
-using _Scripts.Services.Time;
 using Game.Tests.Support;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Fps;
+#endif
 
 namespace Game.Tests.Debug;
 

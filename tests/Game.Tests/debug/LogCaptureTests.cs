@@ -1,6 +1,9 @@
-using _Scripts.Services.Cheats;
 using Engine.Runtime;
 using Game.Tests.Support;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Log;
+using _Scripts.Services.Debug.Pages;
+#endif
 
 namespace Game.Tests.Debug;
 

@@ -1,9 +1,13 @@
 using System.Globalization;
 using System.Numerics;
-using _Scripts.Services.Cheats;
+using _Scripts.Core.Services.Logging;
 using Engine;
 using Engine.Diagnostics;
 using Engine.UI;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Fps;
+using _Scripts.Services.Debug.Profiler;
+#endif
 
 namespace Game.Tests.Debug;
 
@@ -66,7 +70,7 @@ public sealed class ProfilerReportTests
         var folder = Directory.CreateTempSubdirectory("profiler").FullName;
         try
         {
-            var measurement = new FrameTimeMeasurement(folder, new QMW.Logging.ConsoleLogger());
+            var measurement = new FrameTimeMeasurement(folder, new ConsoleLogger());
             for (var i = 0; i < 3; i++) measurement.Step(16, 100, 50);
             measurement.Step(33, 100, 60);
             var histogram = measurement.Print();

@@ -1,8 +1,10 @@
-using _Scripts.Services.Cheats;
-using _Scripts.Services.Friends;
-using _Scripts.Services.Persons;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Friends;
+using _Scripts.Services.Online.Persons;
 using R3;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Social;
+#endif
 
 namespace Game.Tests.Debug;
 

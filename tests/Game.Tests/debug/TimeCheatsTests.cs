@@ -1,10 +1,13 @@
-using _Scripts.Services.Cheats;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
-using FrameTime = Engine.Runtime.FrameTime;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Microsoft.Extensions.Time.Testing;
-using QMW.Logging;
+using FrameTime = Engine.Runtime.FrameTime;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+using _Scripts.Services.Debug.Time;
+#endif
 
 namespace Game.Tests.Debug;
 

@@ -1,12 +1,14 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Backend;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Statistics;
+using System.Text.Json.Nodes;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Online.Statistics;
 using Brightworks.Backend;
 using Game.Tests.Support;
 using R3;
-using System.Text.Json.Nodes;
 
 namespace Game.Tests.events;
 
@@ -33,7 +35,7 @@ public sealed class EventBadgeStatisticPlayTests : IAsyncLifetime
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
         game.RunFrames(5);
-        game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<EventFactorySelectorModel>().CurrentEvent.CurrentValue!.SetUnlockedBadgeTier(EventBadgeTier.Gold);
+        game.Root.ContextOf(Scenes.Game)!.Resolve<EventFactorySelectorModel>().CurrentEvent.CurrentValue!.SetUnlockedBadgeTier(EventBadgeTier.Gold);
 
         var statistics = (LeaderboardService)game.Project.Resolve<ILeaderboardService>();
         game.RunUntilAnswered("the badge total is sent", () => statistics.Queued.Count == 0 && statistics.LastCallFinished, maxFrames: 30 * 90);

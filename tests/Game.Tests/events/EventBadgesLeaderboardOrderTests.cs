@@ -1,5 +1,5 @@
-using _Scripts.Entities.Social;
-using _Scripts.Services.Persons;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social.Leaderboard;
 
 namespace Game.Tests.events;
 

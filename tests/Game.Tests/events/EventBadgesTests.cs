@@ -1,8 +1,13 @@
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Events.Objectives;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using Engine.Assets;
 using Game.Tests.factory;
 

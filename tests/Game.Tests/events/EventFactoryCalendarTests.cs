@@ -1,4 +1,5 @@
-using _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Events.Factories;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 

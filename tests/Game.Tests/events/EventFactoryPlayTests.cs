@@ -1,8 +1,15 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Events.Objectives;
+using _Scripts.Entities.Events.Screens;
+using _Scripts.Entities.Goals;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
 namespace Game.Tests.events;
@@ -67,7 +74,7 @@ public sealed class EventFactoryPlayTests
         Assert.Equal("10", game.TextOf("District Cash/Amount").Trim());
         // The goals' event-badge trackers watch this factory's five badge objectives.
         var eventStep = game.Frames.Steps.OfType<EventFactoryLoadStep>().Single();
-        var goalSources = game.Frames.Steps.OfType<_Scripts.Entities.Goals.GoalsLoadStep>().Single().Sources!;
+        var goalSources = game.Frames.Steps.OfType<GoalsLoadStep>().Single().Sources!;
         Assert.Equal(eventStep.BadgeObjectives.Keys.Order(), goalSources.EventBadges.Keys.Order());
         Assert.Equal(5, goalSources.EventBadges.Count);
         Assert.Same(eventStep.BadgeObjectives[EventBadgeTier.Gold], goalSources.EventBadges[EventBadgeTier.Gold]);
@@ -112,6 +119,6 @@ public sealed class EventFactoryPlayTests
         inside.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllEventFactories.Single().SlotsSavegame.LevelSavegame.Level.Value = 3;
         inside.RunFrames(5);
         Assert.True(inside.Find(marker).ActiveInHierarchy);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.WorkstationUnlockable(), inside.TextOf(marker + "/Marker Text"));
+        Assert.Equal(LocalizationService.WorkstationUnlockable(), inside.TextOf(marker + "/Marker Text"));
     }
 }

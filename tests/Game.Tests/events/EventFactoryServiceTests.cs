@@ -1,8 +1,10 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SignIn;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Online.SignIn;
 
 namespace Game.Tests.events;
 

@@ -1,7 +1,14 @@
 using System.Numerics;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Events.Objectives;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.factory;
 using R3;
 
@@ -63,7 +70,7 @@ public sealed class EventObjectivePopInTests
         bonus.Initialize(ui.Disposer);
         var ticket = bonus.GreyscaleImages.Single();
 
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusEventTicketsAmount(30), bonus.RewardsText!.Value);
+        Assert.Equal(LocalizationService.PlusEventTicketsAmount(30), bonus.RewardsText!.Value);
         Assert.True(bonus.LockImage!.SceneObject.ActiveSelf);
         Assert.Equal(1f, Engine.Rendering.MaterialEffects.GreyscaleAmount(ticket.Material, null));
 
@@ -75,7 +82,7 @@ public sealed class EventObjectivePopInTests
 
         // The next objective's rewards refresh the amount with the line.
         model.SetRewardItemModels([new RewardItemModel(RewardProcessorType.EventTicket, 0, 45)]);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusEventTicketsAmount(45), bonus.RewardsText.Value);
+        Assert.Equal(LocalizationService.PlusEventTicketsAmount(45), bonus.RewardsText.Value);
         model.SetRewardItemModels([new RewardItemModel(RewardProcessorType.SeasonPoint, 0, 50)]);
         Assert.False(bonus.SceneObject.ActiveSelf);
         model.SetRewardItemModels([new RewardItemModel(RewardProcessorType.EventTicket, 0, 45)]);

@@ -1,12 +1,18 @@
-using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.LiveEvents.Init;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Events.Objectives;
+using _Scripts.Entities.Events.Objectives.Init;
+using _Scripts.Entities.Events.Objectives.Requirements;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using Game.Tests.Production;
 using Game.Tests.Savegame;
 using R3;
@@ -155,7 +161,7 @@ public sealed class EventObjectivesTests
         return new WorkstationLevelEventObjectiveModel(NewRecord(), data, data);
     }
 
-    private static ObjectiveSavegame NewRecord() => new(new _Scripts.Services.Savegame.SavegameData.ObjectiveSavegameData { ObjectiveId = 1 });
+    private static ObjectiveSavegame NewRecord() => new(new ObjectiveSavegameData { ObjectiveId = 1 });
 
     private static IEventFactoryObjectiveModel Objective(EventsRig rig, EventFactoryObjectiveRequirementType type) =>
         new EventFactoryObjectiveModel(NewRecord(), new TableData(type, EventBadgeTier.Gold, true, [], 0, 0));
@@ -208,7 +214,7 @@ public sealed class EventTicketDoublerTests
         using var rig = new EventsRig(new DateTime(2024, 12, 8, 10, 0, 0, DateTimeKind.Utc));
         var e = rig.Selector.CurrentEvent.CurrentValue!;
         e.AddRecievedEventTickets(120);
-        var tickets = new _Scripts.Entities.Currencies.InMemoryCurrencyModel();
+        var tickets = new InMemoryCurrencyModel();
         var target = new EventTicketDoublerTarget(rig.Selector);
 
         Assert.True(EventTicketDoublerPurchaseController.IsAvailable(e));

@@ -1,8 +1,14 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Skills;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Events.RecipeOffers;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Offers.Decorators;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -38,7 +44,7 @@ public sealed class EventRecipeUpgradeOfferPlayTests : InsideAnEventBackend
         Assert.Equal(BundleId.FE_Medieval_Gold_RecipeUpgradeOffer, gold);
         // The event's own offer comes before the floor's free bubbles in the short column of the event factory.
         game.RunUntil("the offer's bubble shows", () => game.Find(Bubble).ActiveInHierarchy, 150);
-        Assert.True(game.Find(Bubble).GetComponent<_Scripts.Entities.Ui.HudBubbleOverflowGroup>()!.Fits);
+        Assert.True(game.Find(Bubble).GetComponent<HudBubbleOverflowGroup>()!.Fits);
 
         game.Tap(Bubble);
         game.RunFrames(10);
@@ -46,7 +52,7 @@ public sealed class EventRecipeUpgradeOfferPlayTests : InsideAnEventBackend
         Assert.True(game.Find(offer).ActiveInHierarchy);
         Assert.True(game.Find(EventRecipeUpgradeOffersLoadStep.OfferName(BundleId.FE_Medieval_Bronze_RecipeUpgradeOffer)).ActiveInHierarchy);
         // The bar under the banner names the upgrade.
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.OfferSubtitleText(gold),
+        Assert.Equal(LocalizationService.OfferSubtitleText(gold),
             game.TextOf(offer + "/Banner Subtitle/" + RecipeUpgradeOfferDecorator.SubtitleTextName));
         Assert.NotEmpty(game.TextOf(offer + "/Banner Subtitle/" + RecipeUpgradeOfferDecorator.SubtitleTextName));
         // The offers stand from the highest bundle down: the shop's column is scrolled until the gold offer's buy button shows.

@@ -1,9 +1,16 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Events.Screens;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using Engine.Injection;
 using Game.Tests.factory;
 

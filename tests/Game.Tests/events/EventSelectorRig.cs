@@ -1,7 +1,10 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
 namespace Game.Tests.events;
 

@@ -1,9 +1,12 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
 namespace Game.Tests.events;
@@ -46,7 +49,7 @@ public sealed class EventTicketDoublerPlayTests
     }
 
     private static Factory EventFactoryOf(GameSession game) =>
-        game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<EventFactorySelectorModel>().CurrentEvent.CurrentValue!.EventTheme.Value.ToEventFactory();
+        game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<EventFactorySelectorModel>().CurrentEvent.CurrentValue!.EventTheme.Value.ToEventFactory();
 
     [Fact]
     public void At_29_slots_the_event_factory_offers_the_doubler_with_the_time_its_event_still_runs_until_closed()

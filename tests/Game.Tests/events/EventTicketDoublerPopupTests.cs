@@ -1,7 +1,24 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Balancing;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.Assets;
 using Game.Tests.factory;
 using R3;
@@ -145,19 +162,19 @@ public sealed class EventTicketDoublerPopupTests
         using var session = new UiSession();
         var assets = new AssetLoader(AssetLoader.DefaultContentRoot);
         var store = new Store();
-        var offers = new IapOfferBundleFactory(OffersConfig.Load(assets), store, rig.Bus, _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(assets),
-            IapConfig.Load(assets), new _Scripts.Core.Balancing.BalancingTableSet());
-        var bundle = PurchaseData.Load(new _Scripts.Core.Balancing.BalancingTableLoader(assets).LoadAll(), assets).Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer);
+        var offers = new IapOfferBundleFactory(OffersConfig.Load(assets), store, rig.Bus, ConsumableBoostConfig.Load(assets),
+            IapConfig.Load(assets), new BalancingTableSet());
+        var bundle = PurchaseData.Load(new BalancingTableLoader(assets).LoadAll(), assets).Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer);
         var view = offers.CreateTicketDoublerOfferPanel(bundle, session.Canvas, Factory.D1_F0_IronOreFactory, session.Disposer, new EventTicketDoublerOfferLink(rig.Selector));
         var container = view.RewardsContainers[OfferPackageView.EventTicketDoublerRewardsContainer];
         Assert.Same(container, view.ActiveRewardsContainerView);
         var rewards = container.GetComponent<EventTicketDoublerRewardsContainerView>()!;
         var toEnd = new DateTime(2024, 12, 10, 17, 0, 0, DateTimeKind.Utc) - InEvent604;
         Assert.True(view.TimerParent!.ActiveSelf);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.TimeWithInlineSprite(toEnd.TotalSeconds, EventTicketDoublerOfferDecorator.TimeUnits), view.TimeLeftText!.Value);
+        Assert.Equal(LocalizationService.TimeWithInlineSprite(toEnd.TotalSeconds, EventTicketDoublerOfferDecorator.TimeUnits), view.TimeLeftText!.Value);
         Assert.True(rewards.SubtitleBanner!.ActiveSelf);
         Assert.False(rewards.LastEventSubTitleBanner!.ActiveSelf);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.EventTicketDoublerPrimaryDescription(), rewards.PrimaryDescriptionText!.Value);
+        Assert.Equal(LocalizationService.EventTicketDoublerPrimaryDescription(), rewards.PrimaryDescriptionText!.Value);
 
         var e = rig.Selector.CurrentEvent.CurrentValue!;
         e.AddRecievedEventTickets(80);
@@ -166,7 +183,7 @@ public sealed class EventTicketDoublerPopupTests
         Assert.False(view.TimerParent.ActiveSelf);
         Assert.False(rewards.SubtitleBanner.ActiveSelf);
         Assert.True(rewards.LastEventSubTitleBanner.ActiveSelf);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.YouEarnedXTicketsLastEvent(80), rewards.LastEventSubTitleBannerText!.Value);
+        Assert.Equal(LocalizationService.YouEarnedXTicketsLastEvent(80), rewards.LastEventSubTitleBannerText!.Value);
 
         store.GetIapPurchaseModel(BundleId.EventTicketDoublerOffer).SetStoreData("Doubler", "", "$2.99", 2.99m, true);
         session.Host.RunFrames(1);
@@ -187,17 +204,17 @@ public sealed class EventTicketDoublerPopupTests
         public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Empty<IapPurchaseFailure>();
     }
 
-    private sealed class Online : _Scripts.Services.Connectivity.IConnectivityService
+    private sealed class Online : IConnectivityService
     {
         public ReactiveProperty<bool> Connected { get; } = new(true);
         public ReadOnlyReactiveProperty<bool> IsConnected => Connected;
         public bool CheckIfConnected() => Connected.Value;
     }
 
-    private sealed class Tickets : _Scripts.Entities.Currencies.ICurrencyController
+    private sealed class Tickets : ICurrencyController
     {
         public double Earned { get; private set; }
-        public void Earn(double amount, _Scripts.Entities.Currencies.CurrencyGainLocation location) => Earned += amount;
-        public bool TrySpend(double amount, _Scripts.Entities.Currencies.CurrencySpendLocation location) => false;
+        public void Earn(double amount, CurrencyGainLocation location) => Earned += amount;
+        public bool TrySpend(double amount, CurrencySpendLocation location) => false;
     }
 }

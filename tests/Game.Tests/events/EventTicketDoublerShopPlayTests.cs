@@ -1,8 +1,9 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Localization;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 

@@ -1,17 +1,19 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Time;
+using System.Collections;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Runtime;
 using Game.Tests.factory;
 using Game.Tests.Online;
 using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
 using R3;
-using System.Collections;
 
 namespace Game.Tests.events;
 

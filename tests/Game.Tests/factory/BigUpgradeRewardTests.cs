@@ -1,8 +1,13 @@
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.BigUpgrades.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
 namespace Game.Tests.factory;
@@ -31,7 +36,7 @@ public class BigUpgradeRewardTests
         public TableData Table { get; }
         public LevelRig Level { get; }
         public MultiLevelUpModel Step { get; } = new();
-        public _Scripts.Services.Savegame.Savegame.LevelSavegame Record { get; }
+        public LevelSavegame Record { get; }
         public InMemoryCurrencyModel SuperCashModel { get; } = new();
         public DefaultCurrencyController SuperCash => _superCash ??= new DefaultCurrencyController(SuperCashModel);
         private DefaultCurrencyController? _superCash;
@@ -113,7 +118,7 @@ public class BigUpgradeRewardTests
     [Fact]
     public void A_workstation_level_without_a_reward_row_pays_nothing()
     {
-        var importer = new WorkstationBigUpgradeRewardImporter(new Entities.WorkstationBigUpgradesRewardEntity
+        var importer = new WorkstationBigUpgradeRewardImporter(new WorkstationBigUpgradesRewardEntity
         {
             Params = [new() { Level = 50, Type = 0, Amount = 4.7 }],
         });

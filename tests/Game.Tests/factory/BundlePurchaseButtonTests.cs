@@ -1,8 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Purchasing.Init;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Purchases.Init;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.SuperCash.Init;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Init;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
@@ -145,11 +153,11 @@ public class BundlePurchaseButtonTests : IDisposable
         var visible = new VisibleModel();
         var panel = new ReturnablePanelController(visible);
         var shopOpened = 0;
-        var factory = new _Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory(new SceneDisposalService(_bus), Scenes.Game, _bus,
+        var factory = new NeedMoreSupercashFactory(new SceneDisposalService(_bus), Scenes.Game, _bus,
             _session.Canvas.GetComponent<SceneRoot>()!);
         var view = factory.CreateNeedMoreSupercashScreenOverlayView(visible, panel, () => shopOpened++);
         var returnTo = new PanelController(new VisibleModel());
-        var texts = view.GetComponent<_Scripts.Entities.SuperCash.NeedMoreSupercashLocalizationView>()!;
+        var texts = view.GetComponent<NeedMoreSupercashLocalizationView>()!;
 
         panel.Open(returnTo);
         _session.Host.RunFrames(1);

@@ -1,7 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.CashStorage.Init;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.CashStorage.Init;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
 namespace Game.Tests.factory;
@@ -54,7 +58,7 @@ public class CashStorageTests : IDisposable
     public void A_stored_storage_writes_every_change_into_the_save_game()
     {
         var data = new CurrencySavegameData { Amount = 5 };
-        var controller = new CashStorageController(new CashStorageSavedModel(new _Scripts.Services.Savegame.Savegame.CurrencySavegame(data)));
+        var controller = new CashStorageController(new CashStorageSavedModel(new CurrencySavegame(data)));
 
         controller.Load(7);
 

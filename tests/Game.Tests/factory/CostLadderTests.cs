@@ -1,5 +1,6 @@
-using _Scripts.Entities.CostLadder;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using R3;
 
 namespace Game.Tests.factory;

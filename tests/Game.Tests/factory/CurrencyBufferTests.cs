@@ -1,6 +1,8 @@
 using System.Numerics;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Ui.Particles;
 
 namespace Game.Tests.factory;
 

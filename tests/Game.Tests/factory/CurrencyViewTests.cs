@@ -1,8 +1,15 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.Ui.Particles;
 
 namespace Game.Tests.factory;
 
@@ -41,7 +48,7 @@ public class CurrencyViewTests : IDisposable
     {
         var model = new InMemoryCurrencyModel();
         var buffer = new CurrencyBufferModel(FlyingParticleType.GeneralFactoryCash);
-        var controller = new CurrencyBufferController(buffer, new _Scripts.Entities.Ui.TimedFlyingParticlesController(_session.Host.Clock));
+        var controller = new CurrencyBufferController(buffer, new TimedFlyingParticlesController(_session.Host.Clock));
         var view = Display(model, buffer, CurrencyViewType.Money);
 
         model.AddAmount(40);

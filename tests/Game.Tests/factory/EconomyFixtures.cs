@@ -1,9 +1,13 @@
-using _Scripts.Entities.CostLadder;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
 namespace Game.Tests.factory;

@@ -1,24 +1,33 @@
-using _Scripts.Entities.CashStorage;
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Analytics;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Recipes.Init;
-using _Scripts.Entities.Resources.Init;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Slots.Init;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Utils;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Collections;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Recipes.Init;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.FactoryFloor.Resources.Init;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Slots.Init;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.Workers.Balancing;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.Assets;
 using Engine.Runtime;
-using Entities;
 using Game.Tests.Savegame;
 using R3;
 
@@ -34,7 +43,7 @@ internal sealed class FactoryFixture : IDisposable
 
     private readonly SavegameKit _kit = new();
 
-    public FactoryFixture(Factory factory = Factory.D1_F0_IronOreFactory, WorkstationEntity? workstationTable = null, double cash = 0, double superCash = 0,
+    public FactoryFixture(Factory factory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory, WorkstationEntity? workstationTable = null, double cash = 0, double superCash = 0,
         IDurationModel? epicEffect = null)
     {
         Factory = factory;
@@ -57,7 +66,7 @@ internal sealed class FactoryFixture : IDisposable
         SuperCash = Add(new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = superCash })));
         SuperCashController = new SuperCashController(SuperCash, new AnalyticsServiceStandin());
 
-        var dataFactory = factory.IsEventFactory() ? Factory.DE1_F0_FoodEventFactory : factory;
+        var dataFactory = factory.IsEventFactory() ? _Scripts.Core.Domain.Factory.DE1_F0_FoodEventFactory : factory;
         Upgrades = EnumIteratorCache.Resources.Where(r => Resources.GetFactory(r) == dataFactory)
             .ToDictionary(r => r, r => Add(Game.Tests.Skills.Research.StubResearchData.Model(r)));
         Shared = new WorkstationSharedObjects
@@ -77,9 +86,9 @@ internal sealed class FactoryFixture : IDisposable
             EpicEffectCashStorage = Add(new CashStorageController(EpicCash)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(Builder.CreateProductionOutputSavegameData()))))),
-            EpicSuperWorkerDurationModel = epicEffect ?? Add(new InMemoryDurationModel(60, new _Scripts.Services.Time.TimeService(Host.Clock))),
+            EpicSuperWorkerDurationModel = epicEffect ?? Add(new InMemoryDurationModel(60, new TimeService(Host.Clock))),
             AllWorkstationsStatsModel = Add(new AllWorkstationsStatsModel()),
-            BigUpgradeRewards = new _Scripts.Entities.BigUpgrades.Init.WorkstationBigUpgradeRewardImporter(t.Get<WorkstationBigUpgradesRewardEntity>()),
+            BigUpgradeRewards = new WorkstationBigUpgradeRewardImporter(t.Get<WorkstationBigUpgradesRewardEntity>()),
             SuperCashController = SuperCashController,
             FrameProvider = Host.FrameRunner,
             Logger = Log,
@@ -137,7 +146,7 @@ internal sealed class FactoryFixture : IDisposable
     /// </summary>
     public static ISlotSuperCashPricing Pricing(double idleCashPerSecond, int min = 1, int max = 1000)
     {
-        var data = new _Scripts.Entities.Factories.Init.FactoryImporter(new FactoryEntity(), new MiscEntity
+        var data = new FactoryImporter(new FactoryEntity(), new MiscEntity
         {
             Params =
             [
@@ -147,8 +156,8 @@ internal sealed class FactoryFixture : IDisposable
                 new() { MiscKey = "ResearchSuperCashAdjustment", MiscValue = 0 },
             ],
         });
-        return new CashToSuperCashSlotPricing(new _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController(
-            new FixedBoostedIdleRate(idleCashPerSecond, 1), new _Scripts.Entities.SuperCash.SuperCashCalculationModel(1, 1), data));
+        return new CashToSuperCashSlotPricing(new CashToSuperCashCostCalculationController(
+            new FixedBoostedIdleRate(idleCashPerSecond, 1), new SuperCashCalculationModel(1, 1), data));
     }
 
     /// <summary>A workstation table of one slot whose every level has the given batch and time.</summary>

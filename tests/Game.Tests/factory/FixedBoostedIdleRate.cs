@@ -1,4 +1,4 @@
-using _Scripts.Entities.Map;
+using _Scripts.Core.Map.IdleCash;
 using R3;
 
 namespace Game.Tests.Production;

@@ -1,8 +1,14 @@
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.BigUpgrades.Init;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.MultiLevelUp;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.Workers.Balancing;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine;
 using Engine.UI;
 
@@ -97,7 +103,7 @@ public class LevelViewTests : IDisposable
     [Fact]
     public void The_worker_portrait_shows_the_workstations_own_worker_until_one_is_assigned_and_a_tap_closes_the_panel()
     {
-        var seat = new _Scripts.Entities.Workstations.WorkstationWorkerModel(Factory.D1_F0_IronOreFactory, 1, new _Scripts.Entities.Workers.NoAbilityWorkerDataStandin());
+        var seat = new WorkstationWorkerModel(Factory.D1_F0_IronOreFactory, 1, new NoAbilityWorkerDataStandin());
         var panel = new PanelCloses();
         var root = UiBuilder.CreateImage(_session.Canvas, "Avatar", new(120, 120), Color.White);
         var portrait = UiBuilder.CreateImage(root.SceneObject, "Portrait", new(100, 100), Color.White);
@@ -108,24 +114,24 @@ public class LevelViewTests : IDisposable
         view.WorkerHitbox = root.SceneObject.AddComponent<Button>();
         view.WorkstationWorkerModel = seat;
         view.LevelUpPanelVisibleController = panel;
-        view.WorkerConfig = _Scripts.Entities.SuperWorkers.WorkerConfig.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot));
+        view.WorkerConfig = WorkerConfig.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot));
         view.Initialize(_session.Disposer);
         Assert.False(portrait.SceneObject.ActiveSelf);
         Assert.True(own.SceneObject.ActiveSelf);
 
-        seat.SetAssignedWorker(_Scripts.Entities.Workers.WorkerId.C_Donna);
+        seat.SetAssignedWorker(WorkerId.C_Donna);
         Assert.True(portrait.SceneObject.ActiveSelf);
         Assert.False(own.SceneObject.ActiveSelf);
-        Assert.Equal(_Scripts.Entities.Workers.WorkerId.C_Donna, view.ShownWorker);
+        Assert.Equal(WorkerId.C_Donna, view.ShownWorker);
 
         view.WorkerHitbox.Click();
         Assert.Equal(1, panel.Closed);
     }
 
-    private sealed class PanelCloses : _Scripts.Entities.Ui.IVisibleController
+    private sealed class PanelCloses : IVisibleController
     {
         public int Closed { get; private set; }
         public void Open() { }
-        public void Close(_Scripts.Entities.Ui.CloseSource closeSource) => Closed++;
+        public void Close(CloseSource closeSource) => Closed++;
     }
 }

@@ -1,11 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Entities.MultiLevelUp.Init;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp.Enums;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp.Init;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.FactoryFloor.Workers.Balancing;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Currencies;
 using Engine.UI;
-using _Scripts.Entities.Workers;
 using R3;
 
 namespace Game.Tests.factory;
@@ -32,7 +42,7 @@ public class MultiLevelUpViewTests : IDisposable
         var step = factory.CreateMultiLevelUpModel();
         var superCash = new InMemoryCurrencyModel();
         var rewards = new BigUpgradeRewardModel(Factory.D1_F0_IronOreFactory,
-            new _Scripts.Entities.BigUpgrades.Init.WarehouseMarketBigUpgradeRewardImporter(), Economy.Level(0));
+            new WarehouseMarketBigUpgradeRewardImporter(), Economy.Level(0));
         var rewardController = new BigUpgradeRewardController(rewards, rig.Model, step, new DefaultCurrencyController(superCash),
             CurrencyGainLocation.MarketBigUpgrade, _session.Host.FrameRunner);
         var banner = new PopUpBannerController();
@@ -209,7 +219,7 @@ public class MultiLevelUpViewTests : IDisposable
         view.UpgradeButton = template.UpgradeButton;
         view.UpgradeCost = template.UpgradeCost;
         view.EffectGlow = UiBuilder.CreateImage(template.SceneObject, "Glow", new(260, 170), Engine.Color.White);
-        var worker = new _Scripts.Entities.Workstations.WorkstationWorkerModel(Factory.D1_F0_IronOreFactory, 1, new NoAbilityWorkerDataStandin());
+        var worker = new WorkstationWorkerModel(Factory.D1_F0_IronOreFactory, 1, new NoAbilityWorkerDataStandin());
         var ability = new WorkerAbilityStateModel();
         factory.SetupWorkstationMultiLevelUpView(view, factory.CreateMultiLevelUpController(step), step, rig.Model, rig.Cash, null, null, rig.Controller, null,
             worker, new DiscountWorker(ability));

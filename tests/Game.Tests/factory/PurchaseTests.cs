@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Purchasing.Init;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Purchases.Init;
+using _Scripts.Entities.Shop.Purchases;
 using Engine.UI;
 using R3;
 

@@ -1,4 +1,11 @@
-using _Scripts.Entities.Received;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 
 namespace Game.Tests.factory;

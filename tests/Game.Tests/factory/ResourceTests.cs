@@ -1,3 +1,5 @@
+using _Scripts.Core.FactoryFloor.Enums;
+
 namespace Game.Tests.Production;
 
 public class ResourceTests

@@ -1,7 +1,6 @@
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.Factories.Init;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.SuperCash;
 
 namespace Game.Tests.factory;
 

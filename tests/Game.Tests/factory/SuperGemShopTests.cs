@@ -1,12 +1,20 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Entities.SuperGems.Init;
-using _Scripts.Services.Analytics;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Offers.Choosers;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
+using _Scripts.Entities.FactoryFloor.SuperGems.Init;
+using _Scripts.Entities.Shop.Offers.Choosers;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.SuperGems;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Hud;
 using Engine.UI;
-using Entities;
 using R3;
 
 namespace Game.Tests.factory;
@@ -115,9 +123,9 @@ public class SuperGemShopTests : IDisposable
         view.TimeService = time;
         view.OfferSelectionController = new OfferOpener(opened);
         view.TimerText = text;
-        var bubbles = new _Scripts.Entities.Ui.HudBubbleSystemModel(new _Scripts.Entities.Ui.HudBubbleDismissalStore());
+        var bubbles = new HudBubbleSystemModel(new HudBubbleDismissalStore());
         view.HudBubbleSystemModel = bubbles;
-        view.HudBubbleSystemController = new _Scripts.Entities.Ui.HudBubbleSystemController(bubbles, new Game.Tests.Online.NoSessions()).AddTo(_session.Disposer);
+        view.HudBubbleSystemController = new HudBubbleSystemController(bubbles, new Game.Tests.Online.NoSessions()).AddTo(_session.Disposer);
         view.Initialize(_session.Disposer);
         Assert.False(view.SceneObject.ActiveSelf);
 

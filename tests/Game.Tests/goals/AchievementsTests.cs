@@ -1,7 +1,10 @@
-using _Scripts.Entities.Achievements;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.AchievementTracking;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Goals.AchievementTracking;
 using Engine.Files;
 using Microsoft.Extensions.Time.Testing;
-using QMW.Logging;
 using R3;
 
 namespace Game.Tests.Goals;
@@ -142,7 +145,7 @@ public sealed class AchievementsTests : IDisposable
 
     private sealed class Silent : ILogger
     {
-        public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+        public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
         public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { }
         public bool LogEnabled(LogLevel level) => true;
     }

@@ -1,9 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.Goals;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Goals.Views;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
 namespace Game.Tests.Goals;
@@ -51,7 +55,7 @@ public sealed class DailyGoalsPlayTests
         var easy = goals.DailyBundles.Single(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == InSessionGoalDifficulty.Easy);
         easy.ObjectiveProgressionModel.SetCurrentProgression(easy.DailyGoalObjectiveRequirementModel.ObjectiveRequirement);
         game.RunFrames(2);
-        var gems = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<McBundle<SuperGemModel, SuperGemController>>().Model;
+        var gems = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SuperGemModel, SuperGemController>>().Model;
         var before = gems.Amount.CurrentValue;
         var id = easy.DailyGoalObjectiveModel.ObjectiveId;
         game.Tap("Daily Goal Slot Easy/" + GoalViewTemplates.DailyItemName(InSessionGoalDifficulty.Easy) + "/" + GoalViewTemplates.ClaimButtonName);

@@ -1,12 +1,13 @@
-using _Scripts.Entities.DailyRewards;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Notifications;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Goals.DailyRewards;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Savegame.Data.Goals;
+using _Scripts.Services.Savegame.Wrappers.Goals;
 using Microsoft.Extensions.Time.Testing;
-using QMW.Logging;
 
 namespace Game.Tests.Goals;
 
@@ -112,8 +113,8 @@ internal sealed class DailyRewardsRig : IDisposable
 
     private sealed class ErrorLog(List<string> errors) : ILogger
     {
-        public LogLevel LogLevel { get; set; } = LogLevel.Trace;
-        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { if (level == LogLevel.Error) errors.Add(message); }
+        public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
+        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { if (level == _Scripts.Core.Services.Logging.LogLevel.Error) errors.Add(message); }
         public bool LogEnabled(LogLevel level) => true;
     }
 }

@@ -1,6 +1,7 @@
-using _Scripts.Entities.DailyRewards;
-using _Scripts.Services.Notifications;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Entities.Goals.DailyRewards;
+using _Scripts.Services.Online.Notifications;
 using Game.Tests.localization;
 
 namespace Game.Tests.Goals;

@@ -1,8 +1,15 @@
-using _Scripts.Entities.Achievements;
-using _Scripts.Entities.DailyRewards;
-using _Scripts.Entities.RegularRewards;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.FactoryFloor.Settings;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Goals.AchievementTracking;
+using _Scripts.Entities.Goals.DailyRewards;
+using _Scripts.Entities.Goals.FreeSuperCash;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.UI;
 using Game.Tests.Support;
 
@@ -81,9 +88,9 @@ public sealed class FreeRewardsPlayTests
         game.RunUntil("the test video pays", () => SuperCashShown(game) >= start + 15, 30 * 10);
         Assert.Equal(start + 15, SuperCashShown(game));
         // The received-currency pop-up tells what the video brought.
-        var received = game.Find(_Scripts.Entities.Received.CurrencyReceivedTemplates.PanelName);
+        var received = game.Find(CurrencyReceivedTemplates.PanelName);
         Assert.True(received.ActiveInHierarchy);
-        Assert.Contains("5", received.GetComponent<_Scripts.Entities.Received.CurrencyReceivedView>()!.AmountText!.Value);
+        Assert.Contains("5", received.GetComponent<CurrencyReceivedView>()!.AmountText!.Value);
         Assert.True(game.Find(FreeButton + "/" + FreeSuperCashVideoButtonView.TimeRemainingName).ActiveSelf);
         Assert.False(game.Find(FreeButton).GetComponent<Button>()!.Interactable);
 
@@ -108,7 +115,7 @@ public sealed class FreeRewardsPlayTests
         game.Tap(FreeButton);
         game.RunFrames(30 * 8);
         Assert.Equal(start, SuperCashShown(game));
-        var hud = game.Frames.Step<_Scripts.Entities.Ui.HudLoadStep>();
+        var hud = game.Frames.Step<HudLoadStep>();
         Assert.Equal(0, hud.SuperCashBuffer!.Model.ParticlesAmount.CurrentValue);
         Assert.False(game.Savegame.Loaded!.PayloadSavegame.RegularRewardSavegame.VideoSuperCashOwnershipSavegame.IsPurchased.Value);
     }
@@ -133,7 +140,7 @@ public sealed class FreeRewardsPlayTests
     public void The_settings_achievements_row_asks_to_sign_in_while_signed_out_and_lists_the_reports_once_signed_in()
     {
         using var game = GameSession.Start();
-        game.Tap(_Scripts.Entities.Ui.SettingsLoadStep.SettingsButtonName);
+        game.Tap(SettingsLoadStep.SettingsButtonName);
         game.Tap("Settings Panel/Window/Rows Viewport/Rows/Achievements/Achievements Button");
         Assert.True(game.Find(LoginToAchievementsProviderPanel.PanelName + "/Window").ActiveInHierarchy);
         Assert.Equal("Sign-in is not available on this computer.", game.TextOf(LoginToAchievementsProviderPanel.PanelName + "/Window/Title"));

@@ -1,9 +1,17 @@
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Goals;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Goals;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Ui.Tutorials;
 using R3;
 

@@ -1,5 +1,8 @@
-using _Scripts.Entities.Goals;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.InSession;
 
 namespace Game.Tests.Goals;
 

@@ -1,12 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.Goals;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Localization;
-using Game.Tests.Support;
-
+using _Scripts.Entities.Goals.Views;
+using _Scripts.Entities.Map.SkillTree;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Map.World;
+using Game.Tests.Support;
 
 namespace Game.Tests.Goals;
 
@@ -114,12 +117,12 @@ public sealed class GoalPopInScenesPlayTests
         using var game = GoalsPlayTests.StartOneMarketLevelBeforeTheGoals();
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
-        game.Tap(_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild.BuildingName);
-        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        game.Tap(SkillTreeMapStepBuild.BuildingName);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the skill tree is shown", () => game.Root.ContextOf(Scenes.SkillTree) != null && scenes.CurrentScene == Scenes.SkillTree, 20);
         game.RunFrames(5);
 
-        var tree = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<_Scripts.Entities.Skills.Tree.SkillTreeSceneInitializer>();
+        var tree = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeSceneInitializer>();
         Assert.Single(tree.Steps, s => s.Name == "Goals");
         // Goals are only claimed in the factory scene: the chain's first goal is still open.
         var saved = game.Savegame.Loaded!.PayloadSavegame.VantorGoalsObjectiveSavegame.AllVantorGoalObjectives[0].ClaimableObjectiveSavegame;

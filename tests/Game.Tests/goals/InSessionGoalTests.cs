@@ -1,9 +1,22 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Goals.Progression;
+using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Entities.Goals.Views;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Goals;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 using static Game.Tests.Goals.GoalFixtures;
 
@@ -34,7 +47,7 @@ public sealed class InSessionGoalTests
     private sealed class RecordingLog : ILogger
     {
         public List<string> Errors { get; } = new();
-        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { if (level >= LogLevel.Error) Errors.Add(message); }
+        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { if (level >= _Scripts.Core.Services.Logging.LogLevel.Error) Errors.Add(message); }
         public bool LogEnabled(LogLevel level) => true;
         public LogLevel LogLevel { get; set; }
     }

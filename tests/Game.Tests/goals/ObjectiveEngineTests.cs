@@ -1,7 +1,11 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Goals;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Models;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Goals.Progression;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 using static Game.Tests.Goals.GoalFixtures;
 

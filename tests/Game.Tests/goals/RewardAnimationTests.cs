@@ -1,7 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using Game.Tests.ui;
 using R3;
@@ -12,7 +18,7 @@ namespace Game.Tests.Goals;
 public sealed class RewardAnimationTests : IDisposable
 {
     private readonly UiShellFixture _ui = new();
-    private readonly Game.Tests.localization.LocalizationFixture _localization = new(_Scripts.Services.Localization.Language.English);
+    private readonly Game.Tests.localization.LocalizationFixture _localization = new(Language.English);
 
     public void Dispose()
     {

@@ -1,5 +1,5 @@
-using _Scripts.Core.Domain;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.localization;

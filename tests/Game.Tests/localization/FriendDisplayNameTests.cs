@@ -1,3 +1,5 @@
+using _Scripts.Services.Localization.Service;
+
 namespace Game.Tests.localization;
 
 /// <summary>A friend's display name comes from another player through the backend and is shown inside rich text.</summary>

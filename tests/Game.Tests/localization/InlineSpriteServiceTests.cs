@@ -1,3 +1,9 @@
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Services.Localization.Sprites;
+
 namespace Game.Tests.localization;
 
 public class InlineSpriteServiceTests

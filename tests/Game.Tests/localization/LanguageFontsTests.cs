@@ -1,4 +1,5 @@
 using System.Text.Json;
+using _Scripts.Core.Localization.Enums;
 using _Scripts.Services.Localization;
 using Engine.Desktop;
 using Engine.Rendering;

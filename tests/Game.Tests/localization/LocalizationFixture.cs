@@ -1,5 +1,9 @@
 using _Scripts.Core.Balancing;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Localization.Service;
+using _Scripts.Services.Localization.Importer;
+using _Scripts.Services.Localization.Service;
 
 namespace Game.Tests.localization;
 

@@ -1,3 +1,11 @@
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Localization.Service;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Importer;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Localization.Tools;
 using R3;
 
 namespace Game.Tests.localization;
@@ -10,8 +18,8 @@ public class LocalizationServiceTests
 
         public Terms(params (string Key, string? English, string? German)[] rows)
         {
-            var table = new Entities.LocalizationEntity();
-            foreach (var (key, en, de) in rows) table.Params.Add(new Entities.LocalizationEntity.Param { Key = key, English = en, German = de });
+            var table = new LocalizationEntity();
+            foreach (var (key, en, de) in rows) table.Params.Add(new LocalizationEntity.Param { Key = key, English = en, German = de });
             Importer = new LocalizationImporter(table);
             Importer.Initialize();
         }
@@ -121,7 +129,7 @@ public class LocalizationServiceTests
                 c.BindInstance(LocalizationFixture.LoadTable());
                 c.BindInstance<ILanguageSetting>(setting);
                 c.BindInstance<Func<SystemLanguage>>(() => SystemLanguage.French);
-                c.BindInstance(new QMW.Logging.LoggerFactory(QMW.Logging.LogLevel.Information).AddLogger(new QMW.Logging.ConsoleLogger()).CreateLogger(""));
+                c.BindInstance(new LoggerFactory(LogLevel.Information).AddLogger(new ConsoleLogger()).CreateLogger(""));
                 c.BindInterfacesAndSelfTo<LocalizationImporter>().AsSingle();
                 c.BindInterfacesAndSelfTo<LocalizationServiceInitializer>().AsSingle();
             })

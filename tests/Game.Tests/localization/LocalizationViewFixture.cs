@@ -1,4 +1,4 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.UI;
 using R3;

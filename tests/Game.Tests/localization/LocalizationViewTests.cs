@@ -1,8 +1,18 @@
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Localization.Service;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Map.IdleCash;
+using _Scripts.Entities.Prestige.Views;
+using _Scripts.Entities.Shop.Views;
+using _Scripts.Entities.Skills.Assistant;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.UI;
 using R3;
 

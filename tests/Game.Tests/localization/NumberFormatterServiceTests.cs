@@ -1,4 +1,8 @@
 using System.Globalization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Localization.Formatting;
+using _Scripts.Services.Localization.Service;
 
 namespace Game.Tests.localization;
 

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Game.Tests.localization;
 
-/// <summary>Every term the game code asks for goes through <see cref="LocaKeys"/>, never through a string of its own.</summary>
+/// <summary>Every term the game code asks for goes through <see cref="global::_Scripts.Services.Localization.LocaKeys"/>, never through a string of its own.</summary>
 public class RawTermStringTests
 {
     private static readonly Regex LookupWithLiteral = new(@"(GetLocalizedTerm|GetFormattedLocalizationTerm)\(\s*""", RegexOptions.Compiled);

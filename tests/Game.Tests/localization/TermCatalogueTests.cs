@@ -1,6 +1,11 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using _Scripts.Services.BuildInfo;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine;
 
 namespace Game.Tests.localization;
@@ -80,7 +85,7 @@ public class TermCatalogueTests
     }
 
     /// <summary>Each term asked for exists; a plain one has no placeholder; a formatted one has exactly {0} to {n-1} for n arguments and declares n.</summary>
-    private static List<string> CheckLookups(IReadOnlyDictionary<string, Entities.LocalizationEntity.Param> table, IEnumerable<Lookup> lookups)
+    private static List<string> CheckLookups(IReadOnlyDictionary<string, LocalizationEntity.Param> table, IEnumerable<Lookup> lookups)
     {
         var failures = new List<string>();
         foreach (var lookup in lookups.DistinctBy(l => (l.Key, l.Arguments?.Length ?? -1, l.Accessor)))
@@ -110,8 +115,8 @@ public class TermCatalogueTests
     [InlineData("Missing", null, 0, 0, true)]
     public void The_check_finds_a_missing_term_and_a_missing_or_extra_placeholder(string key, string? english, int declared, int? arguments, bool fails)
     {
-        var table = new Dictionary<string, Entities.LocalizationEntity.Param>();
-        if (english != null) table[key] = new Entities.LocalizationEntity.Param { Key = key, English = english, NumberOfVariables = declared };
+        var table = new Dictionary<string, LocalizationEntity.Param>();
+        if (english != null) table[key] = new LocalizationEntity.Param { Key = key, English = english, NumberOfVariables = declared };
         var lookup = new Lookup(key, arguments is { } n ? Enumerable.Repeat<object>("a", n).ToArray() : null, "Accessor");
         Assert.Equal(fails, CheckLookups(table, [lookup]).Count > 0);
     }

@@ -1,4 +1,15 @@
-using _Scripts.Services.BuildInfo;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Localization.Sprites;
+using _Scripts.Services.Online.SignIn;
 using Engine;
 
 namespace Game.Tests.localization;

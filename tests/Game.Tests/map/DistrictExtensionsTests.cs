@@ -1,4 +1,5 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Ui.Particles;
 
 namespace Game.Tests.Map;
 

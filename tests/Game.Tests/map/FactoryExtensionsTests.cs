@@ -1,3 +1,5 @@
+using _Scripts.Core.Domain;
+
 namespace Game.Tests.Map;
 
 public class FactoryExtensionsTests

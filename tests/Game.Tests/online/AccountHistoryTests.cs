@@ -1,7 +1,8 @@
 using System.Text.Json;
-using _Scripts.Services.Backend;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Online.Backend;
 using Engine.Storage;
 using R3;
 
@@ -80,7 +81,7 @@ public class AccountHistoryTests : IDisposable
 
         Assert.Equal("", persistence.MostRecentBackendId.CurrentValue);
         Assert.Equal("[]", _settings.BackendIds);
-        Assert.Contains(_log.Lines, l => l.Level == QMW.Logging.LogLevel.Error && l.Text.Contains("unreadable"));
+        Assert.Contains(_log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("unreadable"));
     }
 
     [Fact]

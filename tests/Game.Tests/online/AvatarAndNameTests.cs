@@ -1,7 +1,7 @@
-using _Scripts.Services.Avatars;
-using _Scripts.Services.Backend;
-using _Scripts.Services.Linking;
-using _Scripts.Utils;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.Avatars;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Linking;
 using Engine.Rendering;
 using R3;
 

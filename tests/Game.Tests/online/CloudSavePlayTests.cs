@@ -1,8 +1,13 @@
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Web;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -30,8 +35,8 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
     {
         using var a = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c =>
         {
-            c.BindInstance<QMW.Logging.ILoggerFactory>(new Lines(_lines));
-            AnswerWatch.Bind(c, new SecretsWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _secrets));
+            c.BindInstance<ILoggerFactory>(new Lines(_lines));
+            AnswerWatch.Bind(c, new SecretsWeb(new HttpWebGetter(new HttpClient()), _secrets));
         }));
         SignedInByDevice(a);
         var aCash = Cash(a);
@@ -45,8 +50,8 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
 
         using var b = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c =>
         {
-            c.BindInstance<QMW.Logging.ILoggerFactory>(new Lines(_lines));
-            AnswerWatch.Bind(c, new SecretsWeb(new _Scripts.Utils.HttpWebGetter(new HttpClient()), _secrets));
+            c.BindInstance<ILoggerFactory>(new Lines(_lines));
+            AnswerWatch.Bind(c, new SecretsWeb(new HttpWebGetter(new HttpClient()), _secrets));
         }));
         SignedInByDevice(b);
         var bFolder = b.DataDirectory;
@@ -56,7 +61,7 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
         b.RunUntilAnswered("B sees both copies", () => b.Find("Cloud Save Panel/Window/Content Conflict Section").ActiveInHierarchy);
 
         var aMeta = a.Savegame.Loaded!.MetaSavegame;
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.DateTimeStringWithLetteredMonth(aMeta.SavegameCreatedTimestamp.Value),
+        Assert.Equal(LocalizationService.DateTimeStringWithLetteredMonth(aMeta.SavegameCreatedTimestamp.Value),
             b.TextOf("Cloud Column/Created"));
         Assert.False(string.IsNullOrEmpty(b.TextOf("This Device Column/Created")));
         Assert.False(string.IsNullOrEmpty(b.TextOf("This Device Column/Total Play Time")));
@@ -65,9 +70,9 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
 
         b.Tap("Content Conflict Section/Download Button");
         b.Tap("Confirmation Panel/Card/Confirm Button");
-        b.RunUntil("B's game restarts with A's save game", () => b.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game) != null
+        b.RunUntil("B's game restarts with A's save game", () => b.Root.ContextOf(Scenes.Game) != null
             && b.Savegame.Loaded?.MetaSavegame.SavegameId.Value == aMeta.SavegameId.Value
-            && !b.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>().IsLoadingFactory, 600);
+            && !b.Project.Resolve<ISceneManagementService>().IsLoadingFactory, 600);
         Assert.Equal(987_654, Cash(b).Amount.Value);
         Assert.Single(Directory.GetFiles(bFolder, "savegame.json.before-restore-*"));
 
@@ -92,26 +97,26 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
 
     private readonly List<string> _lines = new();
 
-    private sealed class Lines(List<string> lines) : QMW.Logging.ILoggerFactory, QMW.Logging.ILogger
+    private sealed class Lines(List<string> lines) : ILoggerFactory, ILogger
     {
-        public QMW.Logging.ILogger CreateLogger<T>() => this;
-        public QMW.Logging.ILogger CreateLogger(string category) => this;
-        public QMW.Logging.LogLevel LogLevel { get; set; } = QMW.Logging.LogLevel.Trace;
-        public void Log(QMW.Logging.LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
+        public ILogger CreateLogger<T>() => this;
+        public ILogger CreateLogger(string category) => this;
+        public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
+        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
         {
             lock (lines) lines.Add(level + " " + message + " " + exception?.Message);
         }
-        public bool LogEnabled(QMW.Logging.LogLevel level) => true;
+        public bool LogEnabled(LogLevel level) => true;
     }
 
     private readonly List<string> _secrets = new();
 
     /// <summary>Remembers every token, refresh credential and auth code the backend hands out.</summary>
-    private sealed class SecretsWeb(_Scripts.Utils.IWebGetter inner, List<string> secrets) : _Scripts.Utils.IWebGetter
+    private sealed class SecretsWeb(IWebGetter inner, List<string> secrets) : IWebGetter
     {
         public Task<byte[]> GetBytesAsync(string url, CancellationToken cancellationToken) => inner.GetBytesAsync(url, cancellationToken);
 
-        public async Task<_Scripts.Utils.WebReply> PostJsonAsync(string url, string body, IReadOnlyDictionary<string, string> headers, long maxReplyBytes,
+        public async Task<WebReply> PostJsonAsync(string url, string body, IReadOnlyDictionary<string, string> headers, long maxReplyBytes,
             CancellationToken cancellationToken)
         {
             var reply = await inner.PostJsonAsync(url, body, headers, maxReplyBytes, cancellationToken);
@@ -123,7 +128,7 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
         }
     }
 
-    private static _Scripts.Services.Savegame.Savegame.CurrencySavegame Cash(GameSession game) =>
+    private static CurrencySavegame Cash(GameSession game) =>
         game.Savegame.Loaded!.PayloadSavegame.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame;
 
     private static string DeviceId(GameSession game) => File.ReadAllText(Path.Combine(game.DataDirectory, "device-id")).Trim();

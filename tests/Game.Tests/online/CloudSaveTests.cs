@@ -1,8 +1,11 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.CloudSave;
-using _Scripts.Services.SignIn;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.CloudSave;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Migration;
 using Game.Tests.Savegame;
 using R3;
 
@@ -38,7 +41,7 @@ public class CloudSaveTests : IDisposable
         var client = new BackendClient(_web, address, work => work());
         client.Login("v1/login/device", new JsonObject()).Subscribe();
         var clock = new Engine.Runtime.FrameClock(DateTimeOffset.UnixEpoch);
-        var calls = new BackendCallLogger(_log, new _Scripts.Services.Device.EngineDebugService());
+        var calls = new BackendCallLogger(_log, new EngineDebugService());
         _details = new SavegameDetailsService(client, new BackendRequestFactory(), calls, clock, _connectivity);
         _data = new SavegameDataConnection(client, new BackendRequestFactory(), calls, clock);
     }
@@ -82,7 +85,7 @@ public class CloudSaveTests : IDisposable
             "valid" => _kit.ValidEnvelope("cloud"),
             "wrong hash" => _kit.Envelope(payload, hash: "00000000000000000000000000000000"),
             "truncated gzip" => _kit.Envelope(payload[..(payload.Length / 2)]),
-            _ => _kit.Envelope(payload, version: _Scripts.Services.Savegame.Migration.MigrationService.CurrentSavegameVersion + 1),
+            _ => _kit.Envelope(payload, version: MigrationService.CurrentSavegameVersion + 1),
         };
 
         CloudSaveDto? copy = null;

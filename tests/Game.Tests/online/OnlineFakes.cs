@@ -1,9 +1,12 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.SignIn;
-using _Scripts.Utils;
-using QMW.Logging;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Session;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Wrappers.Goals;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
 namespace Game.Tests.Online;
@@ -13,7 +16,7 @@ internal sealed class ListLogger : ILogger
 {
     public List<(LogLevel Level, string Text)> Lines { get; } = new();
 
-    public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+    public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
 
     public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) =>
         Lines.Add((level, message + (exception == null ? "" : "\n" + exception.Message)));
@@ -107,12 +110,12 @@ internal sealed class RecordedHistory : IBackendPersistence
     }
 }
 
-internal sealed class NoSessions : _Scripts.Services.Session.ISessionService
+internal sealed class NoSessions : ISessionService
 {
-    public Subject<_Scripts.Services.Session.SessionStartedType> Started { get; } = new();
-    public Observable<_Scripts.Services.Session.SessionStartedType> OnSessionStarted => Started;
+    public Subject<SessionStartedType> Started { get; } = new();
+    public Observable<SessionStartedType> OnSessionStarted => Started;
     public TimeSpan LastOfflineTime => TimeSpan.Zero;
-    public void SetupProperties(_Scripts.Services.Savegame.Savegame.SessionSavegame sessionSavegame, _Scripts.Services.Savegame.Savegame.MetaSavegame metaSavegame) { }
+    public void SetupProperties(SessionSavegame sessionSavegame, MetaSavegame metaSavegame) { }
     public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime { get; } = new ReactiveProperty<TimeSpan>();
     public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; } = new ReactiveProperty<TimeSpan>();
     public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime { get; } = new ReactiveProperty<TimeSpan>();

@@ -1,7 +1,8 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
 using Engine.Storage;
 using R3;
 
@@ -12,7 +13,7 @@ public class PlatformSignInTests : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("platform-").FullName;
     private readonly StoredSettingsManager _settings;
     private readonly Dialog _dialog = new();
-    private Func<JsonObject, Task<_Scripts.Utils.WebReply>> _signIn = _ => ScriptedWeb.Ok(new JsonObject { ["playerId"] = "g1", ["refreshToken"] = "refresh-1" });
+    private Func<JsonObject, Task<WebReply>> _signIn = _ => ScriptedWeb.Ok(new JsonObject { ["playerId"] = "g1", ["refreshToken"] = "refresh-1" });
 
     public PlatformSignInTests() =>
         _settings = new StoredSettingsManager(new JsonKeyValueStore(Path.Combine(_folder, "settings.json")), new SessionCredentialStore(), false);

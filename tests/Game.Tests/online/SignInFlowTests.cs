@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.SignIn;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.SignIn;
 using R3;
 
 namespace Game.Tests.Online;

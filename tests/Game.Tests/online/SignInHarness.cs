@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Linking;
-using _Scripts.Services.SignIn;
-using _Scripts.Utils;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Linking;
+using _Scripts.Services.Online.SignIn;
 using Engine.Runtime;
 
 namespace Game.Tests.Online;
@@ -71,12 +72,12 @@ internal sealed class SignInHarness : IDisposable
 
     public void Dispose() => Auth.Dispose();
 
-    private sealed class FixedDevice : _Scripts.Services.DevicePlatform.IDevicePlatformService
+    private sealed class FixedDevice : IDevicePlatformService
     {
         public string DeviceId => SignInHarness.DeviceId;
     }
 
-    private sealed class DebugBuild : _Scripts.Services.Device.IDebugService
+    private sealed class DebugBuild : IDebugService
     {
         public bool IsDebugBuild => true;
         public bool IsSandboxed => false;

@@ -1,7 +1,10 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Prestige;
-using Entities;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Prestige.Selection;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
 namespace Game.Tests.Prestige;
@@ -32,7 +35,7 @@ public class LowestCostToPrestigeTests
             {
                 var data = new Levels(ladders[i]);
                 Levels[Factories[i]] = new LevelModel(data, data, new DefaultBigUpgradeData(BigUpgradeType.Skill),
-                    new _Scripts.Services.Savegame.Savegame.LevelSavegame(new _Scripts.Services.Savegame.SavegameData.LevelSavegameData { Level = 0 }));
+                    new LevelSavegame(new LevelSavegameData { Level = 0 }));
                 Owned[Factories[i]] = new InMemoryOwnershipModel();
             }
             Controller = new LowestCostToPrestigeFactoryController(Factories.Select(f => new KeyValuePair<Factory, LevelModel>(f, Levels[f])).ToList(), Owned, Model, Frames);

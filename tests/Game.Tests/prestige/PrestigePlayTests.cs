@@ -1,6 +1,13 @@
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Map.Prestige;
 using _Scripts.Entities.Prestige;
-using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
 namespace Game.Tests.Prestige;
@@ -27,7 +34,7 @@ public class PrestigePlayTests
         payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         ShowFloorButton(payload);
         payload.GetFactorySavegame(Factory.D1_F1_CopperFactory)!.OwnershipSavegame.IsPurchased.Value = true;
-        var bundles = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
+        var bundles = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
         payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value =
             bundles[Factory.D1_F0_IronOreFactory].PrestigeLevelMcBundle.Model.GetLevelUpCost(1) + bundles[Factory.D1_F1_CopperFactory].PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
         game.CompleteFloorTutorials();
@@ -44,7 +51,7 @@ public class PrestigePlayTests
         game.Tap(PrestigeTemplates.OpenButtonName);
         Assert.True(Prestige(game).ConfirmationPanelController!.IsVisible);
         game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);
-        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         game.RunFrames(3);
     }
@@ -81,7 +88,7 @@ public class PrestigePlayTests
         var reward = Prestige(game).Bundle!.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
         game.Tap(PrestigeTemplates.OpenButtonName);
         game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);
-        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         var stars = Prestige(game).SuccessfulPanel!.PrestigeCurrencyBuffer!.Model;
         Assert.Equal(0, stars.ParticlesAmount.CurrentValue);
@@ -117,15 +124,15 @@ public class PrestigePlayTests
         PrestigeFromTheFloor(game);
         game.Tap(PrestigeTemplates.CollectButtonName);
         var payload = Payload(game);
-        var copper = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>()[Factory.D1_F1_CopperFactory];
+        var copper = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>()[Factory.D1_F1_CopperFactory];
         var second = copper.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
 
         Game.Tests.Map.World.MapFixture.OpenMap(game);
         game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
         game.Tap(PrestigeSelectionMapStepBuild.ItemPrefix + Factory.D1_F1_CopperFactory + "/Prestige " + Factory.D1_F1_CopperFactory + " Button");
         game.Tap(PrestigeSelectionMapStepBuild.ConfirmButtonName);
-        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
-        game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory && scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game, 120);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game, 120);
         game.RunFrames(3);
 
         Assert.Equal(Factory.D1_F1_CopperFactory, game.Frames.Context.Factory);
@@ -134,7 +141,7 @@ public class PrestigePlayTests
         Assert.Equal(first + second, Stars(game));
 
         game.Restart();
-        var bundles = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
+        var bundles = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
         Assert.Equal((1, 1), (bundles[Factory.D1_F0_IronOreFactory].PrestigeModel.PrestigeLevel.CurrentValue, bundles[Factory.D1_F1_CopperFactory].PrestigeModel.PrestigeLevel.CurrentValue));
         Assert.Equal(first + second, Stars(game));
     }
@@ -152,6 +159,6 @@ public class PrestigePlayTests
         game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);
 
         Assert.Equal(0, Prestige(game).Bundle!.PrestigeModel.PrestigeLevel.CurrentValue);
-        Assert.Equal(LocalizationService.NeedMoreCash(), game.Frames.Context.Get<_Scripts.Entities.Ui.PopUpBannerController>().Model.PopUpBannerText.CurrentValue);
+        Assert.Equal(LocalizationService.NeedMoreCash(), game.Frames.Context.Get<PopUpBannerController>().Model.PopUpBannerText.CurrentValue);
     }
 }

@@ -1,17 +1,24 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Prestige.Init;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Prestige.Currency;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Levels.Init;
+using _Scripts.Entities.Prestige.Reset;
+using _Scripts.Entities.Prestige.Successful;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
-using QMW.Logging;
 
 namespace Game.Tests.Prestige;
 
@@ -24,8 +31,8 @@ public sealed class PrestigeRig : IDisposable
 {
     private readonly SavegameKit _kit = new();
 
-    public PrestigeRig(Factory factory = Factory.D1_F0_IronOreFactory, PrestigeLevelEntity? table = null, IRewardProcessorFacade? rewards = null,
-        IReadOnlyList<_Scripts.Entities.Skills.PrestigeBoostFactorSkillModel>? boostSkills = null)
+    public PrestigeRig(Factory factory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory, PrestigeLevelEntity? table = null, IRewardProcessorFacade? rewards = null,
+        IReadOnlyList<PrestigeBoostFactorSkillModel>? boostSkills = null)
     {
         Factory = factory;
         Clock = _kit.Clock;

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Prestige;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Map.Prestige;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.UI;
 using Game.Tests.Map.World;
 using Game.Tests.Support;

@@ -1,7 +1,11 @@
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Ui;
-using Entities;
-using QMW.Logging;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Prestige.Levels.Init;
 
 namespace Game.Tests.Prestige;
 
@@ -62,7 +66,7 @@ public class PrestigeTests
     [InlineData("no level 0", new[] { 1, 2 })]
     public void A_factorys_rows_must_be_the_levels_0_to_N_without_gaps(string _, int[] levels)
     {
-        var importer = new _Scripts.Entities.Prestige.Init.PrestigeImporter(Table(levels.Select(l => Row(1, l)).ToArray()));
+        var importer = new PrestigeImporter(Table(levels.Select(l => Row(1, l)).ToArray()));
         Assert.Throws<InvalidDataException>(importer.Initialize);
     }
 
@@ -83,7 +87,7 @@ public class PrestigeTests
     [InlineData(Factory.DE4_F0_CandyEventFactory)]
     public void Every_event_factory_reads_the_rows_of_key_1000(Factory factory)
     {
-        var importer = new _Scripts.Entities.Prestige.Init.PrestigeImporter(Table(Row(1000, 0, factor: 1), Row(1000, 1, factor: 3, stars: 4), Row(1, 0)));
+        var importer = new PrestigeImporter(Table(Row(1000, 0, factor: 1), Row(1000, 1, factor: 3, stars: 4), Row(1, 0)));
         importer.Initialize();
 
         Assert.Equal(3, importer.GetPrestigeBoostFactor(factory, 1));

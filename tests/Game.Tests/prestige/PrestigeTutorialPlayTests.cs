@@ -1,10 +1,18 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Map.Prestige;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.Prestige.Currency;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Prestige.Trophies.Scene;
+using _Scripts.Entities.Prestige.Tutorials;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 
@@ -61,7 +69,7 @@ public class PrestigeTutorialPlayTests
         Assert.True(Shown(game, PrestigeTemplates.OpenButtonName));
 
         // With stars for the first trophy (the first prestige brings half of them) the map points at the building, which now shows.
-        var stars = parent.Resolve<_Scripts.Core.McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>();
+        var stars = parent.Resolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>();
         stars.Controller.Earn(first.PrestigeModel.GetTotalCurrencyRewardAtLevel(1), CurrencyGainLocation.UnTracked);
         MapFixture.OpenMap(game);
         Assert.True(Shown(game, TrophiesMapStepBuild.BuildingName + "/Tutorial Arrow Place/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));

@@ -1,11 +1,15 @@
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Prestige.Tutorials;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Prestige.Trophies;
 using Game.Tests.Savegame;
 
@@ -88,7 +92,7 @@ public class PrestigeTutorialsTests
         Assert.Equal((TutorialState.TutorialRunning, false), Read(model));
 
         trophies.Stars.SetAmount(1000);
-        trophies.Bundle.TrophyLevelControllers[Trophy.WarehouseWalkingSpeed].LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);
+        trophies.Bundle.TrophyLevelControllers[Trophy.WarehouseWalkingSpeed].LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         Assert.Equal(TutorialState.AfterTutorial, model.CurrentState.CurrentValue);
     }
 

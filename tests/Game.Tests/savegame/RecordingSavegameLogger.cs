@@ -1,4 +1,4 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 
 namespace Game.Tests.Savegame;
 
@@ -7,7 +7,7 @@ public sealed class RecordingSavegameLogger : ILogger
 {
     public List<(string Level, string Message, Exception? Exception)> Lines { get; } = new();
 
-    public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+    public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
 
     public IEnumerable<string> At(string level) => Lines.Where(l => l.Level == level).Select(l => l.Message);
 

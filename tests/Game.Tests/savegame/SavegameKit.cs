@@ -1,20 +1,24 @@
-using Game.Tests.Support;
-using _Scripts.Services.Device;
-using _Scripts.Services.Time;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Savegame.Migration;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Cloud;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Json;
+using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.Composition;
 using Engine.Assets;
-using Microsoft.Extensions.Time.Testing;
-using _Scripts.Services.Startup;
 using Engine.Injection;
 using Engine.Runtime;
-using QMW.Logging;
+using Game.Tests.Support;
+using Microsoft.Extensions.Time.Testing;
 using R3;
 
 namespace Game.Tests.Savegame;
@@ -48,15 +52,15 @@ public sealed class SavegameKit : IDisposable
                 c.BindInstance<IDispatcher>(Dispatcher);
                 c.BindInstance<IEventBus>(Bus);
                 c.BindInstance<ILoggerFactory>(new OneLoggerFactory(Log));
-                c.BindInstance<QMW.Logging.ILogger>(Log);
-                foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService }) c.BindInstance<QMW.Logging.ILogger>(Log).WithId(id);
+                c.BindInstance<ILogger>(Log);
+                foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService }) c.BindInstance<ILogger>(Log).WithId(id);
                 c.BindInstance(TableSet.Value);
                 c.BindInstance<ISavegameBuilderData>(Tables.Value);
                 c.BindInstance<ISavegameUploadService>(new RecordingSavegameUploadService(Log));
                 // The backend client's services keep their lines apart from the save game's.
-                foreach (var id in new[] { _Scripts.Services.Backend.OnlineServicesInstaller.BackendLoggerId, _Scripts.Services.Backend.OnlineServicesInstaller.SignInLoggerId,
-                             _Scripts.Services.Backend.OnlineServicesInstaller.CloudSaveLoggerId })
-                    c.BindInstance<QMW.Logging.ILogger>(new Game.Tests.Online.ListLogger()).WithId(id);
+                foreach (var id in new[] { OnlineServicesInstaller.BackendLoggerId, OnlineServicesInstaller.SignInLoggerId,
+                             OnlineServicesInstaller.CloudSaveLoggerId })
+                    c.BindInstance<ILogger>(new Game.Tests.Online.ListLogger()).WithId(id);
                 foreach (var migrator in migrators ?? []) c.BindInstance(migrator);
                 c.Bind<ISavegameWriter>().FromMethod(ctx => new RecordingWriter(ctx.Container.Resolve<SavegameWriter>())).AsSingle();
                 c.Bind<ISavegameBuilder>().FromMethod(ctx => new NewGameBuilder(ctx.Container.Resolve<SavegameBuilder>())).AsSingle();
@@ -185,10 +189,10 @@ public sealed class SavegameKit : IDisposable
     }
 
     /// <summary>Hands out the one recording logger for every category.</summary>
-    private sealed class OneLoggerFactory(QMW.Logging.ILogger logger) : ILoggerFactory
+    private sealed class OneLoggerFactory(ILogger logger) : ILoggerFactory
     {
-        public QMW.Logging.ILogger CreateLogger<T>() => logger;
-        public QMW.Logging.ILogger CreateLogger(string category) => logger;
+        public ILogger CreateLogger<T>() => logger;
+        public ILogger CreateLogger(string category) => logger;
     }
 
     public sealed class FakeTime(TimeProvider clock) : ITimeService, ISystemInfoService

@@ -1,6 +1,6 @@
 using System.Globalization;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Savegame;

@@ -1,6 +1,8 @@
-using _Scripts.Entities.Coupons;
+using _Scripts.Core.Web;
+using _Scripts.Entities.Shop.Coupons;
 using _Scripts.Services.Localization;
-using _Scripts.Services.SignIn;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -10,7 +12,7 @@ namespace Game.Tests.Shop;
 public sealed class CouponPlayTests : IAsyncLifetime
 {
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
-    private readonly CouponWeb _web = new(new _Scripts.Utils.HttpWebGetter(new HttpClient()));
+    private readonly CouponWeb _web = new(new HttpWebGetter(new HttpClient()));
     private RunningBackend _backend = null!;
 
     public async Task InitializeAsync() => _backend = await BackendHost.StartAsync(new BackendHostOptions { DataDirectory = _backendFolder });
@@ -77,7 +79,7 @@ public sealed class CouponPlayTests : IAsyncLifetime
         foreach (var row in FaultyAnswers)
         {
             var (status, reply, term) = ((int)row[0], (string)row[1], (string)row[2]);
-            _web.Canned = new _Scripts.Utils.WebReply(status, reply);
+            _web.Canned = new WebReply(status, reply);
             game.Find("Coupon Panel/Window/Message").SetActive(false);
             Redeem(game, "SOMECODE");
             game.RunUntilAnswered($"{status} {reply} is answered ({_web.CouponRequests} sent, button {game.Find("Coupon Panel/Window/Redeem Button").GetComponent<Engine.UI.Button>()!.Interactable}, field '{game.Find("Coupon Panel/Window/Code Field").GetComponent<Engine.UI.InputField>()!.Value}')", () => game.Find("Coupon Panel/Window/Message").ActiveInHierarchy);
@@ -123,14 +125,14 @@ public sealed class CouponPlayTests : IAsyncLifetime
     }
 
     /// <summary>The real network, counting coupon requests; with <see cref="Canned"/> set, coupon requests get that answer instead.</summary>
-    private sealed class CouponWeb(_Scripts.Utils.IWebGetter inner) : _Scripts.Utils.IWebGetter
+    private sealed class CouponWeb(IWebGetter inner) : IWebGetter
     {
         public volatile int CouponRequests;
-        public _Scripts.Utils.WebReply? Canned;
+        public WebReply? Canned;
 
         public Task<byte[]> GetBytesAsync(string url, CancellationToken cancellationToken) => inner.GetBytesAsync(url, cancellationToken);
 
-        public Task<_Scripts.Utils.WebReply> PostJsonAsync(string url, string body, IReadOnlyDictionary<string, string> headers, long maxReplyBytes,
+        public Task<WebReply> PostJsonAsync(string url, string body, IReadOnlyDictionary<string, string> headers, long maxReplyBytes,
             CancellationToken cancellationToken)
         {
             if (!url.EndsWith("/" + CouponService.CouponValidationEndpoint, StringComparison.Ordinal))

@@ -1,6 +1,10 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Offers;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
 namespace Game.Tests.Shop;

@@ -1,9 +1,16 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using Game.Tests.Online;
 using R3;
 

@@ -1,6 +1,10 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Transfer;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 

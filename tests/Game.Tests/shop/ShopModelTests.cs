@@ -1,8 +1,18 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Shop.Ui.InstantCash;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
 namespace Game.Tests.Shop;
@@ -104,9 +114,9 @@ public sealed class ShopModelTests
     public void A_confirmed_instant_cash_purchase_is_paid_once_and_a_purchase_the_super_cash_no_longer_covers_grants_nothing()
     {
         using var rig = new Game.Tests.Boosts.BoostRig();
-        var data = new _Scripts.Entities.Boosts.Init.InstantCashItemsImporter(Game.Tests.Savegame.SavegameKit.TableSet.Value.Get<Entities.InstantCashItemsEntity>());
+        var data = new InstantCashItemsImporter(Game.Tests.Savegame.SavegameKit.TableSet.Value.Get<InstantCashItemsEntity>());
         var model = new InstantCashShopItemModel(District.GeneralDistrict, InstantCashItemType.IC_1h, 25, data);
-        var confirmation = new _Scripts.Entities.Confirmation.ConfirmationPurchaseController(new PanelController(new VisibleModel()), new ReactiveEventBus());
+        var confirmation = new ConfirmationPurchaseController(new PanelController(new VisibleModel()), new ReactiveEventBus());
         var controller = new InstantCashShopItemController(model, confirmation, rig.Idle, () => 0.5, rig.SuperCashController, rig.InstantCashReceive, []);
         Assert.Equal(100 / 0.5 * 3600, model.CashGain.CurrentValue);
         rig.SuperCash.SetAmount(30);

@@ -1,6 +1,13 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Shop.Views;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Startup.Device;
 using Engine.UI;
 using Game.Tests.Support;
 
@@ -65,36 +72,36 @@ public sealed class ShopPlayTests
         game.RunFrames(10);
         Assert.Equal(IapShopSection.InstantCashItems, Model(game).ActiveIapShopSection.CurrentValue);
         const string Item = "Instant Cash IC_30m/" + ShopPackageTemplates.BuyButtonName;
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.SupercashAmount(15), game.TextOf(Item + "/Label"));
+        Assert.Equal(LocalizationService.SupercashAmount(15), game.TextOf(Item + "/Label"));
         game.Tap(Item);
         game.Tap("Confirm Purchase Overlay/Card/Confirm Button");
         Assert.Equal(25, superCash.Amount.CurrentValue);
-        Assert.True(Shown(game, _Scripts.Entities.Boosts.ConsumableItemsTemplates.InstantCashPromptName + "/Window"));
-        Assert.Equal(1, game.Frames.Step<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().InstantCashModels[_Scripts.Entities.Boosts.InstantCashItemType.IC_30m].Amount.CurrentValue);
+        Assert.True(Shown(game, ConsumableItemsTemplates.InstantCashPromptName + "/Window"));
+        Assert.Equal(1, game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels[InstantCashItemType.IC_30m].Amount.CurrentValue);
     }
 
     [Fact]
     public void Without_a_store_that_sells_the_packages_stay_disabled_and_going_offline_hides_the_sections_that_need_the_internet()
     {
         var probe = new Probe();
-        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<_Scripts.Services.Connectivity.IReachabilityProbe>(probe));
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IReachabilityProbe>(probe));
         game.Tap(HudShopButton);
         game.RunFrames(10);
         Assert.False(game.Find($"Super Cash Package 3/{ShopPackageTemplates.BuyButtonName}").GetComponent<Button>()!.Interactable);
         var shop = game.Frames.Step<ShopPanelLoadStep>().IapShop!;
         Assert.True(shop.IsShown(IapShopSection.SuperCashItems));
-        probe.Reachability = _Scripts.Services.Connectivity.NetworkReachability.NotReachable;
+        probe.Reachability = NetworkReachability.NotReachable;
         game.Host.RunFor(2.0);
-        Assert.False(game.Project.Resolve<_Scripts.Services.Connectivity.IConnectivityService>().IsConnected.CurrentValue);
+        Assert.False(game.Project.Resolve<IConnectivityService>().IsConnected.CurrentValue);
         Assert.False(shop.IsShown(IapShopSection.SuperCashItems));
         Assert.False(shop.IsShown(IapShopSection.PermanentBoosts));
         Assert.True(shop.IsShown(IapShopSection.InstantCashItems));
         Assert.True(shop.IsShown(IapShopSection.SuperCashHeader), "the free rewards keep the super-cash category");
     }
 
-    private sealed class Probe : _Scripts.Services.Connectivity.IReachabilityProbe
+    private sealed class Probe : IReachabilityProbe
     {
-        public _Scripts.Services.Connectivity.NetworkReachability Reachability { get; set; } = _Scripts.Services.Connectivity.NetworkReachability.ReachableViaLocalAreaNetwork;
-        public _Scripts.Services.Connectivity.NetworkReachability Check() => Reachability;
+        public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
+        public NetworkReachability Check() => Reachability;
     }
 }

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Views;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Engine.UI;
 using Game.Tests.Support;
@@ -40,7 +41,7 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
 
         game.Tap(SmallPackageBuy);
         game.RunFrames(2);
-        var foreground = game.Frames.Step<_Scripts.Entities.Idle.IdleLoadStep>().LoadingForeground!.Model;
+        var foreground = game.Frames.Step<IdleLoadStep>().LoadingForeground!.Model;
         Assert.True(foreground.Visible.CurrentValue, "the screen is blocked while the purchase is under way");
         Assert.True(game.Find("Purchase Sheet").ActiveInHierarchy);
         Assert.Equal("Handful of Super Cash", game.TextOf(SheetWindow + "Product"));

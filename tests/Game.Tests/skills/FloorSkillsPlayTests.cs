@@ -1,3 +1,4 @@
+using _Scripts.Entities.Skills.Init;
 using Game.Tests.Support;
 
 namespace Game.Tests.skills;
@@ -130,7 +131,7 @@ public class FloorSkillsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var skills = game.Frames.Skills;
-        var ladder = game.Project.Resolve<_Scripts.Entities.Skills.Init.SkillPointCostImporter>();
+        var ladder = game.Project.Resolve<SkillPointCostImporter>();
         Assert.Equal(6, skills.SkillPointPurchases.Count);
         Assert.All(skills.SkillPointPurchasesForTenSkillPoints, p => Assert.Equal(10, p.Model.Amount.CurrentValue));
 

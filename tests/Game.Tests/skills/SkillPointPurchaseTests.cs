@@ -1,12 +1,14 @@
-using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Skills.Effects;
 using _Scripts.Entities.Skills.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using BalancingData;
-using Entities;
 using R3;
 
 namespace Game.Tests.Skills;

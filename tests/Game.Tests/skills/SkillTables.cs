@@ -1,6 +1,7 @@
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Skills.Enums;
 using _Scripts.Entities.Skills.Init;
-using Entities;
+using _Scripts.Entities.Skills.Models;
 
 namespace Game.Tests.Skills;
 

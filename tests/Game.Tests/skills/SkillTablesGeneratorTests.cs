@@ -1,7 +1,8 @@
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Entities.Skills;
 using _Scripts.Entities.Skills.Init;
+using _Scripts.Entities.Skills.Models;
 using BalancingData;
-using Entities;
 using Game.Tests.Core.Balancing;
 
 namespace Game.Tests.Skills;

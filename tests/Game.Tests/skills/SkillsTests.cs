@@ -1,10 +1,17 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Production;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.Skills;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Entities.Skills.Controllers;
+using _Scripts.Entities.Skills.Effects;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
 
@@ -38,7 +45,7 @@ public class SkillsTests
         var t = new SkillTables((1001, SkillType.RedBell, -1000, [[1, 0, 60, 600], [2, 0, 60, 600], [3, 0, 90, 500]]));
         var bell = new WorkFasterSkillModel(1001, t.Skills, t.Levels);
         var saved = new LevelSavegame(new LevelSavegameData { Level = level });
-        var levelModel = new LevelModel(new _Scripts.Entities.Skills.Init.SkillImporterAdapter(1001, t.Levels), new _Scripts.Entities.Skills.Init.SkillImporterAdapter(1001, t.Levels),
+        var levelModel = new LevelModel(new SkillImporterAdapter(1001, t.Levels), new SkillImporterAdapter(1001, t.Levels),
             new DefaultBigUpgradeData(BigUpgradeType.Skill), saved);
         var active = new TimedModel(new TimedSavegame(new TimedSavegameData()), bell.ActiveTimedData, time);
         var cooldown = new TimedModel(new TimedSavegame(new TimedSavegameData()), bell.CooldownTimedData, time);
@@ -130,11 +137,11 @@ public class SkillsTests
     public void A_single_district_income_skill_counts_only_in_its_district()
     {
         var t = new SkillTables((1009, SkillType.SingleFactoryIncome, -1000, [[1, 4], [1.5, 4]]), SkillTables.Factor(1010, SkillType.AllFactoriesIncome, 1.2));
-        _Scripts.Entities.Skills.DistrictIncomeSkillModel[] models = [new SingleDistrictIncomeSkillModel(1009, t.Skills, t.Levels), new(1010, t.Skills, t.Levels)];
+        DistrictIncomeSkillModel[] models = [new SingleDistrictIncomeSkillModel(1009, t.Skills, t.Levels), new(1010, t.Skills, t.Levels)];
         foreach (var m in models) m.UpdateLevel(1);
         double Factor(District d)
         {
-            var modifier = _Scripts.Entities.SalesModifiers.SalesModifierModel.Zero(SalesModifierName.Skill);
+            var modifier = SalesModifierModel.Zero(SalesModifierName.Skill);
             using var c = new DistrictIncomeSkillEffectController(models, modifier, d);
             return modifier.CurrentTotalFactor.CurrentValue;
         }

@@ -1,6 +1,6 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Services.Startup.Composition;
 using Engine.Input;
 using Engine.Runtime;
 

@@ -1,7 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Ui.Languages;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.Composition;
 using Engine.Runtime;
 using Game.Tests.Support;
 using R3;
@@ -56,7 +66,7 @@ public class CompositionTests
     {
         using var session = GameSession.Start();
         var game = session.Root.ContextOf(Scenes.Game)!;
-        var factory = game.Resolve<_Scripts.Services.Localization.LocalizationFactory>();
+        var factory = game.Resolve<LocalizationFactory>();
         var button = session.Find("LanguageButton");
 
         session.Root.Scenes!.Unload(nameof(Scenes.Game));
@@ -73,14 +83,14 @@ public class CompositionTests
     public void The_service_installer_needs_the_build_information_installed_before_it()
     {
         using var wrongOrder = new Engine.Injection.DiContainer();
-        var error = Assert.Throws<Engine.Injection.InjectionException>(() => wrongOrder.Install<_Scripts.Services.Startup.ServiceInstaller>());
+        var error = Assert.Throws<Engine.Injection.InjectionException>(() => wrongOrder.Install<ServiceInstaller>());
         Assert.Contains("IBuildInfoProvider", error.Message);
 
         using var rightOrder = new Engine.Injection.DiContainer();
-        rightOrder.BindInstance<_Scripts.Services.Device.IDebugService>(new _Scripts.Services.Device.EngineDebugService());
-        rightOrder.BindInstance<Engine.Storage.IKeyValueStore>(new _Scripts.Services.StoredSettings.InMemoryStoredSettingsStore());
-        rightOrder.Install<_Scripts.Services.BuildInfo.BuildInfoInstaller>();
-        rightOrder.Install<_Scripts.Services.Startup.ServiceInstaller>();
+        rightOrder.BindInstance<IDebugService>(new EngineDebugService());
+        rightOrder.BindInstance<Engine.Storage.IKeyValueStore>(new InMemoryStoredSettingsStore());
+        rightOrder.Install<BuildInfoInstaller>();
+        rightOrder.Install<ServiceInstaller>();
         Assert.True(rightOrder.HasBinding<IEventBus>());
     }
 
@@ -89,12 +99,12 @@ public class CompositionTests
     {
         using var session = GameSession.Start();
         using var log = new Game.Tests.core.LogCapture();
-        var payload = new _Scripts.Services.Savegame.SavegameData.PayloadSavegameData
+        var payload = new PayloadSavegameData
         {
-            SuperCashSavegameData = new _Scripts.Services.Savegame.SavegameData.CurrencySavegameData { Amount = double.NaN },
+            SuperCashSavegameData = new CurrencySavegameData { Amount = double.NaN },
         };
 
-        var text = session.Project.Resolve<_Scripts.Services.Savegame.ISavegameSerializer>().SerializePayload(payload);
+        var text = session.Project.Resolve<ISavegameSerializer>().SerializePayload(payload);
 
         Assert.Contains(log.Entries, e => e.Type == LogLevel.Error && e.Message.Contains("non-finite", StringComparison.Ordinal));
         Assert.Contains("\"Amount\":\"NaN\"", text);
@@ -108,9 +118,9 @@ public class CompositionTests
         session.Restart();
 
         Assert.NotSame(first, GameStatics.Current);
-        Assert.Same(session.Project.Resolve<_Scripts.Services.Time.ITimeService>(), _Scripts.Services.Time.TimeService.GetInstance());
-        Assert.Same(session.Project.Resolve<_Scripts.Services.StoredSettings.StoredSettingsManager>(), _Scripts.Services.StoredSettings.StoredSettingsManager.Instance);
-        Assert.Equal(session.Host.Clock.GetUtcNow().UtcDateTime, _Scripts.Services.Time.TimeService.UtcNow);
+        Assert.Same(session.Project.Resolve<ITimeService>(), TimeService.GetInstance());
+        Assert.Same(session.Project.Resolve<StoredSettingsManager>(), StoredSettingsManager.Instance);
+        Assert.Equal(session.Host.Clock.GetUtcNow().UtcDateTime, TimeService.UtcNow);
     }
 
     [Fact]
@@ -120,9 +130,9 @@ public class CompositionTests
         await Task.Run(() =>
         {
             GameStatics.Reset();
-            Assert.Contains("ITimeService", Assert.Throws<InvalidOperationException>(() => _Scripts.Services.Time.TimeService.UtcNow).Message);
+            Assert.Contains("ITimeService", Assert.Throws<InvalidOperationException>(() => TimeService.UtcNow).Message);
             Assert.Contains("StoredSettingsManager",
-                Assert.Throws<InvalidOperationException>(() => _Scripts.Services.StoredSettings.StoredSettingsManager.Instance).Message);
+                Assert.Throws<InvalidOperationException>(() => StoredSettingsManager.Instance).Message);
         });
     }
 }

@@ -1,11 +1,11 @@
 using _Scripts.Core.Content;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Composition;
 using Engine.Input;
 using Engine.Runtime;
 using Game.Tests.Savegame;
-using QMW.Logging;
 
 namespace Game.Tests.startup;
 
@@ -46,7 +46,7 @@ public class ContentDamageTests
         EngineLog.WriteToStandardError = false;
         var failures = new List<Exception>();
 
-        using var game = GameCompositionRoot.Start(host, new InputInjector(), c => c.BindInstance(_Scripts.Services.DataPrivacy.ConsentStartupOption.Deny));
+        using var game = GameCompositionRoot.Start(host, new InputInjector(), c => c.BindInstance(ConsentStartupOption.Deny));
         game.Failed += failures.Add;
         // The idle config is first read by the factory load, well after the first frames.
         host.RunUntil(() => game.StartupError != null, 30 * 30);

@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Startup;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Services.Startup.Composition;
+using _Scripts.Services.Startup.Loading;
 using Engine.Assets;
 
 namespace Game.Tests.Startup;
@@ -32,7 +33,7 @@ public class ContentJsonContextTests
         var files = FilePrefixes.Select(p => $"Configs/{p}{type.Name}")
             .Where(path => File.Exists(Path.Combine(root, path + ".json"))).ToArray();
         // The event seasons' looks are one file a theme in a folder of their own.
-        if (type == typeof(_Scripts.Entities.LiveEvents.EventSeasonVisualsConfig))
+        if (type == typeof(EventSeasonVisualsConfig))
             files = Directory.GetFiles(Path.Combine(root, "EventSeasonVisuals"), "*.json").Select(f => "EventSeasonVisuals/" + Path.GetFileNameWithoutExtension(f)).ToArray();
         Assert.NotEmpty(files);
         var plain = new AssetLoader(root);

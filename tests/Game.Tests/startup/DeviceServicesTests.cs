@@ -1,10 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.DevicePlatform;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Services.Startup.Device;
 using Engine.Injection;
 using Engine.Input;
 using Game.Tests.Support;

@@ -1,9 +1,9 @@
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Startup;
 using Engine.Runtime;
 using Game.Tests.Savegame;
 using Game.Tests.Support;
-using QMW.Logging;
 
 namespace Game.Tests.startup;
 

@@ -1,4 +1,6 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Audio;
 using Game.Tests.Support;
 
 namespace Game.Tests.Startup;
@@ -10,7 +12,7 @@ public class GameAudioTests
     public void The_music_plays_in_a_loop_once_the_game_has_started()
     {
         using var game = GameSession.Start();
-        var audio = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<AudioFactory>();
+        var audio = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<AudioFactory>();
 
         var music = Assert.Single(audio.SourceViews, v => v.AudioSourceModel!.Name == AudioName.Music);
         Assert.True(music.Source.IsPlaying);

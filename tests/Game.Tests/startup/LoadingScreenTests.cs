@@ -1,9 +1,14 @@
-using _Scripts.Entities.Core;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Shop;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Lifecycle;
+using _Scripts.Services.Startup.Loading;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine.Injection;
 using Engine.UI;
 using Game.Tests.Support;
@@ -64,7 +69,7 @@ public class LoadingScreenTests
         using var game = HeldOnLoadingScreen(new WaitingChooser(), c =>
         {
             c.BindInstance<IVipSubscriptionState>(vip);
-            c.BindInstance<_Scripts.Services.Backend.IBackendPersistence>(new Backend("B4CK3ND"));
+            c.BindInstance<IBackendPersistence>(new Backend("B4CK3ND"));
         });
         var build = game.Project.Resolve<IBuildInfoProvider>();
 
@@ -116,7 +121,7 @@ public class LoadingScreenTests
         Assert.False(game.Find("FactoryLoadingScreen").ActiveSelf);
         var first = game.Find("FactoryLoadingScreen");
 
-        Assert.True(game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>().LoadFactory(Factory.D1_F1_CopperFactory));
+        Assert.True(game.Project.Resolve<ISceneManagementService>().LoadFactory(Factory.D1_F1_CopperFactory));
         game.RunFrames(1);
         var screen = game.Find("FactoryLoadingScreen");
         var debug = game.Project.Resolve<IBuildInfoProvider>().IsDebugBuild;
@@ -170,7 +175,7 @@ public class LoadingScreenTests
         public IOwnershipModel VipOwnership { get; } = new InMemoryOwnershipModel();
     }
 
-    private sealed class Backend(string id) : _Scripts.Services.Backend.IBackendPersistence
+    private sealed class Backend(string id) : IBackendPersistence
     {
         public R3.ReadOnlyReactiveProperty<string> MostRecentBackendId { get; } = new R3.ReactiveProperty<string>(id);
 
@@ -184,8 +189,8 @@ public class LoadingScreenTests
         public int BuildNumber => 77;
         public string BundleIdentifier => "test";
         public BackendConfiguration BackendConfiguration => configuration;
-        public bool IsDevelopmentBackend => configuration == BackendConfiguration.Development;
-        public bool IsReleaseBackend => configuration == BackendConfiguration.Production;
+        public bool IsDevelopmentBackend => configuration == _Scripts.Core.Services.BuildInfo.BackendConfiguration.Development;
+        public bool IsReleaseBackend => configuration == _Scripts.Core.Services.BuildInfo.BackendConfiguration.Production;
         public RuntimePlatform Platform => default;
         public bool IsAndroid => false;
         public bool IsIos => false;

@@ -1,5 +1,7 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Loading;
 using Game.Tests.Savegame;
 using Game.Tests.Support;
 using R3;
@@ -30,7 +32,7 @@ public class SavegameFailureScreenTests : IDisposable
         game.RunUntil("load failed", () => failures == 1, 120);
         game.RunFrames(30);
 
-        Assert.False(game.Find("Spinner").GetComponent<_Scripts.Entities.Startup.LoadingSpinner>()!.IsSpinning);
+        Assert.False(game.Find("Spinner").GetComponent<LoadingSpinner>()!.IsSpinning);
         Assert.Null(game.Root.ContextOf(Scenes.Game));
         TapRetry(game);
         game.RunUntil("second failure", () => failures == 2, 30);

@@ -1,4 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
 using Game.Tests.Savegame;
 using Game.Tests.Support;
 using R3;
@@ -58,7 +60,7 @@ public class SceneDisposalTests
     public void A_factory_switch_in_the_running_game_disposes_what_the_game_scene_made()
     {
         using var game = GameSession.Start();
-        var service = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
+        var service = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("factory built", () => !service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         var disposal = game.Project.Resolve<ISceneDisposalService>();
         var made = new BooleanDisposable().AddTo(disposal.GetSceneDisposer(Scenes.Game));

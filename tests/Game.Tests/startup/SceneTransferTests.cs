@@ -1,9 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.SceneSwitching.Transfer;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Services.Startup.Lifecycle;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine.Injection;
 using Game.Tests.Support;
-using QMW.Logging;
 using R3;
 
 namespace Game.Tests.startup;
@@ -191,11 +199,11 @@ public class SceneTransferTests : IDisposable
     [Fact]
     public void A_persistent_gameplay_context_is_made_once_under_game_play_parent_until_the_cache_is_cleared()
     {
-        var containers = _game.Project.Resolve<_Scripts.Services.GameLifecycle.ContainerManagementService>();
+        var containers = _game.Project.Resolve<ContainerManagementService>();
         var parent = _game.Root.ContextOf(Scenes.GamePlayParent)!;
         var made = 0;
-        containers.Initialize(parent, new _Scripts.Services.GameLifecycle.PersistentContextConfig(
-            [new _Scripts.Services.GameLifecycle.PersistentContextSetting(Scenes.MapScene, _ => made++)]));
+        containers.Initialize(parent, new PersistentContextConfig(
+            [new PersistentContextSetting(Scenes.MapScene, _ => made++)]));
 
         var first = containers.GetParentContainerFor(Scenes.MapScene);
         Assert.Same(first, containers.GetParentContainerFor(Scenes.MapScene));
@@ -218,12 +226,12 @@ public class SceneTransferTests : IDisposable
     private sealed class DebugLog : ILogger
     {
         public List<string> Debug { get; } = new();
-        public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+        public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
         public bool LogEnabled(LogLevel level) => true;
 
         public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
         {
-            if (level == LogLevel.Debug) Debug.Add(message);
+            if (level == _Scripts.Core.Services.Logging.LogLevel.Debug) Debug.Add(message);
         }
     }
 }

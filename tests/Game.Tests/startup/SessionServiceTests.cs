@@ -1,7 +1,11 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Session;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Session;
+using _Scripts.Services.Savegame.Data.Goals;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Wrappers.Goals;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.Session;
 using Game.Tests.Savegame;
 using Game.Tests.Savegame.Tree;
 using Microsoft.Extensions.Time.Testing;
@@ -113,7 +117,7 @@ public class SessionServiceTests : IDisposable
         _bus.Publish(new OnGameSceneIntializedEvent());
     }
 
-    private sealed class PauseDispatcher : _Scripts.Services.Dispatching.IDispatcher
+    private sealed class PauseDispatcher : IDispatcher
     {
         public Subject<Unit> Leave { get; } = new();
         public Observable<bool> OnAppPause => Leave.Select(_ => false);

@@ -1,5 +1,9 @@
 using System.Globalization;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Entities.Ui.Languages;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Startup.GameScene;
 using Engine.UI;
 using Game.Tests.Support;
 
@@ -30,7 +34,7 @@ public class StartScreenLanguageTests : IDisposable
 
             // The language panel opens from the settings panel's link.
             Assert.False(first.Find("LanguageButton").ActiveInHierarchy);
-            first.Tap(_Scripts.Entities.GameScene.FactoryLoadingFrames.SettingsButtonName);
+            first.Tap(FactoryLoadingFrames.SettingsButtonName);
             first.Tap("Language Button");
             Assert.True(first.Find("LanguagePanel").ActiveInHierarchy);
             Assert.Equal("Languages", first.TextOf("LanguagePanel/Window/Header"));

@@ -1,6 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.GameLifecycle;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Startup.SceneManagement;
 using Game.Tests.Support;
 using R3;
 

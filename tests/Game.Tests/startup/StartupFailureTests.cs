@@ -1,6 +1,7 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Composition;
 using Engine.Input;
 using Engine.Runtime;
 using Game.Tests.Savegame;
@@ -29,7 +30,7 @@ public class StartupFailureTests
         Assert.Empty(host.Scenes.LoadedScenes);
         var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
         Assert.Equal(error.Message, SavegameErrorScreen.Describe(config, error));
-        Assert.Contains(error.Message, File.ReadAllText(data.File(QMW.Logging.FileCrashReporter.FileName)));
+        Assert.Contains(error.Message, File.ReadAllText(data.File(FileCrashReporter.FileName)));
         Assert.False(File.Exists(data.File("savegame.json")));
     }
 

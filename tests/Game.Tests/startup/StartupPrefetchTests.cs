@@ -1,5 +1,5 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Startup;
+using _Scripts.Services.Startup.Composition;
 using Engine.Input;
 using Engine.Runtime;
 using Game.Tests.Savegame;

@@ -1,6 +1,9 @@
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Services.Savegame.SavegameData;
-using Entities;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Entities.SuperWorkers.Chests;
 using Game.Tests.Savegame;
 
 namespace Game.Tests.superworkers;

@@ -1,7 +1,10 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Offer;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
 using Game.Tests.Support;
 
 namespace Game.Tests.superworkers;

@@ -1,14 +1,27 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Chests;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.SuperWorkers.Chests.Offer;
+using _Scripts.Entities.SuperWorkers.Chests.Thunder;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
 using R3;
@@ -41,7 +54,7 @@ public sealed class ChestOfferTests
 
         private static ChestShopItemImporter FreeChestCooldown()
         {
-            var importer = new ChestShopItemImporter(SavegameKit.TableSet.Value.Get<Entities.SuperWorkerChestParamsEntity>());
+            var importer = new ChestShopItemImporter(SavegameKit.TableSet.Value.Get<SuperWorkerChestParamsEntity>());
             importer.Initialize();
             return importer;
         }
@@ -49,7 +62,7 @@ public sealed class ChestOfferTests
         public Rig(double superCash = 0)
         {
             SuperCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = superCash })).AddTo(_d);
-            SuperCashController = new SuperCashController(SuperCash, new _Scripts.Services.Analytics.AnalyticsServiceStandin()).AddTo(_d);
+            SuperCashController = new SuperCashController(SuperCash, new AnalyticsServiceStandin()).AddTo(_d);
             var time = new SavegameKit.FakeTime(Clock);
             FreeChestTimer = new TimedModel(new TimedSavegame(new TimedSavegameData()), FreeChestCooldown(), time).AddTo(_d);
             new TimedController(FreeChestTimer, time, Clock).AddTo(_d);

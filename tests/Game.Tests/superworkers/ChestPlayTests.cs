@@ -1,7 +1,17 @@
 using System.Numerics;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Offer;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.Tutorials;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Workers.Assignment.Views;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.UI;
 using Game.Tests.Support;
 
@@ -48,7 +58,7 @@ public sealed class ChestPlayTests
         Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
         var shown = chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).ToList();
         Assert.Equal([WorkerId.R_Tony], shown.Select(c => c.ShownSuperWorker));
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusItem("1"), game.TextOf(RewardPanel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
+        Assert.Equal(LocalizationService.PlusItem("1"), game.TextOf(RewardPanel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
         Assert.True(game.Find(RewardPanel + "/Cards/Card 1/Content/New Super Worker Badge").ActiveInHierarchy);
         Assert.True(tutorial.IsCompleted);
 
@@ -69,7 +79,7 @@ public sealed class ChestPlayTests
         var assignment = game.Frames.Step<SuperWorkerTutorialsLoadStep>().AssignmentTutorial!;
         Assert.True(assignment.IsRunning);
         ScrollUntilShown(game, "Worker Button 1");
-        Assert.True(game.Find(SuperWorkerTutorialsLoadStep.AssignmentWorkerButtonArrowName).GetComponent<_Scripts.Entities.Ui.TutorialView>()!.Arrow is { ActiveInHierarchy: true });
+        Assert.True(game.Find(SuperWorkerTutorialsLoadStep.AssignmentWorkerButtonArrowName).GetComponent<TutorialView>()!.Arrow is { ActiveInHierarchy: true });
         // Assigned through the worker panel: the worker button, his tab, his card, Assign.
         AssignThroughTheWorkerPanel(game, WorkerId.R_Tony);
         var seat = game.Frames.Production.Slots.UnlockedWorkstations[0].WorkstationWorkerModel;
@@ -83,7 +93,7 @@ public sealed class ChestPlayTests
         Assert.Equal(TutorialState.AfterTutorial, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.SuperWorkerAssignmentTutorialSavegame.TutorialState.Value);
         Assert.Equal(WorkerId.R_Tony, game.Frames.Production.Slots.UnlockedWorkstations[0].WorkstationWorkerModel.AssignedWorkerId.CurrentValue);
         ScrollUntilShown(game, "Worker Button 1");
-        Assert.Equal(WorkerId.R_Tony, game.Find("Worker Button 1").GetComponent<_Scripts.Entities.Workers.WorkstationWorkerButtonView>()!.ShownWorker);
+        Assert.Equal(WorkerId.R_Tony, game.Find("Worker Button 1").GetComponent<WorkstationWorkerButtonView>()!.ShownWorker);
     }
 
     /// <summary>Opens the first workstation's worker panel, picks the worker's ability tab and card and taps Assign.</summary>
@@ -92,7 +102,7 @@ public sealed class ChestPlayTests
         ScrollUntilShown(game, "Worker Button 1");
         game.Tap("Worker Button 1");
         var item = game.Find("Worker Assignment Panel").Children.SelectMany(Descendants)
-            .Select(o => o.GetComponent<_Scripts.Entities.Workers.AssignableWorkerView>())
+            .Select(o => o.GetComponent<AssignableWorkerView>())
             .First(v => v != null && !v.IsInAlreadyAssignedPanel && v.AssignableWorkerModel!.WorkerId.CurrentValue == id)!;
         var tab = item.AssignableWorkerModel!.WorkerAbilityCategory.CurrentValue + " Tab/Tab Background";
         // the tabs show once the panel's tabs are unlocked; before that every worker stands in one list

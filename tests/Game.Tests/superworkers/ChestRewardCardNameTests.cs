@@ -1,4 +1,6 @@
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
 using _Scripts.Entities.Workers;
 using Game.Tests.ui;
 
@@ -8,7 +10,7 @@ namespace Game.Tests.superworkers;
 public sealed class ChestRewardCardNameTests : IDisposable
 {
     private readonly UiShellFixture _ui = new();
-    private readonly Game.Tests.localization.LocalizationFixture _localization = new(_Scripts.Services.Localization.Language.English);
+    private readonly Game.Tests.localization.LocalizationFixture _localization = new(Language.English);
 
     public void Dispose()
     {

@@ -1,4 +1,9 @@
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using Game.Tests.Support;
 
@@ -61,8 +66,8 @@ public sealed class ChestRewardPanelPlayTests
         var donna = chests.SuperWorkers[WorkerId.C_Donna];
         var mike = chests.SuperWorkers[WorkerId.C_Mike];
         // Donna had two cards before this chest gave three more; Mike is unlocked by this chest's three.
-        donna.CardCurrencyBundle.Controller.Earn(5, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
-        mike.CardCurrencyBundle.Controller.Earn(3, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        donna.CardCurrencyBundle.Controller.Earn(5, CurrencyGainLocation.UnTracked);
+        mike.CardCurrencyBundle.Controller.Earn(3, CurrencyGainLocation.UnTracked);
         Assert.Equal(1, mike.LevelMcBundle.Model.Level.CurrentValue);
         chests.CardPlaces[0].UpdateReceivedCards(WorkerId.C_Donna, 3);
         chests.CardPlaces[1].UpdateReceivedCards(WorkerId.C_Mike, 3);
@@ -73,7 +78,7 @@ public sealed class ChestRewardPanelPlayTests
         Assert.Equal([WorkerId.C_Donna, WorkerId.C_Mike], chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => c.ShownSuperWorker));
         Assert.False(game.Find(Panel + "/Cards/Card 1/Content/New Super Worker Badge").ActiveInHierarchy);
         Assert.True(game.Find(Panel + "/Cards/Card 2/Content/New Super Worker Badge").ActiveInHierarchy);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PlusItem("3"), game.TextOf(Panel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
+        Assert.Equal(LocalizationService.PlusItem("3"), game.TextOf(Panel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
     }
 
     private static string Sprite(GameSession game) => game.Find(Panel + "/Chest").GetComponent<Image>()!.Sprite!.Name;

@@ -1,5 +1,9 @@
-using _Scripts.Entities.SuperWorkers.Init;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Entities.SuperWorkers.Chests;
 using Game.Tests.Savegame;
 
 namespace Game.Tests.superworkers;

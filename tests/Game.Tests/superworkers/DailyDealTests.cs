@@ -1,8 +1,15 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.DailyDeals;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Workers;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
 using R3;
@@ -121,7 +128,7 @@ public sealed class DailyDealTests : IDisposable
     public void Dispose() => _disposer.Dispose();
 
     /// <summary>The device's clock, which the player may set back or forward; timers run on the frame clock.</summary>
-    private sealed class DeviceTime(TimeProvider clock) : _Scripts.Services.Time.ITimeService
+    private sealed class DeviceTime(TimeProvider clock) : ITimeService
     {
         public TimeSpan Shift { get; set; }
         public DateTime ClientUtcNow => clock.GetUtcNow().UtcDateTime + Shift;

@@ -1,3 +1,8 @@
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.WhatsNew;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine;
 using Engine.Assets;
 

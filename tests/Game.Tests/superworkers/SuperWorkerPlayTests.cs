@@ -1,5 +1,10 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Workers.Init;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Abilities;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Roster.Init;
 using Game.Tests.Support;
 
 namespace Game.Tests.superworkers;
@@ -31,11 +36,11 @@ public sealed class SuperWorkerPlayTests
     public void The_warehouse_ability_activation_holds_the_vip_only_and_names_a_super_worker_it_does_not_hold()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var activation = game.Frames.Step<_Scripts.Entities.SuperWorkers.SuperWorkerAbilityLoadStep>().Activation!;
+        var activation = game.Frames.Step<SuperWorkerAbilityLoadStep>().Activation!;
         Assert.True(activation.Holds(WorkerId.L_DrGenius));
         Assert.NotNull(activation.GetAbilityStateModelFor(WorkerId.L_DrGenius));
         activation.ActivateFor(WorkerId.R_Tony);
         var error = Assert.Throws<ArgumentException>(() => activation.GetAbilityStateModelFor(WorkerId.R_Tony));
-        Assert.StartsWith($"No such SuperWorkerAbilityStateModel [{_Scripts.Entities.Workers.WorkerTerms.WorkerName(WorkerId.R_Tony)}]", error.Message);
+        Assert.StartsWith($"No such SuperWorkerAbilityStateModel [{WorkerTerms.WorkerName(WorkerId.R_Tony)}]", error.Message);
     }
 }

@@ -1,3 +1,5 @@
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Overview;
 using Game.Tests.Support;
 
 namespace Game.Tests.superworkers;

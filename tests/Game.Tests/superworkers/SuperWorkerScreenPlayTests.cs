@@ -1,7 +1,19 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.SuperWorkers.Cards;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
-using R3;
 using Game.Tests.Support;
+using R3;
 
 namespace Game.Tests.superworkers;
 
@@ -48,7 +60,7 @@ public sealed class SuperWorkerScreenPlayTests
         Assert.True(game.Find(Card(Owned) + "/New Badge").ActiveInHierarchy, "an unlocked worker never opened shows the new badge");
 
         game.Tap(Card(Owned));
-        var panel = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>();
+        var panel = game.Frames.Context.Get<SuperWorkerUpgradeBundle>();
         Assert.True(panel.Visible.Visible.CurrentValue);
         Assert.Equal(Owned, panel.Controller.Model.CurrentSuperWorkerId.CurrentValue);
         Assert.False(game.Find(Card(Owned) + "/New Badge").ActiveInHierarchy, "opening the panel marks the worker seen");
@@ -102,7 +114,7 @@ public sealed class SuperWorkerScreenPlayTests
         game.Tap(Card(Owned));
         var shown = new List<string>();
         using var _ = game.Frames.Context.Get<PopUpBannerController>().BannerShown.Subscribe(shown.Add);
-        var panel = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>();
+        var panel = game.Frames.Context.Get<SuperWorkerUpgradeBundle>();
         var feedback = panel.Root.GetComponent<SuperWorkerUpgradeFeedbackView>()!;
 
         game.Tap("Worker Info Panel/Card/Super Worker Info/Level Up Button");
@@ -124,7 +136,7 @@ public sealed class SuperWorkerScreenPlayTests
         var card = game.Frames.Step<SuperWorkerScreenLoadStep>().Screen!.Cards.Single(c => c.WorkerId == Owned);
         var mary = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>().Single(b => b.WorkerModel.WorkerId.CurrentValue == Owned);
         var config = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<WorkerConfig>();
-        var gems = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.SuperGems.SuperGemModel, _Scripts.Entities.SuperGems.SuperGemController>>();
+        var gems = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SuperGemModel, SuperGemController>>();
 
         // Locked: level 1 in its text, no bar, the avatar grey, "Locked" shown.
         Assert.Equal("Level: 1", card.LevelText!.Value);
@@ -133,7 +145,7 @@ public sealed class SuperWorkerScreenPlayTests
         Assert.Equal(0f, card.AvatarImage!.Material!.GetFloat(SaturationMaterial.Saturation));
 
         // The first card unlocks it; 2 of the 3 the next level costs: a bar at two thirds in the normal colours.
-        mary.CardCurrencyBundle.Controller.Earn(2, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        mary.CardCurrencyBundle.Controller.Earn(2, CurrencyGainLocation.UnTracked);
         game.RunFrames(1);
         Assert.Equal((true, false, 1f), (card.CardsBarParent.ActiveSelf, card.LockedText.SceneObject.ActiveSelf, card.AvatarImage.Material.GetFloat(SaturationMaterial.Saturation)));
         Assert.Equal("2/3", card.CardsText!.Value);
@@ -141,11 +153,11 @@ public sealed class SuperWorkerScreenPlayTests
         Assert.Equal(config.GetCardsBarFillColor(false), card.CardsBarFillImage.Color);
 
         // 3 of 3: highlighted; the shine and the arrow wait for the super gems.
-        mary.CardCurrencyBundle.Controller.Earn(1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        mary.CardCurrencyBundle.Controller.Earn(1, CurrencyGainLocation.UnTracked);
         game.RunFrames(1);
         Assert.Equal(config.GetCardsBarFillColor(true), card.CardsBarFillImage.Color);
         Assert.False(card.LevelUpArrowImage!.SceneObject.ActiveSelf);
-        gems.Controller.Earn(1000, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        gems.Controller.Earn(1000, CurrencyGainLocation.UnTracked);
         game.RunFrames(1);
         Assert.True(card.LevelUpArrowImage.SceneObject.ActiveSelf);
         Assert.True(card.CardsBarShineParent!.ActiveSelf);

@@ -1,11 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels.Init;
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels.Init;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Entities.SuperWorkers.Bundles.Init;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Selection;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 using Game.Tests.Savegame;
 using Game.Tests.workers;
 

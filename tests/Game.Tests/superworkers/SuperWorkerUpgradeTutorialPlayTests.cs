@@ -1,3 +1,7 @@
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.Tutorials;
+using _Scripts.Entities.Ui.Tutorials;
 using Game.Tests.Support;
 
 namespace Game.Tests.superworkers;
@@ -8,7 +12,7 @@ public sealed class SuperWorkerUpgradeTutorialPlayTests
     private const WorkerId Owned = SuperWorkerScreenPlayTests.Owned;
 
     private static bool ArrowShown(GameSession game, string path) =>
-        game.Find(path).GetComponent<_Scripts.Entities.Ui.TutorialView>()!.Arrow is { ActiveInHierarchy: true };
+        game.Find(path).GetComponent<TutorialView>()!.Arrow is { ActiveInHierarchy: true };
 
     [Fact]
     public void Owning_a_super_worker_that_can_level_up_leads_from_the_hud_button_to_its_card_and_level_up_and_ends_at_level_2()

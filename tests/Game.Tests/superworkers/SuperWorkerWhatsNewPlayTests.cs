@@ -1,4 +1,8 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
+using _Scripts.Entities.SuperWorkers.WhatsNew;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.superworkers;

@@ -1,3 +1,6 @@
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Workers.Roster;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 

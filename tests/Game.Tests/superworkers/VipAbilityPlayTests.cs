@@ -1,6 +1,15 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Services.Shop;
+using _Scripts.Core.Models;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.SuperWorkers.Abilities;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.SuperWorkers.Warehouse;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 using R3;
 
@@ -31,7 +40,7 @@ public sealed class VipAbilityPlayTests
         Assert.True(game.Find(SuperWorkerAbilityActivationView.ObjectName).ActiveInHierarchy);
         Assert.Empty(LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the floor with the VIP's button", new LayoutRules()));
         var banners = new List<string>();
-        using var _ = game.Frames.Context.Get<_Scripts.Entities.Ui.PopUpBannerController>().BannerShown.Subscribe(banners.Add);
+        using var _ = game.Frames.Context.Get<PopUpBannerController>().BannerShown.Subscribe(banners.Add);
 
         game.Tap(Button);
         var state = step.VipAbilityButton!.WorkerAbilityStateModel!;
@@ -39,7 +48,7 @@ public sealed class VipAbilityPlayTests
         Assert.True(game.Find(SuperWorkerAbilityActivationView.ObjectName + "/Activate Button/Timer Background/Timer").ActiveInHierarchy);
         Assert.Empty(banners);
         game.Tap(Button);
-        Assert.Equal([_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(LocaKeys.AbilityIsActive)], banners);
+        Assert.Equal([LocalizationService.GetLocalizedTerm(LocaKeys.AbilityIsActive)], banners);
 
         // Without the benefit the VIP loses its cards, drops to its lowest level and its button goes.
         vip.Ownership.SetIsPurchased(false);
@@ -62,7 +71,7 @@ public sealed class VipAbilityPlayTests
         var vip = new Vip();
         vip.Ownership.SetIsPurchased(vipHeld);
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IVipSubscriptionState>(vip));
-        var logistics = game.Frames.Context.Get<_Scripts.Entities.Logistics.FactoryLogistics>();
+        var logistics = game.Frames.Context.Get<FactoryLogistics>();
         logistics.WarehouseManager.SetManagerPurchased(managerWorks);
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.WarehouseManagerTutorialSavegame.TutorialState.Value =
             tutorialDone ? TutorialState.AfterTutorial : TutorialState.BeforeTutorial;
@@ -82,7 +91,7 @@ public sealed class VipAbilityPlayTests
 
         // A tap on the VIP opens its upgrade panel.
         game.Tap(WarehouseSuperWorkerView.ObjectName + "/Super Worker/Tap Area");
-        var panel = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>();
+        var panel = game.Frames.Context.Get<SuperWorkerUpgradeBundle>();
         Assert.True(panel.Visible.Visible.CurrentValue);
         Assert.Equal(WorkerId.L_DrGenius, panel.Controller.Model.CurrentSuperWorkerId.CurrentValue);
     }

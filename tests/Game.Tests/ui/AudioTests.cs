@@ -1,4 +1,11 @@
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Audio;
 using R3;
 
 namespace Game.Tests.ui;

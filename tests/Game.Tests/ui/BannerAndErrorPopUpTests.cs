@@ -1,8 +1,13 @@
-using _Scripts.Services.Backend;
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Canvases;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Entities.Ui.Panels;
 using Game.Tests.localization;
-using QMW.Logging;
 
 namespace Game.Tests.ui;
 
@@ -112,7 +117,7 @@ public sealed class BannerAndErrorPopUpTests : IDisposable
         var (view, controller, _) = ErrorPopUp();
         controller.OpenForError(new Exception("first"));
 
-        controller.OpenForError(new _Scripts.Services.Backend.BackendException(new BackendError(400, 1123), "second"));
+        controller.OpenForError(new BackendException(new BackendError(400, 1123), "second"));
 
         Assert.Equal("Error code: 1123", view.ErrorCodeText!.Value);
         Assert.Equal(1, _ui.PanelSystem.OpenPanelCount.CurrentValue);

@@ -1,5 +1,7 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Transport;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Transport;
 using Game.Tests.Support;
 
 namespace Game.Tests.Ui;

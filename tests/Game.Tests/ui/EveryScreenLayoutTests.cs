@@ -1,10 +1,26 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Startup;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Screens;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Map.Research;
+using _Scripts.Entities.Map.SkillTree;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using Engine.Input;
 using Engine.UI;
@@ -27,7 +43,7 @@ public abstract class EveryScreenLayoutTests
 
     /// <summary>HUD buttons that leave the factory for another scene: entered on their own below.</summary>
     private static readonly HashSet<string> SceneButtons =
-        [_Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName, EventSeasonGameTemplates.ButtonName];
+        [ChangeFactoryTemplates.MapButtonName, EventSeasonGameTemplates.ButtonName];
 
     /// <summary>The short name the states begin with, and how the session reads its terms.</summary>
     protected abstract string Tongue { get; }
@@ -47,7 +63,7 @@ public abstract class EveryScreenLayoutTests
         UseLanguage();
         game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
         Game.Tests.Map.World.MapFixture.MakeAbleToBuyFactory11(game);
-        game.Frames.Step<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().Total!.ActivateBoost(Game.Tests.Boosts.ConsumableItemsPlayTests.Boost);
+        game.Frames.Step<ConsumableItemsLoadStep>().Total!.ActivateBoost(Game.Tests.Boosts.ConsumableItemsPlayTests.Boost);
         game.RunFrames(90);
         CloseOpenPanels(game);
         s.CheckAtBothEnds($"{Tongue}: mid-game with a boost running");
@@ -66,11 +82,11 @@ public abstract class EveryScreenLayoutTests
 
         CheckTheShopSections(s);
         Visit(s, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape, "the season scene");
-        Visit(s, _Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), "the world map", inside: () =>
+        Visit(s, ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), "the world map", inside: () =>
         {
-            Visit(s, _Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton), "the skill tree");
-            Visit(s, _Scripts.Entities.Trophies.TrophiesMapStepBuild.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton), "the trophy room");
-            Visit(s, _Scripts.Entities.Skills.DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
+            Visit(s, SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton), "the skill tree");
+            Visit(s, TrophiesMapStepBuild.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton), "the trophy room");
+            Visit(s, DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
                 Scenes.MapScene, Escape, "the research scene");
         });
 
@@ -108,7 +124,7 @@ public abstract class EveryScreenLayoutTests
         var game = s.Game;
         game.Tap(Game.Tests.Shop.ShopPlayTests.HudShopButton);
         game.RunFrames(15);
-        const string Row = Game.Tests.Shop.ShopPlayTests.Window + "/In-App Shop/" + _Scripts.Entities.Shop.ShopPanelTemplates.FastScrollName;
+        const string Row = Game.Tests.Shop.ShopPlayTests.Window + "/In-App Shop/" + ShopPanelTemplates.FastScrollName;
         var sections = s.Drawn().Where(e => e.Visible && e.HandlesClicks && e.Path.Contains("/" + Row + "/", StringComparison.Ordinal)).Select(e => e.Object).ToList();
         Assert.NotEmpty(sections);
         foreach (var section in sections)
@@ -185,7 +201,7 @@ public abstract class EveryScreenLayoutTests
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
         CloseOpenPanels(game);
-        game.Tap(_Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName);
+        game.Tap(ChangeFactoryTemplates.MapButtonName);
         game.RunUntil("the map opens", () => scenes.CurrentScene == Scenes.MapScene && !scenes.IsProcessingLoadRequest, 60);
         game.RunFrames(5);
         if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
@@ -216,7 +232,7 @@ public abstract class EveryScreenLayoutTests
     private static void CloseOpenPanels(GameSession game)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<PanelSystemModel>();
         for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
         {
             game.Input.Key(KeyCode.Escape).Release();
@@ -290,5 +306,5 @@ public sealed class EveryScreenLayoutInLongestPhrasesTests : EveryScreenLayoutTe
     /// <summary>Whether every term reads as its longest translation: a term written longer in German than in English tells.</summary>
     private static bool LongestPhraseModeOn() =>
         LocalizationService.GetLocalizedTerm(LocaKeys.Manager) == LocalizationService.Debug_FindLongestTerm(LocaKeys.Manager)
-        && _Scripts.Core.GameStatics.Current.Localization.DebugUseLongestPhrase;
+        && GameStatics.Current.Localization.DebugUseLongestPhrase;
 }

@@ -1,12 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.GameScene;
 using Engine;
 using Engine.Input;
 using Engine.UI;
@@ -130,7 +135,7 @@ public sealed class FloorLayoutTests
         check("the worker panel of workstation 2");
         PressEscape(game);
 
-        game.Tap(_Scripts.Entities.GameScene.FactoryLoadingFrames.SettingsButtonName);
+        game.Tap(FactoryLoadingFrames.SettingsButtonName);
         check("the settings");
         // The privacy settings' row shows (the consent layer can be reopened under every regulation), right under the policy's.
         Assert.True(game.Find("Settings Panel/Window/Rows Viewport/Rows/Privacy Settings").ActiveInHierarchy);
@@ -186,7 +191,7 @@ public sealed class FloorLayoutTests
     {
         using var s = LateGame(5);
         var game = s.Game;
-        game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership.SetIsPurchased(true);
+        game.Project.Resolve<IVipSubscriptionState>().VipOwnership.SetIsPurchased(true);
         Earn(game, 1e30);
         game.RunFrames(5);
         var arrows = TransportBuildingView.ArrowSteps.SelectMany(step => new[] { $"Warehouse/Level Arrows/Arrow {step}", $"Market/Level Arrows/Arrow {step}" });
@@ -222,7 +227,7 @@ public sealed class FloorLayoutTests
         using var game = Game.Tests.Map.Barriers.BarrierPlayTests.StartWithFiveSlots();
         ((AbstractScrollStrategy)game.Frames.CameraView!.Strategy!).JumpToBottom(true);
         game.RunFrames(10);
-        string[] shown = [FastScrollTemplate.UpButtonName, FastScrollTemplate.DownButtonName, _Scripts.Entities.Boosts.AdCampaignButtonView.ButtonName,
+        string[] shown = [FastScrollTemplate.UpButtonName, FastScrollTemplate.DownButtonName, AdCampaignButtonView.ButtonName,
             "Inventory Button/Body"];
         foreach (var name in shown)
             Assert.True(game.Find(name).ActiveInHierarchy, $"'{name}' is not shown");

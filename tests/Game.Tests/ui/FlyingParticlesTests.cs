@@ -1,4 +1,7 @@
 using System.Numerics;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Ui.Particles;
 
 namespace Game.Tests.ui;
 

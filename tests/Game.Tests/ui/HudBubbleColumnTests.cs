@@ -1,8 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Goals.Views;
+using _Scripts.Entities.Ui.Hud;
 using Engine;
 using Engine.UI;
 using Game.Tests.Shop.Offers;
@@ -79,7 +78,7 @@ public sealed class HudBubbleColumnTests : IDisposable
         TrophyOfferPlayTests.CloseStartPanels(game);
         game.RunFrames(5);
 
-        var (drawn, faults) = Check(game, "the event factory's floor", _Scripts.Entities.Goals.GoalViewTemplates.ButtonName, ConsumableItemsTemplates.InventoryButtonName);
+        var (drawn, faults) = Check(game, "the event factory's floor", GoalViewTemplates.ButtonName, ConsumableItemsTemplates.InventoryButtonName);
         Assert.Empty(faults);
         Assert.NotEmpty(drawn);
     }

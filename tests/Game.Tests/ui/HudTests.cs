@@ -1,7 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Utils.Rx;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Session;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Savegame.Wrappers.Goals;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.localization;
+using R3;
 
 namespace Game.Tests.ui;
 
@@ -25,13 +35,13 @@ public sealed class HudTests : IDisposable
         _hud.Initialize();
     }
 
-    private sealed class Sessions : _Scripts.Services.Session.ISessionService, IDisposable
+    private sealed class Sessions : ISessionService, IDisposable
     {
-        private readonly R3.Subject<_Scripts.Services.Session.SessionStartedType> _started = new();
-        public R3.Observable<_Scripts.Services.Session.SessionStartedType> OnSessionStarted => _started;
-        public void StartSession() => _started.OnNext(_Scripts.Services.Session.SessionStartedType.ApplicationPause);
+        private readonly Subject<SessionStartedType> _started = new();
+        public Observable<SessionStartedType> OnSessionStarted => _started;
+        public void StartSession() => _started.OnNext(SessionStartedType.ApplicationPause);
         public TimeSpan LastOfflineTime => TimeSpan.Zero;
-        public void SetupProperties(_Scripts.Services.Savegame.Savegame.SessionSavegame sessionSavegame, _Scripts.Services.Savegame.Savegame.MetaSavegame metaSavegame) { }
+        public void SetupProperties(SessionSavegame sessionSavegame, MetaSavegame metaSavegame) { }
         public R3.ReadOnlyReactiveProperty<TimeSpan> LastSessionTime { get; } = new R3.ReactiveProperty<TimeSpan>();
         public R3.ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; } = new R3.ReactiveProperty<TimeSpan>();
         public R3.ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime { get; } = new R3.ReactiveProperty<TimeSpan>();

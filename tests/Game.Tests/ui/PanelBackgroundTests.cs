@@ -1,3 +1,8 @@
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Background;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
 namespace Game.Tests.ui;

@@ -1,3 +1,6 @@
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
 namespace Game.Tests.ui;

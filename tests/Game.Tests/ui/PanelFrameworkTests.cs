@@ -1,3 +1,9 @@
+using _Scripts.Core.Models;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
 namespace Game.Tests.ui;
@@ -214,8 +220,8 @@ public sealed class PanelFrameworkTests : IDisposable
     [Fact]
     public void An_element_bound_to_an_ownership_shows_exactly_while_it_is_owned()
     {
-        var record = new _Scripts.Services.Savegame.Savegame.OwnershipSavegame(new _Scripts.Services.Savegame.SavegameData.OwnershipSavegameData());
-        var model = _ui.Visible.CreateOwnershipToVisiblityController(new _Scripts.Entities.Core.OwnershipModel(record));
+        var record = new OwnershipSavegame(new OwnershipSavegameData());
+        var model = _ui.Visible.CreateOwnershipToVisiblityController(new OwnershipModel(record));
         Assert.False(model.Visible.CurrentValue);
         record.IsPurchased.Value = true;
         Assert.True(model.Visible.CurrentValue);

@@ -1,7 +1,16 @@
 using System.Numerics;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Entities.Ui.Novelty;
+using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Entities.Ui.Skeleton;
+using _Scripts.Entities.Ui.Tweeners;
 using Engine.Animation;
 using Engine.Rendering;
-using QMW.Logging;
 using R3;
 
 namespace Game.Tests.ui;
@@ -121,7 +130,7 @@ public sealed class PresentationHelpersTests : IDisposable
     private sealed class LogLines : ILogger
     {
         public List<string> Errors { get; } = new();
-        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { if (level == LogLevel.Error) Errors.Add(message); }
+        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { if (level == _Scripts.Core.Services.Logging.LogLevel.Error) Errors.Add(message); }
         public bool LogEnabled(LogLevel level) => true;
         public LogLevel LogLevel { get; set; }
     }

@@ -1,8 +1,12 @@
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Icons;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.Support;
-using _Scripts.Entities.Workstations;
 
 namespace Game.Tests.ui;
 

@@ -1,7 +1,9 @@
 using System.Reflection;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.UI;
 using Game.Tests.factory;

@@ -1,4 +1,6 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.RateUs;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine.Assets;
 
 namespace Game.Tests.ui;

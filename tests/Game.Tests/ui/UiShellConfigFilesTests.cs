@@ -1,9 +1,18 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.ResourceFlow;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Map.World.MapIdleCash.Init;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.RateUs;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Workers.Abilities;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Services.Online.LikeUs;
 using Engine.Assets;
 
 namespace Game.Tests.ui;
@@ -13,7 +22,7 @@ public sealed class UiShellConfigFilesTests
     private static readonly Dictionary<string, Func<AssetLoader, object>> Loaders = new()
     {
         [SettingsConfig.ResourcePath] = SettingsConfig.Load,
-        [_Scripts.Entities.Idle.IdleConfig.ResourcePath] = _Scripts.Entities.Idle.IdleConfig.Load,
+        [IdleConfig.ResourcePath] = IdleConfig.Load,
         [RateUsConfig.ResourcePath] = a => RateUsConfig.Load(a, SettingsConfig.Load(a)),
         [TutorialConfig.ResourcePath] = TutorialConfig.Load,
         [CameraMovementConfig.ResourcePath] = CameraMovementConfig.Load,
@@ -24,10 +33,10 @@ public sealed class UiShellConfigFilesTests
         [WorkerPanelsConfig.ResourcePath] = WorkerPanelsConfig.Load,
         [WorkstationUnlockedConfig.ResourcePath] = WorkstationUnlockedConfig.Load,
         [ResourceFlowAnimationConfig.ResourcePath] = a => ResourceFlowAnimationConfig.Load(a),
-        [_Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath] = a => _Scripts.Entities.FactoryFloor.GainParticlesConfig.Load(a),
-        [_Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath] = _Scripts.Entities.Factories.Init.ChangeFactoryConfig.Load,
-        [_Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath] = _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.Load,
-        [_Scripts.Entities.LikeUs.LikeUsConfig.ResourcePath] = _Scripts.Entities.LikeUs.LikeUsConfig.Load,
+        [GainParticlesConfig.ResourcePath] = a => GainParticlesConfig.Load(a),
+        [ChangeFactoryConfig.ResourcePath] = ChangeFactoryConfig.Load,
+        [MapIdleCashPanelConfig.ResourcePath] = MapIdleCashPanelConfig.Load,
+        [LikeUsConfig.ResourcePath] = LikeUsConfig.Load,
     };
 
     public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
@@ -79,22 +88,22 @@ public sealed class UiShellConfigFilesTests
         { WorkstationUnlockedConfig.ResourcePath, "SortingOrder", -5, "above the HUD's sorting order" },
         { ResourceFlowAnimationConfig.ResourcePath, "TransporterFlowInitialSpeed", 0, "above 0" },
         { ResourceFlowAnimationConfig.ResourcePath, "FlowEntitySpawnTime", null, "missing required properties" },
-        { _Scripts.Entities.FactoryFloor.GainParticlesConfig.ResourcePath, "ParticlesPerSale", 0, "above 0" },
-        { _Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath, "MapIconSize", 500, "must not be above MapButtonSize" },
-        { _Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath, "PopUpSeconds", 0, "above 0" },
-        { _Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath, "PopUpTextFontSize", 8, "at least 20" },
-        { _Scripts.Entities.Factories.Init.ChangeFactoryConfig.ResourcePath, "PopUpPivot", new JsonArray(0.5, 2), "shares from 0 to 1" },
-        { _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath, "BannerColors", new JsonArray(new JsonArray(1, 0, 0)), "one per regular district" },
-        { _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath, "DistrictCooldownSeconds", 0, "above 0" },
-        { _Scripts.Entities.MapIdleCashPanel.Init.MapIdleCashPanelConfig.ResourcePath, "ItemFontSize", 12, "at least 20" },
-        { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "OfferEase", "Bouncy", "is not an ease" },
-        { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "OfferEase", "3", "is not an ease" },
-        { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "OfferScaleUpSeconds", 0, "above 0" },
-        { _Scripts.Entities.Idle.IdleConfig.ResourcePath, "LoadingSpinnerStepSeconds", null, "missing required properties" },
+        { GainParticlesConfig.ResourcePath, "ParticlesPerSale", 0, "above 0" },
+        { ChangeFactoryConfig.ResourcePath, "MapIconSize", 500, "must not be above MapButtonSize" },
+        { ChangeFactoryConfig.ResourcePath, "PopUpSeconds", 0, "above 0" },
+        { ChangeFactoryConfig.ResourcePath, "PopUpTextFontSize", 8, "at least 20" },
+        { ChangeFactoryConfig.ResourcePath, "PopUpPivot", new JsonArray(0.5, 2), "shares from 0 to 1" },
+        { MapIdleCashPanelConfig.ResourcePath, "BannerColors", new JsonArray(new JsonArray(1, 0, 0)), "one per regular district" },
+        { MapIdleCashPanelConfig.ResourcePath, "DistrictCooldownSeconds", 0, "above 0" },
+        { MapIdleCashPanelConfig.ResourcePath, "ItemFontSize", 12, "at least 20" },
+        { IdleConfig.ResourcePath, "OfferEase", "Bouncy", "is not an ease" },
+        { IdleConfig.ResourcePath, "OfferEase", "3", "is not an ease" },
+        { IdleConfig.ResourcePath, "OfferScaleUpSeconds", 0, "above 0" },
+        { IdleConfig.ResourcePath, "LoadingSpinnerStepSeconds", null, "missing required properties" },
         { SettingsConfig.ResourcePath, "LeaderboardId", "slots; drop", "characters" },
-        { _Scripts.Entities.LikeUs.LikeUsConfig.ResourcePath, "SuperCashReward", 2.5, "whole number" },
-        { _Scripts.Entities.LikeUs.LikeUsConfig.ResourcePath, "ShowAfterUnlockedSlots", 0, "above 0" },
-        { _Scripts.Entities.LikeUs.LikeUsConfig.ResourcePath, "RewardDelaySeconds", -1, "0 or more" },
+        { LikeUsConfig.ResourcePath, "SuperCashReward", 2.5, "whole number" },
+        { LikeUsConfig.ResourcePath, "ShowAfterUnlockedSlots", 0, "above 0" },
+        { LikeUsConfig.ResourcePath, "RewardDelaySeconds", -1, "0 or more" },
     };
 
     [Theory]

@@ -1,9 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.DeviceOffsets;
+using _Scripts.Entities.Ui.Features;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Shell;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Startup.Device;
 using Engine;
 using Engine.Runtime;
 using R3;
-using _Scripts.Services.BackButton;
 
 namespace Game.Tests.ui;
 

@@ -1,3 +1,10 @@
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Audio;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Shell;
 using Game.Tests.Support;
 
 namespace Game.Tests.ui;
@@ -11,11 +18,11 @@ public sealed class UiShellInstallerTests
         var parent = session.Root.ContextOf(Scenes.GamePlayParent)!;
         var audioScene = parent.CreateChild("audio test");
         audioScene.BindInstance(Scenes.GamePlayParent);
-        audioScene.Install(new _Scripts.Services.Startup.SceneRootInstaller(session.Host.Scenes.PersistentScene));
+        audioScene.Install(new SceneRootInstaller(session.Host.Scenes.PersistentScene));
         audioScene.Install<AudioFeatureInstaller>();
         var scene = parent.CreateChild("ui shell test");
         scene.BindInstance(Scenes.Prestige);
-        scene.Install(new _Scripts.Services.Startup.SceneRootInstaller(session.Host.Scenes.PersistentScene));
+        scene.Install(new SceneRootInstaller(session.Host.Scenes.PersistentScene));
         scene.Install<UiShellInstaller>();
         audioScene.Start();
         scene.Start();

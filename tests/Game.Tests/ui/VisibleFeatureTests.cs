@@ -1,4 +1,11 @@
 using System.Numerics;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.DeviceOffsets;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Features;
+using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 

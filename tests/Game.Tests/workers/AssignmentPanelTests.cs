@@ -1,10 +1,22 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Models.Components;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Assignment.Views;
+using _Scripts.Entities.Workers.Sorting;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.UI;
 using R3;
-using WorkstationSlotModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
+using WorkstationSlotModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
 namespace Game.Tests.workers;
 
@@ -42,7 +54,7 @@ public sealed class AssignmentPanelTests : IDisposable
             place.WorkerAssignmentManagementController = _panel.Controller;
             place.WorkerConfig = _f.AssignmentFactory.WorkerConfig;
             place.WorkerData = _f.Workers;
-            place.Initialize(_f.Disposal.GetSceneDisposer(_Scripts.Entities.Startup.Scenes.Game));
+            place.Initialize(_f.Disposal.GetSceneDisposer(Scenes.Game));
             _seats.Add(seat);
             _places.Add(place);
         }

@@ -1,6 +1,10 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Workers.Assignment;
 using R3;
-using WorkstationSlotModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
+using WorkstationSlotModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
 namespace Game.Tests.workers;
 

@@ -1,4 +1,5 @@
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Enums;
 
 namespace Game.Tests.workers;
 

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Workers.Init;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Balancing.Init;
 using BalancingData;
-using Entities;
 using Game.Tests.Core.Balancing;
 
 namespace Game.Tests.workers;

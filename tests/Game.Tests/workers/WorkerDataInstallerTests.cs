@@ -1,4 +1,8 @@
-using _Scripts.Entities.Workers.Init;
+using _Scripts.Core.Balancing;
+using _Scripts.Core.Workers.Balancing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Balancing.Init;
 
 namespace Game.Tests.workers;
 
@@ -8,7 +12,7 @@ public sealed class WorkerDataInstallerTests
     public void The_installed_importers_are_initialized_over_the_shipped_tables()
     {
         var container = new Engine.Injection.DiContainer();
-        container.Install(new _Scripts.Core.Balancing.DataAssetInstaller(Game.Tests.Savegame.SavegameKit.TableSet.Value));
+        container.Install(new DataAssetInstaller(Game.Tests.Savegame.SavegameKit.TableSet.Value));
         container.Install(new WorkerDataInstaller());
         container.Start();
 

@@ -1,3 +1,5 @@
+using _Scripts.Core.Workers.Enums;
+
 namespace Game.Tests.Workers;
 
 public class WorkerIdExtensionsTests

@@ -1,4 +1,8 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 
 namespace Game.Tests.workers;
 

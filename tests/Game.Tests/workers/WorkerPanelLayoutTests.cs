@@ -1,6 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
 namespace Game.Tests.workers;
@@ -66,14 +73,14 @@ public sealed class WorkerPanelLayoutTests
     /// <summary>The VIP super worker works only for a player with the VIP benefit.</summary>
     private static void WithVip(Engine.Injection.DiContainer c)
     {
-        var vip = new _Scripts.Entities.Core.InMemoryOwnershipModel();
+        var vip = new InMemoryOwnershipModel();
         vip.SetIsPurchased(true);
-        c.BindInstance<_Scripts.Services.Shop.IVipSubscriptionState>(new OwnedVip(vip));
+        c.BindInstance<IVipSubscriptionState>(new OwnedVip(vip));
     }
 
-    private sealed class OwnedVip(_Scripts.Entities.Core.IOwnershipModel ownership) : _Scripts.Services.Shop.IVipSubscriptionState
+    private sealed class OwnedVip(IOwnershipModel ownership) : IVipSubscriptionState
     {
-        public _Scripts.Entities.Core.IOwnershipModel VipOwnership => ownership;
+        public IOwnershipModel VipOwnership => ownership;
     }
 
     /// <summary>

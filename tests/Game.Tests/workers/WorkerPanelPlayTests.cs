@@ -1,8 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using R3;
 
@@ -167,7 +175,7 @@ public sealed class WorkerPanelPlayTests
             game.TextOf("Boosted Chest/Chest Cash"));
 
         var state = bundle.WorkerAbilityStateMcBundle.Model;
-        var payout = game.Find("Boosted Chest").GetComponent<_Scripts.Entities.Workers.Abilities.BoostedOutputStorageEffectRenderer>()!.Payout!;
+        var payout = game.Find("Boosted Chest").GetComponent<BoostedOutputStorageEffectRenderer>()!.Payout!;
         var paid = new List<double>();
         using var _ = payout.OnPaidToDistrict.Subscribe(p => paid.Add(p.Amount));
         game.RunUntil("the effect ends", () => !state.IsEffectActive.CurrentValue, maxFrames: 30 * 200);

@@ -1,10 +1,17 @@
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Assignment.Views;
+using _Scripts.Entities.Workers.Sorting;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Tutorials;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.UI;
 using Game.Tests.Savegame;
 
@@ -44,7 +51,7 @@ public sealed class WorkerPlaySessionTests
             FirstPlace.WorkerAssignmentManagementController = Panel.Controller;
             FirstPlace.WorkerConfig = F.AssignmentFactory.WorkerConfig;
             FirstPlace.WorkerData = F.Workers;
-            FirstPlace.Initialize(F.Disposal.GetSceneDisposer(_Scripts.Entities.Startup.Scenes.Game));
+            FirstPlace.Initialize(F.Disposal.GetSceneDisposer(Scenes.Game));
             Panel.Parts.Root.Transform.SetAsLastSibling();
             F.Ui.Host.RunFrames(2);
         }

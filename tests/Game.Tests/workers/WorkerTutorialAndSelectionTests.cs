@@ -1,4 +1,4 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Ui.Enums;
 using R3;
 
 namespace Game.Tests.workers;

@@ -1,17 +1,33 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Core.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.Levels.Init;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Levels.Init;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Assignment.Init;
+using _Scripts.Entities.Workers.Balancing.Init;
+using _Scripts.Entities.Workers.Hiring.Init;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Entities.Workers.Selection.Init;
+using _Scripts.Entities.Workers.Tutorials.Init;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Game.Tests.factory;
 using Game.Tests.Savegame;
 
@@ -26,7 +42,7 @@ internal sealed class WorkersFixture : IDisposable
     private static readonly Lazy<BalancingTableSet> ShippedTables = new(() => SavegameKit.TableSet.Value);
     private readonly SavegameKit _kit = new();
 
-    public WorkersFixture(double cash = 0, double superCash = 0, int seed = 7, Factory factory = Factory.D1_F0_IronOreFactory,
+    public WorkersFixture(double cash = 0, double superCash = 0, int seed = 7, Factory factory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory,
         FactorySavegameData? factorySave = null, AllTutorialsSavegameData? tutorials = null,
         Action<WorkersFixture>? beforeAssembly = null)
     {
@@ -62,7 +78,7 @@ internal sealed class WorkersFixture : IDisposable
         var currencies = new SceneCurrencyFactory(Disposal, Scenes.Game, Bus, Root);
         var durations = new DurationFactory(Disposal, Scenes.Game, Bus, Root, time, Ui.Host.Clock);
         AssignmentFactory = new WorkerAssignmentFactory(Disposal, Scenes.Game, Bus, Root, Ui.Host.FrameRunner,
-            _Scripts.Entities.SuperWorkers.WorkerConfig.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot)));
+            WorkerConfig.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot)));
         WorkersFactory = new WorkersFactory(Disposal, Scenes.Game, Bus, Root, Workers, Abilities, new RegularWorkerLevelImporter(), AssignmentFactory,
             levels, currencies, durations);
         HiringFactory = new WorkerHiringFactory(Disposal, Scenes.Game, Bus, Root, HiringCosts, RerollCosts, new Random(seed));

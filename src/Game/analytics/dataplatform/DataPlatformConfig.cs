@@ -1,15 +1,15 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>
 /// The data platform's settings, authored in <see cref="ResourcePath"/> and checked at start: the retries of one send
 /// (count and backoff range, in whole seconds), the least time left for a retry, the delay of the one-shot
 /// completeness re-check, the cache file's name in the data folder and the most records it keeps. The access keys are
-/// not here: they are settings outside the repository (<see cref="DataPlatformKeys"/>).
+/// not here: they are settings outside the repository (<see cref="global::_Scripts.Services.Analytics.DataPlatform.DataPlatformKeys"/>).
 /// </summary>
 public sealed class DataPlatformConfig : AbstractConfig
 {

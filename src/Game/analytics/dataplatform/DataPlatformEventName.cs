@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>The data platform's event names; a payload's event name is the member's name (9 and 10 are not used).</summary>
 public enum DataPlatformEventName

@@ -1,6 +1,8 @@
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
+using _Scripts.Services.Analytics.DataPlatform.Queue;
 using R3;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>
 /// The data platform's entry: every emission of an attached stream is enqueued with the current local time, but only

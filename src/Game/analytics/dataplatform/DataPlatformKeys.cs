@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>
 /// The keys the outside services ask for, kept outside the repository in the data folder's <see cref="FileName"/>

@@ -1,6 +1,6 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>The data platform's log over the game's logger of category "DataPlatform".</summary>
 public sealed class DataPlatformLogger(ILogger logger) : IDataPlatformLogger

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>An HTTP answer: its status and body text.</summary>
 public sealed record DataPlatformReply(int StatusCode, string Body)

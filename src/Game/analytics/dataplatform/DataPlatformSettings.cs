@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Storage;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>
 /// The data platform's stored settings: text, number and time keys under the "DataPlatform." prefix, the

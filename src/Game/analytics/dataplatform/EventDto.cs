@@ -1,8 +1,11 @@
-namespace _Scripts.Services.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
+
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>
 /// The data-platform event record (version 3): its 32 public properties, in this order, are its JSON members on the
-/// wire and in the cache (written by <see cref="EventJson"/>).
+/// wire and in the cache (written by <see cref="global::_Scripts.Services.Analytics.DataPlatform.EventJson"/>).
 /// </summary>
 public sealed class EventDto
 {

@@ -3,9 +3,11 @@ using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
-using _Scripts.Services.DataPrivacy;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>
 /// The record's JSON: every member in declaration order, a missing text or object as null; doubles in their shortest

@@ -1,7 +1,7 @@
 using System.Net.Http.Headers;
 using System.Text;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>The data platform's HTTP over one <see cref="HttpClient"/>; answers are read up to 64 KiB.</summary>
 public sealed class HttpDataPlatformWeb : IDataPlatformWeb, IDisposable

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>The data platform's log: composite formats with {0}-style placeholders. Callers pass names and ids only, never headers, tokens or keys.</summary>
 public interface IDataPlatformLogger

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>
 /// The data platform's HTTP: a GET or a POST with headers, answered with the status and body (error statuses too); a

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform;
 
 /// <summary>Numbers the records of an installation: the stored number is the next record's; the first record gets 0.</summary>
 public sealed class SequenceManager(DataPlatformSettings settings)

@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Session;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Session;
+using _Scripts.Services.Analytics.Service;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Milestones;
 
 /// <summary>
 /// One per Game scene: from the game scene's start it samples the overall play time every minute (only when it

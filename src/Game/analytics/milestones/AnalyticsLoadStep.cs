@@ -1,12 +1,14 @@
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Session;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Session;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Analytics.Service;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Milestones;
 
 /// <summary>
 /// The factory load's analytics (the "Analytics" frame, first): the analytics controller over the first factory's

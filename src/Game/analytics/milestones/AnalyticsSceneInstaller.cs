@@ -1,7 +1,7 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Milestones;
 
 /// <summary>The Game scene's analytics: its factory load step.</summary>
 public sealed class AnalyticsSceneInstaller : Installer

@@ -1,10 +1,11 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Analytics.Service;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Milestones;
 
 /// <summary>
 /// Reports once per app run whether rewarded videos were available: after the first factory is initialized it

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>Why the consent flow cannot be entered.</summary>
 public enum CMPError

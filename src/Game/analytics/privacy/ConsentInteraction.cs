@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>How the player left the consent layer.</summary>
 public enum ConsentInteraction

@@ -1,7 +1,8 @@
+using _Scripts.Core.Analytics.Privacy;
 using Engine;
 using R3;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
 /// Shows the consent layer on its own canvas in the scene that outlives scene changes, so the layer opened at start

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>The consent layer's active variant, as the consent management reports it.</summary>
 public enum ConsentLayerVariant

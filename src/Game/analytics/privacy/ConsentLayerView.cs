@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
 /// The consent layer's panel: a toggle per service (and per TCF purpose in that variant), "Accept All", "Deny All"

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
 /// How a run meets the consent flow: <see cref="Ask"/> runs it (the player's start); <see cref="Deny"/> stores a denial

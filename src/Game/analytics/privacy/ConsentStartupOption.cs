@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
 /// How this run meets the consent flow. Bound by the program (its --consent option) or a test; when nothing is bound

@@ -1,6 +1,7 @@
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>The age gate's texts from the term table; the policy lines name the privacy policy and the terms of use.</summary>
 public sealed class DataPrivacyAgeGateLocalization : IAgeGateLocalization

@@ -1,6 +1,7 @@
+using _Scripts.Core.Analytics.Privacy;
 using R3;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
 /// Runs the age gate's panel: the slider's age (truncated) is shown and allows confirming when it is old enough; the

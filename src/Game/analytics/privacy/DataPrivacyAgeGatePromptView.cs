@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
 /// The age gate's panel: any of its widgets but the two confirm buttons may be absent. Built by

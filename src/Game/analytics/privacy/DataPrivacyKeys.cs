@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>The stored-settings keys of the privacy choices, spelled as stored.</summary>
 public static class DataPrivacyKeys

@@ -1,8 +1,9 @@
 using System.Globalization;
-using QMW.Logging;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
 /// The consent flow, once per start before the Init scene continues: the age gate where the country asks (or the

@@ -1,8 +1,9 @@
-using _Scripts.Services.Startup;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
 using Engine.Injection;
-using QMW.Logging;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
 /// The Init scene's consent step: when its context starts it runs the consent flow and starts the Init scene's

@@ -1,11 +1,12 @@
 using System.Text;
-using QMW.Logging;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
-/// The memory of the player's privacy choices over <see cref="IDataPrivacyStorage"/>: regulation, one consent per
+/// The memory of the player's privacy choices over <see cref="global::_Scripts.Services.Analytics.Privacy.IDataPrivacyStorage"/>: regulation, one consent per
 /// service (cached by id), personalised-content consent, age and the remote switch. Until the player has chosen,
 /// nothing counts as consent; an id without a stored answer has none either (logged), and the remote switch and a
 /// stored age of 1 to 15 withdraw every consent. Each change of the choices is announced once

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
 using R3;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
 /// The settings' privacy entry over the consent flow: it can be opened while connected, and changed once the consent

@@ -1,12 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Services.Logging;
 using Engine.Storage;
-using QMW.Logging;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
-/// The privacy choices in the stored settings under <see cref="DataPrivacyKeys"/>, every value read and written
+/// The privacy choices in the stored settings under <see cref="global::_Scripts.Services.Analytics.Privacy.DataPrivacyKeys"/>, every value read and written
 /// directly. The consents are a JSON array of {"ServiceId", "HasConsent"} objects: an absent or blank text reads as an
 /// empty list, the text "null" as no list. A text that cannot be read (not JSON, not an array of such objects) counts
 /// as absent and is logged, so the player is asked again rather than the start-up stopping; a repeated id keeps its

@@ -1,10 +1,10 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
+using _Scripts.Services.Localization;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>The age gate and the consent layer as built in code, each on its own canvas above every other one.</summary>
 public static class DataPrivacyTemplates

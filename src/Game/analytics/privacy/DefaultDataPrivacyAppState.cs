@@ -1,8 +1,7 @@
 using System.Globalization;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Device;
+using _Scripts.Core.Services.Device;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>The consent flow's view of the app: the build kind, the desktop (neither editor nor Android), the connection, the culture.</summary>
 public sealed class DefaultDataPrivacyAppState(IDebugService debug, IConnectivityService connectivity, CultureInfo? culture = null) : IDataPrivacyAppState

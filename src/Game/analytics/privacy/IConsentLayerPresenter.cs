@@ -1,4 +1,6 @@
-namespace _Scripts.Services.DataPrivacy;
+using _Scripts.Core.Analytics.Privacy;
+
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>Shows the consent layer over everything and reports the player's response once, when it closes.</summary>
 public interface IConsentLayerPresenter

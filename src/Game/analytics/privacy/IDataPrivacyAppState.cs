@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>What the consent flow asks of the app: build kind, platform, connection and the device's culture name.</summary>
 public interface IDataPrivacyAppState

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.DataPrivacy;
+using _Scripts.Core.Analytics.Privacy;
+
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>The stored privacy choices, read and written directly in the stored settings.</summary>
 public interface IDataPrivacyStorage

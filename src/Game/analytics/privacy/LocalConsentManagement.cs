@@ -1,8 +1,10 @@
-namespace _Scripts.Services.DataPrivacy;
+using _Scripts.Core.Analytics.Privacy;
+
+namespace _Scripts.Services.Analytics.Privacy;
 
 /// <summary>
 /// The game's own consent management: ready at once, asking for consent while no choice is stored; its layer is the
-/// game's <see cref="IConsentLayerPresenter"/>, listing the configured services (and, in the TCF variant, the
+/// game's <see cref="global::_Scripts.Services.Analytics.Privacy.IConsentLayerPresenter"/>, listing the configured services (and, in the TCF variant, the
 /// configured purposes) with the current answers. The variant comes from the configuration.
 /// </summary>
 public sealed class LocalConsentManagement : IConsentManagement

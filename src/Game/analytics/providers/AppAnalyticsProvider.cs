@@ -1,9 +1,10 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.DataPrivacy;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Analytics.Service;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Providers;
 
 /// <summary>
 /// The app-analytics service: it starts once the consent status is known and applies the consent then and at every

@@ -1,12 +1,13 @@
 using System.Globalization;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.DataPrivacy;
-using QMW.Logging;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Services.Analytics.Service;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Providers;
 
 /// <summary>
 /// The attribution service's provider. It starts once the consent status is known; every event, the session start and

@@ -1,9 +1,9 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform;
+using _Scripts.Services.Online.Backend;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Providers;
 
 /// <summary>
 /// The outside analytics services' stand-in: each call is posted to the backend's intake (provider, event, values);

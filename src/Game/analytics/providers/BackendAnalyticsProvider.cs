@@ -1,10 +1,11 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.DataPrivacy;
-using QMW.Logging;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Analytics.Service;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Providers;
 
 /// <summary>
 /// The game backend's player events and statistics: sent only while signed in to the backend and while the player

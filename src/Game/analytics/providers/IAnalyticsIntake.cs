@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Providers;
 
 /// <summary>Where the outside analytics services' calls go on this machine: one event with its values, per provider.</summary>
 public interface IAnalyticsIntake

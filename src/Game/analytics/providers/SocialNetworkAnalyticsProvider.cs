@@ -1,10 +1,11 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.DataPrivacy;
-using QMW.Logging;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Analytics.Service;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Providers;
 
 /// <summary>The social network's app events: initialised once the consent status is known; sends only with the social network's consent.</summary>
 public sealed class SocialNetworkAnalyticsProvider(IAnalyticsIntake intake, IDataPrivacyService privacy, IDataPrivacyConfig privacyConfig, ILogger logger) : IAnalyticsProvider

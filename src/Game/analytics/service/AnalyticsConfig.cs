@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Service;
 
 /// <summary>The keys of the analytics milestones and statistics.</summary>
 public static class AnalyticsConfig

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Service;
 
 public static class AnalyticsEventTypeExtensions
 {

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Service;
 
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class AnalyticsEventTypeTagAttribute(string tag) : Attribute

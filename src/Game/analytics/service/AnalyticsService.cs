@@ -1,15 +1,17 @@
-using _Scripts.Utils;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Session;
-using _Scripts.Services.StoredSettings;
-using QMW.Logging;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Session;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Goals.Received;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Service;
 
 /// <summary>
 /// The one place the game reports analytics: it hears session starts, answered rewarded videos and store purchases,

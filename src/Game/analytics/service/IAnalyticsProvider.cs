@@ -1,8 +1,8 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Shop.Enums;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Service;
 
 /// <summary>One outside analytics service as the analytics service feeds it; each decides itself what leaves, and only with its consent.</summary>
 public interface IAnalyticsProvider

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Service;
 
 /// <summary>The device's advertising id, asked once; the answer fails when tracking is not allowed.</summary>
 public interface IMobileAdIdService

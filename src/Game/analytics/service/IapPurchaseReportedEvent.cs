@@ -1,6 +1,6 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Enums;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Service;
 
 /// <summary>
 /// A completed store purchase, published on the event bus by the purchase service: the package, the store's price

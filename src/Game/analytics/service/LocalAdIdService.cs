@@ -1,7 +1,7 @@
-using _Scripts.Services.DataPrivacy;
+using _Scripts.Core.Analytics.Privacy;
 using Engine.Storage;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Service;
 
 /// <summary>
 /// The desktop's advertising id: a random id kept in the stored settings (<see cref="StoredIdKey"/>), made on first

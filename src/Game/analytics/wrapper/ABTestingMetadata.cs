@@ -1,6 +1,6 @@
-using _Scripts.Services.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Wrapper;
 
 public sealed class ABTestingMetadata(string group) : IABTestingMetadata
 {

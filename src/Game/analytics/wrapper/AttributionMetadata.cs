@@ -1,9 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using _Scripts.Services.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Wrapper;
 
 /// <summary>The attribution state: organic once conversion data says "af_status" "Organic" (none before), and the attribution id.</summary>
 public sealed class AttributionMetadata : IAttributionMetadata, IDisposable

@@ -1,9 +1,9 @@
-using _Scripts.Services.Backend;
-using _Scripts.Services.DataPlatform;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Wrapper;
 
 /// <summary>
 /// The client's ids: the backend account id, the save game's id, our own app id and build, and the stored advertising

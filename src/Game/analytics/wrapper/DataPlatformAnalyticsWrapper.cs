@@ -1,21 +1,22 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.DataPlatform;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
+using _Scripts.Services.Analytics.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Storage;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Wrapper;
 
 /// <summary>
 /// The data platform's analytics provider: turns the analytics service's reports into data-platform payloads and is
 /// the source the hook listens to. <see cref="Setup"/> builds the hook (once the backend's address is known: until then the
 /// provider is not initialised) and
 /// sends the installation attribution once per installation. Each change of the privacy choices is sent as a
-/// <see cref="PrivacyStateChangedPayload"/> (the hook lets it through only with consent); a withdrawal of the data
+/// <see cref="global::_Scripts.Services.Analytics.DataPlatform.Payloads.PrivacyStateChangedPayload"/> (the hook lets it through only with consent); a withdrawal of the data
 /// platform's consent drops every record not yet delivered.
 /// </summary>
 public sealed class DataPlatformAnalyticsWrapper : IAnalyticsProvider, IDisposable

@@ -1,13 +1,16 @@
-using _Scripts.Services.Backend;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.DataPlatform;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Services.Analytics.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform.Hub;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
+using _Scripts.Services.Analytics.DataPlatform.Queue;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Storage;
 using R3;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Wrapper;
 
 /// <summary>
 /// Builds the data platform of one game start on the backend at hand: the endpoint provider on the backend's

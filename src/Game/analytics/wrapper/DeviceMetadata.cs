@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
-using _Scripts.Services.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Wrapper;
 
 /// <summary>The desktop's device values: our bundle id, the platform and OS, the game's resolution, the memory, the device id and language.</summary>
 public sealed class DeviceMetadata(string bundleIdentifier, string platform, string resolution, string deviceId, string deviceLanguage, Func<bool> connected) : IDeviceMetadata

@@ -1,7 +1,8 @@
-using _Scripts.Services.DataPlatform;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Services.Analytics.Wrapper;
 
 /// <summary>The progress of every record: whole seconds of play, -1.0 as progression result, the super cash held, an empty context.</summary>
 public sealed class ProgressMetadataService : IProgressMetadataService

@@ -1,6 +1,8 @@
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Skills.Effects;
+using _Scripts.Entities.Skills.Models;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.AdCampaign;
 
 /// <summary>The ad-campaign boost skills raise one campaign's factor while active: its base factor × (1 + Σ(Param1 − 1)); it stays 1 while the campaign does not run.</summary>
 public sealed class AdCampaignBoostSkillEffectController : AbstractSkillEffectController<AdCampaignBoostSkillModel>

@@ -1,11 +1,11 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.FactoryFloor;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.AdCampaign;
 
 /// <summary>
 /// The ad campaign's panel and HUD button: sprites, sizes and places (in the HUD's reference units), the panel's

@@ -1,11 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.VideoButtons;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.AdCampaign;
 
 /// <summary>Builds the ad campaign's panel and HUD button for the factory scene and wires them to the campaign.</summary>
 public sealed class AdCampaignFactory : AbstractViewFactory

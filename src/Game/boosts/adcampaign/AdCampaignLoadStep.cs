@@ -1,23 +1,31 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.AdCampaign;
 
 /// <summary>
 /// The ad campaign in a factory load. Frame 14: the campaign of every factory on its saved timer; the loaded
 /// factory's modifier joins the sales modifiers (ahead of the skill modifier); the ad-campaign skills act on every campaign. Frame 17: the campaign controller over
 /// the loaded district's campaigns, extending all of them while every factory of the district is owned; the campaign
 /// panel with its watch button; the HUD's campaign button and its tutorial, which shows it from the third workstation.
-/// Frame 43: the button jumps after idle cash is collected. Publishes the <see cref="FactoryAdCampaign"/> and <see cref="AdCampaignButtonView"/>.
+/// Frame 43: the button jumps after idle cash is collected. Publishes the <see cref="global::_Scripts.Entities.Boosts.AdCampaign.FactoryAdCampaign"/> and <see cref="global::_Scripts.Entities.Boosts.AdCampaign.AdCampaignButtonView"/>.
 /// </summary>
 public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTableSet tables, ITimeService time, TimeProvider clock, PanelSystemModel panelSystem,
     PanelFactory panels, AdCampaignFactory views, TutorialFactory tutorials, IEventBus eventBus, Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects)

@@ -1,6 +1,8 @@
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Skills.Effects;
+using _Scripts.Entities.Skills.Models;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.AdCampaign;
 
 /// <summary>The ad-campaign duration skills lengthen one campaign's longest run: the modifier's maximum and the timer's maximum-duration boost.</summary>
 public sealed class AdCampaignMaxDurationSkillEffectController : AbstractSkillEffectController<AdCampaignMaxDurationSkillModel>

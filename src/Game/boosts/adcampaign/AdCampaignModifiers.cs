@@ -1,12 +1,16 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.AdCampaign;
 
 /// <summary>
 /// The ad campaign of every factory of the save game (each on its saved timer), built once per scene: the loaded

@@ -1,7 +1,9 @@
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.AdCampaign;
 
 /// <summary>Finds a factory's saved ad campaign: the first temporary sales modifier of its list named <see cref="SalesModifierName.AdCampaign"/>.</summary>
 public static class AdCampaignSavegames

@@ -1,6 +1,8 @@
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Skills.Effects;
+using _Scripts.Entities.Skills.Models;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.AdCampaign;
 
 /// <summary>The ad-campaign extension skills lengthen what one video adds to one campaign: the modifier's time per extension and the timer's extension boost.</summary>
 public sealed class AdCampaignTimePerExtensionSkillEffectController : AbstractSkillEffectController<AdCampaignTimePerExtensionSkillModel>

@@ -1,9 +1,11 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Boosts.Offers;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Battery;
 
 /// <summary>
 /// The HUD bubble of the consumable boost limited offers: shown while any of them can be bought (and the bubble was

@@ -1,8 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Battery;
 
 /// <summary>The running boosts on the HUD's cash display: the sales factor and the time left, shown only while a boost runs, refreshed at most once a frame.</summary>
 public sealed class TotalActiveConsumableBoostHudView : AbstractView

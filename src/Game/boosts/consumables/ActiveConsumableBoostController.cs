@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Ui.Enums;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>Runs one boost kind's countdown and copies its state into the entry model.</summary>
 public sealed class ActiveConsumableBoostController : AbstractController

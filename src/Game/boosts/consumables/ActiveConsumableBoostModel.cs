@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>
 /// The running state of one boost kind (one stored entry): its factor from the boost table (held whether or not it

@@ -1,8 +1,11 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>
 /// How boosts and instant-cash items look: an icon and a shine colour per boost kind, a colour per rarity, the icon
@@ -33,9 +36,9 @@ public sealed class ConsumableBoostConfig : AbstractConfig
         [JsonRequired] public string ItemImage { get; init; } = "";
     }
 
-    [JsonRequired] public List<ConsumableBoostItemSetting> ItemSettings { get; init; } = new();
-    [JsonRequired] public List<ConsumableBoostRaritySetting> RaritySettings { get; init; } = new();
-    [JsonRequired] public List<InstantCashDistrictSetting> InstantCashSettings { get; init; } = new();
+    [JsonRequired] public List<ConsumableBoostConfig.ConsumableBoostItemSetting> ItemSettings { get; init; } = new();
+    [JsonRequired] public List<ConsumableBoostConfig.ConsumableBoostRaritySetting> RaritySettings { get; init; } = new();
+    [JsonRequired] public List<ConsumableBoostConfig.InstantCashDistrictSetting> InstantCashSettings { get; init; } = new();
 
     /// <summary>The HUD button's glow fades between these opacities (0 to 1) over <see cref="GlowTweenDuration"/> seconds.</summary>
     [JsonRequired] public float GlowAlphaMin { get; init; }
@@ -50,7 +53,7 @@ public sealed class ConsumableBoostConfig : AbstractConfig
     [JsonRequired] public int ReceivedPanelSortingOrder { get; init; }
     [JsonRequired] public int PopInSortingOrder { get; init; }
 
-    public ConsumableBoostItemSetting GetBoostSetting(ConsumableBoostType type) =>
+    public ConsumableBoostConfig.ConsumableBoostItemSetting GetBoostSetting(ConsumableBoostType type) =>
         ItemSettings.FirstOrDefault(s => s.BoostType == type) ?? throw new ArgumentNullException(nameof(type), "Setting for " + type + " is null.");
 
     public string GetBoostIcon(ConsumableBoostType type) => GetBoostSetting(type).Icon;

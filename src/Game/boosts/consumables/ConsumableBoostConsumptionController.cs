@@ -1,6 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>
 /// Uses boosts from the inventory: the panel opens for one kind with 1 chosen; using n runs the boost n times (the

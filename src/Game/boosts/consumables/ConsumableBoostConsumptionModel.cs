@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Inventory;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>The boost use panel: the kind it was opened for, how many to use, and how many were owned when it opened.</summary>
 public sealed class ConsumableBoostConsumptionModel : AbstractModel, IItemConsumptionModel

@@ -1,7 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>
 /// The boosts' share of an idle span that ends now: each recorded period adds (factor − 1) × the part of the span it

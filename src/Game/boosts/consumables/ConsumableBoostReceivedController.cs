@@ -1,6 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>Records a received boost and opens the boost-received panel unless the mode is silent.</summary>
 public sealed class ConsumableBoostReceivedController : AbstractController

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Enums;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>The last received boost and what the received panel says of it; an equal value notifies nothing.</summary>
 public sealed class ConsumableBoostReceivedModel : AbstractModel

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Idle;
+using _Scripts.Core.Map.Idle;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>
 /// What idle income reads of the consumable boosts: the live total (where a scene runs boosts; elsewhere 1 and

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>The factor and the rarity of a consumable boost kind, from the boost table.</summary>
 public interface IConsumableBoostData

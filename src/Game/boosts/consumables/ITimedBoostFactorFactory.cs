@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>Makes the model of a stored boost period.</summary>
 public interface ITimedBoostFactorFactory

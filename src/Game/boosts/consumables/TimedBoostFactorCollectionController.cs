@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Consumables;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Idle;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>
 /// Keeps the history of boost periods: every activation adds one, the history holds at most

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>The boost periods over the save game's stored list; adding and removing keep both in step.</summary>
 public sealed class TimedBoostFactorCollectionModel : AbstractModel, ITimedBoostFactorCollectionModel

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>A stored boost period; it never changes after it was added.</summary>
 public sealed class TimedBoostFactorModel(TimedBoostFactorSavegame savegame) : AbstractModel, ITimedBoostFactorModel

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Selling;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Selling;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables;
 
 /// <summary>
 /// The running boosts together: the income factor (the sum of the running factors, at least 1), the kind of the

@@ -1,10 +1,12 @@
 using System.Globalization;
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Conversion;
 
 /// <summary>
 /// The one-time boost offer's content: the boost picture with its glow, the offer's store price times

@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Conversion;
 
 /// <summary>The one-time chest offer's content: the chest picture with its glow, the medium chest's name, its guaranteed rare cards, the former super-cash price and the time left in the title.</summary>
 public sealed class ChestOneTimePopUpOfferView : PopUpOfferContentView

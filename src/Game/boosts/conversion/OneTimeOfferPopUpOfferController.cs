@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Conversion;
 
 /// <summary>
 /// A one-time purchase offer's pop-up (the chest and the boost offer). Each availability value that differs from the

@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Conversion;
 
 /// <summary>
 /// The super-cash conversion offer's content: the super-cash picture and banner, the offer's amount and saving, the

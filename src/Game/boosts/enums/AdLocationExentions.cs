@@ -1,8 +1,9 @@
 using System.Reflection;
+using _Scripts.Core.Boosts.Enums;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Enums;
 
-/// <summary>Reads the placement tag of an <see cref="AdLocation"/>.</summary>
+/// <summary>Reads the placement tag of an <see cref="global::_Scripts.Core.Boosts.Enums.AdLocation"/>.</summary>
 public static class AdLocationExentions
 {
     private static readonly Dictionary<AdLocation, string> Tags = typeof(AdLocation).GetFields(BindingFlags.Public | BindingFlags.Static)

@@ -1,28 +1,32 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.PopIn;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
 using R3;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Factories;
 
 /// <summary>
 /// Builds the running boosts of a scene: one entry per stored running boost with its countdown, their total (the
 /// income factor), the boost-ended pop-in, and the boosts' share of idle income over the history. Everything joins
-/// the given disposer; each build is recorded in the scene's <see cref="BoostBuildLog"/>.
+/// the given disposer; each build is recorded in the scene's <see cref="global::_Scripts.Entities.Boosts.Factories.BoostBuildLog"/>.
 /// </summary>
 public sealed class ActiveBoostFactory(IEventBus eventBus, ITimeService time, TimeProvider clock, BoostBuildLog log, CompositeDisposable disposer)
 {
     public sealed record ActiveConsumableBoostBundle(ActiveConsumableBoostModel Model, ActiveConsumableBoostController Controller, DurationModel Countdown);
 
     /// <summary>One bundle per stored running boost, in stored order; a type stored twice fails naming it.</summary>
-    public Dictionary<ConsumableBoostType, ActiveConsumableBoostBundle> CreateActiveConsumableBoostBundles(AllActiveBoostsSavegame savegame, IConsumableBoostData importer,
+    public Dictionary<ConsumableBoostType, ActiveBoostFactory.ActiveConsumableBoostBundle> CreateActiveConsumableBoostBundles(AllActiveBoostsSavegame savegame, IConsumableBoostData importer,
         IDurationData durations)
     {
         ArgumentNullException.ThrowIfNull(savegame);
-        var bundles = new Dictionary<ConsumableBoostType, ActiveConsumableBoostBundle>();
+        var bundles = new Dictionary<ConsumableBoostType, ActiveBoostFactory.ActiveConsumableBoostBundle>();
         foreach (var entry in savegame.AllActiveBoosts)
         {
             var type = entry.BoostType.Value;
@@ -33,18 +37,18 @@ public sealed class ActiveBoostFactory(IEventBus eventBus, ITimeService time, Ti
         return bundles;
     }
 
-    public ActiveConsumableBoostBundle CreateActiveConsumableBoostBundle(ActiveBoostSavegame entry, IConsumableBoostData importer, IDurationData durations)
+    public ActiveBoostFactory.ActiveConsumableBoostBundle CreateActiveConsumableBoostBundle(ActiveBoostSavegame entry, IConsumableBoostData importer, IDurationData durations)
     {
         var countdown = new DurationModel(entry.DurationSavegame, (int)entry.BoostType.Value, durations, time).AddTo(disposer);
         var countdownController = new DurationController(countdown, time, clock).AddTo(disposer);
         var model = new ActiveConsumableBoostModel(entry, importer).AddTo(disposer);
         var controller = new ActiveConsumableBoostController(model, countdownController, countdown, eventBus).AddTo(disposer);
-        return new ActiveConsumableBoostBundle(model, controller, countdown);
+        return new ActiveBoostFactory.ActiveConsumableBoostBundle(model, controller, countdown);
     }
 
     /// <summary>The total over the bundles in their order; the history must exist first (its controller records the periods).</summary>
     public McBundle<TotalActiveConsumableBoostModel, TotalActiveConsumableBoostController> CreateTotalActiveConsumableBoostMcBundle(
-        IReadOnlyDictionary<ConsumableBoostType, ActiveConsumableBoostBundle> bundles, TimedBoostFactorCollectionController history)
+        IReadOnlyDictionary<ConsumableBoostType, ActiveBoostFactory.ActiveConsumableBoostBundle> bundles, TimedBoostFactorCollectionController history)
     {
         ArgumentNullException.ThrowIfNull(bundles);
         ArgumentNullException.ThrowIfNull(history);

@@ -1,9 +1,9 @@
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Factories;
 
 /// <summary>
-/// The boost builds of one scene in the order they ran, by the names in <see cref="BoostBuildSteps"/>. The boost
+/// The boost builds of one scene in the order they ran, by the names in <see cref="global::_Scripts.Entities.Boosts.Factories.BoostBuildSteps"/>. The boost
 /// objects depend on one another (the history before the total, the total before the inventory views), so the order
-/// is part of the design and is checked against <see cref="BoostBuildSteps"/>' lists.
+/// is part of the design and is checked against <see cref="global::_Scripts.Entities.Boosts.Factories.BoostBuildSteps"/>' lists.
 /// </summary>
 public sealed class BoostBuildLog
 {

@@ -1,7 +1,7 @@
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Factories;
 
 /// <summary>
-/// The names of the boost builds and the order in which each scene runs them. A slot (<see cref="IBoostBuildSlot"/>)
+/// The names of the boost builds and the order in which each scene runs them. A slot (<see cref="global::_Scripts.Entities.Boosts.Factories.IBoostBuildSlot"/>)
 /// is a named place in that order that a feature outside the six boost factories fills by binding a slot of that
 /// name; an unfilled slot is still passed, and logged, so the order stays the same whatever is filled.
 /// </summary>

@@ -1,15 +1,20 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.Ui.Novelty;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Factories;
 
 /// <summary>
 /// Builds the boosts' part of the inventory: the use panel (consumption model, controller and view with its amount
 /// strip), the running-boosts section and one inventory item per owned boost, strongest first, then longest. Each
 /// item shows only while the boosts' category is selected. Everything joins the given disposer; each build is
-/// recorded in the scene's <see cref="BoostBuildLog"/>.
+/// recorded in the scene's <see cref="global::_Scripts.Entities.Boosts.Factories.BoostBuildLog"/>.
 /// </summary>
 public sealed class ConsumableBoostInventoryFactory(ConsumableItemsViewFactory views, ConsumableBoostConfig config, IEventBus eventBus, BoostBuildLog log,
     CompositeDisposable disposer)

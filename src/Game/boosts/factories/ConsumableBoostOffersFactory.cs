@@ -1,6 +1,7 @@
+using _Scripts.Entities.FactoryFloor.Load;
 using R3;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Factories;
 
 /// <summary>
 /// The boost offers' place in the boost build order: the boost offer bubble (and in an event factory the event boost
@@ -8,6 +9,6 @@ namespace _Scripts.Entities.Boosts.Init;
 /// </summary>
 public sealed class ConsumableBoostOffersFactory(IEnumerable<IBoostBuildSlot>? slots, BoostBuildLog log)
 {
-    public void CreateConsumableBoostOfferViews(CompositeDisposable disposer, GameScene.FactoryLoadingContext? factoryLoad) =>
+    public void CreateConsumableBoostOfferViews(CompositeDisposable disposer, FactoryLoadingContext? factoryLoad) =>
         BoostBuildSlots.Run(slots, BoostBuildSteps.ConsumableBoostOffersFactorySlot, new BoostBuildSlotContext(disposer, factoryLoad), log);
 }

@@ -1,19 +1,31 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Ui.Novelty;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Factories;
 
 /// <summary>
 /// Builds the owned boosts of a scene and what buying one shows: one bundle per stored owned-boost item (model,
 /// controller and novelty badge), the boost-received panel, the use-now prompt, the purchase feedback of every boost
 /// (in event tickets or super cash by its purchase type) and the flag of the first boost that ran out. Everything
-/// joins the given disposer; each build is recorded in the scene's <see cref="BoostBuildLog"/>.
+/// joins the given disposer; each build is recorded in the scene's <see cref="global::_Scripts.Entities.Boosts.Factories.BoostBuildLog"/>.
 /// </summary>
 public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyReminderFactory novelty, ITimeService time, BoostBuildLog log, CompositeDisposable disposer)
 {
@@ -32,12 +44,12 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
     /// One bundle per stored owned-boost item in stored order; a type stored twice fails naming it. With a received-mystery
     /// controller, a boost bought as a mystery box shows the box's reveal instead of the plain received panel.
     /// </summary>
-    public Dictionary<ConsumableBoostType, ConsumableBoostBundle> CreateConsumableBoostBundles(AllConsumableBoostsSavegame boosts, ConsumableBoostDataImporter importer,
+    public Dictionary<ConsumableBoostType, ConsumableBoostsFactory.ConsumableBoostBundle> CreateConsumableBoostBundles(AllConsumableBoostsSavegame boosts, ConsumableBoostDataImporter importer,
         MysteryBoostReceivedController? mysteryReceived = null)
     {
         ArgumentNullException.ThrowIfNull(boosts);
         ArgumentNullException.ThrowIfNull(importer);
-        var bundles = new Dictionary<ConsumableBoostType, ConsumableBoostBundle>();
+        var bundles = new Dictionary<ConsumableBoostType, ConsumableBoostsFactory.ConsumableBoostBundle>();
         foreach (var item in boosts.AllConsumableBoostItems)
         {
             var type = item.ConsumableBoostType.Value;
@@ -46,23 +58,23 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
             var controller = new ConsumableBoostController(model, mysteryReceived).AddTo(disposer);
             var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame).AddTo(disposer);
             novelty.CreateNoveltyReminderController(badge, model).AddTo(disposer);
-            bundles.Add(type, new ConsumableBoostBundle(model, controller, badge));
+            bundles.Add(type, new ConsumableBoostsFactory.ConsumableBoostBundle(model, controller, badge));
         }
         log.Record(BoostBuildSteps.CreateConsumableBoostBundles);
         return bundles;
     }
 
-    public static Dictionary<ConsumableBoostType, ConsumableBoostModel> GetBoostModels(IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostBundle> bundles) =>
+    public static Dictionary<ConsumableBoostType, ConsumableBoostModel> GetBoostModels(IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostsFactory.ConsumableBoostBundle> bundles) =>
         bundles.ToDictionary(b => b.Key, b => b.Value.Model);
 
-    public static Dictionary<ConsumableBoostType, ConsumableBoostController> GetBoostControllers(IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostBundle> bundles) =>
+    public static Dictionary<ConsumableBoostType, ConsumableBoostController> GetBoostControllers(IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostsFactory.ConsumableBoostBundle> bundles) =>
         bundles.ToDictionary(b => b.Key, b => b.Value.Controller);
 
     public sealed record ConsumableBoostReceivedBundle(ConsumableBoostReceivedController Controller, ConsumableBoostReceivedView View,
         McBundle<VisibleModel, PanelController> Panel);
 
     /// <summary>The boost-received panel: a stackable dimmed panel, its model and controller and its view.</summary>
-    public ConsumableBoostReceivedBundle CreateConsumableBoostReceivedMvcBundle(PanelFactory panels, PanelSystemModel panelSystem, ConsumableItemsViewFactory views,
+    public ConsumableBoostsFactory.ConsumableBoostReceivedBundle CreateConsumableBoostReceivedMvcBundle(PanelFactory panels, PanelSystemModel panelSystem, ConsumableItemsViewFactory views,
         ConsumableBoostConfig config)
     {
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
@@ -75,7 +87,7 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
         view.Panel = panel.Controller;
         views.Initialize(view);
         log.Record(BoostBuildSteps.CreateConsumableBoostReceivedMvcBundle);
-        return new ConsumableBoostReceivedBundle(controller, view, panel);
+        return new ConsumableBoostsFactory.ConsumableBoostReceivedBundle(controller, view, panel);
     }
 
     /// <summary>
@@ -84,7 +96,7 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
     /// </summary>
     public McBundle<VisibleModel, PanelController> CreateConsumableBoostBuyConfirmationView(PanelFactory panels, PanelSystemModel panelSystem,
         ConsumableItemsViewFactory views, ConsumableBoostConfig config, TotalActiveConsumableBoostController total,
-        IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostBundle> bundles, ConsumableBoostReceivedController received, ITutorialModel? useBoostTutorial = null)
+        IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostsFactory.ConsumableBoostBundle> bundles, ConsumableBoostReceivedController received, ITutorialModel? useBoostTutorial = null)
     {
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         var prompt = views.TakeUseNowPrompt();
@@ -103,13 +115,13 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
     }
 
     /// <summary>Each boost's purchase feedback: paid in event tickets when sold for them, else in super cash.</summary>
-    public void SetupConsumableBoostMcBundles(IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostBundle> bundles, ICurrencyController superCash,
+    public void SetupConsumableBoostMcBundles(IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostsFactory.ConsumableBoostBundle> bundles, ICurrencyController superCash,
         ICurrencyModel superCashModel, ICurrencyController eventTickets, ICurrencyModel eventTicketsModel, ConsumableBoostReceivedController received,
         IVisibleController buyConfirmation)
     {
         foreach (var (_, bundle) in bundles)
         {
-            if (bundle.Model.PurchaseType == Shop.BundlePurchaseType.EventTicketPurchase)
+            if (bundle.Model.PurchaseType == BundlePurchaseType.EventTicketPurchase)
                 bundle.Controller.SetupForPurchaseFeedback(eventTickets, eventTicketsModel, received, buyConfirmation);
             else
                 bundle.Controller.SetupForPurchaseFeedback(superCash, superCashModel, received, buyConfirmation);

@@ -1,6 +1,7 @@
+using _Scripts.Entities.FactoryFloor.Load;
 using R3;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Factories;
 
 /// <summary>
 /// The boost tutorials' place in the boost build order: the buy and the use tutorial and the post-tutorial highlight
@@ -9,6 +10,6 @@ namespace _Scripts.Entities.Boosts.Init;
 /// </summary>
 public sealed class ConsumableBoostsTutorialFactory(IEnumerable<IBoostBuildSlot>? slots, BoostBuildLog log)
 {
-    public void CreateConsumableBoostTutorialBundles(CompositeDisposable disposer, GameScene.FactoryLoadingContext? factoryLoad) =>
+    public void CreateConsumableBoostTutorialBundles(CompositeDisposable disposer, FactoryLoadingContext? factoryLoad) =>
         BoostBuildSlots.Run(slots, BoostBuildSteps.ConsumableBoostsTutorialFactorySlot, new BoostBuildSlotContext(disposer, factoryLoad), log);
 }

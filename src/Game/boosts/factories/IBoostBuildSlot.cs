@@ -1,10 +1,11 @@
+using _Scripts.Entities.FactoryFloor.Load;
 using R3;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Factories;
 
 /// <summary>
 /// A build that a feature outside the boost factories runs at a named place of the boost build order
-/// (<see cref="BoostBuildSteps"/>). Bind it in the scene's context; every slot of the place's name runs there.
+/// (<see cref="global::_Scripts.Entities.Boosts.Factories.BoostBuildSteps"/>). Bind it in the scene's context; every slot of the place's name runs there.
 /// </summary>
 public interface IBoostBuildSlot
 {
@@ -14,7 +15,7 @@ public interface IBoostBuildSlot
 }
 
 /// <summary>What a slot builds with: the scene's disposer and, in a factory load, its loading context.</summary>
-public sealed record BoostBuildSlotContext(CompositeDisposable Disposer, GameScene.FactoryLoadingContext? FactoryLoad);
+public sealed record BoostBuildSlotContext(CompositeDisposable Disposer, FactoryLoadingContext? FactoryLoad);
 
 /// <summary>Runs the slots of one place in the order and records the place.</summary>
 public static class BoostBuildSlots

@@ -1,14 +1,16 @@
-using _Scripts.Entities.Idle;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Consumables;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
 using R3;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Factories;
 
 /// <summary>
 /// Builds the history of boost periods over the save game: one record model per stored period, the collection and
 /// its controller, which records new periods and purges old ones at each idle-cash collection; all into the given
-/// disposer. With a <see cref="BoostBuildLog"/> each scene build is recorded there.
+/// disposer. With a <see cref="global::_Scripts.Entities.Boosts.Factories.BoostBuildLog"/> each scene build is recorded there.
 /// </summary>
 public sealed class TimedBoostFactorFactory(CompositeDisposable disposer, BoostBuildLog? log = null) : ITimedBoostFactorFactory
 {

@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Statistics;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.ForcedAds;
 
 /// <summary>
 /// Keeps forced videos away from players who ever bought anything and spaces them out: at most one per play session

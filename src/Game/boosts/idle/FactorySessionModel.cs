@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Boosts.Idle;
 
 /// <summary>
 /// A factory's session: when it was last entered and left, and the idle time that has built up since, capped at

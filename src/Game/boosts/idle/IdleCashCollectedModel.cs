@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Boosts.Idle;
 
 /// <summary>Whether idle cash was collected since the idle panel last opened, and a signal at every collection.</summary>
 public sealed class IdleCashCollectedModel : AbstractModel

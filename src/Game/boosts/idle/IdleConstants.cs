@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Boosts.Idle;
 
 /// <summary>The caps of a factory's unclaimed idle time, in seconds.</summary>
 public static class IdleConstants

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.InstantCash;
 
 /// <summary>What an instant-cash item of a kind is worth now, for the views that show instant-cash rewards.</summary>
 public sealed class InstantCashItemCollectionController(IReadOnlyDictionary<InstantCashItemType, InstantCashItemModel> models) : AbstractController

@@ -1,6 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.InstantCash;
 
 /// <summary>
 /// Uses instant-cash items from the inventory: the panel opens with 1 chosen, never less than 1 nor more than were

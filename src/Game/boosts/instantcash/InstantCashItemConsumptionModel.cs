@@ -1,12 +1,14 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Inventory;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.InstantCash;
 
 /// <summary>The instant-cash use panel: copies taken when it opens of the kind, the owned count, one item's cash and seconds, and the chosen amount.</summary>
 public sealed class InstantCashItemConsumptionModel : AbstractModel, IItemConsumptionModel
 {
-    private readonly ReactiveProperty<InstantCashItemType> _type = new(_Scripts.Entities.Boosts.InstantCashItemType.IC_30m);
+    private readonly ReactiveProperty<InstantCashItemType> _type = new(Core.Boosts.Enums.InstantCashItemType.IC_30m);
     private readonly ReactiveProperty<int> _toConsume = new(1);
     private readonly ReactiveProperty<int> _owned = new(0);
     private readonly ReactiveProperty<double> _cash = new(0);

@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Novelty;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.InstantCash;
 
 /// <summary>One instant-cash item kind: the owned count (stored), the seconds one item pays and the cash one item is worth now.</summary>
 public sealed class InstantCashItemModel : AbstractModel, IComparableAmountModel

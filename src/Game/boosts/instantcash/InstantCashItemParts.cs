@@ -1,6 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Novelty;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.InstantCash;
 
 /// <summary>A scene's instant-cash items: by kind their models and controllers, their novelty badges, the receive and collection controllers and the two panels.</summary>
 public sealed record InstantCashItemParts(

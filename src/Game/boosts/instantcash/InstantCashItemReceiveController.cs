@@ -1,6 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.InstantCash;
 
 /// <summary>
 /// The one door through which features grant instant-cash items: silently, or with the use-now prompt; and the

@@ -1,13 +1,15 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Enums;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.InstantCash;
 
 /// <summary>What the instant-cash prompt and received panel show: the mode, the kind, its seconds, one item's cash and how many items.</summary>
 public sealed class InstantCashItemReceiveModel : AbstractModel
 {
     private readonly ReactiveProperty<ConsumableItemReceiveMode> _mode = new(ConsumableItemReceiveMode.Silent);
-    private readonly ReactiveProperty<InstantCashItemType> _type = new(_Scripts.Entities.Boosts.InstantCashItemType.IC_30m);
+    private readonly ReactiveProperty<InstantCashItemType> _type = new(Core.Boosts.Enums.InstantCashItemType.IC_30m);
     private readonly ReactiveProperty<double> _seconds = new(0);
     private readonly ReactiveProperty<double> _cash = new(0);
     private readonly ReactiveProperty<int> _amount = new(0);

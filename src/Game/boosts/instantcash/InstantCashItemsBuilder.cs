@@ -1,13 +1,22 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts.Init;
-using Entities;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Novelty;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.InstantCash;
 
 /// <summary>
 /// The instant-cash items of a scene, as the factory load and the scenes over the game build them: one model,
@@ -30,7 +39,7 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
     {
         ArgumentNullException.ThrowIfNull(saved);
         ArgumentNullException.ThrowIfNull(cash);
-        idle ??= new NoIncome();
+        idle ??= new InstantCashItemsBuilder.NoIncome();
         ArgumentNullException.ThrowIfNull(disposer);
         var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
         var models = new Dictionary<InstantCashItemType, InstantCashItemModel>();
@@ -61,8 +70,8 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
                 made = true;
                 makeViews(items!);
             }
-            promptPanel = new ViewsMadeOnFirstOpen(prompt.Controller, MakeViews);
-            receivedPanel = new ViewsMadeOnFirstOpen(received.Controller, MakeViews);
+            promptPanel = new InstantCashItemsBuilder.ViewsMadeOnFirstOpen(prompt.Controller, MakeViews);
+            receivedPanel = new InstantCashItemsBuilder.ViewsMadeOnFirstOpen(received.Controller, MakeViews);
         }
         var receive = new InstantCashItemReceiveController(models, controllers, receiveModel, promptPanel, receivedPanel).AddTo(disposer);
         var collection = new InstantCashItemCollectionController(models).AddTo(disposer);

@@ -1,6 +1,7 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.InstantCash;
 
 /// <summary>The instant-cash table by item kind; the same in every factory.</summary>
 public sealed class InstantCashItemsImporter : IInstantCashItemData

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory;
 
 /// <summary>Selects the inventory's tab.</summary>
 public sealed class ConsumableItemCategorySelectionController(ConsumableItemCategorySelectionModel model) : AbstractController

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory;
 
 /// <summary>The inventory's selected tab; not saved, every scene load starts on the boosts.</summary>
 public sealed class ConsumableItemCategorySelectionModel : AbstractModel

@@ -1,7 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory;
 
 /// <summary>
 /// The item inventory of a factory load as the boost features around it read it (frame 28): the running boosts' total,

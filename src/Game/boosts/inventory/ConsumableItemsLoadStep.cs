@@ -1,20 +1,42 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Core.Boosts.Consumables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Map.Idle;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Panel;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.Factories;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.Boosts.Rewards;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Novelty;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.PopIn;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using Engine;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory;
 
 /// <summary>
 /// Consumable boosts, instant-cash items, the inventory and reward processing in a factory load:
@@ -24,9 +46,9 @@ namespace _Scripts.Entities.Boosts;
 /// and their total, the boost-ended pop-in, the boost use panel, the running-boosts section, the boost items and the
 /// use-now prompt (frame 28); the HUD's inventory button and the cash particles of used instant cash (frame 42, once
 /// the HUD's cash view stands); and the boosts' share of idle income and the first-expiry flag (frame 43, before the idle payout). Publishes
-/// the <see cref="ConsumableBoostKinds"/>, the <see cref="IConsumableIncomeBoost"/>, the <see cref="InstantCashItems"/>, the
-/// reward processors and their <see cref="IRewardProcessorFacade"/>, the <see cref="TotalActiveConsumableBoostModel"/> (also as
-/// the market's <see cref="_Scripts.Entities.Selling.IIncomeBoostSource"/>), the <see cref="ConsumableItemsInventory"/> and the
+/// the <see cref="global::_Scripts.Entities.Boosts.Inventory.ConsumableBoostKinds"/>, the <see cref="global::_Scripts.Core.Map.Idle.IConsumableIncomeBoost"/>, the <see cref="InstantCashItems"/>, the
+/// reward processors and their <see cref="global::_Scripts.Core.Goals.Rewards.IRewardProcessorFacade"/>, the <see cref="global::_Scripts.Entities.Boosts.Consumables.TotalActiveConsumableBoostModel"/> (also as
+/// the market's <see cref="_Scripts.Entities.Selling.IIncomeBoostSource"/>), the <see cref="global::_Scripts.Entities.Boosts.Inventory.ConsumableItemsInventory"/> and the
 /// HUD's inventory button.
 /// </summary>
 public sealed class ConsumableItemsLoadStep(
@@ -65,7 +87,7 @@ public sealed class ConsumableItemsLoadStep(
     public IEnumerable<Type> Publishes =>
     [
         typeof(BoostBuildLog), typeof(ConsumableBoostKinds), typeof(IConsumableIncomeBoost), typeof(InstantCashItemParts), typeof(IReadOnlyList<IRewardProcessor>),
-        typeof(IRewardProcessorFacade), typeof(TotalActiveConsumableBoostModel), typeof(_Scripts.Entities.Selling.IIncomeBoostSource),
+        typeof(IRewardProcessorFacade), typeof(TotalActiveConsumableBoostModel), typeof(IIncomeBoostSource),
         typeof(ConsumableItemsInventory), typeof(OpenConsumableItemInventoryView),
     ];
 
@@ -227,7 +249,7 @@ public sealed class ConsumableItemsLoadStep(
         var totalBundle = _active.CreateTotalActiveConsumableBoostMcBundle(entries, History);
         var total = c.Publish(totalBundle.Model);
         // The market's sales read the running boosts' factor through the floor's own contract.
-        c.Publish<_Scripts.Entities.Selling.IIncomeBoostSource>(total);
+        c.Publish<IIncomeBoostSource>(total);
         Total = totalBundle.Controller;
         IncomeBoost!.FollowTotal(total);
         _active.CreateActiveBoostEndedPopUp(total, popIns, panelSystem, views, config);
@@ -240,9 +262,9 @@ public sealed class ConsumableItemsLoadStep(
         BoostItemViews = _inventory.CreateConsumableBoostInventoryItemViews(InventoryView.InventoryItemsParent!, BoostModels.Values, BoostConsumption, Selection);
 
         // Each tab leads to the shop first, so an empty tab is not a dead end (the shop is built two frames earlier).
-        var shop = c.Get<_Scripts.Entities.Shop.IIapShopSectionOpener>();
-        OpenShopItems[ConsumableItemCategory.ConsumableBoosts] = OpenShopItem(c, ConsumableItemCategory.ConsumableBoosts, _Scripts.Entities.Shop.IapShopSection.ConsumableBoostItems, shop, 0);
-        OpenShopItems[ConsumableItemCategory.InstantCashItems] = OpenShopItem(c, ConsumableItemCategory.InstantCashItems, _Scripts.Entities.Shop.IapShopSection.InstantCashItems, shop,
+        var shop = c.Get<IIapShopSectionOpener>();
+        OpenShopItems[ConsumableItemCategory.ConsumableBoosts] = OpenShopItem(c, ConsumableItemCategory.ConsumableBoosts, IapShopSection.ConsumableBoostItems, shop, 0);
+        OpenShopItems[ConsumableItemCategory.InstantCashItems] = OpenShopItem(c, ConsumableItemCategory.InstantCashItems, IapShopSection.InstantCashItems, shop,
             BoostItemViews.Count + 1);
 
         UseBoostTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame, c.Factory);
@@ -257,10 +279,10 @@ public sealed class ConsumableItemsLoadStep(
         new ConsumableBoostOffersFactory(slots, BuildLog).CreateConsumableBoostOfferViews(d, c);
     }
 
-    private ConsumableItemOpenShopItemView OpenShopItem(FactoryLoadingContext c, ConsumableItemCategory category, _Scripts.Entities.Shop.IapShopSection section,
-        _Scripts.Entities.Shop.IIapShopSectionOpener shop, int index)
+    private ConsumableItemOpenShopItemView OpenShopItem(FactoryLoadingContext c, ConsumableItemCategory category, IapShopSection section,
+        IIapShopSectionOpener shop, int index)
     {
-        var item = new Engine.Template<ConsumableItemOpenShopItemView>(ConsumableItemsTemplates.OpenShopItemName(category), ConsumableItemsTemplates.BuildOpenShopItem)
+        var item = new Template<ConsumableItemOpenShopItemView>(ConsumableItemsTemplates.OpenShopItemName(category), ConsumableItemsTemplates.BuildOpenShopItem)
             .Instantiate(InventoryView!.InventoryItemsParent!);
         Disposable.Create(() => { if (!item.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(item.SceneObject); }).AddTo(c.Disposer);
         item.SceneObject.Transform.SetSiblingIndex(index);
@@ -285,7 +307,7 @@ public sealed class ConsumableItemsLoadStep(
         button.SetParent(c.Get<HudView>().SceneObject.Transform);
         // At the screen's right edge, above both of the floor's scroll buttons and below the ad campaign's button
         // (its timer pill, drawn above the button, included), clear of the floor's texts.
-        button.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(180, 180), new(-16, _Scripts.Entities.Ui.FastScrollTemplate.TopOffset + 4), new(1, 0));
+        button.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(180, 180), new(-16, FastScrollTemplate.TopOffset + 4), new(1, 0));
         button.Config = config;
         button.Total = Total.Model;
         button.InventoryPanel = InventoryPanel!.Controller;

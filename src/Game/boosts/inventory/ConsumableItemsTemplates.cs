@@ -1,10 +1,14 @@
 using System.Numerics;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Entities.Boosts.Consumables.Views;
+using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory;
 
 /// <summary>
 /// The inventory's objects as built in code: the HUD button, the inventory panel with its tabs, running-boosts section
@@ -222,7 +226,7 @@ public static class ConsumableItemsTemplates
     {
         var w = Window(root, sortingOrder, new(860, 900)).SceneObject;
         // The prompt opens over other panels (the shop): its own fader dims them and takes the taps meant for them.
-        var fader = UiBuilder.CreateImage(root, "Fader", new(1080, 1920), Color.Black.WithAlpha((float)_Scripts.Entities.Ui.PanelController.DarkFaderOpacity));
+        var fader = UiBuilder.CreateImage(root, "Fader", new(1080, 1920), Color.Black.WithAlpha((float)PanelController.DarkFaderOpacity));
         fader.RectTransform.Stretch();
         fader.Transform.SetAsFirstSibling();
         var view = root.AddComponent<ConsumableBoostBuyConfirmationView>();

@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory.Views;
 using Engine;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory;
 
 /// <summary>Takes the inventory's, boosts' and instant-cash items' views from their pools; the load step binds and initializes them.</summary>
 public sealed class ConsumableItemsViewFactory : AbstractViewFactory

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory;
 
 /// <summary>The use-now prompt's two answers: use the item now, or keep it.</summary>
 public interface IItemReceiveController

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Models;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery;
 
 /// <summary>
 /// The pity counter of one rarity of a mystery boost kind: consecutive draws below <see cref="Rarity"/>; at

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery;
 
 /// <summary>Records which mystery boost the next received boost comes from; null clears it.</summary>
 public sealed class MysteryBoostReceivedController : AbstractController

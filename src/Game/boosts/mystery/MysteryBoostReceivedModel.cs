@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery;
 
 /// <summary>
 /// The mystery boost the last received boost came from, or null when it did not come from one. Every set notifies,

@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery;
 
 /// <summary>
 /// How the mystery boosts look: per kind the box icon (shop item and reveal), the item's background and its banner
@@ -22,7 +23,7 @@ public sealed class MysteryBoostsConfig : AbstractConfig
         [JsonRequired] public string BannerColor { get; init; } = "";
     }
 
-    [JsonRequired] public List<MysteryBoostItemSetting> ItemSettings { get; init; } = new();
+    [JsonRequired] public List<MysteryBoostsConfig.MysteryBoostItemSetting> ItemSettings { get; init; } = new();
     [JsonRequired] public string BannerSprite { get; init; } = "";
 
     /// <summary>The banner's tint over its sprite (the stand-in for a banner material).</summary>
@@ -31,7 +32,7 @@ public sealed class MysteryBoostsConfig : AbstractConfig
     /// <summary>Where the information panel sorts among the panels.</summary>
     [JsonRequired] public int InformationPanelSortingOrder { get; init; }
 
-    public MysteryBoostItemSetting GetMysteryBoostItemSetting(MysteryBoostType type) => ItemSettings.First(s => s.MysteryBoostType == type);
+    public MysteryBoostsConfig.MysteryBoostItemSetting GetMysteryBoostItemSetting(MysteryBoostType type) => ItemSettings.First(s => s.MysteryBoostType == type);
 
     public static Engine.Color Color(string hex) => Engine.Color.TryParseHex(hex, out var c) ? c : Engine.Color.White;
 

@@ -1,10 +1,11 @@
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.GameScene;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Boosts.Mystery.Init;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases.Init;
 using Engine.Injection;
 using Engine.Runtime;
-using _Scripts.Services.Startup;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery;
 
 /// <summary>The mystery boosts, the battery, the HUD boost text and the boost tutorials in the Game scene: their checked configs, view factory and factory load step.</summary>
 public sealed class MysteryBoostsInstaller : Installer
@@ -16,8 +17,8 @@ public sealed class MysteryBoostsInstaller : Installer
             c.Bind<MysteryBoostsConfig>().FromMethod(ctx => MysteryBoostsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<MysteryBoostsRewardAnimationConfig>())
             c.Bind<MysteryBoostsRewardAnimationConfig>().FromMethod(ctx => MysteryBoostsRewardAnimationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<_Scripts.Entities.Purchasing.Init.BundlePurchaseButtonFactory>())
-            c.BindInterfacesAndSelfTo<_Scripts.Entities.Purchasing.Init.BundlePurchaseButtonFactory>().AsSingle();
+        if (c.Unbound<BundlePurchaseButtonFactory>())
+            c.BindInterfacesAndSelfTo<BundlePurchaseButtonFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<MysteryBoostsViewFactory>().AsSingle();
         c.BindFactoryLoadStep<MysteryBoostsLoadStep>();
     }

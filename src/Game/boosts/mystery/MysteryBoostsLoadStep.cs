@@ -1,19 +1,32 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Panel;
+using _Scripts.Entities.Boosts.Battery;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.Boosts.Mystery.Init;
+using _Scripts.Entities.Boosts.Mystery.Views;
+using _Scripts.Entities.Boosts.Offers;
+using _Scripts.Entities.Boosts.Shop;
+using _Scripts.Entities.Boosts.Tutorials;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.SuperWorkers.Shop;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery;
 
 /// <summary>
 /// The mystery boosts, the boost battery, the HUD's boost text and the boost tutorials in a factory load.
@@ -22,7 +35,7 @@ namespace _Scripts.Entities.Boosts;
 /// panel per kind sold for super cash), the reveal on the boost-received panel, the highlight and the floor's battery.
 /// Frame 31: the buy and use tutorials and the highlight after them. Frame 32: the boost offers' HUD bubble (shown while an offer
 /// can be bought, so never until a shop sells them). Frame 42: the use tutorial's arrow at the HUD's
-/// inventory button and the boost text under the cash. Publishes the received controller and the <see cref="MysteryBoostOffers"/>.
+/// inventory button and the boost text under the cash. Publishes the received controller and the <see cref="global::_Scripts.Entities.Boosts.Mystery.MysteryBoostOffers"/>.
 /// </summary>
 public sealed class MysteryBoostsLoadStep(
     BalancingTableSet tables,

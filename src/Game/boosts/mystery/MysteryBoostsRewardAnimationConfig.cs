@@ -1,10 +1,11 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery;
 
 /// <summary>
 /// The timing of the mystery reveal on the boost-received panel, in seconds: the box grows and shakes (harder for
@@ -34,8 +35,8 @@ public sealed class MysteryBoostsRewardAnimationConfig : AbstractConfig
     [JsonRequired] public float ScaleEndValue { get; init; }
     [JsonRequired] public float ScaleShakeDurationValue { get; init; }
     [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<Ease>))] public Ease ShakeScaleEase { get; init; }
-    [JsonRequired] public List<BoostRarityShakeSetting> RarityShakeSettings { get; init; } = new();
-    [JsonRequired] public List<ParticleScaleSetting> ParticleScaleSettings { get; init; } = new();
+    [JsonRequired] public List<MysteryBoostsRewardAnimationConfig.BoostRarityShakeSetting> RarityShakeSettings { get; init; } = new();
+    [JsonRequired] public List<MysteryBoostsRewardAnimationConfig.ParticleScaleSetting> ParticleScaleSettings { get; init; } = new();
     [JsonRequired] public float DefaultParticlesScale { get; init; }
     [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<Ease>))] public Ease ParticleScaleEase { get; init; }
     [JsonRequired] public float WhiteFlashFullyOpaqueFadeDuration { get; init; }
@@ -47,9 +48,9 @@ public sealed class MysteryBoostsRewardAnimationConfig : AbstractConfig
     [JsonRequired] public float WhiteFlashOpaqueToTransparentFadeDelay { get; init; }
     [JsonRequired] public float ElectricityColorDelay { get; init; }
 
-    public BoostRarityShakeSetting GetBoostRarityShakeSetting(ConsumableBoostRarity rarity) => RarityShakeSettings.First(s => s.ConsumableBoostRarity == rarity);
+    public MysteryBoostsRewardAnimationConfig.BoostRarityShakeSetting GetBoostRarityShakeSetting(ConsumableBoostRarity rarity) => RarityShakeSettings.First(s => s.ConsumableBoostRarity == rarity);
 
-    public ParticleScaleSetting GetParticleScaleSetting(ConsumableBoostRarity rarity) => ParticleScaleSettings.First(s => s.ConsumableBoostRarity == rarity);
+    public MysteryBoostsRewardAnimationConfig.ParticleScaleSetting GetParticleScaleSetting(ConsumableBoostRarity rarity) => ParticleScaleSettings.First(s => s.ConsumableBoostRarity == rarity);
 
     public static MysteryBoostsRewardAnimationConfig Load(AssetLoader assets) => Check(ConfigFileCheck.Load<MysteryBoostsRewardAnimationConfig>(assets, ResourcePath));
 

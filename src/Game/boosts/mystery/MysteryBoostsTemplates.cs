@@ -1,10 +1,17 @@
 using System.Numerics;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Battery;
+using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.Boosts.Mystery.Views;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Ui.Hud;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery;
 
 /// <summary>
 /// The mystery boosts' objects as built in code, in the 1080 x 1920 reference canvas: the shop item, the information
@@ -57,7 +64,7 @@ public static class MysteryBoostsTemplates
         view.InfoButton = info;
         var buy = UiBuilder.CreateButton(root, PurchaseButtonName, "", new(300, 100), "button", 38);
         buy.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(300, 100), new(0, 20), new(0.5f, 0));
-        var purchase = buy.SceneObject.AddComponent<Purchasing.BundlePurchaseButtonView>();
+        var purchase = buy.SceneObject.AddComponent<BundlePurchaseButtonView>();
         purchase.PurchaseButton = buy;
         purchase.PurchaseButtonText = buy.SceneObject.Children[0].GetComponent<Text>();
         view.PurchaseButton = buy.SceneObject;
@@ -235,8 +242,8 @@ public static class MysteryBoostsTemplates
         view.BubbleButton.TargetGraphic = image;
         view.TimerText = Line(root, "Offer Timer Text", 26, new(150, 36), new(0, 4), new(0.5f, 0), true);
         view.TimerText.Color = Color.White;
-        root.AddComponent<_Scripts.Entities.Ui.HudBubblePreferencesView>().BubbleType = _Scripts.Entities.Ui.BubbleType.BoostOfferAvailable;
-        view.BubbleDismissalType = _Scripts.Entities.Ui.BubbleDismissalType.PerFactorySession;
+        root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.BoostOfferAvailable;
+        view.BubbleDismissalType = BubbleDismissalType.PerFactorySession;
         return view;
     }
 

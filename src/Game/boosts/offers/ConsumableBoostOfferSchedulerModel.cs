@@ -1,7 +1,11 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Choosers;
+using _Scripts.Core.Shop.Offers.Schedules;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Boosts.Offers;
 
 /// <summary>The schedule of one consumable-boost offer bundle: a window on Fridays and Mondays, to the end of the day.</summary>
 public sealed class ConsumableBoostOfferSchedulerModel(

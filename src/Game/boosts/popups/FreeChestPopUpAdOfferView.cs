@@ -1,7 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Popups;
 
 /// <summary>The free-chest offer's content: the chest picture raised a little, its banner colour, the free small chest's name and its former super-cash price.</summary>
 public sealed class FreeChestPopUpAdOfferView : PopUpOfferContentView

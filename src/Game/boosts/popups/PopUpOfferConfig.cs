@@ -1,9 +1,11 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SuperWorkers.Enums;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Popups;
 
 /// <summary>
 /// How the full-screen offer pop-ups look and time their reveal: the frame's strike-through and button animation, the
@@ -76,8 +78,8 @@ public sealed class PopUpOfferConfig : AbstractConfig
     [JsonRequired] public string BoostOneTimeOfferMainSprite { get; init; } = "";
     [JsonRequired] public string InstantCashBannerColor { get; init; } = "";
 
-    [JsonRequired] public List<MinimumWorkstationToShowPopUpSetting> MinimumWorkstationToShowPopUpSettings { get; init; } = new();
-    [JsonRequired] public List<DistrictImageSetting> DistrictImageSettings { get; init; } = new();
+    [JsonRequired] public List<PopUpOfferConfig.MinimumWorkstationToShowPopUpSetting> MinimumWorkstationToShowPopUpSettings { get; init; } = new();
+    [JsonRequired] public List<PopUpOfferConfig.DistrictImageSetting> DistrictImageSettings { get; init; } = new();
 
     /// <summary>Seconds from the strike-through's start until it is done and the button animation starts.</summary>
     public double StrikeThroughSeconds =>

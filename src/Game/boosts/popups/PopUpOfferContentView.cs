@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Popups;
 
 /// <summary>The scene references every offer's content shares inside the pop-up frame; each offer's view fills them.</summary>
 public abstract class PopUpOfferContentView : AbstractView

@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Boosts.Conversion;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Popups;
 
 /// <summary>
 /// Builds the offer pop-ups of a scene: a frame from its pool for each offer, a delayed panel for it (dark fader, no
@@ -52,7 +55,7 @@ public sealed class PopUpOfferFactory : AbstractViewFactory
     private void AddPurchasePool<T>(string name, int order) where T : PopUpOfferContentView, new() =>
         _purchaseOffers[name] = CreateViewPool(p => new Template<PopUpOfferView>(name, r => PopUpOfferTemplates.Build<T>(r, order)).Instantiate(p));
 
-    /// <summary>A frame of the named offer (<see cref="PopUpOfferTemplates"/>) and its delayed panel.</summary>
+    /// <summary>A frame of the named offer (<see cref="global::_Scripts.Entities.Boosts.Popups.PopUpOfferTemplates"/>) and its delayed panel.</summary>
     public (PopUpOfferView View, McBundle<VisibleModel, PanelController> Panel) CreatePopUpOfferMvcBundle(string offerName)
     {
         var pool = offerName switch

@@ -1,10 +1,10 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Boosts.VideoButtons;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Popups;
 
 /// <summary>
 /// The pop-up offer frame: a tall card with the banner, the title, the offer's picture (with a glow and the one-hour

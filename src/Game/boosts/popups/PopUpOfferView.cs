@@ -1,11 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Popups;
 
 /// <summary>
 /// The frame of every full-screen offer pop-up. Each time it opens it hides both buttons and the strike-through and

@@ -1,9 +1,9 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Popups;
 
 /// <summary>The offer pop-ups and the currency-received pop-up of the Game scene: their checked configurations, factories and load step.</summary>
 public sealed class PopUpOffersInstaller : Installer

@@ -1,18 +1,26 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Prestige;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Boosts.Statistics;
+using _Scripts.Entities.Boosts.VideoButtons;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Skills.Received;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Tutorials;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Popups;
 
 /// <summary>
 /// The offers and purchase feedback of a factory load: the currency-received pop-up and the trophy offer's currencies
@@ -32,7 +40,7 @@ public sealed class PopUpOffersLoadStep(
     FrameProvider frames,
     PanelSystemModel panelSystem,
     PanelFactory panels,
-    Received.ICurrencyReceivedPanel currencyReceived) : IFactoryLoadStep
+    ICurrencyReceivedPanel currencyReceived) : IFactoryLoadStep
 {
     public const InstantCashItemType InstantCashOfferItem = InstantCashItemType.IC_1h;
 
@@ -46,16 +54,16 @@ public sealed class PopUpOffersLoadStep(
     ];
 
     /// <summary>The pop-up of what a bundle paying currencies brought (also the free super-cash video's), published for the later frames.</summary>
-    public Received.CurrencyReceivedViewController? CurrencyReceived { get; private set; }
+    public CurrencyReceivedViewController? CurrencyReceived { get; private set; }
 
     /// <summary>The banner of a trophy offer's currencies; the factory has no trophy-successful panel, so it shows as the offer completes.</summary>
-    public Prestige.IRewardsReceivedController? TrophyOfferBanner { get; private set; }
+    public IRewardsReceivedController? TrophyOfferBanner { get; private set; }
     public InstantCashPopUpAdOfferController? InstantCashOffer { get; private set; }
     public PopUpOfferView? InstantCashPopUp { get; private set; }
     public FreeChestPopUpAdOfferController? FreeChestOffer { get; private set; }
     public PopUpOfferView? FreeChestPopUp { get; private set; }
 
-    public IEnumerable<Type> Publishes => [typeof(Received.CurrencyReceivedViewController), typeof(TrophyOfferBoughtBanner)];
+    public IEnumerable<Type> Publishes => [typeof(CurrencyReceivedViewController), typeof(TrophyOfferBoughtBanner)];
 
     private void BuildCurrencyReceived(FactoryLoadingContext c)
     {
@@ -87,7 +95,7 @@ public sealed class PopUpOffersLoadStep(
                 {
                     if (queued || panel.Model.Visible.CurrentValue) return;
                     queued = true;
-                    Observable.NextFrame(frames).Subscribe(_ => Queue().EnqueuePanel(new QueuedOffer(() =>
+                    Observable.NextFrame(frames).Subscribe(_ => Queue().EnqueuePanel(new PopUpOffersLoadStep.QueuedOffer(() =>
                     {
                         queued = false;
                         if (InstantCashOffer!.ShouldShowPanel()) panel.Controller.Open();

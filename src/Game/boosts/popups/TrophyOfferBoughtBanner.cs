@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Boosts;
+using _Scripts.Core.Prestige;
+
+namespace _Scripts.Entities.Boosts.Popups;
 
 /// <summary>The banner that says a trophy offer was bought (frame 26), which the rewards-received mediation shows.</summary>
-public sealed record TrophyOfferBoughtBanner(Prestige.IRewardsReceivedController Banner);
+public sealed record TrophyOfferBoughtBanner(IRewardsReceivedController Banner);

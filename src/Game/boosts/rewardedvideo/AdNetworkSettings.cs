@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Engine.Storage;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// The ad network's settings, read from the stored settings: the rewarded ad unit id (16 hexadecimal digits) and the

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>The reward an ad network grants for a watched video.</summary>
 public sealed record AdReward(string Label, int Amount)

@@ -1,6 +1,7 @@
+using _Scripts.Core.Boosts.Enums;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// An ad network that needs no service: always ready; each show starts a video 200 ms later and, 400 ms after the

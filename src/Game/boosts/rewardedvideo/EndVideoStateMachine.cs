@@ -1,8 +1,9 @@
-using _Scripts.Services.Dispatching;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Services.Dispatcher;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// A showing video until its end: <see cref="VideoState.Ended"/> when it closes; <see cref="VideoState.Error"/> when it

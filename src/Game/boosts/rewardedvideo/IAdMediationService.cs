@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// The calls and callbacks of an ad-mediation service that the mediation adapter uses: set-up (SDK key, privacy

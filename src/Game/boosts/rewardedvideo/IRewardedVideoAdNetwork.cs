@@ -1,6 +1,7 @@
+using _Scripts.Core.Boosts.Enums;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>The ad network as the rewarded-video service reads it: five signals and one call.</summary>
 public interface IRewardedVideoAdNetwork

@@ -1,8 +1,9 @@
-using _Scripts.Services.Connectivity;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Services.Device;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// The loading phase: checks every <see cref="AdConfig.AdNetworkStateRepeatInterval"/> whether the network has a video

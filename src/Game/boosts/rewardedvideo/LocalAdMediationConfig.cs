@@ -1,10 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.FactoryFloor;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// The local test network that answers the ad adapter's calls on this machine: how long a load takes, how long its

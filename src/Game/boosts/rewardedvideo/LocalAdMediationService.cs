@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// The only ad network on this machine: a local stand-in that answers the mediation adapter's calls as a network

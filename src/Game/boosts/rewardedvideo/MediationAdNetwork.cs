@@ -1,17 +1,19 @@
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.DevicePlatform;
-using _Scripts.Services.Dispatching;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Boosts.Enums;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// The ad network adapter over an ad-mediation service: initializes it once the player's privacy status is known,
 /// passes the consent on, loads one rewarded ad unit and shows it with the placement's tag, and turns the service's
-/// callbacks into its own <see cref="VideoState"/>, from which the five signals are read.
+/// callbacks into its own <see cref="global::_Scripts.Core.Boosts.RewardedVideo.VideoState"/>, from which the five signals are read.
 /// <para>A failed load is retried after <see cref="AdConfig.RetryInterval"/>, each further failure waiting twice as
 /// long up to <see cref="AdConfig.MaxRetryInterval"/>; a successful load resets the wait. The device id goes to the
 /// service as user id only while the player consents, and is never logged.</para>

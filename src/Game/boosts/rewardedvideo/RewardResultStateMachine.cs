@@ -1,7 +1,8 @@
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Reactive;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// The outcome of one video: <see cref="RewardResult.Rewarded"/> or <see cref="RewardResult.Failed"/> as the network

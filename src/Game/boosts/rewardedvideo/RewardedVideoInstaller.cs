@@ -1,22 +1,23 @@
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.DevicePlatform;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Boosts.AdCampaign;
 using Engine.Injection;
-using _Scripts.Services.Startup;
 using Engine.Runtime;
 using Engine.Storage;
-using QMW.Logging;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
-/// The rewarded video of the whole app (project context): the checked <see cref="AdConfig"/>, the local test network
-/// (the only ad path on this machine) with its <see cref="LocalAdMediationConfig"/>, the stored consent, the
-/// <see cref="MediationAdNetwork"/> over them (logger "AdNetwork"), the four state machines and the
-/// <see cref="RewardedVideoService"/> (logger "RewardedVideo"), and the research scene's part of the rewarded video
-/// (<see cref="RewardedVideoResearchScenePart"/>). Tests may bind their own network or service first.
+/// The rewarded video of the whole app (project context): the checked <see cref="global::_Scripts.Entities.Boosts.RewardedVideo.AdConfig"/>, the local test network
+/// (the only ad path on this machine) with its <see cref="global::_Scripts.Entities.Boosts.RewardedVideo.LocalAdMediationConfig"/>, the stored consent, the
+/// <see cref="global::_Scripts.Entities.Boosts.RewardedVideo.MediationAdNetwork"/> over them (logger "AdNetwork"), the four state machines and the
+/// <see cref="global::_Scripts.Entities.Boosts.RewardedVideo.RewardedVideoService"/> (logger "RewardedVideo"), and the research scene's part of the rewarded video
+/// (<see cref="global::_Scripts.Entities.Boosts.RewardedVideo.RewardedVideoResearchScenePart"/>). Tests may bind their own network or service first.
 /// </summary>
 public sealed class RewardedVideoInstaller : Installer
 {

@@ -1,15 +1,18 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.ForcedAds;
+using _Scripts.Entities.Boosts.Statistics;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// The rewarded video in a factory load: the forced-video availability before the slots are built (frame 12, ahead
 /// of the production, whose slot purchases ask it), and the local ad network's test video panel (frame 17). Publishes the
-/// <see cref="ForcedAdAvailabilityModel"/>.
+/// <see cref="global::_Scripts.Entities.FactoryFloor.ForcedAds.ForcedAdAvailabilityModel"/>.
 /// </summary>
 public sealed class RewardedVideoLoadStep(
     IRewardedVideoService video,

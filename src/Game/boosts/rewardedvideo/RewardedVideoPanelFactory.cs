@@ -1,20 +1,23 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.RateUs;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>Builds the local ad network's test video panel for a scene.</summary>
 public sealed class RewardedVideoPanelFactory : AbstractViewFactory
 {
     private readonly VisibleFactory _visibleFactory;
     private readonly LocalAdMediationConfig _config;
-    private readonly _Scripts.Services.SceneManagement.ISceneManagementService _scenes;
+    private readonly ISceneManagementService _scenes;
     private ViewPool<RewardedVideoPanelView>? _pool;
 
     public RewardedVideoPanelFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-        VisibleFactory visibleFactory, LocalAdMediationConfig config, _Scripts.Services.SceneManagement.ISceneManagementService scenes)
+        VisibleFactory visibleFactory, LocalAdMediationConfig config, ISceneManagementService scenes)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _scenes = scenes ?? throw new ArgumentNullException(nameof(scenes));

@@ -1,9 +1,9 @@
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Entities.Ui.Panels;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>The rewarded video's part of the research scene: the countdown panel's factory and the test video's panel.</summary>
 public sealed class RewardedVideoResearchScenePart : IResearchScenePart

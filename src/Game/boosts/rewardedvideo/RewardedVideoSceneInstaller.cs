@@ -1,7 +1,10 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.Boosts.VideoButtons;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>The rewarded video in the Game scene: the countdown panel's factory and the load steps of the forced-video availability and the panel, of the ad campaign, and the offer pop-ups with the currency-received pop-up.</summary>
 public sealed class RewardedVideoSceneInstaller : Installer

@@ -1,14 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// The one door through which features show a rewarded video. It chains the loading, start and end state machines

@@ -1,6 +1,7 @@
+using _Scripts.Core.Boosts.RewardedVideo;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.RewardedVideo;
 
 /// <summary>
 /// A requested video: <see cref="VideoState.WaitingToStart"/> at once; <see cref="VideoState.Started"/> when it starts;

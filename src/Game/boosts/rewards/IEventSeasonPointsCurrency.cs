@@ -1,6 +1,6 @@
-using _Scripts.Entities.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Boosts.Rewards;
 
 /// <summary>
 /// The event season's points in a factory load, which rewards of season points pay into. The event season's load step

@@ -1,9 +1,12 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.SuperWorkers.Chests;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Boosts.Rewards;
 
 /// <summary>
 /// Makes the reward processors of a scene over the currencies, boosts, chests, skills and instant-cash items it has,

@@ -1,4 +1,8 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Entities.Ui.Availability;
+
+namespace _Scripts.Entities.Boosts.Shop;
 
 /// <summary>
 /// The full-screen offer of a factory load as the features below the shop reach it (the offer's step publishes it):

@@ -1,6 +1,8 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Panel;
+using _Scripts.Entities.FactoryFloor.Load;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Boosts.Shop;
 
 /// <summary>
 /// A section of the in-app shop that a feature fills. A feature binds an implementation in the game scene (a factory

@@ -1,9 +1,9 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Boosts.Statistics;
 
 /// <summary>The local ad statistics of the loaded save, shared by every gameplay scene and recording from the start.</summary>
 public sealed class AdStatisticsFeatureInstaller : Installer

@@ -1,15 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Offers;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Boosts.Statistics;
 
 /// <summary>
-/// The watched rewarded videos of the save game: every requested video (<see cref="RewardedVideoAdStartedEvent"/>),
+/// The watched rewarded videos of the save game: every requested video (<see cref="global::_Scripts.Core.Boosts.RewardedVideo.RewardedVideoAdStartedEvent"/>),
 /// whatever its result, is recorded with the client's time, and old records are pruned.
 /// </summary>
 public sealed class LocalAdStatisticsModel : AbstractModel

@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.TimeReduction;
 
 /// <summary>
 /// Cuts a timer short with rewarded videos: each watched video adds the model's seconds to the timer's skipped

@@ -1,13 +1,16 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Localization.Sprites;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.TimeReduction;
 
 /// <summary>
 /// The two ways to cut a running timer short: the "Skip Button" with the super-cash price of the time left (asking

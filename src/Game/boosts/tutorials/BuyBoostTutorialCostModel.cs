@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Tutorials;
 
 /// <summary>What the small mystery boost costs during the buy tutorial (nothing) and after it (its table price when the tutorial was built).</summary>
 public sealed class BuyBoostTutorialCostModel(double tutorialCost, double originalCost) : AbstractModel

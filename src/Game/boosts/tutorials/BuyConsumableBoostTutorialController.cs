@@ -1,8 +1,10 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Tutorials;
 
 /// <summary>
 /// Leads to the shop's small mystery boost once the factory's second slot is unlocked, makes it free and guarantees

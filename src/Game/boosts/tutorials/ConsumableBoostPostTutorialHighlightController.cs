@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Tutorials;
 
 /// <summary>
 /// Once, when the use-boost tutorial completes: the first time the inventory closes after that, the battery is shown

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Tutorials;
 
 /// <summary>The signal that the boost battery should be shown off: the floor scrolls up and the battery replays its appearance.</summary>
 public sealed class ConsumableBoostPostTutorialHighlightModel : AbstractModel

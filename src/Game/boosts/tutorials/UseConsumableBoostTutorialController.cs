@@ -1,8 +1,10 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Tutorials;
 
 /// <summary>
 /// Follows the buy tutorial: leads through the inventory to use a boost, and ends when any boost starts running

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.VideoButtons;
 
 /// <summary>A video button that is clickable only while its ownership holds (all factories of the group owned) and a video is ready.</summary>
 public sealed class BoostAllButtonView : VideoButtonView

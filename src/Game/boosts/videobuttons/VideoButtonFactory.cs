@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 using Engine;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.VideoButtons;
 
 /// <summary>Wires a video button to its feature's controller and the rewarded-video service.</summary>
 public sealed class VideoButtonFactory : AbstractViewFactory

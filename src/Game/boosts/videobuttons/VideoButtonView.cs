@@ -1,16 +1,19 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.VideoButtons;
 
 /// <summary>
 /// A button that offers a reward for a video: clickable and shining only while a video is ready; it shows its
 /// available text while a video is ready or requested, its not-available text otherwise, and a loading marker while
-/// the service still loads. A click hands over to the feature's <see cref="IVideoController"/>.
+/// the service still loads. A click hands over to the feature's <see cref="global::_Scripts.Core.Boosts.RewardedVideo.IVideoController"/>.
 /// </summary>
 public class VideoButtonView : AbstractView
 {

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Views;
 
 /// <summary>Writes the fixed texts of a permanent boost's buy button in the current language.</summary>
 public sealed class PermanentBoostBuyLocalizationView : AbstractLocalizationView

@@ -1,3 +1,5 @@
+using _Scripts.Core.Domain;
+
 namespace _Scripts.Core.Balancing;
 
 /// <summary>

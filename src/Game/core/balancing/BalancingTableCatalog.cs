@@ -1,5 +1,4 @@
-using Entities;
-using _Scripts.Entities.Achievements;
+using _Scripts.Core.Balancing.Tables;
 
 namespace _Scripts.Core.Balancing;
 

@@ -8,7 +8,7 @@ namespace _Scripts.Core.Balancing;
 
 /// <summary>
 /// Reads balancing tables from their stored form, <c>{"Params":[ {column: value, ...}, ... ]}</c>,
-/// by resource path. Every fault stops the load with a <see cref="BalancingTableException"/>
+/// by resource path. Every fault stops the load with a <see cref="global::_Scripts.Core.Balancing.BalancingTableException"/>
 /// that names the file, the row and the column, so a bad table fails at start-up and not when a
 /// feature first reads it. A column missing from a row keeps its default (0, false or null).
 /// </summary>

@@ -4,7 +4,7 @@ namespace _Scripts.Core.Balancing;
 /// The balancing tables: every table of the catalog and the event twin of each pair. A set made with
 /// <see cref="OnDemand"/> knows the catalog at once but reads a table only when it is first asked for or when
 /// <see cref="LoadNext"/> reaches it, so the game can draw its first frames before the bulk of the tables is read;
-/// a table that cannot be read fails with its <see cref="BalancingTableException"/> wherever it is read first.
+/// a table that cannot be read fails with its <see cref="global::_Scripts.Core.Balancing.BalancingTableException"/> wherever it is read first.
 /// </summary>
 public sealed class BalancingTableSet
 {
@@ -64,7 +64,7 @@ public sealed class BalancingTableSet
 
     /// <summary>
     /// Reads the next table not read yet, in catalog order (with its event twin), and returns its entry; null when
-    /// every table has been read. A table that cannot be read throws its <see cref="BalancingTableException"/>.
+    /// every table has been read. A table that cannot be read throws its <see cref="global::_Scripts.Core.Balancing.BalancingTableException"/>.
     /// </summary>
     public BalancingTableInfo? LoadNext()
     {

@@ -12,7 +12,7 @@ namespace _Scripts.Core.Balancing;
 /// </summary>
 public static partial class BalancingTableWriter
 {
-    private static readonly JsonSerializerOptions TextOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, TypeInfoResolver = TextJson.Default };
+    private static readonly JsonSerializerOptions TextOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, TypeInfoResolver = BalancingTableWriter.TextJson.Default };
 
     [System.Text.Json.Serialization.JsonSerializable(typeof(string))]
     private sealed partial class TextJson : System.Text.Json.Serialization.JsonSerializerContext;

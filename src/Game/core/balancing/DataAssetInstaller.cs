@@ -1,3 +1,4 @@
+using _Scripts.Core.Domain;
 using Engine.Injection;
 
 namespace _Scripts.Core.Balancing;

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Collections;
 
 /// <summary>Small helpers on dictionaries.</summary>
 public static class DictionaryExtensions

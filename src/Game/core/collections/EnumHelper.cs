@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Collections;
 
 /// <summary>The members of an enum in ascending order of their values read as unsigned numbers (negative values last), read once per type.</summary>
 public static class EnumHelper<T> where T : struct, Enum

@@ -1,6 +1,8 @@
-namespace _Scripts.Utils;
+using _Scripts.Core.FactoryFloor.Enums;
 
-/// <summary>The members of <see cref="Resource"/>, the largest enum, read once.</summary>
+namespace _Scripts.Core.Collections;
+
+/// <summary>The members of <see cref="global::_Scripts.Core.FactoryFloor.Enums.Resource"/>, the largest enum, read once.</summary>
 public static class EnumIteratorCache
 {
     private static IReadOnlyList<Resource>? _resourcesCache;

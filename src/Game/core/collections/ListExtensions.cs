@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Collections;
 
 /// <summary>Small helpers on lists and sequences.</summary>
 public static class ListExtensions

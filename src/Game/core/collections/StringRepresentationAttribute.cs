@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Collections;
 
 /// <summary>A text tag on an enum member for the names that outside services expect.</summary>
 [AttributeUsage(AttributeTargets.Field, Inherited = true)]

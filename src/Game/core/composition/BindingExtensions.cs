@@ -1,6 +1,6 @@
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Core.Composition;
 
 /// <summary>Binding helpers of the composition root.</summary>
 public static class BindingExtensions

@@ -8,7 +8,7 @@ namespace _Scripts.Core.Content;
 /// The one rule for the files the game ships under <c>Content/</c> (balancing tables, configs, the icon index, fonts,
 /// the build information): a file that is missing or damaged is a content error, whichever code read it. Readers
 /// report it as an <see cref="AssetLoadException"/> (configs, the icon index, fonts, the build information) or a
-/// <see cref="BalancingTableException"/> (tables); <see cref="Find"/> recognises either anywhere in an exception's
+/// <see cref="global::_Scripts.Core.Balancing.BalancingTableException"/> (tables); <see cref="Find"/> recognises either anywhere in an exception's
 /// chain, so a wrapper (a binding that failed while being built) still counts. A content error stops the start on the
 /// error screen with its message, which names the file and, where one is known, the field; retrying cannot help.
 /// </summary>

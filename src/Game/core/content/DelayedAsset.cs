@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Content;
 
 /// <summary>A reference to an asset that is loaded only when asked for.</summary>
 public sealed class DelayedAsset(string resourcePath, Func<string, object?> load)

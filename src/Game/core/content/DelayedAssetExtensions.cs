@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Content;
 
 /// <summary>Loads deferred asset references.</summary>
 public static class DelayedAssetExtensions

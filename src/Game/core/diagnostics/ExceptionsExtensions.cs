@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Diagnostics;
 
 /// <summary>The argument check of constructors.</summary>
 public static class ExceptionsExtensions

@@ -1,4 +1,4 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Ui.Particles;
 
 namespace _Scripts.Core.Domain;
 

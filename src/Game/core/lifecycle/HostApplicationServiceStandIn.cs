@@ -1,6 +1,6 @@
 using Engine.Runtime;
 
-namespace _Scripts.Services.GameLifecycle;
+namespace _Scripts.Core.Lifecycle;
 
 /// <summary>Quits by asking the host to end its frame loop, which closes the desktop window.</summary>
 public sealed class HostApplicationServiceStandIn(GameHost host) : IApplicationServiceStandIn

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.GameLifecycle;
+namespace _Scripts.Core.Lifecycle;
 
 /// <summary>Stand-in for the application service's quit: the desktop closes its window and ends the game.</summary>
 public interface IApplicationServiceStandIn

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.GameLifecycle;
+namespace _Scripts.Core.Lifecycle;
 
 /// <summary>
 /// Tries the start-up of <c>GamePlayParent</c> again after its save game failed to load, behind the loading screen

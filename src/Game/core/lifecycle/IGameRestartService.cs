@@ -1,4 +1,4 @@
-namespace _Scripts.Services.GameLifecycle;
+namespace _Scripts.Core.Lifecycle;
 
 /// <summary>Rebuilds GamePlayParent and Game behind the loading screen, without quitting.</summary>
 public interface IGameRestartService

@@ -1,7 +1,7 @@
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>A transporter's capacity: the table capacity of its level times the multiplicative boost total.</summary>
 public sealed class CapacityModel : AbstractBoostableModel, ILevelUpInfo

@@ -1,7 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>Adds one to a persisted counter or resets it.</summary>
 public sealed class CountController : AbstractController, ICountController

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>A controller that forwards skill and trophy factors to its boostable model.</summary>
 public interface IBoostableController

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>The capacity of a level, from the transporter table.</summary>
 public interface ICapacityData

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>The operations on a counter.</summary>
 public interface ICountController

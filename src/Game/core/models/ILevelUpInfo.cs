@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>A model's value at a given level, for the level-up preview.</summary>
 public interface ILevelUpInfo

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>An owned or purchased flag.</summary>
 public interface IOwnershipModel

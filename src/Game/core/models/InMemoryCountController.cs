@@ -1,7 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>The operations on an in-memory counter.</summary>
 public sealed class InMemoryCountController : AbstractController, ICountController

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>A counter in memory that publishes every value set, also an unchanged one.</summary>
 public sealed class InMemoryCountModel : AbstractModel, ICountModel

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>An owned flag held in memory only, false at start.</summary>
 public sealed class InMemoryOwnershipModel : AbstractModel, IOwnershipModel

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>Keeps an in-memory flag true exactly while every listed ownership is purchased (an empty list counts as all).</summary>
 public sealed class OwnershipAccumulationController : AbstractController

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models;
 
 /// <summary>Shows the target while the ownership is purchased and hides it otherwise, from the current value on.</summary>
 public sealed class OwnershipToVisibilityController : AbstractController

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>
 /// Base of models, controllers and factories: owns a composite disposer for its subscriptions. Disposing runs

@@ -1,6 +1,7 @@
+using _Scripts.Core.SceneSwitching;
 using R3;
 
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>Base of the feature factories: knows its scene and that scene's current disposer.</summary>
 public abstract class AbstractFactory : AbstractDisposable

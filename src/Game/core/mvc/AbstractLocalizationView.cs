@@ -1,4 +1,4 @@
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>Base of the components that write the fixed texts of a panel; initialized together with the view on the same object.</summary>
 public abstract class AbstractLocalizationView : AbstractView

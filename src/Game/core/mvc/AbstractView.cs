@@ -1,7 +1,7 @@
 using System.Numerics;
 using R3;
 
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>
 /// Base of all views. <see cref="Initialize"/> binds a view to its owner's disposer, follows the current language

@@ -1,7 +1,8 @@
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 using R3;
-using _Scripts.Services.EventBus;
 
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>Base of the factories that make views: creates its view pools once, in <see cref="Initialize"/>.</summary>
 public abstract class AbstractViewFactory : AbstractFactory, IFactory

@@ -1,4 +1,4 @@
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>A feature factory that the scene initializers initialize once before building a scene.</summary>
 public interface IFactory

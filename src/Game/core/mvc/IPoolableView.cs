@@ -1,4 +1,4 @@
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>A view a pool can hand out again.</summary>
 public interface IPoolableView

@@ -1,4 +1,4 @@
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>A model and its controller, as a factory returns them.</summary>
 public class McBundle<TModel, TController>(TModel model, TController controller)

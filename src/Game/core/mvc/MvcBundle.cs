@@ -1,4 +1,4 @@
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>A model, its view and its controller, as a factory returns them.</summary>
 public class MvcBundle<TModel, TView, TController>(TModel model, TView view, TController controller)

@@ -1,7 +1,8 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>
 /// Keeps a composite disposer for each scene from GamePlayParent to EventSeason. On a scene's dispose event it

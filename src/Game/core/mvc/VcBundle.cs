@@ -1,4 +1,4 @@
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>A view and its controller, as a factory returns them.</summary>
 public class VcBundle<TView, TController>(TView view, TController controller)

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Core;
+namespace _Scripts.Core.Mvc;
 
 /// <summary>
 /// Views made from one template and reused: <see cref="GetView"/> hands out the earliest-made free view (or makes

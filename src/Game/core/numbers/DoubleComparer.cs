@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Numbers;
 
 /// <summary>Compares money-sized doubles with a tolerance of 1e-15 of the larger magnitude, and no absolute floor.</summary>
 public static class DoubleComparer

@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Numbers;
 
 /// <summary>Percentage conversions of factors.</summary>
 public static class DoubleExtensions

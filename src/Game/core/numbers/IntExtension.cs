@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Numbers;
 
 /// <summary>Inclusive range checks of integers.</summary>
 public static class IntExtension

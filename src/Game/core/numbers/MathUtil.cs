@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Numbers;
 
 /// <summary>Comparison-based clamping.</summary>
 public static class MathUtil

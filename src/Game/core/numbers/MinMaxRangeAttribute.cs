@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Numbers;
 
 /// <summary>Editing limits of a range field of a configuration asset.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]

@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Numbers;
 
 /// <summary>A range of floats chosen within editing limits, for configuration values.</summary>
 [Serializable]

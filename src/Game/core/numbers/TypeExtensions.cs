@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Numbers;
 
 /// <summary>The integer encoding of flags: true is 1, false 0, and anything above 0 reads as true.</summary>
 public static class TypeExtensions

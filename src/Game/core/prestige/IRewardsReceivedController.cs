@@ -1,6 +1,6 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Bundles;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Core.Prestige;
 
 /// <summary>Shows what a delivered store bundle granted; the panel or banner responsible for the bundle implements it.</summary>
 public interface IRewardsReceivedController

@@ -1,4 +1,4 @@
-namespace _Scripts.Utils.Rx;
+namespace _Scripts.Core.Reactive;
 
 /// <summary>An element replaced at an index.</summary>
 public readonly record struct CollectionReplaceEvent<T>(int Index, T OldValue, T NewValue);

@@ -1,8 +1,8 @@
 using System.Globalization;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Utils.Rx;
+namespace _Scripts.Core.Reactive;
 
 /// <summary>The stream operators the features need beyond the reactive library's own.</summary>
 public static class CustomRxExtensions
@@ -29,7 +29,7 @@ public static class CustomRxExtensions
         ArgumentNullException.ThrowIfNull(frameProvider);
         return Observable.Create<T, (Observable<T> Source, FrameProvider Provider)>((source, frameProvider), static (observer, state) =>
         {
-            var batch = new FrameBatch<T>(observer, state.Provider);
+            var batch = new CustomRxExtensions.FrameBatch<T>(observer, state.Provider);
             var subscription = state.Source.Subscribe(batch.OnNext, observer.OnErrorResume, observer.OnCompleted);
             return Disposable.Combine(subscription, batch);
         });
@@ -144,7 +144,7 @@ public static class CustomRxExtensions
 
     /// <summary>A read-only value holding the stream's latest value; with <paramref name="distinctUntilChanged"/> only changes are published.</summary>
     public static ReadOnlyReactiveProperty<T> ToReadOnlyReactiveProperty<T>(this Observable<T> source, bool distinctUntilChanged) =>
-        source.ToReadOnlyReactiveProperty(distinctUntilChanged ? EqualityComparer<T>.Default : AlwaysDifferent<T>.Instance, default!);
+        source.ToReadOnlyReactiveProperty(distinctUntilChanged ? EqualityComparer<T>.Default : CustomRxExtensions.AlwaysDifferent<T>.Instance, default!);
 
     /// <summary>Disposes the serial disposer's current inner disposable, leaving the serial disposer open for a new one.</summary>
     public static void SafeDisposeInnerDisposable(this SerialDisposable serialDisposable)
@@ -158,7 +158,7 @@ public static class CustomRxExtensions
 
     private sealed class AlwaysDifferent<T> : IEqualityComparer<T>
     {
-        public static readonly AlwaysDifferent<T> Instance = new();
+        public static readonly CustomRxExtensions.AlwaysDifferent<T> Instance = new();
         public bool Equals(T? x, T? y) => false;
         public int GetHashCode(T obj) => 0;
     }

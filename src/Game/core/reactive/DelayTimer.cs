@@ -1,7 +1,7 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Utils.Rx;
+namespace _Scripts.Core.Reactive;
 
 /// <summary>
 /// One-shot waits on a time provider (the host's frame clock in the game). A new start does not cancel a running wait;

@@ -1,4 +1,4 @@
-namespace _Scripts.Utils.Rx;
+namespace _Scripts.Core.Reactive;
 
 /// <summary>An entry added.</summary>
 public readonly record struct DictionaryAddEvent<TKey, TValue>(TKey Key, TValue Value);

@@ -1,4 +1,4 @@
-namespace _Scripts.Utils.Rx;
+namespace _Scripts.Core.Reactive;
 
 /// <summary>A one-shot wait that calls back when it ends.</summary>
 public interface IDelayTimer

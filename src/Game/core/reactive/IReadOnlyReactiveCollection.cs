@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Utils.Rx;
+namespace _Scripts.Core.Reactive;
 
 /// <summary>A list whose changes are observable, one stream per kind of change.</summary>
 public interface IReadOnlyReactiveCollection<T> : IReadOnlyList<T>

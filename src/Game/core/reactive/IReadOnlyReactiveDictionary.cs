@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Utils.Rx;
+namespace _Scripts.Core.Reactive;
 
 /// <summary>A dictionary whose changes are observable, one stream per kind of change.</summary>
 public interface IReadOnlyReactiveDictionary<TKey, TValue> : IReadOnlyDictionary<TKey, TValue>

@@ -1,7 +1,7 @@
 using System.Collections;
 using R3;
 
-namespace _Scripts.Utils.Rx;
+namespace _Scripts.Core.Reactive;
 
 /// <summary>A list that tells of every add, remove, move, replace and reset, and of every change of its count.</summary>
 public sealed class ReactiveCollection<T> : IReadOnlyReactiveCollection<T>, IList<T>, IDisposable

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.SceneGraph;
 
 /// <summary>The screen's aspect ratio against the 9:16 design size.</summary>
 public static class AspectRatioHelper

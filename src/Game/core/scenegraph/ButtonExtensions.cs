@@ -1,7 +1,7 @@
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.SceneGraph;
 
 /// <summary>Streams of buttons.</summary>
 public static class ButtonExtensions

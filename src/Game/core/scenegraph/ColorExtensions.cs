@@ -1,6 +1,6 @@
 using Engine;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.SceneGraph;
 
 /// <summary>Colour shortcuts.</summary>
 public static class ColorExtensions

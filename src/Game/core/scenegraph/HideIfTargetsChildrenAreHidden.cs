@@ -1,7 +1,7 @@
 using Engine;
 using R3;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.SceneGraph;
 
 /// <summary>
 /// Takes part in the layout: after a vertical layout pass it waits one frame, then hides the target when every

@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 using R3;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.SceneGraph;
 
 /// <summary>Every frame shows the target exactly while at least one of its direct children is switched on.</summary>
 public sealed class HideTargetIfChildrenHiddenView : AbstractView

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.SceneGraph;
 
 /// <summary>When created, makes touches pass through the image's pixels whose alpha is below the threshold.</summary>
 public sealed class ImageRaycastAlphaThresholdSetter : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.SceneGraph;
 
 /// <summary>Queries of scene objects.</summary>
 public static class SceneObjectExtensions

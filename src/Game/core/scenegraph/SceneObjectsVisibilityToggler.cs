@@ -1,6 +1,6 @@
 using Engine;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.SceneGraph;
 
 /// <summary>Two lists of objects: one shown while a state is false, the other while it is true (applied in that order).</summary>
 [Serializable]

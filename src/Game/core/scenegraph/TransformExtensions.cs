@@ -1,6 +1,6 @@
 using Engine;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.SceneGraph;
 
 /// <summary>Child and parent handling of transforms.</summary>
 public static class TransformExtensions

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.UI;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.SceneGraph;
 
 /// <summary>Shortcuts for a UI rectangle's anchored position and size.</summary>
 public static class UiRectExtensions

@@ -1,8 +1,7 @@
-using _Scripts.Core;
-using QMW.Logging;
+using _Scripts.Core.Mvc;
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>
 /// Base of the initializers of the game scene and the child scenes: each builds its scene when its context

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>How many factory loads the game scene has finished: none yet while the first load runs.</summary>
 public interface IFactoryLoadCount

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>Composes the part of <c>GamePlayParent</c> that needs the save game, once it has loaded; once per load.</summary>
 public interface IGamePlayParentComposition

@@ -1,9 +1,8 @@
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching.Enums;
 using Engine.Injection;
 
-using _Scripts.Entities.Startup;
-
-namespace _Scripts.Services.SceneManagement;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>
 /// Loads, activates and unloads the game's scenes, keeps the current scene and refuses transfers that would
@@ -50,7 +49,7 @@ public interface ISceneManagementService
 
     /// <summary>
     /// Hands over the routine that builds the current factory. A routine still held is cancelled first, so two
-    /// loading routines never interleave; the routine is released when <see cref="OnFactoryInitializedEvent"/> arrives.
+    /// loading routines never interleave; the routine is released when <see cref="global::_Scripts.Core.SceneSwitching.OnFactoryInitializedEvent"/> arrives.
     /// </summary>
     void BeginFactoryLoad(IDisposable routine);
 

@@ -1,8 +1,7 @@
 using System.Diagnostics;
-using _Scripts.Services.SceneManagement;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>
 /// Measures how long a scene takes to build, in debug builds only (release builds compile the calls away):

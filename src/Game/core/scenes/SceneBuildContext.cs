@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>
 /// What the steps of one scene build share, as a factory load's steps share their load's context: the disposer of

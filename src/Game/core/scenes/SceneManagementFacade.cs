@@ -1,7 +1,7 @@
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching.Enums;
 
-namespace _Scripts.Services.SceneManagement;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>
 /// How the features of one scene ask for scene transfers. Each operation names its target; asking for the

@@ -1,8 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Services.SceneManagement;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>Makes the scene facade of the scene whose context binds this factory.</summary>
 public sealed class SceneManagementFactory : IFactory

@@ -1,11 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>
-/// Gives a scene context its one <see cref="SceneRoot"/>: an object named after the scene's content, made in
+/// Gives a scene context its one <see cref="global::_Scripts.Core.Mvc.SceneRoot"/>: an object named after the scene's content, made in
 /// the scene being loaded, under which the scene's factories place their views.
 /// </summary>
 public sealed class SceneRootInstaller : Installer

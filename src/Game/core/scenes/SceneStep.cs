@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>
 /// One feature's share of a scene's build, as a factory load step is of a load. A feature binds its step in the scene's

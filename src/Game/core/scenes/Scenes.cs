@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>The scenes of the game; Global stands for the project-wide context.</summary>
 public enum Scenes

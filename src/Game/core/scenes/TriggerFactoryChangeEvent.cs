@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+
+namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>Asks the game scene to load another factory inside the loaded scene.</summary>
 public sealed record TriggerFactoryChangeEvent(Factory Factory);

@@ -1,9 +1,10 @@
-using _Scripts.Services.Localization;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Services.Time;
+using _Scripts.Core.Localization.Service;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
 using R3;
 
-namespace _Scripts.Core;
+namespace _Scripts.Core.Services;
 
 /// <summary>
 /// The one owner of the game's static facades: the localization service's terms and language, the time
@@ -20,7 +21,7 @@ public sealed class GameStatics
 
     internal LocalizationState Localization { get; } = new();
 
-    /// <summary>The time service the static <see cref="TimeService"/> accessors read; null until one is set.</summary>
+    /// <summary>The time service the static <see cref="global::_Scripts.Core.Services.Time.TimeService"/> accessors read; null until one is set.</summary>
     internal ITimeService? Time { get; set; }
 
     internal StoredSettingsManager? StoredSettings { get; set; }
@@ -28,9 +29,9 @@ public sealed class GameStatics
     /// <summary>A language stream that replaces the localization service's for the views (tests).</summary>
     internal Observable<Unit>? ViewLanguageOverride { get; set; }
 
-    internal _Scripts.Services.BuildInfo.CurrentVersion? Version { get; set; }
+    internal CurrentVersion? Version { get; set; }
 
-    internal Func<_Scripts.Services.BuildInfo.CurrentVersion>? VersionLoader { get; set; }
+    internal Func<CurrentVersion>? VersionLoader { get; set; }
 
     /// <summary>The set the static facades work on in this flow of control.</summary>
     public static GameStatics Current => CurrentSlot.Value ??= new GameStatics();

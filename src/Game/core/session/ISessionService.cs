@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Session;
+namespace _Scripts.Core.Session;
 
 /// <summary>When play sessions start, how long the player has played and how long they were away.</summary>
 public interface ISessionService

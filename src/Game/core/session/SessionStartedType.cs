@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Session;
+namespace _Scripts.Core.Session;
 
 /// <summary>Why a play session started.</summary>
 public enum SessionStartedType

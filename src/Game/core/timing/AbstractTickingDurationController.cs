@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Services.Time;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>
 /// Base of the duration controllers: ticks <see cref="OnTimePassed"/> once a second while the duration is

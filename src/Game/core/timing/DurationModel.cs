@@ -1,9 +1,10 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Models;
+using _Scripts.Core.Savegame.Leaves;
+using _Scripts.Core.Services.Time;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>
 /// A persisted duration: its start and its reduction live in the save game. The length comes from the table and

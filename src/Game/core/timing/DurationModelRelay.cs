@@ -1,8 +1,7 @@
+using _Scripts.Core.Mvc;
 using R3;
 
-using _Scripts.Core;
-
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>
 /// A duration model that shows another one, chosen after it was handed out: the workstations are built before the

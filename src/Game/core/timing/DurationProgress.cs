@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>The shared progress rule of durations.</summary>
 internal static class DurationProgress

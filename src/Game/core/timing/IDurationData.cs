@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>The length of a duration in seconds for a row of a balancing table.</summary>
 public interface IDurationData

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>A countdown from a start time.</summary>
 public interface IDurationModel

@@ -1,9 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Core.Services.Time;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>Starts an in-memory duration and ticks it once a second while it runs.</summary>
 public sealed class InMemoryDurationController : AbstractTickingDurationController

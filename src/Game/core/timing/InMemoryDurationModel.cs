@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>A duration held in memory only; it publishes its remaining time at every update, also when unchanged.</summary>
 public sealed class InMemoryDurationModel : AbstractModel, IDurationModel

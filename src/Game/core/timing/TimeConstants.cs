@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Timing;
 
 /// <summary>Time constants shared by timers and texts.</summary>
 public static class TimeConstants

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>Keeps a timed value's remaining time current (each second, and at every change of its expiration) and extends it.</summary>
 public sealed class TimedController : AbstractController

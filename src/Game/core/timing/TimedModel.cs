@@ -1,10 +1,10 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Core;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Savegame.Leaves;
+using _Scripts.Core.Services.Time;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>
 /// A persisted expiration time that is extended in steps up to a boosted maximum. The maximum reads 1 until a data

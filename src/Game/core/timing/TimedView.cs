@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>Shows the time left of an active timed value, or its maximum while inactive, as a digital clock.</summary>
 public sealed class TimedView : AbstractView

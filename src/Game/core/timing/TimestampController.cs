@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>Sets a timestamp to now (UTC) or to the next local midnight (local time, not converted).</summary>
 public sealed class TimestampController : AbstractController

@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Savegame.Leaves;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
 
-namespace _Scripts.Entities.Core.Init;
+namespace _Scripts.Core.Timing;
 
 /// <summary>Builds timestamps and their controllers.</summary>
 public sealed class TimestampFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ITimeService timeService)

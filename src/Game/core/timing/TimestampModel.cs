@@ -1,9 +1,9 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Savegame.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Timing;
 
 /// <summary>A persisted moment.</summary>
 public sealed class TimestampModel : AbstractModel

@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Tweening;
 
 /// <summary>Tweens the engine's library does not offer directly.</summary>
 public static class CustomerTweeners

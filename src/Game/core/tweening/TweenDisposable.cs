@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Tweening;
 
 /// <summary>Stops a tween in a defined state when disposed: rewound, completed, or where it stands; once.</summary>
 public sealed class TweenDisposable(Tween tween, TweenDisposalBehaviour disposalBehaviour) : IDisposable

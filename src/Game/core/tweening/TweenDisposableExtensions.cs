@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using R3;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Tweening;
 
 /// <summary>Ties a tween to a disposer.</summary>
 public static class TweenDisposableExtensions

@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Tweening;
 
 /// <summary>What happens to a tween when its owner is disposed.</summary>
 public enum TweenDisposalBehaviour

@@ -2,7 +2,7 @@ using Engine;
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Web;
 
 /// <summary>Downloads a picture as a sprite, with retries.</summary>
 public static class CustomObservableWeb

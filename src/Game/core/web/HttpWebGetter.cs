@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Web;
 
 /// <summary>HTTP requests through one shared client; a GET whose status is outside 200 to 299 is a failure.</summary>
 public sealed class HttpWebGetter(HttpClient client) : IWebGetter

@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Web;
 
 /// <summary>Issues HTTP requests: a GET that returns the body, and a POST with headers that returns the status and body.</summary>
 public interface IWebGetter

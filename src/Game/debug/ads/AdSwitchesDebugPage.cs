@@ -1,6 +1,9 @@
-using _Scripts.Entities.Boosts;
+using _Scripts.Entities.Boosts.RewardedVideo;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Ads;
 
 /// <summary>The local ad network's switches, in the misc category beside the game-flow page: what its next loads and shows do.</summary>
 public sealed class AdSwitchesDebugPage : IDebugOptionContainer

@@ -1,6 +1,9 @@
-using _Scripts.Entities.Barriers;
+using _Scripts.Entities.Map.Barriers;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Barriers;
 
 /// <summary>The barrier page: shortens the barrier being unlocked to 5 s, or removes every barrier of the open factory.</summary>
 public sealed class BarrierDebugPage : IDebugOptionContainer

@@ -1,10 +1,14 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.DailyRewards;
-using _Scripts.Entities.Goals;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.DailyRewards;
+using _Scripts.Entities.Goals.Vantor;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Boosts;
 
 /// <summary>Activates consumable boosts and fills the boost and instant-cash inventories of the loaded factory.</summary>
 public sealed class ConsumableItemsCheats

@@ -1,10 +1,12 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.DailyRewards;
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.Goals;
+using _Scripts.Entities.Goals.DailyRewards;
 using R3;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Boosts;
 
 /// <summary>Hands the boost, ad boost, daily reward and goal cheats the loaded factory's models; the registrations end with the load.</summary>
 public sealed class BoostRewardGoalCheatsLoadStep(ConsumableItemsCheats consumables, BonusRewardCheats adBoost, DailyRewardsCheats dailyRewards,

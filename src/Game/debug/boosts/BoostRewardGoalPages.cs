@@ -1,7 +1,10 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Goals;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Enums;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Boosts;
 
 /// <summary>The consumables page: activates a chosen boost, adds boosts of every type and instant cash items of every type.</summary>
 public sealed class ConsumableItemsDebugPage : IDebugOptionContainer

@@ -1,6 +1,6 @@
-using _Scripts.Services.CloudSave;
+using _Scripts.Services.Online.CloudSave;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.CloudSave;
 
 /// <summary>Forces the status the cloud-save panel shows; reads <see cref="CloudSaveStatus.NotConnected"/> and ignores writes while no status model is registered.</summary>
 public sealed class CloudSaveCheats

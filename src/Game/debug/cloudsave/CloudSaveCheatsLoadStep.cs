@@ -1,8 +1,8 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.CloudSave;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Services.Online.CloudSave;
 using R3;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.CloudSave;
 
 /// <summary>Hands the cloud-save cheats the status model the factory load built; the registration ends with the load.</summary>
 public sealed class CloudSaveCheatsLoadStep(CloudSaveCheats cheats) : IFactoryLoadStep

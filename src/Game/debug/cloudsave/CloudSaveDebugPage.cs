@@ -1,4 +1,8 @@
-namespace _Scripts.Services.Cheats;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
+
+namespace _Scripts.Services.Debug.CloudSave;
 
 /// <summary>The cloud-save page: the status the cloud-save panel shows.</summary>
 public sealed class CloudSaveDebugPage : IDebugOptionContainer

@@ -1,8 +1,11 @@
-using _Scripts.Services.CloudSave;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Services.Online.CloudSave;
 using Engine.Injection;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Pages;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Console;
 
 /// <summary>
 /// Marks this device's game as cheated once an entry of a cheat page was used (the console's own page list does not

@@ -1,9 +1,9 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Console;
 
 /// <summary>The category names of the debug console's pages, in one authored file.</summary>
 public sealed class CheatsConfig : AbstractConfig

@@ -1,7 +1,7 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Console;
 
 /// <summary>
 /// The debug console's state: the pages it shows (added and removed live, in the order added), whether it is open, and

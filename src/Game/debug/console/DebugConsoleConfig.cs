@@ -1,10 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Console;
 
 /// <summary>
 /// The debug console's layout (sizes in reference pixels) and colours, the frame-rate counter's, and the error

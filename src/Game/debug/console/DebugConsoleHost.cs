@@ -1,10 +1,15 @@
-using Engine.Input;
+using _Scripts.Core.Services.Logging;
 using Engine.Injection;
+using Engine.Input;
 using Engine.Runtime;
 using Engine.UI;
 using R3;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Fps;
+using _Scripts.Services.Debug.Overlay;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Console;
 
 /// <summary>
 /// Puts the debug console over every scene: its canvas lives in the scene kept across loads, above every other canvas,
@@ -20,9 +25,9 @@ public sealed class DebugConsoleHost : IInitializable, IDisposable
     private readonly DebugConsoleConfig _config;
     private readonly CompositeDisposable _disposer = new();
 
-    private readonly QMW.Logging.ILoggerFactory _loggers;
+    private readonly ILoggerFactory _loggers;
 
-    public DebugConsoleHost(GameHost host, DebugConsole console, DebugConsoleConfig config, QMW.Logging.ILoggerFactory loggers)
+    public DebugConsoleHost(GameHost host, DebugConsole console, DebugConsoleConfig config, ILoggerFactory loggers)
     {
         _loggers = loggers ?? throw new ArgumentNullException(nameof(loggers));
         _host = host ?? throw new ArgumentNullException(nameof(host));

@@ -5,7 +5,7 @@ using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Console;
 
 /// <summary>
 /// The debug console drawn over every scene: the "Debug Console Button" in the top-left corner and, while the console is

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Console;
 
 /// <summary>
 /// One row of a console page: its category, label and sort priority (lower first inside the category), and what it

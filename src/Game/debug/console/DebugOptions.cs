@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Console;
 
 /// <summary>
 /// The one change notification of every page: a value entry raises it with its own name after storing a new value, so

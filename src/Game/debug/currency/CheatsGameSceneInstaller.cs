@@ -1,7 +1,18 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Boosts;
+using _Scripts.Services.Debug.CloudSave;
+using _Scripts.Services.Debug.Events;
+using _Scripts.Services.Debug.Log;
+using _Scripts.Services.Debug.Progress;
+using _Scripts.Services.Debug.Shop;
+using _Scripts.Services.Debug.Time;
+using _Scripts.Services.Debug.Workers;
+using _Scripts.Services.Debug.Workstations;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Currency;
 
 /// <summary>The game scene's part of the debug tools: the factory loads hand the cheats their models.</summary>
 public sealed class CheatsGameSceneInstaller : Installer

@@ -1,7 +1,7 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Currency;
 
 /// <summary>
 /// The currencies of the loaded game that the currency page changes. It owns no amounts: it keeps the live currency

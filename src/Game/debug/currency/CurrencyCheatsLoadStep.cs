@@ -1,14 +1,13 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.Prestige.Currency;
+using _Scripts.Entities.Skills.SkillPoints;
 using Engine.Injection;
 using R3;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Currency;
 
 /// <summary>
 /// Hands the currency cheats the open factory's currencies once its cash is built: every district's cash, the open

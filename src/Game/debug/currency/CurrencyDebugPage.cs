@@ -1,7 +1,10 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Barriers;
+using _Scripts.Entities.Map.Barriers;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Currency;
 
 /// <summary>
 /// The currency page: reads and sets cash, prestige cash, super cash, event tickets and super gems, adds a lot of each,

@@ -1,7 +1,7 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.FactoryFloor.Load;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Events;
 
 /// <summary>Hands the live-event cheats the save game's events and seasons (and the live event selector, when the scene has one) at the end of every factory load.</summary>
 public sealed class EventCheatsLoadStep(EventFactoryCheats events, EventSeasonCheats seasons, Engine.Injection.DiContainer container) : IFactoryLoadStep

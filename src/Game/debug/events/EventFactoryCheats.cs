@@ -1,10 +1,11 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Services.EventBus;
-using EventFactoryDataUpdatedEvent = _Scripts.Entities.LiveEvents.EventFactoryDataUpdatedEvent;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using Engine.Diagnostics;
+using EventFactoryDataUpdatedEvent = _Scripts.Entities.Events.Factories.EventFactoryDataUpdatedEvent;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Events;
 
 /// <summary>
 /// Creates and reschedules event-factory events on the device, without the backend: a new local event (the current

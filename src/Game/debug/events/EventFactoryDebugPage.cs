@@ -1,7 +1,11 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Savegame.Wrappers.Events;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Events;
 
 /// <summary>The event-factory page: a local event of the chosen theme and length, its start or end in 5 s, its badge tier, and the stored list.</summary>
 public sealed class EventFactoryDebugPage : IDebugOptionContainer
@@ -10,7 +14,7 @@ public sealed class EventFactoryDebugPage : IDebugOptionContainer
 
     private readonly EventFactoryCheats _cheats;
     private EventTheme _eventTheme = EventTheme.Food;
-    private EventBadgeTier _eventBadgeTier = EventBadgeTier.None;
+    private EventBadgeTier _eventBadgeTier = Core.Events.Enums.EventBadgeTier.None;
     private int _lengthInMinutes = DefaultLengthInMinutes;
     private EventSavegame? _latestEvent;
 

@@ -1,10 +1,11 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Events;
 
 /// <summary>
 /// Creates and reschedules event seasons on the device: a new local season starting a minute from now (the

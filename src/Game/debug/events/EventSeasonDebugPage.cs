@@ -1,6 +1,10 @@
-using _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Services.Savegame.Wrappers.Events;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Events;
 
 /// <summary>The event-season page: a local season of the chosen theme and length, its start or end in 5 s, its points and its pass.</summary>
 public sealed class EventSeasonDebugPage : IDebugOptionContainer
@@ -35,7 +39,7 @@ public sealed class EventSeasonDebugPage : IDebugOptionContainer
 
     public IReadOnlyList<DebugEntry> Entries { get; }
 
-    public _Scripts.Services.Savegame.Savegame.EventSeasonSavegame? AddEventSeason() => _cheats.AddEventSeason(_theme, _lengthInMinutes);
+    public EventSeasonSavegame? AddEventSeason() => _cheats.AddEventSeason(_theme, _lengthInMinutes);
 
     private static void Changed(Action write, string name)
     {

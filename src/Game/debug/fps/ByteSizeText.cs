@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Fps;
 
 /// <summary>Memory sizes for the profiler's figures: "512B", "1.53KB" (thousands of bytes, cut to two decimals), "1MB".</summary>
 public static class ByteSizeText

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Engine.UI;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Fps;
 
 /// <summary>
 /// The frame rate beside the console button: frames counted over each refresh period of real time, shown as

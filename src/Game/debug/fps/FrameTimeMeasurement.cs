@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Fps;
 
 /// <summary>
 /// Measures every frame's duration (real time, whole milliseconds) with the managed heap's size and use, in batches of

@@ -1,9 +1,10 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.GameLifecycle;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Features;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.GameFlow;
 
 /// <summary>The game-flow switches of the misc category: the delayed-buttons switch, a rewarded video's start without a video, and a restart.</summary>
 public sealed class GameFlowCheats(VisibleDelayConfig delays, IEventBus eventBus, Func<IGameRestartService> restart)

@@ -1,4 +1,8 @@
-namespace _Scripts.Services.Cheats;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
+
+namespace _Scripts.Services.Debug.GameFlow;
 
 /// <summary>The game-flow page of the misc category: delayed buttons on or off, "Use Dummy Video" and "Reset Game".</summary>
 public sealed class GameFlowDebugPage : IDebugOptionContainer

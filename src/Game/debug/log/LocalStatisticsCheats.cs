@@ -1,10 +1,10 @@
 using System.Globalization;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Log;
 
 /// <summary>Logs the save game's local statistics of watched rewarded videos and bought purchases, one message each.</summary>
 public sealed class LocalStatisticsCheats

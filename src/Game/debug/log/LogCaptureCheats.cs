@@ -1,7 +1,7 @@
-using Engine.Runtime;
 using Engine.Injection;
+using Engine.Runtime;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Log;
 
 /// <summary>
 /// Keeps the most recent errors (with their stacks) and loading-time lines of the engine log from the moment the

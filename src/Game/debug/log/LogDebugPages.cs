@@ -1,6 +1,9 @@
-using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Log;
 
 /// <summary>The log page: copies the kept errors or loading-time lines to the clipboard.</summary>
 public sealed class LogDebugPage : IDebugOptionContainer

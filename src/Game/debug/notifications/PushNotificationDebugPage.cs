@@ -1,9 +1,12 @@
 using System.Globalization;
-using _Scripts.Services.Notifications;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Online.Notifications;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Notifications;
 
 /// <summary>
 /// The push-notification page: schedules and cancels each kind of local notification 15 s ahead, tries the send

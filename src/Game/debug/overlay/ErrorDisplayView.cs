@@ -1,8 +1,11 @@
 using Engine;
 using Engine.Runtime;
 using Engine.UI;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Overlay;
 
 /// <summary>
 /// Shows the text of the last error logged at the bottom of the window, at full opacity, then fades it out over the

@@ -1,6 +1,9 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Pages;
 
 /// <summary>
 /// The crash-report page: logs a test error through the game's logger, or throws a test exception that the console's

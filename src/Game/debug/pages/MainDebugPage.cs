@@ -1,4 +1,8 @@
-namespace _Scripts.Services.Cheats;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
+
+namespace _Scripts.Services.Debug.Pages;
 
 /// <summary>
 /// The console's root page: shows or hides the page of cheat pages, and clears the shown cheat pages. At most one cheat

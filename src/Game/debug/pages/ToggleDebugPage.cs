@@ -1,4 +1,26 @@
-namespace _Scripts.Services.Cheats;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Ads;
+using _Scripts.Services.Debug.Barriers;
+using _Scripts.Services.Debug.Boosts;
+using _Scripts.Services.Debug.CloudSave;
+using _Scripts.Services.Debug.Console;
+using _Scripts.Services.Debug.Currency;
+using _Scripts.Services.Debug.Events;
+using _Scripts.Services.Debug.GameFlow;
+using _Scripts.Services.Debug.Log;
+using _Scripts.Services.Debug.Notifications;
+using _Scripts.Services.Debug.Profiler;
+using _Scripts.Services.Debug.Progress;
+using _Scripts.Services.Debug.Savegame;
+using _Scripts.Services.Debug.Settings;
+using _Scripts.Services.Debug.Shop;
+using _Scripts.Services.Debug.Social;
+using _Scripts.Services.Debug.Time;
+using _Scripts.Services.Debug.Workers;
+using _Scripts.Services.Debug.Workstations;
+#endif
+
+namespace _Scripts.Services.Debug.Pages;
 
 /// <summary>
 /// The page of cheat pages: each entry shows its page (or pages, together) in place of the ones shown. A cheat page is
@@ -29,7 +51,7 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
     public IReadOnlyList<DebugEntry> Entries { get; }
 
     /// <summary>The pages the console offers, by entry.</summary>
-    public static IReadOnlyList<Target> Targets(CheatsConfig config) =>
+    public static IReadOnlyList<ToggleDebugPage.Target> Targets(CheatsConfig config) =>
     [
         new(config.CurrencyCategory, 10, typeof(CurrencyDebugPage)),
         new(config.QuickSaveCategory, 20, typeof(SavegameDebugPage)),

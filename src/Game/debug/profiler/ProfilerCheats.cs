@@ -4,8 +4,11 @@ using System.Text;
 using Engine;
 using Engine.Diagnostics;
 using Engine.UI;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Fps;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Profiler;
 
 /// <summary>
 /// The profiler's reports: the loaded textures with their sizes, the on-screen size of every drawn interface image,
@@ -26,13 +29,13 @@ public static class ProfilerCheats
     public sealed record TextureSnapshot(string Lines, string Sizes, string Names);
 
     /// <summary>The loaded textures, smallest first.</summary>
-    public static IReadOnlyList<ResourceInMemory> Textures(AssetRegistry registry)
+    public static IReadOnlyList<ProfilerCheats.ResourceInMemory> Textures(AssetRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        return registry.List().Where(e => TextureKinds.Contains(e.Kind)).Select(e => new ResourceInMemory(e.Name, e.Bytes)).ToList();
+        return registry.List().Where(e => TextureKinds.Contains(e.Kind)).Select(e => new ProfilerCheats.ResourceInMemory(e.Name, e.Bytes)).ToList();
     }
 
-    public static TextureSnapshot TextureMemorySnapshot(AssetRegistry registry)
+    public static ProfilerCheats.TextureSnapshot TextureMemorySnapshot(AssetRegistry registry)
     {
         var lines = new StringBuilder();
         var sizes = new StringBuilder("NAME\n");
@@ -43,7 +46,7 @@ public static class ProfilerCheats
             sizes.Append(CultureInfo.CurrentCulture, $"{texture.RamSize}\n");
             names.Append(texture.Name).Append('\n');
         }
-        return new TextureSnapshot(lines.ToString(), sizes.ToString(), names.ToString());
+        return new ProfilerCheats.TextureSnapshot(lines.ToString(), sizes.ToString(), names.ToString());
     }
 
     /// <summary>

@@ -1,7 +1,11 @@
+using _Scripts.Core.Services.Logging;
 using Engine.Runtime;
-using QMW.Logging;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+using _Scripts.Services.Debug.Fps;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Profiler;
 
 /// <summary>The profiler page: the texture memory snapshot, the interface images' sizes and the frame-time figures, written to the log.</summary>
 public sealed class ProfilerDebugPage : IDebugOptionContainer

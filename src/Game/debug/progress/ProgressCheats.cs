@@ -1,10 +1,12 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Skills;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Map.Idle;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Progress;
 
 /// <summary>
 /// Skips the slow parts of progress on the loaded game: buys factories, adds time away (then opens the idle panel),

@@ -1,7 +1,12 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Skills.Enums;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Boosts;
+using _Scripts.Services.Debug.Console;
+using _Scripts.Services.Debug.Currency;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Progress;
 
 /// <summary>The factory unlock page: buys the first factory of a district, or every regular factory.</summary>
 public sealed class UnlockFactoryDebugPage : IDebugOptionContainer

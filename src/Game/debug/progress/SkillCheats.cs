@@ -1,7 +1,7 @@
-using _Scripts.Entities.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Progress;
 
 /// <summary>
 /// Ends the timers of the two bell skills of the loaded factory: the red bell works faster, the yellow bell raises

@@ -1,11 +1,11 @@
 using System.Globalization;
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Io;
 using Engine.Storage;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Savegame;
 
 /// <summary>
 /// Two quick-save slots in the stored settings, each one whole save game as the save file holds it. "Save" stores the

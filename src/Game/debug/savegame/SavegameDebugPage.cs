@@ -1,4 +1,8 @@
-namespace _Scripts.Services.Cheats;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
+
+namespace _Scripts.Services.Debug.Savegame;
 
 /// <summary>The quick-save page: "Save" and "Load" under each of the two slots.</summary>
 public sealed class SavegameDebugPage : IDebugOptionContainer

@@ -1,12 +1,12 @@
 using System.Text;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Online.SignIn;
 using Engine.Storage;
-using QMW.Logging;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Settings;
 
 /// <summary>
 /// The stored-settings page's work: the platform sign-in opt-out, the privacy keys (printed to the log or cleared),

@@ -1,4 +1,8 @@
-namespace _Scripts.Services.Cheats;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
+
+namespace _Scripts.Services.Debug.Settings;
 
 /// <summary>The stored-settings page: the platform sign-in opt-out, the privacy keys, and wiping every stored setting.</summary>
 public sealed class StoredSettingsDebugPage : IDebugOptionContainer

@@ -1,10 +1,15 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Vip;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Shop;
 
 /// <summary>
 /// Grants a chosen bundle at once, without the store, or starts a store purchase of a subscription; and ends the

@@ -1,9 +1,9 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Shop;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Shop.Offers.Schedules;
 using R3;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Shop;
 
 /// <summary>
 /// Hands the purchase cheats the loaded factory's clock ownerships, the limited offers' save data and the district's

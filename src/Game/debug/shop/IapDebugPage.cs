@@ -1,6 +1,10 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Enums;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Boosts;
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Shop;
 
 /// <summary>
 /// The purchase page: a chosen bundle granted (a subscription bought in the store), the two permanent clocks flipped,
@@ -8,7 +12,7 @@ namespace _Scripts.Services.Cheats;
 /// </summary>
 public sealed class IapDebugPage : IDebugOptionContainer
 {
-    private BundleId _bundleId = BundleId.Small_SuperCashOffer;
+    private BundleId _bundleId = Core.Shop.Enums.BundleId.Small_SuperCashOffer;
 
     public IapDebugPage(CheatsConfig config, IapCheats cheats)
     {

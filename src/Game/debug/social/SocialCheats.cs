@@ -1,11 +1,12 @@
 using System.Globalization;
-using _Scripts.Services.Friends;
-using _Scripts.Services.Social;
-using _Scripts.Services.Statistics;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Friends;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social;
+using _Scripts.Services.Online.Statistics;
 using R3;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Social;
 
 /// <summary>
 /// Drives the social features by hand: social-network sign-in and sign-out, the event-badge leaderboard, the friends
@@ -80,7 +81,7 @@ public sealed class SocialCheats : IDisposable
     }
 
     /// <summary>The entries by badge total, largest first (equal totals in received order), without names or ids.</summary>
-    public static string PrintLeaderboardOutput(IReadOnlyList<_Scripts.Services.Persons.PersonDto>? result)
+    public static string PrintLeaderboardOutput(IReadOnlyList<PersonDto>? result)
     {
         if (result == null || result.Count == 0) return "No entries in leaderboard.";
         var lines = result.OrderByDescending(p => p.TotalAmountOfBadges).Select((p, i) => string.Format(CultureInfo.InvariantCulture,

@@ -1,4 +1,9 @@
-namespace _Scripts.Services.Cheats;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Boosts;
+using _Scripts.Services.Debug.Console;
+#endif
+
+namespace _Scripts.Services.Debug.Social;
 
 /// <summary>The social page: social-network sign-in and sign-out, the leaderboard, the friends count and adding a friend.</summary>
 public sealed class SocialDebugPage : IDebugOptionContainer

@@ -1,9 +1,9 @@
 using System.Globalization;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Time;
 
 /// <summary>
 /// Moves the game's clock: the time service's client offset, kept in the save game's cheat part as ticks so it survives

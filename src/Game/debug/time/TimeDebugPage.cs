@@ -1,8 +1,11 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
 using Engine.Runtime;
-using QMW.Logging;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Time;
 
 /// <summary>
 /// The time page: six fields for a client local date and time (filled from the client local time when the page is

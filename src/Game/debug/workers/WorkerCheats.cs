@@ -1,9 +1,11 @@
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.Workers.Abilities;
-using QMW.Logging;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Workers;
 
 /// <summary>
 /// Gives super workers cards, unlocks, resets or maxes them, shortens ability cooldowns to 5 s and opens chests, on

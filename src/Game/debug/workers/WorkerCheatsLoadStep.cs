@@ -1,10 +1,10 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Entities.Workers.Init;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.Workers.Abilities.Init;
+using _Scripts.Entities.Workers.Roster.Init;
 using R3;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Workers;
 
 /// <summary>Hands the worker cheats the loaded factory's chest distribution, worker bundles and ability bundles; the registration ends with the load.</summary>
 public sealed class WorkerCheatsLoadStep(WorkerCheats cheats) : IFactoryLoadStep
@@ -15,7 +15,7 @@ public sealed class WorkerCheatsLoadStep(WorkerCheats cheats) : IFactoryLoadStep
     {
         cheats.ChestCardsDistributionController = context.Find<ChestCardsDistributionController>();
         cheats.WorkerBundleController = context.Find<FactoryWorkersAssembly>()?.BundleController;
-        cheats.SetAbilityActivationBundles(context.Get<_Scripts.Entities.Workers.Abilities.Init.FactoryWorkerAbilitiesAssembly>().Bundles);
+        cheats.SetAbilityActivationBundles(context.Get<FactoryWorkerAbilitiesAssembly>().Bundles);
         Disposable.Create(cheats.Clear).AddTo(context.Disposer);
     }
 }

@@ -1,7 +1,10 @@
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Workers;
 
 /// <summary>The worker page: cards, unlocks, resets and levels of super workers, ability cooldowns, and chests.</summary>
 public sealed class WorkerDebugPage : IDebugOptionContainer

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Slots;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Map.Barriers;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Workstations;
 
 /// <summary>
 /// Sets the levels of the open factory's workstations (slot s is its s-th unlocked workstation) or unlocks every slot.
@@ -56,7 +57,7 @@ public sealed class WorkstationCheats
 
     public void ResetWorkstations() => ForEachSlot((_, _, _) => 1);
 
-    private void ForEachSlot(Func<_Scripts.Entities.Workstations.WorkstationParts, int, int, int> level)
+    private void ForEachSlot(Func<WorkstationParts, int, int, int> level)
     {
         if (SlotsController is not { } slots) return;
         var count = slots.WorkstationCount;

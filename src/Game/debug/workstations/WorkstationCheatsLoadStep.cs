@@ -1,8 +1,8 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using R3;
 
-namespace _Scripts.Services.Cheats;
+namespace _Scripts.Services.Debug.Workstations;
 
 /// <summary>Hands the workstation cheats the open factory's slots controller; the registration ends with the load.</summary>
 public sealed class WorkstationCheatsLoadStep(WorkstationCheats cheats) : IFactoryLoadStep

@@ -1,4 +1,8 @@
-namespace _Scripts.Services.Cheats;
+#if DEBUG_TOOLS
+using _Scripts.Services.Debug.Console;
+#endif
+
+namespace _Scripts.Services.Debug.Workstations;
 
 /// <summary>The workstation page: maxes, unlocks, equalizes or resets the open factory's workstations.</summary>
 public sealed class WorkstationDebugPage : IDebugOptionContainer

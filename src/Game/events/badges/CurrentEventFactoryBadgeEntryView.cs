@@ -1,10 +1,18 @@
-using _Scripts.Core;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Events.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Events.Objectives;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>
 /// One badge tier of the current event: the badge, the goal that earns it, its rewards with the doubler's extra tickets
@@ -28,7 +36,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     public IEventFactoryObjectiveModel? EventObjectiveModel { get; set; }
     public IEventSeasonRunningState? EventSeason { get; set; }
 
-    public EventBadgeTier EventBadgeTier => EventObjectiveModel?.BadgeTier ?? EventBadgeTier.None;
+    public EventBadgeTier EventBadgeTier => EventObjectiveModel?.BadgeTier ?? Core.Events.Enums.EventBadgeTier.None;
 
     /// <summary>Whether the tick shows: the event's unlocked tier has reached this entry's tier.</summary>
     public bool IsTicked => TickImage?.SceneObject.ActiveSelf ?? false;
@@ -72,7 +80,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
         _currentEventDisposer.AddTo(Disposer!);
         selector.CurrentEvent.Where(e => e != null).Subscribe(e =>
             _currentEventDisposer.Disposable = e!.UnlockedBadgeTier.Subscribe(ShowReached)).AddTo(Disposer!);
-        if (selector.CurrentEvent.CurrentValue == null) ShowReached(EventBadgeTier.None);
+        if (selector.CurrentEvent.CurrentValue == null) ShowReached(Core.Events.Enums.EventBadgeTier.None);
         EventSeason?.IsSeasonRunning.Subscribe(_ => Localize()).AddTo(Disposer!);
         if (Config != null && BadgeIconImage != null)
         {

@@ -1,14 +1,17 @@
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>
 /// The current event's badges panel. Entering from it (outside the game scene) closes it, announces the entry
-/// (<see cref="EnterEventFactoryEvent"/>, which creates the event factory's save data once), switches to the game scene
+/// (<see cref="global::_Scripts.Entities.Events.Factories.EnterEventFactoryEvent"/>, which creates the event factory's save data once), switches to the game scene
 /// and loads the event's factory unless the game scene holds it already. Without a current event entering does nothing.
 /// </summary>
 public sealed class CurrentEventFactoryBadgesController : PanelController

@@ -1,12 +1,20 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>
 /// The current event's badges panel: the event's title, welcome and explanation, its factory's icon, the time it still
@@ -47,8 +55,8 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     public SceneObject? OfferContainer { get; set; }
     /// <summary>Holds the doubler's offer panel; shown while online and the doubler is not bought.</summary>
     public Transform? OfferScaleOffsetParent { get; set; }
-    public _Scripts.Services.Connectivity.IConnectivityService? ConnectivityService { get; set; }
-    public _Scripts.Entities.Shop.IapPackageAvailabilityModel? TicketDoublerPackageAvailabilityModel { get; private set; }
+    public IConnectivityService? ConnectivityService { get; set; }
+    public IapPackageAvailabilityModel? TicketDoublerPackageAvailabilityModel { get; private set; }
     public EventTicketDoublerOwnedView? TicketDoublerOwned { get; set; }
     public Scenes CurrentScene { get; set; }
     public bool IsOnMap => CurrentScene != Scenes.Game;
@@ -91,11 +99,11 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         view.BadgesParent = content.SceneObject;
         // The doubler's offer heads the list while it is on offer; the panel inside is drawn smaller.
-        var offerSize = _Scripts.Entities.Shop.OfferPanelTemplates.PanelSize * OfferScale;
+        var offerSize = OfferPanelTemplates.PanelSize * OfferScale;
         var offer = RectTransform.Create(OfferContainerName, content.SceneObject).Place(new(0.5f, 1), new(EntryWidth, offerSize.Y), default, new(0.5f, 1));
         offer.SceneObject.SetActive(false);
         view.OfferContainer = offer.SceneObject;
-        var scaled = RectTransform.Create(OfferScaleName, offer.SceneObject).Place(new(0.5f, 0.5f), _Scripts.Entities.Shop.OfferPanelTemplates.PanelSize);
+        var scaled = RectTransform.Create(OfferScaleName, offer.SceneObject).Place(new(0.5f, 0.5f), OfferPanelTemplates.PanelSize);
         scaled.SceneObject.Transform.LocalScale = new System.Numerics.Vector3(OfferScale, OfferScale, 1);
         view.OfferScaleOffsetParent = scaled.Transform;
         view.BadgesScroll = scroll.GetComponent<RectTransform>();
@@ -176,7 +184,7 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     }
 
     /// <summary>The doubler's offer heads the list exactly while <paramref name="availability"/> says the package is available.</summary>
-    public void FollowTicketDoublerOffer(_Scripts.Entities.Shop.IapPackageAvailabilityModel availability)
+    public void FollowTicketDoublerOffer(IapPackageAvailabilityModel availability)
     {
         ArgumentNullException.ThrowIfNull(availability);
         if (Disposer == null) throw new InvalidOperationException(SceneObject.Name + ": the badges panel follows the doubler's offer once it is set up.");

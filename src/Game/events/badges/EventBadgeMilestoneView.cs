@@ -1,10 +1,15 @@
-using _Scripts.Core;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Events.Objectives;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>
 /// One milestone under a badge: what it asks for (by its requirement), its rewards with the doubler's extra tickets

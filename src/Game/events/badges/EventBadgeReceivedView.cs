@@ -1,14 +1,24 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Events.Objectives;
+using _Scripts.Entities.Goals.Rewards;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>
 /// The panel an event factory opens when the current event reaches a new tier: the tier's badge in its colours, the

@@ -1,11 +1,13 @@
-using _Scripts.Entities.Social;
-using _Scripts.Services.Persons;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social.Leaderboard;
+using _Scripts.Services.Online.Social.Panel;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>
 /// Puts the friends' event-badges leaderboard into an event panel's leaderboard place: a "Leaderboard" headline over

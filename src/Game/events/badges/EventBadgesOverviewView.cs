@@ -1,10 +1,17 @@
-using _Scripts.Core;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>
 /// The map's badge overview: the total of badges earned, one row per event theme with how many of its events reached
@@ -25,7 +32,7 @@ public sealed class EventBadgesOverviewView : AbstractView
     public Transform? ListRoot { get; set; }
     public Transform? LeaderboardParentTransform { get; set; }
     public TotalEventBadgesAmountModel? TotalModel { get; set; }
-    public List<ThemeRow> Rows { get; } = [];
+    public List<EventBadgesOverviewView.ThemeRow> Rows { get; } = [];
 
     /// <summary>One theme's row: its title, the count per tier and its fastest completion.</summary>
     public sealed record ThemeRow(EventTheme Theme, Text Name, Text Fastest, IReadOnlyDictionary<EventBadgeTier, int> Amounts, TimeSpan? FastestTime);
@@ -93,7 +100,7 @@ public sealed class EventBadgesOverviewView : AbstractView
                 amount.RectTransform.Place(new(0, 0.5f), new(86, 60), new(84, 0), new(0, 0.5f));
                 amount.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TimesAmount, amounts[tiers[k]]);
             }
-            view.Rows.Add(new ThemeRow(theme, name, fastest, amounts, times.Count > 0 ? times.Min() : null));
+            view.Rows.Add(new EventBadgesOverviewView.ThemeRow(theme, name, fastest, amounts, times.Count > 0 ? times.Min() : null));
         }
         Disposable.Create(() => { if (!root.IsDestroyed) SceneObject.Destroy(root); }).AddTo(disposer);
         view.Initialize(disposer);

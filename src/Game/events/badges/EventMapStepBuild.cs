@@ -1,10 +1,17 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.LiveEvents.Init;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Events.Badges.Init;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Events.Objectives.Init;
+using _Scripts.Entities.Map.World;
+using _Scripts.Services.Online.Social;
+using _Scripts.Services.Online.Social.Leaderboard;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>
 /// The map's event factory (its "Event factory economy" step, before the event island): the badge total, the current
@@ -13,8 +20,8 @@ namespace _Scripts.Entities.Map;
 /// leaderboard over the map's social status (its "Social boost" step runs before this one).
 /// </summary>
 public sealed class EventMapStepBuild(EventFactorySelectorModel selector, EventObjectiveFactory objectives, CurrentEventFactoryBadgesFactory badgesPanels,
-    EventFactoryConfig config, IEventSeasonRunningState eventSeason, BaseSavegame savegame, _Scripts.Core.SceneRoot sceneRoot,
-    _Scripts.Entities.Social.EventBadgesLeaderboardFactory? leaderboards = null, _Scripts.Entities.Social.SocialMapStepBuild? social = null) : IMapSceneStep
+    EventFactoryConfig config, IEventSeasonRunningState eventSeason, BaseSavegame savegame, SceneRoot sceneRoot,
+    EventBadgesLeaderboardFactory? leaderboards = null, SocialMapStepBuild? social = null) : IMapSceneStep
 {
     public const string Step = "Event factory economy";
 
@@ -24,8 +31,8 @@ public sealed class EventMapStepBuild(EventFactorySelectorModel selector, EventO
     public CurrentEventFactoryBadgesView? BadgesPanel { get; private set; }
     public CurrentEventFactoryBadgesController? BadgesPanelController { get; private set; }
     public EventBadgesOverviewView? Overview { get; private set; }
-    public _Scripts.Entities.Social.EventBadgesLeaderboardView? PanelLeaderboard { get; private set; }
-    public _Scripts.Entities.Social.EventBadgesLeaderboardView? OverviewLeaderboard { get; private set; }
+    public EventBadgesLeaderboardView? PanelLeaderboard { get; private set; }
+    public EventBadgesLeaderboardView? OverviewLeaderboard { get; private set; }
 
     private void Build(MapSceneContext map)
     {

@@ -1,9 +1,11 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>
 /// The reward lines of event objectives, one line per reward kind in a fixed order (super cash, skill points, event

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>
 /// Keeps the badge total: the sum of every stored event's tier value (elite 5 ... participation 1), worked out again

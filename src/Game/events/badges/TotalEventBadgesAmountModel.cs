@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Badges;
 
 /// <summary>How many event badges the player has earned in all events.</summary>
 public sealed class TotalEventBadgesAmountModel : AbstractModel

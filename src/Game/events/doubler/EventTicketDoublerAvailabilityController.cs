@@ -1,9 +1,11 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Doubler;
 
 /// <summary>
 /// Whether the doubler is on offer, for the current or last finished event (followed as the selector changes): the

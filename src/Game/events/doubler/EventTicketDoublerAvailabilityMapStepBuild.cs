@@ -1,11 +1,12 @@
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Doubler;
 
 /// <summary>
 /// The map's ticket doubler availability (after the current event's save games): whether the doubler is on offer for

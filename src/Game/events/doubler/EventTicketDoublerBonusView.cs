@@ -1,14 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Goals.Rewards;
+using _Scripts.Entities.SuperWorkers.Cards;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Doubler;
 
 /// <summary>
 /// Beside an objective's ticket reward: the extra tickets the doubler pays for it ("+30"). In full colour with the

@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Shop.Offers.Decorators;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Doubler;
 
 /// <summary>
 /// The doubler's link of an offer panel's decorator chain: gives the panel its event. For the current or last finished

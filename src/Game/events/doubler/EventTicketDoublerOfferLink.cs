@@ -1,6 +1,8 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Shop.Offers.Decorators;
+using _Scripts.Entities.Shop.Offers.Panels;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Doubler;
 
 /// <summary>The ticket doubler's link of an offer panel: the doubler's decorator over the selector's current or last finished event.</summary>
 public sealed class EventTicketDoublerOfferLink(EventFactorySelectorModel selector) : IEventTicketDoublerOfferLink

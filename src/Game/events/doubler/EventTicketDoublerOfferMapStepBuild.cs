@@ -1,10 +1,13 @@
-using _Scripts.Entities.LiveEvents.Init;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Badges.Init;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases.Packages;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Doubler;
 
 /// <summary>
 /// The map's ticket doubler offer (after the current event's badges panel): the doubler's offer panel, dressed by the

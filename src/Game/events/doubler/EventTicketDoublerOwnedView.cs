@@ -1,5 +1,8 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
@@ -7,7 +10,7 @@ using Engine.UI;
 using R3;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Doubler;
 
 /// <summary>
 /// The banner saying the ticket doubler works: shown while the current event owns it and runs. It grows out past its

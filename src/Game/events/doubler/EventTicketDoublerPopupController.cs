@@ -1,11 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Doubler;
 
 /// <summary>
 /// When the doubler offer pops up. In an event factory, the first time the 29th slot is unlocked while the offer is

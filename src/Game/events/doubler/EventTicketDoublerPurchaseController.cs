@@ -1,8 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Doubler;
 
 /// <summary>
 /// Sells the doubler (bundle <see cref="BundleId.EventTicketDoublerOffer"/>) for the event it is offered for, through the
@@ -14,7 +19,7 @@ public sealed class EventTicketDoublerPurchaseController : AbstractController
     private readonly IIapService _store;
     private readonly EventFactorySelectorModel _selector;
     public EventTicketDoublerPurchaseController(IIapService store, EventFactorySelectorModel selector, EventTicketDoublerTarget target,
-        _Scripts.Entities.Currencies.ICurrencyController eventTickets)
+        ICurrencyController eventTickets)
     {
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _selector = selector ?? throw new ArgumentNullException(nameof(selector));

@@ -1,7 +1,9 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Iap;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Shop.Purchases.Delivery;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Doubler;
 
 /// <summary>
 /// The event the ticket doubler is sold for: the current event, else the last finished one (the offer is still sold after

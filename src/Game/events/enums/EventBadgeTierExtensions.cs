@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Events.Enums;
+
+namespace _Scripts.Entities.Events.Enums;
 
 /// <summary>Badge tiers compare by value.</summary>
 public static class EventBadgeTierExtensions

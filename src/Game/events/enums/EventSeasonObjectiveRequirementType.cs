@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Enums;
 
 /// <summary>What an event-season objective asks for.</summary>
 public enum EventSeasonObjectiveRequirementType

@@ -1,6 +1,7 @@
+using _Scripts.Core.Events.Enums;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// The event-factory calendar. Events run in cycles of three days counted from <see cref="CycleStartTime"/>: the event of

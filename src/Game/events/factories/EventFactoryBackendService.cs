@@ -1,12 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Utils;
-using QMW.Logging;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
-/// Asks the calendar for the event of this instant and turns the answer into an <see cref="EventFactoryDto"/>: running
+/// Asks the calendar for the event of this instant and turns the answer into an <see cref="global::_Scripts.Entities.Events.Factories.EventFactoryDto"/>: running
 /// when it has started and not ended, its start and end the system clock's now plus the answered seconds. No answer (before the first cycle) gives nothing.
 /// </summary>
 public sealed class EventFactoryBackendService : AbstractDisposable, IEventFactoryBackendService

@@ -1,12 +1,29 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.LiveEvents.Init;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Badges.Init;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Events.Objectives;
+using _Scripts.Entities.Events.Objectives.Init;
+using _Scripts.Entities.Events.Screens;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Offers.Starter;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Online.Notifications;
 using Engine.Injection;
 using Engine.Runtime;
-using Entities;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// What the game and map scenes share of the event factories: the objective tables' importer, the objective factory,
@@ -33,32 +50,32 @@ public static class EventFactoryBindings
             }).AsSingle();
         var assets = c.Resolve<GameHost>().Assets;
         if (c.Unbound<EventFactoryConfig>()) c.BindInstance(EventFactoryConfig.Load(assets));
-        if (c.Unbound<_Scripts.Entities.Shop.IEventStarterPackageSettings>())
-            c.Bind<_Scripts.Entities.Shop.IEventStarterPackageSettings>().FromMethod(ctx => ctx.Container.Resolve<EventFactoryConfig>()).AsSingle();
+        if (c.Unbound<IEventStarterPackageSettings>())
+            c.Bind<IEventStarterPackageSettings>().FromMethod(ctx => ctx.Container.Resolve<EventFactoryConfig>()).AsSingle();
         if (c.Unbound<AllMapEventFactoryVisualsConfig>()) c.BindInstance(AllMapEventFactoryVisualsConfig.Load(assets));
         if (c.Unbound<IEventSeasonRunningState>()) c.Bind<IEventSeasonRunningState>().To<NoRunningEventSeasonStandin>().AsSingle();
-        if (c.Unbound<_Scripts.Services.Notifications.EliteBadgeNotificationScheduler>()) c.Bind<_Scripts.Services.Notifications.EliteBadgeNotificationScheduler>().AsSingle();
+        if (c.Unbound<EliteBadgeNotificationScheduler>()) c.Bind<EliteBadgeNotificationScheduler>().AsSingle();
         // The event the shop's ticket-doubler processors act on.
-        if (c.Unbound<_Scripts.Services.Iap.IEventTicketDoublerTarget>())
-            c.Bind<_Scripts.Services.Iap.IEventTicketDoublerTarget>().FromMethod(ctx => new EventTicketDoublerTarget(ctx.Container.Resolve<EventFactorySelectorModel>())).AsSingle();
+        if (c.Unbound<IEventTicketDoublerTarget>())
+            c.Bind<IEventTicketDoublerTarget>().FromMethod(ctx => new EventTicketDoublerTarget(ctx.Container.Resolve<EventFactorySelectorModel>())).AsSingle();
         if (c.Unbound<EventFactoryScreensFactory>())
             c.Bind<EventFactoryScreensFactory>().FromMethod(ctx =>
             {
                 var x = ctx.Container;
                 return new EventFactoryScreensFactory(x.Resolve<EventFactoryConfig>(), x.Resolve<AllMapEventFactoryVisualsConfig>(),
-                    x.Resolve<_Scripts.Entities.Ui.PanelSystemModel>(), x.Resolve<_Scripts.Services.EventBus.IEventBus>(),
-                    x.TryResolve<_Scripts.Services.BackButton.IBackButtonService>(), x.TryResolve<_Scripts.Entities.Ui.TutorialConfig>());
+                    x.Resolve<PanelSystemModel>(), x.Resolve<IEventBus>(),
+                    x.TryResolve<IBackButtonService>(), x.TryResolve<TutorialConfig>());
             }).AsSingle();
         if (c.Unbound<CurrentEventFactoryBadgesFactory>())
             c.Bind<CurrentEventFactoryBadgesFactory>().FromMethod(ctx =>
             {
                 var x = ctx.Container;
                 return new CurrentEventFactoryBadgesFactory(x.Resolve<EventFactoryConfig>(), x.Resolve<AllMapEventFactoryVisualsConfig>(),
-                    x.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>(), x.Resolve<_Scripts.Entities.Ui.PanelSystemModel>(),
-                    x.Resolve<_Scripts.Services.EventBus.IEventBus>(), x.TryResolve<_Scripts.Services.BackButton.IBackButtonService>(),
-                    x.TryResolve<_Scripts.Services.Iap.IIapService>(),
-                    x.TryResolve<_Scripts.Core.McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController>>()?.Controller,
-                    x.TryResolve<_Scripts.Services.Connectivity.IConnectivityService>());
+                    x.Resolve<ISceneManagementService>(), x.Resolve<PanelSystemModel>(),
+                    x.Resolve<IEventBus>(), x.TryResolve<IBackButtonService>(),
+                    x.TryResolve<IIapService>(),
+                    x.TryResolve<McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController>>()?.Controller,
+                    x.TryResolve<IConnectivityService>());
             }).AsSingle();
     }
 }

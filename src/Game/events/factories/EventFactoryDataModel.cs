@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Enums;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// One stored event: its values over the save game, and its state, worked out from its stored start and end against the

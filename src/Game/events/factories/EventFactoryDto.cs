@@ -1,6 +1,7 @@
 using System.Globalization;
+using _Scripts.Core.Events.Enums;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>One event as the rest of the game receives it. <see cref="CheatFlag"/> is set only on events the debug cheats make.</summary>
 public sealed record EventFactoryDto(int Id, EventTheme Theme, bool IsActive, bool CheatFlag, DateTime StartTime, DateTime EndTime)

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>The event factory of a theme (1000 × (theme + 1)), and the current event's factory and id with their defaults.</summary>
 public static class EventFactoryExtensions

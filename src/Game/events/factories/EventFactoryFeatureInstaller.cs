@@ -1,16 +1,23 @@
-using _Scripts.Core;
-using _Scripts.Entities.LiveEvents.Init;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Factories.Init;
+using _Scripts.Entities.Events.Screens;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.EventFactory;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.EventShop;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// The event selector every gameplay scene shares, built once when the gameplay parent starts from the save game's events
@@ -46,12 +53,12 @@ public sealed class EventFactoryFeatureInstaller : Installer
         c.Bind<EventTicketsCurrency>().FromGetter<McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController>>(
             b => new EventTicketsCurrency(b.Model, b.Controller)).AsSingle();
         // The events' part of every map scene.
-        c.Bind<_Scripts.Entities.Map.IMapScenePart>().To<EventMapScenePart>().AsSingle();
+        c.Bind<IMapScenePart>().To<EventMapScenePart>().AsSingle();
         // The events' part of every skill tree scene.
-        c.Bind<_Scripts.Entities.Skills.Tree.ISkillTreeScenePart>().To<EventSkillTreeScenePart>().AsSingle();
+        c.Bind<ISkillTreeScenePart>().To<EventSkillTreeScenePart>().AsSingle();
         // The event-factory notifications follow the current event.
-        if (c.UnboundInHierarchy<_Scripts.Services.Notifications.ICurrentLiveEventSource>())
-            c.Bind<_Scripts.Services.Notifications.ICurrentLiveEventSource>().FromMethod(ctx =>
+        if (c.UnboundInHierarchy<ICurrentLiveEventSource>())
+            c.Bind<ICurrentLiveEventSource>().FromMethod(ctx =>
             {
                 var source = new EventSelectorLiveEventSource(ctx.Container.Resolve<EventFactorySelectorModel>());
                 ctx.Container.Resolve<ISceneDisposalService>().GetSceneDisposer(Scenes.GamePlayParent).Add(source);

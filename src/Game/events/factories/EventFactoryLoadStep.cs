@@ -1,25 +1,48 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.LiveEvents.Init;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Badges.Init;
+using _Scripts.Entities.Events.Factories.Init;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Events.Objectives;
+using _Scripts.Entities.Events.Objectives.Init;
+using _Scripts.Entities.Events.Screens;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Events.Tutorials;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Goals.Trackers;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.PopIn;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Online.Social.Leaderboard;
+using _Scripts.Services.Online.Social.Panel;
+using _Scripts.Services.Online.Statistics;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// The event factories in a factory load. Frame 5: the event-ticket buffer and, in an event factory, the ticket counter on
@@ -29,7 +52,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// controllers), the current event's badges panel, the HUD timer that opens it, the badge-received panel, the end screen, and the entered and
 /// completed times (the first load of the event's factory stamps the entry and plans the elite-badge reminder); in a
 /// regular factory the event bubble and the start arrow at the HUD's map button. Frame 47: the badge total and the backend's badge statistic that follows it, then the friends'
-/// leaderboard in the badges panel. Publishes the <see cref="EventBadgeObjectives"/>, the badges panel and the badge total.
+/// leaderboard in the badges panel. Publishes the <see cref="global::_Scripts.Entities.Goals.Trackers.EventBadgeObjectives"/>, the badges panel and the badge total.
 /// </summary>
 public sealed class EventFactoryLoadStep(
     EventFactorySelectorModel selector,
@@ -46,11 +69,11 @@ public sealed class EventFactoryLoadStep(
     IEventBus eventBus,
     ISceneManagementService sceneManagement,
     IVipSubscriptionState vip,
-    _Scripts.Services.Notifications.EliteBadgeNotificationScheduler eliteReminder,
+    EliteBadgeNotificationScheduler eliteReminder,
     IEventSeasonRunningState eventSeason,
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
-    _Scripts.Services.Statistics.StatisticControllerFactory? statistics = null,
-    _Scripts.Entities.Social.EventBadgesLeaderboardFactory? leaderboards = null,
+    StatisticControllerFactory? statistics = null,
+    EventBadgesLeaderboardFactory? leaderboards = null,
     EventFactoryScreensFactory? screens = null) : IFactoryLoadStep
 {
     public const string EventTicketsViewName = "Event Tickets";
@@ -88,7 +111,7 @@ public sealed class EventFactoryLoadStep(
     public EventFactoryEndController? End { get; private set; }
     public TutorialModel? FeatureTutorial { get; private set; }
     public McBundle<TotalEventBadgesAmountModel, TotalEventBadgesAmountController>? BadgeTotal { get; private set; }
-    public _Scripts.Entities.Social.EventBadgesLeaderboardView? Leaderboard { get; private set; }
+    public EventBadgesLeaderboardView? Leaderboard { get; private set; }
 
     private void BuildTicketBuffer(FactoryLoadingContext c)
     {
@@ -191,7 +214,7 @@ public sealed class EventFactoryLoadStep(
     {
         if (screens == null || FeatureTutorial == null) return;
         var hudView = c.Get<HudView>();
-        var mapButton = FindByName(hudView.SceneObject, _Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName);
+        var mapButton = FindByName(hudView.SceneObject, ChangeFactoryTemplates.MapButtonName);
         if (mapButton != null) StartArrow = screens.CreateEventFactoryStartArrowTutorial(selector, FeatureTutorial, mapButton.Transform, c.Disposer);
     }
 
@@ -281,8 +304,8 @@ public sealed class EventFactoryLoadStep(
     private void BuildLeaderboard(FactoryLoadingContext c)
     {
         if (BadgesPanel == null || BadgeTotal == null) return;
-        Leaderboard = EventBadgesLeaderboardPlace.Fill(BadgesPanel.LeaderboardParent, leaderboards, c.Get<_Scripts.Entities.Social.SocialStatusModel>(),
-            BadgeTotal.Model.TotalBadgesAmount, c.Get<_Scripts.Entities.Social.SocialPanelBundle>().LocalPersonItemController.Model, c.Disposer);
+        Leaderboard = EventBadgesLeaderboardPlace.Fill(BadgesPanel.LeaderboardParent, leaderboards, c.Get<SocialStatusModel>(),
+            BadgeTotal.Model.TotalBadgesAmount, c.Get<SocialPanelBundle>().LocalPersonItemController.Model, c.Disposer);
     }
 
     private static CurrencyView Named(CurrencyView view, string name, CompositeDisposable disposer)

@@ -1,14 +1,19 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Slots.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Slots.Init;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.World;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// The event building's progress marker on the map (after the event island): the event factory's workstations and its
@@ -16,7 +21,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// an event that starts while the map is open gets its marker at the map's next visit.
 /// </summary>
 public sealed class EventFactoryProgressMarkerMapStepBuild(BaseSavegame savegame, MapFactory mapFactory, BalancingTableSet tables, ITimeService time,
-    _Scripts.Services.EventBus.IEventBus eventBus, _Scripts.Entities.Barriers.MapBarriersStepBuild? barriers = null)
+    IEventBus eventBus, MapBarriersStepBuild? barriers = null)
     : IMapSceneStep
 {
     public const string Step = "Event factory progress marker";
@@ -41,10 +46,10 @@ public sealed class EventFactoryProgressMarkerMapStepBuild(BaseSavegame savegame
         slotsData.Initialize();
         EventSlots = new SlotsModel(slotsData, slotsData, slotsData, saved.SlotsSavegame).AddTo(d);
         var district = saved.Factory.Value.ToDistrict();
-        var cash = new _Scripts.Entities.Currencies.CashModel((payload.GetDistrictSavegame(district)
+        var cash = new CashModel((payload.GetDistrictSavegame(district)
             ?? throw new InvalidOperationException($"The save game has no district {district}.")).CurrencySavegame, district).AddTo(d);
-        var cashController = new _Scripts.Entities.Currencies.CashController(cash).AddTo(d);
-        new SlotsMapController(EventSlots, cash, cashController, new _Scripts.Entities.Levels.LevelCostReductionModel().AddTo(d), eventBus).AddTo(d);
+        var cashController = new CashController(cash).AddTo(d);
+        new SlotsMapController(EventSlots, cash, cashController, new LevelCostReductionModel().AddTo(d), eventBus).AddTo(d);
         var summary = barriers.CreateSummary(saved.Factory.Value, saved.AllBarriersSavegame, d);
         Marker = mapFactory.CreateEventFactoryProgressMarkerView(parent, EventSlots, summary, saved.Factory.Value);
         if (Marker.MarkerText != null) island.GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(Marker.MarkerText);

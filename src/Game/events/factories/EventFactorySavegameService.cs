@@ -1,14 +1,19 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Engine.Diagnostics;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
-/// The event factory's own save data. Entering the event factory (<see cref="EnterEventFactoryEvent"/>) creates its
+/// The event factory's own save data. Entering the event factory (<see cref="global::_Scripts.Entities.Events.Factories.EnterEventFactoryEvent"/>) creates its
 /// district, with <see cref="EventDistrictStartCash"/> of cash, and its factory, once. When an event newer than the one
 /// that owns the factory becomes the current one, what belonged to the event played before is cleared: the event district
 /// and factory, the event offers' ownerships, the event tutorials and every objective completion; the stored events

@@ -1,7 +1,9 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Events.RecipeOffers;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>The factory scene's event factories: the shared event bindings, the event load step, the ticket doubler's pop-up and the event recipe-upgrade offers.</summary>
 public sealed class EventFactorySceneInstaller : Installer

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>Rebuilds the selector's models now and whenever the stored event data are updated.</summary>
 public sealed class EventFactorySelectorController : AbstractController

@@ -1,10 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Enums;
+using _Scripts.Entities.FactoryFloor.EventFactory;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// The current event and the last finished one, each as a data model over its stored event, and the current event's
@@ -45,7 +50,7 @@ public sealed class EventFactorySelectorModel : AbstractModel, ICurrentEventFact
 
     /// <summary>A selector over no stored event (for views shown outside a game).</summary>
     public static EventFactorySelectorModel WithoutEvents(TimeProvider clock) =>
-        new(new AllEventsSavegame(new _Scripts.Services.Savegame.SavegameData.AllEventsSavegameData { AllEvents = new() }), new TimeService(clock), clock);
+        new(new AllEventsSavegame(new AllEventsSavegameData { AllEvents = new() }), new TimeService(clock), clock);
 
     public ReadOnlyReactiveProperty<EventFactoryDataModel?> CurrentEvent => _currentEvent;
     public ReadOnlyReactiveProperty<EventFactoryDataModel?> LastFinishedEvent => _lastFinishedEvent;

@@ -1,20 +1,20 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SignIn;
-using QMW.Logging;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// Keeps the stored events in step with the calendar. It asks only while the player is signed in to the backend: at the
 /// first sign-in, on every visit to the map and on every return from pause. Each answer goes into the save game: an id
-/// not stored yet is announced (<see cref="NewEventFactoryScheduledEvent"/>) and appended, then the event's theme, running
-/// flag, start, end and cheat flag are written and <see cref="EventFactoryDataUpdatedEvent"/> is published. An event the
+/// not stored yet is announced (<see cref="global::_Scripts.Entities.Events.Factories.NewEventFactoryScheduledEvent"/>) and appended, then the event's theme, running
+/// flag, start, end and cheat flag are written and <see cref="global::_Scripts.Entities.Events.Factories.EventFactoryDataUpdatedEvent"/> is published. An event the
 /// debug cheats changed is not overwritten by the calendar.
 /// <see cref="Setup"/> runs each time the gameplay scenes are composed; it drops the triggers of the previous set-up first,
 /// so a request is made once per trigger however often the game was loaded.

@@ -1,8 +1,8 @@
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Services.Logging;
 using Engine.Injection;
-using QMW.Logging;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// The event-factory services of the project context, created at once: the calendar's service and the calendar (on

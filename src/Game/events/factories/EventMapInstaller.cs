@@ -1,9 +1,16 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Services.Startup;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Events.Screens;
+using _Scripts.Entities.Events.Seasons.Game;
+using _Scripts.Entities.Events.Seasons.Wiring;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// What the events bring to the map scene: the event island reads the event selector, the map's event steps build the
@@ -21,9 +28,9 @@ public sealed class EventMapInstaller : Installer
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         c.BindInterfacesAndSelfTo<EventScreensMapStepBuild>().AsSingle();
         // The ticket doubler's offer in the badges panel, on the offers' panels.
-        if (c.Unbound<_Scripts.Entities.Boosts.ConsumableBoostConfig>())
-            c.Bind<_Scripts.Entities.Boosts.ConsumableBoostConfig>().FromMethod(ctx => _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
-        if (c.Unbound<_Scripts.Entities.Shop.IapOfferBundleFactory>()) c.Bind<_Scripts.Entities.Shop.IapOfferBundleFactory>().AsSingle();
+        if (c.Unbound<ConsumableBoostConfig>())
+            c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        if (c.Unbound<IapOfferBundleFactory>()) c.Bind<IapOfferBundleFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<EventTicketDoublerAvailabilityMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<EventTicketDoublerOfferMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<EventFactoryProgressMarkerMapStepBuild>().AsSingle();

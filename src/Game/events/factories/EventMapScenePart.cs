@@ -1,7 +1,7 @@
-using _Scripts.Entities.Map;
+using _Scripts.Entities.Map.World;
 using Engine.Injection;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>The events' part of the map scene: the event selector the island reads, the event steps and the event season's entrance.</summary>
 public sealed class EventMapScenePart : IMapScenePart

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Notifications;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Online.Notifications;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>The current event factory as the event-factory notifications read it: its theme and its UTC start and end.</summary>
 public sealed class EventSelectorLiveEventSource : AbstractDisposable, ICurrentLiveEventSource

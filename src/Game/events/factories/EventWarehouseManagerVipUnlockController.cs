@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Managers;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>In an event district, a VIP owner gets the warehouse manager as soon as VIP is owned; regular districts are left alone.</summary>
 public sealed class EventWarehouseManagerVipUnlockController : AbstractController

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>The event the calendar answers for one instant: its id, theme value and the seconds from then to its start and end.</summary>
 public sealed record GetActiveEventFactoryResponse(int Id, int Theme, double SecondsToStart, double SecondsToEnd)

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>The event-factory calendar, named like a backend call but answered on the device.</summary>
 public interface IEventFactoryBackendConnection

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// The event-factory calendar as the game follows it: the last event answered (null until the first request) and the

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Map.World;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>The event island's view of the event selector: the current event with its theme, state and seconds to its start and end.</summary>
 public sealed class MapEventSelector : AbstractModel, IMapEventSelectorStandIn

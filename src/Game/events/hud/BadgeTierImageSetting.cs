@@ -1,7 +1,8 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.Events.Enums;
 using Engine;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Hud;
 
 /// <summary>How one badge tier looks: its sprite, the tint of the sprite and the colour of texts naming it.</summary>
 public sealed class BadgeTierImageSetting

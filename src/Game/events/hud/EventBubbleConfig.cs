@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.Events.Enums;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Hud;
 
 /// <summary>The HUD bubble's icon for one event theme.</summary>
 public sealed class EventBubbleConfig

@@ -1,11 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Hud;
 
 /// <summary>
 /// The HUD bubble of a regular factory that tells of the coming or running event, with its time to start or end and its

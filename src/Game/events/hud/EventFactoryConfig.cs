@@ -1,18 +1,20 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Offers.Starter;
 using _Scripts.Entities.Ui;
-using Engine.Assets;
 using Engine;
+using Engine.Assets;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Hud;
 
 /// <summary>
 /// The event factories' views, authored in <see cref="ResourcePath"/>: the bubble's icon per theme, the badge of each tier
 /// (sprite, tint, text colour), the sorting orders of the event panels and of the start, end and badge-received screens the objective pop-in's time on screen and its check mark's pop, the doubler banner's grow-out, the workstations from which the event starter package is offered.
 /// Checked when read: every theme and every tier once, sprites the game draws, positive orders and times.
 /// </summary>
-public sealed class EventFactoryConfig : AbstractConfig, _Scripts.Entities.Shop.IEventStarterPackageSettings
+public sealed class EventFactoryConfig : AbstractConfig, IEventStarterPackageSettings
 {
     public const string ResourcePath = "Configs/EventFactoryConfig";
 

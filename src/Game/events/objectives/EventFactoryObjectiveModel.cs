@@ -1,7 +1,8 @@
-using _Scripts.Entities.Goals;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>An event-factory objective over its stored completion flag, with its table values and rewards.</summary>
 public class EventFactoryObjectiveModel : ObjectiveModel, IEventFactoryObjectiveModel

@@ -1,7 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>Fills the pop-in with a completed workstation milestone and opens it; an open pop-in only takes the new texts.</summary>
 public sealed class EventFactoryObjectiveNotificationController(EventFactoryObjectiveNotificationModel model, IVisibleController notificationVisibleController)

@@ -1,13 +1,22 @@
-using _Scripts.Core;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
-using Engine.UI;
 using Engine.Tweening;
+using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>
 /// The milestone line in the objective pop-in: what was reached, its rewards (as the table gives them, not doubled) and
@@ -28,7 +37,7 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
     public FlyingParticlesQueueController? FlyingParticlesQueueController { get; set; }
     public Func<System.Numerics.Vector3>? EventTicketsParticleTarget { get; set; }
     public Func<System.Numerics.Vector3>? SeasonPointsParticleTarget { get; set; }
-    public _Scripts.Services.EventBus.IEventBus? EventBus { get; set; }
+    public IEventBus? EventBus { get; set; }
     public EventTicketDoublerBonusView? Bonus { get; set; }
     public float CheckMarkStartScale { get; set; } = 1;
     public float CheckMarkDurationSeconds { get; set; }

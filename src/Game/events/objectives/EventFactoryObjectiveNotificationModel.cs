@@ -1,13 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Goals.Rewards;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>The milestone the pop-in shows: its tier, workstation slot, required level and rewards.</summary>
 public sealed class EventFactoryObjectiveNotificationModel : AbstractModel, IRewardCollectionModel
 {
-    private readonly ReactiveProperty<EventBadgeTier> _tier = new(global::_Scripts.Entities.LiveEvents.EventBadgeTier.None);
+    private readonly ReactiveProperty<EventBadgeTier> _tier = new(Core.Events.Enums.EventBadgeTier.None);
     private readonly ReactiveProperty<int> _slot = new(0);
     private readonly ReactiveProperty<int> _level = new(0);
     private readonly ReactiveProperty<IReadOnlyList<IRewardItemModel>> _rewards = new([]);

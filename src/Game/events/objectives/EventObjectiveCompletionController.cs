@@ -1,10 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Goals.Rewards;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>
 /// Pays an objective when its completion switches from false to true (an objective already complete when the factory

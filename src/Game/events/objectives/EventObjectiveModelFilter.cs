@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>Splits objectives into the badges' own objectives and the milestones, keeping their order.</summary>
 public static class EventObjectiveModelFilter

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Goals;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>An event-factory objective: what it asks for, whether it is its tier's badge objective, and the tier it belongs to.</summary>
 public interface IEventFactoryObjectiveModel : IObjectiveModel

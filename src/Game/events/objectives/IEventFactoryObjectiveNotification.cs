@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>The pop-in that names a completed workstation milestone and its rewards.</summary>
 public interface IEventFactoryObjectiveNotification

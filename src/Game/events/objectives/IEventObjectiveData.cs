@@ -1,6 +1,7 @@
-using _Scripts.Entities.Goals;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>The event objectives' badge side: which ids are the badges' own objectives, and the tier each id is listed under.</summary>
 public interface IEventObjectiveData : IObjectiveData

@@ -1,6 +1,7 @@
+using _Scripts.Core.Events.Objectives;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>No event season runs: season points of event objectives are neither paid nor shown.</summary>
 public sealed class NoRunningEventSeasonStandin : IEventSeasonRunningState

@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>An objective that asks a workstation slot to hold a workstation (level 0) or to reach a level.</summary>
 public sealed class WorkstationLevelEventObjectiveModel : EventFactoryObjectiveModel

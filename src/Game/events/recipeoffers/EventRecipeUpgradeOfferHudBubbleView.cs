@@ -1,13 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.RecipeOffers;
 
 /// <summary>
 /// The event factory's HUD bubble of its gold recipe upgrade: shown while that offer can be bought (online, and some

@@ -1,14 +1,27 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.RecipeOffers;
 
 /// <summary>
 /// The event factory's recipe-upgrade offers (frame 44, after the badges panel): their delivery (each bundle's processor
@@ -18,7 +31,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// there. Nothing in a regular factory.
 /// </summary>
 public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, PurchaseData purchaseData, IapOfferBundleFactory offers, OffersConfig offersConfig,
-    IConnectivityService connectivity, IEventBus eventBus, _Scripts.Services.Notifications.RecipeUpgradeNotificationScheduler? researchReminders = null) : IFactoryLoadStep
+    IConnectivityService connectivity, IEventBus eventBus, RecipeUpgradeNotificationScheduler? researchReminders = null) : IFactoryLoadStep
 {
     /// <summary>The name of an offer's panel in the shop.</summary>
     public static string OfferName(BundleId bundle) => "Recipe Offer " + (int)bundle;

@@ -1,7 +1,9 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Screens;
 
 /// <summary>
 /// A start screen or arrow: shown while the current event runs, its start screen has not been seen and the event-factory

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Factories;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Screens;
 
 /// <summary>
 /// A screen or arrow that follows the current event's state: every state other than <see cref="EventFactoryState.None"/>

@@ -1,10 +1,15 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Screens;
 
 /// <summary>
 /// The end screen: once the current event has ended, a player who opened its factory sees the badge reached. Closing it

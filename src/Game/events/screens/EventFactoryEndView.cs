@@ -1,9 +1,12 @@
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Screens;
 
 /// <summary>The end screen: "the event factory has ended" with the theme's factory title, and the badge reached in the tier's look and words.</summary>
 public sealed class EventFactoryEndView : AbstractEventFactoryStateChangeView

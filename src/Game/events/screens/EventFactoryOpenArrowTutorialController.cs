@@ -1,7 +1,9 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Screens;
 
 /// <summary>The arrow at the badges panel's enter button: shown while the event runs and its factory has never been opened.</summary>
 public sealed class EventFactoryOpenArrowTutorialController(EventFactorySelectorModel selector, VisibleModel arrow, AllFactoriesSavegame factories)

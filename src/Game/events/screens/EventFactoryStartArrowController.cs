@@ -1,7 +1,9 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Screens;
 
 /// <summary>The arrow at the way to a new event (the factory HUD's map button, the event island): shown until the event's start screen has been seen.</summary>
 public sealed class EventFactoryStartArrowController(EventFactorySelectorModel selector, TutorialBaseModel featureTutorial, VisibleModel arrow)

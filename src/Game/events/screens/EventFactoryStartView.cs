@@ -1,10 +1,13 @@
-using _Scripts.Entities.Map;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Map.World;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Screens;
 
 /// <summary>The start screen: "the event factory has started" with the theme's factory title and the building's icon.</summary>
 public sealed class EventFactoryStartView : AbstractEventFactoryStateChangeView

@@ -1,12 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Events.Screens;
 
 /// <summary>
 /// The map's event screens (after the event island): the start screen that moves the camera to the event district, the
@@ -14,7 +16,7 @@ namespace _Scripts.Entities.Map;
 /// been opened, and the end screen.
 /// </summary>
 public sealed class EventScreensMapStepBuild(EventFactorySelectorModel selector, EventFactoryScreensFactory screens, EventMapStepBuild eventMap,
-    BaseSavegame savegame, ISceneManagementService sceneManagement, _Scripts.Core.SceneRoot sceneRoot) : IMapSceneStep
+    BaseSavegame savegame, ISceneManagementService sceneManagement, SceneRoot sceneRoot) : IMapSceneStep
 {
     public const string Step = "Event start and end screens";
     public const string IslandEnterButtonPath = "Event Available/Enter Button";

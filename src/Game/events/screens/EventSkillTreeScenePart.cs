@@ -1,11 +1,15 @@
-using _Scripts.Entities.Map;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Startup;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Screens;
 
 /// <summary>
 /// The events' part of the skill tree scene: the event views' config, the map visuals of the event factories and the
@@ -26,7 +30,7 @@ public sealed class EventSkillTreeScenePart : ISkillTreeScenePart
             {
                 var x = ctx.Container;
                 return new EventFactoryScreensFactory(x.Resolve<EventFactoryConfig>(), x.Resolve<AllMapEventFactoryVisualsConfig>(), x.Resolve<PanelSystemModel>(),
-                    x.Resolve<_Scripts.Services.EventBus.IEventBus>(), x.TryResolve<_Scripts.Services.BackButton.IBackButtonService>(), x.TryResolve<TutorialConfig>());
+                    x.Resolve<IEventBus>(), x.TryResolve<IBackButtonService>(), x.TryResolve<TutorialConfig>());
             }).AsSingle();
         c.Bind<ISkillTreeEventEndScreen>().To<SkillTreeEventEndScreen>().AsSingle();
     }

@@ -1,12 +1,13 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Screens;
 
 /// <summary>
 /// The event end screen in the skill tree, over the selector's current event; its continue leaves an event factory for

@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons;
 
 /// <summary>
 /// The season points of whichever season is current, stored at once in that season's save game; it follows the

@@ -1,6 +1,8 @@
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons;
 
 /// <summary>Season points are only earned: every spend is refused.</summary>
 public sealed class SeasonPointCurrencyController : DefaultCurrencyController

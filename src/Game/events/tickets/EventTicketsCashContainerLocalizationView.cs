@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Tickets;
 
 /// <summary>The headline of the event-ticket container.</summary>
 public sealed class EventTicketsCashContainerLocalizationView : AbstractLocalizationView

@@ -1,8 +1,8 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Tutorials;
 
 /// <summary>Completes the enter-current-event tutorial once the current event's factory has been opened (it starts over for every new event).</summary>
 public sealed class EnterCurrentEventFactoryTutorialController : AbstractTutorialController

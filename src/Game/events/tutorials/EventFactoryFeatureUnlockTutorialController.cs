@@ -1,9 +1,9 @@
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Tutorials;
 
 /// <summary>
 /// Unlocks the event-factory feature for a player far enough on: at once in any factory above the tutorial's minimum

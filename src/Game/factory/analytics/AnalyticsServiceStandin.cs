@@ -1,7 +1,7 @@
-using _Scripts.Entities.Currencies;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Entities.FactoryFloor.Analytics;
 
 /// <summary>
 /// A recording double of the analytics service for tests and gallery pages: drops what the real service drops (an

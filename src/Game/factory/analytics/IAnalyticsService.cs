@@ -1,6 +1,6 @@
-using _Scripts.Entities.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 
-namespace _Scripts.Services.Analytics;
+namespace _Scripts.Entities.FactoryFloor.Analytics;
 
 /// <summary>What other features report to analytics: premium-currency gains and spends, and subscription purchases.</summary>
 public interface IAnalyticsService

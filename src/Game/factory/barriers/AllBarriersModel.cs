@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.FactoryFloor.Barriers;
 
 /// <summary>The barriers of one factory: how many are unlocked, and which one is next (6 once all five are).</summary>
 public sealed class AllBarriersModel : AbstractModel

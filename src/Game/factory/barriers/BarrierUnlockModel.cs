@@ -1,11 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.FactoryFloor.Barriers;
 
 /// <summary>
 /// One barrier of a factory: its id, its state (rebuilt on every load by its controller and never stored), its cash

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.FactoryFloor.Barriers;
 
 /// <summary>The workstation slot that must be bought before a barrier's unlock can start.</summary>
 public interface IBarrierData

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.BigUpgrades;
+namespace _Scripts.Entities.FactoryFloor.BigUpgrades;
 
 /// <summary>Writes the fixed texts of the big-upgrade reward display in the current language.</summary>
 public sealed class BigRewardLocalizationView : AbstractLocalizationView

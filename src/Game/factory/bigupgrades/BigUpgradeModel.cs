@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Entities.BigUpgrades;
+namespace _Scripts.Entities.FactoryFloor.BigUpgrades;
 
 /// <summary>Where the previous and the next big upgrade of a level lie, and what the next one brings.</summary>
 public sealed class BigUpgradeModel : AbstractModel

@@ -1,11 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using R3;
 
-namespace _Scripts.Entities.BigUpgrades;
+namespace _Scripts.Entities.FactoryFloor.BigUpgrades;
 
 /// <summary>
 /// Keeps the pending big-upgrade rewards of the chosen level-up current (at most once per frame) and pays them.

@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.BigUpgrades;
+namespace _Scripts.Entities.FactoryFloor.BigUpgrades;
 
 /// <summary>
 /// The pending super-cash rewards of the big-upgrade levels that the chosen level-up would cross, and the stored

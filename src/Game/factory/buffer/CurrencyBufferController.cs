@@ -1,9 +1,10 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Particles;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.CurrencyBuffer;
+namespace _Scripts.Entities.FactoryFloor.Buffer;
 
 /// <summary>
 /// Holds back the part of a gain whose particles are still flying, so displays count up as they arrive. The caller

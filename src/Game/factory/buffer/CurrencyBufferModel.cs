@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Particles;
 using R3;
 
-namespace _Scripts.Entities.CurrencyBuffer;
+namespace _Scripts.Entities.FactoryFloor.Buffer;
 
 /// <summary>The part of recent gains of one currency whose flying particles have not arrived yet, and how many are flying.</summary>
 public sealed class CurrencyBufferModel : AbstractModel

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Ui.Particles;
+
+namespace _Scripts.Entities.FactoryFloor.Buffer;
 
 /// <summary>The particle type of each district's cash, as the district itself names it.</summary>
 public static class FactoryToFlyingParticleType

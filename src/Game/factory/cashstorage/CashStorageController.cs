@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.CashStorage;
+namespace _Scripts.Entities.FactoryFloor.CashStorage;
 
 /// <summary>
 /// Loads, unloads and transfers one storage's cash. An unload never takes more than the storage holds, and a

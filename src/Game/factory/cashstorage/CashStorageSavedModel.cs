@@ -1,7 +1,7 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.CashStorage;
+namespace _Scripts.Entities.FactoryFloor.CashStorage;
 
 /// <summary>A cash storage kept in the save game: every change is stored at once.</summary>
 public sealed class CashStorageSavedModel(CurrencySavegame currencySavegame) : AbstractCashStorageModel

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.CashStorage;
+namespace _Scripts.Entities.FactoryFloor.CashStorage;
 
 /// <summary>Builds the storage box: back, a pile of four content objects, front, details and the cash text.</summary>
 public static class CashStorageTemplates

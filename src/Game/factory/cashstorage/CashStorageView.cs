@@ -1,10 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.CashStorage;
+namespace _Scripts.Entities.FactoryFloor.CashStorage;
 
 /// <summary>
 /// The storage box at a workstation: its content as a cash amount and as a pile of content objects. Cash coming in
@@ -22,8 +27,8 @@ public sealed class CashStorageView : AbstractView
     public FrameProvider? FrameProvider { get; set; }
 
     /// <summary>The storage box's look by slot tier and the district's detail colour; without them the box keeps its template's look.</summary>
-    public _Scripts.Entities.Map.VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
-    public _Scripts.Entities.Map.FactoryVisualsConfig? FactoryVisualsConfig { get; set; }
+    public VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
+    public FactoryVisualsConfig? FactoryVisualsConfig { get; set; }
     public Image? Front { get; set; }
     public Image? Back { get; set; }
     public Image? Details { get; set; }

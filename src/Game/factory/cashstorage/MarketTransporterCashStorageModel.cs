@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.CashStorage;
+namespace _Scripts.Entities.FactoryFloor.CashStorage;
 
 /// <summary>A cash storage kept only in memory (a market transporter's load); it starts empty.</summary>
 public sealed class MarketTransporterCashStorageModel : AbstractCashStorageModel

@@ -1,7 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Factories;
+namespace _Scripts.Entities.FactoryFloor.ChangeFactory;
 
 /// <summary>Whether one factory can be bought (its condition holds) and afforded, seen from the factory that is open.</summary>
 public sealed class ChangeFactoryModel : AbstractModel

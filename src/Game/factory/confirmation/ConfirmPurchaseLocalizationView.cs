@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>Writes the header of a purchase confirmation, and its buy button's caption when the panel asks for it.</summary>
 public sealed class ConfirmPurchaseLocalizationView : AbstractLocalizationView

@@ -1,10 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>
 /// The purchase overlay: the description and the super-cash price of the purchase; the close button and the dimmed

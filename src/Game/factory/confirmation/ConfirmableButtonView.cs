@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>A button that starts a plain confirmation.</summary>
 public sealed class ConfirmableButtonView : AbstractView

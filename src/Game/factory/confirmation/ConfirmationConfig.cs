@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>The templates of the purchase overlay and of the plain confirmation panel.</summary>
 public sealed class ConfirmationConfig : AbstractConfig

@@ -1,9 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>Drives the plain confirmation panel (no price): confirming closes the panel, then runs the action.</summary>
 public sealed class ConfirmationController : AbstractController

@@ -1,7 +1,7 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>Binds the confirmation panels' load step into the game scene; needs the scene's confirmation factories.</summary>
 public sealed class ConfirmationInstaller : Installer

@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation.Init;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>
 /// The confirmation panels in a factory load (frame 4): the plain confirmation panel, and the purchase confirmation

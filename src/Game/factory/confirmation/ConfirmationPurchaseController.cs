@@ -1,8 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>
 /// Drives the purchase overlay of a scene: each trigger replaces the purchase shown, its description (followed in

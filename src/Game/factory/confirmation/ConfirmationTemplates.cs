@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>
 /// Builds the two confirmation panels. Each stretches over its parent with a dimmed area that catches taps around a

@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.Connectivity;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Services.Device;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>The plain confirmation panel; it backs out by itself when the device goes offline while it is open.</summary>
 public sealed class ConfirmationView : AbstractView

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>Wires the confirm button of the purchase overlay.</summary>
 public interface IConfirmPurchaseStrategy

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>Performs a confirmed action (spends and grants).</summary>
 public interface IConfirmableController

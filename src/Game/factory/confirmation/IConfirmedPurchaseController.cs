@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>Reports each confirmed and completed purchase.</summary>
 public interface IConfirmedPurchaseController

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>Starts a plain confirmation; a button calls it.</summary>
 public interface ITriggerConfirmationController

@@ -1,6 +1,9 @@
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>The confirm button stays enabled; without enough currency a click opens the offer of more and leaves the overlay open.</summary>
 public sealed class OfferBuyMissingCurrencyPurchaseStrategy(VisibleController offerBuyMissingCurrencyVisibleController) : IConfirmPurchaseStrategy

@@ -1,7 +1,8 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Ui.Enums;
 using R3;
 
-namespace _Scripts.Entities.Confirmation;
+namespace _Scripts.Entities.FactoryFloor.Confirmation;
 
 /// <summary>The confirm button is interactable exactly while the purchase is affordable; a click confirms.</summary>
 public sealed class SetDisabledOnUnaffordablePurchaseStrategy : IConfirmPurchaseStrategy

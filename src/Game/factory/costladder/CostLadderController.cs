@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using R3;
 
-namespace _Scripts.Entities.CostLadder;
+namespace _Scripts.Entities.FactoryFloor.CostLadder;
 
 /// <summary>
 /// Keeps a ladder's price on the owner's current step and its affordability on the paying currency, and spends the

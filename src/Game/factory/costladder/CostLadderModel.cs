@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.CostLadder;
+namespace _Scripts.Entities.FactoryFloor.CostLadder;
 
 /// <summary>
 /// The price of the next step of a ladder. Steps past the end of the table price the last entry; a step is

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.CostLadder;
+namespace _Scripts.Entities.FactoryFloor.CostLadder;
 
 /// <summary>The price of the next step and whether it can be paid now.</summary>
 public interface ICostLadderModel

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.CostLadder;
+namespace _Scripts.Entities.FactoryFloor.CostLadder;
 
 /// <summary>The current step of something bought step by step.</summary>
 public interface ICostLadderStepModel

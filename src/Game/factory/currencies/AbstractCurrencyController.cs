@@ -1,6 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>Base of the currency controllers: holds the model it acts on.</summary>
 public abstract class AbstractCurrencyController : AbstractController, ICurrencyController

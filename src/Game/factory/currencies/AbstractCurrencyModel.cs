@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>A currency whose amount is the savegame wrapper's own observable value, so every change is stored at once.</summary>
 public abstract class AbstractCurrencyModel : AbstractModel, ICurrencyModel

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>Earns and spends one district's cash.</summary>
 public class CashController : DefaultCurrencyController

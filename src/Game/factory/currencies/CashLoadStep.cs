@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Services.SceneManagement;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.EventFactory;
+using _Scripts.Entities.FactoryFloor.Load;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>
 /// The cash of every district in a factory load (frame 9), into the load's context: the shared cash of the regular
@@ -16,7 +17,7 @@ public sealed class CashLoadStep(
     Dictionary<District, McBundle<CashModel, CashController>> districtCash,
     TimeProvider clock,
     ISceneManagementService sceneManagement,
-    _Scripts.Entities.LiveEvents.ICurrentEventFactoryState? eventSelector = null) : IFactoryLoadStep
+    ICurrentEventFactoryState? eventSelector = null) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Cash, 0, Build)];
 

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>A cash amount about to be granted (not a currency), shown and updated by the trophy-salvage views.</summary>
 public sealed class CashRewardModel : AbstractModel

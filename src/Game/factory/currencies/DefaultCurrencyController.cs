@@ -1,4 +1,8 @@
-namespace _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>Earns by adding and spends only what the balance covers; an equal amount can be spent.</summary>
 public class DefaultCurrencyController : AbstractCurrencyController

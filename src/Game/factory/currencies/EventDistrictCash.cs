@@ -1,9 +1,9 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>
 /// The cash of an event district while a factory loads. With a running event it is the district's own saved

@@ -1,6 +1,6 @@
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>Earns and spends event tickets.</summary>
 public class EventTicketsCurrencyController : DefaultCurrencyController

@@ -1,7 +1,6 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>The event tickets.</summary>
 public class EventTicketsCurrencyModel : AbstractCurrencyModel

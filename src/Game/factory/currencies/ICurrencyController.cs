@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>Earns and spends one currency.</summary>
 public interface ICurrencyController

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>A currency kept only in memory: it starts at 0 and is lost with its owner.</summary>
 public sealed class InMemoryCurrencyModel : AbstractModel, ICurrencyModel

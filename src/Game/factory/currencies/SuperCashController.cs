@@ -1,7 +1,9 @@
-using _Scripts.Services.Analytics;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>
 /// Super cash: every spend names a tracked location and is reported to analytics. The location is checked before

@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>The player's super cash, the premium currency.</summary>
 public class SuperCashModel : AbstractCurrencyModel

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Enums;
 
 /// <summary>How a sales modifier is grouped for display.</summary>
 public enum SalesModifierCategory

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Enums;
 
 /// <summary>Whether a sales modifier lasts or expires.</summary>
 public enum SalesModifierType

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Enums;
 
 /// <summary>Which income a sales modifier multiplies.</summary>
 public enum SalesModifierTypeOfSale

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.FactoryFloor.EventFactory;
 
 /// <summary>
 /// What a factory's features read of the live events: the current event's state and the event factory it runs in.

@@ -1,9 +1,10 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.SuperCash;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.SuperCash;
 
-namespace _Scripts.Entities.Factories.Init;
+namespace _Scripts.Entities.FactoryFloor.FactoryTable;
 
 /// <summary>
 /// The factory table (one row per factory, regular and event alike, so the current-factory switch changes nothing)

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Factories;
+using _Scripts.Core.Domain;
+
+namespace _Scripts.Entities.FactoryFloor.FactoryTable;
 
 /// <summary>What the factory table says of a factory's purchase.</summary>
 public interface IFactoryData

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Factories;
+namespace _Scripts.Entities.FactoryFloor.FactoryTable;
 
 /// <summary>How many unlocked slots the condition factory needs before a factory can be bought.</summary>
 public interface IRequiredSlotData

@@ -1,16 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Floor;
 
 /// <summary>
 /// The factory camera in a factory load: the scene camera the floor moves with (frame 1, before the floor), its
 /// movement and wheel zoom over the floor (frame 13), its first position and the fast-scroll buttons (frame 16).
-/// Publishes the <see cref="Engine.Rendering.Camera"/>, the <see cref="ScrollableModel"/> and the camera's
-/// <see cref="CameraMovementController"/>.
+/// Publishes the <see cref="Engine.Rendering.Camera"/>, the <see cref="global::_Scripts.Entities.Ui.Cameras.ScrollableModel"/> and the camera's
+/// <see cref="global::_Scripts.Entities.Ui.Cameras.CameraMovementController"/>.
 /// </summary>
 public sealed class FactoryCameraLoadStep(
     SceneRoot sceneRoot,

@@ -1,20 +1,20 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.LevelViews.Init;
-using _Scripts.Entities.MultiLevelUp.Init;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Entities.ResourceFlow;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.LevelViews.Init;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp.Init;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Currencies;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.FactoryFloor;
+namespace _Scripts.Entities.FactoryFloor.Floor;
 
 /// <summary>
 /// Binds the factory floor's load step into the game scene, with the factories of the level-up panels it and the
 /// transport buildings set up: the multi-level-up controls, the level views, the max-level switch and the workstation's
-/// panel; and the load steps of what is drawn with the floor: the UI shell over it (<see cref="FloorShellInstaller"/>)
+/// panel; and the load steps of what is drawn with the floor: the UI shell over it (<see cref="global::_Scripts.Entities.FactoryFloor.Shell.FloorShellInstaller"/>)
 /// and the camera over it.
 /// </summary>
 public sealed class FactoryFloorInstaller : Installer

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace _Scripts.Entities.FactoryFloor;
+namespace _Scripts.Entities.FactoryFloor.Floor;
 
 /// <summary>
 /// Where the factory floor's objects sit, in the canvas's reference pixels (1080 × 1920, origin top-left, y

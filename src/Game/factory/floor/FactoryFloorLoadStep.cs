@@ -1,14 +1,19 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.FactoryVisuals;
 using R3;
 
-namespace _Scripts.Entities.FactoryFloor;
+namespace _Scripts.Entities.FactoryFloor.Floor;
 
 /// <summary>
 /// The factory floor in a factory load: its canvas under the scene root, drawn by the factory camera (frame 1), the
@@ -16,11 +21,11 @@ namespace _Scripts.Entities.FactoryFloor;
 /// multi-level-up controls, the big-upgrade progress, the max-level switch and the worker portrait) and the
 /// buy-next-slot button priced from the factory's income, shown up to the next barrier (frame 37), and, once
 /// every building and button stands, its panels and HUD brought to the front (frame 43). Publishes the
-/// <see cref="FactoryFloorView"/> and the <see cref="WorkstationViewsOnFloor"/>, which tell the features that add to a
+/// <see cref="global::_Scripts.Entities.FactoryFloor.Floor.FactoryFloorView"/> and the <see cref="global::_Scripts.Entities.FactoryFloor.Floor.WorkstationViewsOnFloor"/>, which tell the features that add to a
 /// workstation (its worker button) that its view is on the floor.
 /// </summary>
 public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, WorkstationLevelUpViewFactory levelPanels,
-    _Scripts.Entities.ResourceFlow.ResourceFlowAnimationConfig flowConfig, VisualsForAllFactoriesConfig visuals, FactoryVisualsService factoryVisuals) : IFactoryLoadStep
+    ResourceFlowAnimationConfig flowConfig, VisualsForAllFactoriesConfig visuals, FactoryVisualsService factoryVisuals) : IFactoryLoadStep
 {
     /// <summary>Order of the floor in the first frame: after the HUD and the camera, before the banner.</summary>
     public const int FloorOrder = 20;
@@ -71,7 +76,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
             buy.Pricing = p.SlotPricing;
             buy.NeedMoreSuperCashPanel = needMore;
             buy.LevelsToLevelup = p.LevelsToLevelup;
-            buy.UnlockedBarriers = context.Find<_Scripts.Entities.Barriers.AllBarriersModel>()?.UnlockedBarriers ?? new ReactiveProperty<int>(0).AddTo(disposer);
+            buy.UnlockedBarriers = context.Find<AllBarriersModel>()?.UnlockedBarriers ?? new ReactiveProperty<int>(0).AddTo(disposer);
             buy.SuperCashOptionRevealed = p.SuperCashTutorial.State.Select(state => state == TutorialState.AfterTutorial)
                 .ToReadOnlyReactiveProperty().AddTo(disposer);
             buy.Factory = context.Factory;

@@ -1,23 +1,26 @@
-using _Scripts.Core;
 using System.Numerics;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.ResourceFlow;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.FactoryFloor;
+namespace _Scripts.Entities.FactoryFloor.Floor;
 
 /// <summary>
 /// The factory floor as a player sees it, on one canvas under the game scene's root: the HUD with the
@@ -97,7 +100,7 @@ public sealed class FactoryFloorView
         background.RaycastTarget = false;
         Floor = At(RectTransform.Create("Factory Floor", canvasObject), 0, 0, FactoryFloorLayout.Width, Height(LaneRows)).SceneObject;
         // A press on the floor that moves becomes the floor's drag, so the button under it gets no click.
-        canvasObject.AddComponent<FloorDragCatcher>();
+        canvasObject.AddComponent<FactoryFloorView.FloorDragCatcher>();
         Hud = At(RectTransform.Create("HUD", overlay), 0, 0, FactoryFloorLayout.Width, FactoryFloorLayout.HudHeight).SceneObject;
         // Without the UI shell's HUD the floor draws a strip of its own for the cash.
         Hud.SetActive(!hasHud);
@@ -264,7 +267,7 @@ public sealed class FactoryFloorView
     /// <summary>A transport building with its transporters, the ones it has now and every later one.</summary>
     /// <param name="levelPanel">The level-up panel its level-up button opens; without it the button buys one level.</param>
     public TransportBuildingView AddBuilding(bool isWarehouse, FactoryLogistics l, ICurrencyModel cash, ProductionFloorAssembly floor, TimeProvider clock,
-        _Scripts.Entities.Ui.IVisibleController? levelPanel = null)
+        IVisibleController? levelPanel = null)
     {
         ArgumentNullException.ThrowIfNull(l);
         var view = TransportBuildingView.Create(Floor, isWarehouse);

@@ -1,8 +1,8 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Cameras;
 using R3;
 
-namespace _Scripts.Entities.FactoryFloor;
+namespace _Scripts.Entities.FactoryFloor.Floor;
 
 /// <summary>
 /// The mouse wheel over the factory floor: zooms the scene camera in about the cursor, and back out to the whole

@@ -1,12 +1,12 @@
 using System.Numerics;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.FactoryFloor;
+namespace _Scripts.Entities.FactoryFloor.Floor;
 
 /// <summary>
 /// Lets the floor's gains fly to the HUD's counters, which count up as the coins land: every market sale flies its

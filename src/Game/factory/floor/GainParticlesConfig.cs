@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.FactoryFloor;
+namespace _Scripts.Entities.FactoryFloor.Floor;
 
 /// <summary>
 /// How many coins fly to the HUD's counters for the floor's gains. A fresh instance holds the class's defaults; the

@@ -1,8 +1,8 @@
+using _Scripts.Entities.FactoryFloor.Transport;
 using Engine;
 using Engine.UI;
-using _Scripts.Entities.Transport;
 
-namespace _Scripts.Entities.FactoryFloor;
+namespace _Scripts.Entities.FactoryFloor.Floor;
 
 /// <summary>
 /// Keeps the load labels of bunched transporters from smearing together: each frame, going from the transporter drawn

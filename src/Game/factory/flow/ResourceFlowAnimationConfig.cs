@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.ResourceFlow;
+namespace _Scripts.Entities.FactoryFloor.Flow;
 
 /// <summary>
 /// Timing and speeds of the flying goods and money icons. Distances are canvas units of the factory floor (its

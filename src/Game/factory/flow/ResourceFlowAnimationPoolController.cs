@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Entities.ResourceFlow;
+namespace _Scripts.Entities.FactoryFloor.Flow;
 
 /// <summary>
 /// The factory's pool of flying icons: a free icon is reused in turn, and the pool grows only when every icon is in

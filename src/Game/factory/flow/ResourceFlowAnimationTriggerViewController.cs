@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.ResourceFlow;
+namespace _Scripts.Entities.FactoryFloor.Flow;
 
 /// <summary>
 /// One flow between two points: while enabled it sends one icon at once and one every spawn interval (a timer of the

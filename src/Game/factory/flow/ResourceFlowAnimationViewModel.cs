@@ -1,7 +1,8 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.ResourceFlow;
+namespace _Scripts.Entities.FactoryFloor.Flow;
 
 /// <summary>
 /// One flying icon: where it flies from and to, whether it shows money or a resource, and its flight. It moves towards

@@ -1,12 +1,15 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Engine;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
 
-namespace _Scripts.Entities.ResourceFlow;
+namespace _Scripts.Entities.FactoryFloor.Flow;
 
 /// <summary>Draws the factory's flying icons: each frame it moves every icon in flight and shows it as the resource's (or money's) picture.</summary>
 public sealed class ResourceFlowView : AbstractView
@@ -54,7 +57,7 @@ public sealed class ResourceFlowView : AbstractView
     private string CashSpriteName()
     {
         if (_cashSprite is not { } known || known.Factory != Factory)
-            _cashSprite = known = (Factory, _Scripts.Entities.Currencies.CurrencyVisualsView.CashSprite(Factory));
+            _cashSprite = known = (Factory, CurrencyVisualsView.CashSprite(Factory));
         return known.Name;
     }
 

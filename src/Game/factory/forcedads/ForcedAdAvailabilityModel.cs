@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.FactoryFloor.ForcedAds;
 
 /// <summary>Whether a video may be shown unprompted before a step completes (a slot or barrier unlock); false at creation.</summary>
 public sealed class ForcedAdAvailabilityModel : AbstractModel

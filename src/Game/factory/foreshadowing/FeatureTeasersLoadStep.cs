@@ -1,9 +1,13 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.FactoryVisuals;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Foreshadowing;
 
 /// <summary>
 /// The feature teasers of a regular factory's locked slots in a factory load (frame 36, after the worker panel). They

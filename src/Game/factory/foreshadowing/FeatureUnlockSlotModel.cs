@@ -1,7 +1,9 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Core;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Localization;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Foreshadowing;
 
 /// <summary>A teaser: the slot whose unlocking ends it and the feature it announces.</summary>
 public sealed class FeatureUnlockSlotModel(int requiredSlot, ForeshadowingFeatureType type) : AbstractModel
@@ -21,16 +23,16 @@ public sealed class FeatureUnlockSlotModel(int requiredSlot, ForeshadowingFeatur
     /// <summary>The term of the feature's name.</summary>
     public static string NameTermOf(ForeshadowingFeatureType type) => type switch
     {
-        ForeshadowingFeatureType.AdCampaign => LocaKeys.AdCampaign,
-        ForeshadowingFeatureType.Boosts => LocaKeys.BoostsLabel,
-        ForeshadowingFeatureType.Map => LocaKeys.Map,
-        ForeshadowingFeatureType.Social => LocaKeys.SocialPanelTitle,
-        ForeshadowingFeatureType.ProductUpgrades => LocaKeys.ProductionUpgrades,
-        ForeshadowingFeatureType.Skills => LocaKeys.SkillPoints,
-        ForeshadowingFeatureType.SuperWorkers => LocaKeys.SuperWorkers,
-        ForeshadowingFeatureType.Events => LocaKeys.EventFactory,
-        ForeshadowingFeatureType.Prestige => LocaKeys.PrestigeTitle,
-        ForeshadowingFeatureType.DailyObjectiveGoals => LocaKeys.DailyGoals,
+        Core.Ui.Enums.ForeshadowingFeatureType.AdCampaign => LocaKeys.AdCampaign,
+        Core.Ui.Enums.ForeshadowingFeatureType.Boosts => LocaKeys.BoostsLabel,
+        Core.Ui.Enums.ForeshadowingFeatureType.Map => LocaKeys.Map,
+        Core.Ui.Enums.ForeshadowingFeatureType.Social => LocaKeys.SocialPanelTitle,
+        Core.Ui.Enums.ForeshadowingFeatureType.ProductUpgrades => LocaKeys.ProductionUpgrades,
+        Core.Ui.Enums.ForeshadowingFeatureType.Skills => LocaKeys.SkillPoints,
+        Core.Ui.Enums.ForeshadowingFeatureType.SuperWorkers => LocaKeys.SuperWorkers,
+        Core.Ui.Enums.ForeshadowingFeatureType.Events => LocaKeys.EventFactory,
+        Core.Ui.Enums.ForeshadowingFeatureType.Prestige => LocaKeys.PrestigeTitle,
+        Core.Ui.Enums.ForeshadowingFeatureType.DailyObjectiveGoals => LocaKeys.DailyGoals,
         _ => throw new ArgumentException("No loca was found for foreshadowing type: " + type),
     };
 }

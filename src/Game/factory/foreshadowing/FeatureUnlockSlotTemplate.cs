@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Foreshadowing;
 
 /// <summary>
 /// Builds a feature teaser as a UI element one slot row wide (canvas units of the factory floor, pivot at its centre):
@@ -42,7 +42,7 @@ public static class FeatureUnlockSlotTemplate
     /// The shape every slot-row marker shares (the feature teasers and the factory unlock markers): glow, backing, the
     /// banner and the text box on the left, the icon with its sub icon and speech bubble on the right, the tap area.
     /// </summary>
-    public static Shape BuildShape(Engine.Transform parent, string name, float glowAlpha, float iconSide, Vector2 iconPosition, Vector2 bubbleSize,
+    public static FeatureUnlockSlotTemplate.Shape BuildShape(Engine.Transform parent, string name, float glowAlpha, float iconSide, Vector2 iconPosition, Vector2 bubbleSize,
         Vector2 bubblePosition)
     {
         var rect = RectTransform.Create(name, parent.SceneObject).Place(new Vector2(0.5f, 0.5f), Size);
@@ -89,6 +89,6 @@ public static class FeatureUnlockSlotTemplate
         hit.RectTransform.Stretch();
         var button = hit.SceneObject.AddComponent<Button>();
         button.TargetGraphic = hit;
-        return new Shape(root, glow, glowImage, feature, banner, bannerText, frame, boxText, icon, subIcon, bubble, button);
+        return new FeatureUnlockSlotTemplate.Shape(root, glow, glowImage, feature, banner, bannerText, frame, boxText, icon, subIcon, bubble, button);
     }
 }

@@ -1,12 +1,19 @@
-using _Scripts.Entities.Barriers;
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Foreshadowing;
 
 /// <summary>
 /// A teaser where a locked slot's workstation will stand: the icon and name of the feature the slot unlocks. It hides
@@ -74,13 +81,13 @@ public sealed class FeatureUnlockSlotView : AbstractView
         var model = Require(FeatureUnlockSlotModel);
         var show = model.IsShown(Require(UnlockedSlots).CurrentValue, Require(TutorialModel).CurrentState.CurrentValue);
         FeatureParent?.SetActive(show);
-        GlowParent?.SetActive(FeatureUnlockSlotModel.Glows(show, BarrierUnlockModel?.CurrentState.CurrentValue));
+        GlowParent?.SetActive(Foreshadowing.FeatureUnlockSlotModel.Glows(show, BarrierUnlockModel?.CurrentState.CurrentValue));
     }
 
     protected override void Localize()
     {
         var model = Require(FeatureUnlockSlotModel);
-        var name = FeatureUnlockSlotModel.NameTermOf(model.ForeshadowingFeatureType);
+        var name = Foreshadowing.FeatureUnlockSlotModel.NameTermOf(model.ForeshadowingFeatureType);
         if (BannerText != null) BannerText.Value = LocalizationService.GetLocalizedTerm(name);
         if (TextBoxText != null) TextBoxText.Value = LocalizationService.GetLocalizedTerm(UnlocksNewFeatureTerm);
     }

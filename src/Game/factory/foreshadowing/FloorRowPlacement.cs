@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Foreshadowing;
 
 /// <summary>Places the slot-row markers of the floor (feature teasers, factory unlock markers) at a world point.</summary>
 public static class FloorRowPlacement

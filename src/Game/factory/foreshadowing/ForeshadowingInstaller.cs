@@ -1,9 +1,9 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Foreshadowing;
 
 /// <summary>Binds the feature teasers' visuals (read from their config file, checked field by field), factory and load step; needs the scene's tutorial factory.</summary>
 public sealed class ForeshadowingInstaller : Installer

@@ -1,12 +1,14 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
 using Engine;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Foreshadowing;
 
 /// <summary>
 /// The teasers' visuals, authored in <c>Content/Configs/ForeshadowingVisualsConfig.json</c> (read by
-/// <see cref="ForeshadowingVisualsConfigReader"/>); each lookup takes the first matching entry and throws when there is none.
+/// <see cref="global::_Scripts.Entities.FactoryFloor.Foreshadowing.ForeshadowingVisualsConfigReader"/>); each lookup takes the first matching entry and throws when there is none.
 /// </summary>
 public sealed class ForeshadowingVisualsConfig : AbstractConfig
 {

@@ -1,9 +1,11 @@
 using System.Numerics;
 using System.Text.Json;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Ui.Enums;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Foreshadowing;
 
 /// <summary>
 /// Reads the teasers' visuals from their config file and checks every field before the game uses it: a bad file fails

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.FactoryFloor.IdleCash;
 
 /// <summary>
 /// A factory's simulated cash per minute (persisted), the unboosted idle cash per second that follows from it, and the

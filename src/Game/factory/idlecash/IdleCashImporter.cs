@@ -1,6 +1,6 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.FactoryFloor.IdleCash;
 
 /// <summary>Reads the idle-cash factor from the miscellaneous table (row "IdleCashFactor"); the same for every factory.</summary>
 public sealed class IdleCashImporter : IIdleCashData

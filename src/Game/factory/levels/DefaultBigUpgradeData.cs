@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Levels;
+using _Scripts.Core.FactoryFloor.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Levels;
 
 /// <summary>
 /// For levels whose table has no big-upgrade column (skills, the prestige level): every level is a big upgrade of

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Levels;
+using _Scripts.Core.FactoryFloor.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Levels;
 
 /// <summary>The big-upgrade levels of a table.</summary>
 public interface IBigUpgradeData

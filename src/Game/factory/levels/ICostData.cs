@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Levels;
+namespace _Scripts.Entities.FactoryFloor.Levels;
 
 /// <summary>The table cost of a level: the price of rising from <c>id − 1</c> to <c>id</c>.</summary>
 public interface ICostData

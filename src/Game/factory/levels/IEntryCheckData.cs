@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Levels;
+namespace _Scripts.Entities.FactoryFloor.Levels;
 
 /// <summary>Which levels a table offers.</summary>
 public interface IEntryCheckData

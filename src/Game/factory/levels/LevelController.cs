@@ -1,9 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using R3;
 
-namespace _Scripts.Entities.Levels;
+namespace _Scripts.Entities.FactoryFloor.Levels;
 
 /// <summary>
 /// Spends the paying currency for level-ups, raises the level and plays the fanfare. It keeps the model's flags and

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Levels;
+namespace _Scripts.Entities.FactoryFloor.Levels;
 
 /// <summary>
 /// A level cost reduction factor f: every level costs (2 − f) times its table cost, so 1.0 is the full price and

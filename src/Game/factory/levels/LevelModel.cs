@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.CostLadder;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Levels;
+namespace _Scripts.Entities.FactoryFloor.Levels;
 
 /// <summary>
 /// A level that rises along a table of costs. The level lives in the feature's savegame wrapper; the model reads

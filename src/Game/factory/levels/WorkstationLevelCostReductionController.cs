@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Levels;
+namespace _Scripts.Entities.FactoryFloor.Levels;
 
 /// <summary>
 /// Combines a workstation's two cost reductions, from the trophy and from a worker's discount ability, by
@@ -34,6 +34,6 @@ public sealed class WorkstationLevelCostReductionController : AbstractController
         _workstationLevelCostReductionModel.SetLevelCostReductionFactor(2 - multiplier);
     }
 
-    /// <summary>The price multiplier of a factor (2 − f), never below the floor of <see cref="LevelCostReductionModel"/>.</summary>
+    /// <summary>The price multiplier of a factor (2 − f), never below the floor of <see cref="global::_Scripts.Entities.FactoryFloor.Levels.LevelCostReductionModel"/>.</summary>
     public static double FactorAsDiscount(double factor) => LevelCostReductionModel.PriceMultiplier(factor);
 }

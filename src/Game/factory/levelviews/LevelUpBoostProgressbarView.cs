@@ -1,14 +1,15 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LevelViews;
+namespace _Scripts.Entities.FactoryFloor.LevelViews;
 
 /// <summary>
 /// The bar between the previous and the next big upgrade: the current level, and a second bar previewing the chosen

@@ -1,13 +1,14 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LevelViews;
+namespace _Scripts.Entities.FactoryFloor.LevelViews;
 
 /// <summary>A level's number and an arrow shown while a level-up is available, flashing each time it becomes available.</summary>
 public sealed class LevelView : AbstractView

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.LevelViews;
+namespace _Scripts.Entities.FactoryFloor.LevelViews;
 
 /// <summary>Shows one list of objects while a level-up is available and the other while it is not.</summary>
 public sealed class LevelupAvailableView : AbstractView

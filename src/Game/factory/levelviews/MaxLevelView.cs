@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.LevelViews;
+namespace _Scripts.Entities.FactoryFloor.LevelViews;
 
 /// <summary>Hides the buying controls at the maximum level and shows the max-level objects; the followed level can be replaced at any time.</summary>
 public sealed class MaxLevelView : AbstractView

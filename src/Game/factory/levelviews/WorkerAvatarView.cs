@@ -1,10 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LevelViews;
+namespace _Scripts.Entities.FactoryFloor.LevelViews;
 
 /// <summary>
 /// The worker portrait of a workstation's level-up panel: the assigned worker, or the workstation's own worker when
@@ -13,7 +17,7 @@ namespace _Scripts.Entities.LevelViews;
 public sealed class WorkerAvatarView : AbstractView
 {
     public Image? CharacterImage { get; set; }
-    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
+    public WorkerConfig? WorkerConfig { get; set; }
     public Image? CharacterBackgroundImage { get; set; }
     public Image? SuperWorkerImage { get; set; }
     public SceneObject? RegularWorkerParent { get; set; }

@@ -1,7 +1,7 @@
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Entities.FactoryFloor.Load;
 
 /// <summary>
-/// The loading frames by the groups their labels announce (<see cref="FactoryLoadingLabels"/>): a step's part names the
+/// The loading frames by the groups their labels announce (<see cref="global::_Scripts.Services.Startup.GameScene.FactoryLoadingLabels"/>): a step's part names the
 /// frame it builds in with these. Frames 27 and 28 share the label "Need More Supercash?"; the second builds the shop's
 /// sections.
 /// </summary>

@@ -1,6 +1,6 @@
 using Engine.Injection;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Entities.FactoryFloor.Load;
 
 /// <summary>How a feature's installer adds its step to the game scene's factory loads.</summary>
 public static class FactoryLoadStepBindings

@@ -1,11 +1,12 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Entities.FactoryFloor.Load;
 
 /// <summary>
 /// What the steps of one factory load share, made in its set-up: the factory and its save game, the disposer of

@@ -1,10 +1,10 @@
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Entities.FactoryFloor.Load;
 
 /// <summary>
 /// One feature's share of a factory load. A feature binds its step from its own installer
 /// (<see cref="FactoryLoadStepBindings.BindFactoryLoadStep{TStep}"/>); every load makes the step afresh in the load's own
 /// context and runs its <see cref="Parts"/>, each in the loading frame it names. A part reads what earlier parts
-/// published on the <see cref="FactoryLoadingContext"/> (never another feature's step) and publishes what later parts
+/// published on the <see cref="global::_Scripts.Entities.FactoryFloor.Load.FactoryLoadingContext"/> (never another feature's step) and publishes what later parts
 /// read, named in <see cref="Publishes"/>.
 /// </summary>
 public interface IFactoryLoadStep
@@ -13,7 +13,7 @@ public interface IFactoryLoadStep
     IEnumerable<FactoryLoadPart> Parts { get; }
 
     /// <summary>
-    /// The types this step publishes on the <see cref="FactoryLoadingContext"/> for later parts (each by its own type or a
+    /// The types this step publishes on the <see cref="global::_Scripts.Entities.FactoryFloor.Load.FactoryLoadingContext"/> for later parts (each by its own type or a
     /// lower layer's interface): a part that reads one too early is told this step makes it, and publishing a type not
     /// named here fails.
     /// </summary>

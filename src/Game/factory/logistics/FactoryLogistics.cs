@@ -1,20 +1,23 @@
-using _Scripts.Core;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.BigUpgrades.Init;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Market;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Warehouse;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Prestige.Trophies;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.FactoryFloor.Market;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Warehouse;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Logistics;
+namespace _Scripts.Entities.FactoryFloor.Logistics;
 
 /// <summary>
 /// One factory's warehouse, market and their transporters, wired in the loading order: the manager pool, the
@@ -59,9 +62,9 @@ public sealed class FactoryLogistics : AbstractDisposable
             MoveModel = transporters.CreateMoveModel(warehouseTransporters), LoadModel = transporters.CreateLoadModel(warehouseTransporters),
             CapacityModel = transporters.CreateCapacityModel(warehouseTransporters), WorkFasterSkill = s.WorkFasterSkill,
             ResourceData = s.ResourceData, RequestChain = RequestChain,
-            CapacityTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.WarehouseCapacity), CapacityTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.WarehouseCapacity),
-            LoadSpeedTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.WarehouseLoadingSpeed), LoadSpeedTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.WarehouseLoadingSpeed),
-            WalkingSpeedTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.WarehouseWalkingSpeed), WalkingSpeedTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.WarehouseWalkingSpeed),
+            CapacityTrophy = Trophy(s, Core.Prestige.Enums.Trophy.WarehouseCapacity), CapacityTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.WarehouseCapacity),
+            LoadSpeedTrophy = Trophy(s, Core.Prestige.Enums.Trophy.WarehouseLoadingSpeed), LoadSpeedTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.WarehouseLoadingSpeed),
+            WalkingSpeedTrophy = Trophy(s, Core.Prestige.Enums.Trophy.WarehouseWalkingSpeed), WalkingSpeedTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.WarehouseWalkingSpeed),
         };
         WarehouseSpawnerModel = Add(new TransporterSpawnerModel(WarehouseImporter));
         WarehouseRate = Add(new TransportedPerSecondViewModel(WarehouseImporter));
@@ -96,9 +99,9 @@ public sealed class FactoryLogistics : AbstractDisposable
             MoveModel = transporters.CreateMoveModel(marketTransporters), LoadModel = transporters.CreateLoadModel(marketTransporters),
             CapacityModel = transporters.CreateCapacityModel(marketTransporters), WorkFasterSkill = s.WorkFasterSkill,
             ResourceData = s.ResourceData, MarketStorage = MarketStorage, ProductionSaleController = ProductionSale,
-            CapacityTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.MarketCapacity), CapacityTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.MarketCapacity),
-            LoadSpeedTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.MarketLoadingSpeed), LoadSpeedTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.MarketLoadingSpeed),
-            WalkingSpeedTrophy = Trophy(s, _Scripts.Entities.Prestige.Trophy.MarketWalkingSpeed), WalkingSpeedTrophyOwnership = Owned(s, _Scripts.Entities.Prestige.Trophy.MarketWalkingSpeed),
+            CapacityTrophy = Trophy(s, Core.Prestige.Enums.Trophy.MarketCapacity), CapacityTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.MarketCapacity),
+            LoadSpeedTrophy = Trophy(s, Core.Prestige.Enums.Trophy.MarketLoadingSpeed), LoadSpeedTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.MarketLoadingSpeed),
+            WalkingSpeedTrophy = Trophy(s, Core.Prestige.Enums.Trophy.MarketWalkingSpeed), WalkingSpeedTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.MarketWalkingSpeed),
         };
         MarketSpawnerModel = Add(new TransporterSpawnerModel(MarketImporter));
         MarketRate = Add(new TransportedPerSecondViewModel(MarketImporter));
@@ -111,17 +114,17 @@ public sealed class FactoryLogistics : AbstractDisposable
         Add(new TransportedPerSecondViewController(MarketRate, s.SlotsModel, Market.CapacityModel, Market.LoadModel, Market.MoveModel, MarketLevel));
     }
 
-    private static _Scripts.Entities.Trophies.ITrophyEffect? Trophy(FactoryLogisticsSetup s, _Scripts.Entities.Prestige.Trophy trophy) =>
+    private static ITrophyEffect? Trophy(FactoryLogisticsSetup s, Trophy trophy) =>
         s.Trophies?.Effect(trophy);
 
-    private static _Scripts.Entities.Core.IOwnershipModel? Owned(FactoryLogisticsSetup s, _Scripts.Entities.Prestige.Trophy trophy) =>
+    private static IOwnershipModel? Owned(FactoryLogisticsSetup s, Trophy trophy) =>
         s.Trophies?.Ownership(trophy);
 
     /// <summary>The warehouse and the market pay one super cash for each big upgrade, whatever the level.</summary>
     private static readonly WarehouseMarketBigUpgradeRewardImporter BuildingRewards = new();
 
     private McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>? CreateBigUpgradeReward(FactoryLogisticsSetup s,
-        Services.Savegame.Savegame.LevelSavegame record, LevelModel level, MultiLevelUpModel step, CurrencyGainLocation location)
+        LevelSavegame record, LevelModel level, MultiLevelUpModel step, CurrencyGainLocation location)
     {
         if (s.SuperCashController == null || s.FrameProvider == null) return null;
         var model = Add(new BigUpgradeRewardModel(s.Factory, BuildingRewards, record));

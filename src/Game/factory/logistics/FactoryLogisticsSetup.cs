@@ -1,14 +1,17 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Resources;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
-namespace _Scripts.Entities.Logistics;
+namespace _Scripts.Entities.FactoryFloor.Logistics;
 
 /// <summary>What the loading sequence hands the logistics of one factory: tables, saves, the economy and production it joins.</summary>
 public sealed class FactoryLogisticsSetup

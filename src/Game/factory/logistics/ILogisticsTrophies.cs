@@ -1,8 +1,8 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Trophies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Prestige.Trophies;
 
-namespace _Scripts.Entities.Logistics;
+namespace _Scripts.Entities.FactoryFloor.Logistics;
 
 /// <summary>
 /// The current trophy set as the warehouse and the market read it: a trophy's effect and its ownership, each null

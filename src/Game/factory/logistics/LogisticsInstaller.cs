@@ -1,11 +1,11 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Transport.Init;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
+using _Scripts.Entities.FactoryFloor.Transport.LevelUp.Init;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Logistics;
+namespace _Scripts.Entities.FactoryFloor.Logistics;
 
 /// <summary>
 /// Binds the warehouse, market and transporters' load step into the game scene, with the buildings' level-up panel

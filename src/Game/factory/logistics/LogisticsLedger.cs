@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Logistics;
+namespace _Scripts.Entities.FactoryFloor.Logistics;
 
 /// <summary>Running totals of one factory's transport: goods from the warehouse to the workstations, cash from the workstations to the market.</summary>
 public sealed class LogisticsLedger

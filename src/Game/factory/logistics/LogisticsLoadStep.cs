@@ -1,24 +1,26 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Transport.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
+using _Scripts.Entities.FactoryFloor.Transport.LevelUp.Init;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
 using Engine.Runtime;
-using Entities;
 using R3;
 
-namespace _Scripts.Entities.Logistics;
+namespace _Scripts.Entities.FactoryFloor.Logistics;
 
 /// <summary>
 /// The factory's transport in a factory load: the warehouse and the market with their levels, managers and
 /// transporters, built together once the slots exist, paying their big-upgrade rewards in super cash, and the warehouse
 /// on the floor with its level-up panel (frame 39); the market on the floor with its level-up panel, and the goods flying
 /// between the buildings and the workstations (frame 40); and the managers' pool telling the
-/// production whether both managers work (frame 43, first). Publishes the <see cref="FactoryLogistics"/>, which the
+/// production whether both managers work (frame 43, first). Publishes the <see cref="global::_Scripts.Entities.FactoryFloor.Logistics.FactoryLogistics"/>, which the
 /// production's disposer takes.
 /// </summary>
 public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventBus, TimeProvider clock, GameHost host, FrameProvider frames,
@@ -44,9 +46,9 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
             SuperCashController = p.SuperCashController, FrameProvider = frames,
-            RaisePricesSkill = context.Find<_Scripts.Entities.Selling.IRaisePricesSkill>(),
+            RaisePricesSkill = context.Find<IRaisePricesSkill>(),
             // The running consumable boosts multiply every sale.
-            IncomeBoost = context.Find<_Scripts.Entities.Selling.IIncomeBoostSource>(),
+            IncomeBoost = context.Find<IIncomeBoostSource>(),
             Trophies = context.Find<ILogisticsTrophies>(),
         })));
         context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.CashModel!, p, clock, BuildLevelPanel(context, true));

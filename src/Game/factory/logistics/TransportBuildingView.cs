@@ -1,25 +1,33 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Entities.ResourceFlow;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Warehouse;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Logistics;
+namespace _Scripts.Entities.FactoryFloor.Logistics;
 
 /// <summary>
 /// The warehouse or the market on the factory floor: its level with the level-up button, how many transporters it
 /// has and where the next one comes, what they move per minute, and the manager's spot with its hire button. The
-/// market carries the <see cref="SaleView"/> of its sales.
+/// market carries the <see cref="global::_Scripts.Entities.FactoryFloor.Selling.SaleView"/> of its sales.
 /// </summary>
 public sealed class TransportBuildingView : AbstractView, IFlowPoint
 {
@@ -42,7 +50,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public Func<int, bool>? LevelUpWithCash { get; set; }
 
     /// <summary>What limits the production, for the warning sign; none keeps the sign hidden.</summary>
-    public ReadOnlyReactiveProperty<_Scripts.Entities.Map.BottleneckType>? ProductionBottleneck { get; set; }
+    public ReadOnlyReactiveProperty<BottleneckType>? ProductionBottleneck { get; set; }
     public bool BottleneckIndicatorsEnabled { get; set; }
 
     /// <summary>The building's level-up panel; with one, the level-up button opens it instead of buying a level.</summary>
@@ -68,14 +76,14 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     /// <summary>The manager's place on the card: the figure, which opens the hire panel, and the hire button.</summary>
     public ManagerView Manager { get; private set; } = null!;
 
-    /// <summary>The building's own part: the <see cref="WarehouseView"/> or the <see cref="MarketView"/>.</summary>
+    /// <summary>The building's own part: the <see cref="global::_Scripts.Entities.FactoryFloor.Logistics.WarehouseView"/> or the <see cref="global::_Scripts.Entities.FactoryFloor.Logistics.MarketView"/>.</summary>
     public AbstractTransportBuildingView Building { get; private set; } = null!;
 
     /// <summary>Shown while this building limits the production and the bottleneck indicators are on.</summary>
     public Image WarningSign { get; private set; } = null!;
 
     /// <summary>The warehouse's import icons in the card's corner; the market has none.</summary>
-    public _Scripts.Entities.Warehouse.WarehouseImportsView? Imports { get; private set; }
+    public WarehouseImportsView? Imports { get; private set; }
 
     /// <summary>The goods the warehouse brings in; with none its import icons stay hidden.</summary>
     public IReadOnlyList<Resource> ImportResources { get; set; } = [];
@@ -152,7 +160,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         if (isWarehouse)
         {
             var imports = RectTransform.Create("Imports", o).Place(new Vector2(0.5f, 0.5f), new Vector2(70, 32), new Vector2(-Size.X / 2 + 35, Size.Y / 2 - 28)).SceneObject;
-            view.Imports = imports.AddComponent<_Scripts.Entities.Warehouse.WarehouseImportsView>();
+            view.Imports = imports.AddComponent<WarehouseImportsView>();
             view.Imports.RegularImportsParent = imports;
             view.Imports.ResourceImages = Enumerable.Range(0, 2).Select(i =>
             {

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Managers;
+namespace _Scripts.Entities.FactoryFloor.Managers;
 
 /// <summary>The price of a transport building's manager.</summary>
 public interface IManagerData

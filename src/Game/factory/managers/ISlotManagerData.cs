@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Managers;
+namespace _Scripts.Entities.FactoryFloor.Managers;
 
 /// <summary>The manager prices of a factory's workstation slots.</summary>
 public interface ISlotManagerData

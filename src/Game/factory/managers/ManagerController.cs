@@ -1,9 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using R3;
 
-namespace _Scripts.Entities.Managers;
+namespace _Scripts.Entities.FactoryFloor.Managers;
 
 /// <summary>Hires a building's manager with the district's cash and keeps its "can buy" flag current.</summary>
 public sealed class ManagerController : AbstractController

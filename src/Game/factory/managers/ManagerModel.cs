@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Managers;
+namespace _Scripts.Entities.FactoryFloor.Managers;
 
 /// <summary>The warehouse's or the market's manager, priced by the building's table.</summary>
 public sealed class ManagerModel : AbstractManagerModel

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Managers;
+namespace _Scripts.Entities.FactoryFloor.Managers;
 
 /// <summary>Watches the warehouse's and the market's manager: <see cref="BothManagersActive"/> while both work.</summary>
 public sealed class ManagerPoolController : AbstractController

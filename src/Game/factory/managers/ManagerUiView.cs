@@ -1,11 +1,14 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Managers;
+namespace _Scripts.Entities.FactoryFloor.Managers;
 
 /// <summary>
 /// A building's hire panel: the manager's picture, what hiring does, the price and the hire button. The button can be
@@ -21,7 +24,7 @@ public sealed class ManagerUiView : AbstractView
 
     public static readonly Vector2 Size = new(320, 260);
 
-    public ManagerType SelectedManagerType { get; set; } = ManagerType.Warehouse;
+    public ManagerUiView.ManagerType SelectedManagerType { get; set; } = ManagerUiView.ManagerType.Warehouse;
     public Factory Factory { get; set; }
     public AbstractManagerModel? ManagerModel { get; set; }
     public ManagerController? ManagerController { get; set; }
@@ -40,7 +43,7 @@ public sealed class ManagerUiView : AbstractView
     public bool IsOpen => SceneObject.ActiveSelf;
 
     /// <summary>Builds the closed panel under <paramref name="parent"/>, centred on it.</summary>
-    public static ManagerUiView Create(SceneObject parent, ManagerType type, Color figureColor)
+    public static ManagerUiView Create(SceneObject parent, ManagerUiView.ManagerType type, Color figureColor)
     {
         var root = RectTransform.Create("Manager Panel", parent).Place(new Vector2(0.5f, 0.5f), Size);
         var view = root.SceneObject.AddComponent<ManagerUiView>();
@@ -106,8 +109,8 @@ public sealed class ManagerUiView : AbstractView
         Header.Value = LocalizationService.HireManager();
         var location = SelectedManagerType switch
         {
-            ManagerType.Market => LocaKeys.Market,
-            ManagerType.Warehouse => LocaKeys.Warehouse,
+            ManagerUiView.ManagerType.Market => LocaKeys.Market,
+            ManagerUiView.ManagerType.Warehouse => LocaKeys.Warehouse,
             _ => throw new InvalidOperationException("Unknown _managerType: " + SelectedManagerType),
         };
         Instructions.Value = LocalizationService.ManagerInstructions(LocalizationService.GetLocalizedTerm(location));

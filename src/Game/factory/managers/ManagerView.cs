@@ -1,10 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.Animation;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Managers;
+namespace _Scripts.Entities.FactoryFloor.Managers;
 
 /// <summary>
 /// The manager's place on a building: the figure, faint while nobody is hired and full once the manager works; the

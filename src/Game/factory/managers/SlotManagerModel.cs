@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Managers;
+namespace _Scripts.Entities.FactoryFloor.Managers;
 
 /// <summary>
 /// A workstation slot's manager, priced by the slot table. Only the first slot's manager has to be hired: every later

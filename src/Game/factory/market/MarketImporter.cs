@@ -1,7 +1,7 @@
-using _Scripts.Entities.Transport;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.FactoryFloor.Transport;
 
-namespace _Scripts.Entities.Market;
+namespace _Scripts.Entities.FactoryFloor.Market;
 
 /// <summary>The market's levels, transporter counts, big upgrades and manager price.</summary>
 public sealed class MarketImporter : AbstractTransportBuildingImporter

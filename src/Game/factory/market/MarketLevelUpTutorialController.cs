@@ -1,13 +1,12 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Market;
+namespace _Scripts.Entities.FactoryFloor.Market;
 
 /// <summary>Points at the market's level-up once workstation 1 has reached level 3, and ends when the market reaches level 10.</summary>
 public sealed class MarketLevelUpTutorialController : AbstractController

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Market;
+namespace _Scripts.Entities.FactoryFloor.Market;
 
 /// <summary>Writes the fixed texts of the market in the current language.</summary>
 public sealed class MarketLocalizationView : AbstractLocalizationView

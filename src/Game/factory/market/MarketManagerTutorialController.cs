@@ -1,13 +1,13 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Transport;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Market;
+namespace _Scripts.Entities.FactoryFloor.Market;
 
 /// <summary>
 /// Points at the market manager once the first market transporter has delivered something, and expects the tap only

@@ -1,11 +1,11 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Core;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Market;
+namespace _Scripts.Entities.FactoryFloor.Market;
 
 /// <summary>Points at the first market transporter after the first finished production cycle; its tap ends the tutorial.</summary>
 public sealed class MarketTransporterTutorialController : AbstractController

@@ -1,7 +1,8 @@
+using _Scripts.Entities.FactoryFloor.MultiLevelUp.Enums;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.MultiLevelUp;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
 /// <summary>One in-world arrow above a building: the step size it stands for, its image and its flash.</summary>
 public sealed class MultiLevelSettings

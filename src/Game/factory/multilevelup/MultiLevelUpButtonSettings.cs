@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace _Scripts.Entities.MultiLevelUp;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
 /// <summary>One step of the level-up slider: its label and how many levels it buys, or the "max" step.</summary>
 public sealed class MultiLevelUpButtonSettings(Text? text, int levelsToIncrease, bool isMaxLevel)

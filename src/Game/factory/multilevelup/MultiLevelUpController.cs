@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.MultiLevelUp;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
 /// <summary>Sets the number of levels one tap buys.</summary>
 public sealed class MultiLevelUpController : AbstractController

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.MultiLevelUp;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
 /// <summary>How many levels one tap of a level-up panel buys; shared with the panel's other parts.</summary>
 public sealed class MultiLevelUpModel : AbstractModel

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.MultiLevelUp;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
 /// <summary>
 /// The step last chosen on the level-up panels that share their slider: those panels open on it. One per game,

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.MultiLevelUp;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
 /// <summary>
 /// Builds the buying controls of a level-up panel: the step slider with a label under each step, and the upgrade

@@ -1,13 +1,20 @@
-using _Scripts.Core;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Currencies;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.MultiLevelUp;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
 /// <summary>
 /// The buying controls of a level-up panel: a slider of steps (such as 1, 10, 50 and max), the upgrade button with
@@ -151,7 +158,7 @@ public class MultiLevelUpView : AbstractView
     public void Upgrade()
     {
         if (!CanLevelUp()) return;
-        BigUpgradeRewardController.LevelUpWithCash(LevelController!, BigUpgradeRewardController, MultiLevelUpModel!.LevelsToLevelup.CurrentValue);
+        BigUpgrades.BigUpgradeRewardController.LevelUpWithCash(LevelController!, BigUpgradeRewardController, MultiLevelUpModel!.LevelsToLevelup.CurrentValue);
     }
 
     public void OnUpgradeButtonDown()

@@ -1,11 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine.Tweening;
 using R3;
 
-namespace _Scripts.Entities.MultiLevelUp;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
 /// <summary>
 /// Arrows above a building for the step sizes the player can afford now: an arrow that becomes affordable flashes,

@@ -1,10 +1,13 @@
-using _Scripts.Entities.Workers;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.MultiLevelUp;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
 /// <summary>
 /// The workstation's buying controls: while the assigned worker's level-up discount runs on this workstation, a glow
@@ -22,7 +25,7 @@ public sealed class WorkstationMultiLevelUpView : MultiLevelUpView
     public float GlowScaleUpDuration { get; set; } = 0.4f;
     public float GlowScaleDownDuration { get; set; } = 0.4f;
     public Color AbilityActiveHighlightTextColor { get; set; } = new(0.4f, 1f, 0.45f);
-    public _Scripts.Entities.Workstations.WorkstationWorkerModel? WorkstationWorkerModel { get; set; }
+    public WorkstationWorkerModel? WorkstationWorkerModel { get; set; }
     public IWorkerAbilityBundleController? WorkerAbilities { get; set; }
 
     public bool IsGlowing => EffectGlow?.SceneObject.ActiveSelf == true && _pulseGlowTween is { IsPlaying: true };
@@ -41,7 +44,7 @@ public sealed class WorkstationMultiLevelUpView : MultiLevelUpView
         }
         base.Setup();
         _abilityStateDisposer.AddTo(Disposer!);
-        EventBus!.Receive<Startup.OnFactoryInitializedEvent>().Subscribe(_ => SetupAbilityStateSubscription()).AddTo(Disposer!);
+        EventBus!.Receive<OnFactoryInitializedEvent>().Subscribe(_ => SetupAbilityStateSubscription()).AddTo(Disposer!);
         WorkstationWorkerModel?.AssignedWorkerId.Subscribe(_ => SetupAbilityStateSubscription()).AddTo(Disposer!);
     }
 

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Production;
 
 /// <summary>A workstation's production values per level, from its rows of the workstation table.</summary>
 public interface IProductionData

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Production;
 
 /// <summary>
 /// The district's work-faster bell as the floor reads it: the speed-up of production and transporters, 1 at rest, and

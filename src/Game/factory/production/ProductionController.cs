@@ -1,16 +1,21 @@
-using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Resources;
-using _Scripts.Entities.Storages;
-using _Scripts.Services.EventBus;
-using _Scripts.Utils;
+using _Scripts.Core.Collections;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using R3;
+using WorkstationWorkerModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Production;
 
 /// <summary>
 /// Runs a workstation's production cycles: takes up to one batch of the recipe's input from the input storage,

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
 using R3;
 
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Production;
 
 /// <summary>
 /// A workstation's production values: batch size and cycle time of its level, boosted by power skills and trophies

@@ -1,13 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Workstations;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Engine.Animation;
 using Engine.Particles;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Production;
 
 /// <summary>
 /// A workstation's work: the tap-to-work button with its highlight while a cycle can be worked, the product shown

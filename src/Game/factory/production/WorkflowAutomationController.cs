@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Slots;
 using R3;
 
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Production;
 
-/// <summary>Follows the managers and the workers of every unlocked workstation to keep <see cref="WorkflowAutomationModel"/> current.</summary>
+/// <summary>Follows the managers and the workers of every unlocked workstation to keep <see cref="global::_Scripts.Entities.FactoryFloor.Production.WorkflowAutomationModel"/> current.</summary>
 public sealed class WorkflowAutomationController : AbstractController
 {
     private readonly WorkflowAutomationModel _model;

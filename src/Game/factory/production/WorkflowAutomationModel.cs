@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Production;
 
 /// <summary>The factory runs by itself (and earns idle income) while some workstation has a worker and both managers are active.</summary>
 public sealed class WorkflowAutomationModel : AbstractModel

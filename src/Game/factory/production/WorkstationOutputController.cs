@@ -1,8 +1,10 @@
-using _Scripts.Entities.CashStorage;
-using _Scripts.Core;
-using _Scripts.Entities.Storages;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Storages;
 
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Production;
 
 /// <summary>Where a finished cycle's cash value leaves the workstation: its own output storages, or the factory-wide ones of the epic effect.</summary>
 public sealed class WorkstationOutputController : AbstractController

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Entities.FactoryFloor.Production;
 
 /// <summary>A production cycle ended and its output reached the output storages.</summary>
 public sealed record WorkstationProductionFinishedEvent;

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using R3;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>Buys a thing once and marks it owned; owners observe <see cref="OnPurchaseCommand"/> to react to a completed purchase.</summary>
 public abstract class AbstractPurchaseController : AbstractController

@@ -1,9 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>
 /// Shows a price with the renderer of the view, enables the purchase button exactly while the price is affordable

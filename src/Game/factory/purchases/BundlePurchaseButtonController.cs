@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>
 /// The purchase button of shop items paid in an in-game currency. A super-cash item is always tappable: free it

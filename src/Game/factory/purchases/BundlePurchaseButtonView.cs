@@ -1,8 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>The price button of an in-game-currency shop item: "Free", super cash or event tickets; tappable while its command can run.</summary>
 public sealed class BundlePurchaseButtonView : AbstractView

@@ -1,6 +1,8 @@
+using _Scripts.Core.Domain;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>Prices in the cash of its own factory's district, short format without decimals; the factory argument is not used.</summary>
 public sealed class CashCostDisplayRenderer(Factory factory) : ICostDisplayRenderer

@@ -1,7 +1,9 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>Pays with district cash at no tracked location, then runs the purchase command.</summary>
 public sealed class CashPurchaseController : AbstractCurrencyPurchaseController

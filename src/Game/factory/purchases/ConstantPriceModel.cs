@@ -1,6 +1,6 @@
-using _Scripts.Entities.Levels;
+using _Scripts.Entities.FactoryFloor.Levels;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>The price of one identifier of a cost table, set once; affordable on its own only when it is free.</summary>
 public sealed class ConstantPriceModel : VariablePriceModel

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>The amount an item of a table grants.</summary>
 public interface IAmountData

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>Something with the amount received.</summary>
 public interface IAmountModel

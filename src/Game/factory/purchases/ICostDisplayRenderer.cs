@@ -1,6 +1,7 @@
+using _Scripts.Core.Domain;
 using Engine.UI;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>Writes a price into a text.</summary>
 public interface ICostDisplayRenderer

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>The cost of an item at a level.</summary>
 public interface ICostListData

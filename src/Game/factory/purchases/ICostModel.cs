@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>Something with the current price.</summary>
 public interface ICostModel

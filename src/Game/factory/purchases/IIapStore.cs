@@ -1,6 +1,7 @@
+using _Scripts.Core.Shop.Enums;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>
 /// What the game's features ask of the in-app store: a package's price model, whether the store sells now, the purchase

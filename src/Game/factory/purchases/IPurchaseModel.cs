@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Purchasing;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>How an item is paid.</summary>
 public interface IPurchaseModel

@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>A package sold by the store for real money: its store product ids and product type.</summary>
 public sealed class IapBundleModel : BundleModel
@@ -16,7 +19,7 @@ public sealed class IapBundleModel : BundleModel
     /// A reference to a real-money package by its id alone, for callers that name a package without reading the table;
     /// the purchase service looks the package up in the table by <see cref="BundleModel.Id"/>.
     /// </summary>
-    public IapBundleModel(BundleId id) : this(id, string.Empty, string.Empty, id.ToString(), BundleCategory.Other, false, ProductType.Consumable)
+    public IapBundleModel(BundleId id) : this(id, string.Empty, string.Empty, id.ToString(), BundleCategory.Other, false, Core.Shop.Enums.ProductType.Consumable)
     {
     }
 

@@ -1,9 +1,8 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using R3;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>
 /// A thing paid in the store. Trying to buy it starts the store purchase; the thing becomes owned only when the

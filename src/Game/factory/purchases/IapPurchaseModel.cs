@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>
 /// The store's side of one real-money package: its localized name, description and price ("Loading..." until the

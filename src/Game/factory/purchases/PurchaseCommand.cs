@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>A parameterless command with a can-execute state that a button binds to.</summary>
 public sealed class PurchaseCommand(Action execute) : IDisposable

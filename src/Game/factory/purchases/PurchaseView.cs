@@ -1,9 +1,11 @@
-using _Scripts.Entities.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>
 /// A purchase view priced in the cash of its factory: a tap tries the purchase, and the big fanfare plays once the

@@ -1,7 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>Sets a price once from a cost and the current super cash; later changes are not followed.</summary>
 public sealed class SalvagePriceController : AbstractController

@@ -1,6 +1,9 @@
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.FactoryFloor.Purchases;
 
 /// <summary>
 /// Stand-in for the store until the shop exists: it never grants anything. Once initialised every price reads "not

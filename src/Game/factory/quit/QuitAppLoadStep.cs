@@ -1,7 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Quit;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Quit;
 
 /// <summary>The quit confirmation in a factory load (frame 3), which the back key (Escape) opens when no panel is open.</summary>
 public sealed class QuitAppLoadStep(PanelSystemModel panelSystem, PanelFactory panels, QuitAppFactory quit) : IFactoryLoadStep

@@ -1,11 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Ui.RateUs;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.RateUs;
 
 /// <summary>Builds the rate-us and feedback panels and their shared controller.</summary>
 public sealed class RateUsFactory : AbstractViewFactory

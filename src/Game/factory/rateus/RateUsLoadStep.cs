@@ -1,12 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.RateUs;
 
 /// <summary>
 /// The rate-us panel and the feedback panel it leads to, in a factory load (frame 8); the rate-us reward flies to the
-/// HUD's super cash. Publishes the <see cref="RateUsPanels"/>.
+/// HUD's super cash. Publishes the <see cref="global::_Scripts.Entities.FactoryFloor.RateUs.RateUsPanels"/>.
 /// </summary>
 public sealed class RateUsLoadStep(
     PanelSystemModel panelSystem,

@@ -1,13 +1,20 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.RateUs;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.RateUs;
 
 /// <summary>
 /// Asks whether the player likes the game and thanks them with super cash. The reward is paid into the wallet the

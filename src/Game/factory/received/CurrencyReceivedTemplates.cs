@@ -1,11 +1,10 @@
 using System.Numerics;
-using _Scripts.Core;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Received;
+namespace _Scripts.Entities.FactoryFloor.Received;
 
 /// <summary>The received-currency pop-up: a window in the upper half of the screen with the header, one icon and the amounts line.</summary>
 public static class CurrencyReceivedTemplates

@@ -1,10 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Localization.Sprites;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Received;
+namespace _Scripts.Entities.FactoryFloor.Received;
 
 /// <summary>
 /// The received-currency panel: "You received", one icon when exactly one kind arrived, and the amounts joined with

@@ -1,14 +1,22 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Received;
+namespace _Scripts.Entities.FactoryFloor.Received;
 
 /// <summary>
 /// Shows the received-currency panel for a few seconds: 3, or 4 for a recipe upgrade. A delivered store bundle is
 /// shown only in the scene the controller serves and only when it holds currencies or a recipe upgrade and is not
 /// one of the bundles whose own panels say what arrived.
 /// </summary>
-public sealed class CurrencyReceivedViewController : ReceivedViewController, _Scripts.Entities.Prestige.IRewardsReceivedController
+public sealed class CurrencyReceivedViewController : ReceivedViewController, IRewardsReceivedController
 {
     public const double DefaultRewardPanelCloseDelay = 3;
     public const double RecipeUpgradeRewardPanelCloseDelay = 4;

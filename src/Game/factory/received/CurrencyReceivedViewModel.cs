@@ -1,14 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Skills.Enums;
 using R3;
 
-namespace _Scripts.Entities.Received;
+namespace _Scripts.Entities.FactoryFloor.Received;
 
 /// <summary>What the received-currency panel names; each show replaces all of it.</summary>
 public sealed class CurrencyReceivedViewModel : AbstractModel
 {
     private readonly ReactiveProperty<double> _superCash = new(0), _skillPoints = new(0), _eventTickets = new(0), _seasonPoints = new(0);
-    private readonly ReactiveProperty<RecipeUpgradeLevel> _recipeUpgradeLevel = new(Skills.RecipeUpgradeLevel.Base);
+    private readonly ReactiveProperty<RecipeUpgradeLevel> _recipeUpgradeLevel = new(Core.Skills.Enums.RecipeUpgradeLevel.Base);
     private readonly ReactiveDictionary<District, double> _cashAmounts = new();
 
     public CurrencyReceivedViewModel()
@@ -47,7 +49,7 @@ public sealed class CurrencyReceivedViewModel : AbstractModel
         _skillPoints.Value = 0;
         _eventTickets.Value = 0;
         _seasonPoints.Value = 0;
-        _recipeUpgradeLevel.Value = Skills.RecipeUpgradeLevel.Base;
+        _recipeUpgradeLevel.Value = Core.Skills.Enums.RecipeUpgradeLevel.Base;
         _cashAmounts.Clear();
     }
 

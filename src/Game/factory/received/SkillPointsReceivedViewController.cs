@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Received;
+namespace _Scripts.Entities.FactoryFloor.Received;
 
 /// <summary>Shows the received panel for skill points for 3 s; a new show restarts the close timer.</summary>
 public sealed class SkillPointsReceivedViewController : AbstractController

@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Resources;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Resources;
 using R3;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>The recipe a workstation works: the recipe whose output its slot produces.</summary>
 public sealed class ActiveRecipeModel : AbstractModel

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>The workstation's product: its icon follows the active recipe's output.</summary>
 public sealed class ActiveRecipeView : AbstractView

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>Sets the resource the research screens scroll to.</summary>
 public sealed class FocusRecipeController : AbstractController

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>The resource the research screens scroll to (0 until a research button sets it).</summary>
 public sealed class FocusRecipeModel : AbstractModel

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Recipes;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>The recipes of all factories and which of them, and of their categories, a new factory owns.</summary>
 public interface IRecipeData

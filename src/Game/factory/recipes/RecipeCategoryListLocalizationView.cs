@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>Writes the fixed texts of the recipe category list in the current language.</summary>
 public sealed class RecipeCategoryListLocalizationView : AbstractLocalizationView

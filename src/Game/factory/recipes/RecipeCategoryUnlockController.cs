@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>Owns a recipe category.</summary>
 public sealed class RecipeCategoryUnlockController : AbstractController

@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 using R3;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>Whether a recipe category (an input resource) is owned in the loaded factory.</summary>
 public sealed class RecipeCategoryUnlockModel : AbstractModel, IOwnershipModel

@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Resources;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Resources;
 using R3;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>
 /// Owns the recipe and the category of every unlocked slot: at once for the slots unlocked when the factory loads,

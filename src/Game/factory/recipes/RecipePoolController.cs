@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>Records the recipe bought most recently.</summary>
 public sealed class RecipePoolController : AbstractController

@@ -1,6 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>The recipe data seen from the loaded factory.</summary>
 public sealed class RecipeSystemModel : AbstractModel

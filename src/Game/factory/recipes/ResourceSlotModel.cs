@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Resources.Init;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Resources.Init;
 
-namespace _Scripts.Entities.Recipes;
+namespace _Scripts.Entities.FactoryFloor.Recipes;
 
 /// <summary>Which of a factory's workstation slots take a resource: the slots whose product is made from it.</summary>
 public sealed class ResourceSlotModel : AbstractModel

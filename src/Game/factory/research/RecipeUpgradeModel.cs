@@ -1,13 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Skills.Research;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Utils;
-using QMW.Logging;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.FactoryFloor.Research;
 
 /// <summary>
 /// The research state of one recipe, named by its output: its saved level and whether a research runs, the
@@ -16,7 +20,7 @@ namespace _Scripts.Entities.Skills;
 /// </summary>
 public sealed class RecipeUpgradeModel : AbstractModel, IConfirmablePurchaseModel
 {
-    public const RecipeUpgradeLevel MaxRegularRecipeUpgradeLevel = Skills.RecipeUpgradeLevel.Ruby;
+    public const RecipeUpgradeLevel MaxRegularRecipeUpgradeLevel = Core.Skills.Enums.RecipeUpgradeLevel.Ruby;
 
     private readonly IRecipeUpgradeData _data;
     private readonly RecipeUpgradeSavegame _savegame;
@@ -42,11 +46,11 @@ public sealed class RecipeUpgradeModel : AbstractModel, IConfirmablePurchaseMode
         _canAffordSkip.AddTo(Disposer);
 
         var stored = savegame.RecipeUpgradeLevel.Value;
-        if (stored < Skills.RecipeUpgradeLevel.Base || stored > MaxRegularRecipeUpgradeLevel)
+        if (stored < Core.Skills.Enums.RecipeUpgradeLevel.Base || stored > MaxRegularRecipeUpgradeLevel)
         {
-            var clamped = stored < Skills.RecipeUpgradeLevel.Base ? Skills.RecipeUpgradeLevel.Base : MaxRegularRecipeUpgradeLevel;
+            var clamped = stored < Core.Skills.Enums.RecipeUpgradeLevel.Base ? Core.Skills.Enums.RecipeUpgradeLevel.Base : MaxRegularRecipeUpgradeLevel;
             logger?.Warning("The saved research level {0} of {1} is outside {2} to {3}; it loads as {4}.",
-                (int)stored, (int)output, (int)Skills.RecipeUpgradeLevel.Base, (int)MaxRegularRecipeUpgradeLevel, (int)clamped);
+                (int)stored, (int)output, (int)Core.Skills.Enums.RecipeUpgradeLevel.Base, (int)MaxRegularRecipeUpgradeLevel, (int)clamped);
             savegame.RecipeUpgradeLevel.Value = clamped;
         }
 
@@ -119,12 +123,12 @@ public sealed class RecipeUpgradeModel : AbstractModel, IConfirmablePurchaseMode
 
     private static string LevelTerm(RecipeUpgradeLevel level) => level switch
     {
-        Skills.RecipeUpgradeLevel.Base => LocaKeys.RecipeUpgradeLevelBase,
-        Skills.RecipeUpgradeLevel.Bronze => LocaKeys.RecipeUpgradeLevelBronze,
-        Skills.RecipeUpgradeLevel.Silver => LocaKeys.RecipeUpgradeLevelSilver,
-        Skills.RecipeUpgradeLevel.Gold => LocaKeys.RecipeUpgradeLevelGold,
-        Skills.RecipeUpgradeLevel.Jade => LocaKeys.RecipeUpgradeLevelJade,
-        Skills.RecipeUpgradeLevel.Ruby => LocaKeys.RecipeUpgradeLevelRuby,
+        Core.Skills.Enums.RecipeUpgradeLevel.Base => LocaKeys.RecipeUpgradeLevelBase,
+        Core.Skills.Enums.RecipeUpgradeLevel.Bronze => LocaKeys.RecipeUpgradeLevelBronze,
+        Core.Skills.Enums.RecipeUpgradeLevel.Silver => LocaKeys.RecipeUpgradeLevelSilver,
+        Core.Skills.Enums.RecipeUpgradeLevel.Gold => LocaKeys.RecipeUpgradeLevelGold,
+        Core.Skills.Enums.RecipeUpgradeLevel.Jade => LocaKeys.RecipeUpgradeLevelJade,
+        Core.Skills.Enums.RecipeUpgradeLevel.Ruby => LocaKeys.RecipeUpgradeLevelRuby,
         _ => throw new ArgumentOutOfRangeException(nameof(level), "Unknown recipeUpgradeLevel: " + (int)level),
     };
 }

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Resources;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Resources;
 
 /// <summary>Per resource: its description, sell value, table id, warehouse flag and owning factory.</summary>
 public interface IResourceData

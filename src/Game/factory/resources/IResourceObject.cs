@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Resources;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Resources;
 
 /// <summary>The read-only description of one resource: its value, owning factory and whether the warehouse supplies it.</summary>
 public interface IResourceObject

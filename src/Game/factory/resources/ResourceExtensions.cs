@@ -1,6 +1,9 @@
-namespace _Scripts.Entities.Resources;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 
-/// <summary>Helpers over <see cref="Resource"/>.</summary>
+namespace _Scripts.Entities.FactoryFloor.Resources;
+
+/// <summary>Helpers over <see cref="global::_Scripts.Core.FactoryFloor.Enums.Resource"/>.</summary>
 public static class ResourceExtensions
 {
     /// <summary>The event-factory resources are numbered from 1001.</summary>

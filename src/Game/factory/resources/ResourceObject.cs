@@ -1,6 +1,9 @@
-namespace _Scripts.Entities.Resources;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 
-/// <summary>An immutable <see cref="IResourceObject"/> built from a row of the resource table.</summary>
+namespace _Scripts.Entities.FactoryFloor.Resources;
+
+/// <summary>An immutable <see cref="global::_Scripts.Entities.FactoryFloor.Resources.IResourceObject"/> built from a row of the resource table.</summary>
 public sealed class ResourceObject : IResourceObject
 {
     public ResourceObject(double sellValue, int id, bool isAvailableInWarehouse, Resource type, Factory factory, double realSellValueLabelAmount)

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.SalesModifiers;
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>Base of the controllers that set a sales modifier's factor.</summary>
 public abstract class AbstractSalesModifierController : AbstractController

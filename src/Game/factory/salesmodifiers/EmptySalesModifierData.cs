@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>Data of a modifier without a table row: factor and durations 1, a fixed type of sale, category and type.</summary>
 public sealed class EmptySalesModifierData(SalesModifierTypeOfSale typeOfSale, SalesModifierCategory category, SalesModifierType type) : ISalesModifierData

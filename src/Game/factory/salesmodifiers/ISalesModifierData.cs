@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>Where a sales modifier's base factor, durations, type of sale and category come from, by its name's value.</summary>
 public interface ISalesModifierData

@@ -1,10 +1,10 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using R3;
 
-namespace _Scripts.Entities.SalesModifiers;
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>
 /// A store booster: contributes its base factor while owned and 1 otherwise. Activating it only starts the store
@@ -21,7 +21,7 @@ public sealed class PermanentSalesModifierController : AbstractSalesModifierCont
         _ownership = ownership ?? throw new ArgumentNullException(nameof(ownership));
         _purchaseController = purchaseController ?? throw new ArgumentNullException(nameof(purchaseController));
         ownership.IsPurchased.Subscribe(owned =>
-            model.UpdateTotalFactorWithSkillBoost(owned, AdditionalModifiers(), SalesModifierModel.SkillBoostCombination.Additive)).AddTo(Disposer);
+            model.UpdateTotalFactorWithSkillBoost(owned, AdditionalModifiers(), FactoryFloor.SalesModifiers.SalesModifierModel.SkillBoostCombination.Additive)).AddTo(Disposer);
     }
 
     /// <summary>A store booster over the purchase service, sold as its shop bundle.</summary>

@@ -1,18 +1,19 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 
-namespace _Scripts.Entities.SalesModifiers;
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>
 /// The store boosters of a factory load (frame 14, first of the sales modifiers): the idle-cash clock and the
 /// production clock of the global list (and any of the factory's own list), each over its saved ownership, so a clock
 /// bought once counts at every later load. Their modifiers join the factory's sales modifiers, which the sales and the
-/// idle cash read by type of sale. Publishes the <see cref="PermanentSalesModifierOwnerships"/>.
+/// idle cash read by type of sale. Publishes the <see cref="global::_Scripts.Entities.FactoryFloor.SalesModifiers.PermanentSalesModifierOwnerships"/>.
 /// </summary>
 public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, IIapStore store, ITimeService time, TimeProvider clock) : IFactoryLoadStep
 {
@@ -41,7 +42,7 @@ public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, II
 
     /// <summary>The boosters of the saved entries over the sales-modifier table; everything made goes to <paramref name="disposer"/>.</summary>
     public static IReadOnlyDictionary<SalesModifierName, PermanentSalesModifierBundle> Create(BalancingTableSet tables, IIapStore store, ITimeService time,
-        TimeProvider clock, IEnumerable<Services.Savegame.Savegame.PermanentSalesModifierSavegame> entries, R3.CompositeDisposable disposer)
+        TimeProvider clock, IEnumerable<PermanentSalesModifierSavegame> entries, R3.CompositeDisposable disposer)
     {
         var importer = new SalesModifierItemImporter(tables.Get<SalesModifierEntity>());
         importer.Initialize();

@@ -1,6 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Enums;
 
-namespace _Scripts.Entities.SalesModifiers;
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>The product of the current factors of the loaded factory's modifiers that apply to one kind of income.</summary>
 public sealed class SalesModifierCalculationController : AbstractController

@@ -1,11 +1,13 @@
 using System.Text;
-using _Scripts.Core;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Selling;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SalesModifiers;
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>
 /// Explains a type of sale's factor: one line per sales modifier that changes it, one for an active consumable boost

@@ -1,10 +1,12 @@
-using _Scripts.Entities.Core;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 using R3;
 
-namespace _Scripts.Entities.SalesModifiers;
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>
 /// Builds a factory's sales modifiers from the save game: the store boosters of the global list and the factory's

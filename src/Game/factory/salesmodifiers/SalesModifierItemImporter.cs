@@ -1,8 +1,9 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
 
-namespace _Scripts.Entities.SalesModifiers;
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>The store boosters' and the ad campaign's rows (factor, durations, type of sale, category), the same for every factory.</summary>
 public sealed class SalesModifierItemImporter : ISalesModifierData, ITimedData, ICostData

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Enums;
 using R3;
 
-namespace _Scripts.Entities.SalesModifiers;
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>
 /// One named income multiplier: its factor while active (base combined with a skill factor), the factor it
@@ -54,23 +56,23 @@ public sealed class SalesModifierModel : AbstractModel
     public void Init(double baseFactor)
     {
         _currentBaseFactor.Value = baseFactor;
-        UpdateTotalFactorWithSkillBoost(false, 0, SkillBoostCombination.Additive);
+        UpdateTotalFactorWithSkillBoost(false, 0, SalesModifierModel.SkillBoostCombination.Additive);
         _maxDurationSkillFactor = 1;
         UpdateMaxDuration();
         _timePerExtensionSkillFactor = 1;
         UpdateTimePerExtension();
     }
 
-    public void UpdateTotalFactorWithSkillBoost(bool isSalesModifierActive, double skillFactor, SkillBoostCombination boostType)
+    public void UpdateTotalFactorWithSkillBoost(bool isSalesModifierActive, double skillFactor, SalesModifierModel.SkillBoostCombination boostType)
     {
         _factorWhenActive.Value = GetFactorWhenActive(skillFactor, boostType);
         _currentTotalFactor.Value = isSalesModifierActive ? _factorWhenActive.Value : InactiveFactor;
     }
 
-    public double GetFactorWhenActive(double skillFactor, SkillBoostCombination boostType) => boostType switch
+    public double GetFactorWhenActive(double skillFactor, SalesModifierModel.SkillBoostCombination boostType) => boostType switch
     {
-        SkillBoostCombination.Multiplicative => _currentBaseFactor.Value * skillFactor,
-        SkillBoostCombination.Additive => _currentBaseFactor.Value + skillFactor,
+        SalesModifierModel.SkillBoostCombination.Multiplicative => _currentBaseFactor.Value * skillFactor,
+        SalesModifierModel.SkillBoostCombination.Additive => _currentBaseFactor.Value + skillFactor,
         _ => throw new NotImplementedException(),
     };
 

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.SalesModifiers;
+using _Scripts.Core.FactoryFloor.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>The sales modifiers of one loaded factory, by name.</summary>
 public sealed class SalesModifiers

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Timing;
 using R3;
 
-namespace _Scripts.Entities.SalesModifiers;
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>A timed modifier (the ad campaign): its factor when active while the timer runs, else 1; activating extends the timer.</summary>
 public sealed class TemporarySalesModifierController : AbstractSalesModifierController

@@ -1,9 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 
 /// <summary>The VIP sales modifier: factor 2.0 while VIP is owned, 1.0 otherwise (idle cash doubles through it).</summary>
 public sealed class VipSalesModifierController : AbstractController

@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Storages;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Storages;
 
-namespace _Scripts.Entities.Selling;
+namespace _Scripts.Entities.FactoryFloor.Selling;
 
 /// <summary>Records what was delivered to the market, valued with the sale factor of the moment; it earns nothing.</summary>
 public sealed class ProductionSaleController : AbstractController

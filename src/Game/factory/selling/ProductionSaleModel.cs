@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Selling;
+namespace _Scripts.Entities.FactoryFloor.Selling;
 
 /// <summary>Per resource, the boosted cash value of its last delivery that no goal has taken yet; in memory only.</summary>
 public sealed class ProductionSaleModel : AbstractModel

@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CashStorage;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using R3;
 
-namespace _Scripts.Entities.Selling;
+namespace _Scripts.Entities.FactoryFloor.Selling;
 
 /// <summary>
 /// Sells everything that reaches the market's cash storage at once: the whole content × the sale factor is earned as

@@ -1,6 +1,7 @@
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
 
-namespace _Scripts.Entities.Selling;
+namespace _Scripts.Entities.FactoryFloor.Selling;
 
 /// <summary>
 /// The market's sale factor: income boost × (sales modifiers for sales × raise-prices factor), read at the moment

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Selling;
+namespace _Scripts.Entities.FactoryFloor.Selling;
 
 /// <summary>
 /// When the market's floating "sold" labels show: one at once, and sales in quick succession 0.5 s apart. The queue

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Settings;
 
 /// <summary>
 /// What the settings panel's community row opens, published on the factory load by the step that builds it; without

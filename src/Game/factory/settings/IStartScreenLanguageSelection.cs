@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Languages;
+using _Scripts.Entities.Ui.Panels;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Settings;
 
 /// <summary>
 /// The language selection the start screen built: the language panel with its controller, which the settings panel

@@ -1,9 +1,13 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Quit;
+using _Scripts.Entities.FactoryFloor.RateUs;
+using _Scripts.Entities.Ui.Quit;
+using _Scripts.Entities.Ui.Settings;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Settings;
 
 /// <summary>
 /// Binds the game scene's settings, rate-us and quit factories, the settings gear's config and their factory load steps;

@@ -1,20 +1,25 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Backend;
-using _Scripts.Services.BuildInfo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Audio;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Visible;
 using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Settings;
 
 /// <summary>
 /// The settings in a factory load: the support and feedback mails of the settings and rate-us panels (frame 7, published
-/// as the <see cref="MailController"/>), the settings panel's stackable panel with the HUD's gear that opens it (frame 44),
+/// as the <see cref="global::_Scripts.Entities.Ui.Settings.MailController"/>), the settings panel's stackable panel with the HUD's gear that opens it (frame 44),
 /// and the settings view inside it (frame 49, once the panels it links are built). The panel
 /// links the language panel, so the start screen's own language button is no longer shown. Publishes the
-/// <see cref="MailController"/> and the <see cref="SettingsPanelView"/>.
+/// <see cref="global::_Scripts.Entities.Ui.Settings.MailController"/> and the <see cref="global::_Scripts.Entities.Ui.Settings.SettingsPanelView"/>.
 /// </summary>
 public sealed class SettingsLoadStep(
     IUrlOpener urlOpener,

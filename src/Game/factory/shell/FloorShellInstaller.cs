@@ -1,12 +1,12 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Shell;
 
 /// <summary>
 /// What a factory load of the game scene builds of the UI shell over the floor: the HUD, the banner, the panel system,
 /// the resource icons and the panel background. The shell's factories themselves are the scene's
-/// (<see cref="UiShellInstaller"/>).
+/// (<see cref="global::_Scripts.Entities.Ui.UiShellInstaller"/>).
 /// </summary>
 public sealed class FloorShellInstaller : Installer
 {

@@ -1,20 +1,29 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Shell;
 
 /// <summary>
 /// The game scene's HUD in a factory load: the HUD itself first of all (frame 1), its bubble column and the error
 /// pop-up once the floor and the banner stand (frame 1), the flying particles with the super cash and the currency
-/// buffers (frame 5) and the district's cash (frame 42). Publishes the <see cref="HudView"/>, the
-/// <see cref="HudBubbleColumn"/>, the <see cref="ErrorPopUpController"/>, the <see cref="FlyingParticlesController"/> and
-/// its queue, the <see cref="HudSuperCash"/> and the <see cref="HudDistrictCash"/>.
+/// buffers (frame 5) and the district's cash (frame 42). Publishes the <see cref="global::_Scripts.Entities.Ui.Hud.HudView"/>, the
+/// <see cref="global::_Scripts.Entities.FactoryFloor.Shell.HudBubbleColumn"/>, the <see cref="global::_Scripts.Entities.Ui.Errors.ErrorPopUpController"/>, the <see cref="global::_Scripts.Entities.Ui.Particles.FlyingParticlesController"/> and
+/// its queue, the <see cref="global::_Scripts.Entities.FactoryFloor.Shell.HudSuperCash"/> and the <see cref="global::_Scripts.Entities.FactoryFloor.Shell.HudDistrictCash"/>.
 /// </summary>
 public sealed class HudLoadStep(
     HudFactory hud,
@@ -122,8 +131,8 @@ public sealed class HudLoadStep(
         CashView = Named(view, DistrictCashViewName, context.Disposer);
         context.Publish(new HudDistrictCash(CashView, _cashBuffers[context.District].Controller));
         // The floor's sales and rewards fly to the counters.
-        if (context.Find<FactoryFloorView>() is { } floor && context.Find<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>() is { } production)
-            FloorGainParticles.Wire(floor, production, context.Find<_Scripts.Entities.Logistics.FactoryLogistics>()?.Sale, _cashBuffers[context.District].Controller,
+        if (context.Find<FactoryFloorView>() is { } floor && context.Find<ProductionFloorAssembly>() is { } production)
+            FloorGainParticles.Wire(floor, production, context.Find<FactoryLogistics>()?.Sale, _cashBuffers[context.District].Controller,
                 view.ParticlesTarget, SuperCashBuffer?.Controller, SuperCashView?.ParticlesTarget, gainParticles, context.Disposer);
     }
 

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.Ui.Hud;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Shell;
 
 /// <summary>The HUD's bubble column (hidden while a panel is open) with its model and controller, as features add their bubbles to it.</summary>
 public sealed record HudBubbleColumn(HudBubbleSystemView View, McBundle<HudBubbleSystemModel, HudBubbleSystemController> Bubbles);

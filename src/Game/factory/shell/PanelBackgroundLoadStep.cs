@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Background;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Shell;
 
 /// <summary>
 /// The fader, background button and external close button behind the open panels, in a factory load (frame 2, last).

@@ -1,10 +1,11 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Panels;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Shell;
 
 /// <summary>
 /// The panel system in a factory load (frame 2, first): a new factory starts with no panel counted open and a new queue
-/// of panels. Publishes the <see cref="PanelQueueController"/>.
+/// of panels. Publishes the <see cref="global::_Scripts.Entities.Ui.Panels.PanelQueueController"/>.
 /// </summary>
 public sealed class PanelSystemLoadStep(PanelSystemModel panelSystem, PanelFactory panels) : IFactoryLoadStep
 {

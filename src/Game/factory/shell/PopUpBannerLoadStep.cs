@@ -1,11 +1,13 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Shell;
 
 /// <summary>
 /// The scene's pop-up banner in a factory load (frame 1, after the floor), which every notice of the floor shows
-/// through ("Not enough cash", a teaser's hint). Publishes its <see cref="PopUpBannerController"/>.
+/// through ("Not enough cash", a teaser's hint). Publishes its <see cref="global::_Scripts.Entities.Ui.Banner.PopUpBannerController"/>.
 /// </summary>
 public sealed class PopUpBannerLoadStep(VisibleFactory visibles, PopUpBannerFactory banners) : IFactoryLoadStep
 {

@@ -1,7 +1,10 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Icons;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Shell;
 
 /// <summary>
 /// The resource icons in a factory load (frame 2, after the panel system): they are this factory's, at their base look,

@@ -1,6 +1,6 @@
-using _Scripts.Entities.SuperCash;
+using _Scripts.Entities.FactoryFloor.SuperCash;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>Slot prices in super cash from the economy's cash-to-super-cash calculation.</summary>
 public sealed class CashToSuperCashSlotPricing(CashToSuperCashCostCalculationController calculation) : ISlotSuperCashPricing

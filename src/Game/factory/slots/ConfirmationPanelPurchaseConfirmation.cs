@@ -1,6 +1,6 @@
-using _Scripts.Entities.Confirmation;
+using _Scripts.Entities.FactoryFloor.Confirmation;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>Slot purchases with super cash confirmed on the economy's confirmation panel, with no panel to return to or to open on backing out.</summary>
 public sealed class ConfirmationPanelPurchaseConfirmation(ConfirmationPurchaseController confirmation) : IPurchaseConfirmation

@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>The slot counter: unlocked workstations out of the factory's maximum, as a text and a filled slider.</summary>
 public sealed class FilledSlotsSliderView : AbstractView

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>
 /// The super-cash price of a cash amount, as the slot purchase needs it. Stand-in interface until the economy's

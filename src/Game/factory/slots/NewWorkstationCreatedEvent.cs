@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>A workstation was built in a newly unlocked slot.</summary>
 public sealed record NewWorkstationCreatedEvent(int Slot);

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Boosts;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>
 /// The rewarded video of a floor outside a game scene (the gallery pages, benchmarks, tests): no video is ever ready,

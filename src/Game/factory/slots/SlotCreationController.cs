@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>Builds the workstation of a slot: from its saved data, or with fresh data for a newly unlocked slot.</summary>
 public sealed class SlotCreationController : AbstractController

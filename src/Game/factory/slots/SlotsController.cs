@@ -1,15 +1,15 @@
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Resources.Init;
-using _Scripts.Entities.Workstations;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Services.Savegame.Builder;
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>
 /// Buys workstation slots with cash (the level controller's path) or with super cash after a confirmation, and builds

@@ -1,11 +1,13 @@
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Workstations;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>
 /// The workstation slots of a factory: a level whose value is the number of unlocked slots, the workstations built

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>When the buy-next-slot buttons show: five slots are open before the first barrier, and every unlocked barrier opens five more.</summary>
 public static class SlotsPurchaseRules

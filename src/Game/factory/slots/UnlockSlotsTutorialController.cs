@@ -1,9 +1,10 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>
 /// Points at the buy-next-slot button before the purchases of slots 2, 3 and 6 in the first factory, while the

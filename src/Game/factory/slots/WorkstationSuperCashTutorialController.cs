@@ -1,8 +1,8 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>
 /// Reveals the super-cash option of the buy-next-workstation button: the first time more than 11 slots are unlocked

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>Keeps the workstation-unlocked panel's model on the highest unlocked slot.</summary>
 public sealed class WorkstationUnlockController : AbstractController

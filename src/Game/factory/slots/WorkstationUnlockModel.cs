@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Resources;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Resources;
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>What the workstation-unlocked panel announces: the product of the highest unlocked slot and its sell value.</summary>
 public sealed class WorkstationUnlockModel : AbstractModel

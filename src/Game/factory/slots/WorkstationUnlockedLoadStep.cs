@@ -1,18 +1,19 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>
 /// The workstation-unlocked panel in a factory load (frame 12, right after the production): on a canvas of its own over
 /// the floor and a panel of the panel system, it opens when a bought slot brings a product the factory did not make yet
 /// and closes on a tap.
-/// Publishes the <see cref="WorkstationUnlockedView"/>.
+/// Publishes the <see cref="global::_Scripts.Entities.FactoryFloor.Slots.WorkstationUnlockedView"/>.
 /// </summary>
 public sealed class WorkstationUnlockedLoadStep(SceneRoot sceneRoot, WorkstationUnlockedConfig config, PanelSystemModel panelSystem, PanelFactory panels) : IFactoryLoadStep
 {

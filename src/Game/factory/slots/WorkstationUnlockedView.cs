@@ -1,13 +1,18 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Slots;
+namespace _Scripts.Entities.FactoryFloor.Slots;
 
 /// <summary>
 /// The panel that announces a newly unlocked workstation with its product and what one unit sells for. It opens each
@@ -21,7 +26,7 @@ public sealed class WorkstationUnlockedView : AbstractView
     public Factory Factory { get; set; }
 
     /// <summary>The panel-system entry the panel opens and closes through; without it the panel shows and hides itself.</summary>
-    public _Scripts.Entities.Ui.IVisibleController? VisibleController { get; set; }
+    public IVisibleController? VisibleController { get; set; }
 
     public Text Title { get; private set; } = null!;
     public Image Icon { get; private set; } = null!;
@@ -64,7 +69,7 @@ public sealed class WorkstationUnlockedView : AbstractView
             SlotsModel!.UnlockedSlots.AsUnitObservable()).Subscribe(_ => Localize()).AddTo(d);
         TapToClose.OnClickAsObservable().Subscribe(_ =>
         {
-            if (VisibleController != null) VisibleController.Close(_Scripts.Entities.Ui.CloseSource.UiInteraction);
+            if (VisibleController != null) VisibleController.Close(CloseSource.UiInteraction);
             else SceneObject.SetActive(false);
         }).AddTo(d);
     }

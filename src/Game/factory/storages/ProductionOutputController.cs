@@ -1,8 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
 
-namespace _Scripts.Entities.Storages;
+namespace _Scripts.Entities.FactoryFloor.Storages;
 
-/// <summary>Loads valued output into a <see cref="ProductionOutputModel"/> and hands parts of it on.</summary>
+/// <summary>Loads valued output into a <see cref="global::_Scripts.Entities.FactoryFloor.Storages.ProductionOutputModel"/> and hands parts of it on.</summary>
 public sealed class ProductionOutputController : AbstractController
 {
     public ProductionOutputController(ProductionOutputModel model) => Model = model ?? throw new ArgumentNullException(nameof(model));

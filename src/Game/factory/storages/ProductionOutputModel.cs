@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
-namespace _Scripts.Entities.Storages;
+namespace _Scripts.Entities.FactoryFloor.Storages;
 
 /// <summary>
 /// Valued output, one entry per resource and research level, mirroring the entries of its savegame: entries are

@@ -1,8 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Storages;
+namespace _Scripts.Entities.FactoryFloor.Storages;
 
-/// <summary>Loads, unloads and transfers the amounts of a <see cref="StorageModel"/>; nothing is ever unloaded below 0.</summary>
+/// <summary>Loads, unloads and transfers the amounts of a <see cref="global::_Scripts.Entities.FactoryFloor.Storages.StorageModel"/>; nothing is ever unloaded below 0.</summary>
 public sealed class StorageController : AbstractController
 {
     public StorageController(StorageModel model) => Model = model ?? throw new ArgumentNullException(nameof(model));

@@ -1,14 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Resources;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Utils;
+using _Scripts.Core.Collections;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
-namespace _Scripts.Entities.Storages;
+namespace _Scripts.Entities.FactoryFloor.Storages;
 
 /// <summary>
 /// Amounts per resource of one factory's resources (any event factory holds factory 1000's), in ascending resource
-/// order. There is no capacity; unloading never goes below 0 (<see cref="StorageController"/>).
+/// order. There is no capacity; unloading never goes below 0 (<see cref="global::_Scripts.Entities.FactoryFloor.Storages.StorageController"/>).
 /// </summary>
 public sealed class StorageModel : AbstractModel
 {

@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Storages;
+namespace _Scripts.Entities.FactoryFloor.Storages;
 
 /// <summary>
 /// A storage shown by icons: once a burst of changes has settled for a frame, every image shows the first resource

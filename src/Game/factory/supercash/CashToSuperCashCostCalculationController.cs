@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.SuperCash;
+using _Scripts.Core.Map.IdleCash;
+
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>Prices cash amounts in super cash by the current factory's boosted idle income.</summary>
 public sealed class CashToSuperCashCostCalculationController : TimeToSuperCashCostCalculationController

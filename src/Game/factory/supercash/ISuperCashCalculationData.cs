@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.SuperCash;
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>The conversion constants of super-cash prices, read from the miscellaneous table.</summary>
 public interface ISuperCashCalculationData

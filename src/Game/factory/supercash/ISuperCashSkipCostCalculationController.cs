@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.SuperCash;
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>Prices skipping a waiting time in super cash.</summary>
 public interface ISuperCashSkipCostCalculationController

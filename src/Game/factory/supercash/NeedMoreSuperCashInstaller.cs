@@ -1,9 +1,9 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SuperCash.Init;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SuperCash.Init;
 using Engine.Injection;
 
-namespace _Scripts.Entities.SuperCash;
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>Binds the game scene's need-more-super-cash panel: its factory and its load step.</summary>
 public sealed class NeedMoreSuperCashInstaller : Installer

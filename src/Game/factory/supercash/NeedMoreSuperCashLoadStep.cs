@@ -1,16 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SuperCash.Init;
-using _Scripts.Entities.Ui;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SuperCash.Init;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.SuperCash;
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>
 /// The need-more-super-cash panel in a factory load (frame 27): opened by a super-cash purchase the player cannot pay,
 /// it returns to the panel it was opened from. Until the shop is in the game its shop button only closes it. Publishes
-/// the <see cref="NeedMoreSuperCashPanel"/>.
+/// the <see cref="global::_Scripts.Entities.FactoryFloor.SuperCash.NeedMoreSuperCashPanel"/>.
 /// </summary>
 public sealed class NeedMoreSuperCashLoadStep(PanelSystemModel panelSystem, PanelFactory panels, NeedMoreSupercashFactory factory) : IFactoryLoadStep
 {

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.SuperCash;
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>The fixed texts of the need-more-super-cash panel.</summary>
 public sealed class NeedMoreSupercashLocalizationView : AbstractLocalizationView

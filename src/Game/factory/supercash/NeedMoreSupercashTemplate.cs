@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.SuperCash;
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>Builds the need-more-super-cash panel: a dimmed area around a card with title, instructions, the shop button and a close button.</summary>
 public static class NeedMoreSupercashTemplate

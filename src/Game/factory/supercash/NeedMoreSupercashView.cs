@@ -1,8 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Panels;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperCash;
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>
 /// The panel that tells the player super cash is missing. Its button closes it and opens the shop (in this scene, or

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.SuperCash;
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>The two sides of the cash-to-super-cash conversion.</summary>
 public sealed class SuperCashCalculationModel : AbstractModel

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.SuperCash;
+using _Scripts.Core.Map.IdleCash;
+
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>
 /// Super-cash prices of cash amounts and of waiting times, and instant cash of seconds of income. The two prices

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.SuperCash;
+namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>
 /// Prices waiting times in super cash: seconds ^ power × factor − adjustment, clamped to the price bounds. A

@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using R3;
 
-namespace _Scripts.Entities.SuperGems;
+namespace _Scripts.Entities.FactoryFloor.SuperGems;
 
 /// <summary>Buys a super-gem package with super cash: gems are added only when the spend succeeded.</summary>
 public sealed class SuperGemPurchaseController : AbstractController, IConfirmableController, IConfirmedPurchaseController

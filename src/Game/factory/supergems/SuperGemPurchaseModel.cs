@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.SuperGems.Init;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
+using _Scripts.Entities.FactoryFloor.SuperGems.Init;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.SuperGems;
+namespace _Scripts.Entities.FactoryFloor.SuperGems;
 
 /// <summary>One super-gem package: its price and amount (the table's, unless the tutorial overrides them) and whether it is affordable.</summary>
 public sealed class SuperGemPurchaseModel : AbstractModel, IConfirmablePurchaseModel, IPurchaseModel, ICostModel, IAmountModel

@@ -1,12 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Purchasing;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperGems;
+namespace _Scripts.Entities.FactoryFloor.SuperGems;
 
 /// <summary>
 /// A super-gem package in the shop: its amount and ribbon; after each confirmed purchase the gems fly from the

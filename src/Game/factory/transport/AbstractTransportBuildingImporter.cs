@@ -1,9 +1,11 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Managers;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Managers;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// The level rows of a transport building (warehouse or market) and the price of its manager: cost, transporter

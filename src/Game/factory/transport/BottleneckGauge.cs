@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// The bottleneck gauge of a transport building: the cube root of supply / demand, capped at the slider's maximum,
@@ -24,6 +24,6 @@ public static class BottleneckGauge
         return double.IsNaN(r) ? 0 : Math.Min(r, sliderMax);
     }
 
-    public static GaugeState GetState(double ratio, double criticalThreshold, double idealThreshold) =>
-        ratio < criticalThreshold ? GaugeState.Critical : ratio > idealThreshold ? GaugeState.Ideal : GaugeState.Normal;
+    public static BottleneckGauge.GaugeState GetState(double ratio, double criticalThreshold, double idealThreshold) =>
+        ratio < criticalThreshold ? BottleneckGauge.GaugeState.Critical : ratio > idealThreshold ? BottleneckGauge.GaugeState.Ideal : BottleneckGauge.GaugeState.Normal;
 }

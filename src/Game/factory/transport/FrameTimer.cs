@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// A reusable one-shot timer on the game clock. One underlying timer is created once and re-armed for every wait,

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>How many transporters a transport building has at a level, and where that number changes.</summary>
 public interface ITransporterSpawnerData

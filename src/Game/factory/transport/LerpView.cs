@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// Moves its object along the spherical interpolation between two transforms, over and over, with its graphic shown

@@ -1,8 +1,8 @@
-using _Scripts.Entities.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Models;
 using R3;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>The loading speed that all transporters of one building share: table speed × boosts × the active work-faster factor.</summary>
 public sealed class LoadModel : AbstractBoostableModel, ILevelUpInfo

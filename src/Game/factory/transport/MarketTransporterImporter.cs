@@ -1,6 +1,6 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>The market transporters' capacity and speeds from the market table.</summary>
 public sealed class MarketTransporterImporter : TransporterImporter

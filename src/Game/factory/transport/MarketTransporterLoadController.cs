@@ -1,12 +1,13 @@
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Storages;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Workstations;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// A market transporter's steps: collect the workstations' cash (and the record of the goods) up to its free room,
@@ -22,7 +23,7 @@ public sealed class MarketTransporterLoadController : TransporterLoadController
     private readonly ProductionSaleController _productionSale;
     private readonly Action _loadDone;
     private readonly Action _unloadDone;
-    private Workstations.WorkstationParts? _pendingWorkstation;
+    private WorkstationParts? _pendingWorkstation;
 
     public MarketTransporterLoadController(IEventBus eventBus, TransporterModel model, LoadModel loadModel, CapacityModel capacityModel,
         SlotsController slotsController, CashStorageController cash, AbstractCashStorageModel cashModel, CashStorageController marketStorage, ProductionOutputController output,

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.FactoryFloor.Slots;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>A market transporter's trip: walk and collect until full or at the last slot, walk back, deliver to the market.</summary>
 public sealed class MarketTransporterStateMachineController : TransporterStateMachineController

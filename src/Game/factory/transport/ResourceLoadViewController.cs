@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>Fills the list of resources a warehouse transporter is loading or unloading.</summary>
 public sealed class ResourceLoadViewController(ResourceLoadViewModel model) : AbstractController

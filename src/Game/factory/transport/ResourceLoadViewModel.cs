@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>The resources of a warehouse transporter's current load or unload step.</summary>
 public sealed class ResourceLoadViewModel : AbstractModel

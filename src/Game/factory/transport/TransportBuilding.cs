@@ -1,15 +1,17 @@
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Warehouse;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Prestige.Trophies;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Warehouse;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>What every transporter of one building (warehouse or market) is built over.</summary>
 public sealed class TransportBuilding
@@ -26,7 +28,7 @@ public sealed class TransportBuilding
     public required LoadModel LoadModel { get; init; }
     public required CapacityModel CapacityModel { get; init; }
     public required IWorkFasterSkill WorkFasterSkill { get; init; }
-    public required Resources.IResourceData ResourceData { get; init; }
+    public required IResourceData ResourceData { get; init; }
 
     /// <summary>The warehouse's request chain (warehouse only).</summary>
     public ResourceRequestChain? RequestChain { get; init; }

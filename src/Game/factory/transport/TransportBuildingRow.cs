@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>One level row of a transport building's table (warehouse or market), in the columns both tables share.</summary>
 public sealed record TransportBuildingRow(

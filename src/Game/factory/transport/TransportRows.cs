@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// Reads the warehouse and market tables into the rows both transport buildings share. The rows of one table are
@@ -29,7 +29,7 @@ public static class TransportRows
 
     // One list per table object, whichever importer asks first; its rows are made on their first read.
     private static IReadOnlyList<TransportBuildingRow> Shared(object table, Func<IEnumerable<TransportBuildingRow>> rows) =>
-        Made.GetValue(table, _ => new OnFirstRead(() => rows().ToArray()));
+        Made.GetValue(table, _ => new TransportRows.OnFirstRead(() => rows().ToArray()));
 
     /// <summary>Rows made from their table the first time any of them is read.</summary>
     private sealed class OnFirstRead(Func<TransportBuildingRow[]> make) : IReadOnlyList<TransportBuildingRow>

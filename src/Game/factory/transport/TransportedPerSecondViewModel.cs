@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>What a building's transporters move per second together (units or cash), for the bottleneck gauge.</summary>
 public sealed class TransportedPerSecondViewModel : AbstractModel, ILevelUpInfo

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Transport;
+using _Scripts.Core.FactoryFloor.Transport;
+
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// What a transporter's figure plays in each state: waiting at the building, walking down (with a box, or boxes

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>The parts of one transporter that its views and the building need.</summary>
 public sealed record TransporterBundle(

@@ -1,7 +1,8 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// The transporter columns (capacity, walking and loading speed) of a transport building's table by level, switching

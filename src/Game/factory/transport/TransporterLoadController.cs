@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Slots;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>Base of the load and unload steps of a transporter, each a one-shot timer of the step's load time.</summary>
 public abstract class TransporterLoadController : AbstractController

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>One transporter: where it is (0 its building, k workstation slot k), how long its current load step lasts, and whether it is hidden.</summary>
 public class TransporterModel : AbstractModel

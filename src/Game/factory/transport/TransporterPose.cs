@@ -1,6 +1,6 @@
 using Engine.Animation;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// How the transporter figure stands at one moment of its animation, in units of a 100-wide figure: seen from behind

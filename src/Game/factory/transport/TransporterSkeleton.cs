@@ -1,6 +1,6 @@
 using Engine.Animation;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// The transporter figure's skeleton: its animations (waiting, walking down empty, with a box or with boxes, walking

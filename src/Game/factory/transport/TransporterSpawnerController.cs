@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.LevelViews;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.LevelViews;
 using R3;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// Follows a building's level: publishes the building's level event and creates the transporters that the level's

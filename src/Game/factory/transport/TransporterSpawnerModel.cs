@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>How many transporters a building has at its level, and the next level that changes that number.</summary>
 public sealed class TransporterSpawnerModel : AbstractModel, ILevelUpInfo

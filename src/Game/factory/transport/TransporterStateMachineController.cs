@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.FactoryFloor.Slots;
 using R3;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// Drives one transporter: a tap (or an active manager) sends it off; each finished walk or load step moves it to its

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>A transporter's state; the player can tap it only while it is idle.</summary>
 public sealed class TransporterStateMachineModel : AbstractModel

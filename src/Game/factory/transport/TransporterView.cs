@@ -1,8 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.ResourceFlow;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Animation;
 using Engine.Rendering;
@@ -10,7 +15,7 @@ using Engine.UI;
 using R3;
 
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// A transporter on the factory floor: its figure (waiting, walking down with its crate, walking back, loading), the
@@ -206,7 +211,7 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         var cargo = Cargo();
         if (_cargoSprite is { } known && known.Cargo == cargo) return known.Sprite;
         var sprite = cargo.Money
-            ? SpriteLibrary.Get(_Scripts.Entities.Currencies.CurrencyVisualsView.CashSprite(Factory))
+            ? SpriteLibrary.Get(CurrencyVisualsView.CashSprite(Factory))
             : cargo.Resource is { } r ? ResourceIcons.Get(r) : null;
         _cargoSprite = (cargo, sprite);
         return sprite;

@@ -1,6 +1,6 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>The warehouse transporters' capacity and speeds from the warehouse table.</summary>
 public sealed class WarehouseTransporterImporter : TransporterImporter

@@ -1,9 +1,11 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Warehouse;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Warehouse;
+using _Scripts.Entities.FactoryFloor.Workstations;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>
 /// A warehouse transporter's steps: fill up at the warehouse in proportion to the requests, then hand each workstation
@@ -20,7 +22,7 @@ public sealed class WarehouseTransporterLoadController : TransporterLoadControll
     private readonly Action _unloadDone;
     private readonly List<double> _deliveredBySlot = new();
     private double _pendingFill;
-    private Workstations.WorkstationParts? _pendingWorkstation;
+    private WorkstationParts? _pendingWorkstation;
 
     public WarehouseTransporterLoadController(WarehouseTransporterModel model, LoadModel loadModel, CapacityModel capacityModel, SlotsController slotsController,
         StorageController storage, StorageModel storageModel, ResourceRequestChain requests, ResourceLoadViewController loadView, TimeProvider timeProvider)

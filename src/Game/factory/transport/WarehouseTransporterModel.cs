@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Transport;
+using _Scripts.Core.FactoryFloor.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>A warehouse transporter: adds the amounts of its current unload step at a workstation.</summary>
 public sealed class WarehouseTransporterModel : TransporterModel

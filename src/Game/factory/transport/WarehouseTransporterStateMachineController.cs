@@ -1,7 +1,8 @@
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.FactoryFloor.Slots;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport;
 
 /// <summary>A warehouse transporter's trip: walk, hand each workstation its share, walk back from the last slot, fill up.</summary>
 public sealed class WarehouseTransporterStateMachineController : TransporterStateMachineController

@@ -1,9 +1,17 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Tutorials;
 
 /// <summary>
 /// The tutorials that reveal features as the factory grows: the rate-us panel, buying the next workstation, the map
@@ -53,8 +61,8 @@ public sealed class FeatureTutorialFactory(TutorialFactory tutorials, IEventBus 
     /// is not owned; the arrow hides while any panel is open. Completes with the purchase.
     /// </summary>
     public TutorialModel CreateBuyFactoryTutorialModel(TutorialSavegame chooseFactoryPanelSavegame, Factory factory, Transform? parent, List<SceneObject> features,
-        _Scripts.Entities.Core.IOwnershipModel factoryOwnershipModel, _Scripts.Entities.Purchasing.VariablePriceModel factoryPriceModel,
-        _Scripts.Entities.Factories.ChangeFactoryModel changeFactoryModel)
+        IOwnershipModel factoryOwnershipModel, VariablePriceModel factoryPriceModel,
+        ChangeFactoryModel changeFactoryModel)
     {
         ArgumentNullException.ThrowIfNull(factoryPriceModel);
         ArgumentNullException.ThrowIfNull(changeFactoryModel);

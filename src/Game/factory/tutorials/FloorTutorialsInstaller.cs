@@ -1,7 +1,7 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Tutorials;
 
 /// <summary>Binds the factories of the factory floor's tutorials and their load step; needs the scene's tutorial factory.</summary>
 public sealed class FloorTutorialsInstaller : Installer

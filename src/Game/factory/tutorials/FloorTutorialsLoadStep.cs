@@ -1,9 +1,11 @@
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.RateUs;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Tutorials;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Tutorials;
 
 /// <summary>
 /// The tutorials of the factory floor in a factory load, each built right after the parts it points at: the rate-us
@@ -11,7 +13,7 @@ namespace _Scripts.Entities.Ui;
 /// (39), the market's (40), the level-ups of both buildings (43) and buying the next workstation (45, after the worker
 /// abilities). Every model is made by the scene's tutorial factory over its saved state and is counted by the scene's
 /// arrow count. The workers' own tutorials are the workers' load step's. Publishes the
-/// <see cref="WarehouseManagerHiringTutorial"/> of a floor with a warehouse.
+/// <see cref="global::_Scripts.Entities.FactoryFloor.Tutorials.WarehouseManagerHiringTutorial"/> of a floor with a warehouse.
 /// </summary>
 public sealed class FloorTutorialsLoadStep(
     TutorialFactory tutorials,

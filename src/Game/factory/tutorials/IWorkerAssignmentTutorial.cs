@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Tutorials;
+
+namespace _Scripts.Entities.FactoryFloor.Tutorials;
 
 /// <summary>
 /// The worker assignment's tutorial of one factory, which the workstation's level tutorial follows. The workers build

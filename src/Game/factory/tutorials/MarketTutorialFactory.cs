@@ -1,14 +1,16 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Market;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.FactoryFloor.Market;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Tutorials;
 
 /// <summary>The market's tutorials: tap the first market transporter, hire the market manager, level the market up.</summary>
 public sealed class MarketTutorialFactory(TutorialFactory tutorials, IEventBus eventBus, BaseSavegame savegame)

@@ -1,13 +1,15 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Warehouse;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.FactoryFloor.Warehouse;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Tutorials;
 
 /// <summary>The warehouse's tutorials: tap the first transporter, hire the manager, level the warehouse up.</summary>
 public sealed class WarehouseTutorialFactory(TutorialFactory tutorials, IEventBus eventBus, BaseSavegame savegame)

@@ -1,11 +1,15 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Tutorials;
 
 /// <summary>The first workstation's tutorials: tap it to produce, then level it up.</summary>
 public sealed class WorkstationTutorialFactory(TutorialFactory tutorials, IEventBus eventBus, BaseSavegame savegame)

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Engine;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.FactoryFloor.Visuals;
 
 /// <summary>One floor segment of a district's factories: its first slot, the colour of its table tops and its wall.</summary>
 public sealed class FactoryBackgroundSegment

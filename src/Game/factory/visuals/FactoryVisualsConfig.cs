@@ -1,10 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.Production;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.FactoryVisuals;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.FactoryFloor.Visuals;
 
 /// <summary>
 /// The interior of one district's factories, authored in "FactoryVisuals/" plus the asset name of the district's first
@@ -52,7 +52,7 @@ public sealed partial class FactoryVisualsConfig : AbstractConfig
     /// </summary>
     public static FactoryVisualsConfig Parse(string json, string resourcePath)
     {
-        var c = VisualsJson.Read<FactoryVisualsConfig>(json, resourcePath, FactoryVisualsJson.Default);
+        var c = VisualsJson.Read<FactoryVisualsConfig>(json, resourcePath, FactoryVisualsConfig.FactoryVisualsJson.Default);
         if (c.FactoryFloorPattern.Count != VisualsForAllFactoriesConfig.Segments)
             throw VisualsJson.Fail(resourcePath, nameof(FactoryFloorPattern), $"must hold {VisualsForAllFactoriesConfig.Segments} segments, not {c.FactoryFloorPattern.Count}");
         for (var s = 0; s < c.FactoryFloorPattern.Count; s++)

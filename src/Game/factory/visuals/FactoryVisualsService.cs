@@ -1,13 +1,13 @@
 using System.Collections;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Logging;
 using Engine.Assets;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.FactoryFloor.Visuals;
 
 /// <summary>
-/// Hands out each factory's <see cref="FactoryVisualsConfig"/>: every factory of a district shares its district's file
+/// Hands out each factory's <see cref="global::_Scripts.Entities.FactoryFloor.Visuals.FactoryVisualsConfig"/>: every factory of a district shares its district's file
 /// ("FactoryVisuals/" plus the asset name of the district's first factory), loaded on first use and then kept under the
 /// factory that asked. The factory load empties the cache before it builds a factory, so normally only the open
 /// factory's config is held; a third one at a time is logged as an error (and still loaded).

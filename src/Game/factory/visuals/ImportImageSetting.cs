@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.FactoryFloor.Enums;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.FactoryFloor.Visuals;
 
 /// <summary>The pictures of a resource that an event factory imports: its outline, its silhouette and the resource itself.</summary>
 public sealed class ImportImageSetting

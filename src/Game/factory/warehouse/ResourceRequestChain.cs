@@ -1,11 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Resources;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using R3;
 
-namespace _Scripts.Entities.Warehouse;
+namespace _Scripts.Entities.FactoryFloor.Warehouse;
 
 /// <summary>
 /// The request chain of one factory: the warehouse's controller at the root and one controller per workstation, each

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Storages;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Storages;
 using R3;
 
-namespace _Scripts.Entities.Warehouse;
+namespace _Scripts.Entities.FactoryFloor.Warehouse;
 
 /// <summary>
 /// One link of the request chain: its storage holds, per resource, how many workstations from its own slot to the

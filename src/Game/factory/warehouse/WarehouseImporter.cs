@@ -1,7 +1,7 @@
-using _Scripts.Entities.Transport;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.FactoryFloor.Transport;
 
-namespace _Scripts.Entities.Warehouse;
+namespace _Scripts.Entities.FactoryFloor.Warehouse;
 
 /// <summary>The warehouse's levels, transporter counts, big upgrades and manager price.</summary>
 public sealed class WarehouseImporter : AbstractTransportBuildingImporter

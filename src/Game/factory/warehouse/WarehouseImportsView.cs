@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Warehouse;
+namespace _Scripts.Entities.FactoryFloor.Warehouse;
 
 /// <summary>
 /// The goods a regular factory's warehouse brings in. With one import the resource also lies on the table with its

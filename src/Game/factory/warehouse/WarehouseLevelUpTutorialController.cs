@@ -1,10 +1,10 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Warehouse;
+namespace _Scripts.Entities.FactoryFloor.Warehouse;
 
 /// <summary>Points at the warehouse's level-up once the market has reached level 10, and ends when the warehouse reaches level 3.</summary>
 public sealed class WarehouseLevelUpTutorialController : AbstractController

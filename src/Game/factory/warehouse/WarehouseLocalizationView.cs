@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Warehouse;
+namespace _Scripts.Entities.FactoryFloor.Warehouse;
 
 /// <summary>Writes the fixed texts of the warehouse in the current language.</summary>
 public sealed class WarehouseLocalizationView : AbstractLocalizationView

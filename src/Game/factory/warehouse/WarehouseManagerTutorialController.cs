@@ -1,9 +1,10 @@
-using _Scripts.Entities.Transport;
-using _Scripts.Services.EventBus;
-using _Scripts.Entities.Managers;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Warehouse;
 
 /// <summary>
 /// Starts with the first cash delivered to the market; points at the manager while the cash covers its cost; completes

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>The factory's totals over the statistics of all its workstations.</summary>
 public sealed class AllWorkstationsStatsModel : AbstractModel

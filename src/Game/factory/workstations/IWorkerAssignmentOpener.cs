@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>
 /// Opens the worker assignment for one workstation's slot. The worker portrait of a workstation's level-up panel calls

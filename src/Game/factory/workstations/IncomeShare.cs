@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>
 /// A workstation's share of the factory's income, as the level-up panel shows it: percentages truncated to two

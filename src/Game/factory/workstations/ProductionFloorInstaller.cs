@@ -1,10 +1,10 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Slots;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>
 /// Binds the game scene's production load step and the workstation-unlocked panel's step with its config (read from

@@ -1,20 +1,26 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Skills.Research;
+using _Scripts.Core.Workers.Balancing;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Builder;
 using R3;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>
 /// The factory's production in a factory load (frame 12): its importers, the slots with their workstations and their
 /// tutorials, over the district's cash and the super cash, sped up by the factory's red bell; slots are priced in super cash from the factory's income and
-/// bought with it through the purchase overlay. Publishes the <see cref="ProductionFloorAssembly"/>, which
+/// bought with it through the purchase overlay. Publishes the <see cref="global::_Scripts.Entities.FactoryFloor.Workstations.Init.ProductionFloorAssembly"/>, which
 /// the load's disposer takes.
 /// </summary>
 public sealed class ProductionLoadStep(
@@ -24,10 +30,10 @@ public sealed class ProductionLoadStep(
     IEventBus eventBus,
     FrameProvider frames,
     McBundle<SuperCashModel, SuperCashController> superCash,
-    _Scripts.Entities.Workers.IWorkerTableData workerTable,
+    IWorkerTableData workerTable,
     TutorialFactory tutorials,
-    _Scripts.Entities.Boosts.IRewardedVideoService video,
-    _Scripts.Entities.Skills.IRecipeUpgradeData research) : IFactoryLoadStep
+    IRewardedVideoService video,
+    IRecipeUpgradeData research) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SlotsModel, 0, Build)];
 
@@ -41,10 +47,10 @@ public sealed class ProductionLoadStep(
         IPurchaseConfirmation? confirmation = overlay == null ? null : new ConfirmationPanelPurchaseConfirmation(overlay.Controller);
         var production = new ProductionFloorAssembly(tables, context.Factory, context.FactorySavegame, savegameBuilder, clock, eventBus, context.Logger,
             context.CashModel!, superCash.Model, confirmation: confirmation, video: video,
-            forcedAds: context.Get<_Scripts.Entities.Boosts.ForcedAdAvailabilityModel>(), unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
+            forcedAds: context.Get<ForcedAdAvailabilityModel>(), unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
             superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, frameProvider: frames,
             workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory), research: research,
-            workFaster: context.Find<_Scripts.Entities.Production.IWorkFasterSkill>());
+            workFaster: context.Find<IWorkFasterSkill>());
         context.Disposer.Add(production);
         context.Publish(production);
     }

@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Production;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Production;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>The bar above a workstation that fills over each cycle's time and hides when the cycle is over.</summary>
 public sealed class ProductionProgressBarView : AbstractView

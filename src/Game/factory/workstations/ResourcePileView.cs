@@ -1,12 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Storages;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>A workstation's input pile: a box with the input resource's icon and how much of it waits, shown while there is some.</summary>
 public sealed class ResourcePileView : AbstractView

@@ -1,11 +1,15 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Recipes;
-using _Scripts.Services.EventBus;
-using _Scripts.Entities.ResourceFlow;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Animation;
 using Engine.Particles;
@@ -13,7 +17,7 @@ using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>
 /// A workstation on the factory floor: its machine with the product it makes in its window, the tap-to-work button,
@@ -37,8 +41,8 @@ public sealed class WorkStationView : AbstractView
     public IScrollState? ScrollableModel { get; set; }
 
     /// <summary>The look of the slot's storage box; optional (the box keeps its template's look without them).</summary>
-    public _Scripts.Entities.Map.VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
-    public _Scripts.Entities.Map.FactoryVisualsConfig? FactoryVisualsConfig { get; set; }
+    public VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
+    public FactoryVisualsConfig? FactoryVisualsConfig { get; set; }
 
     /// <summary>The worker figure (shown while a worker is assigned) and the hammer, drawn in the factory's world; optional.</summary>
     public SkeletonAnimator? WorkerAnimator { get; set; }
@@ -72,9 +76,9 @@ public sealed class WorkStationView : AbstractView
     public ResourceFlowAnimationTriggerViewController? ToSellFlow { get; set; }
 
     /// <summary>Where the pile, the machine and the cash storage are, in the coordinates of the workstation's parent.</summary>
-    public IFlowPoint InputFlowPoint => new ChildPoint(this, InputPile.GetComponent<RectTransform>()!);
-    public IFlowPoint ProductionFlowPoint => new ChildPoint(this, RecipeImage.RectTransform);
-    public IFlowPoint OutputFlowPoint => new ChildPoint(this, OutputStorageParent.GetComponent<RectTransform>()!);
+    public IFlowPoint InputFlowPoint => new WorkStationView.ChildPoint(this, InputPile.GetComponent<RectTransform>()!);
+    public IFlowPoint ProductionFlowPoint => new WorkStationView.ChildPoint(this, RecipeImage.RectTransform);
+    public IFlowPoint OutputFlowPoint => new WorkStationView.ChildPoint(this, OutputStorageParent.GetComponent<RectTransform>()!);
 
     /// <summary>The level-up panel's opening: the level button's clicks.</summary>
     public Observable<Unit> OnLevelPanelClicked => LevelPanelButton.OnClickAsObservable();

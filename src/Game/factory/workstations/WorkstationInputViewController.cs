@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Storages;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Storages;
 using R3;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>Feeds a workstation's input pile: the recipe's input resource and how much of it the input storage holds.</summary>
 public sealed class WorkstationInputViewController : AbstractController

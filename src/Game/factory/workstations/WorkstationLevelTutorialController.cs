@@ -1,8 +1,9 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>
 /// Starts once the worker-assignment tutorial completes; points at the level-up button while the workstation can rise

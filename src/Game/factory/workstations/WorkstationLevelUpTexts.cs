@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Workstations;
+using _Scripts.Services.Localization.Service;
+
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>The texts of the workstation level-up panel that are computed from its numbers.</summary>
 public static class WorkstationLevelUpTexts

@@ -1,15 +1,20 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Entities.Ui;
 using R3;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>
 /// The level-up panel of a workstation, on a canvas of its own over the floor and the HUD: its title and worker
@@ -78,7 +83,7 @@ public sealed class WorkstationLevelUpView : AbstractView
         view.LevelUpButton = view.MultiLevelUp.UpgradeButton!;
         view.LevelUpButton.SceneObject.Name = "Level Up Button";
         // The tutorial's arrow points at the button from its right.
-        _Scripts.Entities.Ui.TutorialArrowPlacement.Set(view.LevelUpButton.SceneObject, _Scripts.Entities.Ui.TutorialArrowSide.Right);
+        TutorialArrowPlacement.Set(view.LevelUpButton.SceneObject, TutorialArrowSide.Right);
         view.LevelUpPrice = view.MultiLevelUp.UpgradeCost!;
         view.AtMaxLevelText = LevelUpInfoTemplate.Label(o, "At Max Level", 40, 20, 540, MultiLevelUpTemplate.Width, 120, SpriteLibrary.Green);
         view.AtMaxLevelText.FontStyle = FontStyle.Bold;

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>Writes the fixed texts of the workstation level-up panel in the current language.</summary>
 public sealed class WorkstationLevelupPanelLocalizationView : AbstractLocalizationView

@@ -1,13 +1,14 @@
-using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Storages;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using WorkstationWorkerModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>The parts of one workstation, reached by its 1-based slot number through the slots controller.</summary>
 public sealed class WorkstationParts
@@ -43,5 +44,5 @@ public sealed class WorkstationParts
     public BigUpgradeRewardController? BigUpgradeRewardController { get; set; }
 
     /// <summary>Buys the next levels with the district's cash and then pays the big-upgrade rewards they crossed.</summary>
-    public bool LevelUpWithCash(int levels) => BigUpgradeRewardController.LevelUpWithCash(LevelController, BigUpgradeRewardController, levels);
+    public bool LevelUpWithCash(int levels) => BigUpgrades.BigUpgradeRewardController.LevelUpWithCash(LevelController, BigUpgradeRewardController, levels);
 }

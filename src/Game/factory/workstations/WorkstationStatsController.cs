@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Production;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Research;
 using R3;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>
 /// Recomputes a workstation's statistics on every change of its level, the multi-level-up step, its batch size, its

@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Resources;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Resources;
 using R3;
 
-namespace _Scripts.Entities.Workstations;
+namespace _Scripts.Entities.FactoryFloor.Workstations;
 
 /// <summary>
 /// A workstation's throughput and income per minute at its level and at the level the multi-level-up step would

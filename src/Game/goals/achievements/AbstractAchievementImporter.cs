@@ -1,11 +1,13 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Goals.AchievementTracking;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Entities.Goals.AchievementTracking;
 
 /// <summary>
 /// The achievements table by achievement. Initialize keeps the rows by <c>Id</c> and checks them: every row names an
-/// achievement of <see cref="Achievements"/> with an identifier of its own, and every achievement has a row, so no
+/// achievement of <see cref="global::_Scripts.Core.Goals.AchievementTracking.Achievements"/> with an identifier of its own, and every achievement has a row, so no
 /// report can miss its identifier later.
 /// </summary>
 public abstract class AbstractAchievementImporter : AbstractImporter, IInitializable, IAchievementData

@@ -1,7 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.AchievementTracking;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Online.AchievementTracking;
 using R3;
 
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Entities.Goals.AchievementTracking;
 
 /// <summary>
 /// Reports the milestones of the open factory to the platform: in the first factory of a regular district, 5, 10, 15

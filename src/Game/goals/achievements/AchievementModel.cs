@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Goals.AchievementTracking;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Entities.Goals.AchievementTracking;
 
 /// <summary>The achievements' platform identifiers.</summary>
 public sealed class AchievementModel(IAchievementData data) : AbstractModel

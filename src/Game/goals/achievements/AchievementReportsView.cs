@@ -1,11 +1,15 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.AchievementTracking;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Entities.Goals.AchievementTracking;
 
 /// <summary>
 /// Stands in for the platform's achievements screen: the achievements reported so far, newest first, each once, or
@@ -39,7 +43,7 @@ public sealed class AchievementReportsView : AbstractView
         var close = RectTransform.Create("Close Button", window.SceneObject).Place(new(1, 1), new(100, 100), new(-24, -24), new(1, 1));
         var closeButton = close.SceneObject.AddComponent<Button>();
         closeButton.TargetGraphic = close.SceneObject.AddComponent<Image>().WithSprite("close");
-        close.SceneObject.AddComponent<_Scripts.Entities.Ui.CloseVisibleView>().Bind(closeButton);
+        close.SceneObject.AddComponent<CloseVisibleView>().Bind(closeButton);
         view.Rows = RectTransform.Create("Rows", window.SceneObject).Place(new(0.5f, 1), new(800, MaxRows * RowHeight), new(0, -170), new(0.5f, 1)).SceneObject;
         view.EmptyText = UiBuilder.CreateText(window.SceneObject, "Empty", "", 44, new(800, 120), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.EmptyText.RectTransform.Place(new(0.5f, 1), new(800, 120), new(0, -200), new(0.5f, 1));

@@ -1,9 +1,10 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Services.Online.AchievementTracking;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Entities.Goals.AchievementTracking;
 
 /// <summary>The game scene's achievements: their panels' config and their factory load step.</summary>
 public sealed class AchievementsInstaller : Installer

@@ -1,17 +1,24 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.AchievementTracking;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Settings;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.AchievementTracking;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Entities.Goals.AchievementTracking;
 
 /// <summary>
 /// The platform achievements in a factory load (frame 49, before the settings panel): the sign-in panel, the list of
 /// reported achievements, the model and the controller that reports the open factory's milestones. The settings'
 /// achievements row calls <see cref="OpenAchievements"/>, the leaderboard <see cref="OpenSignIn"/>. Publishes itself as the
-/// settings' <see cref="ISettingsAchievementsLink"/> and as the <see cref="IPlatformSignInPanel"/>.
+/// settings' <see cref="global::_Scripts.Entities.FactoryFloor.Settings.ISettingsAchievementsLink"/> and as the <see cref="global::_Scripts.Services.Online.AchievementTracking.IPlatformSignInPanel"/>.
 /// </summary>
 public sealed class AchievementsLoadStep(
     AbstractAchievementImporter importer,

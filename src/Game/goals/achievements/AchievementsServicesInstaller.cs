@@ -1,10 +1,14 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Online.SignIn;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.AchievementTracking;
+using _Scripts.Services.Online.SignIn;
 using Engine.Injection;
 using Engine.Runtime;
-using QMW.Logging;
 
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Entities.Goals.AchievementTracking;
 
 /// <summary>
 /// Project-wide: the achievements table (built and checked at start) and the stand-in of the platform's game services,
@@ -29,13 +33,13 @@ public sealed class AchievementsServicesInstaller : Installer
                 var services = new LocalGameServicesStandIn(ctx.Container.Resolve<GameHost>().Data, ctx.Container.Resolve<TimeProvider>(),
                     ctx.Container.Resolve<ILoggerFactory>().CreateLogger(nameof(LocalGameServicesStandIn)));
                 // The game services count as signed in while the platform sign-in (the backend's guest account) does.
-                if (!ctx.Container.Unbound<_Scripts.Services.SignIn.IDevicePlatformAuthService>())
-                    services.FollowPlatformSignIn(ctx.Container.Resolve<_Scripts.Services.SignIn.IDevicePlatformAuthService>().AuthenticationId);
+                if (!ctx.Container.Unbound<IDevicePlatformAuthService>())
+                    services.FollowPlatformSignIn(ctx.Container.Resolve<IDevicePlatformAuthService>().AuthenticationId);
                 return services;
             }).AsSingle();
         if (c.Unbound<IPlatformAchievementsService>())
             c.Bind<IPlatformAchievementsService>().FromMethod(ctx => ctx.Container.Resolve<LocalGameServicesStandIn>()).AsSingle();
-        if (c.Unbound<_Scripts.Entities.Online.IPlatformSignInStandIn>())
-            c.Bind<_Scripts.Entities.Online.IPlatformSignInStandIn>().FromMethod(ctx => ctx.Container.Resolve<LocalGameServicesStandIn>()).AsSingle();
+        if (c.Unbound<IPlatformSignInStandIn>())
+            c.Bind<IPlatformSignInStandIn>().FromMethod(ctx => ctx.Container.Resolve<LocalGameServicesStandIn>()).AsSingle();
     }
 }

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Achievements;
+using _Scripts.Core.Goals.AchievementTracking;
+
+namespace _Scripts.Entities.Goals.AchievementTracking;
 
 /// <summary>The platform's identifier of each achievement.</summary>
 public interface IAchievementData

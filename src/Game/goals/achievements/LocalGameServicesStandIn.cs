@@ -1,9 +1,11 @@
 using System.Text.Json;
+using _Scripts.Core.Online.SignIn;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.AchievementTracking;
 using Engine.Files;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Entities.Goals.AchievementTracking;
 
 /// <summary>
 /// Stands in for the platform's game services: the player counts as signed in only while the backend's guest sign-in
@@ -95,7 +97,7 @@ public sealed partial class LocalGameServicesStandIn : IPlatformAchievementsServ
             return;
         }
         _reports.Add(new AchievementReport(achievementId, percent, _clock.GetUtcNow().UtcDateTime));
-        _data.WriteAllText(FileName, JsonSerializer.Serialize(_reports, ReportsJson.Default.ListAchievementReport));
+        _data.WriteAllText(FileName, JsonSerializer.Serialize(_reports, LocalGameServicesStandIn.ReportsJson.Default.ListAchievementReport));
         _logger.Info("Achievement {0} reported at {1} %.", achievementId, percent);
         onDone(true);
     }
@@ -107,7 +109,7 @@ public sealed partial class LocalGameServicesStandIn : IPlatformAchievementsServ
         if (!_data.Exists(FileName)) return [];
         try
         {
-            return JsonSerializer.Deserialize(_data.ReadAllText(FileName), ReportsJson.Default.ListAchievementReport) ?? [];
+            return JsonSerializer.Deserialize(_data.ReadAllText(FileName), LocalGameServicesStandIn.ReportsJson.Default.ListAchievementReport) ?? [];
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {

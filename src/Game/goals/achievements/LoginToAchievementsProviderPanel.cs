@@ -1,8 +1,10 @@
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Online.SignIn;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Entities.Goals.AchievementTracking;
 
 /// <summary>The panel that asks the player to sign in to the platform's game services: its title and a close button.</summary>
 public static class LoginToAchievementsProviderPanel
@@ -23,7 +25,7 @@ public static class LoginToAchievementsProviderPanel
         title.FontStyle = FontStyle.Bold;
         var close = UiBuilder.CreateButton(window.SceneObject, CloseButtonName, "", new(340, 120), "button", 44);
         close.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(0, 60), new(0.5f, 0));
-        root.AddComponent<_Scripts.Entities.Ui.CloseVisibleView>().Bind(close);
+        root.AddComponent<CloseVisibleView>().Bind(close);
         var view = root.AddComponent<LoginToAchievementsProviderLocalizationView>();
         view.Bind(title, close.SceneObject.Children[0].GetComponent<Text>()!);
         return view;

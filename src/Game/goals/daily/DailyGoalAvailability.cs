@@ -1,4 +1,8 @@
-namespace _Scripts.Entities.Goals;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Ui.Tutorials;
+
+namespace _Scripts.Entities.Goals.Daily;
 
 /// <summary>The requirement types a daily slot may draw at this moment, in the order they are appended.</summary>
 public static class DailyGoalAvailability

@@ -1,8 +1,13 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Services.Time;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Goals.Progression;
+using _Scripts.Entities.Ui.Tutorials;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Daily;
 
 /// <summary>
 /// What decides which requirement types a daily slot may draw now. A source a factory does not have (no event, no

@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Daily;
 
 /// <summary>One daily goal slot: its goal and claim, progress, requirement, own period and the required cash of a product goal.</summary>
 public sealed record DailyGoalObjectiveBundle(

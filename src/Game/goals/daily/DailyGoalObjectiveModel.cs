@@ -1,8 +1,12 @@
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Services.Savegame.Wrappers.Goals;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Daily;
 
 /// <summary>
 /// The goal of one daily slot: its objective, the saved claimed flag, the slot's difficulty and the requirement type,

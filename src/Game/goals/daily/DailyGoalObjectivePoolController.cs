@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Goals.Enums;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Daily;
 
 /// <summary>
 /// Draws a slot's next goal among the rows of its difficulty whose type the player can work on now, never the slot's

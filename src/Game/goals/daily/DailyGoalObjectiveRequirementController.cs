@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Daily;
 
 /// <summary>
 /// The completion test of a daily slot: completed exactly while progress ≥ requirement, on every change of the progress

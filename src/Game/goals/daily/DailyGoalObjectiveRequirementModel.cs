@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Services.Savegame.Wrappers.Goals;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Daily;
 
 /// <summary>
 /// What a daily slot's goal asks for: the id and requirement kept in memory (the table's level, or for a product goal the

@@ -1,10 +1,14 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Objectives;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Daily;
 
 /// <summary>
 /// The daily goals' tables, the same for every factory: goal rows, required levels and reward items by id. Every

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Daily;
 
 /// <summary>
 /// The shared 24-hour refresh period of the daily goals, on a UTC grid from its first start: started now if it never

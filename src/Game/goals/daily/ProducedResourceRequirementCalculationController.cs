@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Daily;
 
 /// <summary>
 /// The cash a product goal asks for: what the last unlocked workstation producing the product yields in the given

@@ -1,9 +1,11 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// The daily-reward table by day. Initialize keeps the rows by <c>Id</c> and checks the table the cycle arithmetic

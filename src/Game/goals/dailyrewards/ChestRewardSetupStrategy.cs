@@ -1,7 +1,9 @@
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>A chest day: the chest's picture and amount; a medium chest has the silver background, a large one the gold.</summary>
 public sealed class ChestRewardSetupStrategy(DailyRewardsConfig config, Func<ChestType, string> chestSprite) : IRewardItemSetupStrategy

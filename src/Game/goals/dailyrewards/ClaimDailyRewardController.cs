@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
-using QMW.Logging;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// The one way a daily reward is claimed. The reward's processor is found before the day is saved as claimed, so a
@@ -14,7 +15,7 @@ public sealed class ClaimDailyRewardController : AbstractController
     private readonly DailyRewardItemSelectorController _selector;
     private readonly IReadOnlyList<IRewardProcessor> _processors;
     private readonly ILogger? _logger;
-    private readonly R3.Subject<DailyRewardItemModel> _claimed = new();
+    private readonly Subject<DailyRewardItemModel> _claimed = new();
 
     public ClaimDailyRewardController(DailyRewardsController rewards, DailyRewardItemSelectorController selector, IReadOnlyList<IRewardProcessor> processors,
         ILogger? logger = null)
@@ -27,7 +28,7 @@ public sealed class ClaimDailyRewardController : AbstractController
     }
 
     /// <summary>Each day's item once its reward was granted.</summary>
-    public R3.Observable<DailyRewardItemModel> Claimed => _claimed;
+    public Observable<DailyRewardItemModel> Claimed => _claimed;
 
     /// <summary>Grants the current day's reward when it may be claimed now; true when it was.</summary>
     public bool ClaimCurrentReward()

@@ -1,7 +1,10 @@
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>A boost day: the boost's icon, how many, and its factor.</summary>
 public sealed class ConsumableBoostRewardSetupStrategy(ConsumableBoostConfig config, IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostModel> boosts) : IRewardItemSetupStrategy

@@ -1,7 +1,8 @@
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.Ui.Particles;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// The particles of a claimed currency reward: from the day's picture to the day itself, one per unit of the reward
@@ -9,7 +10,7 @@ namespace _Scripts.Entities.DailyRewards;
 /// </summary>
 public static class CurrencyRewardParticles
 {
-    public static int ParticleCount(double amount) => Math.Clamp((int)Math.Truncate(amount), 1, new _Scripts.Entities.Ui.FlyingParticlesConfig().ParticlesAmount);
+    public static int ParticleCount(double amount) => Math.Clamp((int)Math.Truncate(amount), 1, new FlyingParticlesConfig().ParticlesAmount);
 
     public static void Follow(DailyRewardsItemView view, ClaimDailyRewardController claim, CurrencyBufferController? buffer, CompositeDisposable disposer)
     {

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>The daily rewards' model and controller, and each day's item model and controller by day.</summary>
 public sealed record DailyRewardBundle(

@@ -1,6 +1,6 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>The shipped daily-reward table.</summary>
 public sealed class DailyRewardImporter(DailyRewardsEntity? entity) : AbstractDailyRewardImporter(entity);

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>One day of the cycle: its reward from the table and how the panel shows it now.</summary>
 public sealed class DailyRewardItemModel : AbstractModel, IRewardItemModel

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>Finds the days' items: the current one, or the one of a given day.</summary>
 public sealed class DailyRewardItemSelectorController(IReadOnlyList<DailyRewardItemModel> items) : AbstractController

@@ -1,10 +1,14 @@
-using _Scripts.Core;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// The HUD bubble of a waiting daily reward: available once the unlocked-shop tutorial has started and while a reward

@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui;
 using Engine.Assets;
 using Engine.Rendering;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// The daily rewards' pictures and thresholds: the sprites of the skill-point, chest and super-gem rewards and their

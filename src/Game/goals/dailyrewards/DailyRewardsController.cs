@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Notifications;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Online.Notifications;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// Allows one claim per local calendar date: a reward is claimable while the date of the last claim lies before

@@ -1,10 +1,10 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Composition;
 using Engine.Injection;
 using Engine.Runtime;
-using Entities;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// The daily-reward table and the two configs, project-wide; built and checked at start, so a bad table or config

@@ -1,12 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Notifications;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>Builds the daily rewards' models and controllers of a factory load; everything goes into the given disposer.</summary>
 public sealed class DailyRewardsFactory(AbstractDailyRewardImporter data, DailyRewardNotificationScheduler notifications, ITimeService time, TimeProvider clock)

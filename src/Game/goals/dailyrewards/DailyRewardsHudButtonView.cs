@@ -1,11 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>The shop's button to the daily-rewards panel: it shines while a reward waits, whatever the tutorials.</summary>
 public sealed class DailyRewardsHudButtonView : AbstractView

@@ -1,9 +1,9 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Notifications;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Services.Online.Notifications;
 using Engine.Injection;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>The game scene's daily rewards: their notification, their factory and their factory load step.</summary>
 public sealed class DailyRewardsInstaller : Installer

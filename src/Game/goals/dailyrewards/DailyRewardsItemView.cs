@@ -1,11 +1,12 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// One day of the daily-rewards panel: its day label, its reward's picture and amount (filled by the strategy of its

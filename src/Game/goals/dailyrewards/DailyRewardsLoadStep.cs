@@ -1,17 +1,26 @@
-using QMW.Logging;
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.RegularRewards;
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Goals.FreeSuperCash;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// The daily rewards in a factory load (frame 46, "Daily Rewards"): the cycle's model and controller with one item per
 /// day, the claim controller over the scene's reward processors, the panel with one item view per day, the shop
-/// section's daily-rewards button and the HUD bubble, which waits for the unlocked-shop tutorial. Publishes the <see cref="DailyRewardBundle"/> and <see cref="ClaimDailyRewardController"/>.
+/// section's daily-rewards button and the HUD bubble, which waits for the unlocked-shop tutorial. Publishes the <see cref="global::_Scripts.Entities.Goals.DailyRewards.DailyRewardBundle"/> and <see cref="global::_Scripts.Entities.Goals.DailyRewards.ClaimDailyRewardController"/>.
 /// </summary>
 public sealed class DailyRewardsLoadStep(
     DailyRewardsFactory factory,
@@ -45,7 +54,7 @@ public sealed class DailyRewardsLoadStep(
         var model = Bundle.DailyRewardsMcBundle.Model;
         var items = Bundle.RewardItemMcBundles.Values.Select(b => b.Model).ToList();
         Selector = factory.CreateDailyRewardItemSelectorController(items, d);
-        var processors = c.Get<IReadOnlyList<_Scripts.Entities.Rewards.IRewardProcessor>>();
+        var processors = c.Get<IReadOnlyList<IRewardProcessor>>();
         Claim = c.Publish(factory.CreateClaimDailyRewardController(Bundle.DailyRewardsMcBundle.Controller, Selector, processors, c.Logger, d));
         foreach (var type in items.Select(i => i.Type).Distinct().Where(t => processors.All(p => p.Type != t)))
             c.Logger.Error("The daily rewards give {0}, which no reward processor of this scene grants; such a day cannot be claimed.", type);

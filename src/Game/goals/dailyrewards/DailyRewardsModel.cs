@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Goals;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// Where the player stands in the daily-reward cycle: the last claimed day (<see cref="Day"/>, saved; one before the

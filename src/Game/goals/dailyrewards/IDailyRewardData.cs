@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>The days of the daily-reward cycle: the first, the last and how many.</summary>
 public interface IDailyRewardData

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>The reward of one day of the cycle: its kind, sub-kind and amount.</summary>
 public interface IRewardItemData

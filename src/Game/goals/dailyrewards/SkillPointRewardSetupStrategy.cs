@@ -1,8 +1,9 @@
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>A skill-point day: the skill-point picture, the amount without decimals, and from a few points a background and its pattern.</summary>
 public sealed class SkillPointRewardSetupStrategy(DailyRewardsConfig config, CurrencyBufferController? buffer) : IRewardItemSetupStrategy

@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui;
 using Engine.Assets;
 using Engine.Rendering;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>
 /// The picture of a super-cash reward by its amount: a ladder of settings, each from its <c>MinAmount</c> on. Written
@@ -19,7 +20,7 @@ public sealed class SuperCashRewardConfig : AbstractConfig
         [JsonRequired] public string Sprite { get; init; } = "";
     }
 
-    [JsonRequired] public List<SuperCashSpriteSetting> SuperCashSpriteSettings { get; init; } = new();
+    [JsonRequired] public List<SuperCashRewardConfig.SuperCashSpriteSetting> SuperCashSpriteSettings { get; init; } = new();
 
     /// <summary>The sprite of the highest step at or below <paramref name="amount"/>; none below the first step fails.</summary>
     public string FindByAmount(int amount) => SuperCashSpriteSettings.OrderByDescending(s => s.MinAmount).First(s => s.MinAmount <= amount).Sprite;

@@ -1,8 +1,9 @@
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>A super-cash day: the picture of its amount's step and the amount with the super-cash sign.</summary>
 public sealed class SuperCashRewardSetupStrategy(SuperCashRewardConfig config, CurrencyBufferController? buffer) : IRewardItemSetupStrategy

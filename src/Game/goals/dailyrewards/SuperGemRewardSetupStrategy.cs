@@ -1,8 +1,9 @@
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Entities.DailyRewards;
+namespace _Scripts.Entities.Goals.DailyRewards;
 
 /// <summary>A super-gem day: one gem below the threshold, a pile and a background from it.</summary>
 public sealed class SuperGemRewardSetupStrategy(DailyRewardsConfig config, CurrencyBufferController? buffer) : IRewardItemSetupStrategy

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Enums;
 
 /// <summary>What a goal asks the player to do.</summary>
 public enum InSessionGoalRequirementType

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Timing;
 using Engine.Injection;
 
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>The regular rewards' balancing values: the super cash they pay and their interval.</summary>
 public abstract class AbstractRegularRewardImporter : IInitializable, ISuperCashRewardData, ITimedData

@@ -1,6 +1,6 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Tutorials;
 
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>
 /// The free rewards' place in the shop's super-cash section, where other free rewards put their buttons, and the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>
 /// The shop's section of free rewards: the free-super-cash button and the daily-rewards button side by side. The

@@ -1,10 +1,10 @@
-using _Scripts.Services.Startup;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Notifications;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Services.Online.Notifications;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>The game scene's free super cash: its notification and its factory load step.</summary>
 public sealed class FreeSuperCashInstaller : Installer

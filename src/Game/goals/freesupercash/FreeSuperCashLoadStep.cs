@@ -1,22 +1,34 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Received;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Notifications;
-using _Scripts.Services.Time;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Goals.FreeSuperCash;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Panel;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.Shop;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.SuperWorkers.Shop;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Online.Notifications;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>
 /// The free super cash in a factory load (frame 41, "Regular Rewards"): its timer over the saved expiry, the reward, the
 /// saved claim flag and the controller; the shop panel's free rewards section (taken when the panel is built, frame
 /// 28, filled here) with the free-super-cash button; and the HUD's free-super-cash bubble, which opens the shop.
-/// Publishes the <see cref="FreeRewardsShopEntry"/>.
+/// Publishes the <see cref="global::_Scripts.Entities.Goals.FreeSuperCash.FreeRewardsShopEntry"/>.
 /// </summary>
 public sealed class FreeSuperCashLoadStep(
     AbstractRegularRewardImporter importer,

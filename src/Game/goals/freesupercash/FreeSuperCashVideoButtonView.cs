@@ -1,13 +1,16 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.VideoButtons;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>
 /// The shop's free-super-cash button: clickable and shining while the offer is free and a video is ready; while the

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>The super cash a regular reward pays.</summary>
 public interface ISuperCashRewardData

@@ -1,9 +1,9 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Composition;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>The regular rewards' importer, project-wide; built and checked at start, so a bad misc table stops the start.</summary>
 public sealed class RegularRewardDataInstaller : Installer

@@ -1,6 +1,7 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Goals.FreeSuperCash;
 
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>
 /// The free super cash for a video from the misc table: the super cash it pays ("SuperCashVideoSuperCashAmount") and

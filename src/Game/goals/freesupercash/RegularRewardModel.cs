@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>A regular reward's super cash, read from its data at every call.</summary>
 public sealed class RegularRewardModel(ISuperCashRewardData data, int identifier) : AbstractModel

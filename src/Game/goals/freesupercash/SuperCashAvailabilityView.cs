@@ -1,11 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Entities.Goals.FreeSuperCash;
 
 /// <summary>
 /// The HUD bubble of free super cash: shown once the unlocked-shop tutorial has started, while the free super cash

@@ -1,6 +1,10 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.Enums;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.InSession;
 
 /// <summary>
 /// Checks the goal tables when the game starts, so a bad row stops start-up with a message naming the table and the row

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Goals;
+using _Scripts.Entities.Goals.Enums;
+
+namespace _Scripts.Entities.Goals.InSession;
 
 /// <summary>The requirement type of an objective id of a goal table.</summary>
 public interface ISessionGoalObjectiveData

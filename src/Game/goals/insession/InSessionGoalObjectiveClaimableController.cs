@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Rewards;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.InSession;
 
 /// <summary>
 /// Claims a completed goal. Each reward item is granted in its own guard (an instant-cash item is plain cash of the

@@ -1,13 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Services.Savegame.Wrappers.Goals;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.InSession;
 
 /// <summary>
 /// Builds the goal models of a scene from the save game: the Vantor chain with its selection, and the daily slots. Every

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Objectives;
 
 /// <summary>Claims an objective's rewards; true when the claim happened.</summary>
 public interface IClaimableController

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Objectives;
 
 /// <summary>Whether an objective's rewards were claimed.</summary>
 public interface IClaimableModel

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Objectives;
 
 /// <summary>An objective's progress: a stored number that trackers set or raise.</summary>
 public interface IObjectiveProgressionModel

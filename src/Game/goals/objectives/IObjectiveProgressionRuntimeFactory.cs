@@ -1,11 +1,19 @@
+using _Scripts.Core.Models;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.Progression;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Workers.Roster;
 using R3;
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Objectives;
 
 /// <summary>Makes the tracker of each kind of objective; the caller owns (and disposes) what it gets.</summary>
 public interface IObjectiveProgressionRuntimeFactory

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Objectives;
 
 /// <summary>What an objective asks for, read from its table once.</summary>
 public interface IObjectiveRequirementModel<out T>

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Objectives;
 
 /// <summary>An objective's progress kept in its own currency record, saved with every change.</summary>
 public class ObjectiveProgressionModel : AbstractModel, IObjectiveProgressionModel

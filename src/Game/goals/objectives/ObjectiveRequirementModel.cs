@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Objectives;
 
 /// <summary>An objective's requirement, read once at construction: it does not follow later changes of the table or the id.</summary>
 public sealed class ObjectiveRequirementModel<T> : IObjectiveRequirementModel<T>

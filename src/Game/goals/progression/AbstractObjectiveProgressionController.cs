@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>
 /// Base of the trackers that turn one kind of game activity into one objective's progress. Every observed event passes

@@ -1,6 +1,8 @@
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Counts boosts taken out of the inventory: a fall of a boost type's owned amount adds the difference.</summary>
 public sealed class ActivateBoostObjectiveProgressionController : AbstractObjectiveProgressionController

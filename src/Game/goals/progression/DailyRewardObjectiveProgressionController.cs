@@ -1,6 +1,7 @@
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Completes once the daily reward is claimed: its claimable flag falls from true to false.</summary>
 public sealed class DailyRewardObjectiveProgressionController : AbstractObjectiveProgressionController

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>The daily rewards' claimable flag as the goals read it.</summary>
 public sealed class DailyRewardsClaimableFlag(ReadOnlyReactiveProperty<bool> isClaimable) : IDailyRewardsClaimableModel

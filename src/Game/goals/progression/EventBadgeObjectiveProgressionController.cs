@@ -1,6 +1,7 @@
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Writes the requirement as progress once the target badge objective is completed (at once if it already is).</summary>
 public sealed class EventBadgeObjectiveProgressionController : AbstractObjectiveProgressionController

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Adds 1 each time one of the flags not owned at construction becomes owned (a trophy unlocked, say).</summary>
 public sealed class OwnershipGainedObjectiveProgressionController : AbstractObjectiveProgressionController

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Progress 1 once the flag is owned (at once if it already is).</summary>
 public sealed class OwnershipObjectiveProgressionController : AbstractObjectiveProgressionController

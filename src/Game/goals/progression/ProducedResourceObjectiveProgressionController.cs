@@ -1,6 +1,8 @@
-using _Scripts.Entities.Selling;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>
 /// Adds the cash of each sale of the slot's required resource. At construction the factory's sale counters are cleared

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Levels;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Progress is the level itself, written at once and on every change.</summary>
 public sealed class RequiredLevelObjectiveProgressionController : AbstractObjectiveProgressionController

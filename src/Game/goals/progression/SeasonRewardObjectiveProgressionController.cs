@@ -1,6 +1,7 @@
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Adds 1 for each season objective claimed after construction; those claimed before never count.</summary>
 public sealed class SeasonRewardObjectiveProgressionController : AbstractObjectiveProgressionController

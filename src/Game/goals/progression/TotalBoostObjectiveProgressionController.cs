@@ -1,6 +1,8 @@
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Keeps the highest whole total boost factor seen: max(progress, factor), both truncated toward zero.</summary>
 public sealed class TotalBoostObjectiveProgressionController : AbstractObjectiveProgressionController

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Barriers;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Adds each rise of the factory's unlocked barrier count.</summary>
 public sealed class UnlockBarrierObjectiveProgressionController : AbstractObjectiveProgressionController

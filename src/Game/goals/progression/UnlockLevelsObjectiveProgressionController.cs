@@ -1,7 +1,8 @@
-using _Scripts.Entities.Levels;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Adds 1 when a watched level leaves 0; only levels at 0 and not at their maximum at construction are watched.</summary>
 public sealed class UnlockLevelsObjectiveProgressionController : AbstractObjectiveProgressionController

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Levels;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>
 /// Adds every level-up of the watched levels (those not at their maximum at construction); the step from level 0 to 1 is

@@ -1,6 +1,8 @@
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Adds 1 for each change of a recipe's upgrade level.</summary>
 public sealed class UpgradeRecipeObjectiveProgressionController : AbstractObjectiveProgressionController

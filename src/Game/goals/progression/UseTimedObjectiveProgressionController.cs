@@ -1,7 +1,8 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Adds 1 each time the timed feature becomes active.</summary>
 public sealed class UseTimedObjectiveProgressionController : AbstractObjectiveProgressionController

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Keeps the most worker abilities seen in use at once.</summary>
 public sealed class UseWorkerAbilitiesAtOnceObjectiveProgressionController : AbstractObjectiveProgressionController

@@ -1,6 +1,8 @@
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Adds 1 each time a worker ability's effect starts.</summary>
 public sealed class UseWorkerAbilityObjectiveProgressionController : AbstractObjectiveProgressionController

@@ -1,6 +1,8 @@
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Adds 1 for each change of a hired worker's identity (a reroll); workers at level 0 are not hired and do not count.</summary>
 public sealed class WorkerRerollObjectiveProgressionController : AbstractObjectiveProgressionController

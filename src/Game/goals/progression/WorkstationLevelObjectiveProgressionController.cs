@@ -1,8 +1,9 @@
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Workstations;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>
 /// Adds every level-up of the factory's workstations: those standing at construction and not at their maximum, and each

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Slots;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Progression;
 
 /// <summary>Progress is the number of filled workstation slots; nothing is watched when every slot is already unlocked.</summary>
 public sealed class WorkstationUnlockObjectiveProgressionController : AbstractObjectiveProgressionController

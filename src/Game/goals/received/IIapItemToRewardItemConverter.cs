@@ -1,6 +1,6 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Bundles;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>Describes a bought item as a panel line, or nothing for items the panel does not list.</summary>
 public interface IIapItemToRewardItemConverter

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// Fills the purchase rewards panel with a bundle's lines and opens it. A second bundle while the panel is open

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
 using R3;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>The bundle the purchase rewards panel shows and its lines in the bundle's order; <see cref="ContentsUpdated"/> fires once a bundle is filled in.</summary>
 public sealed class IapBundleRewardsReceivedModel : AbstractModel

@@ -1,13 +1,20 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// The purchase rewards panel: the bundle's picture (large or small), back glow, banner and title, the explanation of
@@ -41,7 +48,7 @@ public sealed class IapBundleRewardsReceivedView : AbstractView
     public SceneObject? SparkleImage { get; set; }
     public SceneObject? BoostExplanationParent { get; set; }
     public Text? BoostExplanationText { get; set; }
-    public List<RewardItem> VerticalRewardItems { get; } = new();
+    public List<IapBundleRewardsReceivedView.RewardItem> VerticalRewardItems { get; } = new();
     public SceneObject? VerticalItemsParent { get; set; }
     public SceneObject? HorizontalItemsParent { get; set; }
     public SceneObject? LockParent { get; set; }
@@ -124,7 +131,7 @@ public sealed class IapBundleRewardsReceivedView : AbstractView
         _ => null,
     };
 
-    private void Fill(RewardItem element, ReceivedRewardItem item)
+    private void Fill(IapBundleRewardsReceivedView.RewardItem element, ReceivedRewardItem item)
     {
         element.RewardIconImage.WithSprite(IconFor(item));
         if (ParticleFor(item.RewardType) is { } particle && FlyingParticlesQueueController != null)

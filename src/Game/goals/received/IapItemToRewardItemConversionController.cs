@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperCash;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.SuperCash;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// Turns bought items into panel lines by their kind: currencies, event skills, boosts, the event-ticket doubler

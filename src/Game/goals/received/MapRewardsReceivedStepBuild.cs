@@ -1,12 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Map;
+using _Scripts.Entities.Shop.Offers.Map;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// The map's "Rewards received" step: a store bundle completed while the map is current shows the purchase rewards
@@ -46,12 +51,12 @@ public sealed class MapRewardsReceivedStepBuild(RewardsReceivedFactory received,
     /// <summary>Darkens what lies under the panel while the super-worker screen is open: the scene's fader lies under that screen.</summary>
     public Engine.UI.Image? Dim { get; private set; }
 
-    private Engine.UI.Image BuildDim(IapBundleRewardsReceivedView view, _Scripts.Entities.Ui.IVisibleModel visible)
+    private Engine.UI.Image BuildDim(IapBundleRewardsReceivedView view, IVisibleModel visible)
     {
         var rect = Engine.UI.RectTransform.Create(DimName, view.SceneObject).Stretch();
         rect.Transform.SetAsFirstSibling();
         var dim = rect.SceneObject.AddComponent<Engine.UI.Image>();
-        dim.Color = Engine.Color.Black.WithAlpha(_Scripts.Entities.Ui.PanelController.DarkFaderOpacity);
+        dim.Color = Engine.Color.Black.WithAlpha(PanelController.DarkFaderOpacity);
         dim.RaycastTarget = false;
         void Update() => rect.SceneObject.SetActive(visible.Visible.CurrentValue && superWorkers?.ScreenController?.IsVisible == true);
         var screen = superWorkers?.ScreenController?.VisibleModel.Visible.Select(_ => Unit.Default) ?? Observable.Empty<Unit>();

@@ -1,6 +1,6 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Enums;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// One line of the purchase rewards panel: what a bought item brought, for display only (it grants nothing). An

@@ -1,10 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// The purchase rewards panel: its sorting order, how many item lines it lists, and one row per bundle it shows
@@ -29,9 +29,9 @@ public sealed class RewardsReceivedConfig : AbstractConfig
     /// <summary>The sorting order of the received-currency pop-up, which a purchase paying currencies shows.</summary>
     [JsonRequired] public int CurrencyReceivedSortingOrder { get; init; }
     [JsonRequired] public int VerticalItemElements { get; init; }
-    [JsonRequired] public List<BundleRewardsSetting> BundleRewardsSettings { get; init; } = new();
+    [JsonRequired] public List<RewardsReceivedConfig.BundleRewardsSetting> BundleRewardsSettings { get; init; } = new();
 
-    public BundleRewardsSetting FindBundleRewardsSetting(BundleId bundleId) =>
+    public RewardsReceivedConfig.BundleRewardsSetting FindBundleRewardsSetting(BundleId bundleId) =>
         BundleRewardsSettings.FirstOrDefault(s => s.BundleId == bundleId)
         ?? throw new InvalidOperationException($"{ResourcePath} has no {nameof(BundleRewardsSettings)} row for bundle {bundleId}.");
 

@@ -1,14 +1,19 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
-using QMW.Logging;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// Builds what a scene shows of a purchase: the item converter, the purchase rewards panel (model, a stackable panel
@@ -18,7 +23,7 @@ namespace _Scripts.Entities.Rewards;
 public sealed class RewardsReceivedFactory : AbstractViewFactory
 {
     private readonly RewardsReceivedConfig _config;
-    private readonly Ui.SubscriptionRewardsAnimationConfig _animations;
+    private readonly SubscriptionRewardsAnimationConfig _animations;
     private readonly ISceneManagementService _scenes;
     private readonly PanelFactory _panels;
     private readonly VisibleFactory _visibleFactory;
@@ -27,7 +32,7 @@ public sealed class RewardsReceivedFactory : AbstractViewFactory
     private ViewPool<IapBundleRewardsReceivedView>? _pool;
 
     public RewardsReceivedFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-        RewardsReceivedConfig config, Ui.SubscriptionRewardsAnimationConfig animations, ISceneManagementService scenes, PanelFactory panels,
+        RewardsReceivedConfig config, SubscriptionRewardsAnimationConfig animations, ISceneManagementService scenes, PanelFactory panels,
         VisibleFactory visibleFactory, TimeProvider clock, ILogger logger)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {

@@ -1,9 +1,10 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Reminder;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>What the Game scene shows of a purchase: the checked rewards-received configuration, its factory and load step.</summary>
 public sealed class RewardsReceivedInstaller : Installer
@@ -13,7 +14,7 @@ public sealed class RewardsReceivedInstaller : Installer
         var c = Container;
         if (c.Unbound<RewardsReceivedConfig>())
             c.Bind<RewardsReceivedConfig>().FromMethod(ctx => RewardsReceivedConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new Ui.SubscriptionRewardsAnimationConfig());
+        if (c.Unbound<SubscriptionRewardsAnimationConfig>()) c.BindInstance(new SubscriptionRewardsAnimationConfig());
         c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
         c.BindFactoryLoadStep<RewardsReceivedLoadStep>();
     }

@@ -1,11 +1,14 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Received;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// What a factory load shows of a purchase (frame 26): the item converter and the purchase rewards panel, built just

@@ -1,9 +1,10 @@
-using _Scripts.Entities.Map;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Reminder;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// The purchase rewards panel's part of the map scene: the checked rewards-received configuration, its factory and the
@@ -17,8 +18,8 @@ public sealed class RewardsReceivedMapScenePart : IMapScenePart
         var c = mapScene;
         if (c.Unbound<RewardsReceivedConfig>())
             c.Bind<RewardsReceivedConfig>().FromMethod(ctx => RewardsReceivedConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new Ui.SubscriptionRewardsAnimationConfig());
+        if (c.Unbound<SubscriptionRewardsAnimationConfig>()) c.BindInstance(new SubscriptionRewardsAnimationConfig());
         if (c.Unbound<RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<Shop.MapRewardsReceivedStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapRewardsReceivedStepBuild>().AsSingle();
     }
 }

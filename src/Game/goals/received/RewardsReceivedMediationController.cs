@@ -1,16 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.EventBus;
-using QMW.Logging;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Entities.Shop.Goals.Received;
 using R3;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
-/// Shows what a bought bundle brought, in one scene: on each <see cref="BundleProcessorCompletedEvent"/> while its
+/// Shows what a bought bundle brought, in one scene: on each <see cref="global::_Scripts.Entities.Shop.Goals.Received.BundleProcessorCompletedEvent"/> while its
 /// scene is the current one, it hands the bundle to the purchase rewards panel, the currency-received panel or the
-/// trophy-offer banner by the bundle's number (<see cref="RewardsReceivedRouting"/>); some bundles show nothing. A
+/// trophy-offer banner by the bundle's number (<see cref="global::_Scripts.Entities.Goals.Received.RewardsReceivedRouting"/>); some bundles show nothing. A
 /// number outside the table, or a panel the scene lacks, is logged and shows nothing; the purchase was granted
 /// already, and the mediation keeps listening for the next one.
 /// </summary>

@@ -1,12 +1,14 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// The season pass's padlock sequence on the purchase rewards panel: when the panel opens for the season pass offer,

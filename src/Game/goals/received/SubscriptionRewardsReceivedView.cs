@@ -1,10 +1,11 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Received;
 
 /// <summary>
 /// Reveals the subscription's items on the purchase rewards panel one after another: when the panel opens for a
@@ -21,9 +22,9 @@ public sealed class SubscriptionRewardsReceivedView : AbstractView
 
     public IVisibleModel? VisibleModel { get; set; }
     public IapBundleRewardsReceivedModel? Model { get; set; }
-    public Ui.SubscriptionRewardsAnimationConfig? Config { get; set; }
+    public SubscriptionRewardsAnimationConfig? Config { get; set; }
     public TimeProvider? Clock { get; set; }
-    public List<HorizontalRewardItem> Items { get; } = new();
+    public List<SubscriptionRewardsReceivedView.HorizontalRewardItem> Items { get; } = new();
 
     protected override void Setup()
     {

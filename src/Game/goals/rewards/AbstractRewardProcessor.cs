@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+
+namespace _Scripts.Entities.Goals.Rewards;
 
 /// <summary>Base of the reward processors: the kind it grants.</summary>
 public abstract class AbstractRewardProcessor(RewardProcessorType type) : IRewardProcessor

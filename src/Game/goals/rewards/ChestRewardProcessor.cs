@@ -1,4 +1,9 @@
-namespace _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.SuperWorkers.Chests;
+
+namespace _Scripts.Entities.Goals.Rewards;
 
 /// <summary>Opens chests through the chest queue: one per whole unit of the amount and one more for a remaining fraction; none for 0 or less.</summary>
 public sealed class ChestRewardProcessor(Action<ChestType> openQueuedChest) : AbstractRewardProcessor(RewardProcessorType.Chest)

@@ -1,6 +1,12 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Rewards;
 
 /// <summary>Grants boosts into the inventory, whole ones only (2.9 gives 2), offering one for use at once; then the big fanfare.</summary>
 public sealed class ConsumableBoostRewardProcessor(IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostController> boosts, IEventBus eventBus)

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Rewards;
+
+namespace _Scripts.Entities.Goals.Rewards;
 
 /// <summary>Reward data without rewards: the same empty list for every id.</summary>
 public sealed class EmptyRewardData : IRewardData

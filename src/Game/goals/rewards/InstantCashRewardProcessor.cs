@@ -1,4 +1,9 @@
-namespace _Scripts.Entities.Rewards;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Boosts.InstantCash;
+
+namespace _Scripts.Entities.Goals.Rewards;
 
 /// <summary>Grants instant-cash items silently, whole ones only (3.7 gives 3).</summary>
 public sealed class InstantCashRewardProcessor(InstantCashItemReceiveController receive) : AbstractRewardProcessor(RewardProcessorType.InstantCash)

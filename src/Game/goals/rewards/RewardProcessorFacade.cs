@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+
+namespace _Scripts.Entities.Goals.Rewards;
 
 /// <summary>
 /// Grants reward items, each through the one processor of its kind. An item of a kind without a processor fails
@@ -14,7 +17,7 @@ public class RewardProcessorFacade : IRewardProcessorFacade
         _processors = rewardProcessors.ToDictionary(p => p.Type);
     }
 
-    public bool CanProcess(_Scripts.Entities.Goals.RewardProcessorType type) => _processors.ContainsKey(type);
+    public bool CanProcess(RewardProcessorType type) => _processors.ContainsKey(type);
 
     public virtual void Process(IRewardItemModel item)
     {

@@ -1,8 +1,14 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Boosts.Rewards;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.SuperWorkers.Chests;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Rewards;
 
 /// <summary>
 /// Builds the reward processors of a scene, in the order SuperCash, SkillPoint, Boost, Chest, EventTicket, Skill,

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Ui.Particles;
+
+namespace _Scripts.Entities.Goals.Rewards;
 
 /// <summary>Which reward kinds have a flying particle, and which.</summary>
 public static class RewardProcessorTypeExtensions

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Rewards;
 
 /// <summary>Grants SkillPoint rewards: earns the amount, then plays the big fanfare.</summary>
 public sealed class SkillPointRewardProcessor(ICurrencyController currency, IEventBus eventBus)

@@ -1,6 +1,8 @@
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.FactoryFloor.Levels;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Goals.Rewards;
 
 /// <summary>Grants a skill: sets it to its maximum level.</summary>
 public sealed class SkillRewardProcessor(IReadOnlyDictionary<int, LevelController> skillLevels) : AbstractRewardProcessor(RewardProcessorType.Skill)

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Goals;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Goals.Objectives;
+
+namespace _Scripts.Entities.Goals.Trackers;
 
 /// <summary>
 /// An event factory's badge objectives by tier, as the goal trackers read them. The event factory's load publishes it

@@ -1,7 +1,15 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Trackers;
 
 /// <summary>
 /// Attaches the tracker of a goal's requirement type: to the current Vantor goal whenever it changes, and to a daily
@@ -102,7 +110,7 @@ public sealed class InSessionGoalProgressionCreationController : AbstractControl
         return _factory.CreateEventBadgeObjectiveProgressionController(badge, progress, objective, bundle.DailyGoalObjectiveRequirementModel);
     }
 
-    private IObjectiveProgressionController? Timed(Entities.Core.TimedModel? timed, IObjectiveProgressionModel progress, IObjectiveModel objective) =>
+    private IObjectiveProgressionController? Timed(TimedModel? timed, IObjectiveProgressionModel progress, IObjectiveModel objective) =>
         timed == null ? null : _factory.CreateUseTimedObjectiveProgressionController(timed, progress, objective);
 
     private IObjectiveProgressionController Tutorial(ITutorialModel? tutorial, IObjectiveProgressionModel progress, IObjectiveModel objective) =>

@@ -1,10 +1,20 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Goals.Progression;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Trackers;
 
 /// <summary>
 /// The parts of the open factory that the goal trackers watch. A part the factory does not have (an event, a season,

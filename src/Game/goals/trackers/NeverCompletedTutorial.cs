@@ -1,6 +1,8 @@
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Trackers;
 
 /// <summary>A tutorial that never starts: what a goal watches where the factory has no such tutorial yet.</summary>
 public sealed class NeverCompletedTutorial : ITutorialModel

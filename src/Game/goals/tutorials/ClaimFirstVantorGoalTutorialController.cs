@@ -1,8 +1,10 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Tutorials;
 
 /// <summary>
 /// The claim-first-goal tutorial: starts, once, the first time the warehouse is at level 3 or more and the market at 10 or

@@ -1,8 +1,9 @@
-using _Scripts.Entities.Slots;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Tutorials;
 
 /// <summary>
 /// The daily-goals tutorial: starts, once, the first time more than <see cref="FilledSlotsBefore"/> workstation slots are

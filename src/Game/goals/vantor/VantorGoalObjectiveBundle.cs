@@ -1,4 +1,8 @@
-namespace _Scripts.Entities.Goals;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Objectives;
+
+namespace _Scripts.Entities.Goals.Vantor;
 
 /// <summary>One Vantor goal with its claim, progress and the three requirements read for its id.</summary>
 public sealed record VantorGoalObjectiveBundle(

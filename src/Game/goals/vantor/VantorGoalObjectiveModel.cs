@@ -1,9 +1,12 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Vantor;
 
 /// <summary>A Vantor goal: its objective with the requirement type and rewards read for its id, and its saved claimed flag.</summary>
 public sealed class VantorGoalObjectiveModel : ObjectiveModel, IClaimableModel

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Vantor;
 
 /// <summary>
 /// The completion test of one Vantor goal, on every change of its progress: only the current goal, neither claimed nor

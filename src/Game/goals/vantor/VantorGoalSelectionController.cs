@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Vantor;
 
 /// <summary>
 /// Chooses the current Vantor goal: the unclaimed goal with the lowest id. It chooses at once, and again one frame after

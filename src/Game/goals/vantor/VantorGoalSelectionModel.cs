@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Vantor;
 
 /// <summary>The current Vantor goal (null until one is chosen) and whether the whole chain is claimed.</summary>
 public sealed class VantorGoalSelectionModel : AbstractModel

@@ -1,9 +1,11 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.InSession;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Vantor;
 
 /// <summary>
 /// The Vantor chain's goal and reward tables, the same for every factory: goal rows by id, and each id's reward items

@@ -1,8 +1,10 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Goals.Objectives;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Vantor;
 
 /// <summary>
 /// The requirement rows of the Vantor chain by id, serving the three columns: the level (or count), the factory and the

@@ -1,12 +1,16 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>
 /// What a Vantor and a daily goal view share: the goal's icon and description, its progress bar and count, its first

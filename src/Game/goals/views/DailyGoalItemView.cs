@@ -1,7 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>
 /// One daily goal slot: refreshes whenever the slot's requirement type is set (after every draw). A product goal

@@ -1,4 +1,12 @@
-namespace _Scripts.Entities.Goals;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Services.Localization.Service;
+
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>The description of a goal and the requirement value its progress counts to, by requirement type.</summary>
 public static class GoalDescriptions

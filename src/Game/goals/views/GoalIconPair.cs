@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using _Scripts.Entities.Goals.Enums;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>The icon a goal of one requirement type shows.</summary>
 public sealed class GoalIconPair

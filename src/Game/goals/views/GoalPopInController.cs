@@ -1,7 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>
 /// Opens a goal's pop-in when the goal becomes completed while its tutorial is past its start. A goal already completed

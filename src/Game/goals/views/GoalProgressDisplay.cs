@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>
 /// How a goal's progress is shown. A requirement value of 1 makes a yes-or-no goal, shown as 0 or 1 by its completed

@@ -1,9 +1,11 @@
 using System.Numerics;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>
 /// Builds the goal views: a goal card (icon, description, progress bar, reward, claim button, check mark), the goal

@@ -1,10 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>
 /// The goal menu: the current Vantor goal at the top (or "All goals completed!" once the chain is claimed), the three

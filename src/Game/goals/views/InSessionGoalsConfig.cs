@@ -1,7 +1,8 @@
 using System.Text.Json.Serialization;
+using _Scripts.Entities.Goals.Enums;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>
 /// The goal views' settings, authored in <see cref="ResourcePath"/>: the icon of each requirement type a goal view

@@ -1,14 +1,16 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Skills.Goals;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.PopIn;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>
-/// The show-only goal pop-ins of the skill tree and the research: the pop-ins of <see cref="GoalPopInsBuilder"/> over
+/// The show-only goal pop-ins of the skill tree and the research: the pop-ins of <see cref="global::_Scripts.Entities.Goals.Views.GoalPopInsBuilder"/> over
 /// the goals of the whole run, made with the asking scene's pop-in factory and panel system.
 /// </summary>
 public sealed class ShowOnlyGoalPopIns(InSessionGoalsFactory goals, InSessionGoalsConfig config, ITimeService time, TimeProvider clock, FrameProvider frames)

@@ -1,7 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Goals.Enums;
+using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Entities.Goals.Views;
 
 /// <summary>
 /// The current Vantor goal: re-binds whenever the current goal changes. Claiming claims first and, only when the claim

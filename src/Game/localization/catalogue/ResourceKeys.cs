@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Localization;
+using _Scripts.Core.FactoryFloor.Enums;
+
+namespace _Scripts.Services.Localization.Catalogue;
 
 /// <summary>
 /// The term keys of resource names. A regular resource's key is "ResourceSingular"/"ResourcePlural" and its member

@@ -1,4 +1,9 @@
-namespace _Scripts.Services.Localization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Localization.Sprites;
+
+namespace _Scripts.Services.Localization.Formatting;
 
 public static partial class NumberFormatterService
 {

@@ -1,14 +1,15 @@
 using System.Globalization;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Formatting;
 
 public static partial class NumberFormatterService
 {
     /// <summary>A duration as unit texts ("1d 2h"), with at most <paramref name="timeSuffixCount"/> units.</summary>
     public static string ConvertTimeToString(double timeInSeconds, int timeSuffixCount = TimeSuffixCount) =>
-        ConvertTimeToString(SecondsToSpan(timeInSeconds), TimeSuffix.d, timeSuffixCount);
+        ConvertTimeToString(SecondsToSpan(timeInSeconds), NumberFormatterService.TimeSuffix.d, timeSuffixCount);
 
-    public static string ConvertTimeToString(TimeSpan timeSpan, TimeSuffix maxSuffix, int timeSuffixCount)
+    public static string ConvertTimeToString(TimeSpan timeSpan, NumberFormatterService.TimeSuffix maxSuffix, int timeSuffixCount)
     {
         var units = GetNeededSuffixesOrdered(timeSpan, timeSuffixCount, maxSuffix);
         if (units.Count == 0) return string.Empty;
@@ -19,9 +20,9 @@ public static partial class NumberFormatterService
             var value = UnitValue(timeSpan, unit, maxSuffix);
             parts[i] = unit switch
             {
-                TimeSuffix.d => LocalizationService.NumberOfDaysShortened(value),
-                TimeSuffix.h => LocalizationService.NumberOfHoursShortened(value),
-                TimeSuffix.m => LocalizationService.NumberOfMinutesShortened(value),
+                NumberFormatterService.TimeSuffix.d => LocalizationService.NumberOfDaysShortened(value),
+                NumberFormatterService.TimeSuffix.h => LocalizationService.NumberOfHoursShortened(value),
+                NumberFormatterService.TimeSuffix.m => LocalizationService.NumberOfMinutesShortened(value),
                 _ => LocalizationService.NumberOfSecondsShortened(value),
             };
         }
@@ -30,12 +31,12 @@ public static partial class NumberFormatterService
 
     /// <summary>Minutes and seconds as "mm:ss"; the minutes hold the whole total, so 3,725 s read "62:05".</summary>
     public static string ConvertTimeToDigitalClockString(double time) =>
-        ConvertTimeToDigitalClockString(SecondsToSpan(time), TimeSuffix.m);
+        ConvertTimeToDigitalClockString(SecondsToSpan(time), NumberFormatterService.TimeSuffix.m);
 
-    public static string ConvertTimeToDigitalClockString(TimeSpan timeSpan, TimeSuffix maxSuffix)
+    public static string ConvertTimeToDigitalClockString(TimeSpan timeSpan, NumberFormatterService.TimeSuffix maxSuffix)
     {
-        var minutes = UnitValue(timeSpan, TimeSuffix.m, maxSuffix);
-        var seconds = UnitValue(timeSpan, TimeSuffix.s, maxSuffix);
+        var minutes = UnitValue(timeSpan, NumberFormatterService.TimeSuffix.m, maxSuffix);
+        var seconds = UnitValue(timeSpan, NumberFormatterService.TimeSuffix.s, maxSuffix);
         var culture = CultureInfo.CurrentCulture;
         return minutes.ToString("00", culture) + ":" + seconds.ToString("00", culture);
     }
@@ -45,40 +46,40 @@ public static partial class NumberFormatterService
     /// for the largest allowed unit, when the whole total in that unit is not zero), up to the count; a span
     /// with no unit at all shows seconds.
     /// </summary>
-    public static List<TimeSuffix> GetNeededSuffixesOrdered(TimeSpan timeSpan, int maxSuffixCount, TimeSuffix maxSuffix)
+    public static List<NumberFormatterService.TimeSuffix> GetNeededSuffixesOrdered(TimeSpan timeSpan, int maxSuffixCount, NumberFormatterService.TimeSuffix maxSuffix)
     {
-        var list = new List<TimeSuffix>(4);
-        void Consider(TimeSuffix unit, int component, double total)
+        var list = new List<NumberFormatterService.TimeSuffix>(4);
+        void Consider(NumberFormatterService.TimeSuffix unit, int component, double total)
         {
             if (list.Count >= maxSuffixCount || maxSuffix > unit) return;
             if (component > 0 || (maxSuffix == unit && Math.Floor(total) > 0)) list.Add(unit);
         }
-        Consider(TimeSuffix.d, timeSpan.Days, timeSpan.TotalDays);
-        Consider(TimeSuffix.h, timeSpan.Hours, timeSpan.TotalHours);
-        Consider(TimeSuffix.m, timeSpan.Minutes, timeSpan.TotalMinutes);
-        Consider(TimeSuffix.s, timeSpan.Seconds, timeSpan.TotalSeconds);
-        if (timeSpan.Seconds == 0 && list.Count == 0) list.Add(TimeSuffix.s);
+        Consider(NumberFormatterService.TimeSuffix.d, timeSpan.Days, timeSpan.TotalDays);
+        Consider(NumberFormatterService.TimeSuffix.h, timeSpan.Hours, timeSpan.TotalHours);
+        Consider(NumberFormatterService.TimeSuffix.m, timeSpan.Minutes, timeSpan.TotalMinutes);
+        Consider(NumberFormatterService.TimeSuffix.s, timeSpan.Seconds, timeSpan.TotalSeconds);
+        if (timeSpan.Seconds == 0 && list.Count == 0) list.Add(NumberFormatterService.TimeSuffix.s);
         return list;
     }
 
-    private static int UnitValue(TimeSpan span, TimeSuffix unit, TimeSuffix maxSuffix)
+    private static int UnitValue(TimeSpan span, NumberFormatterService.TimeSuffix unit, NumberFormatterService.TimeSuffix maxSuffix)
     {
         if (unit == maxSuffix)
         {
             var total = unit switch
             {
-                TimeSuffix.d => span.TotalDays,
-                TimeSuffix.h => span.TotalHours,
-                TimeSuffix.m => span.TotalMinutes,
+                NumberFormatterService.TimeSuffix.d => span.TotalDays,
+                NumberFormatterService.TimeSuffix.h => span.TotalHours,
+                NumberFormatterService.TimeSuffix.m => span.TotalMinutes,
                 _ => span.TotalSeconds,
             };
             return (int)Math.Floor(total);
         }
         return unit switch
         {
-            TimeSuffix.d => span.Days,
-            TimeSuffix.h => span.Hours,
-            TimeSuffix.m => span.Minutes,
+            NumberFormatterService.TimeSuffix.d => span.Days,
+            NumberFormatterService.TimeSuffix.h => span.Hours,
+            NumberFormatterService.TimeSuffix.m => span.Minutes,
             _ => span.Seconds,
         };
     }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Formatting;
 
 /// <summary>
 /// Shortens numbers to three significant digits with a magnitude suffix (K, M, B, T, then "aa" to "cz"),

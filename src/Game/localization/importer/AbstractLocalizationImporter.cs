@@ -1,6 +1,8 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Localization.Service;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Importer;
 
 /// <summary>
 /// Base of the term-table importers: an importer that serves localized terms. The container builds the term

@@ -1,6 +1,7 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Localization.Enums;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Importer;
 
 /// <summary>
 /// Imports the term table into a dictionary from key to the table's own row, and looks terms up in the row's text of

@@ -1,7 +1,10 @@
 using System.Globalization;
-using QMW.Logging;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Localization.Service;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Importer;
 
 /// <summary>
 /// Chooses the language at start-up: the stored one, else the system language mapped to a supported one

@@ -1,7 +1,10 @@
 using System.Globalization;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Localization.Sprites;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>
 /// The economy's text accessors that the localization service does not offer yet (big-upgrade kinds, bundle prices,

@@ -1,7 +1,10 @@
-using _Scripts.Utils;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Text;
+using _Scripts.Services.Localization.Sprites;
 using Engine;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>The consumable-item inventory, boost-type descriptions and rarities, mystery boosts and the boost tutorial hints.</summary>
 public static partial class LocalizationService

@@ -1,8 +1,14 @@
 using System.Globalization;
-using _Scripts.Utils;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Text;
+using _Scripts.Services.Localization.Formatting;
+using _Scripts.Services.Localization.Sprites;
 using FactoryId = _Scripts.Core.Domain.Factory;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Consumable boosts, daily rewards, shop sections, the production overview, the friends' leaderboard and the event shop.</summary>
 public static partial class LocalizationService

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Localization;
+using _Scripts.Core.Online.Enums;
+
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Generic dialog buttons, error pop-ups and the cloud-save panel.</summary>
 public static partial class LocalizationService

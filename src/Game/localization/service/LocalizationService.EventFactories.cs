@@ -1,6 +1,11 @@
-using _Scripts.Utils;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Ui.Text;
+using _Scripts.Services.Localization.Formatting;
+using _Scripts.Services.Localization.Sprites;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Event-factory panels (countdowns, welcome and finish texts, badges and their goals) and barriers with their quests.</summary>
 public static partial class LocalizationService

@@ -1,8 +1,13 @@
 using System.Globalization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Services.Localization.Sprites;
 using DistrictId = _Scripts.Core.Domain.District;
 using FactoryId = _Scripts.Core.Domain.Factory;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Factory names, idle cash and its bonuses, factory purchases, shop access and the settings screen.</summary>
 public static partial class LocalizationService

@@ -1,7 +1,11 @@
 using System.Globalization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Localization.Formatting;
+using _Scripts.Services.Localization.Sprites;
 using DistrictId = _Scripts.Core.Domain.District;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>The accessors of amounts, cash, currencies, percentages, levels and times.</summary>
 public static partial class LocalizationService

@@ -1,4 +1,9 @@
-namespace _Scripts.Services.Localization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Skills.Enums;
+
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>The goals menu, daily goals, the Vantor goals and the objective texts of the goals.</summary>
 public static partial class LocalizationService

@@ -1,7 +1,13 @@
-using _Scripts.Utils;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Text;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Localization.Formatting;
+using _Scripts.Services.Localization.Sprites;
 using Engine;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Boost offers and daily deals, the boost inventory, rewarded-ad and instant-cash offers, community links, super gems and VIP.</summary>
 public static partial class LocalizationService

@@ -1,6 +1,10 @@
-using _Scripts.Utils;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Ui.Text;
+using _Scripts.Services.Localization.Formatting;
+using _Scripts.Services.Localization.Sprites;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>The production overview, the idle-time panel and its manager offer, and the local push notifications.</summary>
 public static partial class LocalizationService

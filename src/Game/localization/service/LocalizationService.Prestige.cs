@@ -1,16 +1,20 @@
-using _Scripts.Utils;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Ui.Text;
+using _Scripts.Services.Localization.Formatting;
+using _Scripts.Services.Localization.Sprites;
 using Engine;
-using RarityId = _Scripts.Entities.Prestige.TrophyRarity;
-using TrophyId = _Scripts.Entities.Prestige.Trophy;
+using RarityId = _Scripts.Core.Prestige.Enums.TrophyRarity;
+using TrophyId = _Scripts.Core.Prestige.Enums.Trophy;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Prestige, trophies (names, rarities, effects, salvaging), coupons, balance updates and the friends panel.</summary>
 public static partial class LocalizationService
 {
     private sealed record TrophyKeys(string Name, string Title, string SecondaryTitle, string SecondaryDescription, string TypeTitle);
 
-    private static readonly Dictionary<TrophyId, TrophyKeys> TrophyTerms = new()
+    private static readonly Dictionary<TrophyId, LocalizationService.TrophyKeys> TrophyTerms = new()
     {
         [TrophyId.WarehouseCapacity] = new(LocaKeys.WarehouseCapacityTrophy, LocaKeys.WarehouseCapacityTrophyTitle, LocaKeys.WarehouseCapacitySecondaryEffectTitle, LocaKeys.WarehouseCapacitySecondaryEffectDescription, LocaKeys.WarehouseTrophyTypeTitle),
         [TrophyId.WarehouseLoadingSpeed] = new(LocaKeys.WarehouseLoadingSpeedTrophy, LocaKeys.WarehouseLoadingSpeedTrophyTitle, LocaKeys.WarehouseLoadingSpeedSecondaryEffectTitle, LocaKeys.WarehouseLoadingSpeedSecondaryEffectDescription, LocaKeys.WarehouseTrophyTypeTitle),
@@ -25,7 +29,7 @@ public static partial class LocalizationService
         [TrophyId.WorkstationLevelUpDiscount] = new(LocaKeys.WorkstationLevelUpDiscountTrophy, LocaKeys.WorkstationLevelUpDiscountTrophyTitle, LocaKeys.WorkstationLevelUpCostDiscountSecondaryEffectTitle, LocaKeys.WorkstationLevelUpCostDiscountSecondaryEffectDescription, LocaKeys.WorkstationTrophyTypeTitle),
     };
 
-    private static TrophyKeys KeysOf(Trophy trophy) =>
+    private static LocalizationService.TrophyKeys KeysOf(Trophy trophy) =>
         TrophyTerms.TryGetValue(trophy, out var keys) ? keys : throw new ArgumentOutOfRangeException("Trophy", trophy, null);
 
     public static string TrophyName(Trophy trophyModelTrophy) => T(KeysOf(trophyModelTrophy).Name);

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>The data-privacy notice, its settings entry and the age gate, with the links to the privacy policy and the terms of use.</summary>
 public static partial class LocalizationService

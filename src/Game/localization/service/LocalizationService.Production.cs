@@ -1,10 +1,15 @@
 using System.Globalization;
-using QMW.Logging;
-using _Scripts.Utils;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Text;
+using _Scripts.Services.Localization.Catalogue;
+using _Scripts.Services.Localization.Formatting;
 using DistrictId = _Scripts.Core.Domain.District;
 using FactoryId = _Scripts.Core.Domain.Factory;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>The texts of the running factory: transporters, warehouse, market, workstations, boosts, districts and resource names.</summary>
 public static partial class LocalizationService

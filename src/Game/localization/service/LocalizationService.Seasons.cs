@@ -1,6 +1,9 @@
 using System.Globalization;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Services.Localization.Formatting;
+using _Scripts.Services.Localization.Sprites;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Event seasons: season points, themed names, announcements, passes, season end, badges and pass boost rewards.</summary>
 public static partial class LocalizationService

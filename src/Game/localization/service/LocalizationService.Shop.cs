@@ -1,8 +1,17 @@
-using _Scripts.Utils;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Text;
+using _Scripts.Services.Localization.Formatting;
+using _Scripts.Services.Localization.Sprites;
 using DistrictId = _Scripts.Core.Domain.District;
 using FactoryId = _Scripts.Core.Domain.Factory;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>The texts of the shop: titles, descriptions, ribbons and subtitles of every package, permanent boosts and big upgrades.</summary>
 public static partial class LocalizationService

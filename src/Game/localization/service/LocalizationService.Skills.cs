@@ -1,8 +1,12 @@
 using System.Globalization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Skills.Enums;
 using FactoryId = _Scripts.Core.Domain.Factory;
-using RarityId = _Scripts.Entities.Prestige.TrophyRarity;
+using RarityId = _Scripts.Core.Prestige.Enums.TrophyRarity;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Skill titles, descriptions and effect values, the skill-tree panels and the game-service sign-in labels.</summary>
 public static partial class LocalizationService

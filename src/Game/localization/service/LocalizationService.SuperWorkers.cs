@@ -1,17 +1,25 @@
 using System.Globalization;
 using System.Text;
-using _Scripts.Utils;
-using ChestId = _Scripts.Entities.SuperWorkers.ChestType;
-using RarityId = _Scripts.Entities.Workers.WorkerRarity;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Ui.Text;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Localization.Formatting;
+using _Scripts.Services.Localization.Sprites;
+using ChestId = _Scripts.Core.SuperWorkers.Enums.ChestType;
+using RarityId = _Scripts.Core.Workers.Enums.WorkerRarity;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Super workers (names, rarities, assignment, bonuses, abilities, level-ups), cards, chests and the skill-item rewards.</summary>
 public static partial class LocalizationService
 {
     private sealed record ChestTerms(string Singular, string Plural, Func<string> Sprite, string Color);
 
-    private static readonly Dictionary<ChestId, ChestTerms> ChestTable = new()
+    private static readonly Dictionary<ChestId, LocalizationService.ChestTerms> ChestTable = new()
     {
         [ChestId.Small] = new(LocaKeys.ChestSmall, LocaKeys.ChestSmallPlural, InlineSpriteService.WoodenChestSprite, "#70BBC0FF"),
         [ChestId.Medium] = new(LocaKeys.ChestMedium, LocaKeys.ChestMediumPlural, InlineSpriteService.SilverChestSprite, "#008EF9FF"),
@@ -20,7 +28,7 @@ public static partial class LocalizationService
         [ChestId.SmallFree] = new(LocaKeys.ChestSmallFree, LocaKeys.ChestSmallFreePlural, InlineSpriteService.WoodenChestSprite, "#70BBC0FF"),
     };
 
-    private static ChestTerms Chest(ChestType chestType) =>
+    private static LocalizationService.ChestTerms Chest(ChestType chestType) =>
         ChestTable.TryGetValue(chestType, out var terms) ? terms : throw new ArgumentOutOfRangeException(nameof(chestType), chestType, null);
 
     /// <summary>Rarity colours: of the rarity text, and of a worker's name in a card count.</summary>

@@ -1,8 +1,15 @@
-using _Scripts.Utils;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Ui.Text;
+using _Scripts.Services.Localization.Sprites;
 using Engine;
 using DistrictId = _Scripts.Core.Domain.District;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>What's new, feature foreshadowing, district names, prestige, boost use, trophy offers, workstation levels and barrier progress.</summary>
 public static partial class LocalizationService

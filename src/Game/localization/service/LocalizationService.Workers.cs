@@ -1,4 +1,10 @@
-namespace _Scripts.Services.Localization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Localization.Sprites;
+
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Worker panels (hiring, assignment, ability categories and names, activation, rerolls) and the idle panel's clock offers.</summary>
 public static partial class LocalizationService

@@ -1,9 +1,14 @@
 using System.Globalization;
 using System.Reflection;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Localization.Service;
+using _Scripts.Core.Services;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>
 /// The one place every player-visible text comes from: looks terms up in the current language (with the
@@ -13,7 +18,7 @@ namespace _Scripts.Services.Localization;
 /// </summary>
 public static partial class LocalizationService
 {
-    private static LocalizationState State => _Scripts.Core.GameStatics.Current.Localization;
+    private static LocalizationState State => GameStatics.Current.Localization;
 
     /// <summary>The current language; passes a value on only when it changed, and gives new subscribers the current one.</summary>
     public static ReadOnlyReactiveProperty<Language> AppLanguage => State.AppLanguage;
@@ -25,9 +30,9 @@ public static partial class LocalizationService
     /// The platform the texts are chosen for. Where a text differs by platform, Android has its own branch and every
     /// other platform, the desktop included, takes the other phone's (iOS) branch.
     /// </summary>
-    public static _Scripts.Services.BuildInfo.RuntimePlatform Platform { get => State.Platform; set => State.Platform = value; }
+    public static RuntimePlatform Platform { get => State.Platform; set => State.Platform = value; }
 
-    private static bool IsAndroid => State.Platform == _Scripts.Services.BuildInfo.RuntimePlatform.Android;
+    private static bool IsAndroid => State.Platform == RuntimePlatform.Android;
 
     /// <summary>Keeps the term source and the language store, then sets the language.</summary>
     public static void Setup(ILocalizationData localizationData, Language language, ILanguageSetting? languageSetting = null)
@@ -161,7 +166,7 @@ public static partial class LocalizationService
         return longest;
     }
 
-    /// <summary>Debug builds: the values of every key constant of <see cref="LocaKeys"/> in declaration order; otherwise null.</summary>
+    /// <summary>Debug builds: the values of every key constant of <see cref="global::_Scripts.Services.Localization.LocaKeys"/> in declaration order; otherwise null.</summary>
     public static List<string>? Debug_GetKeysInLocaKeys()
     {
 #if DEBUG_TOOLS
@@ -192,7 +197,7 @@ public static partial class LocalizationService
         state.LanguageSetting = null;
         state.Language.Value = 0;
         state.ActiveFactory = 0;
-        state.Platform = _Scripts.Services.BuildInfo.RuntimePlatform.LinuxPlayer;
+        state.Platform = RuntimePlatform.LinuxPlayer;
         state.Clock = null;
         state.Logger = null;
         state.TermObserver = null;

@@ -1,6 +1,7 @@
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Localization.Service;
+using _Scripts.Core.Services.StoredSettings;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>The chosen language kept in the stored settings ("Localization.Language"); every write saves at once.</summary>
 public sealed class StoredLanguageSetting : ILanguageSetting

@@ -1,6 +1,7 @@
 using System.Globalization;
+using _Scripts.Core.Localization.Service;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Service;
 
 /// <summary>Maps a culture (on the desktop: the process's UI culture) to the device system language.</summary>
 public static class SystemLanguageDetector

@@ -1,4 +1,9 @@
-namespace _Scripts.Services.Localization;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Skills.Enums;
+
+namespace _Scripts.Services.Localization.Sprites;
 
 /// <summary>
 /// The markup of the icons shown inside texts: named sprite tags that the text renderer resolves against the

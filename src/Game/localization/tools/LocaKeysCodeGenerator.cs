@@ -1,10 +1,10 @@
 using System.Text;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Services.Localization.Tools;
 
 /// <summary>
-/// Writes the source of <see cref="LocaKeys"/>: one string constant per term key of the term table, named
+/// Writes the source of <see cref="global::_Scripts.Services.Localization.LocaKeys"/>: one string constant per term key of the term table, named
 /// like its value, with the English text as its summary. Run by tools/LocaKeysGenerator; a test checks that
 /// the committed file matches the table, so a key missing from the table cannot be referenced.
 /// </summary>

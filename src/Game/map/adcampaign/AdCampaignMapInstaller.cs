@@ -1,6 +1,6 @@
 using Engine.Injection;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Map.AdCampaign;
 
 /// <summary>The ad campaigns in the map scene: the visit's campaigns and the two map steps that build them.</summary>
 public sealed class AdCampaignMapInstaller : Installer

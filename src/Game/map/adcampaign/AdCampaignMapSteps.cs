@@ -1,15 +1,19 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.MapIdleCashPanel.Init;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Map.World.MapIdleCash.Init;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Map.AdCampaign;
 
 /// <summary>
 /// The ad campaigns of one map visit: every factory's campaign on its saved timer with the ad-campaign skills acting on

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Barriers;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>Counts the barriers whose unlocked flag is set, on every change of any flag and once at the start.</summary>
 public sealed class AllBarriersController : AbstractController

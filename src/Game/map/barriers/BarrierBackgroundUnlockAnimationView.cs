@@ -1,11 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Barriers;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// The dark overlay over the floor segment a barrier closes. An unlocked barrier has none; unlocking fades it out

@@ -1,7 +1,10 @@
 #if DEBUG_TOOLS
-using _Scripts.Entities.Core;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Barriers;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// Debug builds only: shortens the barrier being unlocked to 5 s, ends a barrier's running timer at once, or removes

@@ -1,10 +1,10 @@
 #if DEBUG_TOOLS
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
-/// <summary>Debug builds only: registers the open factory's barriers with the <see cref="BarrierCheats"/> right after they are built.</summary>
+/// <summary>Debug builds only: registers the open factory's barriers with the <see cref="global::_Scripts.Entities.Map.Barriers.BarrierCheats"/> right after they are built.</summary>
 public sealed class BarrierCheatsLoadStep(BarrierCheats cheats) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Barriers, 1, Register)];

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>A barrier's button action: it runs only while its state allows it, and tells a button when that changes.</summary>
 public sealed class BarrierCommand

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Trophies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Trophies;
+using _Scripts.Core.Timing;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>Sets the barrier-time trophy's factor as the trophy boost of every barrier timer in a list, on every change.</summary>
 public sealed class BarrierTrophyEffectController : AbstractController

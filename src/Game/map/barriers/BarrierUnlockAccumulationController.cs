@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Barriers;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// Keeps a factory's map summary on its next barrier: on every next barrier it follows that barrier's timer (running,

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>What the map shows of a factory's next barrier: its id, the time left, whether it is unlocking and whether its timer has run out.</summary>
 public sealed class BarrierUnlockAccumulationModel : AbstractModel

@@ -1,10 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// How a barrier opens: the dark overlay over its locked segment (alpha, fade time) and the gates (their colours,

@@ -1,11 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Barriers;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// Makes a barrier's start button jump now and then while the cash covers the cost, and its finish button while the
@@ -15,8 +17,8 @@ namespace _Scripts.Entities.Barriers;
 public sealed class BarrierUnlockButtonsAnimationView : AbstractView
 {
     private readonly SerialDisposable _tweenTimerDisposable = new();
-    private Jump? _startUnlockButtonJumpTween;
-    private Jump? _finishUnlockButtonJumpTween;
+    private BarrierUnlockButtonsAnimationView.Jump? _startUnlockButtonJumpTween;
+    private BarrierUnlockButtonsAnimationView.Jump? _finishUnlockButtonJumpTween;
 
     public RectTransform? StartUnlockButtonParent { get; set; }
     public RectTransform? FinishUnlockButtonParent { get; set; }
@@ -38,8 +40,8 @@ public sealed class BarrierUnlockButtonsAnimationView : AbstractView
         var model = BarrierUnlockModel ?? throw new InvalidOperationException("The button jumps have no barrier.");
         var cash = CurrencyModel ?? throw new InvalidOperationException("The button jumps have no cash.");
         _tweenTimerDisposable.AddTo(d);
-        _startUnlockButtonJumpTween = new Jump(StartUnlockButtonParent ?? throw new InvalidOperationException("No start button to jump."), config);
-        _finishUnlockButtonJumpTween = new Jump(FinishUnlockButtonParent ?? throw new InvalidOperationException("No finish button to jump."), config);
+        _startUnlockButtonJumpTween = new BarrierUnlockButtonsAnimationView.Jump(StartUnlockButtonParent ?? throw new InvalidOperationException("No start button to jump."), config);
+        _finishUnlockButtonJumpTween = new BarrierUnlockButtonsAnimationView.Jump(FinishUnlockButtonParent ?? throw new InvalidOperationException("No finish button to jump."), config);
         bool Affordable() => cash.Amount.CurrentValue >= model.Cost.CurrentValue;
         model.CurrentState.Subscribe(state =>
         {
@@ -60,7 +62,7 @@ public sealed class BarrierUnlockButtonsAnimationView : AbstractView
             }).AddTo(d);
     }
 
-    private void Repeat(Jump jump)
+    private void Repeat(BarrierUnlockButtonsAnimationView.Jump jump)
     {
         jump.Restart();
         IsRepeating = true;

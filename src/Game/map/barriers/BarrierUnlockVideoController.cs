@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// Shows the forced video at <see cref="ForcedBarrierAdLocation"/> when videos may be shown unprompted and reports a

@@ -1,17 +1,23 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.TimeReduction;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// The panel of one barrier across the factory floor. State by state it shows what the player has to do: reach the
@@ -103,7 +109,7 @@ public sealed class BarrierUnlockView : AbstractView
         view.ProgressText = Label(view.UnlockingStateParent, "Time Left", 28, new Vector2(w - 140, 40), new Vector2(0, 28));
         view.ProgressText.Alignment = TextAnchor.MiddleCenter;
         view.SkipButtonsParent = RectTransform.Create("Skip Buttons", view.UnlockingStateParent).Place(new Vector2(0.5f, 0.5f), new Vector2(w, 100), new Vector2(0, -96)).SceneObject;
-        view.TimeReductionRewardView = TimeReductionRewardView.Create(view.SkipButtonsParent);
+        view.TimeReductionRewardView = Entities.Boosts.TimeReduction.TimeReductionRewardView.Create(view.SkipButtonsParent);
 
         view.CanUnlockStateParent = Part(root.SceneObject, "Can Unlock", size);
         view.FinishUnlockButton = UiBuilder.CreateButton(view.CanUnlockStateParent, FinishUnlockButtonName, "", new Vector2(360, 120), "ButtonGreen", 36);

@@ -1,10 +1,11 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// The look of the barrier panel: its padlock sprites, its size on the floor, the colour of a cost the cash does not
@@ -42,9 +43,9 @@ public sealed class BarriersConfig : AbstractConfig
         var c = ConfigFileCheck.Load<BarriersConfig>(assets, ResourcePath);
         ConfigFileCheck.NotEmpty(ResourcePath, nameof(LockedPadlockSprite), c.LockedPadlockSprite);
         ConfigFileCheck.NotEmpty(ResourcePath, nameof(UnlockedPadlockSprite), c.UnlockedPadlockSprite);
-        if (c.PanelWidth <= 0 || c.PanelWidth > FactoryFloor.FactoryFloorLayout.Width)
+        if (c.PanelWidth <= 0 || c.PanelWidth > FactoryFloorLayout.Width)
             throw ConfigFileCheck.Fail(ResourcePath, nameof(PanelWidth), $"({c.PanelWidth}) must lie above 0 and within the floor's width.");
-        if (c.PanelHeight <= 0 || c.PanelHeight > FactoryFloor.FactoryFloorLayout.RowHeight)
+        if (c.PanelHeight <= 0 || c.PanelHeight > FactoryFloorLayout.RowHeight)
             throw ConfigFileCheck.Fail(ResourcePath, nameof(PanelHeight), $"({c.PanelHeight}) must lie above 0 and within a row's height.");
         if (c.ContentWidth <= 0 || c.ContentWidth > c.PanelWidth)
             throw ConfigFileCheck.Fail(ResourcePath, nameof(ContentWidth), $"({c.ContentWidth}) must lie above 0 and within the panel's width.");

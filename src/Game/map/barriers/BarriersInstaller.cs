@@ -1,16 +1,17 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Barriers.Init;
-using _Scripts.Entities.GameScene;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Map.Barriers.Init;
+using _Scripts.Entities.Prestige.Barriers.Init;
 using Engine.Injection;
-using _Scripts.Services.Startup;
 using Engine.Runtime;
-using Entities;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// The barriers in the <c>Game</c> scene: the three barrier importers over the balancing tables, the checked
-/// <see cref="BarriersConfig"/> and <see cref="BarrierUnlockAnimationConfig"/>, and the barriers' factory load step.
+/// <see cref="global::_Scripts.Entities.Map.Barriers.BarriersConfig"/> and <see cref="global::_Scripts.Entities.Map.Barriers.BarrierUnlockAnimationConfig"/>, and the barriers' factory load step.
 /// </summary>
 public sealed class BarriersInstaller : Installer
 {

@@ -1,24 +1,38 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Barriers.Init;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.TimeReduction;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Barriers.Init;
+using _Scripts.Entities.Map.Visuals;
+using _Scripts.Entities.Prestige.Barriers.Init;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// The barriers in a factory load. Frame 33, after the factory background: the five barriers of the factory from its
@@ -27,7 +41,7 @@ namespace _Scripts.Entities.Barriers;
 /// overlays over the closed segments, the gates in each band, and the notification of a finished timer. The
 /// workstations stand before the barriers in this game, so their current levels are handed to the barriers ahead of
 /// the level events that follow. Frame 47: the first-barrier tutorial with its arrows on barrier 1's buttons.
-/// Publishes <see cref="FactoryBarriers"/>, the <see cref="AllBarriersModel"/> and the list of <see cref="BarrierUnlockModel"/>s.
+/// Publishes <see cref="global::_Scripts.Entities.Map.Barriers.FactoryBarriers"/>, the <see cref="global::_Scripts.Entities.FactoryFloor.Barriers.AllBarriersModel"/> and the list of <see cref="global::_Scripts.Entities.FactoryFloor.Barriers.BarrierUnlockModel"/>s.
 /// </summary>
 public sealed class BarriersLoadStep(
     BarrierImporter barrierImporter,
@@ -41,8 +55,8 @@ public sealed class BarriersLoadStep(
     IEventBus eventBus,
     ITimeService time,
     TimeProvider clock,
-    Dictionary<int, Skills.SkillBundle> skills,
-    Skills.Init.SkillEffectFactory skillEffects) : IFactoryLoadStep
+    Dictionary<int, SkillBundle> skills,
+    SkillEffectFactory skillEffects) : IFactoryLoadStep
 {
     /// <summary>The height of the gates across a barrier's band.</summary>
     public const float GateHeight = 60f;
@@ -161,7 +175,7 @@ public sealed class BarriersLoadStep(
         }
 
         skillEffects.CreateTimeSkipExtensionSkillEffectController(skills, bundles.Select(b => (IBoostableController)b.TimeReductionRewardController),
-            Skills.SkillType.BarrierTimeSkipExtension);
+            SkillType.BarrierTimeSkipExtension);
 
         var gates = new List<BarrierGatesUnlockAnimationView>();
         // Segment i's band holds the gates of barrier i + 1; the models are in barrier order.

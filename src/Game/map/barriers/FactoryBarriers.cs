@@ -1,8 +1,9 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Models;
+using _Scripts.Core.Prestige.Trophies;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.Ui.Tutorials;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>The barriers of the open factory, as its load built them: what later features and the views read.</summary>
 public sealed class FactoryBarriers

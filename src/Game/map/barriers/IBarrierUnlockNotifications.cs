@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>The device notification that tells the player a barrier's unlock timer has run out.</summary>
 public interface IBarrierUnlockNotifications

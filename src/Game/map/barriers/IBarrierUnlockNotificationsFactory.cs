@@ -1,7 +1,7 @@
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// Makes the barrier notifications of one factory load, which read that load's events (an event factory's barrier gets

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>The forced video before a barrier's unlock is finished, shared by the barriers of a factory.</summary>
 public interface IBarrierUnlockVideoController

@@ -1,15 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.Map.World;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// The map's "Barrier time reductions" step, after the islands: the regular barrier-time trophy shortens every island's
 /// barrier timers, as it shortens them in the factory (the barrier-time skills act on them from the "Barriers" step).
 /// </summary>
-public sealed class MapBarrierTimeReductionsStepBuild(MapBarriersStepBuild barriers, Trophies.TrophiesMapStepBuild trophies, ISceneDisposalService sceneDisposal)
+public sealed class MapBarrierTimeReductionsStepBuild(MapBarriersStepBuild barriers, TrophiesMapStepBuild trophies, ISceneDisposalService sceneDisposal)
     : IMapSceneStep
 {
     public IEnumerable<MapScenePart> Parts => [new("Barrier time reductions", MapScenePlace.EventDistrictViews, 10, Build)];

@@ -1,21 +1,24 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Barriers.Init;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Prestige.Barriers.Init;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Services.Startup;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using R3;
 
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Entities.Map.Barriers;
 
 /// <summary>
 /// The map's own view of each factory's barriers, built at the map's "Barriers" step for every island: the unlocked
 /// flags and count over the save game, each barrier's timer (ticking once a second, shortened by the barrier-time
-/// skills as in the factory), and the <see cref="BarrierUnlockAccumulationModel"/> that the island's progress marker
+/// skills as in the factory), and the <see cref="global::_Scripts.Entities.Map.Barriers.BarrierUnlockAccumulationModel"/> that the island's progress marker
 /// reads. So the marker follows a running or finished barrier without the factory's scene. Everything goes with the
 /// map scene.
 /// </summary>
@@ -39,7 +42,7 @@ public sealed class MapBarriersStepBuild(BalancingTableSet tables, ITimeService 
     }
 
     /// <param name="timers">Receives each barrier's timer, when given.</param>
-    public BarrierUnlockAccumulationModel CreateSummary(Factory factory, Services.Savegame.Savegame.AllBarriersSavegame saved, CompositeDisposable d,
+    public BarrierUnlockAccumulationModel CreateSummary(Factory factory, AllBarriersSavegame saved, CompositeDisposable d,
         ICollection<DurationModel>? timers = null)
     {
         ArgumentNullException.ThrowIfNull(saved);

@@ -1,11 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Map.World.MapIdleCash;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
 using R3;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Map.Boosts;
 
 /// <summary>
 /// The map's "Boost factors" step: the boost history over the current factory's session, purged at each idle-cash

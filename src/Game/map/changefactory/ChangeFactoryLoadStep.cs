@@ -1,27 +1,31 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.BigUpgrades.Init;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Purchasing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Slots.Init;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Factories;
 using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Slots.Init;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Time;
-using Entities;
-using QMW.Logging;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.ChangeFactory;
 
 /// <summary>
 /// Factory switching in a factory load. Frame 19: the slots and ownership of every regular factory, and for each its
@@ -29,10 +33,10 @@ namespace _Scripts.Entities.Map;
 /// condition factory's slots and ownership unlock); the first factory's work-faster skill level, priced in the General
 /// district's cash; then the checks that the second factory's purchase and the first factory's skill are there. Frame
 /// 20: the factory that the factory-available-to-buy view offers from this one, the next in unlock order. Publishes the
-/// <see cref="FactorySwitching"/>, and itself as the <see cref="_Scripts.Entities.SuperWorkers.IFactoryOwnerships"/> that the chests read.
+/// <see cref="global::_Scripts.Entities.Map.ChangeFactory.FactorySwitching"/>, and itself as the <see cref="_Scripts.Entities.SuperWorkers.IFactoryOwnerships"/> that the chests read.
 /// </summary>
 public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus eventBus, ITimeService timeService, ISceneManagementService scenes,
-    SkillLevelsImporter skillLevels) : IFactoryLoadStep, _Scripts.Entities.SuperWorkers.IFactoryOwnerships
+    SkillLevelsImporter skillLevels) : IFactoryLoadStep, IFactoryOwnerships
 {
     /// <summary>Order of the next factory in its frame: after the floor's lanes.</summary>
     public const int FactoryOfferedToBuyOrder = 10;
@@ -46,7 +50,7 @@ public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus ev
         new(FactoryLoadFrame.FactoryBackground, FactoryOfferedToBuyOrder, c => FactoryOfferedToBuy = FactoryOrder.GetNextFactory(c.Factory)),
     ];
 
-    public IEnumerable<Type> Publishes => [typeof(FactorySwitching), typeof(_Scripts.Entities.SuperWorkers.IFactoryOwnerships)];
+    public IEnumerable<Type> Publishes => [typeof(FactorySwitching), typeof(IFactoryOwnerships)];
 
     public FactoryOneSkill? FactoryOneSkill { get; private set; }
 
@@ -60,7 +64,7 @@ public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus ev
     /// <summary>Per regular factory: its slots (the loaded factory's are its floor's), its ownership, its change-factory model.</summary>
     public Dictionary<Factory, SlotsModel> FactorySlotsModels { get; } = new();
     public Dictionary<Factory, IOwnershipModel> FactoryOwnershipModels { get; } = new();
-    IReadOnlyDictionary<Factory, IOwnershipModel> _Scripts.Entities.SuperWorkers.IFactoryOwnerships.FactoryOwnershipModels => FactoryOwnershipModels;
+    IReadOnlyDictionary<Factory, IOwnershipModel> IFactoryOwnerships.FactoryOwnershipModels => FactoryOwnershipModels;
     public Dictionary<Factory, ChangeFactoryModel> FactoryChangeFactoryModels { get; } = new();
     public Dictionary<Factory, ChangeFactoryController> FactoryChangeFactoryControllers { get; } = new();
     public Dictionary<Factory, ConstantPriceModel> FactoryPriceModels { get; } = new();
@@ -72,7 +76,7 @@ public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus ev
 
     private void BuildChangeFactory(FactoryLoadingContext context)
     {
-        context.Publish<_Scripts.Entities.SuperWorkers.IFactoryOwnerships>(this);
+        context.Publish<IFactoryOwnerships>(this);
         var payload = context.PayloadSavegame;
         var factories = new FactoryImporter(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());
         factories.Initialize();
@@ -143,7 +147,7 @@ public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus ev
     /// </summary>
     private void BuildFactoryOneSkill(FactoryLoadingContext context)
     {
-        FactoryOneSkill = FactoryOneSkill.Select(context.PayloadSavegame);
+        FactoryOneSkill = Skills.Tree.FactoryOneSkill.Select(context.PayloadSavegame);
         var cash = FactoryOneSkill.CashOf(context.CashModels);
         var adapter = new SkillImporterAdapter(FactoryOneSkill.SkillId, skillLevels);
         FactoryOneSkillLevel = new LevelModel(adapter, adapter, new DefaultBigUpgradeData(BigUpgradeType.Skill), FactoryOneSkill.Savegame.LevelSavegame)

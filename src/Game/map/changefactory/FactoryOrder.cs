@@ -1,6 +1,6 @@
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Entities.Map.ChangeFactory;
 
 /// <summary>
 /// The order in which a player unlocks the regular factories: in each district its first factory (the district's

@@ -1,11 +1,11 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Slots;
-using Entities;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Slots;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.ChangeFactory;
 
 /// <summary>
 /// What factory switching builds for every regular factory in a factory load (frame 19): its slots, its ownership, its

@@ -1,20 +1,22 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Factories.Events;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Map.Factories.Events;
 using R3;
 
-namespace _Scripts.Entities.Factories;
+namespace _Scripts.Entities.Map.Factories;
 
 /// <summary>
 /// One factory's purchase and switch. It can be bought once its condition factory is owned and has at least the
 /// required number of unlocked slots, and afforded when besides the condition factory's district cash covers the
 /// price; its own ownership is not part of the rule. A purchase starts the bought factory's time away at that moment and
-/// publishes <see cref="BuyFactoryEvent"/>.
+/// publishes <see cref="global::_Scripts.Entities.Map.Factories.Events.BuyFactoryEvent"/>.
 /// </summary>
 public sealed class ChangeFactoryController : AbstractController
 {

@@ -1,10 +1,10 @@
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Skills.Tree;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Map.SkillTree;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Factories;
 
 /// <summary>Binds the factory scene's hints of the next factory and its map button: their config, factories and load step, and the ways into the skill tree from there.</summary>
 public sealed class FactoryPurchaseHintsInstaller : Installer

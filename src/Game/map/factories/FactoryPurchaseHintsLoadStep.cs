@@ -1,18 +1,29 @@
-using _Scripts.Core;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Factories.AvailableToBuy;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.SceneManagement;
-using HudMapButton = _Scripts.Entities.Factories.ChangeFactoryButton.OpenMapButtonView;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Tutorials;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.ChangeFactory;
+using _Scripts.Entities.Map.Factories.AvailableToBuy;
+using _Scripts.Entities.Map.Factories.Bubble;
+using _Scripts.Entities.Map.Factories.ChangeFactoryButton;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Prestige.MapButton;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using HudMapButton = _Scripts.Entities.Map.Factories.ChangeFactoryButton.OpenMapButtonView;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Factories;
 
 /// <summary>
 /// What leads the player of a factory to the map and to the next factory, in a factory load, over the change-factory
-/// models that the factory switching builds for every regular factory (<see cref="ChangeFactoryLoadStep"/>):
+/// models that the factory switching builds for every regular factory (<see cref="global::_Scripts.Entities.Map.ChangeFactory.ChangeFactoryLoadStep"/>):
 /// <list type="bullet">
 /// <item>frame 19: the open-map button in the HUD's bottom strip with its mark while a factory waits to be bought; the
 /// can-afford bubble of the next factory in map order (none for the first and second factory, whose hint is the
@@ -45,7 +56,7 @@ public sealed class FactoryPurchaseHintsLoadStep(
         new(FactoryLoadFrame.EventFactory, 0, BuildEnterMapOnceTutorial),
     ];
 
-    public IEnumerable<Type> Publishes => [typeof(SceneManagementFacade), typeof(HudMapButton), typeof(_Scripts.Entities.Prestige.IFactoryMapButton)];
+    public IEnumerable<Type> Publishes => [typeof(SceneManagementFacade), typeof(HudMapButton), typeof(IFactoryMapButton)];
 
     public SceneManagementFacade? SceneManagementFacade { get; private set; }
     public PurchasableFactoriesModel? PurchasableFactories { get; private set; }
@@ -72,18 +83,18 @@ public sealed class FactoryPurchaseHintsLoadStep(
 
         SceneManagementFacade = context.Publish(sceneManagement.CreateSceneManagementFacade(current));
         PurchasableFactories = changeFactories.CreatePurchasableFactoriesModel();
-        var strip = context.Find<Ui.HudView>()?.BottomHudParent ?? context.Get<FactoryFloorView>().Overlay.Transform;
+        var strip = context.Find<HudView>()?.BottomHudParent ?? context.Get<FactoryFloorView>().Overlay.Transform;
         OpenMapButton = changeFactories.CreateOpenMapButtonView(strip, SceneManagementFacade, PurchasableFactories, context.Get<ScrollableModel>());
         OpenMapButton.Transform.SetAsFirstSibling();
         context.Publish(OpenMapButton);
-        context.Publish<_Scripts.Entities.Prestige.IFactoryMapButton>(OpenMapButton);
+        context.Publish<IFactoryMapButton>(OpenMapButton);
 
         var next = current.GetNextFactory();
         if (!current.IsEventFactory() && next != current && next is not (Factory.D1_F0_IronOreFactory or Factory.D1_F1_CopperFactory)
             && context.Get<HudBubbleColumn>().View is { } bubbles)
         {
             CanAffordBubble = changeFactories.SetupCanAffordFactoryBubbleView(bubbles, prices[next], models[next], ownerships[next]);
-            openMapButtons.SetupOpenMapButtonView(CanAffordBubble.GetComponent<OpenMapButtonView>()!, panelSystem, SceneManagementFacade, next);
+            openMapButtons.SetupOpenMapButtonView(CanAffordBubble.GetComponent<Bubble.OpenMapButtonView>()!, panelSystem, SceneManagementFacade, next);
         }
 
         BuyFirstFactoryTutorial = featureTutorials.CreateBuyFactoryTutorialModel(context.PayloadSavegame.AllTutorialsSavegame.ChooseFactoryPanelSavegame, current,

@@ -1,8 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Factories;
+namespace _Scripts.Entities.Map.Factories;
 
 /// <summary>
 /// Tells whether a factory waits to be bought: none before the buy-factory tutorial has started; afterwards any

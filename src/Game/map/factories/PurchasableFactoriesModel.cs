@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Factories;
+namespace _Scripts.Entities.Map.Factories;
 
 /// <summary>Whether any factory waits to be bought.</summary>
 public sealed class PurchasableFactoriesModel : AbstractModel

@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.IdleCash;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// Turns a factory's unclaimed idle time into the amounts of its <see cref="IdleModel"/>, through the idle cash formula

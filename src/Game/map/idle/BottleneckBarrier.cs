@@ -1,8 +1,7 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Map.Barriers;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>What the bottleneck reads of one barrier of the open factory: its state and the cash that starts its unlock.</summary>
 public sealed record BottleneckBarrier(ReadOnlyReactiveProperty<BarrierState> State, double Cost);

@@ -1,11 +1,12 @@
-using _Scripts.Entities.Map;
+using System.Text.Json.Serialization;
+using _Scripts.Core.Map.Enums;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>The icon the production overview shows for one bottleneck.</summary>
 public sealed class BottleneckVisual
 {
-    [System.Text.Json.Serialization.JsonConverter(typeof(System.Text.Json.Serialization.JsonStringEnumConverter<BottleneckType>))]
+    [System.Text.Json.Serialization.JsonConverter(typeof(JsonStringEnumConverter<BottleneckType>))]
     public BottleneckType BottleneckType { get; init; }
     public string Icon { get; init; } = "";
 }

@@ -1,11 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Idle;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The open factory's session: sets the idle-time cap, counts leaving on pause, before every save and before a factory

@@ -1,10 +1,9 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// Binds the factory session's and idle income's load steps into the game scene, with the idle views' factory and

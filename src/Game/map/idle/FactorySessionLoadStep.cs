@@ -1,16 +1,17 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Load;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The open factory's session in a factory load (frame 18): whether the save game keeps the legacy idle-time cap,
 /// the idle time manager's ownership, and the factory's session model and controller, whose building counts the
-/// time since the factory was last left. Publishes the legacy cap, the <see cref="IdleTimeManagerOwnership"/> and the
+/// time since the factory was last left. Publishes the legacy cap, the <see cref="global::_Scripts.Entities.Map.Idle.IdleTimeManagerOwnership"/> and the
 /// session model.
 /// </summary>
 public sealed class FactorySessionLoadStep(IEventBus eventBus, ITimeService timeService, IDispatcher dispatcher) : IFactoryLoadStep

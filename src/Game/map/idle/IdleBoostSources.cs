@@ -1,8 +1,10 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Core.Map.Idle;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// Where a factory's idle payout takes its boosts from: the sales modifiers that apply to idle cash (each of the

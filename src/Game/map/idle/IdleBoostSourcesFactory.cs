@@ -1,12 +1,18 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Services.Shop;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Map.Idle;
+using _Scripts.Core.Models;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Controllers;
+using _Scripts.Entities.Skills.Models;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// Gathers the boosts of a factory's idle payout, the same in the factory and on the map: the factory's modifiers with
@@ -69,7 +75,7 @@ public static class IdleBoostSourcesFactory
     private static SalesModifierModel VipModifier(IVipSubscriptionState vip, CompositeDisposable disposer)
     {
         var model = SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(disposer);
-        new _Scripts.Services.Iap.VipSalesModifierController(model, vip.VipOwnership).AddTo(disposer);
+        new VipSalesModifierController(model, vip.VipOwnership).AddTo(disposer);
         return model;
     }
 

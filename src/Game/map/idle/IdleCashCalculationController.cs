@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Enums;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The open factory's running estimate of its income: it simulates one minute of its flow from the current levels,

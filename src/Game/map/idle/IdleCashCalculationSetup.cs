@@ -1,11 +1,16 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Resources;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Warehouse;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Map.Idle;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.IdleCash;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Warehouse;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>What the open factory's production simulation reads.</summary>
 public sealed class IdleCashCalculationSetup

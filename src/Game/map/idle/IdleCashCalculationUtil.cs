@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>The pieces of the idle cash formula that several calculations share.</summary>
 public static class IdleCashCalculationUtil

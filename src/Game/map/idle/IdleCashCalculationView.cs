@@ -1,11 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.IdleCash;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>The HUD's boosted idle cash per minute, shown only while the factory earns some, with a punch when it rises.</summary>
 public sealed class IdleCashCalculationView : AbstractView

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The idle cash formula: a rate, a time away and the boosts give the payout, split into its base and one bonus per

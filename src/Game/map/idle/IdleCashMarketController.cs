@@ -1,7 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Entities.Transport;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Transport;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>The market in the simulated minute: the cash its transporters can carry, and whether that limits the production.</summary>
 public sealed class IdleCashMarketController : AbstractController

@@ -1,11 +1,17 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The ×2 or ×3 panel after the idle panel: shows the multiplied idle cash that was just paid, and sends it flying to
@@ -20,10 +26,10 @@ public sealed class IdleCashResultPanelView : AbstractView
     public RectTransform? ParticlesOrigin { get; set; }
 
     public IVisibleModel? VisibleModel { get; set; }
-    public Ui.VisibleController? PanelController { get; set; }
+    public VisibleController? PanelController { get; set; }
     public IdleController? IdleController { get; set; }
     public IdleModel? IdleModel { get; set; }
-    public double Multiplier { get; set; } = IdleModel.RewardedVideoFactor;
+    public double Multiplier { get; set; } = Idle.IdleModel.RewardedVideoFactor;
     public District District { get; set; }
     public CurrencyBufferController? CurrencyBuffer { get; set; }
     public RectTransform? TargetTransform { get; set; }

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Transport;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Transport;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The warehouse in the simulated minute: its carrying capacity per minute, split among the resources it supplies in

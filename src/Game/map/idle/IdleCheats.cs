@@ -1,7 +1,8 @@
 #if DEBUG_TOOLS
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>Debug builds only: adds time away to the open factory and opens its idle panel, to try the payout without waiting.</summary>
 public sealed class IdleCheats

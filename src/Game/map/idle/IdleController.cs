@@ -1,11 +1,16 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.IdleCash;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The open factory's idle payout. On entry and on every resume the unclaimed time decides: 60 s or more opens the idle
@@ -21,7 +26,7 @@ public sealed class IdleController : AbstractIdleController
     private readonly FactorySessionModel _session;
     private readonly WorkflowAutomationModel _automation;
     private readonly ICurrencyController _cash;
-    private readonly Ui.VisibleController _idlePanel;
+    private readonly VisibleController _idlePanel;
     private readonly IdleCashCollectedModel _collected;
     private readonly IdleProductionController _idleProduction;
     private readonly IEventBus _eventBus;
@@ -31,7 +36,7 @@ public sealed class IdleController : AbstractIdleController
     private bool _hasPendingClaim;
 
     public IdleController(IdleModel idleModel, IdleCashCalculationModel calculationModel, IdleBoostSources boosts, ITimeService timeService, FrameProvider frameProvider,
-        ILogger logger, FactorySessionModel session, WorkflowAutomationModel automation, ICurrencyController cash, Ui.VisibleController idlePanel,
+        ILogger logger, FactorySessionModel session, WorkflowAutomationModel automation, ICurrencyController cash, VisibleController idlePanel,
         IdleCashCollectedModel collected, IdleProductionController idleProduction, IEventBus eventBus)
         : base(idleModel, calculationModel, boosts, timeService, frameProvider, logger)
     {
@@ -94,10 +99,10 @@ public sealed class IdleController : AbstractIdleController
     public double CollectIdleCash() => Pay(IdleModel.TotalIdleCashToCollect.CurrentValue, 1);
 
     /// <summary>Pays the claim doubled (and the ad-boost skill's factor) once, after a rewarded video.</summary>
-    public double CollectAdBoostedIdleCash() => Pay(IdleModel.RewardedVideoCashToCollect.CurrentValue, IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * IdleModel.RewardedVideoFactor);
+    public double CollectAdBoostedIdleCash() => Pay(IdleModel.RewardedVideoCashToCollect.CurrentValue, IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * Idle.IdleModel.RewardedVideoFactor);
 
     /// <summary>Pays the claim tripled (and the ad-boost skill's factor) once, after the super cash was spent.</summary>
-    public double CollectTripledIdleCash() => Pay(IdleModel.TripledIdleCashToCollect.CurrentValue, IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * IdleModel.RewardedSuperCashFactor);
+    public double CollectTripledIdleCash() => Pay(IdleModel.TripledIdleCashToCollect.CurrentValue, IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * Idle.IdleModel.RewardedSuperCashFactor);
 
     private double Pay(double amount, double productionFactor)
     {

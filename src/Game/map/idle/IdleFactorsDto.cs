@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// What one idle payout is computed from: the time away and the boosts that applied. <see cref="PrestigeBoost"/>,

@@ -1,7 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Map.Idle.Manager;
+using _Scripts.Entities.Ui.Loading;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>Takes the idle views from their pools; the load step binds and initializes them.</summary>
 public sealed class IdleFactory : AbstractViewFactory

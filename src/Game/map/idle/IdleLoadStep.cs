@@ -1,26 +1,49 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Map.Idle;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Shop;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.IdleCash;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Idle.Manager;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Features;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Loading;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Abilities.Init;
+using _Scripts.Entities.Workers.Abilities.Views;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Roster.Init;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// Idle income in a factory load: the boosts that idle payouts read and the idle model (frame 22); the bottleneck
@@ -28,8 +51,8 @@ namespace _Scripts.Entities.Idle;
 /// the payout with the idle panel and its ×2 and ×3 panels, and the HUD's idle cash per minute (frame 43, after the
 /// managers are known); the bottleneck button and the production overview (frame 45); the idle panel's offer slot
 /// (frame 47). The factory's idle-cash calculation model comes with its production (frame 12), where slot pricing
-/// reads it. Publishes the <see cref="VideoLoadingForeground"/>, the <see cref="IdleBoostSources"/>, the idle-cash
-/// collection and the idle panel's <see cref="IdlePanelOfferOpener"/>.
+/// reads it. Publishes the <see cref="global::_Scripts.Entities.Map.Idle.VideoLoadingForeground"/>, the <see cref="global::_Scripts.Entities.Map.Idle.IdleBoostSources"/>, the idle-cash
+/// collection and the idle panel's <see cref="global::_Scripts.Entities.Map.Idle.IdlePanelOfferOpener"/>.
 /// </summary>
 public sealed class IdleLoadStep(
     BalancingTableSet tables,
@@ -100,7 +123,7 @@ public sealed class IdleLoadStep(
 
     /// <summary>
     /// The foreground over the screen while a requested rewarded video has not started yet (frame 0, so it stands for
-    /// every video of the factory), published as the <see cref="VideoLoadingForeground"/>.
+    /// every video of the factory), published as the <see cref="global::_Scripts.Entities.Map.Idle.VideoLoadingForeground"/>.
     /// </summary>
     private void BuildLoadingForeground(FactoryLoadingContext c)
     {
@@ -131,7 +154,7 @@ public sealed class IdleLoadStep(
         var model = new ProductionBottleneckModel().AddTo(c.Disposer);
         // The barriers join once they are built; until then none counts.
         var controller = new ProductionBottleneckController(c.Factory, workers,
-            c.Find<_Scripts.Entities.Barriers.FactoryBarriers>()?.Models.Select(b => new BottleneckBarrier(b.CurrentState, b.Cost.CurrentValue)).ToList() ?? [], c.CashModel!, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
+            c.Find<FactoryBarriers>()?.Models.Select(b => new BottleneckBarrier(b.CurrentState, b.Cost.CurrentValue)).ToList() ?? [], c.CashModel!, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
         Bottleneck = new McBundle<ProductionBottleneckModel, ProductionBottleneckController>(model, controller);
     }
 
@@ -174,7 +197,7 @@ public sealed class IdleLoadStep(
         VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller, LoadingForeground?.Controller).AddTo(d);
         var item = new TripleIdleCashItemModel().AddTo(d);
         TripleController = new TripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller, TriplePanel.Controller).AddTo(d);
-        var opener = new IdlePanelOfferOpener(store, c.Find<PopUpBannerController>(), c.Find<_Scripts.Entities.Shop.IFullScreenOffers>()).AddTo(d);
+        var opener = new IdlePanelOfferOpener(store, c.Find<PopUpBannerController>(), c.Find<IFullScreenOffers>()).AddTo(d);
         OfferOpener = c.Publish(opener);
         // The idle time manager's offer becomes available once the player has seen the idle panel.
         var seen = new OwnershipModel(c.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame).AddTo(d);
@@ -194,7 +217,7 @@ public sealed class IdleLoadStep(
         var availability = new IapPackageAvailabilityModel().AddTo(d);
         new IdlePanelManagerIapPackageAvailabilityController(availability, owned, seen, connectivity, store).AddTo(d);
         var bundle = new IapBundleModel(IdlePanelManagerView.IdleTimeManagerOfferBundleId);
-        var purchase = new _Scripts.Entities.Purchasing.IapPurchaseController(owned, store, bundle).AddTo(d);
+        var purchase = new IapPurchaseController(owned, store, bundle).AddTo(d);
         ManagerOfferPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         var offer = ManagerOffer = new IdleTimeManagerOfferController(availability, ManagerOfferPanel.Controller, purchase).AddTo(d);
         opener.RegisterOfferPanel(bundle.BundleId, offer.OpenOffer);
@@ -270,7 +293,7 @@ public sealed class IdleLoadStep(
         manager.Logger = c.Logger;
         manager.Initialize(d);
 
-        foreach (var (bundle, view, factor) in new[] { (DoublePanel!, views.TakeDoublePanel(), IdleModel.RewardedVideoFactor), (TriplePanel!, views.TakeTriplePanel(), IdleModel.RewardedSuperCashFactor) })
+        foreach (var (bundle, view, factor) in new[] { (DoublePanel!, views.TakeDoublePanel(), Idle.IdleModel.RewardedVideoFactor), (TriplePanel!, views.TakeTriplePanel(), Idle.IdleModel.RewardedSuperCashFactor) })
         {
             view.VisibleModel = bundle.Model;
             view.PanelController = bundle.Controller;
@@ -331,7 +354,7 @@ public sealed class IdleLoadStep(
     private static void BuildActivateAllSection(FactoryLoadingContext c, ProductionOverviewView overview)
     {
         if (overview.ActivateAllParent is not { } parent) return;
-        var abilities = c.Get<_Scripts.Entities.Workers.Abilities.Init.FactoryWorkerAbilitiesAssembly>();
+        var abilities = c.Get<FactoryWorkerAbilitiesAssembly>();
         var all = WorkerActivateAllAbilitiesView.Create(parent.SceneObject);
         // Named apart from the HUD's own activate-all button.
         all.SceneObject.Name = OverviewActivateAllName;
@@ -350,7 +373,7 @@ public sealed class IdleLoadStep(
         var items = c.Get<ConsumableItemsInventory>();
         var (total, selection, inventory) = (items.Total, items.Selection, items.Panel);
         var d = c.Disposer;
-        section.Controller = new ProductionOverviewConsumableBoostController(new _Scripts.Entities.Boosts.ConsumableItemCategorySelectionController(selection).AddTo(d),
+        section.Controller = new ProductionOverviewConsumableBoostController(new ConsumableItemCategorySelectionController(selection).AddTo(d),
             inventory.Controller).AddTo(d);
         section.BoostTutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame, c.Factory);
         section.Total = total.Model;

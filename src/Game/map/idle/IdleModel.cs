@@ -1,8 +1,9 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.IdleCash;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// A factory's idle cash to collect, its base and one bonus per boost, and the ×2 and ×3 amounts. The ×2 and ×3 amounts

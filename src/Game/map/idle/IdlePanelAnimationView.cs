@@ -1,11 +1,12 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Visible;
 using Engine.Tweening;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The offer slot's pop-in: once the factory has loaded, every time the idle panel shows (at once if it already does)

@@ -1,11 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The idle panel's idle time manager section: the time away against the cap as text and as a slider (the square root

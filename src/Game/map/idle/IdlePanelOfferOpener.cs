@@ -1,8 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Entities.Boosts.Shop;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The idle panel's offer opener: an offer with a panel of its own (registered with <see cref="RegisterOfferPanel"/>)
@@ -14,9 +20,9 @@ public sealed class IdlePanelOfferOpener : AbstractController, IOfferSelectionCo
     private readonly IIapStore _store;
     private readonly Dictionary<BundleId, Action> _panels = new();
 
-    private readonly _Scripts.Entities.Shop.IFullScreenOffers? _fullScreen;
+    private readonly IFullScreenOffers? _fullScreen;
 
-    public IdlePanelOfferOpener(IIapStore store, PopUpBannerController? banner, _Scripts.Entities.Shop.IFullScreenOffers? fullScreen = null)
+    public IdlePanelOfferOpener(IIapStore store, PopUpBannerController? banner, IFullScreenOffers? fullScreen = null)
     {
         _fullScreen = fullScreen;
         _store = store ?? throw new ArgumentNullException(nameof(store));

@@ -1,11 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// Picks the idle panel's offer each time the panel opens: the next offer in the order VIP subscription, production

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>The offer the idle panel's offer slot shows, and whether it shows one at all.</summary>
 public sealed class IdlePanelOfferSelectionModel : AbstractModel

@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>The looks of the three offers the idle panel advertises; each of them has exactly one setting.</summary>
 public sealed class IdlePanelOffersConfig : AbstractConfig

@@ -1,14 +1,23 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Features;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The panel that greets the player after 60 s or more away: the cash earned with its base and bonus, the collect,
@@ -42,7 +51,7 @@ public sealed class IdlePanelView : AbstractView
 
     // Given by the factory.
     public IVisibleModel? VisibleModel { get; set; }
-    public Ui.VisibleController? PanelController { get; set; }
+    public VisibleController? PanelController { get; set; }
     public IdleController? IdleController { get; set; }
     public IdleModel? IdleModel { get; set; }
     public RewardedVideoIdleController? VideoController { get; set; }
@@ -73,7 +82,7 @@ public sealed class IdlePanelView : AbstractView
             PanelController?.Close(CloseSource.UiInteraction);
         }).AddTo(d);
         VideoButton?.OnClickAsObservable().Subscribe(_ => VideoController?.ShowVideo()).AddTo(d);
-        VideoController?.VideoState.Subscribe(s => { if (VideoButton != null) VideoButton.Interactable = s == Boosts.VideoState.Ready; }).AddTo(d);
+        VideoController?.VideoState.Subscribe(s => { if (VideoButton != null) VideoButton.Interactable = s == VideoState.Ready; }).AddTo(d);
         PanelController?.BeforeClose.Where(source => source == CloseSource.BackButton).Subscribe(_ => CollectOnce()).AddTo(d);
 
         // The first lock starts when the factory has finished loading (the panel may open during the load); every
@@ -147,7 +156,7 @@ public sealed class IdlePanelView : AbstractView
     private void RefreshVideoText()
     {
         if (VideoButtonText == null || IdleModel == null) return;
-        var factor = IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * IdleModel.RewardedVideoFactor;
+        var factor = IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * Idle.IdleModel.RewardedVideoFactor;
         VideoButtonText.Value = NoAdsOwnership?.IsPurchased.CurrentValue == true
             ? LocalizationService.ClaimTimesAmount(factor)
             : LocalizationService.VideoIconCollectTimesAmount(factor);

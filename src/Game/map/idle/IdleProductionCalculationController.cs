@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Storages;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Storages;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>The simulation's record of the cash per second made per resource and research level, trimmed to what the market carries.</summary>
 public sealed class IdleProductionCalculationController : AbstractController

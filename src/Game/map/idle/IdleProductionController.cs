@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Storages;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Storages;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// Splits a time away into the idle cash each resource made, with the same formula and boosts as the cash payout, and

@@ -1,7 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Storages;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.IdleCash;
+using _Scripts.Entities.FactoryFloor.Storages;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>The per-resource idle cash of the last calculation (in memory only), and the idle-cash factor that converts active rates.</summary>
 public sealed class IdleProductionModel : AbstractModel

@@ -1,9 +1,13 @@
 using System.Numerics;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Map.Idle.Manager;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Loading;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The drawn pieces of idle income: the idle panel with its manager section and offer slot, the ×2 and ×3 panels,

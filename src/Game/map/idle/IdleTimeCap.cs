@@ -1,7 +1,8 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Boosts.Idle;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The cap rules of a session: a legacy save keeps thirty days for good; otherwise the cap follows the idle time

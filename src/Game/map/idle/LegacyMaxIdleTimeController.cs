@@ -1,9 +1,9 @@
 using System.Globalization;
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// Reads, once, whether the save game was created by a version older than the one that introduced the idle-time cap.

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>Whether the save game was created before the idle-time cap existed and so keeps the thirty-day cap.</summary>
 public sealed class LegacyMaxIdleTimeModel : AbstractModel

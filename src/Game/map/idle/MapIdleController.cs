@@ -1,9 +1,12 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.IdleCash;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// A factory shown outside its own scene (on the map): its pending idle cash, recalculated 1 s after it is built, then
@@ -50,7 +53,7 @@ public sealed class MapIdleController : AbstractIdleController
         // The time away restarts now; moving the end first keeps the recalculation that the reset triggers at zero.
         _session.UpdateSessionEndTime(TimeService.ClientUtcNow);
         _session.ResetTotalUnclaimedIdleCashTime();
-        _idleProduction.CollectBoostedIdleResult(IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * IdleModel.RewardedVideoFactor);
+        _idleProduction.CollectBoostedIdleResult(IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * Idle.IdleModel.RewardedVideoFactor);
         // Right after the payout the time away is 0, and a calculation over 0 s keeps the previous results, which
         // would show the paid amount as still waiting until the next update: show nothing waiting instead.
         IdleModel.SetAmounts(new IdleCashCalculator());

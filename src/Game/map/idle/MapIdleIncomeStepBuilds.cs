@@ -1,14 +1,22 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Map.World.MapIdleCash;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The map's district step that makes the district's income-skill modifier, set by the district income skills as in a
@@ -64,7 +72,7 @@ public sealed class MapIdleAdCampaignsStepBuild(BalancingTableSet tables, ITimeS
 /// per visit, each over its saved ownership and made owned by the store's delivery of its bundle, and hands their
 /// modifiers and ownerships to every factory's idle cash, as each factory counts them.
 /// </summary>
-public sealed class MapSalesModificationsStepBuild(BalancingTableSet tables, _Scripts.Services.Iap.IIapStore store, ITimeService time, TimeProvider clock,
+public sealed class MapSalesModificationsStepBuild(BalancingTableSet tables, IIapStore store, ITimeService time, TimeProvider clock,
     BaseSavegame savegame, ISceneDisposalService disposal, IMapIdleCashSource? idleCash = null) : IMapSceneStep
 {
     public const string Step = "Sales modifications";
@@ -83,6 +91,6 @@ public sealed class MapSalesModificationsStepBuild(BalancingTableSet tables, _Sc
             disposer);
         if (idleCash is not MapFactoryIdleCashSource source) return;
         foreach (var bundle in Boosters.Values) source.UseSalesModifier(bundle.SalesModifierModel);
-        source.UseClockOwnerships(Boosters.ToDictionary(p => p.Key, p => (_Scripts.Entities.Core.IOwnershipModel)p.Value.OwnershipModel));
+        source.UseClockOwnerships(Boosters.ToDictionary(p => p.Key, p => (IOwnershipModel)p.Value.OwnershipModel));
     }
 }

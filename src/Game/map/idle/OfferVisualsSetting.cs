@@ -1,9 +1,12 @@
-namespace _Scripts.Entities.Idle;
+using System.Text.Json.Serialization;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>How the idle panel's offer slot shows one offer: its background, its artwork, and whether the sales-boost mark shows.</summary>
 public sealed class OfferVisualsSetting
 {
-    [System.Text.Json.Serialization.JsonConverter(typeof(System.Text.Json.Serialization.JsonStringEnumConverter<BundleId>))]
+    [System.Text.Json.Serialization.JsonConverter(typeof(JsonStringEnumConverter<BundleId>))]
     public BundleId BundleId { get; init; }
     public string PanelBackgroundSprite { get; init; } = "";
     public string MainOfferSprite { get; init; } = "";

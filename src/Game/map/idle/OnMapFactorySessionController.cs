@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Idle;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>A factory's session as the map shows it: only the idle-time cap; the map touches no session times.</summary>
 public sealed class OnMapFactorySessionController : AbstractController

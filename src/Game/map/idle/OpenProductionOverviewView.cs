@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>The HUD's bottleneck button: finds the bottleneck now and opens the production overview; the exclamation mark shows while there is one.</summary>
 public sealed class OpenProductionOverviewView : AbstractView
@@ -14,7 +15,7 @@ public sealed class OpenProductionOverviewView : AbstractView
 
     public ProductionBottleneckModel? Model { get; set; }
     public ProductionBottleneckController? Controller { get; set; }
-    public Ui.VisibleController? Panel { get; set; }
+    public VisibleController? Panel { get; set; }
 
     protected override void Setup()
     {

@@ -1,14 +1,15 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Resources;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Workers.Assignment;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// Turns what the production simulation found (inputs the highest unlocked workstation misses, a saturated market) and

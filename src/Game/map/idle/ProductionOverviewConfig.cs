@@ -1,10 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>The production overview's icon per bottleneck, the bounce of its icon, and the HUD button's icon.</summary>
 public sealed class ProductionOverviewConfig : AbstractConfig

@@ -1,12 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.Localization;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The production overview's boost section. Until the boost tutorial is done it shows only its locked look with the

@@ -1,13 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The production overview: names the current bottleneck with its icon and description, and offers the matching
@@ -31,7 +34,7 @@ public sealed class ProductionOverviewView : AbstractView
     public ProductionOverviewConsumableBoostView? BoostSection { get; set; }
 
     public IVisibleModel? VisibleModel { get; set; }
-    public Ui.VisibleController? Panel { get; set; }
+    public VisibleController? Panel { get; set; }
     public ProductionBottleneckModel? Model { get; set; }
     public SlotsModel? Slots { get; set; }
     public ProductionOverviewConfig? Config { get; set; }

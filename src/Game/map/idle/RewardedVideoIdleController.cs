@@ -1,7 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The ×2 by video: shows a rewarded video and, when it is watched, pays the doubled claim at once (a watched video
@@ -12,12 +16,12 @@ public sealed class RewardedVideoIdleController : AbstractController, IVideoCont
 {
     private readonly IRewardedVideoService _video;
     private readonly IdleController _idleController;
-    private readonly Ui.VisibleController _idlePanel;
-    private readonly Ui.VisibleController _doublePanel;
-    private readonly Ui.VisibleController? _loadingForeground;
+    private readonly VisibleController _idlePanel;
+    private readonly VisibleController _doublePanel;
+    private readonly VisibleController? _loadingForeground;
 
-    public RewardedVideoIdleController(IRewardedVideoService video, IdleController idleController, Ui.VisibleController idlePanel, Ui.VisibleController doublePanel,
-        Ui.VisibleController? loadingForeground = null)
+    public RewardedVideoIdleController(IRewardedVideoService video, IdleController idleController, VisibleController idlePanel, VisibleController doublePanel,
+        VisibleController? loadingForeground = null)
     {
         _loadingForeground = loadingForeground;
         _video = video ?? throw new ArgumentNullException(nameof(video));

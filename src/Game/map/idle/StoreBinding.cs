@@ -1,7 +1,7 @@
-using _Scripts.Services.Iap;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// Until the shop exists the store is the stand-in that sells nothing, bound in a scene only when neither the scene nor

@@ -1,9 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The confirmed ×3: spends the 50 super cash and pays the tripled claim in the same step, so closing the game right
@@ -15,11 +19,11 @@ public sealed class TripleIdleCashConfirmableController : AbstractController, IC
     private readonly ICurrencyModel _superCash;
     private readonly ICurrencyController _superCashController;
     private readonly IdleController _idleController;
-    private readonly Ui.VisibleController _idlePanel;
-    private readonly Ui.VisibleController _triplePanel;
+    private readonly VisibleController _idlePanel;
+    private readonly VisibleController _triplePanel;
 
     public TripleIdleCashConfirmableController(TripleIdleCashItemModel item, ICurrencyModel superCash, ICurrencyController superCashController, IdleController idleController,
-        Ui.VisibleController idlePanel, Ui.VisibleController triplePanel)
+        VisibleController idlePanel, VisibleController triplePanel)
     {
         _item = item ?? throw new ArgumentNullException(nameof(item));
         _superCash = superCash ?? throw new ArgumentNullException(nameof(superCash));

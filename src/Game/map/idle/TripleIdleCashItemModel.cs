@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Purchasing;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>Tripling the idle cash as a purchase to confirm: 50 super cash, affordable while the player holds that much.</summary>
 public sealed class TripleIdleCashItemModel : AbstractModel, IConfirmablePurchaseModel, IPurchaseModel

@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
 /// The idle panel's ×3 button: asks to confirm the 50 super cash and then pays through the confirmable controller;
@@ -41,7 +44,7 @@ public sealed class TripleIdleCashPanelView : AbstractView
     protected override void Localize()
     {
         if (TripleButtonText != null && IdleModel != null)
-            TripleButtonText.Value = LocalizationService.CollectTimesAmount(IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * IdleModel.RewardedSuperCashFactor);
+            TripleButtonText.Value = LocalizationService.CollectTimesAmount(IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * Idle.IdleModel.RewardedSuperCashFactor);
         if (CostText != null) CostText.Value = LocalizationService.NumberSuperCash(TripleIdleCashItemModel.TripleIdleCashSuperCashCost);
     }
 

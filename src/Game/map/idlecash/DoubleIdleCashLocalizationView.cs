@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.IdleCash;
 
 /// <summary>Writes the fixed texts of the idle-cash multiplication panel in the current language.</summary>
 public sealed class DoubleIdleCashLocalizationView : AbstractLocalizationView

@@ -1,9 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Prestige.Init;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Levels.Init;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Skills.Models;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Map.Prestige;
 
 /// <summary>
 /// The map's prestige of each factory (its "Prestige" factory step): the factory's prestige model from the gameplay
@@ -12,7 +18,7 @@ namespace _Scripts.Entities.Prestige;
 /// leaves the map for the reloaded factory.
 /// </summary>
 public sealed class PrestigeMapStepBuild(Dictionary<Factory, PrestigeBundle> bundles, PrestigeBundleFactory prestige, Dictionary<int, SkillBundle> skills,
-    Trophies.TrophiesMapStepBuild trophies, Skills.Init.SkillEffectFactory skillEffects) : IMapSceneStep
+    TrophiesMapStepBuild trophies, SkillEffectFactory skillEffects) : IMapSceneStep
 {
     public IEnumerable<MapScenePart> Parts => [new("Prestige", MapScenePlace.Session, 20, Build)];
 

@@ -1,14 +1,29 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
+using System.Runtime.CompilerServices;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Prestige.Selection;
+using _Scripts.Entities.Prestige.Tutorials;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using System.Runtime.CompilerServices;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Map.Prestige;
 
 /// <summary>
 /// The map's prestige selection, built after all factories (the "Lowest cost to prestige" step): per regular district
@@ -35,7 +50,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
     public PanelController? SelectionPanel { get; private set; }
     public PanelController? ConfirmationPanel { get; private set; }
     public Dictionary<Factory, PrestigeSelectionItemView> Items { get; } = new();
-    public _Scripts.Entities.Ui.TutorialModel? PrestigeOnceTutorial { get; private set; }
+    public TutorialModel? PrestigeOnceTutorial { get; private set; }
 
     private void Build(MapSceneContext map)
     {
@@ -45,7 +60,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         {
             var model = LowestCostModels[district] = new LowestCostToPrestigeFactoryModel().AddTo(d);
             var levels = factories.Where(f => f.ToDistrict() == district)
-                .Select(f => new KeyValuePair<Factory, Levels.LevelModel>(f, bundles[f].PrestigeLevelMcBundle.Model)).ToList();
+                .Select(f => new KeyValuePair<Factory, LevelModel>(f, bundles[f].PrestigeLevelMcBundle.Model)).ToList();
             new LowestCostToPrestigeFactoryController(levels, map.FactoryOwnershipModels, model, frames).AddTo(d);
         }
         Selection = new PrestigeSelectionController(new PrestigeSelectionModel().AddTo(d), prestige.Controllers).AddTo(d);
@@ -207,7 +222,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
     }
 
     /// <summary>A district's header: its name on the district's banner colour while its first factory is owned, else the name alone.</summary>
-    private static void DistrictHeader(SceneObject list, District district, Color banner, Core.IOwnershipModel firstOwned, CompositeDisposable d)
+    private static void DistrictHeader(SceneObject list, District district, Color banner, IOwnershipModel firstOwned, CompositeDisposable d)
     {
         var header = UiBuilder.CreateImage(list, "District " + (int)district, new Vector2(880, 70), banner, "panel");
         header.Type = ImageType.Sliced;

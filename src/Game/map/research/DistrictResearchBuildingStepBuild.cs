@@ -1,20 +1,22 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Startup;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
 using Engine;
 using Engine.Rendering;
-using _Scripts.Services.SceneManagement;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Map.Research;
 
 /// <summary>
 /// Each regular district's research building on the map, "Research Building N" (N the district), at the district's
-/// research place (the flipped one for an even district), with the district's sprite of <see cref="MapConfig"/>.
+/// research place (the flipped one for an even district), with the district's sprite of <see cref="global::_Scripts.Entities.Map.World.MapConfig"/>.
 /// </summary>
 public sealed class DistrictResearchBuildingStepBuild(MapConfig config, ResearchTutorialMapStepBuild researchTutorial, ISceneDisposalService sceneDisposal,
-    _Scripts.Entities.Ui.ILateUpdateSource lateUpdates)
+    ILateUpdateSource lateUpdates)
     : IMapSceneStep
 {
     public const string BuildingNamePrefix = "Research Building ";
@@ -22,9 +24,9 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
 
     public IEnumerable<MapScenePart> Parts => [new("District research building", MapScenePlace.Cloud, 20, Build)];
 
-    public Dictionary<_Scripts.Core.Domain.District, DistrictResearchBuildingView> Buildings { get; } = new();
+    public Dictionary<District, DistrictResearchBuildingView> Buildings { get; } = new();
 
-    public static string BuildingName(_Scripts.Core.Domain.District district) => BuildingNamePrefix + (int)district;
+    public static string BuildingName(District district) => BuildingNamePrefix + (int)district;
 
     private void Build(MapSceneContext map)
     {

@@ -1,15 +1,18 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Map.Research;
 
 /// <summary>
 /// A district's research building on the map. Locked until the research tutorial has begun, and then until the

@@ -1,8 +1,8 @@
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Map.Research;
 
 /// <summary>The map's model of the research tutorial (the research button's arrow), whose start unlocks the district research buildings.</summary>
 public sealed class ResearchTutorialMapStepBuild(TutorialFactory tutorials, BaseSavegame savegame) : IMapSceneStep

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Map;
+using _Scripts.Entities.Boosts.RewardedVideo;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Map.RewardedVideo;
 
 /// <summary>The rewarded video in the map scene: the test video panel's factory and the map step that builds the panel.</summary>
 public sealed class RewardedVideoMapInstaller : Installer

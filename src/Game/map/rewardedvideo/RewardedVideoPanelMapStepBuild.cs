@@ -1,6 +1,8 @@
-using _Scripts.Entities.Map;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Panels;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Map.RewardedVideo;
 
 /// <summary>The map's test video panel of the local ad network, so a video asked for on the map (idle cash) shows its countdown there too.</summary>
 public sealed class RewardedVideoPanelMapStepBuild(IAdMediationService network, PanelSystemModel panelSystem, PanelFactory panels,

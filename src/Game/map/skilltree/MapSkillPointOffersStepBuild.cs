@@ -1,12 +1,17 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Effects.Init;
 using _Scripts.Entities.Skills.Init;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Map.SkillTree;
 
 /// <summary>
 /// The map's cash purchases of 1 and 10 skill points for every regular district, each over that district's stored

@@ -1,19 +1,33 @@
 using System.Numerics;
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.ChangeFactory;
+using _Scripts.Entities.Map.Factories.ChangeFactoryButton;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Bells;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.SkillPoints.Init;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Skills.Tree.Tutorials;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine;
-using Engine.UI;
 using Engine.Rendering;
-using QMW.Logging;
+using Engine.UI;
 using R3;
-using _Scripts.Entities.Workstations.Init;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Map.SkillTree;
 
 /// <summary>
 /// The ways into the skill tree and its tutorials in a factory load. Frame 19, after the map button: the
@@ -27,7 +41,7 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
 {
     public const string BubbleName = "Skill Point Bubble";
 
-    /// <summary>Order in frame 19: after the map button (<see cref="FactoryPurchaseHintsLoadStep.Order"/>).</summary>
+    /// <summary>Order in frame 19: after the map button (<see cref="Factories.FactoryPurchaseHintsLoadStep.Order"/>).</summary>
     public const int TutorialsOrder = 20;
 
     public IEnumerable<FactoryLoadPart> Parts =>
@@ -43,7 +57,7 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
 
     private void BuildTutorials(FactoryLoadingContext c)
     {
-        var mapButton = c.Get<_Scripts.Entities.Factories.ChangeFactoryButton.OpenMapButtonView>();
+        var mapButton = c.Get<OpenMapButtonView>();
         var bought = skillPoints.GetCashBoughtSkillPointsByDistrict(c.PayloadSavegame)[District.GeneralDistrict];
         BuySkillPointTutorial = tutorials.CreateBuySkillpointTutorial(tutorials.CreateUnlockSkillTreeTutorialModel(c.Factory), [], [mapButton.TutorialArrowParent], bought);
 
@@ -63,11 +77,11 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
     {
         var bells = c.Get<BellButtons>().Buttons.Values.Select(b => b.SceneObject).ToList();
         var slots = c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots;
-        UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeTutorial(c.Factory, slots, c.Get<_Scripts.Entities.Factories.ChangeFactoryButton.OpenMapButtonView>().TutorialArrowParent, bells);
+        UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeTutorial(c.Factory, slots, c.Get<OpenMapButtonView>().TutorialArrowParent, bells);
 
         if (c.District.IsEventDistrict()) return;
         var bubbles = c.Get<HudBubbleColumn>().Bubbles;
-        var facade = c.Get<_Scripts.Services.SceneManagement.SceneManagementFacade>();
+        var facade = c.Get<SceneManagementFacade>();
         var models = c.Get<CashSkillPointPurchases>().Ten.Select(b => b.Model)
             .Where(m => m.PurchaseCurrencyDistrict == c.District).ToList();
         var visited = new SkillTreeVisitedAtLeastOnceModel(c.PayloadSavegame.SkillTreeVisitedAtLeastOnceSavegame);
@@ -77,7 +91,7 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
 
     /// <summary>The bubble: the skill point icon, a tap opens the tree; shown while the district's cash can buy 10 points and the tree has been visited.</summary>
     private SkillPointPurchasableBubbleView CreateSkillPointBubbleView(McBundle<HudBubbleSystemModel, HudBubbleSystemController> bubbles,
-        _Scripts.Services.SceneManagement.SceneManagementFacade facade, District district, IReadOnlyList<CashSkillPointPurchaseModel> models,
+        SceneManagementFacade facade, District district, IReadOnlyList<CashSkillPointPurchaseModel> models,
         SkillTreeVisitedAtLeastOnceModel visited, R3.CompositeDisposable disposer)
     {
         var root = new SceneObject(BubbleName);

@@ -1,21 +1,24 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
-using _Scripts.Services.SceneManagement;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Map.SkillTree;
 
 /// <summary>
 /// The map's building that opens the skill tree, under the map's skill tree place, with its shine while a district's
-/// cash can buy 10 skill points and its locked text (set up with the tutorials, <see cref="SkillTreeMapButtonStepBuild"/>;
+/// cash can buy 10 skill points and its locked text (set up with the tutorials, <see cref="global::_Scripts.Entities.Map.SkillTree.SkillTreeMapButtonStepBuild"/>;
 /// the map's locked buildings add the shade, the lock and the hint). It
 /// does not respond while a panel is open or while the press was a drag of the map.
 /// </summary>

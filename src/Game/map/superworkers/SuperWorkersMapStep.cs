@@ -1,6 +1,7 @@
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.SuperWorkers.Overview;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.SuperWorkers;
 
 /// <summary>
 /// One of the super workers' builds on the map, run at the place in the map's order that the map gives it, over the

@@ -1,21 +1,27 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Prestige.Currency;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Prestige.Trophies.Init;
+using _Scripts.Entities.Prestige.Tutorials;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Trophies.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Skills.Tree.Tutorials;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Components;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 using Color = Engine.Color;
-using _Scripts.Services.SceneManagement;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Map.Trophies;
 
 /// <summary>
 /// The map's trophies: both trophy sets over the game-wide prestige currency (step "Trophies"), and the trophy

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// Keeps only the parts of the background near the camera's view active: the floor is thirty slots tall and the

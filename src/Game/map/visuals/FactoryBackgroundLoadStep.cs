@@ -1,21 +1,26 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Workstations.Init;
-using Entities;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// The factory's background in a factory load: the factory visuals' cache emptied before anything is built (set-up),
 /// the wall, floor segments and tables of the unbought slots on the floor (frame 20, before the barriers and the
 /// workstations), and in regular factories the markers of the slots that unlock another factory (frame 36, after the
-/// feature teasers, before the workstations and the buy button). Publishes the <see cref="FactoryBackgroundBundle"/>.
+/// feature teasers, before the workstations and the buy button). Publishes the <see cref="global::_Scripts.Entities.Map.Visuals.FactoryBackgroundBundle"/>.
 /// </summary>
 public sealed class FactoryBackgroundLoadStep(FactoryVisualsService factoryVisualsService, FactoryVisualsFactory factory, BalancingTableSet tables) : IFactoryLoadStep
 {
@@ -61,7 +66,7 @@ public sealed class FactoryBackgroundLoadStep(FactoryVisualsService factoryVisua
             owned[f] = new OwnershipModel(save.OwnershipSavegame).AddTo(disposer);
         }
         var p = context.Get<ProductionFloorAssembly>();
-        FactoryUnlockMarkers = factory.CreateFactoryUnlockSlotViews(context.Factory, data, p.Slots.UnlockedSlots, models, owned, context.Find<Barriers.FactoryBarriers>()?.Models ?? [], p.Resources,
-            context.Get<Ui.PopUpBannerController>(), context.Get<Ui.ScrollableModel>(), context.Get<FactoryFloorView>().Floor.Transform, disposer);
+        FactoryUnlockMarkers = factory.CreateFactoryUnlockSlotViews(context.Factory, data, p.Slots.UnlockedSlots, models, owned, context.Find<FactoryBarriers>()?.Models ?? [], p.Resources,
+            context.Get<PopUpBannerController>(), context.Get<ScrollableModel>(), context.Get<FactoryFloorView>().Floor.Transform, disposer);
     }
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
-using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.FactoryFloor.Floor;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// Builds the background of a factory's floor (floor canvas units, top-left at the floor's top-left): the wall down to

@@ -1,15 +1,16 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Visuals;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// The factory's background on the floor: the wall at the top behind the warehouse and the market, and the parents
 /// of the floor segments, the tables, the barrier overlays and the barrier panels. Each parent spans the floor's width
 /// with its top edge at the floor's top, so a child anchored at the parent's top centre stands at the height the
-/// factory visuals give (<see cref="VisualsForAllFactoriesConfig.GetSegmentYPos"/>, <see cref="VisualsForAllFactoriesConfig.GetWorkstationYPos"/>).
+/// factory visuals give (<see cref="Ui.FactoryVisuals.VisualsForAllFactoriesConfig.GetSegmentYPos"/>, <see cref="Ui.FactoryVisuals.VisualsForAllFactoriesConfig.GetWorkstationYPos"/>).
 /// </summary>
 public sealed class FactoryBackgroundView : AbstractView
 {

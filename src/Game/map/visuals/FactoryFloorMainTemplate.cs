@@ -1,10 +1,11 @@
 using System.Numerics;
-using _Scripts.Entities.FactoryFloor;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.Ui.FactoryVisuals;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// Builds a floor segment as wide as its parent and as tall as one segment of <paramref name="visuals"/> (floor canvas

@@ -1,9 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Ui.FactoryVisuals;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// One floor segment: the floor of its five slot rows, lanes in the district's floor colour and the workstations'

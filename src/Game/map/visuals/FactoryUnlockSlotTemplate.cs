@@ -1,9 +1,10 @@
 using System.Numerics;
+using _Scripts.Entities.FactoryFloor.Foreshadowing;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// Builds the marker of a slot that unlocks a factory as a UI element one slot row wide (floor canvas units, pivot at
@@ -13,11 +14,11 @@ namespace _Scripts.Entities.Map;
 /// </summary>
 public static class FactoryUnlockSlotTemplate
 {
-    public static Vector2 Size => Ui.FeatureUnlockSlotTemplate.Size;
+    public static Vector2 Size => FeatureUnlockSlotTemplate.Size;
 
     public static FactoryUnlockSlotView Build(Engine.Transform parent)
     {
-        var shape = Ui.FeatureUnlockSlotTemplate.BuildShape(parent, "Factory Unlock Marker", glowAlpha: 0.5f, iconSide: 170,
+        var shape = FeatureUnlockSlotTemplate.BuildShape(parent, "Factory Unlock Marker", glowAlpha: 0.5f, iconSide: 170,
             iconPosition: new Vector2(330, -10), bubbleSize: new Vector2(110, 100), bubblePosition: new Vector2(430, 80));
         // The factory's good sits in the speech bubble.
         var resource = UiBuilder.CreateImage(shape.Bubble.SceneObject, "Resource", new Vector2(76, 76), Color.White);

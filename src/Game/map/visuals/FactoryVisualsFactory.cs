@@ -1,17 +1,26 @@
-using _Scripts.Entities.Barriers;
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Resources.Init;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Foreshadowing;
+using _Scripts.Entities.FactoryFloor.Resources.Init;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// Builds a factory's background on its floor from the factory visuals (the wall, the floor segments, a table for
@@ -88,7 +97,7 @@ public sealed class FactoryVisualsFactory : AbstractViewFactory
         var culling = view.SceneObject.GetComponent<BackgroundCulling>() ?? view.SceneObject.AddComponent<BackgroundCulling>();
         culling.Clear();
         culling.Camera = camera;
-        culling.WorldToFloorY = FactoryFloor.FactoryFloorView.WorldToFloorY;
+        culling.WorldToFloorY = FactoryFloorView.WorldToFloorY;
         var segmentHeight = -_visuals.SegmentPositionOffsetY;
         for (var s = 0; s < segments.Count; s++) culling.Add(segments[s].SceneObject, GetMainFloorPosition(s), GetMainFloorPosition(s) - segmentHeight);
         var halfRow = -_visuals.WorkstationOffsetY / 2;
@@ -172,7 +181,7 @@ public sealed class FactoryVisualsFactory : AbstractViewFactory
         view.ScrollableModel = scrollableModel;
         view.ForeshadowingVisualsConfig = _foreshadowing;
         view.VisualsForAllFactoriesConfig = _visuals;
-        view.FloorToWorldY = FactoryFloor.FactoryFloorView.FloorToWorldY;
+        view.FloorToWorldY = FactoryFloorView.FloorToWorldY;
         view.Factory = currentFactory;
         view.ImportResource = importResource;
         view.ResourceIconsService = _resourceIcons;

@@ -1,7 +1,7 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>Binds the factory scene's background factory and its load step (the visuals themselves are project-wide).</summary>
 public sealed class FactoryVisualsInstaller : Installer

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// A two-colour vertical gradient drawn as horizontal bands of its image's children, from

@@ -1,9 +1,12 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Ui.FactoryVisuals;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// The empty table of a slot not bought yet: its top and legs in the segment's look, the storage box of the slot's

@@ -1,12 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Factories;
-using _Scripts.Services.EventBus;
-using _Scripts.Utils;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneGraph;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// What every map island shares: its building, its enter button (with the panel sound), the idle cash waiting there

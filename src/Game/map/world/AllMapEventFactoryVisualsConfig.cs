@@ -1,10 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>The event island's look per event theme, authored in <see cref="ResourcePath"/>: one entry for each of the four themes.</summary>
 public sealed class AllMapEventFactoryVisualsConfig : AbstractConfig

@@ -1,8 +1,9 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// The buy-second-factory tutorial on the map, at factory 11's island: over the same saved tutorial state as the

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// A cloud that drifts left over the map at a random pace and size, and comes back at the right with a new height

@@ -1,10 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// The icons and colours of the islands' progress markers, authored in <see cref="ResourcePath"/> (every field must be

@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// The marker over an island that tells what can be done there: a workstation that can be bought (not the one behind
@@ -18,7 +21,7 @@ public sealed class FactoryProgressMarkerView : AbstractView
 
     public HighlightedFactoryIslandModel? HighlightedFactoryIslandModel { get; set; }
     public FactoryProgressMarkerConfig? Config { get; set; }
-    public _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel? BarrierUnlockAccumulationModel { get; set; }
+    public BarrierUnlockAccumulationModel? BarrierUnlockAccumulationModel { get; set; }
     public LevelModel? SlotsLevelModel { get; set; }
     public Factory Factory { get; set; }
     public R3.FrameProvider? FrameProvider { get; set; }

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>Which island of the map is highlighted; 0 (no factory) means none.</summary>
 public sealed class HighlightedFactoryIslandModel : AbstractModel

@@ -1,6 +1,8 @@
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// Stand-in for what the map's event island reads of the live events until they exist: the current event, or none.

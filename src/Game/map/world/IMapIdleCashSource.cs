@@ -1,8 +1,10 @@
-namespace _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// Gives the map each factory's idle cash to show on its island. The idle income's pending-cash model replaces the
-/// stand-in binding of <see cref="NoIdleCashOnTheMapStandin"/> in <see cref="MapSceneInstaller"/>.
+/// stand-in binding of <see cref="global::_Scripts.Entities.Map.World.NoIdleCashOnTheMapStandin"/> in <see cref="global::_Scripts.Entities.Map.World.MapSceneInstaller"/>.
 /// </summary>
 public interface IMapIdleCashSource
 {

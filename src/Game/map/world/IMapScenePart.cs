@@ -1,6 +1,6 @@
 using Engine.Injection;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// A part of the map scene that a feature above the map brings (its steps on the map and what they read). The feature

@@ -1,11 +1,11 @@
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// One feature's share of the map scene's build. A feature binds its step in the map scene's context (from its own
-/// installer or its <see cref="IMapScenePart"/>); the map runs each of the step's <see cref="Parts"/> at its place in
-/// the map's order, over the <see cref="MapSceneContext"/>: a part reads what earlier steps published there and
+/// installer or its <see cref="global::_Scripts.Entities.Map.World.IMapScenePart"/>); the map runs each of the step's <see cref="Parts"/> at its place in
+/// the map's order, over the <see cref="global::_Scripts.Entities.Map.World.MapSceneContext"/>: a part reads what earlier steps published there and
 /// publishes what later ones read.
 /// </summary>
 public interface IMapSceneStep : ISceneStep<MapScenePlace, MapSceneContext>

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Entities.Ui.Cameras;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// The map's camera: starts at its default zoom, can be dragged only while the camera may scroll, goes to every place

@@ -1,11 +1,13 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Cameras;
 using Engine;
 using Engine.Assets;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// How the map looks and moves, authored in <see cref="ResourcePath"/> (every field must be present): the island
@@ -60,7 +62,7 @@ public sealed class MapConfig : AbstractConfig
     public Color GetSpriteColor(bool isPurchased) => isPurchased ? Unlocked : Locked;
 
     /// <summary>The research building's sprite of <paramref name="district"/> (a regular district).</summary>
-    public string GetResearchBuildingSprite(_Scripts.Core.Domain.District district) => ResearchBuildingSprites[(int)district - 1];
+    public string GetResearchBuildingSprite(District district) => ResearchBuildingSprites[(int)district - 1];
 
     /// <summary>The authored values, checked: durations and sizes of 0 or more, an opacity from 0 to 1, colours as #RRGGBB.</summary>
     public static MapConfig Load(AssetLoader assets, string resourcePath = ResourcePath)
@@ -86,7 +88,7 @@ public sealed class MapConfig : AbstractConfig
         if (c.UiZoomMinSize > c.UiZoomMaxSize)
             throw ConfigFileCheck.Fail(resourcePath, nameof(UiZoomMinSize), $"({c.UiZoomMinSize}) must not be above {nameof(UiZoomMaxSize)} ({c.UiZoomMaxSize}).");
         ConfigFileCheck.Positive(resourcePath, nameof(DisableUiAtZoomLevel), c.DisableUiAtZoomLevel);
-        var regularDistricts = Enum.GetValues<_Scripts.Core.Domain.District>().Count(d => !d.IsEventDistrict());
+        var regularDistricts = Enum.GetValues<District>().Count(d => !d.IsEventDistrict());
         if (c.ResearchBuildingSprites.Length != regularDistricts || c.ResearchBuildingSprites.Any(string.IsNullOrWhiteSpace))
             throw ConfigFileCheck.Fail(resourcePath, nameof(ResearchBuildingSprites), $"must name one sprite for each of the {regularDistricts} regular districts.");
         c.CameraZoom = CameraZoomConfig.Load(assets, CameraZoomResourcePath);

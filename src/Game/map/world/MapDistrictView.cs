@@ -1,12 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Factories;
-using _Scripts.Utils;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneGraph;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// One district on the map: its ground, its name on a banner, the places of its six islands (from the flipped list in
@@ -69,7 +74,7 @@ public sealed class MapDistrictView : AbstractView
             DistrictBanner.SceneObject.SetActive(!District.IsEventDistrict());
         }
         // Computed once: the cover goes when the map is built again after the first factory is bought.
-        IsLockedShown = District != District.GeneralDistrict && !District.IsEventDistrict()
+        IsLockedShown = District != Core.Domain.District.GeneralDistrict && !District.IsEventDistrict()
                         && ChangeFactoryModel != null && FirstFactoryInDistrictOwnershipModel != null
                         && !ChangeFactoryModel.CanBuy.CurrentValue && !FirstFactoryInDistrictOwnershipModel.IsPurchased.CurrentValue;
         ObjectsToShowWhenLocked.Render(IsLockedShown);

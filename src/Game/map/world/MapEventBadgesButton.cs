@@ -2,7 +2,7 @@ using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>The event island's badges label made a button: a light plate behind the label that opens the badge overview.</summary>
 public static class MapEventBadgesButton

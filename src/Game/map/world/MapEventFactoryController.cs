@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Device;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// The event island's enter button: a light haptic, then the current event's badge panel, from which the player enters

@@ -1,12 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneGraph;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// The event island: the themed building of the current event (the food one once an event is over), its title and a

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Events.Enums;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>The event island's look for one event theme: its building icon, its building and its locked building.</summary>
 public sealed class MapEventFactoryVisualsConfig

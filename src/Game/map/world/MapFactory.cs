@@ -1,18 +1,27 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Device;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Factories;
+using _Scripts.Entities.Skills.BestFactory;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Components;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// Makes every view of the map and the models they stand on: the map with its camera, the districts, the clouds, the
@@ -272,7 +281,7 @@ public sealed class MapFactory : AbstractViewFactory
     }
 
     public FactoryProgressMarkerView CreateFactoryProgressMarkerView(Engine.Transform parent, LevelModel slotsLevelModel,
-        _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel barrierUnlockAccumulationModel, Factory factory, HighlightedFactoryIslandModel? highlightedFactoryIslandModel)
+        BarrierUnlockAccumulationModel barrierUnlockAccumulationModel, Factory factory, HighlightedFactoryIslandModel? highlightedFactoryIslandModel)
     {
         var o = new SceneObject("Progress Marker");
         o.SetParent((parent ?? throw new ArgumentNullException(nameof(parent))).SceneObject, false);
@@ -288,7 +297,7 @@ public sealed class MapFactory : AbstractViewFactory
     }
 
     public FactoryProgressMarkerView CreateEventFactoryProgressMarkerView(Engine.Transform parent, LevelModel eventSlotsModel,
-        _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel barrierUnlockAccumulationModel, Factory factory) =>
+        BarrierUnlockAccumulationModel barrierUnlockAccumulationModel, Factory factory) =>
         CreateFactoryProgressMarkerView(parent, eventSlotsModel, barrierUnlockAccumulationModel, factory, null);
 
     /// <summary>The event island under <paramref name="mapEventFactoryRoot"/> and its controller.</summary>
@@ -318,7 +327,7 @@ public sealed class MapFactory : AbstractViewFactory
         return new VcBundle<MapEventFactoryView, MapEventFactoryController>(view, controller);
     }
 
-    /// <summary>Gives a map building's <see cref="TutorialLockedBuildingView"/> both tutorials and the map's colours, and initializes it.</summary>
+    /// <summary>Gives a map building's <see cref="global::_Scripts.Entities.Map.World.TutorialLockedBuildingView"/> both tutorials and the map's colours, and initializes it.</summary>
     public TutorialLockedBuildingView SetupTutorialLockedBuildingView(TutorialLockedBuildingView view, ITutorialModel featureTutorialModel,
         ITutorialModel previousFeatureTutorialModel)
     {

@@ -1,11 +1,12 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// Where everything stands on the map, in map pixels from the map's centre (y up), authored in <see cref="ResourcePath"/>:

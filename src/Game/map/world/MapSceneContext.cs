@@ -1,22 +1,31 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.World;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// What the steps of one map visit share: the factory open in the game and the one the camera starts over, the district
 /// or factory a loop's pass builds for, the per-district and per-island pieces the steps fill in, and the parts that
 /// steps publish for later ones (the map's view, camera, HUD, banner, scene facade, ...; a feature's step may publish
-/// itself), one per type. The super workers read it as their <see cref="ISuperWorkersMapScene"/>.
+/// itself), one per type. The super workers read it as their <see cref="global::_Scripts.Entities.SuperWorkers.Overview.ISuperWorkersMapScene"/>.
 /// </summary>
 public sealed class MapSceneContext(BaseSavegame savegame, CompositeDisposable disposer, MapSceneAction sceneAction)
     : SceneBuildContext("map", disposer), ISuperWorkersMapScene
@@ -65,7 +74,7 @@ public sealed class MapSceneContext(BaseSavegame savegame, CompositeDisposable d
     public Dictionary<Factory, MapFactoryView> Islands { get; } = new();
 
     /// <summary>Each island's next barrier (its timer and whether it runs or has run out), which the barriers' factory step sets.</summary>
-    public Dictionary<Factory, _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel> BarrierSummaries { get; } = new();
+    public Dictionary<Factory, BarrierUnlockAccumulationModel> BarrierSummaries { get; } = new();
 
     PopUpBannerController? ISuperWorkersMapScene.Banner => Find<PopUpBannerController>();
     Engine.Transform? ISuperWorkersMapScene.SuperWorkersPlace => Find<MapView>()?.SuperWorkersParent;

@@ -1,33 +1,55 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Core.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Purchasing.Init;
-using _Scripts.Entities.Resources.Init;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Slots.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Startup;
-using _Scripts.Services.Time;
-using Entities;
-using QMW.Logging;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Map.World;
+using _Scripts.Core.Models;
+using _Scripts.Core.Models.Init;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Activation;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Purchases.Init;
+using _Scripts.Entities.FactoryFloor.Resources.Init;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Slots.Init;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Factories;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Skills.BestFactory;
+using _Scripts.Entities.Skills.Goals;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// Builds the map scene when its context starts, with the scene root hidden meanwhile, in one fixed order: the map's own
-/// steps, each at its <see cref="MapScenePlace"/>, and the parts of the features' <see cref="IMapSceneStep"/>s bound in the
+/// steps, each at its <see cref="global::_Scripts.Entities.Map.World.MapScenePlace"/>, and the parts of the features' <see cref="global::_Scripts.Entities.Map.World.IMapSceneStep"/>s bound in the
 /// scene's context, each before or after the map's own step at its place (<see cref="SceneSteps"/>, then per district
 /// <see cref="DistrictSteps"/>, per factory of <see cref="SupportedFactoriesInMap"/> <see cref="FactorySteps"/>, and the rest,
 /// the event island's <see cref="EventIslandSteps"/> among them). Every step reads and publishes what the visit builds on the
@@ -67,7 +89,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     private readonly IMapEventSelectorStandIn _events;
     private readonly FrameProvider _frames;
     private readonly IReadOnlyList<IMapSceneStep> _featureSteps;
-    private readonly _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? _goalPopIns;
+    private readonly SceneShowOnlyGoalPopIns? _goalPopIns;
 
     public MapSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, ITimeService timeService, ISceneManagementService sceneManagement,
@@ -75,7 +97,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
         SceneCurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
         SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles, PopUpBannerFactory banners, VisibleFactory visibles,
         CameraMovementFactory cameraMovement, BestFactoryInDistrictFactory bestFactories, IMapIdleCashSource idleCash, IMapEventSelectorStandIn events,
-        FrameProvider frames, IReadOnlyList<IMapSceneStep> featureSteps, _Scripts.Entities.Skills.SceneShowOnlyGoalPopIns? goalPopIns = null)
+        FrameProvider frames, IReadOnlyList<IMapSceneStep> featureSteps, SceneShowOnlyGoalPopIns? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
@@ -156,7 +178,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     public Dictionary<Factory, MapFactoryView> Islands => Context.Islands;
     public Dictionary<Factory, FactoryProgressMarkerView> Markers { get; } = new();
     /// <summary>Each island's next barrier (its timer and whether it runs or has run out), built by the barriers' factory step.</summary>
-    public Dictionary<Factory, _Scripts.Entities.Barriers.BarrierUnlockAccumulationModel> BarrierSummaries => Context.BarrierSummaries;
+    public Dictionary<Factory, BarrierUnlockAccumulationModel> BarrierSummaries => Context.BarrierSummaries;
 
     /// <summary>The steps of the scene as a whole, in their order; the per-district and per-factory loops are steps of it.</summary>
     public IReadOnlyList<SceneBuildStep> SceneSteps { get; private set; } = [];
@@ -359,9 +381,9 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     private LevelCostReductionModel WorkstationDiscount()
     {
         var reduction = new LevelCostReductionModel().AddTo(SceneDisposer);
-        if (Context.Find<_Scripts.Entities.Trophies.TrophiesMapStepBuild>()?.Regular is { } regular
-            && regular.TrophyModels.TryGetValue(_Scripts.Entities.Prestige.Trophy.WorkstationDiscount, out var trophy))
-            new LevelCostReductionTrophyController([trophy], [regular.TrophyOwnershipModels[_Scripts.Entities.Prestige.Trophy.WorkstationDiscount]], reduction)
+        if (Context.Find<TrophiesMapStepBuild>()?.Regular is { } regular
+            && regular.TrophyModels.TryGetValue(Trophy.WorkstationDiscount, out var trophy))
+            new LevelCostReductionTrophyController([trophy], [regular.TrophyOwnershipModels[Trophy.WorkstationDiscount]], reduction)
                 .AddTo(SceneDisposer);
         return reduction;
     }

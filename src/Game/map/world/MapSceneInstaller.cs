@@ -1,20 +1,38 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core.Init;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.Purchasing.Init;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Models.Init;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Activation;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Purchases.Init;
+using _Scripts.Entities.Map.AdCampaign;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Boosts;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Map.Prestige;
+using _Scripts.Entities.Map.Research;
+using _Scripts.Entities.Map.RewardedVideo;
+using _Scripts.Entities.Map.SkillTree;
+using _Scripts.Entities.Map.SuperWorkers;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.Map.World.MapIdleCash;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Skills.Goals;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Cameras;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// The installer of the <c>MapScene</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
 /// the UI shell and camera services of a gameplay scene, the factories of cash displays, ownerships, purchases, scene
 /// transfers and activation, the map's configuration files (checked as they are read), its factories, each island's
-/// barrier summary, the parts of the map that features above it bind in the gameplay parent (<see cref="IMapScenePart"/>),
+/// barrier summary, the parts of the map that features above it bind in the gameplay parent (<see cref="global::_Scripts.Entities.Map.World.IMapScenePart"/>),
 /// the stand-ins for what the map reads of features not built yet (idle cash, the current event), and the scene's initializer, which builds the map when the context starts.
 /// </summary>
 public sealed class MapSceneInstaller : Installer
@@ -25,14 +43,14 @@ public sealed class MapSceneInstaller : Installer
         c.BindInstance(Scenes.MapScene);
         c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
-        c.Bind<_Scripts.Entities.Skills.SceneShowOnlyGoalPopIns>().AsSingle();
+        c.Bind<SceneShowOnlyGoalPopIns>().AsSingle();
         c.Install<CameraInstaller>();
         Single<SceneCurrencyFactory>(c);
         Single<OwnershipFactory>(c);
-        _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
+        StoreBinding.BindUnavailableStoreIfNone(c);
         Single<PurchaseFactory>(c);
         Single<SceneManagementFactory>(c);
-        Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
+        Single<SceneActivationFactory>(c);
         var assets = c.Resolve<GameHost>().Assets;
         if (c.Unbound<MapConfig>()) c.BindInstance(MapConfig.Load(assets));
         if (c.Unbound<MapLayoutConfig>()) c.BindInstance(MapLayoutConfig.Load(assets));
@@ -48,37 +66,37 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Barriers.MapBarriersStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapBarriersStepBuild>().AsSingle();
         // Each factory's prestige, and the prestige selection with the cheapest next prestige of each district.
-        _Scripts.Entities.Prestige.PrestigeBindings.BindPrestigeFactory(c);
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Prestige.PrestigeMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Prestige.PrestigeSelectionMapStepBuild>().AsSingle();
+        PrestigeBindings.BindPrestigeFactory(c);
+        c.BindInterfacesAndSelfTo<PrestigeMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeSelectionMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<BuyFactoryMapTutorialStepBuild>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.Skills.Init.SkillEffectFactory>()) c.Bind<_Scripts.Entities.Skills.Init.SkillEffectFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.MapSkillPointOffersStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.SkillTreeMapStepBuild>().AsSingle();
-        _Scripts.Entities.Trophies.TrophiesInstaller.BindTables(c);
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Trophies.TrophiesMapStepBuild.TrophyBuilding>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild>().AsSingle();
+        if (c.Unbound<SkillEffectFactory>()) c.Bind<SkillEffectFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapSkillPointOffersStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeMapStepBuild>().AsSingle();
+        TrophiesInstaller.BindTables(c);
+        c.BindInterfacesAndSelfTo<TrophiesMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophiesMapStepBuild.TrophyBuilding>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeMapButtonStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
-        c.Install<_Scripts.Entities.SuperWorkers.SuperWorkersMapInstaller>();
+        c.Install<SuperWorkersMapInstaller>();
         // The super workers' steps, at their places in the map's order: their building with the map's other buildings,
         // their HUD button first after the HUD.
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<SuperWorkersMapStepBuild>(),
             MapScenePlace.EventDistrictViews, 80)).AsSingle();
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapHudButtonStepBuild>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<SuperWorkersMapHudButtonStepBuild>(),
             MapScenePlace.MapHud, 10)).AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.ResearchTutorialMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Skills.DistrictResearchBuildingStepBuild>().AsSingle();
-        c.Install<_Scripts.Entities.Boosts.AdCampaignMapInstaller>();
-        c.Install<_Scripts.Entities.Boosts.Init.BoostsMapInstaller>();
-        c.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashPanelInstaller>();
-        c.Install<_Scripts.Entities.Boosts.RewardedVideoMapInstaller>();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapDistrictSkillSalesModifierStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapIdleAdCampaignsStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Barriers.MapBarrierTimeReductionsStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.MapSalesModificationsStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<ResearchTutorialMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<DistrictResearchBuildingStepBuild>().AsSingle();
+        c.Install<AdCampaignMapInstaller>();
+        c.Install<BoostsMapInstaller>();
+        c.Install<MapIdleCashPanelInstaller>();
+        c.Install<RewardedVideoMapInstaller>();
+        c.BindInterfacesAndSelfTo<MapDistrictSkillSalesModifierStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapIdleAdCampaignsStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapBarrierTimeReductionsStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapSalesModificationsStepBuild>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

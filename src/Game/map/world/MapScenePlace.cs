@@ -1,7 +1,7 @@
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
-/// The map's own steps, in their order: the places at which a feature's <see cref="MapScenePart"/> runs (before or after
+/// The map's own steps, in their order: the places at which a feature's <see cref="global::_Scripts.Entities.Map.World.MapScenePart"/> runs (before or after
 /// the map's own step, by its order). The scene's steps come first; the district loop (<see cref="Districts"/>) runs the
 /// district places once per regular district, the factory loop (<see cref="Factories"/>) the factory places once per
 /// island, and the event island's step (<see cref="EventObjectivesAndEventIsland"/>) the island places once.

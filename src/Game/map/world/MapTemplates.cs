@@ -1,10 +1,13 @@
 using System.Numerics;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Skills.BestFactory;
+using _Scripts.Entities.Ui.Components;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using static _Scripts.Entities.Ui.CentredWidgets;
+using static _Scripts.Entities.Ui.Components.CentredWidgets;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// The map's pieces as built in code, in map pixels (y up from each piece's centre): a district, a factory island, the
@@ -112,7 +115,7 @@ public static class MapTemplates
         view.BuyButton = buy;
         view.PurchaseButtonText = Label(buy.SceneObject, "Buy Label", new(84, 56), new(-72, 0), 30, Color.White, TextAnchor.MiddleCenter);
         var cost = Label(buy.SceneObject, "Cost", new(140, 56), new(40, 0), 30, Color.White, TextAnchor.MiddleCenter);
-        var purchase = buy.SceneObject.AddComponent<_Scripts.Entities.Purchasing.PurchaseView>();
+        var purchase = buy.SceneObject.AddComponent<PurchaseView>();
         purchase.PurchaseButton = buy;
         purchase.CostText = cost;
         purchase.AffordableFontColor = Color.White;

@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// Keeps an island's labels legible as the map camera zooms: after every frame's updates the labels are scaled by the

@@ -1,8 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Cameras;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// The map: the districts' places, camera anchors and friends' anchors, the parents of the feature buildings (skill
@@ -13,7 +15,7 @@ public sealed class MapView : AbstractView
 {
     public sealed record DistrictSetting(District District, Engine.Transform Parent, Engine.Transform FocusAnchor, Engine.Transform SocialAnchor);
 
-    public List<DistrictSetting> DistrictSettings { get; } = new();
+    public List<MapView.DistrictSetting> DistrictSettings { get; } = new();
     public Engine.Transform? SkillTreeParent { get; set; }
     public Engine.Transform? SuperWorkersParent { get; set; }
     public Engine.Transform? TrophiesParent { get; set; }
@@ -40,7 +42,7 @@ public sealed class MapView : AbstractView
     /// <summary>The friends' anchors by district; two settings of one district fail.</summary>
     public Dictionary<District, Engine.Transform> GetSocialAnchors() => DistrictSettings.ToDictionary(s => s.District, s => s.SocialAnchor);
 
-    private DistrictSetting Setting(District district)
+    private MapView.DistrictSetting Setting(District district)
     {
         var key = district.IsEventDistrict() ? District.FoodEventDistrict : district;
         return DistrictSettings.FirstOrDefault(s => s.District == key)

@@ -1,8 +1,9 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Services.Online.AchievementTracking;
 
 /// <summary>The sorting order of the sign-in and achievements panels (above the settings panel), authored in <see cref="ResourcePath"/>.</summary>
 public sealed class AchievementsConfig : AbstractConfig

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Services.Online.AchievementTracking;
 
 /// <summary>The platform's game services as the achievements use them: whether the player is signed in, and reporting progress.</summary>
 public interface IPlatformAchievementsService

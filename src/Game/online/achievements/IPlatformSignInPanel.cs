@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Services.Online.AchievementTracking;
 
 /// <summary>
 /// The panel that asks the player to sign in to the platform's game services, published on the factory load by the step

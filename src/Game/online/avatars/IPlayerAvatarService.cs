@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Services.Avatars;
+namespace _Scripts.Services.Online.Avatars;
 
 /// <summary>Players' pictures by the avatar URL of their backend profile.</summary>
 public interface IPlayerAvatarService

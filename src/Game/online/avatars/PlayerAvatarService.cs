@@ -1,9 +1,9 @@
-using _Scripts.Services.Backend;
-using _Scripts.Utils;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.Backend;
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Services.Avatars;
+namespace _Scripts.Services.Online.Avatars;
 
 /// <summary>
 /// Downloads each avatar once per run and serves it from memory afterwards. Pictures come only from the backend's own
@@ -23,7 +23,7 @@ public sealed class PlayerAvatarService(IWebGetter web, IBackendAddress backend,
         if (_cache.TryGetValue(url, out var cached)) return Observable.Return<Sprite?>(cached);
         if (!IsBackendAddress(url, backend.BaseUrl.CurrentValue))
             return Observable.Throw<Sprite?>(new ArgumentException("An avatar is loaded only from the backend's own address.", nameof(url)));
-        return CustomObservableWeb.GetSpriteFromUrl(url, BackendConfig.ErrorRetryCount, BackendConfig.ErrorRetryInterval, new CappedWeb(web), time)
+        return CustomObservableWeb.GetSpriteFromUrl(url, BackendConfig.ErrorRetryCount, BackendConfig.ErrorRetryInterval, new PlayerAvatarService.CappedWeb(web), time)
             .Select(sprite =>
             {
                 _cache[url] = sprite;

@@ -1,7 +1,8 @@
 using System.Text.Json.Nodes;
+using _Scripts.Core.Online.Backend;
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>
 /// Base of the connections that call cloud functions and read or write player data: each call is sent anew on every
@@ -24,7 +25,7 @@ public abstract class AbstractBackendConnection
 
     /// <summary>
     /// Runs a cloud function and yields its result value (null when it returned none), or fails: a failed script with a
-    /// <see cref="BackendException"/> of code 0, a backend refusal with its code, no answer in time with a time-out.
+    /// <see cref="global::_Scripts.Core.Online.Backend.BackendException"/> of code 0, a backend refusal with its code, no answer in time with a time-out.
     /// </summary>
     public Observable<JsonNode?> SendRequest(string functionName, JsonNode? parameter = null)
     {

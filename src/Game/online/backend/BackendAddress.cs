@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>
 /// The backend's address, set once it is known. Only http on the loopback interface and https elsewhere are taken:

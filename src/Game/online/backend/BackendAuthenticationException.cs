@@ -1,6 +1,6 @@
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>A failed backend login (the backend's own code is not kept on a refusal).</summary>
 public sealed class BackendAuthenticationException : BackendException

@@ -1,9 +1,10 @@
 using System.Text;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Device;
-using QMW.Logging;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Ui.Errors;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>
 /// The one writer of backend call lines. Requests and results are written only in debug builds, failures always.
@@ -21,7 +22,7 @@ public sealed class BackendCallLogger : IBackendCallLogger
     {
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _debugService = debugService ?? throw new ArgumentNullException(nameof(debugService));
-        _logger.LogLevel = LogLevel.Trace;
+        _logger.LogLevel = Core.Services.Logging.LogLevel.Trace;
     }
 
     public LogLevel LogLevel
@@ -32,18 +33,18 @@ public sealed class BackendCallLogger : IBackendCallLogger
 
     public void LogRequest(string call, string description)
     {
-        if (_debugService.IsDebugBuild) Write(LogLevel.Trace, $"Sending {call}...", description);
+        if (_debugService.IsDebugBuild) Write(Core.Services.Logging.LogLevel.Trace, $"Sending {call}...", description);
     }
 
     public void LogResult(string call, string description)
     {
-        if (_debugService.IsDebugBuild) Write(LogLevel.Trace, $"{call} successful!", description);
+        if (_debugService.IsDebugBuild) Write(Core.Services.Logging.LogLevel.Trace, $"{call} successful!", description);
     }
 
     public void LogError(string call, Exception exception)
     {
         ArgumentNullException.ThrowIfNull(exception);
-        Write(LogLevel.Error, $"{call} failed!", SensitiveTextScrubber.Scrub(ExceptionText(exception)));
+        Write(Core.Services.Logging.LogLevel.Error, $"{call} failed!", SensitiveTextScrubber.Scrub(ExceptionText(exception)));
     }
 
     /// <summary>A backend failure: its code's name, its event (or "No Error Event found."), then its message; else the message.</summary>

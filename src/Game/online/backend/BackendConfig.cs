@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Backend;
+using _Scripts.Core.Services.BuildInfo;
+
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>The time-outs, retry counts and delays every backend caller uses.</summary>
 public static class BackendConfig
@@ -15,6 +17,6 @@ public static class BackendConfig
     /// <summary>The longest answer the client reads: room for the largest save-game envelope and its JSON quoting.</summary>
     public const long MaxReplyBytes = 64L * 1024 * 1024;
 
-    public static int GetCloudScriptRevisionToUse(BuildInfo.BackendConfiguration configuration) =>
-        configuration == BuildInfo.BackendConfiguration.Production ? CloudScriptRevisionForReleaseBackend : CloudScriptRevisionForDebugBackend;
+    public static int GetCloudScriptRevisionToUse(BackendConfiguration configuration) =>
+        configuration == BackendConfiguration.Production ? CloudScriptRevisionForReleaseBackend : CloudScriptRevisionForDebugBackend;
 }

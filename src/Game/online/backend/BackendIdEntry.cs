@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>One backend account this install signed in to: when it was first recorded and last used (UTC).</summary>
 public sealed class BackendIdEntry(string backendId, DateTime createdAtUtc, DateTime lastUsedAtUtc)

@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using _Scripts.Services.StoredSettings;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>
 /// A short-lived view of the account-id history in the stored settings: read when opened, written back when disposed

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>The time-out and retry operators of backend calls, on a given clock.</summary>
 public static class BackendObservables

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>The backend operations the game calls, as paths below the backend's address.</summary>
 public static class BackendOperations

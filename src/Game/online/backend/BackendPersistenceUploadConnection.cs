@@ -1,6 +1,7 @@
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>Writes the account-id history under its fixed player-data key; 10 s time-out, no retry.</summary>
 public sealed class BackendPersistenceUploadConnection : AbstractBackendConnection, IBackendPersistenceUploadConnection
@@ -9,7 +10,7 @@ public sealed class BackendPersistenceUploadConnection : AbstractBackendConnecti
     public const string BackendIdHistoryKey = "BackendIdHistory";
 
     public BackendPersistenceUploadConnection(BackendClient client, BackendRequestFactory requestFactory, IBackendCallLogger logger, TimeProvider time)
-        : base(client, requestFactory, logger, time) => Logger.LogLevel = QMW.Logging.LogLevel.Trace;
+        : base(client, requestFactory, logger, time) => Logger.LogLevel = LogLevel.Trace;
 
     public Observable<Unit> UploadBackendIds(string serializedHistory)
     {

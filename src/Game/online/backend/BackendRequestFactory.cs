@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>Builds a fresh request body for each backend call.</summary>
 public sealed class BackendRequestFactory

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>Where the backend answers: absent until it is known (an in-process backend is still starting).</summary>
 public interface IBackendAddress

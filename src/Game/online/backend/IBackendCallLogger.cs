@@ -1,6 +1,6 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>Writes each backend call's request, result and failure to the backend's log.</summary>
 public interface IBackendCallLogger

@@ -1,20 +1,17 @@
-using _Scripts.Services.CloudSave;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Device;
-using _Scripts.Services.DevicePlatform;
-using _Scripts.Services.Linking;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Services.Time;
-using _Scripts.Entities.Online;
-using _Scripts.Utils;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.Avatars;
+using _Scripts.Services.Online.CloudSave;
+using _Scripts.Services.Online.Linking;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Cloud;
 using Engine.Injection;
 using Engine.Runtime;
-using QMW.Logging;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Backend;
 
 /// <summary>
 /// The project-wide backend client and everything over it, one instance each for the run: the address (set once the
@@ -62,7 +59,7 @@ public sealed class OnlineServicesInstaller : Installer
         if (c.Unbound<IBackendPersistence>()) c.BindInterfacesAndSelfTo<BackendPersistence>().AsSingle().WithArgumentId("logger", BackendLoggerId);
         c.BindInterfacesAndSelfTo<BackendAuthService>().AsSingle().WithArgumentId("logger", SignInLoggerId).Eager();
 
-        c.BindInterfacesAndSelfTo<_Scripts.Services.Avatars.PlayerAvatarService>().AsSingle();
+        c.BindInterfacesAndSelfTo<PlayerAvatarService>().AsSingle();
 
         c.BindInterfacesAndSelfTo<SavegameDetailsService>().AsSingle();
         c.Bind<SavegameDataConnection>().AsSingle();

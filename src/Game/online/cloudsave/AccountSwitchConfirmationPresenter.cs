@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Services.SignIn;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>Asks on the scene's confirmation panel whether this device moves to the game services account's game; closing the panel declines.</summary>
 public sealed class AccountSwitchConfirmationPresenter(ConfirmationController confirmation, TimeProvider time) : IAccountSwitchConfirmation
@@ -21,7 +22,7 @@ public sealed class AccountSwitchConfirmationPresenter(ConfirmationController co
         ITimer? decline = null;
         // The panel closes before a confirmation runs its action, so a close declines only once that moment has passed.
         var closed = confirmation.PanelController.OnClose.Take(1).Subscribe(_ => decline = time.CreateTimer(_ => Answer(false), null, TimeSpan.Zero, Timeout.InfiniteTimeSpan));
-        confirmation.TriggerConfirmable(new AccountSwitchConfirmable(), new Agree(() => Answer(true)));
+        confirmation.TriggerConfirmable(new AccountSwitchConfirmationPresenter.AccountSwitchConfirmable(), new AccountSwitchConfirmationPresenter.Agree(() => Answer(true)));
         return Disposable.Create(() =>
         {
             closed.Dispose();

@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Root;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>
 /// A downloaded cloud save: the envelope's metadata and its text, unchanged. <see cref="IsRestorable"/> tells whether

@@ -1,7 +1,7 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>The game scene's cloud save: the restore panel's factory and its factory load step.</summary>
 public sealed class CloudSaveInstaller : Installer

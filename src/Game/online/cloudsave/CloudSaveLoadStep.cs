@@ -1,22 +1,24 @@
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Online;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.Online.Enums;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Io;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>
 /// The cloud save of a factory load (the settings frame, before the settings panel): the status model and controller,
 /// the restore panel with its upload, download and cancel choices, the game services' sign-in dialog and the question
 /// whether to move to another account; then the settings panel's cloud-save row opens the panel. Publishes the
-/// <see cref="CloudSaveStatusModel"/>.
+/// <see cref="global::_Scripts.Services.Online.CloudSave.CloudSaveStatusModel"/>.
 /// </summary>
 public sealed class CloudSaveLoadStep(
     CloudSaveRestoreFactory views,

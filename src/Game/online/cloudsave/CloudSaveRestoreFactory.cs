@@ -1,9 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>Makes the restore panel and the sign-in dialog of a factory load from their pools.</summary>
 public sealed class CloudSaveRestoreFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)

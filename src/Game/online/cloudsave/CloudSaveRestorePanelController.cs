@@ -1,9 +1,11 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
-using QMW.Logging;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>
 /// Opens the restore panel. Signed in to the platform, it first runs the manual restore behind the loading foreground

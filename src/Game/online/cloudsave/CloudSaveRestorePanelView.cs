@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Online.Enums;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>
 /// The restore panel: one section per status, each shown only in its status. The content-conflict section compares

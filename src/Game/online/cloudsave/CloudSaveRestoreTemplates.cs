@@ -1,10 +1,11 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>The restore panel and the game services' sign-in dialog, as built in code.</summary>
 public static class CloudSaveRestoreTemplates

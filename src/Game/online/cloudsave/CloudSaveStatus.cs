@@ -1,4 +1,4 @@
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>What the restore panel shows: why the cloud save cannot be used, or how the two copies compare.</summary>
 public enum CloudSaveStatus

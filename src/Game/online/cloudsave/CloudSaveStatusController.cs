@@ -1,11 +1,11 @@
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>
 /// Works out the cloud-save status (offline, signed out of the platform, signed out of the backend, a newer cloud

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>The restore panel's state: the status, the downloaded (and checked) cloud text, and both metadata snapshots.</summary>
 public sealed class CloudSaveStatusModel : IDisposable

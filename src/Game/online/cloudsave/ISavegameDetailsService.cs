@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>The key and the metadata of the cloud save, asked of the backend's cloud functions.</summary>
 public interface ISavegameDetailsService

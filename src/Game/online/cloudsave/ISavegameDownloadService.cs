@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>Downloads the cloud copy for the restore panel.</summary>
 public interface ISavegameDownloadService

@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>The sign-in dialog of the platform's game services: a user name, a password shown as asterisks, sign in and cancel.</summary>
 public sealed class PlatformSignInDialogView : AbstractView, IPlatformSignInDialog
@@ -16,7 +18,7 @@ public sealed class PlatformSignInDialogView : AbstractView, IPlatformSignInDial
     public Button? CancelButton { get; set; }
     public List<(string Term, Text Text)> TermTexts { get; } = new();
 
-    private readonly _Scripts.Entities.Ui.PendingAnswer<PlatformCredentials?> _answer = new("The sign-in dialog was closed.");
+    private readonly PendingAnswer<PlatformCredentials?> _answer = new("The sign-in dialog was closed.");
 
     public bool IsShown => SceneObject.ActiveSelf;
 

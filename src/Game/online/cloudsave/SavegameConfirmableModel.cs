@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Online;
+using _Scripts.Core.Online.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>Which cloud-save choice is confirmed, and the confirmation's text for it.</summary>
 public sealed class SavegameConfirmableModel(SavegameConfirmableType type) : IConfirmableModel

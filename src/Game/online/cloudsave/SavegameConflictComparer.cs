@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>
 /// Whether the cloud copy conflicts with the local save game: it belongs to another save game (an empty cloud id

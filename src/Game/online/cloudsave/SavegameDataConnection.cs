@@ -1,14 +1,16 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>Reads and writes the cloud save's player-data entry: 10 s per call, no retry; the save-game text itself is never logged.</summary>
 public sealed class SavegameDataConnection : AbstractBackendConnection
 {
     public SavegameDataConnection(BackendClient client, BackendRequestFactory requestFactory, IBackendCallLogger logger, TimeProvider time)
-        : base(client, requestFactory, logger, time) => Logger.LogLevel = QMW.Logging.LogLevel.Trace;
+        : base(client, requestFactory, logger, time) => Logger.LogLevel = LogLevel.Trace;
 
     /// <summary>The text stored under the key, or the empty text when there is none.</summary>
     public Observable<string> GetCloudSave(string cloudSaveKey) =>

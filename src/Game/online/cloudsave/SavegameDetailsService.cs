@@ -1,10 +1,11 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.Connectivity;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>
 /// Runs the cloud functions "getCloudSaveKey" and "getLastCloudSaveMetadata" (10 s, no retry). Offline, both fail at
@@ -23,7 +24,7 @@ public sealed class SavegameDetailsService : AbstractBackendConnection, ISavegam
         IConnectivityService connectivity) : base(client, requestFactory, logger, time)
     {
         _connectivity = connectivity ?? throw new ArgumentNullException(nameof(connectivity));
-        Logger.LogLevel = QMW.Logging.LogLevel.Trace;
+        Logger.LogLevel = LogLevel.Trace;
     }
 
     public static BackendException NotConnected() => new(new BackendError(0, BackendErrorCodes.ServiceUnavailable), ErrorServiceUnavailable);

@@ -1,11 +1,12 @@
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Services.Savegame.Io;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>
 /// The confirmed download: keeps the main save file aside under a timestamped name, replaces the local save game by

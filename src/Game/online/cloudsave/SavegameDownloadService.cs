@@ -1,10 +1,10 @@
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Services.Device;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Migration;
-using _Scripts.Services.Backend;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>
 /// Downloads the cloud copy: its metadata, its key, then its text. The text is checked in memory as a load would take

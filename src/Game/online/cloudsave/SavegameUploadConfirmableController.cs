@@ -1,10 +1,12 @@
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Io;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>The confirmed upload: closes the panel, overwrites the cloud copy behind the loading foreground, then reopens the panel (or shows the error).</summary>
 public sealed class SavegameUploadConfirmableController(ISavegameWriteService writeService, CloudSaveRestorePanelController panel, VisibleController? loadingForeground,

@@ -1,12 +1,12 @@
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Cloud;
 using Engine.Injection;
-using QMW.Logging;
-using _Scripts.Services.Backend;
 using R3;
 
-namespace _Scripts.Services.CloudSave;
+namespace _Scripts.Services.Online.CloudSave;
 
 /// <summary>
 /// Uploads the save-game envelope to the cloud. The periodic upload first compares the cloud copy's metadata with

@@ -1,6 +1,6 @@
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Economy;
 
 /// <summary>A backend operation's outcome: its type, whether it succeeded and, if not, the backend's error.</summary>
 public abstract class AbstractBackendEvent : IBackendEvent

@@ -1,6 +1,8 @@
+using _Scripts.Core.Online.Backend;
+using _Scripts.Services.Online.Backend;
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Economy;
 
 /// <summary>Publishing a request's values as backend events, with a bounded time-out retry.</summary>
 public static class BackendEventExtensions

@@ -1,8 +1,8 @@
 using System.Collections.ObjectModel;
 using System.Text.Json.Nodes;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Economy;
 
 /// <summary>Makes the backend events; lists are handed out read-only.</summary>
 public static class BackendEventFactory

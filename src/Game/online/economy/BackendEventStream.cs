@@ -1,6 +1,7 @@
+using _Scripts.Core.Online.Backend;
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Economy;
 
 /// <summary>One subject of backend events; receivers get the events of their type only.</summary>
 public sealed class BackendEventStream : IBackendEventStream, IDisposable

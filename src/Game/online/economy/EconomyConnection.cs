@@ -1,12 +1,13 @@
 using System.Text.Json.Nodes;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Services.Online.Backend;
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Economy;
 
 /// <summary>
 /// The store and catalogue queries, sent anew on each subscription. A backend refusal fails with a
-/// <see cref="BackendAuthenticationException"/> whose message is the failure event's text. A lost connection fails
+/// <see cref="global::_Scripts.Services.Online.Backend.BackendAuthenticationException"/> whose message is the failure event's text. A lost connection fails
 /// the same way with the connection error (1123) instead of leaving the query without an end.
 /// </summary>
 public sealed class EconomyConnection(BackendClient client) : IEconomyConnection

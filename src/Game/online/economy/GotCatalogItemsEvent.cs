@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Economy;
 
 /// <summary>The answer of the catalogue query: its items, or the backend's error.</summary>
 public sealed class GotCatalogItemsEvent : AbstractBackendEvent

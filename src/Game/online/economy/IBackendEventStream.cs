@@ -1,6 +1,7 @@
+using _Scripts.Core.Online.Backend;
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Economy;
 
 /// <summary>A stream on which backend events are published and received by type.</summary>
 public interface IBackendEventStream

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Services.Online.Economy;
 
 /// <summary>The backend's store and catalogue queries.</summary>
 public interface IEconomyConnection

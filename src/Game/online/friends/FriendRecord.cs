@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace _Scripts.Services.Friends;
+namespace _Scripts.Services.Online.Friends;
 
 /// <summary>A friend as the backend's friends list gives one: the player id and the profile's name, avatar and statistics.</summary>
 public sealed record FriendRecord(string PlayerId, string? DisplayName, string? AvatarUrl, IReadOnlyList<(string Name, int Value)>? Statistics)

@@ -1,12 +1,12 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Social;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Online.Social;
 using R3;
 
-namespace _Scripts.Services.Friends;
+namespace _Scripts.Services.Online.Friends;
 
 /// <summary>
 /// The friends list (also counted, the count stored for the next run), add-friend (which fails with code 1 when the

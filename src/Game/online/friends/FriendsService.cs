@@ -1,14 +1,13 @@
-using _Scripts.Services.Backend;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Social;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Online.Social;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Friends;
+namespace _Scripts.Services.Online.Friends;
 
 /// <summary>
 /// Decides when to ask the backend for the friends: the count starts from the stored count and is fetched each time

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Friends;
+namespace _Scripts.Services.Online.Friends;
 
 /// <summary>The backend's friend calls; each is sent on subscription and not cancelled by unsubscribing.</summary>
 public interface IFriendsBackendConnection

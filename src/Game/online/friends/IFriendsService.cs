@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Friends;
+namespace _Scripts.Services.Online.Friends;
 
 /// <summary>The player's friends: their count (kept across runs) and their list, cached for a minute.</summary>
 public interface IFriendsService

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Leaderboard;
+namespace _Scripts.Services.Online.Leaderboard;
 
 /// <summary>The platform game services as the leaderboard uses them: whether the player is signed in, reporting a score, the list.</summary>
 public interface IPlatformLeaderboardService

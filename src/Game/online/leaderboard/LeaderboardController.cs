@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Slots;
 using R3;
 
-namespace _Scripts.Entities.Leaderboard;
+namespace _Scripts.Services.Online.Leaderboard;
 
 /// <summary>
 /// Keeps the player's score on the platform's leaderboard: the unlocked workstation slots of every owned factory,

@@ -1,12 +1,12 @@
-using _Scripts.Entities.Achievements;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Backend;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Services.Online.AchievementTracking;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
 using Engine.Injection;
-using QMW.Logging;
 
-namespace _Scripts.Entities.Leaderboard;
+namespace _Scripts.Services.Online.Leaderboard;
 
 /// <summary>The game scene's platform leaderboard: the connection to the platform's leaderboards (unless one is bound) and its factory load step.</summary>
 public sealed class LeaderboardInstaller : Installer

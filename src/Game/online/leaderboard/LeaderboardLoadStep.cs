@@ -1,18 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.Achievements;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Device;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Settings;
+using _Scripts.Entities.Map.ChangeFactory;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Online.AchievementTracking;
 using R3;
 
-namespace _Scripts.Entities.Leaderboard;
+namespace _Scripts.Services.Online.Leaderboard;
 
 /// <summary>
 /// The platform leaderboard in a factory load (frame 49, after the achievements, before the settings panel): the
 /// controller that keeps the score over the slots and ownership of every regular factory, and the leaderboard panel
 /// that the settings' leaderboard row opens through <see cref="OpenLeaderboard"/>. Publishes itself as the settings'
-/// <see cref="ISettingsLeaderboardLink"/>.
+/// <see cref="global::_Scripts.Entities.FactoryFloor.Settings.ISettingsLeaderboardLink"/>.
 /// </summary>
 public sealed class LeaderboardLoadStep(
     IPlatformLeaderboardService platform,

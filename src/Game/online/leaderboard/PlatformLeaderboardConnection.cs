@@ -1,11 +1,11 @@
 using System.Text.Json.Nodes;
-using _Scripts.Entities.Achievements;
-using _Scripts.Services.Backend;
-using _Scripts.Services.SignIn;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.AchievementTracking;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
 using R3;
 
-namespace _Scripts.Entities.Leaderboard;
+namespace _Scripts.Services.Online.Leaderboard;
 
 /// <summary>
 /// The platform's leaderboards as this machine serves them: the backend's platform accounts, reached with the refresh

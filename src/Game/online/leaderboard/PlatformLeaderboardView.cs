@@ -1,10 +1,13 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Leaderboard;
+namespace _Scripts.Services.Online.Leaderboard;
 
 /// <summary>
 /// Stands in for the platform's leaderboard screen: rank, name and score of the best players, the player's own row in
@@ -42,7 +45,7 @@ public sealed class PlatformLeaderboardView : AbstractView
         var close = RectTransform.Create("Close Button", window.SceneObject).Place(new(1, 1), new(100, 100), new(-24, -24), new(1, 1));
         var closeButton = close.SceneObject.AddComponent<Button>();
         closeButton.TargetGraphic = close.SceneObject.AddComponent<Image>().WithSprite("close");
-        close.SceneObject.AddComponent<_Scripts.Entities.Ui.CloseVisibleView>().Bind(closeButton);
+        close.SceneObject.AddComponent<CloseVisibleView>().Bind(closeButton);
         view.Rows = RectTransform.Create("Rows", window.SceneObject).Place(new(0.5f, 1), new(RowWidth, (MaxRows + 1) * RowHeight), new(0, -170), new(0.5f, 1)).SceneObject;
         view.StateText = UiBuilder.CreateText(window.SceneObject, "State", "", 44, new(RowWidth, 120), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.StateText.RectTransform.Place(new(0.5f, 1), new(RowWidth, 120), new(0, -200), new(0.5f, 1));

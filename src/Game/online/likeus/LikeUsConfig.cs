@@ -1,14 +1,14 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.LikeUs;
+namespace _Scripts.Services.Online.LikeUs;
 
 /// <summary>
 /// The like-us panel's tuning, authored in <see cref="ResourcePath"/>: the one-time super cash, the number of unlocked
 /// workstation slots of the first factory past which the panel shows, the pause between the panel's opening and the reward,
-/// and the panel's drawing order. The page it opens is the settings' community address (<see cref="SettingsConfig"/>).
+/// and the panel's drawing order. The page it opens is the settings' community address (<see cref="global::_Scripts.Entities.Ui.Settings.SettingsConfig"/>).
 /// </summary>
 public sealed class LikeUsConfig : AbstractConfig
 {

@@ -1,9 +1,9 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.LikeUs;
+namespace _Scripts.Services.Online.LikeUs;
 
 /// <summary>The game scene's like-us panel: its config (checked when first resolved) and its factory load step.</summary>
 public sealed class LikeUsInstaller : Installer

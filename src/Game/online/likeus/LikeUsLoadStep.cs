@@ -1,19 +1,25 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Settings;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Map.ChangeFactory;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.LikeUs;
+namespace _Scripts.Services.Online.LikeUs;
 
 /// <summary>
 /// The like-us panel in a factory load (frame 41, "Regular Rewards"): its saved reward and shown flags, its unlock
 /// tutorial over the first factory's unlocked slots, its controller and the panel, whose reward flies to the HUD's
 /// super cash. The settings' community row opens the page through <see cref="Controller"/>. Publishes itself as the
-/// settings' <see cref="ISettingsCommunityLink"/>.
+/// settings' <see cref="global::_Scripts.Entities.FactoryFloor.Settings.ISettingsCommunityLink"/>.
 /// </summary>
 public sealed class LikeUsLoadStep(
     PanelSystemModel panelSystem,

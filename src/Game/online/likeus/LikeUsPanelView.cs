@@ -1,13 +1,15 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LikeUs;
+namespace _Scripts.Services.Online.LikeUs;
 
 /// <summary>
 /// The like-us panel: congratulations, the super cash it grants, the invitation and the "Like Us" button that opens

@@ -1,8 +1,8 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.LikeUs;
+namespace _Scripts.Services.Online.LikeUs;
 
 /// <summary>Completes the like-us unlock tutorial the first time the first factory has more unlocked slots than the threshold.</summary>
 public sealed class LikeUsUnlockTutorialController : AbstractTutorialController

@@ -1,10 +1,11 @@
-using _Scripts.Services.Backend;
-using _Scripts.Services.DevicePlatform;
-using _Scripts.Services.SignIn;
-using QMW.Logging;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
 using R3;
 
-namespace _Scripts.Services.Linking;
+namespace _Scripts.Services.Online.Linking;
 
 /// <summary>
 /// The device-id and platform links. The device link is forced (it moves the id from another account), 10 s per

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace _Scripts.Services.Linking;
+namespace _Scripts.Services.Online.Linking;
 
 /// <summary>The backend's limit on display names: at most 25 text elements, cut whole, so no letter or emoji is split.</summary>
 public static class DisplayNameRestrictions

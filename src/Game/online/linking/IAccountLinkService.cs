@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Linking;
+namespace _Scripts.Services.Online.Linking;
 
 /// <summary>Links other identities to the backend account signed in.</summary>
 public interface IAccountLinkService

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The plain fields of a local notification. <see cref="ScheduleFor"/> is the device's local time; a time given in

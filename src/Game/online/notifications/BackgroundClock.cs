@@ -1,6 +1,6 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The clock that notifications are watched by while nothing of the game runs (the window in the background, the game

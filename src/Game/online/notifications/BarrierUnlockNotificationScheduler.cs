@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Barriers;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The notification that a barrier's timer has run out (<see cref="PushNotificationType.BarrierUnlockFinished"/>),

@@ -1,6 +1,6 @@
 using Tmds.DBus.Protocol;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The desktop's notification service over the session bus ("org.freedesktop.Notifications"). The connection is made

@@ -1,6 +1,6 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>The daily-reward notification (<see cref="PushNotificationType.DailyReward"/>): one day after the last claim.</summary>
 public sealed class DailyRewardNotificationScheduler(ILocalNotificationService notifications, ITimeService timeService)

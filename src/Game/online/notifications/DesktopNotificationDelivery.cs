@@ -1,10 +1,10 @@
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>What became of one due notification: shown (with the desktop's id for it), left out by the due rule, or its show failed.</summary>
 public sealed record DesktopNotificationDelivery(int EntryId, DueNotificationRule.Outcome Outcome, uint? DesktopId = null, string? Error = null)
 {
     /// <summary>
-    /// Decides the due ones among <paramref name="pending"/> by <see cref="DueNotificationRule"/> and shows those to be shown
+    /// Decides the due ones among <paramref name="pending"/> by <see cref="global::_Scripts.Services.Online.Notifications.DueNotificationRule"/> and shows those to be shown
     /// through <paramref name="bus"/>, one after the other; a failed show is reported in its delivery, never thrown.
     /// </summary>
     public static async Task<IReadOnlyList<DesktopNotificationDelivery>> ShowDueAsync(IDesktopNotificationBus bus,

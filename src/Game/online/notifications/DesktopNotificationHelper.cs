@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
 using Engine.Files;
-using QMW.Logging;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The small process that shows the notifications falling due while the game is closed. The game starts it when it
@@ -11,12 +11,12 @@ namespace _Scripts.Services.Notifications;
 /// <see cref="OwnerFileName"/>. Its promises:
 /// <list type="number">
 /// <item>It sleeps until the next notification falls due, looking at most every <see cref="LookEvery"/>.</item>
-/// <item>Each look reads the notifications file afresh under <see cref="NotificationFileLock"/>, so it shows only what
+/// <item>Each look reads the notifications file afresh under <see cref="global::_Scripts.Services.Online.Notifications.NotificationFileLock"/>, so it shows only what
 ///   the game left scheduled: a notification the game cancelled, or all of them once the player switched them off, are
 ///   no longer in the file.</item>
 /// <item>It ends when the owner file no longer holds its token (the game started again, which removes the file, or a
 ///   newer helper took over), when nothing is left to show, and when the notification service fails.</item>
-/// <item>Which due ones it shows follows <see cref="DueNotificationRule"/>; each shown one is marked displayed in the file.</item>
+/// <item>Which due ones it shows follows <see cref="global::_Scripts.Services.Online.Notifications.DueNotificationRule"/>; each shown one is marked displayed in the file.</item>
 /// </list>
 /// </summary>
 public sealed class DesktopNotificationHelper
@@ -78,7 +78,7 @@ public sealed class DesktopNotificationHelper
             return null;
         }
 
-        var connection = new DesktopPushNotificationConnection(_data, new FixedTime(now), _logger, _bus);
+        var connection = new DesktopPushNotificationConnection(_data, new DesktopNotificationHelper.FixedTime(now), _logger, _bus);
         connection.ShowDueOnDesktop(now);
         if (connection.DesktopFailed) return null;
         var next = connection.NextDueLocal;
@@ -117,7 +117,7 @@ public sealed class DesktopNotificationHelper
         if (args is not [Flag, var token, DataDirectoryFlag, var folder] || !IsToken(token) || !Path.IsPathRooted(folder) || !Directory.Exists(folder))
             return 2;
         var data = new DataFolder(folder);
-        using var log = new HelperLog(data);
+        using var log = new DesktopNotificationHelper.HelperLog(data);
         try
         {
             using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, context => context.Cancel = true);
@@ -162,7 +162,7 @@ public sealed class DesktopNotificationHelper
             }
         }
 
-        public LogLevel LogLevel { get; set; } = LogLevel.Information;
+        public LogLevel LogLevel { get; set; } = Core.Services.Logging.LogLevel.Information;
 
         public bool LogEnabled(LogLevel level) => level >= LogLevel;
 

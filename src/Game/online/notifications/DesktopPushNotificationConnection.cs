@@ -1,11 +1,11 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
 using Engine.Files;
-using QMW.Logging;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// Local notifications on the desktop: every scheduled one is an entry (id, kind, title, text, local time) of a file
@@ -17,7 +17,7 @@ namespace _Scripts.Services.Notifications;
 ///   on the thread pool shows it through the desktop's notification service, if there is one;</item>
 /// <item>with the game closed, the helper process shows it the same way (<see cref="ShowDueOnDesktop"/>).</item>
 /// </list>
-/// Which due ones are shown follows <see cref="DueNotificationRule"/>, so old ones never come in a burst.
+/// Which due ones are shown follows <see cref="global::_Scripts.Services.Online.Notifications.DueNotificationRule"/>, so old ones never come in a burst.
 /// <see cref="CancelAllDisplayed"/> removes the displayed ones, from the desktop too.
 /// A file that cannot be read is kept aside and the connection starts empty (the id counter restarts above nothing).
 /// A file that cannot be written (a full disk, a read-only folder) is a warning, once until a write succeeds again: the
@@ -29,16 +29,16 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
 
     /// <summary>The notifications file's reader and writer, made at build time.</summary>
     [System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true)]
-    [System.Text.Json.Serialization.JsonSerializable(typeof(StoredNotifications))]
+    [System.Text.Json.Serialization.JsonSerializable(typeof(DesktopPushNotificationConnection.StoredNotifications))]
     private sealed partial class StoreJson : System.Text.Json.Serialization.JsonSerializerContext;
     private readonly DataFolder _data;
     private readonly ITimeService _time;
     private readonly ILogger _logger;
-    private readonly StoredNotifications _store;
+    private readonly DesktopPushNotificationConnection.StoredNotifications _store;
     private readonly IDesktopNotificationBus? _bus;
     private readonly BackgroundClock? _backgroundClock;
     private bool _writeFailing;
-    private BackgroundWatch? _watch;
+    private DesktopPushNotificationConnection.BackgroundWatch? _watch;
 
     /// <param name="bus">The desktop's notification service; none keeps the notifications in the file only.</param>
     /// <param name="backgroundClock">The clock of the background watch; the computer's, following the time service, unless given.</param>
@@ -71,7 +71,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
     public bool IsEnabled => true;
 
     /// <summary>The entries kept, scheduled and displayed, in id order.</summary>
-    public IReadOnlyList<NotificationEntry> Entries => _store.Entries;
+    public IReadOnlyList<DesktopPushNotificationConnection.NotificationEntry> Entries => _store.Entries;
 
     public IEnumerable<ScheduledLocalNotification> Pending =>
         _store.Entries.Where(e => !e.Displayed).Select(e => new ScheduledLocalNotification(e.Kind, e.Title, e.Text, e.LocalTime.ToUniversalTime()));
@@ -80,7 +80,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
     {
         ArgumentNullException.ThrowIfNull(notification);
         var id = ++_store.LastId;
-        _store.Entries.Add(new NotificationEntry
+        _store.Entries.Add(new DesktopPushNotificationConnection.NotificationEntry
         {
             Id = id, Kind = notification.Type, Title = notification.Title, Text = notification.Content,
             LocalTime = notification.SendAtUtc.ToLocalTime(),
@@ -135,7 +135,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         if (_bus == null || _watch != null) return;
         var pending = _store.Entries.Where(e => !e.Displayed).Select(e => e.Copy()).ToList();
         if (pending.Count == 0) return;
-        _watch = new BackgroundWatch(_bus, pending, _backgroundClock ?? BackgroundClock.FollowingSystem(_time));
+        _watch = new DesktopPushNotificationConnection.BackgroundWatch(_bus, pending, _backgroundClock ?? BackgroundClock.FollowingSystem(_time));
     }
 
     /// <summary>The window is in front again (or the game quits): the watch ends and what it showed is marked displayed.</summary>
@@ -196,7 +196,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         if (changed) Write();
     }
 
-    private void CloseOnDesktop(IEnumerable<NotificationEntry> entries)
+    private void CloseOnDesktop(IEnumerable<DesktopPushNotificationConnection.NotificationEntry> entries)
     {
         if (_bus == null) return;
         foreach (var id in entries.Where(e => e.DesktopId != null).Select(e => e.DesktopId!.Value))
@@ -206,12 +206,12 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         }
     }
 
-    private StoredNotifications Read()
+    private DesktopPushNotificationConnection.StoredNotifications Read()
     {
-        if (!_data.Exists(FileName)) return new StoredNotifications();
+        if (!_data.Exists(FileName)) return new DesktopPushNotificationConnection.StoredNotifications();
         try
         {
-            return JsonSerializer.Deserialize(_data.ReadAllText(FileName), StoreJson.Default.StoredNotifications) ?? new StoredNotifications();
+            return JsonSerializer.Deserialize(_data.ReadAllText(FileName), DesktopPushNotificationConnection.StoreJson.Default.StoredNotifications) ?? new DesktopPushNotificationConnection.StoredNotifications();
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {
@@ -225,7 +225,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
             {
                 _logger.Warning("The notifications file could not be read ({0}) nor kept aside ({1}); the list starts empty.", e.Message, copy.Message);
             }
-            return new StoredNotifications();
+            return new DesktopPushNotificationConnection.StoredNotifications();
         }
     }
 
@@ -233,7 +233,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
     {
         try
         {
-            _data.WriteAllText(FileName, JsonSerializer.Serialize(_store, StoreJson.Default.StoredNotifications));
+            _data.WriteAllText(FileName, JsonSerializer.Serialize(_store, DesktopPushNotificationConnection.StoreJson.Default.StoredNotifications));
             _writeFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -257,7 +257,7 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         /// <summary>The desktop notification service's id of the notification it shows for this entry.</summary>
         public uint? DesktopId { get; set; }
 
-        internal NotificationEntry Copy() => new() { Id = Id, Kind = Kind, Title = Title, Text = Text, LocalTime = LocalTime, Displayed = Displayed, DesktopId = DesktopId };
+        internal DesktopPushNotificationConnection.NotificationEntry Copy() => new() { Id = Id, Kind = Kind, Title = Title, Text = Text, LocalTime = LocalTime, Displayed = Displayed, DesktopId = DesktopId };
     }
 
     /// <summary>
@@ -275,12 +275,12 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         private readonly CancellationTokenSource _stop = new();
         private readonly ConcurrentQueue<DesktopNotificationDelivery> _done = new();
 
-        public BackgroundWatch(IDesktopNotificationBus bus, List<NotificationEntry> pending, BackgroundClock clock) =>
+        public BackgroundWatch(IDesktopNotificationBus bus, List<DesktopPushNotificationConnection.NotificationEntry> pending, BackgroundClock clock) =>
             Loop = Task.Run(() => Watch(bus, pending, clock));
 
         public Task Loop { get; }
 
-        private async Task Watch(IDesktopNotificationBus bus, List<NotificationEntry> pending, BackgroundClock clock)
+        private async Task Watch(IDesktopNotificationBus bus, List<DesktopPushNotificationConnection.NotificationEntry> pending, BackgroundClock clock)
         {
             while (pending.Count > 0 && !_stop.IsCancellationRequested)
             {
@@ -320,6 +320,6 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
     private sealed class StoredNotifications
     {
         public int LastId { get; set; }
-        public List<NotificationEntry> Entries { get; set; } = [];
+        public List<DesktopPushNotificationConnection.NotificationEntry> Entries { get; set; } = [];
     }
 }

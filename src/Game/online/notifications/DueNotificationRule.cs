@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// Which of the notifications that have fallen due are shown, so that a late look (the game started again, the
@@ -26,13 +26,13 @@ public static class DueNotificationRule
     /// The due ones among <paramref name="pending"/> (their local time at or before <paramref name="localNow"/>), each with
     /// its outcome, in due order; the ones not due yet are left out.
     /// </summary>
-    public static IReadOnlyList<(T Item, Outcome Outcome)> Decide<T>(IEnumerable<T> pending, Func<T, PushNotificationType> kind, Func<T, DateTime> localTime,
+    public static IReadOnlyList<(T Item, DueNotificationRule.Outcome Outcome)> Decide<T>(IEnumerable<T> pending, Func<T, PushNotificationType> kind, Func<T, DateTime> localTime,
         DateTime localNow) where T : class
     {
         var due = pending.Where(n => localTime(n) <= localNow).OrderBy(localTime).ToList();
         var latestOfFamily = due.Where(n => localNow - localTime(n) <= Grace).GroupBy(n => Family(kind(n))).ToDictionary(g => g.Key, g => g.Last());
-        return due.Select(n => (n, localNow - localTime(n) > Grace ? Outcome.Stale
-            : ReferenceEquals(latestOfFamily[Family(kind(n))], n) ? Outcome.Shown : Outcome.Superseded)).ToList();
+        return due.Select(n => (n, localNow - localTime(n) > Grace ? DueNotificationRule.Outcome.Stale
+            : ReferenceEquals(latestOfFamily[Family(kind(n))], n) ? DueNotificationRule.Outcome.Shown : DueNotificationRule.Outcome.Superseded)).ToList();
     }
 
     /// <summary>The family of a kind: the live event's, the season's and the inactivity kinds share one each; every other kind is its own.</summary>

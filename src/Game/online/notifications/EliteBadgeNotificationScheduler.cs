@@ -1,6 +1,6 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The reminder that the elite badge of the current event is about to slip away (<see cref="PushNotificationType.EliteBadge"/>):

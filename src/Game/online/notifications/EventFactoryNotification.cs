@@ -1,7 +1,7 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The four notifications around a live event (opens in 3 hours, open now, closes in 12 and in 7 hours). Each event

@@ -1,7 +1,7 @@
-using _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Events.Enums;
 using R3;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The notifications around every current live event: 3 hours before it opens, when it opens, and 12 and 7 hours

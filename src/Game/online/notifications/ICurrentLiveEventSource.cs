@@ -1,6 +1,7 @@
+using _Scripts.Core.Events.Enums;
 using R3;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// What the event-factory notifications read of the live-event calendar: the current live event (null while none
@@ -12,4 +13,4 @@ public interface ICurrentLiveEventSource
 }
 
 /// <summary>One live event as the notifications see it.</summary>
-public sealed record LiveEvent(_Scripts.Entities.LiveEvents.EventTheme Theme, DateTime StartUtc, DateTime EndUtc);
+public sealed record LiveEvent(EventTheme Theme, DateTime StartUtc, DateTime EndUtc);

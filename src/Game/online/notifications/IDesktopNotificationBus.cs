@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The desktop's notification service. Its calls may run on any thread and never on the caller's synchronization

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The device's local notifications. There is at most one scheduled notification of each type: scheduling one again

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>Starts the helper that shows the notifications falling due while the game is closed.</summary>
 public interface INotificationHelperLauncher

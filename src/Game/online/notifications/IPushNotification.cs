@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>A local notification as the platform receives it: its kind, its texts and when it fires (device local time).</summary>
 public interface IPushNotification

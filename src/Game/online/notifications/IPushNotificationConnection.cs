@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The platform side of local notifications: it shows a notification at its time and hands back an id that cancels it.

@@ -1,20 +1,21 @@
 using System.Collections;
 using System.Text.Json;
-using _Scripts.Entities.Barriers;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Skills.Research;
 using Engine.Files;
 using Engine.Injection;
 using Engine.Runtime;
 using Engine.Storage;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
-/// The device's local notifications, project-wide: <see cref="PushNotificationService"/> over the desktop connection
-/// unless a test bound its own. The desktop program binds a <see cref="DesktopNotificationPlatform"/>; without one the
+/// The device's local notifications, project-wide: <see cref="global::_Scripts.Services.Online.Notifications.PushNotificationService"/> over the desktop connection
+/// unless a test bound its own. The desktop program binds a <see cref="global::_Scripts.Services.Online.Notifications.DesktopNotificationPlatform"/>; without one the
 /// notifications stay in the data folder's file. While the game is in front the connection marks the due ones
 /// displayed; in the background the connection shows them on the desktop; when the game quits with some waiting, the
 /// helper process shows them. The start and every return to the foreground clear the displayed ones.
@@ -31,8 +32,8 @@ public sealed partial class LocalNotificationsInstaller : Installer
         if (!c.HasBinding<EliteBadgeNotificationScheduler>()) c.Bind<EliteBadgeNotificationScheduler>().AsSingle();
         if (!c.HasBinding<EventFactoryNotificationScheduler>()) c.Bind<EventFactoryNotificationScheduler>().AsSingle();
         if (!c.HasBinding<IBarrierUnlockNotificationsFactory>()) c.Bind<IBarrierUnlockNotificationsFactory>().To<BarrierUnlockNotificationSchedulerFactory>().AsSingle();
-        if (!c.HasBinding<_Scripts.Entities.Skills.IRecipeUpgradeNotificationsFactory>())
-            c.Bind<_Scripts.Entities.Skills.IRecipeUpgradeNotificationsFactory>().To<RecipeUpgradeNotificationSchedulerFactory>().AsSingle();
+        if (!c.HasBinding<IRecipeUpgradeNotificationsFactory>())
+            c.Bind<IRecipeUpgradeNotificationsFactory>().To<RecipeUpgradeNotificationSchedulerFactory>().AsSingle();
         if (c.HasBinding<ILocalNotificationService>()) return;
         c.Bind<DesktopPushNotificationConnection>().FromMethod(ctx =>
         {
@@ -138,7 +139,7 @@ public sealed partial class LocalNotificationsInstaller : Installer
         List<ScheduledLocalNotification> old;
         try
         {
-            old = JsonSerializer.Deserialize(data.ReadAllText(LegacyFileName), LegacyJson.Default.ListScheduledLocalNotification) ?? [];
+            old = JsonSerializer.Deserialize(data.ReadAllText(LegacyFileName), LocalNotificationsInstaller.LegacyJson.Default.ListScheduledLocalNotification) ?? [];
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {

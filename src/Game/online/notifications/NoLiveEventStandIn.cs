@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// Stands in for the live-event calendar until the event factories are in the game: there is never a current event,

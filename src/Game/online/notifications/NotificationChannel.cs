@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The channel the game's notifications go out on. The desktop's notification service has no channels: the id goes

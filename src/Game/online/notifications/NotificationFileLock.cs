@@ -1,6 +1,6 @@
 using Engine.Files;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The lock that the game and the helper process take around a look at the notifications file and the helper's owner

@@ -1,8 +1,8 @@
-using _Scripts.Services.Startup;
-using _Scripts.Entities.GameScene;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The game scene's part of the notifications: the factory load steps that set up the event-factory notifications and

@@ -1,7 +1,7 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
 using R3;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The reminders after inactivity: one when the idle income stops growing, and after 2, 7, 14 and 28 days. The two-day

@@ -1,9 +1,9 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Services.Dispatching;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Load;
 using R3;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The reminders after inactivity in a factory load (frame 18, after the factory's session): they follow every pause,

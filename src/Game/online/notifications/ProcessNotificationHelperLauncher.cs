@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// Starts the helper as this same program with <see cref="DesktopNotificationHelper.Flag"/>: the arguments go to the

@@ -1,7 +1,7 @@
 using Engine.Storage;
 using R3;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The player's notification settings in the stored settings, read once when made and written (and the store saved)

@@ -1,10 +1,10 @@
 using System.Text.Json;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Ui.Settings;
 using Engine.Storage;
-using QMW.Logging;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>One entry of the send cache: the id the connection returned for the scheduled notification of a kind.</summary>
 public sealed record NotificationCacheItem(string NotificationId, PushNotificationType NotificationType, DateTime ScheduledFor);
@@ -139,7 +139,7 @@ public sealed partial class PushNotificationService : ILocalNotificationService,
         if (string.IsNullOrWhiteSpace(text)) return [];
         try
         {
-            var items = JsonSerializer.Deserialize(text, CacheJson.Default.ListNotificationCacheItem) ?? [];
+            var items = JsonSerializer.Deserialize(text, PushNotificationService.CacheJson.Default.ListNotificationCacheItem) ?? [];
             return items.Where(i => i is { NotificationId: not null }).GroupBy(i => i.NotificationType).ToDictionary(g => g.Key, g => g.Last());
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)
@@ -153,7 +153,7 @@ public sealed partial class PushNotificationService : ILocalNotificationService,
 
     private void WriteCache()
     {
-        _settings.SetString(CacheKey, JsonSerializer.Serialize(_cache.Values.ToList(), CacheJson.Default.ListNotificationCacheItem));
+        _settings.SetString(CacheKey, JsonSerializer.Serialize(_cache.Values.ToList(), PushNotificationService.CacheJson.Default.ListNotificationCacheItem));
         _settings.Save();
     }
 }

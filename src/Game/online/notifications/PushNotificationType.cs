@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>The local notifications the game schedules; the values are those the platform's scheduler keeps.</summary>
 public enum PushNotificationType

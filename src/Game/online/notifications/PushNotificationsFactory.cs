@@ -1,8 +1,9 @@
-using _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Services.Time;
 using _Scripts.Services.Localization;
-using _Scripts.Services.Time;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// Makes the notification of each kind with its title and text in the language current now. A delay counts from the

@@ -1,10 +1,10 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Skills;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Services.Notifications;
+namespace _Scripts.Services.Online.Notifications;
 
 /// <summary>
 /// The research-finished notification: one for the whole game, sent when the running research ends. A research in an

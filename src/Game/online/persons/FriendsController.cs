@@ -1,10 +1,11 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Services.Backend;
-using _Scripts.Services.Friends;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Friends;
 using R3;
 
-namespace _Scripts.Services.Persons;
+namespace _Scripts.Services.Online.Persons;
 
 /// <summary>
 /// The friends as persons. A failed list request is tried again 10 s later, three attempts in all; the caller hears

@@ -1,6 +1,6 @@
 using _Scripts.Core.Domain;
 
-namespace _Scripts.Services.Persons;
+namespace _Scripts.Services.Online.Persons;
 
 /// <summary>A person as the social features show one: name, avatar and progress from the statistics.</summary>
 public sealed record PersonDto

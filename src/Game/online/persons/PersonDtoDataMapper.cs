@@ -1,9 +1,9 @@
 using System.Text.Json.Nodes;
 using _Scripts.Core.Domain;
-using _Scripts.Services.Friends;
-using _Scripts.Services.Statistics;
+using _Scripts.Services.Online.Friends;
+using _Scripts.Services.Online.Statistics;
 
-namespace _Scripts.Services.Persons;
+namespace _Scripts.Services.Online.Persons;
 
 /// <summary>Turns backend friend records and leaderboard entries into persons.</summary>
 public static class PersonDtoDataMapper

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Services.Persons;
+namespace _Scripts.Services.Online.Persons;
 
 /// <summary>Changes a person's row: the name and avatar together, and the VIP flag.</summary>
 public sealed class PersonItemController(PersonItemModel model) : AbstractController

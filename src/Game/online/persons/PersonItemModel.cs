@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Services.Persons;
+namespace _Scripts.Services.Online.Persons;
 
 /// <summary>What a person's row or avatar shows: the name, the avatar's address and the VIP flag.</summary>
 public sealed class PersonItemModel : AbstractModel

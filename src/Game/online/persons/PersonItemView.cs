@@ -1,9 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Services.Persons;
+namespace _Scripts.Services.Online.Persons;
 
 /// <summary>
 /// One person: the avatar in its frame (the VIP frame and mark for a VIP), and the name when the view has a text. The
@@ -12,7 +13,7 @@ namespace _Scripts.Services.Persons;
 /// </summary>
 public sealed class PersonItemView : AbstractView
 {
-    public ProfileFrameType ProfileFrameType { get; set; } = ProfileFrameType.Default;
+    public ProfileFrameType ProfileFrameType { get; set; } = Persons.ProfileFrameType.Default;
     public Image? PlayerAvatarImage { get; set; }
     public Image? PlayerFrameImage { get; set; }
     public Image? VipImage { get; set; }
@@ -38,7 +39,7 @@ public sealed class PersonItemView : AbstractView
         Localize();
         var vip = model.HasVipStatus.CurrentValue;
         VipImage?.SceneObject.SetActive(vip);
-        var type = vip ? ProfileFrameType.VIP : ProfileFrameType;
+        var type = vip ? Persons.ProfileFrameType.VIP : ProfileFrameType;
         if (PlayerFrameImage != null) PlayerFrameImage.Sprite = SpriteLibrary.Get(config.GetPlayerFrameSprite(type));
         if (PlayerAvatarImage == null) return;
         var avatar = PlayerAvatarImage;

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace _Scripts.Services.Persons;
+namespace _Scripts.Services.Online.Persons;
 
 /// <summary>The sprites of one frame type: the frame, the frame with the stack's arrow, and the placeholder avatar.</summary>
 public sealed class ProfileFrameSetting

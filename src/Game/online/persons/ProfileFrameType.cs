@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Persons;
+namespace _Scripts.Services.Online.Persons;
 
 /// <summary>The frame a person's avatar is drawn in.</summary>
 public enum ProfileFrameType

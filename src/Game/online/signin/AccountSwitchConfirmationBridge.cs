@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>
 /// Hands the question whether to move this device to another account to the scene that can ask it. Without one the

@@ -1,7 +1,6 @@
-using _Scripts.Services.Backend;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>The player kept this device on its own backend account instead of moving to the platform account's.</summary>
 public sealed class AccountSwitchDeclinedException(int errorCode)

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>The waits before automatic login retries: 3, 5, 10, 20, 30 s, then 60 s each time, from 3 s again after a success.</summary>
 public sealed class BackendAuthRetrySchedule

@@ -1,14 +1,14 @@
-using _Scripts.Services.Backend;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Linking;
-using _Scripts.Services.Session;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Session;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Linking;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>
 /// Decides when the game signs in to its backend and publishes the result. It logs in by the device id once both

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>How the client is signed in to the backend.</summary>
 public enum BackendAuthState

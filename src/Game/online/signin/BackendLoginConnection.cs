@@ -1,10 +1,11 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Services.Online.Backend;
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
-/// <summary>Sends one login per subscription and yields the account id of its answer; any refusal is a <see cref="BackendAuthenticationException"/>.</summary>
+/// <summary>Sends one login per subscription and yields the account id of its answer; any refusal is a <see cref="global::_Scripts.Services.Online.Backend.BackendAuthenticationException"/>.</summary>
 public sealed class BackendLoginConnection(BackendClient client, IBackendCallLogger logger)
 {
     private readonly BackendClient _client = client ?? throw new ArgumentNullException(nameof(client));

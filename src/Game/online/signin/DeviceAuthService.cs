@@ -1,12 +1,11 @@
-using _Scripts.Services.Backend;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.DevicePlatform;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>
 /// The backend login by this device's id: refused at once while offline (1123) or without a device id (1074);

@@ -1,7 +1,7 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>The game's single view of the platform game-services sign-in, over its connection; logs each change of the sign-in.</summary>
 public sealed class DevicePlatformAuthService : IDevicePlatformAuthService, IDisposable

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>Asks the player whether this device may move to the backend account that the platform account belongs to.</summary>
 public interface IAccountSwitchConfirmation

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>A sign-in: whether it holds now, and the id it signed in as (empty when none).</summary>
 public interface IAuthenticationService

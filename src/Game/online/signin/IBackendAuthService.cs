@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>The game's sign-in to its backend, which cloud save and the account-id history wait for.</summary>
 public interface IBackendAuthService : IAuthenticationService

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>The backend login by this device's id.</summary>
 public interface IDeviceAuthService : IAuthenticationService

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Online;
+using _Scripts.Core.Online.SignIn;
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>The game's single view of the sign-in to the platform's game services.</summary>
 public interface IDevicePlatformAuthService : IPlatformSignInStandIn

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>The backend login by the platform game-services account.</summary>
 public interface IPlatformAccountAuthService

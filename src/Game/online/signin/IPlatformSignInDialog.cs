@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>The in-window dialog in which the player signs in to the platform's game services.</summary>
 public interface IPlatformSignInDialog

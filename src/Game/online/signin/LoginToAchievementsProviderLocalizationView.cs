@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.BuildInfo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Online;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>
 /// Writes the sign-in prompt of the platform's game service: Google Play Games on Android, Game Center on iOS, and

@@ -1,10 +1,10 @@
-using _Scripts.Services.Backend;
-using _Scripts.Services.Connectivity;
-using _Scripts.Utils;
-using QMW.Logging;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>
 /// The backend login by the platform account: a fresh auth code from the platform services, then the login with it;

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>
 /// The platform services' refresh credential of this install: one file in the data folder, readable and writable by

@@ -1,7 +1,7 @@
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Services.StoredSettings;
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>Whether the player declined the platform sign-in, kept in the stored setting "GooglePlayPlayerOptedOut" (1 or 0).</summary>
 public sealed class PlatformOptOutPersistence : IDisposable

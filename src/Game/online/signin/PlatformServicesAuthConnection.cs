@@ -1,10 +1,11 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>
 /// The platform's game services as this machine serves them: the backend's platform accounts. At start the player is
@@ -97,7 +98,7 @@ public sealed class PlatformServicesAuthConnection : IDevicePlatformAuthConnecti
     {
         var stored = _credential.Read();
         if (stored == null || _authenticationId.Value == null)
-            return Observable.Throw<string>(new BackendException(new Utils.BackendError(0, BackendErrorCodes.NotAuthenticated), "Device Platform is not authenticated!"));
+            return Observable.Throw<string>(new BackendException(new BackendError(0, BackendErrorCodes.NotAuthenticated), "Device Platform is not authenticated!"));
         return _client.Post(BackendOperations.PlatformAuthCode, new JsonObject { ["refreshToken"] = stored }).Select(answer =>
         {
             var code = answer?["authCode"]?.GetValue<string>();

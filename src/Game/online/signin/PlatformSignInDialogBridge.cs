@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.SignIn;
+namespace _Scripts.Services.Online.SignIn;
 
 /// <summary>
 /// Hands the project-wide sign-in to the dialog of the scene that shows one. Without a dialog (no game scene yet) the

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>The link between the backend account and the social network.</summary>
 public interface ISocialAccountLinkService

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>The in-window login dialog of the social network, which grants the game read permissions.</summary>
 public interface ISocialLoginDialog

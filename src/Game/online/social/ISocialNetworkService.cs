@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>The game's gateway to the social network: its login with read permissions, the access token and the player's profile.</summary>
 public interface ISocialNetworkService

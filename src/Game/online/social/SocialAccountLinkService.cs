@@ -1,11 +1,12 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.Linking;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Linking;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>
 /// Links the backend account to the social network with the network's access token (forced: the identity moves from

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>Why a social-network request failed.</summary>
 public enum SocialErrorReason

@@ -1,13 +1,16 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Persons;
-using _Scripts.Services.Startup;
-using _Scripts.Services.Statistics;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social.Boost;
+using _Scripts.Services.Online.Social.Leaderboard;
+using _Scripts.Services.Online.Social.Panel;
+using _Scripts.Services.Online.Statistics;
 using Engine.Injection;
 using Engine.Runtime;
-using Entities;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>The game scene's social features: the config, the boost's balancing data, the views' factory, the statistic controllers' factory and the load step.</summary>
 public sealed class SocialInstaller : Installer

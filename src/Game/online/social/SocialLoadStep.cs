@@ -1,26 +1,37 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Friends;
-using _Scripts.Services.Persons;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Social;
-using _Scripts.Services.Statistics;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Settings;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Visuals;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Online.Friends;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social.Boost;
+using _Scripts.Services.Online.Social.Panel;
+using _Scripts.Services.Online.Social.Progress;
+using _Scripts.Services.Online.Statistics;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>
 /// The social features of a factory load. Frame 14: the friends' sales modifier (after the ad campaign, before the
 /// skills) and the social status model. Frame 42: the friends controller, the terms panel, the social panel and the
 /// social login dialog. Frame 44: the friend stacks at the workstations and the terms view. Frame 47: the statistics of
 /// every regular factory's unlocked workstations and the VIP statistic. Frame 49: the settings' friends row opens the
-/// panel; the social panel tutorial. Publishes the <see cref="SocialStatusModel"/> and <see cref="SocialPanelBundle"/>.
+/// panel; the social panel tutorial. Publishes the <see cref="global::_Scripts.Services.Online.Social.Panel.SocialStatusModel"/> and <see cref="global::_Scripts.Services.Online.Social.Panel.SocialPanelBundle"/>.
 /// </summary>
 public sealed class SocialLoadStep(
     SocialFactory factory,
@@ -31,7 +42,7 @@ public sealed class SocialLoadStep(
     PanelSystemModel panelSystem,
     TutorialFactory tutorials,
     SocialLoginDialogBridge dialogBridge,
-    _Scripts.Services.EventBus.IEventBus eventBus) : IFactoryLoadStep
+    IEventBus eventBus) : IFactoryLoadStep
 {
     /// <summary>Order in frame 14: after the ad campaign's modifier, before the skills'.</summary>
     public const int ModifierOrder = -5;

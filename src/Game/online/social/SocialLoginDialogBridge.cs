@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>Hands the project-wide social login to the dialog of the scene that shows one; without one the login fails.</summary>
 public sealed class SocialLoginDialogBridge : ISocialLoginDialog

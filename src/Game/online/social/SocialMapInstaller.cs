@@ -1,12 +1,10 @@
-using _Scripts.Core.Balancing;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Persons;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Services.Online.Social.Leaderboard;
+using _Scripts.Services.Online.Social.Panel;
 using Engine.Injection;
 using Engine.Runtime;
-using Entities;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>The map scene's social part: the config, the boost's balancing data, the views' factory and the map step.</summary>
 public sealed class SocialMapInstaller : Installer

@@ -1,10 +1,18 @@
-using _Scripts.Entities.Map;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Services.Friends;
-using _Scripts.Services.Social;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Map.World.MapIdleCash;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Online.Friends;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social.Boost;
+using _Scripts.Services.Online.Social.Panel;
+using _Scripts.Services.Online.Social.Progress;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>
 /// The map's social part: the friends' bonus model over the friends count and its sales modifier, which the idle cash
@@ -19,7 +27,7 @@ public sealed class SocialMapStepBuild(SocialFactory factory, ISocialData social
     public SocialBoostModel? Boost { get; private set; }
     public SocialStatusModel? StatusModel { get; private set; }
     public SalesModifierModel? Modifier { get; private set; }
-    public _Scripts.Services.Persons.PersonItemModel? LocalPerson { get; private set; }
+    public PersonItemModel? LocalPerson { get; private set; }
     public FriendProgressMapController? FriendProgress { get; private set; }
 
     private void Build(MapSceneContext map)
@@ -35,9 +43,9 @@ public sealed class SocialMapStepBuild(SocialFactory factory, ISocialData social
         if (idleCash is MapFactoryIdleCashSource source) source.UseSalesModifier(Modifier);
         StatusModel = factory.CreateSocialStatusModel();
         factory.CreateSocialPanelStatusController(StatusModel, Boost);
-        LocalPerson = factory.CreatePersonItemModel(new _Scripts.Services.Persons.PersonDto());
+        LocalPerson = factory.CreatePersonItemModel(new PersonDto());
         if (map.Find<MapView>() is not { } view) return;
         FriendProgress = new FriendProgressMapController(factory, factory.CreateFriendsController(),
-            map.Find<_Scripts.Core.McBundle<CameraMovementModel, CameraMovementController>>()?.Controller, view.GetSocialAnchors(), links).AddTo(d);
+            map.Find<McBundle<CameraMovementModel, CameraMovementController>>()?.Controller, view.GetSocialAnchors(), links).AddTo(d);
     }
 }

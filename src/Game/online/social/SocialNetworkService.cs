@@ -1,11 +1,12 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Services.Online.Backend;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>
 /// The social network over the backend's stand-in: the login shows the in-window dialog of the network's people and

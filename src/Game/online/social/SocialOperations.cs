@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>The backend paths of the social network, the social link and the friends' data.</summary>
 public static class SocialOperations

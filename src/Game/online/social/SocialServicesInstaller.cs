@@ -1,15 +1,17 @@
-using _Scripts.Services.Backend;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Friends;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Statistics;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Services.Time;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Map.World;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Economy;
+using _Scripts.Services.Online.Friends;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Online.Statistics;
 using Engine.Injection;
-using QMW.Logging;
 
-namespace _Scripts.Services.Social;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>
 /// The project-wide social services over the backend client, one each for the run: the social network with its login
@@ -50,6 +52,6 @@ public sealed class SocialServicesInstaller : Installer
         c.BindInterfacesAndSelfTo<BackendEventStream>().AsSingle();
         if (c.Unbound<IEconomyConnection>()) c.BindInterfacesAndSelfTo<EconomyConnection>().AsSingle();
         // The social part of every map scene.
-        c.Bind<_Scripts.Entities.Map.IMapScenePart>().To<_Scripts.Entities.Social.SocialMapScenePart>().AsSingle();
+        c.Bind<IMapScenePart>().To<SocialMapScenePart>().AsSingle();
     }
 }

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Online;
+namespace _Scripts.Services.Online.Social;
 
 /// <summary>Writes the fixed texts of the terms panel in the current language.</summary>
 public sealed class TermsPanelLocalizationView : AbstractLocalizationView

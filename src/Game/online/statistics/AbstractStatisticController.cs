@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Services.Statistics;
+namespace _Scripts.Services.Online.Statistics;
 
 /// <summary>Base of the controllers that put a game value into the statistics queue.</summary>
 public abstract class AbstractStatisticController(ILeaderboardService leaderboardService) : AbstractController

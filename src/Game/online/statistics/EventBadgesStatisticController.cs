@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Statistics;
+namespace _Scripts.Services.Online.Statistics;
 
 /// <summary>Queues the total of the badge tiers reached over all stored events, the current value first.</summary>
 public sealed class EventBadgesStatisticController : AbstractStatisticController

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Statistics;
+namespace _Scripts.Services.Online.Statistics;
 
 /// <summary>Queues the id of the current live event on every update of the event data after the one present at creation.</summary>
 public sealed class EventFactoryIdStatisticController : AbstractStatisticController

@@ -1,7 +1,7 @@
-using _Scripts.Services.Persons;
+using _Scripts.Services.Online.Persons;
 using R3;
 
-namespace _Scripts.Services.Statistics;
+namespace _Scripts.Services.Online.Statistics;
 
 /// <summary>Sends the player's statistics and reads the friends' event-badges leaderboard.</summary>
 public interface ILeaderboardService

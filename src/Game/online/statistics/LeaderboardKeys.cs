@@ -1,7 +1,7 @@
 using System.Collections.Frozen;
 using _Scripts.Core.Domain;
 
-namespace _Scripts.Services.Statistics;
+namespace _Scripts.Services.Online.Statistics;
 
 /// <summary>
 /// The statistic names of the backend, which every friend's client reads too: one unlocked-workstations name per

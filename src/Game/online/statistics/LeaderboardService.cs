@@ -1,14 +1,15 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Persons;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Social;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Online.Social;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Statistics;
+namespace _Scripts.Services.Online.Statistics;
 
 /// <summary>
 /// Queues the player's statistics, one latest value per name, and sends at most ten of them every 10 s while signed in
@@ -88,7 +89,7 @@ public sealed class LeaderboardService(BackendClient client, ISocialAccountLinkS
         return Observable.Defer(() =>
         {
             if (!_connectivity.IsConnected.CurrentValue)
-                return Observable.Throw<JsonNode?>(new BackendException(new _Scripts.Utils.BackendError(0, BackendErrorCodes.ServiceUnavailable), BackendClient.NoConnectionMessage));
+                return Observable.Throw<JsonNode?>(new BackendException(new BackendError(0, BackendErrorCodes.ServiceUnavailable), BackendClient.NoConnectionMessage));
             return _client.Call(SocialOperations.FriendLeaderboard, request);
         });
     }

@@ -1,10 +1,9 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Persons;
+using _Scripts.Core.Models;
+using _Scripts.Services.Online.Persons;
 using R3;
 
-namespace _Scripts.Services.Statistics;
+namespace _Scripts.Services.Online.Statistics;
 
 /// <summary>Makes the statistic controllers; each joins the disposer it is given (the scene's or the factory load's).</summary>
 public sealed class StatisticControllerFactory(ILeaderboardService leaderboardService)

@@ -1,8 +1,8 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
 using R3;
 
-namespace _Scripts.Services.Statistics;
+namespace _Scripts.Services.Online.Statistics;
 
 /// <summary>Queues a factory's unlocked workstation slots on every change of them: the count while the factory is owned, else 0.</summary>
 public sealed class UnlockedWorkstationsStatisticController : AbstractStatisticController

@@ -1,8 +1,8 @@
-using _Scripts.Entities.Core;
-using _Scripts.Services.Persons;
+using _Scripts.Core.Models;
+using _Scripts.Services.Online.Persons;
 using R3;
 
-namespace _Scripts.Services.Statistics;
+namespace _Scripts.Services.Online.Statistics;
 
 /// <summary>On every value of the VIP ownership, marks the own player's avatar VIP or not, then queues 1 or 0.</summary>
 public sealed class VipStatusStatisticController : AbstractStatisticController

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Rewards;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Levels;
 
 /// <summary>The prestige levels of every factory; each query names its factory (event factories share one set of rows).</summary>
 public interface IPrestigeLevelData

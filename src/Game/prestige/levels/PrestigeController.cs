@@ -1,15 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Trophies;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Trophies;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Prestige.Reset;
+using _Scripts.Entities.Skills.Models;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Levels;
 
 /// <summary>
-/// Keeps a factory's <see cref="PrestigeModel"/> current (the factor of the level with the prestige-boost skills, the
+/// Keeps a factory's <see cref="global::_Scripts.Entities.Prestige.Levels.PrestigeModel"/> current (the factor of the level with the prestige-boost skills, the
 /// next level's rewards, the prestige-points trophy's boost of the stars) and prestiges the factory: the level rises
 /// for the district's cash, the time of the prestige and the pending-rewards flag are saved, the factory is reset and
 /// then reloaded. The time is the device's local time from the system clock, not the game's time service.

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.Levels;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Levels;
 
 /// <summary>One factory's prestige levels as the level model reads them: costs, existing levels and factors.</summary>
 public sealed class PrestigeLevelImporterAdapter(Factory factory, IPrestigeLevelData data) : ICostData, IEntryCheckData, IPrestigeBoostFactorData

@@ -1,11 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Map.World;
+using _Scripts.Core.Models;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Levels;
 
 /// <summary>
 /// A factory's prestige: the saved level and pending-rewards flag, the income factor at the current level, and the

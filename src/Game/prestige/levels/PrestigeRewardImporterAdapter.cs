@@ -1,6 +1,7 @@
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Rewards;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Levels;
 
 /// <summary>One factory's prestige rewards per level: stars and the chest item, if any.</summary>
 public sealed class PrestigeRewardImporterAdapter(Factory factory, IPrestigeLevelData data) : IRewardData, IPrestigeCurrencyRewardData

@@ -1,7 +1,7 @@
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Levels;
 
 /// <summary>Keeps the factory's <c>Prestige</c> sales modifier equal to its prestige boost factor, so the factor multiplies its sales and idle cash.</summary>
 public sealed class SalesModifierPrestigeBoostController : AbstractSalesModifierController
@@ -21,6 +21,6 @@ public sealed class SalesModifierPrestigeBoostController : AbstractSalesModifier
     private void UpdateTotalBoostFactor()
     {
         SalesModifierModel.SetCurrentBaseFactor(_prestigeModel.PrestigeBoostFactor.CurrentValue);
-        SalesModifierModel.UpdateTotalFactorWithSkillBoost(true, AdditionalModifiers(), SalesModifierModel.SkillBoostCombination.Additive);
+        SalesModifierModel.UpdateTotalFactorWithSkillBoost(true, AdditionalModifiers(), FactoryFloor.SalesModifiers.SalesModifierModel.SkillBoostCombination.Additive);
     }
 }

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.MapButton;
 
 /// <summary>
 /// The factory floor's button to the map, as the features of a factory point at it: a prestige's stars fly to it and

@@ -1,11 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Panels;
 
 /// <summary>
 /// The floor's button that opens the prestige confirmation: shown while the prestige feature is unlocked, no panel is

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Panels;
 
 /// <summary>Writes the prestige button's label and its maximum-level label in the current language.</summary>
 public sealed class PrestigeButtonLabelView : AbstractLocalizationView

@@ -1,9 +1,9 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Panels;
 
 /// <summary>
 /// The look of the prestige feature in the factory: the prestige currency's sprite, the open-prestige button (sprite,

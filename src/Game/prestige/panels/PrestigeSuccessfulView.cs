@@ -1,19 +1,23 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Panels;
 
 /// <summary>
 /// The panel shown in the reloaded factory after a prestige: what the prestige brought (the stars of the reached
 /// level with the boosts of this moment, and its chest if it pays one). Closing it pays the rewards, which
-/// <see cref="PrestigeSuccessfulController"/> does. Half a second after the reloaded factory is ready, while the
+/// <see cref="global::_Scripts.Entities.Prestige.Successful.PrestigeSuccessfulController"/> does. Half a second after the reloaded factory is ready, while the
 /// rewards are pending, the stars fly from the panel to the map button.
 /// </summary>
 public sealed class PrestigeSuccessfulView : AbstractView

@@ -3,10 +3,10 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Panels;
 
 /// <summary>
-/// Builds the prestige views of the factory from <see cref="PrestigeConfig"/>: the open-prestige button and the two
+/// Builds the prestige views of the factory from <see cref="global::_Scripts.Entities.Prestige.Panels.PrestigeConfig"/>: the open-prestige button and the two
 /// panels, each panel a dimmed area over its parent with a centred card on its own canvas. Objects a player taps are
 /// named after what they are.
 /// </summary>

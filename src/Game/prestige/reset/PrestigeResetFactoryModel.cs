@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Reset;
 
 /// <summary>
 /// Resets a factory's save game to the state of a fresh factory for a prestige, in twelve steps through the savegame

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Selection;
 
 /// <summary>A district's owned factory that is cheapest to prestige next; the value 0 while there is none.</summary>
 public sealed class LowestCostToPrestigeFactoryModel : AbstractModel

@@ -1,9 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Selection;
 
 /// <summary>
 /// The map's confirmation of a prestige chosen in the selection: the chosen factory's snapshot (cost, factor now and

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Prestige.Levels;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Selection;
 
 /// <summary>
 /// Chooses a factory in the map's prestige selection (a snapshot of its prestige values, its affordability followed

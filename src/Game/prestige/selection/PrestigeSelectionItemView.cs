@@ -1,12 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Selection;
 
 /// <summary>
 /// One factory in the prestige selection: its name, prestige level (from level 1), income factor, the next-prestige

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Selection;
 
 /// <summary>
 /// The factory chosen in the map's prestige selection and a snapshot of its prestige values taken when it was chosen;

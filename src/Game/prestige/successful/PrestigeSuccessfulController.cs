@@ -1,11 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Ui;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Successful;
 
 /// <summary>
 /// Pays a prestige in the reloaded factory: while the rewards of the last prestige are pending it opens the

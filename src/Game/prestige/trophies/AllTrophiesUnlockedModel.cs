@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>Whether every trophy of a set is owned.</summary>
 public sealed class AllTrophiesUnlockedModel : AbstractModel

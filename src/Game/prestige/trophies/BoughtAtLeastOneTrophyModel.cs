@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>The stored flag that the player bought at least one trophy.</summary>
 public sealed class BoughtAtLeastOneTrophyModel(OwnershipSavegame savegame) : AbstractModel

@@ -1,27 +1,30 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Ui;
-using Engine;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Prestige.Currency;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Trophies.Init;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Entities.Trophies.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using Engine;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// The trophies in a factory load, frame 21: the trophy set of the current district (the event set in an event
 /// district) over the game-wide prestige currency, with the skill tree's secondary boosts, and the at-least-one
-/// flags. Publishes the <see cref="TrophiesBundle"/>, whose factors the barriers and the transporters read as they
+/// flags. Publishes the <see cref="global::_Scripts.Entities.Prestige.Trophies.TrophiesBundle"/>, whose factors the barriers and the transporters read as they
 /// are built (the transporters as the <see cref="_Scripts.Entities.Logistics.ILogisticsTrophies"/>), and itself. The prestige and the workstations come earlier (frames 12 and 15): their trophies are
 /// handed to them here, and each workstation added later gets its trophies when it is added. Frame 43: the trophy
 /// bonus strips of the level-up panels.
@@ -35,7 +38,7 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.EventSeasons, 0, Build), new(FactoryLoadFrame.Idle, BonusStripsOrder, BuildBonusStrips)];
 
     public IEnumerable<Type> Publishes =>
-        [typeof(TrophiesBundle), typeof(_Scripts.Entities.Logistics.ILogisticsTrophies), typeof(BoughtAtLeastOneTrophyModel), typeof(UpgradeAtLeastOneTrophyModel)];
+        [typeof(TrophiesBundle), typeof(ILogisticsTrophies), typeof(BoughtAtLeastOneTrophyModel), typeof(UpgradeAtLeastOneTrophyModel)];
 
     /// <summary>The trophy bonus strips of the warehouse's and the market's level panels and of each workstation's, by panel name or slot.</summary>
     public Dictionary<string, TrophyBonusView> BonusStrips { get; } = new();
@@ -54,7 +57,7 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
         Bundle = c.Publish(TrophiesFactory.CreateTrophiesBundle(set, tables, prestigeCurrency.Model, prestigeCurrency.Controller,
             TrophiesFactory.SecondarySkills(skills.Values.Select(s => (object)s.SkillModel)), eventBus, TrophyUnlockController.SeededFrom(clock), d));
         // The warehouse and the market read their trophies through the logistics' own contract.
-        c.Publish<_Scripts.Entities.Logistics.ILogisticsTrophies>(Bundle);
+        c.Publish<ILogisticsTrophies>(Bundle);
         var bought = Bought = c.Publish(new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d));
         var upgraded = Upgraded = c.Publish(new UpgradeAtLeastOneTrophyModel(c.PayloadSavegame.UpgradedAtLeastOneTrophySavegame).AddTo(d));
         new TrophyFlagsController(bought, Bundle.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(d);

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>The price factor of the n-th salvage.</summary>
 public interface ISalvaging

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>A trophy's rarity and its weight in the unlock draw.</summary>
 public interface ITrophies

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>The unlock price of the trophy with an ordinal.</summary>
 public interface ITrophiesUnlock

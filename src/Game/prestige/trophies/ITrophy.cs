@@ -1,6 +1,6 @@
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Prestige.Enums;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>A trophy's effect factor at a level.</summary>
 public interface ITrophy

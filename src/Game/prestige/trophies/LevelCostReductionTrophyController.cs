@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Trophies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Trophies;
+using _Scripts.Entities.FactoryFloor.Levels;
 using R3;
 
-namespace _Scripts.Entities.Levels;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// Writes the level cost reduction of trophies: while at least one of the trophies is owned, 1 plus the sum of the

@@ -1,13 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// A way into the prestige scene (the map's trophy building): usable while no panel is open, ignoring a press that

@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Production;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Trophies;
+using _Scripts.Entities.FactoryFloor.Production;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>Sets a workstation's production trophy boost to the workstation-power trophy's factor while it is owned, else to 1.</summary>
 public sealed class PowerTrophyEffectController : AbstractController

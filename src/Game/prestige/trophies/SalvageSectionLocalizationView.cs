@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>Writes the fixed texts of the salvage section in the current language.</summary>
 public sealed class SalvageSectionLocalizationView : AbstractLocalizationView

@@ -1,10 +1,13 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Purchasing;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Prestige.Trophies;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Purchases;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>One trophy set's models and controllers, handed to every part of the trophy feature.</summary>
 public sealed record TrophiesBundle(
@@ -23,15 +26,15 @@ public sealed record TrophiesBundle(
     AllTrophiesUnlockedModel AllTrophiesUnlockedModel,
     TrophyPurchaseModel TrophyPurchaseModel,
     ICurrencyModel PrestigeCurrencyModel,
-    OwnershipModel BarrierTrophyOfferOwnershipModel) : _Scripts.Entities.Logistics.ILogisticsTrophies
+    OwnershipModel BarrierTrophyOfferOwnershipModel) : ILogisticsTrophies
 {
     /// <summary>The trophy's factor where it applies only while owned: its factor when owned, else 1.</summary>
     public double OwnedFactor(Trophy trophy) =>
         TrophyOwnershipModels[trophy].IsPurchased.CurrentValue ? TrophyModels[trophy].SecondaryFactor.CurrentValue : 1;
 
-    ITrophyEffect? _Scripts.Entities.Logistics.ILogisticsTrophies.Effect(Trophy trophy) =>
+    ITrophyEffect? ILogisticsTrophies.Effect(Trophy trophy) =>
         TrophyModels.TryGetValue(trophy, out var m) ? m : null;
 
-    IOwnershipModel? _Scripts.Entities.Logistics.ILogisticsTrophies.Ownership(Trophy trophy) =>
+    IOwnershipModel? ILogisticsTrophies.Ownership(Trophy trophy) =>
         TrophyOwnershipModels.TryGetValue(trophy, out var o) ? o : null;
 }

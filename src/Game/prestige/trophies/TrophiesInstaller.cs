@@ -1,14 +1,14 @@
-using _Scripts.Services.Startup;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Trophies.Init;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Prestige.Trophies.Init;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
-/// The trophies in the <c>Game</c> scene: the checked trophy tables, the checked <see cref="TrophyBonusConfig"/> and
+/// The trophies in the <c>Game</c> scene: the checked trophy tables, the checked <see cref="global::_Scripts.Entities.Prestige.Trophies.TrophyBonusConfig"/> and
 /// the trophies' factory load step.
 /// </summary>
 public sealed class TrophiesInstaller : Installer

@@ -1,11 +1,11 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Transport;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// Which trophies the trophy bonus strip of each level-up panel lists. Authored in <see cref="ResourcePath"/>;
@@ -26,7 +26,7 @@ public sealed class TrophyBonusConfig : AbstractConfig
         [JsonIgnore] public List<Trophy> Trophies { get; } = [];
     }
 
-    [JsonRequired] public List<TrophyBonusItemsSetting> TrophyBonusItemsSettings { get; init; } = [];
+    [JsonRequired] public List<TrophyBonusConfig.TrophyBonusItemsSetting> TrophyBonusItemsSettings { get; init; } = [];
 
     /// <summary>The trophies of the first setting with that category.</summary>
     public IReadOnlyList<Trophy> GetTrophiesByLevelUpInfoType(LevelUpInfoCategory category) =>

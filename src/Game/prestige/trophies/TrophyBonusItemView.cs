@@ -1,11 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>One trophy of a level-up panel's trophy bonus strip: its icon on its rarity's colour, grey with a lock over it while the trophy is not owned.</summary>
 public sealed class TrophyBonusItemView : AbstractView

@@ -1,14 +1,15 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Prestige.Trophies.Scene;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// Builds a trophy bonus strip into the header of a level-up panel's card, between its title and its close button:

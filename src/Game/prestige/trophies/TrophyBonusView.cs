@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// A level-up panel's trophy bonus strip: its title and the trophies that boost the building. A tap leads to the

@@ -1,11 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Skills.Models;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// Keeps every trophy's factor of a set current: the base follows the trophy's level while it is owned and level 0

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Prestige.Trophies;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// One trophy of a set: its rarity and drop weight, and the factor that takes effect, (base − 1) × boost + 1, where

@@ -1,11 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Purchasing;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// The price of the next unlock: the unlock table's row for n + 1, n the owned trophies less those that offers

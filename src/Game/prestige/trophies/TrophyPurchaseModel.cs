@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>A selected trophy: the one on offer in the unlock panel, or the one chosen for a salvage.</summary>
 public sealed class TrophyPurchaseModel : AbstractModel

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>The price factor of each salvage.</summary>
 public sealed class TrophySalvageModel(ISalvaging salvaging) : AbstractModel

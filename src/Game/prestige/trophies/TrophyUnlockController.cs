@@ -1,14 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// Draws the trophy on offer at each press of the unlock button: from the unowned trophies weighted by their drop
 /// weights, or, for a player who owns none and never salvaged, from the two walking-speed trophies only. Keeps
-/// <see cref="AllTrophiesUnlockedModel"/> current. The generator is seeded from the clock unless one is given.
+/// <see cref="global::_Scripts.Entities.Prestige.Trophies.AllTrophiesUnlockedModel"/> current. The generator is seeded from the clock unless one is given.
 /// </summary>
 public sealed class TrophyUnlockController : AbstractController
 {

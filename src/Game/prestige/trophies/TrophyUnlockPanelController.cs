@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>
 /// Opens and closes the unlock panel and buys the trophy on offer. The purchase is tried first and the

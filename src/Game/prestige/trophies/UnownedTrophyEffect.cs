@@ -1,6 +1,7 @@
+using _Scripts.Core.Prestige.Trophies;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>The effect of a trophy a scene has no trophy set for: factor 1, so it changes nothing.</summary>
 public sealed class UnownedTrophyEffect : ITrophyEffect

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies;
 
 /// <summary>The stored flag that the player upgraded a trophy at least once, kept as a level above 1.</summary>
 public sealed class UpgradeAtLeastOneTrophyModel : AbstractModel

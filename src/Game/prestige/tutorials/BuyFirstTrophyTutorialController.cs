@@ -1,11 +1,12 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Tutorials;
 
 /// <summary>
 /// Leads the player to buy a first trophy: it starts the first time the given factory has prestiged, expects the

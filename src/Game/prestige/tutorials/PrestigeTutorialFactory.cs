@@ -1,15 +1,21 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Skills.Tree.Tutorials;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Tutorials;
 
 /// <summary>
 /// The prestige and trophy tutorials over their saved states, with their controllers and arrows: prestige the first
@@ -110,7 +116,7 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
         {
             var view = Name(tutorials.CreateOverlayTutorialView(null, model, controller, null, hideOnAnyPanelOpened: true), UpgradeFirstTrophyTutorialName);
             // A small arrow under the button, so it stays off the tile's texts.
-            Skills.Tree.SkillTutorialFactory.ShrinkArrow(view, TileArrowSize);
+            SkillTutorialFactory.ShrinkArrow(view, TileArrowSize);
             foreach (var button in tileButtons.Values) TutorialArrowPlacement.Set(button.SceneObject, TutorialArrowSide.Below);
             var order = tileButtons.Keys.OrderBy(t => (int)t).ToList();
             void Follow()

@@ -1,8 +1,9 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Tutorials;
 
 /// <summary>
 /// Unlocks prestige the first time a factory from the copper factory on has more than 15 unlocked slots: the tutorial

@@ -1,11 +1,11 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Tutorials;
 
 /// <summary>
 /// Leads the player to level a trophy once: it starts once a trophy was bought, finishes once one was levelled, and

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Views;
 
 /// <summary>Writes the fixed texts of the prestige purchase panel in the current language.</summary>
 public sealed class PrestigePurchaseLocalizationView : AbstractLocalizationView

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Entities.Prestige.Views;
 
 /// <summary>Writes the fixed texts of the trophy section of prestige; the prestige scene sets <see cref="Factory"/> before initializing it.</summary>
 public sealed class PrestigeTrophySectionLocalizationView : AbstractView
@@ -12,11 +14,11 @@ public sealed class PrestigeTrophySectionLocalizationView : AbstractView
         Text NoLockedTrophies, Text NoLockedTrophiesDescriptionText, Text UnlockButtonText, Text NewTrophiesDescriptionText,
         Text NewTrophiesText, IReadOnlyList<Text> CommonTexts, IReadOnlyList<Text> RareTexts, IReadOnlyList<Text> EpicTexts);
 
-    private Labels? _labels;
+    private PrestigeTrophySectionLocalizationView.Labels? _labels;
 
     public Factory? Factory { get; set; }
 
-    public void Bind(Labels labels) => _labels = labels ?? throw new ArgumentNullException(nameof(labels));
+    public void Bind(PrestigeTrophySectionLocalizationView.Labels labels) => _labels = labels ?? throw new ArgumentNullException(nameof(labels));
 
     protected override void Localize()
     {

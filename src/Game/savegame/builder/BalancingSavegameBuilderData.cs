@@ -1,7 +1,10 @@
 using _Scripts.Core.Balancing;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Builder;
 
 /// <summary>The new-game builder's view of the balancing tables, indexed once.</summary>
 public sealed class BalancingSavegameBuilderData : ISavegameBuilderData

@@ -1,4 +1,8 @@
-namespace _Scripts.Services.Savegame;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+
+namespace _Scripts.Services.Savegame.Builder;
 
 /// <summary>What the new-game builder reads from the balancing tables.</summary>
 public interface ISavegameBuilderData

@@ -1,7 +1,18 @@
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Utils;
+using _Scripts.Core.Collections;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Savegame.Data.Boosts;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Data.Workers;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Builder;
 
 /// <summary>The factory and district subtrees of a new game and the nodes features add at run time.</summary>
 public sealed partial class SavegameBuilder

@@ -1,15 +1,36 @@
 using System.Reflection;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Core.Boosts.Consumables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Collections;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Goals;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Offers;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Data.Tutorials;
+using _Scripts.Services.Savegame.Data.Workers;
+using _Scripts.Services.Savegame.Io;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Builder;
 
 /// <summary>
 /// Makes the stored data of a new game, every node with its start value, and the single nodes that features
 /// add at run time. Every call builds new nodes; nothing is shared between two results and nothing is written.
 /// </summary>
-public sealed partial class SavegameBuilder : ISavegameBuilder, _Scripts.Entities.Boosts.ITimedBoostFactorSavegameBuilder
+public sealed partial class SavegameBuilder : ISavegameBuilder, ITimedBoostFactorSavegameBuilder
 {
     private const int NewGameDistrictCash = 10;
     private const int NewGameSuperCash = 50;

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Cloud;
 
 /// <summary>Uploads the save-game envelope text to the cloud save.</summary>
 public interface ISavegameUploadService

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+namespace _Scripts.Services.Savegame.Data;
 
 /// <summary>
 /// Marks a list of records whose entries are told apart by a key (most often a table id): <paramref name="keyPath"/>

@@ -1,7 +1,8 @@
 #if DEBUG_TOOLS
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Io;
 using Engine;
 using Engine.UI;
-using QMW.Logging;
 using R3;
 
 namespace _Scripts.Services.Savegame.Debug;

@@ -1,8 +1,8 @@
-using QMW.Logging;
 using System.Buffers.Binary;
 using System.Text;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// Payload encoding: UTF-8 bytes of the JSON, prefixed with their count as a 4-byte little-endian integer and

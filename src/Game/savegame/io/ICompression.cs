@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>The payload encoding of a stored save game: JSON text to its stored text and back.</summary>
 public interface ICompression

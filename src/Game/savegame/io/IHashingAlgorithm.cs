@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>The hash that guards a stored payload.</summary>
 public interface IHashingAlgorithm

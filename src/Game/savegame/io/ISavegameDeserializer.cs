@@ -1,9 +1,7 @@
-using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Root;
 using R3;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>Checks and decodes a stored envelope text.</summary>
 public interface ISavegameDeserializer

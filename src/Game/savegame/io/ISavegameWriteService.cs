@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>The explicit writes other features ask of the saver.</summary>
 public interface ISavegameWriteService

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// Replaces the whole text of the main or the backup save-game file. A failed write is logged and reported as

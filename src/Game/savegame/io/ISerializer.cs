@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>General JSON value serializer offered to the migration's path helpers.</summary>
 public interface ISerializer

@@ -1,13 +1,12 @@
 using System.Text.Json;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Data.Root;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 public sealed class JsonSavegameDeserializer : ISavegameDeserializer
 {

@@ -1,9 +1,9 @@
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Data.Root;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using QMW.Logging;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 public sealed class JsonSavegameSerializer : ISavegameSerializer
 {

@@ -1,10 +1,8 @@
-using QMW.Logging;
-using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 public sealed class LocalSavegameService : ISavegameService
 {

@@ -1,8 +1,8 @@
-using QMW.Logging;
 using System.Security.Cryptography;
 using System.Text;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>MD5 of the UTF-8 bytes of a text as 32 lower-case hexadecimal digits.</summary>
 public sealed class Md5Hashing : IHashingAlgorithm

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>The result of checking a save-game path; the member names appear in log and error texts.</summary>
 public enum PathCheck

@@ -1,11 +1,11 @@
 using System.Collections;
 using System.Globalization;
 using System.Text;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.SavegameData;
-using QMW.Logging;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// The JSON text of a value for the migration's path helpers. An object must be a save-game record (or a list of

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// Keeps a failure that repeats every few seconds from flooding the log and the crash report: of identical lines

@@ -1,7 +1,7 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// The saver's timing: from <see cref="Start"/> on, the main file at once and every 30 s, the backup file every

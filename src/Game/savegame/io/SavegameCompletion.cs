@@ -1,18 +1,25 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Utils;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Root;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// Gives a loaded payload every entry that a new game of this build lists per table id and the payload lacks, with the
 /// new game's values, before the wrappers are built over it. An older save (or one that lost an entry) may lack entries
 /// that the tables have now: event objectives, trophies, super workers, recipes, districts, goals, skills, barriers.
 /// <list type="bullet">
-/// <item>A list marked <see cref="KeyedListAttribute"/> gets the new game's entry of every key it lacks, at the new
+/// <item>A list marked <see cref="global::_Scripts.Services.Savegame.Data.KeyedListAttribute"/> gets the new game's entry of every key it lacks, at the new
 /// game's place among the stored entries; entries of keys the new game does not have (ids the tables no longer list)
 /// are kept as they are and ignored.</item>
 /// <item>Entries that exist in both, and nested records that exist in both, are completed the same way, down to the
@@ -25,7 +32,7 @@ namespace _Scripts.Services.Savegame;
 /// </summary>
 public sealed class SavegameCompletion
 {
-    private static readonly ConcurrentDictionary<Type, RecordField[]> FieldsByType = new();
+    private static readonly ConcurrentDictionary<Type, SavegameCompletion.RecordField[]> FieldsByType = new();
 
     private readonly SavegameBuilder _builder;
     private readonly ILogger? _logger;
@@ -63,7 +70,7 @@ public sealed class SavegameCompletion
         }
     }
 
-    private void MergeKeyed(IList stored, IList? fresh, KeyPath key, string path, List<string> changes)
+    private void MergeKeyed(IList stored, IList? fresh, SavegameCompletion.KeyPath key, string path, List<string> changes)
     {
         var storedKeys = new Dictionary<int, AbstractSavegameData>();
         foreach (var item in stored)
@@ -96,7 +103,7 @@ public sealed class SavegameCompletion
     }
 
     // After the stored entry whose key comes last among the new game's entries before position i.
-    private static int InsertionIndex(IList stored, IList fresh, int freshIndex, KeyPath key)
+    private static int InsertionIndex(IList stored, IList fresh, int freshIndex, SavegameCompletion.KeyPath key)
     {
         for (var j = freshIndex - 1; j >= 0; j--)
         {
@@ -107,7 +114,7 @@ public sealed class SavegameCompletion
         return 0;
     }
 
-    private static bool ContainsKey(IList list, KeyPath key, int k)
+    private static bool ContainsKey(IList list, SavegameCompletion.KeyPath key, int k)
     {
         foreach (var item in list)
             if (item is AbstractSavegameData entry && key.Read(entry) == k) return true;
@@ -135,25 +142,25 @@ public sealed class SavegameCompletion
         }
     }
 
-    private static RecordField[] Fields(Type type) => FieldsByType.GetOrAdd(type, static t => t
+    private static SavegameCompletion.RecordField[] Fields(Type type) => FieldsByType.GetOrAdd(type, static t => t
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Select(RecordField.For)
+        .Select(SavegameCompletion.RecordField.For)
         .Where(f => f != null)
-        .Cast<RecordField>()
+        .Cast<SavegameCompletion.RecordField>()
         .ToArray());
 
     /// <summary>A nested record (no key) or a keyed list of records.</summary>
-    private sealed record RecordField(FieldInfo Info, KeyPath? Key)
+    private sealed record RecordField(FieldInfo Info, SavegameCompletion.KeyPath? Key)
     {
-        public static RecordField? For(FieldInfo info)
+        public static SavegameCompletion.RecordField? For(FieldInfo info)
         {
             var type = info.FieldType;
-            if (typeof(AbstractSavegameData).IsAssignableFrom(type)) return new RecordField(info, null);
+            if (typeof(AbstractSavegameData).IsAssignableFrom(type)) return new SavegameCompletion.RecordField(info, null);
             if (info.GetCustomAttribute<KeyedListAttribute>() is not { } keyed) return null;
             if (!type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>)
                 || !typeof(AbstractSavegameData).IsAssignableFrom(type.GetGenericArguments()[0]))
                 throw new InvalidOperationException($"{info.DeclaringType?.Name}.{info.Name} is marked as a keyed list but holds no list of records.");
-            return new RecordField(info, KeyPath.Parse(type.GetGenericArguments()[0], keyed.KeyPath, info));
+            return new SavegameCompletion.RecordField(info, SavegameCompletion.KeyPath.Parse(type.GetGenericArguments()[0], keyed.KeyPath, info));
         }
     }
 
@@ -170,7 +177,7 @@ public sealed class SavegameCompletion
 
         public string Name { get; }
 
-        public static KeyPath Parse(Type element, string path, FieldInfo list)
+        public static SavegameCompletion.KeyPath Parse(Type element, string path, FieldInfo list)
         {
             var steps = new List<FieldInfo>();
             var type = element;
@@ -182,7 +189,7 @@ public sealed class SavegameCompletion
                 type = field.FieldType;
             }
             if (type != typeof(int)) throw new InvalidOperationException($"{list.DeclaringType?.Name}.{list.Name} is keyed by {path}, which is no integer.");
-            return new KeyPath(steps.ToArray(), steps[^1].Name);
+            return new SavegameCompletion.KeyPath(steps.ToArray(), steps[^1].Name);
         }
 
         public int? Read(AbstractSavegameData entry)

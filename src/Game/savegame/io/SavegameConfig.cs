@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>File names and timing of the stored save game.</summary>
 public static class SavegameConfig

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>A save-game text could not be checked or decoded.</summary>
 public class SavegameDeserializationException : Exception

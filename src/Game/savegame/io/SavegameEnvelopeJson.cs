@@ -1,12 +1,10 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using QMW.Logging;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// The JSON text of the envelope: <c>{"SavegameMetaData":{...},"SerializedPayLoad":"..."}</c>, compact. On

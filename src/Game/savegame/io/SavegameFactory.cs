@@ -1,8 +1,6 @@
-using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Root;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>Puts the envelope together and joins envelope metadata and parsed payload into the loaded save game.</summary>
 public sealed class SavegameFactory

@@ -1,11 +1,9 @@
-using QMW.Logging;
-using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// Decides where the save game comes from: the main file, else the backup file, else a new game. Every kind of

@@ -1,11 +1,9 @@
-using _Scripts.Services.Device;
-using _Scripts.Services.Time;
-using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Savegame.Data.Root;
 using _Scripts.Services.Savegame.Migration;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 public sealed class SavegameMetaDataSetter : ISavegameMetaDataSetter
 {

@@ -1,6 +1,6 @@
 using System.Security;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>The full path of one save-game file.</summary>
 public sealed class SavegamePath

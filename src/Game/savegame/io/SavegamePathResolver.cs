@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// Places the two save-game files in the game's data folder. The desktop has no other place for them: without a

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>A save-game file could not be read.</summary>
 public sealed class SavegameReadException : Exception

@@ -1,11 +1,11 @@
 using System.Text;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// Reads the whole text of a save-game file. A file that cannot be accessed, is empty, or is larger than any save
 /// this build writes (<see cref="MaxFileBytes"/>; read unchecked it would only exhaust memory) fails with
-/// <see cref="SavegameReadException"/>, which the loader answers with its fallback.
+/// <see cref="global::_Scripts.Services.Savegame.Io.SavegameReadException"/>, which the loader answers with its fallback.
 /// </summary>
 public sealed class SavegameReader : ISavegameReader
 {

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// Published by the saver when saving to disk starts failing (a full disk, a read-only folder), once per run of

@@ -1,20 +1,19 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using QMW.Logging;
-using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Cloud;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// Writes the one in-memory save game: the main file from the first game-scene start on and every 30 s, the
 /// backup file every 30 s from 15 s, the cloud every 2 min from 15 s, the main file on every pause and on the
 /// first quit. No write throws: a failure is logged and the next tick tries again. When saving to disk starts
-/// failing, <see cref="SavegameSaveFailedEvent"/> is published once, identical log lines are capped while it keeps
+/// failing, <see cref="global::_Scripts.Services.Savegame.Io.SavegameSaveFailedEvent"/> is published once, identical log lines are capped while it keeps
 /// failing, and one line says when it works again. Once the schedule runs, nothing is written while no factory
 /// stands: from the moment the standing factory is taken down (a factory switch or a restart) until the next one
 /// has initialized, the in-memory game may be half-built, and a build that fails never initializes, so such a

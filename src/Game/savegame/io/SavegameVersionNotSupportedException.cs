@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// The save game was stored by a newer build than this one. It is not loaded, so nothing of what the newer build

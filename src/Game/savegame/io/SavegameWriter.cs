@@ -1,7 +1,7 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 using Engine.Files;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Io;
 
 /// <summary>
 /// Writes a save-game file atomically (a temporary file in the same folder, flushed to disk, renamed over the

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using _Scripts.Services.Savegame.Json.Schemas;
 
 namespace _Scripts.Services.Savegame.Json;
 

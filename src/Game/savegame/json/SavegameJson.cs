@@ -1,8 +1,10 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
-using _Scripts.Services.Savegame.SavegameData;
-using QMW.Logging;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Json.Schemas;
 
 namespace _Scripts.Services.Savegame.Json;
 
@@ -94,7 +96,7 @@ public static class SavegameJson
     {
         // The game saves a late-game payload of a megabyte every quarter minute: its bytes are written into pooled
         // arrays, so only the text that is handed on is new.
-        using var buffer = new PooledBufferWriter();
+        using var buffer = new SavegameJson.PooledBufferWriter();
         var pass = new JsonPass();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
@@ -150,7 +152,7 @@ public static class SavegameJson
         }
     }
 
-    private static object? Read(string json, string rootName, RootReader readRoot, ILogger? logger)
+    private static object? Read(string json, string rootName, SavegameJson.RootReader readRoot, ILogger? logger)
     {
         if (string.IsNullOrEmpty(json))
         {

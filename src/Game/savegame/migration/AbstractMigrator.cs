@@ -3,7 +3,7 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>
-/// The base of every migrator of the game: its steps work on a <see cref="MigrationDocument"/> in place, so the
+/// The base of every migrator of the game: its steps work on a <see cref="global::_Scripts.Services.Savegame.Migration.Kit.MigrationDocument"/> in place, so the
 /// migration chain parses a stored payload once, hands the one document from migrator to migrator and renders it
 /// once at the end. The text form (parse, steps, render) gives the same text as the document form followed by
 /// <see cref="MigrationDocument.ToJson"/>.

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Migration.Kit;
 
 namespace _Scripts.Services.Savegame.Migration;
@@ -7,7 +8,7 @@ namespace _Scripts.Services.Savegame.Migration;
 /// <summary>
 /// Writes into a payload object at a path: member names joined by dots, each optionally followed by array indices in
 /// brackets (<c>AllFactoriesSavegameData.AllFactories[2].Factory</c>). Every value goes in as a JSON string, the
-/// text the save game's <see cref="ISerializer"/> makes of it. The migrators themselves use the kit's reads and
+/// text the save game's <see cref="global::_Scripts.Services.Savegame.Io.ISerializer"/> makes of it. The migrators themselves use the kit's reads and
 /// writes; these are for writing a value where only its path is known.
 /// </summary>
 public static class Extensions
@@ -35,7 +36,7 @@ public static class Extensions
 
     /// <summary>
     /// Replaces the node at <paramref name="path"/> with a JSON string holding <paramref name="value"/>. Fails with
-    /// <see cref="MigrationException"/> "Json path not valid. Path: ..." when the path matches nothing or is
+    /// <see cref="global::_Scripts.Services.Savegame.Migration.MigrationException"/> "Json path not valid. Path: ..." when the path matches nothing or is
     /// malformed, and "Token is null" when it leads to a JSON null.
     /// </summary>
     public static void SetByPath(this JsonObject obj, string path, string value)

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Services.Savegame.Migration;
 
 /// <summary>Edits of a JSON document tree.</summary>
 public static class JsonTreeExtensions

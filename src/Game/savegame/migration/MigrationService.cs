@@ -1,5 +1,5 @@
+using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Savegame.Migration.Kit;
-using QMW.Logging;
 using R3;
 
 namespace _Scripts.Services.Savegame.Migration;
@@ -7,8 +7,8 @@ namespace _Scripts.Services.Savegame.Migration;
 /// <summary>
 /// Runs, in ascending order, every migrator whose target version lies above the stored version and at most at
 /// <see cref="MaxVersion"/>, each on the previous one's result. Migrators of the same version both run, in list
-/// order. A failing migrator ends the chain with a <see cref="MigrationFailedException"/> naming it.
-/// The game's migrators (<see cref="AbstractMigrator"/>) share one document: the stored text is parsed once, before
+/// order. A failing migrator ends the chain with a <see cref="global::_Scripts.Services.Savegame.Migration.MigrationFailedException"/> naming it.
+/// The game's migrators (<see cref="global::_Scripts.Services.Savegame.Migration.AbstractMigrator"/>) share one document: the stored text is parsed once, before
 /// the first of them, and the result rendered once, after the last, which gives the same text as parsing and
 /// rendering around each of them. A migrator that only has the text form gets the document rendered to text.
 /// The list can be handed in as a factory: it is then built only when a save game older than

@@ -1,4 +1,5 @@
 using _Scripts.Services.Savegame.Migration.Kit;
+using _Scripts.Services.Savegame.Migration.Migrators;
 
 namespace _Scripts.Services.Savegame.Migration;
 

@@ -1,5 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Io;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -9,7 +12,7 @@ namespace _Scripts.Services.Savegame.Notice;
 
 /// <summary>
 /// Tells the player that the game could not save: a red banner across the top of the screen, shown when a
-/// <see cref="SavegameSaveFailedEvent"/> arrives (the saver publishes one per run of failures) and removed by a
+/// <see cref="global::_Scripts.Services.Savegame.Io.SavegameSaveFailedEvent"/> arrives (the saver publishes one per run of failures) and removed by a
 /// tap. The text follows the current language; the reason is the one the event gives.
 /// </summary>
 public sealed class SavegameSaveFailedNoticeView : AbstractView

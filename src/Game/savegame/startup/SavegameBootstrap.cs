@@ -1,20 +1,22 @@
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Cloud;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
 using Engine.Runtime;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Startup;
 
 /// <summary>
 /// The save-game load of the <c>GamePlayParent</c> scene: when its context starts it starts the saver's
 /// schedule (once per project), loads the save game through the service, binds the loaded
-/// <see cref="BaseSavegame"/> into its context and, one frame later, has the rest of the scene composed (its
+/// <see cref="global::_Scripts.Services.Savegame.Wrappers.Root.BaseSavegame"/> into its context and, one frame later, has the rest of the scene composed (its
 /// factories, the service initializer and the scene initializer, which asks for <c>Game</c>). A load that fails
-/// publishes <see cref="SavegameLoadingFailedEvent"/> once, stops the start-up here and shows the error screen
+/// publishes <see cref="global::_Scripts.Services.Savegame.Startup.SavegameLoadingFailedEvent"/> once, stops the start-up here and shows the error screen
 /// with a retry, which loads <c>GamePlayParent</c> again; the files are left as they are.
 /// </summary>
 public sealed class SavegameBootstrap : IInitializable, IDisposable
@@ -69,7 +71,7 @@ public sealed class SavegameBootstrap : IInitializable, IDisposable
 
     /// <summary>
     /// The save-game load of the scene, as a one-shot observable on the main thread: loads through the service; a
-    /// load that fails publishes <see cref="SavegameLoadingFailedEvent"/> and ends with that error; a loaded save
+    /// load that fails publishes <see cref="global::_Scripts.Services.Savegame.Startup.SavegameLoadingFailedEvent"/> and ends with that error; a loaded save
     /// game is bound into the context and, one frame later, the one value comes and the observable completes.
     /// </summary>
     public Observable<Unit> InstallSavegameAsync() => Observable.Create<Unit, SavegameBootstrap>(this, static (observer, self) =>

@@ -1,11 +1,15 @@
 using System.Globalization;
 using System.Numerics;
+using _Scripts.Core.Content;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Migration;
 using Engine;
 using Engine.Rendering;
 using Engine.Runtime;
-using _Scripts.Services.Localization;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Startup;
 
 /// <summary>
 /// Tells the player that the game was not loaded and why, drawn over everything each frame. A save game of a
@@ -50,10 +54,10 @@ public static class SavegameErrorScreen
         SavegameVersionNotSupportedException newer =>
             string.Format(CultureInfo.CurrentCulture, config.NewerVersionMessage, newer.StoredVersion, newer.SupportedVersion),
         // A sound save that this build cannot lift: the player learns which step failed and that nothing was lost.
-        _Scripts.Services.Savegame.Migration.MigrationFailedException migration =>
+        MigrationFailedException migration =>
             string.Format(CultureInfo.CurrentCulture, config.MigrationFailedMessage, migration.FromVersion, migration.FailedVersion),
         // A shipped file that cannot be used: its message names the file and the field.
-        _ when _Scripts.Core.Content.ContentFileError.Find(error) is { } content => content.Message,
+        _ when ContentFileError.Find(error) is { } content => content.Message,
         // Anything else the game met while running: a short message, the exception's first line.
         _ when error.Data.Contains(RunErrorKey) =>
             string.Format(CultureInfo.CurrentCulture, config.UnexpectedErrorMessage, FirstLine(error.Message)),

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Startup;
 
 /// <summary>Texts and colours of the screen shown when start-up stops because the save game cannot be loaded.</summary>
 public sealed class SavegameErrorScreenConfig

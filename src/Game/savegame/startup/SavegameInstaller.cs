@@ -1,17 +1,16 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Savegame.Json;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Startup;
-using _Scripts.Services.Time;
 using Engine.Injection;
 using Engine.Runtime;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Startup;
 
 /// <summary>
 /// The save game of the project context: the two files in the data folder, migration, hashing, compression,

@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Io;
 
-namespace _Scripts.Services.Savegame;
+namespace _Scripts.Services.Savegame.Startup;
 
 /// <summary>Starts the saver's wait for the first game-scene start once for the life of the project context.</summary>
 public sealed class SavegameScheduleStarter

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Entities.Shop.Availability;
 
 /// <summary>The recipe-upgrade offers of each event factory (bronze, gold, ruby); a regular factory has none.</summary>
 public static class EventRecipeUpgradeBundleIds

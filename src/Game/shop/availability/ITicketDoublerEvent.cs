@@ -1,7 +1,7 @@
-using _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Events.Enums;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Availability;
 
 /// <summary>What the ticket doubler's availability reads of one live event.</summary>
 public interface ITicketDoublerEvent

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Availability;
 
 /// <summary>The current and the last finished live event, as the ticket doubler's availability reads them (null: none).</summary>
 public interface ITicketDoublerEventSelector

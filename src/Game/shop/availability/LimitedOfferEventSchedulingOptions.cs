@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Availability;
 
 /// <summary>Whether a limited offer may also be offered while an event factory is loaded.</summary>
 public enum LimitedOfferEventSchedulingOptions

@@ -1,9 +1,10 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Shop.Chests;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Chests;
 
 /// <summary>The shop's chests: their config (checked at start), the free chest's cooldown, the chest item factory and the load step.</summary>
 public sealed class ChestShopInstaller : Installer

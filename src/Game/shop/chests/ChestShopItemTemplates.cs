@@ -1,10 +1,11 @@
 using System.Numerics;
+using _Scripts.Core.SuperWorkers.Enums;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Chests;
 
 /// <summary>
 /// The chest cards of the shops, built in code in reference units: the wide card (a large chest, the thunder chest),
@@ -22,13 +23,13 @@ public static class ChestShopItemTemplates
     public static readonly Vector2 NarrowSize = new(300, 500);
     public static readonly Vector2 DailyDealSize = new(468, 540);
 
-    public static string ItemName(_Scripts.Entities.SuperWorkers.ChestType chestType) => chestType switch
+    public static string ItemName(ChestType chestType) => chestType switch
     {
-        _Scripts.Entities.SuperWorkers.ChestType.SmallFree => "Free Chest",
+        ChestType.SmallFree => "Free Chest",
         _ => Words(chestType.ToString()) + " Chest Item",
     };
 
-    public static string DailyDealName(_Scripts.Entities.SuperWorkers.ChestType chestType) => Words(chestType.ToString()).Replace(" Chest", "") + " Item";
+    public static string DailyDealName(ChestType chestType) => Words(chestType.ToString()).Replace(" Chest", "") + " Item";
 
     /// <summary>A wide chest card: banner, big chest picture on the left, card count, contents and the button on the right.</summary>
     public static ChestShopItemView BuildWide(SceneObject parent, string name)

@@ -1,11 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Chests;
 
 /// <summary>
 /// A chest card of a shop: banner, chest picture, guaranteed card count and contents, and the purchase button whose
@@ -33,7 +37,7 @@ public sealed class ChestShopItemView : AbstractView
     public IChestShopSetupStrategy? ChestShopSetupStrategy { get; set; }
 
     public ChestType ChestType => Model.ChestType;
-    public bool ShowContentPreview => ChestType is not (ChestType.Small or ChestType.SmallFree);
+    public bool ShowContentPreview => ChestType is not (Core.SuperWorkers.Enums.ChestType.Small or Core.SuperWorkers.Enums.ChestType.SmallFree);
 
     private ChestShopItemModel Model => ChestShopItemModel ?? throw new InvalidOperationException(SceneObject.Name + ": the chest item has no model.");
 
@@ -49,7 +53,7 @@ public sealed class ChestShopItemView : AbstractView
     {
         var config = ChestConfig ?? throw new InvalidOperationException(SceneObject.Name + ": the chest item has no chest config.");
         var sprite = config.GetChestSprite(ChestType);
-        var thunder = ChestType == ChestType.Thunder;
+        var thunder = ChestType == Core.SuperWorkers.Enums.ChestType.Thunder;
         if (ChestIconImage != null)
         {
             ChestIconImage.WithSprite(sprite);
@@ -75,7 +79,7 @@ public sealed class ChestShopItemView : AbstractView
         if (ContainerLabelText != null) ContainerLabelText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Guaranteed);
         var cards = model.TotalNumberOfCards.CurrentValue;
         if (TotalNumberOfCardsText != null)
-            TotalNumberOfCardsText.Value = model.ChestType == ChestType.Thunder ? LocalizationService.AtLeastAmountOfCards(cards) : LocalizationService.NumberOfCards(cards);
+            TotalNumberOfCardsText.Value = model.ChestType == Core.SuperWorkers.Enums.ChestType.Thunder ? LocalizationService.AtLeastAmountOfCards(cards) : LocalizationService.NumberOfCards(cards);
         LocalizeContents();
         ChestShopSetupStrategy?.Localize();
     }
@@ -91,7 +95,7 @@ public sealed class ChestShopItemView : AbstractView
     public static string ContentsLines(ChestShopItemsConfig.ChestShopItemSetting? row, ChestType chestType)
     {
         if (row == null) return "";
-        var thunder = row.ChestType == ChestType.Thunder;
+        var thunder = row.ChestType == Core.SuperWorkers.Enums.ChestType.Thunder;
         var lines = new List<string>();
         foreach (var pair in row.NumberOfCardsPerRarity)
             switch (pair.Rarity)

@@ -1,10 +1,12 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Chests;
 
 /// <summary>
 /// The chests the shop shows, authored in <see cref="ResourcePath"/>, one row per chest item: its chest type, the
@@ -27,7 +29,7 @@ public sealed class ChestShopItemsConfig : AbstractConfig
     public sealed class ChestShopItemSetting
     {
         [JsonRequired, JsonConverter(typeof(JsonStringEnumConverter<ChestType>))] public ChestType ChestType { get; init; }
-        [JsonRequired] public List<CardsPerRarity> NumberOfCardsPerRarity { get; init; } = [];
+        [JsonRequired] public List<ChestShopItemsConfig.CardsPerRarity> NumberOfCardsPerRarity { get; init; } = [];
         /// <summary>The banner's colour.</summary>
         [JsonRequired] public string Banner { get; init; } = "";
         /// <summary>The card's background colour.</summary>
@@ -44,13 +46,13 @@ public sealed class ChestShopItemsConfig : AbstractConfig
         [JsonRequired] public string Background { get; init; } = "";
     }
 
-    [JsonRequired] public List<ChestShopItemSetting> ChestShopItemSettings { get; init; } = [];
-    [JsonRequired] public List<SuperWorkerOfferSetting> SuperWorkerOffers { get; init; } = [];
+    [JsonRequired] public List<ChestShopItemsConfig.ChestShopItemSetting> ChestShopItemSettings { get; init; } = [];
+    [JsonRequired] public List<ChestShopItemsConfig.SuperWorkerOfferSetting> SuperWorkerOffers { get; init; } = [];
 
     public string GetSuperWorkerOfferBannerSprite(WorkerId superWorker) => Offer(superWorker).Banner;
     public string GetSuperWorkerOfferBackgroundSprite(WorkerId superWorker) => Offer(superWorker).Background;
 
-    private SuperWorkerOfferSetting Offer(WorkerId superWorker) =>
+    private ChestShopItemsConfig.SuperWorkerOfferSetting Offer(WorkerId superWorker) =>
         SuperWorkerOffers.FirstOrDefault(o => o.SuperWorker == superWorker) ?? throw new KeyNotFoundException("No offer looks for super worker " + superWorker);
 
     public static ChestShopItemsConfig Load(AssetLoader assets)
@@ -90,16 +92,16 @@ public sealed class ChestShopItemsConfig : AbstractConfig
     }
 
     /// <summary>The wide items: wide rows other than the thunder chest, by chest type descending.</summary>
-    public IReadOnlyList<ChestShopItemSetting> WideRows =>
+    public IReadOnlyList<ChestShopItemsConfig.ChestShopItemSetting> WideRows =>
         ChestShopItemSettings.Where(r => r.IsWideItem && r.ChestType != ChestType.Thunder).OrderByDescending(r => r.ChestType).ToList();
 
     /// <summary>The narrow items: rows neither wide, free nor daily deals, in settings order.</summary>
-    public IReadOnlyList<ChestShopItemSetting> NarrowRows =>
+    public IReadOnlyList<ChestShopItemsConfig.ChestShopItemSetting> NarrowRows =>
         ChestShopItemSettings.Where(r => !r.IsWideItem && !r.IsRegularReward && !r.IsDailyDealItem).ToList();
 
-    public ChestShopItemSetting ThunderRow => ChestShopItemSettings.First(r => r.ChestType == ChestType.Thunder);
-    public ChestShopItemSetting FreeChestRow => ChestShopItemSettings.First(r => r.IsRegularReward);
-    public IReadOnlyList<ChestShopItemSetting> DailyDealRows => ChestShopItemSettings.Where(r => r.IsDailyDealItem).ToList();
+    public ChestShopItemsConfig.ChestShopItemSetting ThunderRow => ChestShopItemSettings.First(r => r.ChestType == ChestType.Thunder);
+    public ChestShopItemsConfig.ChestShopItemSetting FreeChestRow => ChestShopItemSettings.First(r => r.IsRegularReward);
+    public IReadOnlyList<ChestShopItemsConfig.ChestShopItemSetting> DailyDealRows => ChestShopItemSettings.Where(r => r.IsDailyDealItem).ToList();
 
     private static void Colour(string field, string row, string value)
     {

@@ -1,22 +1,25 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Tutorials;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Cameras;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Chests;
 
 /// <summary>
 /// The in-app shop's super-worker chests in a factory load (frame 36, after the chests' shop items and the chest
 /// tutorial): the large chest, the thunder chest offer (its section shows while the offer is available), the small and
-/// medium chests with the free chest last, and the two daily deals. Publishes the <see cref="PanelScrollModel"/>.
+/// medium chests with the free chest last, and the two daily deals. Publishes the <see cref="global::_Scripts.Entities.Ui.Cameras.PanelScrollModel"/>.
 /// </summary>
 public sealed class ChestShopLoadStep(
     IapShopChestItemFactory factory,
@@ -56,7 +59,7 @@ public sealed class ChestShopLoadStep(
         var dailyDeals = chests.DailyDeals.ToDictionary(dd => dd.Model.ChestType);
         var inputs = new IapShopChestItemFactory.Inputs(superCash.Controller, superCash.Model, c.Get<NeedMoreSuperCashPanel>().Panel, shopController, confirmation,
             distribution.Controller, chests.ChestItems, timer, freeChest, chests.ThunderOffer, store.GetIapPurchaseModel(BundleId.Chest_Offer_Thunder),
-            chests.ThunderOfferAvailability, dailyDeals, c.Find<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>()?.Controller, PanelScroll, tutorial.Model, videos,
+            chests.ThunderOfferAvailability, dailyDeals, c.Find<SuperWorkerUpgradeBundle>()?.Controller, PanelScroll, tutorial.Model, videos,
             new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d));
         Bundle = factory.CreateAllChestShopItems(sections, inputs, d);
         if (chests.ThunderOfferAvailability is { } thunder)

@@ -1,10 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.SuperWorkers.DailyDeals;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Chests;
 
 /// <summary>
 /// A daily deal's card: the offered super worker's name, avatar and rarity, a button that opens the super worker's
@@ -67,8 +74,8 @@ public sealed class DailyDealSuperWorkerShopItemView : AbstractView
     {
         if (SelectionModel == null) return;
         var id = SelectionModel.SuperWorkerId.CurrentValue;
-        if (TitleText != null) TitleText.Value = id == Workers.WorkerId.None ? "" : LocalizationService.SuperWorkerName(id);
-        if (SuperWorkerAvatarImage != null && WorkerConfig != null && id != Workers.WorkerId.None) SuperWorkerAvatarImage.WithSprite(WorkerConfig.GetAvatar(id));
+        if (TitleText != null) TitleText.Value = id == WorkerId.None ? "" : LocalizationService.SuperWorkerName(id);
+        if (SuperWorkerAvatarImage != null && WorkerConfig != null && id != WorkerId.None) SuperWorkerAvatarImage.WithSprite(WorkerConfig.GetAvatar(id));
     }
 
     private void UpdateRarity()

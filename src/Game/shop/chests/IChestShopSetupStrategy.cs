@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Chests;
 
 /// <summary>What a chest item's button does and says: the in-app shop's strategy or the event shop's.</summary>
 public interface IChestShopSetupStrategy

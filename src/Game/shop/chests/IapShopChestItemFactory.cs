@@ -1,17 +1,28 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.SuperWorkers.Chests.Thunder;
+using _Scripts.Entities.SuperWorkers.DailyDeals;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Chests;
 
 /// <summary>
 /// Fills the in-app shop's chest sections from the chest shop items config: the wide items (all wide rows but the
@@ -46,7 +57,7 @@ public sealed class IapShopChestItemFactory(ChestShopItemsConfig config, ChestCo
         IRewardedVideoService Videos,
         IOwnershipModel NoAdOfferOwnership);
 
-    public ChestShopItemBundle CreateAllChestShopItems(Sections sections, Inputs inputs, CompositeDisposable disposer)
+    public ChestShopItemBundle CreateAllChestShopItems(IapShopChestItemFactory.Sections sections, IapShopChestItemFactory.Inputs inputs, CompositeDisposable disposer)
     {
         var bundles = new Dictionary<ChestType, McBundle<ChestShopItemModel, ChestShopItemController>>();
         var views = new Dictionary<ChestType, ChestShopItemView>();
@@ -84,7 +95,7 @@ public sealed class IapShopChestItemFactory(ChestShopItemsConfig config, ChestCo
 
     /// <summary>One chest item on <paramref name="view"/>: the chests' own model and controller where they built one, else new ones over the chest table.</summary>
     public (ChestShopItemView View, McBundle<ChestShopItemModel, ChestShopItemController> Bundle) CreateChestShopItemMvcBundle(
-        ChestShopItemsConfig.ChestShopItemSetting row, ChestShopItemView view, Inputs inputs, CompositeDisposable disposer)
+        ChestShopItemsConfig.ChestShopItemSetting row, ChestShopItemView view, IapShopChestItemFactory.Inputs inputs, CompositeDisposable disposer)
     {
         if (!inputs.BuiltItems.TryGetValue(row.ChestType, out var bundle))
         {
@@ -103,20 +114,20 @@ public sealed class IapShopChestItemFactory(ChestShopItemsConfig config, ChestCo
     public ChestShopItemModel CreateChestShopItemModel(ChestShopItemsConfig.ChestShopItemSetting row) =>
         new(row.ChestType, row.IsRegularReward, chestTable, chestTable, (int)row.ChestType);
 
-    public ChestShopItemController CreateChestShopItemController(ChestShopItemModel model, Inputs inputs) =>
+    public ChestShopItemController CreateChestShopItemController(ChestShopItemModel model, IapShopChestItemFactory.Inputs inputs) =>
         new(model, inputs.SuperCash, inputs.SuperCashModel, inputs.Confirmation, inputs.ShopPanel, inputs.Distribution);
 
-    public IapShopChestItemSetupStrategy CreateIapShopChestItemSetupStrategy(McBundle<ChestShopItemModel, ChestShopItemController> bundle, Inputs inputs) =>
+    public IapShopChestItemSetupStrategy CreateIapShopChestItemSetupStrategy(McBundle<ChestShopItemModel, ChestShopItemController> bundle, IapShopChestItemFactory.Inputs inputs) =>
         new(eventBus, inputs.NeedMoreSuperCash, inputs.ShopPanel, inputs.ThunderChestOffer, inputs.ThunderChestPurchase, inputs.ThunderChestAvailability,
             bundle.Model, bundle.Controller);
 
     /// <summary>The daily deals in config order; a row whose chest type has no daily-deal selection fails.</summary>
     public List<DailyDealSuperWorkerShopItemView> CreateDailyDealShopItemViews(SceneObject parent, IReadOnlyList<ChestShopItemsConfig.ChestShopItemSetting> rows,
-        Inputs inputs, CompositeDisposable disposer) =>
+        IapShopChestItemFactory.Inputs inputs, CompositeDisposable disposer) =>
         rows.Select(row => CreateDailyDealSuperWorkerShopItemView(parent, row, inputs.DailyDeals[row.ChestType], inputs, disposer)).ToList();
 
     public DailyDealSuperWorkerShopItemView CreateDailyDealSuperWorkerShopItemView(SceneObject parent, ChestShopItemsConfig.ChestShopItemSetting row,
-        McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController> selection, Inputs inputs, CompositeDisposable disposer)
+        McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController> selection, IapShopChestItemFactory.Inputs inputs, CompositeDisposable disposer)
     {
         var view = ChestShopItemTemplates.BuildDailyDeal(parent, ChestShopItemTemplates.DailyDealName(row.ChestType));
         Destroyed(view.SceneObject, disposer);

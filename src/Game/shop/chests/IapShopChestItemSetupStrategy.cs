@@ -1,11 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.SuperWorkers.Chests.Thunder;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Chests;
 
 /// <summary>
 /// The in-app shop's chest button. The thunder chest is a store package: its button shows the store's price, starts
@@ -36,7 +42,7 @@ public sealed class IapShopChestItemSetupStrategy(
         _view = view ?? throw new ArgumentNullException(nameof(view));
         _purchaseWatch.AddTo(disposer);
         view.PurchaseButton?.OnClickAsObservable().Subscribe(_ => HandlePurchaseButtonClick()).AddTo(disposer);
-        if (ChestType == ChestType.Thunder)
+        if (ChestType == Core.SuperWorkers.Enums.ChestType.Thunder)
         {
             thunderChestPurchase?.LocalizedPriceString.Subscribe(_ => Localize()).AddTo(disposer);
             thunderChestAvailability?.IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(disposer);
@@ -51,7 +57,7 @@ public sealed class IapShopChestItemSetupStrategy(
 
     public string GetPurchaseButtonText()
     {
-        if (ChestType == ChestType.Thunder) return thunderChestPurchase?.LocalizedPriceString.CurrentValue ?? "";
+        if (ChestType == Core.SuperWorkers.Enums.ChestType.Thunder) return thunderChestPurchase?.LocalizedPriceString.CurrentValue ?? "";
         if (_model.IsRegularReward) return LocalizationService.GetLocalizedTerm(LocaKeys.Claim);
         return LocalizationService.SupercashAmount(_model.ConfirmCost);
     }
@@ -59,7 +65,7 @@ public sealed class IapShopChestItemSetupStrategy(
     public void HandlePurchaseButtonClick()
     {
         if (_model.IsRegularReward) return;
-        if (ChestType == ChestType.Thunder)
+        if (ChestType == Core.SuperWorkers.Enums.ChestType.Thunder)
         {
             PurchaseThunderChest();
             return;

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Coupons;
+namespace _Scripts.Entities.Shop.Coupons;
 
 /// <summary>How the coupon service judged a code.</summary>
 public enum CouponValidationStatus

@@ -1,10 +1,11 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Coupons;
+namespace _Scripts.Entities.Shop.Coupons;
 
 /// <summary>The coupon panel and the claimed panel, as built in code; both are drawn over the settings panel.</summary>
 public static class CouponPanelTemplates

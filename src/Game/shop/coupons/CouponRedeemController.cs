@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Currencies;
 
-namespace _Scripts.Entities.Coupons;
+namespace _Scripts.Entities.Shop.Coupons;
 
 /// <summary>
 /// Grants a redeemed coupon's super cash. The amount comes from the server, so only a valid answer with a finite,

@@ -1,12 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Coupons;
+namespace _Scripts.Entities.Shop.Coupons;
 
 /// <summary>
 /// The coupon panel: the code field and the redeem button, a message line for an invalid code or a failed request,

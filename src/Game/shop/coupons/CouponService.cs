@@ -1,16 +1,17 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.EventBus;
-using QMW.Logging;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Backend;
 using R3;
 
-namespace _Scripts.Entities.Coupons;
+namespace _Scripts.Entities.Shop.Coupons;
 
 /// <summary>
 /// Sends a typed code to the backend's coupon route on the player's session and publishes the outcome on the bus:
-/// <see cref="CouponRedeemSucceededEvent"/> for any answer (an unreadable one counts as an invalid code), else
-/// <see cref="CouponRedeemFailedEvent"/>, preceded by <see cref="ConnectionEvent"/> when the status says the service
+/// <see cref="global::_Scripts.Entities.Shop.Coupons.CouponRedeemSucceededEvent"/> for any answer (an unreadable one counts as an invalid code), else
+/// <see cref="global::_Scripts.Entities.Shop.Coupons.CouponRedeemFailedEvent"/>, preceded by <see cref="global::_Scripts.Entities.Shop.Coupons.ConnectionEvent"/> when the status says the service
 /// was out of reach. Logs show a code masked to its last three characters and never the reply's text.
 /// </summary>
 public sealed class CouponService(BackendClient backend, IEventBus eventBus, ILogger logger) : IDisposable

@@ -1,9 +1,9 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Coupons;
+namespace _Scripts.Entities.Shop.Coupons;
 
 /// <summary>The coupons' tuning: the most super cash one coupon may grant. Authored in <see cref="ResourcePath"/>.</summary>
 public sealed class CouponsConfig : AbstractConfig

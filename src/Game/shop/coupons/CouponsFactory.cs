@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 
-namespace _Scripts.Entities.Coupons;
+namespace _Scripts.Entities.Shop.Coupons;
 
 /// <summary>Makes the coupon panel and the claimed panel of a factory load from their pools.</summary>
 public sealed class CouponsFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)

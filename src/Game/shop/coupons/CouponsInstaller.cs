@@ -1,12 +1,12 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Backend;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Services.Online.Backend;
 using Engine.Injection;
 using Engine.Runtime;
-using QMW.Logging;
 
-namespace _Scripts.Entities.Coupons;
+namespace _Scripts.Entities.Shop.Coupons;
 
 /// <summary>The game scene's coupons: the coupon service, the config, the panels' factory and the factory load step.</summary>
 public sealed class CouponsInstaller : Installer

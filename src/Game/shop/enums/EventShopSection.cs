@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Enums;
 
 /// <summary>The sections of the event shop.</summary>
 public enum EventShopSection

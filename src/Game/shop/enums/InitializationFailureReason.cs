@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Enums;
 
 /// <summary>Why the store could not start.</summary>
 public enum InitializationFailureReason

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Enums;
 
 /// <summary>Why the store did not complete a purchase.</summary>
 public enum PurchaseFailureReason

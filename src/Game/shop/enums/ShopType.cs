@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Enums;
 
 /// <summary>The two shops of the shop panel: the in-app shop and the event shop.</summary>
 public enum ShopType

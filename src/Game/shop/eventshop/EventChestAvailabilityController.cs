@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Ui.Availability;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>
 /// The day rule of the event shop's boost offers: the 4x four-hour and the 3x three-day boosts are offered on odd days

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Entities.Shop.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>The event shop's chest button: buys the chest with event tickets, interactable while the tickets cover it, labelled with its price in tickets.</summary>
 public sealed class EventShopChestItemSetupStrategy(ChestShopItemModel model, EventChestRewardController controller) : IChestShopSetupStrategy

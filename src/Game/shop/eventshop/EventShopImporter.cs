@@ -1,16 +1,18 @@
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Rewards;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Skills;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>
 /// The event shop's two tables: each item's price in event tickets (by inventory id) and the rewards it grants
 /// (grouped by inventory id in table order). Item 3's price is that of one skill point; the skill offers are the
 /// items that grant a skill, the chest offer the first item that grants a chest. A repeated item id fails at creation.
 /// </summary>
-public sealed class EventShopImporter : ICostData, _Scripts.Entities.Skills.ISkillPointCostData
+public sealed class EventShopImporter : ICostData, ISkillPointCostData
 {
     public const int SkillPointInventoryId = 3;
 

@@ -1,9 +1,10 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Skills.Tree.Shop;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>The event shop: its config and the skill-point offers' config (checked when first read), and its load step.</summary>
 public sealed class EventShopInstaller : Installer
@@ -13,8 +14,8 @@ public sealed class EventShopInstaller : Installer
         var c = Container;
         if (c.Unbound<EventShopConfig>())
             c.Bind<EventShopConfig>().FromMethod(ctx => EventShopConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<_Scripts.Entities.Skills.Tree.SkillPointPurchaseConfig>())
-            c.Bind<_Scripts.Entities.Skills.Tree.SkillPointPurchaseConfig>().FromMethod(ctx => _Scripts.Entities.Skills.Tree.SkillPointPurchaseConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<SkillPointPurchaseConfig>())
+            c.Bind<SkillPointPurchaseConfig>().FromMethod(ctx => SkillPointPurchaseConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         c.BindFactoryLoadStep<EventShopLoadStep>();
     }
 }

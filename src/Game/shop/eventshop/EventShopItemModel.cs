@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>One item of the event shop: its price in event tickets, what it grants, and whether the tickets cover it.</summary>
 public sealed class EventShopItemModel : AbstractModel, IConfirmablePurchaseModel

@@ -1,20 +1,44 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Boosts.Battery;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Consumables.Views;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.Boosts.Mystery.Init;
+using _Scripts.Entities.Boosts.Mystery.Views;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Shop.Chests;
+using _Scripts.Entities.Shop.Panel;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.EventBus;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.SuperWorkers.Shop;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine;
-using Entities;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>
 /// The event shop in a factory load. Frame 19 (after the super workers by id): the event super worker's selection
@@ -22,7 +46,7 @@ namespace _Scripts.Entities.Shop;
 /// and the shop's chests): the offer counters, the selection and purchase of the event super worker's chest, the event-skill offers,
 /// the thunder chest, skill points and mystery boosts for tickets, the countdown to new boost offers with the boost
 /// offers of the day, and the event-shop tutorial (it shows the shop's two tabs once the player first
-/// holds event tickets, with an arrow at the event shop's tab). Publishes the <see cref="IChestSuperWorkerSource"/>.
+/// holds event tickets, with an arrow at the event shop's tab). Publishes the <see cref="global::_Scripts.Entities.SuperWorkers.Chests.IChestSuperWorkerSource"/>.
 /// </summary>
 public sealed class EventShopLoadStep(
     BalancingTableSet tables,
@@ -36,11 +60,11 @@ public sealed class EventShopLoadStep(
     TutorialFactory tutorials,
     IEventBus eventBus,
     FrameProvider frames,
-    _Scripts.Entities.Boosts.ConsumableBoostConfig boostConfig,
-    _Scripts.Services.Time.ITimeService time,
+    ConsumableBoostConfig boostConfig,
+    ITimeService time,
     TimeProvider clock,
-    _Scripts.Entities.Boosts.Init.MysteryBoostsViewFactory mysteryViews,
-    _Scripts.Entities.Skills.Tree.SkillPointPurchaseConfig skillPointOffers,
+    MysteryBoostsViewFactory mysteryViews,
+    SkillPointPurchaseConfig skillPointOffers,
     McBundle<SkillPointModel, SkillPointController> skillPoints,
     ILatestEventTheme? latestEvent = null) : IFactoryLoadStep
 {
@@ -68,12 +92,12 @@ public sealed class EventShopLoadStep(
     public EventShopView? View { get; private set; }
     public List<McBundle<EventShopItemModel, EventShopPurchaseController>> SkillOffers { get; } = [];
     public ChestShopItemModel? ThunderChestItem { get; private set; }
-    public List<McBundle<_Scripts.Entities.Skills.Tree.SkillPointPurchaseModel, _Scripts.Entities.Skills.Tree.SkillPointPurchaseController>> SkillPointOffers { get; } = [];
-    public List<_Scripts.Entities.Boosts.MysteryBoostItemView> MysteryBoostItems { get; } = [];
+    public List<McBundle<SkillPointPurchaseModel, SkillPointPurchaseController>> SkillPointOffers { get; } = [];
+    public List<MysteryBoostItemView> MysteryBoostItems { get; } = [];
     public TimestampModel? BoostOffersTimestamp { get; private set; }
-    public _Scripts.Entities.Boosts.EventBoostOfferItemsTimerView? BoostOffersTimer { get; private set; }
+    public EventBoostOfferItemsTimerView? BoostOffersTimer { get; private set; }
     /// <summary>Each boost offer's card with its day rule's availability.</summary>
-    public List<(_Scripts.Entities.Boosts.ConsumableBoostItemView View, IapPackageAvailabilityModel Availability)> BoostOffers { get; } = [];
+    public List<(ConsumableBoostItemView View, IapPackageAvailabilityModel Availability)> BoostOffers { get; } = [];
     public TutorialModel? Tutorial { get; private set; }
     public EventShopTutorialController? TutorialController { get; private set; }
 
@@ -124,7 +148,7 @@ public sealed class EventShopLoadStep(
         var events = latestEvent ?? NoLatestEventTheme.Instance;
         SelectionController = new EventSuperWorkerSelectionController(events, Selection!, SuperWorkerChestItem!, levels,
             counts.ToDictionary(e => e.Key, e => (ICountModel)e.Value), new EventSuperWorkerCostCalculationImporter(tables.Get<EventSuperWorkerCostParamsEntity>()), frames).AddTo(d);
-        var upgrade = c.Find<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>()?.Controller;
+        var upgrade = c.Find<SuperWorkerUpgradeBundle>()?.Controller;
         SuperWorkerChestController = new EventSuperWorkerChestItemController(eventTickets.Model, eventTickets.Controller, Selection!, SelectionController,
             SuperWorkerChestItem!, distribution, controllers, upgrade, chests.RewardPanel.Model).AddTo(d);
         var card = EventShopTemplates.BuildSuperWorkerOffer(view.EventSupperWorkerOffersRoot!.SceneObject, config);
@@ -190,9 +214,9 @@ public sealed class EventShopLoadStep(
         SkillPointOffers.Clear();
         foreach (var setting in skillPointOffers.EventPurchaseSettings)
         {
-            var model = new _Scripts.Entities.Skills.Tree.SkillPointPurchaseModel(Importer!, setting.Amount, BundlePurchaseType.EventTicketPurchase, c.District).AddTo(d);
+            var model = new SkillPointPurchaseModel(Importer!, setting.Amount, BundlePurchaseType.EventTicketPurchase, c.District).AddTo(d);
             model.UpdateCost();
-            var controller = new _Scripts.Entities.Skills.Tree.SkillPointPurchaseController(model, skillPoints.Controller, eventTickets.Model, eventTickets.Controller, null,
+            var controller = new SkillPointPurchaseController(model, skillPoints.Controller, eventTickets.Model, eventTickets.Controller, null,
                 eventBus).AddTo(d);
             var item = EventShopTemplates.BuildSkillPointOffer(view.SkillOffersRoot!.SceneObject, setting.Amount);
             Destroyed(item.SceneObject, d);
@@ -207,8 +231,8 @@ public sealed class EventShopLoadStep(
     private void BuildMysteryBoosts(FactoryLoadingContext c, EventShopView view)
     {
         MysteryBoostItems.Clear();
-        var mystery = c.Get<_Scripts.Entities.Boosts.MysteryBoostOffers>();
-        var confirmation = c.Get<VcBundle<_Scripts.Entities.Confirmation.ConfirmPurchaseView, _Scripts.Entities.Confirmation.ConfirmationPurchaseController>>().Controller;
+        var mystery = c.Get<MysteryBoostOffers>();
+        var confirmation = c.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller;
         foreach (var offer in mystery.Offers.Where(o => o.Model.PurchaseType == BundlePurchaseType.EventTicketPurchase))
         {
             // A kind holds the same boosts whatever it is paid with: the shop's information panel of that kind serves both.
@@ -226,7 +250,7 @@ public sealed class EventShopLoadStep(
     {
         var d = c.Disposer;
         BoostOffers.Clear();
-        var boosts = c.Get<_Scripts.Entities.Boosts.ConsumableBoostKinds>();
+        var boosts = c.Get<ConsumableBoostKinds>();
         var importer = boosts.Importer;
         var timestamp = BoostOffersTimestamp = new TimestampModel(c.PayloadSavegame.ConsumableBoostOffersSavegame.EventBoostOfferItemsTimestampSavegameData).AddTo(d);
         var timer = BoostOffersTimer = EventShopTemplates.BuildBoostOffersTimer(view.BoostOffersTimerRoot!.SceneObject);
@@ -244,11 +268,11 @@ public sealed class EventShopLoadStep(
             var card = new SceneObject("Event Boost " + type);
             card.SetParent(view.BoostOffersRoot!.SceneObject);
             Destroyed(card, d);
-            var item = _Scripts.Entities.Boosts.ConsumableItemsTemplates.BuildShopItem(card);
+            var item = ConsumableItemsTemplates.BuildShopItem(card);
             item.Model = model;
             item.Controller = controller;
             item.Config = boostConfig;
-            item.SetupStrategy = new _Scripts.Entities.Boosts.ConsumableBoostShopItemSetupStrategy();
+            item.SetupStrategy = new ConsumableBoostShopItemSetupStrategy();
             item.Initialize(d);
             var availability = new IapPackageAvailabilityModel().AddTo(d);
             new EventChestAvailabilityController(availability, model, time, timestamp).AddTo(d);

@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>
 /// One event skill on offer: its price in event tickets on the button, which buys it while the tickets cover it and

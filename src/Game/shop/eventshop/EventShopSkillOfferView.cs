@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>The card of the event skills on offer: one item view per skill, in the order of the event's two bells.</summary>
 public sealed class EventShopSkillOfferView : AbstractView

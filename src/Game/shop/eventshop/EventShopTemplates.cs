@@ -1,10 +1,16 @@
 using System.Numerics;
+using _Scripts.Entities.Boosts.Battery;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.Shop.Chests;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Views;
+using _Scripts.Entities.Skills.Tree.Shop;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>
 /// The event shop built in code in reference units: the page's headline and description over a scrolling column of
@@ -53,7 +59,7 @@ public static class EventShopTemplates
         // The mystery-boost cards are the shop's own, laid out for their own width: a narrower cell squeezes the cards
         // together and their banners run into one another.
         view.MysteryBoostOffersRoot = Root(c, MysteryBoostOffersName,
-            new(_Scripts.Entities.Boosts.MysteryBoostsTemplates.ItemWidth, _Scripts.Entities.Boosts.MysteryBoostsTemplates.ItemHeight));
+            new(MysteryBoostsTemplates.ItemWidth, MysteryBoostsTemplates.ItemHeight));
         view.BoostOffersTimerRoot = Root(c, "Boost Offers Timer", new(Width, 80));
         view.BoostOffersRoot = Root(c, "Boost Offers", ChestShopItemTemplates.NarrowSize);
         view.EventSupperWorkerOffersRoot = Root(c, "Event Super Worker Offers", SuperWorkerOfferSize);
@@ -140,13 +146,13 @@ public static class EventShopTemplates
     public static string SkillPointOfferName(int amount) => "Event Skill Points " + amount;
 
     /// <summary>Skill points for tickets: a card with the skill-point icon, the amount, and the buy button with the price.</summary>
-    public static _Scripts.Entities.Skills.Tree.SkillPointPurchaseItemView BuildSkillPointOffer(SceneObject parent, int amount)
+    public static SkillPointPurchaseItemView BuildSkillPointOffer(SceneObject parent, int amount)
     {
         var card = UiBuilder.CreateImage(parent, SkillPointOfferName(amount), ChestShopItemTemplates.NarrowSize, Color.White, "frame");
         card.Type = ImageType.Sliced;
         card.RaycastTarget = false;
         var o = card.SceneObject;
-        var view = o.AddComponent<_Scripts.Entities.Skills.Tree.SkillPointPurchaseItemView>();
+        var view = o.AddComponent<SkillPointPurchaseItemView>();
         var icon = UiBuilder.CreateImage(o, "Skill Point Icon", new(150, 150), Color.White, "skillpoint");
         icon.RectTransform.Place(new(0.5f, 1), new(150, 150), new(0, -50), new(0.5f, 1));
         icon.RaycastTarget = false;
@@ -164,11 +170,11 @@ public static class EventShopTemplates
     public const string BoostOffersTimerName = "New Boost Offers Countdown";
 
     /// <summary>The countdown to new boost offers: its label and the time left, on one line.</summary>
-    public static _Scripts.Entities.Boosts.EventBoostOfferItemsTimerView BuildBoostOffersTimer(SceneObject parent)
+    public static EventBoostOfferItemsTimerView BuildBoostOffersTimer(SceneObject parent)
     {
         var row = RectTransform.Create(BoostOffersTimerName, parent);
         row.SizeDelta = new(Width, 80);
-        var view = row.SceneObject.AddComponent<_Scripts.Entities.Boosts.EventBoostOfferItemsTimerView>();
+        var view = row.SceneObject.AddComponent<EventBoostOfferItemsTimerView>();
         view.TimerLabel = Label(row.SceneObject, "Label", new(560, 70), new(-190, 0), 36, SpriteLibrary.Ink, false, new(0.5f, 0.5f));
         view.TimerLabel.Alignment = TextAnchor.MiddleRight;
         view.TimerText = Label(row.SceneObject, "Time Left", new(360, 70), new(290, 0), 40, SpriteLibrary.Ink, true, new(0.5f, 0.5f));

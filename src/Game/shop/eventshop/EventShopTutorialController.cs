@@ -1,10 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>The event-shop tutorial starts the first time the player holds event tickets; a completed one never starts again.</summary>
 public sealed class EventShopTutorialController : AbstractTutorialController

@@ -1,13 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>
 /// Buys the event super-worker chest with event tickets, without a confirmation. Before spending it makes the

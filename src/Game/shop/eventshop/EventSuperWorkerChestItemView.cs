@@ -1,12 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Shop.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>
 /// The event super worker's chest: hidden while no event was ever stored; otherwise the super worker's name, avatar

@@ -1,6 +1,6 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>
 /// The first event super-worker purchase of a theme: "EventSuperWorkerBaseCost" plus "EventSuperWorkerMultiplierCost"

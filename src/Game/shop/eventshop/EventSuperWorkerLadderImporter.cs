@@ -1,8 +1,8 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.SuperWorkers;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.SuperWorkers.Balancing;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>The event super worker's price ladder: each rung's price in event tickets and the cards it gives. A repeated rung fails at creation, a missing one when asked.</summary>
 public sealed class EventSuperWorkerLadderImporter : ICostData, IChestData

@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>
 /// Chooses what the event super-worker chest sells: the super worker of the latest stored event's theme, priced for

@@ -1,15 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>The event super worker the event shop offers (none while no event was ever stored), the theme it belongs to, and whether its offer is closed.</summary>
 public sealed class EventSuperWorkerSelectionModel : AbstractModel
 {
     private readonly ReactiveProperty<WorkerId> _superWorkerId = new(WorkerId.None, EqualityComparer<WorkerId>.Create((_, _) => false));
-    private readonly ReactiveProperty<EventTheme> _eventTheme = new(LiveEvents.EventTheme.Food);
+    private readonly ReactiveProperty<EventTheme> _eventTheme = new(Core.Events.Enums.EventTheme.Food);
     private readonly ReactiveProperty<bool> _isMaxLevel = new(false);
 
     public EventSuperWorkerSelectionModel()
@@ -30,10 +30,10 @@ public sealed class EventSuperWorkerSelectionModel : AbstractModel
     /// <summary>The event super worker of a theme; none for a theme without one.</summary>
     public static WorkerId GetEventSuperWorkerIdForTheme(EventTheme theme) => theme switch
     {
-        LiveEvents.EventTheme.Food => WorkerId.E_Greta,
-        LiveEvents.EventTheme.Space => WorkerId.E_Xenon,
-        LiveEvents.EventTheme.Medieval => WorkerId.E_KingCurtis,
-        LiveEvents.EventTheme.Candy => WorkerId.E_FreddyFrosting,
+        Core.Events.Enums.EventTheme.Food => WorkerId.E_Greta,
+        Core.Events.Enums.EventTheme.Space => WorkerId.E_Xenon,
+        Core.Events.Enums.EventTheme.Medieval => WorkerId.E_KingCurtis,
+        Core.Events.Enums.EventTheme.Candy => WorkerId.E_FreddyFrosting,
         _ => WorkerId.None,
     };
 }

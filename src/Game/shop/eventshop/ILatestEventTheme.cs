@@ -1,6 +1,7 @@
+using _Scripts.Core.Events.Enums;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.EventShop;
 
 /// <summary>What the event shop reads of the live events to choose its super worker: the latest stored event's theme.</summary>
 public interface ILatestEventTheme

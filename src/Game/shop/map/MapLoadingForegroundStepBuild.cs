@@ -1,13 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Map;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Ui.Loading;
+using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Map;
 
 /// <summary>The map's loading foreground: it blocks the map while a store purchase started there is under way.</summary>
 public sealed class MapLoadingForegroundStepBuild(

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+
+namespace _Scripts.Entities.Shop.Map;
 
 /// <summary>
 /// Drawing orders of the map's purchase pieces. The map opens the VIP offer over the super-worker panels (whose worker
@@ -6,7 +8,7 @@ namespace _Scripts.Entities.Shop;
 /// </summary>
 public static class MapPurchaseLayers
 {
-    public const int VipOfferPanel = _Scripts.Entities.SuperWorkers.SuperWorkerUpgradeTemplates.PanelSortingOrder + 10;
+    public const int VipOfferPanel = SuperWorkerUpgradeTemplates.PanelSortingOrder + 10;
     public const int LoadingForeground = VipOfferPanel + 5;
     public const int PurchaseSheet = LoadingForeground + 5;
 }

@@ -1,15 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Confirmation.Init;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Store;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Map;
 
 /// <summary>
 /// The map's purchase confirmation: the overlay that confirms spending super cash (its button disabled while the price
@@ -23,7 +24,7 @@ public sealed class MapPurchaseOverlayStepBuild(
     PanelSystemModel panelSystem,
     PurchaseSheetBridge sheetBridge,
     SceneRoot sceneRoot,
-    ISceneDisposalService sceneDisposal) : IMapSceneStep, _Scripts.Entities.SuperWorkers.IMapPurchaseSheet
+    ISceneDisposalService sceneDisposal) : IMapSceneStep, IMapPurchaseSheet
 {
     public const string Step = "Purchase confirmation overlay";
 

@@ -1,9 +1,14 @@
-using _Scripts.Entities.Map;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Offers.Vip;
+using _Scripts.Entities.Shop.Vip;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Map;
 
 /// <summary>
 /// The map's purchase pieces: the confirmation overlay with the store's purchase sheet, the loading foreground, and the
@@ -14,12 +19,12 @@ public sealed class MapShopInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
-        if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>()) c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.Idle.IdleConfig>())
-            c.Bind<_Scripts.Entities.Idle.IdleConfig>().FromMethod(ctx => _Scripts.Entities.Idle.IdleConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<_Scripts.Entities.Idle.IdleFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.IdleFactory>().AsSingle();
+        if (c.Unbound<ConfirmationConfig>()) c.BindInstance(new ConfirmationConfig());
+        if (c.Unbound<ConfirmationOverlayFactory>()) c.BindInterfacesAndSelfTo<ConfirmationOverlayFactory>().AsSingle();
+        if (c.Unbound<ConfirmPurchaseStrategyFactory>()) c.Bind<ConfirmPurchaseStrategyFactory>().AsSingle();
+        if (c.Unbound<IdleConfig>())
+            c.Bind<IdleConfig>().FromMethod(ctx => IdleConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<IdleFactory>()) c.BindInterfacesAndSelfTo<IdleFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<MapPurchaseOverlayStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<MapLoadingForegroundStepBuild>().AsSingle();
 

@@ -1,7 +1,9 @@
-using _Scripts.Entities.Map;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Offers.Map;
+using _Scripts.Entities.Shop.Ui;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Map;
 
 /// <summary>The shop's part of the map scene: the map's shop button, its offers and its purchase pieces.</summary>
 public sealed class ShopMapScenePart : IMapScenePart

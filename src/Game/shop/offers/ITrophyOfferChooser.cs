@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Entities.Shop.Offers;
 
 /// <summary>What the prestige scene reads of the trophy offers' current chooser: whether it has an offer, and its package.</summary>
 public interface ITrophyOfferChooser

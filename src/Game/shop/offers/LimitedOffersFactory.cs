@@ -1,13 +1,27 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Choosers;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Boosts.Offers;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Offers.Choosers;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers;
 
 /// <summary>
 /// Builds the limited offers' schedules with their choosers, the offers' controllers and the standard bundle

@@ -1,9 +1,16 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Offers.InstantCash;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Offers.Starter;
+using _Scripts.Entities.Shop.Offers.SuperGems;
+using _Scripts.Entities.Shop.Offers.Trophies;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers;
 
 /// <summary>The limited offers of the Game scene: their rhythm configs (checked at start), the factory of schedules and choosers, the offer panels and the load steps.</summary>
 public sealed class LimitedOffersInstaller : Installer

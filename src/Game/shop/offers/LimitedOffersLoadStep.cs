@@ -1,18 +1,22 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Offers;
+using _Scripts.Entities.Boosts.Shop;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers;
 
 /// <summary>
 /// The limited offers' schedules of a factory load:
 /// - frame 26: the trophy offers' bundle processors, the trophy offers' schedule (over the regular districts' trophies)
 ///   and the district's instant-cash and super-cash schedule;
 /// - frame 32 (before the boost offers' bubble): one schedule per consumable-boost offer bundle.
-/// The super-gem and the other offers' schedules are built by their features through <see cref="LimitedOffersFactory"/>.
-/// Publishes itself as the <see cref="ILimitedOffers"/> and the two schedules of frame 26.
+/// The super-gem and the other offers' schedules are built by their features through <see cref="global::_Scripts.Entities.Shop.Offers.LimitedOffersFactory"/>.
+/// Publishes itself as the <see cref="global::_Scripts.Entities.Boosts.Shop.ILimitedOffers"/> and the two schedules of frame 26.
 /// </summary>
 public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactoryLoadStep, ILimitedOffers
 {

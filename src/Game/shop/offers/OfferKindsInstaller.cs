@@ -1,9 +1,13 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Shop.Offers.NoAd;
+using _Scripts.Entities.Shop.Offers.OneTime;
+using _Scripts.Entities.Shop.Offers.Vip;
+using _Scripts.Entities.Shop.Offers.Weekend;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers;
 
 /// <summary>
 /// The game scene's weekend, one-time, vantor, conversion, no-ad and VIP offers: their configs (checked when first

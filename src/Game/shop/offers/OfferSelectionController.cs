@@ -1,8 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers;
 
 /// <summary>Selects a package and opens the full-screen offer panel that shows it, with the panel sound.</summary>
 public sealed class OfferSelectionController(OfferSelectionModel model, IVisibleController offerPanel, IEventBus eventBus) : AbstractController, IOfferSelectionController

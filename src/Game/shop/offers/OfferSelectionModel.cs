@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers;
 
 /// <summary>Which package the full-screen offer panel shows. Every selection reaches the observers, also of the package already selected.</summary>
 public sealed class OfferSelectionModel : AbstractModel

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Entities.Shop.Offers;
 
 /// <summary>Offer helpers shared by the scenes that show offers.</summary>
 public static class OfferUtil

@@ -1,9 +1,9 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers;
 
 /// <summary>How many days apart the trophy offers open (a positive whole number); checked at load.</summary>
 public sealed class TrophiesLimitedOfferConfig : AbstractConfig

@@ -1,8 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Offers.Choosers;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers;
 
 /// <summary>
 /// Ends the shown trophy offer at once when its trophy becomes owned by any way (the offer's purchase, a trophy bought

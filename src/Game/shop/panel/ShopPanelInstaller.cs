@@ -1,11 +1,15 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Shop.Chests;
+using _Scripts.Entities.Shop.EventShop;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Ui;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Panel;
 
-/// <summary>The game scene's shop: its config (checked at start), the panel's view factory and the factory load step; features add sections by binding <see cref="IShopPanelSection"/>.</summary>
+/// <summary>The game scene's shop: its config (checked at start), the panel's view factory and the factory load step; features add sections by binding <see cref="global::_Scripts.Entities.Boosts.Shop.IShopPanelSection"/>.</summary>
 public sealed class ShopPanelInstaller : Installer
 {
     public override void InstallBindings()
@@ -18,6 +22,6 @@ public sealed class ShopPanelInstaller : Installer
         c.Install<ChestShopInstaller>();
         c.Install<EventShopInstaller>();
         c.BindFactoryLoadStep<ShopHudLoadStep>();
-        c.BindFactoryLoadStep<_Scripts.Services.Iap.ShopItemProcessorsLoadStep>();
+        c.BindFactoryLoadStep<ShopItemProcessorsLoadStep>();
     }
 }

@@ -1,37 +1,60 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Entities.SuperGems.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Time;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Panel;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Consumables.Views;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.Boosts.Shop;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.FactoryFloor.SuperGems.Init;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Shop.Ui.InstantCash;
+using _Scripts.Entities.Shop.Views;
+using _Scripts.Entities.SuperWorkers.Shop;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
-using Entities;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Panel;
 
 /// <summary>
 /// The game scene's shop in a factory load. Frame 22: the shop model and controller. Frame 26: the shop panel with its
 /// tabs, the in-app shop's rows from the shop config, the fast-scroll row, the six super-cash packages and the
 /// permanent boosts. Frame 27: the super-gem items. Frame 28: the instant-cash items, the boost items, the sections
-/// that features bind (<see cref="IShopPanelSection"/>: free rewards, mystery boosts), the super cash counter's shop
+/// that features bind (<see cref="global::_Scripts.Entities.Boosts.Shop.IShopPanelSection"/>: free rewards, mystery boosts), the super cash counter's shop
 /// button (the super-cash section) and the HUD's shop button in the bottom bar. Frame 42: the cash counter's shop
 /// button (the instant-cash items). Frame 47: the unlocked-shop tutorial, which reveals the shop buttons from the
 /// second workstation slot on (or at once beyond the first factory). Publishes the model and the controller, the panel
-/// as the <see cref="IShopPanel"/>, its view and the in-app shop's view, and the HUD's shop button.
+/// as the <see cref="global::_Scripts.Entities.SuperWorkers.Shop.IShopPanel"/>, its view and the in-app shop's view, and the HUD's shop button.
 /// </summary>
 public sealed class ShopPanelLoadStep(
     PanelSystemModel panelSystem,
@@ -48,7 +71,7 @@ public sealed class ShopPanelLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash,
     McBundle<SuperGemModel, SuperGemController> superGems,
     IReadOnlyList<IShopPanelSection> sections,
-    _Scripts.Services.SceneManagement.ISceneManagementService sceneManagement,
+    ISceneManagementService sceneManagement,
     IBackButtonService? backButton = null) : IFactoryLoadStep, IShopPanel
 {
     /// <summary>Order in frame 28: after the boost views of the inventory (order 0).</summary>

@@ -1,11 +1,13 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.EventShop;
+using _Scripts.Entities.Shop.Ui;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Panel;
 
 /// <summary>
 /// The shop panel's objects as built in code, in the 1080 x 1920 reference canvas: a window with the tab bar of its

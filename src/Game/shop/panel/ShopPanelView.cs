@@ -1,8 +1,12 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Shop.EventShop;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Panel;
 
 /// <summary>The shop panel: its tabs, the in-app shop, the event shop's page and the close button; shown while its panel is open.</summary>
 public sealed class ShopPanelView : AbstractView

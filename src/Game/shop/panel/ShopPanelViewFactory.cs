@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.SuperGems.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.FactoryFloor.SuperGems.Init;
+using _Scripts.Entities.Shop.SuperGems.Init;
 using Engine;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Panel;
 
 /// <summary>Takes the shop panel from its pool; the load step binds and initializes it.</summary>
 public sealed class ShopPanelViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)

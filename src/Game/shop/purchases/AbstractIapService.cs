@@ -1,6 +1,11 @@
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Packages;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>
 /// What every purchase service shares: the package table, one purchase model per real-money package in table order,

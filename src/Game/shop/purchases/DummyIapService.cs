@@ -1,8 +1,10 @@
-using _Scripts.Services.EventBus;
-using QMW.Logging;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>
 /// A purchase service without a store: it starts after a random 0 to 5 seconds, fills every purchase model with

@@ -1,7 +1,11 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Ui.Settings;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>
 /// The store purchase service. The game scene hands it the package table (<see cref="ImportAndSetupIapPackageData"/>),
@@ -9,7 +13,7 @@ namespace _Scripts.Services.Iap;
 /// <see cref="InitializeIapService"/> starts the store once the player is signed in. A purchase is started with
 /// <see cref="PurchaseProduct"/>; a completed one is delivered by its package's bundle processor and then announced on
 /// <see cref="OnPurchaseDelivered"/> (and the bus); a failed one on <see cref="OnPurchaseFailed"/>.
-/// What the features below the shop ask of it is <see cref="IIapStore"/>; members with a body are the ones a store without
+/// What the features below the shop ask of it is <see cref="global::_Scripts.Entities.FactoryFloor.Purchases.IIapStore"/>; members with a body are the ones a store without
 /// a catalogue (a test double) need not serve.
 /// </summary>
 public interface IIapService : IIapStore, IPurchaseRestorer

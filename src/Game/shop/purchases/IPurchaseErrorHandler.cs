@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Entities.Shop.Enums;
+
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>What the purchase service does with a store failure.</summary>
 public interface IPurchaseErrorHandler

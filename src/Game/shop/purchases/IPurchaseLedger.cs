@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>
 /// Where a delivered store transaction is written down in the same save as what it granted, so a run that ends

@@ -1,7 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Purchases;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>Starts the store purchase of a bundle; the outcome arrives through the store's own events.</summary>
 public sealed class IapBundlePurchaseButtonController(IIapStore iapService, IapBundleModel iapBundleModel) : AbstractController

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Purchasing;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>The store's price of a bundle on a button that starts its purchase; the button stays enabled.</summary>
 public sealed class IapBundlePurchaseButtonView : AbstractView

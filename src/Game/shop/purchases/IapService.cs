@@ -1,13 +1,21 @@
-using _Scripts.Services.Backend;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SignIn;
-using QMW.Logging;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Store;
+using _Scripts.Entities.Shop.Vip;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>
-/// The purchase service over our own store (<see cref="IStoreConnection"/>), started once the player is signed in.
+/// The purchase service over our own store (<see cref="global::_Scripts.Entities.Shop.Store.IStoreConnection"/>), started once the player is signed in.
 /// Rules, in the order a purchase meets them:
 /// 1. One start at a time and one sign-in subscription per run, however often the store is asked to start.
 /// 2. A purchase needs the store ready and the product in its catalogue; otherwise it fails at once (a reason is

@@ -1,6 +1,7 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Shop.Enums;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>Logs store failures: a cancel or a duplicate transaction as a warning, everything else as an error.</summary>
 public sealed class PurchaseErrorHandler(ILogger logger) : IPurchaseErrorHandler

@@ -1,16 +1,27 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Shop;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Statistics;
+using _Scripts.Entities.Shop.Store;
+using _Scripts.Entities.Shop.Vip;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.SuperWorkers.Chests;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>
 /// The purchase side of a factory load:

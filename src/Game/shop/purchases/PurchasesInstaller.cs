@@ -1,18 +1,24 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Backend;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Statistics;
+using _Scripts.Entities.Shop.Store;
+using _Scripts.Entities.Shop.Vip;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Io;
 using Engine.Injection;
 using Engine.Runtime;
 using Engine.Storage;
-using QMW.Logging;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>
 /// The purchase system for the whole app: the package table with its item sources (read and checked at start), the
@@ -38,8 +44,8 @@ public sealed class PurchasesInstaller : Installer
         if (c.Unbound<VipSubscriptionPurchases>())
             c.BindInterfacesAndSelfTo<VipSubscriptionPurchases>().FromMethod(ctx =>
                 new VipSubscriptionPurchases(ctx.Container.Resolve<IKeyValueStore>(), ctx.Container.Resolve<TimeProvider>())).AsSingle();
-        if (c.Unbound<_Scripts.Services.Shop.IVipSubscriptionState>())
-            c.BindInterfacesAndSelfTo<_Scripts.Services.Shop.VipSubscriptionState>().AsSingle();
+        if (c.Unbound<IVipSubscriptionState>())
+            c.BindInterfacesAndSelfTo<VipSubscriptionState>().AsSingle();
         if (c.Unbound<PurchaseSheetBridge>()) c.BindInterfacesAndSelfTo<PurchaseSheetBridge>().AsSingle();
         if (c.Unbound<IStoreConnection>())
             c.Bind<IStoreConnection>().FromMethod(ctx => new BackendStoreConnection(ctx.Container.Resolve<BackendClient>())).AsSingle();

@@ -1,7 +1,9 @@
-using _Scripts.Entities.GameScene;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Shop.Store;
 using Engine.Injection;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>The game scene's purchase side: the purchase sheet's factory and the purchase load step.</summary>
 public sealed class ShopPurchasesInstaller : Installer
@@ -10,6 +12,6 @@ public sealed class ShopPurchasesInstaller : Installer
     {
         Container.BindInterfacesAndSelfTo<PurchaseSheetFactory>().AsSingle();
         Container.BindFactoryLoadStep<PurchaseLoadStep>();
-        Container.BindFactoryLoadStep<_Scripts.Entities.SalesModifiers.PermanentSalesModifiersLoadStep>();
+        Container.BindFactoryLoadStep<PermanentSalesModifiersLoadStep>();
     }
 }

@@ -1,8 +1,9 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Skills.Tree;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Skills.Tree.Shop;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases;
 
 /// <summary>The skill point shop's store: the purchase service, which sells the shop's packages and states their prices.</summary>
 public sealed class SkillPointShopStore(IIapService iap) : ISkillPointShopStore

@@ -1,9 +1,9 @@
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Statistics;
 
 /// <summary>
 /// The purchase statistics of the current save game as the purchase ledger: a delivered purchase is recorded with its

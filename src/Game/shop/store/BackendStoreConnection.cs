@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Online.Backend;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Store;
 
 /// <summary>The store stand-in on the game's backend (src/Backend/API.md, "Purchases"), on the player's session.</summary>
 public sealed class BackendStoreConnection(BackendClient backend) : IStoreConnection

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Store;
 
 /// <summary>
 /// The store behind the purchase service. Every call is an observable that asks anew when subscribed and gives one

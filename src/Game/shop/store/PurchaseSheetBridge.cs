@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Store;
 
 /// <summary>
 /// Hands the project-wide purchase service to the sheet of the scene that shows one. Without a sheet the purchase

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Store;
 
 /// <summary>Makes the purchase sheet of a factory load from its pool.</summary>
 public sealed class PurchaseSheetFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)

@@ -1,10 +1,10 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
+using _Scripts.Services.Localization;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Store;
 
 /// <summary>The purchase sheet: a panel at the bottom of the screen over a fader, above every shop panel.</summary>
 public static class PurchaseSheetTemplates

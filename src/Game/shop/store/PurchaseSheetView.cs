@@ -1,8 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Store;
 
 /// <summary>The store's purchase sheet: the product's title and price, Confirm and Cancel. One question at a time.</summary>
 public sealed class PurchaseSheetView : AbstractView, IPurchaseSheet
@@ -14,7 +16,7 @@ public sealed class PurchaseSheetView : AbstractView, IPurchaseSheet
     public Button? CancelButton { get; set; }
     public List<(string Term, Text Text)> TermTexts { get; } = new();
 
-    private readonly _Scripts.Entities.Ui.PendingAnswer<bool> _answer = new("The purchase sheet was closed.");
+    private readonly PendingAnswer<bool> _answer = new("The purchase sheet was closed.");
 
     public bool IsShown => SceneObject.ActiveSelf;
 

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Entities.Shop.Store;
 
 /// <summary>
 /// One store purchase of the signed-in account as the store reports it: its receipt and signature (checked by the

@@ -1,9 +1,14 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Entities.Shop.Offers.Choosers;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperGems;
+namespace _Scripts.Entities.Shop.SuperGems;
 
 /// <summary>
 /// The head-up bubble of the super-gem offers: shown while an offer can be bought (and the player has not dismissed
@@ -44,7 +49,7 @@ public sealed class SuperGemOfferBubbleView : AbstractHudBubbleView
     public void Tap()
     {
         var now = (TimeService ?? throw new InvalidOperationException("The bubble has no time service.")).ClientLocalNow;
-        OfferSelectionController?.OpenOffer(Shop.SuperGemOfferChooser.GetBundleOfDay(now.DayOfWeek));
+        OfferSelectionController?.OpenOffer(SuperGemOfferChooser.GetBundleOfDay(now.DayOfWeek));
     }
 
     private void RestartCountdown()

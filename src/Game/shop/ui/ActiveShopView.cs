@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Shop.Enums;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>Shows the root of the active shop: the in-app shop or the event shop.</summary>
 public sealed class ActiveShopView : AbstractView

@@ -1,7 +1,8 @@
+using _Scripts.Core.Shop.Enums;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>
 /// One row of the in-app shop: a section header's category or a section inside it. <see cref="CategoryParent"/> is the

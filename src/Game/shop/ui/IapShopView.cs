@@ -1,12 +1,17 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>
 /// The in-app shop's column of categories. It knows every row, shows or hides rows by the visibility triggers that
@@ -31,7 +36,7 @@ public sealed class IapShopView : AbstractView
     public ShopModel? ShopModel { get; set; }
     public IConnectivityService? Connectivity { get; set; }
     public FrameProvider? Frames { get; set; }
-    public District District { get; set; } = District.GeneralDistrict;
+    public District District { get; set; } = Core.Domain.District.GeneralDistrict;
 
     /// <summary>Emits after the rows shown have changed.</summary>
     public Observable<Unit> LayoutChanged => _layoutChanged;

@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Ui.Panels;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>A button that opens the shop at one section (a currency counter's shop button), unless panels block it.</summary>
 public sealed class OpenIapShopSectionView : AbstractView

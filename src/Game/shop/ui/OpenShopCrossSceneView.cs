@@ -1,11 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Ui.Panels;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>
 /// A shop button for any scene. In the game scene (with a shop controller) it opens the shop at once; elsewhere it
@@ -16,7 +20,7 @@ public sealed class OpenShopCrossSceneView : AbstractView
 {
     public Button? OpenButton { get; set; }
     public bool BlockedByOpenPanels { get; set; } = true;
-    public ShopType ShopType { get; set; } = ShopType.IapShop;
+    public ShopType ShopType { get; set; } = Enums.ShopType.IapShop;
     public IapShopSection OpenSection { get; set; } = IapShopSection.SuperCashHeader;
     public EventShopSection OpenEventShopSection { get; set; } = EventShopSection.Default;
 
@@ -39,12 +43,12 @@ public sealed class OpenShopCrossSceneView : AbstractView
         if (ShopController is { } shop)
         {
             EventBus?.Publish(new PanelWasOpenedEvent(null, false, false));
-            if (ShopType == ShopType.EventShop) shop.Open(OpenEventShopSection);
+            if (ShopType == Enums.ShopType.EventShop) shop.Open(OpenEventShopSection);
             else shop.Open(OpenSection);
             return;
         }
         var bundle = TransferBundle ?? throw new InvalidOperationException(SceneObject.Name + ": the shop button has neither a shop nor a hand-over bundle.");
-        if (ShopType == ShopType.EventShop) bundle.SetToOpen(OpenEventShopSection);
+        if (ShopType == Enums.ShopType.EventShop) bundle.SetToOpen(OpenEventShopSection);
         else bundle.SetToOpen(OpenSection);
         SceneManagementFacade?.ToGame();
     }

@@ -1,6 +1,8 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Core.SceneSwitching.Transfer;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Enums;
 
-namespace _Scripts.Services.SceneManagement;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>Asks the game scene, when it is active again, to open the shop at a section.</summary>
 public sealed class OpenShopSceneTransferBundle : AbstractSceneTransferBundle

@@ -1,7 +1,8 @@
+using _Scripts.Core.Shop.Enums;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>A button of the fast-scroll row: the category it jumps to, its icon and its glow.</summary>
 public sealed class ShopCategoryScrollButton(IapShopSection category, Button button, Image icon, Image buttonImage)

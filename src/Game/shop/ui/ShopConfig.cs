@@ -1,10 +1,13 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Enums;
 using _Scripts.Entities.Ui;
-using _Scripts.Entities.Boosts;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>
 /// The shop panel's looks and layout, authored in <see cref="ResourcePath"/>: the tab bar's sprite and colour per
@@ -43,11 +46,11 @@ public sealed class ShopConfig : AbstractConfig
         [JsonRequired] public double SuperCashCost { get; init; }
     }
 
-    [JsonRequired] public List<ShopHudSpriteSetting> ShopHudSprites { get; init; } = [];
-    [JsonRequired] public List<CategorySetting> Categories { get; init; } = [];
-    [JsonRequired] public List<FastScrollButtonSetting> FastScrollButtons { get; init; } = [];
+    [JsonRequired] public List<ShopConfig.ShopHudSpriteSetting> ShopHudSprites { get; init; } = [];
+    [JsonRequired] public List<ShopConfig.CategorySetting> Categories { get; init; } = [];
+    [JsonRequired] public List<ShopConfig.FastScrollButtonSetting> FastScrollButtons { get; init; } = [];
     /// <summary>The instant-cash items in shop order; the first is the one the instant-cash pop-up offer sells.</summary>
-    [JsonRequired] public List<InstantCashSetting> InstantCashSettings { get; init; } = [];
+    [JsonRequired] public List<ShopConfig.InstantCashSetting> InstantCashSettings { get; init; } = [];
     [JsonRequired] public float ScrollDurationSeconds { get; init; }
     [JsonRequired] public float FastScrollGrowScale { get; init; }
     [JsonRequired] public float FastScrollFadeInSeconds { get; init; }
@@ -96,7 +99,7 @@ public sealed class ShopConfig : AbstractConfig
         foreach (var item in InstantCashSettings)
         {
             if (!Enum.IsDefined(item.InstantCashItemType)) throw ConfigFileCheck.Fail(ResourcePath, nameof(InstantCashSettings), $"names {(int)item.InstantCashItemType}, which is no instant-cash item.");
-            ConfigFileCheck.Positive(ResourcePath, nameof(InstantCashSettings) + "." + nameof(InstantCashSetting.SuperCashCost), item.SuperCashCost);
+            ConfigFileCheck.Positive(ResourcePath, nameof(InstantCashSettings) + "." + nameof(ShopConfig.InstantCashSetting.SuperCashCost), item.SuperCashCost);
         }
         ConfigFileCheck.Positive(ResourcePath, nameof(ScrollDurationSeconds), ScrollDurationSeconds);
         ConfigFileCheck.Positive(ResourcePath, nameof(FastScrollGrowScale), FastScrollGrowScale);

@@ -1,16 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching.Transfer;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.EventShop;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Skills.SkillPoints;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>
 /// The shop's own top HUD and its opening from other scenes. Frame 22 (after the shop model and controller): the

@@ -1,22 +1,27 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Transfer;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using Engine.UI;
 using R3;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>
 /// The map HUD's shop button, in its bottom row: it asks the game scene to open the shop at its super-cash section and
-/// goes back there (the game scene's shop then opens, <see cref="OpenShopCrossSceneController"/>). Shown once the
+/// goes back there (the game scene's shop then opens, <see cref="global::_Scripts.Entities.Shop.Ui.OpenShopCrossSceneController"/>). Shown once the
 /// super-cash features are unlocked, as the game scene's shop button.
 /// </summary>
 public sealed class ShopMapButtonStepBuild(PanelSystemModel panelSystem, IEventBus eventBus, ISceneTransferService transfer, ISceneDisposalService sceneDisposal,
-    _Scripts.Services.Savegame.Savegame.BaseSavegame savegame) : IMapSceneStep
+    BaseSavegame savegame) : IMapSceneStep
 {
     public const string Step = "Shop button";
     public const string ButtonName = "Shop Button";

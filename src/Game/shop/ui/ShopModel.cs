@@ -1,7 +1,9 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui;
 
 /// <summary>
 /// The shop panel's state: which of its two shops shows and the active section of each. Every write reaches the

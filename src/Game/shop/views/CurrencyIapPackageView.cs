@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+
+namespace _Scripts.Entities.Shop.Views;
 
 /// <summary>A super-cash package: its title is the super cash it brings.</summary>
 public sealed class CurrencyIapPackageView : IapPackageView

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Views;
 
 /// <summary>Writes the fixed texts of the event shop's skill offer in the current language.</summary>
 public sealed class EventShopSkillOfferLocalizationView : AbstractLocalizationView

@@ -1,10 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Views;
 
 /// <summary>
 /// A store package in the shop: its title, description, ribbon, price and buy button. The button asks the store to

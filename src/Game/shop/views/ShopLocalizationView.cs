@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Views;
 
 /// <summary>Writes the section titles and descriptions of the shop for the current district; the shop's factory sets <see cref="CashModel"/>.</summary>
 public sealed class ShopLocalizationView : AbstractLocalizationView
@@ -14,12 +16,12 @@ public sealed class ShopLocalizationView : AbstractLocalizationView
         Text SuperCashTitleText, Text SuperCashDescriptionText, Text TrophyOffersTitleText, Text TrophyOffersDescriptionText,
         Text SkillPointsTitleText, Text SkillPointsDescriptionText, Text SuperGemTitleText, Text SuperGemDescriptionText);
 
-    private Labels? _labels;
+    private ShopLocalizationView.Labels? _labels;
 
     /// <summary>The cash of the district whose shop is open; only its district is read.</summary>
     public CashModel? CashModel { get; set; }
 
-    public void Bind(Labels labels) => _labels = labels ?? throw new ArgumentNullException(nameof(labels));
+    public void Bind(ShopLocalizationView.Labels labels) => _labels = labels ?? throw new ArgumentNullException(nameof(labels));
 
     protected override void Localize()
     {

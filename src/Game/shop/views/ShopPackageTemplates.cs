@@ -1,10 +1,11 @@
 using System.Numerics;
+using _Scripts.Entities.Shop.Ui.InstantCash;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Views;
 
 /// <summary>The cards of the shop's packages, built in code in reference units: store packages and instant-cash items.</summary>
 public static class ShopPackageTemplates

@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+
+namespace _Scripts.Entities.Shop.Vip;
 
 /// <summary>Marks a VIP subscription item bought; a restore applies it again without delivering anything else.</summary>
 public sealed class SubscriptionItemProcessor(VipSubscriptionPurchases purchases, ItemId item) : IOwnershipItemProcessor

@@ -1,18 +1,29 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Startup;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Map.World.MapIdleCash;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Map;
+using _Scripts.Entities.Shop.Offers.Vip;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.UI;
-using Entities;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Vip;
 
 /// <summary>
 /// The map's VIP offer, built over five steps: "VIP" (the offer's availability: not VIP, online, the shop unlocked in
@@ -26,7 +37,7 @@ public sealed class VipMapStepBuild(
     TutorialFactory tutorials,
     BaseSavegame savegame,
     ISceneDisposalService sceneDisposal,
-    IMapIdleCashSource? idleCash = null) : IMapSceneStep, _Scripts.Entities.SuperWorkers.IMapVipOffer
+    IMapIdleCashSource? idleCash = null) : IMapSceneStep, IMapVipOffer
 {
     public const string Step = "VIP";
 
@@ -35,7 +46,7 @@ public sealed class VipMapStepBuild(
     public IOwnershipModel VipOwnership => vip.VipOwnership;
     public IapPackageAvailabilityModel? Availability { get; private set; }
     /// <summary>The visit's VIP modifier (2 while VIP is held), counted by every factory's idle cash on the map.</summary>
-    public _Scripts.Entities.SalesModifiers.SalesModifierModel? VipSalesModifier { get; private set; }
+    public SalesModifierModel? VipSalesModifier { get; private set; }
     public SettingsLinkButtonController? LinkController { get; private set; }
     public IapPurchaseModel? Weekly { get; private set; }
     public IapPurchaseModel? Monthly { get; private set; }
@@ -54,7 +65,7 @@ public sealed class VipMapStepBuild(
         var shopTutorial = tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, map.FocusedFactory);
         var availability = Availability = new IapPackageAvailabilityModel().AddTo(Disposer);
         new VipSubscriptionOfferAvailabilityController(availability, vip.VipOwnership, connectivity, shopTutorial).AddTo(Disposer);
-        var modifier = VipSalesModifier = _Scripts.Entities.SalesModifiers.SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(Disposer);
+        var modifier = VipSalesModifier = SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(Disposer);
         new VipSalesModifierController(modifier, vip.VipOwnership).AddTo(Disposer);
         if (idleCash is MapFactoryIdleCashSource source) source.UseSalesModifier(modifier);
     }

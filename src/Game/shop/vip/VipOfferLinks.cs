@@ -1,7 +1,8 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Shop.Offers.Vip;
+using _Scripts.Entities.Ui.Settings;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Vip;
 
 /// <summary>Gives the VIP offer panel's terms and privacy links their configured addresses and the scene's link controller.</summary>
 public static class VipOfferLinks

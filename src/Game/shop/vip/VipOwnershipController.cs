@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Vip;
 
 /// <summary>VIP is owned while at least one VIP subscription item is bought; evaluated at once, so a later scene starts VIP.</summary>
 public sealed class VipOwnershipController : AbstractController

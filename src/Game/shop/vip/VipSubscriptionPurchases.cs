@@ -1,8 +1,10 @@
 using System.Globalization;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases.Ids;
 using Engine.Storage;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Vip;
 
 /// <summary>
 /// The VIP subscriptions the player holds: per VIP subscription item, the end of its current period as the backend's

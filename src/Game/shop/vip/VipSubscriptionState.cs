@@ -1,6 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Core.Shop.Vip;
 
-namespace _Scripts.Services.Shop;
+namespace _Scripts.Entities.Shop.Vip;
 
 /// <summary>
 /// The VIP ownership every scene reads (loading screen badge, idle income, the VIP worker): one in-memory ownership
@@ -9,9 +10,9 @@ namespace _Scripts.Services.Shop;
 public sealed class VipSubscriptionState : IVipSubscriptionState, IDisposable
 {
     private readonly InMemoryOwnershipModel _ownership = new();
-    private readonly _Scripts.Services.Iap.VipOwnershipController _controller;
+    private readonly VipOwnershipController _controller;
 
-    public VipSubscriptionState(_Scripts.Services.Iap.VipSubscriptionPurchases purchases) => _controller = new(_ownership, purchases);
+    public VipSubscriptionState(VipSubscriptionPurchases purchases) => _controller = new(_ownership, purchases);
 
     public IOwnershipModel VipOwnership => _ownership;
 

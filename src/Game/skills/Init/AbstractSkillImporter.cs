@@ -1,6 +1,6 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
 using Engine.Injection;
-using Entities;
 
 namespace _Scripts.Entities.Skills.Init;
 

@@ -1,7 +1,7 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
 using Engine.Injection;
-using Entities;
 
 namespace _Scripts.Entities.Skills.Init;
 

@@ -1,6 +1,6 @@
 using System.Collections;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
-using Entities;
 
 namespace _Scripts.Entities.Skills.Init;
 

@@ -1,5 +1,5 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Levels;
 
 namespace _Scripts.Entities.Skills.Init;
 
@@ -16,8 +16,8 @@ public sealed class SkillImporterAdapter : ICostData, IEntryCheckData
     {
         _id = id;
         _levels = levels ?? throw new ArgumentNullException(nameof(levels));
-        ActiveTimedData = new ParamTimedData(levels, id, 3);
-        CooldownTimedData = new ParamTimedData(levels, id, 4);
+        ActiveTimedData = new SkillImporterAdapter.ParamTimedData(levels, id, 3);
+        CooldownTimedData = new SkillImporterAdapter.ParamTimedData(levels, id, 4);
     }
 
     public ITimedData ActiveTimedData { get; }

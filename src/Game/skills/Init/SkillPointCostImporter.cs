@@ -1,4 +1,4 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
 namespace _Scripts.Entities.Skills.Init;
 

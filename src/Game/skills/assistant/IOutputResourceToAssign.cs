@@ -1,6 +1,7 @@
+using _Scripts.Core.FactoryFloor.Enums;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Assistant;
 
 /// <summary>
 /// What the production-assistant pop-up reads of the assistant skill: the resource it is about to set up.

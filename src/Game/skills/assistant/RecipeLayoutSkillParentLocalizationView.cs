@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Assistant;
 
 /// <summary>Writes the fixed texts of the production-assistant panel in the current language.</summary>
 public sealed class RecipeLayoutSkillParentLocalizationView : AbstractLocalizationView

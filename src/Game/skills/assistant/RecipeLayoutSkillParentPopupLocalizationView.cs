@@ -1,8 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Assistant;
 
 /// <summary>
 /// Writes the production-assistant pop-up: its header, button, and the resource the assistant sets up. Its creator

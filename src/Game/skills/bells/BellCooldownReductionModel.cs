@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>A bell's cooldown cut: the seconds one video takes off and whether a video may still be watched this cooldown.</summary>
 public sealed class BellCooldownReductionModel : AbstractModel

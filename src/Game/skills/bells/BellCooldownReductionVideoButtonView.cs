@@ -1,15 +1,17 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>
 /// The video button in the corner of a bell's button (the strip has no room for the cut's text beside it). It is shown

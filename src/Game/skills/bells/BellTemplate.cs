@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.Skills.Enums;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>One bell's button: the bell it rings, its object name, place, icon, sprite, timer displays and video button.</summary>
 public sealed class BellTemplate

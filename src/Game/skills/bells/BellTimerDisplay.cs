@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>A timer display of a bell button: its object name and text colour (#RRGGBB).</summary>
 public sealed class BellTimerDisplay

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>The video button of a bell: its object name and sprite.</summary>
 public sealed class BellVideoButton

@@ -1,23 +1,24 @@
-using _Scripts.Core;
-using QMW.Logging;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Skills.Controllers;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>
 /// The bells' buttons in a factory load. Frame 13, after the bells' timers: each bell of the loaded factory gets its
 /// button from its template on the floor between the warehouse and the market, the saved count of videos watched in its cooldown and the
 /// cooldown cut by video with its button. Frame 40, once the market is built: the market's picture follows the yellow
-/// bell. Publishes the <see cref="BellButtons"/>.
+/// bell. Publishes the <see cref="global::_Scripts.Entities.Skills.Bells.BellButtons"/>.
 /// </summary>
 public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService video, ISceneManagementService scenes) : IFactoryLoadStep
 {

@@ -1,8 +1,8 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>
 /// Keeps the bells and the research button off the floor while the guided start still points at the workstation's and

@@ -1,8 +1,9 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.Skills.Enums;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>
 /// The bells' buttons: one template per bell (its button with the two timer displays and its video button) and the

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>An image of the market that shows one sprite while the yellow bell rings and another otherwise.</summary>
 public sealed class SkillImageReplacementSetting

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>Images that show one sprite while a bell rings and another otherwise (the market while the yellow bell rings).</summary>
 public sealed class SkillImageReplacementView : AbstractView

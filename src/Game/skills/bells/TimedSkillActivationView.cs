@@ -1,16 +1,22 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Skills.Controllers;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>
 /// A bell's button in the factory HUD. An owned bell (level above 0) that is neither ringing nor cooling down rings on a

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>What a bell's button shows, decided in this order: active, cooldown, can be activated.</summary>
 public enum TimedSkillDisplayState

@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.World;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Skills.BestFactory;
 
 /// <summary>
 /// Keeps a district's best factory: of its owned factories the one with the highest prestige boost factor, the earlier

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Skills.BestFactory;
 
 /// <summary>The owned factory of a district with the highest prestige boost, 0 while none of its factories is owned.</summary>
 public sealed class BestFactoryInDistrictModel : AbstractModel

@@ -1,11 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneGraph;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Skills.BestFactory;
 
 /// <summary>The "Best" badge of an island: shown while its factory is its district's best and the district's second factory is owned.</summary>
 public sealed class BestFactoryInDistrictView : AbstractView

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Skills.Models;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Controllers;
 
 /// <summary>Keeps a skill's params in step with its level: every level, the current one at once, goes to the model.</summary>
 public abstract class AbstractSkillController : AbstractController

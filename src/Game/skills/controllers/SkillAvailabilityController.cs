@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Skills.Models;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Controllers;
 
 /// <summary>A skill may be bought while its parent skill has a level.</summary>
 public sealed class SkillAvailabilityController : AbstractController

@@ -1,8 +1,9 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Skills.Models;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Controllers;
 
 /// <summary>
 /// A bell of the loaded factory. Its params are the level's while the active timer runs and level 0's otherwise;

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Skills.Models;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Effects;
 
 /// <summary>
 /// Sums skills of one kind into a factor, 1 + the sum of (Param1 − 1), and hands it to the target on every change

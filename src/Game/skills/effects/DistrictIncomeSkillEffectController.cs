@@ -1,7 +1,8 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Skills.Models;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Effects;
 
 /// <summary>
 /// The income skills that count in one district (every all-districts skill, the single-district skills of that

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Skills.Models;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Effects;
 
 /// <summary>The prestige star skills, as the skill factor of the prestige models.</summary>
 public sealed class PrestigeSkillEffectController : AbstractSkillEffectController<PrestigeSkillModel>

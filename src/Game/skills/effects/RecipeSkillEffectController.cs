@@ -1,4 +1,8 @@
-namespace _Scripts.Entities.Skills;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Skills.Models;
+
+namespace _Scripts.Entities.Skills.Effects;
 
 /// <summary>
 /// The recipe skills as the research boost of each level of one recipe: Base stays 1; every other level gets 1 + the

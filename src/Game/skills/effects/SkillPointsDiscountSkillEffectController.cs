@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Skills.SkillPoints;
+
+namespace _Scripts.Entities.Skills.Effects;
 
 /// <summary>The skill point discount skills, as the total discount of one cash purchase of skill points.</summary>
 public sealed class SkillPointsDiscountSkillEffectController : AbstractSkillEffectController<SkillPointsDiscountSkillModel>

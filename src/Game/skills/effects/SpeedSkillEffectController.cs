@@ -1,6 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Skills.Models;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Effects;
 
 /// <summary>The walking-speed skills of the types given, as the skill factor of transporters' move models.</summary>
 public sealed class SpeedSkillEffectController : AbstractSkillEffectController<SpeedSkillModel>

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Skills.Models;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Effects;
 
 /// <summary>The barrier time reduction skills, as the skill factor of one duration model.</summary>
 public sealed class TimeReductionSkillEffectController : AbstractSkillEffectController<TimeReductionSkillModel>

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Skills.Models;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Effects;
 
 /// <summary>The time-skip extension skills of one type, as the skill factor of the time-skip rewards' controllers, in list order.</summary>
 public sealed class TimeSkipExtensionSkillEffectController : AbstractSkillEffectController<TimeSkipExtensionSkillModel>

@@ -1,9 +1,10 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.PopIn;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Goals;
 
 /// <summary>
 /// The goal pop-ins of a scene that shows the goals without claiming them (the skill tree, the research): each opens

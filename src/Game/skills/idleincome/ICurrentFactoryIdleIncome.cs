@@ -1,12 +1,12 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Skills.IdleIncome;
 
 /// <summary>
 /// The current factory's idle income in a scene over the game, over the scene's boosts, and the super-cash prices read

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>
 /// A skill's four parameters at its current level, as observable values; consumers observe the parameters, never

@@ -1,8 +1,8 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Timing;
 using _Scripts.Entities.Skills.Init;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>
 /// A bell: its parameters are those of its level only while it is active, those of level 0 otherwise. A level

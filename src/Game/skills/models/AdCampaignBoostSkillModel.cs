@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>The ad campaign's sales: its factor.</summary>
 public sealed class AdCampaignBoostSkillModel : AbstractSkillModel

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>A node of the tree that no effect reads.</summary>
 public sealed class BoostAllFactoriesSkillModel : AbstractSkillModel

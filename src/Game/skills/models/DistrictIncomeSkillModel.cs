@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>An income skill of every district: its sales factor.</summary>
 public class DistrictIncomeSkillModel : AbstractSkillModel

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>The idle cash a video doubles: its factor.</summary>
 public sealed class IdleCashAdBoostSkillModel : AbstractSkillModel

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>A power skill (capacity, load or production): its factor.</summary>
 public sealed class PowerSkillModel : AbstractSkillModel

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>The primary trophy boost: its factor.</summary>
 public sealed class PrestigeBoostFactorSkillModel : AbstractSkillModel

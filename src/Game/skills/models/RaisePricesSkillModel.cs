@@ -1,7 +1,7 @@
-using _Scripts.Entities.Selling;
+using _Scripts.Entities.FactoryFloor.Selling;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>The district's yellow bell: the market's sale price factor while it rings, 1 otherwise.</summary>
 public sealed class RaisePricesSkillModel : AbstractTimedSkillModel, IRaisePricesSkill

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>A recipe research skill: its production factor.</summary>
 public sealed class RecipeSkillModel : AbstractSkillModel

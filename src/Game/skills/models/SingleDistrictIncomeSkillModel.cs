@@ -1,7 +1,7 @@
 using _Scripts.Core.Domain;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>An income skill of one district, whose number Param2 holds.</summary>
 public sealed class SingleDistrictIncomeSkillModel : DistrictIncomeSkillModel

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>The discount on skill points bought with cash: its factor.</summary>
 public sealed class SkillPointsDiscountSkillModel : AbstractSkillModel

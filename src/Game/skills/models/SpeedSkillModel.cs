@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>A walking-speed skill: its factor.</summary>
 public sealed class SpeedSkillModel : AbstractSkillModel

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>The barrier time reduction: its factor.</summary>
 public sealed class TimeReductionSkillModel : AbstractSkillModel

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Prestige.Enums;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>The secondary trophy boost: its factor, for the trophies of the rarity Param2 holds.</summary>
 public sealed class TrophyBoostSecondarySkillModel : AbstractSkillModel

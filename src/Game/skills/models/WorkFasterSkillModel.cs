@@ -1,7 +1,7 @@
-using _Scripts.Entities.Production;
+using _Scripts.Entities.FactoryFloor.Production;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Models;
 
 /// <summary>The district's red bell: the speed-up of the floor's transporters and production while it rings, 1 otherwise.</summary>
 public sealed class WorkFasterSkillModel : AbstractTimedSkillModel, IWorkFasterSkill

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Skills.Purchases;
 
 /// <summary>The loading foreground of a scene that sells: it blocks the screen while a store purchase started in that scene is under way.</summary>
 public interface IStorePurchaseForeground

@@ -1,8 +1,9 @@
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Prestige;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Received;
+namespace _Scripts.Entities.Skills.Received;
 
 /// <summary>
 /// The received-currency pop-ups of a scene: the one of a store bundle that pays currencies or a recipe upgrade, and

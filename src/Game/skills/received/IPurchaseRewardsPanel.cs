@@ -1,10 +1,10 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige;
+using _Scripts.Entities.Ui.Particles;
 
-namespace _Scripts.Entities.Rewards;
+namespace _Scripts.Entities.Skills.Received;
 
 /// <summary>
 /// The purchase rewards panel of a scene: a store bundle completed while the scene is current shows what it brought,

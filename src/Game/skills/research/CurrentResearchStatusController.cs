@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Research;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// Follows the district's running research into the status model: whenever a recipe's research timer turns active

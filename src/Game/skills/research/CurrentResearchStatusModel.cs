@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research running in the open factory's district (one at a time): its recipe, whether it runs, its time left

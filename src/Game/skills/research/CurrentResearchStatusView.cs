@@ -1,16 +1,23 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The box in the research panel that shows the running research: its recipe, a bar that fills as time passes, the
@@ -35,7 +42,7 @@ public sealed class CurrentResearchStatusView : AbstractView
     public Text? CooldownText { get; set; }
 
     public CurrentResearchStatusModel? Model { get; set; }
-    public _Scripts.Entities.SuperCash.ISuperCashSkipCostCalculationController? SkipPrice { get; set; }
+    public ISuperCashSkipCostCalculationController? SkipPrice { get; set; }
     public ResearchTimeReductionRewardController? RewardController { get; set; }
     public ResearchTimeReductionRewardModel? RewardModel { get; set; }
     public TimedModel? AdCooldownTimedModel { get; set; }

@@ -1,7 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Research;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research of every recipe of the open factory's district, by output, with the district's research videos:

@@ -1,14 +1,20 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Skills.BestFactory;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// One factory of the district research screen, shown only while the factory is owned: its picture and import, its
@@ -46,7 +52,7 @@ public sealed class DistrictResearchFactoryItemView : AbstractView
     public Action? OpenResearchPanel { get; set; }
 
     /// <summary>The district's-best badge over the factory's picture; set up by the scene once the district's best factory is known.</summary>
-    public _Scripts.Entities.Map.BestFactoryInDistrictView? BestBadge { get; set; }
+    public BestFactoryInDistrictView? BestBadge { get; set; }
 
     public static DistrictResearchFactoryItemView Create(SceneObject parent, Factory factory, float fontSize)
     {
@@ -92,7 +98,7 @@ public sealed class DistrictResearchFactoryItemView : AbstractView
         var badge = RectTransform.Create("Best Badge", o);
         badge.SizeDelta = new Vector2(104, 40);
         badge.AnchoredPosition = new Vector2(-Size.X / 2 + 95, Size.Y / 2 - 28);
-        var best = view.BestBadge = badge.SceneObject.AddComponent<_Scripts.Entities.Map.BestFactoryInDistrictView>();
+        var best = view.BestBadge = badge.SceneObject.AddComponent<BestFactoryInDistrictView>();
         best.BannerImage = UiBuilder.CreateImage(badge.SceneObject, "Best Banner", new Vector2(104, 40), SpriteLibrary.Orange, "bar");
         best.BannerImage.Type = ImageType.Sliced;
         best.BannerImage.RaycastTarget = false;

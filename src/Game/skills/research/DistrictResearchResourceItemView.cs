@@ -1,12 +1,16 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Ui.Icons;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// One recipe's tile on the district research screen: the recipe at its research level on that level's background, a

@@ -1,6 +1,6 @@
 using _Scripts.Core.Domain;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>The device notification that tells the player the running research has finished; the game has one at a time.</summary>
 public interface IRecipeUpgradeNotifications

@@ -1,7 +1,7 @@
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// Makes the research notifications of one factory load or research scene, which read its events (a research in an

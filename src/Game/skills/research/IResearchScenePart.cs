@@ -1,6 +1,6 @@
 using Engine.Injection;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// A part of the research scene that a feature above the skills brings (what the scene builds of it). The feature

@@ -1,12 +1,17 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Ui.Icons;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research row of a workstation's level-up panel: the recipe the workstation makes, at its research level, with

@@ -1,19 +1,23 @@
-using QMW.Logging;
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.FactoryFloor.Research.Init;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research of the district in a factory load. Frame 29: the district's research videos (watched count, cooldown,
@@ -21,7 +25,7 @@ namespace _Scripts.Entities.Skills;
 /// the open factory's recipes keep the models its floor reads (built with the floor), the other factories' recipes get
 /// models of their own and no views. A research that ended while the game was closed completes here. Each research can
 /// be finished with super cash and schedules its notification; the district's videos shorten the running one.
-/// Publishes <see cref="DistrictResearch"/>.
+/// Publishes <see cref="global::_Scripts.Entities.Skills.Research.DistrictResearch"/>.
 /// </summary>
 public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITimeService timeService, TimeProvider clock, ResourceIconsService icons,
     McBundle<SuperCashModel, SuperCashController> superCash, IRewardedVideoService video, IRecipeUpgradeNotificationsFactory notifications)

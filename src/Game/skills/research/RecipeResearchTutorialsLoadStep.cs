@@ -1,13 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Core.Models;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research tutorials of a factory load and the level-up panels' research rows. Frame 30, after the research views:

@@ -1,22 +1,25 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research views of a factory load (frame 30, after the district's research and its skills): the status of the
 /// district's running research, the research panel with a row per recipe of the open factory and its status box, the
 /// recipe the panel scrolls to when it opens, the floor's "Research Button" that opens the panel, and the banner that
-/// names an upgraded recipe. Publishes the <see cref="ResearchPanel"/>.
+/// names an upgraded recipe. Publishes the <see cref="global::_Scripts.Entities.Skills.Research.ResearchPanel"/>.
 /// </summary>
 public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, RecipeUpgradePanelBuilder builder, VisibleFactory visibles,
     IEventBus eventBus, TimeProvider clock) : IFactoryLoadStep

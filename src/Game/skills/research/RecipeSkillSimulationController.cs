@@ -1,6 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Skills.Effects;
+using _Scripts.Entities.Skills.Models;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// Where the live recipe skill effects are not built (the district research screen), computes once what they would

@@ -1,12 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Skills.Tutorials;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// Pairs each research tutorial's model with its controller and its view: the arrow at the floor's research button,
@@ -30,7 +36,7 @@ public sealed class RecipeTutorialFactory(TutorialFactory tutorials, IEventBus e
     public TutorialModel CreateRecipeUpgradesTutorialController(Factory factory, Transform? parent, List<SceneObject> features)
     {
         var model = tutorials.CreateTutorialModel(Saved.RecipeUpgradesTutorialSavegame, factory);
-        var purchased = eventBus.Receive<_Scripts.Entities.Recipes.RecipePurchasedEvent>().Where(e => e.IsPurchased).Select(e => e.RecipeOutputResource);
+        var purchased = eventBus.Receive<RecipePurchasedEvent>().Where(e => e.IsPurchased).Select(e => e.RecipeOutputResource);
         var controller = tutorials.Own(new RecipeUpgradesTutorialController(model, eventBus, purchased));
         tutorials.CreateTutorialView(parent, model, controller, [.. features]);
         return model;

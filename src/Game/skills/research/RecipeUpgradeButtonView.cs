@@ -1,11 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The floor's research button: opens the research panel; while a research runs it shows the time left and a bar of
@@ -39,7 +41,7 @@ public sealed class RecipeUpgradeButtonView : AbstractView
         view.OverlayImage.RectTransform.Place(new(0.5f, 0), new Vector2(size.X - 16, 10), new Vector2(0, 4), new(0.5f, 0));
         view.TimerText = view.LabelText;
         // The bells sit right above the button: a tutorial arrow points at it from below.
-        _Scripts.Entities.Ui.TutorialArrowPlacement.Set(button.SceneObject, _Scripts.Entities.Ui.TutorialArrowSide.Below);
+        TutorialArrowPlacement.Set(button.SceneObject, TutorialArrowSide.Below);
         return view;
     }
 

@@ -1,9 +1,11 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research panel's look: frame and line colours, the focus offset, the research button's place, the sprites

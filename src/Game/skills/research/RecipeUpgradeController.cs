@@ -1,12 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Research;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// Runs one recipe's research. Starting it sets the research timer to the next level's research time; when the

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Skills;
+using _Scripts.Core.Skills.Enums;
+
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>Orders research levels by their numbers.</summary>
 public static class RecipeUpgradeLevelExtensions

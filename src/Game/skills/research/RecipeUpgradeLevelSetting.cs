@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.Skills.Enums;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>The look of one research level: its tooltip bubble, text colour, background and upgrade arrow.</summary>
 public sealed class RecipeUpgradeLevelSetting

@@ -1,12 +1,15 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research panel of a factory: its header (the title, the factory's picture and name) and description, the status box of the running research (shown only
@@ -31,7 +34,7 @@ public sealed class RecipeUpgradeListView : AbstractView
     public float AutoFocusOffset { get; set; }
 
     /// <summary>The recipe to show when the panel opens (its row, else the last shown row), and the panel's visibility.</summary>
-    public _Scripts.Entities.Recipes.FocusRecipeModel? FocusRecipeModel { get; set; }
+    public FocusRecipeModel? FocusRecipeModel { get; set; }
     public ReadOnlyReactiveProperty<bool>? Visible { get; set; }
     public FrameProvider? Frames { get; set; }
 

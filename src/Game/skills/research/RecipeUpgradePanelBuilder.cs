@@ -1,14 +1,23 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// Builds a factory's research panel wherever one is shown (the factory scene, the district research screen): the panel
@@ -16,7 +25,7 @@ namespace _Scripts.Entities.Skills;
 /// its five level items. Everything goes into the given disposer.
 /// </summary>
 public sealed class RecipeUpgradePanelBuilder(RecipeUpgradeConfig config, PanelFactory panels, PanelSystemModel panelSystem, VisibleFactory visibles,
-    ResourceIconsService icons, IEventBus eventBus, IRewardedVideoService video, _Scripts.Entities.Map.VisualsForAllFactoriesConfig visuals)
+    ResourceIconsService icons, IEventBus eventBus, IRewardedVideoService video, VisualsForAllFactoriesConfig visuals)
 {
     public RecipeUpgradeConfig Config => config;
 

@@ -1,12 +1,21 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// One recipe's row in the research panel: the recipe's picture and name with its level items (Bronze, Silver, Gold on
@@ -31,11 +40,11 @@ public sealed class RecipeUpgradeView : AbstractView
     public RecipeUpgradeModel? RecipeUpgradeModel { get; set; }
     public RecipeUpgradeConfig? RecipeUpgradeConfig { get; set; }
     public ResourceIconsService? ResourceIconLoaderService { get; set; }
-    public _Scripts.Entities.Core.OwnershipModel? HasPurchasedOnceOwnershipModel { get; set; }
+    public OwnershipModel? HasPurchasedOnceOwnershipModel { get; set; }
     public CurrentResearchStatusModel? CurrentResearchStatusModel { get; set; }
 
     /// <summary>The research tutorial's state (the row's recipe waits for its end in the first factory) and the factory of the row.</summary>
-    public Observable<_Scripts.Entities.Ui.TutorialState>? ResearchTutorialState { get; set; }
+    public Observable<TutorialState>? ResearchTutorialState { get; set; }
     public Factory Factory { get; set; }
 
     public static RecipeUpgradeView Create(SceneObject parent, Resource resource, float fontSize)
@@ -85,9 +94,9 @@ public sealed class RecipeUpgradeView : AbstractView
         model.RecipeUpgradeLevel.Subscribe(level => BaseResourceFrameImage!.Color = level == RecipeUpgradeLevel.Base
             ? RecipeUpgradeConfig!.FrameActive : RecipeUpgradeConfig!.FrameInactive).AddTo(d);
         var bought = HasPurchasedOnceOwnershipModel?.IsPurchased ?? new ReactiveProperty<bool>(true);
-        var tutorialAllows = (ResearchTutorialState ?? Observable.Return(_Scripts.Entities.Ui.TutorialState.AfterTutorial)).Select(state =>
-            state == _Scripts.Entities.Ui.TutorialState.AfterTutorial || Resource == _Scripts.Entities.Ui.TutorialConstants.RecipeUpgradeTutorialResource
-            || Factory != _Scripts.Entities.Ui.TutorialConstants.RecipeUpgradeTutorialFactory);
+        var tutorialAllows = (ResearchTutorialState ?? Observable.Return(TutorialState.AfterTutorial)).Select(state =>
+            state == TutorialState.AfterTutorial || Resource == TutorialConstants.RecipeUpgradeTutorialResource
+            || Factory != TutorialConstants.RecipeUpgradeTutorialFactory);
         bought.CombineLatest(model.IsUpgrading, tutorialAllows, (b, u, t) => (b || u) && t).Subscribe(shown => SceneObject.SetActive(shown)).AddTo(d);
         if (CurrentResearchStatusModel is { } status)
             Observable.Merge(status.IsResearchInProgress.AsUnitObservable(), status.CurrentResource.AsUnitObservable(), status.TimeRemainingSeconds.AsUnitObservable())

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>What the upgraded banner names: the recipe whose research level has just changed and its new level.</summary>
 public sealed class RecipeUpgradedModel : AbstractModel

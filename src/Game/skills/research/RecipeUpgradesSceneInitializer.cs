@@ -1,40 +1,49 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Confirmation.Init;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Recipes.Init;
-using _Scripts.Entities.Resources.Init;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.SuperCash.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Startup;
-using _Scripts.Services.Time;
-using Entities;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Recipes.Init;
+using _Scripts.Entities.FactoryFloor.Research.Init;
+using _Scripts.Entities.FactoryFloor.Resources.Init;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.SuperCash.Init;
+using _Scripts.Entities.Skills.BestFactory;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Ui.Background;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// Builds the district research scene when its context starts, with the scene root hidden meanwhile, in one fixed
 /// order (<see cref="Steps"/>): the camera and scene facade, the HUD with its close button and the super cash, the skip
 /// prices, the confirmation overlay, the district's research and videos, the screen with an item per factory of the
 /// district (shown while owned) and a tile per recipe, a research panel per factory, the research status, the banner,
-/// the time-skip skill and the skill simulation. The features' <see cref="IResearchSceneStep"/>s bound in the scene's context
+/// the time-skip skill and the skill simulation. The features' <see cref="global::_Scripts.Entities.Skills.Research.IResearchSceneStep"/>s bound in the scene's context
 /// (the need-more-super-cash panel, the best-factory controller, the goals' pop-ins) run each before or after the scene's
-/// own step at its <see cref="ResearchScenePlace"/>, all over the scene's <see cref="Context"/>. The district and the scene the player came from are the transfer's; the current factory is the
+/// own step at its <see cref="global::_Scripts.Entities.Skills.Research.ResearchScenePlace"/>, all over the scene's <see cref="Context"/>. The district and the scene the player came from are the transfer's; the current factory is the
 /// district's first.
 /// </summary>
 public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
@@ -126,10 +135,10 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     public SceneManagementFacade? Facade => Context.Facade;
     public HudView? Hud { get; private set; }
     /// <summary>The owned factory of the district with the highest prestige boost.</summary>
-    public _Scripts.Entities.Map.BestFactoryInDistrictModel? BestFactory => Context.BestFactory;
+    public BestFactoryInDistrictModel? BestFactory => Context.BestFactory;
     /// <summary>Opened by a super-cash skip the player cannot pay; its button leads to the factory's shop.</summary>
     public ReturnablePanelController? NeedMoreSuperCash => Context.Find<NeedMoreSuperCashPanel>()?.Panel;
-    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<NeedMoreSuperCashPanel>()?.View;
+    public NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<NeedMoreSuperCashPanel>()?.View;
     public FlyingParticlesController? FlyingParticles { get; private set; }
     public ISuperCashSkipCostCalculationController? SkipPrice { get; private set; }
     public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? Confirmation { get; private set; }
@@ -231,7 +240,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                     }, _logger);
             }),
             // The district's best factory; the trophy skills are not read by research here.
-            Own(ResearchScenePlace.BestFactoryAndTrophies, "Best factory and trophies", () => Context.BestFactory = new _Scripts.Entities.Map.BestFactoryInDistrictModel().AddTo(SceneDisposer)),
+            Own(ResearchScenePlace.BestFactoryAndTrophies, "Best factory and trophies", () => Context.BestFactory = new BestFactoryInDistrictModel().AddTo(SceneDisposer)),
             Own(ResearchScenePlace.Factories, "Factories", () =>
             {
                 foreach (var factory in factories) BuildFactory(factory, recipes!, resources!);

@@ -1,9 +1,10 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Skills.Init;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Skills.Research;
+using _Scripts.Entities.FactoryFloor.Research.Init;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>The research importer, project-wide: the regular and event research tables merged, and the research parameters.</summary>
 public sealed class ResearchDataInstaller : Installer

@@ -1,8 +1,8 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>Binds the research of the district's recipes into the factory load, with the research panel's views and their config, the research tutorials and the level-up panels' research rows.</summary>
 public sealed class ResearchInstaller : Installer

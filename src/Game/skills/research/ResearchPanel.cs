@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>The research panel of a factory load with its row per recipe, the floor's button that opens it, and the recipe it scrolls to.</summary>
 public sealed record ResearchPanel(McBundle<VisibleModel, PanelController> Panel, RecipeUpgradeListView View, RecipeUpgradeButtonView Button, FocusRecipeController Focus)

@@ -1,17 +1,15 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Skills.BestFactory;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research scene's own steps, in their order: the places at which a feature's part runs (before or after the
-/// scene's own step, by its order; see <see cref="ScenePart{TPlace, TContext}"/>).
+/// scene's own step, by its order; see <see cref="global::_Scripts.Core.SceneSwitching.ScenePart{TPlace, TContext}"/>).
 /// </summary>
 public enum ResearchScenePlace
 {
@@ -31,7 +29,7 @@ public enum ResearchScenePlace
     BannerTimeSkipAndSimulation,
 }
 
-/// <summary>One feature's share of the research scene's build, bound in the scene's context; its parts run over the <see cref="ResearchSceneContext"/>.</summary>
+/// <summary>One feature's share of the research scene's build, bound in the scene's context; its parts run over the <see cref="global::_Scripts.Entities.Skills.Research.ResearchSceneContext"/>.</summary>
 public interface IResearchSceneStep : ISceneStep<ResearchScenePlace, ResearchSceneContext>;
 
 /// <summary>

@@ -1,13 +1,16 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Map.World;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Skills.BestFactory;
+using _Scripts.Entities.Skills.Goals;
+using _Scripts.Entities.Skills.SuperCash;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.PopIn;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research scene's need-more-super-cash panel, after the skip prices: opened by a super-cash skip the player cannot

@@ -1,10 +1,11 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.SuperCash;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.SuperCash;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// What a recipe's research needs beyond its timers to be finished at once for super cash and to announce its end: the

@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Utils;
-using QMW.Logging;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// Shortens the district's running research by rewarded videos. A watched video counts towards the district's video

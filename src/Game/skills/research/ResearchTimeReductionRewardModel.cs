@@ -1,7 +1,8 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Core.Skills.Research;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// How much one research video takes off the running research: the research table's "AdSkipTime" stretched by the

@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.SkillPoints;
 
 /// <summary>
 /// Buys skill points with one district's cash. The price follows the district's count of points bought with cash

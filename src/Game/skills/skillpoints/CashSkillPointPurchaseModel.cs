@@ -1,8 +1,8 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.SkillPoints;
 
 /// <summary>
 /// Skill points bought with one district's cash. The price of a purchase is the sum of the ladder rows of the

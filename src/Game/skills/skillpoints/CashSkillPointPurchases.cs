@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.SkillPoints;
 
 /// <summary>The cash purchases of one and of ten skill points, one per regular district in district order.</summary>
 public sealed record CashSkillPointPurchases(

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.SkillPoints;
 
 /// <summary>A price that the skill point discount skills lower: 1 is no discount, 1.2 takes 20 % off.</summary>
 public interface IDiscountable

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.SkillPoints;
 
 /// <summary>One offer of skill points: how many a purchase gives, its price and whether it is affordable.</summary>
 public interface ISkillPointPurchaseModel

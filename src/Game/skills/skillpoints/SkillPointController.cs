@@ -1,6 +1,7 @@
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.SkillPoints;
 
 /// <summary>Earns and spends skill points.</summary>
 public class SkillPointController : DefaultCurrencyController

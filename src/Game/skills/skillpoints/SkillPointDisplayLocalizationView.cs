@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.SkillPoints;
 
 /// <summary>Writes the fixed texts of the skill-point display in the current language.</summary>
 public sealed class SkillPointDisplayLocalizationView : AbstractLocalizationView

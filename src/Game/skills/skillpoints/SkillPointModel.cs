@@ -1,7 +1,7 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Entities.Skills.SkillPoints;
 
 /// <summary>The skill points of the skill tree.</summary>
 public class SkillPointModel : AbstractCurrencyModel

@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.SuperCash.Init;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.SuperCash.Init;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Entities.Skills.SuperCash;
 
 /// <summary>
 /// The need-more-super-cash panel of a scene without a shop: a returnable panel whose shop button closes it, asks the
@@ -20,7 +22,7 @@ public sealed class NeedMoreSuperCashAcrossScenes(PanelFactory panels, PanelSyst
         var panel = panels.CreateReturnablePanelController(model, panelSystem, useCloseButton: false, useDarkFader: false);
         var view = views.CreateNeedMoreSupercashScreenOverlayView(model, panel, () =>
         {
-            shop.OpenWhenBackInGame(_Scripts.Entities.Shop.IapShopSection.SuperCashHeader);
+            shop.OpenWhenBackInGame(IapShopSection.SuperCashHeader);
             facade.ToGame();
         });
         return (panel, view);

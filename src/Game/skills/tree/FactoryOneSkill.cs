@@ -1,9 +1,10 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Skills;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
 /// The first factory's work-faster skill as the change-factory group uses it in every factory (the first-skill

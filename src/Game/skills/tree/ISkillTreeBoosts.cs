@@ -1,11 +1,12 @@
 using _Scripts.Core.Domain;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
-/// The boosts of the skill tree scene, which the boosts bring as a part of the scene (<see cref="ISkillTreeScenePart"/>):
+/// The boosts of the skill tree scene, which the boosts bring as a part of the scene (<see cref="global::_Scripts.Entities.Skills.Tree.ISkillTreeScenePart"/>):
 /// the history of boost periods with its idle share, and one bundle per owned boost item, which rewards received in
 /// the tree add to.
 /// </summary>

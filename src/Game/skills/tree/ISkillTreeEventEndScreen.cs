@@ -1,5 +1,6 @@
-using _Scripts.Core;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
 using Engine;
 using R3;
 

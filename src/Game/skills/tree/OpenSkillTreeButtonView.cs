@@ -1,9 +1,13 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
@@ -25,7 +29,7 @@ public sealed class OpenSkillTreeButtonView : AbstractView
     public Engine.Transform? TutorialArrowParent { get; set; }
     public SceneManagementFacade? SceneManagementFacade { get; set; }
     public PanelSystemModel? PanelSystemModel { get; set; }
-    public District District { get; set; } = District.GeneralDistrict;
+    public District District { get; set; } = Core.Domain.District.GeneralDistrict;
     public IEventBus? EventBus { get; set; }
     public Func<bool>? IgnoresTaps { get; set; }
     public bool OpenToSkillPointShop { get; set; }

@@ -1,7 +1,7 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
@@ -27,8 +27,8 @@ public sealed class SkillPathRootView : AbstractView
     {
         var setting = (SkillTreeConfig ?? throw new InvalidOperationException(SceneObject.Name + ": no config.")).GetPathRootSetting(District)
             ?? throw new InvalidOperationException($"The skill tree has no path setting for district {(int)District}.");
-        StraightLine.SceneObject.SetActive(District == District.GeneralDistrict);
-        ForkedLine.SceneObject.SetActive(District != District.GeneralDistrict);
+        StraightLine.SceneObject.SetActive(District == Core.Domain.District.GeneralDistrict);
+        ForkedLine.SceneObject.SetActive(District != Core.Domain.District.GeneralDistrict);
         (FactoryOwnershipModel ?? throw new InvalidOperationException(SceneObject.Name + ": no ownership.")).IsPurchased.Subscribe(owned =>
         {
             UnlockText.SceneObject.SetActive(!owned);

@@ -1,4 +1,4 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.UI;
 
 namespace _Scripts.Entities.Skills.Tree;

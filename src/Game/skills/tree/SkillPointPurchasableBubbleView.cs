@@ -1,11 +1,12 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Ui.Hud;
 using R3;
 
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
 /// The factory HUD's skill point bubble: available once the skill tree has been visited and while the district's cash
-/// can buy one of the watched skill point offers; a tap opens the tree (its <see cref="OpenSkillTreeButtonView"/>).
+/// can buy one of the watched skill point offers; a tap opens the tree (its <see cref="global::_Scripts.Entities.Skills.Tree.OpenSkillTreeButtonView"/>).
 /// </summary>
 public sealed class SkillPointPurchasableBubbleView : AbstractHudBubbleView
 {

@@ -1,4 +1,5 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Skills.SkillPoints;
 using Engine;
 using R3;
 

@@ -1,5 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;

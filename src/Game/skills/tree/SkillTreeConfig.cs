@@ -1,9 +1,11 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Skills.Enums;
 using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Cameras;
 using Engine;
 using Engine.Assets;
 
@@ -64,10 +66,10 @@ public sealed class SkillTreeConfig : AbstractConfig
     [JsonRequired] public float NodeSize { get; init; } = 128;
     [JsonRequired] public float LineWidth { get; init; } = 14;
     [JsonRequired] public Vector2 TreeSize { get; init; }
-    [JsonRequired] public List<NodeSetting> SkillNodeSettings { get; init; } = [];
-    [JsonRequired] public List<FactoryNodeSetting> SingleFactoryIncomeNodeSettings { get; init; } = [];
-    [JsonRequired] public List<TrophyNodeSetting> TrophySkillNodeSettings { get; init; } = [];
-    [JsonRequired] public List<PathSetting> SkillPathSettings { get; init; } = [];
+    [JsonRequired] public List<SkillTreeConfig.NodeSetting> SkillNodeSettings { get; init; } = [];
+    [JsonRequired] public List<SkillTreeConfig.FactoryNodeSetting> SingleFactoryIncomeNodeSettings { get; init; } = [];
+    [JsonRequired] public List<SkillTreeConfig.TrophyNodeSetting> TrophySkillNodeSettings { get; init; } = [];
+    [JsonRequired] public List<SkillTreeConfig.PathSetting> SkillPathSettings { get; init; } = [];
     [JsonRequired] public List<SkillNodeAnchor> PathRootAnchors { get; init; } = [];
     [JsonRequired] public List<List<SkillNodeAnchor>> SkillNodesPerPath { get; init; } = [];
     [JsonRequired] public CameraZoomConfig CameraZoom { get; init; } = new();
@@ -135,13 +137,13 @@ public sealed class SkillTreeConfig : AbstractConfig
     }
 
     /// <summary>The path setting of the district a skill belongs to.</summary>
-    public PathSetting GetPathSettingBySkillId(int skillId)
+    public SkillTreeConfig.PathSetting GetPathSettingBySkillId(int skillId)
     {
         var district = SkillsUtil.SkillIdToDistrict(skillId);
         return SkillPathSettings.First(s => s.District == district);
     }
 
-    public PathSetting? GetPathRootSetting(District district) => SkillPathSettings.FirstOrDefault(s => s.District == district);
+    public SkillTreeConfig.PathSetting? GetPathRootSetting(District district) => SkillPathSettings.FirstOrDefault(s => s.District == district);
 
     /// <summary>
     /// The icon of a skill's node: for a secondary trophy boost the one of its trophy rarity, for a single-factory income

@@ -1,15 +1,20 @@
 using System.Numerics;
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Components;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -39,12 +44,12 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     private readonly ILateUpdateSource _lateUpdates;
     private readonly IPointerInput _pointer;
     private readonly FrameProvider _frames;
-    private readonly _Scripts.Services.BackButton.IBackButtonService _backButton;
+    private readonly IBackButtonService _backButton;
     private SceneObject? _canvas;
 
     public SkillTreeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, SkillTreeConfig config,
         SkillImporter skillImporter, SkillLevelsImporter levelsImporter, SkillsTemporaryConfig skillsConfig, PanelSystemModel panelSystem, PanelFactory panels,
-        ILateUpdateSource lateUpdates, IPointerInput pointer, FrameProvider frames, _Scripts.Services.BackButton.IBackButtonService backButton)
+        ILateUpdateSource lateUpdates, IPointerInput pointer, FrameProvider frames, IBackButtonService backButton)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _config = config ?? throw new ArgumentNullException(nameof(config));

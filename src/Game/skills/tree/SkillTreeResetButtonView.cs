@@ -1,5 +1,5 @@
-using _Scripts.Core;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 

@@ -1,8 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
 namespace _Scripts.Entities.Skills.Tree;

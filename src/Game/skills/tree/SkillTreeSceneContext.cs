@@ -1,18 +1,18 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
 /// The skill tree scene's own steps, in their order: the places at which a feature's part runs (before or after the
-/// scene's own step, by its order; see <see cref="ScenePart{TPlace, TContext}"/>).
+/// scene's own step, by its order; see <see cref="global::_Scripts.Core.SceneSwitching.ScenePart{TPlace, TContext}"/>).
 /// </summary>
 public enum SkillTreeScenePlace
 {
@@ -37,7 +37,7 @@ public enum SkillTreeScenePlace
     SceneAction,
 }
 
-/// <summary>One feature's share of the skill tree scene's build, bound in the scene's context; its parts run over the <see cref="SkillTreeSceneContext"/>.</summary>
+/// <summary>One feature's share of the skill tree scene's build, bound in the scene's context; its parts run over the <see cref="global::_Scripts.Entities.Skills.Tree.SkillTreeSceneContext"/>.</summary>
 public interface ISkillTreeSceneStep : ISceneStep<SkillTreeScenePlace, SkillTreeSceneContext>;
 
 /// <summary>

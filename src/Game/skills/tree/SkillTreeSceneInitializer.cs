@@ -1,25 +1,35 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Confirmation.Init;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Activation;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Entities.Skills.Tree.Tutorials;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
 /// Builds the skill tree scene when its context starts, with the scene root hidden meanwhile, in one fixed order
-/// (<see cref="Steps"/>): the scene's own steps, each at its <see cref="SkillTreeScenePlace"/>, and the parts of the
-/// features' <see cref="ISkillTreeSceneStep"/>s bound in the scene's context (the need-more-super-cash panel, the event end
+/// (<see cref="Steps"/>): the scene's own steps, each at its <see cref="global::_Scripts.Entities.Skills.Tree.SkillTreeScenePlace"/>, and the parts of the
+/// features' <see cref="global::_Scripts.Entities.Skills.Tree.ISkillTreeSceneStep"/>s bound in the scene's context (the need-more-super-cash panel, the event end
 /// screen, the boosts and idle income, the rewards received, the loading foreground, the goals), each before or after the
 /// scene's own step at its place, all over the scene's <see cref="Context"/>. The own steps: camera, the game's district cash (with the event district's for an event factory), particles
 /// and counters' buffers, the scene facade, the HUD with its close button and the skill point and
@@ -89,14 +99,14 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public FlyingParticlesController? FlyingParticles { get; private set; }
     public HudView? Hud { get; private set; }
     /// <summary>Opened by a super-cash purchase the player cannot pay; its button leads to the factory's shop.</summary>
-    public ReturnablePanelController? NeedMoreSuperCash => Context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>()?.Panel;
-    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>()?.View;
+    public ReturnablePanelController? NeedMoreSuperCash => Context.Find<NeedMoreSuperCashPanel>()?.Panel;
+    public NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<NeedMoreSuperCashPanel>()?.View;
     public AbstractView? LoadingForeground => Context.Find<SkillTreeLoadingForegroundStep>()?.View;
     /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
-    public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing => Context.Find<SkillTreeIdleIncomeStep>()?.SuperCashPricing;
+    public CashToSuperCashCostCalculationController? SuperCashPricing => Context.Find<SkillTreeIdleIncomeStep>()?.SuperCashPricing;
     public IRewardsReceivedController? PurchaseRewards => Context.Find<SkillTreeRewardsReceivedStep>()?.PurchaseRewards;
     public AbstractView? PurchaseRewardsView => Context.Find<SkillTreeRewardsReceivedStep>()?.PurchaseRewardsView;
-    public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived => Context.Find<SkillTreeRewardsReceivedStep>()?.CurrencyReceived;
+    public CurrencyReceivedViewController? CurrencyReceived => Context.Find<SkillTreeRewardsReceivedStep>()?.CurrencyReceived;
     public IRewardsReceivedController? TrophyOfferBanner => Context.Find<SkillTreeRewardsReceivedStep>()?.TrophyOfferBanner;
     public AbstractView? EventEndView => Context.Find<SkillTreeEventEndStep>()?.View;
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
@@ -112,7 +122,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public List<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>> SkillPointPurchases { get; private set; } = [];
     public List<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>> SkillPointPurchasesForTenSkillPoints { get; private set; } = [];
     public Dictionary<District, TotalSkillPointsBoughtWithCashModel> BoughtWithCash => Context.BoughtWithCash;
-    public Dictionary<District, _Scripts.Entities.Core.IOwnershipModel> ShopOwnerships { get; private set; } = new();
+    public Dictionary<District, IOwnershipModel> ShopOwnerships { get; private set; } = new();
     public PopUpBannerController? Banner { get; private set; }
     public SkillPointShopPanel? Shop => Context.Shop;
     public Engine.UI.Button? ShopButton => Context.ShopButton;

@@ -1,8 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies.Init;
+using _Scripts.Core.Composition;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Skills.SkillPoints.Init;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Entities.Skills.Tree.Tutorials;
 using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine.Injection;
 using Engine.Runtime;
 
@@ -12,15 +20,15 @@ namespace _Scripts.Entities.Skills.Tree;
 /// The installer of the <c>SkillTree</c> scene, a child of the <c>GamePlayParent</c> context (whose composition gives it
 /// the scene's root, the active-scene following, the pieces the child scenes share and the build timing): its scene
 /// value, the UI shell and camera services, the factories of cash displays and scene transfers, the checked
-/// <see cref="SkillTreeConfig"/>, the tree's factory, the parts of the scene that features above it bind in the gameplay
-/// parent (<see cref="ISkillTreeScenePart"/>) and the scene's initializer, which builds the tree when the context starts.
+/// <see cref="global::_Scripts.Entities.Skills.Tree.SkillTreeConfig"/>, the tree's factory, the parts of the scene that features above it bind in the gameplay
+/// parent (<see cref="global::_Scripts.Entities.Skills.Tree.ISkillTreeScenePart"/>) and the scene's initializer, which builds the tree when the context starts.
 /// </summary>
 public sealed class SkillTreeSceneInstaller : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.BindInstance(_Scripts.Entities.Startup.Scenes.SkillTree);
+        c.BindInstance(Scenes.SkillTree);
         c.Install<UiShellInstaller>();
         c.Install<CameraInstaller>();
         Single<SceneCurrencyFactory>(c);
@@ -35,11 +43,11 @@ public sealed class SkillTreeSceneInstaller : Installer
         if (c.Unbound<SkillPointPurchaseConfig>()) c.BindInstance(SkillPointPurchaseConfig.Load(c.Resolve<GameHost>().Assets));
         // The store of the contexts above when one is bound there, else the stand-in that cannot sell.
         if (!BoundHereOrAbove<ISkillPointShopStore>(c)) c.Bind<ISkillPointShopStore>().To<ClosedSkillPointShopStore>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
-        Single<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>(c);
-        if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>()) c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();
-        Single<_Scripts.Entities.Skills.Init.SkillPointFactory>(c);
-        Single<_Scripts.Entities.Skills.Init.SkillEffectFactory>(c);
+        if (c.Unbound<ConfirmationConfig>()) c.BindInstance(new ConfirmationConfig());
+        Single<ConfirmationOverlayFactory>(c);
+        if (c.Unbound<ConfirmPurchaseStrategyFactory>()) c.Bind<ConfirmPurchaseStrategyFactory>().AsSingle();
+        Single<SkillPointFactory>(c);
+        Single<SkillEffectFactory>(c);
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         c.Bind<SkillTutorialFactory>().AsSingle();
         Single<SkillPointShopViewFactory>(c);

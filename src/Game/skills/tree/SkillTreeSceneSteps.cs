@@ -1,13 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Received;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Startup;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Skills.Goals;
+using _Scripts.Entities.Skills.IdleIncome;
+using _Scripts.Entities.Skills.Purchases;
+using _Scripts.Entities.Skills.Received;
+using _Scripts.Entities.Skills.SuperCash;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.PopIn;
 
 namespace _Scripts.Entities.Skills.Tree;
 

@@ -1,6 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Skills.Init;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
@@ -17,7 +21,7 @@ public sealed class SkillUpgradePanelView : AbstractView
     public SkillTreeConfig? SkillTreeConfig { get; set; }
     public SkillLevelsImporter? SkillLevelsImporter { get; set; }
     public SkillUpgradePanelViewModel? ViewModel { get; set; }
-    public _Scripts.Entities.Currencies.ICurrencyModel? SkillPointModel { get; set; }
+    public ICurrencyModel? SkillPointModel { get; set; }
     public BuyMissingSkillPointsController? BuyMissingSkillPointsController { get; set; }
 
     public Image Icon { get; set; } = null!;
@@ -93,10 +97,10 @@ public sealed class SkillUpgradePanelView : AbstractView
         if (bundle == null || bundle.LevelModel.AtMaxLevel()) return;
         if (bundle.LevelModel.LevelUpAvailable.CurrentValue)
         {
-            bundle.LevelController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);
+            bundle.LevelController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
             return;
         }
-        var missing = BuyMissingSkillPointsController.MissingAmount(bundle.LevelModel.GetLevelUpCost(1), SkillPointModel!.Amount.CurrentValue, true);
+        var missing = Tree.BuyMissingSkillPointsController.MissingAmount(bundle.LevelModel.GetLevelUpCost(1), SkillPointModel!.Amount.CurrentValue, true);
         BuyMissingSkillPointsController!.OpenForAmount(missing);
     }
 

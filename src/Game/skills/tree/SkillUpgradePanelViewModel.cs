@@ -1,4 +1,4 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
 namespace _Scripts.Entities.Skills.Tree;

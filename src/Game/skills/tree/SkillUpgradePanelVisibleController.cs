@@ -1,5 +1,6 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
 namespace _Scripts.Entities.Skills.Tree;

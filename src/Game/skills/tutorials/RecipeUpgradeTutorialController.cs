@@ -1,7 +1,11 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Skills.Tutorials;
 
 /// <summary>Runs in the research panel while a can research exists; completes when that research rises above base or its timer ends.</summary>
 public sealed class RecipeUpgradeTutorialController : AbstractTutorialController

@@ -1,8 +1,13 @@
-using _Scripts.Entities.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Skills.Tutorials;
 
 /// <summary>
 /// Points at the recipe-research button once the coffee machine is owned and more than 9 slots are unlocked; completes

@@ -1,7 +1,7 @@
 using _Scripts.Core.Balancing;
 using Engine.Runtime;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Composition;
 
 /// <summary>
 /// Reads, behind the first frames, the balancing tables that nothing has asked for yet: from the second frame on, at

@@ -1,26 +1,56 @@
 using System.Text.Json.Serialization;
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.MapIdleCashPanel.Init;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.ResourceFlow;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
+using _Scripts.Entities.Goals.DailyRewards;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Goals.Views;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Map.World.MapIdleCash.Init;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Shop.Chests;
+using _Scripts.Entities.Shop.Coupons;
+using _Scripts.Entities.Shop.EventShop;
+using _Scripts.Entities.Shop.Offers;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Offers.NoAd;
+using _Scripts.Entities.Shop.Offers.Vip;
+using _Scripts.Entities.Shop.Offers.Weekend;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Bells;
+using _Scripts.Entities.Skills.Research;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Languages;
+using _Scripts.Entities.Ui.RateUs;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Services.Analytics.DataPlatform;
+using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Online.AchievementTracking;
+using _Scripts.Services.Online.LikeUs;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Loading;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Composition;
 
 /// <summary>
 /// Readers made at build time for the config assets the game reads at start and with the first factory, so reading
@@ -65,45 +95,45 @@ namespace _Scripts.Services.Startup;
 [JsonSerializable(typeof(WorkerPanelsConfig))]
 [JsonSerializable(typeof(WorkstationUnlockedConfig))]
 [JsonSerializable(typeof(SettingsButtonConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Coupons.CouponsConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.LikeUs.LikeUsConfig))]
+[JsonSerializable(typeof(CouponsConfig))]
+[JsonSerializable(typeof(LikeUsConfig))]
 [JsonSerializable(typeof(SkillConfig))]
 [JsonSerializable(typeof(ActivateAllAbilitiesButtonConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.DailyRewards.DailyRewardsConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.DailyRewards.SuperCashRewardConfig))]
+[JsonSerializable(typeof(DailyRewardsConfig))]
+[JsonSerializable(typeof(SuperCashRewardConfig))]
 [JsonSerializable(typeof(PopUpOfferConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Rewards.RewardsReceivedConfig))]
+[JsonSerializable(typeof(RewardsReceivedConfig))]
 [JsonSerializable(typeof(MysteryBoostsConfig))]
 [JsonSerializable(typeof(MysteryBoostsRewardAnimationConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Achievements.AchievementsConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Goals.InSessionGoalsConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Shop.ShopConfig))]
-[JsonSerializable(typeof(_Scripts.Services.DataPrivacy.DataPrivacyConfig))]
-[JsonSerializable(typeof(_Scripts.Services.DataPlatform.DataPlatformConfig))]
-[JsonSerializable(typeof(_Scripts.Services.Iap.IapConfig))]
+[JsonSerializable(typeof(AchievementsConfig))]
+[JsonSerializable(typeof(InSessionGoalsConfig))]
+[JsonSerializable(typeof(ShopConfig))]
+[JsonSerializable(typeof(DataPrivacyConfig))]
+[JsonSerializable(typeof(DataPlatformConfig))]
+[JsonSerializable(typeof(IapConfig))]
 // The shop's config has a type of the same name: these two get names of their own.
-[JsonSerializable(typeof(_Scripts.Services.Iap.InstantCashSetting), TypeInfoPropertyName = "IapInstantCashSetting")]
-[JsonSerializable(typeof(List<_Scripts.Services.Iap.InstantCashSetting>), TypeInfoPropertyName = "IapListInstantCashSetting")]
-[JsonSerializable(typeof(_Scripts.Services.Iap.OffersConfig))]
-[JsonSerializable(typeof(_Scripts.Services.Iap.ItemConfig))]
-[JsonSerializable(typeof(_Scripts.Services.Iap.SuperGemsCurrencyShopItemsConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventFactoryConfig))]
-[JsonSerializable(typeof(_Scripts.Services.Iap.RecipeUpgradeBundleItemsConfig))]
-[JsonSerializable(typeof(_Scripts.Services.Iap.SkillBundleItemsConfig))]
-[JsonSerializable(typeof(_Scripts.Services.Persons.SocialConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.LiveEvents.VisualsForAllEventSeasonsConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonComingSoonDefaultConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Shop.VipOffersConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Shop.VipConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Shop.NoAdOfferConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Shop.WeekendWidgetOfferConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Shop.ChestShopItemsConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Shop.EventShopConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonSceneConfig))]
+[JsonSerializable(typeof(InstantCashSetting), TypeInfoPropertyName = "IapInstantCashSetting")]
+[JsonSerializable(typeof(List<InstantCashSetting>), TypeInfoPropertyName = "IapListInstantCashSetting")]
+[JsonSerializable(typeof(OffersConfig))]
+[JsonSerializable(typeof(ItemConfig))]
+[JsonSerializable(typeof(SuperGemsCurrencyShopItemsConfig))]
+[JsonSerializable(typeof(EventFactoryConfig))]
+[JsonSerializable(typeof(RecipeUpgradeBundleItemsConfig))]
+[JsonSerializable(typeof(SkillBundleItemsConfig))]
+[JsonSerializable(typeof(SocialConfig))]
+[JsonSerializable(typeof(EventSeasonConfig))]
+[JsonSerializable(typeof(VisualsForAllEventSeasonsConfig))]
+[JsonSerializable(typeof(EventSeasonComingSoonDefaultConfig))]
+[JsonSerializable(typeof(VipOffersConfig))]
+[JsonSerializable(typeof(VipConfig))]
+[JsonSerializable(typeof(NoAdOfferConfig))]
+[JsonSerializable(typeof(WeekendWidgetOfferConfig))]
+[JsonSerializable(typeof(ChestShopItemsConfig))]
+[JsonSerializable(typeof(EventShopConfig))]
+[JsonSerializable(typeof(EventSeasonSceneConfig))]
 // Read later in a session; listed so that a natively compiled game, which reads no config by reflection, has them.
-[JsonSerializable(typeof(_Scripts.Entities.LiveEvents.EventSeasonVisualsConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Shop.FullScreenOffersConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Shop.InstantAndSuperCashOfferConfig))]
-[JsonSerializable(typeof(_Scripts.Entities.Shop.TrophiesLimitedOfferConfig))]
+[JsonSerializable(typeof(EventSeasonVisualsConfig))]
+[JsonSerializable(typeof(FullScreenOffersConfig))]
+[JsonSerializable(typeof(InstantAndSuperCashOfferConfig))]
+[JsonSerializable(typeof(TrophiesLimitedOfferConfig))]
 internal sealed partial class ContentJsonContext : JsonSerializerContext;

@@ -1,9 +1,11 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Ui.Languages;
+using _Scripts.Services.Localization.Importer;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Composition;
 
 /// <summary>
 /// The balancing data, terms and configuration assets of the project context: every shipped balancing table

@@ -1,31 +1,45 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Composition;
 using _Scripts.Core.Content;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Events.Seasons.Wiring;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Prestige.Trophies.Scene;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.Device;
+using _Scripts.Services.Startup.Loading;
+using _Scripts.Services.Startup.SceneInstallers;
 using Engine.Assets;
 using Engine.Files;
 using Engine.Injection;
 using Engine.Input;
 using Engine.Runtime;
 using Engine.Storage;
-using QMW.Logging;
 using R3;
-using LogLevel = QMW.Logging.LogLevel;
+using LogLevel = _Scripts.Core.Services.Logging.LogLevel;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Composition;
 
 /// <summary>
-/// The one place the game is assembled. Starting it clears the game's static facades (<see cref="GameStatics"/>),
-/// gives the host the icon atlas (<see cref="Entities.Ui.IconNames.UseAtlas"/>), builds the project context on the host (the host's clock, frame provider, data folder, assets, stored settings
-/// and input, then <see cref="ProjectInstaller"/>), and registers the scenes with their installers: <c>Init</c> and
+/// The one place the game is assembled. Starting it clears the game's static facades (<see cref="global::_Scripts.Core.Services.GameStatics"/>),
+/// gives the host the icon atlas (<see cref="global::_Scripts.Entities.Ui.Icons.IconNames.UseAtlas"/>), builds the project context on the host (the host's clock, frame provider, data folder, assets, stored settings
+/// and input, then <see cref="global::_Scripts.Services.Startup.Composition.ProjectInstaller"/>), and registers the scenes with their installers: <c>Init</c> and
 /// <c>LoadingScreen</c> and <c>GamePlayParent</c> as children of the project context, <c>Game</c> and <c>MapScene</c> as
 /// children of the <c>GamePlayParent</c> context. Then it asks for <c>Init</c>, whose start-up asks for the rest. Disposing the root unloads nothing by
 /// itself but disposes every scene context and the project context, newest first.
 /// The project context reads the balancing tables its set-up needs (the terms among them); the rest are read behind
-/// the first frames (<see cref="BalancingTablePreload"/>) and at the latest before <c>GamePlayParent</c> is built.
-/// A shipped file that is missing or damaged (<see cref="ContentFileError"/>: a table, a config, the icon index, a font,
+/// the first frames (<see cref="global::_Scripts.Services.Startup.Composition.BalancingTablePreload"/>) and at the latest before <c>GamePlayParent</c> is built.
+/// A shipped file that is missing or damaged (<see cref="global::_Scripts.Core.Content.ContentFileError"/>: a table, a config, the icon index, a font,
 /// the build information) stops the start-up wherever it is met: the scenes are unloaded and the contexts disposed, the
 /// error screen shows the file's message (file and field), the crash report in the data folder records it, and
 /// <see cref="StartupError"/> holds it so the program can exit with an error.
@@ -66,9 +80,9 @@ public sealed class GameCompositionRoot : IDisposable
                 {
                     if (prefetch == null) return;
                     if (c.Unbound<BalancingTableSet>()) c.BindInstance(prefetch.Tables);
-                    if (c.Unbound<Entities.Map.VisualsForAllFactoriesConfig>())
-                        c.Bind<Entities.Map.VisualsForAllFactoriesConfig>().FromMethod(_ => prefetch.TakeVisuals()).AsSingle().Eager();
-                    if (c.Unbound<Connectivity.IReachabilityProbe>()) c.BindInstance(prefetch.TakeReachabilityProbe());
+                    if (c.Unbound<VisualsForAllFactoriesConfig>())
+                        c.Bind<VisualsForAllFactoriesConfig>().FromMethod(_ => prefetch.TakeVisuals()).AsSingle().Eager();
+                    if (c.Unbound<IReachabilityProbe>()) c.BindInstance(prefetch.TakeReachabilityProbe());
                 })
                 .WithExtraBindings(c => BindHost(c, host, input))
                 .WithInstaller(new ProjectInstaller())
@@ -96,19 +110,19 @@ public sealed class GameCompositionRoot : IDisposable
         }));
         Scenes = new SceneContextLoader(host.Scenes, Project);
         Project.BindInstance(Scenes);
-        Scenes.Register(nameof(Entities.Startup.Scenes.Init), null, c => c.Install<InitSceneInstaller>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.LoadingScreen), null, c => c.Install<LoadingSceneInstaller>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.GamePlayParent), null, c =>
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.Init), null, c => c.Install<InitSceneInstaller>());
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.LoadingScreen), null, c => c.Install<LoadingSceneInstaller>());
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.GamePlayParent), null, c =>
         {
             if (_preload.Finish()) c.Install<GamePlayParentSceneInstaller>();
         });
-        Scenes.Register(nameof(Entities.Startup.Scenes.Game), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<GameSceneInstaller>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.MapScene), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<Entities.Map.MapSceneInstaller>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.SkillTree), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<ChildSceneInstaller<Entities.Skills.Tree.SkillTreeSceneInstaller>>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.Prestige), nameof(Entities.Startup.Scenes.GamePlayParent), c => InstallWithSharedScenePieces<Entities.Trophies.PrestigeSceneInstaller>(c));
-        Scenes.Register(nameof(Entities.Startup.Scenes.RecipeUpgrades), nameof(Entities.Startup.Scenes.GamePlayParent), c => c.Install<ChildSceneInstaller<Entities.Skills.RecipeUpgradesSceneInstaller>>());
-        Scenes.Register(nameof(Entities.Startup.Scenes.EventSeason), nameof(Entities.Startup.Scenes.GamePlayParent), c => InstallWithSharedScenePieces<Entities.LiveEvents.EventSeasonSceneInstaller>(c));
-        Scenes.Load(nameof(Entities.Startup.Scenes.Init));
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.Game), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => c.Install<GameSceneInstaller>());
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.MapScene), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => c.Install<MapSceneInstaller>());
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.SkillTree), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => c.Install<ChildSceneInstaller<SkillTreeSceneInstaller>>());
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.Prestige), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => InstallWithSharedScenePieces<PrestigeSceneInstaller>(c));
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.RecipeUpgrades), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => c.Install<ChildSceneInstaller<RecipeUpgradesSceneInstaller>>());
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.EventSeason), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => InstallWithSharedScenePieces<EventSeasonSceneInstaller>(c));
+        Scenes.Load(nameof(Core.SceneSwitching.Scenes.Init));
     }
 
     public GameHost Host { get; }
@@ -160,7 +174,7 @@ public sealed class GameCompositionRoot : IDisposable
         if (c.Unbound<ApplicationEvents>()) c.BindInstance(host.Application);
         if (c.Unbound<IInputSource>()) c.BindInstance(input);
         if (c.Unbound<IKeyValueStore>()) c.Bind<IKeyValueStore>().FromMethod(_ => host.Settings).AsSingle();
-        if (c.Unbound<Device.IDebugService>()) c.Bind<Device.IDebugService>().To<Device.EngineDebugService>().AsSingle();
+        if (c.Unbound<IDebugService>()) c.Bind<IDebugService>().To<EngineDebugService>().AsSingle();
     }
 
     /// <summary>
@@ -256,7 +270,7 @@ public sealed class GameCompositionRoot : IDisposable
         _runScreen = null;
         RunError = null;
         _faultsWhileStopped = 0;
-        Project?.Resolve<GameLifecycle.IGameRestartService>().Restart();
+        Project?.Resolve<IGameRestartService>().Restart();
     }
 
     private void UnloadScenes()

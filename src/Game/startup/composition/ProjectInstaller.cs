@@ -1,8 +1,29 @@
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Seasons.Scene;
+using _Scripts.Entities.Events.Seasons.Wiring;
+using _Scripts.Entities.Goals.AchievementTracking;
+using _Scripts.Entities.Goals.DailyRewards;
+using _Scripts.Entities.Goals.FreeSuperCash;
+using _Scripts.Entities.Map.World.MapIdleCash;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Workers;
+using _Scripts.Services.Analytics;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Online.Social;
+using _Scripts.Services.Savegame.Startup;
 using Engine.Injection;
+#if DEBUG_TOOLS
+using _Scripts.Services.Startup.Debug;
+#endif
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Composition;
 
 /// <summary>
 /// The installer of the project context, in a fixed order: build information first (the service installer is
@@ -14,31 +35,31 @@ public sealed class ProjectInstaller : Installer
     public override void InstallBindings()
     {
         Container.Install<BuildInfoInstaller>();
-        Container.Install<_Scripts.Services.Analytics.AnalyticsInstaller>();
+        Container.Install<AnalyticsInstaller>();
         Container.Install<ServiceInstaller>();
         Container.Install<DataInstaller>();
         Container.Install<SavegameInstaller>();
-        Container.Install<_Scripts.Services.Backend.OnlineServicesInstaller>();
-        Container.Install<_Scripts.Services.Social.SocialServicesInstaller>();
-        Container.Install<_Scripts.Services.Iap.PurchasesInstaller>();
+        Container.Install<OnlineServicesInstaller>();
+        Container.Install<SocialServicesInstaller>();
+        Container.Install<PurchasesInstaller>();
         // Project-wide features over the services and tables: the UI shell's services and configs, the
         // settings panel's services, the worker tables, the skill tables and the rewarded video.
-        Container.Install<_Scripts.Entities.Ui.UiShellProjectInstaller>();
+        Container.Install<UiShellProjectInstaller>();
         // Before the settings' services: the game services stand-in is also the platform sign-in.
-        Container.Install<_Scripts.Entities.Achievements.AchievementsServicesInstaller>();
-        Container.Install<_Scripts.Entities.Ui.SettingsServicesInstaller>();
-        Container.Install<_Scripts.Entities.Workers.WorkerDataInstaller>();
-        Container.Install<_Scripts.Entities.Skills.SkillDataInstaller>();
-        Container.Install<_Scripts.Entities.Boosts.RewardedVideoInstaller>();
-        Container.Install<_Scripts.Entities.Skills.ResearchDataInstaller>();
-        Container.Install<_Scripts.Services.Notifications.LocalNotificationsInstaller>();
-        Container.Install<_Scripts.Entities.LiveEvents.EventFactoryServicesInstaller>();
-        Container.Install<_Scripts.Entities.RegularRewards.RegularRewardDataInstaller>();
-        Container.Install<_Scripts.Entities.DailyRewards.DailyRewardsDataInstaller>();
-        Container.Install<_Scripts.Entities.LiveEvents.EventSeasonServicesInstaller>();
-        Container.Install<_Scripts.Entities.MapIdleCashPanel.MapIdleCashProjectInstaller>();
+        Container.Install<AchievementsServicesInstaller>();
+        Container.Install<SettingsServicesInstaller>();
+        Container.Install<WorkerDataInstaller>();
+        Container.Install<SkillDataInstaller>();
+        Container.Install<RewardedVideoInstaller>();
+        Container.Install<ResearchDataInstaller>();
+        Container.Install<LocalNotificationsInstaller>();
+        Container.Install<EventFactoryServicesInstaller>();
+        Container.Install<RegularRewardDataInstaller>();
+        Container.Install<DailyRewardsDataInstaller>();
+        Container.Install<EventSeasonServicesInstaller>();
+        Container.Install<MapIdleCashProjectInstaller>();
         // The season scene's warm-up reads the scene's config with the content's build-time reader.
-        Container.BindInstance<_Scripts.Entities.LiveEvents.EventSeasonSceneConfigReader>(options => new ContentJsonContext(options).EventSeasonSceneConfig);
+        Container.BindInstance<EventSeasonSceneConfigReader>(options => new ContentJsonContext(options).EventSeasonSceneConfig);
 #if DEBUG_TOOLS
         // After the services: the debug tools read them. Release builds have no debug installer at all.
         Container.Install<DebugInstaller>();

@@ -1,25 +1,25 @@
-using _Scripts.Core;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.Device;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Services.Time;
-using _Scripts.Services.Analytics;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.DevicePlatform;
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Session;
-using _Scripts.Services.Shop;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Session;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Services.Startup.Device;
+using _Scripts.Services.Startup.Lifecycle;
+using _Scripts.Services.Startup.SceneManagement;
+using _Scripts.Services.Startup.Session;
 using Engine.Injection;
 using Engine.Input;
-using Engine.UI;
 using Engine.Runtime;
-using QMW.Logging;
+using Engine.UI;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Composition;
 
 /// <summary>
 /// The app services of the project context: the one message broker and event bus of the game, the time service

@@ -1,12 +1,15 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Services.Analytics.DataPlatform;
+using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Startup.Device;
 using Engine.Assets;
 using Engine.Rendering;
-using Entities;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Composition;
 
 /// <summary>
 /// Reads, on worker threads, what the project context reads before the first frame: the icon atlas index, the factory
@@ -41,12 +44,12 @@ public sealed class StartupPrefetch
     /// <summary>The configs the project context reads before the first frame, in the order it reads them.</summary>
     private static readonly Action<AssetLoader>[] ProjectConfigs =
     [
-        a => DataPrivacy.DataPrivacyConfig.Load(a),
-        a => DataPlatform.DataPlatformConfig.Load(a),
-        a => Iap.IapConfig.Load(a),
-        a => Iap.OffersConfig.Load(a),
-        a => Iap.ItemConfig.Load(a),
-        a => Iap.SuperGemsCurrencyShopItemsConfig.Load(a),
+        a => DataPrivacyConfig.Load(a),
+        a => DataPlatformConfig.Load(a),
+        a => IapConfig.Load(a),
+        a => OffersConfig.Load(a),
+        a => ItemConfig.Load(a),
+        a => SuperGemsCurrencyShopItemsConfig.Load(a),
     ];
 
     /// <summary>What the first worker started: the table set and the reads running beside it.</summary>
@@ -54,7 +57,7 @@ public sealed class StartupPrefetch
         BalancingTableSet Tables, Task<SpriteAtlas> Atlas, Task<VisualsForAllFactoriesConfig> Visuals,
         Task<NetworkReachability> Reachability, Task Reading, Task Configs);
 
-    private readonly Task<StartedReads> _started;
+    private readonly Task<StartupPrefetch.StartedReads> _started;
     private readonly TaskCompletionSource _reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _configs = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
@@ -65,17 +68,17 @@ public sealed class StartupPrefetch
         // (its first use sets it up and starts its threads), the table catalog's types, the other workers and the
         // build-time readers' metadata (its first use builds every property name's encoded form) are all made there,
         // so the window opens without waiting for them.
-        var started = new TaskCompletionSource<StartedReads>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var started = new TaskCompletionSource<StartupPrefetch.StartedReads>(TaskCreationOptions.RunContinuationsAsynchronously);
         _started = started.Task;
         new Thread(() => Run(assets, started)) { IsBackground = true, Name = "Read-ahead" }.Start();
     }
 
-    private void Run(AssetLoader assets, TaskCompletionSource<StartedReads> started)
+    private void Run(AssetLoader assets, TaskCompletionSource<StartupPrefetch.StartedReads> started)
     {
         // The host's clock asks for the local time zone while this thread starts: its first read parses the zone
         // file (about 10 ms), and a reader that comes while it runs waits for it instead of parsing it again.
         _ = TimeZoneInfo.Local;
-        StartedReads begun;
+        StartupPrefetch.StartedReads begun;
         try
         {
             begun = Start(assets);
@@ -92,7 +95,7 @@ public sealed class StartupPrefetch
         begun.Configs.ContinueWith(_ => _configs.SetResult(), TaskScheduler.Default);
     }
 
-    private static StartedReads Start(AssetLoader assets)
+    private static StartupPrefetch.StartedReads Start(AssetLoader assets)
     {
         var tables = new BalancingTableLoader(assets).OnDemand();
         var index = Path.Combine(assets.ContentRoot, IconNames.AtlasIndex);
@@ -107,7 +110,7 @@ public sealed class StartupPrefetch
             assets.UseTypeInfo(ContentJsonContext.Default);
             ReadConfigs(assets);
         });
-        return new StartedReads(tables, atlas, visuals, reachability, reading, configs);
+        return new StartupPrefetch.StartedReads(tables, atlas, visuals, reachability, reading, configs);
     }
 
     /// <summary>Completes when this thread has gone through the configs the set-up reads before the first frame.</summary>

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Services;
+using _Scripts.Core.Services.StoredSettings;
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Composition;
 
 /// <summary>Makes the bound stored settings the instance that the static facade serves.</summary>
 public sealed class StoredSettingsSetter : IInitializable

@@ -1,7 +1,7 @@
 #if DEBUG_TOOLS
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Debug;
 
 /// <summary>
 /// The debug tools of the project context, compiled into debug builds only: a release build has no such

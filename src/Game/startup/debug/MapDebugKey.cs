@@ -1,13 +1,13 @@
 #if DEBUG_TOOLS
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using Engine.Input;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 using Engine.Injection;
+using Engine.Input;
 using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Debug;
 
 /// <summary>
 /// Debug builds only: Tab in the factory opens the world map over the factory last switched to, as the factory HUD's

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Connectivity;
+namespace _Scripts.Services.Startup.Device;
 
 /// <summary>How often the internet reachability is checked.</summary>
 public static class ConnectivityConfig

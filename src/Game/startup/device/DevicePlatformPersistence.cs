@@ -1,11 +1,11 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.StoredSettings;
-using Engine.Runtime;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.StoredSettings;
 using Engine.Injection;
+using Engine.Runtime;
 using Engine.Storage;
 using R3;
 
-namespace _Scripts.Services.DevicePlatform;
+namespace _Scripts.Services.Startup.Device;
 
 /// <summary>
 /// Keeps the device id in its own file of the data folder, readable and writable by the user only, and never in

@@ -1,6 +1,7 @@
+using _Scripts.Core.Services.Device;
 using Engine.Injection;
 
-namespace _Scripts.Services.DevicePlatform;
+namespace _Scripts.Services.Startup.Device;
 
 /// <summary>
 /// The first request on a device fixes its id from the native source; later requests return the kept one. The

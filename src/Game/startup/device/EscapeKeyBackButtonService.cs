@@ -1,15 +1,17 @@
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
 using Engine.Injection;
 using Engine.Input;
 using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Services.BackButton;
+namespace _Scripts.Services.Startup.Device;
 
 /// <summary>
 /// Turns the back key into a stream. A press counts while the service is enabled; it is passed on only between
-/// a factory's <see cref="OnFactoryInitializedEvent"/> and the next <see cref="TriggerFactoryChangeEvent"/>, so
+/// a factory's <see cref="global::_Scripts.Core.SceneSwitching.OnFactoryInitializedEvent"/> and the next <see cref="global::_Scripts.Core.SceneSwitching.TriggerFactoryChangeEvent"/>, so
 /// presses during a factory switch's loading reach nobody. The key is read once per frame.
 /// </summary>
 public sealed class EscapeKeyBackButtonService : IBackButtonService, IInitializable, IDisposable
@@ -42,7 +44,7 @@ public sealed class EscapeKeyBackButtonService : IBackButtonService, IInitializa
         _eventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => windowOpen = true).AddTo(_disposer);
         _eventBus.Receive<TriggerFactoryChangeEvent>().Subscribe(_ => windowOpen = false).AddTo(_disposer);
         // A restart takes the game scene away without a factory switch; its presses reach nobody either.
-        _eventBus.Receive<_Scripts.Core.DisposeGameSceneEvent>().Subscribe(_ => windowOpen = false).AddTo(_disposer);
+        _eventBus.Receive<DisposeGameSceneEvent>().Subscribe(_ => windowOpen = false).AddTo(_disposer);
         _onBackButtonPressed.Where(_ => windowOpen).Subscribe(_onBackButtonPressedFiltered.AsObserver()).AddTo(_disposer);
         _host.AddHook(FramePhase.Update, Tick, -1).AddTo(_disposer);
     }

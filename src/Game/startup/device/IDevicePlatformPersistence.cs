@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.DevicePlatform;
+namespace _Scripts.Services.Startup.Device;
 
 /// <summary>Where the device id is kept between runs.</summary>
 public interface IDevicePlatformPersistence

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DevicePlatform;
+namespace _Scripts.Services.Startup.Device;
 
 /// <summary>The platform's own source of a device id.</summary>
 public interface INativeDeviceId

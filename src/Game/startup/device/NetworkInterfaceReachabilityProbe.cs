@@ -1,6 +1,6 @@
 using System.Net.NetworkInformation;
 
-namespace _Scripts.Services.Connectivity;
+namespace _Scripts.Services.Startup.Device;
 
 /// <summary>
 /// The desktop's reachability: some network interface other than the loopback and tunnels is up. Like the

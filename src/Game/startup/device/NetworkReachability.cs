@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Connectivity;
+namespace _Scripts.Services.Startup.Device;
 
 /// <summary>How the device reaches the internet.</summary>
 public enum NetworkReachability

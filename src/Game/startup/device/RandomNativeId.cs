@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DevicePlatform;
+namespace _Scripts.Services.Startup.Device;
 
 /// <summary>The desktop has no device identifier of its own: a new random version-4 UUID at every call.</summary>
 public sealed class RandomNativeId : INativeDeviceId

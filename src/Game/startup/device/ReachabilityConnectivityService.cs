@@ -1,7 +1,8 @@
+using _Scripts.Core.Services.Device;
 using Engine.Injection;
 using R3;
 
-namespace _Scripts.Services.Connectivity;
+namespace _Scripts.Services.Startup.Device;
 
 /// <summary>
 /// Polls the reachability probe from its construction on: once at once, then every

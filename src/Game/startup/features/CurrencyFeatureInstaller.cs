@@ -1,15 +1,15 @@
-using _Scripts.Entities.SuperGems.Init;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Prestige.Init;
-using _Scripts.Entities.LiveEvents.Init;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Tickets.Init;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.SuperGems.Init;
+using _Scripts.Entities.Prestige.Currency.Init;
+using _Scripts.Entities.Skills.SkillPoints.Init;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Features;
 
 /// <summary>
 /// Builds the currencies every gameplay scene shares from the save game and binds each bundle as an instance:

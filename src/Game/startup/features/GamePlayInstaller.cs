@@ -1,6 +1,17 @@
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.Statistics;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Seasons.Wiring;
+using _Scripts.Entities.Goals;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Shop;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.SuperWorkers;
+using _Scripts.Entities.Ui;
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.Features;
 
 /// <summary>
 /// The features that every gameplay scene shares, built once per <c>GamePlayParent</c> from the loaded save game
@@ -13,17 +24,17 @@ public sealed class GamePlayInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.Install<_Scripts.Entities.Ui.AudioFeatureInstaller>();
+        Container.Install<AudioFeatureInstaller>();
         Container.Install<CurrencyFeatureInstaller>();
-        Container.Install<_Scripts.Entities.Prestige.PrestigeFeatureInstaller>();
-        Container.Install<_Scripts.Entities.SuperWorkers.SuperWorkerFeatureInstaller>();
-        Container.Install<_Scripts.Entities.Skills.SkillFeatureInstaller>();
-        Container.Install<_Scripts.Entities.Shop.AdStatisticsFeatureInstaller>();
+        Container.Install<PrestigeFeatureInstaller>();
+        Container.Install<SuperWorkerFeatureInstaller>();
+        Container.Install<SkillFeatureInstaller>();
+        Container.Install<AdStatisticsFeatureInstaller>();
         // The boosts' part of every skill tree scene.
-        Container.Bind<_Scripts.Entities.Skills.Tree.ISkillTreeScenePart>().To<_Scripts.Entities.Boosts.Init.SceneBoostsSkillTreeScenePart>().AsSingle();
-        Container.Install<_Scripts.Entities.Goals.GoalsDataInstaller>();
-        Container.Install<_Scripts.Entities.LiveEvents.EventSeasonFeatureInstaller>();
-        Container.Install<_Scripts.Entities.LiveEvents.EventFactoryFeatureInstaller>();
-        Container.Install<_Scripts.Entities.Shop.ShopScenePartsInstaller>();
+        Container.Bind<ISkillTreeScenePart>().To<SceneBoostsSkillTreeScenePart>().AsSingle();
+        Container.Install<GoalsDataInstaller>();
+        Container.Install<EventSeasonFeatureInstaller>();
+        Container.Install<EventFactoryFeatureInstaller>();
+        Container.Install<ShopScenePartsInstaller>();
     }
 }

@@ -1,19 +1,23 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene.Placeholders;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Shop.Ui;
 using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.GameScene.Placeholders;
+using _Scripts.Services.Startup.Loading;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine.Injection;
-using QMW.Logging;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Services.Startup.GameScene;
 
 /// <summary>
-/// The groups of one factory load, in the order of <see cref="FactoryLoadingLabels"/>. The load runs in a context of its
-/// own, a child of the game scene's: the set-up makes it, binds every <see cref="FactoryLoadStepBinding"/> the scene's
+/// The groups of one factory load, in the order of <see cref="global::_Scripts.Services.Startup.GameScene.FactoryLoadingLabels"/>. The load runs in a context of its
+/// own, a child of the game scene's: the set-up makes it, binds every <see cref="global::_Scripts.Entities.FactoryFloor.Load.FactoryLoadStepBinding"/> the scene's
 /// feature installers bound, and takes the steps' parts. Group k then runs the parts of frame k by their order; a frame
-/// no part claims is one of the <see cref="PendingSubsystemFrames"/>. Disposing the frames (a factory switch does)
+/// no part claims is one of the <see cref="global::_Scripts.Services.Startup.GameScene.Placeholders.PendingSubsystemFrames"/>. Disposing the frames (a factory switch does)
 /// disposes the load's context, and with it the game scene's disposer of this load and so everything the load made.
 /// </summary>
 public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable

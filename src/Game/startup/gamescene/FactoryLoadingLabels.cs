@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Services.Startup.GameScene;
 
 /// <summary>
 /// The labels of the factory loading's progress frames, in the order they are published: label k announces the

@@ -1,17 +1,19 @@
 using System.Collections;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using QMW.Logging;
+using _Scripts.Core.Content;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Startup.SceneManagement;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Services.Startup.GameScene;
 
 /// <summary>
 /// One factory load as a resumable routine for the engine's routine runner. Step 0 sets up and announces the
 /// first group; step k builds group k and announces the next label; each announcement publishes a
-/// <see cref="GameLoadingProgressEvent"/> (frame / 50) and waits once, until the frame has been drawn, so every
+/// <see cref="global::_Scripts.Services.Startup.SceneManagement.GameLoadingProgressEvent"/> (frame / 50) and waits once, until the frame has been drawn, so every
 /// group is followed by one drawn frame showing its progress. After the last label it checks that exactly
 /// <see cref="LoadingScreenFrames"/> frames were published, and only then hides the loading screen and publishes
-/// <see cref="OnFactoryInitializedEvent"/>: a failed build never announces an initialized factory. An exception
+/// <see cref="global::_Scripts.Core.SceneSwitching.OnFactoryInitializedEvent"/>: a failed build never announces an initialized factory. An exception
 /// in any step ends the routine and goes to the frames' <see cref="IFactoryLoadingFrames.Fail"/>, except a content
 /// error (a shipped file that cannot be used), which is thrown on to stop the start.
 /// </summary>
@@ -69,7 +71,7 @@ public sealed class FactoryLoadingRoutine : IEnumerator
             Error = e;
             _logger.Error("The factory load stopped in step {0}: {1}", step, e.Message);
             // A shipped file that cannot be used fails every load the same way: it stops the start, named on the error screen.
-            if (_Scripts.Core.Content.ContentFileError.Is(e)) throw;
+            if (ContentFileError.Is(e)) throw;
             _frames.Fail(e);
             return false;
         }

@@ -1,25 +1,27 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Activation;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.Loading;
 using Engine.Injection;
 using Engine.UI;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Services.Startup.GameScene;
 
 /// <summary>
 /// Builds the <c>Game</c> scene: initializes the scene's factories, loads the factory that the save game opens
-/// with, and loads again for every <see cref="TriggerFactoryChangeEvent"/>; each load is a new
-/// <see cref="FactoryLoadingRoutine"/> on the dispatcher, held by scene management until it ends. Each load
+/// with, and loads again for every <see cref="global::_Scripts.Core.SceneSwitching.TriggerFactoryChangeEvent"/>; each load is a new
+/// <see cref="global::_Scripts.Services.Startup.GameScene.FactoryLoadingRoutine"/> on the dispatcher, held by scene management until it ends. Each load
 /// makes the scene root follow the active scene and shows the factory loading screen.
-/// <see cref="OnGameSceneIntializedEvent"/> (which starts the saver's schedule, backup included) is announced
+/// <see cref="global::_Scripts.Core.Services.EventBus.OnGameSceneIntializedEvent"/> (which starts the saver's schedule, backup included) is announced
 /// once, when the first factory has initialized, so a build that fails half-way never has its state written
 /// over the backup. Each load runs in a child context of the scene's, which the next factory switch disposes.
 /// </summary>
@@ -38,13 +40,13 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer, IFactoryLoa
     private readonly IFactoryLoadingObserver? _observer;
     private readonly DiContainer _scene;
     private bool _announcedGameScene;
-    private readonly _Scripts.Entities.LiveEvents.EventFactorySelectorModel? _eventSelector;
+    private readonly EventFactorySelectorModel? _eventSelector;
 
     /// <param name="scene">The game scene's context: each factory load runs in a child context of it.</param>
     public GameSceneInitializer(BaseSavegame baseSavegame, IEventBus eventBus, IDispatcher dispatcher, ILogger logger, GameSceneServices services,
         InitTimeTracker initTimeTracker, IReadOnlyList<IFactory> factories, SceneActivationFactory sceneActivation,
         FactoryLoadingScreenFactory loadingScreens, IVipSubscriptionState vip, UiSystem ui, DiContainer scene, IFactoryLoadingObserver? observer = null,
-        _Scripts.Entities.LiveEvents.EventFactorySelectorModel? eventSelector = null)
+        EventFactorySelectorModel? eventSelector = null)
         : base(initTimeTracker, services?.SceneRoot!, factories)
     {
         _eventSelector = eventSelector;
@@ -114,7 +116,7 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer, IFactoryLoa
     {
         var frames = new FactoryLoadingFrames(factory, baseSavegame, _services, _scene, _logger, ShowLoadingScreen);
         if (_observer != null) frames.GroupBuilt = step => _observer.OnGroupBuilt(factory, step);
-        var routine = new FactoryLoadingRoutine(new FailureRelease(frames, this), _eventBus, _logger);
+        var routine = new FactoryLoadingRoutine(new GameSceneInitializer.FailureRelease(frames, this), _eventBus, _logger);
         CurrentFrames = frames;
         CurrentLoad = routine;
         return routine;

@@ -1,7 +1,7 @@
-using _Scripts.Services.Startup;
+using _Scripts.Core.Services.Logging;
 using Engine.Injection;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Services.Startup.GameScene;
 
 /// <summary>
 /// Binds the game scene's factory loading into the <c>Game</c> context: the services the loading works with and

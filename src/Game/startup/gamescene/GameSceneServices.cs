@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Transfer;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Ui.Tutorials;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Services.Startup.GameScene;
 
 /// <summary>
 /// What the game scene's factory loading itself works with, besides its steps: the scene root, the scene's disposer,

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Services.Startup.GameScene;
 
 /// <summary>What one factory load builds: the set-up before the first frame, then one group per step.</summary>
 public interface IFactoryLoadingFrames

@@ -1,6 +1,6 @@
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
 
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Services.Startup.GameScene;
 
 /// <summary>Watches the game scene's factory loads group by group (bound only by tests and the benchmark).</summary>
 public interface IFactoryLoadingObserver

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.GameScene;
+namespace _Scripts.Services.Startup.GameScene;
 
 /// <summary>
 /// What a loading step yields after each progress message: resume once the current frame has been drawn. The

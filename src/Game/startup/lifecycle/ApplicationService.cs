@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Services.GameLifecycle;
+namespace _Scripts.Services.Startup.Lifecycle;
 
 /// <summary>Keeps the screen awake and quits the app (the desktop ends the program; it has no background to go to).</summary>
 public sealed class ApplicationService : IInitializable

@@ -1,8 +1,8 @@
-using _Scripts.Entities.Startup;
+using _Scripts.Core.SceneSwitching;
 using Engine;
 using Engine.Injection;
 
-namespace _Scripts.Services.GameLifecycle;
+namespace _Scripts.Services.Startup.Lifecycle;
 
 /// <summary>
 /// The persistent parent contexts of the gameplay scene kinds: made on first use as children of the

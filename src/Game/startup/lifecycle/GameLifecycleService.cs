@@ -1,10 +1,12 @@
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Services.GameLifecycle;
+namespace _Scripts.Services.Startup.Lifecycle;
 
 /// <summary>
 /// Starts the game once the loading screen is up (at once, or when the debug save-game chooser has decided) and

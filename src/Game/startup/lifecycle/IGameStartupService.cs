@@ -1,4 +1,4 @@
-namespace _Scripts.Services.GameLifecycle;
+namespace _Scripts.Services.Startup.Lifecycle;
 
 /// <summary>Starts the game proper once the loading screen is up.</summary>
 public interface IGameStartupService

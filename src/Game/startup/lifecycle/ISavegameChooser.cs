@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.GameLifecycle;
+namespace _Scripts.Services.Startup.Lifecycle;
 
 /// <summary>A debug-build panel that lets the tester pick the save game before the game starts.</summary>
 public interface ISavegameChooser

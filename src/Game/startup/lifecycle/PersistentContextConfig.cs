@@ -1,7 +1,7 @@
-using _Scripts.Entities.Startup;
+using _Scripts.Core.SceneSwitching;
 using Engine.Injection;
 
-namespace _Scripts.Services.GameLifecycle;
+namespace _Scripts.Services.Startup.Lifecycle;
 
 /// <summary>Per scene kind, the installer of the persistent context that the scene's later loads take as parent.</summary>
 public sealed class PersistentContextConfig

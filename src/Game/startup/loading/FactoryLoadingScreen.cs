@@ -1,13 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Backend;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>
 /// The loading screen inside the game scene, shown by the factory loading while it builds a factory: the id line,

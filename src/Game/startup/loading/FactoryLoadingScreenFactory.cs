@@ -1,16 +1,17 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Backend;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.EventBus;
 using Engine;
 using Engine.Assets;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>
 /// Makes the game scene's factory loading screen, set up and under the scene root; the caller shows it at the

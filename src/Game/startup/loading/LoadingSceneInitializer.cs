@@ -1,9 +1,9 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Savegame.Startup;
 using Engine.Injection;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>Stops the loading screen's spinner when the save game could not be loaded: start-up goes no further.</summary>
 public sealed class LoadingSceneInitializer : IInitializable, IDisposable

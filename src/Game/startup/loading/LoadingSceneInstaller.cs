@@ -1,6 +1,7 @@
+using _Scripts.Core.SceneSwitching;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>
 /// The installer of the <c>LoadingScreen</c> scene: the screen itself (built when the context starts), its

@@ -1,7 +1,7 @@
 using System.Globalization;
-using _Scripts.Services.BuildInfo;
+using _Scripts.Core.Services.BuildInfo;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>The texts that both loading screens show: the support id line and the loading percentage.</summary>
 public static class LoadingScreenTexts

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>Turns its object steadily while the game loads; stopping it leaves it where it stands.</summary>
 public sealed class LoadingSpinner : Component

@@ -1,16 +1,16 @@
-using _Scripts.Core;
 using System.Numerics;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.Injection;
 using Engine.Rendering;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>
 /// The start screen until the real start-up scenes exist: the game's title over a coloured background with a
 /// row of simple factory shapes, drawn straight into the host's renderer each frame while its scene's context
-/// lives. The language button and panel come with <see cref="StartScreenLanguageSelection"/>.
+/// lives. The language button and panel come with <see cref="global::_Scripts.Services.Startup.Loading.StartScreenLanguageSelection"/>.
 /// </summary>
 public sealed class PlaceholderStartScreen : IInitializable, IDisposable
 {

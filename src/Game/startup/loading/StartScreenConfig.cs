@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>Texts and colours of the start screen shown while the game is being built.</summary>
 public sealed class StartScreenConfig

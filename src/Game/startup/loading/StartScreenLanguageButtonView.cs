@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>The start screen's button that opens the language panel; its caption follows the current language.</summary>
 public sealed class StartScreenLanguageButtonView : AbstractView

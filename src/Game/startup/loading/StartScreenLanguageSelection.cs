@@ -1,19 +1,19 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Core.Balancing;
-using _Scripts.Services.Device;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Settings;
+using _Scripts.Entities.Ui.Languages;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Injection;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
-using Entities;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>
 /// What the start screen needs to let the player choose the language, built by the <c>Game</c> scene's context:

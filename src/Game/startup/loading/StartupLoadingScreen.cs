@@ -1,10 +1,12 @@
 using System.Numerics;
-using _Scripts.Services.Backend;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Vip;
 using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Shop;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine;
 using Engine.Injection;
 using Engine.Rendering;
@@ -12,7 +14,7 @@ using Engine.Runtime;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.Loading;
 
 /// <summary>
 /// The content of the <c>LoadingScreen</c> scene, over everything else: the logo (or the VIP badge for

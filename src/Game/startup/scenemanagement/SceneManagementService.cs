@@ -1,18 +1,19 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
 using Engine;
 using Engine.Injection;
 using Engine.Runtime;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Services.SceneManagement;
+namespace _Scripts.Services.Startup.SceneManagement;
 
 /// <summary>
 /// The one service that loads, activates and unloads the game's scenes. It announces every load, unload and
-/// change of the active scene on the event bus (a scene's <see cref="SceneLoadedEvent"/> comes before it becomes
+/// change of the active scene on the event bus (a scene's <see cref="global::_Scripts.Services.Startup.SceneManagement.SceneLoadedEvent"/> comes before it becomes
 /// active). A transfer to a child scene queues its source; when the target has loaded the queued child scenes
 /// are disposed and unloaded and the target becomes active. The game scene is never unloaded by a transfer.
 /// A refused request does nothing but say so: it returns false and logs why at debug level.

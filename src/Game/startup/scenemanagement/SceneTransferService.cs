@@ -1,6 +1,7 @@
-using _Scripts.Entities.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Transfer;
 
-namespace _Scripts.Services.SceneManagement;
+namespace _Scripts.Services.Startup.SceneManagement;
 
 /// <summary>
 /// Keeps one transfer bundle per type for the whole game. Bundles are added only while the game scene is the

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Startup;
+using _Scripts.Core.SceneSwitching;
+
+namespace _Scripts.Services.Startup.SceneManagement;
 
 /// <summary>Converts between the scene values and the names the scenes are registered under.</summary>
 public static class ScenesExtensions

@@ -1,12 +1,14 @@
-using _Scripts.Entities.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Activation;
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers;
 
 /// <summary>
 /// The context of a child scene of <c>GamePlayParent</c> whose feature installer (<typeparamref name="TScene"/>) binds
 /// only the feature's own parts: the composition gives it the scene's root, the factory of its active-scene following,
-/// the pieces the child scenes share with the factory load (<see cref="SharedScenePiecesInstaller"/>) and its own
+/// the pieces the child scenes share with the factory load (<see cref="global::_Scripts.Services.Startup.SceneInstallers.SharedScenePiecesInstaller"/>) and its own
 /// build timing, around the feature's bindings.
 /// </summary>
 public sealed class ChildSceneInstaller<TScene> : Installer where TScene : IInstaller

@@ -1,12 +1,12 @@
-using _Scripts.Entities.SuperGems.Init;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Prestige.Init;
-using _Scripts.Entities.LiveEvents.Init;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Events.Tickets.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.SuperGems.Init;
+using _Scripts.Entities.Prestige.Currency.Init;
+using _Scripts.Entities.Skills.SkillPoints.Init;
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers;
 
 /// <summary>
 /// The factories of the <c>GamePlayParent</c> context: the scene facade's and the currencies' (the shared

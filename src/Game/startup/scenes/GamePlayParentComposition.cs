@@ -1,6 +1,7 @@
+using _Scripts.Core.SceneSwitching;
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers;
 
 /// <summary>
 /// The part of <c>GamePlayParent</c>'s composition that needs the save game, run one frame after it was bound:

@@ -1,15 +1,18 @@
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Audio;
+using _Scripts.Services.Savegame.Notice;
+using _Scripts.Services.Startup.Features;
+using _Scripts.Services.Startup.Lifecycle;
 using Engine.Injection;
 using Engine.Runtime;
-using QMW.Logging;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers;
 
 /// <summary>
 /// Sets <c>GamePlayParent</c> up once its save game is bound: records the launched version, sets the frame rate
@@ -63,9 +66,9 @@ public sealed class GamePlayParentSceneInitializer : IDisposable
         _containerManagement.Initialize(_container, _persistentContextConfig);
         _container.Install<GamePlayInstaller>();
         // The audio (an eager binding of the installer above) stands before the music request below.
-        _container.Resolve<_Scripts.Entities.Ui.AudioPlayerModel>();
+        _container.Resolve<AudioPlayerModel>();
         // Tells the player once when saving starts to fail (full disk, read-only folder); saving keeps retrying.
-        _Scripts.Services.Savegame.Notice.SavegameSaveFailedNoticeView.Create(_eventBus, _disposer, _scene);
+        SavegameSaveFailedNoticeView.Create(_eventBus, _disposer, _scene);
         _initTimeTracker.LogStatus("InitFeatures");
         _eventBus.Publish(new PlayAudioEvent(AudioName.Music, true, AudioChannel.Music));
         _sceneManagement.LoadGameScene(Scenes.GamePlayParent);

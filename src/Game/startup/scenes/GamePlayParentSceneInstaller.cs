@@ -1,8 +1,10 @@
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Services.Savegame.Startup;
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers;
 
 /// <summary>
 /// The installer of the <c>GamePlayParent</c> scene, the parent of every gameplay scene's context: its scene
@@ -15,7 +17,7 @@ public sealed class GamePlayParentSceneInstaller : Installer
     {
         Container.BindInstance(Scenes.GamePlayParent);
         Container.Install<SceneRootInstaller>();
-        Container.Bind<_Scripts.Entities.MultiLevelUp.MultiLevelUpSharedSlider>().AsSingle();
+        Container.Bind<MultiLevelUpSharedSlider>().AsSingle();
         Container.BindInterfacesAndSelfTo<GamePlayParentComposition>().AsSingle();
         Container.BindInterfacesAndSelfTo<SavegameBootstrap>().AsSingle().Eager().WithArgumentId("logger", LoggerIds.Savegame);
     }

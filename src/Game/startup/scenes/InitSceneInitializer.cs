@@ -1,20 +1,20 @@
 using System.Collections;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Startup.Lifecycle;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine.Injection;
 using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers;
 
 /// <summary>
 /// The start-up of the <c>Init</c> scene, begun once the privacy-consent flow has completed: after one second
 /// it hands the scene loader to scene management and asks for the loading screen; when the loading screen has
 /// loaded the game start-up begins, and once <c>GamePlayParent</c> has loaded <c>Init</c> is unloaded. Then it
-/// announces <see cref="OnInitSceneInitializedEvent"/>.
+/// announces <see cref="global::_Scripts.Core.Services.EventBus.OnInitSceneInitializedEvent"/>.
 /// </summary>
 public sealed class InitSceneInitializer : IInitSceneStartup, IDisposable
 {

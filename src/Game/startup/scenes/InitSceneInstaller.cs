@@ -1,13 +1,18 @@
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Localization.Service;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Analytics;
+using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Localization.Importer;
+using _Scripts.Services.Localization.Service;
 using Engine.Injection;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers;
 
 /// <summary>
 /// The installer of the <c>Init</c> scene: the localization initializer (chooses and stores the language, then
 /// sets the localization service up) and the scene's initializer, both created when the context starts, and the
-/// consent step (<see cref="DataPrivacyPromptModel"/>), whose completion starts the initializer.
+/// consent step (<see cref="global::_Scripts.Services.Analytics.Privacy.DataPrivacyPromptModel"/>), whose completion starts the initializer.
 /// </summary>
 public sealed class InitSceneInstaller : Installer
 {
@@ -18,6 +23,6 @@ public sealed class InitSceneInstaller : Installer
         Container.BindInterfacesAndSelfTo<InitSceneInitializer>().AsSingle().Eager();
         Container.BindInterfacesTo<DataPrivacyPromptModel>().FromMethod(ctx => new DataPrivacyPromptModel(ctx.Container.Resolve<IDataPrivacyProcessor>(),
             ctx.Container.Resolve<IDataPrivacyService>(), ctx.Container.Resolve<InitSceneInitializer>(), ctx.Container.Resolve<ConsentStartupOption>(),
-            ctx.Container.Resolve<QMW.Logging.ILoggerFactory>().CreateLogger(_Scripts.Services.Analytics.AnalyticsInstaller.PrivacyLoggerName))).AsSingle().Eager();
+            ctx.Container.Resolve<ILoggerFactory>().CreateLogger(AnalyticsInstaller.PrivacyLoggerName))).AsSingle().Eager();
     }
 }

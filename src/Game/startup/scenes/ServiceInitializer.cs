@@ -1,7 +1,11 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Session;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Analytics;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.Session;
 
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers;
 
 /// <summary>
 /// Hands the loaded save game to the app services that need it, each time <c>GamePlayParent</c> is composed.
@@ -12,15 +16,15 @@ public sealed class ServiceInitializer
 {
     private readonly BaseSavegame _savegame;
     private readonly ISessionSavegameSetup _sessionService;
-    private readonly _Scripts.Entities.Boosts.IRewardedVideoService _rewardedVideo;
-    private readonly _Scripts.Entities.LiveEvents.EventFactoryService? _eventFactoryService;
-    private readonly _Scripts.Entities.LiveEvents.EventFactorySavegameService? _eventFactorySavegameService;
-    private readonly _Scripts.Services.Analytics.AnalyticsSavegameSetup _analytics;
+    private readonly IRewardedVideoService _rewardedVideo;
+    private readonly EventFactoryService? _eventFactoryService;
+    private readonly EventFactorySavegameService? _eventFactorySavegameService;
+    private readonly AnalyticsSavegameSetup _analytics;
 
-    public ServiceInitializer(BaseSavegame savegame, ISessionSavegameSetup sessionService, _Scripts.Entities.Boosts.IRewardedVideoService rewardedVideo,
-        _Scripts.Services.Analytics.AnalyticsSavegameSetup analytics,
-        _Scripts.Entities.LiveEvents.EventFactoryService? eventFactoryService = null,
-        _Scripts.Entities.LiveEvents.EventFactorySavegameService? eventFactorySavegameService = null)
+    public ServiceInitializer(BaseSavegame savegame, ISessionSavegameSetup sessionService, IRewardedVideoService rewardedVideo,
+        AnalyticsSavegameSetup analytics,
+        EventFactoryService? eventFactoryService = null,
+        EventFactorySavegameService? eventFactorySavegameService = null)
     {
         _analytics = analytics ?? throw new ArgumentNullException(nameof(analytics));
         _eventFactoryService = eventFactoryService;
@@ -34,7 +38,7 @@ public sealed class ServiceInitializer
     {
         _analytics.SetupCrashReport(_savegame);
         _sessionService.SetupProperties(_savegame.PayloadSavegame.SavegameSession, _savegame.MetaSavegame);
-        if (_rewardedVideo is _Scripts.Entities.Boosts.RewardedVideoService video)
+        if (_rewardedVideo is RewardedVideoService video)
             video.SetNoAdOfferOwnershipSavegame(_savegame.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame);
         _analytics.SetupDataPlatform(_savegame);
         var payload = _savegame.PayloadSavegame;

@@ -1,7 +1,16 @@
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.SuperCash.Init;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Skills.SuperCash;
+using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Services.Startup.SceneInstallers.IdleIncome;
+using _Scripts.Services.Startup.SceneInstallers.Purchases;
+using _Scripts.Services.Startup.SceneInstallers.Received;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers;
 
 /// <summary>
 /// The pieces the child scenes share with the factory load, bound in the scene's own context (so they serve that
@@ -12,21 +21,21 @@ public sealed class SharedScenePiecesInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        if (c.Unbound<_Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperCash.Init.NeedMoreSupercashFactory>().AsSingle();
-        if (c.Unbound<_Scripts.Services.SceneManagement.IOpenShopAcrossScenes>())
-            c.BindInterfacesTo<_Scripts.Services.SceneManagement.OpenShopAcrossScenes>().AsSingle();
+        if (c.Unbound<NeedMoreSupercashFactory>()) c.BindInterfacesAndSelfTo<NeedMoreSupercashFactory>().AsSingle();
+        if (c.Unbound<IOpenShopAcrossScenes>())
+            c.BindInterfacesTo<OpenShopAcrossScenes>().AsSingle();
         if (c.Unbound<NeedMoreSuperCashAcrossScenes>()) c.Bind<NeedMoreSuperCashAcrossScenes>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.Idle.IdleConfig>())
-            c.Bind<_Scripts.Entities.Idle.IdleConfig>().FromMethod(ctx => _Scripts.Entities.Idle.IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
-        if (c.Unbound<_Scripts.Entities.Idle.IdleFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Idle.IdleFactory>().AsSingle();
+        if (c.Unbound<IdleConfig>())
+            c.Bind<IdleConfig>().FromMethod(ctx => IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        if (c.Unbound<IdleFactory>()) c.BindInterfacesAndSelfTo<IdleFactory>().AsSingle();
         if (c.Unbound<StorePurchaseForeground>()) c.BindInterfacesAndSelfTo<StorePurchaseForeground>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.SuperCash.Init.SalesModifierCalculationFactory>())
-            c.BindInterfacesAndSelfTo<_Scripts.Entities.SuperCash.Init.SalesModifierCalculationFactory>().AsSingle();
+        if (c.Unbound<SalesModifierCalculationFactory>())
+            c.BindInterfacesAndSelfTo<SalesModifierCalculationFactory>().AsSingle();
         if (c.Unbound<CurrentFactoryIdleIncome>()) c.BindInterfacesAndSelfTo<CurrentFactoryIdleIncome>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedConfig>())
-            c.Bind<_Scripts.Entities.Rewards.RewardsReceivedConfig>().FromMethod(ctx => _Scripts.Entities.Rewards.RewardsReceivedConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
-        if (c.Unbound<_Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new _Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig());
-        if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<_Scripts.Entities.Rewards.RewardsReceivedFactory>().AsSingle();
+        if (c.Unbound<RewardsReceivedConfig>())
+            c.Bind<RewardsReceivedConfig>().FromMethod(ctx => RewardsReceivedConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        if (c.Unbound<SubscriptionRewardsAnimationConfig>()) c.BindInstance(new SubscriptionRewardsAnimationConfig());
+        if (c.Unbound<RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
         if (c.Unbound<ScenePurchaseRewardsPanel>()) c.BindInterfacesAndSelfTo<ScenePurchaseRewardsPanel>().AsSingle();
         if (c.Unbound<SceneCurrencyReceivedPanel>()) c.BindInterfacesAndSelfTo<SceneCurrencyReceivedPanel>().AsSingle();
     }

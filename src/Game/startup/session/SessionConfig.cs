@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Session;
+namespace _Scripts.Services.Startup.Session;
 
 /// <summary>The fixed times of play sessions.</summary>
 public static class SessionConfig

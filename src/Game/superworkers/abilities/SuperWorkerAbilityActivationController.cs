@@ -1,8 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
 using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Abilities;
+using _Scripts.Entities.Workers.Abilities.Registry;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Abilities;
 
 /// <summary>
 /// Starts a super worker's timed ability by worker id: the VIP works in the warehouse, not at a workstation, so its

@@ -1,13 +1,24 @@
 using System.Numerics;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Tutorials;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.SuperWorkers.Warehouse;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Abilities.Init;
+using _Scripts.Entities.Workers.Roster;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Abilities;
 
 /// <summary>
 /// The VIP in a factory load (frame 45, after the workers' abilities): the VIP works in the warehouse, standing in
@@ -28,7 +39,7 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
 
     private void Build(FactoryLoadingContext context)
     {
-        var abilities = context.Get<_Scripts.Entities.Workers.Abilities.Init.FactoryWorkerAbilitiesAssembly>();
+        var abilities = context.Get<FactoryWorkerAbilitiesAssembly>();
         var activation = Activation = context.Get<ProductionFloorAssembly>().Add(new SuperWorkerAbilityActivationController());
         activation.SetWorkerAbilityBundles(abilities.Bundles.Where(b => b.WorkerModel.WorkerId.CurrentValue.IsVip()));
         var vip = superWorkerBundles.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.L_DrGenius);
@@ -40,8 +51,8 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
         view.WorkerModel = vip.WorkerModel;
         view.SuperWorkerAbilityActivationController = activation;
         view.WorkerAbilityStateModel = activation.GetAbilityStateModelFor(WorkerId.L_DrGenius);
-        view.ScrollableModel = context.Find<_Scripts.Entities.Ui.ScrollableModel>();
-        view.PopUpBannerController = context.Find<_Scripts.Entities.Ui.PopUpBannerController>();
+        view.ScrollableModel = context.Find<ScrollableModel>();
+        view.PopUpBannerController = context.Find<PopUpBannerController>();
         view.Initialize(context.Disposer);
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(view.SceneObject); }).AddTo(context.Disposer);
         VipAbilityButton = view;
@@ -49,10 +60,10 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
     }
 
     /// <summary>The VIP in the warehouse manager's place, over the manager's drawing.</summary>
-    private void BuildWarehouseSuperWorker(FactoryLoadingContext context, _Scripts.Entities.Logistics.TransportBuildingView warehouse, SuperWorkerBundle vip,
-        Workers.WorkerAbilityStateModel abilityState)
+    private void BuildWarehouseSuperWorker(FactoryLoadingContext context, TransportBuildingView warehouse, SuperWorkerBundle vip,
+        WorkerAbilityStateModel abilityState)
     {
-        var manager = context.Find<_Scripts.Entities.Logistics.FactoryLogistics>()?.WarehouseManager;
+        var manager = context.Find<FactoryLogistics>()?.WarehouseManager;
         if (manager == null) return;
         var figure = warehouse.ManagerFigure;
         var place = figure.RectTransform.AnchoredPosition;
@@ -61,9 +72,9 @@ public sealed class SuperWorkerAbilityLoadStep(List<SuperWorkerBundle> superWork
         view.WorkerModel = vip.WorkerModel;
         view.WorkerAbilityStateModel = abilityState;
         view.ManagerParent = figure.SceneObject;
-        view.WorkFasterSkillActive = context.Find<_Scripts.Entities.Production.IWorkFasterSkill>()?.IsActive;
+        view.WorkFasterSkillActive = context.Find<IWorkFasterSkill>()?.IsActive;
         view.ManagerModel = manager;
-        view.ManagerTutorialCompleted = context.Get<_Scripts.Entities.Ui.WarehouseManagerHiringTutorial>().Model.IsCompleted;
+        view.ManagerTutorialCompleted = context.Get<WarehouseManagerHiringTutorial>().Model.IsCompleted;
         view.EventBus = eventBus;
         view.SuperWorkerUpgradeController = context.Find<SuperWorkerUpgradeBundle>()?.Controller;
         view.FrameProvider = frames;

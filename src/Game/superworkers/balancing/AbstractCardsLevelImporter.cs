@@ -1,9 +1,10 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Workers.Enums;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.SuperWorkers.Init;
+namespace _Scripts.Entities.SuperWorkers.Balancing;
 
 /// <summary>
 /// The card prices of one rarity's column of the card level table, by level in table order; the maximum level is

@@ -1,9 +1,10 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.SuperWorkers.Init;
+namespace _Scripts.Entities.SuperWorkers.Balancing;
 
 /// <summary>
 /// Serves the chest table, the three seed tables and the chest params. A seed row can ask for at most four
@@ -28,7 +29,7 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
     private readonly SeedLargeChestEntity _seedLargeChestEntity;
     private readonly SuperWorkerChestParamsEntity _superWorkerChestParamsEntity;
     private readonly Dictionary<int, ChestEntity.Param> _chests = new();
-    private readonly Dictionary<ChestType, Dictionary<int, SeedRow>> _seeds = new();
+    private readonly Dictionary<ChestType, Dictionary<int, ChestImporter.SeedRow>> _seeds = new();
     private readonly Dictionary<string, int> _params = new(StringComparer.Ordinal);
 
     public ChestImporter(ChestEntity chestEntity, SeedSmallChestEntity seedSmallChestEntity, SeedMediumChestEntity seedMediumChestEntity,
@@ -72,11 +73,11 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
     private void Read()
     {
         foreach (var row in _chestEntity.Params) _chests.Add(row.ChestId, row);
-        _seeds[ChestType.Small] = Rows(_seedSmallChestEntity.Params.Select(p => new SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4],
+        _seeds[ChestType.Small] = Rows(_seedSmallChestEntity.Params.Select(p => new ChestImporter.SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4],
             [p.Rare1, p.Rare2, p.Rare3], p.Epic, p.UniqueCommons, p.UniqueRares, p.UniqueEpics, p.UniqueLegendaries)), nameof(SeedSmallChestEntity));
-        _seeds[ChestType.Medium] = Rows(_seedMediumChestEntity.Params.Select(p => new SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4],
+        _seeds[ChestType.Medium] = Rows(_seedMediumChestEntity.Params.Select(p => new ChestImporter.SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4],
             [p.Rare1, p.Rare2, p.Rare3], p.Epic, p.UniqueCommons, p.UniqueRares, p.UniqueEpics, p.UniqueLegendaries)), nameof(SeedMediumChestEntity));
-        _seeds[ChestType.Large] = Rows(_seedLargeChestEntity.Params.Select(p => new SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4],
+        _seeds[ChestType.Large] = Rows(_seedLargeChestEntity.Params.Select(p => new ChestImporter.SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4],
             [p.Rare1, p.Rare2, p.Rare3], p.Epic, p.UniqueCommons, p.UniqueRares, p.UniqueEpics, p.UniqueLegendaries)), nameof(SeedLargeChestEntity));
         foreach (var row in _superWorkerChestParamsEntity.Params) _params.Add(row.Key ?? throw new InvalidDataException("A chest params row has no key."), row.Value);
 
@@ -87,9 +88,9 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
                 throw new InvalidDataException($"Seed row {row.Id} of the {chestType} chest holds {row.Uniques} different super workers; the reward panel holds {slots}.");
     }
 
-    private static Dictionary<int, SeedRow> Rows(IEnumerable<SeedRow> rows, string table)
+    private static Dictionary<int, ChestImporter.SeedRow> Rows(IEnumerable<ChestImporter.SeedRow> rows, string table)
     {
-        var byId = new Dictionary<int, SeedRow>();
+        var byId = new Dictionary<int, ChestImporter.SeedRow>();
         foreach (var row in rows)
         {
             if (row.UniqueLegendaries > 0)
@@ -113,7 +114,7 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
     public bool HasSeed(ChestType chestType, int seedId) => Table(chestType).ContainsKey(seedId);
 
     /// <summary>The seed row of a seeded chest (Small, Medium, Large).</summary>
-    public SeedRow GetSeed(ChestType chestType, int seedId) => Table(chestType)[seedId];
+    public ChestImporter.SeedRow GetSeed(ChestType chestType, int seedId) => Table(chestType)[seedId];
 
     public double GetCost(int id) => Chest(id).SuperCashCost;
     public int GetUniqueAmount(int chestId) => Chest(chestId).UniqueAmount;
@@ -150,7 +151,7 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
         return _params;
     }
 
-    private Dictionary<int, SeedRow> Table(ChestType chestType) =>
+    private Dictionary<int, ChestImporter.SeedRow> Table(ChestType chestType) =>
         Initialized()._seeds.TryGetValue(chestType, out var rows) ? rows : throw new Exception($"chestType not found {(int)chestType}");
 
     private static string ChestName(ChestType chestType) => chestType.ToString().ToLowerInvariant();

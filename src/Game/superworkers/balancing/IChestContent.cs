@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.SuperWorkers.Enums;
+
+namespace _Scripts.Entities.SuperWorkers.Balancing;
 
 /// <summary>The cards of the k-th super worker of a rarity in one seed row of a seeded chest.</summary>
 public interface IChestContent

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Balancing;
 
 /// <summary>What a chest kind holds at most and shows: its number of different super workers and of cards.</summary>
 public interface IChestData

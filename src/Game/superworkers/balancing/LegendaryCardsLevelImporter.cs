@@ -1,6 +1,7 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Workers.Enums;
 
-namespace _Scripts.Entities.SuperWorkers.Init;
+namespace _Scripts.Entities.SuperWorkers.Balancing;
 
 /// <summary>The card prices of legendary super workers.</summary>
 public sealed class LegendaryCardsLevelImporter(CardLevelUpEntity cardLevelUpEntity) : AbstractCardsLevelImporter(cardLevelUpEntity)

@@ -1,9 +1,10 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.CostLadder;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.CostLadder;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.SuperWorkers.Init;
+namespace _Scripts.Entities.SuperWorkers.Balancing;
 
 /// <summary>The super-gem price ladder of each super-worker rarity, in row order.</summary>
 public sealed class SuperGemCostImporter : AbstractImporter, IInitializable

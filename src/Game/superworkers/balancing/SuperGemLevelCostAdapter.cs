@@ -1,6 +1,6 @@
-using _Scripts.Entities.CostLadder;
+using _Scripts.Entities.FactoryFloor.CostLadder;
 
-namespace _Scripts.Entities.SuperWorkers.Init;
+namespace _Scripts.Entities.SuperWorkers.Balancing;
 
 /// <summary>One rarity's super-gem prices as a ladder: the price of position i is the i-th element, counted from 0.</summary>
 public sealed class SuperGemLevelCostAdapter(IReadOnlyList<int> costs) : ICostLadderData

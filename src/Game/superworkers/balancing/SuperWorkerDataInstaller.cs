@@ -1,8 +1,10 @@
-using _Scripts.Entities.SuperWorkers.Init;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.WhatsNew;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Balancing;
 
 /// <summary>
 /// The chest and card importers and the super workers' and chests' configs, built at once for the whole run: the

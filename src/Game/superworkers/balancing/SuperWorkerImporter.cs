@@ -1,7 +1,9 @@
 using _Scripts.Core.Balancing;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
 
-namespace _Scripts.Entities.SuperWorkers.Init;
+namespace _Scripts.Entities.SuperWorkers.Balancing;
 
 /// <summary>The chest drop weights of the super workers, read from the worker table's district columns.</summary>
 public sealed class SuperWorkerImporter(SuperWorkerEntity superWorkerEntity) : AbstractImporter, ISuperWorkerDropWeightData

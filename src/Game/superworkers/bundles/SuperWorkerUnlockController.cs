@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Bundles;
 
 /// <summary>Unlocks a super worker with its first card: level 0 becomes 1 and the card is kept.</summary>
 public sealed class SuperWorkerUnlockController : AbstractController

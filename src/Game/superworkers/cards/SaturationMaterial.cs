@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Cards;
 
 /// <summary>
 /// The "_Saturation" look of the super-worker pictures: 1 draws in full colour, 0 in grey. The drawers read grey as

@@ -1,7 +1,9 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Cards;
 
 /// <summary>The cards of one super worker; the card record and the worker id are read once, when the model is made.</summary>
 public sealed class SuperWorkerCardModel : AbstractCurrencyModel

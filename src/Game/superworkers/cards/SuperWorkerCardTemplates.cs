@@ -1,10 +1,11 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Tweeners;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using static _Scripts.Entities.SuperWorkers.SuperWorkerUi;
+using static _Scripts.Entities.SuperWorkers.Overview.SuperWorkerUi;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Cards;
 
 /// <summary>
 /// Builds the super-worker card and the coming-soon card: a framed card with the name on top, the avatar on its rarity

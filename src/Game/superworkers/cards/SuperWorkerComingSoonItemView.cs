@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Cards;
 
 /// <summary>A place for a super worker still to come: the rarity's frame and stars around a black, grey-backed avatar.</summary>
 public sealed class SuperWorkerComingSoonItemView : AbstractView

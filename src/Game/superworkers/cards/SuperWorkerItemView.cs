@@ -1,19 +1,26 @@
 using System.Globalization;
-using _Scripts.Core;
-using _Scripts.Entities.CostLadder;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneGraph;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Tweeners;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using _Scripts.Utils;
-using _Scripts.Services.Localization;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Cards;
 
 /// <summary>
 /// One super worker's card: frame and colours by rarity, avatar (grey while locked), name, stars, level, and the card
@@ -65,7 +72,7 @@ public sealed class SuperWorkerItemView : AbstractView
     public IEventBus? EventBus { get; set; }
 
     public WorkerRarity Rarity => WorkerModel?.Rarity.CurrentValue ?? WorkerRarity.Regular;
-    public WorkerId WorkerId => WorkerModel?.WorkerId.CurrentValue ?? WorkerId.None;
+    public WorkerId WorkerId => WorkerModel?.WorkerId.CurrentValue ?? Core.Workers.Enums.WorkerId.None;
     public bool CanUpgrade => LevelModel != null && CardCashModel != null && LevelModel.CanLevelUp(1, CardCashModel.Amount.CurrentValue);
     public bool CanUpdate => WorkerModel != null && LevelModel != null && CardCashModel != null;
     public bool IsMaxed => WorkerModel != null && LevelModel != null && LevelModel.IsAtMaxLevel.CurrentValue;

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Cards;
 
 /// <summary>
 /// The overview's card: it follows one worker for good, its level, unlock, cards and super-gem step; a tap opens the

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>Fills one card place of the chest reward panel.</summary>
 public sealed class CardClaimedController(CardClaimedModel model) : AbstractController

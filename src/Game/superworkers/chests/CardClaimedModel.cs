@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>One card place of the chest reward panel: the super worker and the cards received; no worker (0 or None) is empty.</summary>
 public sealed class CardClaimedModel : AbstractModel

@@ -1,11 +1,19 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Cards;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>
 /// Every card source opens its chests here. A chest opened directly is opened at once; a queued chest joins the
@@ -94,7 +102,7 @@ public sealed class ChestCardsDistributionController : AbstractController
         {
             var controller = _cardControllers.FirstOrDefault(c => c.IsForSuperWorker(worker));
             if (controller == null) _logger.Warning("Couldn't find controller for super worker {0}", worker);
-            else controller.Earn(cards, Currencies.CurrencyGainLocation.UnTracked);
+            else controller.Earn(cards, CurrencyGainLocation.UnTracked);
         }
         foreach (var slot in _cardClaimedControllers) slot.UpdateReceivedCards(WorkerId.None, 0);
         for (var i = 0; i < pairs.Count; i++) _cardClaimedControllers[i].UpdateReceivedCards(pairs[i].SuperWorker, pairs[i].Cards);
@@ -140,7 +148,7 @@ public sealed class ChestCardsDistributionController : AbstractController
 #if DEBUG_TOOLS
     /// <summary>Credits one pair (debug cheats).</summary>
     public void DEBUG_ReceiveCards(CardPair pair) =>
-        _cardControllers.First(c => c.IsForSuperWorker(pair.SuperWorker)).Earn(pair.Cards, Currencies.CurrencyGainLocation.UnTracked);
+        _cardControllers.First(c => c.IsForSuperWorker(pair.SuperWorker)).Earn(pair.Cards, CurrencyGainLocation.UnTracked);
 
     /// <summary>Sets every stored seed index back to the first row (debug cheats).</summary>
     public void DEBUG_ResetAllChestSeeds() => _model.DEBUG_ResetSeeds();

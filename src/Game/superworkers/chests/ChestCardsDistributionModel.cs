@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>
 /// The seeded contents of the chests and the queue of unopened chests. Every Small, Medium and Large chest walks

@@ -1,5 +1,7 @@
 #if DEBUG_TOOLS
-namespace _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Workers.Enums;
+
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>Debug builds only: gives a super worker cards, or sets every chest's seed back to its first row.</summary>
 public sealed class ChestCheats

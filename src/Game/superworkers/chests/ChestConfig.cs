@@ -1,8 +1,10 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>The sprite and the glow behind each chest kind. Authored in <see cref="ResourcePath"/>; every chest kind must have an entry.</summary>
 public sealed partial class ChestConfig
@@ -12,7 +14,7 @@ public sealed partial class ChestConfig
 
     public const string ResourcePath = "Configs/ChestConfig";
 
-    [JsonRequired] public List<ChestSetting> ChestSettings { get; init; } = new();
+    [JsonRequired] public List<ChestConfig.ChestSetting> ChestSettings { get; init; } = new();
 
     public sealed class ChestSetting
     {
@@ -22,7 +24,7 @@ public sealed partial class ChestConfig
         public float GlowBackgroundScale { get; set; } = 1f;
     }
 
-    public static ChestConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestConfig>(assets, ResourcePath, ChestJson.Default));
+    public static ChestConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestConfig>(assets, ResourcePath, ChestConfig.ChestJson.Default));
 
     public static ChestConfig Check(ChestConfig c)
     {
@@ -31,7 +33,7 @@ public sealed partial class ChestConfig
             var s = c.ChestSettings.FirstOrDefault(x => x.ChestType == chest)
                 ?? throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ChestSettings), $"has no entry for chest {chest}.");
             if (string.IsNullOrWhiteSpace(s.ChestSprite)) throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ChestSettings), $"entry {chest} needs a sprite.");
-            if (!(s.GlowBackgroundScale > 0)) throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ChestSetting.GlowBackgroundScale), $"of {chest} must be above 0.");
+            if (!(s.GlowBackgroundScale > 0)) throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ChestConfig.ChestSetting.GlowBackgroundScale), $"of {chest} must be above 0.");
         }
         return c;
     }
@@ -40,5 +42,5 @@ public sealed partial class ChestConfig
     public Color GetBackgroundGlowColor(ChestType chestType) => Setting(chestType).GlowBackgroundColor;
     public float GetBackgroundGlowScale(ChestType chestType) => Setting(chestType).GlowBackgroundScale;
 
-    private ChestSetting Setting(ChestType chestType) => ChestSettings.First(s => s.ChestType == chestType);
+    private ChestConfig.ChestSetting Setting(ChestType chestType) => ChestSettings.First(s => s.ChestType == chestType);
 }

@@ -1,15 +1,32 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using QMW.Logging;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Entities.SuperWorkers.Cards;
+using _Scripts.Entities.SuperWorkers.Chests.Offer;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
+using _Scripts.Entities.SuperWorkers.Chests.Thunder;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>
 /// Builds the chest distribution of a scene with its reward panel and card places, the thunder chest offer and the
@@ -26,7 +43,7 @@ public sealed class ChestFactory(
     FrameProvider frames,
     IIapStore store,
     IConnectivityService connectivity,
-    _Scripts.Services.BackButton.IBackButtonService? backButton = null)
+    IBackButtonService? backButton = null)
 {
     public ChestConfig ChestConfig => chestConfig;
 
@@ -47,10 +64,10 @@ public sealed class ChestFactory(
     }
 
     public McBundle<ChestCardsDistributionModel, ChestCardsDistributionController> CreateSuperWorkerCardsDistributionMcBundle(
-        Services.Savegame.Savegame.ChestCardsDistributionSavegame savegame, IReadOnlyList<SuperWorkerBundle> superWorkers,
+        ChestCardsDistributionSavegame savegame, IReadOnlyList<SuperWorkerBundle> superWorkers,
         IReadOnlyList<McBundle<CardClaimedModel, CardClaimedController>> cardClaimedBundles, IVisibleModel rewardPanelVisible, IVisibleController rewardPanel,
         IReadOnlyDictionary<ChestType, IChestSuperWorkerSource> singleWorkerChests, IReadOnlyDictionary<Factory, IOwnershipModel> regularFactoriesOwnership,
-        Services.Savegame.Savegame.TutorialSavegame chestClaimedOnceTutorial, ILogger logger, CompositeDisposable disposer)
+        TutorialSavegame chestClaimedOnceTutorial, ILogger logger, CompositeDisposable disposer)
     {
         var model = new ChestCardsDistributionModel(savegame, chestImporter, dropWeights, logger).AddTo(disposer);
         var cards = superWorkers.Select(b => (SuperWorkerCardController)b.CardCurrencyBundle.Controller).ToList();
@@ -108,7 +125,7 @@ public sealed class ChestFactory(
 
     /// <summary>The HUD bubble of the unopened chests over the queue's copy <paramref name="queue"/>; a tap opens the queued chests.</summary>
     public UnopenedChestsBubbleView CreateUnopenedChestsBubbleView(HudFactory hud, McBundle<HudBubbleSystemModel, HudBubbleSystemController> bubbles,
-        _Scripts.Utils.Rx.IReadOnlyReactiveCollection<ChestType> queue, Action openQueuedChests, CompositeDisposable disposer)
+        IReadOnlyReactiveCollection<ChestType> queue, Action openQueuedChests, CompositeDisposable disposer)
     {
         var column = hud.CurrentBubbleSystemView ?? throw new InvalidOperationException("No bubble column has been set up.");
         var view = HudTemplates.UnopenedChestsBubble.Instantiate(column.Transform);
@@ -125,7 +142,7 @@ public sealed class ChestFactory(
 
     /// <summary>The HUD bubble of the free chest: shown while the free chest can be taken; a tap watches the video for it.</summary>
     public FreeChestBubbleView CreateFreeChestBubbleView(HudFactory hud, McBundle<HudBubbleSystemModel, HudBubbleSystemController> bubbles,
-        ChestOfferSelectionController offer, TimedModel freeChestTimer, ITutorialModel chestTutorial, Boosts.IRewardedVideoService videos,
+        ChestOfferSelectionController offer, TimedModel freeChestTimer, ITutorialModel chestTutorial, IRewardedVideoService videos,
         IConnectivityService online, CompositeDisposable disposer)
     {
         var column = hud.CurrentBubbleSystemView ?? throw new InvalidOperationException("No bubble column has been set up.");

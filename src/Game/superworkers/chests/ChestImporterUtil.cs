@@ -1,6 +1,8 @@
-using _Scripts.Entities.SuperWorkers.Init;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Balancing;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>The seed counts and unique counts of the seeded chests.</summary>
 public static class ChestImporterUtil

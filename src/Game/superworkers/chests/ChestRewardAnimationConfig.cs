@@ -1,7 +1,8 @@
 using System.Text.Json.Serialization;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine.Assets;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>
 /// The timing of the chest reward panel: when its labels appear and how each card punches in (card i starts after
@@ -16,7 +17,7 @@ public sealed partial class ChestRewardAnimationConfig
     public const string ResourcePath = "Configs/ChestRewardAnimationConfig";
 
     public float LabelAppearDelay { get; set; } = 0.5f;
-    public PunchInAnimationSettig CardAnimationSettig { get; set; } = new();
+    public ChestRewardAnimationConfig.PunchInAnimationSettig CardAnimationSettig { get; set; } = new();
 
     public sealed class PunchInAnimationSettig
     {
@@ -31,7 +32,7 @@ public sealed partial class ChestRewardAnimationConfig
         public float StartDelay(int slot) => InitialInterval + IntervalPerSlot * slot;
     }
 
-    public static ChestRewardAnimationConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestRewardAnimationConfig>(assets, ResourcePath, ChestRewardAnimationJson.Default));
+    public static ChestRewardAnimationConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<ChestRewardAnimationConfig>(assets, ResourcePath, ChestRewardAnimationConfig.ChestRewardAnimationJson.Default));
 
     public static ChestRewardAnimationConfig Check(ChestRewardAnimationConfig c)
     {

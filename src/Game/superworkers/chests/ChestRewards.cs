@@ -1,7 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
+using _Scripts.Entities.SuperWorkers.DailyDeals;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>What a scene pays chest rewards through: the daily deals, the card places, the reward panel and the chest distribution.</summary>
 public sealed record ChestRewards(

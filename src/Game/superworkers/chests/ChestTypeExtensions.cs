@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.SuperWorkers.Enums;
+
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 public static class ChestTypeExtensions
 {

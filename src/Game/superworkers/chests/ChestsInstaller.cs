@@ -1,8 +1,9 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.SuperWorkers.Abilities;
 using Engine.Injection;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>The chests of the factory scene (the chest factory and the chests' share of every factory load) and the VIP's ability button.</summary>
 public sealed class ChestsInstaller : Installer

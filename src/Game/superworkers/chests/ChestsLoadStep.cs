@@ -1,21 +1,46 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Chests;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.SuperWorkers.Chests.Offer;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
+using _Scripts.Entities.SuperWorkers.Chests.Thunder;
+using _Scripts.Entities.SuperWorkers.DailyDeals;
+using _Scripts.Entities.SuperWorkers.Shop;
+using _Scripts.Entities.SuperWorkers.Tutorials;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Time;
-using _Scripts.Utils.Rx;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Assignment.Views;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>
 /// The chests of a factory load. Frame 19: the super workers by id, the VIP worker bound to the VIP benefit and the
@@ -23,7 +48,7 @@ namespace _Scripts.Entities.SuperWorkers;
 /// bubble of unopened chests that opens the queue. Frame 35: the shop's chest items, the free chest with its
 /// cooldown and the thunder chest offer. Frame 36: the chest offer on the worker-assignment panel, the chest
 /// tutorial (an arrow at the first worker button, then at the offer's claim button) and the free-chest bubble.
-/// Publishes the distribution's controller, the <see cref="SuperWorkerChests"/> and the chest tutorial.
+/// Publishes the distribution's controller, the <see cref="global::_Scripts.Entities.SuperWorkers.Chests.SuperWorkerChests"/> and the chest tutorial.
 /// </summary>
 public sealed class ChestsLoadStep(
     ChestFactory chests,
@@ -38,7 +63,7 @@ public sealed class ChestsLoadStep(
     TimeProvider clock,
     ITimeService time,
     IConnectivityService connectivity,
-    _Scripts.Entities.Boosts.IRewardedVideoService videos,
+    IRewardedVideoService videos,
     IVipSubscriptionState vip,
     ChestShopItemImporter freeChestCooldown) : IFactoryLoadStep
 {
@@ -136,7 +161,7 @@ public sealed class ChestsLoadStep(
         var distribution = Distribution!.Controller;
         var items = new Dictionary<ChestType, McBundle<ChestShopItemModel, ChestShopItemController>>();
         // Confirming in the shop backs out to the shop.
-        var confirmation = context.Find<VcBundle<_Scripts.Entities.Confirmation.ConfirmPurchaseView, _Scripts.Entities.Confirmation.ConfirmationPurchaseController>>()?.Controller;
+        var confirmation = context.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller;
         var shop = context.Find<IShopPanel>()?.Controller;
         foreach (var type in new[] { ChestType.Small, ChestType.SmallFree, ChestType.Medium, ChestType.Large })
         {
@@ -154,7 +179,7 @@ public sealed class ChestsLoadStep(
         ThunderOfferOwnership = new OwnershipModel(context.PayloadSavegame.HasBoughtThunderChestOfferSavegame).AddTo(disposer);
         ThunderOfferAvailability = new IapPackageAvailabilityModel().AddTo(disposer);
         chests.CreateThunderChestOfferAvailabilityController(ThunderOfferAvailability, ThunderOfferOwnership, disposer);
-        ThunderOffer = chests.CreateThunderChestOfferController(new Services.Iap.IapBundleModel(BundleId.Chest_Offer_Thunder), ThunderOfferOwnership, distribution, disposer);
+        ThunderOffer = chests.CreateThunderChestOfferController(new IapBundleModel(BundleId.Chest_Offer_Thunder), ThunderOfferOwnership, distribution, disposer);
         context.Publish(new SuperWorkerChests(SuperWorkers, DailyDeals, Distribution, RewardPanel!, ChestItems, FreeChestTimer, FreeChest, ThunderOffer,
             ThunderOfferAvailability));
     }
@@ -164,9 +189,9 @@ public sealed class ChestsLoadStep(
         var disposer = context.Disposer;
         if (context.Find<WorkerAssignmentPanelBundle>() is not { } panel) return;
         var card = panel.Parts.Root.Children.First(c => c.Name == WorkerAssignmentTemplates.CardName);
-        var needMore = context.Get<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>().Panel;
-        var confirmation = new _Scripts.Entities.Slots.ConfirmationPanelPurchaseConfirmation(
-            context.Get<VcBundle<_Scripts.Entities.Confirmation.ConfirmPurchaseView, _Scripts.Entities.Confirmation.ConfirmationPurchaseController>>().Controller);
+        var needMore = context.Get<NeedMoreSuperCashPanel>().Panel;
+        var confirmation = new ConfirmationPanelPurchaseConfirmation(
+            context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller);
         var model = new ChestOfferSelectionModel().AddTo(disposer);
         var controller = new ChestOfferSelectionController(model, connectivity, videos, () => needMore.Open(panel.PanelController), FreeChestTimer!, FreeChest!,
             confirmation, ChestItems, superCash.Model.Amount).AddTo(disposer);
@@ -176,7 +201,7 @@ public sealed class ChestsLoadStep(
         var tutorialModel = tutorials.CreateTutorialModel(context.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, context.Factory);
         var exceptVip = superWorkerBundles.Where(b => !b.WorkerModel.WorkerId.CurrentValue.IsVip()).ToList();
         ChestTutorial = tutorials.Own(new ChestClaimedOnceTutorialController(tutorialModel, eventBus, exceptVip.Select(b => b.LevelMcBundle.Model).ToList(),
-            exceptVip.Select(b => (ICurrencyModel)b.CardCurrencyBundle.Model).ToList(), context.Get<Workstations.Init.ProductionFloorAssembly>().Slots, ChestItems[ChestType.SmallFree].Model));
+            exceptVip.Select(b => (ICurrencyModel)b.CardCurrencyBundle.Model).ToList(), context.Get<ProductionFloorAssembly>().Slots, ChestItems[ChestType.SmallFree].Model));
         context.Publish(ChestTutorial);
 
         OfferView = ChestOfferSelectionTemplate.Create(card, WorkerAssignmentTemplates.ChestOfferTopLeft);

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>
 /// Whether the player owns each regular factory, as the factory switching of a factory load builds it; the daily deals

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
+
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>Chooses the super worker of one place of a chest.</summary>
 public interface ISuperWorkerSelectionStrategy

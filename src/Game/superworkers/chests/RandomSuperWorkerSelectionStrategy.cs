@@ -1,4 +1,8 @@
-namespace _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Balancing;
+
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>
 /// Draws a super worker of a rarity by the drop weights of the highest unlocked district, leaving out those already

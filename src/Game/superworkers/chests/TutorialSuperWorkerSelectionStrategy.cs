@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
+
+namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>The chest tutorial's one rare super worker; the distribution asks it only for a small chest's first rare.</summary>
 public sealed class TutorialSuperWorkerSelectionStrategy : ISuperWorkerSelectionStrategy

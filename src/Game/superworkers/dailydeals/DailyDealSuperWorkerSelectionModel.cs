@@ -1,8 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.DailyDeals;
 
 /// <summary>One daily deal: the super worker offered today, the cards its chest gives, and whether it was bought today.</summary>
 public sealed class DailyDealSuperWorkerSelectionModel : AbstractModel, IChestSuperWorkerSource
@@ -16,8 +20,8 @@ public sealed class DailyDealSuperWorkerSelectionModel : AbstractModel, IChestSu
         ArgumentNullException.ThrowIfNull(chestData);
         WorkerRarity = savegame.ChestType switch
         {
-            ChestType.CommonDailyDealChest => WorkerRarity.Common,
-            ChestType.RareDailyDealChest => WorkerRarity.Rare,
+            Core.SuperWorkers.Enums.ChestType.CommonDailyDealChest => Core.Workers.Enums.WorkerRarity.Common,
+            Core.SuperWorkers.Enums.ChestType.RareDailyDealChest => Core.Workers.Enums.WorkerRarity.Rare,
             _ => throw new ArgumentOutOfRangeException(nameof(savegame), savegame.ChestType, "A daily deal is a common or a rare daily-deal chest."),
         };
         TotalNumberOfCards = chestData.GetTotalNumberOfCards((int)savegame.ChestType);

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>The store's purchase sheet on the map, as the map's screens ask whether it stands over them.</summary>
 public interface IMapPurchaseSheet

@@ -1,6 +1,8 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// What the map's super workers read of the map scene as it stands when their steps run: its banner, the place of the

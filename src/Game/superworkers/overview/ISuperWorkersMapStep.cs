@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// A build of the super workers on the map; the map runs it at the place in its order it gives it, over what the map has

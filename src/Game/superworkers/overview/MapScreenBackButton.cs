@@ -1,8 +1,9 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// The back key as the map's super-worker screen and worker panel see it: panels open over them (the worker panel,

@@ -1,11 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// One category of the super-worker screen: a headline (the district's, or the rarity's for the legendary and epic

@@ -1,10 +1,12 @@
 using System.Numerics;
+using _Scripts.Entities.SuperWorkers.Cards;
+using _Scripts.Entities.SuperWorkers.Overview;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using static _Scripts.Entities.SuperWorkers.SuperWorkerUi;
+using static _Scripts.Entities.SuperWorkers.Overview.SuperWorkerUi;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// Builds the super-worker screen (a window with its title, a scrolling list of categories and the hint where cards come

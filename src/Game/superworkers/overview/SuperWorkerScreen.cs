@@ -1,6 +1,6 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Panels;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// The super workers' screen of a factory load (frame 36): its panel and controller, the HUD's button that opens it (none

@@ -1,23 +1,28 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.SuperWorkers.Overview.Init;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// The super-worker screen in a factory load: the roster's upgrade badge and the screen's visibility (frame 33), then,
 /// once the worker panel exists (frame 36), the screen panel beside it and the HUD's "Super Workers Button" that opens
 /// it. The 31 cards and their categories are made when the screen first opens, so a factory load does not pay for
-/// them. Publishes the <see cref="SuperWorkerScreen"/>.
+/// them. Publishes the <see cref="global::_Scripts.Entities.SuperWorkers.Overview.SuperWorkerScreen"/>.
 /// </summary>
 public sealed class SuperWorkerScreenLoadStep(
     SuperWorkerFactory superWorkers,

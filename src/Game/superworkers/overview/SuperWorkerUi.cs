@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>Builds the pieces of the super-worker views, each placed by its top-left corner inside its parent.</summary>
 internal static class SuperWorkerUi

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Workers.Enums;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>The texts of the super-worker screen, its cards and its open buttons, from the term table.</summary>
 public static class SuperWorkerViewTerms

@@ -1,19 +1,20 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.SuperWorkers.Overview.Init;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// The map HUD's "Super Workers Button", built once the HUD exists (after the map's super workers): at the top bar's
 /// right end, it opens the super-worker screen as the map's building does, with the same upgrade badge.
 /// </summary>
 public sealed class SuperWorkersMapHudButtonStepBuild(
-    Init.SuperWorkerFactory superWorkers,
+    SuperWorkerFactory superWorkers,
     SuperWorkersMapStepBuild screen,
     PanelSystemModel panelSystem,
     ISceneDisposalService sceneDisposal) : ISuperWorkersMapStep

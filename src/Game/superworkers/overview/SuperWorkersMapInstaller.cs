@@ -1,8 +1,9 @@
-using _Scripts.Entities.Map;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.SuperWorkers.Overview.Init;
+using _Scripts.Entities.SuperWorkers.Upgrade.Init;
 using Engine.Injection;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>The map's super workers: the factories of the screen and the worker panel, and the map step that builds them.</summary>
 public sealed class SuperWorkersMapInstaller : Installer
@@ -10,8 +11,8 @@ public sealed class SuperWorkersMapInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        if (c.Unbound<Init.SuperWorkerFactory>()) c.BindInterfacesAndSelfTo<Init.SuperWorkerFactory>().AsSingle();
-        if (c.Unbound<Init.SuperWorkerUpgradeFactory>()) c.BindInterfacesAndSelfTo<Init.SuperWorkerUpgradeFactory>().AsSingle();
+        if (c.Unbound<SuperWorkerFactory>()) c.BindInterfacesAndSelfTo<SuperWorkerFactory>().AsSingle();
+        if (c.Unbound<SuperWorkerUpgradeFactory>()) c.BindInterfacesAndSelfTo<SuperWorkerUpgradeFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SuperWorkersMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<SuperWorkersMapHudButtonStepBuild>().AsSingle();
     }

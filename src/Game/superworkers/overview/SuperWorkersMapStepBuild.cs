@@ -1,16 +1,22 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.SuperWorkers.Overview.Init;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.SuperWorkers.Upgrade.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Selection;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// The map's super workers: the building under the map's super-worker place opens the super-worker screen (it does not
@@ -27,10 +33,10 @@ public sealed class SuperWorkersMapStepBuild(
     PanelSystemModel panelSystem,
     IEventBus eventBus,
     ISceneDisposalService sceneDisposal,
-    _Scripts.Services.Connectivity.IConnectivityService connectivity,
+    IConnectivityService connectivity,
     FrameProvider frames,
     IMapVipOffer? vipOffer = null,
-    _Scripts.Services.BackButton.IBackButtonService? backButton = null,
+    IBackButtonService? backButton = null,
     IMapPurchaseSheet? purchaseOverlay = null) : ISuperWorkersMapStep
 {
     public const string CanvasName = "Super Worker Panels Canvas";

@@ -1,8 +1,8 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.SuperWorkers.Shop;
 
 /// <summary>
 /// The game scene's shop panel as the features below the shop reach it in a factory load (the shop's panel step publishes

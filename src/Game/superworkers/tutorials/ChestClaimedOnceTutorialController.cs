@@ -1,12 +1,12 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Tutorials;
 
 /// <summary>
 /// The chest-claimed-once tutorial: it starts when the factory has six unlocked workstation slots and finishes as

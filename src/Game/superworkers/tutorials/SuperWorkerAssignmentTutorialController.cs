@@ -1,8 +1,8 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Tutorials;
 
 /// <summary>
 /// The super-worker assignment tutorial: it starts, expecting the player to act, when the chest tutorial is completed,

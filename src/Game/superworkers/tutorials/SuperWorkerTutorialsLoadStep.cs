@@ -1,11 +1,19 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.SuperWorkers.Cards;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Workers;
-using _Scripts.Services.EventBus;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Assignment.Views;
+using _Scripts.Entities.Workers.Roster;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Tutorials;
 
 /// <summary>
 /// The super-worker tutorials that follow the chest tutorial, in a factory load. Frame 36, once the worker panel, the

@@ -1,9 +1,9 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Tutorials;
 
 /// <summary>
 /// The super-worker upgrade tutorial: it starts when an owned super worker (level above 0, the VIP aside) can level

@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Upgrade;
 
 /// <summary>
 /// Ties a super worker to an ownership (the VIP worker to the VIP benefit): while owned it holds at least one card

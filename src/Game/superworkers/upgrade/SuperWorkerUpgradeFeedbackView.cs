@@ -1,13 +1,17 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Ui.Tweeners;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Selection;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Upgrade;
 
 /// <summary>
 /// The worker panel's feedback: the portrait slides into place each time the panel opens; a level-up, a reroll (a new

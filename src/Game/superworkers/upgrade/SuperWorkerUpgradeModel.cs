@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Upgrade;
 
 /// <summary>The worker shown in the worker panel, the two prices of its next level and whether each is affordable.</summary>
 public sealed class SuperWorkerUpgradeModel : AbstractModel

@@ -1,22 +1,33 @@
-using _Scripts.Core;
-using _Scripts.Entities.CostLadder;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.SuperWorkers.Cards;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Selection;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Upgrade;
 
 /// <summary>
 /// The worker panel of one worker: portrait, name, stars, rarity and level, the ability with its power, and where the
 /// worker works. For a super worker it also shows the card bar towards the next level and the level-up button with its
 /// super-gem price: a tap buys the level when both prices are met, points to the missing super gems when only the
 /// cards suffice, and a tap while it cannot be used says why (maximum reached, too few cards). For a regular worker the
-/// reroll block (<see cref="WorkerRerollView"/> on the same object) takes the super worker's part. The VIP super worker,
+/// reroll block (<see cref="global::_Scripts.Entities.SuperWorkers.Upgrade.WorkerRerollView"/> on the same object) takes the super worker's part. The VIP super worker,
 /// until VIP is held, says that VIP unlocks it and has an unlock button that opens the VIP offer (online only; offline a
 /// banner says the feature needs a connection).
 /// </summary>
@@ -74,7 +85,7 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
 
     /// <summary>The VIP offer the unlock-VIP button opens; given by the scene that sells VIP, possibly after the panel is set up.</summary>
     public IVisibleController? VipOfferPanelVisibleController { get; set; }
-    public _Scripts.Services.Connectivity.IConnectivityService? ConnectivityService { get; set; }
+    public IConnectivityService? ConnectivityService { get; set; }
 
     private IWorkerModel? CurrentWorkerModel => WorkerSelectionModel?.WorkerModel.CurrentValue;
     private IWorkerAbilityModel? CurrentWorkerAbilityModel => WorkerSelectionModel?.WorkerAbilityModel.CurrentValue;

@@ -1,9 +1,10 @@
 using System.Numerics;
+using _Scripts.Entities.Ui.Tweeners;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Upgrade;
 
 /// <summary>Builds the worker panel: a card over the assignment panel with the worker's picture and texts, its super-worker part and the reroll block.</summary>
 public static class SuperWorkerUpgradeTemplates
@@ -93,7 +94,7 @@ public static class SuperWorkerUpgradeTemplates
         reroll.RerollButton = Button(block.SceneObject, "Reroll Button", "ButtonGreen", 210, 150, 400, 150);
         reroll.RerollButtonText = Label(reroll.RerollButton.SceneObject, "Reroll Label", 40, 10, 10, 380, 64, TextAnchor.MiddleCenter);
         reroll.RerollCostText = Label(reroll.RerollButton.SceneObject, "Reroll Cost", 38, 10, 76, 380, 60, TextAnchor.MiddleCenter);
-        var punch = card.SceneObject.AddComponent<_Scripts.Entities.Ui.PunchScaleEffectView>();
+        var punch = card.SceneObject.AddComponent<PunchScaleEffectView>();
         var feedback = rt.SceneObject.AddComponent<SuperWorkerUpgradeFeedbackView>();
         feedback.PortraitTransform = portrait.Transform;
         feedback.UpgradePunchView = punch;

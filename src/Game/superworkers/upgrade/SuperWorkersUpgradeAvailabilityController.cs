@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Upgrade;
 
 /// <summary>Keeps the upgrade badge true while some super worker has both its next level's cards and its super gems.</summary>
 public sealed class SuperWorkersUpgradeAvailabilityController : AbstractController

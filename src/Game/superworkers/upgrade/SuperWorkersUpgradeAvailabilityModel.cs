@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Upgrade;
 
 /// <summary>Whether some super worker can be upgraded now: the badge on every button that opens the super workers.</summary>
 public sealed class SuperWorkersUpgradeAvailabilityModel : AbstractModel

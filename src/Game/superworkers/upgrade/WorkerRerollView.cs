@@ -1,10 +1,17 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Hiring;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Selection;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Upgrade;
 
 /// <summary>
 /// The reroll block of the worker panel, shown for a regular worker: what a reroll does, how many workers of this

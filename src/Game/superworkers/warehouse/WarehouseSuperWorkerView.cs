@@ -1,14 +1,19 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Workers.Roster;
 using Engine;
 using Engine.Animation;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Warehouse;
 
 /// <summary>
 /// The VIP super worker standing in the warehouse in place of its manager: shown once the manager tutorial is done,
@@ -34,7 +39,7 @@ public sealed class WarehouseSuperWorkerView : AbstractView
     public Button? SuperWorkerButton { get; set; }
 
     public IWorkerModel? WorkerModel { get; set; }
-    public Workers.WorkerAbilityStateModel? WorkerAbilityStateModel { get; set; }
+    public WorkerAbilityStateModel? WorkerAbilityStateModel { get; set; }
     /// <summary>The warehouse manager's drawing, hidden while the super worker stands in its place.</summary>
     public SceneObject? ManagerParent { get; set; }
     public ReadOnlyReactiveProperty<bool>? WorkFasterSkillActive { get; set; }
@@ -44,7 +49,7 @@ public sealed class WarehouseSuperWorkerView : AbstractView
     public SuperWorkerUpgradeController? SuperWorkerUpgradeController { get; set; }
     public FrameProvider? FrameProvider { get; set; }
 
-    public SuperWorkerAnimation ShownAnimation { get; private set; }
+    public WarehouseSuperWorkerView.SuperWorkerAnimation ShownAnimation { get; private set; }
 
     protected override void Setup()
     {
@@ -79,7 +84,7 @@ public sealed class WarehouseSuperWorkerView : AbstractView
     private void UpdateAnimation(bool effectActive, bool workFasterActive)
     {
         VfxParticles?.SetActive(effectActive);
-        ShownAnimation = effectActive ? SuperWorkerAnimation.Active : workFasterActive ? SuperWorkerAnimation.WaitingAura : SuperWorkerAnimation.Waiting;
+        ShownAnimation = effectActive ? WarehouseSuperWorkerView.SuperWorkerAnimation.Active : workFasterActive ? WarehouseSuperWorkerView.SuperWorkerAnimation.WaitingAura : WarehouseSuperWorkerView.SuperWorkerAnimation.Waiting;
         var name = ShownAnimation.ToString();
         if (SuperWorkerAnimator is { Data: not null } animator && animator.CurrentEntry?.Animation.Name != name) animator.SetAnimation(0, name, true);
     }
@@ -112,10 +117,10 @@ public sealed class WarehouseSuperWorkerView : AbstractView
         view.SuperWorkerButton.TargetGraphic = hit;
         // The skeleton keeps the figure's time and pose; the floor's canvas draws it through the figure graphic.
         var figure = RectTransform.Create("Figure", figureParent).Stretch().SceneObject;
-        var graphic = figure.AddComponent<Transport.TransporterFigureGraphic>();
+        var graphic = figure.AddComponent<TransporterFigureGraphic>();
         graphic.Overalls = overalls;
         var animator = figure.AddComponent<SkeletonAnimator>();
-        animator.Data = new SkeletonData(ObjectName, Enum.GetNames<SuperWorkerAnimation>().Select(n => new SkeletonAnimationData(n, 1f)), [skin]);
+        animator.Data = new SkeletonData(ObjectName, Enum.GetNames<WarehouseSuperWorkerView.SuperWorkerAnimation>().Select(n => new SkeletonAnimationData(n, 1f)), [skin]);
         animator.SetSkin(skin);
         animator.Color = Color.Clear;
         graphic.Animator = animator;

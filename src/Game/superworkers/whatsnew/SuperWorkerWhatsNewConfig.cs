@@ -1,7 +1,9 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine.Assets;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.WhatsNew;
 
 /// <summary>
 /// The compensation of the what's-new panel: the chest a player who already owns a super worker gets, and the super
@@ -17,7 +19,7 @@ public sealed partial class SuperWorkerWhatsNewConfig
     [JsonRequired] public ChestType ChestType { get; init; }
     [JsonRequired] public int SuperCashAmount { get; init; }
 
-    public static SuperWorkerWhatsNewConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<SuperWorkerWhatsNewConfig>(assets, ResourcePath, WhatsNewJson.Default));
+    public static SuperWorkerWhatsNewConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<SuperWorkerWhatsNewConfig>(assets, ResourcePath, SuperWorkerWhatsNewConfig.WhatsNewJson.Default));
 
     public static SuperWorkerWhatsNewConfig Check(SuperWorkerWhatsNewConfig c)
     {

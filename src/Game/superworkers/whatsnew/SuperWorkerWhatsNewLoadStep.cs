@@ -1,10 +1,12 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SuperWorkers.Init;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.WhatsNew.Init;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.WhatsNew;
 
 /// <summary>
 /// The what's-new panel of a factory load (frame 35, after the chest items): shown to a player whose game was lifted

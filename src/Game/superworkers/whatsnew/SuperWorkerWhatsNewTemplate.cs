@@ -1,8 +1,9 @@
 using System.Numerics;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.WhatsNew;
 
 /// <summary>
 /// Builds the what's-new panel over the whole screen: a dark backdrop and a card with the title, the four worker

@@ -1,14 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.Localization;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.WhatsNew;
 
 /// <summary>
 /// Tells a player whose game predates the worker features what they bring, and pays them for it: a chest to a player

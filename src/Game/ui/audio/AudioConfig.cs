@@ -1,8 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
 using Engine;
 using Engine.Audio;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Audio;
 
 /// <summary>The game's clips (synthesised: there are no recorded sounds) and the template of one audio source.</summary>
 public sealed class AudioConfig : AbstractConfig

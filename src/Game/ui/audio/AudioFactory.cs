@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Entities.Ui.Shell;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Audio;
 
 /// <summary>Builds the game's audio once: the mute switches, one source per configured clip and the player that routes requests.</summary>
 public sealed class AudioFactory : AbstractViewFactory

@@ -1,11 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Shell;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Audio;
 
 /// <summary>
-/// Routes every <see cref="PlayAudioEvent"/> to the sources of its clip: music at any time, sound effects only while
+/// Routes every <see cref="global::_Scripts.Core.Models.Clicking.PlayAudioEvent"/> to the sources of its clip: music at any time, sound effects only while
 /// the factory-ready gate is open (requests outside it are dropped, not queued). The gate is one switch, so a
 /// second factory initialization never makes a request play twice.
 /// </summary>

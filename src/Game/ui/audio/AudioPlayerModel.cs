@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.StoredSettings;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Audio;
 
 /// <summary>
 /// The two mute switches, kept in the stored settings. Any non-zero stored value counts as muted; every value is

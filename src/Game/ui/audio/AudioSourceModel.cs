@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Audio;
 
 /// <summary>One clip's requests: the loop flag and mute switch of the last request, and a request to play.</summary>
 public sealed class AudioSourceModel : AbstractModel

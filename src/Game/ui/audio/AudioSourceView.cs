@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
 using Engine.Audio;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Audio;
 
 /// <summary>
 /// Plays one clip on request and sets its volume from the mute switch of the channel its last request named; every

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Availability;
 
 /// <summary>Sets up availability views.</summary>
 public sealed class AvailabilityFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene) : AbstractFactory(sceneDisposalService, currentScene)

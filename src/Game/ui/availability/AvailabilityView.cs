@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneGraph;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Availability;
 
 /// <summary>Shows and hides two groups of objects by an availability flag (the hidden group first, then the shown group).</summary>
 public sealed class AvailabilityView : AbstractView

@@ -1,8 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Ui.Availability;
 
 /// <summary>
 /// Whether a package may be offered now. False at creation; exactly one availability controller writes it. Observers

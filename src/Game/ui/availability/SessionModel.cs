@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Goals;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Availability;
 
 /// <summary>The start of the current play session, as the session service stores it.</summary>
 public sealed class SessionModel(SessionSavegame sessionSavegame) : AbstractModel

@@ -1,7 +1,8 @@
+using _Scripts.Entities.Ui.Features;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Background;
 
 /// <summary>
 /// The panel background as built in code: a full-screen fader that is also the background button, and a round

@@ -1,11 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.UI;
 using R3;
-using _Scripts.Utils.Rx;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Background;
 
 /// <summary>
 /// The fader, the full-screen background button and the external close button behind the open panels, in a

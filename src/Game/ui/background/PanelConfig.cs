@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Background;
 
 /// <summary>The two templates of the panel background: an overlay for the child scenes and one under the game scene's camera.</summary>
 public sealed class PanelConfig : AbstractConfig

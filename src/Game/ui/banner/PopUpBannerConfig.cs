@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Banner;
 
 /// <summary>The banner's template.</summary>
 public sealed class PopUpBannerConfig : AbstractConfig

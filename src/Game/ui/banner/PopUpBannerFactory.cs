@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.DeviceOffsets;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Banner;
 
 /// <summary>Builds a scene's banner: model, pooled view shown and hidden with the given visible element, and controller.</summary>
 public sealed class PopUpBannerFactory : AbstractViewFactory

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Banner;
 
 /// <summary>The banner's text, kept after the banner closes until the next notice replaces it.</summary>
 public sealed class PopUpBannerModel : AbstractModel

@@ -1,8 +1,9 @@
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Banner;
 
 /// <summary>The banner as built in code: a dark strip across the upper screen with one line of white bold text; a tap on it closes it.</summary>
 public static class PopUpBannerTemplates

@@ -1,11 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Tweening;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Banner;
 
 /// <summary>
 /// The strip that pops open, stays a second and shrinks away (1.56 s in all), then closes itself. Every showing

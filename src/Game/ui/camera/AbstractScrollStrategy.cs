@@ -1,9 +1,9 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Tweening;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// Bounds, flags, activity, jumps and animated scrolls of a scroll strategy; the per-frame step runs on the

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// Sits on a control inside a scroll area: when the pointer moved less than 5% of the screen but the area took the

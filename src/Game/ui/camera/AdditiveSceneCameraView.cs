@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>The camera of a child scene loaded over the factory scene; once torn down it no longer clears the screen.</summary>
 public class AdditiveSceneCameraView : AbstractView

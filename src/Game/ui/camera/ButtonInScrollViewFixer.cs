@@ -1,7 +1,7 @@
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>The tap fixer of a button inside a scroll area: the button clicks on a short drag's release.</summary>
 public sealed class ButtonInScrollViewFixer : AbstractUiInScrollViewFixer

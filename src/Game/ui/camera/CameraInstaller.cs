@@ -1,8 +1,8 @@
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// Binds a scene's camera services: the pointer and late-update streams of the host, the factory camera's authored travel, scroll and zoom settings, and

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Mouse gestures: button 0 drags, any wheel movement zooms.</summary>
 public sealed class CameraMouseControl : ICameraControl

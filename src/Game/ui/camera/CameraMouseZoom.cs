@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Wheel zoom that keeps the world point under the mouse where it is.</summary>
 public sealed class CameraMouseZoom : CameraTouchZoom

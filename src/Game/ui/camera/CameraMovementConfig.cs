@@ -1,8 +1,8 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// The factory camera's travel: top and bottom of the column of slots, and where a new game starts below the top.

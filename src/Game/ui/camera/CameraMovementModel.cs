@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Whether a scene's camera may scroll and rests at an edge, and the requests to scroll it.</summary>
 public sealed class CameraMovementModel : AbstractModel

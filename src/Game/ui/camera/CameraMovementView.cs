@@ -1,12 +1,14 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.FactoryVisuals;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// The factory scene's camera: scrolls vertically along the column of workstation slots with a
-/// <see cref="FactoryScrollStrategy"/>, inside bounds that shrink on screens taller than 9:16.
+/// <see cref="global::_Scripts.Entities.Ui.Cameras.FactoryScrollStrategy"/>, inside bounds that shrink on screens taller than 9:16.
 /// </summary>
 public sealed class CameraMovementView : AbstractView
 {
@@ -74,7 +76,7 @@ public sealed class CameraMovementView : AbstractView
         var visuals = Require(VisualsForAllFactoriesConfig);
         var n = Math.Max(1, Require(UnlockedSlots).CurrentValue);
         var y = FloorToWorldY(visuals.GetWorkstationYPos(n));
-        if (VisualsForAllFactoriesConfig.IsSlotDirectlyBeforeBarrier(n)) y += (FloorToWorldY(visuals.GetWorkstationYPos(n + 1)) - y) * BeforeBarrierPositionLerpAlpha;
+        if (FactoryVisuals.VisualsForAllFactoriesConfig.IsSlotDirectlyBeforeBarrier(n)) y += (FloorToWorldY(visuals.GetWorkstationYPos(n + 1)) - y) * BeforeBarrierPositionLerpAlpha;
         return new Vector3(0f, y, Require(Camera).Transform.Position.Z);
     }
 

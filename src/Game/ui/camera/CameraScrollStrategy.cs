@@ -1,7 +1,7 @@
 using System.Numerics;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// Drags an orthographic camera with one finger (or the mouse), zooms it with two fingers (or the wheel), lets it

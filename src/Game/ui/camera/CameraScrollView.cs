@@ -1,9 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
-/// <summary>The zoomable camera of the map and the skill tree: a <see cref="CameraScrollStrategy"/> active while no panel is open.</summary>
+/// <summary>The zoomable camera of the map and the skill tree: a <see cref="global::_Scripts.Entities.Ui.Cameras.CameraScrollStrategy"/> active while no panel is open.</summary>
 public sealed class CameraScrollView : AbstractView
 {
     private CameraScrollStrategy? _strategy;

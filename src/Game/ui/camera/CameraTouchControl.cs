@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Input;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// Touch gestures. The previous frame's touch count is stored by a late-update subscription made after the

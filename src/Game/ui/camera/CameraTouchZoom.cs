@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Tweening;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Pinch zoom about the fingers' midpoint, and the animated and instant zooms shared with the mouse form.</summary>
 public class CameraTouchZoom : ICameraZoom

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// Zoom speeds and limits of a zoomable camera; zoom values are orthographic sizes. A fresh instance holds the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// Drag with the primary pointer, fling with deceleration after release, clamping to the bounds. The fling ends

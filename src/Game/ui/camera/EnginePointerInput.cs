@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Input;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>The pointer of the host that runs the current frame: the mouse is touch 0, the wheel the zoom axis.</summary>
 public sealed class EnginePointerInput : IPointerInput

@@ -1,7 +1,7 @@
 using System.Numerics;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>The factory camera's vertical strategy: pointer positions in world units, so the grabbed point stays under the finger.</summary>
 public sealed class FactoryScrollStrategy : DefaultScrollStrategy

@@ -1,11 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Components;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.DeviceOffsets;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
-/// <summary>Scene view factory of the fast-scroll buttons, one view per factory scene from a pool of <see cref="FastScrollTemplate"/>.</summary>
+/// <summary>Scene view factory of the fast-scroll buttons, one view per factory scene from a pool of <see cref="global::_Scripts.Entities.Ui.Cameras.FastScrollTemplate"/>.</summary>
 public sealed class FastScrollFactory : AbstractViewFactory
 {
     private readonly DeviceSpecificFactory _deviceSpecificFactory;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// Builds the fast-scroll buttons: a column at the right edge of the screen, just above the HUD's bottom strip, with

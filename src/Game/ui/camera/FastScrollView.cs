@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Two buttons that scroll the factory to its top or its lowest workstation; hidden under panels, the up button also at the top.</summary>
 public sealed class FastScrollView : AbstractView

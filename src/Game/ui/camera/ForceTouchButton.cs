@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// Turns the pointer on one button into a short tap (click), a hard or long press (force touch, with its strength in
@@ -40,8 +40,8 @@ public sealed class ForceTouchButton : QuillBehaviour, IPointerDownHandler, IPoi
     public Observable<float> OnHardForceTouch => _onHardForceTouch;
     public Observable<Unit> OnForceTouchEnd => _onForceTouchEnd;
 
-    public TouchState State { get; private set; } = TouchState.None;
-    public TouchType Type { get; private set; } = TouchType.Mouse;
+    public ForceTouchButton.TouchState State { get; private set; } = ForceTouchButton.TouchState.None;
+    public ForceTouchButton.TouchType Type { get; private set; } = ForceTouchButton.TouchType.Mouse;
     public bool SupportsPressure { get; set; }
 
     /// <summary>Seconds of real time since start-up; the host's clock unless a test sets its own.</summary>
@@ -64,8 +64,8 @@ public sealed class ForceTouchButton : QuillBehaviour, IPointerDownHandler, IPoi
     public void Press(int pointerId)
     {
         if (pointerId is not (-1 or 0)) return;
-        Type = pointerId == -1 ? TouchType.Mouse : TouchType.Touch;
-        State = TouchState.Click;
+        Type = pointerId == -1 ? ForceTouchButton.TouchType.Mouse : ForceTouchButton.TouchType.Touch;
+        State = ForceTouchButton.TouchState.Click;
         _pressStart = RealTime();
     }
 
@@ -73,21 +73,21 @@ public sealed class ForceTouchButton : QuillBehaviour, IPointerDownHandler, IPoi
     {
         switch (State)
         {
-            case TouchState.Click or TouchState.ClickForceThresholdNotPassed:
+            case ForceTouchButton.TouchState.Click or ForceTouchButton.TouchState.ClickForceThresholdNotPassed:
                 _onClick.OnNext(Unit.Default);
                 break;
-            case TouchState.ForceTouchThresholdPassed or TouchState.ForceTouchThresholdNotPassed or TouchState.LongPress:
+            case ForceTouchButton.TouchState.ForceTouchThresholdPassed or ForceTouchButton.TouchState.ForceTouchThresholdNotPassed or ForceTouchButton.TouchState.LongPress:
                 _onForceTouchEnd.OnNext(Unit.Default);
                 break;
         }
-        State = TouchState.None;
+        State = ForceTouchButton.TouchState.None;
     }
 
     protected override void Update() => Step();
 
     public void Step()
     {
-        if (State == TouchState.None) return;
+        if (State == ForceTouchButton.TouchState.None) return;
         var (held, pressure, maxPressure) = ReadPointer();
         if (!held)
         {
@@ -95,25 +95,25 @@ public sealed class ForceTouchButton : QuillBehaviour, IPointerDownHandler, IPoi
             return;
         }
         float force = 0f, maxForce = LongPressMaxForce;
-        if (SupportsPressure && Type == TouchType.Touch)
+        if (SupportsPressure && Type == ForceTouchButton.TouchType.Touch)
         {
             force = pressure;
             maxForce = maxPressure;
         }
         switch (State)
         {
-            case TouchState.Click:
+            case ForceTouchButton.TouchState.Click:
                 if (RealTime() - _pressStart > ClickTimeThreashold)
-                    State = SupportsPressure ? TouchState.ClickForceThresholdNotPassed : TouchState.LongPress;
+                    State = SupportsPressure ? ForceTouchButton.TouchState.ClickForceThresholdNotPassed : ForceTouchButton.TouchState.LongPress;
                 break;
-            case TouchState.ClickForceThresholdNotPassed or TouchState.ForceTouchThresholdNotPassed:
-                if (force > ForceThreshold) State = TouchState.ForceTouchThresholdPassed;
+            case ForceTouchButton.TouchState.ClickForceThresholdNotPassed or ForceTouchButton.TouchState.ForceTouchThresholdNotPassed:
+                if (force > ForceThreshold) State = ForceTouchButton.TouchState.ForceTouchThresholdPassed;
                 break;
-            case TouchState.ForceTouchThresholdPassed:
+            case ForceTouchButton.TouchState.ForceTouchThresholdPassed:
                 if (force > ForceThreshold) _onHardForceTouch.OnNext((force - ForceThreshold) / (maxForce - ForceThreshold));
-                else State = TouchState.ForceTouchThresholdNotPassed;
+                else State = ForceTouchButton.TouchState.ForceTouchThresholdNotPassed;
                 break;
-            case TouchState.LongPress:
+            case ForceTouchButton.TouchState.LongPress:
                 _onHardForceTouch.OnNext((LongPressForce - ForceThreshold) / (LongPressMaxForce - ForceThreshold));
                 break;
         }

@@ -1,6 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Sets up a workstation's force-touch view with its panel, tooltip, scrolling state and panel system.</summary>
 public sealed class ForceTouchFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene) : AbstractFactory(sceneDisposalService, currentScene), IFactory

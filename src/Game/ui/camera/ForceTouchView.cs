@@ -1,7 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>A short tap opens the panel (not the tap that ends a camera drag); a hard or long press shows the tooltip while it lasts.</summary>
 public sealed class ForceTouchView : AbstractView

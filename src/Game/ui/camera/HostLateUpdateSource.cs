@@ -1,7 +1,7 @@
 using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>The late-update phase of the host that runs the game.</summary>
 public sealed class HostLateUpdateSource : ILateUpdateSource

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>The gestures a zoomable camera reads: touch or mouse.</summary>
 public interface ICameraControl

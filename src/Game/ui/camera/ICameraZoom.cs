@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Applies zoom to an orthographic camera; <see cref="SizeChanged"/> fires on every step of an animated zoom.</summary>
 public interface ICameraZoom

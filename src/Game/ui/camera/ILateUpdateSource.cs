@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>The engine's late-update phase as a stream: one value per frame after all per-frame updates.</summary>
 public interface ILateUpdateSource

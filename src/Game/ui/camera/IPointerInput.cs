@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Input;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>What the scroll strategies read of the pointer, the touches and the wheel; tests inject their own.</summary>
 public interface IPointerInput

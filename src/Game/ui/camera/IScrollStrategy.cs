@@ -1,7 +1,7 @@
 using System.Numerics;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Moves a camera or a panel's content inside bounds once per frame after the per-frame updates.</summary>
 public interface IScrollStrategy

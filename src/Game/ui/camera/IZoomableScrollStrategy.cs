@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>A scroll strategy that also zooms its orthographic camera.</summary>
 public interface IZoomableScrollStrategy : IScrollStrategy

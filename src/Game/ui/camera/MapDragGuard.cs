@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// Tells the map's buttons to ignore the release of a drag: a press whose pointer went farther than a tap allows

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Whether a scrolling panel is scrolling; its items ignore taps meanwhile.</summary>
 public sealed class PanelScrollModel : AbstractModel, IScrollState

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Panel content moved in local coordinates, with the pointer.</summary>
 public sealed class PanelScrollStrategy : DefaultScrollStrategy

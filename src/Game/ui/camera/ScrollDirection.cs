@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Which axes a scroll strategy moves: X for Horizontal and Both, Y for Vertical and Both.</summary>
 public enum ScrollDirection

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>The arithmetic the scroll strategies share; edge tests work on thousandths rounded down.</summary>
 public static class ScrollUtil

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>Whether the player is scrolling a scene: views ignore the tap that ends a drag while it is set.</summary>
 public sealed class ScrollableModel : AbstractModel, IScrollState

@@ -1,12 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Panels;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
-/// Scrolls a panel's content with a <see cref="PanelScrollStrategy"/> whose bounds follow the content's size every
+/// Scrolls a panel's content with a <see cref="global::_Scripts.Entities.Ui.Cameras.PanelScrollStrategy"/> whose bounds follow the content's size every
 /// frame; the content follows drags only while no second panel covers the one holding it.
 /// </summary>
 public sealed class ShopPanelScrollView : AbstractView
@@ -18,7 +19,7 @@ public sealed class ShopPanelScrollView : AbstractView
 
     public RectTransform? ScrollPanel { get; set; }
     public RectTransform? ScrollPanelContainer { get; set; }
-    public ScrollDirection ScrollDirection { get; set; } = ScrollDirection.Vertical;
+    public ScrollDirection ScrollDirection { get; set; } = Cameras.ScrollDirection.Vertical;
     public PanelScrollModel? PanelScrollModel { get; set; }
     public PanelSystemModel? PanelSystemModel { get; set; }
     /// <summary>The device-specific bottom HUD offset added to vertical content (0 without a device-specific config).</summary>
@@ -58,12 +59,12 @@ public sealed class ShopPanelScrollView : AbstractView
         var b = _strategy.Bounds;
         _strategy.Bounds = ScrollDirection switch
         {
-            ScrollDirection.Vertical => b with
+            Cameras.ScrollDirection.Vertical => b with
             {
                 MinY = _origin.Y + BottomHudOffset,
                 MaxY = CalculateBoundValue(panel.Height, container.Height, _origin.Y) + BottomHudOffset,
             },
-            ScrollDirection.Horizontal => b with { MinX = _origin.X, MaxX = CalculateBoundValue(panel.Width, container.Width, _origin.X) },
+            Cameras.ScrollDirection.Horizontal => b with { MinX = _origin.X, MaxX = CalculateBoundValue(panel.Width, container.Width, _origin.X) },
             _ => b,
         };
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>The glide after a quick drag: the last frame's movement, shrinking with the elapsed fraction, for at most maxSmoothTime.</summary>
 public sealed class SmoothMovement

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Cameras;
 
 /// <summary>
 /// The rule of the tap fixers: a press counts as a tap when the pointer, in viewport units, stays within 5% of the

@@ -1,8 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
 using Engine;
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Canvases;
 
 /// <summary>Gives the camera-canvas component of an object its camera.</summary>
 public sealed class CameraCanvasHelperFactory : AbstractFactory

@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Canvases;
 
 /// <summary>
 /// Puts the canvas on its object in front of a camera: with a camera it draws in that camera's pass, without one it

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Components;
 
 /// <summary>
 /// The small widgets that scenes built in code are made of, each on a new child of its parent, anchored at the

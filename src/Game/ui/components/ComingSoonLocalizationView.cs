@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Entities.Ui.Components;
 
 /// <summary>Writes the label announcing content that comes later.</summary>
 public sealed class ComingSoonLocalizationView : AbstractLocalizationView

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
 using Engine;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.Ui.Currencies;
 
 /// <summary>The look of currency displays and prices: per display type a text colour and an icon, and the price colours.</summary>
 public sealed class CurrencyConfig : AbstractConfig

@@ -1,6 +1,7 @@
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using Engine;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.Ui.Currencies;
 
 /// <summary>The text colour and icon sprite of one currency display type.</summary>
 public sealed record CurrencyTypeSetting(CurrencyViewType CurrencyViewType, Color CurrencyTextColor, string CurrencyIcon);

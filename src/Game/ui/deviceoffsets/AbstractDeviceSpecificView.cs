@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.DeviceOffsets;
 
 /// <summary>A view that applies screen-dependent values; each model's value is applied at set-up.</summary>
 public abstract class AbstractDeviceSpecificView : AbstractView

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.DeviceOffsets;
 
 /// <summary>
 /// The screen-dependent layout values. Every device uses the default value of its feature; there is no device

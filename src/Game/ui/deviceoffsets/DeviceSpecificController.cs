@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.DeviceOffsets;
 
 /// <summary>Holds the model of one layout feature.</summary>
 public sealed class DeviceSpecificController(DeviceSpecificModel model) : AbstractController

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
 using Engine;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.DeviceOffsets;
 
 /// <summary>Sets up the screen-dependent offset views of objects with models read from the config.</summary>
 public sealed class DeviceSpecificFactory : AbstractFactory

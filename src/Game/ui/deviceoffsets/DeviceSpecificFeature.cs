@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.DeviceOffsets;
 
 /// <summary>The layout values that may depend on the screen.</summary>
 public enum DeviceSpecificFeature

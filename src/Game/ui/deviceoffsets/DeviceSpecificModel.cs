@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.DeviceOffsets;
 
 /// <summary>One layout feature and its value, read once from the config.</summary>
 public sealed class DeviceSpecificModel : AbstractModel

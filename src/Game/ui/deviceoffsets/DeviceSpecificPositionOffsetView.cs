@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.DeviceOffsets;
 
 /// <summary>Applies one layout feature's value to a rect transform: a position, a padding, a height or a scale.</summary>
 public sealed class DeviceSpecificPositionOffsetView : AbstractDeviceSpecificView
@@ -15,29 +15,29 @@ public sealed class DeviceSpecificPositionOffsetView : AbstractDeviceSpecificVie
         var v = (float)value;
         switch (deviceSpecificFeature)
         {
-            case DeviceSpecificFeature.TopHudHeightOffset:
-            case DeviceSpecificFeature.PrestigeButton:
+            case DeviceOffsets.DeviceSpecificFeature.TopHudHeightOffset:
+            case DeviceOffsets.DeviceSpecificFeature.PrestigeButton:
                 rect.AnchoredPosition = new Vector2(0, v);
                 break;
-            case DeviceSpecificFeature.MapCloseButtonTopLeftPadding:
+            case DeviceOffsets.DeviceSpecificFeature.MapCloseButtonTopLeftPadding:
                 rect.AnchoredPosition = new Vector2(v, v);
                 break;
-            case DeviceSpecificFeature.TopHudHeight:
-            case DeviceSpecificFeature.BottomHudHeight:
+            case DeviceOffsets.DeviceSpecificFeature.TopHudHeight:
+            case DeviceOffsets.DeviceSpecificFeature.BottomHudHeight:
                 rect.SizeDelta = rect.SizeDelta with { Y = v };
                 break;
-            case DeviceSpecificFeature.SkillTreeCoseButtonSmallScale:
+            case DeviceOffsets.DeviceSpecificFeature.SkillTreeCoseButtonSmallScale:
                 // A z scale of 0 would flatten the button; the scale is uniform in x and y and stays 1 in z.
                 Transform.LocalScale = new Vector3(v, v, 1);
                 break;
-            case DeviceSpecificFeature.SkillTreeCoseButtonTopLeftPadding:
+            case DeviceOffsets.DeviceSpecificFeature.SkillTreeCoseButtonTopLeftPadding:
                 rect.AnchoredPosition = new Vector2(v, v * 0.5f);
                 break;
-            case DeviceSpecificFeature.BottomHudOffset:
-            case DeviceSpecificFeature.SkillTreeUpgradeBottom:
+            case DeviceOffsets.DeviceSpecificFeature.BottomHudOffset:
+            case DeviceOffsets.DeviceSpecificFeature.SkillTreeUpgradeBottom:
                 rect.AnchoredPosition = rect.AnchoredPosition with { Y = v };
                 break;
-            case DeviceSpecificFeature.PrestigeMapPanelOffset:
+            case DeviceOffsets.DeviceSpecificFeature.PrestigeMapPanelOffset:
                 rect.OffsetMax = rect.OffsetMax with { Y = v };
                 break;
             default:

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Enums;
 
 /// <summary>What closed a panel.</summary>
 public enum CloseSource

@@ -1,8 +1,9 @@
-using _Scripts.Services.Backend;
-using _Scripts.Core;
-using QMW.Logging;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Errors;
 
 /// <summary>
 /// Shows the error pop-up for a failed backend operation: the backend's code (1039 for any other failure) and a

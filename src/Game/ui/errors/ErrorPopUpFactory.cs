@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using QMW.Logging;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Errors;
 
 /// <summary>Builds the game scene's error pop-up: a stackable panel without external close button or dark fader.</summary>
 public sealed class ErrorPopUpFactory : AbstractViewFactory

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Errors;
 
 /// <summary>The last error shown: its backend code and its details (already scrubbed of secrets; never shown to the player).</summary>
 public sealed class ErrorPopUpModel : AbstractModel

@@ -1,8 +1,9 @@
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Errors;
 
 /// <summary>The error pop-up as built in code: a white window with a red title, instructions, the code, the explanation and an "okay" button.</summary>
 public static class ErrorPopUpTemplates

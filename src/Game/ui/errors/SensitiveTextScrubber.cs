@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Errors;
 
 /// <summary>Removes what must never reach a log: bearer tokens, session tickets, keys and secrets given as name-value pairs, and long opaque strings.</summary>
 public static partial class SensitiveTextScrubber

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Ui.FactoryVisuals;
 
 /// <summary>The furniture of one floor segment (index 0 holds slots 1 to 5): stairs down to it, its table tops and their legs.</summary>
 public sealed class FactoryFloorSegmentSetting

@@ -1,7 +1,8 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.Domain;
 using Engine;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Ui.FactoryVisuals;
 
 /// <summary>A factory's look outside its own scene: its building, the colours of its cash texts and its cash icon.</summary>
 public sealed class FactoryImageSetting

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Engine;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Ui.FactoryVisuals;
 
 /// <summary>The storage box of the slots from <see cref="MinSlot"/> up to the next tier's first slot.</summary>
 public sealed class StorageTierSetting

@@ -1,10 +1,11 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Ui.FactoryVisuals;
 
 /// <summary>
 /// The one look and layout of every factory scene, authored in <see cref="ResourcePath"/>: where the workstation slots
@@ -130,7 +131,7 @@ public sealed partial class VisualsForAllFactoriesConfig : AbstractConfig
     /// <param name="resourcePath">The file's resource path, named in every error.</param>
     public static VisualsForAllFactoriesConfig Parse(string json, string resourcePath)
     {
-        var c = VisualsJson.Read<VisualsForAllFactoriesConfig>(json, resourcePath, AllFactoriesVisualsJson.Default);
+        var c = VisualsJson.Read<VisualsForAllFactoriesConfig>(json, resourcePath, VisualsForAllFactoriesConfig.AllFactoriesVisualsJson.Default);
         foreach (var factory in Enum.GetValues<Factory>())
             if (c.FactoryImageSettings.All(s => s.Factory != factory))
                 throw VisualsJson.Fail(resourcePath, nameof(FactoryImageSettings), $"has no entry for {factory}");

@@ -3,10 +3,11 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Ui.FactoryVisuals;
 
 /// <summary>
 /// Reads the factory visuals' files: colours as "#RRGGBB" or "#RRGGBBAA", factories, districts and resources by
@@ -20,8 +21,8 @@ internal static class VisualsJson
         // The enums these files name, each by its own converter (a program compiled ahead of time makes none at run time).
         Converters =
         {
-            new HexColorConverter(), new JsonStringEnumConverter<Factory>(allowIntegerValues: false), new JsonStringEnumConverter<District>(allowIntegerValues: false),
-            new JsonStringEnumConverter<_Scripts.Entities.Production.Resource>(allowIntegerValues: false),
+            new VisualsJson.HexColorConverter(), new JsonStringEnumConverter<Factory>(allowIntegerValues: false), new JsonStringEnumConverter<District>(allowIntegerValues: false),
+            new JsonStringEnumConverter<Resource>(allowIntegerValues: false),
         },
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };

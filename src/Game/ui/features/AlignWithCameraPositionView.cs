@@ -1,9 +1,9 @@
 using System.Numerics;
-using _Scripts.Core;
-
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Features;
 
 /// <summary>Each time its panel shows, puts the panel at the camera's height (world x and z zero).</summary>
 public sealed class AlignWithCameraPositionView : AbstractView

@@ -1,6 +1,6 @@
-using _Scripts.Services.BackButton;
+using _Scripts.Core.Services.Device;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Features;
 
 /// <summary>
 /// Counts the delayed buttons that hold the back key off: the first hold switches the key off, and only the release

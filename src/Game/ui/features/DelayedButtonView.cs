@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Features;
 
 /// <summary>
 /// A button usable only some time after it shows, with the back key held off meanwhile. Each showing starts one

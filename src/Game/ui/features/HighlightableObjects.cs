@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Features;
 
 /// <summary>The canvases and renderers of a scene that an open panel pushes behind itself.</summary>
 public sealed class HighlightableObjects : Component

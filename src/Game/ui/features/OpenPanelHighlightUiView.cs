@@ -1,8 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Features;
 
 /// <summary>While its panel is open, moves the scene's background, factory and factory UI layers to their "rear" sorting layers, and back when it closes.</summary>
 public sealed class OpenPanelHighlightUiView : AbstractView

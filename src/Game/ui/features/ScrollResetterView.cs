@@ -1,10 +1,11 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Features;
 
 /// <summary>Puts scroll lists back at their top (or bottom) whenever a factory has been loaded, and optionally whenever their content changes size.</summary>
 public sealed class ScrollResetterView : AbstractView

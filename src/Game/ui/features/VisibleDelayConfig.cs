@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Features;
 
 /// <summary>
 /// Whether one game's delayed buttons wait their full delay. Bound once per game by the UI shell's project

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Features;
 
 /// <summary>The waits of delayed buttons in seconds, and the short override every wait becomes with the delays switched off.</summary>
 public static class VisibleDelayConstants

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Features;
 
 /// <summary>How long a delayed button waits before it can be used.</summary>
 public enum VisibleDelayLength

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Ui;
+using _Scripts.Core.Ui.Enums;
+
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>Base of the importers of the bubble order.</summary>
 public abstract class AbstractBubbleImporter : IBubblesSortingData, Engine.Injection.IInitializable

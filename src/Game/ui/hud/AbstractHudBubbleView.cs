@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>
 /// A notification bubble beside the HUD: shown while it is available and not tapped away. A tap dismisses it under
@@ -19,7 +19,7 @@ public abstract class AbstractHudBubbleView : AbstractView
     {
         if (HudBubbleSystemModel == null || HudBubbleSystemController == null)
             throw new InvalidOperationException(SceneObject.Name + ": the bubble has no bubble system model or controller.");
-        if (BubbleDismissalType != BubbleDismissalType.None)
+        if (BubbleDismissalType != Hud.BubbleDismissalType.None)
             BubbleButton?.OnClickAsObservable().Subscribe(_ =>
             {
                 HudBubbleSystemModel.SetIsDismissed(GetBubbleIdentifier(), true, BubbleDismissalType);

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>How long a bubble the player tapped stays away.</summary>
 public enum BubbleDismissalType

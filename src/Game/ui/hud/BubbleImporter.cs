@@ -1,6 +1,7 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Ui.Enums;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>The bubble order from the bubble sorting table; a kind without a row fails its lookup, two rows of one kind fail at start-up.</summary>
 public sealed class BubbleImporter(BubbleSortingEntity table) : AbstractBubbleImporter

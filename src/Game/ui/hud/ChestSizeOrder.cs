@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Ui;
+using _Scripts.Core.SuperWorkers.Enums;
+
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>
 /// How big each chest is, for picking the biggest of the unopened chests. The chest type's number is no size:

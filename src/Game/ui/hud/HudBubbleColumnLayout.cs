@@ -1,6 +1,7 @@
+using _Scripts.Entities.Ui.Tutorials;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>
 /// Stacks the shown bubbles from the top of the column down, as many as its height holds. The bubbles come in

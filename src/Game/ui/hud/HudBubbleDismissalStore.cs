@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>
 /// Which bubbles the player tapped away, per dismissal type. One store per game (bound in the project context),

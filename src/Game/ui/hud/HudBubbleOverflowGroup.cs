@@ -1,12 +1,13 @@
+using _Scripts.Core.Mvc;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>
 /// The bubble column's hold on one bubble: a group of its own (beside any the bubble has for its animations) that
 /// hides the bubble and lets taps through while the column has no room for it.
 /// </summary>
-public sealed class HudBubbleOverflowGroup : _Scripts.Core.QuillBehaviour
+public sealed class HudBubbleOverflowGroup : QuillBehaviour
 {
     private CanvasGroup? _group;
 

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>The kind of a bubble, which places it in the bubble column's order.</summary>
 public sealed class HudBubblePreferencesView : AbstractView

@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Session;
 using R3;
-using _Scripts.Services.Session;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>Dismisses bubbles and brings back the per-session ones when a new play session starts.</summary>
 public sealed class HudBubbleSystemController : AbstractController

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>Reads and writes the game's bubble dismissals.</summary>
 public sealed class HudBubbleSystemModel(HudBubbleDismissalStore store) : AbstractModel

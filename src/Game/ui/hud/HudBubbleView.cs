@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>A bubble that is always available, named by the identifier its template gives it.</summary>
 public sealed class HudBubbleView : AbstractHudBubbleView

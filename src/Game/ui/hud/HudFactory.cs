@@ -1,10 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Session;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.Ui.DeviceOffsets;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
-using _Scripts.Services.Session;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>Builds HUDs, the bubble column and the built-in bubbles; other features add their bubbles through <see cref="AddBubbleView"/>.</summary>
 public sealed class HudFactory : AbstractViewFactory
@@ -18,7 +24,7 @@ public sealed class HudFactory : AbstractViewFactory
     private readonly IBubblesSortingData _sortingData;
     private readonly HudBubbleDismissalStore _dismissalStore;
     private readonly FrameProvider? _frameProvider;
-    private readonly _Scripts.Services.BackButton.IBackButtonService? _backButtonService;
+    private readonly IBackButtonService? _backButtonService;
     private ViewPool<HudView>? _hudPool;
     private ViewPool<HudBubbleSystemView>? _bubbleSystemPool;
     private ViewPool<UnopenedChestsBubbleView>? _unopenedChestsPool;
@@ -26,7 +32,7 @@ public sealed class HudFactory : AbstractViewFactory
     public HudFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         DeviceSpecificFactory deviceSpecificFactory, VisibleFeatureFactory visibleFeatureFactory, VisibleFactory visibleFactory,
         PanelSystemModel panelSystemModel, ISessionService sessionService, IBubblesSortingData sortingData, HudBubbleDismissalStore dismissalStore,
-        HudConfig? config = null, FrameProvider? frameProvider = null, _Scripts.Services.BackButton.IBackButtonService? backButtonService = null)
+        HudConfig? config = null, FrameProvider? frameProvider = null, IBackButtonService? backButtonService = null)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _backButtonService = backButtonService;
@@ -104,7 +110,7 @@ public sealed class HudFactory : AbstractViewFactory
     /// the factory when the scene was opened from it, else the map.
     /// </summary>
     public HudView CreateHudViewWithSceneCloseView(HudType hudType, HudVisibility hudVisibility, int hudSortingOrder, Scenes lastScene,
-        _Scripts.Services.SceneManagement.SceneManagementFacade sceneManagementFacade, HudSize hudSize = HudSize.Normal)
+        SceneManagementFacade sceneManagementFacade, HudSize hudSize = HudSize.Normal)
     {
         ArgumentNullException.ThrowIfNull(sceneManagementFacade);
         var hud = GetView(Pool(_hudPool));
@@ -116,7 +122,7 @@ public sealed class HudFactory : AbstractViewFactory
         return SetupHudView(hud, hudType, hudVisibility, true, hudSortingOrder, hudSize);
     }
 
-    public void SetupSceneCloseView(SceneCloseView view, Scenes lastScene, _Scripts.Services.SceneManagement.SceneManagementFacade sceneManagementFacade)
+    public void SetupSceneCloseView(SceneCloseView view, Scenes lastScene, SceneManagementFacade sceneManagementFacade)
     {
         ArgumentNullException.ThrowIfNull(view);
         view.OpenedFromScene = lastScene;
@@ -165,6 +171,6 @@ public sealed class HudFactory : AbstractViewFactory
     private static CloseVisibleView CloseView(HudView hud) =>
         hud.SceneObject.GetComponentsInChildren<CloseVisibleView>(true).FirstOrDefault() ?? throw new InvalidOperationException(hud.SceneObject.Name + " has no close view.");
 
-    private static ViewPool<T> Pool<T>(ViewPool<T>? pool) where T : _Scripts.Core.AbstractView =>
+    private static ViewPool<T> Pool<T>(ViewPool<T>? pool) where T : AbstractView =>
         pool ?? throw new InvalidOperationException(nameof(HudFactory) + " is not initialized.");
 }

@@ -1,8 +1,10 @@
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>
 /// The HUD, the bubble column and the unopened-chests bubble as built in code. The HUD's top bar holds two rows of

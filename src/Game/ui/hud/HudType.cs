@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>The colour of a HUD's bars.</summary>
 public enum HudType

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneGraph;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>
 /// A scene's HUD: a top and a bottom bar in the HUD's colour on an overlay canvas, parents for the counters and
@@ -34,8 +34,8 @@ public sealed class HudView : AbstractView
     public HudSize HudSize { get; set; }
     public R3.FrameProvider? FrameProvider { get; set; }
 
-    public bool ShowTopBar => HudVisibility is HudVisibility.Both or HudVisibility.Top;
-    public bool ShowBottomBar => HudVisibility is HudVisibility.Both or HudVisibility.Bottom;
+    public bool ShowTopBar => HudVisibility is Hud.HudVisibility.Both or Hud.HudVisibility.Top;
+    public bool ShowBottomBar => HudVisibility is Hud.HudVisibility.Both or Hud.HudVisibility.Bottom;
     public Button? CloseButton => CloseButtonRef;
 
     protected override void Setup()
@@ -57,7 +57,7 @@ public sealed class HudView : AbstractView
     private void ApplyTopSize()
     {
         var height = TopBarImage?.RectTransform.SizeDelta.Y ?? DefaultHeight;
-        var top = HudSize == HudSize.TopDouble;
+        var top = HudSize == Hud.HudSize.TopDouble;
         SetHeight(TopBarImage, top ? height + ExtraHeight : height);
         if (TopLayoutGroup != null)
             TopLayoutGroup.SizeDelta = TopLayoutGroup.SizeDelta with { Y = top ? DefaultTopLayoutHeight + ExtraTopLayoutHeight : DefaultTopLayoutHeight };

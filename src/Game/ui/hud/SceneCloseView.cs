@@ -1,12 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>
 /// The close button of a secondary scene's HUD. A click on it, or the back key while no panel is open, plays the

@@ -1,9 +1,12 @@
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Hud;
 
 /// <summary>The bubble of unopened chests: the biggest kind's picture and how many of that kind wait; a tap opens the queued chests.</summary>
 public sealed class UnopenedChestsBubbleView : AbstractHudBubbleView

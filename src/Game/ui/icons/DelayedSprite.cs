@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Icons;
 
 /// <summary>A sprite reference that builds its sprite on first use and can let it go again.</summary>
 public sealed class DelayedSprite(string name, Func<Sprite> load)

@@ -1,9 +1,16 @@
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Ui.Currencies;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Services.Localization.Catalogue;
 using Engine.Assets;
 using Engine.Rendering;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Icons;
 
 /// <summary>
 /// The names under which the icon atlas (<c>Content/Icons/atlas.json</c>, made by tools/IconAtlas from its mapping

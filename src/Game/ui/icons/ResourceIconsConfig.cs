@@ -1,8 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
 using Engine;
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Icons;
 
 /// <summary>
 /// How resources look: the icon of every resource (plain and grey-scale), the icons of each event theme's

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Ui;
+using _Scripts.Core.FactoryFloor.Enums;
+
+namespace _Scripts.Entities.Ui.Icons;
 
 /// <summary>The icon of one resource in one icon type.</summary>
 public sealed record ResourceRecipeLevelSpritePair(Resource Resource, ResourceIconType IconType, DelayedSprite? Icon)

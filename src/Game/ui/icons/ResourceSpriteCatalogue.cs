@@ -1,10 +1,10 @@
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Icons;
 
 /// <summary>
 /// The resource icons that the resource icon service hands out: a resource's picture from the icon atlas (see
-/// <see cref="IconNames"/>) and its grey-scale icon, the same picture drawn grey so that a research level's colour
+/// <see cref="global::_Scripts.Entities.Ui.Icons.IconNames"/>) and its grey-scale icon, the same picture drawn grey so that a research level's colour
 /// tints it.
 /// </summary>
 public static class ResourceSpriteCatalogue

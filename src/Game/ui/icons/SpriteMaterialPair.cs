@@ -1,6 +1,6 @@
 using Engine;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Icons;
 
 /// <summary>A resource's current icon and tint.</summary>
 public sealed class SpriteMaterialPair(DelayedSprite? delayedSprite, Color color)

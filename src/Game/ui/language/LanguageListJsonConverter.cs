@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using _Scripts.Core.Localization.Enums;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Entities.Ui.Languages;
 
 /// <summary>Reads and writes a list of languages by name ("English", "German", ...); an unknown name or number fails naming its place.</summary>
 internal sealed class LanguageListJsonConverter : JsonConverter<List<Language>>

@@ -1,10 +1,11 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Canvases;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Entities.Ui.Languages;
 
 /// <summary>
 /// The language panel and its row as built in code: a dimmed full-screen backdrop with a window holding the header,

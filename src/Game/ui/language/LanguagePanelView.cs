@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Entities.Ui.Languages;
 
 /// <summary>The language panel: its header and the parent under which the language rows are placed.</summary>
 public sealed class LanguagePanelView : AbstractView

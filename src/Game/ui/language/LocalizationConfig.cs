@@ -1,8 +1,9 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Mvc;
 using Engine;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Entities.Ui.Languages;
 
 /// <summary>The language panel's templates and the languages it offers, in the order shown.</summary>
 public sealed class LocalizationConfig : AbstractConfig

@@ -1,10 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Canvases;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Entities.Ui.Languages;
 
 /// <summary>Builds the language panel and one row per supported language, from pooled views.</summary>
 public sealed class LocalizationFactory : AbstractViewFactory

@@ -1,7 +1,7 @@
 using System.Numerics;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Ui.Loading;
 
 /// <summary>A spinner: turns its object by <see cref="StepDegrees"/> every period, endlessly and cumulatively.</summary>
 public sealed class LoadingAnimator : Engine.Component

@@ -1,8 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Ui.Loading;
 
 /// <summary>
 /// The foreground over the whole screen while a rewarded video is about to start or a store purchase is under way: a dim

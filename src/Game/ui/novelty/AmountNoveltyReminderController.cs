@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Novelty;
 
 /// <summary>An item is new when its count rises; a fall, or an empty item, clears the badge; seeing it clears it too.</summary>
 public sealed class AmountNoveltyReminderController : AbstractController, INoveltyReminderController

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Novelty;
 
 /// <summary>How many of an item the player holds.</summary>
 public interface IComparableAmountModel

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Novelty;
 
 /// <summary>Told when the player has seen the novelty.</summary>
 public interface INoveltyReminderController

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Novelty;
 
 /// <summary>Whether something new waits behind an item or a button.</summary>
 public interface INoveltyReminderModel

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Novelty;
 
 /// <summary>A novelty flag that is not stored (aggregates).</summary>
 public sealed class InMemoryNoveltyReminderModel : AbstractModel, INoveltyReminderModel

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Novelty;
 
 /// <summary>One badge for many: new while any child is new. Aggregates can be children of other aggregates.</summary>
 public sealed class NoveltyReminderAggregationController : AbstractController

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Novelty;
 
 /// <summary>A novelty flag kept in the save game.</summary>
 public sealed class NoveltyReminderModel(OwnershipSavegame ownershipSavegame) : AbstractModel, INoveltyReminderModel

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Novelty;
 
 /// <summary>When the player counts as having seen a novelty.</summary>
 public enum NoveltyReminderSeenAction

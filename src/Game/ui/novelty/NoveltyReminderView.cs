@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Novelty;
 
 /// <summary>The "new" badge: shown while the model has a novelty; a click, a showing or a hiding (as set) counts as seen.</summary>
 public sealed class NoveltyReminderView : AbstractView
@@ -22,11 +22,11 @@ public sealed class NoveltyReminderView : AbstractView
         if (NoveltyReminderController == null) return;
         switch (NoveltyReminderSeenAction)
         {
-            case NoveltyReminderSeenAction.OnClicked:
+            case Novelty.NoveltyReminderSeenAction.OnClicked:
                 foreach (var button in SeenActionButtons) button.OnClickAsObservable().Subscribe(_ => SetHasSeen()).AddTo(Disposer!);
                 break;
-            case NoveltyReminderSeenAction.OnBecameVisible:
-            case NoveltyReminderSeenAction.OnBecameHidden:
+            case Novelty.NoveltyReminderSeenAction.OnBecameVisible:
+            case Novelty.NoveltyReminderSeenAction.OnBecameHidden:
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(NoveltyReminderSeenAction), NoveltyReminderSeenAction, null);
@@ -36,12 +36,12 @@ public sealed class NoveltyReminderView : AbstractView
 
     protected override void OnEnable()
     {
-        if (_isSetUp && NoveltyReminderSeenAction == NoveltyReminderSeenAction.OnBecameVisible) SetHasSeen();
+        if (_isSetUp && NoveltyReminderSeenAction == Novelty.NoveltyReminderSeenAction.OnBecameVisible) SetHasSeen();
     }
 
     protected override void OnDisable()
     {
-        if (_isSetUp && NoveltyReminderSeenAction == NoveltyReminderSeenAction.OnBecameHidden) SetHasSeen();
+        if (_isSetUp && NoveltyReminderSeenAction == Novelty.NoveltyReminderSeenAction.OnBecameHidden) SetHasSeen();
     }
 
     public void SetHasSeen() => NoveltyReminderController?.OnHasSeenNovelty();

@@ -1,12 +1,14 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
-using _Scripts.Services.BackButton;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Panels;
 
 /// <summary>
 /// A full-screen panel: opening counts it in the scene's panel system, sets the close-button and fader wishes and
-/// publishes <see cref="PanelWasOpenedEvent"/>; closing publishes <see cref="PanelWasClosedEvent"/> and uncounts it.
+/// publishes <see cref="global::_Scripts.Entities.Ui.Panels.PanelWasOpenedEvent"/>; closing publishes <see cref="global::_Scripts.Entities.Ui.Panels.PanelWasClosedEvent"/> and uncounts it.
 /// It closes itself whenever another non-stackable panel opens. A panel built with the model alone belongs to no
 /// panel system and publishes nothing (the start screen's language panel).
 /// </summary>

@@ -1,9 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Features;
+using _Scripts.Entities.Ui.Tweeners;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
-using _Scripts.Services.BackButton;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Panels;
 
 /// <summary>Makes panel models and controllers of every kind and wires panel views; everything joins the scene disposer.</summary>
 public sealed class PanelFactory : AbstractFactory

@@ -1,8 +1,12 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Ui.Canvases;
+using _Scripts.Entities.Ui.DeviceOffsets;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Panels;
 
-/// <summary>Hands out <see cref="PanelHelper{TView}"/>s that carry the panel factories and the scene disposer.</summary>
+/// <summary>Hands out <see cref="global::_Scripts.Entities.Ui.Panels.PanelHelper{TView}"/>s that carry the panel factories and the scene disposer.</summary>
 public sealed class PanelHelperFactory : AbstractFactory
 {
     private readonly PanelFactory _panelFactory;

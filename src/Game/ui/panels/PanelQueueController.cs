@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Panels;
 
 /// <summary>
 /// Opens queued pop-ups one after another: at once while no panel is open, otherwise 3 frames after the last open

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Panels;
 
 /// <summary>
 /// The scene-wide panel state: which panels are open (the count is the size of that set, so a panel that closes

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Panels;
 
 /// <summary>
 /// The one question a dialog has open at a time. <see cref="Start"/> ends an earlier question unanswered and opens a

@@ -1,7 +1,9 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.BackButton;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Panels;
 
 /// <summary>
 /// A panel that can reopen the panel it was opened from: only <see cref="CloseAndReturn"/> (its return buttons)

@@ -1,7 +1,8 @@
+using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Panels;
 
 /// <summary>A returnable panel's object: its return buttons close it and reopen the panel it was opened from.</summary>
 public sealed class ReturnablePanelView : VisibleView

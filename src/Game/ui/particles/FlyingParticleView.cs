@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Particles;
 
 /// <summary>One flying icon; it returns to its pool when it arrives, and its flight ends with it.</summary>
 public sealed class FlyingParticleView : AbstractView

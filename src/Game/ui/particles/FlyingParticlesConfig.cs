@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Numbers;
+using _Scripts.Core.Ui.Particles;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Particles;
 
 /// <summary>
 /// How particles fly: a spring out in a random direction, then a pull onto the target. Distances are canvas units

@@ -1,8 +1,9 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Particles;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Particles;
 
 /// <summary>Asks the scene's particles layer for bursts: toward a UI element or a point, with a currency buffer, or a plain burst of the configured size.</summary>
 public sealed class FlyingParticlesController : AbstractController, IFlyingParticlesController

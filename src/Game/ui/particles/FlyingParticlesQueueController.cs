@@ -1,9 +1,10 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Tweening;
+using _Scripts.Core.Ui.Particles;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Particles;
 
 /// <summary>
 /// Plays bursts of different kinds one after another, 0.5 s apart. One burst per kind waits at a time (the first

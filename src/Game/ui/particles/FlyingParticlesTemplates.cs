@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Particles;
 
 /// <summary>The particles layer (a full-screen overlay canvas above the HUD) and one particle (an icon), as built in code.</summary>
 public static class FlyingParticlesTemplates

@@ -1,9 +1,11 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Particles;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Particles;
 
 /// <summary>A scene's particles layer: shown only while the game scene is active; bursts fly under it.</summary>
 public sealed class FlyingParticlesView : AbstractView

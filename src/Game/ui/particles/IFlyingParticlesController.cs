@@ -1,6 +1,7 @@
 using System.Numerics;
+using _Scripts.Core.Ui.Particles;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Particles;
 
 /// <summary>Launches a burst of flying particles toward a fixed point, each telling the receiver once when it arrives.</summary>
 public interface IFlyingParticlesController

@@ -1,6 +1,7 @@
 using System.Numerics;
+using _Scripts.Core.Ui.Particles;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Particles;
 
 /// <summary>Creates the particles of one burst under a parent.</summary>
 public interface IFlyingParticlesFactory

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Particles;
 
 /// <summary>Told by each flying particle when it arrives at its target (the currency buffer releases its share).</summary>
 public interface IParticleArrivalReceiver

@@ -1,7 +1,8 @@
 using System.Numerics;
+using _Scripts.Core.Ui.Particles;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Particles;
 
 /// <summary>
 /// Stand-in for the UI shell's flying particles until they exist: draws nothing and lets the particles of one launch

@@ -1,11 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.PopIn;
 
 /// <summary>Builds pop-in notifications: a stackable panel of the panel system shown as a strip at the top, closing itself.</summary>
 public sealed class PopInNotificationFactory : AbstractViewFactory

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.PopIn;
 
 /// <summary>
 /// A pop-in notification: a strip at the top of the screen, over the game, that shows while its panel is open and

@@ -1,8 +1,9 @@
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Core;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Settings;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Quit;
 
 /// <summary>Opens the privacy-policy page and the privacy-consent settings, and says whether those can be opened and changed now.</summary>
 public sealed class PrivacyPolicyController : AbstractController

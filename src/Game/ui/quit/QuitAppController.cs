@@ -1,10 +1,14 @@
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.BackButton;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Quit;
 
 /// <summary>
 /// The back key, pressed in the factory view with no panel open, asks whether to quit. A press that closed panels

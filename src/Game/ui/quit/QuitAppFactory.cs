@@ -1,11 +1,16 @@
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.BackButton;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.RateUs;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Quit;
 
 /// <summary>Builds the quit confirmation and its controller for the factory scene.</summary>
 public sealed class QuitAppFactory : AbstractViewFactory

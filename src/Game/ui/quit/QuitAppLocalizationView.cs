@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Quit;
 
 /// <summary>Writes the fixed texts of the quit dialog in the current language.</summary>
 public sealed class QuitAppLocalizationView : AbstractLocalizationView

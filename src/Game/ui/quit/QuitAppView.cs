@@ -1,8 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Quit;
 
 /// <summary>The quit confirmation: its quit button leaves the game, its other button only closes it.</summary>
 public sealed class QuitAppView : AbstractView

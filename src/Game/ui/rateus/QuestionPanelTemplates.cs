@@ -3,14 +3,14 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.RateUs;
 
 /// <summary>The small question panels (rate-us, feedback, quit): a window with a title, a question and two answers.</summary>
 public static class QuestionPanelTemplates
 {
     public sealed record QuestionPanelParts(Text Title, Text Question, Button Positive, Button Negative, Text? Extra);
 
-    public static QuestionPanelParts Build(SceneObject root, int sortingOrder, bool withExtraLine)
+    public static QuestionPanelTemplates.QuestionPanelParts Build(SceneObject root, int sortingOrder, bool withExtraLine)
     {
         root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>().SortingOrder = sortingOrder;
@@ -26,7 +26,7 @@ public static class QuestionPanelTemplates
         positive.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(190, 60), new(0.5f, 0));
         var negative = UiBuilder.CreateButton(window.SceneObject, "Negative Button", "", new(340, 120), "button_grey", 44);
         negative.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(-190, 60), new(0.5f, 0));
-        return new QuestionPanelParts(title, question, positive, negative, extra);
+        return new QuestionPanelTemplates.QuestionPanelParts(title, question, positive, negative, extra);
     }
 
     private static Text Line(SceneObject window, string name, float size, float y, float height)

@@ -1,12 +1,13 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Settings;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.RateUs;
 
 /// <summary>
 /// The rate-us panels' store pages (Android's is used) and the super cash that thanks the player. The reward is
-/// authored in <see cref="ResourcePath"/>; the store pages are the settings' own (<see cref="SettingsConfig"/>), so
+/// authored in <see cref="ResourcePath"/>; the store pages are the settings' own (<see cref="global::_Scripts.Entities.Ui.Settings.SettingsConfig"/>), so
 /// each address is authored in one place.
 /// </summary>
 public sealed class RateUsConfig : AbstractConfig

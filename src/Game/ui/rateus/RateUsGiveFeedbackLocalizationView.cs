@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.RateUs;
 
 /// <summary>Writes the fixed texts of the feedback dialog in the current language.</summary>
 public sealed class RateUsGiveFeedbackLocalizationView : AbstractLocalizationView

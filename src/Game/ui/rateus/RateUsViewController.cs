@@ -1,6 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.RateUs;
 
 /// <summary>Opens the store page, the feedback panel, the feedback mail and the rate-us panel.</summary>
 public sealed class RateUsViewController : AbstractController

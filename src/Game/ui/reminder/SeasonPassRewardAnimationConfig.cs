@@ -1,8 +1,8 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Reminder;
 
 /// <summary>The timing of the season-pass reward sequence and its padlock (seconds); the season-pass views play it.</summary>
 public sealed class SeasonPassRewardAnimationConfig : AbstractConfig

@@ -1,8 +1,8 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Reminder;
 
 /// <summary>The timing of the reward animation after a subscription purchase (seconds); the rewards view plays it.</summary>
 public sealed class SubscriptionRewardsAnimationConfig : AbstractConfig

@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Tweening;
 using Engine.Rendering;
 using Engine.Tweening;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Reminder;
 
 /// <summary>
 /// Drives the pulse from 1 down to 0 over the pulse duration, again and again, and sets the shared outline's alpha

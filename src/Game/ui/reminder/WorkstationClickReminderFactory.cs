@@ -1,6 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Ui.Icons;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Reminder;
 
 /// <summary>Makes a factory load's click reminder over the resource icons' shared outline material.</summary>
 public sealed class WorkstationClickReminderFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, ResourceIconsService resourceIconsService)

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Reminder;
 
 /// <summary>The pulse that reminds the player to tap a workstation: 1 at the start of each pulse, falling to 0.</summary>
 public sealed class WorkstationClickReminderModel : AbstractModel

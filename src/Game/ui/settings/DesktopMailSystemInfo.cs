@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>The desktop's lines of the support mail: no device model or graphics memory is known, so neutral values stand in.</summary>
 public static class DesktopMailSystemInfo

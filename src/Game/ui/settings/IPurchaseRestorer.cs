@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>What the settings panel asks of the store: to restore the account's purchases. The purchase service serves it.</summary>
 public interface IPurchaseRestorer

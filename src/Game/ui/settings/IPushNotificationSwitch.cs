@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>The player's switch of the game's local notifications, as the settings panel shows and sets it.</summary>
 public interface IPushNotificationSwitch

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>The platform's URL opener: a web page in the browser, a mailto: link in the mail program.</summary>
 public interface IUrlOpener

@@ -1,6 +1,6 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>The URL opener of a game without a desktop (the headless host): checks the address and logs it.</summary>
 public sealed class LoggingUrlOpener : IUrlOpener

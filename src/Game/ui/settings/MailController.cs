@@ -1,9 +1,9 @@
-using _Scripts.Services.Backend;
-using _Scripts.Core;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>Sends the support mails with the game's own identification lines.</summary>
 public sealed class MailController : AbstractController

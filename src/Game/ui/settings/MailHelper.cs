@@ -1,8 +1,8 @@
 using System.Text;
 using System.Web;
-using _Scripts.Services.BuildInfo;
+using _Scripts.Core.Services.BuildInfo;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>Composes the support mail as a mailto: link: subject by type, a body of identification lines, both escaped with %20 for spaces.</summary>
 public static class MailHelper

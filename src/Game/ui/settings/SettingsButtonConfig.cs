@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>
 /// The HUD's settings gear: its place in the HUD's upper row, the button's side and its icon's side, in reference

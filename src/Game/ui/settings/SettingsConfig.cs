@@ -1,8 +1,8 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>
 /// The addresses the settings, rate-us and privacy links open; settings of the game, not texts. The values are

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Audio;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>The settings panel's switches: music and sound go to the audio player's mute switches, which store them.</summary>
 public sealed class SettingsController : AbstractController

@@ -1,10 +1,16 @@
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.Backend;
-using _Scripts.Core;
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Online.SignIn;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Audio;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Quit;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>Builds the settings panel with its controller, the shared link-button controller and the privacy controller.</summary>
 public sealed class SettingsFactory : AbstractViewFactory

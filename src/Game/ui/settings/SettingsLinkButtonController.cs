@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>Opens a link button's address in the browser; one shared by all link buttons of a scene.</summary>
 public sealed class SettingsLinkButtonController(IUrlOpener opener) : AbstractController

@@ -1,9 +1,11 @@
 using System.Numerics;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>The settings panel: a window of labelled rows over a fader, with its close button.</summary>
 public static class SettingsPanelTemplates

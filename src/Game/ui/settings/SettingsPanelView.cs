@@ -1,12 +1,19 @@
-using _Scripts.Services.Backend;
-using _Scripts.Core;
-using _Scripts.Services.BuildInfo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Online.SignIn;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Quit;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>
 /// The settings panel: music and sound switches, the identification line, the language panel, the support and

@@ -1,12 +1,12 @@
-using _Scripts.Services.Iap;
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Ui.RateUs;
 using Engine.Injection;
 using Engine.Runtime;
-using QMW.Logging;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>
 /// Project-wide services of the settings, rate-us and quit features: the URL opener (xdg-open on the desktop, a log

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>Only absolute http, https and mailto addresses are handed to the platform; anything else is refused.</summary>
 public static class UrlOpenerGuard

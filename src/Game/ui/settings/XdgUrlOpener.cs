@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Settings;
 
 /// <summary>
 /// The desktop's URL opener: starts xdg-open directly (never through a shell) with the checked address as its one

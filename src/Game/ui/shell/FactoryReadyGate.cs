@@ -1,11 +1,13 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Shell;
 
 /// <summary>
 /// One gate for the sound effects, which play only while a factory is loaded: open from
-/// <see cref="OnFactoryInitializedEvent"/> to the next <see cref="TriggerFactoryChangeEvent"/>. A second
+/// <see cref="global::_Scripts.Core.SceneSwitching.OnFactoryInitializedEvent"/> to the next <see cref="global::_Scripts.Core.SceneSwitching.TriggerFactoryChangeEvent"/>. A second
 /// initialization while open changes nothing, so no request is dispatched twice; a restart closes it too.
 /// </summary>
 public sealed class FactoryReadyGate : IDisposable
@@ -20,7 +22,7 @@ public sealed class FactoryReadyGate : IDisposable
         eventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => _isFactoryReady.Value = true).AddTo(_disposer);
         eventBus.Receive<TriggerFactoryChangeEvent>().Subscribe(_ => _isFactoryReady.Value = false).AddTo(_disposer);
         // A restart takes the game scene away without a factory switch.
-        eventBus.Receive<_Scripts.Core.DisposeGameSceneEvent>().Subscribe(_ => _isFactoryReady.Value = false).AddTo(_disposer);
+        eventBus.Receive<DisposeGameSceneEvent>().Subscribe(_ => _isFactoryReady.Value = false).AddTo(_disposer);
     }
 
     public ReadOnlyReactiveProperty<bool> IsFactoryReady => _isFactoryReady;

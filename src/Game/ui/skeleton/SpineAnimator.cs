@@ -1,8 +1,8 @@
+using _Scripts.Core.Services.Logging;
 using Engine;
 using Engine.Animation;
-using QMW.Logging;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Skeleton;
 
 /// <summary>
 /// The one way the game's views play and change a skeleton's animations: names, time scale, skin, attachments and

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Skeleton;
 
 /// <summary>Switches a skeleton's animation off while it is more than 15 units above or below the camera, and on again when it comes back.</summary>
 public sealed class SpineHideOutOfSight : QuillBehaviour

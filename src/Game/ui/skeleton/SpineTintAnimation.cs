@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Skeleton;
 
 /// <summary>Cycles a skeleton's tint through a gradient while active; switching it off leaves it black.</summary>
 public sealed class SpineTintAnimation : Engine.Component

@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Moves a tutorial through its states; every guard reads the current state, every write goes to the saved state.</summary>
 public abstract class AbstractTutorialController : AbstractController

@@ -1,7 +1,7 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Reveals the ad campaign with the third slot and points at its button, whose click finishes the tutorial.</summary>
 public sealed class AdCampaignTutorialController : AbstractTutorialController

@@ -1,7 +1,8 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Reveals the map with the fourth slot and completes on the first visit of the map after it started; earlier visits do not use up the watch.</summary>
 public sealed class EnterMapOnceTutorialController : AbstractTutorialController

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>How a tutorial's state is pinned in event factories.</summary>
 public enum EventFactoryTutorialBehaviour

@@ -1,6 +1,7 @@
+using _Scripts.Core.Ui.Enums;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>
 /// What a tutorial controller of the factory floor needs of its tutorial: the current state, starting and finishing

@@ -1,7 +1,8 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Completes the moment the recipe-research tutorial completes (also at once).</summary>
 public sealed class SkipThirdRecipeResearchTutorialController : AbstractTutorialController

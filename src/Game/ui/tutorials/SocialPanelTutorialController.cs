@@ -1,7 +1,8 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Points at the friends panel from the ninth slot on; opening that panel while the tutorial runs completes it.</summary>
 public sealed class SocialPanelTutorialController : AbstractTutorialController

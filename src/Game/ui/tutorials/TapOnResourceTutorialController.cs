@@ -1,8 +1,8 @@
-using _Scripts.Entities.Transport;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Starts when a transporter first turns back after construction: tap the workstation to produce; its tap-to-work button finishes it.</summary>
 public sealed class TapOnResourceTutorialController : AbstractTutorialController

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Sets a scroll list's normalized position to (0, value), so the tutorial's target is in view.</summary>
 public class TutoriaTriggeredScrollAction(ScrollRect scrollList, float targetValue) : ITutoriaTriggeredAction

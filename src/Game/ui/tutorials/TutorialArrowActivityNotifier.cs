@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Sits on a tutorial arrow and reports each time the arrow enters or leaves the active hierarchy.</summary>
 public sealed class TutorialArrowActivityNotifier : Engine.Component

@@ -2,11 +2,11 @@ using Engine;
 using Engine.Tweening;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>
 /// Bobs a UI tutorial arrow towards and away from what it points at while it shows, so it catches the eye over a busy
-/// floor. It stands on the side its target asks for (<see cref="TutorialArrowPlacement"/>), above by default.
+/// floor. It stands on the side its target asks for (<see cref="global::_Scripts.Entities.Ui.Tutorials.TutorialArrowPlacement"/>), above by default.
 /// </summary>
 public sealed class TutorialArrowBob : Component
 {

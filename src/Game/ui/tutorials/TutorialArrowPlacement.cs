@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>
 /// Put on an element that a tutorial arrow may point at, it tells the arrow on which side to stand, so the arrow

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>On which side of what it points at a UI tutorial arrow stands (it points towards the target).</summary>
 public enum TutorialArrowSide

@@ -1,11 +1,12 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>A standalone arrow shown by a visibility model; its highlight grows out each time it appears.</summary>
 public sealed class TutorialArrowView : AbstractView

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>
 /// A tutorial's state: the saved state, or a pinned constant state in event factories and in factories below the

@@ -1,8 +1,8 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>
 /// The tutorial views' look: the highlight's grow-out scale and duration, and the sorting layers. The values are

@@ -1,4 +1,9 @@
-namespace _Scripts.Entities.Ui;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Workers.Enums;
+
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>The slot, level, factory and id thresholds the tutorial controllers use.</summary>
 public static class TutorialConstants

@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>
 /// Builds a scene's tutorial models over their save-game records (registering each with the scene's arrow count)
@@ -66,7 +69,7 @@ public sealed class TutorialFactory : AbstractViewFactory
     public TutorialModel CreateTutorialModelWithNoOverridesEventBehaviour(TutorialSavegame savegame, Factory currentFactory) =>
         CreateTutorialModel(savegame, currentFactory, DefaultMinFactory, DefaultUnlockFeatureInLowerFactories, EventFactoryTutorialBehaviour.NoOverrides);
 
-    /// <summary>A tutorial model of the scene driven by an empty controller, for the floor's controllers that move it through <see cref="ITutorialProgress"/>.</summary>
+    /// <summary>A tutorial model of the scene driven by an empty controller, for the floor's controllers that move it through <see cref="global::_Scripts.Entities.Ui.Tutorials.ITutorialProgress"/>.</summary>
     public TutorialProgress CreateTutorialProgress(TutorialSavegame savegame, Factory currentFactory,
         EventFactoryTutorialBehaviour behaviour = DefaultEventFactoryBehaviour)
     {

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>
 /// The order of regular factories for tutorial thresholds: 10 x the value for a district's first factory (1 to 6),

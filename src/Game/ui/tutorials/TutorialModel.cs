@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>A tutorial over its save-game record: every change of the saved state goes into the stored data at once.</summary>
 public sealed class TutorialModel : TutorialBaseModel

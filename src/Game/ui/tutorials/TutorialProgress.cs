@@ -1,12 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>
-/// A tutorial model of the scene seen through <see cref="ITutorialProgress"/>: driven by its controller and counted by
+/// A tutorial model of the scene seen through <see cref="global::_Scripts.Entities.Ui.Tutorials.ITutorialProgress"/>: driven by its controller and counted by
 /// the scene's arrow count, so the floor's tutorials share the states, pins and arrow count of every other tutorial.
 /// </summary>
 public sealed class TutorialProgress : ITutorialProgress, IDisposable

@@ -1,8 +1,8 @@
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Binds a scene's tutorial arrow count (model and controller) and its tutorial factory.</summary>
 public sealed class TutorialSystemStateInstaller : Installer

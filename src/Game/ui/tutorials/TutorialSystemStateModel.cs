@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Per scene: how many tutorial arrows are on screen.</summary>
 public sealed class TutorialSystemStateModel : AbstractModel

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Tweening;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Tweens a scroll list's normalized position to (0, value).</summary>
 public sealed class TutorialTriggeredAnimatedScrollAction(ScrollRect scrollList, float targetValue, float duration, Ease ease)

@@ -4,7 +4,7 @@ using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>
 /// Builds a tutorial view: an arrow pointing down at its parent, with a ring that grows out behind it. Under a UI

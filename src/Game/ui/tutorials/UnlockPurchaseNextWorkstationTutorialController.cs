@@ -1,7 +1,7 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Reveals buying the next workstation once the warehouse reaches level 3 (also at once when it already has).</summary>
 public sealed class UnlockPurchaseNextWorkstationTutorialController : AbstractTutorialController

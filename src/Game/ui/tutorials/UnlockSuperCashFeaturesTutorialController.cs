@@ -1,7 +1,8 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>Unlocks the super-cash features with the second slot, or at once in any factory after the first.</summary>
 public sealed class UnlockSuperCashFeaturesTutorialController : AbstractTutorialController

@@ -1,6 +1,6 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tutorials;
 
 /// <summary>The first tutorial of a new game (stored as running): tap the warehouse transporter; its button finishes it.</summary>
 public sealed class WarehouseTransporterTutorialController : AbstractTutorialController

@@ -1,11 +1,14 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Cameras;
 using Engine.Particles;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>
 /// A button that fires a particle burst where it stands: the burst is detached so it stays put if the button moves,

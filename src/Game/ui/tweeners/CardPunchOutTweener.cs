@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>Pops a reward card in after its slot's wait: from a small scale past its size and back; a call during a run is ignored.</summary>
 public sealed class CardPunchOutTweener : Engine.Component

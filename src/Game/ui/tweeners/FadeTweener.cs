@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>
 /// Fades an image (or, without one, a sprite renderer) out and in again, endlessly, with pauses at both ends; an

@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Tweening;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>Named groups of highlight images that tutorials and unlock views take, and a flash that grows and fades each image.</summary>
 public sealed class GrowOutAnimationView : AbstractView

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Tweening;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>A flash each time it is shown: the image grows from its initial to its target scale while fading out, then hides.</summary>
 public sealed class GrowOutTweener : Engine.Component

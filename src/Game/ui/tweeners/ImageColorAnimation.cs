@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>Runs an image's colour through a gradient at a speed; time wraps to 0 once it passes 1, so the gradient is never read beyond its end.</summary>
 public sealed class ImageColorAnimation : Engine.Component

@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>Bobs its object to a local height and back, endlessly.</summary>
 public sealed class MoveUpAndDownTweener : Engine.Component

@@ -1,10 +1,11 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Tweening;
+using _Scripts.Entities.Ui.Visible;
 using Engine.Tweening;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>A panel's pop-in: each time it shows, it grows from almost nothing past its size and settles; a pop-in that runs is not restarted.</summary>
 public sealed class PanelAppearAnimationView : AbstractView

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>Pulses its object's scale to a target and back while shown; hiding it completes and ends the pulse.</summary>
 public sealed class PulsateTweener : Engine.Component

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>Stand-in for the UI shell's punch settings: the strength and duration of level-up and currency punches.</summary>
 public sealed class PunchScaleEffectConfig : AbstractConfig

@@ -1,9 +1,9 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>
 /// Stand-in for the UI shell's punch-scale effect until it exists: one punch of the object's scale with the

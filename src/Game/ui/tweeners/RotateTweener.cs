@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>Turns its object about z by ten times its scale in degrees per loop, endlessly; paused while hidden; <see cref="Stop"/> ends it where it stands.</summary>
 public sealed class RotateTweener : Engine.Component

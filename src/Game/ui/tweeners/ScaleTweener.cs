@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>Grows its object from nothing to full size and back, with pauses, endlessly; paused while hidden.</summary>
 public sealed class ScaleTweener : Engine.Component

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>One shiny material and how fast its distortion runs; the running value is kept here, shared by every animator of the config.</summary>
 public sealed class ShinyEffectAnimationSetting(Material shinyMaterial, float animationSpeedFactor, float animationMaxValue)

@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>Scrolls the distortion of the config's shiny materials every frame; when it goes, the materials are left undistorted.</summary>
 public sealed class ShinyEffectAnimator : QuillBehaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Tweening;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Tweeners;
 
 /// <summary>A sparkle: turns a quarter while it grows past full size and shrinks away, then rests 3 s, endlessly; paused while hidden.</summary>
 public sealed class SparkleTweener : Engine.Component

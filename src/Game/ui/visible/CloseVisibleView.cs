@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Enums;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Visible;
 
 /// <summary>The close buttons of a panel: a click on any of them plays the interaction sound and closes the panel as a player interaction.</summary>
 public sealed class CloseVisibleView : AbstractView

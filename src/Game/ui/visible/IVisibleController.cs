@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Enums;
+
+namespace _Scripts.Entities.Ui.Visible;
 
 /// <summary>Opens and closes one visible element.</summary>
 public interface IVisibleController

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Visible;
 
 /// <summary>Whether a panel, pop-up or overlay is shown.</summary>
 public interface IVisibleModel

@@ -1,8 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Enums;
 using R3;
-using _Scripts.Services.BackButton;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Visible;
 
 /// <summary>
 /// Shows and hides one element through its visible model. Opening a shown element or closing a hidden one does

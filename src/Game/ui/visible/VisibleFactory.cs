@@ -1,7 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.BackButton;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneGraph;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Visible;
 
 /// <summary>Makes visible models and controllers and binds visibility components to them; everything joins the scene disposer.</summary>
 public sealed class VisibleFactory : AbstractFactory
@@ -35,17 +38,17 @@ public sealed class VisibleFactory : AbstractFactory
         visibleView.Initialize(SceneDisposer);
     }
 
-    public void SetupHideTargetIfChildrenHiddenView(_Scripts.Utils.HideTargetIfChildrenHiddenView view)
+    public void SetupHideTargetIfChildrenHiddenView(HideTargetIfChildrenHiddenView view)
     {
         ArgumentNullException.ThrowIfNull(view);
         view.Initialize(SceneDisposer);
     }
 
     /// <summary>A non-stackable model that is visible exactly while the ownership is purchased.</summary>
-    public VisibleModel CreateOwnershipToVisiblityController(_Scripts.Entities.Core.IOwnershipModel ownershipModel)
+    public VisibleModel CreateOwnershipToVisiblityController(IOwnershipModel ownershipModel)
     {
         var model = CreateVisibleModel(false);
-        AddToScene(new _Scripts.Entities.Core.OwnershipToVisibilityController(ownershipModel, model));
+        AddToScene(new OwnershipToVisibilityController(ownershipModel, model));
         return model;
     }
 }

@@ -1,8 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Features;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Visible;
 
 /// <summary>Wires the small components of panels and buttons: close and open views, delayed buttons, highlight, alignment and scroll reset.</summary>
 public sealed class VisibleFeatureFactory : AbstractFactory

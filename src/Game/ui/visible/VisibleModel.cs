@@ -1,10 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Visible;
 
 /// <summary>The shown-or-hidden state of one panel, pop-up or overlay; it starts hidden.</summary>
-public class VisibleModel : AbstractModel, IVisibleModel, _Scripts.Entities.Core.IVisibilityTarget
+public class VisibleModel : AbstractModel, IVisibleModel, IVisibilityTarget
 {
     private readonly ReactiveProperty<bool> _visible = new(false);
 

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Entities.Ui.Visible;
 
 /// <summary>Shows its scene object while its visible model is visible and hides it otherwise.</summary>
 public class VisibleView : AbstractView

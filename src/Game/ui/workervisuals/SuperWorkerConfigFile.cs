@@ -1,9 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
 using Engine.Assets;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.Ui.WorkerVisuals;
 
 /// <summary>
 /// Reads the config files of the workers' looks, the super workers and the chests: enum values by name, colours as "#RRGGBB" or "#RRGGBBAA".
@@ -18,9 +20,9 @@ internal static class SuperWorkerConfigFile
         // The enums these files name, each by its own converter (a program compiled ahead of time makes none at run time).
         Converters =
         {
-            new JsonStringEnumConverter<ChestType>(allowIntegerValues: false), new JsonStringEnumConverter<_Scripts.Entities.Workers.WorkerAbilityCategory>(allowIntegerValues: false),
-            new JsonStringEnumConverter<_Scripts.Entities.Workers.WorkerId>(allowIntegerValues: false), new JsonStringEnumConverter<_Scripts.Entities.Workers.WorkerRarity>(allowIntegerValues: false),
-            new HexColorConverter(),
+            new JsonStringEnumConverter<ChestType>(allowIntegerValues: false), new JsonStringEnumConverter<WorkerAbilityCategory>(allowIntegerValues: false),
+            new JsonStringEnumConverter<WorkerId>(allowIntegerValues: false), new JsonStringEnumConverter<WorkerRarity>(allowIntegerValues: false),
+            new SuperWorkerConfigFile.HexColorConverter(),
         },
     };
 

@@ -1,8 +1,9 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.Workers.Enums;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.Ui.WorkerVisuals;
 
 /// <summary>
 /// The looks of workers and super workers: an avatar and a skin per worker (no worker included), colours and an
@@ -18,11 +19,11 @@ public sealed partial class WorkerConfig
 
     public const string ResourcePath = "Configs/WorkerConfig";
 
-    [JsonRequired] public List<SuperWorkerItemSetting> SuperWorkerItemSettings { get; init; } = new();
-    [JsonRequired] public List<SuperWorkerRaritySetting> RaritySettings { get; init; } = new();
-    [JsonRequired] public ProgressBarSetting CanUpgradeProgressBarSetting { get; init; } = new();
-    [JsonRequired] public ProgressBarSetting NormalProgressBarSetting { get; init; } = new();
-    [JsonRequired] public List<AbilityCategorySetting> AbilityCategorySettings { get; init; } = new();
+    [JsonRequired] public List<WorkerConfig.SuperWorkerItemSetting> SuperWorkerItemSettings { get; init; } = new();
+    [JsonRequired] public List<WorkerConfig.SuperWorkerRaritySetting> RaritySettings { get; init; } = new();
+    [JsonRequired] public WorkerConfig.ProgressBarSetting CanUpgradeProgressBarSetting { get; init; } = new();
+    [JsonRequired] public WorkerConfig.ProgressBarSetting NormalProgressBarSetting { get; init; } = new();
+    [JsonRequired] public List<WorkerConfig.AbilityCategorySetting> AbilityCategorySettings { get; init; } = new();
     [JsonRequired] public Color AbilityActiveTimerColor { get; init; }
     [JsonRequired] public Color AbilityCooldownTimerColor { get; init; }
     [JsonRequired] public Color NeedMoreCashFontColor { get; init; }
@@ -61,7 +62,7 @@ public sealed partial class WorkerConfig
         [JsonRequired] public string ArrowSprite { get; init; } = "";
     }
 
-    public static WorkerConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<WorkerConfig>(assets, ResourcePath, WorkerConfigJson.Default));
+    public static WorkerConfig Load(AssetLoader assets) => Check(SuperWorkerConfigFile.Load<WorkerConfig>(assets, ResourcePath, WorkerConfig.WorkerConfigJson.Default));
 
     /// <summary>Refuses a config without a look for some worker id, rarity or ability category, or with an empty sprite name.</summary>
     public static WorkerConfig Check(WorkerConfig c)
@@ -88,7 +89,7 @@ public sealed partial class WorkerConfig
                 throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(AbilityCategorySettings), $"entry {category} needs an icon.");
         }
         if (string.IsNullOrWhiteSpace(c.CanUpgradeProgressBarSetting.ArrowSprite) || string.IsNullOrWhiteSpace(c.NormalProgressBarSetting.ArrowSprite))
-            throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(ProgressBarSetting), "needs an arrow sprite in both settings.");
+            throw SuperWorkerConfigFile.Fail(ResourcePath, nameof(WorkerConfig.ProgressBarSetting), "needs an arrow sprite in both settings.");
         return c;
     }
 
@@ -110,7 +111,7 @@ public sealed partial class WorkerConfig
     public string GetWorkerAbilityIconSprite(WorkerAbility ability) =>
         AbilityCategorySettings.First(s => s.Category == ability.GetWorkerAbilityCategory()).Icon;
 
-    private SuperWorkerItemSetting Item(WorkerId id) => SuperWorkerItemSettings.First(s => s.SuperWorker == id);
-    private SuperWorkerRaritySetting RaritySetting(WorkerRarity rarity) => RaritySettings.First(s => s.Rarity == rarity);
-    private ProgressBarSetting Bar(bool canUpgrade) => canUpgrade ? CanUpgradeProgressBarSetting : NormalProgressBarSetting;
+    private WorkerConfig.SuperWorkerItemSetting Item(WorkerId id) => SuperWorkerItemSettings.First(s => s.SuperWorker == id);
+    private WorkerConfig.SuperWorkerRaritySetting RaritySetting(WorkerRarity rarity) => RaritySettings.First(s => s.Rarity == rarity);
+    private WorkerConfig.ProgressBarSetting Bar(bool canUpgrade) => canUpgrade ? CanUpgradeProgressBarSetting : NormalProgressBarSetting;
 }

@@ -1,9 +1,10 @@
+using _Scripts.Entities.Ui;
 using Engine.Assets;
 
 namespace _Scripts.Entities.Workers.Abilities;
 
 /// <summary>Where the activate-all-abilities button sits in the HUD's bottom strip; authored in <see cref="ResourcePath"/>.</summary>
-public sealed class ActivateAllAbilitiesButtonConfig : _Scripts.Entities.Ui.UiPlacementConfig
+public sealed class ActivateAllAbilitiesButtonConfig : UiPlacementConfig
 {
     public const string ResourcePath = "Configs/ActivateAllAbilitiesButtonConfig";
 

@@ -1,6 +1,6 @@
+using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.Workers.Abilities.Init;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
 using Engine.Injection;
 using Engine.Runtime;
 

@@ -1,17 +1,19 @@
 using System.Numerics;
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Storages;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Workers.Abilities.Init;
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Abilities.Views;
+using _Scripts.Entities.Workers.Roster.Init;
 using Engine.UI;
 using R3;
 
@@ -22,7 +24,7 @@ namespace _Scripts.Entities.Workers.Abilities;
 /// workstation bought later), registered over an effect layer on the floor; then the renderers' set-up, the ability
 /// bundles of the regular and then the super workers, and the activate-all button in the HUD's bottom strip. A running
 /// chest pays out on pause and quit; the saver writes after every pause and quit listener, so the payout is in the save.
-/// Publishes the <see cref="FactoryWorkerAbilitiesAssembly"/>.
+/// Publishes the <see cref="global::_Scripts.Entities.Workers.Abilities.Init.FactoryWorkerAbilitiesAssembly"/>.
 /// </summary>
 public sealed class WorkerAbilitiesLoadStep(
     WorkerAbilityFactory abilities,
@@ -54,8 +56,8 @@ public sealed class WorkerAbilitiesLoadStep(
         var l = context.Get<FactoryLogistics>();
         var floor = context.Get<FactoryFloorView>();
         var workers = context.Get<FactoryWorkersAssembly>();
-        var scrollable = context.Find<_Scripts.Entities.Ui.ScrollableModel>();
-        var banner = context.Get<_Scripts.Entities.Ui.PopUpBannerController>();
+        var scrollable = context.Find<ScrollableModel>();
+        var banner = context.Get<PopUpBannerController>();
         var layer = RectTransform.Create(AbilityEffectsLayerName, floor.Floor);
         layer.Stretch();
         var registry = new WorkerAbilityActivationViewRegistry(layer);
@@ -119,7 +121,7 @@ public sealed class WorkerAbilitiesLoadStep(
             l.WarehouseSpawner));
 
         // The activate-all button sits in the HUD's bottom strip (over the floor when the scene has no HUD).
-        var all = WorkerActivateAllAbilitiesView.Create(context.Find<_Scripts.Entities.Ui.HudView>()?.BottomHudParent?.SceneObject ?? floor.Overlay);
+        var all = WorkerActivateAllAbilitiesView.Create(context.Find<HudView>()?.BottomHudParent?.SceneObject ?? floor.Overlay);
         activateAllButton.Place(all.GetComponent<RectTransform>()!, WorkerActivateAllAbilitiesView.Size);
         all.WorkerAbilityBundleController = Abilities.Registry;
         all.WorkerAbilityAvailabilityModel = Abilities.Availability;

@@ -1,6 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Abilities.Executors;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
 namespace _Scripts.Entities.Workers.Abilities;

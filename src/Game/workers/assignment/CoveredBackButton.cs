@@ -1,8 +1,9 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment;
 
 /// <summary>
 /// The back key as a panel sees it that other panels open over (the assignment panel under the worker card, the card

@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers.Init;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Roster.Init;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment;
 
 /// <summary>
 /// Builds the worker panel of a factory load (the card that the assignment panel's Info buttons open, with the reroll

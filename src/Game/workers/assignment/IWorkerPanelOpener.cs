@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Roster;
+
+namespace _Scripts.Entities.Workers.Assignment;
 
 /// <summary>
 /// Opens the worker panel (the card with the worker's level, prices and reroll) for one worker. The assignment

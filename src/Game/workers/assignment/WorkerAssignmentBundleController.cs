@@ -1,7 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.EventFactory;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment;
 
 /// <summary>
 /// Clears assignments to event factories whose event is not running (at construction and whenever the event's state
@@ -10,10 +13,10 @@ namespace _Scripts.Entities.Workers;
 public sealed class WorkerAssignmentBundleController : AbstractController
 {
     private readonly IReadOnlyList<McBundle<WorkerAssignmentModel, WorkerAssignmentController>> _workerAssignmentBundles;
-    private readonly _Scripts.Entities.LiveEvents.ICurrentEventFactoryState _eventFactorySelectorModel;
+    private readonly ICurrentEventFactoryState _eventFactorySelectorModel;
 
     public WorkerAssignmentBundleController(IReadOnlyList<McBundle<WorkerAssignmentModel, WorkerAssignmentController>> workerAssignmentBundles,
-        _Scripts.Entities.LiveEvents.ICurrentEventFactoryState eventFactorySelectorModel)
+        ICurrentEventFactoryState eventFactorySelectorModel)
     {
         _workerAssignmentBundles = workerAssignmentBundles ?? throw new ArgumentNullException(nameof(workerAssignmentBundles));
         _eventFactorySelectorModel = eventFactorySelectorModel ?? throw new ArgumentNullException(nameof(eventFactorySelectorModel));

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment;
 
 /// <summary>Assigns and unassigns one worker; the only writer of assignments during play.</summary>
 public sealed class WorkerAssignmentController : AbstractController

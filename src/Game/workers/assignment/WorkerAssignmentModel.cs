@@ -1,12 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment;
 
 /// <summary>
 /// Where one worker works, over its stored record. Every <see cref="SetAssignment"/> publishes one
-/// <see cref="WorkerAssignmentEvent"/>, also when nothing changed. The factory is written before the slot, so an
+/// <see cref="WorkerAssignmentModel.WorkerAssignmentEvent"/>, also when nothing changed. The factory is written before the slot, so an
 /// observer of a single value may see the new factory with the old slot for a moment: observers that need both
 /// listen to <see cref="OnWorkerAssignmentReceived"/>, which fires after both are written.
 /// </summary>
@@ -17,7 +19,7 @@ public sealed class WorkerAssignmentModel : AbstractModel
 
     private readonly WorkerSavegame _workerSavegame;
     private readonly WorkerAssignmentSavegame _workerAssignmentSavegame;
-    private readonly Subject<WorkerAssignmentEvent> _onWorkerAssignmentReceived = new();
+    private readonly Subject<WorkerAssignmentModel.WorkerAssignmentEvent> _onWorkerAssignmentReceived = new();
 
     public WorkerAssignmentModel(WorkerSavegame workerSavegame)
     {
@@ -33,7 +35,7 @@ public sealed class WorkerAssignmentModel : AbstractModel
     public ReadOnlyReactiveProperty<WorkerId> WorkerId => _workerSavegame.Id;
     public ReadOnlyReactiveProperty<Factory> Factory => _workerAssignmentSavegame.Factory;
     public ReadOnlyReactiveProperty<int> WorkstationSlot => _workerAssignmentSavegame.WorkstationSlot;
-    public Observable<WorkerAssignmentEvent> OnWorkerAssignmentReceived => _onWorkerAssignmentReceived;
+    public Observable<WorkerAssignmentModel.WorkerAssignmentEvent> OnWorkerAssignmentReceived => _onWorkerAssignmentReceived;
 
     public void SetAssignment(Factory toFactory, int toWorkstationSlot)
     {
@@ -41,7 +43,7 @@ public sealed class WorkerAssignmentModel : AbstractModel
         var fromSlot = _workerAssignmentSavegame.WorkstationSlot.Value;
         _workerAssignmentSavegame.Factory.Value = toFactory;
         _workerAssignmentSavegame.WorkstationSlot.Value = toWorkstationSlot;
-        _onWorkerAssignmentReceived.OnNext(new WorkerAssignmentEvent(fromFactory, fromSlot, toFactory, toWorkstationSlot));
+        _onWorkerAssignmentReceived.OnNext(new WorkerAssignmentModel.WorkerAssignmentEvent(fromFactory, fromSlot, toFactory, toWorkstationSlot));
     }
 
     public void ResetAssignment() => SetAssignment(UnassignFactory, UnassignWorkstationSlot);

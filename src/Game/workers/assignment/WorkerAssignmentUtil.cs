@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Workers;
+using _Scripts.Core.Domain;
+
+namespace _Scripts.Entities.Workers.Assignment;
 
 public static class WorkerAssignmentUtil
 {

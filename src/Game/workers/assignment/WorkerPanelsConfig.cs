@@ -1,10 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.FactoryFloor;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment;
 
 /// <summary>
 /// The canvas of the worker panels (the assignment panel and its pop-ups) over the factory floor: its sorting order.

@@ -1,9 +1,12 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment;
 
-using WorkstationSlotModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
+using WorkstationSlotModel = WorkstationWorkerModel;
 
 /// <summary>
 /// Keeps the worker slots of the loaded factory's workstations in step with the workers' assignments: one worker per

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Balancing;
 
 /// <summary>Ability power and effect and cooldown durations, per rarity.</summary>
 public interface IWorkerAbilityData

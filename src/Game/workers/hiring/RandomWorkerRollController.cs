@@ -1,6 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Hiring;
 
 /// <summary>
 /// Rolls the identity of a regular worker: the first three hires of a factory are N_Ben, N_Derek and N_Jane by the

@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Hiring;
 
 /// <summary>Hires the first not yet hired regular worker of the factory: rolls its id, pays the ladder price, sets the id and enables its level.</summary>
 public sealed class WorkerHiringController : AbstractController

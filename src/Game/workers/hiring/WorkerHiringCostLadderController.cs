@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.CostLadder;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Hiring;
 
 /// <summary>Prices the next hire by the number of hired regular workers and keeps its affordability in step with the cash.</summary>
 public sealed class WorkerHiringCostLadderController : AbstractController

@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workers.Abilities;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Workers.Abilities.Registry;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Hiring;
 
 /// <summary>Gives a hired regular worker another regular identity and resets its ability timers.</summary>
 public sealed class WorkerRerollController : AbstractController

@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Workers.Selection;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Hiring;
 
 /// <summary>Asks for confirmation of a reroll of the selected worker, then pays it in super cash and rerolls.</summary>
 public sealed class WorkerRerollPurchaseController : AbstractController, IConfirmableController

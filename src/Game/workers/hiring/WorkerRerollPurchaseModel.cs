@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Purchasing;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Hiring;
 
 /// <summary>The super-cash price of a reroll (step 0 of the reroll table, fixed at construction) and whether it can be paid.</summary>
 public sealed class WorkerRerollPurchaseModel : AbstractModel, IConfirmablePurchaseModel, ICostModel

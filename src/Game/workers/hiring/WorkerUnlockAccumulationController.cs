@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Collections;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Hiring;
 
 /// <summary>
 /// Keeps the unlock count of every worker id: on each change of a worker's id or unlocked flag every id is recounted,

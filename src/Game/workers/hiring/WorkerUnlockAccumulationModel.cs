@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Collections;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Hiring;
 
 /// <summary>How many unlocked workers carry each id; every id, None included, has an entry from the start.</summary>
 public sealed class WorkerUnlockAccumulationModel : AbstractModel

@@ -1,6 +1,7 @@
+using _Scripts.Core.Workers.Enums;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Roster;
 
 /// <summary>What a worker's ability reads of the worker: its ability, its power at the current level and its effect length.</summary>
 public interface IWorkerAbilityModel

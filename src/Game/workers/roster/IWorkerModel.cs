@@ -1,6 +1,8 @@
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Roster;
 
 /// <summary>A worker's identity and flags as the panels read them.</summary>
 public interface IWorkerModel

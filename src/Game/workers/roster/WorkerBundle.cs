@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.Workers.Abilities.State;
+using _Scripts.Entities.Workers.Assignment;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Roster;
 
 /// <summary>Everything one worker needs: model and controller, level, level-up currency, assignment, ability timers and state.</summary>
 public class WorkerBundle(

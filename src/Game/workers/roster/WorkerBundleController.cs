@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Roster;
 
 /// <summary>Finds the parts of a worker's bundle from its worker model (by identity), and super workers by id.</summary>
 public sealed class WorkerBundleController : AbstractController
@@ -34,9 +36,9 @@ public sealed class WorkerBundleController : AbstractController
 
     /// <summary>A super worker's super-gem price ladder; a regular worker has none.</summary>
     public bool TryGetSuperGemCostLadderBundle(IWorkerModel workerModel,
-        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out McBundle<CostLadder.CostLadderModel, CostLadder.CostLadderController>? bundle)
+        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out McBundle<CostLadderModel, CostLadderController>? bundle)
     {
-        bundle = (GetBundle(workerModel) as SuperWorkers.SuperWorkerBundle)?.SuperGemCostLadderMcBundle;
+        bundle = (GetBundle(workerModel) as SuperWorkerBundle)?.SuperGemCostLadderMcBundle;
         return bundle != null;
     }
 }

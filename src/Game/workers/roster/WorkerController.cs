@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Roster;
 
 /// <summary>Derives a worker's unlocked flag and ability power from its level (at once on construction and on every change).</summary>
 public sealed class WorkerController : AbstractController

@@ -1,9 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Balancing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Balancing;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Roster;
 
 /// <summary>
 /// One worker: its id and seen flag live in its stored record (written at once), its rarity, ability and district

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Selection;
 
 public sealed class WorkerSelectionController : AbstractController
 {

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Selection;
 
 /// <summary>The selected worker of the worker panels; selecting the same worker again notifies again.</summary>
 public sealed class WorkerSelectionModel : AbstractModel

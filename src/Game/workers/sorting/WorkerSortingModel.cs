@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Sorting;
 
 /// <summary>The selected tab of the worker list, whether an epic worker is unlocked, new-worker flags per tab and unassignment pulses.</summary>
 public sealed class WorkerSortingModel : AbstractModel

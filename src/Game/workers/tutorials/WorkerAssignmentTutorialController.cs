@@ -1,9 +1,9 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Core;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Tutorials;
 
 /// <summary>The worker-assignment tutorial: runs, expecting the tap on Assign, as soon as the worker-hired tutorial is completed.</summary>
 public sealed class WorkerAssignmentTutorialController : AbstractController

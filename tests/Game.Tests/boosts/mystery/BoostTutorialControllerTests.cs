@@ -1,5 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts.Init;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.Boosts.Mystery.Init;
+using _Scripts.Entities.Boosts.Tutorials;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using Game.Tests.Savegame;
 using R3;
 

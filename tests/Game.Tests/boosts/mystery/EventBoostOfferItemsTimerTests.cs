@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.Battery;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine;
 using Engine.Runtime;
 using Engine.UI;

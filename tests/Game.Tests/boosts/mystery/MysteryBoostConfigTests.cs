@@ -1,3 +1,5 @@
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Entities.Boosts.Mystery;
 using Engine.Assets;
 
 namespace Game.Tests.Boosts.Mystery;

@@ -1,11 +1,17 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.Boosts.Mystery.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
 using Game.Tests.Savegame;
 using R3;
 

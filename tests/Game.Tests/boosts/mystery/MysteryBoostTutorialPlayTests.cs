@@ -1,5 +1,15 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 using R3;
 
@@ -49,7 +59,7 @@ public sealed class MysteryBoostTutorialPlayTests
         Assert.True(Shown(game, ShopPanelTemplates.PanelName + "/Window"));
         Assert.True(Shown(game, "Buy Boost Tutorial (Mystery Boost)/Tutorial Arrow"));
         Assert.Equal(LocalizationService.Free(), game.TextOf(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName + "/Label"));
-        var superCash = game.Frames.LoadContext!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Currencies.SuperCashModel, _Scripts.Entities.Currencies.SuperCashController>>().Model;
+        var superCash = game.Frames.LoadContext!.Resolve<McBundle<SuperCashModel, SuperCashController>>().Model;
         var before = superCash.Amount.CurrentValue;
 
         game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
@@ -101,8 +111,8 @@ public sealed class MysteryBoostTutorialPlayTests
     public void Before_the_use_tutorial_is_completed_a_boost_reward_is_kept_without_the_use_now_prompt_asking()
     {
         using var game = StartBeforeTheBoostTutorials();
-        var rewards = game.Frames.Context.Get<_Scripts.Entities.Rewards.IRewardProcessorFacade>();
-        rewards.Process(new _Scripts.Entities.Rewards.RewardItemModel(RewardProcessorType.Boost, (int)ConsumableBoostType.Factor_2x_600s, 1));
+        var rewards = game.Frames.Context.Get<IRewardProcessorFacade>();
+        rewards.Process(new RewardItemModel(RewardProcessorType.Boost, (int)ConsumableBoostType.Factor_2x_600s, 1));
         game.RunFrames(3);
         Assert.False(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
         Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf(ConsumableItemsTemplates.BoostReceivedPanelName + "/Window/Headline"));

@@ -1,4 +1,15 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.Boosts.Mystery.Init;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Boosts.Mystery;
@@ -15,7 +26,7 @@ public sealed class MysteryBoostViewsPlayTests
     private static GameSession StartWithSuperCash(double superCash)
     {
         var game = GameSession.StartPastTheFloorTutorials();
-        game.Frames.LoadContext!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Currencies.SuperCashModel, _Scripts.Entities.Currencies.SuperCashController>>()
+        game.Frames.LoadContext!.Resolve<McBundle<SuperCashModel, SuperCashController>>()
             .Model.SetAmount(superCash);
         return game;
     }
@@ -50,8 +61,8 @@ public sealed class MysteryBoostViewsPlayTests
         Assert.NotSame(first, Mystery(game).Reveal!.Running);
         Assert.True(first!.IsComplete || !first.IsActive);
         Assert.True(Shown(game, Box));
-        Assert.Equal(1000 - 2 * offer.Model.ConfirmCost, game.Frames.LoadContext!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Currencies.SuperCashModel,
-            _Scripts.Entities.Currencies.SuperCashController>>().Model.Amount.CurrentValue);
+        Assert.Equal(1000 - 2 * offer.Model.ConfirmCost, game.Frames.LoadContext!.Resolve<McBundle<SuperCashModel,
+            SuperCashController>>().Model.Amount.CurrentValue);
         Assert.Equal(2, game.Frames.Step<ConsumableItemsLoadStep>().BoostModels.Values.Sum(m => m.Amount.CurrentValue));
 
         game.Tap(Box + "/" + MysteryBoostsTemplates.SkipButtonName);
@@ -91,9 +102,9 @@ public sealed class MysteryBoostViewsPlayTests
     }
 
     private static double Mystery0Price() =>
-        SavegameKitTables.Get<Entities.MysteryBoostsForSuperCashEntity>().Params.Single(p => p.Id == (int)MysteryBoostType.SmallMysteryBoost).Price;
+        SavegameKitTables.Get<MysteryBoostsForSuperCashEntity>().Params.Single(p => p.Id == (int)MysteryBoostType.SmallMysteryBoost).Price;
 
-    private static _Scripts.Core.Balancing.BalancingTableSet SavegameKitTables => Game.Tests.Savegame.SavegameKit.TableSet.Value;
+    private static BalancingTableSet SavegameKitTables => Game.Tests.Savegame.SavegameKit.TableSet.Value;
 
     [Fact]
     public void The_information_panel_lists_the_rarities_from_the_rarest_with_their_chances()
@@ -105,7 +116,7 @@ public sealed class MysteryBoostViewsPlayTests
         const string Information = MysteryBoostsTemplates.InformationPanelName + " SuperMysteryBoost";
         var panel = Mystery(game).InformationPanels[super.Model];
         Assert.True(panel.Model.Visible.CurrentValue);
-        var sections = _Scripts.Entities.Boosts.Init.MysteryBoostsViewFactory.InformationSections(super.Model);
+        var sections = MysteryBoostsViewFactory.InformationSections(super.Model);
         Assert.Equal([ConsumableBoostRarity.Mythic, ConsumableBoostRarity.Legendary, ConsumableBoostRarity.Epic, ConsumableBoostRarity.Rare], sections.Select(s => s.Rarity));
         // Equal factors: the shorter boost first.
         Assert.Equal([ConsumableBoostType.Factor_10x_600s, ConsumableBoostType.Factor_10x_3600s], sections[2].Boosts.Select(b => b.BoostType.CurrentValue));

@@ -1,4 +1,5 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Domain;
 
 namespace Game.Tests.Core.Balancing;
 

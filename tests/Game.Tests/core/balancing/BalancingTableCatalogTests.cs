@@ -1,5 +1,6 @@
 using System.Reflection;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
 
 namespace Game.Tests.Core.Balancing;
 
@@ -43,8 +44,8 @@ public class BalancingTableCatalogTests
     {
         static string[] Columns<T>() => BalancingTableSchema.For(typeof(T)).Columns.Select(c => c.Name).ToArray();
 
-        Assert.Equal(["Id", "SellValue", "IsAvialableInWarehouse", "Factory", "AvailableAtTheBeginning", "RealSellValue"], Columns<Entities.ResourceEntity>());
-        Assert.Equal(["Slot", "Level", "Cost", "OutputBatchSize", "ProductionTime", "BigUpdate", "RewardText"], Columns<Entities.WorkstationEntity>());
-        Assert.Equal("MaxLenght", Columns<Entities.LocalizationEntity>()[2]);
+        Assert.Equal(["Id", "SellValue", "IsAvialableInWarehouse", "Factory", "AvailableAtTheBeginning", "RealSellValue"], Columns<ResourceEntity>());
+        Assert.Equal(["Slot", "Level", "Cost", "OutputBatchSize", "ProductionTime", "BigUpdate", "RewardText"], Columns<WorkstationEntity>());
+        Assert.Equal("MaxLenght", Columns<LocalizationEntity>()[2]);
     }
 }

@@ -1,6 +1,6 @@
-using Engine.Assets;
-using Entities;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using Engine.Assets;
 
 namespace Game.Tests.Core.Balancing;
 

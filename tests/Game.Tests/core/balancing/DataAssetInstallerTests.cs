@@ -1,7 +1,7 @@
-using Engine.Injection;
-using Entities;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Achievements;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using Engine.Injection;
 
 namespace Game.Tests.Core.Balancing;
 

@@ -1,6 +1,8 @@
-using Engine.Assets;
-using Entities;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using Engine.Assets;
 
 namespace Game.Tests.Core.Balancing;
 

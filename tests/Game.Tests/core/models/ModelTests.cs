@@ -1,5 +1,4 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
 using R3;
 
 namespace Game.Tests.core.models;

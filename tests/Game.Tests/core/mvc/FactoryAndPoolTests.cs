@@ -1,6 +1,7 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 using Engine;
 using R3;
 

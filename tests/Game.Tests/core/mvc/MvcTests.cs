@@ -1,6 +1,5 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
 using Engine;
 using R3;
 

@@ -1,10 +1,10 @@
-using _Scripts.Services.BuildInfo;
-using _Scripts.Services.Device;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Services.Time;
-using Microsoft.Extensions.Time.Testing;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
 using Engine.Runtime;
+using Microsoft.Extensions.Time.Testing;
 using R3;
 
 namespace Game.Tests.core.services;

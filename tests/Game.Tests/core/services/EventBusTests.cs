@@ -1,4 +1,4 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
 using R3;
 
 namespace Game.Tests.core.services;

@@ -1,6 +1,6 @@
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Logging;
 using EngineLevel = Engine.Runtime.LogLevel;
-using QMW.Logging;
-using _Scripts.Services.Device;
 
 namespace Game.Tests.core.services;
 
@@ -69,7 +69,7 @@ public class LoggingTests
     private sealed class StackRecorder : ILogger
     {
         public List<(LogLevel Level, string? Stack)> Entries { get; } = new();
-        public LogLevel LogLevel { get => LogLevel.Trace; set { } }
+        public LogLevel LogLevel { get => _Scripts.Core.Services.Logging.LogLevel.Trace; set { } }
         public bool LogEnabled(LogLevel level) => true;
         public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) => Entries.Add((level, stackTrace));
     }

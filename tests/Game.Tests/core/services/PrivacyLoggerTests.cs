@@ -1,6 +1,6 @@
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Logging.Privacy;
 using EngineLevel = Engine.Runtime.LogLevel;
-using Packages.Logger;
-using QMW.Logging;
 
 namespace Game.Tests.core.services;
 

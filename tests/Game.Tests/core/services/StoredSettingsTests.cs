@@ -1,4 +1,4 @@
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Services.StoredSettings;
 
 namespace Game.Tests.core.services;
 

@@ -1,6 +1,6 @@
-using _Scripts.Entities.Core;
-using _Scripts.Services.Time;
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
 using Engine.Runtime;
 using R3;
 

@@ -1,5 +1,10 @@
-using _Scripts.Entities.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
@@ -218,19 +223,19 @@ public class PersistedTimingFactoryTests
     [Fact]
     public void Factory_builds_a_duration_that_writes_its_start_into_the_save_data()
     {
-        var bus = new _Scripts.Services.EventBus.ReactiveEventBus();
-        using var disposal = new _Scripts.Core.SceneDisposalService(bus);
-        var root = new Engine.SceneObject("root").AddComponent<_Scripts.Core.SceneRoot>();
+        var bus = new ReactiveEventBus();
+        using var disposal = new SceneDisposalService(bus);
+        var root = new Engine.SceneObject("root").AddComponent<SceneRoot>();
         var clock = new FakeTimeProvider(new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.Zero));
-        var factory = new _Scripts.Entities.Core.Init.DurationFactory(disposal, Scenes.Game, bus, root, new TimeService(clock), clock);
-        var data = new _Scripts.Services.Savegame.SavegameData.DurationSavegameData();
-        var bundle = factory.CreateDurationMcBundle(new _Scripts.Services.Savegame.Savegame.DurationSavegame(data), 1, new Hundred());
+        var factory = new DurationFactory(disposal, Scenes.Game, bus, root, new TimeService(clock), clock);
+        var data = new DurationSavegameData();
+        var bundle = factory.CreateDurationMcBundle(new DurationSavegame(data), 1, new Hundred());
         bundle.Controller.StartNow();
         bundle.Controller.ReduceTimeBySeconds(10);
         Assert.Equal(clock.GetUtcNow().UtcTicks, data.StartAtTicks);
         Assert.Equal(10, data.ReduceBySeconds);
         Assert.Equal(90, bundle.Model.RemainingSeconds.CurrentValue, 9);
-        bus.Publish(new _Scripts.Core.DisposeGameSceneEvent());
+        bus.Publish(new DisposeGameSceneEvent());
         Assert.True(bundle.Model.IsDisposed);
         Assert.True(bundle.Controller.IsDisposed);
     }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
-using _Scripts.Utils;
-using QMW.Logging;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Migration;
 using R3;
 
 namespace Game.Tests.core.util;

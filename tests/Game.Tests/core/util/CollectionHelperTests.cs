@@ -1,4 +1,6 @@
-using _Scripts.Utils;
+using _Scripts.Core.Collections;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.SceneSwitching;
 
 namespace Game.Tests.core.util;
 

@@ -1,5 +1,8 @@
 using System.Globalization;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Numbers;
+using _Scripts.Core.Shop.Prices;
+using _Scripts.Core.Ui.Text;
 using Engine;
 using R3;
 

@@ -1,6 +1,6 @@
-using _Scripts.Utils.Rx;
+using _Scripts.Core.Reactive;
+using _Scripts.Core.Services.Logging;
 using Microsoft.Extensions.Time.Testing;
-using QMW.Logging;
 using R3;
 
 namespace Game.Tests.core.util;

@@ -1,4 +1,5 @@
-using _Scripts.Utils;
+using _Scripts.Core.Content;
+using _Scripts.Core.Web;
 using R3;
 
 namespace Game.Tests.core.util;

@@ -1,4 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Services.Online.SignIn;
 using Game.Tests.Online;
 using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
@@ -91,12 +95,12 @@ public sealed class EventSeasonCalendarTests
         public EventSeasonService Service { get; }
     }
 
-    private sealed class Auth(bool signedIn) : _Scripts.Services.SignIn.IBackendAuthService
+    private sealed class Auth(bool signedIn) : IBackendAuthService
     {
         public bool IsAuthenticated => signedIn;
         public ReadOnlyReactiveProperty<string> AuthenticationId { get; } = new ReactiveProperty<string>("");
-        public Observable<_Scripts.Services.SignIn.BackendAuthState> AuthenticationStatus => Observable.Return(CurrentStatus);
-        public _Scripts.Services.SignIn.BackendAuthState CurrentStatus => signedIn ? _Scripts.Services.SignIn.BackendAuthState.DeviceId : _Scripts.Services.SignIn.BackendAuthState.None;
+        public Observable<BackendAuthState> AuthenticationStatus => Observable.Return(CurrentStatus);
+        public BackendAuthState CurrentStatus => signedIn ? BackendAuthState.DeviceId : BackendAuthState.None;
         public Observable<Unit> AttemptDevicePlatformAuthFlow() => Observable.Empty<Unit>();
     }
 }

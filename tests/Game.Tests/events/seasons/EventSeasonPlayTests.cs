@@ -1,5 +1,14 @@
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Events.Seasons.Game;
+using _Scripts.Entities.Events.Seasons.Scene;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using Game.Tests.Support;
 using Xunit;
 
@@ -18,7 +27,7 @@ public sealed class EventSeasonPlayTests
     internal static GameSession StartInsideASeason(DateTimeOffset now, double points, Game.Tests.Map.Idle.IdleTimeManagerOfferPlayTests.SellingStore? store = null, string? folder = null,
         Action<Engine.Injection.DiContainer>? bindings = null)
     {
-        var game = GameSession.StartPastTheFloorTutorials(folder, store == null ? bindings : c => c.BindInstance<_Scripts.Services.Iap.IIapService>(store), startUtc: now);
+        var game = GameSession.StartPastTheFloorTutorials(folder, store == null ? bindings : c => c.BindInstance<IIapService>(store), startUtc: now);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var answer = EventSeasonBackendConnection.CalculateActiveSeason(now.UtcDateTime)!;
         if (payload.AllEventSeasonsSavegame.EventSeasonSavegames.All(s => s.EventSeasonId.Value != answer.Id))

@@ -1,6 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Seasons.Scene;
+using _Scripts.Entities.Ui.Hud;
 using Engine;
 using Game.Tests.Support;
 using R3;

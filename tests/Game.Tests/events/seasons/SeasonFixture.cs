@@ -1,8 +1,11 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Events.Seasons;

@@ -1,6 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Services.Notifications;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Events.Seasons.Game;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Services.Online.Notifications;
 using Game.Tests.Savegame;
 using Xunit;
 

@@ -1,9 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Events.Seasons;
+using _Scripts.Entities.Events.Seasons.Badges;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Online;
 using Game.Tests.Savegame;
 using R3;
@@ -109,7 +121,7 @@ public sealed class SeasonObjectivesTests : IDisposable
     [Fact]
     public void A_skip_spends_the_objectives_cost_at_the_skip_location_and_adds_exactly_1000_points()
     {
-        var superCash = new SuperCashModel(new CurrencySavegame(new _Scripts.Services.Savegame.SavegameData.CurrencySavegameData { Amount = 41 })).AddTo(_d);
+        var superCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = 41 })).AddTo(_d);
         var analytics = new RecordingAnalytics();
         var confirmation = new ConfirmationPurchaseController(new PanelController(new VisibleModel()), new SavegameKit.FakeEventBus()).AddTo(_d);
         var model = new SkipEventSeasonObjectiveModel(EventSeasonTheme.Sport).AddTo(_d);
@@ -131,7 +143,7 @@ public sealed class SeasonObjectivesTests : IDisposable
 
     public void Dispose() => _d.Dispose();
 
-    private sealed class RecordingAnalytics : _Scripts.Services.Analytics.IAnalyticsService
+    private sealed class RecordingAnalytics : IAnalyticsService
     {
         public List<(int, CurrencySpendLocation)> Spends { get; } = new();
         public void TrackPremiumCurrencySpend(int amount, CurrencySpendLocation location) => Spends.Add((amount, location));

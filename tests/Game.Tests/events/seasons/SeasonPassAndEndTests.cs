@@ -1,6 +1,23 @@
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Events.Seasons.End;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Pass;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Online;
 using Game.Tests.Savegame;
 using R3;
@@ -31,7 +48,7 @@ public sealed class SeasonPassAndEndTests : IDisposable
         var processor = new SeasonPassPurchaseProcessor(_f.All, new SelectorRunningEventSeasonSource(selector), _log).AddTo(_d);
         var store = new DeliveringStore();
         processor.Attach(store, _d);
-        var scene = new _Scripts.Entities.Core.InMemoryOwnershipModel().AddTo(_d);
+        var scene = new InMemoryOwnershipModel().AddTo(_d);
         new SeasonPassOwnershipController(selector, scene).AddTo(_d);
 
         processor.OfferShownFor(season.EventSeasonId.Value);
@@ -123,7 +140,7 @@ public sealed class SeasonPassAndEndTests : IDisposable
         var badges = _f.All.EventSeasonSavegames.ToDictionary(s => s.EventSeasonId.Value, s => objectives.CreateEventSeasonBadgeMcBundle(s).Controller);
         var model = new EventSeasonEndViewModel().AddTo(_d);
         var panel = new RecordingPanel();
-        var feature = new _Scripts.Services.Savegame.Savegame.TutorialSavegame(new _Scripts.Services.Savegame.SavegameData.TutorialSavegameData { TutorialState = 3 });
+        var feature = new TutorialSavegame(new TutorialSavegameData { TutorialState = 3 });
         var tutorial = new TutorialModel(feature, Factory.D1_F0_IronOreFactory, Factory.D1_F0_IronOreFactory, true, EventFactoryTutorialBehaviour.NoOverrides).AddTo(_d);
         var queue = new PanelQueueController(new PanelSystemModel().AddTo(_d), R3.ObservableSystem.DefaultFrameProvider).AddTo(_d);
         var end = new EventSeasonEndController(model, unclaimed, Selector(), panel, queue, rewards, badges,

@@ -1,7 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Rewards;
-using Entities;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Scene;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Events.Seasons.Visuals;
 using Game.Tests.Savegame;
 using R3;
 using Xunit;

@@ -1,5 +1,22 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Scene;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using Game.Tests.Support;
 using Xunit;
 
@@ -56,7 +73,7 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         game.Input.Tap(needMore.OpenShopButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunUntil("back in the factory", () => game.Root.ContextOf(Scenes.EventSeason) == null, GameSession.FactoryLoadFrameLimit * 2);
         game.RunFrames(10);
-        Assert.True(game.Frames.Step<_Scripts.Entities.Shop.ShopPanelLoadStep>().Panel!.Model.Visible.CurrentValue, "the shop opens at its super cash");
+        Assert.True(game.Frames.Step<ShopPanelLoadStep>().Panel!.Model.Visible.CurrentValue, "the shop opens at its super cash");
     }
 
     [Fact]
@@ -78,7 +95,7 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
     {
         using var game = WithThePass(superCash: 0);
         var scene = Scene(game);
-        var points = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Skills.SkillPointModel, _Scripts.Entities.Skills.SkillPointController>>().Model;
+        var points = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<McBundle<SkillPointModel, SkillPointController>>().Model;
         var before = points.Amount.CurrentValue;
 
         // Free objective 2 pays 2 skill points.
@@ -88,9 +105,9 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         Assert.True(game.Find("Free Objective 2").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating, "the claim is shown on its item");
 
         // A reward of a skill sets that skill of the run (the one the tree shows) to its highest level.
-        var skills = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<Dictionary<int, _Scripts.Entities.Skills.SkillBundle>>();
+        var skills = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<Dictionary<int, SkillBundle>>();
         var (id, skill) = skills.First(p => !p.Value.LevelModel.AtMaxLevel());
-        scene.Rewards!.Process(new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.Skill, id, 1));
+        scene.Rewards!.Process(new RewardItemModel(RewardProcessorType.Skill, id, 1));
         Assert.True(skill.LevelModel.AtMaxLevel());
     }
 
@@ -101,7 +118,7 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         var scene = Scene(game);
         var cards = scene.SuperWorkers.Values.Sum(w => w.CardCurrencyBundle.Model.Amount.CurrentValue);
 
-        scene.Rewards!.Process(new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.Chest, (int)ChestType.Small, 1));
+        scene.Rewards!.Process(new RewardItemModel(RewardProcessorType.Chest, (int)ChestType.Small, 1));
         game.RunFrames(10);
 
         var panel = scene.Chests!.RewardPanelView;
@@ -121,11 +138,11 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         Assert.True(inScene[0] < inScene[1] && inScene[1] < inScene[2], string.Join(", ", inScene));
 
         // The district's income skill raises both incomes alike: a higher income makes cash cheaper in super cash.
-        var skills = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<Dictionary<int, _Scripts.Entities.Skills.SkillBundle>>();
-        var income = skills.First(p => p.Value.SkillModel is _Scripts.Entities.Skills.DistrictIncomeSkillModel && _Scripts.Entities.Skills.SkillsUtil.SkillIdToDistrict(p.Key) == District.GeneralDistrict
-            && p.Value.SkillModel.Type == _Scripts.Entities.Skills.SkillType.AllFactoriesIncome);
-        Scene(game).Rewards!.Process(new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.Skill, income.Key, 1));
-        game.RunFrames((int)(_Scripts.Entities.Idle.MapIdleController.UpdateIntervalSeconds * 30) + 5);   // the scene's income is read anew every few seconds
+        var skills = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<Dictionary<int, SkillBundle>>();
+        var income = skills.First(p => p.Value.SkillModel is DistrictIncomeSkillModel && SkillsUtil.SkillIdToDistrict(p.Key) == District.GeneralDistrict
+            && p.Value.SkillModel.Type == SkillType.AllFactoriesIncome);
+        Scene(game).Rewards!.Process(new RewardItemModel(RewardProcessorType.Skill, income.Key, 1));
+        game.RunFrames((int)(MapIdleController.UpdateIntervalSeconds * 30) + 5);   // the scene's income is read anew every few seconds
         var boostedFactory = game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock(1e4);
         Assert.True(boostedFactory < inFactory[2], $"{boostedFactory} < {inFactory[2]}");
         Assert.Equal(boostedFactory, Scene(game).SuperCashPricing!.SuperCashCostForUnlock(1e4));
@@ -136,10 +153,10 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
     {
         using var game = WithThePass(superCash: 0, earning: true);
         var scene = Scene(game);
-        var inFactory = game.Frames.Step<_Scripts.Entities.Boosts.ConsumableItemsLoadStep>().InstantCashModels[_Scripts.Entities.Boosts.InstantCashItemType.IC_1h];
+        var inFactory = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels[InstantCashItemType.IC_1h];
         var owned = inFactory.Amount.CurrentValue;
-        var reward = new _Scripts.Entities.Rewards.RewardItemModel(_Scripts.Entities.Goals.RewardProcessorType.InstantCash, (int)_Scripts.Entities.Boosts.InstantCashItemType.IC_1h, 2);
-        var noBoosts = new Dictionary<_Scripts.Entities.Boosts.ConsumableBoostType, _Scripts.Entities.Boosts.ConsumableBoostController>();
+        var reward = new RewardItemModel(RewardProcessorType.InstantCash, (int)InstantCashItemType.IC_1h, 2);
+        var noBoosts = new Dictionary<ConsumableBoostType, ConsumableBoostController>();
         Assert.Null(scene.InstantCashReceivedView);
         Assert.Null(SeasonRewardGrant.FirstUngrantable([reward], scene.Rewards!, noBoosts, scene.InstantCash!.Receive));
 
@@ -153,7 +170,7 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         Assert.NotNull(panel);
         Assert.True(panel.SceneObject.ActiveInHierarchy, "the received panel shows");
         var shown = scene.InstantCash.Receive.Model;
-        Assert.Equal(_Scripts.Entities.Boosts.ConsumableItemReceiveMode.StoredInInventory, shown.ItemReceiveMode.CurrentValue);
+        Assert.Equal(ConsumableItemReceiveMode.StoredInInventory, shown.ItemReceiveMode.CurrentValue);
         Assert.True(inFactory.CashAmount.CurrentValue > 0, "the factory earns");
         Assert.Equal(inFactory.CashAmount.CurrentValue, shown.CashAmount.CurrentValue, 6);
 

@@ -1,6 +1,7 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Scene;
+using _Scripts.Services.Startup.Composition;
 using Game.Tests.Savegame;
 using Xunit;
 

@@ -1,7 +1,8 @@
 using System.Text;
-using _Scripts.Core;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Events.Seasons.Scene;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using Engine;
 using Engine.UI;
 using Game.Tests.Support;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using _Scripts.Entities.ResourceFlow;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Flow;
 using Engine.Runtime;
 using Game.Tests.Support;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using _Scripts.Entities.Transport;
+using _Scripts.Entities.FactoryFloor.Transport;
 using Game.Tests.ui;
 
 namespace Game.Tests.Logistics;

@@ -1,11 +1,16 @@
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Resources;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Workstations;
-using Entities;
+using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Game.Tests.Production;
 
 namespace Game.Tests.Logistics;
@@ -24,7 +29,7 @@ internal sealed class LogisticsFixture : IDisposable
         F = new FactoryFixture(factory, workstations, cash: 1e15);
         ResourceData = new WarehouseOffers(F.Resources, alsoAtWarehouse ?? []);
         (Slots, SlotsController) = F.BuildSlots();
-        if (slots > 1) Assert.True(SlotsController.LevelUpWithCash(slots - 1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked));
+        if (slots > 1) Assert.True(SlotsController.LevelUpWithCash(slots - 1, CurrencySpendLocation.UnTracked));
         F.Cash.SetAmount(cash);
         if (managers)
         {
@@ -44,10 +49,10 @@ internal sealed class LogisticsFixture : IDisposable
         }));
     }
 
-    private static readonly Lazy<_Scripts.Core.Balancing.BalancingTableSet> ShippedTables = new(() =>
-        new _Scripts.Core.Balancing.BalancingTableLoader(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot)).LoadAll());
+    private static readonly Lazy<BalancingTableSet> ShippedTables = new(() =>
+        new BalancingTableLoader(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot)).LoadAll());
 
-    public static _Scripts.Core.Balancing.BalancingTableSet Tables => ShippedTables.Value;
+    public static BalancingTableSet Tables => ShippedTables.Value;
 
     public FactoryFixture F { get; }
     public IResourceData ResourceData { get; }
@@ -66,7 +71,7 @@ internal sealed class LogisticsFixture : IDisposable
     public void SetInput(int slot, Resource input)
     {
         var recipe = Station(slot).ActiveRecipeModel;
-        recipe.ActiveRecipe.Value = new _Scripts.Entities.Recipes.RecipeObject(F.Factory, input, recipe.GetOutputResource());
+        recipe.ActiveRecipe.Value = new RecipeObject(F.Factory, input, recipe.GetOutputResource());
     }
 
     public double Input(int slot, Resource r) => Station(slot).InputStorageModel.GetAmount(r).Value;

@@ -1,8 +1,14 @@
 using System.Numerics;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Transport;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Engine.UI;
 using Game.Tests.Logistics;
+using R3;
 
 namespace Game.Tests.Logistics.Views;
 
@@ -33,7 +39,7 @@ public class LogisticsViewTests
         // The figure walks towards the player with one crate showing the ore it carries, and its legs step.
         Assert.Equal(view.FrontSkin, view.Animator.Skin);
         Assert.Equal(1, view.Figure.Crates);
-        Assert.Same(_Scripts.Entities.Workstations.ResourceIcons.Get(_Scripts.Entities.Production.Resource.IronOre), view.Figure.Cargo);
+        Assert.Same(ResourceIcons.Get(Resource.IronOre), view.Figure.Cargo);
         var stride = view.Figure.Pose;
         l.F.Host.RunFor(0.13);
         Assert.False(view.Figure.Pose.FromBehind);
@@ -60,7 +66,7 @@ public class LogisticsViewTests
         using var loc = new Game.Tests.localization.LocalizationFixture();
         using var l = new LogisticsFixture(cash: 0);
         // One short of the market manager's price.
-        l.F.CashController.Earn(l.Logistics.MarketManager.Cost - 1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        l.F.CashController.Earn(l.Logistics.MarketManager.Cost - 1, CurrencyGainLocation.UnTracked);
         var view = TransportBuildingView.Create(RectTransform.Create("Floor").SceneObject, false);
         view.Factory = l.F.Factory;
         view.CashModel = l.F.Cash;
@@ -81,7 +87,7 @@ public class LogisticsViewTests
         Assert.NotEqual("", view.Banner.Value);
         Assert.False(l.Logistics.MarketManager.ManagerActive.CurrentValue);
 
-        l.F.CashController.Earn(1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        l.F.CashController.Earn(1, CurrencyGainLocation.UnTracked);
         Assert.True(view.HireButton.Interactable);
         view.HireButton.Click();
         Assert.True(l.Logistics.MarketManager.ManagerActive.CurrentValue);
@@ -94,7 +100,7 @@ public class LogisticsViewTests
     {
         using var loc = new Game.Tests.localization.LocalizationFixture();
         using var l = new LogisticsFixture(cash: 0);
-        l.F.CashController.Earn(l.Logistics.WarehouseManager.Cost - 1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        l.F.CashController.Earn(l.Logistics.WarehouseManager.Cost - 1, CurrencyGainLocation.UnTracked);
         var floor = RectTransform.Create("Floor").SceneObject;
         var view = TransportBuildingView.Create(floor, true);
         new Engine.SceneObject("Transporter Label").SetParent(floor);
@@ -120,7 +126,7 @@ public class LogisticsViewTests
         Assert.NotEqual("", view.Banner.Value);
         Assert.True(panel.IsOpen);
 
-        l.F.CashController.Earn(1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        l.F.CashController.Earn(1, CurrencyGainLocation.UnTracked);
         panel.ManagerButton.Click();
         Assert.Equal((true, false, 0.0), (l.Logistics.WarehouseManager.ManagerActive.CurrentValue, panel.IsOpen, l.F.Cash.Amount.CurrentValue));
         Assert.False(view.Manager.OpenManagerPanel.Interactable);   // nobody left to hire
@@ -128,16 +134,16 @@ public class LogisticsViewTests
     }
 
     [Theory]
-    [InlineData(true, _Scripts.Entities.Map.BottleneckType.Warehouse, true, true)]
-    [InlineData(true, _Scripts.Entities.Map.BottleneckType.Warehouse, false, false)]
-    [InlineData(true, _Scripts.Entities.Map.BottleneckType.Market, true, false)]
-    [InlineData(false, _Scripts.Entities.Map.BottleneckType.Market, true, true)]
+    [InlineData(true, BottleneckType.Warehouse, true, true)]
+    [InlineData(true, BottleneckType.Warehouse, false, false)]
+    [InlineData(true, BottleneckType.Market, true, false)]
+    [InlineData(false, BottleneckType.Market, true, true)]
     public void The_warning_sign_shows_while_its_own_building_is_the_bottleneck_and_indicators_are_on(bool warehouse,
-        _Scripts.Entities.Map.BottleneckType type, bool indicators, bool shown)
+        BottleneckType type, bool indicators, bool shown)
     {
         using var loc = new Game.Tests.localization.LocalizationFixture();
         using var l = new LogisticsFixture(cash: 0);
-        var bottleneck = new R3.ReactiveProperty<_Scripts.Entities.Map.BottleneckType>(_Scripts.Entities.Map.BottleneckType.None);
+        var bottleneck = new ReactiveProperty<BottleneckType>(BottleneckType.None);
         var view = TransportBuildingView.Create(RectTransform.Create("Floor").SceneObject, warehouse);
         view.Factory = l.F.Factory;
         view.CashModel = l.F.Cash;
@@ -150,7 +156,7 @@ public class LogisticsViewTests
         Assert.False(view.WarningSign.SceneObject.ActiveSelf);
         bottleneck.Value = type;
         Assert.Equal(shown, view.WarningSign.SceneObject.ActiveSelf);
-        bottleneck.Value = _Scripts.Entities.Map.BottleneckType.None;
+        bottleneck.Value = BottleneckType.None;
         Assert.False(view.WarningSign.SceneObject.ActiveSelf);
     }
 }

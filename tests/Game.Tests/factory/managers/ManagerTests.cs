@@ -1,8 +1,12 @@
-using _Scripts.Entities.Managers;
-using _Scripts.Entities.Market;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Entities.FactoryFloor.Market;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Logistics;
 using Game.Tests.Market;
 using R3;
@@ -23,7 +27,7 @@ public class ManagerTests
         Assert.False(l.Logistics.MarketManagerController.BuyManager());
         Assert.Equal((999.0, false), (l.F.Cash.Amount.CurrentValue, market.ManagerActive.CurrentValue));
 
-        l.F.CashController.Earn(1, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        l.F.CashController.Earn(1, CurrencyGainLocation.UnTracked);
         Assert.True(market.CanBuyManager.CurrentValue);
         Assert.True(l.Logistics.MarketManagerController.BuyManager());
         Assert.Equal((0.0, true, 1), (l.F.Cash.Amount.CurrentValue, market.ManagerActive.CurrentValue, fanfares));
@@ -92,7 +96,7 @@ public class ManagerTests
     [InlineData(5, true)]
     public void Only_the_first_slots_manager_has_to_be_hired(int slot, bool hired)
     {
-        var save = new _Scripts.Services.Savegame.Savegame.OwnershipSavegame(new _Scripts.Services.Savegame.SavegameData.OwnershipSavegameData());
+        var save = new OwnershipSavegame(new OwnershipSavegameData());
         using var model = new SlotManagerModel(new SlotPrices(), slot, save, Factory.D1_F0_IronOreFactory);
         Assert.Equal((hired, hired, slot * 100.0), (save.IsPurchased.Value, model.ManagerActive.CurrentValue, model.PurchaseCost.CurrentValue));
     }

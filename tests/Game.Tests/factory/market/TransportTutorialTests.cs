@@ -1,8 +1,8 @@
-using _Scripts.Entities.Market;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Warehouse;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.Market;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Warehouse;
 using Game.Tests.Logistics;
 using R3;
 

@@ -1,5 +1,5 @@
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
 namespace Game.Tests.Market;

@@ -1,9 +1,13 @@
-using _Scripts.Entities.LevelViews;
-using R3;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Resources;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Game.Tests.Production;
+using R3;
 
 namespace Game.Tests.Production.Cycle;
 
@@ -141,7 +145,7 @@ public class ProductionCycleTests
         Assert.Equal(!diverted, w.SellStorageModel.Cash.CurrentValue > 0);
     }
 
-    private sealed class FixedDuration(bool active) : _Scripts.Entities.Core.IDurationModel
+    private sealed class FixedDuration(bool active) : IDurationModel
     {
         public ReadOnlyReactiveProperty<DateTime> StartTime { get; } = new ReactiveProperty<DateTime>();
         public ReadOnlyReactiveProperty<DateTime> EndTime { get; } = new ReactiveProperty<DateTime>();

@@ -1,7 +1,11 @@
-using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Production;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Workers.Balancing;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using R3;
+using WorkstationWorkerModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
 namespace Game.Tests.Production.Cycle;
 

@@ -1,9 +1,13 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Recipes.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Recipes.Init;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 using Game.Tests.Production;
 using R3;
 

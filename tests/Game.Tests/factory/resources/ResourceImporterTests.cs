@@ -1,6 +1,8 @@
-using _Scripts.Entities.Resources;
-using _Scripts.Entities.Resources.Init;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Entities.FactoryFloor.Resources.Init;
 using Game.Tests.Production;
 
 namespace Game.Tests.Production.Resources;

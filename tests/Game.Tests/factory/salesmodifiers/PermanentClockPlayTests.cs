@@ -1,7 +1,13 @@
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Views;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Map.Idle;
 using Game.Tests.Support;

@@ -1,12 +1,18 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
-using R3;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 using Game.Tests.Logistics;
+using R3;
 
 namespace Game.Tests.SalesModifiers;
 
@@ -20,7 +26,7 @@ public class SalesModifierTests
         return m;
     }
 
-    private sealed class Factor(double value) : _Scripts.Entities.Selling.IIncomeBoostSource, _Scripts.Entities.Selling.IRaisePricesSkill
+    private sealed class Factor(double value) : IIncomeBoostSource, IRaisePricesSkill
     {
         public ReactiveProperty<double> Value { get; } = new(value);
         public ReadOnlyReactiveProperty<double> IncomeBoostFactor => Value;
@@ -169,7 +175,7 @@ public class SalesModifierFactoryTests
         using var f = new Production.FactoryFixture();
         var importer = new SalesModifierItemImporter(LogisticsFixture.Tables.Get<SalesModifierEntity>());
         importer.Initialize();
-        var time = new _Scripts.Services.Time.TimeService(f.Host.Clock);
+        var time = new TimeService(f.Host.Clock);
         var factory = new SalesModifierFactory(importer, new UnavailableIapService(), time, f.Host.Clock, f.Scene);
         var global = new SalesModifierListSavegame(f.Builder.CreateGlobalSalesModifierListSavegameData());
         var modifiers = factory.CreateAllSalesModificationsForFactory(global, f.FactorySavegame.FactorySalesModifierListSavegame);

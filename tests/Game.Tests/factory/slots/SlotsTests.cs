@@ -1,6 +1,10 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using Game.Tests.Production;
 using Game.Tests.Support;
 using R3;

@@ -1,8 +1,10 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Production;
 
 namespace Game.Tests.Production.Slots;

@@ -1,6 +1,9 @@
-using _Scripts.Entities.Storages;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using Game.Tests.Production;
 
 namespace Game.Tests.Production.Storages;

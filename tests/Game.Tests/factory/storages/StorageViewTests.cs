@@ -1,6 +1,7 @@
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Storages;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Storages;
 using Engine;
 using Engine.UI;
 using Game.Tests.Production;
@@ -48,7 +49,7 @@ public class StorageViewTests
         var tables = Enumerable.Range(1, 4).Select(i => new SceneObject("Placeholder " + i)).ToList();
         using var locked = new LockedWorkstationController(tables, slots);
         Assert.Equal([false, true, true, true], tables.Select(t => t.ActiveSelf));
-        controller.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);
+        controller.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         Assert.Equal([false, false, true, true], tables.Select(t => t.ActiveSelf));
     }
 

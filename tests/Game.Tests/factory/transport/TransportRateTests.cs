@@ -1,4 +1,4 @@
-using _Scripts.Entities.Transport;
+using _Scripts.Entities.FactoryFloor.Transport;
 using Game.Tests.Logistics;
 
 namespace Game.Tests.Transport;

@@ -1,4 +1,6 @@
-using _Scripts.Entities.Transport;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using Game.Tests.Logistics;
 
@@ -19,7 +21,7 @@ public class TransporterLevelUpPanelTests
         count.Initialize(l.F.Scene);
 
         Assert.Equal([true, true, true, false], count.TransporterIcons.Take(4).Select(i => i.SceneObject.ActiveSelf));
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetFormattedLocalizationTerm("NextLvl", 3), count.NextTransporterText!.Value);
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm("NextLvl", 3), count.NextTransporterText!.Value);
         Assert.True(count.NextTransporterText.SceneObject.ActiveSelf);
         Assert.False(count.MaxLevelText!.SceneObject.ActiveSelf);
 
@@ -27,7 +29,7 @@ public class TransporterLevelUpPanelTests
 
         Assert.False(count.NextTransporterText.SceneObject.ActiveSelf);
         Assert.True(count.MaxLevelText.SceneObject.ActiveSelf);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm("MaxLevelLabel"), count.MaxLevelText.Value);
+        Assert.Equal(LocalizationService.GetLocalizedTerm("MaxLevelLabel"), count.MaxLevelText.Value);
     }
 
     [Theory]
@@ -58,9 +60,9 @@ public class TransporterLevelUpPanelTests
 
         Assert.Equal(gauge, b.GaugeTarget, 5);
         Assert.Equal(state, b.State);
-        Assert.Equal(term.Length == 0 ? "" : _Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(term), b.StateText!.Value);
+        Assert.Equal(term.Length == 0 ? "" : LocalizationService.GetLocalizedTerm(term), b.StateText!.Value);
         Assert.Equal(state != BottleneckGauge.GaugeState.Normal, b.StateText.SceneObject.ActiveSelf);
         // Below the maximum the supply names what the next level adds: level 2 has a second transporter.
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.AmountPerMinutePlusIncrease(supply, supply), b.SupplyValue!.Value);
+        Assert.Equal(LocalizationService.AmountPerMinutePlusIncrease(supply, supply), b.SupplyValue!.Value);
     }
 }

@@ -1,11 +1,13 @@
-using R3;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Trophies;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Models;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Logistics;
+using R3;
 
 namespace Game.Tests.Transport;
 

@@ -1,4 +1,6 @@
-using _Scripts.Entities.Transport;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Transport;
 using Game.Tests.Logistics;
 using R3;
 

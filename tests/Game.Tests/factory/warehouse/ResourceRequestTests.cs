@@ -1,6 +1,8 @@
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Warehouse;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Warehouse;
 using Game.Tests.Logistics;
 
 namespace Game.Tests.Warehouse;
@@ -47,7 +49,7 @@ public class ResourceRequestTests
             f.SetInput(2, B);
             f.SetInput(3, A);
         });
-        Assert.True(l.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked));
+        Assert.True(l.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked));
         l.SetInput(4, C);
         var chain = l.Logistics.RequestChain;
         Assert.Equal(1, chain.GetAccumulatedRequest(4).GetAmount(C).Value);

@@ -1,6 +1,6 @@
-using _Scripts.Entities.Market;
-using _Scripts.Entities.Warehouse;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.FactoryFloor.Market;
+using _Scripts.Entities.FactoryFloor.Warehouse;
 using Game.Tests.Logistics;
 
 namespace Game.Tests.Warehouse;

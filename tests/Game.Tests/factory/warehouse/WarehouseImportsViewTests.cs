@@ -1,5 +1,6 @@
-using _Scripts.Entities.Warehouse;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Warehouse;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Engine;
 using Engine.UI;
 using R3;

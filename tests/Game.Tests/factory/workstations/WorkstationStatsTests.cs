@@ -1,5 +1,7 @@
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using Game.Tests.Production;
+using R3;
 
 namespace Game.Tests.Production.Workstations;
 
@@ -52,7 +54,7 @@ public class WorkstationStatsTests
         Assert.Equal(1.5 * sell, stats.TotalSellValue.CurrentValue, 9);
 
         var totals = f.Shared.AllWorkstationsStatsModel;
-        var added = new R3.Subject<WorkstationParts>();
+        var added = new Subject<WorkstationParts>();
         var list = new List<WorkstationParts>();
         using var controller = new AllWorkstationsStatsController(totals, list, added);
         foreach (var slot in new[] { 1, 2, 3 })
@@ -66,9 +68,9 @@ public class WorkstationStatsTests
         Assert.Equal(list.Sum(x => x.WorkstationStatsModel.CurrentCashPerMinute.CurrentValue), totals.TotalCashProducedPerMinute.CurrentValue, 9);
     }
 
-    private static Entities.WorkstationEntity MultiSlotTable()
+    private static WorkstationEntity MultiSlotTable()
     {
-        var table = new Entities.WorkstationEntity();
+        var table = new WorkstationEntity();
         foreach (var slot in new[] { 1, 2, 3 })
             for (var level = 1; level <= 3; level++)
                 table.Params.Add(new() { Slot = slot, Level = level, Cost = 10, OutputBatchSize = 10 * level * slot, ProductionTime = 2 });

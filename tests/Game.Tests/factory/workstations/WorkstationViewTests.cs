@@ -1,6 +1,15 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Localization.Sprites;
 using Engine;
 using Engine.UI;
 using Game.Tests.Production;
@@ -24,9 +33,9 @@ public class WorkstationViewTests
         view.EventBus = f.Bus;
         view.Factory = f.Factory;
         view.FrameProvider = f.Host.FrameRunner;
-        var pool = f.Add(new _Scripts.Entities.ResourceFlow.ResourceFlowAnimationPoolController(new(), new Random(1)));
-        view.FromInputFlow = f.Add(new _Scripts.Entities.ResourceFlow.ResourceFlowAnimationTriggerViewController(pool, f.Host.Clock));
-        view.ToSellFlow = f.Add(new _Scripts.Entities.ResourceFlow.ResourceFlowAnimationTriggerViewController(pool, f.Host.Clock));
+        var pool = f.Add(new ResourceFlowAnimationPoolController(new(), new Random(1)));
+        view.FromInputFlow = f.Add(new ResourceFlowAnimationTriggerViewController(pool, f.Host.Clock));
+        view.ToSellFlow = f.Add(new ResourceFlowAnimationTriggerViewController(pool, f.Host.Clock));
         view.Initialize(f.Scene);
         w.InputStorageController.Load(10, w.ActiveRecipeModel.GetInputResource());
         Assert.Equal("10", view.InputPile.AmountText.Value);
@@ -120,7 +129,7 @@ public class WorkstationViewTests
         using var loc = new Game.Tests.localization.LocalizationFixture();
         using var f = new FactoryFixture(cash: 0);
         var (slots, controller) = f.BuildSlots();
-        var banner = f.Add(new _Scripts.Entities.Ui.PopUpBannerController());
+        var banner = f.Add(new PopUpBannerController());
         var banners = new List<string>();
         banner.BannerShown.Subscribe(banners.Add);
         var buy = BuyButton(f, slots, controller, idleCashPerSecond: 100, superCashRevealed: false);
@@ -154,7 +163,7 @@ public class WorkstationViewTests
         var buy = BuyButton(f, slots, controller, idleCashPerSecond: 100, superCashRevealed: false, unlockedBarriers: 1,
             videoController: f.Add(new SlotsVideoController(video, ForcedVideosAllowed(f), slots)));
         buy.Initialize(f.Scene);
-        Assert.StartsWith(_Scripts.Services.Localization.InlineSpriteService.WatchAdSprite(), buy.Price.Value);
+        Assert.StartsWith(InlineSpriteService.WatchAdSprite(), buy.Price.Value);
 
         buy.BuyButton.Click();
         Assert.Equal(5, slots.FilledSlots.CurrentValue);        // the purchase waits for the video's answer
@@ -225,11 +234,11 @@ public class WorkstationViewTests
         return buy;
     }
 
-    private sealed class OpenCounter : _Scripts.Entities.Ui.IVisibleController
+    private sealed class OpenCounter : IVisibleController
     {
         public int Opened { get; private set; }
         public void Open() => Opened++;
-        public void Close(_Scripts.Entities.Ui.CloseSource closeSource) { }
+        public void Close(CloseSource closeSource) { }
     }
 
     private sealed class AnsweringVideo(RewardResult result) : IRewardedVideoService

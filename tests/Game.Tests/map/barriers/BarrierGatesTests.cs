@@ -1,5 +1,10 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Prestige.Barriers.Init;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using Game.Tests.Ui.Tutorials;
 using R3;
 
@@ -47,10 +52,10 @@ public sealed class BarrierGatesTests : IDisposable
 
     private BarrierGatesUnlockAnimationView Gates(Factory factory, int index, BarrierState state, out BarrierUnlockModel model)
     {
-        var importer = new _Scripts.Entities.Barriers.Init.BarrierImporter(BarrierRig.Tables.Get<Entities.BarrierEntity>(),
-            BarrierRig.Tables.Get<Entities.BarriersSuperGemRewardAmountEntity>());
+        var importer = new BarrierImporter(BarrierRig.Tables.Get<BarrierEntity>(),
+            BarrierRig.Tables.Get<BarriersSuperGemRewardAmountEntity>());
         importer.Initialize();
-        model = new BarrierUnlockModel(new _Scripts.Services.Savegame.Savegame.BarrierSavegame(BarrierRig.NewBarrier(index + 1)), importer, importer).AddTo(_d);
+        model = new BarrierUnlockModel(new BarrierSavegame(BarrierRig.NewBarrier(index + 1)), importer, importer).AddTo(_d);
         model.SetBarrierState(state);
         var view = BarrierGatesUnlockAnimationView.Create(_kit.Object("Floor"), index + 1, 1080, 36, Config);
         view.BarrierUnlockModel = model;

@@ -1,5 +1,6 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Boosts;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
+using _Scripts.Entities.Ui.Cameras;
 using Game.Tests.Savegame;
 using Game.Tests.Support;
 
@@ -18,7 +19,7 @@ public sealed class BarrierLayoutTests
         using var s = LayoutSession.Start(Rules, dir.Path);
         var game = s.Game;
         var barrier = game.Frames.Barriers.Barrier(1);
-        var strategy = (_Scripts.Entities.Ui.AbstractScrollStrategy)game.Frames.CameraView!.Strategy!;
+        var strategy = (AbstractScrollStrategy)game.Frames.CameraView!.Strategy!;
         void CheckAtBottom(string state)
         {
             strategy.JumpToBottom(true);

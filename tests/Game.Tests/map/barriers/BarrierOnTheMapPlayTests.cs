@@ -1,6 +1,8 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Map.World;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 

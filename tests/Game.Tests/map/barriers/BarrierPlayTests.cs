@@ -1,11 +1,19 @@
 using System.Numerics;
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Boosts.TimeReduction;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.UI;
-using Entities;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.Barriers;
@@ -36,10 +44,10 @@ public sealed class BarrierPlayTests
         Assert.Equal(cash - cost, Cash(game), 6);
         Assert.Equal(BarrierState.Unlocking, barriers.Barrier(1).Model.CurrentState.CurrentValue);
         // The device would remind the player when the timer ends: here that is an entry of the data folder's file.
-        var notifications = Path.Combine(game.DataDirectory, _Scripts.Services.Notifications.DesktopPushNotificationConnection.FileName);
+        var notifications = Path.Combine(game.DataDirectory, DesktopPushNotificationConnection.FileName);
         Assert.Contains("\"Kind\": 101", File.ReadAllText(notifications));
         Assert.True(game.Find(Panel + "/Unlocking/Skip Buttons/" + TimeReductionRewardView.SkipButtonName).ActiveInHierarchy);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.SupercashAmount(barriers.Barrier(1).TimeReductionRewardModel.SkipCost.CurrentValue),
+        Assert.Equal(LocalizationService.SupercashAmount(barriers.Barrier(1).TimeReductionRewardModel.SkipCost.CurrentValue),
             game.TextOf("Barrier 1/Unlocking/Skip Buttons/" + TimeReductionRewardView.SkipButtonName + "/Label"));
 
         game.RunUntil("the unlock time passes", () => barriers.Barrier(1).Model.CurrentState.CurrentValue == BarrierState.CanUnlock, 30 * 400);
@@ -91,7 +99,7 @@ public sealed class BarrierPlayTests
         Assert.Equal(barrier.View.BarriersConfig!.NotEnoughCashColor, game.Find(cost).GetComponent<Text>()!.Color);
 
         game.Tap(Panel + "/Start Unlock/" + BarrierUnlockView.StartUnlockButtonName);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.NeedMoreCash),
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash),
             game.TextOf("PopUpBanner/Strip/BannerText"));
         Assert.Equal(BarrierState.CanStartUnlock, barrier.Model.CurrentState.CurrentValue);
         Assert.Equal(barrier.Model.Cost.CurrentValue - 1, Cash(game));
@@ -131,8 +139,8 @@ public sealed class BarrierPlayTests
         skills[1023].LevelModel.UpdateLevel(1);
         game.RunFrames(2);
 
-        var reduction = ((_Scripts.Entities.Skills.TimeReductionSkillModel)skills[1024].SkillModel).Reduction.CurrentValue;
-        var extension = ((_Scripts.Entities.Skills.TimeSkipExtensionSkillModel)skills[1023].SkillModel).ExtensionBoostFactor.CurrentValue;
+        var reduction = ((TimeReductionSkillModel)skills[1024].SkillModel).Reduction.CurrentValue;
+        var extension = ((TimeSkipExtensionSkillModel)skills[1023].SkillModel).ExtensionBoostFactor.CurrentValue;
         Assert.True(reduction > 1 && extension > 1, $"skill params {reduction}, {extension}");
         Assert.Equal(duration * (2 - reduction), barrier.BarrierDuration.Model.GetMaxDuration(), 6);
         Assert.Equal(skip * extension, barrier.TimeReductionRewardModel.TimeReductionSeconds.CurrentValue, 6);

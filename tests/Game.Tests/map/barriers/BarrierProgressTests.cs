@@ -1,11 +1,16 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Notifications;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Savegame;
-using QMW.Logging;
 
 namespace Game.Tests.Map.Barriers;
 

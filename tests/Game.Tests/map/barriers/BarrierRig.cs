@@ -1,15 +1,27 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Barriers.Init;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.Trophies;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.TimeReduction;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Barriers.Init;
+using _Scripts.Entities.Prestige.Barriers.Init;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
 using R3;
@@ -141,7 +153,7 @@ internal sealed class BarrierRig : IDisposable
     }
 
     /// <summary>Counts the scrolls to the bottom that an unlock asks for.</summary>
-    internal sealed class CountingCamera : _Scripts.Entities.Ui.ICameraMovementController
+    internal sealed class CountingCamera : ICameraMovementController
     {
         public int ScrolledToBottom { get; private set; }
         public void ScrollToTop(bool force) { }

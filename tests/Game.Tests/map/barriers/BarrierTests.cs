@@ -1,9 +1,14 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Barriers.Init;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SuperCash;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.TimeReduction;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Prestige.Barriers.Init;
 using R3;
 
 namespace Game.Tests.Map.Barriers;

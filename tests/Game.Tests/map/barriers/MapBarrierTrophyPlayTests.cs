@@ -1,5 +1,6 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Map.Barriers;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 

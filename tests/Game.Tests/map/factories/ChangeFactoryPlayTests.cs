@@ -1,5 +1,5 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Map;
+using _Scripts.Entities.Map.ChangeFactory;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.Factories;

@@ -1,17 +1,23 @@
 using System.Reflection;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Factories.Events;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Map.Factories;
+using _Scripts.Entities.Map.Factories.Events;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
 namespace Game.Tests.Map.Factories;
@@ -158,8 +164,8 @@ public class ChangeFactoryTests
     {
         var world = new World(selected: Factory.D1_F0_IronOreFactory);
 
-        world.Controllers[Factory.D1_F0_IronOreFactory].LoadFactory(_Scripts.Entities.Startup.Scenes.MapScene);
-        world.Controllers[Factory.D1_F1_CopperFactory].LoadFactory(_Scripts.Entities.Startup.Scenes.MapScene);
+        world.Controllers[Factory.D1_F0_IronOreFactory].LoadFactory(Scenes.MapScene);
+        world.Controllers[Factory.D1_F1_CopperFactory].LoadFactory(Scenes.MapScene);
 
         Assert.Equal(["SwitchToGameScene(MapScene)", "SwitchToGameScene(MapScene)", "LoadFactory(D1_F1_CopperFactory)"], world.SceneCallsMade);
     }

@@ -1,12 +1,23 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Tutorials;
+using _Scripts.Entities.Map.ChangeFactory;
+using _Scripts.Entities.Map.Factories;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.GameScene;
 using Game.Tests.Support;
 using R3;
 
@@ -103,7 +114,7 @@ public sealed class FactoryPurchaseHintsPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
         var button = Hints(game).OpenMapButton!.Button;
 
-        game.Tap(_Scripts.Entities.GameScene.FactoryLoadingFrames.SettingsButtonName);
+        game.Tap(FactoryLoadingFrames.SettingsButtonName);
         Assert.False(button.Interactable);
         game.Frames.SettingsView.SceneObject.GetComponent<VisibleView>()!.VisibleController!.Close(CloseSource.UiInteraction);
         game.RunFrames(2);
@@ -133,7 +144,7 @@ public sealed class FactoryPurchaseHintsPlayTests
         cash.Controller.Earn(1, CurrencyGainLocation.UnTracked);
         game.RunFrames(2);
         Assert.True(game.Find(Bubble).ActiveInHierarchy);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.Factory(Factory.D1_F2_OilBarrelFactory), game.TextOf(Bubble + "/Label"));
+        Assert.Equal(LocalizationService.Factory(Factory.D1_F2_OilBarrelFactory), game.TextOf(Bubble + "/Label"));
 
         game.Tap(Bubble);
         var scenes = game.Project.Resolve<ISceneManagementService>();
@@ -161,8 +172,8 @@ public sealed class FactoryPurchaseHintsPlayTests
         game.Frames.Production.SlotsController.LevelUp(1);                                    // the workstation of slot 15 is created
         game.RunFrames(2);
         Assert.True(popUp.ActiveInHierarchy);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.CanNowBuy(), game.TextOf(PopUp + "/Box/Header"));
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.Factory(Factory.D1_F2_OilBarrelFactory), game.TextOf(PopUp + "/Box/Factory Name"));
+        Assert.Equal(LocalizationService.CanNowBuy(), game.TextOf(PopUp + "/Box/Header"));
+        Assert.Equal(LocalizationService.Factory(Factory.D1_F2_OilBarrelFactory), game.TextOf(PopUp + "/Box/Factory Name"));
         var opened = clock.GetUtcNow();
 
         game.RunUntil("two seconds pass", () => clock.GetUtcNow() - opened >= TimeSpan.FromSeconds(2), 90);

@@ -1,8 +1,11 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
 namespace Game.Tests.Map.Idle;
 

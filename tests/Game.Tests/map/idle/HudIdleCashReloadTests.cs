@@ -1,6 +1,6 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Idle;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Map.Idle;
 using Game.Tests.Support;
 using R3;
 

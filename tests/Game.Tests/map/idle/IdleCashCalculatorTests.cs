@@ -1,4 +1,4 @@
-using _Scripts.Entities.Idle;
+using _Scripts.Entities.Map.Idle;
 
 namespace Game.Tests.Map.Idle;
 

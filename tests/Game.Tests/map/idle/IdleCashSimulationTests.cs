@@ -1,6 +1,11 @@
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Storages;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
 namespace Game.Tests.Map.Idle;
@@ -43,7 +48,7 @@ public class IdleCashSimulationTests
         using var s = new IdleSimulationFixture(2, warehousePerSecond: need / 4 / 60);
         s.Bottleneck.UpdateBottleneckCalculation();
 
-        Assert.Equal(_Scripts.Entities.Map.BottleneckType.Warehouse, s.BottleneckModel.BottleneckType.CurrentValue);
+        Assert.Equal(BottleneckType.Warehouse, s.BottleneckModel.BottleneckType.CurrentValue);
         Assert.Equal(Resource.IronOre, s.BottleneckModel.BottleneckResource.CurrentValue);
     }
 
@@ -58,13 +63,13 @@ public class IdleCashSimulationTests
 
         Assert.Equal(uncapped / 4, s.Model.FactoryProductionPerMinute.CurrentValue, 6);
         Assert.Equal(uncapped / 4 / 60, s.Record.GetTotalCashAmount(), 6);
-        Assert.Equal(_Scripts.Entities.Map.BottleneckType.Market, s.BottleneckModel.BottleneckType.CurrentValue);
+        Assert.Equal(BottleneckType.Market, s.BottleneckModel.BottleneckType.CurrentValue);
     }
 
     [Fact]
     public void The_record_is_cut_in_list_order_once_the_capacity_is_used_up()
     {
-        var model = new ProductionOutputModel(new ProductionOutputSavegame(new _Scripts.Services.Savegame.SavegameData.ProductionOutputSavegameData()));
+        var model = new ProductionOutputModel(new ProductionOutputSavegame(new ProductionOutputSavegameData()));
         var recorder = new IdleProductionCalculationController(model);
         recorder.AddCashAmount(Resource.Steel, RecipeUpgradeLevel.Base, 3);
         recorder.AddCashAmount(Resource.Can, RecipeUpgradeLevel.Base, 2);
@@ -95,8 +100,8 @@ public class IdleCashSimulationTests
     [Fact]
     public void The_boosted_rate_takes_only_positive_modifiers_and_the_idle_factor()
     {
-        var up = _Scripts.Entities.SalesModifiers.SalesModifierModel.Zero(SalesModifierName.PermanentIdleCashBoost);
-        var down = _Scripts.Entities.SalesModifiers.SalesModifierModel.Zero(SalesModifierName.Prestige);
+        var up = SalesModifierModel.Zero(SalesModifierName.PermanentIdleCashBoost);
+        var down = SalesModifierModel.Zero(SalesModifierName.Prestige);
         using var s = new IdleSimulationFixture(1, modifiers: [up, down]);
         var perMinute = s.Model.FactoryProductionPerMinute.CurrentValue;
         var seen = new List<double>();

@@ -1,9 +1,13 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Production;
 
 namespace Game.Tests.Map.Idle;

@@ -1,5 +1,5 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Idle;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Map.Idle;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.Idle;

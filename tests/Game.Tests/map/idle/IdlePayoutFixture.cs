@@ -1,13 +1,26 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Analytics;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.IdleCash;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.Runtime;
 using Game.Tests.Savegame;
 using R3;
@@ -42,8 +55,8 @@ internal sealed class IdlePayoutFixture : IDisposable
         {
             IdleModifiers = new SalesModifierCalculationController(idleModifiers), AdCampaign = new AdCampaignIdleBoost(Campaign, new ReactiveProperty<DateTime>(DateTime.MinValue)),
             ConsumableBoost = new ConsumableIncomeBoost(), VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip), AdBoostSkillFactor = SkillFactor,
-            VipOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(), ProductionClockOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(),
-            IdleClockOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(),
+            VipOwnership = new InMemoryOwnershipModel(), ProductionClockOwnership = new InMemoryOwnershipModel(),
+            IdleClockOwnership = new InMemoryOwnershipModel(),
         };
         Cash = new CashModel(new CurrencySavegame(new CurrencySavegameData()), District.GeneralDistrict);
         SuperCash = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = superCash }));

@@ -1,6 +1,8 @@
-using _Scripts.Entities.Idle;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Entities.Workstations.Init;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 using R3;
 

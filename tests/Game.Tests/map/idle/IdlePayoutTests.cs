@@ -1,5 +1,5 @@
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.FactoryFloor.Enums;
 
 namespace Game.Tests.Map.Idle;
 

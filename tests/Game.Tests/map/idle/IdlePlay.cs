@@ -1,4 +1,5 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.Idle;

@@ -1,11 +1,14 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.Savegame.Savegame;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.FactoryFloor.IdleCash;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 using Game.Tests.Logistics;
 using R3;
 

@@ -1,5 +1,12 @@
-using _Scripts.Entities.Idle;
-using _Scripts.Services.Iap;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 using R3;
 
@@ -146,7 +153,7 @@ public sealed class IdleTimeManagerOfferPlayTests
     public void The_offer_slot_pops_in_from_nothing_each_time_the_idle_panel_shows()
     {
         using var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials());
-        var config = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<IdleConfig>();
+        var config = game.Root.ContextOf(Scenes.Game)!.Resolve<IdleConfig>();
         var slot = game.Find("Idle Panel/Window/Offers").Transform;
         float Frames(double seconds) => (float)(seconds * 30);
 

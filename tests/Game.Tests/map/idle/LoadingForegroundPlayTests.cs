@@ -1,4 +1,8 @@
-using _Scripts.Entities.Idle;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 using R3;
 

@@ -1,11 +1,21 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Storages;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.IdleCash;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.Runtime;
 using Game.Tests.Savegame;
 using R3;
@@ -32,8 +42,8 @@ public class MapIdleControllerTests
                 IdleModifiers = new SalesModifierCalculationController(names.Select(SalesModifierModel.Zero).ToList()),
                 AdCampaign = new AdCampaignIdleBoost(SalesModifierModel.Zero(SalesModifierName.AdCampaign), new ReactiveProperty<DateTime>(DateTime.MinValue)), ConsumableBoost = new ConsumableIncomeBoost(),
                 VipModifier = SalesModifierModel.Zero(SalesModifierName.Vip), AdBoostSkillFactor = new ReactiveProperty<double>(1),
-                VipOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(), ProductionClockOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(),
-                IdleClockOwnership = new _Scripts.Entities.Core.InMemoryOwnershipModel(),
+                VipOwnership = new InMemoryOwnershipModel(), ProductionClockOwnership = new InMemoryOwnershipModel(),
+                IdleClockOwnership = new InMemoryOwnershipModel(),
             };
             Cash = new CashModel(new CurrencySavegame(new CurrencySavegameData()), District.GeneralDistrict);
             Controller = new MapIdleController(Idle, calculation, boosts, time, Host.FrameRunner, new RecordingSavegameLogger(), new CashController(Cash), Session,
@@ -57,7 +67,7 @@ public class MapIdleControllerTests
 
     private static class LogisticsTables
     {
-        public static Entities.MiscEntity Misc => Game.Tests.Logistics.LogisticsFixture.Tables.Get<Entities.MiscEntity>();
+        public static MiscEntity Misc => Game.Tests.Logistics.LogisticsFixture.Tables.Get<MiscEntity>();
     }
 
     [Theory]

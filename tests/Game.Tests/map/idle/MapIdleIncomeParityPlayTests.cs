@@ -1,8 +1,15 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Shop;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 
@@ -55,20 +62,20 @@ public sealed class MapIdleIncomeParityPlayTests
         if (save == "ad campaign with its boost skill")
         {
             payload.SkillTreeSavegame.GetOrAddSkill(1019).LevelSavegame.Level.Value = 2;
-            _Scripts.Entities.Boosts.AdCampaignSavegames.Of(payload.GetFactorySavegame(Iron)!, Iron).TimedSavegame.ExpirationTime.Value =
-                game.Project.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow + TimeSpan.FromHours(20);
+            AdCampaignSavegames.Of(payload.GetFactorySavegame(Iron)!, Iron).TimedSavegame.ExpirationTime.Value =
+                game.Project.Resolve<ITimeService>().ClientUtcNow + TimeSpan.FromHours(20);
         }
 
         game.Restart(TimeSpan.FromHours(3));
         var claim = game.Frames.Step<IdleLoadStep>().IdleModel!.TotalIdleCashToCollect.CurrentValue;
         var rate = game.Frames.Production.IdleCash.IdleCashPerSecond.CurrentValue;
         if (save == "prestige factor")
-            factor = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>>()[Iron].PrestigeModel.PrestigeBoostFactor.CurrentValue;
+            factor = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>()[Iron].PrestigeModel.PrestigeBoostFactor.CurrentValue;
         if (save == "ad campaign with its boost skill")
         {
-            var campaign = game.Frames.Step<_Scripts.Entities.Boosts.AdCampaignLoadStep>().Campaign!.SalesModifierModel;
+            var campaign = game.Frames.Step<AdCampaignLoadStep>().Campaign!.SalesModifierModel;
             factor = campaign.FactorWhenActive.CurrentValue;
-            Assert.True(factor > campaign.GetFactorWhenActive(1, _Scripts.Entities.SalesModifiers.SalesModifierModel.SkillBoostCombination.Multiplicative), "the skill raises the campaign");
+            Assert.True(factor > campaign.GetFactorWhenActive(1, SalesModifierModel.SkillBoostCombination.Multiplicative), "the skill raises the campaign");
         }
         Assert.True(save == "no boost" || factor > 1, save + " raises the idle cash");
         Assert.Equal(rate * IdleConstants.DefaultMaxIdleTimeInSeconds * factor, claim, 6);
@@ -79,7 +86,7 @@ public sealed class MapIdleIncomeParityPlayTests
         game.Restart(TimeSpan.FromHours(3));
         Assert.Equal(Factory.D1_F1_CopperFactory, game.Frames.Context.Factory);
         // The copper factory's map button waits for its own slots; its scene facade goes to the map as the button would.
-        game.Root.ContextOf(Scenes.Game)!.Resolve<_Scripts.Services.SceneManagement.SceneManagementFactory>().CreateSceneManagementFacade(Factory.D1_F1_CopperFactory).ToMap();
+        game.Root.ContextOf(Scenes.Game)!.Resolve<SceneManagementFactory>().CreateSceneManagementFacade(Factory.D1_F1_CopperFactory).ToMap();
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null, 10);
         game.RunFrames(20);
         var map = MapFixture.Map(game);

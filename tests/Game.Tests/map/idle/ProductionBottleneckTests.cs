@@ -1,7 +1,11 @@
-using _Scripts.Entities.Idle;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Workers.Assignment;
 using R3;
-using BT = _Scripts.Entities.Map.BottleneckType;
-using BS = _Scripts.Entities.Barriers.BarrierState;
+using BS = _Scripts.Core.Map.Barriers.BarrierState;
+using BT = _Scripts.Core.Map.Enums.BottleneckType;
 
 namespace Game.Tests.Map.Idle;
 
@@ -45,7 +49,7 @@ public class ProductionBottleneckTests
         Assert.Equal(BT.None, s.BottleneckModel.BottleneckType.CurrentValue);
         Assert.Equal(Resource.Steel, s.BottleneckModel.BottleneckResource.CurrentValue);
 
-        s.Worker.SetAssignment(_Scripts.Entities.Workers.WorkerAssignmentModel.UnassignFactory, _Scripts.Entities.Workers.WorkerAssignmentModel.UnassignWorkstationSlot);
+        s.Worker.SetAssignment(WorkerAssignmentModel.UnassignFactory, WorkerAssignmentModel.UnassignWorkstationSlot);
         s.L.F.Host.RunFrames(3 * 30 + 1);
 
         Assert.Equal(BT.Worker, s.BottleneckModel.BottleneckType.CurrentValue);

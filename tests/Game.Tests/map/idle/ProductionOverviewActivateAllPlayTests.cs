@@ -1,4 +1,7 @@
+using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Workers.Abilities;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.Idle;
@@ -6,7 +9,7 @@ namespace Game.Tests.Map.Idle;
 /// <summary>The production overview's activate-all section: it starts the factory's ready worker abilities, as the HUD's button does.</summary>
 public sealed class ProductionOverviewActivateAllPlayTests
 {
-    private const string Button = "Production Overview Panel/Window/Activate All Section/" + _Scripts.Entities.Idle.IdleLoadStep.OverviewActivateAllName + "/Activate All";
+    private const string Button = "Production Overview Panel/Window/Activate All Section/" + IdleLoadStep.OverviewActivateAllName + "/Activate All";
 
     [Fact]
     public void The_overviews_activate_all_follows_the_factorys_abilities_and_says_when_none_is_ready()

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.Idle;

@@ -1,5 +1,6 @@
-using _Scripts.Entities.Idle;
-using _Scripts.Services.Localization;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.Idle;

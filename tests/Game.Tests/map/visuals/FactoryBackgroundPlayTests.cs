@@ -1,4 +1,7 @@
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using Game.Tests.Support;
 
@@ -39,7 +42,7 @@ public sealed class FactoryBackgroundPlayTests
         Assert.True(marker.IsShown);
         Assert.Equal("Unlocks a new factory", game.TextOf("Factory Unlock Marker 15/Feature/Text Box Frame/Text Box Text"));
         var resource = game.Frames.Production.Resources.GetImportResourceForFactory(Factory.D1_F1_CopperFactory);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.ResourceSingular(resource), game.TextOf("Factory Unlock Marker 15/Feature/Banner/Banner Text"));
+        Assert.Equal(LocalizationService.ResourceSingular(resource), game.TextOf("Factory Unlock Marker 15/Feature/Banner/Banner Text"));
         var at = game.Find("Factory Unlock Marker 15").GetComponent<RectTransform>()!.WorldPosition;
         Assert.Equal(game.Find("Workstation Table 15").GetComponent<RectTransform>()!.WorldPosition.Y, at.Y, 2);
 
@@ -78,7 +81,7 @@ public sealed class FactoryBackgroundPlayTests
     /// </summary>
     private static void ClosePanels(GameSession game)
     {
-        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
         for (var i = 0; i < 5 && panels.OpenPanelCount.CurrentValue > 0; i++)
         {
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();

@@ -1,13 +1,25 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.Foreshadowing;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Map.Visuals;
+using _Scripts.Entities.Prestige.Barriers.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using Game.Tests.Savegame;
 using Game.Tests.Savegame.Tree;
 using Game.Tests.ui;
@@ -98,9 +110,9 @@ public sealed class FactoryVisualsFactoryTests : IDisposable
     private static BarrierUnlockModel Barrier(int id, BarrierState state)
     {
         var tables = Game.Tests.Savegame.SavegameKit.TableSet.Value;
-        var importer = new _Scripts.Entities.Barriers.Init.BarrierImporter(tables.Get<Entities.BarrierEntity>(), tables.Get<Entities.BarriersSuperGemRewardAmountEntity>());
+        var importer = new BarrierImporter(tables.Get<BarrierEntity>(), tables.Get<BarriersSuperGemRewardAmountEntity>());
         importer.Initialize();
-        var model = new BarrierUnlockModel(new _Scripts.Services.Savegame.Savegame.BarrierSavegame(Game.Tests.Map.Barriers.BarrierRig.NewBarrier(id)), importer, importer);
+        var model = new BarrierUnlockModel(new BarrierSavegame(Game.Tests.Map.Barriers.BarrierRig.NewBarrier(id)), importer, importer);
         model.SetBarrierState(state);
         return model;
     }

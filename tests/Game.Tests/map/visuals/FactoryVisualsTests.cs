@@ -1,5 +1,6 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Ui.FactoryVisuals;
 using Engine;
 using Engine.Assets;
 using Game.Tests.Savegame.Tree;

@@ -1,5 +1,7 @@
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Ui.FactoryVisuals;
 using Engine;
 using Game.Tests.ui;
 using R3;

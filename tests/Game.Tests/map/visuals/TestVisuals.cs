@@ -1,4 +1,4 @@
-using _Scripts.Entities.Map;
+using _Scripts.Entities.Ui.FactoryVisuals;
 
 namespace Game.Tests.Map.Visuals;
 

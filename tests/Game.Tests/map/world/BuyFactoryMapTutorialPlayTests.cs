@@ -1,6 +1,7 @@
-using _Scripts.Entities.Map;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Map.World;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;

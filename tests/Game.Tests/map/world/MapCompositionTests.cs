@@ -1,10 +1,13 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Trophies;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Core;
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Map.Research;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Prestige.Currency;
+using _Scripts.Entities.Prestige.Trophies.Scene;
+using _Scripts.Entities.Skills.Research;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;

@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Map.World;
 using Engine.Assets;
 using Game.Tests.Support;
 

@@ -1,6 +1,8 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Map.World.MapIdleCash;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;

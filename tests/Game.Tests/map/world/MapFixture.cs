@@ -1,6 +1,9 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Panels;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;
@@ -32,13 +35,13 @@ internal static class MapFixture
     public static MapSceneInitializer OpenMap(GameSession game)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
         for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
         {
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
             game.RunFrames(30);
         }
-        game.Tap(_Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName);
+        game.Tap(ChangeFactoryTemplates.MapButtonName);
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
         game.RunFrames(20);
         return Map(game);

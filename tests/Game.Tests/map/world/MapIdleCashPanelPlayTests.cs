@@ -1,14 +1,22 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.MapIdleCashPanel;
-using _Scripts.Entities.MapIdleCashPanel.Init;
+using _Scripts.Core.Balancing;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.VideoButtons;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Map.World.MapIdleCash;
+using _Scripts.Entities.Map.World.MapIdleCash.Init;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.UI;
 using Game.Tests.Support;
 using R3;
@@ -66,15 +74,15 @@ public sealed class MapIdleCashPanelPlayTests
             var set = owned.ToHashSet();
             foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
             {
-                Owned[factory] = new OwnershipModel(new OwnershipSavegame(new _Scripts.Services.Savegame.SavegameData.OwnershipSavegameData { IsPurchased = set.Contains(factory) }));
+                Owned[factory] = new OwnershipModel(new OwnershipSavegame(new OwnershipSavegameData { IsPurchased = set.Contains(factory) }));
                 Idle[factory] = new Waiting(set.Contains(factory) ? eachWaiting : 0, cash[factory.ToDistrict()].Controller);
             }
             var frames = Game.Frames;
             var scene = Game.Root.ContextOf(Scenes.Game)!;
             var assets = Game.Host.Assets;
-            Campaigns = AdCampaignModifiers.Create(Game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame, scene.Resolve<_Scripts.Core.Balancing.BalancingTableSet>(),
-                scene.Resolve<_Scripts.Services.Time.ITimeService>(), Game.Host.Clock, _campaignDisposer);
-            BoostSkills = Game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<int, _Scripts.Entities.Skills.SkillBundle>>().Values
+            Campaigns = AdCampaignModifiers.Create(Game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame, scene.Resolve<BalancingTableSet>(),
+                scene.Resolve<ITimeService>(), Game.Host.Clock, _campaignDisposer);
+            BoostSkills = Game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<int, SkillBundle>>().Values
                 .Select(b => b.SkillModel).OfType<AdCampaignBoostSkillModel>().ToList();
             var factoryOfPanels = scene.Instantiate<MapIdleCashPanelFactory>(MapIdleCashPanelConfig.Load(assets));
             factoryOfPanels.Initialize();
@@ -154,7 +162,7 @@ public sealed class MapIdleCashPanelPlayTests
         map.Owned[Factory.D2_F0_PipesFactory].SetIsPurchased(false);
         map.Game.RunFrames(2);
         // The open factory's cash is collected in its own scene: its item says so and the total leaves it out.
-        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.CurrentFactory),
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.CurrentFactory),
             map.Game.TextOf(LocalizationService.Factory(Factory.D1_F0_IronOreFactory) + "/Idle Cash"));
         map.Idle[Factory.D1_F1_CopperFactory].Set(1_000);
         map.Game.RunFrames(2);
@@ -170,7 +178,7 @@ public sealed class MapIdleCashPanelPlayTests
         using var map = new Map([Factory.D1_F0_IronOreFactory, Factory.D1_F1_CopperFactory]);
         map.Game.Tap(OpenButton);
         map.Game.Tap(General + "/Banner/" + MapIdleCashPanelTemplates.CollectButtonName + "/" + MapIdleCashPanelTemplates.LockedButtonName);
-        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.AllFactoriesInDistrictMustBeUnlocked), map.BannerText);
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.AllFactoriesInDistrictMustBeUnlocked), map.BannerText);
         Assert.Equal(0, map.Idle[Factory.D1_F1_CopperFactory].Collections);
     }
 
@@ -206,7 +214,7 @@ public sealed class MapIdleCashPanelPlayTests
         map.Game.RunFrames(2);
         Assert.False(cooling.CollectAllButton!.Interactable);
         map.Game.Tap(collect + "/" + MapIdleCashPanelTemplates.CooldownButtonName);
-        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.NotEnoughCashToCollect), map.BannerText);
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.NotEnoughCashToCollect), map.BannerText);
         // The cooldown runs from the tap that started the video.
         map.Game.RunUntil("the cooldown ends", () => cooling.CollectAllButton.Interactable, 900);
         Assert.InRange((clock.GetUtcNow() - tapped).TotalSeconds, 15, 15.2);
@@ -228,7 +236,7 @@ public sealed class MapIdleCashPanelPlayTests
         Assert.All(all.Skip(1), f => Assert.Equal(1, map.Idle[f].Collections));
         Assert.True(map.Panel.RewardModel.IsCollectingFromAllDistrict.CurrentValue);
         Assert.Equal((all.Count - 1) * 200, map.Panel.RewardModel.TotalRewardedIdleCashToCollect.CurrentValue);
-        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.CollectedIdleCashForAllDistricts),
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.CollectedIdleCashForAllDistricts),
             map.Game.TextOf(MapIdleCashPanelTemplates.RewardName + "/Box/Amount"));
         // The cash of the general district grew by its five other factories' share only.
         Assert.Equal(before + 5 * 200, map.Cash.Amount.CurrentValue);
@@ -244,7 +252,7 @@ public sealed class MapIdleCashPanelPlayTests
         map.Game.Tap(OpenButton);
         var boostAll = General + "/Banner/" + MapIdleCashPanelTemplates.BoostAllButtonName;
         Assert.Equal(LocalizationService.BoostAllTimesAmount(2), map.Game.TextOf(boostAll + "/" + VideoButtonView.AvailableName));
-        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.NotBoosted),
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.NotBoosted),
             map.Game.TextOf(LocalizationService.Factory(Factory.D1_F1_CopperFactory) + "/Boost"));
         // A district not wholly owned: the button waits, a tap does nothing.
         Assert.False(map.Panel.Categories[District.GeneralDistrict].BoostAll!.Button.VideoButton!.Interactable);
@@ -259,9 +267,9 @@ public sealed class MapIdleCashPanelPlayTests
         map.Game.RunFrames(2);
         Assert.All(general, f => Assert.True(map.Campaigns.Bundles[f].TimedModel.TimeRemainingInSeconds.CurrentValue > 0));
         Assert.False(map.Campaigns.Bundles[Factory.D2_F0_PipesFactory].TimedModel.TimeRemainingInSeconds.CurrentValue > 0);
-        Assert.StartsWith(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.BoostLabel) + " ",
+        Assert.StartsWith(LocalizationService.GetLocalizedTerm(LocaKeys.BoostLabel) + " ",
             map.Game.TextOf(LocalizationService.Factory(Factory.D1_F1_CopperFactory) + "/Boost"));
-        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.NotBoosted),
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.NotBoosted),
             map.Game.TextOf(LocalizationService.Factory(Factory.D2_F0_PipesFactory) + "/Boost"));
     }
 

@@ -1,3 +1,8 @@
+using _Scripts.Entities.Map.Prestige;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Prestige.Tutorials;
+using _Scripts.Entities.Ui.Cameras;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;
@@ -18,7 +23,7 @@ public sealed class MapLayoutTests
         game.RunFrames(20);
         s.Check("factory 11 bought and highlighted", viewAtTop: false);
 
-        var strategy = (_Scripts.Entities.Ui.CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!;
+        var strategy = (CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!;
         strategy.InstantZoomToMin(true);
         game.RunFrames(3);
         s.Check("zoomed in", viewAtTop: false, viewScrollsSideways: true);
@@ -40,13 +45,13 @@ public sealed class MapLayoutTests
         // After the first prestige the buy-first-trophy arrow points at the trophy building.
         using var game = Game.Tests.Prestige.PrestigePlayTests.ReadyToPrestige();
         Game.Tests.Prestige.PrestigePlayTests.PrestigeFromTheFloor(game);
-        game.Tap(_Scripts.Entities.Prestige.PrestigeTemplates.CollectButtonName);
+        game.Tap(PrestigeTemplates.CollectButtonName);
         var map = MapFixture.OpenMap(game);
-        ((_Scripts.Entities.Ui.CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!).JumpToBottom(true);
+        ((CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!).JumpToBottom(true);
         game.RunFrames(3);
-        var arrow = game.Find(_Scripts.Entities.Trophies.TrophiesMapStepBuild.BuildingName + "/Tutorial Arrow Place/" + _Scripts.Entities.Prestige.PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/Tutorial Arrow");
+        var arrow = game.Find(TrophiesMapStepBuild.BuildingName + "/Tutorial Arrow Place/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/Tutorial Arrow");
         Assert.True(arrow.ActiveInHierarchy);
-        var neighbours = new[] { _Scripts.Entities.Prestige.PrestigeSelectionMapStepBuild.OpenButtonName, "Super Workers Building" }
+        var neighbours = new[] { PrestigeSelectionMapStepBuild.OpenButtonName, "Super Workers Building" }
             .Select(n => (Name: n, Rect: Rect(game.Find(n)))).ToList();
         // Through a whole bob (up and back) the arrow stays off both neighbours.
         for (var frame = 0; frame < 70; frame++)

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Map;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Map.World;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.UI;
 using Game.Tests.Support;
 

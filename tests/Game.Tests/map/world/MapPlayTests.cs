@@ -1,5 +1,9 @@
-using _Scripts.Entities.Map;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Map.World;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;
@@ -20,7 +24,7 @@ public sealed class MapPlayTests
         var before = cash.Amount.CurrentValue;
         var price = map.Prices[Factory.D1_F1_CopperFactory].Price.CurrentValue;
         // The price is the factory's row of the balancing table.
-        var table = game.Project.Resolve<_Scripts.Core.Balancing.BalancingTableSet>().Get<Entities.FactoryEntity>();
+        var table = game.Project.Resolve<BalancingTableSet>().Get<FactoryEntity>();
         Assert.Equal(table.Params.Single(p => p.Id == (int)Factory.D1_F1_CopperFactory).Cost, price);
         Assert.True(price > 0);
 

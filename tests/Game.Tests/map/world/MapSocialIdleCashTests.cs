@@ -1,8 +1,10 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Social;
-using _Scripts.Services.Friends;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Map.World;
+using _Scripts.Services.Online.Friends;
+using _Scripts.Services.Online.Social;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using R3;
 

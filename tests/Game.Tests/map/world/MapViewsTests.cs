@@ -1,10 +1,15 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.World;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Skills.BestFactory;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Localization.Service;
 using Engine;
-using Entities;
 using Game.Tests.factory;
 using R3;
 
@@ -68,7 +73,7 @@ public sealed class MapViewsTests : IDisposable
         view.OwnershipModel = own;
         view.PreviousFactoryOwnershipModel = previous;
         view.HighlightedFactoryIslandModel = highlight;
-        view.MapFactoryController = new MapFactoryController(change, highlight, new _Scripts.Services.Device.VibrationService());
+        view.MapFactoryController = new MapFactoryController(change, highlight, new VibrationService());
         view.MapConfig = new MapConfig();
         view.IdleModel = idle;
         view.PopUpBannerController = new PopUpBannerController();

@@ -1,5 +1,6 @@
-using _Scripts.Entities.Leaderboard;
-using _Scripts.Entities.LikeUs;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Online.Leaderboard;
+using _Scripts.Services.Online.LikeUs;
 using Game.Tests.Support;
 using R3;
 
@@ -34,7 +35,7 @@ public sealed class LeaderboardLayoutTests
         game.Tap("Settings Panel/Window/Close Button");
 
         // The like-us panel shows once its unlock tutorial is done.
-        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.LikeUsOnFacebookUnlockTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.AfterTutorial;
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.LikeUsOnFacebookUnlockTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.RunFrames(3);
         Assert.True(game.Find(LikeUsPanelView.PanelName).ActiveInHierarchy);
         session.Check("the like-us panel");

@@ -1,5 +1,9 @@
 using System.Text.Json.Nodes;
-using _Scripts.Entities.Leaderboard;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Services.Online.Leaderboard;
 using Brightworks.Backend;
 using Game.Tests.Support;
 using R3;
@@ -32,7 +36,7 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
         Directory.Delete(_backendFolder, recursive: true);
     }
 
-    private sealed class ReleaseBuild : _Scripts.Services.Device.IDebugService
+    private sealed class ReleaseBuild : IDebugService
     {
         public bool IsDebugBuild => false;
         public bool IsSandboxed => false;
@@ -55,8 +59,8 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
     /// </summary>
     private static void CloseAllPanels(GameSession game)
     {
-        var panels = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
-        var back = game.Project.Resolve<_Scripts.Services.BackButton.IBackButtonService>();
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
+        var back = game.Project.Resolve<IBackButtonService>();
         for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
         {
             game.RunUntilAnswered("the back key is taken again", () => back.IsEnabled.CurrentValue, 30 * 30);
@@ -77,8 +81,8 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
     public async Task Signed_in_a_new_workstation_reports_the_total_and_the_list_holds_it()
     {
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address,
-            c => c.Bind<_Scripts.Services.Device.IDebugService>().FromInstance(new ReleaseBuild())));
-        var platform = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<IPlatformLeaderboardService>();
+            c => c.Bind<IDebugService>().FromInstance(new ReleaseBuild())));
+        var platform = game.Root.ContextOf(Scenes.Game)!.Resolve<IPlatformLeaderboardService>();
         // The guest account's sign-in, as the cloud-save row offers it.
         game.Tap("Settings Button");
         game.Tap("Cloud Save/Cloud Save Button");
@@ -92,7 +96,7 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
         // restore, which asks the backend behind the loading foreground: a back press meanwhile is not taken, and one
         // made before the check would leave the panel to open again later. Its answer shows the synced copy.
         game.RunUntilAnswered("the cloud save shows the synced copy", () => game.Find("Cloud Save Panel/Window/Synced Section").ActiveInHierarchy
-            && game.Project.Resolve<_Scripts.Services.BackButton.IBackButtonService>().IsEnabled.CurrentValue, 30 * 30);
+            && game.Project.Resolve<IBackButtonService>().IsEnabled.CurrentValue, 30 * 30);
         CloseAllPanels(game);
 
         // A new workstation (bought as the floor buys it).
@@ -101,7 +105,7 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
         p.SlotsController.LevelUp(1);
         game.RunFrames(3);
         CloseAllPanels(game);
-        var read = await BackendBoardReaderAsync(game.Project.Resolve<_Scripts.Entities.Ui.SettingsConfig>().LeaderboardId);
+        var read = await BackendBoardReaderAsync(game.Project.Resolve<SettingsConfig>().LeaderboardId);
         // The report goes out over the network: wait, by the clock and not by a count of frames, for the backend to
         // hold the new total (an earlier report of the old total may land first).
         var board = await read();
@@ -117,7 +121,7 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
 
         // The list as the leaderboard panel asks for it.
         PlatformLeaderboardPage? page = null;
-        using var _ = platform.LoadScores(game.Project.Resolve<_Scripts.Entities.Ui.SettingsConfig>().LeaderboardId).Subscribe(x => page = x);
+        using var _ = platform.LoadScores(game.Project.Resolve<SettingsConfig>().LeaderboardId).Subscribe(x => page = x);
         game.RunUntilAnswered("the list", () => page != null, 30 * 30);
         Assert.Equal([(1, "Guest", before + 1L, true)], page!.Entries.Select(e => (e.Rank, e.DisplayName, e.Score, e.IsPlayer)));
         Assert.Equal(before + 1L, page.Player!.Score);

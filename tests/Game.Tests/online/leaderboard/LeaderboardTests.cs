@@ -1,5 +1,7 @@
-using _Scripts.Entities.Leaderboard;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.Map.ChangeFactory;
+using _Scripts.Services.Online.Leaderboard;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using R3;
 
@@ -19,7 +21,7 @@ public sealed class LeaderboardTests
 
     private static LeaderboardController Controller(GameSession game, Platform platform, bool isDebugBuild = false)
     {
-        var factories = game.Frames.Step<_Scripts.Entities.Map.ChangeFactoryLoadStep>();
+        var factories = game.Frames.Step<ChangeFactoryLoadStep>();
         return new LeaderboardController(factories.FactorySlotsModels, factories.FactoryOwnershipModels.ToDictionary(p => p.Key, p => p.Value),
             platform, "board", isDebugBuild);
     }

@@ -1,7 +1,12 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.LikeUs;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Services.Online.LikeUs;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using Game.Tests.Ui.Settings;
 
@@ -63,7 +68,7 @@ public sealed class LikeUsPlayTests
         game.RunUntil("the like-us panel", () => game.Find(Panel).ActiveInHierarchy, 30);
         Assert.Equal("Congratulations!", game.TextOf(Panel + "/Title"));
         Assert.Contains("25", game.TextOf(Panel + "/Reward"));
-        var superCash = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!.Resolve<_Scripts.Core.McBundle<SuperCashModel, SuperCashController>>().Model.Amount;
+        var superCash = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SuperCashModel, SuperCashController>>().Model.Amount;
         Assert.Equal(before, superCash.CurrentValue);
 
         // A second later the reward arrives, once, and flies to the counter.

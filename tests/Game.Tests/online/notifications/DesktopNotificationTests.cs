@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
-using _Scripts.Services.Notifications;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Notifications;
 using Engine.Files;
 using Game.Tests.Support;
-using QMW.Logging;
-using static _Scripts.Services.Notifications.DueNotificationRule.Outcome;
-using Kind = _Scripts.Services.Notifications.PushNotificationType;
+using static _Scripts.Services.Online.Notifications.DueNotificationRule.Outcome;
+using Kind = _Scripts.Services.Online.Notifications.PushNotificationType;
 
 namespace Game.Tests.Online.Notifications;
 
@@ -197,7 +198,7 @@ public sealed class DesktopNotificationTests : IDisposable
         var factory = new PushNotificationsFactory(_clock);
         var daily = factory.CreatePushNotification(Kind.DailyReward, TimeSpan.FromHours(2));
         Assert.Equal((Kind.DailyReward, Now.AddHours(2)), (daily.NotificationType, daily.ScheduleFor.ToUniversalTime()));
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm("PnContentDailyReward"), daily.Content);
+        Assert.Equal(LocalizationService.GetLocalizedTerm("PnContentDailyReward"), daily.Content);
         var local = Now.AddDays(2).ToLocalTime();
         Assert.Equal(local, factory.CreatePushNotification(Kind.PlayerInactive2d, local).ScheduleFor);
         Assert.Equal(14, PushNotificationsFactory.Terms.Count);
@@ -324,7 +325,7 @@ public sealed class DesktopNotificationTests : IDisposable
     {
         private readonly ConcurrentQueue<string> _entries = new();
         public List<string> Entries => [.. _entries];
-        public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+        public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
         public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) => _entries.Enqueue(message);
         public bool LogEnabled(LogLevel level) => true;
     }

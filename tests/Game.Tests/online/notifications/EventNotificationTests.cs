@@ -1,9 +1,12 @@
-using _Scripts.Services.Notifications;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Services.Time;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Notifications;
 using Engine.Files;
 using Game.Tests.localization;
-using QMW.Logging;
 
 namespace Game.Tests.Online.Notifications;
 
@@ -116,7 +119,7 @@ public sealed class EventNotificationTests : IDisposable
         using var scheduler = new EventFactoryNotificationScheduler(_service);
         scheduler.Setup(calendar);
         calendar.SetCurrentEvent(new LiveEvent(EventTheme.Food, Now.AddDays(1), Now.AddDays(4)));
-        new _Scripts.Services.Notifications.EliteBadgeNotificationScheduler(_service, _clock).ScheduleEliteBadgeNotification(TimeSpan.FromHours(5));
+        new EliteBadgeNotificationScheduler(_service, _clock).ScheduleEliteBadgeNotification(TimeSpan.FromHours(5));
         Assert.Empty(_connection.Entries);
         Assert.Empty(_service.Scheduled);
     }
@@ -129,7 +132,7 @@ public sealed class EventNotificationTests : IDisposable
     [InlineData(3 * 3600, true, -1)]
     public void The_elite_badge_reminder_comes_two_hours_before_its_time_runs_out_while_the_badge_is_not_reached(int secondsLeft, bool reached, int expectedInSeconds)
     {
-        var scheduler = new _Scripts.Services.Notifications.EliteBadgeNotificationScheduler(_service, _clock);
+        var scheduler = new EliteBadgeNotificationScheduler(_service, _clock);
 
         var scheduled = scheduler.ScheduleBeforeEliteBadgeTimeRunsOut(TimeSpan.FromSeconds(secondsLeft), reached);
 
@@ -161,7 +164,7 @@ public sealed class EventNotificationTests : IDisposable
     private sealed class NullLog : ILogger
     {
         public static readonly NullLog Instance = new();
-        public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+        public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
         public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) { }
         public bool LogEnabled(LogLevel level) => false;
     }

@@ -1,12 +1,13 @@
 using _Scripts.Core.Domain;
-using _Scripts.Services.Notifications;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Files;
 using Game.Tests.Savegame;
-using QMW.Logging;
 using R3;
 
 namespace Game.Tests.Online.Notifications;
@@ -197,7 +198,7 @@ public sealed class LocalNotificationTests : IDisposable
         Assert.Equal(_clock.ClientUtcNow.AddDays(28), service.Scheduled[^1].SendAtUtc);
     }
 
-    private static string LocalizationKey(string key) => _Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(key);
+    private static string LocalizationKey(string key) => LocalizationService.GetLocalizedTerm(key);
 
     [Theory]
     [InlineData(Factory.D1_F0_IronOreFactory, 0, true)]
@@ -232,7 +233,7 @@ public sealed class LocalNotificationTests : IDisposable
     private sealed class Lines : ILogger
     {
         public List<string> Entries { get; } = [];
-        public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+        public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
         public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) => Entries.Add(message);
         public bool LogEnabled(LogLevel level) => true;
     }

@@ -1,4 +1,5 @@
-using _Scripts.Services.Notifications;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Services.Online.Notifications;
 using Game.Tests.Support;
 
 namespace Game.Tests.Online.Notifications;

@@ -1,4 +1,6 @@
-using _Scripts.Services.Notifications;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Notifications;
 using Game.Tests.Support;
 
 namespace Game.Tests.Online.Notifications;
@@ -45,7 +47,7 @@ public sealed class NotificationSettingsPlayTests
         Assert.NotEmpty(service.Scheduled);
 
         game.Tap("Settings Button");
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.On),
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.On),
             game.TextOf("Push Notifications Toggle/Label"));
         game.Tap("Push Notifications Toggle");
         Assert.False(service.PushNotificationsEnabled);

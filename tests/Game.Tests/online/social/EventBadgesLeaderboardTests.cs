@@ -1,6 +1,7 @@
-using _Scripts.Entities.Social;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Persons;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social.Leaderboard;
+using _Scripts.Services.Online.Social.Panel;
 using Engine.UI;
 using Game.Tests.Support;
 using R3;

@@ -1,10 +1,11 @@
 using System.Text.Json.Nodes;
 using _Scripts.Core.Domain;
-using _Scripts.Services.Backend;
-using _Scripts.Services.Friends;
-using _Scripts.Services.Persons;
-using _Scripts.Services.Social;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Services.Device;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Friends;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social;
 using R3;
 
 namespace Game.Tests.Online.Social;
@@ -129,7 +130,7 @@ public sealed class FriendsAndPersonsTests
         Assert.Equal((0, true, 7), (odd.Progress[Factory.D3_F0_PaperFactory], odd.HasVipStatus, odd.LastEventId));
     }
 
-    private sealed class NoDebug : _Scripts.Services.Device.IDebugService
+    private sealed class NoDebug : IDebugService
     {
         public bool IsDebugBuild => false;
         public bool IsSandboxed => false;

@@ -1,8 +1,12 @@
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Entities.Social;
-using _Scripts.Services.Friends;
-using _Scripts.Services.Persons;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Services.Online.Friends;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social.Boost;
+using _Scripts.Services.Online.Social.Leaderboard;
+using _Scripts.Services.Online.Social.Panel;
 using R3;
 
 namespace Game.Tests.Online.Social;

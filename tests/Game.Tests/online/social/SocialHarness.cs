@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Social;
-using _Scripts.Services.StoredSettings;
-using _Scripts.Utils;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Online.Social;
 using Engine.Runtime;
 using R3;
 
@@ -101,7 +102,7 @@ internal sealed class FakeLinks : ISocialAccountLinkService
     public Observable<Unit> UnlinkSocialAccount() => Observable.Return(Unit.Default).Do(_ => Linked.Value = false);
 }
 
-internal sealed class ClockTime(TimeProvider clock) : _Scripts.Services.Time.ITimeService
+internal sealed class ClockTime(TimeProvider clock) : ITimeService
 {
     public DateTime ClientUtcNow => clock.GetUtcNow().UtcDateTime;
     public DateTime ClientLocalNow => clock.GetLocalNow().DateTime;

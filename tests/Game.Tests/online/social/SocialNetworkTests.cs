@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Backend;
-using _Scripts.Services.Social;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.Economy;
+using _Scripts.Services.Online.Social;
 using R3;
 
 namespace Game.Tests.Online.Social;

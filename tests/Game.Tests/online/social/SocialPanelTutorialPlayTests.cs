@@ -1,4 +1,6 @@
-using _Scripts.Entities.Social;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Services.Online.Social;
 using Game.Tests.Support;
 
 namespace Game.Tests.Online.Social;
@@ -12,11 +14,11 @@ public sealed class SocialPanelTutorialPlayTests
         using var game = GameSession.StartPastTheFloorTutorials();
         var step = game.Frames.Step<SocialLoadStep>();
         var p = game.Frames.Production!;
-        p.CashController.Earn(2e11, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
-        while (p.Slots.UnlockedSlots.CurrentValue < 8) p.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);
+        p.CashController.Earn(2e11, CurrencyGainLocation.UnTracked);
+        while (p.Slots.UnlockedSlots.CurrentValue < 8) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         game.RunFrames(3);
         Assert.False(step.Tutorial!.IsUserActionExpected.CurrentValue);
-        p.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);
+        p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         game.RunFrames(3);
         Assert.True(step.Tutorial.IsUserActionExpected.CurrentValue);
         Assert.False(step.Tutorial.IsCompleted.CurrentValue);

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Social;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Social;
-using _Scripts.Services.Statistics;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Online.Social;
+using _Scripts.Services.Online.Social.Progress;
+using _Scripts.Services.Online.Statistics;
 using Brightworks.Backend;
 using Engine.UI;
 using Game.Tests.Map.World;
@@ -68,7 +69,7 @@ public sealed class SocialPlayTests : IAsyncLifetime
         // On the map, Ada's stack hangs at the district of her furthest factory.
         MapFixture.MakeAbleToBuyFactory11(b);
         MapFixture.OpenMap(b);
-        b.RunUntilAnswered("Ada's stack is at her district", () => Exists(b, FriendProgressController.StackName + " " + _Scripts.Core.Domain.District.GeneralDistrict));
+        b.RunUntilAnswered("Ada's stack is at her district", () => Exists(b, FriendProgressController.StackName + " " + District.GeneralDistrict));
     }
 
     private static void SignedInByDevice(GameSession game) =>

@@ -1,10 +1,11 @@
 using System.Text.Json.Nodes;
 using _Scripts.Core.Domain;
-using _Scripts.Services.Backend;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Social;
-using _Scripts.Services.Statistics;
-using _Scripts.Utils;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Web;
+using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Online.Social;
+using _Scripts.Services.Online.Statistics;
 using R3;
 
 namespace Game.Tests.Online.Social;

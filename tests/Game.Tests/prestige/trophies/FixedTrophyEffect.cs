@@ -1,4 +1,4 @@
-using _Scripts.Entities.Trophies;
+using _Scripts.Core.Prestige.Trophies;
 using R3;
 
 namespace Game.Tests.Prestige.Trophies;

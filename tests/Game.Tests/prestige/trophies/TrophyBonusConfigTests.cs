@@ -1,8 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Trophies;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
+using _Scripts.Entities.Prestige.Trophies;
 using Engine.Assets;
 using Xunit;
 

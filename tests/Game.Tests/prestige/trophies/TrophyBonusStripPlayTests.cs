@@ -1,10 +1,12 @@
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Transport;
-using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 using Xunit;
 
@@ -47,9 +49,9 @@ public sealed class TrophyBonusStripPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var step = game.Frames.Step<FactoryTrophiesLoadStep>();
-        var production = game.Frames.Context.Get<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>();
-        production.CashController.Earn(1e12, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
-        production.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);
+        var production = game.Frames.Context.Get<ProductionFloorAssembly>();
+        production.CashController.Earn(1e12, CurrencyGainLocation.UnTracked);
+        production.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         game.RunFrames(2);
 
         var listed = step.BonusConfig.GetTrophiesByLevelUpInfoType(LevelUpInfoCategory.Workstation);

@@ -1,14 +1,19 @@
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Received;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.Prestige.Trophies.Offers;
+using _Scripts.Entities.Prestige.Trophies.Scene;
+using _Scripts.Entities.Shop.Offers.Trophies;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using Microsoft.Extensions.Time.Testing;
 using R3;
@@ -135,7 +140,7 @@ public sealed class TrophyOfferTests
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         var barrier = payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.AllBarriersSavegame.AllBarriers[0];
-        if (unlocking) barrier.UnlockDurationSavegame.StartAt.Value = game.Project.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow;
+        if (unlocking) barrier.UnlockDurationSavegame.StartAt.Value = game.Project.Resolve<ITimeService>().ClientUtcNow;
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToPrestige());
         game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
@@ -167,7 +172,7 @@ public sealed class TrophyOfferTests
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.AllBarriersSavegame.AllBarriers[0].UnlockDurationSavegame.StartAt.Value =
-            game.Project.Resolve<_Scripts.Services.Time.ITimeService>().ClientUtcNow;
+            game.Project.Resolve<ITimeService>().ClientUtcNow;
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToPrestige());
         game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);

@@ -1,9 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Trophies;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.Prestige.Currency;
+using _Scripts.Entities.Prestige.Trophies.Scene;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 using Xunit;
@@ -19,7 +24,7 @@ public sealed class TrophyPlayTests
     {
         MapFixture.MakeAbleToBuyFactory11(game);
         // The map shows the trophy building once the buy-first-trophy tutorial has started (after a first prestige).
-        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyFirstTrophyTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.TutorialRunning;
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyFirstTrophyTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
         MapFixture.OpenMap(game);
         game.Tap(TrophiesMapStepBuild.BuildingName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
@@ -40,7 +45,7 @@ public sealed class TrophyPlayTests
         var scene = Scene(game);
         var bundle = scene.Bundle!;
         var unlockPrice = bundle.TrophyPriceModel.Price.CurrentValue;
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.PrestigeAmount(unlockPrice, false), game.TextOf(PrestigeSceneFactory.UnlockButtonName + "/Price"));
+        Assert.Equal(LocalizationService.PrestigeAmount(unlockPrice, false), game.TextOf(PrestigeSceneFactory.UnlockButtonName + "/Price"));
 
         // The first draw of a player who never salvaged is one of the walking-speed trophies.
         game.Tap(PrestigeSceneFactory.UnlockButtonName);
@@ -91,7 +96,7 @@ public sealed class TrophyPlayTests
         game.RunUntil("back on the map", () => scenes.CurrentScene == Scenes.MapScene, 30);
 
         game.Restart();
-        var payload = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Services.Savegame.Savegame.BaseSavegame>().PayloadSavegame;
+        var payload = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<BaseSavegame>().PayloadSavegame;
         var set = payload.RegularTrophiesSavegame;
         Assert.Equal(1, set.TrophySalvageCountSavegame.Count.Value);
         var saved = set.AllTrophiesSavegame.AllTrophies.ToDictionary(t => t.Trophy.Value);
@@ -119,7 +124,7 @@ internal static class TrophyFixture
         parent.Resolve<McBundle<SuperCashModel, SuperCashController>>().Controller.Earn(100, CurrencyGainLocation.UnTracked);
         MapFixture.MakeAbleToBuyFactory11(game);
         // The map shows the trophy building once the buy-first-trophy tutorial has started (after a first prestige).
-        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyFirstTrophyTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.TutorialRunning;
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyFirstTrophyTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
         game.RunFrames(5);
     }
 }

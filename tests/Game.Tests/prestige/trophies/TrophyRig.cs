@@ -1,13 +1,13 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Trophies.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Prestige.Currency;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Prestige.Trophies.Init;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using R3;
 
 namespace Game.Tests.Prestige.Trophies;

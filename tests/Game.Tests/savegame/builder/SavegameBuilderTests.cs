@@ -1,7 +1,14 @@
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Data.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Savegame.Builder;

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
-using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Io;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Savegame.IO;

@@ -1,7 +1,8 @@
 using System.Globalization;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.SavegameData;
 
 namespace Game.Tests.Savegame.IO;
 

@@ -1,6 +1,6 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Io;
 using R3;
 
 namespace Game.Tests.Savegame.IO;

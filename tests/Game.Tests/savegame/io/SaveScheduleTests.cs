@@ -1,4 +1,4 @@
-using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Io;
 using Engine.Runtime;
 using R3;
 

@@ -1,9 +1,14 @@
 using System.Collections;
 using System.Reflection;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Services.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.SceneManagement;
 using Game.Tests.Support;
 
 namespace Game.Tests.Savegame.IO;

@@ -1,5 +1,5 @@
 using System.Text;
-using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Io;
 
 namespace Game.Tests.Savegame.IO;
 

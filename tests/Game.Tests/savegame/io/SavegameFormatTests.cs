@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 using System.Text.Json;
-using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Io;
 
 namespace Game.Tests.Savegame.IO;
 

@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Migration;
-using QMW.Logging;
 using R3;
 
 namespace Game.Tests.Savegame.IO;

@@ -1,8 +1,6 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Io;
 using R3;
 
 namespace Game.Tests.Savegame.IO;

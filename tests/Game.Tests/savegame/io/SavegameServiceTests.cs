@@ -1,5 +1,3 @@
-using _Scripts.Services.Savegame;
-
 namespace Game.Tests.Savegame.IO;
 
 public class SavegameServiceTests : IDisposable

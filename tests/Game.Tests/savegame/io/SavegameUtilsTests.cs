@@ -1,5 +1,6 @@
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
 namespace Game.Tests.Savegame.IO;
 

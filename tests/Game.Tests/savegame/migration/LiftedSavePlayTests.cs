@@ -1,7 +1,18 @@
 using System.Runtime.CompilerServices;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Screens;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Map.Research;
+using _Scripts.Entities.Map.SkillTree;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.WhatsNew;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
 using Engine.Input;
@@ -55,8 +66,8 @@ public sealed class LiftedSavePlayTests
         Assert.Equal(SavegameId, game.Savegame.Loaded!.MetaSavegame.SavegameId.Value);
 
         // A save from before the super workers greets the player with what is new; the claim closes it.
-        const string whatsNew = _Scripts.Entities.SuperWorkers.SuperWorkerWhatsNewTemplate.RootName;
-        if (game.Find(whatsNew).ActiveInHierarchy) game.Tap(whatsNew + "/Card/" + _Scripts.Entities.SuperWorkers.SuperWorkerWhatsNewTemplate.ClaimButtonName);
+        const string whatsNew = SuperWorkerWhatsNewTemplate.RootName;
+        if (game.Find(whatsNew).ActiveInHierarchy) game.Tap(whatsNew + "/Card/" + SuperWorkerWhatsNewTemplate.ClaimButtonName);
 
         // The shop and the super-worker screen open over the floor.
         CloseOpenPanels(game);
@@ -64,25 +75,25 @@ public sealed class LiftedSavePlayTests
         game.RunFrames(10);
         Assert.True(game.Find(Game.Tests.Shop.ShopPlayTests.Window).ActiveInHierarchy, "the shop is shown");
         CloseOpenPanels(game);
-        game.Tap(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.HudButtonName);
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
         game.RunFrames(10);
-        Assert.True(game.Find(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy, "the super-worker screen is shown");
+        Assert.True(game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy, "the super-worker screen is shown");
         CloseOpenPanels(game);
         AssertPlaying(game, "the shop and the super-worker screen");
 
         Visit(game, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape);
 
         // The map (where the event island's objectives were asked for), and the scenes reached from it.
-        Visit(game, _Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), inside: () =>
+        Visit(game, ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), inside: () =>
         {
-            Visit(game, _Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton));
-            Visit(game, _Scripts.Entities.Trophies.TrophiesMapStepBuild.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton));
-            Visit(game, _Scripts.Entities.Skills.DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
+            Visit(game, SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton));
+            Visit(game, TrophiesMapStepBuild.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton));
+            Visit(game, DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
                 Scenes.MapScene, Escape);
         });
 
         // Into the event factory through the event island's badges panel.
-        game.Tap(_Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName);
+        game.Tap(ChangeFactoryTemplates.MapButtonName);
         game.RunUntil("the map opens", () => scenes.CurrentScene == Scenes.MapScene && !scenes.IsProcessingLoadRequest, 60);
         game.RunFrames(5);
         if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
@@ -132,7 +143,7 @@ public sealed class LiftedSavePlayTests
     private static void CloseOpenPanels(GameSession game)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<PanelSystemModel>();
         for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
         {
             game.Input.Key(KeyCode.Escape).Release();

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
+using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
-using QMW.Logging;
 using R3;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
+using _Scripts.Services.Savegame.Migration.Migrators;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
 namespace Game.Tests.Savegame.Migration;

@@ -1,4 +1,5 @@
 using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Migration.Migrators;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
 namespace Game.Tests.Savegame.Migration;

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Migration.Kit;
+using _Scripts.Services.Savegame.Migration.Migrators;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
 namespace Game.Tests.Savegame.Migration;
@@ -98,7 +100,7 @@ public class MigratorsV75ToV83Tests
         Assert.Throws<MigrationException>(() => new MigratorV78(serviceClock).Migrate("""{"AllEventsSavegameData": {"AllEvents": [{"EndTime": {"ExpirationTimeInTicks": -5}}]}}"""));
     }
 
-    private sealed class ServiceAheadClock(DateTime system, DateTime service) : _Scripts.Services.Savegame.Migration.Kit.IMigrationClock
+    private sealed class ServiceAheadClock(DateTime system, DateTime service) : IMigrationClock
     {
         public DateTime UtcNow => system;
         public DateTime LocalNow => system;

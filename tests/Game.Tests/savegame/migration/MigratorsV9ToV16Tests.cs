@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
-using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Migration.Kit;
+using _Scripts.Services.Savegame.Migration.Migrators;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
 namespace Game.Tests.Savegame.Migration;
@@ -56,7 +57,7 @@ public class MigratorsV9ToV16Tests
         Assert.ThrowsAny<Exception>(() => Run(new MigratorV10(), Version9(Factory10(1, 3, Skills((5, 1)), ""))));
     }
 
-    private static string Render(JsonNode node) => _Scripts.Services.Savegame.Migration.Kit.MigrationDocument.Render(node);
+    private static string Render(JsonNode node) => MigrationDocument.Render(node);
 
     [Theory]
     [InlineData(3, 1, 1, 1, 1, 1)]

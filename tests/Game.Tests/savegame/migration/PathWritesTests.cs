@@ -1,15 +1,15 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
-using _Scripts.Services.Savegame.SavegameData;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
 namespace Game.Tests.Savegame.Migration;
 
-/// <summary>The path writes of <see cref="Extensions"/> on a small payload with nested objects, an array and a null.</summary>
+/// <summary>The path writes of <see cref="global::_Scripts.Services.Savegame.Migration.Extensions"/> on a small payload with nested objects, an array and a null.</summary>
 public class PathWritesTests
 {
     private const string Payload = """{"A": {"List": [{"X": 1}, {"X": 2}], "Empty": null, "N": 3}}""";

@@ -1,16 +1,13 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame;
+using _Scripts.Services.Savegame.Data.Root;
 using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Input;
 using Engine.Runtime;
 using Game.Tests.Support;
-using _Scripts.Services.Startup;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
 namespace Game.Tests.Savegame.Migration;

@@ -1,5 +1,5 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Notice;
 using Game.Tests.localization;
 using R3;

@@ -1,7 +1,5 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Dispatching;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Services.Dispatcher;
 using Game.Tests.Support;
 using R3;
 

@@ -1,5 +1,11 @@
-using _Scripts.Entities.Map;
-using _Scripts.Services.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Savegame.Cloud;
+using _Scripts.Services.Savegame.Io;
+using _Scripts.Services.Savegame.Migration;
+using _Scripts.Services.Savegame.Startup;
+using _Scripts.Services.Startup.GameScene;
 using Game.Tests.Support;
 using R3;
 
@@ -59,7 +65,7 @@ public class SavegameBootstrapTests : IDisposable
 
         var failures = 0;
         using var game = GameSession.Launch(_data.Path);
-        using var watch = game.Project.Resolve<_Scripts.Services.EventBus.IEventBus>().Receive<SavegameLoadingFailedEvent>().Subscribe(_ => failures++);
+        using var watch = game.Project.Resolve<IEventBus>().Receive<SavegameLoadingFailedEvent>().Subscribe(_ => failures++);
         game.RunFrames(1200);
 
         Assert.Null(game.Savegame.Loaded);
@@ -71,7 +77,7 @@ public class SavegameBootstrapTests : IDisposable
         Assert.Equal(1, failures);
     }
 
-    private sealed class FailingMigrator : _Scripts.Services.Savegame.Migration.IMigrator
+    private sealed class FailingMigrator : IMigrator
     {
         public int VersionToMigrateTo => 164;
 
@@ -89,14 +95,14 @@ public class SavegameBootstrapTests : IDisposable
         File.WriteAllText(mainPath, main);
         File.WriteAllText(backupPath, backup);
 
-        using var game = GameSession.Launch(_data.Path, c => c.BindInstance<_Scripts.Services.Savegame.Migration.IMigrator>(new FailingMigrator()));
+        using var game = GameSession.Launch(_data.Path, c => c.BindInstance<IMigrator>(new FailingMigrator()));
         // The headless host runs the migration before it steps the next frame, so the failure comes within the start-up's frames.
-        game.RunUntil("load failed", () => game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null,
+        game.RunUntil("load failed", () => game.Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null,
             GameSession.StartupFrameLimit);
         game.RunFrames(1200);
         game.Host.RequestQuit();
 
-        var error = Assert.IsType<_Scripts.Services.Savegame.Migration.MigrationFailedException>(game.Savegame.LoadError);
+        var error = Assert.IsType<MigrationFailedException>(game.Savegame.LoadError);
         var config = game.Host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
         Assert.Contains("save version 163", SavegameErrorScreen.Describe(config, error));
         Assert.Contains("save version 164 failed", SavegameErrorScreen.Describe(config, error));
@@ -105,7 +111,7 @@ public class SavegameBootstrapTests : IDisposable
         Assert.Empty(Directory.GetFiles(_data.Path, "*.unreadable-*"));
     }
 
-    private sealed class FailingBuild(Factory failing) : _Scripts.Entities.GameScene.IFactoryLoadingObserver
+    private sealed class FailingBuild(Factory failing) : IFactoryLoadingObserver
     {
         public Exception? Failure { get; private set; }
 
@@ -123,7 +129,7 @@ public class SavegameBootstrapTests : IDisposable
         var build = new FailingBuild(Factory.D1_F1_CopperFactory);
         using var game = GameSession.Start(_data.Path, c =>
         {
-            c.BindInstance<_Scripts.Entities.GameScene.IFactoryLoadingObserver>(build);
+            c.BindInstance<IFactoryLoadingObserver>(build);
             c.BindInstance<ISavegameUploadService>(new RecordingSavegameUploadService(new Game.Tests.Savegame.Tree.RecordingLogger()));
         });
         game.RunFrames(30 * 20); // past the first backup save
@@ -133,7 +139,7 @@ public class SavegameBootstrapTests : IDisposable
         var backup = File.ReadAllBytes(backupPath);
         var upload = ((RecordingSavegameUploadService)game.Savegame.Cloud).LastUpload;
 
-        Assert.True(game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>().LoadFactory(Factory.D1_F1_CopperFactory));
+        Assert.True(game.Project.Resolve<ISceneManagementService>().LoadFactory(Factory.D1_F1_CopperFactory));
         game.RunUntil("build failed", () => build.Failure != null, GameSession.FactoryLoadFrameLimit);
         game.RunFrames(30 * 150); // every schedule, the cloud's included, comes round at least once
         game.Host.SimulatePause(true);

@@ -1,6 +1,9 @@
+using _Scripts.Core.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Data.Root;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
 namespace Game.Tests.Savegame.Tree;
 

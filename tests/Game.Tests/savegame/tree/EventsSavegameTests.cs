@@ -1,6 +1,11 @@
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Tutorials;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Json.Schemas;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 
 namespace Game.Tests.Savegame.Tree;
 

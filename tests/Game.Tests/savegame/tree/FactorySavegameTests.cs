@@ -1,6 +1,10 @@
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Json.Schemas;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 
 namespace Game.Tests.Savegame.Tree;
 

@@ -1,5 +1,5 @@
 using System.Reflection;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
 
 namespace Game.Tests.Savegame.Tree;
 

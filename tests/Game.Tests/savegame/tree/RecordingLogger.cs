@@ -1,4 +1,4 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 
 namespace Game.Tests.Savegame.Tree;
 
@@ -7,11 +7,11 @@ internal sealed class RecordingLogger : ILogger
 {
     public List<string> Errors { get; } = new();
 
-    public LogLevel LogLevel { get; set; } = LogLevel.Trace;
+    public LogLevel LogLevel { get; set; } = _Scripts.Core.Services.Logging.LogLevel.Trace;
 
     public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
     {
-        if (level >= LogLevel.Error)
+        if (level >= _Scripts.Core.Services.Logging.LogLevel.Error)
         {
             Errors.Add(message);
         }

@@ -1,8 +1,13 @@
 using System.Reflection;
 using System.Text.Json;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Savegame.Data.Goals;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Offers;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Data.Tutorials;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.SavegameData;
-using QMW.Logging;
 
 namespace Game.Tests.Savegame.Tree;
 

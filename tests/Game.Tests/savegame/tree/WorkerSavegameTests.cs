@@ -1,5 +1,9 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Workers;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 using R3;
 
 namespace Game.Tests.Savegame.Tree;

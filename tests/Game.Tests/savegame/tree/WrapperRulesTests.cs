@@ -1,6 +1,14 @@
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Goals;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Root;
 using _Scripts.Services.Savegame.Json;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Goals;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Offers;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
 namespace Game.Tests.Savegame.Tree;

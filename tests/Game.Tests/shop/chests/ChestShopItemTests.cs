@@ -1,13 +1,19 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Models;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Chests;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.SuperWorkers.Chests.Thunder;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.Runtime;
 using Game.Tests.superworkers;
 using R3;
@@ -43,7 +49,7 @@ public sealed class ChestShopItemTests : IDisposable
     private (SuperCashModel Model, SuperCashController Controller) SuperCash(double amount)
     {
         var model = new SuperCashModel(new CurrencySavegame(new CurrencySavegameData { Amount = amount })).AddTo(_d);
-        return (model, new SuperCashController(model, new _Scripts.Services.Analytics.AnalyticsServiceStandin()).AddTo(_d));
+        return (model, new SuperCashController(model, new AnalyticsServiceStandin()).AddTo(_d));
     }
 
     [Theory]

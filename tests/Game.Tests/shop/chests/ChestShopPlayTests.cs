@@ -1,6 +1,13 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Shop.Chests;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Shop;
 using Game.Tests.Support;
 
@@ -62,12 +69,12 @@ public sealed class ChestShopPlayTests
         game.Tap(Close);
 
         // Past the chest tutorial the video button takes the claim button's place.
-        payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.AfterTutorial;
+        payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.RunFrames(1);
         var video = FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName;
         Assert.False(game.Find(FreeChest + "/" + ChestShopItemTemplates.FreeChestButtonName).ActiveSelf);
         Assert.Equal("Watch", game.TextOf(video + "/Label"));
-        game.RunUntil("a video is ready", () => game.Project.Resolve<_Scripts.Entities.Boosts.IRewardedVideoService>().State.CurrentValue == _Scripts.Entities.Boosts.VideoState.Ready, 30 * 5);
+        game.RunUntil("a video is ready", () => game.Project.Resolve<IRewardedVideoService>().State.CurrentValue == VideoState.Ready, 30 * 5);
         game.Tap(video);
         game.RunUntil("the watched video opens the chest", () => game.Find(RewardPanel).ActiveInHierarchy, 30 * 10);
         var now = game.Host.Clock.GetUtcNow().UtcDateTime;
@@ -83,9 +90,9 @@ public sealed class ChestShopPlayTests
         using var game = OpenAtTheChests();
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         payload.RegularRewardSavegame.ClaimedFreeChestOnceOwnershipSavegame.IsPurchased.Value = true;
-        payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = _Scripts.Entities.Ui.TutorialState.AfterTutorial;
-        game.RunUntil("a video is ready", () => game.Project.Resolve<_Scripts.Entities.Boosts.IRewardedVideoService>().State.CurrentValue == _Scripts.Entities.Boosts.VideoState.Ready, 30 * 5);
-        game.Project.Resolve<_Scripts.Entities.Boosts.LocalAdMediationService>().Failure = _Scripts.Entities.Boosts.LocalAdFailure.DisplayFailure;
+        payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.RunUntil("a video is ready", () => game.Project.Resolve<IRewardedVideoService>().State.CurrentValue == VideoState.Ready, 30 * 5);
+        game.Project.Resolve<LocalAdMediationService>().Failure = LocalAdFailure.DisplayFailure;
         game.Tap(FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName);
         game.RunFrames(30 * 8);
         Assert.False(game.Find(RewardPanel).ActiveInHierarchy);

@@ -1,9 +1,15 @@
-using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Mystery;
+using _Scripts.Entities.Shop.EventShop;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
-using Entities;
 using Game.Tests.Shop.Chests;
 using Game.Tests.Support;
 
@@ -80,7 +86,7 @@ public sealed class EventShopBoostOffersTests
         // Saturday 14 March 2026, 10:00 UTC, local time UTC: an even day, just under 14 hours to the next offers.
         using var game = GameSession.Start(startUtc: ChestShopPlayTests.Start, localTimeZone: TimeZoneInfo.Utc);
         game.CompleteFloorTutorials();
-        var skillPoints = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Core.McBundle<_Scripts.Entities.Skills.SkillPointModel, _Scripts.Entities.Skills.SkillPointController>>().Model;
+        var skillPoints = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SkillPointModel, SkillPointController>>().Model;
         var boosts = game.Frames.Step<ConsumableItemsLoadStep>().BoostModels;
         double Owned() => boosts.Values.Sum(b => b.Amount.CurrentValue);
         var step = OpenEventShop(game, 1_000);

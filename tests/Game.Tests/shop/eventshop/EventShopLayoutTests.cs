@@ -1,4 +1,4 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Entities.Shop.EventShop;
 using Engine;
 using Engine.UI;
 using Game.Tests.Shop.Chests;

@@ -1,6 +1,18 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Shop.Chests;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.EventShop;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Panel;
+using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Shop.Chests;
 using Game.Tests.Support;
 
@@ -39,7 +51,7 @@ public sealed class EventShopPlayTests
         Assert.Equal(LocalizationService.EventTicketsAmount(skill.ConfirmCost), game.TextOf(FirstSkill + "/Label"));
         game.Tap(FirstSkill);
         Assert.Equal(chest.ConfirmCost, Tickets(game));
-        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.Owned), game.TextOf(FirstSkill + "/Label"));
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.Owned), game.TextOf(FirstSkill + "/Label"));
         Assert.False(game.Find(FirstSkill).GetComponent<Engine.UI.Button>()!.Interactable);
 
         const string Thunder = "Event Thunder Chest Item/" + ChestShopItemTemplates.PurchaseButtonName;
@@ -56,10 +68,10 @@ public sealed class EventShopPlayTests
         using var game = GameSession.StartPastTheFloorTutorials(startUtc: ChestShopPlayTests.Start);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var now = ChestShopPlayTests.Start.UtcDateTime;
-        payload.AllEventsSavegame.AddNewEventFactory(Game.Tests.events.EventSelectorRig.Event(602, _Scripts.Entities.LiveEvents.EventTheme.Food, now.AddHours(-1), now.AddHours(71)));
-        game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<_Scripts.Entities.LiveEvents.EventFactorySelectorModel>().UpdateCurrent();
+        payload.AllEventsSavegame.AddNewEventFactory(Game.Tests.events.EventSelectorRig.Event(602, EventTheme.Food, now.AddHours(-1), now.AddHours(71)));
+        game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<EventFactorySelectorModel>().UpdateCurrent();
         var step = game.Frames.Step<EventShopLoadStep>();
-        step.OfferCounts[_Scripts.Entities.LiveEvents.EventTheme.Food].SetCount(EventSuperWorkerSelectionController.MaxPurchases - 1);
+        step.OfferCounts[EventTheme.Food].SetCount(EventSuperWorkerSelectionController.MaxPurchases - 1);
         payload.EventTicketsCurrencySavegame.Amount.Value = 10_000;
         game.RunFrames(2);
         game.Tap(ShopPlayTests.HudShopButton);
@@ -70,14 +82,14 @@ public sealed class EventShopPlayTests
 
         const string Card = EventShopTemplates.SuperWorkerOfferName;
         const string Buy = Card + "/" + EventShopTemplates.PurchaseButtonName;
-        Assert.Equal(_Scripts.Entities.Workers.WorkerId.E_Greta, step.Selection!.SuperWorkerId.CurrentValue);
+        Assert.Equal(WorkerId.E_Greta, step.Selection!.SuperWorkerId.CurrentValue);
         Assert.Equal(LocalizationService.EventTicketsAmount(step.Ladder!.GetCost(EventSuperWorkerSelectionController.MaxPurchases)), game.TextOf(Buy + "/Label"));
         game.Tap(Buy);
         const string Close = ChestRewardPanelTemplate.RootName + "/" + ChestRewardPanelTemplate.CloseButtonName;
         game.RunUntil("the reward panel can be closed", () => game.Find(Close).ActiveInHierarchy, 30 * 10);
         game.Tap(Close);
         game.RunFrames(3);
-        var upgrade = game.Frames.Context.Get<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>();
+        var upgrade = game.Frames.Context.Get<SuperWorkerUpgradeBundle>();
         Assert.True(upgrade.Visible.Visible.CurrentValue);
 
         Assert.Equal(LocalizationService.MaxLevel(), game.TextOf(Buy + "/Label"));

@@ -1,7 +1,11 @@
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperWorkers;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Shop.Chests;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Shop.Chests;
+using _Scripts.Entities.Shop.EventShop;
 using Game.Tests.Savegame;
 
 namespace Game.Tests.Shop.EventShop;

@@ -1,14 +1,19 @@
-using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Shop.EventShop;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.events;
 using Game.Tests.Savegame;
 using Game.Tests.superworkers;
@@ -29,7 +34,7 @@ public sealed class EventSuperWorkerChestTests : IDisposable
     private readonly Dictionary<EventTheme, CountModel> _counts = new();
     private readonly EventSuperWorkerLadderImporter _ladder = new(SavegameKit.TableSet.Value.Get<EventSuperWorkerLadderEntity>());
     private readonly EventSuperWorkerCostCalculationImporter _cost = new(SavegameKit.TableSet.Value.Get<EventSuperWorkerCostParamsEntity>());
-    private readonly _Scripts.Entities.LiveEvents.EventTicketsCurrencyModel _tickets =
+    private readonly EventTicketsCurrencyModel _tickets =
         new(new CurrencySavegame(new CurrencySavegameData { Amount = 100_000 }));
     private readonly EventSuperWorkerSelectionModel _selection = new();
     private readonly ChestShopItemModel _item;
@@ -62,7 +67,7 @@ public sealed class EventSuperWorkerChestTests : IDisposable
             _chests.Bus, _chests.Frames, _chests.Ownership, _chests.Tutorial, _chests.Log).AddTo(_d);
         _selector = new EventSuperWorkerSelectionController(new EventSelectorLatestEventTheme(_events.Model), _selection, _item, _levels, _counts.ToDictionary(c => c.Key, c => (ICountModel)c.Value),
             _cost, _chests.Frames).AddTo(_d);
-        _controller = new EventSuperWorkerChestItemController(_tickets, new _Scripts.Entities.LiveEvents.EventTicketsCurrencyController(_tickets), _selection, _selector, _item,
+        _controller = new EventSuperWorkerChestItemController(_tickets, new EventTicketsCurrencyController(_tickets), _selection, _selector, _item,
             distribution, _counts.ToDictionary(c => c.Key, c => (ICountController)new CountController(c.Value)), null, _chests.Panel).AddTo(_d);
     }
 

@@ -1,6 +1,8 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.Shop.Offers.OneTime;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 

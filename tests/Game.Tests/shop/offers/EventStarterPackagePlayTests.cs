@@ -1,14 +1,15 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Offers.Starter;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Skills.Bells;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.events;
 using Game.Tests.Support;
 
@@ -32,7 +33,7 @@ public sealed class EventStarterPackagePlayTests : InsideAnEventBackend
         game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
         var eventFactory = game.Frames.Factory;
         Assert.True(eventFactory.IsEventFactory());
-        var required = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<EventFactoryConfig>().EventIapPackageRequiredWorkstation;
+        var required = game.Root.ContextOf(Scenes.Game)!.Resolve<EventFactoryConfig>().EventIapPackageRequiredWorkstation;
 
         // One workstation short of the package, loaded again: not offered yet.
         var scenes = game.Project.Resolve<ISceneManagementService>();
@@ -51,7 +52,7 @@ public sealed class EventStarterPackagePlayTests : InsideAnEventBackend
         saved.GetDistrictSavegame(eventFactory.ToDistrict())!.CurrencySavegame.Amount.Value = 1e15;
         p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         Assert.Equal(required, p.Slots.UnlockedSlots.CurrentValue);
-        var panels = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<PanelSystemModel>();
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
         game.RunUntil("the package pops up", () =>
         {
             if (game.Find(PopUp).ActiveInHierarchy) return true;

@@ -1,4 +1,8 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Offers.OneTime;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Offers;
@@ -19,7 +23,7 @@ public sealed class FullScreenOfferBubblePlayTests : IDisposable
         var step = game.Frames.Step<OneTimeOffersLoadStep>();
         var bubble = step.VantorBubble!;
         Assert.True(bubble.SceneObject.ActiveInHierarchy, "the running event's offer has its bubble");
-        var setting = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<FullScreenOffersConfig>().GetFullScreenOfferSettingForBundleId(BundleId.Vantor_Offer);
+        var setting = game.Root.ContextOf(Scenes.Game)!.Resolve<FullScreenOffersConfig>().GetFullScreenOfferSettingForBundleId(BundleId.Vantor_Offer);
         Assert.Equal(setting.BubbleSprite, bubble.BubbleImage!.Sprite!.Name);
         var schedule = step.Offers[BundleId.Vantor_Offer].Schedule;
         Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2),

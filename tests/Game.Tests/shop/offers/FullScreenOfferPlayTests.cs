@@ -1,6 +1,10 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Views;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Engine.UI;
 using Game.Tests.Support;
@@ -34,12 +38,12 @@ public sealed class FullScreenOfferPlayTests : IAsyncLifetime
         var purchases = game.Savegame.Loaded!.PayloadSavegame.AllIapStatisticsSavegame.IapStatisticsSavegames;
         Assert.False(game.Find(Offer).ActiveInHierarchy);
 
-        game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(_Scripts.Entities.Shop.IapShopSection.PermanentBoosts);
+        game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.PermanentBoosts);
         game.RunFrames(10);
         game.Tap("Permanent Boost IdleCashClock/" + ShopPackageTemplates.BuyButtonName);
         game.RunFrames(10);
         Assert.True(game.Find(Offer).ActiveInHierarchy);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.IapPackageTitle(BundleId.IdleCashClock), game.TextOf(Offer + "/Banner/Header"));
+        Assert.Equal(LocalizationService.IapPackageTitle(BundleId.IdleCashClock), game.TextOf(Offer + "/Banner/Header"));
         Assert.True(game.Find(Offer + "/Clocks").ActiveSelf);
         Assert.False(game.Find(Offer + "/Limited Offer/" + FullScreenOfferTemplates.TimerName).ActiveSelf);
         Assert.True(game.Find(Offer + "/Limited Offer/Rewards/Reward 1").ActiveSelf);

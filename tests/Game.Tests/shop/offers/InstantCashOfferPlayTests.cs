@@ -1,10 +1,19 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Services.Iap;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Offers.InstantCash;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Offers;
@@ -97,7 +106,7 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         using var game = StartWithTheOfferRunning(Price);
         game.RunFrames(5);
         var bubble = game.Frames.Step<OfferBubblesLoadStep>().InstantCashOfferBubble!;
-        Assert.True(bubble.SceneObject.ActiveInHierarchy && bubble.GetComponent<_Scripts.Entities.Ui.HudBubbleOverflowGroup>()!.Fits,
+        Assert.True(bubble.SceneObject.ActiveInHierarchy && bubble.GetComponent<HudBubbleOverflowGroup>()!.Fits,
             "the running offer's bubble has its place in the column");
         var timeLeft = game.Frames.Step<InstantCashOfferLoadStep>().Schedule!.CurrentOfferTimeLeft.CurrentValue;
         Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(timeLeft.TotalSeconds), 2),

@@ -1,7 +1,17 @@
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Choosers;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Offers;
+using _Scripts.Entities.Shop.Offers.Choosers;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Offers;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Savegame;
 using R3;
 

@@ -1,6 +1,6 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Shop.Offers.Map;
 using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Offers;

@@ -1,7 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Offers.Starter;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Offers;

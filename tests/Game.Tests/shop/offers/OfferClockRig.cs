@@ -1,5 +1,8 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Entities.Shop.Offers.Choosers;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
@@ -60,6 +63,6 @@ internal sealed class StubChooser(BundleId bundle, double hours = 24) : Abstract
 /// <summary>Empty stored offer state (every stamp at the minimum date), as a new game has it.</summary>
 internal static class OfferSaves
 {
-    public static _Scripts.Services.Savegame.Savegame.ScheduleLimitedOfferSavegame Window() =>
+    public static ScheduleLimitedOfferSavegame Window() =>
         new(new() { OfferStartTimedSavegameData = new(), OfferExpirationTimedSavegameData = new() });
 }

@@ -1,6 +1,18 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Balancing;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Choosers;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Offers;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Offers.Decorators;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Packages;
 using Engine.Assets;
 using Game.Tests.factory;
 using R3;
@@ -11,7 +23,7 @@ namespace Game.Tests.Shop.Offers;
 public sealed class OfferDecoratorTests : IDisposable
 {
     private static readonly Lazy<PurchaseData> Shipped = new(() =>
-        PurchaseData.Load(new _Scripts.Core.Balancing.BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll(), new AssetLoader(AssetLoader.DefaultContentRoot)));
+        PurchaseData.Load(new BalancingTableLoader(new AssetLoader(AssetLoader.DefaultContentRoot)).LoadAll(), new AssetLoader(AssetLoader.DefaultContentRoot)));
 
     private static readonly Lazy<OffersConfig> Offers = new(() => OffersConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)));
 
@@ -31,8 +43,8 @@ public sealed class OfferDecoratorTests : IDisposable
         public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Empty<IapPurchaseFailure>();
     }
 
-    private IapOfferBundleFactory Offering() => new(Offers.Value, _store, new ReactiveEventBus(), _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)),
-        IapConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)), new _Scripts.Core.Balancing.BalancingTableSet());
+    private IapOfferBundleFactory Offering() => new(Offers.Value, _store, new ReactiveEventBus(), ConsumableBoostConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)),
+        IapConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot)), new BalancingTableSet());
 
     private static List<Type> Chain(OfferPackageAbstractDecorable outermost)
     {

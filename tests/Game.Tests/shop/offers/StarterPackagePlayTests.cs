@@ -1,8 +1,13 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Core;
-using _Scripts.Core.Domain;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Offers.Starter;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Ui.Panels;
 using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Offers;
@@ -46,11 +51,11 @@ public sealed class StarterPackagePlayTests
         var p = game.Frames.Production!;
         while (p.Slots.UnlockedSlots.CurrentValue < slots) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         game.RunFrames(3);
-        const string instantCash = _Scripts.Entities.Boosts.PopUpOfferTemplates.InstantCashPopUpName;
+        const string instantCash = PopUpOfferTemplates.InstantCashPopUpName;
         for (var i = 0; i < 20 && panels.IsAnyPanelOpen.CurrentValue && !game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy; i++)
         {
             // The instant-cash offer that a slot purchase may bring is closed with its own button; the rest with the back key.
-            if (game.Find(instantCash).ActiveInHierarchy) game.Tap(instantCash + "/Card/" + _Scripts.Entities.Boosts.PopUpOfferView.CloseButtonName);
+            if (game.Find(instantCash).ActiveInHierarchy) game.Tap(instantCash + "/Card/" + PopUpOfferView.CloseButtonName);
             else game.Input.Key(Engine.Input.KeyCode.Escape).Release();
             game.RunFrames(3);
         }

@@ -1,7 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Shop.Map;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Offers.Map;
+using _Scripts.Entities.Shop.Offers.SuperGems;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -96,7 +106,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.NotSame(row, entries[BundleId.SuperGem_Offer_Small].SceneObject.Parent);
         Assert.False(entries[BundleId.SuperGem_Offer_Small].SceneObject.ActiveInHierarchy, "the other day's bundle waits hidden");
         var strips = game.Frames.Step<SuperGemOffersLoadStep>().ScreenStrips;
-        var footer = game.Frames.Step<_Scripts.Entities.SuperWorkers.SuperWorkerScreenLoadStep>().Panel!.SuperGemOfferParent!.SceneObject;
+        var footer = game.Frames.Step<SuperWorkerScreenLoadStep>().Panel!.SuperGemOfferParent!.SceneObject;
         Assert.Same(footer, strips[BundleId.SuperGem_Offer_Big].SceneObject.Parent);
         Assert.NotSame(footer, strips[BundleId.SuperGem_Offer_Small].SceneObject.Parent);
 
@@ -111,9 +121,9 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     {
         using var game = Play();
         Game.Tests.Map.World.MapFixture.OpenMap(game);
-        var map = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene)!;
-        game.Tap(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.MapBuildingName);
-        var screen = map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!;
+        var map = game.Root.ContextOf(Scenes.MapScene)!;
+        game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
+        var screen = map.Resolve<SuperWorkersMapStepBuild>().Panel!;
         Assert.True(screen.SceneObject.ActiveInHierarchy);
         var offers = map.Resolve<MapSuperGemOffersStepBuild>();
         var big = offers.ScreenStrips[BundleId.SuperGem_Offer_Big];
@@ -128,7 +138,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var fullScreen = map.Resolve<MapFullScreenOffersStepBuild>();
         Assert.True(fullScreen.View!.SceneObject.ActiveInHierarchy, "the strip opens the map's full-screen offer");
         Assert.Equal(BundleId.SuperGem_Offer_Big, fullScreen.Selection!.SelectedBundleId.CurrentValue);
-        var price = game.Project.Resolve<_Scripts.Services.Iap.IIapService>().GetIapPurchaseModel(BundleId.SuperGem_Offer_Big).LocalizedPriceString.CurrentValue;
+        var price = game.Project.Resolve<IIapService>().GetIapPurchaseModel(BundleId.SuperGem_Offer_Big).LocalizedPriceString.CurrentValue;
         Assert.Equal(price, fullScreen.View.GetComponent<FullScreenLimitedOfferView>()!.BuyButtonText!.Value);
         // Drawn over the super-worker screen that opened it: at its buy button's centre, the topmost graphic is the panel's.
         var elements = Engine.UI.DrawnScene.Collect(game.Host);
@@ -141,9 +151,9 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     {
         using var game = Play();
         Game.Tests.Map.World.MapFixture.OpenMap(game);
-        var map = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene)!;
-        game.Tap(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.MapBuildingName);
-        var workers = map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>();
+        var map = game.Root.ContextOf(Scenes.MapScene)!;
+        game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
+        var workers = map.Resolve<SuperWorkersMapStepBuild>();
         var strip = map.Resolve<MapSuperGemOffersStepBuild>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         game.RunFrames(10);
@@ -177,10 +187,10 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     {
         using var game = Play();
         Game.Tests.Map.World.MapFixture.OpenMap(game);
-        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
-        var map = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene)!;
-        var mapRoot = map.Resolve<_Scripts.Core.SceneRoot>().SceneObject;
-        game.Tap(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.MapBuildingName);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var map = game.Root.ContextOf(Scenes.MapScene)!;
+        var mapRoot = map.Resolve<SceneRoot>().SceneObject;
+        game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
         var strip = map.Resolve<MapSuperGemOffersStepBuild>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         game.RunFrames(10);
@@ -194,13 +204,13 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         TapDrawn(game, offer.BuyButton!.SceneObject);
         var sheet = map.Resolve<MapPurchaseOverlayStepBuild>().Sheet!;
         game.RunUntil("the map's purchase sheet opens", () => sheet.SceneObject.ActiveInHierarchy, 60);
-        Assert.Equal(_Scripts.Entities.Startup.Scenes.MapScene, scenes.CurrentScene);
+        Assert.Equal(Scenes.MapScene, scenes.CurrentScene);
         TapDrawn(game, sheet.ConfirmButton!.SceneObject);
         game.RunUntilAnswered("the package is delivered", () => gems.Value > before);
         var rewards = map.Resolve<MapRewardsReceivedStepBuild>().View!;
         game.RunUntil("the purchase rewards panel shows on the map", () => rewards.SceneObject.ActiveInHierarchy, 60);
 
-        Assert.Equal(_Scripts.Entities.Startup.Scenes.MapScene, scenes.CurrentScene);
+        Assert.Equal(Scenes.MapScene, scenes.CurrentScene);
         Assert.True(IsWithin(rewards.SceneObject, mapRoot), "the rewards panel is the map's");
         Assert.False(offer.SceneObject.ActiveInHierarchy, "the bought offer closes");
         Assert.Contains(rewards.SceneObject.GetComponentsInChildren<Engine.UI.Text>(false), t => t.Value.Contains("300", StringComparison.Ordinal));
@@ -209,7 +219,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var dim = map.Resolve<MapRewardsReceivedStepBuild>().Dim!.SceneObject;
         Assert.True(dim.ActiveInHierarchy, "the rewards panel dims the super-worker screen");
         var drawn = Engine.UI.DrawnScene.Collect(game.Host);
-        var screenClose = drawn.Single(e => e.Object == map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!.CloseButton!.SceneObject);
+        var screenClose = drawn.Single(e => e.Object == map.Resolve<SuperWorkersMapStepBuild>().Panel!.CloseButton!.SceneObject);
         var dimDrawn = drawn.Single(e => e.Object == dim);
         Assert.True(dimDrawn.ScreenRect.Contains(screenClose.ScreenRect.Center) && dimDrawn.DrawOrder > screenClose.DrawOrder, "the dim lies over the screen");
 
@@ -217,10 +227,10 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         TapDrawn(game, rewards.SceneObject);
         game.RunUntil("the rewards panel closes", () => !rewards.SceneObject.ActiveInHierarchy, 60);
         Assert.False(dim.ActiveInHierarchy, "the dim goes with the panel");
-        TapDrawn(game, map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!.CloseButton!.SceneObject);
+        TapDrawn(game, map.Resolve<SuperWorkersMapStepBuild>().Panel!.CloseButton!.SceneObject);
         game.RunFrames(30);
         game.Tap("Hud/TopBar/Close Button");
-        game.RunUntil("back in the factory", () => scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game && game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene) == null, 60);
+        game.RunUntil("back in the factory", () => scenes.CurrentScene == Scenes.Game && game.Root.ContextOf(Scenes.MapScene) == null, 60);
         game.RunFrames(10);
         var inFactory = game.Frames.Step<SuperGemOffersLoadStep>().Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big);
         Assert.False(inFactory.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "the window bought on the map is over in the factory too");
@@ -232,14 +242,14 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     {
         using var game = Play();
         Game.Tests.Map.World.MapFixture.OpenMap(game);
-        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
-        var map = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.MapScene)!;
-        game.Tap(_Scripts.Entities.SuperWorkers.SuperWorkerOverviewTemplates.MapBuildingName);
-        var screen = map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>().Panel!.SceneObject;
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var map = game.Root.ContextOf(Scenes.MapScene)!;
+        game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
+        var screen = map.Resolve<SuperWorkersMapStepBuild>().Panel!.SceneObject;
         var strip = map.Resolve<MapSuperGemOffersStepBuild>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         game.RunFrames(10);
-        var superWorkers = map.Resolve<_Scripts.Entities.SuperWorkers.SuperWorkersMapStepBuild>();
+        var superWorkers = map.Resolve<SuperWorkersMapStepBuild>();
         var card = superWorkers.Screen!.Cards.Select(c => c.GetComponent<Engine.UI.RectTransform>()!.ScreenRect)
             .First(r => r.Center.Y is > 200 and < 700);
         game.Input.Tap(card.Center);
@@ -259,9 +269,9 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.True(screen.ActiveInHierarchy, "the screen under it stays");
         Escape(game);
         Assert.False(screen.ActiveInHierarchy, "the next press closes the screen");
-        Assert.Equal(_Scripts.Entities.Startup.Scenes.MapScene, scenes.CurrentScene);
+        Assert.Equal(Scenes.MapScene, scenes.CurrentScene);
         Escape(game);
-        game.RunUntil("the third press leaves the map", () => scenes.CurrentScene == _Scripts.Entities.Startup.Scenes.Game, 60);
+        game.RunUntil("the third press leaves the map", () => scenes.CurrentScene == Scenes.Game, 60);
     }
 
     private static void Escape(GameSession game)

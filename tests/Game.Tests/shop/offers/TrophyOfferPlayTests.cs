@@ -1,8 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Offers.Trophies;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -69,10 +75,10 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
     internal static void CloseStartPanels(GameSession game)
     {
         var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
-        const string instantCash = _Scripts.Entities.Boosts.PopUpOfferTemplates.InstantCashPopUpName;
+        const string instantCash = PopUpOfferTemplates.InstantCashPopUpName;
         for (var i = 0; i < 40 && (i < 10 || panels.IsAnyPanelOpen.CurrentValue); i++)
         {
-            if (Shown(game, instantCash)) game.Tap(instantCash + "/Card/" + _Scripts.Entities.Boosts.PopUpOfferView.CloseButtonName);
+            if (Shown(game, instantCash)) game.Tap(instantCash + "/Card/" + PopUpOfferView.CloseButtonName);
             else if (panels.IsAnyPanelOpen.CurrentValue) game.Input.Key(Engine.Input.KeyCode.Escape).Release();
             game.RunFrames(3);
         }

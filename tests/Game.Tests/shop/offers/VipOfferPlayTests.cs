@@ -1,6 +1,8 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Shop.Offers.Vip;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Engine.UI;
 using Game.Tests.Support;
@@ -53,7 +55,7 @@ public sealed class VipOfferPlayTests : IAsyncLifetime
         game.Tap(Panel + "Monthly Offer/" + VipOfferTemplates.MonthlyBuyButtonName);
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
         game.Tap("Purchase Sheet/Window/Confirm Button");
-        var vip = game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership;
+        var vip = game.Project.Resolve<IVipSubscriptionState>().VipOwnership;
         game.RunUntilAnswered("the subscription is delivered", () => vip.IsPurchased.CurrentValue);
         game.RunFrames(3);
         Assert.False(game.Find(VipOfferTemplates.PanelName).ActiveInHierarchy, "buying VIP closes the offer");

@@ -1,6 +1,13 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Offers.Weekend;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -56,7 +63,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         Assert.False(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(game.Find(WeekendWidgetOfferTemplates.WidgetName).ActiveInHierarchy, "the widget closes");
         // The purchase's rewards: the instant cash is named by its time while the factory earns nothing yet, not as "0 Cash".
-        var rewards = game.Frames.Step<_Scripts.Entities.Rewards.RewardsReceivedLoadStep>().PurchaseRewardsView!;
+        var rewards = game.Frames.Step<RewardsReceivedLoadStep>().PurchaseRewardsView!;
         var lines = rewards.VerticalRewardItems.Where(i => i.Parent.ActiveSelf).Select(i => i.RewardContentText!.Value).ToList();
         Assert.Equal(0, game.Frames.Production!.IdleCash.BoostedIdleCashPerSecond.CurrentValue);
         Assert.Contains(lines, l => l.Contains(LocalizationService.GetLocalizedTerm(LocaKeys.TimeInstantCashItem).Replace("{0}", "").Trim()));
@@ -70,7 +77,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
         var step = game.Frames.Step<WeekendWidgetOfferLoadStep>();
         // A VIP player is offered no VIP entry: the row still shows for the weekend package.
-        game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership.SetIsPurchased(true);
+        game.Project.Resolve<IVipSubscriptionState>().VipOwnership.SetIsPurchased(true);
         game.RunFrames(3);
         var shop = game.Frames.Step<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.SpecialOffers);

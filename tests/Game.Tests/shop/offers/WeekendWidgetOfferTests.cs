@@ -1,10 +1,14 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.Shop.Offers.Weekend;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Services.Online.Notifications;
 using Game.Tests.localization;
-using R3;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Notifications;
 using Microsoft.Extensions.Time.Testing;
+using R3;
 
 namespace Game.Tests.Shop.Offers;
 

@@ -1,6 +1,8 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.Shop.Purchases.Delivery;
 
 namespace Game.Tests.Shop.Purchases;
 

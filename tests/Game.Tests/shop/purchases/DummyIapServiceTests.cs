@@ -1,6 +1,9 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Items;
 using Game.Tests.Online;
 using Microsoft.Extensions.Time.Testing;
 using R3;

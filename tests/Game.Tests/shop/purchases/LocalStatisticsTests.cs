@@ -1,7 +1,11 @@
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Statistics;
+using _Scripts.Entities.Shop.Statistics;
+using _Scripts.Services.Savegame.Data.Offers;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Shop.Purchases;

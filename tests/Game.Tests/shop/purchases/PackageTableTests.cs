@@ -1,7 +1,15 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Purchases.Importers;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Packages;
 using Engine.Assets;
-using Entities;
 using Xunit;
 
 namespace Game.Tests.Shop.Purchases;

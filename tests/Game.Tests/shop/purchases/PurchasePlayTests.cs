@@ -1,10 +1,17 @@
 using System.Text.Json.Nodes;
-using R3;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Core.Web;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Store;
+using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Savegame;
 using Game.Tests.Support;
+using R3;
 
 namespace Game.Tests.Shop.Purchases;
 
@@ -17,7 +24,7 @@ public sealed class PurchasePlayTests : IAsyncLifetime
 {
     private const string SheetWindow = "Purchase Sheet/Window/";
     private readonly string _backendFolder = Directory.CreateTempSubdirectory("backend-").FullName;
-    private readonly StoreWeb _web = new(new _Scripts.Utils.HttpWebGetter(new HttpClient()));
+    private readonly StoreWeb _web = new(new HttpWebGetter(new HttpClient()));
     private RunningBackend _backend = null!;
 
     // The backend's clock stands at the headless game's start, so a subscription's period is measured on the game's calendar.
@@ -41,7 +48,7 @@ public sealed class PurchasePlayTests : IAsyncLifetime
         var before = superCash.Amount.CurrentValue;
         var store = game.Project.Resolve<IIapService>();
         var failures = new List<IapPurchaseFailed>();
-        using var _ = game.Project.Resolve<_Scripts.Services.EventBus.IEventBus>().Receive<IapPurchaseFailed>().Subscribe(f => failures.Add(f));
+        using var _ = game.Project.Resolve<IEventBus>().Receive<IapPurchaseFailed>().Subscribe(f => failures.Add(f));
 
         store.PurchaseProduct(new IapBundleModel(BundleId.SuperCashBundleSmall));
         game.RunFrames(2);
@@ -97,7 +104,7 @@ public sealed class PurchasePlayTests : IAsyncLifetime
         Assert.Equal("VIP Monthly", game.TextOf(SheetWindow + "Product"));
         game.Tap(SheetWindow + "Confirm Button");
         game.RunUntilAnswered("the subscription is acknowledged", () => _web.Acknowledged == 1);
-        Assert.True(game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership.IsPurchased.CurrentValue);
+        Assert.True(game.Project.Resolve<IVipSubscriptionState>().VipOwnership.IsPurchased.CurrentValue);
         Assert.Equal(2.0, VipFactor(game));
 
         game.Restart();
@@ -117,7 +124,7 @@ public sealed class PurchasePlayTests : IAsyncLifetime
     }
 
     /// <summary>The real network, counting the store's purchases and acknowledgements; it can refuse the acknowledgements (503).</summary>
-    private sealed class StoreWeb(_Scripts.Utils.IWebGetter inner) : _Scripts.Utils.IWebGetter
+    private sealed class StoreWeb(IWebGetter inner) : IWebGetter
     {
         public volatile int Purchases;
         public volatile int Acknowledged;
@@ -127,13 +134,13 @@ public sealed class PurchasePlayTests : IAsyncLifetime
 
         public Task<byte[]> GetBytesAsync(string url, CancellationToken cancellationToken) => inner.GetBytesAsync(url, cancellationToken);
 
-        public async Task<_Scripts.Utils.WebReply> PostJsonAsync(string url, string body, IReadOnlyDictionary<string, string> headers, long maxReplyBytes,
+        public async Task<WebReply> PostJsonAsync(string url, string body, IReadOnlyDictionary<string, string> headers, long maxReplyBytes,
             CancellationToken cancellationToken)
         {
             if (url.EndsWith("/" + BackendStoreConnection.AcknowledgeOperation, StringComparison.Ordinal) && RefuseAcknowledgements)
             {
                 Interlocked.Increment(ref RefusedAcknowledgements);
-                return new _Scripts.Utils.WebReply(503, """{"status":503,"code":1123,"name":"ServiceUnavailable","message":"refused by the test"}""");
+                return new WebReply(503, """{"status":503,"code":1123,"name":"ServiceUnavailable","message":"refused by the test"}""");
             }
             var reply = await inner.PostJsonAsync(url, body, headers, maxReplyBytes, cancellationToken);
             if (url.EndsWith("/" + BackendStoreConnection.PurchaseOperation, StringComparison.Ordinal))

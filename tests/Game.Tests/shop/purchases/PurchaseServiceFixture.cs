@@ -1,8 +1,20 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Goals.Received;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Store;
+using _Scripts.Entities.Shop.Vip;
+using _Scripts.Services.Online.SignIn;
 using Engine.Assets;
 using Engine.Storage;
 using Game.Tests.Online;
@@ -43,7 +55,7 @@ internal sealed class PurchaseServiceFixture : IDisposable
 
     public static PurchaseData Data => Shipped.Value;
 
-    public _Scripts.Services.StoredSettings.InMemoryStoredSettingsStore Settings { get; } = new();
+    public InMemoryStoredSettingsStore Settings { get; } = new();
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 12, 28, 8, 0, 0, TimeSpan.Zero));
     public ReactiveEventBus Bus { get; } = new();
     public FakeAuth Auth { get; } = new();

@@ -1,7 +1,13 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Items;
 using R3;
 
 namespace Game.Tests.Shop.Purchases;
@@ -198,7 +204,7 @@ public sealed class PurchaseServiceTests
         using var f = Ready();
         var bundle = f.Bundle(BundleId.IdleCashClock);
         var provider = f.Service.BundleProvider;
-        var ownership = new _Scripts.Entities.Core.InMemoryOwnershipModel();
+        var ownership = new InMemoryOwnershipModel();
         var granted = 0;
         provider.AddBundleProcessor(bundle.Id, new OwnershipBundleProcessor(bundle, provider, f.Bus, ownership));
         provider.AddItemProcessor(ItemId.PermanentIdleCashBoost, new CountingItem(() => granted++));

@@ -1,4 +1,7 @@
-using _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.Assets;
 
 namespace Game.Tests.Shop.Purchases;
@@ -53,7 +56,7 @@ public sealed class ShopConfigAssetsTests
     {
         using var terms = new Game.Tests.localization.LocalizationFixture();
         var offers = OffersConfig.Load(Assets);
-        var timedTag = _Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.TimedOfferTag);
+        var timedTag = LocalizationService.GetLocalizedTerm(LocaKeys.TimedOfferTag);
         var timedRibbons = PurchaseServiceFixture.Data.Bundles.Bundles.Where(b => b.HasDealRibbon && RibbonOf(b.Id) == timedTag).Select(b => b.Id).ToList();
         Assert.Contains(BundleId.TrophyOffer_MarketCapacity, timedRibbons);
         Assert.All(timedRibbons, id => Assert.True(offers.GetIapPackageSetting(id).IsTimeLimited, id + " shows a timed-offer ribbon without a time limit"));
@@ -62,7 +65,7 @@ public sealed class ShopConfigAssetsTests
 
     private static string RibbonOf(BundleId id)
     {
-        try { return _Scripts.Services.Localization.LocalizationService.IapPackageRibbonText(id); }
+        try { return LocalizationService.IapPackageRibbonText(id); }
         catch (ArgumentException) { return ""; }
     }
 }

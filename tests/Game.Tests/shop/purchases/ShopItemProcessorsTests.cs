@@ -1,6 +1,11 @@
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Trophies;
-using _Scripts.Services.Iap;
 using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Purchases;
@@ -25,7 +30,7 @@ public sealed class ShopItemProcessorsTests
         Assert.Equal(trophy.Item.Trophy, trophies.TrophyPurchaseModel.TrophyForSale.CurrentValue);
 
         var data = game.Project.Resolve<PurchaseData>();
-        var skills = data.Bundles.Bundles.Where(b => b.Category == _Scripts.Entities.Shop.BundleCategory.SpecialOffers)
+        var skills = data.Bundles.Bundles.Where(b => b.Category == BundleCategory.SpecialOffers)
             .SelectMany(b => b.Items.OfType<SkillItemModel>()).ToList();
         Assert.NotEmpty(skills);
         var skillBundles = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<int, SkillBundle>>();

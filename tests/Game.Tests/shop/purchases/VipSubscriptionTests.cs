@@ -1,7 +1,9 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SalesModifiers;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Shop;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Shop.Vip;
 using R3;
 
 namespace Game.Tests.Shop.Purchases;

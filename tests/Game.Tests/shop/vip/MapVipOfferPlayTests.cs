@@ -1,7 +1,17 @@
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SignIn;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Shop.Map;
+using _Scripts.Entities.Shop.Offers.Vip;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Vip;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Startup.Device;
 using Brightworks.Backend;
 using Engine;
 using Engine.UI;
@@ -48,14 +58,14 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
 
     private GameSession StartOnTheMap()
     {
-        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address, c => c.BindInstance<_Scripts.Services.Connectivity.IReachabilityProbe>(_network)),
+        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address, c => c.BindInstance<IReachabilityProbe>(_network)),
             startUtc: OfferKindsFixture.Saturday);
         game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
         game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         // The weekend's live event greets the player on the map first.
-        var root = game.Root.ContextOf(Scenes.MapScene)!.Resolve<_Scripts.Core.SceneRoot>().SceneObject;
+        var root = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SceneRoot>().SceneObject;
         if (root.Children.FirstOrDefault(o => o.Name == "Event Start Screen" && o.ActiveInHierarchy) is { } greeting)
         {
             Tap(game, greeting.Children.Single(o => o.Name == "Tap To Continue"));
@@ -109,7 +119,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
         game.RunUntil("the map's purchase sheet opens", () => sheet.IsShown, 60);
         Assert.True(foreground.View!.SceneObject.ActiveInHierarchy, "the map is blocked while the purchase runs");
         Tap(game, sheet.ConfirmButton!.SceneObject);
-        var owned = game.Project.Resolve<_Scripts.Services.Shop.IVipSubscriptionState>().VipOwnership;
+        var owned = game.Project.Resolve<IVipSubscriptionState>().VipOwnership;
         game.RunUntilAnswered("the subscription is delivered", () => owned.IsPurchased.CurrentValue);
         game.RunFrames(3);
         Assert.False(vip.Panel.SceneObject.ActiveInHierarchy, "buying VIP closes the offer");
@@ -126,7 +136,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
         var screen = OpenTheVipWorker(game);
         var banners = new List<string>();
         using var _ = MapFixture.Map(game).Banner!.BannerShown.Subscribe(banners.Add);
-        _network.Reachability = _Scripts.Services.Connectivity.NetworkReachability.NotReachable;
+        _network.Reachability = NetworkReachability.NotReachable;
         game.Host.RunFor(2.0);
         Tap(game, screen.WorkerPanel!.View.UnlockVipButton!.SceneObject);
         Assert.False(vip.Panel!.SceneObject.ActiveInHierarchy);
@@ -148,9 +158,9 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
         Assert.False(game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy, "so would the screen");
     }
 
-    private sealed class Probe : _Scripts.Services.Connectivity.IReachabilityProbe
+    private sealed class Probe : IReachabilityProbe
     {
-        public _Scripts.Services.Connectivity.NetworkReachability Reachability { get; set; } = _Scripts.Services.Connectivity.NetworkReachability.ReachableViaLocalAreaNetwork;
-        public _Scripts.Services.Connectivity.NetworkReachability Check() => Reachability;
+        public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
+        public NetworkReachability Check() => Reachability;
     }
 }

@@ -1,5 +1,8 @@
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.Skills.Bells;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Bells;
@@ -105,7 +108,7 @@ public class BellButtonsPlayTests
         var bell = game.Frames.Skills.WorkFasterBundle!;
         game.RunUntil("active time over", () => !bell.ActiveTimedModel.IsActive.CurrentValue, 30 * 65);
         var expiration = bell.CooldownTimedModel.ExpirationTime.CurrentValue;
-        game.Project.Resolve<_Scripts.Entities.Boosts.LocalAdMediationService>().Failure = _Scripts.Entities.Boosts.LocalAdFailure.DisplayFailure;
+        game.Project.Resolve<LocalAdMediationService>().Failure = LocalAdFailure.DisplayFailure;
 
         game.Tap(RedVideo);
         game.RunFrames(30 * 7);

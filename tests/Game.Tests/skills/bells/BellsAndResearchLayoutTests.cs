@@ -1,5 +1,8 @@
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Transport;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Skills.Research;
 using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Bells;
@@ -49,8 +52,8 @@ public sealed class BellsAndResearchLayoutTests
         using var s = LayoutSession.StartPastTheFloorTutorials(Rules);
         var game = s.Game;
         var p = game.Frames.Production!;
-        p.CashController.Earn(1e7, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
-        while (p.Slots.UnlockedSlots.CurrentValue < 5) p.SlotsController.LevelUpWithCash(1, _Scripts.Entities.Currencies.CurrencySpendLocation.UnTracked);
+        p.CashController.Earn(1e7, CurrencyGainLocation.UnTracked);
+        while (p.Slots.UnlockedSlots.CurrentValue < 5) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         game.RunFrames(200);
         foreach (var shown in new[] { "Warehouse/Level Arrows/Arrow 50", "Red Bell/Red Bell Button", "Map Button", "Activate All Abilities", "Bottleneck Button" })
             Assert.True(game.Find(shown).ActiveInHierarchy, shown);

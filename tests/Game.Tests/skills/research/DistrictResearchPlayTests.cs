@@ -1,10 +1,15 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Skills.Research;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Map.Research;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 
@@ -150,7 +155,7 @@ public sealed class DistrictResearchPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         if (secondOwned)
-            _Scripts.Services.Savegame.Savegame.PayloadSavegameExtensions.GetFactorySavegame(game.Savegame.Loaded!.PayloadSavegame, Factory.D1_F1_CopperFactory)!
+            PayloadSavegameExtensions.GetFactorySavegame(game.Savegame.Loaded!.PayloadSavegame, Factory.D1_F1_CopperFactory)!
                 .OwnershipSavegame.IsPurchased.Value = true;
         var screen = OpenFromMap(game);
 

@@ -1,16 +1,23 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.Time;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.FactoryFloor.Research.Init;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 using BalancingData;
-using Entities;
 using Game.Tests.Core.Balancing;
 using Game.Tests.Support;
 using Microsoft.Extensions.Time.Testing;
-using QMW.Logging;
 using R3;
 
 namespace Game.Tests.Skills.Research;
@@ -167,7 +174,7 @@ public class RecipeResearchTests
     {
         using var game = GameSession.Start();
         var research = game.Frames.Context.Get<DistrictResearch>();
-        var first = game.Frames.Context.Get<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>().RecipeUpgrades;
+        var first = game.Frames.Context.Get<ProductionFloorAssembly>().RecipeUpgrades;
         Assert.True(research.Models.Count > first.Count, "the other factories' recipes of the district have research too");
         var output = first.Keys.First();
         Assert.Same(first[output], research.Models[output]);
@@ -181,7 +188,7 @@ public class RecipeResearchTests
         Assert.False(after.Models[output].IsUpgrading.CurrentValue);
         Assert.Equal(0, after.WatchedAds.Count.CurrentValue);
         Assert.Equal(RecipeUpgradeLevel.Bronze,
-            game.Frames.Context.Get<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>().RecipeUpgrades[output].RecipeUpgradeLevel.CurrentValue);
+            game.Frames.Context.Get<ProductionFloorAssembly>().RecipeUpgrades[output].RecipeUpgradeLevel.CurrentValue);
     }
 
     private sealed class Warnings : ILogger

@@ -1,6 +1,8 @@
-using _Scripts.Entities.Skills;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Research;
@@ -66,7 +68,7 @@ public class ResearchPanelPlayTests
         game.RunFrames(2);
 
         var header = Views(game).PanelView!.Header!;
-        var visuals = game.Project.Resolve<_Scripts.Entities.Map.VisualsForAllFactoriesConfig>();
+        var visuals = game.Project.Resolve<VisualsForAllFactoriesConfig>();
         Assert.True(header.RegularFactoryImage!.SceneObject.ActiveInHierarchy);
         Assert.False(header.EventFactoryImage!.SceneObject.ActiveInHierarchy);
         Assert.Same(Engine.Rendering.SpriteLibrary.Get(visuals.GetFactoryImage(factory)), header.RegularFactoryImage.Sprite);

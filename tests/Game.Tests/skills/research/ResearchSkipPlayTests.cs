@@ -1,8 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Skills;
-using _Scripts.Services.Notifications;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Skills.Research;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Services.Online.Notifications;
 using Game.Tests.Support;
 using R3;
 

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Skills.Tree;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Tree;

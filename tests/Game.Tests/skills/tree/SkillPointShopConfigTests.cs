@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Skills.Tree.Shop;
 using Engine.Assets;
 using Game.Tests.Support;
 

@@ -1,12 +1,19 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Goals.Received;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Skills.Init;
+using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 using R3;
 
@@ -69,7 +76,7 @@ public sealed class SkillPointShopPlayTests
         game.RunUntil("the banner closes", () => !tree.Banner.VisibleModel.Visible.CurrentValue, 30 * 6);
 
         // Ten points cost the next ten ladder rows; after buying them the single point costs row 11.
-        var costs = game.Project.Resolve<_Scripts.Entities.Skills.Init.SkillPointCostImporter>();
+        var costs = game.Project.Resolve<SkillPointCostImporter>();
         var ten = Enumerable.Range(1, 10).Sum(n => costs.GetSkillPointCost(n, District.GeneralDistrict));
         Assert.Equal(ten, tree.SkillPointPurchasesForTenSkillPoints[0].Model.Cost.CurrentValue, 6);
         game.Tap(Card1 + "/Unlocked/Buy Ten Button");
@@ -86,7 +93,7 @@ public sealed class SkillPointShopPlayTests
         var superCash = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SuperCashModel, SuperCashController>>().Model;
         OpenTree(game, SkillTreeSceneAction.OpenShop);
         var item = "Super Cash Skill Points 5";
-        var price = game.Project.Resolve<_Scripts.Entities.Skills.Init.SkillImporter>().GetSkillSuperCash() * 5;
+        var price = game.Project.Resolve<SkillImporter>().GetSkillSuperCash() * 5;
         Assert.Equal(LocalizationService.SupercashAmount(price), game.TextOf(item + "/Cost"));
         superCash.SetAmount(price - 1);
         game.RunFrames(1);
@@ -126,8 +133,8 @@ public sealed class SkillPointShopPlayTests
         // The completed package shows on the tree's own purchase rewards panel.
         var opened = SkillTreePathFixture.Tree(open);
         Assert.False(opened.PurchaseRewardsView!.SceneObject.ActiveInHierarchy);
-        open.Project.Resolve<_Scripts.Services.EventBus.IEventBus>().Publish(new _Scripts.Entities.Shop.BundleProcessorCompletedEvent(
-            new _Scripts.Entities.Shop.ReceivedBundle(BundleId.F1_StarterPackage, [])));
+        open.Project.Resolve<IEventBus>().Publish(new BundleProcessorCompletedEvent(
+            new ReceivedBundle(BundleId.F1_StarterPackage, [])));
         open.RunFrames(3);
         Assert.True(opened.PurchaseRewardsView.SceneObject.ActiveInHierarchy);
     }

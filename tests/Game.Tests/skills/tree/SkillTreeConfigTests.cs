@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Prestige.Enums;
 using _Scripts.Entities.Skills.Tree;
 using Engine;
 using Engine.Assets;

@@ -1,10 +1,12 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Skills.Tree;
-using _Scripts.Services.Localization;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Map.SkillTree;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Tree.Tutorials;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 
@@ -43,7 +45,7 @@ public sealed class SkillTreeEntryPlayTests
         using var game = SkillTreePathFixture.Start();
         game.Tap("Red Bell/Red Bell Button");
         SkillTreePathFixture.WaitFor(game, Scenes.SkillTree);
-        Assert.Equal(0, game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<int, _Scripts.Entities.Skills.SkillBundle>>()[1001].LevelModel.Level.CurrentValue);
+        Assert.Equal(0, game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<int, SkillBundle>>()[1001].LevelModel.Level.CurrentValue);
     }
 
     [Fact]
@@ -64,7 +66,7 @@ public sealed class SkillTreeEntryPlayTests
         // The first factory's seventh slot starts the tutorial: the lock lifts, the arrow points at the building, the camera goes there.
         SkillTreePathFixture.TapSceneClose(game, Scenes.MapScene);
         SkillTreePathFixture.WaitFor(game, Scenes.Game);
-        game.RunUntil("the factory is loaded", () => !game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>().IsLoadingFactory, 80);
+        game.RunUntil("the factory is loaded", () => !game.Project.Resolve<ISceneManagementService>().IsLoadingFactory, 80);
         var p = game.Frames.Production!;
         p.CashController.Earn(2e11, CurrencyGainLocation.UnTracked);
         while (p.Slots.UnlockedSlots.CurrentValue < 15) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);

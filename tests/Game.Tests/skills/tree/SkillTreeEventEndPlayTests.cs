@@ -1,7 +1,11 @@
-using _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
 using Game.Tests.Support;
 using Xunit;
 
@@ -26,7 +30,7 @@ public sealed class SkillTreeEventEndPlayTests
         // The event ends two seconds from now.
         var stored = game.Savegame.Loaded!.PayloadSavegame.AllEventsSavegame.AllEvents.Single();
         stored.EndTime.ExpirationTime.Value = game.Project.Resolve<TimeProvider>().GetUtcNow().UtcDateTime.AddSeconds(2);
-        game.Project.Resolve<IEventBus>().Publish(new _Scripts.Entities.LiveEvents.EventFactoryDataUpdatedEvent());
+        game.Project.Resolve<IEventBus>().Publish(new EventFactoryDataUpdatedEvent());
         game.RunFrames(90);
         Assert.Equal(EventFactoryState.Completed, selector.CurrentEventState.CurrentValue);
         Assert.True(end.SceneObject.ActiveInHierarchy);

@@ -1,10 +1,10 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.SceneManagement;
 using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Tree;

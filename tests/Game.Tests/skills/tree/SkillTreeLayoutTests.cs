@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Skills;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Map.SkillTree;
+using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.SceneManagement;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 

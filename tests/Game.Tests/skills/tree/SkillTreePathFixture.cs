@@ -1,8 +1,12 @@
 using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Tree;
@@ -68,7 +72,7 @@ internal static class SkillTreePathFixture
 
     private static Engine.UI.RectTransform SceneCloseButton(GameSession game, Scenes scene)
     {
-        var root = game.Root.ContextOf(scene)!.Resolve<_Scripts.Core.SceneRoot>().SceneObject;
-        return root.GetComponentsInChildren<_Scripts.Entities.Ui.SceneCloseView>(false).Single().SceneObject.GetComponent<Engine.UI.RectTransform>()!;
+        var root = game.Root.ContextOf(scene)!.Resolve<SceneRoot>().SceneObject;
+        return root.GetComponentsInChildren<SceneCloseView>(false).Single().SceneObject.GetComponent<Engine.UI.RectTransform>()!;
     }
 }

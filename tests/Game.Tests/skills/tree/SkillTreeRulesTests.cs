@@ -1,6 +1,8 @@
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Skills.Tree;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 
 namespace Game.Tests.Skills.Tree;
@@ -166,8 +168,8 @@ public sealed class SkillTreeRulesTests
         f.SetLevel(1001, 1);
         f.Tree.Reset!.Reset();
         f.Game.Restart();
-        var payload = f.Game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.GamePlayParent)!
-            .Resolve<_Scripts.Services.Savegame.Savegame.BaseSavegame>().PayloadSavegame;
+        var payload = f.Game.Root.ContextOf(Scenes.GamePlayParent)!
+            .Resolve<BaseSavegame>().PayloadSavegame;
         Assert.True(payload.SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value);
     }
 }

@@ -1,10 +1,14 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Map.SkillTree;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Skills.Tree;
-using _Scripts.Services.Localization;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Tree;
@@ -56,7 +60,7 @@ public sealed class SkillTreeWholePathPlayTests
         SkillTreePathFixture.WaitFor(game, Scenes.MapScene);
         SkillTreePathFixture.TapSceneClose(game, Scenes.MapScene);
         SkillTreePathFixture.WaitFor(game, Scenes.Game);
-        game.RunUntil("the factory is loaded", () => !game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>().IsLoadingFactory, 80);
+        game.RunUntil("the factory is loaded", () => !game.Project.Resolve<ISceneManagementService>().IsLoadingFactory, 80);
 
         // The red bell rings: its active time runs and the transporters walk faster.
         var walking = game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue;

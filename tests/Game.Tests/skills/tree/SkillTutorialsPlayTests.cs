@@ -1,11 +1,16 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Skills.Tree;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Skills.Bells;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Entities.Skills.Tree.Tutorials;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Tree;
@@ -24,7 +29,7 @@ public sealed class SkillTutorialsPlayTests
         while (p.Slots.UnlockedSlots.CurrentValue < slots) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         game.RunFrames(3);
         // The new workstations' panels open one by one; the player closes them.
-        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
         for (var i = 0; i < 20 && panels.IsAnyPanelOpen.CurrentValue; i++)
         {
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();

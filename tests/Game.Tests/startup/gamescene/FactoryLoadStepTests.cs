@@ -1,8 +1,14 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Startup.GameScene;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine.Injection;
 using Game.Tests.Support;
 using R3;
@@ -117,9 +123,9 @@ public sealed class FactoryLoadStepTests
         var declared = game.Frames.Steps.SelectMany(s => s.Publishes.Select(t => (Part: t, Step: s.GetType()))).ToList();
 
         // The floor, the HUD and the shop's panel are the makers' own parts; no step is a part.
-        Assert.Equal(typeof(_Scripts.Entities.FactoryFloor.FactoryFloorLoadStep), context.PublisherOf(typeof(_Scripts.Entities.FactoryFloor.FactoryFloorView)));
+        Assert.Equal(typeof(FactoryFloorLoadStep), context.PublisherOf(typeof(FactoryFloorView)));
         Assert.Equal(typeof(HudLoadStep), context.PublisherOf(typeof(HudBubbleColumn)));
-        Assert.Equal(typeof(_Scripts.Entities.Shop.ShopPanelLoadStep), context.PublisherOf(typeof(_Scripts.Entities.Shop.IapShopView)));
+        Assert.Equal(typeof(ShopPanelLoadStep), context.PublisherOf(typeof(IapShopView)));
         Assert.DoesNotContain(declared, d => typeof(IFactoryLoadStep).IsAssignableFrom(d.Part) && d.Part == d.Step);
         Assert.All(declared.Where(d => context.PublisherOf(d.Part) != null), d => Assert.Equal(d.Step, context.PublisherOf(d.Part)));
     }

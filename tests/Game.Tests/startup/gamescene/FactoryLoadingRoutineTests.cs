@@ -1,8 +1,8 @@
 using System.Collections;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Startup.GameScene;
+using _Scripts.Services.Startup.SceneManagement;
 using Game.Tests.Savegame.Tree;
 using R3;
 

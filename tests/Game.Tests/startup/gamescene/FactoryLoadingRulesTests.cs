@@ -1,10 +1,14 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Services.Analytics;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Map.ChangeFactory;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Savegame;
 
 namespace Game.Tests.Startup.GameScene;

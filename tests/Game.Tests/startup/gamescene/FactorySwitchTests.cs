@@ -1,9 +1,10 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Transfer;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Services.Startup.GameScene;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine;
 using Engine.Injection;
 using Game.Tests.Support;

@@ -1,12 +1,14 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Workstations;
-using _Scripts.Services.Localization;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Startup.GameScene;
 using Game.Tests.Support;
 
 namespace Game.Tests.Startup.GameScene;
@@ -40,7 +42,7 @@ public sealed class FirstFactoryPlayTests
         var earned = batches * batchValue;
         game.RunUntil("sold", () => cash.Amount.CurrentValue >= start + earned, 300);
         // The counter counts the sale up as its coins land.
-        var buffer = game.Frames.CashBuffers[_Scripts.Core.Domain.District.GeneralDistrict].Controller;
+        var buffer = game.Frames.CashBuffers[District.GeneralDistrict].Controller;
         game.RunUntil("the sale's coins land", () => buffer.AllParticlesReachedTarget, 90);
         game.RunFrames(1);
         Assert.Equal(start + earned, cash.Amount.CurrentValue, 6);

@@ -1,6 +1,5 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
+using _Scripts.Services.Startup.GameScene;
 using Engine.UI;
 using Game.Tests.Support;
 

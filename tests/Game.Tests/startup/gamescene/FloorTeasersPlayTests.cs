@@ -1,9 +1,10 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Startup.GameScene;
 using Engine.Input;
 using Engine.UI;
 using Game.Tests.Support;
@@ -32,7 +33,7 @@ public sealed class FloorTeasersPlayTests
         // The next locked feature row lies below the last workstation, a row further on for each slot between them and
         // past the band of the barrier after slot 5.
         var rowHeight = teaserAt[2].Y - teaserAt[3].Y;
-        var band = -frames.Floor.Visuals.SegmentWorkstationPositionOffsetY * _Scripts.Entities.FactoryFloor.FactoryFloorView.WorldUnitsPerPixel;
+        var band = -frames.Floor.Visuals.SegmentWorkstationPositionOffsetY * FactoryFloorView.WorldUnitsPerPixel;
         Assert.Equal(teaserAt[4].Y - 2 * rowHeight - band, Rect(game, "Feature Teaser 6").WorldPosition.Y, 2);
     }
 
@@ -47,7 +48,7 @@ public sealed class FloorTeasersPlayTests
         game.Tap("Feature Teaser 3/Feature/Hit Box");
         Assert.Equal(["Unlock this workstation first!"], notices);
 
-        frames.Context.CashControllers[frames.Context.District].Earn(1000, _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+        frames.Context.CashControllers[frames.Context.District].Earn(1000, CurrencyGainLocation.UnTracked);
         game.Tap("Buy Next Workstation/Buttons/Buy Button");
         Assert.Equal(2, frames.Production!.Slots.UnlockedSlots.CurrentValue);
         Assert.Single(notices);

@@ -1,11 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.Ui.Errors;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Startup.GameScene;
 using Engine.UI;
 using Game.Tests.Support;
 

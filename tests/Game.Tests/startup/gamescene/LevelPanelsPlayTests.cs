@@ -1,6 +1,9 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Logistics;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Startup.GameScene;
@@ -68,10 +71,10 @@ public sealed class LevelPanelsPlayTests
         var label = game.Find("Warehouse Level Up/Step " + (stepIndex + 1)).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         game.Input.Tap(new System.Numerics.Vector2(label.Center.X, slider.Center.Y));
         game.RunFrames(3);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.MultiLevelupDisplay(levels), game.TextOf("Warehouse Level Up/Step " + (stepIndex + 1)));
+        Assert.Equal(LocalizationService.MultiLevelupDisplay(levels), game.TextOf("Warehouse Level Up/Step " + (stepIndex + 1)));
         var shownCost = game.TextOf("Warehouse Level Up/Upgrade Button/Cost");
         var price = level.GetLevelUpCost(levels);
-        Assert.Equal(_Scripts.Services.Localization.EconomyLocalization.CashCost(cash.District, price), shownCost);
+        Assert.Equal(EconomyLocalization.CashCost(cash.District, price), shownCost);
         var before = cash.Amount.CurrentValue;
         var from = level.Level.CurrentValue;
         game.Tap("Warehouse Level Up/Upgrade Button");
@@ -107,6 +110,6 @@ public sealed class LevelPanelsPlayTests
         Assert.False(Shown(1));
     }
 
-    private static (LevelModel Level, _Scripts.Entities.BigUpgrades.BigUpgradeModel BigUpgrade) Building(FactoryLogistics l, bool warehouse) =>
+    private static (LevelModel Level, BigUpgradeModel BigUpgrade) Building(FactoryLogistics l, bool warehouse) =>
         warehouse ? (l.WarehouseLevel, l.WarehouseBigUpgrade) : (l.MarketLevel, l.MarketBigUpgrade);
 }

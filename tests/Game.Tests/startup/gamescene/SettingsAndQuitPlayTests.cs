@@ -1,6 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Startup.GameScene;
 using Engine.Input;
 using Game.Tests.Support;
 
@@ -39,8 +40,8 @@ public sealed class SettingsAndQuitPlayTests
         game.Tap(FactoryLoadingFrames.SettingsButtonName);
         Assert.Equal(1, panels.OpenPanelCount.CurrentValue);
 
-        var scenes = game.Project.Resolve<_Scripts.Services.SceneManagement.ISceneManagementService>();
-        Assert.True(scenes.LoadFactory(_Scripts.Core.Domain.Factory.D1_F1_CopperFactory));
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(scenes.LoadFactory(Factory.D1_F1_CopperFactory));
         game.RunUntil("switch built", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         Assert.Equal(0, panels.OpenPanelCount.CurrentValue);
 

@@ -1,6 +1,10 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Currencies;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Startup.GameScene;
@@ -18,7 +22,7 @@ public sealed class SuperCashSlotPlayTests
         p.SuperCashController.Earn(500, CurrencyGainLocation.UnTracked);
         var before = p.SuperCash.Amount.CurrentValue;
         var price = ExpectedPrice(game, p.Slots.GetLevelUpCost(1));
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.SupercashAmount(price), game.TextOf(SuperCashButton + "/Label"));
+        Assert.Equal(LocalizationService.SupercashAmount(price), game.TextOf(SuperCashButton + "/Label"));
 
         game.Tap(SuperCashButton);
         Assert.True(game.Find("Confirm Purchase Overlay").ActiveInHierarchy);
@@ -45,7 +49,7 @@ public sealed class SuperCashSlotPlayTests
         game.RunFrames(3);
 
         Assert.True(game.Find("Workstation Unlocked Panel").ActiveInHierarchy);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetFormattedLocalizationTerm(_Scripts.Services.Localization.LocaKeys.WorkstationUnlocked, 6),
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.WorkstationUnlocked, 6),
             game.TextOf("Workstation Unlocked Panel/Title"));
         game.Tap("Workstation Unlocked Panel");
         Assert.False(game.Find("Workstation Unlocked Panel").ActiveInHierarchy);

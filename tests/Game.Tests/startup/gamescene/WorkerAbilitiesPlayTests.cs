@@ -1,7 +1,10 @@
-using R3;
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
 using Game.Tests.Support;
+using R3;
 
 namespace Game.Tests.Startup.GameScene;
 
@@ -15,7 +18,7 @@ public sealed class WorkerAbilitiesPlayTests
         var frames = game.Frames;
         var workers = frames.Workers!;
         frames.Context.CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
-            _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+            CurrencyGainLocation.UnTracked);
 
         game.Tap("Worker Button 1");
         game.Tap("Hire Worker Button");
@@ -56,10 +59,10 @@ public sealed class WorkerAbilitiesPlayTests
         var frames = game.Frames;
         var workers = frames.Workers!;
         var fanfares = 0;
-        using var _ = game.Root.ContextOf(Scenes.Game)!.Resolve<_Scripts.Services.EventBus.IEventBus>().Receive<_Scripts.Entities.Ui.PlayAudioEvent>()
-            .Where(e => e.Audio == _Scripts.Entities.Ui.AudioName.BigTaDah).Subscribe(_ => fanfares++);
+        using var _ = game.Root.ContextOf(Scenes.Game)!.Resolve<IEventBus>().Receive<PlayAudioEvent>()
+            .Where(e => e.Audio == AudioName.BigTaDah).Subscribe(_ => fanfares++);
         frames.Context.CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
-            _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+            CurrencyGainLocation.UnTracked);
         game.Tap("Worker Button 1");
         game.Tap("Hire Worker Button");
         game.Tap("Worker 1/Content/Rarity Frame");

@@ -1,5 +1,4 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using Game.Tests.Support;
 
 namespace Game.Tests.Startup.GameScene;
@@ -25,7 +24,7 @@ public sealed class WorkerAssignmentPlayTests
         // A hired worker assigned through the workers' controllers shows up on the workstation's own worker slot.
         var workers = frames.Workers!;
         frames.Context.CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
-            _Scripts.Entities.Currencies.CurrencyGainLocation.UnTracked);
+            CurrencyGainLocation.UnTracked);
         workers.HiringController.HireRandomWorker();
         var hired = workers.RegularWorkerBundles.First(b => b.WorkerModel.IsUnlocked.CurrentValue);
         hired.WorkerAssignmentMcBundle.Controller.AssignTo(frames.Factory, 2);

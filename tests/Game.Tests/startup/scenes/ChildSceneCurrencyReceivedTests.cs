@@ -1,11 +1,14 @@
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Received;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.Prestige.Trophies.Offers;
+using _Scripts.Entities.Shop.Goals.Received;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Startup.SceneInstallers.Received;
 using Game.Tests.Support;
 using Xunit;
 
@@ -19,7 +22,7 @@ public sealed class ChildSceneCurrencyReceivedTests
     private static SceneCurrencyReceivedPanel Enter(GameSession game, Scenes scene)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        var factory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory;
+        var factory = Factory.D1_F0_IronOreFactory;
         Assert.True(scene == Scenes.SkillTree
             ? scenes.LoadSkillTreeScene(Scenes.Game, factory, SkillTreeSceneAction.None)
             : scenes.LoadEventSeasonScene(Scenes.Game, factory, EventSeasonSceneAction.None));
@@ -80,7 +83,7 @@ public sealed class ChildSceneCurrencyReceivedTests
         Assert.True(banner.SceneObject.ActiveInHierarchy);
         Assert.Equal(LocalizationService.SupercashAmount(50) + ", " + LocalizationService.SkillPointAmount(5, false), banner.AmountText!.Value);
         Assert.Null(banner.ShownIcon);   // two kinds: no single icon
-        game.RunFrames((int)(_Scripts.Entities.Trophies.TrophyOfferRewardBannerController.CloseDelaySeconds * 30) + 5);
+        game.RunFrames((int)(TrophyOfferRewardBannerController.CloseDelaySeconds * 30) + 5);
         Assert.False(banner.SceneObject.ActiveInHierarchy);
     }
 }

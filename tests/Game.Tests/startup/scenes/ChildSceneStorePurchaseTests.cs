@@ -1,7 +1,10 @@
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Prestige.Trophies.Scene;
+using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Trophies;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
 using Game.Tests.Support;
 using Xunit;
 

@@ -1,3 +1,4 @@
+using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Skills.Tree;
 using Game.Tests.Support;
 using Xunit;

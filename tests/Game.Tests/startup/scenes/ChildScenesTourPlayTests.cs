@@ -1,13 +1,21 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Map.Factories.Init;
+using _Scripts.Entities.Map.Research;
+using _Scripts.Entities.Map.SkillTree;
+using _Scripts.Entities.Map.Trophies;
+using _Scripts.Entities.Prestige.Trophies.Scene;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Startup.SceneManagement;
 using Engine;
 using Game.Tests.Support;
 using R3;
-using _Scripts.Services.Savegame;
 
 namespace Game.Tests.Startup.ChildScenes;
 
@@ -42,15 +50,15 @@ public sealed class ChildScenesTourPlayTests
         foreach (var measured in new[] { false, true })
         {
             var inFactory = Count(game, bus);
-            Visit(game, _Scripts.Entities.Factories.Init.ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), inFactory, bus,
+            Visit(game, ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), inFactory, bus,
                 measured, inside: () =>
                 {
                     var onMap = Count(game, bus);
-                    Visit(game, _Scripts.Entities.Skills.Tree.SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton),
+                    Visit(game, SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton),
                         onMap, bus, measured);
-                    Visit(game, _Scripts.Entities.Trophies.TrophiesMapStepBuild.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton),
+                    Visit(game, TrophiesMapStepBuild.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton),
                         onMap, bus, measured);
-                    Visit(game, _Scripts.Entities.Skills.DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
+                    Visit(game, DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
                         Scenes.MapScene, Escape, onMap, bus, measured);
                 });
             Visit(game, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape, inFactory, bus, measured);
@@ -83,7 +91,7 @@ public sealed class ChildScenesTourPlayTests
         game.Savegame.Loaded!.PayloadSavegame.RegularTrophiesSavegame.PrestigeCurrencySavegame.Amount.Value = 20;
         var scenes = game.Project.Resolve<ISceneManagementService>();
         // The trophy room's unlock panel is made before the room's HUD, so it hears the back key first.
-        var room = (_Scripts.Entities.Trophies.PrestigeSceneInitializer)SceneCompositionTests.Enter(game, Scenes.Prestige);
+        var room = (PrestigeSceneInitializer)SceneCompositionTests.Enter(game, Scenes.Prestige);
         game.RunFrames(10);
         game.Tap("Unlock Trophy Button");
         game.RunFrames(10);
@@ -107,7 +115,7 @@ public sealed class ChildScenesTourPlayTests
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
         // An offer or notice that opened over the scene is closed first, by the back key, as a player would.
-        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<PanelSystemModel>();
         for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
         {
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();

@@ -1,9 +1,11 @@
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Prestige.Trophies.Scene;
+using _Scripts.Entities.Skills.Research;
 using _Scripts.Entities.Skills.Tree;
-using _Scripts.Entities.Trophies;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
 using Game.Tests.Support;
 using R3;
 
@@ -127,7 +129,7 @@ public sealed class SceneCompositionTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var announced = 0;
-        using var _ = game.Project.Resolve<_Scripts.Services.EventBus.IEventBus>().Receive<PrestigeSceneInitializedEvent>().Subscribe(_ => announced++);
+        using var _ = game.Project.Resolve<IEventBus>().Receive<PrestigeSceneInitializedEvent>().Subscribe(_ => announced++);
         var scene = Enter(game, Scenes.Prestige);
         game.RunFrames(30);
 
@@ -138,7 +140,7 @@ public sealed class SceneCompositionTests
     internal static AbstractSceneInitializer Enter(GameSession game, Scenes scene)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        var factory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory;
+        var factory = Factory.D1_F0_IronOreFactory;
         Assert.True(scene switch
         {
             Scenes.MapScene => scenes.LoadMapScene(Scenes.Game, factory, MapSceneAction.None),

@@ -1,5 +1,5 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Cameras;
 using Engine.Input;
 using R3;
 

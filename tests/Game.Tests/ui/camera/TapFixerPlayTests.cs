@@ -1,6 +1,7 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Ui.Cameras;
 using Engine;
 using Engine.UI;
 using Game.Tests.Support;

@@ -1,6 +1,10 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Runtime;
 using R3;
@@ -103,7 +107,7 @@ public sealed class TouchGestureTests : IDisposable
         var scrolling = new ScrollableModel();
         var panels = new PanelSystemModel();
         view.ForceTouchButton = b;
-        new ForceTouchFactory(new _Scripts.Core.SceneDisposalService(new ReactiveEventBus(new MessageBroker())), Scenes.Game)
+        new ForceTouchFactory(new SceneDisposalService(new ReactiveEventBus(new MessageBroker())), Scenes.Game)
             .SetupForceTouchView(view, panel, tooltip, scrolling, panels);
 
         scrolling.UpdateIsScrolling(true);

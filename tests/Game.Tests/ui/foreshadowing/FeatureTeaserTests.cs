@@ -1,8 +1,17 @@
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Barriers.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.Foreshadowing;
+using _Scripts.Entities.Prestige.Barriers.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Game.Tests.Ui.Tutorials;
 using R3;
 
@@ -37,7 +46,7 @@ public sealed class FeatureTeaserTests : IDisposable
     private static BarrierUnlockModel Barrier(int id, BarrierState state)
     {
         var tables = Game.Tests.Savegame.SavegameKit.TableSet.Value;
-        var importer = new BarrierImporter(tables.Get<Entities.BarrierEntity>(), tables.Get<Entities.BarriersSuperGemRewardAmountEntity>());
+        var importer = new BarrierImporter(tables.Get<BarrierEntity>(), tables.Get<BarriersSuperGemRewardAmountEntity>());
         importer.Initialize();
         var model = new BarrierUnlockModel(new BarrierSavegame(Game.Tests.Map.Barriers.BarrierRig.NewBarrier(id)), importer, importer);
         model.SetBarrierState(state);

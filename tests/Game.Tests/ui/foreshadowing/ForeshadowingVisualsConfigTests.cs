@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Foreshadowing;
 using Engine;
 using Engine.Assets;
 using Engine.Rendering;

@@ -1,4 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Localization.Service;
+using _Scripts.Core.Services;
+using _Scripts.Services.Localization.Service;
 
 namespace Game.Tests.Ui.Foreshadowing;
 

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui.Icons;
 using Engine.Rendering;
 using IconAtlas;
 

@@ -1,8 +1,10 @@
 using System.Buffers.Binary;
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.Ui.Icons;
 using Engine.Assets;
 using Engine.Rendering;
-using Entities;
 using IconAtlas;
 
 namespace Game.Tests.Ui.Icons;

@@ -1,7 +1,10 @@
-using _Scripts.Services.GameLifecycle;
-using _Scripts.Services.BackButton;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Lifecycle;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Quit;
+using _Scripts.Entities.Ui.Visible;
 using Engine.Runtime;
 using R3;
 

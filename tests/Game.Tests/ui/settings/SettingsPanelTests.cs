@@ -1,12 +1,23 @@
-using _Scripts.Services.DataPrivacy;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Backend;
-using _Scripts.Entities.Ui;
-using Game.Tests.ui;
-using _Scripts.Services.StoredSettings;
+using _Scripts.Core.Analytics.Privacy;
+using _Scripts.Core.Online.Backend;
+using _Scripts.Core.Online.SignIn;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Ui.Audio;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.Storage;
 using Game.Tests.localization;
 using Game.Tests.Savegame;
+using Game.Tests.ui;
 using Game.Tests.Ui.Tutorials;
 using R3;
 
@@ -27,7 +38,7 @@ public sealed class SettingsPanelTests : IDisposable
     private readonly SettingsPanelView _view;
 
     /// <summary>A platform sign-in that signs in at once with a made-up id.</summary>
-    private sealed class PlatformSignIn : _Scripts.Entities.Online.IPlatformSignInStandIn
+    private sealed class PlatformSignIn : IPlatformSignInStandIn
     {
         private readonly ReactiveProperty<string?> _id = new(null);
 
@@ -87,7 +98,7 @@ public sealed class SettingsPanelTests : IDisposable
     public void The_id_line_follows_the_backend_id_while_the_panel_is_open()
     {
         Assert.Equal(["1.4.2", 317, "a", "p", 2, "PF-1"], SettingsPanelView.IdArguments(new FakeBuildInfo(), "PF-1"));
-        Assert.Equal(["1.4.2", 317, "a", "d", 0, "x"], SettingsPanelView.IdArguments(new FakeBuildInfo { BackendConfiguration = _Scripts.Services.BuildInfo.BackendConfiguration.Development }, "x"));
+        Assert.Equal(["1.4.2", 317, "a", "d", 0, "x"], SettingsPanelView.IdArguments(new FakeBuildInfo { BackendConfiguration = BackendConfiguration.Development }, "x"));
         Assert.Contains("PF-1", _view.IdText!.Value);
         _backendId.Value = "PF-2";
         Assert.Contains("PF-2", _view.IdText.Value);

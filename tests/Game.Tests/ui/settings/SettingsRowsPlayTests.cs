@@ -1,5 +1,8 @@
-using _Scripts.Entities.Achievements;
-using _Scripts.Entities.Leaderboard;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Goals.AchievementTracking;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Services.Online.Leaderboard;
 using Engine.UI;
 using Game.Tests.Support;
 
@@ -23,7 +26,7 @@ public sealed class SettingsRowsPlayTests
     public void The_last_rows_scroll_into_view_with_the_wheel_and_the_first_come_back_with_a_drag()
     {
         var opener = new RecordingUrlOpener();
-        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<_Scripts.Entities.Ui.IUrlOpener>().FromInstance(opener));
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IUrlOpener>().FromInstance(opener));
         game.Tap("Settings Button");
         Assert.True(InView(game, "Rows/Music"));
         Assert.False(InView(game, "Rows/Leaderboard"));
@@ -31,7 +34,7 @@ public sealed class SettingsRowsPlayTests
         var v0 = Rect(game, Viewport);
         var cut = game.Find("Rows Viewport/Rows").Children.Where(r => r.ActiveSelf).Select(r => r.Children.Last().GetComponent<RectTransform>()!.ScreenRect)
             .Single(b => b.Y < v0.Y && b.Y + b.Height > v0.Y);
-        var panels = game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<_Scripts.Entities.Ui.PanelSystemModel>();
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
         game.Input.Tap(new(cut.Center.X, (cut.Y + v0.Y) / 2));
         game.RunFrames(3);
         Assert.Empty(opener.Opened);
@@ -42,7 +45,7 @@ public sealed class SettingsRowsPlayTests
         Assert.True(InView(game, "Community Row"));
 
         // Signed out of the game services, the leaderboard row asks to sign in.
-        Assert.False(game.Root.ContextOf(_Scripts.Entities.Startup.Scenes.Game)!.Resolve<IPlatformLeaderboardService>().IsSignedIn);
+        Assert.False(game.Root.ContextOf(Scenes.Game)!.Resolve<IPlatformLeaderboardService>().IsSignedIn);
         game.Tap("Leaderboard/Leaderboard Button");
         Assert.True(game.Find(LoginToAchievementsProviderPanel.PanelName).ActiveInHierarchy);
         Assert.False(game.Find(PlatformLeaderboardView.PanelName).ActiveInHierarchy);

@@ -1,4 +1,4 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Settings;
 
 namespace Game.Tests.Ui.Settings;
 

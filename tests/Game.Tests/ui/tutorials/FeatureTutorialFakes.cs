@@ -1,8 +1,9 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Managers;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
 namespace Game.Tests.Ui.Tutorials;

@@ -1,8 +1,16 @@
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.FactoryFloor.Warehouse;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Skills.Tutorials;
+using _Scripts.Entities.Ui.Tutorials;
 using Game.Tests.Skills.Research;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
 using R3;
 
 namespace Game.Tests.Ui.Tutorials;

@@ -1,4 +1,8 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Ui.Tutorials;
 
 namespace Game.Tests.Ui.Tutorials;
 

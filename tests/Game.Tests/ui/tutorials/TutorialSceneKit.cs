@@ -1,11 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using Game.Tests.ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine;
 using Engine.Runtime;
+using Game.Tests.ui;
 
 namespace Game.Tests.Ui.Tutorials;
 

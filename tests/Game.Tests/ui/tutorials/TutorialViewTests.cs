@@ -1,4 +1,6 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine.UI;
 
 namespace Game.Tests.Ui.Tutorials;

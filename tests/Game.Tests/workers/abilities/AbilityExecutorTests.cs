@@ -1,6 +1,11 @@
-using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Workers.Abilities.Executors;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 using Xunit;
 
 namespace Game.Tests.workers.abilities;
@@ -174,7 +179,7 @@ public sealed class AbilityExecutorTests
             floor.Floor.SlotsController, floor.Logistics.ProductionSale, floor.Logistics.MarketStorage, floor.Logistics.WarehouseSpawner,
             floor.F.Ui.Host.FrameRunner);
         var assignment = floor.AssignedAt(1);
-        var time = new _Scripts.Services.Time.TimeService(floor.F.Ui.Host.Clock);
+        var time = new TimeService(floor.F.Ui.Host.Clock);
         var cases = new (WorkerAbility Ability, Type Executor)[]
         {
             (WorkerAbility.NoAbility, typeof(EmptyWorkerAbilityExecutor)), (WorkerAbility.BeamToMarket, typeof(TeleportOutputController)),
@@ -185,19 +190,19 @@ public sealed class AbilityExecutorTests
         };
         foreach (var (ability, type) in cases)
         {
-            using var executor = creation.CreateWorkerAbilityExecutor(new FixedAbilityModel(ability, 1), assignment, new _Scripts.Entities.Core.InMemoryDurationModel(1, time));
+            using var executor = creation.CreateWorkerAbilityExecutor(new FixedAbilityModel(ability, 1), assignment, new InMemoryDurationModel(1, time));
             Assert.IsType(type, executor);
         }
         var empty = new EmptyWorkerAbilityExecutor();
         Assert.False(empty.CanActivate());
         Assert.Throws<NotImplementedException>(empty.Activate);
         Assert.Throws<ArgumentOutOfRangeException>(() =>
-            creation.CreateWorkerAbilityExecutor(new FixedAbilityModel((WorkerAbility)10, 1), assignment, new _Scripts.Entities.Core.InMemoryDurationModel(1, time)));
+            creation.CreateWorkerAbilityExecutor(new FixedAbilityModel((WorkerAbility)10, 1), assignment, new InMemoryDurationModel(1, time)));
     }
 
     private sealed class RecordingRendererCreation : IWorkerAbilityRendererCreationController
     {
-        public IWorkerAbilityRenderer CreateWorkerAbilityRenderer(IWorkerAbilityModel workerAbilityModel, _Scripts.Entities.Core.InMemoryDurationModel effectDurationModel,
+        public IWorkerAbilityRenderer CreateWorkerAbilityRenderer(IWorkerAbilityModel workerAbilityModel, InMemoryDurationModel effectDurationModel,
             WorkerAssignmentModel workerAssignmentModel) => new RecordingRenderer();
     }
 }

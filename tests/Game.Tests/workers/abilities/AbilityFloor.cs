@@ -1,12 +1,12 @@
-using _Scripts.Core.Balancing;
-using _Scripts.Entities.Logistics;
-using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 using Game.Tests.Savegame;
-using Entities;
 using R3;
 
 namespace Game.Tests.workers.abilities;

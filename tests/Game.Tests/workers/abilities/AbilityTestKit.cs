@@ -1,7 +1,10 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
 using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Services.Time;
+using _Scripts.Entities.Workers.Abilities.Executors;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 
 namespace Game.Tests.workers.abilities;
 

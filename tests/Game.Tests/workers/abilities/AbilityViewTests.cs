@@ -1,14 +1,22 @@
 using System.Numerics;
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workers.Abilities;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Workers.Abilities.Init;
-using _Scripts.Entities.Workstations;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Abilities.Views;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using Engine.UI;
 using R3;
 using Xunit;
@@ -107,7 +115,7 @@ public sealed class AbilityViewTests
         Assert.Equal(1, rig.Fanfares);
         Assert.True(button.TimerBackground.ActiveSelf);
         rig.Tap(button.ActivateButton);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(LocaKeys.AbilityIsActive), rig.Banners[^1]);
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.AbilityIsActive), rig.Banners[^1]);
 
         rig.Abilities.Bundles[0].WorkerAbilityController.Deactivate();
         rig.Floor.F.Ui.Host.Clock.Advance(TimeSpan.FromSeconds(600 - 125));
@@ -115,7 +123,7 @@ public sealed class AbilityViewTests
         Assert.True(button.CoolDownOverlayImage!.SceneObject.ActiveSelf);
         Assert.Equal("2m 5s", button.TimerText!.Value);
         rig.Tap(button.ActivateButton);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(LocaKeys.AbilityNotReady), rig.Banners[^1]);
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.AbilityNotReady), rig.Banners[^1]);
         Assert.Equal(1, rig.Fanfares);
     }
 
@@ -148,7 +156,7 @@ public sealed class AbilityViewTests
 
         Assert.False(rig.ActivateAll.ActivateAllButton.Interactable);
         rig.Tap(rig.ActivateAll.ActivateAllButton);
-        Assert.Equal(_Scripts.Services.Localization.LocalizationService.GetLocalizedTerm(LocaKeys.NoWorkerAbilitiesReady), rig.Banners[^1]);
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.NoWorkerAbilitiesReady), rig.Banners[^1]);
     }
 
     [Fact]

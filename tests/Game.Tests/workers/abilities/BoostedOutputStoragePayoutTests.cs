@@ -1,11 +1,12 @@
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.Workers;
-using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 using Xunit;
 

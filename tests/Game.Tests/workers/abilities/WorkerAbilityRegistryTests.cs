@@ -1,5 +1,9 @@
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Enums;
 using _Scripts.Entities.Workers.Abilities;
+using _Scripts.Entities.Workers.Abilities.Registry;
+using _Scripts.Entities.Workers.Roster;
 using Xunit;
 
 namespace Game.Tests.workers.abilities;

@@ -1,4 +1,7 @@
-using _Scripts.Entities.Workers;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.FactoryFloor.Workers.Enums;
 using _Scripts.Entities.Workers.Abilities;
 using Xunit;
 

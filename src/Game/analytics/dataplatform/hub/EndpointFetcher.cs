@@ -1,7 +1,7 @@
 using System.Text.Json;
 using R3;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Hub;
 
 /// <summary>
 /// Keeps the hub's endpoint fresh: checks at once, every 30 minutes and whenever the device comes online; a check
@@ -90,7 +90,7 @@ public sealed partial class EndpointFetcher : IDisposable
         EndpointModel? model;
         try
         {
-            model = JsonSerializer.Deserialize(reply.Body, EndpointJson.Default.EndpointModel);
+            model = JsonSerializer.Deserialize(reply.Body, EndpointFetcher.EndpointJson.Default.EndpointModel);
         }
         catch (JsonException e)
         {

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Hub;
 
 /// <summary>The endpoint provider's answer: the hub's base URL, the ready-made authorization and the end of its validity.</summary>
 public sealed class EndpointModel

@@ -1,11 +1,11 @@
 using System.Text;
 using R3;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Hub;
 
 /// <summary>
 /// Posts records to the hub, one POST per record, with the endpoint's authorization. <see cref="Available"/> is a
-/// valid endpoint and a connection. A failed post is tried again as <see cref="RetryPolicy"/> decides, each attempt
+/// valid endpoint and a connection. A failed post is tried again as <see cref="global::_Scripts.Services.Analytics.DataPlatform.Hub.RetryPolicy"/> decides, each attempt
 /// with its own 60-second window; an attempt that gets no answer within 60 s fails as no answer (it never stays open).
 /// 401 is never retried. Answers and retries are handled on the main thread.
 /// </summary>

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Hub;
 
 /// <summary>
 /// Waits that grow from the minimum backoff by factor^n, the factor chosen so that the last retry's wait approaches

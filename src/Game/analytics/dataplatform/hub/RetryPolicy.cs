@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Hub;
 
 /// <summary>
 /// Whether and when a failed post is tried again: per-event retry counts (kept until an answer resets them), and a

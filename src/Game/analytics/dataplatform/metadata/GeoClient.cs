@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Metadata;
 
 /// <summary>
 /// The geolocation lookup: GET base URL + "/check" with the access key in the <see cref="AccessKeyHeader"/> header;

@@ -1,3 +1,3 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Metadata;
 
 public sealed record GeoResult(string CountryCode, DateTime Time);

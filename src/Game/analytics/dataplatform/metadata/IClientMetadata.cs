@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Metadata;
 
 /// <summary>The client's ids and build: the backend account, the two platform accounts and the social network (empty here), our app id.</summary>
 public interface IClientMetadata

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Metadata;
 
 public interface IMetadataModel
 {

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Metadata;
 
 /// <summary>The installation data in the data platform's stored settings; every read goes to the store.</summary>
 public sealed class InstallationDataStore(DataPlatformSettings settings) : IInstallationMetadata

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Metadata;
 
 /// <summary>The eight essential properties, in order: attribution id, backend account, build, device id, bundle, OS, country, build at install.</summary>
 public sealed class MetadataChecker

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Metadata;
 
 /// <summary>
 /// Fills records from the metadata sources and tells whether the essential metadata is complete. At construction the

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
+
+namespace _Scripts.Services.Analytics.DataPlatform.Metadata;
 
 /// <summary>The player's progress carried by every record.</summary>
 public sealed class ProgressMetadata

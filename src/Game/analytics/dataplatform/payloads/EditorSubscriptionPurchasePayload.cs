@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Payloads;
 
 /// <summary>A subscription purchase as the desktop store reports it: the receipt's reference, price, currency and store id as given.</summary>
 public sealed class EditorSubscriptionPurchasePayload : IDataPlatformPayload

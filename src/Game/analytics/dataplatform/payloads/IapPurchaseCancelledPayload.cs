@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Payloads;
 
 public sealed class IapPurchaseCancelledPayload : IDataPlatformPayload
 {

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Payloads;
 
 /// <summary>Premium currency gained; the location is not kept.</summary>
 public sealed class PremiumCurrencyGainedPayload : IDataPlatformPayload

@@ -1,6 +1,6 @@
-using _Scripts.Services.DataPrivacy;
+using _Scripts.Core.Analytics.Privacy;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Payloads;
 
 /// <summary>The privacy state after a change of the player's choices.</summary>
 public sealed class PrivacyStateChangedPayload : IDataPlatformPayload

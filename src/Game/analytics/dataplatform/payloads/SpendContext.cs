@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Payloads;
 
 /// <summary>This game's empty spend context; it equals only itself.</summary>
 public sealed class SpendContext : ISpendContext;

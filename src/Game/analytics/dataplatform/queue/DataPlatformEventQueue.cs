@@ -1,6 +1,9 @@
+using _Scripts.Services.Analytics.DataPlatform.Hub;
+using _Scripts.Services.Analytics.DataPlatform.Metadata;
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
 using R3;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Queue;
 
 /// <summary>
 /// Turns payloads into records, fills their metadata, caches them and posts the cache whenever the hub is available

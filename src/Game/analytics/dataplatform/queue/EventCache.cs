@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace _Scripts.Services.DataPlatform;
+namespace _Scripts.Services.Analytics.DataPlatform.Queue;
 
 /// <summary>
 /// The records not yet delivered, one compact JSON line each (with type tags) in a file of the data folder, held in

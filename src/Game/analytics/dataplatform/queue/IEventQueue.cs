@@ -1,4 +1,6 @@
-namespace _Scripts.Services.DataPlatform;
+using _Scripts.Services.Analytics.DataPlatform.Payloads;
+
+namespace _Scripts.Services.Analytics.DataPlatform.Queue;
 
 public interface IEventQueue
 {

@@ -1,10 +1,10 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Shop;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Purchases;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Consumables.Init;
 
 /// <summary>
 /// The boost table and its two price tables as lookups by boost kind. A kind with an event-ticket price is bought

@@ -1,21 +1,26 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Factories;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Ui.Novelty;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Consumables.Init;
 
 /// <summary>
 /// The boost parts a scene without a running factory builds (the map, the skill tree): the history of boost periods
 /// with its idle share, which the idle income of the factories away reads, and one bundle per owned boost item, which
 /// rewards received there add to. No boost runs in such a scene, so the live factor stays 1.
 /// </summary>
-public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time, _Scripts.Services.Savegame.SavegameBuilder recordBuilder,
-    NoveltyReminderFactory novelty, IEventBus eventBus, TimeProvider clock, IEnumerable<IBoostBuildSlot> slots) : _Scripts.Entities.Skills.Tree.ISkillTreeBoosts
+public sealed class SceneBoostParts(BalancingTableSet tables, ITimeService time, SavegameBuilder recordBuilder,
+    NoveltyReminderFactory novelty, IEventBus eventBus, TimeProvider clock, IEnumerable<IBoostBuildSlot> slots) : ISkillTreeBoosts
 {
     /// <summary>The boost builds of this scene in their order.</summary>
     public BoostBuildLog BuildLog { get; } = new();

@@ -1,6 +1,6 @@
 using Engine.Injection;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Consumables.Init;
 
 /// <summary>The boosts of a scene without a running factory: its boost parts (the map adds the steps that build them).</summary>
 public sealed class SceneBoostsInstaller : Installer

@@ -1,8 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables.Views;
 
 /// <summary>
 /// A boost kind as a shop item: its icon, factor, duration and owned amount, a banner naming the kind when it is sold
@@ -44,7 +47,7 @@ public sealed class ConsumableBoostItemView : AbstractView
         PurchaseButton?.OnClickAsObservable().Subscribe(_ => Controller?.ConfirmAction()).AddTo(d);
     }
 
-    private string PriceOf(double cost) => Model!.PurchaseType == Shop.BundlePurchaseType.EventTicketPurchase
+    private string PriceOf(double cost) => Model!.PurchaseType == BundlePurchaseType.EventTicketPurchase
         ? LocalizationService.EventTicketsAmount(cost)
         : LocalizationService.SupercashAmount(cost);
 
@@ -60,7 +63,7 @@ public sealed class ConsumableBoostItemView : AbstractView
     /// <summary>The banner shows for a kind sold for event tickets, in place of the use label.</summary>
     public void SetBannerVisibility()
     {
-        var shown = Model?.PurchaseType == Shop.BundlePurchaseType.EventTicketPurchase;
+        var shown = Model?.PurchaseType == BundlePurchaseType.EventTicketPurchase;
         Banner?.SetActive(shown);
         UseLabel?.SceneObject.SetActive(!shown);
     }

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Consumables.Views;
 
 /// <summary>A boost item in a shop: its purchase button shows, its assign and info buttons do not.</summary>
 public sealed class ConsumableBoostShopItemSetupStrategy : IBoostItemSetupStrategy

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory.Views;
 
 /// <summary>The boost-ended pop-in's content: "your boost ran out" and a pointer to the inventory.</summary>
 public sealed class ActiveBoostEndedPopUpItemView : AbstractView

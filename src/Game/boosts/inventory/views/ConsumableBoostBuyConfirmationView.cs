@@ -1,8 +1,16 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory.Views;
 
 /// <summary>
 /// The use-now prompt after a purchase or a boost reward: the new boost's icon, factor, duration and effect; use runs

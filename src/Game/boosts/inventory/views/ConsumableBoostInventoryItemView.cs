@@ -1,8 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory.Views;
 
 /// <summary>One owned boost kind in the inventory: its icon, factor, duration and owned amount; the use button opens the use panel for it.</summary>
 public sealed class ConsumableBoostInventoryItemView : AbstractView

@@ -1,8 +1,13 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Novelty;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory.Views;
 
 /// <summary>
 /// The inventory panel: the header, one tab per item category (the selected one raised), the
@@ -13,7 +18,7 @@ public sealed class ConsumableItemInventoryView : AbstractView
     public sealed record Tab(ConsumableItemCategory Category, Button Button, Image Background, Text Label);
 
     public Text? Header { get; set; }
-    public List<Tab> Tabs { get; } = new();
+    public List<ConsumableItemInventoryView.Tab> Tabs { get; } = new();
     public Button? CloseButton { get; set; }
     public Engine.Transform? ActiveBoostsSectionParent { get; set; }
     public Engine.Transform? InventoryItemsParent { get; set; }

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Novelty;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory.Views;
 
 /// <summary>Shows an inventory item exactly while its tab is selected and, when it counts items, while it holds at least one.</summary>
 public sealed class ConsumableItemVisibilityView : AbstractView

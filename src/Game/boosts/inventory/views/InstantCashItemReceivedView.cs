@@ -1,10 +1,17 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Inventory.Views;
 
 /// <summary>
 /// The instant-cash received panel: the headline by mode, the item's icon, its duration and the count; shown in its

@@ -1,8 +1,9 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Shop;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Shop.Enums;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Mystery.Init;
 
 /// <summary>
 /// The four mystery-boost tables as lookups: the prices per currency, the contents with their weights and the pity
@@ -37,7 +38,7 @@ public sealed class MysteryBoostDataImporter
         new(tables.Get<MysteryBoostContentEntity>(), tables.Get<MysteryBoostPityValuesEntity>(), tables.Get<MysteryBoostsForSuperCashEntity>(),
             tables.Get<MysteryBoostsForEventTicketsEntity>(), tables.Get<BoostItemsEntity>());
 
-    /// <summary>Checks every row; the first fault throws a <see cref="BalancingTableException"/> naming its table, row and column.</summary>
+    /// <summary>Checks every row; the first fault throws a <see cref="global::_Scripts.Core.Balancing.BalancingTableException"/> naming its table, row and column.</summary>
     public MysteryBoostDataImporter Initialize()
     {
         var rarityOf = new Dictionary<int, int>();

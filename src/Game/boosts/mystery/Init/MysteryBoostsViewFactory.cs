@@ -1,10 +1,22 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Purchasing.Init;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Boosts.Battery;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Mystery.Views;
+using _Scripts.Entities.Boosts.Offers;
+using _Scripts.Entities.Boosts.Tutorials;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Purchases.Init;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 
-namespace _Scripts.Entities.Boosts.Init;
+namespace _Scripts.Entities.Boosts.Mystery.Init;
 
 /// <summary>
 /// Builds the mystery boosts' views from their pools: the shop items with their purchase buttons, the information
@@ -62,7 +74,7 @@ public sealed class MysteryBoostsViewFactory : AbstractViewFactory
         view.InformationPanel = informationPanel;
         view.HighestBoostFactor = model.HighestBoostFactor;
         view.Initialize(SceneDisposer);
-        var button = view.PurchaseButton!.GetComponent<Purchasing.BundlePurchaseButtonView>()!;
+        var button = view.PurchaseButton!.GetComponent<BundlePurchaseButtonView>()!;
         var buttonController = _purchaseButtons.CreateBundlePurchaseButtonController(confirmation, model, model, controller, needMoreSuperCash);
         _purchaseButtons.SetupBundlePurchaseButtonView(button, model, model, buttonController);
         return view;
@@ -152,8 +164,8 @@ public sealed class MysteryBoostsViewFactory : AbstractViewFactory
     }
 
     /// <summary>The boost offers' bubble in the HUD's bubble column, over the offers' availability and schedules.</summary>
-    public ConsumableBoostOfferBubbleView CreateConsumableBoostOfferBubbleView(Ui.HudBubbleSystemView column, McBundle<Ui.HudBubbleSystemModel, Ui.HudBubbleSystemController> bubbles,
-        IReadOnlyList<Shop.IapPackageAvailabilityModel> availability, IReadOnlyList<Shop.ConsumableBoostOfferSchedulerModel> schedules, Action openShop)
+    public ConsumableBoostOfferBubbleView CreateConsumableBoostOfferBubbleView(HudBubbleSystemView column, McBundle<HudBubbleSystemModel, HudBubbleSystemController> bubbles,
+        IReadOnlyList<IapPackageAvailabilityModel> availability, IReadOnlyList<ConsumableBoostOfferSchedulerModel> schedules, Action openShop)
     {
         var view = Take(() => _bubbles);
         view.BoostOfferAvailabilityModels = availability;

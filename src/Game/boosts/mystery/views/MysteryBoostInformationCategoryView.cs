@@ -1,8 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery.Views;
 
 /// <summary>
 /// One rarity of the information panel: a banner and frame in the rarity's colour (with a shine for mythic), the

@@ -1,8 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery.Views;
 
 /// <summary>One boost a mystery boost can yield: its icon, its factor and what it does.</summary>
 public sealed class MysteryBoostInformationItemView : AbstractView

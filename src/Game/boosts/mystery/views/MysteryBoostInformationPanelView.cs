@@ -1,8 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery.Views;
 
 /// <summary>What a mystery boost can yield: one section per rarity under <see cref="CategoryParent"/>; a tap anywhere closes it.</summary>
 public sealed class MysteryBoostInformationPanelView : AbstractView

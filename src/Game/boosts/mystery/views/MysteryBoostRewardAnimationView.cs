@@ -1,12 +1,21 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Enums;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Entities.Boosts.Mystery.Views;
 
 /// <summary>
 /// The mystery reveal on the boost-received panel. When a boost comes from a mystery boost the box grows and shakes,
@@ -48,7 +57,7 @@ public sealed class MysteryBoostRewardAnimationView : AbstractView
     public Sequence? Running => _running;
 
     /// <summary>The rarity of the drawn boost, the one in the received model.</summary>
-    public ConsumableBoostRarity ConsumableBoostRarity => ConsumableBoostReceivedModel?.ReceivedBoostModel.CurrentValue?.BoostRarity ?? ConsumableBoostRarity.Common;
+    public ConsumableBoostRarity ConsumableBoostRarity => ConsumableBoostReceivedModel?.ReceivedBoostModel.CurrentValue?.BoostRarity ?? Core.Boosts.Enums.ConsumableBoostRarity.Common;
 
     private MysteryBoostsRewardAnimationConfig Anim => AnimationConfig ?? throw new InvalidOperationException(SceneObject.Name + ": no reveal config.");
 
@@ -105,7 +114,7 @@ public sealed class MysteryBoostRewardAnimationView : AbstractView
     {
         if (MysteryBoostReceivedModel?.ReceivedMysteryBoostModel.CurrentValue is not { } m) return;
         if (PurchaseOneMoreButtonText != null)
-            PurchaseOneMoreButtonText.Value = m.PurchaseType == Shop.BundlePurchaseType.SupercashPurchase
+            PurchaseOneMoreButtonText.Value = m.PurchaseType == BundlePurchaseType.SupercashPurchase
                 ? LocalizationService.SupercashAmount(m.Cost.CurrentValue)
                 : LocalizationService.EventTicketsAmount(m.Cost.CurrentValue);
         SetPurchaseOneMoreParentVisibility(m.CanAfford.CurrentValue);

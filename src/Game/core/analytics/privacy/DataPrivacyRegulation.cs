@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Core.Analytics.Privacy;
 
 /// <summary>The privacy law that applies to the player.</summary>
 public enum DataPrivacyRegulation

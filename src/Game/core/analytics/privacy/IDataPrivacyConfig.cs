@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Core.Analytics.Privacy;
 
 /// <summary>The consent settings: the ruleset, the regulation variant, each outside service's consent id, the default and the age gate.</summary>
 public interface IDataPrivacyConfig

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Core.Analytics.Privacy;
 
 /// <summary>The consent flow of the start-up and of the privacy settings.</summary>
 public interface IDataPrivacyProcessor : IDataPrivacyState

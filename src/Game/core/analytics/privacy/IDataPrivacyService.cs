@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Core.Analytics.Privacy;
 
 /// <summary>The player's stored privacy choices, as every service that shares data reads them.</summary>
 public interface IDataPrivacyService

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Core.Analytics.Privacy;
 
 /// <summary>The settings' privacy entry: whether it can be opened and changed now, and opening the consent layer.</summary>
 public interface IDataPrivacySettingsModel

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Core.Analytics.Privacy;
 
 /// <summary>The regulation in force and the consents, as the consent flow answers them.</summary>
 public interface IDataPrivacyState

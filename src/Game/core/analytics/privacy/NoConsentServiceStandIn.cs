@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Core.Analytics.Privacy;
 
 /// <summary>Privacy settings that can be neither opened nor changed: for pages and tests that run without a consent flow.</summary>
 public sealed class NoConsentServiceStandIn : IDataPrivacySettingsModel

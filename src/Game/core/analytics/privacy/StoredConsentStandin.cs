@@ -1,7 +1,7 @@
 using Engine.Storage;
 using R3;
 
-namespace _Scripts.Services.DataPrivacy;
+namespace _Scripts.Core.Analytics.Privacy;
 
 /// <summary>
 /// A test double of the privacy service, consent flow and configuration: the player's consent to data sharing is one

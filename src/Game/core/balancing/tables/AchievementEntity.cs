@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per achievement, keyed by Id (outside the Entities namespace).
 /// </summary>
 public sealed class AchievementEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<AchievementEntity.Param> Params = new();
 
     public sealed class Param
     {

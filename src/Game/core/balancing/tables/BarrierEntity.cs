@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per barrier, keyed by BarrierId; a query for an unknown id fails with "Barrier not found! ID: " followed by the id.
 /// </summary>
 public sealed class BarrierEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<BarrierEntity.Param> Params = new();
 
     public sealed class Param
     {

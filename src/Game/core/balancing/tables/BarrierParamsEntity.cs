@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Key/value table keyed by BarrierParamName; keys read: "AdSkipDuration", "AdCount" and "AdCooldownDuration" (the parameters of skipping barrier time with rewarded videos: duration skipped, number of videos, cool-down).
 /// </summary>
 public sealed class BarrierParamsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<BarrierParamsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per prestige level, keyed by PrestigeLevel.
 /// </summary>
 public sealed class BarriersSuperGemRewardAmountEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<BarriersSuperGemRewardAmountEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per consumable boost kind, keyed by Id.
 /// </summary>
 public sealed class BoostItemsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<BoostItemsEntity.Param> Params = new();
 
     public sealed class Param
     {

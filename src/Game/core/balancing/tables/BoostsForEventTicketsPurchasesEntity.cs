@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Boosts on sale for event tickets, keyed by Id.
 /// </summary>
 public sealed class BoostsForEventTicketsPurchasesEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<BoostsForEventTicketsPurchasesEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Boosts on sale for super cash, keyed by Id.
 /// </summary>
 public sealed class BoostsForSuperCashPurchasesEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<BoostsForSuperCashPurchasesEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per HUD bubble kind, keyed by BubbleType.
 /// </summary>
 public sealed class BubbleSortingEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<BubbleSortingEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per card level, keyed by CardLevel; each rarity's importer reads its own column.
 /// </summary>
 public sealed class CardLevelUpEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<CardLevelUpEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per card level, in level order; each rarity reads its own column.
 /// </summary>
 public sealed class CardLevelUpSuperGemCostEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<CardLevelUpSuperGemCostEntity.Param> Params = new();
 
     public sealed class Param
     {

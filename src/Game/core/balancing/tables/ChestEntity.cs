@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per chest kind, keyed by ChestId.
 /// </summary>
 public sealed class ChestEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<ChestEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Currency, trophy, boost and chest items of the shop, keyed by Id.
 /// </summary>
 public sealed class CurrencyBundleEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<CurrencyBundleEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// The pool of daily goals, keyed by Id; a goal is offered when its difficulty matches and its requirement type is among the allowed ones.
 /// </summary>
 public sealed class DailyGoalsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<DailyGoalsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per daily goal, keyed by Id.
 /// </summary>
 public sealed class DailyGoalsRequirementsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<DailyGoalsRequirementsEntity.Param> Params = new();
 
     public sealed class Param
     {

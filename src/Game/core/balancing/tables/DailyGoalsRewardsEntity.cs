@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Rewards of the daily goals: any number of rows per goal, grouped by Id.
 /// </summary>
 public sealed class DailyGoalsRewardsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<DailyGoalsRewardsEntity.Param> Params = new();
 
     public sealed class Param
     {

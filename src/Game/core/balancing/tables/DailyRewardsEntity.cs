@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per daily reward, keyed by Id.
 /// </summary>
 public sealed class DailyRewardsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<DailyRewardsEntity.Param> Params = new();
 
     public sealed class Param
     {

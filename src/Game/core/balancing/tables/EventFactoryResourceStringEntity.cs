@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Bound by no installer; its importer (EventFactoryResourceStringImporter, bound by no installer either) keys it by Id and returns EventOne for event 1 and EventTwo for event 2, failing for other events with the message "No Event: " followed by the event number and " Exists in the data".
 /// </summary>
 public sealed class EventFactoryResourceStringEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<EventFactoryResourceStringEntity.Param> Params = new();
 
     public sealed class Param
     {

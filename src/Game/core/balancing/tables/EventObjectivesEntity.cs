@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per event-factory objective, keyed by Id.
 /// </summary>
 public sealed class EventObjectivesEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<EventObjectivesEntity.Param> Params = new();
 
     public sealed class Param
     {

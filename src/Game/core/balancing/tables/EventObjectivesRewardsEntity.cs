@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Rewards of the event objectives: any number of rows per objective, grouped by EventObjectiveId.
 /// </summary>
 public sealed class EventObjectivesRewardsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<EventObjectivesRewardsEntity.Param> Params = new();
 
     public sealed class Param
     {

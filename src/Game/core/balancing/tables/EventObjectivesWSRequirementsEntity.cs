@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Workstation requirements of event objectives, keyed by EventObjectiveId.
 /// </summary>
 public sealed class EventObjectivesWSRequirementsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<EventObjectivesWSRequirementsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per season objective, keyed by Id; the last id of each badge tier marks the end of that tier.
 /// </summary>
 public sealed class EventSeasonObjectivesEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<EventSeasonObjectivesEntity.Param> Params = new();
 
     public sealed class Param
     {

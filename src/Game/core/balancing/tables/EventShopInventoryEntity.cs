@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Items of the event shop, keyed by Id; the price of skill points in the event shop is the amount times the Cost of item 3.
 /// </summary>
 public sealed class EventShopInventoryEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<EventShopInventoryEntity.Param> Params = new();
 
     public sealed class Param
     {

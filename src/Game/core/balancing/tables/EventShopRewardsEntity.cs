@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// What an event-shop item gives: any number of rows per item, grouped by InventoryId; items whose reward kind is Skill form the skill offers, the one of kind Chest the chest offer.
 /// </summary>
 public sealed class EventShopRewardsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<EventShopRewardsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Key/value table keyed by Key; keys read: "EventSuperWorkerBaseCost" and "EventSuperWorkerMultiplierCost".
 /// </summary>
 public sealed class EventSuperWorkerCostParamsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<EventSuperWorkerCostParamsEntity.Param> Params = new();
 
     public sealed class Param
     {

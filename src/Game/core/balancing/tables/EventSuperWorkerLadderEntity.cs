@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Price ladder of the event super worker, keyed by Id.
 /// </summary>
 public sealed class EventSuperWorkerLadderEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<EventSuperWorkerLadderEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per factory, keyed by Id.
 /// </summary>
 public sealed class FactoryEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<FactoryEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Idle-time-manager items, keyed by Id.
 /// </summary>
 public sealed class IapIdleTimeManagerEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<IapIdleTimeManagerEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Instant-cash items of the shop, keyed by IapItemId.
 /// </summary>
 public sealed class IapInstantCashItemsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<IapInstantCashItemsEntity.Param> Params = new();
 
     public sealed class Param
     {

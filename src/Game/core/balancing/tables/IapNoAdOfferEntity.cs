@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// No-ad offer items, keyed by Id.
 /// </summary>
 public sealed class IapNoAdOfferEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<IapNoAdOfferEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per item of a shop package, grouped by PackageId (a package with several items has several rows; its store ids, analytics id, category, ribbon and product type are taken from its first row).
 /// </summary>
 public sealed class IapPackageEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<IapPackageEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Season-pass items, keyed by Id.
 /// </summary>
 public sealed class IapSeasonPassEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<IapSeasonPassEntity.Param> Params = new();
 
     public sealed class Param
     {

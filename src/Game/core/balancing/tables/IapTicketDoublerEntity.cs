@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Event-ticket-doubler items, keyed by Id.
 /// </summary>
 public sealed class IapTicketDoublerEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<IapTicketDoublerEntity.Param> Params = new();
 
     public sealed class Param
     {

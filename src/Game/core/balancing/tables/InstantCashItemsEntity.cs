@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per instant-cash item kind, keyed by Id.
 /// </summary>
 public sealed class InstantCashItemsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<InstantCashItemsEntity.Param> Params = new();
 
     public sealed class Param
     {

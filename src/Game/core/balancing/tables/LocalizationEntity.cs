@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per text term, keyed by Key .
 /// </summary>
 public sealed class LocalizationEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<LocalizationEntity.Param> Params = new();
 
     public sealed class Param
     {

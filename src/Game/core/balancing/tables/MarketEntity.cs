@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per market level, keyed by Level; the same columns as WarehouseEntity, for the market and its transporters.
 /// </summary>
 public sealed class MarketEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<MarketEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Key/value table; bound by no installer and read by no code.
 /// </summary>
 public sealed class MiscPrestigeParamsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<MiscPrestigeParamsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// What a mystery boost can turn into: one row per mystery boost and possible boost; searched row by row (no index).
 /// </summary>
 public sealed class MysteryBoostContentEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<MysteryBoostContentEntity.Param> Params = new();
 
     public sealed class Param
     {

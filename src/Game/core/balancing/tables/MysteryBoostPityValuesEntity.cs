@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Pity counters: one row per mystery boost and rarity.
 /// </summary>
 public sealed class MysteryBoostPityValuesEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<MysteryBoostPityValuesEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Mystery boosts on sale for event tickets.
 /// </summary>
 public sealed class MysteryBoostsForEventTicketsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<MysteryBoostsForEventTicketsEntity.Param> Params = new();
 
     public sealed class Param
     {

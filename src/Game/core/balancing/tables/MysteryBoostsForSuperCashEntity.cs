@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Mystery boosts on sale for super cash.
 /// </summary>
 public sealed class MysteryBoostsForSuperCashEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<MysteryBoostsForSuperCashEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per factory and prestige level, indexed by Factory and then PrestigeLevel. Every event factory reads the rows of factory 1000 (DE1_F0_FoodEventFactory).
 /// </summary>
 public sealed class PrestigeLevelEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<PrestigeLevelEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per recipe, keyed by the output resource (OutputResourceId); regular and event rows are merged.
 /// </summary>
 public sealed class RecipeEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<RecipeEntity.Param> Params = new();
 
     public sealed class Param
     {

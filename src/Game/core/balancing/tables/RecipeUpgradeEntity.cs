@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per recipe and research level, indexed by RecipeId and then RecipeUpgradeLevel; regular and event rows are merged, and the index is rebuilt on every factory switch.
 /// </summary>
 public sealed class RecipeUpgradeEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<RecipeUpgradeEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Key/value table keyed by Name; keys read: "AdSkipTime" (research time skipped by one video), "AmountOfAdAtOnce" and "LesserAmountOfAdAtOnce" (videos that can be watched in a row), "CooldownTime" (cool-down after them).
 /// </summary>
 public sealed class RecipeUpgradeParamEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<RecipeUpgradeParamEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per resource, keyed by Id; regular and event rows are merged.
 /// </summary>
 public sealed class ResourceEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<ResourceEntity.Param> Params = new();
 
     public sealed class Param
     {

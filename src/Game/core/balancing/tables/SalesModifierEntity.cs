@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per sales modifier, keyed by Identifier.
 /// </summary>
 public sealed class SalesModifierEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SalesModifierEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Season-pass (premium) rewards of the season objectives, grouped by ObjectiveId.
 /// </summary>
 public sealed class SeasonObjectivePremiumRewardsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SeasonObjectivePremiumRewardsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Free-track rewards of the season objectives, grouped by ObjectiveId.
 /// </summary>
 public sealed class SeasonObjectiveRewardsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SeasonObjectiveRewardsEntity.Param> Params = new();
 
     public sealed class Param
     {

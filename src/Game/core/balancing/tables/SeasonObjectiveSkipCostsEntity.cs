@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Price of skipping a season objective, keyed by Id.
 /// </summary>
 public sealed class SeasonObjectiveSkipCostsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SeasonObjectiveSkipCostsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Season points needed per objective, keyed by Id.
 /// </summary>
 public sealed class SeasonPointRequirementsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SeasonPointRequirementsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Bound by no installer and read by no code; a list of worker ids by seed.
 /// </summary>
 public sealed class SeedCommonWorkerEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SeedCommonWorkerEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// The same columns as SeedSmallChestEntity, for medium chests.
 /// </summary>
 public sealed class SeedMediumChestEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SeedMediumChestEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Fixed contents of small chests: one row per seed, keyed by Id. The card amounts of a seed are read by slot number: common slot 1 to 4 from Common1 to Common4, rare slot 1 to 3 from Rare1 to Rare3; any other slot number fails with an error naming it. Legendary amounts are always 0 (the column is not read).
 /// </summary>
 public sealed class SeedSmallChestEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SeedSmallChestEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Bound, but read by no code.
 /// </summary>
 public sealed class SkillEffectEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SkillEffectEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per skill and level, indexed by SkillID and then SkillLevel.
 /// </summary>
 public sealed class SkillLevelsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SkillLevelsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Key/value table keyed by Name; keys read: "SkillSuperCash" (super-cash price of one skill point) and "ResetPrice" (price of resetting the skill tree).
 /// </summary>
 public sealed class SkillParamEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SkillParamEntity.Param> Params = new();
 
     public sealed class Param
     {

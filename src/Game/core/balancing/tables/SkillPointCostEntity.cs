@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per skill point, keyed by SkillPointNumber (the number of skill points already owned).
 /// </summary>
 public sealed class SkillPointCostEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SkillPointCostEntity.Param> Params = new();
 
     public sealed class Param
     {

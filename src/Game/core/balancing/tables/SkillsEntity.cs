@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per skill of the skill tree, keyed by SkillId.
 /// </summary>
 public sealed class SkillsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SkillsEntity.Param> Params = new();
 
     public sealed class Param
     {

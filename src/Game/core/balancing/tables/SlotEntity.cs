@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per workstation slot, keyed by Number.
 /// </summary>
 public sealed class SlotEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SlotEntity.Param> Params = new();
 
     public sealed class Param
     {

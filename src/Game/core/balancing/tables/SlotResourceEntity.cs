@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per factory and slot, indexed by Factory and then Slot; regular and event rows are merged.
 /// </summary>
 public sealed class SlotResourceEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SlotResourceEntity.Param> Params = new();
 
     public sealed class Param
     {

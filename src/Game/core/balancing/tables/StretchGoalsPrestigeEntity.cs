@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Bound by no installer and read by no code.
 /// </summary>
 public sealed class StretchGoalsPrestigeEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<StretchGoalsPrestigeEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Subscription items, keyed by ItemId.
 /// </summary>
 public sealed class SubscriptionItemsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SubscriptionItemsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Super-gem offers, keyed by Id.
 /// </summary>
 public sealed class SuperGemsShopItemsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SuperGemsShopItemsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Key/value table keyed by Key; keys read: "SmallChestSeedAmount", "MediumChestSeedAmount", "LargeChestSeedAmount" (number of seeds of each chest size) and "FreeChestCooldown" (cool-down of the free chest in the shop).
 /// </summary>
 public sealed class SuperWorkerChestParamsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<SuperWorkerChestParamsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per salvage count, keyed by AmountOfSalvaging.
 /// </summary>
 public sealed class TimeOfSalvagingFactorsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<TimeOfSalvagingFactorsEntity.Param> Params = new();
 
     public sealed class Param
     {

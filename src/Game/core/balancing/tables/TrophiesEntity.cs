@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per trophy, keyed by Id.
 /// </summary>
 public sealed class TrophiesEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<TrophiesEntity.Param> Params = new();
 
     public sealed class Param
     {

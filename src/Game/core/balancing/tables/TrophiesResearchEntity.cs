@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per number of trophies, keyed by TrophiesAmount.
 /// </summary>
 public sealed class TrophiesResearchEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<TrophiesResearchEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per trophy level, keyed by Level (a double). The effect columns are selected by the Trophy value: TrophyEffect1 for WarehouseCapacity 1, TrophyEffect2 WarehouseLoadingSpeed 2, TrophyEffect3 WarehouseWalkingSpeed 3, TrophyEffect4 MarketCapacity 4, TrophyEffect5 MarketLoadingSpeed 5, TrophyEffect6 MarketWalkingSpeed 6, TrophyEffect7 WorkstationDiscount 7, TrophyEffect9 PrestigePoints 9, TrophyEffect10 BarrierTimeReduction 10, TrophyEffect11 WorkstationPower 11, TrophyEffect12 WorkstationLevelUpDiscount 12. There is no column for 8; any other trophy value fails with "Unknown Trophy" followed by the value's name.
 /// </summary>
 public sealed class TrophyEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<TrophyEntity.Param> Params = new();
 
     public sealed class Param
     {

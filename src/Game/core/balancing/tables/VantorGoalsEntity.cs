@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// The sequence of Vantor goals, keyed by Id.
 /// </summary>
 public sealed class VantorGoalsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<VantorGoalsEntity.Param> Params = new();
 
     public sealed class Param
     {

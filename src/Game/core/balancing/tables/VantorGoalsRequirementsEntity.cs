@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per Vantor goal, keyed by Id; three importers read it, each one column.
 /// </summary>
 public sealed class VantorGoalsRequirementsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<VantorGoalsRequirementsEntity.Param> Params = new();
 
     public sealed class Param
     {

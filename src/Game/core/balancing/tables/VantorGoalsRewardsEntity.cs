@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// Rewards of the Vantor goals: any number of rows per goal, grouped by Id.
 /// </summary>
 public sealed class VantorGoalsRewardsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<VantorGoalsRewardsEntity.Param> Params = new();
 
     public sealed class Param
     {

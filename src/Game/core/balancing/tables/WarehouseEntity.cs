@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per warehouse level, keyed by Level.
 /// </summary>
 public sealed class WarehouseEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<WarehouseEntity.Param> Params = new();
 
     public sealed class Param
     {

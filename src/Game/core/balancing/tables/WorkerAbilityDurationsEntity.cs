@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per ability, keyed by WorkerAbilityId. Legendary workers use the Epic columns.
 /// </summary>
 public sealed class WorkerAbilityDurationsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<WorkerAbilityDurationsEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per ability and level, grouped by WorkerAbilityId and ordered by Level. Legendary workers use the Epic column.
 /// </summary>
 public sealed class WorkerAbilityLevelsEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<WorkerAbilityLevelsEntity.Param> Params = new();
 
     public sealed class Param
     {

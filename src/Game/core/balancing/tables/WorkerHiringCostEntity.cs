@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// A cost ladder: the rows in their order are its entries 0, 1, 2 and so on, entry n being the HiringCost of row n; the highest entry is the number of rows minus 1; WorkerCount is not read.
 /// </summary>
 public sealed class WorkerHiringCostEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<WorkerHiringCostEntity.Param> Params = new();
 
     public sealed class Param
     {

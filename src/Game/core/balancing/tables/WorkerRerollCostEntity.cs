@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per reroll step, keyed by Step.
 /// </summary>
 public sealed class WorkerRerollCostEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<WorkerRerollCostEntity.Param> Params = new();
 
     public sealed class Param
     {

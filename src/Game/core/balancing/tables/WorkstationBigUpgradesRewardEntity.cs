@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per workstation level that grants a reward when reached, keyed by Level; a level without a row yields a reward of type 0, sub-type 0 and amount 0.
 /// </summary>
 public sealed class WorkstationBigUpgradesRewardEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<WorkstationBigUpgradesRewardEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,13 +1,11 @@
-using _Scripts.Core.Balancing;
-
-namespace Entities;
+namespace _Scripts.Core.Balancing.Tables;
 
 /// <summary>
 /// One row per workstation slot and level, indexed by Slot and then Level; a slot with two rows of the same level fails at start-up with "Tier {0} contains duplicate level: {1}" (slot, level). The big-upgrade flag and reward text are read from the rows of slot 1 for every slot.
 /// </summary>
 public sealed class WorkstationEntity: IBalancingTable
 {
-    public List<Param> Params = new();
+    public List<WorkstationEntity.Param> Params = new();
 
     public sealed class Param
     {

@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data.Boosts;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Core.Boosts.Consumables;
 
 /// <summary>Makes the stored record of a boost period.</summary>
 public interface ITimedBoostFactorSavegameBuilder

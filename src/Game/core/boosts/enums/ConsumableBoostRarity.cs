@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Core.Boosts.Enums;
 
 /// <summary>The rarity of a consumable boost.</summary>
 public enum ConsumableBoostRarity

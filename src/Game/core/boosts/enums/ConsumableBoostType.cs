@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Core.Boosts.Enums;
 
 /// <summary>The consumable boosts, named by factor and duration in seconds.</summary>
 public enum ConsumableBoostType

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Core.Boosts.Enums;
 
 /// <summary>The inventories of consumable items.</summary>
 public enum ConsumableItemCategory

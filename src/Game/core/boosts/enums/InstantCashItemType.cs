@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Core.Boosts.Enums;
 
 /// <summary>The instant-cash items, named by the production time they pay out.</summary>
 public enum InstantCashItemType

@@ -1,6 +1,7 @@
+using _Scripts.Core.Boosts.Enums;
 using R3;
 
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Core.Boosts.RewardedVideo;
 
 /// <summary>The one door through which every feature shows a rewarded video and learns its outcome.</summary>
 public interface IRewardedVideoService

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Core.Boosts.RewardedVideo;
 
 /// <summary>The outcome of a rewarded video: only <see cref="Rewarded"/> pays.</summary>
 public enum RewardResult

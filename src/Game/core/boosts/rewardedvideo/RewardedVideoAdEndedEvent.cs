@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Boosts;
+using _Scripts.Core.Boosts.Enums;
+
+namespace _Scripts.Core.Boosts.RewardedVideo;
 
 /// <summary>A rewarded video was answered; sent once per answered request.</summary>
 public sealed class RewardedVideoAdEndedEvent(AdLocation adLocation, RewardResult rewardResult, string adProvider, bool skipped)

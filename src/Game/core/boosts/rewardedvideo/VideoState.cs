@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Boosts;
+namespace _Scripts.Core.Boosts.RewardedVideo;
 
 /// <summary>Whether a rewarded video can be shown now; one value for the whole app.</summary>
 public enum VideoState

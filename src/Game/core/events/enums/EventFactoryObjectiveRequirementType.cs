@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Core.Events.Enums;
 
 /// <summary>What an event-factory objective asks for.</summary>
 public enum EventFactoryObjectiveRequirementType

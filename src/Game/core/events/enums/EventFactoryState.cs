@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Core.Events.Enums;
 
 /// <summary>Where an event factory's event stands: announced, running, or over.</summary>
 public enum EventFactoryState

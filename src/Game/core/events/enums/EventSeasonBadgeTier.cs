@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Core.Events.Enums;
 
 /// <summary>The badge earned in an event season.</summary>
 public enum EventSeasonBadgeTier

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Core.Events.Enums;
 
 /// <summary>The themes of the event factories.</summary>
 public enum EventTheme

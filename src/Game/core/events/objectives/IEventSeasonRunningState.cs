@@ -1,10 +1,10 @@
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Core.Events.Objectives;
 
 /// <summary>
 /// What the event-factory objectives read of the event seasons: whether a season runs now (season points are paid and
-/// shown only then). The seasons' selector answers it; until it is composed here, <see cref="NoRunningEventSeasonStandin"/> does.
+/// shown only then). The seasons' selector answers it; until it is composed here, <see cref="global::_Scripts.Entities.Events.Objectives.NoRunningEventSeasonStandin"/> does.
 /// </summary>
 public interface IEventSeasonRunningState
 {

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Core.FactoryFloor.Currencies;
 
 /// <summary>
 /// The one check of every amount that is earned, spent, added or deducted: it must be finite and not negative.

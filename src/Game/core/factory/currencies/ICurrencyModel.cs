@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Core.FactoryFloor.Currencies;
 
 /// <summary>One amount of a currency as an observable value.</summary>
 public interface ICurrencyModel

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Core.FactoryFloor.Enums;
 
 /// <summary>The kind of reward a big upgrade level grants; Skill and Trophy share one stored value.</summary>
 public enum BigUpgradeType

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Core.FactoryFloor.Enums;
 
 /// <summary>Every resource and product a factory handles; event resources mean different goods in each event factory.</summary>
 public enum Resource

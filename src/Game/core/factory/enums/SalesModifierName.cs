@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Production;
+namespace _Scripts.Core.FactoryFloor.Enums;
 
 /// <summary>The sources of a sales modifier.</summary>
 public enum SalesModifierName

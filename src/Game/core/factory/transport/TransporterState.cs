@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Core.FactoryFloor.Transport;
 
 /// <summary>What a transporter is doing; the start states happen at its own building (slot 0).</summary>
 public enum TransporterState

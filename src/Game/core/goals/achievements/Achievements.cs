@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Achievements;
+namespace _Scripts.Core.Goals.AchievementTracking;
 
 /// <summary>The game's own achievement numbers: owning the first factory of districts 2 to 6, and 5, 10, 15 and 20 workstations in each district's first factory.</summary>
 public enum Achievements

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Core.Goals.Enums;
 
 /// <summary>The difficulty of a daily goal slot.</summary>
 public enum InSessionGoalDifficulty

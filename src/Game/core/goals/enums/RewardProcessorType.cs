@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Goals;
+namespace _Scripts.Core.Goals.Enums;
 
 /// <summary>The kind of a reward item, as stored in the reward columns of the tables.</summary>
 public enum RewardProcessorType

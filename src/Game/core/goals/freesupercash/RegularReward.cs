@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.RegularRewards;
+namespace _Scripts.Core.Goals.FreeSuperCash;
 
 /// <summary>The timed regular rewards; only <see cref="VideoRewardSuperCash"/> has data.</summary>
 public enum RegularReward

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Enums;
+
+namespace _Scripts.Core.Goals.Rewards;
 
 /// <summary>One reward item: its kind, its sub-kind (read per kind) and its amount.</summary>
 public interface IRewardItemModel

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Enums;
+
+namespace _Scripts.Core.Goals.Rewards;
 
 /// <summary>Grants the reward items of one kind.</summary>
 public interface IRewardProcessor

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Enums;
+
+namespace _Scripts.Core.Goals.Rewards;
 
 /// <summary>Grants reward items of every kind, each through its kind's processor.</summary>
 public interface IRewardProcessorFacade
@@ -7,5 +9,5 @@ public interface IRewardProcessorFacade
     void Process(IEnumerable<IRewardItemModel> items);
 
     /// <summary>Whether an item of <paramref name="type"/> has a processor here, so granting it cannot fail for want of one.</summary>
-    bool CanProcess(_Scripts.Entities.Goals.RewardProcessorType type) => true;
+    bool CanProcess(RewardProcessorType type) => true;
 }

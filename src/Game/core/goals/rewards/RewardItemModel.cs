@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Enums;
+
+namespace _Scripts.Core.Goals.Rewards;
 
 /// <summary>A reward item; it carries no identity, so two with the same values are interchangeable.</summary>
 public sealed class RewardItemModel(RewardProcessorType type, int subType, double amount) : IRewardItemModel

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Core.Localization.Enums;
 
 /// <summary>The supported languages; 0 stands for no language stored.</summary>
 public enum Language

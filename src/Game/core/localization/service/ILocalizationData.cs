@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Localization;
+using _Scripts.Core.Localization.Enums;
+
+namespace _Scripts.Core.Localization.Service;
 
 /// <summary>The source of term texts: a term in a language, with the English fallback.</summary>
 public interface ILocalizationData

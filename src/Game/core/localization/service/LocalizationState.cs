@@ -1,9 +1,12 @@
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Core.Localization.Service;
 
-/// <summary>What the static <see cref="LocalizationService"/> holds for one game: terms, language store, language and debug modes.</summary>
+/// <summary>What the static <see cref="global::_Scripts.Services.Localization.Service.LocalizationService"/> holds for one game: terms, language store, language and debug modes.</summary>
 internal sealed class LocalizationState : IDisposable
 {
     public LocalizationState()
@@ -21,7 +24,7 @@ internal sealed class LocalizationState : IDisposable
     public readonly Dictionary<string, string> DebugLongestTermCache = new();
     public Factory ActiveFactory;
     /// <summary>The platform whose texts are shown (store names, sign-in services, percentages of store bundles).</summary>
-    public _Scripts.Services.BuildInfo.RuntimePlatform Platform = _Scripts.Services.BuildInfo.RuntimePlatform.LinuxPlayer;
+    public RuntimePlatform Platform = RuntimePlatform.LinuxPlayer;
     /// <summary>Told of every term asked for: its key and the arguments it is formatted with (null for a plain term); for checks of the catalogue.</summary>
     public Action<string, object[]?>? TermObserver;
     /// <summary>The game's clock, for the debug language cycling.</summary>

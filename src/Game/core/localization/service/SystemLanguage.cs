@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Localization;
+namespace _Scripts.Core.Localization.Service;
 
 /// <summary>
 /// The system languages a device can report. Generic Chinese is told apart from Simplified and Traditional

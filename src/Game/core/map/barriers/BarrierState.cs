@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Barriers;
+namespace _Scripts.Core.Map.Barriers;
 
 /// <summary>The unlock state of one barrier; it only ever rises while a scene holds it.</summary>
 public enum BarrierState

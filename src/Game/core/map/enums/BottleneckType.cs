@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Core.Map.Enums;
 
 /// <summary>The part that limits a factory's production.</summary>
 public enum BottleneckType

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Core.Map.Idle;
 
 /// <summary>What idle income reads of the timed consumable boosts: the running factor and its share of a past interval.</summary>
 public interface IConsumableIncomeBoost

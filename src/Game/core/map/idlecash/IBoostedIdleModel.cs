@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Core.Map.IdleCash;
 
 /// <summary>The boosted idle income of the current factory (stand-in for the idle-income subsystem's contract).</summary>
 public interface IBoostedIdleModel

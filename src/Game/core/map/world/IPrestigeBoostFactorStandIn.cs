@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Core.Map.World;
 
 /// <summary>Stand-in for what the best-factory mark reads of a factory's prestige until prestige exists: its boost factor.</summary>
 public interface IPrestigeBoostFactorStandIn

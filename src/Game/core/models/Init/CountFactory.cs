@@ -1,8 +1,9 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Savegame.Leaves;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 
-namespace _Scripts.Entities.Core.Init;
+namespace _Scripts.Core.Models.Init;
 
 /// <summary>Builds counters, persisted and in memory, into the scene's disposer.</summary>
 public sealed class CountFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)

@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 
-namespace _Scripts.Entities.Core.Init;
+namespace _Scripts.Core.Models.Init;
 
 /// <summary>Builds the controllers that accumulate several ownerships into one flag.</summary>
 public sealed class OwnershipAccumulationFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)

@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Clicking;
 
 /// <summary>A button that plays the click sound and forwards taps to its clickable while it may be used.</summary>
 public class ButtonView : AbstractView

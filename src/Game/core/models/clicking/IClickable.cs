@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Clicking;
 
 /// <summary>Something a tap acts on.</summary>
 public interface IClickable

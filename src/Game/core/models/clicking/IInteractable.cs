@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Clicking;
 
 /// <summary>Whether something can be tapped now.</summary>
 public interface IInteractable

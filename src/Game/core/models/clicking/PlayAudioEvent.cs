@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Ui;
+using _Scripts.Core.Ui.Enums;
+
+namespace _Scripts.Core.Models.Clicking;
 
 /// <summary>Asks the audio player to play a clip on a channel.</summary>
 public sealed class PlayAudioEvent(AudioName audio, bool loop, AudioChannel channel)

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Clock;
 
 /// <summary>The two clock view templates.</summary>
 public sealed class ClockConfig : AbstractConfig

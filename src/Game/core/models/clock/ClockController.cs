@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Core.Diagnostics;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Clock;
 
 /// <summary>Sets the clock to the local time (debug offset included) once a second, from one second after it starts.</summary>
 public sealed class ClockController : AbstractController

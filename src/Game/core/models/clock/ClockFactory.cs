@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
 
-namespace _Scripts.Entities.Core.Init;
+namespace _Scripts.Core.Models.Clock;
 
 /// <summary>Builds clock models and controllers and hands out the idle-cash and sales boost clock views from their pools.</summary>
 public sealed class ClockFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Clock;
 
 /// <summary>Where an analogue clock's hands point, as z rotations in degrees (clockwise is negative).</summary>
 public static class ClockHands

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Clock;
 
 /// <summary>The time an analogue clock shows.</summary>
 public sealed class ClockModel : AbstractModel

@@ -1,9 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Clock;
 
 /// <summary>
 /// The analogue clock of a permanent boost: its hands follow the clock model; while the boost is owned its anchor

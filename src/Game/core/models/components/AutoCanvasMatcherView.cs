@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneGraph;
 using Engine.UI;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Components;
 
 /// <summary>Stretches the canvas's reference height on screens taller than 9:16, once per view.</summary>
 public sealed class AutoCanvasMatcherView : AbstractView

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Components;
 
 /// <summary>The character portraits of the warehouse, the workstations and the market.</summary>
 public sealed class CharacterPortraitsConfig : AbstractConfig

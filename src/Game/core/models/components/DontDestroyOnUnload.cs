@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Components;
 
 /// <summary>When it starts, keeps its scene object alive through the loading and unloading of scenes.</summary>
 public sealed class DontDestroyOnUnload : QuillBehaviour

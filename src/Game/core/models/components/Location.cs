@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Components;
 
 /// <summary>A marker whose target features place things at.</summary>
 public sealed class Location : QuillBehaviour

@@ -1,9 +1,9 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Components;
 
 /// <summary>Shrinks its object while its button is pressed and restores the button's recorded scale a moment after release.</summary>
 public sealed class OnPointerDownSizeModifer : QuillBehaviour

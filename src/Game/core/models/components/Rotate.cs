@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Components;
 
 /// <summary>Turns its object about the z axis at a fixed speed in degrees per second of frame time.</summary>
 public sealed class Rotate : QuillBehaviour

@@ -4,7 +4,7 @@ using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Components;
 
 /// <summary>An on/off switch whose handle slides to the mirrored position and whose colours fade when the toggle changes.</summary>
 public sealed class SwitchToggle : Component

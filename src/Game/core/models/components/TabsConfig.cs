@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Core;
+namespace _Scripts.Core.Models.Components;
 
 /// <summary>The look of panel tabs.</summary>
 public sealed class TabsConfig : AbstractConfig

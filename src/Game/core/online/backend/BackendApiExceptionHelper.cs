@@ -1,14 +1,14 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Online.Backend;
 
 /// <summary>Ends a backend request's stream with the right kind of error.</summary>
 public static class BackendApiExceptionHelper
 {
     /// <summary>
     /// A connection error is logged ("No Internet Connection") and ends the stream with a
-    /// <see cref="BackendConnectionException"/>, so callers can tell it apart; any other error ends it with
+    /// <see cref="global::_Scripts.Core.Online.Backend.BackendConnectionException"/>, so callers can tell it apart; any other error ends it with
     /// <paramref name="errorToThrow"/>.
     /// </summary>
     public static void ThrowIfConnected<T>(BackendError error, Observer<T> observer, Exception errorToThrow, ILogger logger)

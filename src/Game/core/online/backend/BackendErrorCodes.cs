@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Core.Online.Backend;
 
 /// <summary>The backend's error codes that the game produces or acts on.</summary>
 public static class BackendErrorCodes

@@ -1,4 +1,4 @@
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Online.Backend;
 
 /// <summary>Tells a passing unavailability of the backend from other errors.</summary>
 public static class BackendErrorExtensions

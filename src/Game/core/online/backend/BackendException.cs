@@ -1,6 +1,4 @@
-using _Scripts.Utils;
-
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Core.Online.Backend;
 
 /// <summary>
 /// A failed backend call. <see cref="ErrorCode"/> is the backend's error code (0 when the failure did not come with

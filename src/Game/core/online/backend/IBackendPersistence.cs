@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Backend;
+namespace _Scripts.Core.Online.Backend;
 
 /// <summary>The history of the backend accounts this install signed in to, and the most recent one.</summary>
 public interface IBackendPersistence

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Online;
+namespace _Scripts.Core.Online.Enums;
 
 /// <summary>The cloud-save action the player is asked to confirm.</summary>
 public enum SavegameConfirmableType

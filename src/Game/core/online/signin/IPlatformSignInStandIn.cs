@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Online;
+namespace _Scripts.Core.Online.SignIn;
 
 /// <summary>
 /// Whether the player is signed in to the platform's game services, and the switch of the settings panel. Kept as the

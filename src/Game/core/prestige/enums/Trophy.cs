@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Core.Prestige.Enums;
 
 /// <summary>The trophies; the value 8 is not used.</summary>
 public enum Trophy

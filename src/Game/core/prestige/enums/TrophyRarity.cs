@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Prestige;
+namespace _Scripts.Core.Prestige.Enums;
 
 /// <summary>The rarity of a trophy.</summary>
 public enum TrophyRarity

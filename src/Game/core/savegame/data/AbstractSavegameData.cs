@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+namespace _Scripts.Core.Savegame.Data;
 
 /// <summary>
 /// Base of every stored save-game record. A record is a plain class of public fields only; its

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Core.Savegame.Leaves;
 
 /// <summary>
 /// A stored countdown, as the duration models read and write it: when it started (the unset date-time means it is

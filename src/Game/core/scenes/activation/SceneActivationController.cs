@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Core.SceneSwitching.Activation;
 
 /// <summary>
 /// Follows the active scene: on every change the model takes the new scene, and the scene's root is shown exactly

@@ -1,7 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Core.SceneSwitching.Activation;
 
 /// <summary>Makes the active-scene following of the scene it serves; what it makes goes to that scene's disposer.</summary>
 public sealed class SceneActivationFactory : AbstractFactory, IFactory

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Core.SceneSwitching.Activation;
 
 /// <summary>Which scene is active, as a scene follows it, and the scene it was entered from.</summary>
 public sealed class SceneActivationModel : AbstractModel

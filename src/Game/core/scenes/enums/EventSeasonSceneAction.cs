@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Core.SceneSwitching.Enums;
 
 /// <summary>What a transfer asks the event-season scene to do on arrival.</summary>
 public enum EventSeasonSceneAction

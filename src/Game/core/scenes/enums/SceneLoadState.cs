@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Core.SceneSwitching.Enums;
 
 /// <summary>Where a scene stands: not there, asked for and not yet loaded, or loaded.</summary>
 public enum SceneLoadState

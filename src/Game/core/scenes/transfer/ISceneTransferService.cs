@@ -1,4 +1,4 @@
-namespace _Scripts.Services.SceneManagement;
+namespace _Scripts.Core.SceneSwitching.Transfer;
 
 /// <summary>Typed bundles of state handed from the game scene to the child scenes and back, one per type.</summary>
 public interface ISceneTransferService

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.BuildInfo;
+namespace _Scripts.Core.Services.BuildInfo;
 
 /// <summary>Which backend configuration a build talks to.</summary>
 public enum BackendConfiguration

@@ -1,11 +1,10 @@
+using _Scripts.Core.Services.Device;
 using Engine.Storage;
-using _Scripts.Services.Device;
-using _Scripts.Services.StoredSettings;
 
-namespace _Scripts.Services.BuildInfo;
+namespace _Scripts.Core.Services.BuildInfo;
 
 /// <summary>
-/// Build facts from the <see cref="CurrentVersion"/> asset and the debug flag. On the desktop the package's version
+/// Build facts from the <see cref="global::_Scripts.Core.Services.BuildInfo.CurrentVersion"/> asset and the debug flag. On the desktop the package's version
 /// and bundle identifier are those of the asset. Debug builds may override the version through a stored setting.
 /// </summary>
 public sealed class BuildInfoProvider(IDebugService debugService, IKeyValueStore store) : IBuildInfoProvider, ICheatBuildInfoUpdater
@@ -19,8 +18,8 @@ public sealed class BuildInfoProvider(IDebugService debugService, IKeyValueStore
     public int BuildNumber => CurrentVersion.BuildNumber;
     public string BundleIdentifier => CurrentVersion.BundleIdentifier;
     public BackendConfiguration BackendConfiguration => CurrentVersion.BackendConfiguration;
-    public bool IsDevelopmentBackend => BackendConfiguration == BackendConfiguration.Development;
-    public bool IsReleaseBackend => BackendConfiguration == BackendConfiguration.Production;
+    public bool IsDevelopmentBackend => BackendConfiguration == BuildInfo.BackendConfiguration.Development;
+    public bool IsReleaseBackend => BackendConfiguration == BuildInfo.BackendConfiguration.Production;
 
     public RuntimePlatform Platform =>
         OperatingSystem.IsWindows() ? RuntimePlatform.WindowsPlayer

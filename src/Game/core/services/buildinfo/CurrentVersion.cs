@@ -1,9 +1,9 @@
-using Engine.Assets;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using Engine.Assets;
 
-namespace _Scripts.Services.BuildInfo;
+namespace _Scripts.Core.Services.BuildInfo;
 
 /// <summary>
 /// The build-information asset that the build writes (Content/Configs/CurrentVersion.json): bundle identifier,
@@ -16,9 +16,9 @@ public sealed partial class CurrentVersion : AbstractConfig
     [JsonInclude] [JsonPropertyName("BundleIdentifier")] internal string _bundleIdentifier = string.Empty;
     [JsonInclude] [JsonPropertyName("Version")] internal string _version = string.Empty;
     [JsonInclude] [JsonPropertyName("BuildNumber")] internal int _buildNumber;
-    [JsonInclude] [JsonPropertyName("BackendConfiguration")] internal BackendConfiguration _backendConfiguration = BackendConfiguration.Development;
+    [JsonInclude] [JsonPropertyName("BackendConfiguration")] internal BackendConfiguration _backendConfiguration = BuildInfo.BackendConfiguration.Development;
 
-    /// <summary>How the asset is loaded; the host may point it at its asset loader. Kept per game (<see cref="GameStatics"/>).</summary>
+    /// <summary>How the asset is loaded; the host may point it at its asset loader. Kept per game (<see cref="global::_Scripts.Core.Services.GameStatics"/>).</summary>
     public static Func<CurrentVersion> Loader
     {
         get => GameStatics.Current.VersionLoader ?? LoadFromContent;
@@ -31,8 +31,8 @@ public sealed partial class CurrentVersion : AbstractConfig
     public static int BuildNumber { get => Instance._buildNumber; set => Instance._buildNumber = value; }
     public static string BundleIdentifier { get => Instance._bundleIdentifier; set => Instance._bundleIdentifier = value; }
     public static BackendConfiguration BackendConfiguration { get => Instance._backendConfiguration; set => Instance._backendConfiguration = value; }
-    public static bool IsProductionBackend => BackendConfiguration == BackendConfiguration.Production;
-    public static bool IsDevelopmentBackend => BackendConfiguration == BackendConfiguration.Development;
+    public static bool IsProductionBackend => BackendConfiguration == BuildInfo.BackendConfiguration.Production;
+    public static bool IsDevelopmentBackend => BackendConfiguration == BuildInfo.BackendConfiguration.Development;
 
     /// <summary>Replaces the loaded asset (tests, and hosts that load it themselves).</summary>
     public static void SetInstance(CurrentVersion? asset) => GameStatics.Current.Version = asset;
@@ -41,7 +41,7 @@ public sealed partial class CurrentVersion : AbstractConfig
     {
         try
         {
-            return JsonSerializer.Deserialize(json, BuildInfoJson.Default.CurrentVersion)
+            return JsonSerializer.Deserialize(json, CurrentVersion.BuildInfoJson.Default.CurrentVersion)
                    ?? throw new AssetLoadException(source, source + ": the asset holds null instead of the build information.");
         }
         catch (JsonException e)

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.BuildInfo;
+namespace _Scripts.Core.Services.BuildInfo;
 
 /// <summary>Which build is running.</summary>
 public interface IBuildInfoProvider

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.BuildInfo;
+namespace _Scripts.Core.Services.BuildInfo;
 
 /// <summary>The debug override of the version text.</summary>
 public interface ICheatBuildInfoUpdater

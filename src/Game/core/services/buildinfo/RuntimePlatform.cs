@@ -1,4 +1,4 @@
-namespace _Scripts.Services.BuildInfo;
+namespace _Scripts.Core.Services.BuildInfo;
 
 /// <summary>The platform a build runs on.</summary>
 public enum RuntimePlatform

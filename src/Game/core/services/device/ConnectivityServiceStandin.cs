@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Connectivity;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>Stand-in for the connectivity service until start-up provides it: connected unless told otherwise.</summary>
 public sealed class ConnectivityServiceStandin : IConnectivityService, IDisposable

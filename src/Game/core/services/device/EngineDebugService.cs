@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Device;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>
 /// The build flags of the desktop: a debug build is one compiled with the debug tools; the desktop has no

@@ -1,10 +1,9 @@
+using _Scripts.Core.Services.Dispatcher;
 using Engine.Injection;
 using Engine.Storage;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.StoredSettings;
 using R3;
 
-namespace _Scripts.Services.Device;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>
 /// Reads the stored first-start flag at start and clears it at the first normal quit, so the flag stays true until

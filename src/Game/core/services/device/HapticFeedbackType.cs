@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Device;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>The kinds of haptic feedback.</summary>
 public enum HapticFeedbackType

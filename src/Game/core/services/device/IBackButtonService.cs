@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.BackButton;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>The device's back key (Escape on the desktop).</summary>
 public interface IBackButtonService

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Connectivity;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>Whether the device can reach the internet.</summary>
 public interface IConnectivityService

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Device;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>The debug console's system-information table.</summary>
 public interface IDebugConsole

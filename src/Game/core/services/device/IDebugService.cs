@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Device;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>Build flags the services read.</summary>
 public interface IDebugService

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Device;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>Facts about the build and the device.</summary>
 public interface ISystemInfoService

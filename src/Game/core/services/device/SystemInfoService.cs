@@ -1,10 +1,10 @@
-using Engine.Injection;
 using System.Globalization;
-using _Scripts.Services.BuildInfo;
+using _Scripts.Core.Services.BuildInfo;
+using Engine.Injection;
 using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Services.Device;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>Facts about the build and the device, read from the build information and the host.</summary>
 public sealed class SystemInfoService : ISystemInfoService, IInitializable

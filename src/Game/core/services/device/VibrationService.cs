@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Device;
+namespace _Scripts.Core.Services.Device;
 
 /// <summary>Haptic feedback. The desktop has no vibration motor, so it does nothing there.</summary>
 public sealed class VibrationService

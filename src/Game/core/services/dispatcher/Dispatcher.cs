@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Services.Dispatching;
+namespace _Scripts.Core.Services.Dispatcher;
 
 /// <summary>The dispatcher over the host's routines and application notifications; it keeps no state of its own.</summary>
 public sealed class Dispatcher(RoutineRunner routines, ApplicationEvents application) : IDispatcher

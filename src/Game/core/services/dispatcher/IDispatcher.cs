@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Runtime;
 using R3;
 
-namespace _Scripts.Services.Dispatching;
+namespace _Scripts.Core.Services.Dispatcher;
 
 /// <summary>Starts routines on the main thread and tells of the app's pause and quit.</summary>
 public interface IDispatcher

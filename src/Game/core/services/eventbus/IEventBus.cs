@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.EventBus;
+namespace _Scripts.Core.Services.EventBus;
 
 /// <summary>The game-wide event bus: messages are delivered synchronously, by exact type, in subscription order.</summary>
 public interface IEventBus

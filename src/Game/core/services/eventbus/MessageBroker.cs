@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.EventBus;
+namespace _Scripts.Core.Services.EventBus;
 
 /// <summary>
 /// A broker of messages keyed by their exact type argument. A message goes at once to the current subscribers of

@@ -1,9 +1,9 @@
 using R3;
 
-namespace _Scripts.Services.EventBus;
+namespace _Scripts.Core.Services.EventBus;
 
 /// <summary>
-/// The event bus over one <see cref="MessageBroker"/>: buses made over the same broker share its subscribers.
+/// The event bus over one <see cref="global::_Scripts.Core.Services.EventBus.MessageBroker"/>: buses made over the same broker share its subscribers.
 /// The project context binds one broker per game, so one game's messages never reach another's subscribers.
 /// </summary>
 public sealed class ReactiveEventBus : IEventBus

@@ -1,11 +1,11 @@
 using EngineLog = Engine.Runtime.EngineLog;
 
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>Writes every entry to the engine's log console.</summary>
 public sealed class ConsoleLogger : ILogger
 {
-    private const LogLevel _logLevel = LogLevel.Trace;
+    private const LogLevel _logLevel = Logging.LogLevel.Trace;
 
     /// <summary>Always <see cref="LogLevel.Trace"/>; setting it has no effect.</summary>
     public LogLevel LogLevel
@@ -20,23 +20,23 @@ public sealed class ConsoleLogger : ILogger
     {
         switch (level)
         {
-            case LogLevel.Trace:
+            case Logging.LogLevel.Trace:
                 EngineLog.Info("[TRACE] " + message);
                 break;
-            case LogLevel.Debug:
-            case LogLevel.Information:
+            case Logging.LogLevel.Debug:
+            case Logging.LogLevel.Information:
                 EngineLog.Info(message);
                 break;
-            case LogLevel.Warning:
+            case Logging.LogLevel.Warning:
                 EngineLog.Write(new(Engine.Runtime.LogLevel.Warning, Format(message, exception), exception, stackTrace ?? exception?.StackTrace));
                 break;
-            case LogLevel.Error:
+            case Logging.LogLevel.Error:
                 EngineLog.Write(new(Engine.Runtime.LogLevel.Error, Format(message, exception), exception, stackTrace ?? exception?.StackTrace));
                 break;
-            case LogLevel.Critical:
+            case Logging.LogLevel.Critical:
                 EngineLog.Write(new(Engine.Runtime.LogLevel.Error, "[FATAL] " + Format(message, exception), exception, stackTrace ?? exception?.StackTrace));
                 break;
-            case LogLevel.None:
+            case Logging.LogLevel.None:
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(level), level, null);

@@ -1,4 +1,4 @@
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>
 /// Hands Information and Warning entries to the crash reporter as log lines and Error and Critical entries as
@@ -12,11 +12,11 @@ public sealed class CrashReportLogger(ICrashReporter crashReporter) : ILogger
     /// <summary>Always <see cref="LogLevel.Information"/>; setting it has no effect.</summary>
     public LogLevel LogLevel
     {
-        get => LogLevel.Information;
+        get => Logging.LogLevel.Information;
         set { }
     }
 
-    public bool LogEnabled(LogLevel level) => level >= LogLevel.Information;
+    public bool LogEnabled(LogLevel level) => level >= Logging.LogLevel.Information;
 
     public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
     {
@@ -24,14 +24,14 @@ public sealed class CrashReportLogger(ICrashReporter crashReporter) : ILogger
         {
             switch (level)
             {
-                case LogLevel.Information:
+                case Logging.LogLevel.Information:
                     _crashReporter.Log(WithException(message, exception));
                     break;
-                case LogLevel.Warning:
+                case Logging.LogLevel.Warning:
                     _crashReporter.Log(WithException("[W] " + message, exception));
                     break;
-                case LogLevel.Error:
-                case LogLevel.Critical:
+                case Logging.LogLevel.Error:
+                case Logging.LogLevel.Critical:
                     if (exception != null)
                         _crashReporter.RecordNonFatal(TypeName(exception), MessageWithCauses(exception), exception.StackTrace);
                     break;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Files;
 
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>
 /// The crash reporter of the desktop, as two files in the data folder, each entry stamped with its UTC time:

@@ -1,4 +1,4 @@
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>The crash reporter: takes log lines and non-fatal exceptions.</summary>
 public interface ICrashReporter

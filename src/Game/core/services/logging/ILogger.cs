@@ -1,4 +1,4 @@
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>A named logger or one of its sinks.</summary>
 public interface ILogger

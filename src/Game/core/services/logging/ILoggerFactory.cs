@@ -1,4 +1,4 @@
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>Creates named loggers that write to the factory's sinks.</summary>
 public interface ILoggerFactory

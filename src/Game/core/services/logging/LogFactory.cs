@@ -1,6 +1,6 @@
-using _Scripts.Services.Device;
+using _Scripts.Core.Services.Device;
 
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>Builds the project-wide logger factory: Debug level in debug builds, Information otherwise; console sink, then crash-report sink.</summary>
 public sealed class LogFactory(IDebugService debugService, ICrashReporter crashReporter)

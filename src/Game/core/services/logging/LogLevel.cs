@@ -1,4 +1,4 @@
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>Severity of a log entry; a logger writes the entries at or above its level.</summary>
 public enum LogLevel

@@ -1,4 +1,4 @@
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>A named logger: puts its category in brackets before the message and hands the entry to every sink that takes its level.</summary>
 public sealed class Logger : ILogger

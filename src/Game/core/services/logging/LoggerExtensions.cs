@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>
 /// The ways code writes entries. With values the message is a composite format text; without, it is used as it

@@ -1,4 +1,4 @@
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>Holds the sinks, one per sink type in registration order, and creates loggers over them.</summary>
 public sealed class LoggerFactory(LogLevel logLevel) : ILoggerFactory

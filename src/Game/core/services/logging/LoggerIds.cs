@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Startup;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>The identifiers under which the project context binds the named loggers besides the default one.</summary>
 public static class LoggerIds

@@ -1,4 +1,4 @@
-namespace QMW.Logging;
+namespace _Scripts.Core.Services.Logging;
 
 /// <summary>A crash reporter that records nothing, for hosts without a data folder.</summary>
 public sealed class NullCrashReporter : ICrashReporter

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.StoredSettings;
+namespace _Scripts.Core.Services.StoredSettings;
 
 /// <summary>Where credentials are held instead of the plain stored settings.</summary>
 public interface ISecureCredentialStore

@@ -1,6 +1,6 @@
 using Engine.Storage;
 
-namespace _Scripts.Services.StoredSettings;
+namespace _Scripts.Core.Services.StoredSettings;
 
 /// <summary>A stored-settings store that lives in memory only; counts its saves so callers can see them.</summary>
 public sealed class InMemoryStoredSettingsStore : IKeyValueStore

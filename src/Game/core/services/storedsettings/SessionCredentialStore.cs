@@ -1,4 +1,4 @@
-namespace _Scripts.Services.StoredSettings;
+namespace _Scripts.Core.Services.StoredSettings;
 
 /// <summary>
 /// The credential store of the desktop. The desktop offers no secure store the game can rely on, so credentials

@@ -1,7 +1,8 @@
-using Engine.Storage;
 using System.Globalization;
+using _Scripts.Core.Localization.Service;
+using Engine.Storage;
 
-namespace _Scripts.Services.StoredSettings;
+namespace _Scripts.Core.Services.StoredSettings;
 
 /// <summary>
 /// The one place that knows the keys, types and defaults of the stored settings. Every setter writes its key and
@@ -43,7 +44,7 @@ public sealed class StoredSettingsManager : ILanguageSetting
     /// The current game's instance (<see cref="_Scripts.Core.GameStatics"/>), which the project context's settings
     /// setter makes current; fails when no game has set one up (there is no process-wide store).
     /// </summary>
-    public static StoredSettingsManager Instance => _Scripts.Core.GameStatics.Current.StoredSettings ?? throw new InvalidOperationException(
+    public static StoredSettingsManager Instance => GameStatics.Current.StoredSettings ?? throw new InvalidOperationException(
         "No stored settings are set up for this game: the project context binds StoredSettingsManager, and its StoredSettingsSetter makes it the current game's.");
 
     /// <summary>The version number of the last start; a stored text that is no version number fails with a format error.</summary>

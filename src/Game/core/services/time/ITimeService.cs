@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Time;
+namespace _Scripts.Core.Services.Time;
 
 /// <summary>Where all game time comes from: the system time plus the debug offset.</summary>
 public interface ITimeService

@@ -1,6 +1,6 @@
 using Engine.Injection;
 
-namespace _Scripts.Services.Time;
+namespace _Scripts.Core.Services.Time;
 
 /// <summary>
 /// The clock of the game: the time provider's UTC or local time plus <see cref="ClientLocalOffset"/>, which only
@@ -23,15 +23,15 @@ public class TimeService : ITimeService, IInitializable
     public virtual DateTime ClientLocalNow => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local) + ClientLocalOffset;
 
     /// <summary>Makes this instance the one the static accessors read.</summary>
-    public virtual void Initialize() => _Scripts.Core.GameStatics.Current.Time = this;
+    public virtual void Initialize() => GameStatics.Current.Time = this;
 
     /// <summary>The current game's time service; fails when no game has bound one (there is no process-wide clock).</summary>
-    public static ITimeService GetInstance() => _Scripts.Core.GameStatics.Current.Time ?? throw new InvalidOperationException(
+    public static ITimeService GetInstance() => GameStatics.Current.Time ?? throw new InvalidOperationException(
         "No time service is set up for this game: the project context binds ITimeService to a TimeService, whose Initialize makes it the current game's clock.");
 
     public static DateTime Now => GetInstance().ClientLocalNow;
     public static DateTime UtcNow => GetInstance().ClientUtcNow;
 
     /// <summary>Forgets the static instance (tests and game restarts).</summary>
-    internal static void ResetInstance() => _Scripts.Core.GameStatics.Current.Time = null;
+    internal static void ResetInstance() => GameStatics.Current.Time = null;
 }

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Availability;
 
 /// <summary>What the availability rules read of a limited offer's schedule: whether its current offer runs, and of which family.</summary>
 public interface ILimitedOfferScheduleModel

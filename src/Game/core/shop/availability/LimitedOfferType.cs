@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Availability;
 
 /// <summary>The families of limited offers a schedule can run.</summary>
 public enum LimitedOfferType

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Core.Shop.Bundles;
 
 /// <summary>
 /// Which bundle belongs to which factory, district or offer: fixed facts of the shop over the bundle ids, built once.

@@ -1,4 +1,8 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+
+namespace _Scripts.Core.Shop.Bundles;
 
 /// <summary>
 /// One item of a delivered store bundle as the received panels read it (stand-in for the shop's bundle item): its

@@ -1,9 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Timing;
 using Engine.Injection;
-using _Scripts.Entities.Core;
-using Entities;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Chests;
 
 /// <summary>
 /// The free chest's cooldown from the chest params table: one full cooldown of "FreeChestCooldown" seconds per claim,

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Enums;
 
 /// <summary>The shop section a package belongs to.</summary>
 public enum BundleCategory

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Enums;
 
 /// <summary>The purchasable packages of the shop; the numbers are the keys of the package table.</summary>
 public enum BundleId

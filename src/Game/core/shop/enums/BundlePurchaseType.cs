@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Enums;
 
 /// <summary>How a package is paid.</summary>
 public enum BundlePurchaseType

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Enums;
 
 /// <summary>The kind of an item inside a package.</summary>
 public enum IapItemType

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Enums;
 
 /// <summary>
 /// The sections of the in-app shop, in display order. The hundreds are section headers; the tens below a header are

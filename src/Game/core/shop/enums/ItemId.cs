@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Enums;
 
 /// <summary>The things a shop package contains; the numbers are the keys of the item tables.</summary>
 public enum ItemId

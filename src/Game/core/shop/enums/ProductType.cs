@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Enums;
 
 /// <summary>How the store sells a real-money package: used up on delivery, owned for good, or renewed by period.</summary>
 public enum ProductType

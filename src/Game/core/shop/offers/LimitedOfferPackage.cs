@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Core.Shop.Offers;
 
 /// <summary>The bundle a chooser offers now; choosers return a new one on every call.</summary>
 public sealed class LimitedOfferPackage(BundleId packageName)

@@ -1,4 +1,8 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+
+namespace _Scripts.Core.Shop.Offers;
 
 /// <summary>
 /// Stand-in for the shop's offer facts the shop texts need (the percentage advertised on super-gem bundles, the trophy of a trophy offer, recipe-upgrade offer accents and groups) until the shop

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Shop.Prices;
 
 /// <summary>Scales a store product's price text by a factor, keeping its currency mark where it stood.</summary>
 public static class LocalizedPriceUtil

@@ -1,6 +1,6 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
 
-namespace _Scripts.Services.Shop;
+namespace _Scripts.Core.Shop.Vip;
 
 /// <summary>Whether the player holds the VIP subscription (stand-in until the shop exists).</summary>
 public interface IVipSubscriptionState

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Core.Skills.Enums;
 
 /// <summary>
 /// The two timed bell skills of a factory; the last digit of a bell skill id. (The file is named after what

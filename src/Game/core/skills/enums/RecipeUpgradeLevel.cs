@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Core.Skills.Enums;
 
 /// <summary>The research levels of a recipe.</summary>
 public enum RecipeUpgradeLevel

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Skills;
+namespace _Scripts.Core.Skills.Enums;
 
 /// <summary>What a skill of the skill tree does.</summary>
 public enum SkillType

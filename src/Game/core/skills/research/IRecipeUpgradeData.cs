@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Skills;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Skills.Enums;
+
+namespace _Scripts.Core.Skills.Research;
 
 /// <summary>What the research of a recipe reads of the research tables and parameters.</summary>
 public interface IRecipeUpgradeData

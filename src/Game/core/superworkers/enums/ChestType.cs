@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Core.SuperWorkers.Enums;
 
 /// <summary>The chests that hold super-worker cards.</summary>
 public enum ChestType

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Core.Ui.Enums;
 
 /// <summary>The mixer channel a sound plays on.</summary>
 public enum AudioChannel

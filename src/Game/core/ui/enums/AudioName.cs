@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Core.Ui.Enums;
 
 /// <summary>The sound clips the game plays.</summary>
 public enum AudioName

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Core.Ui.Enums;
 
 /// <summary>The notification bubbles of the HUD.</summary>
 public enum BubbleType

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Core.Ui.Enums;
 
 /// <summary>Features announced by a teaser before they unlock.</summary>
 public enum ForeshadowingFeatureType

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Core.Ui.Enums;
 
 /// <summary>The state of one tutorial, stored as its number.</summary>
 public enum TutorialState

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Ui;
+namespace _Scripts.Core.Ui.Particles;
 
 /// <summary>What flies to a counter; selects the particle's icon.</summary>
 public enum FlyingParticleType

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace _Scripts.Utils;
+namespace _Scripts.Core.Ui.Text;
 
 /// <summary>Rich-text wrappers for the text renderer.</summary>
 public static class StringExtensions

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Workers;
+using _Scripts.Core.Workers.Enums;
+
+namespace _Scripts.Core.Workers.Balancing;
 
 /// <summary>
 /// What production needs of the worker table: a worker's ability. Stand-in interface until the workers subsystem

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Core.Workers.Enums;
 
 /// <summary>The timed abilities a worker can have.</summary>
 public enum WorkerAbility

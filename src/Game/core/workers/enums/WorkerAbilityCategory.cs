@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Core.Workers.Enums;
 
 /// <summary>The group a worker ability belongs to.</summary>
 public enum WorkerAbilityCategory

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Core.Workers.Enums;
 
 /// <summary>The category (sorting tab) of each ability.</summary>
 public static class WorkerAbilityExtensions

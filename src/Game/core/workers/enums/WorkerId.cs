@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Core.Workers.Enums;
 
 /// <summary>Named workers: super workers below 100 (prefix gives the rarity) and the first three regular workers from 100.</summary>
 public enum WorkerId

@@ -1,6 +1,7 @@
-using _Scripts.Utils;
+using _Scripts.Core.Collections;
+using _Scripts.Core.Domain;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Core.Workers.Enums;
 
 /// <summary>Which kind of worker an id names: super, event super, VIP or regular.</summary>
 public static class WorkerIdExtensions

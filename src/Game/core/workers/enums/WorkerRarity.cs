@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Core.Workers.Enums;
 
 /// <summary>The rarity of a worker.</summary>
 public enum WorkerRarity

@@ -1,13 +1,26 @@
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Doubler;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Events.Objectives;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.Goals.Rewards;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents.Init;
+namespace _Scripts.Entities.Events.Badges.Init;
 
 /// <summary>
 /// Builds the current event's badges panel of a scene: its controller, the panel with one entry per badge tier from
@@ -15,8 +28,8 @@ namespace _Scripts.Entities.LiveEvents.Init;
 /// into the scene's disposer. The doubler's offer panel is placed by the scene (<see cref="PlaceTicketDoublerOffer"/>).
 /// </summary>
 public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, AllMapEventFactoryVisualsConfig mapVisuals, ISceneManagementService sceneManagement,
-    PanelSystemModel panelSystem, IEventBus eventBus, IBackButtonService? backButton, _Scripts.Services.Iap.IIapService? store = null,
-    EventTicketsCurrencyController? eventTickets = null, _Scripts.Services.Connectivity.IConnectivityService? connectivity = null)
+    PanelSystemModel panelSystem, IEventBus eventBus, IBackButtonService? backButton, IIapService? store = null,
+    EventTicketsCurrencyController? eventTickets = null, IConnectivityService? connectivity = null)
 {
     public (CurrentEventFactoryBadgesView View, CurrentEventFactoryBadgesController Controller) CreateCurrentEventFactoryBadgesPanel(Transform parent, Scenes scene,
         EventFactorySelectorModel selector, Factory currentFactory, IReadOnlyList<IEventFactoryObjectiveModel> objectives, IEventSeasonRunningState eventSeason,
@@ -73,8 +86,8 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
     /// The doubler's offer (bundle 2016 through the offers' decorator chain) at the head of <paramref name="view"/>'s list,
     /// shown while <paramref name="availability"/> holds; its buy button likewise.
     /// </summary>
-    public static _Scripts.Entities.Shop.OfferPackageView PlaceTicketDoublerOffer(CurrentEventFactoryBadgesView view, _Scripts.Entities.Shop.IapOfferBundleFactory offers,
-        _Scripts.Services.Iap.BundleModel bundle, Factory currentFactory, EventFactorySelectorModel selector, _Scripts.Entities.Shop.IapPackageAvailabilityModel availability,
+    public static OfferPackageView PlaceTicketDoublerOffer(CurrentEventFactoryBadgesView view, IapOfferBundleFactory offers,
+        BundleModel bundle, Factory currentFactory, EventFactorySelectorModel selector, IapPackageAvailabilityModel availability,
         CompositeDisposable disposer)
     {
         ArgumentNullException.ThrowIfNull(view);
@@ -82,7 +95,7 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
         ArgumentNullException.ThrowIfNull(availability);
         var parent = view.OfferScaleOffsetParent ?? throw new InvalidOperationException(view.SceneObject.Name + ": the badges panel has no place for the doubler's offer.");
         var offer = offers.CreateTicketDoublerOfferPanel(bundle, parent.SceneObject, currentFactory, disposer, new EventTicketDoublerOfferLink(selector));
-        offer.GetComponent<Engine.UI.RectTransform>()?.Place(new(0.5f, 0.5f), _Scripts.Entities.Shop.OfferPanelTemplates.PanelSize);
+        offer.GetComponent<Engine.UI.RectTransform>()?.Place(new(0.5f, 0.5f), OfferPanelTemplates.PanelSize);
         availability.IsAvailable.Subscribe(a => offer.PurchaseButton?.SceneObject.SetActive(a)).AddTo(disposer);
         view.FollowTicketDoublerOffer(availability);
         return offer;
@@ -90,7 +103,7 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
 
     /// <summary>The doubler's extra tickets for <paramref name="rewards"/>, beside a badge's or a milestone's rewards.</summary>
     public static void SetupEventTicketDoublerBonusView(EventTicketDoublerBonusView? view, EventFactorySelectorModel selector,
-        _Scripts.Entities.Rewards.IRewardCollectionModel rewards, CompositeDisposable disposer)
+        IRewardCollectionModel rewards, CompositeDisposable disposer)
     {
         if (view == null) return;
         view.Selector = selector;

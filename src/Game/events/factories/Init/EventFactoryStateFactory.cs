@@ -1,13 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Managers;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.FactoryFloor.Managers;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents.Init;
+namespace _Scripts.Entities.Events.Factories.Init;
 
 /// <summary>Builds the event selector with its controller, and the per-load event controllers, each into the disposer it is given.</summary>
 public sealed class EventFactoryStateFactory(IEventBus eventBus, ITimeService timeService, TimeProvider clock, ILogger? logger = null)

@@ -1,9 +1,12 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Objectives.Requirements;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Slots;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents.Init;
+namespace _Scripts.Entities.Events.Objectives.Init;
 
 /// <summary>One requirement controller per event objective, by its requirement type, into the given disposer.</summary>
 public static class EventFactoryObjectiveRequirementFactory

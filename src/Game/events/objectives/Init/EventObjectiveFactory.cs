@@ -1,9 +1,13 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents.Init;
+namespace _Scripts.Entities.Events.Objectives.Init;
 
 /// <summary>Builds the objective models of an event factory from the save game, and their completion controller, into the given disposer.</summary>
 public sealed class EventObjectiveFactory(IEventObjectiveData data, IWorkstationObjectiveData workstations)

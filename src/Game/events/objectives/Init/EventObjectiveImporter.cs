@@ -1,9 +1,10 @@
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.LiveEvents.Init;
+namespace _Scripts.Entities.Events.Objectives.Init;
 
 /// <summary>
 /// The objective tables of every event factory. For each badge tier from participation to elite the first objective row

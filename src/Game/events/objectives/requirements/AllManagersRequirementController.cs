@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Production;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Production;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives.Requirements;
 
 /// <summary>Completes its objective whenever both managers are (or become) active while it is not complete.</summary>
 public sealed class AllManagersRequirementController : AbstractController

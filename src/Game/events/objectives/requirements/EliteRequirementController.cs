@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Factories;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives.Requirements;
 
 /// <summary>
 /// Completes the elite objective when the gold badge objective completes within the first 24 hours of play (the limit

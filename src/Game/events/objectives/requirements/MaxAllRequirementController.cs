@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Slots;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives.Requirements;
 
 /// <summary>
 /// Completes its objective when every slot is unlocked, the warehouse and the market are at their maximum and the built

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Slots;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Objectives.Requirements;
 
 /// <summary>
 /// Completes a workstation objective once its slot holds a workstation (level 0) or, after that, once the slot's

@@ -1,8 +1,10 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.LiveEvents.Init;
+namespace _Scripts.Entities.Events.Seasons.Init;
 
 /// <summary>Makes the season points of the loaded event season; they can only be earned.</summary>
 public sealed class SeasonPointsFactory : AbstractFactory

@@ -1,6 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Badges;
 
 /// <summary>Raises a season's badge tier: only to a defined, higher tier; it never falls.</summary>
 public sealed class EventSeasonBadgeController(EventSeasonBadgeModel model) : AbstractController

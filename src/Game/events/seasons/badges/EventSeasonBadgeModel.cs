@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Badges;
 
 /// <summary>The badge tier one season has unlocked, as stored; an undefined tier is not written.</summary>
 public sealed class EventSeasonBadgeModel(EventSeasonSavegame season) : AbstractModel

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Seasons.Objectives;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Badges;
 
 /// <summary>The badge objective claimed last in the season scene; the badge-received panel follows it.</summary>
 public sealed class EventSeasonBadgeSelectorModel : AbstractModel

@@ -1,12 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Events.Seasons.Badges;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.End;
 
 /// <summary>
 /// The season end of a regular factory load. After each factory initialization (once the event-factory feature is
@@ -47,7 +56,7 @@ public sealed class EventSeasonEndController : AbstractController, IClaimableCon
         var now = time.ClientUtcNow;
         _ordered = unclaimed.Where(s => s.StartsAt <= now).OrderByDescending(s => s.EndsAt).ToList();
         Disposer.Add(_runningEnd);
-        eventBus.Receive<_Scripts.Entities.Startup.OnFactoryInitializedEvent>()
+        eventBus.Receive<OnFactoryInitializedEvent>()
             .Where(_ => _ordered.Count > 0 && featureUnlock.IsCompleted.CurrentValue)
             .Subscribe(_ => SetupForPanelOpen()).AddTo(Disposer);
     }

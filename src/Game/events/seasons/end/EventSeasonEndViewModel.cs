@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Seasons.Model;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.End;
 
 /// <summary>What the season-end panel shows: the season it names and the rewards the collect will grant.</summary>
 public sealed class EventSeasonEndViewModel : AbstractModel

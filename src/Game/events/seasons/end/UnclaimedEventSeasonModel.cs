@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.End;
 
 /// <summary>One stored season seen by the season end: its times, pass flag, processed flag and the stored objectives not yet claimed.</summary>
 public sealed class UnclaimedEventSeasonModel : AbstractModel

@@ -1,9 +1,10 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.End;
 
 /// <summary>One stored objective of an ended season with its track's badge data and rewards.</summary>
 public sealed class UnclaimedEventSeasonObjectiveModel(ClaimableObjectiveSavegame stored, IEventSeasonObjectiveData data, IRewardData rewards)

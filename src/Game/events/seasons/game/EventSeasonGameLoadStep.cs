@@ -1,17 +1,38 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Rewards;
+using _Scripts.Entities.Events.Seasons.End;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Pass;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Entities.Events.Seasons.Tutorials;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Map.ChangeFactory;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Online.Notifications;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using Engine.UI;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Game;
 
 /// <summary>
 /// The event season in a factory load. Before the first frame: the season service is pointed at this save game (its
@@ -20,7 +41,7 @@ namespace _Scripts.Entities.LiveEvents;
 /// (held for the next season while none is stored), their completion and the claim availability, the coming-soon panel, the
 /// HUD's season button, the tutorial that reveals it and the one that points at it while a season runs. Frame 24: the season end of regular factories. Publishes
 /// itself as the <see cref="_Scripts.Entities.Rewards.IEventSeasonPointsCurrency"/> whose controller the reward processors pay season points to, the
-/// <see cref="SeasonPassOwnership"/> and the HUD's season button.
+/// <see cref="global::_Scripts.Entities.Events.Seasons.Game.SeasonPassOwnership"/> and the HUD's season button.
 /// </summary>
 public sealed class EventSeasonGameLoadStep(
     EventSeasonService service,
@@ -41,9 +62,9 @@ public sealed class EventSeasonGameLoadStep(
     IEventBus eventBus,
     ITimeService time,
     TimeProvider clock,
-    _Scripts.Services.Notifications.ILocalNotificationService notifications,
+    ILocalNotificationService notifications,
     TutorialFactory tutorialFactory,
-    PurchaseData? purchaseData = null) : IFactoryLoadStep, _Scripts.Entities.Rewards.IEventSeasonPointsCurrency
+    PurchaseData? purchaseData = null) : IFactoryLoadStep, IEventSeasonPointsCurrency
 {
     public const int SeasonOrder = 20;
     public const int SeasonEndOrder = 20;
@@ -52,7 +73,7 @@ public sealed class EventSeasonGameLoadStep(
     [
         new(FactoryLoadFrame.Setup, 0, c =>
         {
-            c.Publish<_Scripts.Entities.Rewards.IEventSeasonPointsCurrency>(this);
+            c.Publish<IEventSeasonPointsCurrency>(this);
             service.Setup(c.PayloadSavegame.AllEventSeasonsSavegame);
         }),
         new(FactoryLoadFrame.EventSeasons, SeasonOrder, BuildSeason),
@@ -61,7 +82,7 @@ public sealed class EventSeasonGameLoadStep(
     ];
 
     public IEnumerable<Type> Publishes =>
-        [typeof(_Scripts.Entities.Rewards.IEventSeasonPointsCurrency), typeof(SeasonPassOwnership), typeof(OpenEventSeasonScreenView)];
+        [typeof(IEventSeasonPointsCurrency), typeof(SeasonPassOwnership), typeof(OpenEventSeasonScreenView)];
 
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
@@ -106,12 +127,12 @@ public sealed class EventSeasonGameLoadStep(
         factory.CreateRequirementControllers(FreeBundles.Concat(PremiumBundles), SeasonPoints.Model);
         ClaimAvailability = factory.CreateEventSeasonObjectiveClaimAvailabilityBundle(FreeBundles, PremiumBundles, PassOwnership).Model;
 
-        var facade = c.Get<_Scripts.Services.SceneManagement.SceneManagementFacade>();
+        var facade = c.Get<SceneManagementFacade>();
         BuildComingSoon(c, facade);
         BuildButton(c, facade, all);
     }
 
-    private void BuildComingSoon(FactoryLoadingContext c, _Scripts.Services.SceneManagement.SceneManagementFacade? facade)
+    private void BuildComingSoon(FactoryLoadingContext c, SceneManagementFacade? facade)
     {
         var d = c.Disposer;
         ComingSoonPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
@@ -128,16 +149,16 @@ public sealed class EventSeasonGameLoadStep(
         view.Initialize(d);
     }
 
-    private void BuildButton(FactoryLoadingContext c, _Scripts.Services.SceneManagement.SceneManagementFacade? facade, _Scripts.Services.Savegame.Savegame.AllEventSeasonsSavegame all)
+    private void BuildButton(FactoryLoadingContext c, SceneManagementFacade? facade, AllEventSeasonsSavegame all)
     {
         var d = c.Disposer;
-        var hud = c.Get<_Scripts.Entities.Ui.HudView>();
+        var hud = c.Get<HudView>();
         var button = Button = c.Publish(views.TakeButton());
         button.SetParent(hud.SceneObject.Transform);
         // At the screen's left edge, level with the inventory button on the right, clear of the top bar.
         button.GetComponent<RectTransform>()!.Place(new(0, 0), new(config.OpenEventSeasonButtonSize, config.OpenEventSeasonButtonSize), new(16, 380), new(0, 0));
         button.PanelSystem = panelSystem;
-        button.Scrolling = c.Find<_Scripts.Entities.Ui.ScrollableModel>();
+        button.Scrolling = c.Find<ScrollableModel>();
         button.ClaimAvailability = ClaimAvailability;
         button.ComingSoon = ComingSoonPanel!.Controller;
         button.Selector = selector;
@@ -148,7 +169,7 @@ public sealed class EventSeasonGameLoadStep(
 
         // The button shows once the season feature is unlocked: 14 slots in the first factory and the first event-factory visit done.
         var tutorials = c.PayloadSavegame.AllTutorialsSavegame;
-        var slots = c.Get<_Scripts.Entities.Map.FactorySwitching>().Slots.GetValueOrDefault(Factory.D1_F0_IronOreFactory)?.UnlockedSlots;
+        var slots = c.Get<FactorySwitching>().Slots.GetValueOrDefault(Factory.D1_F0_IronOreFactory)?.UnlockedSlots;
         var seasonTutorials = new EventSeasonTutorialFactory(tutorialFactory, eventBus);
         var arrowParent = button.TutorialArrowParent ?? button.SceneObject.Transform;
         UnlockSeasonsTutorial = seasonTutorials.CreateUnlockEventSeasonsTutorial(tutorials.EventSeasonTutorialSavegame, c.Factory, slots,

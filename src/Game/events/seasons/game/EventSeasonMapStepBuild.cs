@@ -1,15 +1,27 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Entities.Events.Seasons.Tutorials;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
-using _Scripts.Services.SceneManagement;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Game;
 
 /// <summary>
 /// The map's part of the event season: the coming-soon panel, and the season's entrance under the event island (its
@@ -60,7 +72,7 @@ public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, E
         view.EventBus = eventBus;
         view.Facade = map.Find<SceneManagementFacade>();
         view.FeatureUnlock = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, map.GetCurrentFactory(),
-            _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory, true, EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
+            Factory.D1_F0_IronOreFactory, true, EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
         view.Scrolling = map.Find<ScrollableModel>();
         view.Timer = clock;
         view.Initialize(d);

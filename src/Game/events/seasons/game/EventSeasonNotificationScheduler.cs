@@ -1,7 +1,9 @@
-using _Scripts.Services.Notifications;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Notifications;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Game;
 
 /// <summary>The season's three notifications (start 400, end 401, halftime 402), each replacing a waiting one of its kind.</summary>
 public sealed class EventSeasonNotificationScheduler(ILocalNotificationService notifications, ITimeService time)

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Seasons.Model;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Game;
 
 /// <summary>
 /// Schedules the current season's start, halftime and end notifications once its state has been quiet for

@@ -1,12 +1,19 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Panel;
+using _Scripts.Entities.Boosts.Shop;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Pass;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Game;
 
 /// <summary>
 /// The pass's entry among the shop's special offers, in every factory load: shown while a season runs whose pass is
@@ -41,7 +48,7 @@ public sealed class SeasonPassShopEntryLoadStep(EventSeasonSelectorModel selecto
             if (!holder.IsDestroyed) SceneObject.Destroy(holder);
         }).AddTo(d);
         entry.Selector = selector;
-        entry.Facade = c.Get<_Scripts.Services.SceneManagement.SceneManagementFacade>();
+        entry.Facade = c.Get<SceneManagementFacade>();
         entry.VisualsService = visuals;
         entry.Initialize(d);
 

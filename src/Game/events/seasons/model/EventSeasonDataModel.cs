@@ -1,11 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using _Scripts.Utils;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Model;
 
 /// <summary>
 /// One stored season, judged against the game's time service (debug offset included): its state and remaining

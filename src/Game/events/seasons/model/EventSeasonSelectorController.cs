@@ -1,12 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Seasons.Schedule;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Model;
 
 /// <summary>
-/// Keeps the selector on the current season: at construction and on every <see cref="EventSeasonDataUpdatedEvent"/>
+/// Keeps the selector on the current season: at construction and on every <see cref="global::_Scripts.Entities.Events.Seasons.Schedule.EventSeasonDataUpdatedEvent"/>
 /// it builds a new data model over the current entry (the running one if any, else the latest), replaces the previous
 /// model (disposing it) and mirrors the new model's state and the entry's theme. With no entry nothing changes.
 /// </summary>

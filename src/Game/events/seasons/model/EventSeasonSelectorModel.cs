@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Model;
 
 /// <summary>The current event season's data model and its mirrored state and theme; every season feature reads the season here.</summary>
 public sealed class EventSeasonSelectorModel : AbstractModel

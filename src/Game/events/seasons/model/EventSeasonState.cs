@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Model;
 
 /// <summary>Where a season stands against the game's clock.</summary>
 public enum EventSeasonState

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Model;
 
 /// <summary>Builds the season selector with its controller, and the data model of a stored season.</summary>
 public sealed class EventSeasonStateFactory(IEventBus eventBus, ITimeService time, TimeProvider timer) : IEventSeasonDataFactory

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.LiveEvents;
+using _Scripts.Core.Events.Enums;
+
+namespace _Scripts.Entities.Events.Seasons.Model;
 
 /// <summary>The theme used wherever no valid theme is known.</summary>
 public static class EventSeasonThemeExtensions

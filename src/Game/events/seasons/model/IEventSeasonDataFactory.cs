@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Model;
 
 /// <summary>Builds the live model of one stored season.</summary>
 public interface IEventSeasonDataFactory

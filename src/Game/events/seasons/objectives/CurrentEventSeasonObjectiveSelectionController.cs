@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>Moves the selection on every completion: ids in numeric order, the first open one, or the last when all are completed.</summary>
 public sealed class CurrentEventSeasonObjectiveSelectionController : AbstractController

@@ -1,14 +1,15 @@
-using _Scripts.Core;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>The objective the season screen points at: the lowest open id, or the highest once all are reached.</summary>
 public sealed class CurrentEventSeasonObjectiveSelectionModel : AbstractModel
 {
     private readonly ReactiveProperty<int> _id = new(0);
     private readonly ReactiveProperty<double> _required = new(0);
-    private readonly ReactiveProperty<_Scripts.Entities.LiveEvents.EventSeasonBadgeTier> _tier = new(_Scripts.Entities.LiveEvents.EventSeasonBadgeTier.None);
+    private readonly ReactiveProperty<EventSeasonBadgeTier> _tier = new(Core.Events.Enums.EventSeasonBadgeTier.None);
     private readonly ReactiveProperty<bool> _all = new(false);
 
     public CurrentEventSeasonObjectiveSelectionModel()

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Purchasing;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>One objective of one track with its season-point requirement and whether it needs the pass.</summary>
 public sealed record EventSeasonObjectiveBundle(

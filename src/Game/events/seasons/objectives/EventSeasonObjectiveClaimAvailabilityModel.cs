@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>Whether some season objective can be claimed now.</summary>
 public sealed class EventSeasonObjectiveClaimAvailabilityModel : AbstractModel

@@ -1,11 +1,13 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Events.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>
 /// One season objective on one track over its stored record: completed and claimed flags (stored at once), its reward

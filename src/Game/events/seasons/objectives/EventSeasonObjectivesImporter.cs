@@ -1,9 +1,10 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Goals;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Events.Enums;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>
 /// Reads the season objectives, both reward tables and the skip costs once. The last row of each badge tier (Bronze to
@@ -32,12 +33,12 @@ public sealed class EventSeasonObjectivesImporter : IEventSeasonObjectivesImport
         var badgeIds = new List<int>();
         foreach (var tier in new[] { EventSeasonBadgeTier.Bronze, EventSeasonBadgeTier.Silver, EventSeasonBadgeTier.Gold, EventSeasonBadgeTier.Elite })
             badgeIds.Add(objectives.Params.Last(p => p.BadgeTier == (int)tier).Id);
-        FreeTierObjectiveData = new EventSeasonObjectiveAdapter(this, badgeIds);
-        PremiumTierObjectiveData = new EventSeasonObjectiveAdapter(this, []);
-        FreeTierRewardData = new SeasonObjectiveRewardsAdapter(Group(nameof(SeasonObjectiveRewardsEntity), freeRewards.Params.Select(p => (p.ObjectiveId, p.RewardType, p.RewardSubType, p.Amount))));
-        PremiumTierRewardData = new SeasonObjectiveRewardsAdapter(Group(nameof(SeasonObjectivePremiumRewardsEntity), premiumRewards.Params.Select(p => (p.ObjectiveId, p.RewardType, p.RewardSubType, p.Amount))));
-        FreeTierSeasonPassRequirementData = new StaticRequirementDataAdapter(false);
-        PremiumTierSeasonPassRequirementData = new StaticRequirementDataAdapter(true);
+        FreeTierObjectiveData = new EventSeasonObjectivesImporter.EventSeasonObjectiveAdapter(this, badgeIds);
+        PremiumTierObjectiveData = new EventSeasonObjectivesImporter.EventSeasonObjectiveAdapter(this, []);
+        FreeTierRewardData = new EventSeasonObjectivesImporter.SeasonObjectiveRewardsAdapter(Group(nameof(SeasonObjectiveRewardsEntity), freeRewards.Params.Select(p => (p.ObjectiveId, p.RewardType, p.RewardSubType, p.Amount))));
+        PremiumTierRewardData = new EventSeasonObjectivesImporter.SeasonObjectiveRewardsAdapter(Group(nameof(SeasonObjectivePremiumRewardsEntity), premiumRewards.Params.Select(p => (p.ObjectiveId, p.RewardType, p.RewardSubType, p.Amount))));
+        FreeTierSeasonPassRequirementData = new EventSeasonObjectivesImporter.StaticRequirementDataAdapter(false);
+        PremiumTierSeasonPassRequirementData = new EventSeasonObjectivesImporter.StaticRequirementDataAdapter(true);
     }
 
     public IEventSeasonObjectiveData FreeTierObjectiveData { get; }

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Goals;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>The season points at which each objective id is reached; a repeated id fails.</summary>
 public sealed class EventSeasonPointRequirementsImporter : IObjectiveRequirementData<double>

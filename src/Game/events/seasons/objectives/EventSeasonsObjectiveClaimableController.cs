@@ -1,9 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Rewards;
-using QMW.Logging;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Events.Seasons.Badges;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>
 /// Claims one season objective: only a completed, unclaimed one. Before anything changes it checks that every reward

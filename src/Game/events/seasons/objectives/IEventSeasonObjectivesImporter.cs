@@ -1,8 +1,8 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Goals;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Goals.Objectives;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>The season objectives of both tracks, served by id.</summary>
 public interface IEventSeasonObjectivesImporter : ICostData

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Goals;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Goals.Objectives;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>Completes an open, unclaimed objective once the season points reach its requirement (equal counts); never takes it back.</summary>
 public sealed class SeasonPointRequirementController : AbstractController

@@ -1,7 +1,10 @@
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.InstantCash;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>How a season reward item is granted, and whether it can be in a scene.</summary>
 public static class SeasonRewardGrant

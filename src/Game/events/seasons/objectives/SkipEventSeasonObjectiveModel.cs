@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Objectives;
 
 /// <summary>The skip being confirmed: its super-cash price and whether it was affordable when the confirmation opened.</summary>
 public sealed class SkipEventSeasonObjectiveModel : AbstractModel, IConfirmablePurchaseModel

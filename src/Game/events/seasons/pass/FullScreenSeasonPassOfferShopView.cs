@@ -1,12 +1,18 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Pass;
 
 /// <summary>
 /// The pass's entry in the shop's special offers: the season's theme pictures, "Season Pass", the value ribbon, the

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Pass;
 
 /// <summary>
 /// The event season that runs now and the one that is current, for the store: a delivered season pass goes to the

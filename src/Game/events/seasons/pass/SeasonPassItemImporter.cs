@@ -1,7 +1,7 @@
-using _Scripts.Entities.Shop;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Shop.Enums;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Pass;
 
 /// <summary>The season-pass items of the store, by item id; a repeated id fails.</summary>
 public sealed class SeasonPassItemImporter(IapSeasonPassEntity table)

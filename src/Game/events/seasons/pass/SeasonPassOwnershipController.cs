@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Seasons.Model;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Pass;
 
 /// <summary>
 /// Keeps a scene's pass flag on the current season's stored flag: reset to not owned whenever the current season

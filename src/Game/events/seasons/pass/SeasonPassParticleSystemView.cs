@@ -1,13 +1,14 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Particles;
 using Engine.Rendering;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Pass;
 
 /// <summary>
 /// The burst of the season-pass celebration: when the purchase rewards panel opens for the pass, the burst plays once

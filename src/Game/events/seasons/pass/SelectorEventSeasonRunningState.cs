@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Seasons.Model;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Pass;
 
 /// <summary>Whether a season runs now, as the season selector knows it: follows the current season and its state.</summary>
 public sealed class SelectorEventSeasonRunningState : AbstractDisposable, IEventSeasonRunningState

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.LiveEvents;
+using _Scripts.Entities.Events.Seasons.Model;
+
+namespace _Scripts.Entities.Events.Seasons.Pass;
 
 /// <summary>The running and the current season as the season selector knows them.</summary>
 public sealed class SelectorRunningEventSeasonSource(EventSeasonSelectorModel selector) : IRunningEventSeasonSource

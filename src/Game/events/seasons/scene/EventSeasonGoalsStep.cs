@@ -1,6 +1,7 @@
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Goals.Views;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>The season scene's goal pop-ins, after the pass ownership: the goals the scene shows without claiming them, for the current factory.</summary>
 public sealed class EventSeasonGoalsStep(GoalPopInsBuilder goals) : IEventSeasonSceneStep

@@ -1,10 +1,15 @@
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Services.Startup;
-using QMW.Logging;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Skills.IdleIncome;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// The current factory's idle income in the season scene, after the skill levels: its session and the scene's boost
@@ -47,12 +52,12 @@ public sealed class EventSeasonConsumableBoostsStep(SceneBoostParts boosts) : IE
 /// current factory's income when used. The use-now prompt and the received panel are made when one of them first opens.
 /// The items are published for the rewards that pay into them.
 /// </summary>
-public sealed class EventSeasonInstantCashStep(Boosts.InstantCashItemsBuilder builder, PanelSystemModel panelSystem) : IEventSeasonSceneStep
+public sealed class EventSeasonInstantCashStep(InstantCashItemsBuilder builder, PanelSystemModel panelSystem) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Instant cash", EventSeasonScenePlace.SkillLevels, 40, Build)];
 
     /// <summary>The instant-cash received panel's view, made when the prompt or the panel first opens.</summary>
-    public Boosts.InstantCashItemReceivedView? ReceivedView { get; private set; }
+    public InstantCashItemReceivedView? ReceivedView { get; private set; }
 
     private void Build(EventSeasonSceneContext season)
     {

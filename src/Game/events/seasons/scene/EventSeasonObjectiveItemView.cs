@@ -1,14 +1,24 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Goals;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Events.Seasons.Badges;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
-using Engine.UI;
 using Engine.Tweening;
-using _Scripts.Entities.Ui;
+using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// One objective of one track on the season track: its frame in the track's colours, the icon and amount of its first

@@ -1,11 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>How far the bars of the track are filled: a milestone's bar runs from one step below its requirement up to it.</summary>
 public static class SeasonTrackProgress
@@ -17,7 +21,7 @@ public static class SeasonTrackProgress
 /// One segment of the track, leading to a free objective: the bar fills with the season points towards its
 /// requirement, its milestone shows the tier frame (larger for a badge objective), the gem once reached and its
 /// level number; the skip button on it offers 1000 points for super cash to a pass owner, on the segment right after
-/// the highest reached objective only (<see cref="EventSeasonSkipSegmentModel"/>).
+/// the highest reached objective only (<see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonSkipSegmentModel"/>).
 /// </summary>
 public sealed class EventSeasonVerticalProgressBarView : AbstractView
 {

@@ -1,13 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Received;
-using _Scripts.Entities.Rewards;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Skills.Purchases;
+using _Scripts.Entities.Skills.Received;
+using _Scripts.Entities.Skills.SuperCash;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>The season scene's loading foreground, after the rewards: the screen is blocked while a store purchase started here is under way.</summary>
-public sealed class EventSeasonLoadingForegroundStep(Shop.IStorePurchaseForeground foreground) : IEventSeasonSceneStep
+public sealed class EventSeasonLoadingForegroundStep(IStorePurchaseForeground foreground) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
@@ -33,7 +41,7 @@ public sealed class EventSeasonPurchaseRewardsStep(RewardsReceivedFactory receiv
     private void Build(EventSeasonSceneContext season)
     {
         received.Initialize();
-        var instantCash = season.Find<Boosts.InstantCashItemParts>();
+        var instantCash = season.Find<InstantCashItemParts>();
         var converter = received.CreateIapItemToRewardItemConverter(season.Find<EventSeasonIdleIncomeStep>()?.Idle, () => null,
             type => instantCash?.Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
         season.Publish(received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, season.Find<FlyingParticlesQueueController>(), boosts.BoostModels,
@@ -68,14 +76,14 @@ public sealed class EventSeasonCurrencyReceivedStep(ICurrencyReceivedPanel panel
 }
 
 /// <summary>The season scene's need-more-super-cash panel, before the objective skip that opens it; its shop button leads to the game's shop.</summary>
-public sealed class EventSeasonNeedMoreSuperCashStep(Startup.NeedMoreSuperCashAcrossScenes needMore) : IEventSeasonSceneStep
+public sealed class EventSeasonNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes needMore) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
         new("Need more super cash", EventSeasonScenePlace.SkippingObjectives, -10, season =>
         {
-            var (panel, view) = needMore.Build(season.Get<_Scripts.Services.SceneManagement.SceneManagementFacade>(), season.Disposer);
-            season.Publish(new _Scripts.Entities.SuperCash.NeedMoreSuperCashPanel(panel, view));
+            var (panel, view) = needMore.Build(season.Get<SceneManagementFacade>(), season.Disposer);
+            season.Publish(new NeedMoreSuperCashPanel(panel, view));
         }),
     ];
 }

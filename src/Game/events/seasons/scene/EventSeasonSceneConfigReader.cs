@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using _Scripts.Entities.Events.Seasons.Visuals;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// The build-time reader of the season scene's config, made for <paramref name="options"/>: the reader the game's

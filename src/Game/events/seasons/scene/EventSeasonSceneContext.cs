@@ -1,16 +1,19 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// The season scene's own steps, in their order: the places at which a feature's part runs (before or after the scene's
-/// own step, by its order; see <see cref="ScenePart{TPlace, TContext}"/>).
+/// own step, by its order; see <see cref="global::_Scripts.Core.SceneSwitching.ScenePart{TPlace, TContext}"/>).
 /// </summary>
 public enum EventSeasonScenePlace
 {
@@ -36,7 +39,7 @@ public enum EventSeasonScenePlace
     UnloadUnusedAssets,
 }
 
-/// <summary>One feature's share of the season scene's build, bound in the scene's context; its parts run over the <see cref="EventSeasonSceneContext"/>.</summary>
+/// <summary>One feature's share of the season scene's build, bound in the scene's context; its parts run over the <see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonSceneContext"/>.</summary>
 public interface IEventSeasonSceneStep : ISceneStep<EventSeasonScenePlace, EventSeasonSceneContext>;
 
 /// <summary>

@@ -1,28 +1,52 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Confirmation.Init;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.Events.Seasons.Badges;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Pass;
+using _Scripts.Entities.Events.Seasons.Tutorials;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Goals.Rewards;
+using _Scripts.Entities.Shop.Store;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.DailyDeals;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using Engine;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// Builds the event-season scene when its context starts, with the scene root hidden meanwhile, in one fixed order
-/// (<see cref="Steps"/>): the scene's own steps, each at its <see cref="EventSeasonScenePlace"/>, and the parts of the
-/// features' <see cref="IEventSeasonSceneStep"/>s bound in the scene's context, each before or after the scene's own step
+/// (<see cref="Steps"/>): the scene's own steps, each at its <see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonScenePlace"/>, and the parts of the
+/// features' <see cref="global::_Scripts.Entities.Events.Seasons.Scene.IEventSeasonSceneStep"/>s bound in the scene's context, each before or after the scene's own step
 /// at its place. The own steps: the visuals cache cleared; the camera and scene facade; particles, panel queue and banner;
 /// the season points of the current season (held until one is current); the enter-season tutorial's completion; the HUD
 /// with its close button, the district's cash and super cash; the chests; the reward processors; the pass celebration;
@@ -65,21 +89,21 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public District District => Context.District;
     public McBundle<CashModel, CashController>? DistrictCash => Context.DistrictCash;
     public CurrencyView? CashView => Context.CashView;
-    public Dictionary<Factory, _Scripts.Entities.Core.IOwnershipModel> FactoryOwnerships { get; } = new();
-    public IReadOnlyDictionary<_Scripts.Entities.Workers.WorkerId, _Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers { get; private set; } =
-        new Dictionary<_Scripts.Entities.Workers.WorkerId, _Scripts.Entities.SuperWorkers.SuperWorkerBundle>();
-    public IReadOnlyList<McBundle<_Scripts.Entities.SuperWorkers.DailyDealSuperWorkerSelectionModel, _Scripts.Entities.SuperWorkers.DailyDealSuperWorkerSelectionController>> DailyDeals
+    public Dictionary<Factory, IOwnershipModel> FactoryOwnerships { get; } = new();
+    public IReadOnlyDictionary<WorkerId, SuperWorkerBundle> SuperWorkers { get; private set; } =
+        new Dictionary<WorkerId, SuperWorkerBundle>();
+    public IReadOnlyList<McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController>> DailyDeals
     { get; private set; } = [];
     public McBundle<VisibleModel, PanelController>? ChestRewardPanel { get; private set; }
     /// <summary>The chest distribution and reward panel view, made with the first chest won during the visit.</summary>
-    public _Scripts.Entities.SuperWorkers.ChestRewards? Chests { get; private set; }
+    public ChestRewards? Chests { get; private set; }
     /// <summary>The inventory's instant-cash items, which instant-cash rewards are kept in.</summary>
-    public _Scripts.Entities.Boosts.InstantCashItemParts? InstantCash => Context.Find<_Scripts.Entities.Boosts.InstantCashItemParts>();
+    public InstantCashItemParts? InstantCash => Context.Find<InstantCashItemParts>();
     /// <summary>The instant-cash received panel's view, made when the prompt or the panel first opens.</summary>
-    public _Scripts.Entities.Boosts.InstantCashItemReceivedView? InstantCashReceivedView => Context.Find<EventSeasonInstantCashStep>()?.ReceivedView;
-    public Dictionary<int, _Scripts.Entities.Levels.LevelController> SkillLevels { get; private set; } = new();
+    public InstantCashItemReceivedView? InstantCashReceivedView => Context.Find<EventSeasonInstantCashStep>()?.ReceivedView;
+    public Dictionary<int, LevelController> SkillLevels { get; private set; } = new();
     /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
-    public _Scripts.Entities.SuperCash.CashToSuperCashCostCalculationController? SuperCashPricing =>
+    public CashToSuperCashCostCalculationController? SuperCashPricing =>
         Context.Find<EventSeasonIdleIncomeStep>()?.SuperCashPricing;
     public Scenes LastScene => Context.LastScene;
     public EventSeasonSceneAction SceneAction => Context.SceneAction;
@@ -102,16 +126,16 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public RewardProcessorFacade? Rewards { get; private set; }
     public SkipEventSeasonObjectiveController? Skip { get; private set; }
     public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? SkipConfirmation { get; private set; }
-    public ReturnablePanelController? NeedMoreSuperCash => Context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>()?.Panel;
-    public _Scripts.Entities.SuperCash.NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>()?.View;
+    public ReturnablePanelController? NeedMoreSuperCash => Context.Find<NeedMoreSuperCashPanel>()?.Panel;
+    public NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<NeedMoreSuperCashPanel>()?.View;
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
     public PurchaseSheetView? PurchaseSheet { get; private set; }
     public AbstractView? LoadingForeground => Context.Find<EventSeasonLoadingForegroundStep>()?.View;
-    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedController? PurchaseRewards => Context.Find<_Scripts.Entities.Rewards.IapBundleRewardsReceivedController>();
-    public _Scripts.Entities.Rewards.IapBundleRewardsReceivedView? PurchaseRewardsView => Context.Find<_Scripts.Entities.Rewards.IapBundleRewardsReceivedView>();
-    public _Scripts.Entities.Received.CurrencyReceivedViewController? CurrencyReceived => Context.Find<EventSeasonCurrencyReceivedStep>()?.CurrencyReceived;
+    public IapBundleRewardsReceivedController? PurchaseRewards => Context.Find<IapBundleRewardsReceivedController>();
+    public IapBundleRewardsReceivedView? PurchaseRewardsView => Context.Find<IapBundleRewardsReceivedView>();
+    public CurrencyReceivedViewController? CurrencyReceived => Context.Find<EventSeasonCurrencyReceivedStep>()?.CurrencyReceived;
     public IRewardsReceivedController? TrophyOfferBanner => Context.Find<EventSeasonCurrencyReceivedStep>()?.TrophyOfferBanner;
-    public _Scripts.Entities.Rewards.SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
+    public SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
     public SeasonPassParticleSystemView? PassParticles { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
     public List<EventSeasonObjectiveBundle> PremiumBundles { get; private set; } = [];
@@ -190,8 +214,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             }),
             Own(EventSeasonScenePlace.EnterSeasonTutorial, "Enter-season tutorial completed", () =>
             {
-                var model = new _Scripts.Entities.Ui.TutorialModel(Payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame, Factory,
-                    _Scripts.Entities.Ui.TutorialFactory.DefaultMinFactory, _Scripts.Entities.Ui.TutorialFactory.DefaultUnlockFeatureInLowerFactories,
+                var model = new TutorialModel(Payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame, Factory,
+                    TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories,
                     EventFactoryTutorialBehaviour.NoOverrides).AddTo(D);
                 new EnterEventSeasonSceneTutorialController(model, _s.EventBus).AddTo(D);
             }),
@@ -237,7 +261,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             // A chest won here opens its cards on this scene's reward panel. The distribution and the panel's view stand
             // ready: they are made with the first chest won during the visit, which most visits never see.
             Own(EventSeasonScenePlace.Chests, "Chests", () => _chests = () => Chests ??= _s.Chests.BuildDistribution(Payload, DailyDeals,
-                _Scripts.Entities.SuperWorkers.ChestRewardsBuilder.DailyDealChests(DailyDeals), FactoryOwnerships, _s.SuperWorkers, SuperWorkers, ChestRewardPanel!,
+                ChestRewardsBuilder.DailyDealChests(DailyDeals), FactoryOwnerships, _s.SuperWorkers, SuperWorkers, ChestRewardPanel!,
                 SceneRoot.SceneObject.Transform, _logger, D)),
             // The idle income, the consumable boosts and the instant cash follow it (their steps).
             Own(EventSeasonScenePlace.SkillLevels, "Skill levels", () => SkillLevels = _s.Skills.ToDictionary(p => p.Key, p => p.Value.LevelController)),
@@ -260,7 +284,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
                 // Too little super cash for a skip opens the need-more-super-cash panel over the confirmation.
                 var panel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
                 var confirmation = _s.Confirmations.CreateConfirmationVcBundle(panel.Model, panel.Controller,
-                    _s.Strategies.CreateOfferBuyMissingCurrencyPurchaseStrategy(Context.Get<_Scripts.Entities.SuperCash.NeedMoreSuperCashPanel>().Panel));
+                    _s.Strategies.CreateOfferBuyMissingCurrencyPurchaseStrategy(Context.Get<NeedMoreSuperCashPanel>().Panel));
                 SkipConfirmation = confirmation;
                 var model = new SkipEventSeasonObjectiveModel(_s.Selector.CurrentEventSeasonTheme.CurrentValue).AddTo(D);
                 Skip = new SkipEventSeasonObjectiveController(model, SeasonPoints!.Model, confirmation.Controller, _s.SuperCash.Model, _s.SuperCash.Controller).AddTo(D);
@@ -298,17 +322,17 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
 
     private CurrencyBufferModel? _superCashBufferModel;
     private CurrencyBufferModel? _cashBufferModel;
-    private Func<_Scripts.Entities.SuperWorkers.ChestRewards>? _chests;
+    private Func<ChestRewards>? _chests;
 
     /// <summary>
     /// The celebration of a bought pass on the purchase rewards panel: the padlock opens, the glow and the pass flash,
     /// the card moves down and fades, with a burst of stars; then the panel closes itself.
     /// </summary>
-    private void BuildPassCelebration(_Scripts.Entities.Rewards.IapBundleRewardsReceivedView view)
+    private void BuildPassCelebration(IapBundleRewardsReceivedView view)
     {
         var o = view.SceneObject;
-        var celebration = PassCelebration = o.GetComponent<_Scripts.Entities.Rewards.SeasonPassRewardsReceivedView>()
-            ?? o.AddComponent<_Scripts.Entities.Rewards.SeasonPassRewardsReceivedView>();
+        var celebration = PassCelebration = o.GetComponent<SeasonPassRewardsReceivedView>()
+            ?? o.AddComponent<SeasonPassRewardsReceivedView>();
         celebration.AnimationConfig = _s.PassAnimation;
         celebration.VisibleModel = view.VisibleModel;
         celebration.VisibleController = view.VisibleController;
@@ -328,7 +352,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
 
         var anchor = (view.ParticleAnchor?.SceneObject ?? o).Transform;
         var burst = PassParticles = anchor.SceneObject.Children.Select(c => c.GetComponent<SeasonPassParticleSystemView>()).FirstOrDefault(v => v != null)
-            ?? new Engine.Template<SeasonPassParticleSystemView>(SeasonPassParticleSystemView.ObjectName, SeasonPassParticleSystemView.Build).Instantiate(anchor);
+            ?? new Template<SeasonPassParticleSystemView>(SeasonPassParticleSystemView.ObjectName, SeasonPassParticleSystemView.Build).Instantiate(anchor);
         burst.VisibleModel = view.VisibleModel;
         burst.Model = view.Model;
         burst.AnimationConfig = _s.PassAnimation;

@@ -1,20 +1,37 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Confirmation.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Pass;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Store;
+using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// What the event-season scene's own steps are built from: the shared season pieces, the scene's factories and the run's
-/// currencies. The features' steps (<see cref="IEventSeasonSceneStep"/>) take their own.
+/// currencies. The features' steps (<see cref="global::_Scripts.Entities.Events.Seasons.Scene.IEventSeasonSceneStep"/>) take their own.
 /// </summary>
 public sealed record EventSeasonSceneServices(
     EventSeasonSceneViewFactory Views,
@@ -46,12 +63,12 @@ public sealed record EventSeasonSceneServices(
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> EventTickets,
     McBundle<SuperGemModel, SuperGemController> SuperGems,
     PurchaseSheetBridge SheetBridge,
-    _Scripts.Entities.Ui.SeasonPassRewardAnimationConfig PassAnimation,
+    SeasonPassRewardAnimationConfig PassAnimation,
     TimeProvider Clock,
-    _Scripts.Entities.Idle.IdleFactory Idle,
-    _Scripts.Entities.Idle.IdleConfig IdleConfig,
+    IdleFactory Idle,
+    IdleConfig IdleConfig,
     ISceneManagementService Scenes,
-    Dictionary<int, _Scripts.Entities.Skills.SkillBundle> Skills,
+    Dictionary<int, SkillBundle> Skills,
     Dictionary<District, McBundle<CashModel, CashController>> DistrictCash,
-    List<_Scripts.Entities.SuperWorkers.SuperWorkerBundle> SuperWorkers,
-    _Scripts.Entities.SuperWorkers.ChestRewardsBuilder Chests);
+    List<SuperWorkerBundle> SuperWorkers,
+    ChestRewardsBuilder Chests);

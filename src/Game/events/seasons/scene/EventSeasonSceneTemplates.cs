@@ -1,9 +1,11 @@
 using System.Numerics;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// The season scene's pieces, built in code: the "Season Screen" with its header, labels, unlock button and scrolled
@@ -168,7 +170,7 @@ public static class EventSeasonSceneTemplates
         view.BuyButton = SeasonUi.TextButton(window, "Buy Button", new(0.5f, 0), new(0, 70), new(460, 130), "button", 50);
         view.BuyButtonText = SeasonUi.LabelOf(view.BuyButton);
         var close = SeasonUi.CloseButton(window);
-        close.SceneObject.AddComponent<_Scripts.Entities.Ui.CloseVisibleView>().Bind(close);
+        close.SceneObject.AddComponent<CloseVisibleView>().Bind(close);
         return view;
     }
 
@@ -190,7 +192,7 @@ public static class EventSeasonSceneTemplates
         view.RewardText = SeasonUi.Label(window, "Reward Text", new(0.5f, 1), new(80, -840), new(300, 70), 46);
         view.TapText = SeasonUi.Label(window, "Tap Text", new(0.5f, 0), new(0, 40), new(800, 60), 38);
         var tap = SeasonUi.TapArea(root, "Continue Button");
-        tap.SceneObject.AddComponent<_Scripts.Entities.Ui.CloseVisibleView>().Bind(tap);
+        tap.SceneObject.AddComponent<CloseVisibleView>().Bind(tap);
         return view;
     }
 
@@ -203,7 +205,7 @@ public static class EventSeasonSceneTemplates
         view.TitleText = SeasonUi.Label(window, "Title", new(0.5f, 1), new(0, -60), new(720, 90), 48);
         view.ContinueText = SeasonUi.Label(window, "Continue", new(0.5f, 0), new(0, 40), new(720, 60), 36);
         var tap = SeasonUi.TapArea(root, "Continue Button");
-        tap.SceneObject.AddComponent<_Scripts.Entities.Ui.CloseVisibleView>().Bind(tap);
+        tap.SceneObject.AddComponent<CloseVisibleView>().Bind(tap);
         return view;
     }
 

@@ -1,13 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Seasons.Visuals;
 using Engine;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// Hands out the season scene's views from their pools: the screen, the pass offer and the panels (the track's items
-/// and segments are kept across visits by <see cref="EventSeasonTrackViewCache"/>).
+/// and segments are kept across visits by <see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonTrackViewCache"/>).
 /// </summary>
 public sealed class EventSeasonSceneViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
     EventSeasonConfig config) : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)

@@ -1,10 +1,14 @@
-using _Scripts.Entities.Startup;
 using System.Text.Json;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Seasons.Model;
 using Engine.Particles;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// Once per process, when the season scene can first be entered, a worker thread compiles the code the scene's first
@@ -90,7 +94,7 @@ public sealed class EventSeasonSceneWarmup : IDisposable
             var cache = new Dictionary<EventSeasonTheme, object> { [default] = new() };
             foreach (var _ in cache.Keys) { }
             cache.Clear();
-            var boosts = new Dictionary<Boosts.ConsumableBoostType, object> { [default] = new() };
+            var boosts = new Dictionary<ConsumableBoostType, object> { [default] = new() };
             boosts.Clear();
         },
         // The step timings.
@@ -137,7 +141,7 @@ public sealed class EventSeasonSceneWarmup : IDisposable
         // The current factory's sales modifiers, read by the scene's idle income.
         () =>
         {
-            var modifiers = new Dictionary<Production.SalesModifierName, double> { [default] = 1 };
+            var modifiers = new Dictionary<SalesModifierName, double> { [default] = 1 };
             _ = modifiers.TryGetValue(default, out _);
         },
         // Look-ups and projections of the scene's tables.

@@ -1,7 +1,8 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Events.Seasons.Objectives;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// Which segment of the track offers the skip: the one leading to the objective right after the highest completed

@@ -1,16 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Events.Seasons.Badges;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Reminder;
 using Engine.UI;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// Lays out the season track under the screen's parents: one premium and one free item per objective, one segment
 /// per free objective after the first (with its skip button), each step <see cref="EventSeasonSceneConfig.TrackStepHeight"/>
 /// high. Returns each objective id's premium item, which the scroll centres. The items and segments come from the
-/// run's <see cref="EventSeasonTrackViewCache"/> and go back to it when the scene's disposer ends them.
+/// run's <see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonTrackViewCache"/> and go back to it when the scene's disposer ends them.
 /// </summary>
 public sealed class EventSeasonTrackBuilder(EventSeasonTrackViewCache views, EventSeasonSceneConfig sceneConfig, VisualsForAllEventSeasonsConfig allVisuals)
 {
@@ -18,7 +23,7 @@ public sealed class EventSeasonTrackBuilder(EventSeasonTrackViewCache views, Eve
     public FlyingParticlesController? Particles { get; set; }
 
     /// <summary>The timings of the padlocks opening when the pass is bought.</summary>
-    public _Scripts.Entities.Ui.SeasonPassRewardAnimationConfig? AnimationConfig { get; set; }
+    public SeasonPassRewardAnimationConfig? AnimationConfig { get; set; }
 
     public Dictionary<int, RectTransform> CreateEventSeasonsObjectiveItemViews(EventSeasonScreenView screen, IReadOnlyList<EventSeasonObjectiveBundle> free,
         IReadOnlyList<EventSeasonObjectiveBundle> premium, EventSeasonVisualsConfig theme, ICurrencyModel points,

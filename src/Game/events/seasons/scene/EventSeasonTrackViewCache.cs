@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// The season track's objective items and segments, kept for the whole run of the gameplay parent: a visit of the

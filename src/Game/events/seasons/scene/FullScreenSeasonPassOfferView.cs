@@ -1,13 +1,28 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Goals;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Events.Seasons.Badges;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Pass;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// The "Season Pass Offer": the season's time left, its start and end dates, the first premium reward, a strip of
@@ -196,7 +211,7 @@ public sealed class EnterEventHudView : AbstractView
     public Text? ButtonText { get; set; }
     public Text? DescriptionText { get; set; }
     public EventSeasonSelectorModel? Selector { get; set; }
-    public _Scripts.Services.SceneManagement.SceneManagementFacade? Facade { get; set; }
+    public SceneManagementFacade? Facade { get; set; }
     public Factory CurrentFactory { get; set; }
     public Func<bool> IsEventRunning { get; set; } = () => false;
 

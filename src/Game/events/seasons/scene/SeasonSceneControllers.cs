@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>Sends the player back to the game scene as soon as the current season stops running.</summary>
 public sealed class SeasonEndSceneExitController : AbstractController

@@ -1,6 +1,7 @@
+using _Scripts.Core.Events.Enums;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Schedule;
 
 /// <summary>
 /// The event-season calendar, computed on the device from the platform clock (not the game's time service, so the

@@ -1,11 +1,12 @@
-using _Scripts.Core;
-using QMW.Logging;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Schedule;
 
 /// <summary>
-/// Turns the calendar's answer into an <see cref="EventSeasonDto"/> with absolute times (the device clock read anew,
+/// Turns the calendar's answer into an <see cref="global::_Scripts.Entities.Events.Seasons.Schedule.EventSeasonDto"/> with absolute times (the device clock read anew,
 /// rounded to the whole second) and publishes it; everything happens inside the request.
 /// </summary>
 public sealed class EventSeasonBackendService : AbstractDisposable, IEventSeasonBackendService

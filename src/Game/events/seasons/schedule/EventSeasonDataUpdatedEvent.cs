@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Schedule;
 
 /// <summary>Published after a season entry of the save game was written from the calendar.</summary>
 public sealed record EventSeasonDataUpdatedEvent;

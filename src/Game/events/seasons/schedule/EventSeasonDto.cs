@@ -1,6 +1,7 @@
 using System.Globalization;
+using _Scripts.Core.Events.Enums;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Schedule;
 
 /// <summary>One season as it is written into the save game: id, theme and its absolute start and end (UTC).</summary>
 public sealed class EventSeasonDto

@@ -1,8 +1,11 @@
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Schedule;
 
 /// <summary>
 /// Reads and writes the season entries of the all-seasons node given by <see cref="Setup"/>: looks an entry up by id
@@ -11,14 +14,14 @@ namespace _Scripts.Entities.LiveEvents;
 /// </summary>
 public sealed class EventSeasonSavegameService : IEventSeasonSavegameService
 {
-    private readonly Func<int, EventSeasonTheme, long, long, bool, _Scripts.Services.Savegame.SavegameData.EventSeasonSavegameData> _createEntry;
+    private readonly Func<int, EventSeasonTheme, long, long, bool, EventSeasonSavegameData> _createEntry;
     private readonly ITimeService _time;
     private AllEventSeasonsSavegame? _all;
 
     public EventSeasonSavegameService(SavegameBuilder builder, ITimeService time)
         : this((id, theme, start, end, cheat) => (builder ?? throw new ArgumentNullException(nameof(builder))).CreateEventSeasonSavegameData(id, theme, start, end, cheat), time) { }
 
-    public EventSeasonSavegameService(Func<int, EventSeasonTheme, long, long, bool, _Scripts.Services.Savegame.SavegameData.EventSeasonSavegameData> createEntry, ITimeService time)
+    public EventSeasonSavegameService(Func<int, EventSeasonTheme, long, long, bool, EventSeasonSavegameData> createEntry, ITimeService time)
     {
         _createEntry = createEntry ?? throw new ArgumentNullException(nameof(createEntry));
         _time = time ?? throw new ArgumentNullException(nameof(time));

@@ -1,19 +1,20 @@
-using _Scripts.Core;
-using _Scripts.Services.Dispatching;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SignIn;
-using QMW.Logging;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Schedule;
 
 /// <summary>
 /// Decides when the calendar is asked and writes every answer into the save game. <see cref="Setup"/> runs at the
 /// start of every factory load: it ends the subscriptions of the previous load (so one trigger asks once, however many
 /// loads ran), points the save-game service at the node, then asks on every activation of the map and every return from
 /// the background while signed in, applies every answer (the last one again at once), and asks once when the sign-in
-/// first holds. An applied answer publishes <see cref="EventSeasonDataUpdatedEvent"/>.
+/// first holds. An applied answer publishes <see cref="global::_Scripts.Entities.Events.Seasons.Schedule.EventSeasonDataUpdatedEvent"/>.
 /// </summary>
 public sealed class EventSeasonService : AbstractDisposable
 {
@@ -42,7 +43,7 @@ public sealed class EventSeasonService : AbstractDisposable
         _setup.Disposable = null;
         _savegames.Setup(allEventSeasonsSavegame);
         var d = new CompositeDisposable();
-        _eventBus.Receive<_Scripts.Entities.Startup.ActiveSceneChangedEvent>()
+        _eventBus.Receive<ActiveSceneChangedEvent>()
             .Where(e => e.NewActiveScene == Scenes.MapScene && _auth.IsAuthenticated)
             .Subscribe(_ => _backend.RequestEventSeasonData()).AddTo(d);
         _dispatcher.OnAppPauseLeave.Where(_ => _auth.IsAuthenticated).Subscribe(_ => _backend.RequestEventSeasonData()).AddTo(d);

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Schedule;
 
 /// <summary>The calendar's answer: the season that counts now and the seconds to its start (negative once started) and end.</summary>
 public sealed record GetActiveEventSeasonResponse(int Id, int Theme, double SecondsToStart, double SecondsToEnd)

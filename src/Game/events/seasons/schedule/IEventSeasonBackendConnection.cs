@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Schedule;
 
 /// <summary>Where the current event season comes from: an answer computed when asked, yielded once.</summary>
 public interface IEventSeasonBackendConnection

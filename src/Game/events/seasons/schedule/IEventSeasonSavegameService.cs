@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Schedule;
 
 /// <summary>The season entries of the save game as the calendar writes them.</summary>
 public interface IEventSeasonSavegameService

@@ -1,10 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Utils;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Views;
 
 /// <summary>
 /// The coming-soon panel: asks the calendar whenever it opens (signed in or not), shows a scheduled season's theme

@@ -1,11 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Goals;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Seasons.End;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.Goals.Objectives;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Views;
 
 /// <summary>
 /// The season-end panel: the ended season's name in its theme's colours, the rewards the collect grants (one per kind,

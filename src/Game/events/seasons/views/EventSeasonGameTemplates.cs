@@ -1,9 +1,10 @@
 using System.Numerics;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Views;
 
 /// <summary>The season's pieces of the game scene, built in code: the HUD button, the coming-soon panel and the season-end panel.</summary>
 public static class EventSeasonGameTemplates
@@ -48,7 +49,7 @@ public static class EventSeasonGameTemplates
         view.StartsInText.FontStyle = FontStyle.Bold;
         view.DescriptionText = SeasonUi.Label(window, "Description", new(0.5f, 1), new(0, -800), new(800, 260), 40);
         var close = SeasonUi.CloseButton(window);
-        close.SceneObject.AddComponent<_Scripts.Entities.Ui.CloseVisibleView>().Bind(close, SeasonUi.TapArea(root.Children[0], "Backdrop Button"));
+        close.SceneObject.AddComponent<CloseVisibleView>().Bind(close, SeasonUi.TapArea(root.Children[0], "Backdrop Button"));
         return view;
     }
 

@@ -1,11 +1,19 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Enums;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Views;
 
 /// <summary>
 /// The HUD's "Event Season Button": while a season runs it loads the season scene, otherwise it opens the coming-soon

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Goals;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Entities.Events.Seasons.Visuals;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Views;
 
 /// <summary>The picture of a reward kind on the season's reward strips; a kind the strips cannot show fails.</summary>
 public static class SeasonRewardIcons

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Views;
 
 /// <summary>The small building blocks the season's screens and panels are drawn with.</summary>
 internal static class SeasonUi

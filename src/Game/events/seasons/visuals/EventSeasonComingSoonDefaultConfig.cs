@@ -1,10 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Visuals;
 
 /// <summary>The coming-soon panel's neutral look while no season is known. Authored in <see cref="ResourcePath"/>.</summary>
 public sealed class EventSeasonComingSoonDefaultConfig : AbstractConfig

@@ -1,9 +1,9 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Visuals;
 
 /// <summary>The season panels' tuning: sorting orders of the panels over the game, and the HUD button's size. Authored in <see cref="ResourcePath"/>.</summary>
 public sealed class EventSeasonConfig : AbstractConfig

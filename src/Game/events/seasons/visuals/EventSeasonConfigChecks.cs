@@ -1,6 +1,6 @@
 using _Scripts.Entities.Ui;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Visuals;
 
 /// <summary>Checks shared by the season configs.</summary>
 internal static class EventSeasonConfigChecks

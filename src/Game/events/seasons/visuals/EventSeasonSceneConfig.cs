@@ -1,10 +1,11 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Visuals;
 
 /// <summary>
 /// The season screen's layout and timing: the height of one track step, the scroll's move duration (seconds) and one

@@ -1,8 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
 using Engine.Assets;
-using QMW.Logging;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Visuals;
 
 /// <summary>
 /// Loads each theme's visuals on demand from "EventSeasonVisuals/" and its asset name, and caches them; the season

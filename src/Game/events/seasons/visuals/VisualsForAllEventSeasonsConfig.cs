@@ -1,11 +1,12 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using _Scripts.Entities.Goals;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Visuals;
 
 /// <summary>The look every season shares: the two tracks' settings, the badge milestones' frames and the reward icons. Authored in <see cref="ResourcePath"/>.</summary>
 public sealed class VisualsForAllEventSeasonsConfig : AbstractConfig

@@ -1,12 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Events.Objectives;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Pass;
+using _Scripts.Entities.Events.Seasons.Scene;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Wiring;
 
 /// <summary>
 /// The event season for every gameplay scene, built once per run of the gameplay parent from the loaded save game:

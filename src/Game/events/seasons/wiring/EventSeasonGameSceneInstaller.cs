@@ -1,9 +1,11 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Startup;
+using _Scripts.Entities.Events.Seasons.Game;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Ui.Reminder;
 using Engine.Injection;
 using Engine.Runtime;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Wiring;
 
 /// <summary>The game scene's event season: the checked season configs, the views' factory, the factory load step and the pass's shop entry.</summary>
 public sealed class EventSeasonGameSceneInstaller : Installer
@@ -28,7 +30,7 @@ public static class EventSeasonConfigBindings
         if (Unbound<VisualsForAllEventSeasonsConfig>(c)) c.Bind<VisualsForAllEventSeasonsConfig>().FromMethod(_ => VisualsForAllEventSeasonsConfig.Load(assets)).AsSingle();
         if (Unbound<EventSeasonComingSoonDefaultConfig>(c)) c.Bind<EventSeasonComingSoonDefaultConfig>().FromMethod(_ => EventSeasonComingSoonDefaultConfig.Load(assets)).AsSingle();
         if (Unbound<EventSeasonSceneConfig>(c)) c.Bind<EventSeasonSceneConfig>().FromMethod(_ => EventSeasonSceneConfig.Load(assets)).AsSingle();
-        if (Unbound<_Scripts.Entities.Ui.SeasonPassRewardAnimationConfig>(c)) c.BindInstance(new _Scripts.Entities.Ui.SeasonPassRewardAnimationConfig());
+        if (Unbound<SeasonPassRewardAnimationConfig>(c)) c.BindInstance(new SeasonPassRewardAnimationConfig());
     }
 
     private static bool Unbound<T>(DiContainer c)

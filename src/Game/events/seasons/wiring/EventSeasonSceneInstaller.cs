@@ -1,51 +1,64 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies.Init;
+using _Scripts.Core.Composition;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Events.Seasons.Scene;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Goals.Views;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Reminder;
 using Engine.Injection;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Wiring;
 
 /// <summary>
 /// The installer of the <c>EventSeason</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and
 /// root, the UI shell and camera services, the currency displays, scene transfers, purchase confirmation, the boosts
 /// the rewards pay into, the store (the one above when bound, else the stand-in), the season configs, the purchase rewards panel and loading foreground, the scene's
-/// views and track, the features' steps of its build (<see cref="IEventSeasonSceneStep"/>), and its initializer, which builds the scene when the context starts.
+/// views and track, the features' steps of its build (<see cref="global::_Scripts.Entities.Events.Seasons.Scene.IEventSeasonSceneStep"/>), and its initializer, which builds the scene when the context starts.
 /// </summary>
 public sealed class EventSeasonSceneInstaller : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.BindInstance(_Scripts.Entities.Startup.Scenes.EventSeason);
+        c.BindInstance(Scenes.EventSeason);
         c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
         c.Install<CameraInstaller>();
         Single<SceneCurrencyFactory>(c);
         Single<SceneManagementFactory>(c);
-        if (c.Unbound<_Scripts.Entities.Confirmation.ConfirmationConfig>()) c.BindInstance(new _Scripts.Entities.Confirmation.ConfirmationConfig());
-        Single<_Scripts.Entities.Confirmation.Init.ConfirmationOverlayFactory>(c);
-        if (c.Unbound<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>()) c.Bind<_Scripts.Entities.Confirmation.Init.ConfirmPurchaseStrategyFactory>().AsSingle();
-        _Scripts.Entities.Idle.StoreBinding.BindUnavailableStoreIfNone(c);
-        c.Install(new _Scripts.Entities.Boosts.Init.SceneBoostsInstaller());
+        if (c.Unbound<ConfirmationConfig>()) c.BindInstance(new ConfirmationConfig());
+        Single<ConfirmationOverlayFactory>(c);
+        if (c.Unbound<ConfirmPurchaseStrategyFactory>()) c.Bind<ConfirmPurchaseStrategyFactory>().AsSingle();
+        StoreBinding.BindUnavailableStoreIfNone(c);
+        c.Install(new SceneBoostsInstaller());
         EventSeasonConfigBindings.BindConfigs(c);
-        if (c.Unbound<_Scripts.Entities.Rewards.RewardsReceivedConfig>())
-            c.Bind<_Scripts.Entities.Rewards.RewardsReceivedConfig>().FromMethod(ctx => _Scripts.Entities.Rewards.RewardsReceivedConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
-        if (c.Unbound<_Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig>()) c.BindInstance(new _Scripts.Entities.Ui.SubscriptionRewardsAnimationConfig());
-        Single<_Scripts.Entities.Rewards.RewardsReceivedFactory>(c);
-        if (c.Unbound<_Scripts.Entities.Idle.IdleConfig>())
-            c.Bind<_Scripts.Entities.Idle.IdleConfig>().FromMethod(ctx => _Scripts.Entities.Idle.IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
-        Single<_Scripts.Entities.Idle.IdleFactory>(c);
-        if (c.Unbound<_Scripts.Entities.Goals.GoalPopInsBuilder>()) c.Bind<_Scripts.Entities.Goals.GoalPopInsBuilder>().AsSingle();
+        if (c.Unbound<RewardsReceivedConfig>())
+            c.Bind<RewardsReceivedConfig>().FromMethod(ctx => RewardsReceivedConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        if (c.Unbound<SubscriptionRewardsAnimationConfig>()) c.BindInstance(new SubscriptionRewardsAnimationConfig());
+        Single<RewardsReceivedFactory>(c);
+        if (c.Unbound<IdleConfig>())
+            c.Bind<IdleConfig>().FromMethod(ctx => IdleConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        Single<IdleFactory>(c);
+        if (c.Unbound<GoalPopInsBuilder>()) c.Bind<GoalPopInsBuilder>().AsSingle();
         // Chest rewards open their cards on this scene's own reward panel.
-        if (c.Unbound<_Scripts.Entities.SuperWorkers.ChestFactory>()) c.Bind<_Scripts.Entities.SuperWorkers.ChestFactory>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.SuperWorkers.ChestRewardsBuilder>()) c.Bind<_Scripts.Entities.SuperWorkers.ChestRewardsBuilder>().AsSingle();
+        if (c.Unbound<ChestFactory>()) c.Bind<ChestFactory>().AsSingle();
+        if (c.Unbound<ChestRewardsBuilder>()) c.Bind<ChestRewardsBuilder>().AsSingle();
         // Instant-cash rewards are kept in the inventory, with the inventory's prompt and received panel.
-        if (c.Unbound<_Scripts.Entities.Boosts.ConsumableBoostConfig>())
-            c.Bind<_Scripts.Entities.Boosts.ConsumableBoostConfig>().FromMethod(ctx => _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
-        Single<_Scripts.Entities.Boosts.ConsumableItemsViewFactory>(c);
-        if (c.Unbound<_Scripts.Entities.Boosts.InstantCashItemsBuilder>()) c.Bind<_Scripts.Entities.Boosts.InstantCashItemsBuilder>().AsSingle();
+        if (c.Unbound<ConsumableBoostConfig>())
+            c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        Single<ConsumableItemsViewFactory>(c);
+        if (c.Unbound<InstantCashItemsBuilder>()) c.Bind<InstantCashItemsBuilder>().AsSingle();
         Single<EventSeasonSceneViewFactory>(c);
         c.Bind<EventSeasonTrackBuilder>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();

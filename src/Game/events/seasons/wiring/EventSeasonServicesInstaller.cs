@@ -1,12 +1,19 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Composition;
+using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Pass;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Builder;
 using Engine.Injection;
-using _Scripts.Services.Startup;
-using Entities;
-using QMW.Logging;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Events.Seasons.Wiring;
 
 /// <summary>
 /// The project-wide event-season services: the calendar over the host's clock (the device's UTC time, which the
@@ -30,8 +37,8 @@ public sealed class EventSeasonServicesInstaller : Installer
         c.Bind<EventSeasonService>().FromMethod(ctx =>
         {
             var r = ctx.Container;
-            return new EventSeasonService(r.Resolve<IEventSeasonBackendService>(), r.Resolve<_Scripts.Services.SignIn.IBackendAuthService>(),
-                r.Resolve<_Scripts.Services.Dispatching.IDispatcher>(), r.Resolve<_Scripts.Services.EventBus.IEventBus>(), r.Resolve<IEventSeasonSavegameService>(),
+            return new EventSeasonService(r.Resolve<IEventSeasonBackendService>(), r.Resolve<IBackendAuthService>(),
+                r.Resolve<IDispatcher>(), r.Resolve<IEventBus>(), r.Resolve<IEventSeasonSavegameService>(),
                 r.Resolve<ILogger>(LoggerName));
         }).AsSingle();
         c.Bind<IEventSeasonObjectivesImporter>().FromMethod(ctx =>

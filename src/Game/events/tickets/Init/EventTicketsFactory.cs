@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.LiveEvents.Init;
+namespace _Scripts.Entities.Events.Tickets.Init;
 
 /// <summary>Makes the event tickets; everything made goes to the scene's disposer.</summary>
 public class EventTicketsFactory : AbstractFactory

@@ -1,12 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.BigUpgrades.Init;
+namespace _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 
 /// <summary>Builds the big-upgrade rewards of workstations, the warehouse and the market.</summary>
 public sealed class BigUpgradeRewardFactory : AbstractViewFactory

@@ -1,8 +1,9 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Rewards;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
 
-namespace _Scripts.Entities.BigUpgrades.Init;
+namespace _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 
 /// <summary>The big-upgrade rewards of workstations by level; a level without a row yields one item worth nothing.</summary>
 public sealed class WorkstationBigUpgradeRewardImporter : AbstractImporter, IRewardData

@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.CashStorage.Init;
+namespace _Scripts.Entities.FactoryFloor.CashStorage.Init;
 
 /// <summary>Builds cash storages, their controllers and the storage boxes; everything goes to the scene's disposer.</summary>
 public sealed class CashStorageFactory : AbstractViewFactory

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Confirmation.Init;
+using _Scripts.Entities.Ui.Visible;
+
+namespace _Scripts.Entities.FactoryFloor.Confirmation.Init;
 
 /// <summary>Makes the two ways the purchase overlay treats a purchase the player cannot afford.</summary>
 public sealed class ConfirmPurchaseStrategyFactory

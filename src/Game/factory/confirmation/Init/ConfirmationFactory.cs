@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Confirmation.Init;
+namespace _Scripts.Entities.FactoryFloor.Confirmation.Init;
 
 /// <summary>Builds the plain confirmation panel, its controllers and the buttons that open it.</summary>
 public sealed class ConfirmationFactory : AbstractViewFactory

@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Confirmation.Init;
+namespace _Scripts.Entities.FactoryFloor.Confirmation.Init;
 
 /// <summary>
 /// Builds a scene's purchase overlay. Its panel is hosted by the foundation's visible model and panel controller

@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies;
 
-namespace _Scripts.Entities.CostLadder.Init;
+namespace _Scripts.Entities.FactoryFloor.CostLadder.Init;
 
 /// <summary>Builds cost ladders; everything goes to the scene's disposer.</summary>
 public sealed class CostLadderFactory : AbstractFactory

@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Currencies.Init;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Init;
 
 /// <summary>Makes a district's cash; everything made goes to the scene's disposer.</summary>
 public sealed class CashFactory : AbstractFactory

@@ -1,8 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.CurrencyBuffer;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
+using _Scripts.Entities.Ui.Currencies;
+using _Scripts.Entities.Ui.Particles;
 using R3;
 
-namespace _Scripts.Entities.Currencies.Init;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Init;
 
 public sealed partial class SceneCurrencyFactory
 {

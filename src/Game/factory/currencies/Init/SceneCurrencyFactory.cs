@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 
-namespace _Scripts.Entities.Currencies.Init;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Init;
 
 /// <summary>Makes in-memory currencies and default controllers; everything goes to the scene's disposer.</summary>
 public sealed partial class SceneCurrencyFactory : AbstractViewFactory

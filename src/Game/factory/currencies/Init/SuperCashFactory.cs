@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.Analytics;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Currencies.Init;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Init;
 
 /// <summary>Makes the super cash; its controller reports spends to the analytics service.</summary>
 public sealed class SuperCashFactory : AbstractFactory

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Enums;
 
 /// <summary>What an amount was spent on; every super-cash spend names a tracked location.</summary>
 public enum CurrencySpendLocation

@@ -1,8 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.UI;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
 /// <summary>Colours cash texts and overlay graphics in the current factory's cash colours.</summary>
 public sealed class CashColorView : AbstractView

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
 /// <summary>Writes the name of a factory's cash (its district's currency) over a cash display; its creator sets <see cref="Factory"/>.</summary>
 public sealed class CashDisplayLocalizationView : AbstractView

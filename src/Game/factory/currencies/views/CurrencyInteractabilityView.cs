@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using Engine;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
 /// <summary>Shows or hides the shop and info buttons of a currency display.</summary>
 public sealed class CurrencyInteractabilityView : AbstractView

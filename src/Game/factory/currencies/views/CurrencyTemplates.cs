@@ -1,9 +1,10 @@
 using System.Numerics;
+using _Scripts.Entities.Ui.Tweeners;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
 /// <summary>Builds the one template of every currency display: a pill with an icon, the amount, its label and the shop and info buttons.</summary>
 public static class CurrencyTemplates

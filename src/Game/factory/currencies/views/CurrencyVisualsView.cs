@@ -1,9 +1,12 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Currencies;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
 /// <summary>The text colour and icon of a currency display.</summary>
 public sealed class CurrencyVisualsView : AbstractView

@@ -1,8 +1,8 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.MultiLevelUp;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
-namespace _Scripts.Entities.Levels.Init;
+namespace _Scripts.Entities.FactoryFloor.Levels.Init;
 
 public sealed partial class LevelFactory
 {

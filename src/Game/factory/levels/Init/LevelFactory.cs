@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.Currencies;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Levels.Init;
+namespace _Scripts.Entities.FactoryFloor.Levels.Init;
 
 /// <summary>Builds levels, their cost reductions and big-upgrade models; everything goes to the scene's disposer.</summary>
 public sealed partial class LevelFactory : AbstractViewFactory

@@ -1,13 +1,14 @@
-using R3;
-using _Scripts.Core;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using Engine.UI;
+using R3;
 
-namespace _Scripts.Entities.LevelViews.Init;
+namespace _Scripts.Entities.FactoryFloor.LevelViews.Init;
 
 /// <summary>Sets up the big-upgrade progress bar of the level-up panels.</summary>
 public sealed class LevelUpInfoFactory : AbstractViewFactory

@@ -1,9 +1,10 @@
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Levels;
 using R3;
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Services.EventBus;
 
-namespace _Scripts.Entities.LevelViews.Init;
+namespace _Scripts.Entities.FactoryFloor.LevelViews.Init;
 
 /// <summary>Sets up max-level switches.</summary>
 public sealed class MaxLevelFactory : AbstractViewFactory

@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Tweeners;
 
-namespace _Scripts.Entities.LevelViews.Init;
+namespace _Scripts.Entities.FactoryFloor.LevelViews.Init;
 
 /// <summary>Gives punch-scale effects their level-up or currency settings.</summary>
 public sealed class UpgradeFeedbackFactory : AbstractViewFactory

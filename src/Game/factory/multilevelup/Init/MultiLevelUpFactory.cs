@@ -1,11 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Currencies;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.MultiLevelUp.Init;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp.Init;
 
 /// <summary>Builds the chosen-step model and controller and sets up the buying controls of level-up panels.</summary>
 public sealed class MultiLevelUpFactory : AbstractViewFactory
@@ -64,7 +70,7 @@ public sealed class MultiLevelUpFactory : AbstractViewFactory
     public WorkstationMultiLevelUpView SetupWorkstationMultiLevelUpView(WorkstationMultiLevelUpView view, MultiLevelUpController controller,
         MultiLevelUpModel model, LevelModel levelModel, CashModel cashModel, PopUpBannerController? popUpBannerController,
         BigUpgradeRewardController? bigUpgradeRewardController, LevelController levelController, PanelController? panelController,
-        Workstations.WorkstationWorkerModel workstationWorkerModel, Workers.IWorkerAbilityBundleController workerAbilityBundleController,
+        WorkstationWorkerModel workstationWorkerModel, IWorkerAbilityBundleController workerAbilityBundleController,
         CompositeDisposable? disposer = null)
     {
         ArgumentNullException.ThrowIfNull(view);

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.MultiLevelUp;
+namespace _Scripts.Entities.FactoryFloor.MultiLevelUp.Enums;
 
 /// <summary>The animation of one in-world level-up arrow.</summary>
 public enum ArrowAnimState

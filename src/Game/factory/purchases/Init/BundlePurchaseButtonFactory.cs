@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.Ui.Panels;
 
-namespace _Scripts.Entities.Purchasing.Init;
+namespace _Scripts.Entities.FactoryFloor.Purchases.Init;
 
 /// <summary>Builds the purchase buttons of in-game-currency shop items.</summary>
 public sealed class BundlePurchaseButtonFactory : AbstractViewFactory

@@ -1,11 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
 
-namespace _Scripts.Entities.Purchasing.Init;
+namespace _Scripts.Entities.FactoryFloor.Purchases.Init;
 
 /// <summary>Builds price models, purchase controllers and purchase views; everything goes to the scene's disposer.</summary>
 public sealed class PurchaseFactory : AbstractViewFactory

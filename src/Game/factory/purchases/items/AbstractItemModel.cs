@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Purchases.Items;
 
 /// <summary>
 /// One thing a package contains: its id and kind. Whether it is shown as a free extra is a fact of the package that
-/// contains it (<see cref="BundleModel.IsItemFree"/>), not of the item: the same item may be free in one package and
+/// contains it (<see cref="Packages.BundleModel.IsItemFree"/>), not of the item: the same item may be free in one package and
 /// paid in another.
 /// </summary>
 public abstract class AbstractItemModel

@@ -1,6 +1,7 @@
-using _Scripts.Entities.Purchasing;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.FactoryFloor.Purchases.Packages;
 
 /// <summary>
 /// One purchasable package of the package table: its id, analytics name, shop section, deal ribbon, how it is paid,

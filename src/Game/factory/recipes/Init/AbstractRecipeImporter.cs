@@ -1,6 +1,8 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 
-namespace _Scripts.Entities.Recipes.Init;
+namespace _Scripts.Entities.FactoryFloor.Recipes.Init;
 
 /// <summary>Base of the recipe importer; the recipe table is not switched per factory.</summary>
 public abstract class AbstractRecipeImporter : AbstractImporter, IRecipeData

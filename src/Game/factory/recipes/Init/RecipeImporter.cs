@@ -1,8 +1,10 @@
-using _Scripts.Entities.Resources;
-using Entities;
-using QMW.Logging;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Resources;
 
-namespace _Scripts.Entities.Recipes.Init;
+namespace _Scripts.Entities.FactoryFloor.Recipes.Init;
 
 /// <summary>
 /// Reads the recipe tables (regular first, event twin second), keyed by output resource, and lists every recipe in

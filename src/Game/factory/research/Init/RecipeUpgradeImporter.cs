@@ -1,9 +1,12 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Skills.Research;
+using _Scripts.Core.Timing;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Skills.Init;
+namespace _Scripts.Entities.FactoryFloor.Research.Init;
 
 /// <summary>
 /// The research tables (regular and event rows merged, a recipe named by its output) and the research parameters.

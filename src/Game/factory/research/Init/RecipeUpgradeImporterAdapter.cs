@@ -1,6 +1,9 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Skills.Research;
+using _Scripts.Core.Timing;
 
-namespace _Scripts.Entities.Skills.Init;
+namespace _Scripts.Entities.FactoryFloor.Research.Init;
 
 /// <summary>Measures one recipe's research timer: its maximum for a level is that level's research time.</summary>
 public sealed class RecipeUpgradeImporterAdapter(IRecipeUpgradeData data, Resource output) : ITimedData

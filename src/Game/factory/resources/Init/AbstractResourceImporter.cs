@@ -1,6 +1,8 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 
-namespace _Scripts.Entities.Resources.Init;
+namespace _Scripts.Entities.FactoryFloor.Resources.Init;
 
 /// <summary>
 /// Base of the resource importer. Resource tables are not switched per factory: regular and event rows live side

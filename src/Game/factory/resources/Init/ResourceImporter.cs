@@ -1,6 +1,8 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 
-namespace _Scripts.Entities.Resources.Init;
+namespace _Scripts.Entities.FactoryFloor.Resources.Init;
 
 /// <summary>
 /// Reads the resource tables (sell value, owning factory, warehouse flag) and the slot-resource tables (the resource

@@ -1,14 +1,17 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Managers;
 
-namespace _Scripts.Entities.Slots.Init;
+namespace _Scripts.Entities.FactoryFloor.Slots.Init;
 
 /// <summary>
 /// Reads the slot table: the cash cost of unlocking each slot and the cost of its manager. Every slot is a big
 /// upgrade (a new workstation). Event factories read the event twin.
 /// </summary>
-public sealed class SlotsImporter : AbstractImporter, ICostData, IEntryCheckData, IBigUpgradeData, _Scripts.Entities.Managers.ISlotManagerData
+public sealed class SlotsImporter : AbstractImporter, ICostData, IEntryCheckData, IBigUpgradeData, ISlotManagerData
 {
     private readonly SlotEntity _entity;
     private readonly SlotEntity? _eventEntity;

@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 
-namespace _Scripts.Entities.SuperCash.Init;
+namespace _Scripts.Entities.FactoryFloor.SuperCash.Init;
 
 /// <summary>Builds the super-cash price calculations of a scene.</summary>
 public sealed class SalesModifierCalculationFactory : AbstractViewFactory

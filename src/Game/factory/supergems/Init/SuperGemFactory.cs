@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.SuperGems.Init;
+namespace _Scripts.Entities.FactoryFloor.SuperGems.Init;
 
 /// <summary>Makes the super gems; everything made goes to the scene's disposer.</summary>
 public class SuperGemFactory : AbstractFactory

@@ -1,8 +1,9 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
 
-namespace _Scripts.Entities.SuperGems.Init;
+namespace _Scripts.Entities.FactoryFloor.SuperGems.Init;
 
 /// <summary>The super-gem packages by id: gems received, super cash paid and the bonus shown on the ribbon.</summary>
 public sealed class SuperGemsShopItemsImporter : AbstractImporter, ICostData

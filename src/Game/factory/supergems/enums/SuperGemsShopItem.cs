@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.SuperGems;
+namespace _Scripts.Entities.FactoryFloor.SuperGems.Enums;
 
 /// <summary>The four super-gem packages of the shop.</summary>
 public enum SuperGemsShopItem

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 
 /// <summary>Which building a level-up panel describes.</summary>
 public enum LevelUpInfoCategory

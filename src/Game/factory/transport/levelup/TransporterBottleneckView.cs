@@ -1,13 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 
 /// <summary>
 /// The gauge that compares what the building's transporters move per minute with what the workstations need
@@ -49,8 +52,8 @@ public sealed class TransporterBottleneckView : AbstractView
             throw new InvalidOperationException(SceneObject.Name + ": the bottleneck gauge is missing its models.");
         var demand = LevelUpInfoCategory switch
         {
-            LevelUpInfoCategory.Warehouse => AllWorkstationsStatsModel.HighestNeedsPerMinute,
-            LevelUpInfoCategory.Market => AllWorkstationsStatsModel.TotalCashProducedPerMinute,
+            LevelUp.LevelUpInfoCategory.Warehouse => AllWorkstationsStatsModel.HighestNeedsPerMinute,
+            LevelUp.LevelUpInfoCategory.Market => AllWorkstationsStatsModel.TotalCashProducedPerMinute,
             var other => throw new ArgumentOutOfRangeException(nameof(LevelUpInfoCategory), other, "The gauge serves the warehouse or the market."),
         };
         Observable.Merge(MultiLevelUpModel.LevelsToLevelup.AsUnitObservable(), TransportedPerSecondViewModel.TransportedPerSecond.AsUnitObservable(),
@@ -61,7 +64,7 @@ public sealed class TransporterBottleneckView : AbstractView
     protected override void Localize()
     {
         if (Title != null) Title.Value = LocalizationService.GetLocalizedTerm(LocaKeys.WorkstationSupply);
-        var warehouse = LevelUpInfoCategory == LevelUpInfoCategory.Warehouse;
+        var warehouse = LevelUpInfoCategory == LevelUp.LevelUpInfoCategory.Warehouse;
         if (DemandTitle != null) DemandTitle.Value = LocalizationService.GetLocalizedTerm(warehouse ? LocaKeys.DemandPerMinute : LocaKeys.ProducesPerMinute);
         if (SupplyTitle != null) SupplyTitle.Value = LocalizationService.GetLocalizedTerm(warehouse ? LocaKeys.SupplyPerMinute : LocaKeys.SoldPerMinute);
         if (TransportedPerSecondViewModel != null && AllWorkstationsStatsModel != null && LevelModel != null && MultiLevelUpModel != null && SlotsModel != null)
@@ -74,7 +77,7 @@ public sealed class TransporterBottleneckView : AbstractView
     {
         var rate = TransportedPerSecondViewModel!;
         var level = LevelModel!;
-        var warehouse = LevelUpInfoCategory == LevelUpInfoCategory.Warehouse;
+        var warehouse = LevelUpInfoCategory == LevelUp.LevelUpInfoCategory.Warehouse;
         var demand = warehouse
             ? AllWorkstationsStatsModel!.HighestNeedsPerMinute.CurrentValue * SlotsModel!.UnlockedSlots.CurrentValue
             : AllWorkstationsStatsModel!.TotalCashProducedPerMinute.CurrentValue;
@@ -116,7 +119,7 @@ public sealed class TransporterBottleneckView : AbstractView
             StateText.Value = State switch
             {
                 BottleneckGauge.GaugeState.Critical => LocalizationService.GetLocalizedTerm(LocaKeys.CriticalBottleneckState),
-                BottleneckGauge.GaugeState.Ideal => LocalizationService.GetLocalizedTerm(LevelUpInfoCategory == LevelUpInfoCategory.Market
+                BottleneckGauge.GaugeState.Ideal => LocalizationService.GetLocalizedTerm(LevelUpInfoCategory == LevelUp.LevelUpInfoCategory.Market
                     ? LocaKeys.IdealBottleneckStateMarket : LocaKeys.IdealBottleneckStateWarehouse),
                 _ => "",
             };

@@ -1,11 +1,11 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
-using Engine;
-using Engine.Rendering;
-using Engine.Assets;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
+using Engine;
+using Engine.Assets;
+using Engine.Rendering;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 
 /// <summary>
 /// The bottleneck gauge of the transporter level-up panels: the gauge's maximum and the two thresholds between the
@@ -23,15 +23,15 @@ public sealed class TransporterConfig : AbstractConfig
     [JsonIgnore] public string DefaultTransporterIcon { get; init; } = "circle";
 
     /// <summary>The pictures of the warehouse's or the market's panel.</summary>
-    public TransporterSetting GetTransporterSetting(LevelUpInfoCategory category) => category switch
+    public TransporterConfig.TransporterSetting GetTransporterSetting(LevelUpInfoCategory category) => category switch
     {
         LevelUpInfoCategory.Warehouse => Warehouse,
         LevelUpInfoCategory.Market => Market,
         _ => throw new ArgumentOutOfRangeException(nameof(category), category, null),
     };
 
-    [JsonIgnore] public TransporterSetting Warehouse { get; init; } = new(LevelUpInfoCategory.Warehouse, SpriteLibrary.Teal);
-    [JsonIgnore] public TransporterSetting Market { get; init; } = new(LevelUpInfoCategory.Market, SpriteLibrary.Bronze);
+    [JsonIgnore] public TransporterConfig.TransporterSetting Warehouse { get; init; } = new(LevelUpInfoCategory.Warehouse, SpriteLibrary.Teal);
+    [JsonIgnore] public TransporterConfig.TransporterSetting Market { get; init; } = new(LevelUpInfoCategory.Market, SpriteLibrary.Bronze);
 
     /// <summary>The authored values, checked: a positive gauge, and 0 ≤ critical ≤ ideal ≤ the gauge's maximum.</summary>
     public static TransporterConfig Load(AssetLoader assets)

@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 
 /// <summary>
 /// A row of transporter icons, one for every transporter the building can have at its maximum level, filled for

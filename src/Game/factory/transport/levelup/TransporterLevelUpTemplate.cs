@@ -1,11 +1,11 @@
 using System.Numerics;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.LevelViews;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Transport;
+namespace _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 
 /// <summary>
 /// Builds the warehouse's or the market's level-up panel on a canvas of its own over the floor and the HUD: the

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Workers;
+using _Scripts.Core.Workers.Enums;
+
+namespace _Scripts.Entities.FactoryFloor.Workers.Abilities;
 
 /// <summary>
 /// The ability of the worker on a slot and its state. The workstation's level-up controls read it to show a running

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Workers.Enums;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.FactoryFloor.Workers.Abilities;
 
 /// <summary>
 /// The read-only picture of one worker's ability for views and objectives: whether its effect runs, whether it cools
@@ -15,7 +16,7 @@ public sealed class WorkerAbilityStateModel : AbstractModel
     private readonly ReactiveProperty<bool> _isInCooldown = new(false);
     private readonly ReactiveProperty<double> _cooldownRemainingSeconds = new(0);
     private readonly ReactiveProperty<float> _relativeCooldownProgress = new(0);
-    private readonly ReactiveProperty<WorkerAbilityState> _workerAbilityState = new(Workers.WorkerAbilityState.Ready);
+    private readonly ReactiveProperty<WorkerAbilityState> _workerAbilityState = new(Enums.WorkerAbilityState.Ready);
 
     public WorkerAbilityStateModel()
     {
@@ -45,7 +46,7 @@ public sealed class WorkerAbilityStateModel : AbstractModel
     public void SetRelativeCooldownProgress(float value) => _relativeCooldownProgress.Value = value;
 
     private void ResolveState() => _workerAbilityState.Value =
-        _isEffectActive.Value ? Workers.WorkerAbilityState.Active
-        : _isInCooldown.Value ? Workers.WorkerAbilityState.InCooldown
-        : Workers.WorkerAbilityState.Ready;
+        _isEffectActive.Value ? Enums.WorkerAbilityState.Active
+        : _isInCooldown.Value ? Enums.WorkerAbilityState.InCooldown
+        : Enums.WorkerAbilityState.Ready;
 }

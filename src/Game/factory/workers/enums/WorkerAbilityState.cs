@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.FactoryFloor.Workers.Enums;
 
 /// <summary>Where a worker's ability stands: ready to use, cooling down, or running.</summary>
 public enum WorkerAbilityState

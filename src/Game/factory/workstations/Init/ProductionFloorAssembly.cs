@@ -1,35 +1,48 @@
-using _Scripts.Entities.CashStorage;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.BigUpgrades.Init;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Recipes.Init;
-using _Scripts.Entities.Resources;
-using _Scripts.Entities.Resources.Init;
-using _Scripts.Entities.Skills;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Slots.Init;
-using _Scripts.Entities.Storages;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.SuperCash.Init;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Analytics;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Savegame.SavegameData;
-using _Scripts.Utils;
-using Entities;
-using QMW.Logging;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Collections;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Skills.Research;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Balancing;
+using _Scripts.Entities.FactoryFloor.Analytics;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.ForcedAds;
+using _Scripts.Entities.FactoryFloor.IdleCash;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Recipes.Init;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.FactoryFloor.Research.Init;
+using _Scripts.Entities.FactoryFloor.Resources;
+using _Scripts.Entities.FactoryFloor.Resources.Init;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Slots.Init;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.Workers.Balancing;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 using R3;
 
-namespace _Scripts.Entities.Workstations.Init;
+namespace _Scripts.Entities.FactoryFloor.Workstations.Init;
 
 /// <summary>
 /// Builds one factory's production (importers, cash, slots with their workstations, tutorials) in the order the
@@ -155,7 +168,7 @@ public sealed class ProductionFloorAssembly : IDisposable
     public SuperCashCalculationModel SuperCashCalculation { get; private set; } = null!;
     public CashToSuperCashCostCalculationController SuperCashPricing { get; private set; } = null!;
     /// <summary>The factory's simulated production per minute and its idle-cash rates.</summary>
-    public _Scripts.Entities.Idle.IdleCashCalculationModel IdleCash { get; private set; } = null!;
+    public IdleCashCalculationModel IdleCash { get; private set; } = null!;
 
     /// <summary>What a slot costs in super cash.</summary>
     public ISlotSuperCashPricing SlotPricing { get; }
@@ -167,7 +180,7 @@ public sealed class ProductionFloorAssembly : IDisposable
     private void BuildSuperCashPricing(FactoryEntity factories, MiscEntity misc, FactorySavegame factorySavegame)
     {
         var data = new FactoryImporter(factories, misc);
-        IdleCash = Add(new _Scripts.Entities.Idle.IdleCashCalculationModel(factorySavegame.IdleCashCalculationSavegame, new _Scripts.Entities.Idle.IdleCashImporter(misc)));
+        IdleCash = Add(new IdleCashCalculationModel(factorySavegame.IdleCashCalculationSavegame, new IdleCashImporter(misc)));
         SuperCashCalculation = Add(new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()));
         SuperCashPricing = Add(new CashToSuperCashCostCalculationController(IdleCash, SuperCashCalculation, data));
     }

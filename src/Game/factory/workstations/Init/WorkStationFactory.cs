@@ -1,17 +1,19 @@
-using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Production;
-using _Scripts.Entities.Recipes;
-using _Scripts.Entities.Storages;
-using _Scripts.Services.Savegame.Savegame;
-using QMW.Logging;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Storages;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
+using WorkstationWorkerModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
-namespace _Scripts.Entities.Workstations.Init;
+namespace _Scripts.Entities.FactoryFloor.Workstations.Init;
 
 /// <summary>
 /// Builds one complete workstation from its save data and the factory's shared objects, in a fixed order; every

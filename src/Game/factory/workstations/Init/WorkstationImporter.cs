@@ -1,8 +1,10 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
 
-namespace _Scripts.Entities.Workstations.Init;
+namespace _Scripts.Entities.FactoryFloor.Workstations.Init;
 
 /// <summary>
 /// Reads the workstation table: per slot and level the cost, batch size and cycle time, and from slot 1's rows the

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Production;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Production;
 
-namespace _Scripts.Entities.Workstations.Init;
+namespace _Scripts.Entities.FactoryFloor.Workstations.Init;
 
 /// <summary>The workstation table seen from one slot: the level costs, the levels it has and its production values.</summary>
 public sealed class WorkstationImporterAdapter : ICostData, IEntryCheckData, IProductionData

@@ -1,15 +1,19 @@
-using R3;
-using _Scripts.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.LevelViews.Init;
-using _Scripts.Entities.MultiLevelUp.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.LevelViews.Init;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp.Init;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine.UI;
+using R3;
 
-namespace _Scripts.Entities.Workstations.Init;
+namespace _Scripts.Entities.FactoryFloor.Workstations.Init;
 
 /// <summary>
 /// Sets up a workstation's level-up panel as a panel of the panel system (the floor dims behind it) with its
@@ -23,11 +27,11 @@ public sealed class WorkstationLevelUpViewFactory : AbstractViewFactory
     private readonly MaxLevelFactory _maxLevelFactory;
     private readonly PanelFactory _panelFactory;
     private readonly PanelSystemModel _panelSystem;
-    private readonly _Scripts.Entities.SuperWorkers.WorkerConfig _workerConfig;
+    private readonly WorkerConfig _workerConfig;
 
     public WorkstationLevelUpViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         MultiLevelUpFactory multiLevelUpFactory, LevelUpInfoFactory levelUpInfoFactory, MaxLevelFactory maxLevelFactory, PanelFactory panelFactory,
-        PanelSystemModel panelSystem, _Scripts.Entities.SuperWorkers.WorkerConfig workerConfig)
+        PanelSystemModel panelSystem, WorkerConfig workerConfig)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _multiLevelUpFactory = multiLevelUpFactory ?? throw new ArgumentNullException(nameof(multiLevelUpFactory));

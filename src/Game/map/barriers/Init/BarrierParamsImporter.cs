@@ -1,10 +1,10 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.TimeReduction;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Barriers.Init;
+namespace _Scripts.Entities.Map.Barriers.Init;
 
 /// <summary>
 /// The barrier parameters: seconds one skip video cuts, videos in a row before the cooldown, and the cooldown, which

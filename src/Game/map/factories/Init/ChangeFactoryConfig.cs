@@ -1,11 +1,11 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 using Engine.UI;
 
-namespace _Scripts.Entities.Factories.Init;
+namespace _Scripts.Entities.Map.Factories.Init;
 
 /// <summary>
 /// The factory scene's ways to the map and to the next factory: the open-map button of the HUD's bottom strip, the

@@ -1,15 +1,22 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Factories.AvailableToBuy;
-using HudMapButton = _Scripts.Entities.Factories.ChangeFactoryButton.OpenMapButtonView;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Map.Factories.AvailableToBuy;
+using _Scripts.Entities.Map.Factories.Bubble;
+using _Scripts.Entities.Map.Factories.ChangeFactoryButton;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using R3;
+using HudMapButton = _Scripts.Entities.Map.Factories.ChangeFactoryButton.OpenMapButtonView;
 
-namespace _Scripts.Entities.Factories.Init;
+namespace _Scripts.Entities.Map.Factories.Init;
 
 /// <summary>
 /// Builds the open-map button, the purchasable-factories model and controller, the can-afford bubble and the pop-up that a

@@ -1,17 +1,20 @@
 using System.Numerics;
-using _Scripts.Entities.Factories.AvailableToBuy;
-using HudMapButton = _Scripts.Entities.Factories.ChangeFactoryButton.OpenMapButtonView;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Map.Factories.AvailableToBuy;
+using _Scripts.Entities.Map.Factories.Bubble;
+using _Scripts.Entities.Map.Factories.ChangeFactoryButton;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using HudMapButton = _Scripts.Entities.Map.Factories.ChangeFactoryButton.OpenMapButtonView;
 
-namespace _Scripts.Entities.Factories.Init;
+namespace _Scripts.Entities.Map.Factories.Init;
 
 /// <summary>
 /// The open-map button, the can-afford bubble and the pop-up that a factory can now be bought, as built in code from
-/// <see cref="ChangeFactoryConfig"/>. Each is named after what it is, so a player's script finds it.
+/// <see cref="global::_Scripts.Entities.Map.Factories.Init.ChangeFactoryConfig"/>. Each is named after what it is, so a player's script finds it.
 /// </summary>
 public static class ChangeFactoryTemplates
 {
@@ -65,7 +68,7 @@ public static class ChangeFactoryTemplates
         view.MapOpenButton = button;
         view.FactoryNameText = name;
         view.VisibilityToggler.ObjectsShownWhenTrue.Add(root);
-        var map = root.AddComponent<OpenMapButtonView>();
+        var map = root.AddComponent<Bubble.OpenMapButtonView>();
         map.MapOpenButton = button;
         return view;
     }

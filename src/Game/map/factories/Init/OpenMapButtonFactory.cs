@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Map.Factories.Bubble;
+using _Scripts.Entities.Ui.Panels;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Factories.Init;
 
 /// <summary>Sets up map buttons that open the map on a given factory; their controllers go to the scene's disposer.</summary>
 public sealed class OpenMapButtonFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Factories.AvailableToBuy;
+namespace _Scripts.Entities.Map.Factories.AvailableToBuy;
 
 /// <summary>The pop-up that a factory can now be bought: "You can now buy" over the factory's name, in the current language.</summary>
 public sealed class FactoryAvailableToBuyView : AbstractView

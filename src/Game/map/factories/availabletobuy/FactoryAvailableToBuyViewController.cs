@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Factories.AvailableToBuy;
+namespace _Scripts.Entities.Map.Factories.AvailableToBuy;
 
 /// <summary>
 /// Opens the pop-up that a factory can now be bought when the workstation of its required slot is created while the

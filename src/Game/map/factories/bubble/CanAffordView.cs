@@ -1,12 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Factories;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Utils;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneGraph;
+using _Scripts.Entities.FactoryFloor.ChangeFactory;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Factories.Bubble;
 
 /// <summary>
 /// The HUD bubble of the next factory: shown exactly while its price is affordable, its condition holds (enough slots

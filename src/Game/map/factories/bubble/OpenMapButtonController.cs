@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Factories.Bubble;
 
 /// <summary>Opens the map focused on one factory.</summary>
 public sealed class OpenMapButtonController(SceneManagementFacade sceneManagementFacade, Factory targetFactory) : AbstractController

@@ -1,9 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.Factories.Bubble;
 
 /// <summary>A map button that opens the map on its controller's factory; an optional part of it hides while any panel is open.</summary>
 public sealed class OpenMapButtonView : AbstractView

@@ -1,20 +1,25 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Prestige.MapButton;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Localization;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Factories.ChangeFactoryButton;
+namespace _Scripts.Entities.Map.Factories.ChangeFactoryButton;
 
 /// <summary>
 /// The factory scene's button to the map. It carries a mark while some factory waits to be bought, may be blocked or
 /// hidden while a panel is open, ignores the tap that ends a scroll of the floor and otherwise plays the panel sound and
 /// opens the map. The tutorials point at <see cref="TutorialArrowParent"/>.
 /// </summary>
-public sealed class OpenMapButtonView : AbstractView, _Scripts.Entities.Prestige.IFactoryMapButton
+public sealed class OpenMapButtonView : AbstractView, IFactoryMapButton
 {
     public SceneObject? NotificationImage { get; set; }
     public bool BlockedByOpenPanels { get; set; }

@@ -1,8 +1,10 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle.Manager;
 
 /// <summary>The HUD bubble of the idle time manager's offer: shown while the offer can be bought; a tap opens the offer.</summary>
 public sealed class IdleTimeManagerOfferBubbleView : AbstractHudBubbleView

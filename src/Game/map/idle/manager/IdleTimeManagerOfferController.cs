@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle.Manager;
 
 /// <summary>
 /// The idle time manager as a full-screen offer: opens its panel, starts the store purchase from it, and closes the

@@ -1,9 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Features;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Idle;
+namespace _Scripts.Entities.Map.Idle.Manager;
 
 /// <summary>
 /// The idle time manager's full-screen offer: what the manager does (the extended idle time), its store price on the
@@ -20,7 +26,7 @@ public sealed class IdleTimeManagerOfferPanelView : AbstractView
     public Button? CloseButton { get; set; }
 
     public IVisibleModel? VisibleModel { get; set; }
-    public Ui.VisibleController? PanelController { get; set; }
+    public VisibleController? PanelController { get; set; }
     public IdleTimeManagerOfferController? Offer { get; set; }
     public IapPurchaseModel? PurchaseModel { get; set; }
     public IVisibleModel? IdlePanel { get; set; }

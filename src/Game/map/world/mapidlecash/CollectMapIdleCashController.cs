@@ -1,6 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// Collects the doubled idle cash of a list of map factories (one district's, or all districts') after a rewarded

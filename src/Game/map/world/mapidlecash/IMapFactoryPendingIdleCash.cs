@@ -1,11 +1,11 @@
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// A map factory's idle cash waiting to be collected, as the map idle-cash panel reads and collects it: the amount,
 /// the factor its video doubling is multiplied by, and the collection itself (the doubled amount, paid at once). The
-/// island's idle cash (<see cref="IMapFactoryIdleCash"/>) is the same amount, so one model serves both.
+/// island's idle cash (<see cref="global::_Scripts.Entities.Map.World.IMapFactoryIdleCash"/>) is the same amount, so one model serves both.
 /// </summary>
 public interface IMapFactoryPendingIdleCash : IMapFactoryIdleCash
 {

@@ -1,6 +1,7 @@
+using _Scripts.Core.Domain;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>Makes the pending idle cash of each map factory for one map visit (it goes with <paramref name="mapDisposer"/>).</summary>
 public interface IMapPendingIdleCashSource

@@ -1,16 +1,23 @@
-using _Scripts.Entities.Core;
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Idle;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Time;
-using Entities;
-using QMW.Logging;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Map.Idle;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Boosts.Factories;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Skills;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// The idle cash of the map's factories for one map visit: each owned regular factory other than the one open in the
@@ -30,14 +37,14 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     private IOwnershipModel? _hasBoughtIdleTimeManager;
     private IdleCashCollectedModel? _collected;
     private IConsumableIncomeBoost? _consumableBoost;
-    private readonly List<_Scripts.Entities.SalesModifiers.SalesModifierModel> _sharedModifiers = [];
-    private readonly Dictionary<District, _Scripts.Entities.SalesModifiers.SalesModifierModel> _districtModifiers = new();
-    private IReadOnlyDictionary<Factory, _Scripts.Entities.SalesModifiers.TemporarySalesModifierBundle>? _campaigns;
+    private readonly List<SalesModifierModel> _sharedModifiers = [];
+    private readonly Dictionary<District, SalesModifierModel> _districtModifiers = new();
+    private IReadOnlyDictionary<Factory, TemporarySalesModifierBundle>? _campaigns;
     private IReadOnlyDictionary<SalesModifierName, IOwnershipModel>? _clockOwnerships;
 
     public MapFactoryIdleCashSource(BaseSavegame savegame, Dictionary<District, McBundle<CashModel, CashController>> districtCash, BalancingTableSet tables,
         Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService timeService, TimeProvider clock, FrameProvider frames, ILogger logger,
-        Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null)
+        Dictionary<Factory, PrestigeBundle>? prestige = null)
     {
         _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
         _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
@@ -60,21 +67,21 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     /// A modifier of the whole map visit (the friends' bonus, VIP) that every factory's idle cash made from now on counts,
     /// as it does in the factory.
     /// </summary>
-    public void UseSalesModifier(_Scripts.Entities.SalesModifiers.SalesModifierModel modifier) =>
+    public void UseSalesModifier(SalesModifierModel modifier) =>
         _sharedModifiers.Add(modifier ?? throw new ArgumentNullException(nameof(modifier)));
 
     /// <summary>
     /// A modifier of one district (its income skills) that the idle cash of that district's factories made from now on
     /// counts, as the factory counts its district's.
     /// </summary>
-    public void UseDistrictSalesModifier(District district, _Scripts.Entities.SalesModifiers.SalesModifierModel modifier) =>
+    public void UseDistrictSalesModifier(District district, SalesModifierModel modifier) =>
         _districtModifiers[district] = modifier ?? throw new ArgumentNullException(nameof(modifier));
 
     /// <summary>
     /// The ad campaigns, with their skills, that the idle cash of the factories made from now on counts (each factory
     /// its own), as the factory counts its campaign; until given, each factory's campaign is the table's.
     /// </summary>
-    public void UseAdCampaigns(IReadOnlyDictionary<Factory, _Scripts.Entities.SalesModifiers.TemporarySalesModifierBundle> campaigns) =>
+    public void UseAdCampaigns(IReadOnlyDictionary<Factory, TemporarySalesModifierBundle> campaigns) =>
         _campaigns = campaigns ?? throw new ArgumentNullException(nameof(campaigns));
 
     /// <summary>
@@ -102,7 +109,7 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
         if (factory.IsEventFactory() || factorySavegame == null || !factorySavegame.OwnershipSavegame.IsPurchased.Value
             || factory == payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value
             || !_districtCash.TryGetValue(factory.ToDistrict(), out var cash))
-            return new NoPendingIdleCash();
+            return new MapFactoryIdleCashSource.NoPendingIdleCash();
 
         if (_legacyMaxIdleTime == null)
         {
@@ -111,18 +118,18 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
             _hasBoughtIdleTimeManager = new OwnershipModel(payload.HasBoughtIdleTimeManagerOfferOwnershipSavegame).AddTo(disposer);
             _collected ??= new IdleCashCollectedModel().AddTo(disposer);
             // No boost runs on the map; the boosts that ran while the factory was away still count.
-            _consumableBoost ??= new _Scripts.Entities.Boosts.Init.TimedBoostFactorFactory(disposer).CreateHistoryOnlyIncomeBoost(payload.AllActiveBoostsSavegame, _timeService);
+            _consumableBoost ??= new TimedBoostFactorFactory(disposer).CreateHistoryOnlyIncomeBoost(payload.AllActiveBoostsSavegame, _timeService);
         }
 
         // The map moves no session time of its own: the session here only carries the idle-time cap, and the stored
         // times it reads are the same ones the factory writes.
         var session = new FactorySessionModel(factorySavegame.FactorySessionSavegame, factorySavegame.FactoryIdleCashSavegame, _timeService).AddTo(disposer);
         new OnMapFactorySessionController(session, _hasBoughtIdleTimeManager!, _legacyMaxIdleTime).AddTo(disposer);
-        var modifiers = new List<_Scripts.Entities.SalesModifiers.SalesModifierModel>(_sharedModifiers);
+        var modifiers = new List<SalesModifierModel>(_sharedModifiers);
         if (_districtModifiers.TryGetValue(factory.ToDistrict(), out var district)) modifiers.Add(district);
         if (_campaigns != null && _campaigns.TryGetValue(factory, out var campaign)) modifiers.Add(campaign.SalesModifierModel);
         var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, _consumableBoost!, disposer, modifiers, _clockOwnerships);
-        return new MapFactoryPendingIdleCash(bundle.Model, bundle.Controller);
+        return new MapFactoryIdleCashSource.MapFactoryPendingIdleCash(bundle.Model, bundle.Controller);
     }
 
     private sealed class MapFactoryPendingIdleCash(IdleModel model, MapIdleController controller) : IMapFactoryPendingIdleCash

@@ -1,10 +1,10 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Skills;
+using _Scripts.Core.Models;
+using _Scripts.Entities.Boosts.VideoButtons;
+using _Scripts.Entities.Skills.Models;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.MapIdleCashPanel;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// The boost-all video button of a district category or of the whole panel: it reads what a campaign brings with the

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Entities.MapIdleCashPanel;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>A collect button's cooldown: started again from its full length on every start, over when its one timer ends.</summary>
 internal sealed class MapIdleCashCooldown : IDisposable

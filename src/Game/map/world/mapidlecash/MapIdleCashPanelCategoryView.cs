@@ -1,13 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.MapIdleCashPanel.Init;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Map.World.MapIdleCash.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.MapIdleCashPanel;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// One district in the map idle-cash panel, shown once its first factory is owned: its banner and name, the idle cash

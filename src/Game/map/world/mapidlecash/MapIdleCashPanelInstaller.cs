@@ -1,14 +1,14 @@
-using _Scripts.Entities.Map;
-using _Scripts.Entities.MapIdleCashPanel.Init;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Map.World.MapIdleCash.Init;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine.Injection;
 
-namespace _Scripts.Entities.MapIdleCashPanel;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// Binds the map idle-cash panel into the map scene: its checked config, its factory and the map step that builds it
-/// (<see cref="MapIdleCashPanelStep"/>), and the map factories' pending
-/// idle cash through <see cref="PendingIdleCashOnTheMapStandin"/> unless the idle income has bound its own source, and
+/// (<see cref="global::_Scripts.Entities.Map.World.MapIdleCash.MapIdleCashPanelStep"/>), and the map factories' pending
+/// idle cash through <see cref="global::_Scripts.Entities.Map.World.MapIdleCash.PendingIdleCashOnTheMapStandin"/> unless the idle income has bound its own source, and
 /// the scene's tutorial factory (for the tutorial that unlocks the open button) when the scene has none yet.
 /// </summary>
 public sealed class MapIdleCashPanelInstaller : Installer
@@ -19,7 +19,7 @@ public sealed class MapIdleCashPanelInstaller : Installer
         if (c.Unbound<MapIdleCashPanelConfig>()) c.BindInstance(MapIdleCashPanelConfig.Load(c.Resolve<Engine.Runtime.GameHost>().Assets));
         // A source bound above the map (the idle income's, or a test's) is the one the map reads.
         if (!BoundHereOrAbove<IMapPendingIdleCashSource>(c)) c.Bind<IMapPendingIdleCashSource>().To<PendingIdleCashOnTheMapStandin>().AsSingle();
-        if (c.Unbound<_Scripts.Entities.Ui.TutorialFactory>()) c.Install<_Scripts.Entities.Ui.TutorialSystemStateInstaller>();
+        if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         c.BindInterfacesAndSelfTo<MapIdleCashPanelFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<MapIdleCashPanelStep>().AsSingle();
     }

@@ -1,13 +1,17 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Resources.Init;
-using Entities;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.MapIdleCashPanel.Init;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.Resources.Init;
+using _Scripts.Entities.Map.AdCampaign;
+using _Scripts.Entities.Map.World.MapIdleCash.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Icons;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.MapIdleCashPanel;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// Builds the map idle-cash panel at the map's "Idle cash collection" step, once the map's HUD and its district cash
@@ -16,7 +20,7 @@ namespace _Scripts.Entities.MapIdleCashPanel;
 /// reward's particles flying to the districts' counters, and the visit's ad campaigns behind the boost-all buttons.
 /// </summary>
 public sealed class MapIdleCashPanelStep(MapIdleCashPanelFactory panels, IMapPendingIdleCashSource pendingIdleCash, BaseSavegame savegame,
-    BalancingTableSet tables, _Scripts.Entities.Boosts.MapAdCampaigns campaigns) : IMapSceneStep
+    BalancingTableSet tables, MapAdCampaigns campaigns) : IMapSceneStep
 {
     public const string Step = "Idle cash collection";
 

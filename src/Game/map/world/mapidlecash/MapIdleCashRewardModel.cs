@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>What the last map idle-cash collection paid, for which district, and whether it was for all districts.</summary>
 public sealed class MapIdleCashRewardModel : AbstractModel

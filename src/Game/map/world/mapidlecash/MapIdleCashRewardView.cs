@@ -1,12 +1,14 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.MapIdleCashPanel.Init;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.Map.World.MapIdleCash.Init;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.MapIdleCashPanel;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// The pop-up that shows what a map idle-cash collection paid: the district's amount and "Collected", or the

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.MapIdleCashPanel;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// Where the map idle-cash panel's list was scrolled when it last closed. One per game, bound in the project context:

@@ -1,6 +1,9 @@
 using System.Globalization;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 
-namespace _Scripts.Entities.MapIdleCashPanel;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>The map idle-cash panel's texts from the term table, in the current language.</summary>
 internal static class MapIdleCashTexts

@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.MapIdleCashPanel;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>The map's button that opens the idle-cash panel; a tap that ends a drag of the map opens nothing.</summary>
 public sealed class OpenMapIdleCashPanelView : AbstractView

@@ -1,6 +1,7 @@
+using _Scripts.Core.Domain;
 using R3;
 
-namespace _Scripts.Entities.Map;
+namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// Stand-in for the map factories' pending idle cash until the idle income calculates it on the map: nothing waits
@@ -8,7 +9,7 @@ namespace _Scripts.Entities.Map;
 /// </summary>
 public sealed class PendingIdleCashOnTheMapStandin : IMapPendingIdleCashSource
 {
-    public IMapFactoryPendingIdleCash For(Factory factory, CompositeDisposable mapDisposer) => new NoPendingIdleCash();
+    public IMapFactoryPendingIdleCash For(Factory factory, CompositeDisposable mapDisposer) => new PendingIdleCashOnTheMapStandin.NoPendingIdleCash();
 
     private sealed class NoPendingIdleCash : IMapFactoryPendingIdleCash
     {

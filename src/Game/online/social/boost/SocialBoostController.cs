@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Friends;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Online.Friends;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Boost;
 
 /// <summary>Keeps the boost's friends amount at the friends service's count (which starts from the count of the last fetch).</summary>
 public sealed class SocialBoostController : AbstractController

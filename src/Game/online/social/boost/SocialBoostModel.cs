@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Boost;
 
 /// <summary>The friends who count for the sales bonus: their number, the bonus per friend and the cap.</summary>
 public sealed class SocialBoostModel : AbstractModel

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Boost;
 
 /// <summary>Sets the friends' sales modifier to 1 + bonus per friend × the counted friends, on every change of the friends amount.</summary>
 public sealed class SocialBoostSalesModifierController : AbstractController

@@ -1,8 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Boost;
 
 /// <summary>How the friends' bonus is made up: the total, the calculation (friends × bonus per friend) and the bonus per friend.</summary>
 public sealed class SocialBoostView : AbstractView

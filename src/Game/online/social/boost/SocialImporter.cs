@@ -1,7 +1,7 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Boost;
 
 /// <summary>Reads "BoostFriendBonus" and "MaxFriendForBonus" from the miscellaneous table; a missing, doubled or fractional count fails when read.</summary>
 public sealed class SocialImporter(MiscEntity? miscEntity) : ISocialData, IInitializable

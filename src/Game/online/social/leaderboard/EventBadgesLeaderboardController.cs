@@ -1,9 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Social;
-using _Scripts.Services.Statistics;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Online.Statistics;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Leaderboard;
 
 /// <summary>Each time the account is or becomes linked, fetches the friends' event-badges leaderboard and builds its rows; a failed fetch builds nothing.</summary>
 public sealed class EventBadgesLeaderboardController(ISocialAccountLinkService links, ILeaderboardService leaderboard, IEventBadgesLeaderBoardItemFactory items,

@@ -1,15 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Persons;
-using _Scripts.Services.SignIn;
-using _Scripts.Services.Social;
-using _Scripts.Services.Statistics;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Online.Social.Panel;
+using _Scripts.Services.Online.Statistics;
 using Engine;
-using QMW.Logging;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Leaderboard;
 
 /// <summary>
 /// Makes the event-badges leaderboard of a scene from its pools: the view with the player's own row, its controller,
@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Social;
 /// then by name).
 /// </summary>
 public sealed class EventBadgesLeaderboardFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-    ISocialAccountLinkService links, ILeaderboardService leaderboard, IBackendAuthService auth, SocialFactory social, QMW.Logging.ILoggerFactory loggers)
+    ISocialAccountLinkService links, ILeaderboardService leaderboard, IBackendAuthService auth, SocialFactory social, ILoggerFactory loggers)
     : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot), IEventBadgesLeaderBoardItemFactory
 {
     private ViewPool<EventBadgesLeaderboardView>? _boards;

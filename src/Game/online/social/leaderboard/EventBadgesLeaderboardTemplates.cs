@@ -1,10 +1,10 @@
 using System.Numerics;
-using _Scripts.Services.Persons;
+using _Scripts.Services.Online.Persons;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Leaderboard;
 
 /// <summary>The event-badges leaderboard, its rows and the player's own row, as built in code.</summary>
 public static class EventBadgesLeaderboardTemplates

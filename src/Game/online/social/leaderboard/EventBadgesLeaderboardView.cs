@@ -1,9 +1,11 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Social.Panel;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Leaderboard;
 
 /// <summary>
 /// The friends' event-badges leaderboard: the ranked list while linked and online; otherwise the matching explanation

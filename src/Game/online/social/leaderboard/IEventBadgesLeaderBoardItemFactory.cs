@@ -1,6 +1,6 @@
-using _Scripts.Services.Persons;
+using _Scripts.Services.Online.Persons;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Leaderboard;
 
 /// <summary>Makes the ranked rows of the event-badges leaderboard under a parent.</summary>
 public interface IEventBadgesLeaderBoardItemFactory

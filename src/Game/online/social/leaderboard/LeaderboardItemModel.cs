@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Leaderboard;
 
 /// <summary>One leaderboard row's rank, badge total and whether it is the player's own.</summary>
 public sealed class LeaderboardItemModel : AbstractModel

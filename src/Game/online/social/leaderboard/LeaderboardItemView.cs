@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.Persons;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Persons;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Leaderboard;
 
 /// <summary>One leaderboard row: the rank and the badge total; the player's own row in the own colours.</summary>
 public sealed class LeaderboardItemView : AbstractView

@@ -1,15 +1,16 @@
-using _Scripts.Core;
-using _Scripts.Services.Persons;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Persons;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Leaderboard;
 
 /// <summary>The player's own row when the list cannot show: a question mark for the rank, the own badge total, "You", the VIP frame when VIP.</summary>
 public sealed class LocalLeaderboardItemView : AbstractView
 {
-    public ProfileFrameType ProfileFrameType { get; set; } = ProfileFrameType.EventLeaderboard;
+    public ProfileFrameType ProfileFrameType { get; set; } = Persons.ProfileFrameType.EventLeaderboard;
     public Text? RankText { get; set; }
     public Text? TotalAmountOfBadgesText { get; set; }
     public Image? BackgroundFrameImage { get; set; }
@@ -30,7 +31,7 @@ public sealed class LocalLeaderboardItemView : AbstractView
         LocalPerson?.HasVipStatus.Subscribe(vip =>
         {
             VipImage?.SceneObject.SetActive(vip);
-            var type = vip ? ProfileFrameType.VIP : ProfileFrameType;
+            var type = vip ? Persons.ProfileFrameType.VIP : ProfileFrameType;
             if (PlayerFrameImage != null) PlayerFrameImage.Sprite = SpriteLibrary.Get(config.GetPlayerFrameSprite(type));
             if (PlayerAvatarImage != null) PlayerAvatarImage.Sprite = SpriteLibrary.Get(config.GetPlayerDefaultAvatarSprite(type));
         }).AddTo(Disposer!);

@@ -1,16 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Avatars;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Friends;
-using _Scripts.Services.Persons;
-using _Scripts.Services.Social;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Map.Visuals;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Online.Avatars;
+using _Scripts.Services.Online.Friends;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social.Boost;
+using _Scripts.Services.Online.Social.Progress;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Panel;
 
 /// <summary>
 /// Makes the social views of a scene from their pools (the social panel, friend rows, the terms panel, the login
@@ -47,7 +52,7 @@ public sealed class SocialFactory(ISceneDisposalService sceneDisposalService, Sc
         _progressRows = CreateViewPool(parent => FriendProgressTemplates.ListRow.Instantiate(parent));
     }
 
-    public FriendProgressController CreateFriendProgressController(_Scripts.Core.Domain.Factory factory, IReadOnlyList<Map.WorkstationTableView> tables,
+    public FriendProgressController CreateFriendProgressController(Factory factory, IReadOnlyList<WorkstationTableView> tables,
         FriendsController friendsController, CameraMovementController? cameraMovement, Func<int> currentEventId) =>
         Add(new FriendProgressController(this, factory, friendsController, cameraMovement, currentEventId,
             tables.Where(t => t.SocialAnchor != null).GroupBy(t => t.SlotNumber).ToDictionary(g => g.Key, g => StackAnchor(g.First())), links));
@@ -56,7 +61,7 @@ public sealed class SocialFactory(ISceneDisposalService sceneDisposalService, Sc
     /// The place of a workstation's stack: beside the table's social anchor, on the table view itself, because the
     /// placeholder table that holds the anchor hides once its slot has a workstation.
     /// </summary>
-    private static Transform StackAnchor(Map.WorkstationTableView table)
+    private static Transform StackAnchor(WorkstationTableView table)
     {
         const string name = "Friends Anchor";
         if (table.SceneObject.FindChild(name) is { } made) return made.Transform;

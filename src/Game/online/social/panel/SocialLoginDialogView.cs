@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.Social;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Panel;
 
 /// <summary>
 /// The social network's login dialog: one button per person the network offers and a cancel button. The names are
@@ -19,7 +20,7 @@ public sealed class SocialLoginDialogView : AbstractView, ISocialLoginDialog
     /// <summary>Builds one identity button under the parent (set by the template).</summary>
     public Func<SceneObject, int, Button>? CreateIdentityButton { get; set; }
 
-    private readonly _Scripts.Entities.Ui.PendingAnswer<string?> _answer = new("The social login dialog was closed.");
+    private readonly PendingAnswer<string?> _answer = new("The social login dialog was closed.");
     private readonly List<Button> _buttons = new();
     private readonly CompositeDisposable _rows = new();
 

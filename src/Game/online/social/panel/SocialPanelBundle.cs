@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Persons;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Online.Persons;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Panel;
 
 /// <summary>What building the social panel gives: the status model and controller, the panel's visible model and controller, the own-player row's controller and the view.</summary>
 public sealed record SocialPanelBundle(

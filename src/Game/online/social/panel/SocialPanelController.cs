@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Persons;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Online.Persons;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Panel;
 
 /// <summary>Loads the friends list into the panel: always fresh from the backend, VIP friends first, then by name.</summary>
 public sealed class SocialPanelController(FriendsController friends, SocialFactory factory) : AbstractController

@@ -1,11 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Linking;
-using _Scripts.Services.Persons;
-using _Scripts.Services.Social;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Services.Online.Linking;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social.Boost;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Panel;
 
 /// <summary>Mirrors the link, the connection, the social login, the friends amount and the social profile into the status model; starts the login.</summary>
 public sealed class SocialStatusController : AbstractController

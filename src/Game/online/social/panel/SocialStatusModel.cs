@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Persons;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Online.Persons;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Panel;
 
 /// <summary>What every social view reads: linked, logged in, online, has friends, and the player's own social profile.</summary>
 public sealed class SocialStatusModel : AbstractModel

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Panel;
 
 /// <summary>Two lists of objects: rendering with a flag shows the first and hides the second when it is true, the reverse when false.</summary>
 public sealed class SocialStatusToggler

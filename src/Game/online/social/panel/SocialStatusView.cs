@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Panel;
 
 /// <summary>The panel's status blocks: linked, logged in but not linked, has friends, online.</summary>
 public sealed class SocialStatusView : AbstractView

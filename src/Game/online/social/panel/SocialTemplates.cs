@@ -1,12 +1,13 @@
 using System.Numerics;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Online;
-using _Scripts.Services.Persons;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social.Boost;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Panel;
 
 /// <summary>The social panel, its friend rows, the terms panel and the social login dialog, as built in code; all drawn over the settings.</summary>
 public static class SocialTemplates

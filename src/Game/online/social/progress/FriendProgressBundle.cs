@@ -1,7 +1,7 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Progress;
 
 /// <summary>One friend stack: its icons, its list, and the list's visible model and controller.</summary>
 public sealed record FriendProgressBundle(FriendProgressIconsView IconsView, FriendProgressListView ListView, McBundle<VisibleModel, VisibleController> ListViewVisibleBundle);

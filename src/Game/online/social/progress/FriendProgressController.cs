@@ -1,11 +1,11 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Persons;
-using _Scripts.Services.Social;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Statistics;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Progress;
 
 /// <summary>
 /// Inside a factory: each time the account is or becomes linked, asks for the friends whose furthest factory is this
@@ -26,7 +26,7 @@ public sealed class FriendProgressController : AbstractController
         links.IsLinkedWithSocialNetwork.Where(linked => linked).Subscribe(_ =>
         {
             _request.Disposable = null;
-            var eventFactory = (int)currentFactory > Services.Statistics.LeaderboardKeys.LastRegularFactoryValue;
+            var eventFactory = (int)currentFactory > LeaderboardKeys.LastRegularFactoryValue;
             Observable<List<PersonDto>> request;
             Func<PersonDto, int> slotOf;
             if (eventFactory)

@@ -1,13 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Persons;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Online.Persons;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Progress;
 
 /// <summary>
 /// A small stack of friends' avatars (the first with the arrow frame). A tap fans the avatars out, then opens the list
@@ -21,7 +21,7 @@ public sealed class FriendProgressIconsView : AbstractView
     public const float ExpandSeconds = 0.1f;
 
     public Canvas? Canvas { get; set; }
-    public ProfileFrameType ProfileFrameType { get; set; } = ProfileFrameType.Default;
+    public ProfileFrameType ProfileFrameType { get; set; } = Persons.ProfileFrameType.Default;
     public List<FriendAvatar> FriendAvatars { get; } = new();
     public Button? OpenListButton { get; set; }
 
@@ -73,7 +73,7 @@ public sealed class FriendProgressIconsView : AbstractView
                 {
                     if (sprite != null && !slot.AvatarImage.SceneObject.IsDestroyed) slot.AvatarImage.Sprite = sprite;
                 }, _ => { }).AddTo(Disposer!);
-            var type = vip ? ProfileFrameType.VIP : ProfileFrameType;
+            var type = vip ? Persons.ProfileFrameType.VIP : ProfileFrameType;
             slot.FrameImage.Sprite = SpriteLibrary.Get(i == 0 ? config.GetPlayerFrameWithArrowSprite(type) : config.GetPlayerFrameSprite(type));
         }
     }

@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Progress;
 
 /// <summary>
 /// The list of a stack's friends. While it shows the camera does not scroll. A press outside it closes it one frame

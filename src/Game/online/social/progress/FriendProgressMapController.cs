@@ -1,12 +1,11 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Persons;
-using _Scripts.Services.Social;
-using _Scripts.Services.Statistics;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Statistics;
 using R3;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Progress;
 
 /// <summary>
 /// On the world map: each time the account is or becomes linked, hangs a stack at each district in which friends have

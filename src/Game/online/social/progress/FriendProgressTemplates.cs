@@ -1,10 +1,10 @@
 using System.Numerics;
-using _Scripts.Services.Persons;
+using _Scripts.Services.Online.Persons;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Progress;
 
 /// <summary>The friend stack (three avatar slots over a button) and its list of friends, as built in code.</summary>
 public static class FriendProgressTemplates

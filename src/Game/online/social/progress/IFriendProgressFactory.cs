@@ -1,7 +1,7 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Persons;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Online.Persons;
 
-namespace _Scripts.Entities.Social;
+namespace _Scripts.Services.Online.Social.Progress;
 
 /// <summary>Builds the friend stacks at a workstation and at a district of the map.</summary>
 public interface IFriendProgressFactory

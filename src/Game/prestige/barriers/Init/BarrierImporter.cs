@@ -1,11 +1,12 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Purchasing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Barriers.Init;
+namespace _Scripts.Entities.Prestige.Barriers.Init;
 
 /// <summary>
 /// The barrier table of regular factories: unlock time, required workstation and cash cost by barrier id, and the

@@ -1,7 +1,7 @@
 using _Scripts.Core.Balancing;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
-namespace _Scripts.Entities.Barriers.Init;
+namespace _Scripts.Entities.Prestige.Barriers.Init;
 
 /// <summary>The barrier importers over the balancing tables, initialized: one way to make them for every scene that reads barriers.</summary>
 public static class BarrierImporters

@@ -1,9 +1,9 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Timing;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Barriers.Init;
+namespace _Scripts.Entities.Prestige.Barriers.Init;
 
 /// <summary>The barrier unlock times of event factories: the same rows, read from their event column.</summary>
 public sealed class EventBarrierImporter(BarrierEntity barriers) : AbstractImporter, IInitializable, IDurationData

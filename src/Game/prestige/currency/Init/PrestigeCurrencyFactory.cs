@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Prestige.Init;
+namespace _Scripts.Entities.Prestige.Currency.Init;
 
 /// <summary>Makes the prestige currency; everything made goes to the scene's disposer.</summary>
 public class PrestigeCurrencyFactory : AbstractFactory

@@ -1,14 +1,15 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Rewards;
-using Entities;
-using QMW.Logging;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Purchases;
 
-namespace _Scripts.Entities.Prestige.Init;
+namespace _Scripts.Entities.Prestige.Levels.Init;
 
 /// <summary>
-/// The prestige levels of every factory from <see cref="PrestigeLevelEntity"/>, indexed once by factory key and then
+/// The prestige levels of every factory from <see cref="global::_Scripts.Core.Balancing.Tables.PrestigeLevelEntity"/>, indexed once by factory key and then
 /// level. Every event factory reads the rows of key 1000; every other factory is its own key. A factory's rows must be
 /// the levels 0 to N without gaps or repeats, or the table is refused. A regular factory without rows has no levels
 /// (it cannot prestige, its factor is 1 and it pays nothing) and is reported as a warning, so a missing table block

@@ -1,10 +1,20 @@
-using _Scripts.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Successful;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Prestige.Init;
+namespace _Scripts.Entities.Prestige.Panels.Init;
 
 /// <summary>
 /// Makes the prestige views of the factory from pools of their templates: the open-prestige button, the confirmation
@@ -73,8 +83,8 @@ public sealed class PrestigeViewFactory : AbstractViewFactory
 
     /// <summary>The prestige-successful panel with its panel model and controller, and the controller that pays on closing.</summary>
     public (PrestigeSuccessfulView View, PrestigeSuccessfulController Controller) CreatePrestigeSuccessfulBundle(Factory factory, PrestigeModel model,
-        PrestigeController controller, PanelSystemModel panelSystem, Currencies.ICurrencyController prestigeCurrency, Rewards.IRewardProcessorFacade rewards,
-        QMW.Logging.ILogger? logger, CurrencyBuffer.CurrencyBufferController? prestigeCurrencyBuffer = null, Engine.UI.RectTransform? mapButtonParticleTarget = null,
+        PrestigeController controller, PanelSystemModel panelSystem, ICurrencyController prestigeCurrency, IRewardProcessorFacade rewards,
+        ILogger? logger, CurrencyBufferController? prestigeCurrencyBuffer = null, Engine.UI.RectTransform? mapButtonParticleTarget = null,
         TimeProvider? clock = null)
     {
         Initialize();

@@ -1,7 +1,7 @@
 using _Scripts.Core.Balancing;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
-namespace _Scripts.Entities.Trophies.Init;
+namespace _Scripts.Entities.Prestige.Trophies.Init;
 
 /// <summary>
 /// The price factor of each salvage ordinal. The salvage count has no bound, so an ordinal past the last row takes

@@ -1,15 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Skills;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using R3;
 
-namespace _Scripts.Entities.Trophies.Init;
+namespace _Scripts.Entities.Prestige.Trophies.Init;
 
 /// <summary>Builds a trophy set's bundle over its save data; everything it builds ends with the given disposer.</summary>
 public static class TrophiesFactory

@@ -1,8 +1,8 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Prestige;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Prestige.Enums;
 
-namespace _Scripts.Entities.Trophies.Init;
+namespace _Scripts.Entities.Prestige.Trophies.Init;
 
 /// <summary>
 /// Each trophy's rarity and drop weight. Reading it checks that every trophy has a row with a known rarity and a

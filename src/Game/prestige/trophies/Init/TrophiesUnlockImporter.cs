@@ -1,8 +1,8 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Prestige;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Prestige.Enums;
 
-namespace _Scripts.Entities.Trophies.Init;
+namespace _Scripts.Entities.Prestige.Trophies.Init;
 
 /// <summary>
 /// The unlock price of the trophy with each ordinal, which also makes up a salvage refund. Reading it checks the rows

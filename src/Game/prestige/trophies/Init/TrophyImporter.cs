@@ -1,9 +1,10 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Prestige;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
 
-namespace _Scripts.Entities.Trophies.Init;
+namespace _Scripts.Entities.Prestige.Trophies.Init;
 
 /// <summary>
 /// The trophy level table, the same in every factory: each trophy's effect by level (the column numbered like the

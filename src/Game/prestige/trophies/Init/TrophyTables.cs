@@ -1,7 +1,7 @@
 using _Scripts.Core.Balancing;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
 
-namespace _Scripts.Entities.Trophies.Init;
+namespace _Scripts.Entities.Prestige.Trophies.Init;
 
 /// <summary>The four trophy tables, read and checked once per run.</summary>
 public sealed class TrophyTables

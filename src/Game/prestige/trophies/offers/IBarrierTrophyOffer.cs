@@ -1,10 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Offers;
 
 /// <summary>
 /// The barrier trophy offer as the trophy room builds it: its availability over a factory's barriers, and the pop-up that

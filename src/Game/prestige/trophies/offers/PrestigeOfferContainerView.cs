@@ -1,12 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Offers;
 
 /// <summary>
 /// Holds a trophy offer. It shows only while the store can sell, the upgrade-first-trophy tutorial is done and the

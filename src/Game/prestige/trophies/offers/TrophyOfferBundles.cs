@@ -1,6 +1,7 @@
-using _Scripts.Entities.Prestige;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Enums;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Offers;
 
 /// <summary>The store bundles that sell a trophy, and the trophy each one grants.</summary>
 public static class TrophyOfferBundles

@@ -1,6 +1,6 @@
 using Engine.Injection;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// A part of the prestige scene that a feature above prestige brings (an offer sold in the trophy room and what it is

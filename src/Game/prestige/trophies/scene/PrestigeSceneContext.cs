@@ -1,15 +1,14 @@
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Startup;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// The prestige scene's own steps, in their order: the places at which a feature's part runs (before or after the
-/// scene's own step, by its order; see <see cref="ScenePart{TPlace, TContext}"/>).
+/// scene's own step, by its order; see <see cref="global::_Scripts.Core.SceneSwitching.ScenePart{TPlace, TContext}"/>).
 /// </summary>
 public enum PrestigeScenePlace
 {
@@ -34,7 +33,7 @@ public enum PrestigeScenePlace
     SceneBuilt,
 }
 
-/// <summary>One feature's share of the prestige scene's build, bound in the scene's context; its parts run over the <see cref="PrestigeSceneContext"/>.</summary>
+/// <summary>One feature's share of the prestige scene's build, bound in the scene's context; its parts run over the <see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.PrestigeSceneContext"/>.</summary>
 public interface IPrestigeSceneStep : ISceneStep<PrestigeScenePlace, PrestigeSceneContext>;
 
 /// <summary>

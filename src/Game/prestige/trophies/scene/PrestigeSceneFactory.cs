@@ -1,20 +1,25 @@
 using System.Numerics;
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Prestige.Trophies.Offers;
+using _Scripts.Entities.Ui.Components;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// Builds the prestige scene's trophy views: the backdrop camera, the screen canvas with the trophy section and its
@@ -154,7 +159,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     /// owned (the shop's offer panel goes into its offer root); shown only while the store sells, once the first trophy
     /// was levelled. None when every offered trophy is owned.
     /// </summary>
-    public PrestigeOfferContainerView? CreateOfferContainer(TrophiesBundle bundle, Services.Savegame.Savegame.TutorialSavegame upgradeFirstTrophy,
+    public PrestigeOfferContainerView? CreateOfferContainer(TrophiesBundle bundle, TutorialSavegame upgradeFirstTrophy,
         ReadOnlyReactiveProperty<bool> isIapAvailable)
     {
         var offered = TrophyOfferBundles.TrophyByBundle.Values.Where(t => t != Trophy.BarrierTimeReduction)
@@ -191,7 +196,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     /// the offer is available (a barrier unlocking, online, neither offer nor trophy owned) once the first trophy was
     /// levelled; a tap opens <paramref name="offerPanel"/>, which sells it. Once hidden it stays hidden for the visit.
     /// </summary>
-    public PrestigeOfferContainerView CreateBarrierOfferContainer(TrophiesBundle bundle, Services.Savegame.Savegame.TutorialSavegame upgradeFirstTrophy,
+    public PrestigeOfferContainerView CreateBarrierOfferContainer(TrophiesBundle bundle, TutorialSavegame upgradeFirstTrophy,
         ReadOnlyReactiveProperty<bool> isAvailable, IVisibleController offerPanel)
     {
         var card = Img(OffersRow(), BarrierOfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);

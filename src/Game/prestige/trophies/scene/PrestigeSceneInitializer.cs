@@ -1,22 +1,31 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Currencies.Init;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Purchasing;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Activation;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Prestige.Currency;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Prestige.Trophies.Init;
+using _Scripts.Entities.Prestige.Trophies.Offers;
+using _Scripts.Entities.Prestige.Tutorials;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Startup;
-using _Scripts.Entities.Trophies.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// Builds the prestige scene (the trophy room) when its context starts, with the scene root hidden meanwhile, in one
@@ -24,9 +33,9 @@ namespace _Scripts.Entities.Trophies;
 /// and the camera, the prestige the tutorials read, particles and counters' buffers, the trophy set over the game-wide
 /// prestige currency, the view, the unlock, successful, salvage and upgrade panels, the HUD with its close button and
 /// the star and super-cash counters, the trophy section, the at-least-one flags, the trophy tutorials and the offers;
-/// last it announces on the bus that it is built. The features' <see cref="IPrestigeSceneStep"/>s bound in the scene's
+/// last it announces on the bus that it is built. The features' <see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeSceneStep"/>s bound in the scene's
 /// context (the barrier trophy offer, the loading foreground, the goals' pop-ins) run each before or after the scene's
-/// own step at its <see cref="PrestigeScenePlace"/>, all over the scene's <see cref="Context"/>.
+/// own step at its <see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.PrestigeScenePlace"/>, all over the scene's <see cref="Context"/>.
 /// </summary>
 public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 {
@@ -47,7 +56,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     private readonly IEventBus _eventBus;
     private readonly TimeProvider _clock;
     private readonly PrestigeTutorialFactory _tutorials;
-    private readonly _Scripts.Services.Iap.IIapStore _store;
+    private readonly IIapStore _store;
     private readonly Dictionary<Factory, PrestigeBundle> _prestige;
 
     public PrestigeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
@@ -55,7 +64,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
-        Dictionary<Factory, PrestigeBundle> prestige, _Scripts.Services.Iap.IIapStore store, IReadOnlyList<IPrestigeSceneStep> featureSteps)
+        Dictionary<Factory, PrestigeBundle> prestige, IIapStore store, IReadOnlyList<IPrestigeSceneStep> featureSteps)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
@@ -144,7 +153,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
             }),
             // An event factory has no prestige bundle of its own; its trophy tutorials read the first factory's prestige.
             Own(PrestigeScenePlace.PrestigeModel, "Prestige model", () => Prestige = (_prestige.TryGetValue(Factory, out var own) ? own
-                : _prestige.GetValueOrDefault(_Scripts.Core.Domain.Factory.D1_F0_IronOreFactory))?.PrestigeModel),
+                : _prestige.GetValueOrDefault(Core.Domain.Factory.D1_F0_IronOreFactory))?.PrestigeModel),
             Own(PrestigeScenePlace.FlyingParticlesAndBuffers, "Flying particles and buffers", () =>
             {
                 particles = _flyingParticles.CreateFlyingParticlesController();

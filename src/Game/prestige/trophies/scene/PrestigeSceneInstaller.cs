@@ -1,38 +1,43 @@
-using _Scripts.Core;
-using _Scripts.Entities.Currencies.Init;
+using _Scripts.Core.Composition;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.SceneSwitching.Activation;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.Prestige.Tutorials;
+using _Scripts.Entities.Skills.Goals;
 using _Scripts.Entities.Ui;
-using _Scripts.Services.SceneManagement;
-using _Scripts.Services.Startup;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// The installer of the <c>Prestige</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
 /// the UI shell and camera services, the factories of currency displays, scene transfers and activation, the checked
 /// trophy tables, the scene's factory, the parts of the scene that features above prestige bind in the gameplay parent
-/// (<see cref="IPrestigeScenePart"/>: the shop's barrier trophy offer), the scene's steps of optional features (<see cref="IPrestigeSceneStep"/>) and its initializer, which builds the scene when the context starts.
+/// (<see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeScenePart"/>: the shop's barrier trophy offer), the scene's steps of optional features (<see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeSceneStep"/>) and its initializer, which builds the scene when the context starts.
 /// </summary>
 public sealed class PrestigeSceneInstaller : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.BindInstance(_Scripts.Entities.Startup.Scenes.Prestige);
+        c.BindInstance(Scenes.Prestige);
         c.Install<SceneRootInstaller>();
         c.Install<UiShellInstaller>();
-        c.Bind<_Scripts.Entities.Skills.SceneShowOnlyGoalPopIns>().AsSingle();
+        c.Bind<SceneShowOnlyGoalPopIns>().AsSingle();
         c.Install<CameraInstaller>();
         Single<SceneCurrencyFactory>(c);
         Single<SceneManagementFactory>(c);
-        Single<_Scripts.Entities.Startup.SceneActivationFactory>(c);
+        Single<SceneActivationFactory>(c);
         TrophiesInstaller.BindTables(c);
         Single<PrestigeSceneFactory>(c);
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
-        Single<_Scripts.Entities.Prestige.PrestigeTutorialFactory>(c);
+        Single<PrestigeTutorialFactory>(c);
         // The barrier trophy offer, sold on the shop's offer panel in this scene's offer pop-up.
-        if (c.Unbound<_Scripts.Entities.Boosts.ConsumableBoostConfig>())
-            c.Bind<_Scripts.Entities.Boosts.ConsumableBoostConfig>().FromMethod(ctx => _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
+        if (c.Unbound<ConsumableBoostConfig>())
+            c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         foreach (var part in c.ResolveAll<IPrestigeScenePart>()) part.InstallInto(c);
         c.Bind<InitTimeTracker>().AsSingle();
         // The scene's steps of optional features, after the trophy offers: the loading foreground and the goals' pop-ins (the

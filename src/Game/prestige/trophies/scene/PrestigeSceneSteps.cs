@@ -1,18 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Skills;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Prestige.Trophies.Offers;
+using _Scripts.Entities.Skills.Goals;
+using _Scripts.Entities.Skills.Purchases;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// The barrier trophy offer in the trophy room, after the trophy offers: offered while one of the factory's barriers
 /// unlocks, shown only where the store can sell it; a tap on its container opens the offer that sells it. The feature
-/// that sells the offer binds this step (through its <see cref="IPrestigeScenePart"/>); the step publishes itself.
+/// that sells the offer binds this step (through its <see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeScenePart"/>); the step publishes itself.
 /// </summary>
-public sealed class PrestigeBarrierTrophyOfferStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, _Scripts.Services.Iap.IIapStore store) : IPrestigeSceneStep
+public sealed class PrestigeBarrierTrophyOfferStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, IIapStore store) : IPrestigeSceneStep
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => [new("Barrier trophy offer", PrestigeScenePlace.TrophyOffers, 10, Build)];
 

@@ -1,13 +1,12 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// The trophy section: the owned trophies' tiles first, then the locked ones, each area sorted by rarity, the owned

@@ -1,11 +1,12 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>The salvage confirmation: what the salvage costs and gives back; its button spends the price and, only if that succeeds, salvages.</summary>
 public sealed class SalvageConfirmPanelView : AbstractView

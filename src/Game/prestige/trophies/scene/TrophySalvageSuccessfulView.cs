@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>The salvage success panel: "Trophy salvaged!" and the refund just earned, read when the panel opens (before the trophy resets).</summary>
 public sealed class TrophySalvageSuccessfulView : AbstractView

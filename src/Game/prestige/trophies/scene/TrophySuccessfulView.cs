@@ -1,16 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>The panel that celebrates a new trophy: "You received" with the trophy's title and its icon in its rarity's colour.</summary>
 public sealed class TrophySuccessfulView : AbstractView
 {
     public TrophiesBundle? Bundle { get; set; }
-    public Func<_Scripts.Entities.Prestige.TrophyRarity, Engine.Color>? RarityColor { get; set; }
+    public Func<TrophyRarity, Engine.Color>? RarityColor { get; set; }
     public IVisibleController? Visible { get; set; }
     public Text? TitleText { get; set; }
     public Image? TrophyImage { get; set; }

@@ -1,15 +1,15 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Prestige;
-using _Scripts.Services.Localization;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// One trophy's tile: its icon in its rarity's colour, its name, its effect (the level-1 effect while not owned), its

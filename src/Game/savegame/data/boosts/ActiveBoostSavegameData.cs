@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Boosts;
 
 /// <summary>The running time of one consumable boost type.</summary>
 public class ActiveBoostSavegameData : AbstractSavegameData

@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Boosts;
 
 /// <summary>An inventory entry: item type, amount held and novelty flag.</summary>
 public class InventoryItemSavegameData : AbstractSavegameData

@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Boosts;
 
 /// <summary>The pity counter of one rarity of a mystery boost.</summary>
 public class MysteryBoostPityCountSavegameData : AbstractSavegameData

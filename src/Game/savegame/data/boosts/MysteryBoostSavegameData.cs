@@ -1,10 +1,12 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Boosts;
 
 /// <summary>One mystery boost type and its pity counters.</summary>
 public class MysteryBoostSavegameData : AbstractSavegameData
 {
     public int MysteryBoostType;
 
-    [KeyedList("Rarity")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("Rarity")]
     public List<MysteryBoostPityCountSavegameData>? MysteryBoostPityCountSavegames;
 }

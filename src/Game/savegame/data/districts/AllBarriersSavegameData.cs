@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Districts;
 
 /// <summary>The barriers of a factory.</summary>
 public class AllBarriersSavegameData : AbstractSavegameData
 {
-    [KeyedList("BarrierId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("BarrierId")]
     public List<BarrierSavegameData>? AllBarriers;
 }

@@ -1,11 +1,13 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Districts;
 
 /// <summary>Every regular district and the event district.</summary>
 public class AllDistrictsSavegameData : AbstractSavegameData
 {
-    [KeyedList("DistrictId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("DistrictId")]
     public List<DistrictSavegameData>? AllDistricts;
 
-    [KeyedList("DistrictId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("DistrictId")]
     public List<DistrictSavegameData>? AllEventDistricts;
 }

@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Districts;
 
 /// <summary>The timed skills of a factory.</summary>
 public class AllTimedSkillsSavegameData : AbstractSavegameData
 {
-    [KeyedList("SkillId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("SkillId")]
     public List<TimedSkillSavegameData>? AllTimedSkills;
 }

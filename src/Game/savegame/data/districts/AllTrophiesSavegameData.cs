@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Districts;
 
 /// <summary>The trophies of one trophy collection.</summary>
 public class AllTrophiesSavegameData : AbstractSavegameData
 {
-    [KeyedList("Trophy")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("Trophy")]
     public List<TrophySavegameData>? AllTrophies;
 }

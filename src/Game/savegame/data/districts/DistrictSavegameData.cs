@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Districts;
 
 /// <summary>One district: its cash and district-wide purchases.</summary>
 public class DistrictSavegameData : AbstractSavegameData

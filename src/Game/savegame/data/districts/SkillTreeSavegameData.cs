@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Districts;
 
 /// <summary>The skill tree and the skill points.</summary>
 public class SkillTreeSavegameData : AbstractSavegameData
@@ -7,6 +10,6 @@ public class SkillTreeSavegameData : AbstractSavegameData
 
     public CurrencySavegameData? SkillPointsSavegameData;
 
-    [KeyedList("Id")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("Id")]
     public List<SkillSavegameData>? AllSkills;
 }

@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Districts;
 
 /// <summary>A trophy collection with its prestige currency and trophy offers.</summary>
 public class TrophiesSavegameData : AbstractSavegameData

@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Events;
 
 /// <summary>The event super-worker offer counter of each event theme.</summary>
 public class AllEventSuperWorkerOffersSavegameData : AbstractSavegameData
 {
-    [KeyedList("EventThemeId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("EventThemeId")]
     public List<EventSuperWorkerOfferSavegameData>? AllEventSuperWorkerOffers;
 }

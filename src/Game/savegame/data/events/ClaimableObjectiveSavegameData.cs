@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Events;
 
 /// <summary>An objective whose reward is claimed separately.</summary>
 public class ClaimableObjectiveSavegameData : AbstractSavegameData

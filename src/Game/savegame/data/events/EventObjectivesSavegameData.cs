@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Events;
 
 /// <summary>The objectives of the current event factory.</summary>
 public class EventObjectivesSavegameData : AbstractSavegameData
 {
-    [KeyedList("ObjectiveId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("ObjectiveId")]
     public List<ObjectiveSavegameData>? AllEventObjectives;
 }

@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Events;
 
 /// <summary>One live event factory the player has been given.</summary>
 public class EventSavegameData : AbstractSavegameData

@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Events;
 
 /// <summary>One event season the player has been given.</summary>
 public class EventSeasonSavegameData : AbstractSavegameData
@@ -23,10 +26,10 @@ public class EventSeasonSavegameData : AbstractSavegameData
 
     public int UnlockedEventSeasonBadgeTier;
 
-    [KeyedList("ObjectiveSavegameData.ObjectiveId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("ObjectiveSavegameData.ObjectiveId")]
     public List<ClaimableObjectiveSavegameData>? ObjectiveSavegames;
 
-    [KeyedList("ObjectiveSavegameData.ObjectiveId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("ObjectiveSavegameData.ObjectiveId")]
     public List<ClaimableObjectiveSavegameData>? PremiumObjectiveSavegames;
 
     public EventSeasonStatisticsSavegameData? EventSeasonStatisticsSavegameData;

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Events;
 
 /// <summary>Statistics of one event season.</summary>
 public class EventSeasonStatisticsSavegameData : AbstractSavegameData

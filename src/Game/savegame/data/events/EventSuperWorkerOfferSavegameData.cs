@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Events;
 
 /// <summary>The event super-worker offer counter of one event theme.</summary>
 public class EventSuperWorkerOfferSavegameData : AbstractSavegameData

@@ -1,12 +1,14 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Factories;
 
 /// <summary>Every factory's node, the event factory and the factory open last.</summary>
 public class AllFactoriesSavegameData : AbstractSavegameData
 {
-    [KeyedList("Factory")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("Factory")]
     public List<FactorySavegameData>? AllFactories;
 
-    [KeyedList("Factory")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("Factory")]
     public List<FactorySavegameData>? AllEventFactories;
 
     public OpenFactorySavegameData? OpenFactorySavegameData;

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Factories;
 
 /// <summary>Whether a one-time balancing correction was applied.</summary>
 public class BalancingChangeFixSavegameData : AbstractSavegameData

@@ -1,4 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Data.Workers;
+
+namespace _Scripts.Services.Savegame.Data.Factories;
 
 /// <summary>One factory.</summary>
 public class FactorySavegameData : AbstractSavegameData

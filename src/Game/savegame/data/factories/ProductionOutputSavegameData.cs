@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Factories;
 
 /// <summary>Finished outputs by resource and recipe level.</summary>
 public class ProductionOutputSavegameData : AbstractSavegameData

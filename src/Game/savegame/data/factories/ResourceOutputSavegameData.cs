@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Factories;
 
 /// <summary>Finished output of one resource and recipe level, with its cash value.</summary>
 public class ResourceOutputSavegameData : AbstractSavegameData

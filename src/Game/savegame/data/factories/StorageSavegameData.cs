@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Factories;
 
 /// <summary>The resource amounts of a storage.</summary>
 public class StorageSavegameData : AbstractSavegameData

@@ -1,4 +1,8 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Goals;
 
 /// <summary>One daily goal.</summary>
 public class DailyGoalObjectiveSavegameData : AbstractSavegameData

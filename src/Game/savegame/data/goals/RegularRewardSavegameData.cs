@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Goals;
 
 /// <summary>The free super cash, free chest and one-time reward states.</summary>
 public class RegularRewardSavegameData : AbstractSavegameData

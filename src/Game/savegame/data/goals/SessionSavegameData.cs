@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Goals;
 
 /// <summary>Session times and the overall play time.</summary>
 public class SessionSavegameData : AbstractSavegameData

@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Goals;
 
 /// <summary>The Vantor goals, in the goal table's order.</summary>
 public class VantorGoalsObjectiveSavegameData : AbstractSavegameData
 {
-    [KeyedList("ClaimableObjectiveSavegameData.ObjectiveSavegameData.ObjectiveId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("ClaimableObjectiveSavegameData.ObjectiveSavegameData.ObjectiveId")]
     public List<VantorGoalObjectiveSavegameData>? AllVantorGoalObjectives;
 }

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Leaves;
 
 /// <summary>Rewarded videos watched to shorten a wait, and the cooldown before the next one.</summary>
 public class TimeReductionSavegameData : AbstractSavegameData

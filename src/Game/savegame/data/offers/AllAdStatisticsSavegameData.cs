@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Offers;
 
 /// <summary>The local statistics of watched rewarded videos.</summary>
 public class AllAdStatisticsSavegameData : AbstractSavegameData
 {
-    [KeyedList("AdLocation")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("AdLocation")]
     public List<AdStatisticsSavegameData>? AllAdStatistics;
 }

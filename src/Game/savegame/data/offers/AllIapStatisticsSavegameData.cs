@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Offers;
 
 /// <summary>The local statistics of purchases.</summary>
 public class AllIapStatisticsSavegameData : AbstractSavegameData
 {
-    [KeyedList("BundleId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("BundleId")]
     public List<IapStatisticSavegameData>? AllIapStatistics;
 }

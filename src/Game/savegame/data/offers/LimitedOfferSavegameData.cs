@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Offers;
 
 /// <summary>The limited instant-cash and super-cash offer.</summary>
 public class LimitedOfferSavegameData : AbstractSavegameData

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Offers;
 
 /// <summary>The local ad and purchase statistics.</summary>
 public class LocalStatisticsSavegameData : AbstractSavegameData

@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Offers;
 
 /// <summary>The scheduled super-gem offers.</summary>
 public class ScheduledOffersCollectionSavegameData : AbstractSavegameData
 {
-    [KeyedList("OfferBundleId")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("OfferBundleId")]
     public List<ScheduledOfferSavegameData>? AllScheduledOfferSavegames;
 }

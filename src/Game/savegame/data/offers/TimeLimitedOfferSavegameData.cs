@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Offers;
 
 /// <summary>An offer that is shown for a time.</summary>
 public class TimeLimitedOfferSavegameData : AbstractSavegameData

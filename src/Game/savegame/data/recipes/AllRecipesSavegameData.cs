@@ -1,8 +1,10 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Recipes;
 
 /// <summary>The recipes of a factory.</summary>
 public class AllRecipesSavegameData : AbstractSavegameData
 {
-    [KeyedList("Output")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("Output")]
     public List<RecipeSavegameData>? AllRecipes;
 }

@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Recipes;
 
 /// <summary>The prestige level of a factory and its reward flag.</summary>
 public class PrestigeSavegameData : AbstractSavegameData

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Recipes;
 
 /// <summary>One recipe category of a factory.</summary>
 public class RecipeCategorySavegameData : AbstractSavegameData

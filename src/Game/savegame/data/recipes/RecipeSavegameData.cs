@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Recipes;
 
 /// <summary>One recipe of a factory, identified by its output resource.</summary>
 public class RecipeSavegameData : AbstractSavegameData

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Root;
 
 /// <summary>The metadata of a save game, readable without decoding the payload.</summary>
 public class MetaSavegameData : AbstractSavegameData

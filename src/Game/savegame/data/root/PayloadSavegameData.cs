@@ -1,4 +1,16 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Goals;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Data.Offers;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Data.Tutorials;
+using _Scripts.Services.Savegame.Data.Workers;
+
+namespace _Scripts.Services.Savegame.Data.Root;
 
 /// <summary>The root of the game state.</summary>
 public class PayloadSavegameData : AbstractSavegameData

@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Tutorials;
 
 /// <summary>The state of every regular tutorial.</summary>
 public class AllTutorialsSavegameData : AbstractSavegameData

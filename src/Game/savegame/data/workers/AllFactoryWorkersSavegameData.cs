@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Workers;
 
 /// <summary>The regular workers of a factory.</summary>
 public class AllFactoryWorkersSavegameData : AbstractSavegameData

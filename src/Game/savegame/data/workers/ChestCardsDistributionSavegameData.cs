@@ -1,9 +1,11 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Workers;
 
 /// <summary>Seed positions of the chests and the queue of unopened chests.</summary>
 public class ChestCardsDistributionSavegameData : AbstractSavegameData
 {
-    [KeyedList("ChestType")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("ChestType")]
     public List<ChestDistributionIndexSavegameData>? DistributionIndicesByChestType;
 
     public List<int>? UnopenedChestTypes;

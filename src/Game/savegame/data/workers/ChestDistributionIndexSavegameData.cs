@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Workers;
 
 /// <summary>A chest type's current position in its seed table.</summary>
 public class ChestDistributionIndexSavegameData : AbstractSavegameData

@@ -1,12 +1,15 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+using _Scripts.Services.Savegame.Data.Leaves;
+
+namespace _Scripts.Services.Savegame.Data.Workers;
 
 /// <summary>Super workers, their cards, the chest distribution, the daily deals and the super gems.</summary>
 public class SuperWorkerFeatureSavegameData : AbstractSavegameData
 {
-    [KeyedList("SuperWorker")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("SuperWorker")]
     public List<SuperWorkerCardSavegameData>? SuperWorkerCardSavegameData;
 
-    [KeyedList("Id")]
+    [global::_Scripts.Services.Savegame.Data.KeyedList("Id")]
     public List<WorkerSavegameData>? AllSuperWorkers;
 
     public ChestCardsDistributionSavegameData? ChestCardsDistributionSavegameData;

@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
+
+namespace _Scripts.Services.Savegame.Data.Workers;
 
 /// <summary>Where a worker works; a slot below 1 means unassigned.</summary>
 public class WorkerAssignmentSavegameData : AbstractSavegameData

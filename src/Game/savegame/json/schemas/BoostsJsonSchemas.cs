@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Data.Boosts;
 
-namespace _Scripts.Services.Savegame.Json;
+namespace _Scripts.Services.Savegame.Json.Schemas;
 
 /// <summary>JSON layouts of the boosts records. A layout is declared after the layouts it nests.</summary>
 internal static class BoostsJsonSchemas

@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Factories;
 
-namespace _Scripts.Services.Savegame.Json;
+namespace _Scripts.Services.Savegame.Json.Schemas;
 
 /// <summary>JSON layouts of the factories records. A layout is declared after the layouts it nests.</summary>
 internal static class FactoriesJsonSchemas

@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Workers;
 
-namespace _Scripts.Services.Savegame.Json;
+namespace _Scripts.Services.Savegame.Json.Schemas;
 
 /// <summary>JSON layouts of the workers records. A layout is declared after the layouts it nests.</summary>
 internal static class WorkersJsonSchemas

@@ -5,10 +5,10 @@ using System.Text.Json.Nodes;
 namespace _Scripts.Services.Savegame.Migration.Kit;
 
 /// <summary>
-/// Reads and writes on the nodes of a <see cref="MigrationDocument"/>.
-/// Strict reads (<c>Obj</c>, <c>Arr</c>, <c>ReadInt</c> ...) throw <see cref="MigrationException"/> naming the path
+/// Reads and writes on the nodes of a <see cref="global::_Scripts.Services.Savegame.Migration.Kit.MigrationDocument"/>.
+/// Strict reads (<c>Obj</c>, <c>Arr</c>, <c>ReadInt</c> ...) throw <see cref="global::_Scripts.Services.Savegame.Migration.MigrationException"/> naming the path
 /// when the member is absent, null or of the wrong type; loose reads (<c>Kind</c>, <c>Member</c>, <c>...OrNull</c>)
-/// never throw and tell absent, null and wrong-typed apart through <see cref="MemberKind"/>.
+/// never throw and tell absent, null and wrong-typed apart through <see cref="global::_Scripts.Services.Savegame.Migration.Kit.MemberKind"/>.
 /// Writes copy a node that already sits in a document and insert a fresh one itself.
 /// </summary>
 public static class JsonNodeExtensions

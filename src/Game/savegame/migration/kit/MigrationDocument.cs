@@ -8,7 +8,7 @@ namespace _Scripts.Services.Savegame.Migration.Kit;
 
 /// <summary>
 /// One payload being migrated: parsed from text (an object, with a depth limit, no reflection-based reading),
-/// changed through <see cref="Root"/> with the <see cref="JsonNodeExtensions"/> and rendered back with
+/// changed through <see cref="Root"/> with the <see cref="global::_Scripts.Services.Savegame.Migration.Kit.JsonNodeExtensions"/> and rendered back with
 /// <see cref="ToJson"/>, which keeps every number's JSON type (a double always carries a fraction or an exponent).
 /// </summary>
 public sealed class MigrationDocument

@@ -12,7 +12,7 @@ public sealed class SeededMigrationRandomFactory : IMigrationRandomFactory
     public IMigrationRandom Create(string seed)
     {
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes(seed ?? string.Empty));
-        return new SeededRandom(new Random(BitConverter.ToInt32(hash, 0)));
+        return new SeededMigrationRandomFactory.SeededRandom(new Random(BitConverter.ToInt32(hash, 0)));
     }
 
     private sealed class SeededRandom(Random random) : IMigrationRandom

@@ -1,4 +1,4 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
 
 namespace _Scripts.Services.Savegame.Migration.Kit;
 

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 1: the ad campaign's tutorial (in the early two-flag form) and its timer.</summary>
 public sealed class MigratorV1 : AbstractMigrator

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Moves the timer of the last instant-cash offer purchase from the factories to the districts, not running.</summary>
 public sealed class MigratorV101 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>
 /// Marks as purchased every regular factory of the districts below the district of the purchased factory with the
@@ -12,7 +12,7 @@ public sealed class MigratorV102 : AbstractMigrator
 {
     private sealed record MigratorPrestigeLevel(int MinPrestigeLevel, int PrestigeLevel);
 
-    private readonly Dictionary<int, MigratorPrestigeLevel[]> _factoryPrestigeLevels;
+    private readonly Dictionary<int, MigratorV102.MigratorPrestigeLevel[]> _factoryPrestigeLevels;
 
     public MigratorV102()
     {
@@ -30,7 +30,7 @@ public sealed class MigratorV102 : AbstractMigrator
             _factoryPrestigeLevels[position] =
             [
                 new(0, 0),
-                .. minima[position].Select((min, i) => new MigratorPrestigeLevel(min, i + 1)),
+                .. minima[position].Select((min, i) => new MigratorV102.MigratorPrestigeLevel(min, i + 1)),
             ];
     }
 

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Adds the super-worker upgrade tutorial, done for a player who has already upgraded a super worker.</summary>
 public sealed class MigratorV103 : AbstractMigrator

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Moves the skill-tree-visited flag from the factories to the payload, taking factory 1's value.</summary>
 public sealed class MigratorV105 : AbstractMigrator

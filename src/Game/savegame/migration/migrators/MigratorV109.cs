@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Adds the flag that the district rework panel was seen.</summary>
 public sealed class MigratorV109 : AbstractMigrator

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 11: four recipe upgrade and super cash tutorials, marked done for a player who owns the drill recipe.</summary>
 public sealed class MigratorV11 : AbstractMigrator

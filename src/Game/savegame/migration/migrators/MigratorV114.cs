@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Adds two new recipes, not purchased, to each of the 36 regular factories (outputs 181 to 252).</summary>
 public sealed class MigratorV114 : AbstractMigrator

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Removes the claimed-chest-reward flag from every barrier.</summary>
 public sealed class MigratorV117 : AbstractMigrator

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Lowers the skill points bought with cash of the general district by 34, not below 0.</summary>
 public sealed class MigratorV118 : AbstractMigrator

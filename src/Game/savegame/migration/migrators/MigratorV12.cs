@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 12: the idle-cash production rate per factory, the enter-map tutorial and factory 2's balancing marker.</summary>
 public sealed class MigratorV12 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 120: the event super workers Greta (27) and Xenon (28), each with a level, a card balance and a cooldown.</summary>
 public sealed class MigratorV120 : AbstractMigrator

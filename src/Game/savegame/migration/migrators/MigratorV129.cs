@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 129: the consumable boost type 13 (10x for 300 s) and the weekend widget offer.</summary>
 public sealed class MigratorV129 : AbstractMigrator

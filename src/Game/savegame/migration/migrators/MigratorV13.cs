@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 13: factory 4 bought too early is sold back and factory 3 is compensated with cash.</summary>
 public sealed class MigratorV13 : AbstractMigrator

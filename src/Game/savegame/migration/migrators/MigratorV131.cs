@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 131: every event records whether its ticket-doubler pop-up was seen (not yet).</summary>
 public sealed class MigratorV131 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 137: the two scheduled super-gem offers, small (2041) and big (2042), not scheduled yet.</summary>
 public sealed class MigratorV137 : AbstractMigrator

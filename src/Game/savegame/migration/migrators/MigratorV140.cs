@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 140: event seasons (none yet, with their entry tutorial) and the enter-current-event-factory tutorial.</summary>
 public sealed class MigratorV140 : AbstractMigrator

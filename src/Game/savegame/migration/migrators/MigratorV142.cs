@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 142: the consumable boost types 14 (25x 600 s), 15 (100x 300 s) and 16 (1000x 300 s).</summary>
 public sealed class MigratorV142 : AbstractMigrator

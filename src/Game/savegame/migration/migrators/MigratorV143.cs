@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 143: the time-limited offers, starting with the Vantor offer (not bought, not running).</summary>
 public sealed class MigratorV143 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 148: three obsolete tutorials and the manager ownership of every workstation are dropped.</summary>
 public sealed class MigratorV148 : AbstractMigrator

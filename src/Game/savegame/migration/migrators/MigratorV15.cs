@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 15: when the starter package was last displayed, and whether each factory's skill tree was visited.</summary>
 public sealed class MigratorV15 : AbstractMigrator

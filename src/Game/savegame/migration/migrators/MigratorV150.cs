@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 150: every event super-worker offer counter that has started (at least 1) moves on by one.</summary>
 public sealed class MigratorV150 : AbstractMigrator

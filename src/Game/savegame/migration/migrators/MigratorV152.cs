@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>
 /// Version 152: every factory with at least two unlocked workstation slots gets a level-1 worker assigned to each

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 155: every worker, regular or super, that already has a level counts as seen; the others as new.</summary>
 public sealed class MigratorV155 : AbstractMigrator

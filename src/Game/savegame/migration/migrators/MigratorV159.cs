@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>
 /// Version 159: the Vantor goals (a fixed sequence of 77 objectives) and the daily goals (three objectives by
@@ -29,7 +29,7 @@ public sealed class MigratorV159 : AbstractMigrator
     private const int UnlockTrophy = 12;
     private const int ActivateBoost = 14;
 
-    private readonly IReadOnlyDictionary<int, MigratorVantorGoalObjectiveData> _vantorGoalObjectives;
+    private readonly IReadOnlyDictionary<int, MigratorV159.MigratorVantorGoalObjectiveData> _vantorGoalObjectives;
     private readonly IReadOnlyList<int> _dailyGoalDifficulties;
 
     public MigratorV159()
@@ -51,8 +51,8 @@ public sealed class MigratorV159 : AbstractMigrator
             (67, 10, 6, 4), (68, 10, 62, 3), (69, 10, 63, 3), (70, 10, 61, 4), (71, 10, 64, 3), (72, 10, 65, 3),
             (73, 10, 62, 4), (74, 10, 63, 4), (75, 10, 64, 4), (76, 10, 65, 4),
         };
-        var objectives = new SortedDictionary<int, MigratorVantorGoalObjectiveData>();
-        foreach (var row in table) objectives.Add(row.Id, new MigratorVantorGoalObjectiveData(row.Type, row.Factory, row.Level));
+        var objectives = new SortedDictionary<int, MigratorV159.MigratorVantorGoalObjectiveData>();
+        foreach (var row in table) objectives.Add(row.Id, new MigratorV159.MigratorVantorGoalObjectiveData(row.Type, row.Factory, row.Level));
         _vantorGoalObjectives = objectives;
         // InSessionGoalDifficulty: Easy, Medium, Hard.
         _dailyGoalDifficulties = [1, 2, 3];
@@ -113,7 +113,7 @@ public sealed class MigratorV159 : AbstractMigrator
         previous?.ObjAt("ClaimableObjectiveSavegameData.ClaimedOwnershipSavegameData").Set("IsPurchased", Node.Bool(false));
     }
 
-    private static bool IsGoalCompleted(MigratorVantorGoalObjectiveData objective, JsonObject payload, JsonArray factories)
+    private static bool IsGoalCompleted(MigratorV159.MigratorVantorGoalObjectiveData objective, JsonObject payload, JsonArray factories)
     {
         // A factory the save game does not hold has not been reached: its objectives are open. (Saves of players
         // who never got some factories must still load.)

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 16: factories 1 to 4 get one new import category and five new recipes each, all locked.</summary>
 public sealed class MigratorV16 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 163: a timestamp of the event boost offer's items, and the pity counters of the mystery boosts at 0.</summary>
 public sealed class MigratorV163 : AbstractMigrator

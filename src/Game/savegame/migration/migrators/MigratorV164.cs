@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 164: the skill-shop shortcut tutorial, in the state of the first-skill tutorial.</summary>
 public sealed class MigratorV164 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 17: a net worth and a prestige record in every factory, and the first-prestige tutorial.</summary>
 public sealed class MigratorV17 : AbstractMigrator

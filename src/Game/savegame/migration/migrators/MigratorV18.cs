@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 18: nine trophies per factory, the first-trophy tutorial and the bought-a-trophy flag.</summary>
 public sealed class MigratorV18 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 19: a level per trophy, and the best prestige net worth and salvage count in each prestige record.</summary>
 public sealed class MigratorV19 : AbstractMigrator

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 2: the single net worth statistic becomes a list of net worth values.</summary>
 public sealed class MigratorV2 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 20: a prestige ownership flag per factory and the unlock-prestige tutorial.</summary>
 public sealed class MigratorV20 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 21: the upgrade-trophy tutorial and the record of the first trophy upgrade.</summary>
 public sealed class MigratorV21 : AbstractMigrator

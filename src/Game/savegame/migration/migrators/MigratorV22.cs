@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 22: the starter package, bought once for the save, becomes a purchase per factory; factory 1 inherits it.</summary>
 public sealed class MigratorV22 : AbstractMigrator

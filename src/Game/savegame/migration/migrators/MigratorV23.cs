@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 23: when the instant-cash offer was last bought per factory, and the limited offer's records.</summary>
 public sealed class MigratorV23 : AbstractMigrator

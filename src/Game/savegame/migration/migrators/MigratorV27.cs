@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 27: the starter package's last display time moves from the payload into each factory (reset to 0).</summary>
 public sealed class MigratorV27 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 29: the social-network bubble tutorial.</summary>
 public sealed class MigratorV29 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>
 /// Version 3: the single factory's root data moves into a list of three factories, tutorials change from two flags

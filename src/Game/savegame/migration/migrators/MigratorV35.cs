@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 35: every factory's unspent and spent skill points become one save-wide amount; cash-bought points are converted by the same factor; the factories' point balances and tiers are dropped.</summary>
 public sealed class MigratorV35 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 36: one skill tree for the whole save, a list of timed skills per factory, and no per-factory trees.</summary>
 public sealed class MigratorV36 : AbstractMigrator

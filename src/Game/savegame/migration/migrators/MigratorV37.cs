@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 37: the skill points update reward's ownership, already set for players who had not unlocked the skill tree.</summary>
 public sealed class MigratorV37 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 39: the skill tutorials are reorganised around the save-wide skill tree.</summary>
 public sealed class MigratorV39 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 4: sales modifiers; each factory's ad campaign timer becomes its ad campaign modifier.</summary>
 public sealed class MigratorV4 : AbstractMigrator

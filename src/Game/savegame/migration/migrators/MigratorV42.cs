@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 42: a research time reduction record (watched ads and cooldown) in every factory.</summary>
 public sealed class MigratorV42 : AbstractMigrator

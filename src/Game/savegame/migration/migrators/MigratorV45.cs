@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 45: barriers in every factory, unlocked where the factory's slots already reach past them.</summary>
 public sealed class MigratorV45 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 48: a barrier's fixed unlock expiration becomes a duration that can be shortened.</summary>
 public sealed class MigratorV48 : AbstractMigrator

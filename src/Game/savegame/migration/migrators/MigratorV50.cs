@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 50: a card balance per super worker.</summary>
 public sealed class MigratorV50 : AbstractMigrator

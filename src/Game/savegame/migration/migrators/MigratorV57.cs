@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 57: the highest level ever reached by the warehouse, the market and each workstation, seeded with the current level.</summary>
 public sealed class MigratorV57 : AbstractMigrator

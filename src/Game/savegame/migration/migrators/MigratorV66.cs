@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Adds one ownership flag for the event starter package: bought when any theme's pack was bought.</summary>
 public sealed class MigratorV66 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Adds the skills of the music and furniture factories to the skill tree, and their timed skills to those factories.</summary>
 public sealed class MigratorV71 : AbstractMigrator

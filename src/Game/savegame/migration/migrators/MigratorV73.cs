@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Adds a further batch of skills to the skill tree, none learned.</summary>
 public sealed class MigratorV73 : AbstractMigrator

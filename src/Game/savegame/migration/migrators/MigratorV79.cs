@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Adds the tutorial shown when an event factory unlocks; done for a player who already entered an event.</summary>
 public sealed class MigratorV79 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>
 /// Version 8: factory 3 becomes the toy factory (imports, recipes, paper plane production), a fourth factory is
@@ -15,14 +15,14 @@ public sealed class MigratorV8 : AbstractMigrator
     private const int WorkFaster = 1, RaisePrices = 2;
 
     private readonly IMigrationClock _clock;
-    private readonly List<MigratorImportSetting> _toyFactoryImportResources;
-    private readonly List<MigratorRecipeSetting> _toyFactoryRecipes;
+    private readonly List<MigratorV8.MigratorImportSetting> _toyFactoryImportResources;
+    private readonly List<MigratorV8.MigratorRecipeSetting> _toyFactoryRecipes;
 
     public MigratorV8(IMigrationClock clock)
     {
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
         _toyFactoryImportResources = [new(49, true), new(54, false), new(59, false), new(64, false), new(69, false)];
-        _toyFactoryRecipes = [new(50, true), .. new[] { 51, 52, 53, 55, 56, 57, 58, 60, 61, 62, 63, 65, 66, 67, 68, 70, 71, 72 }.Select(r => new MigratorRecipeSetting(r, false))];
+        _toyFactoryRecipes = [new(50, true), .. new[] { 51, 52, 53, 55, 56, 57, 58, 60, 61, 62, 63, 65, 66, 67, 68, 70, 71, 72 }.Select(r => new MigratorV8.MigratorRecipeSetting(r, false))];
     }
 
     public override int VersionToMigrateTo => 8;

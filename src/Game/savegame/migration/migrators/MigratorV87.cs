@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Adds the two new consumable boost types to the player's boost items, none of each.</summary>
 public sealed class MigratorV87 : AbstractMigrator

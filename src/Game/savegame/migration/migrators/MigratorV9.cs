@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Version 9: timed and instant skills, a tier per factory, and the second-tier and recipe layout tutorials.</summary>
 public sealed class MigratorV9 : AbstractMigrator

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Gives the prestige data of every factory the last completed stretch goal, none yet.</summary>
 public sealed class MigratorV93 : AbstractMigrator

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Replaces the tutorial for assigning a super worker by the one for switching the epic super worker.</summary>
 public sealed class MigratorV94 : AbstractMigrator

@@ -1,6 +1,6 @@
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>Gives every barrier of every factory a flag for its claimed chest reward, not claimed.</summary>
 public sealed class MigratorV95 : AbstractMigrator

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
-namespace _Scripts.Services.Savegame.Migration;
+namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>
 /// Fills the six regular districts: each keeps its base factory and gains five new factories, each taking over four
@@ -22,7 +22,7 @@ public sealed class MigratorV99 : AbstractMigrator
 
     private readonly IMigrationClock _clock;
     private readonly int[] _regularDistricts;
-    private readonly Dictionary<int, NewFactory[]> _newFactoriesPerDistrict;
+    private readonly Dictionary<int, MigratorV99.NewFactory[]> _newFactoriesPerDistrict;
     private readonly Dictionary<int, int[]> _migratorFactoryQuestIdRange;
     private readonly (int BarrierId, int FirstWorkstation)[] _firstWorkstationForEachBarrier;
 
@@ -31,7 +31,7 @@ public sealed class MigratorV99 : AbstractMigrator
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
         // GeneralDistrict, AutomotiveDistrict, ToyDistrict, SportDistrict, MusicDistrict, FurnitureDistrict
         _regularDistricts = [1, 2, 3, 4, 5, 6];
-        NewFactory[] all =
+        MigratorV99.NewFactory[] all =
         [
             new(11, 1, 6, [7, 8, 9, 10]),         // D1_F1_CopperFactory: Copper -> Battery, CoffeeMachine, MP3, Speaker
             new(12, 1, 11, [12, 13, 14, 15]),     // D1_F2_OilBarrelFactory: Barrel -> Plastic, Wheel, Screen, Phone
@@ -114,7 +114,7 @@ public sealed class MigratorV99 : AbstractMigrator
         }
     }
 
-    private JsonObject CreateFactorySavegameData(JsonObject baseFactory, NewFactory f)
+    private JsonObject CreateFactorySavegameData(JsonObject baseFactory, MigratorV99.NewFactory f)
     {
         var ownership = Node.Ownership(false);
         var factory = new JsonObject();
@@ -162,7 +162,7 @@ public sealed class MigratorV99 : AbstractMigrator
         return factory;
     }
 
-    private static JsonArray CreateAllRecipesSavegameData(JsonObject baseFactory, NewFactory f)
+    private static JsonArray CreateAllRecipesSavegameData(JsonObject baseFactory, MigratorV99.NewFactory f)
     {
         var source = baseFactory.ArrAt("AllRecipesSavegameData.AllRecipes");
         var taken = new JsonArray();

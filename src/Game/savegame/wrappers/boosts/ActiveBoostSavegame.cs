@@ -1,7 +1,10 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Services.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Boosts;
 
 /// <summary>The running time of one consumable boost type.</summary>
 public sealed class ActiveBoostSavegame : AbstractSavegame

@@ -1,6 +1,9 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Boosts;
 
 /// <summary>The running consumable boosts and the timed income boost factors.</summary>
 public sealed class AllActiveBoostsSavegame : AbstractSavegame

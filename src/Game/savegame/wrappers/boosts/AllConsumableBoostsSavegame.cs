@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Boosts;
 
 /// <summary>The inventory of consumable boosts.</summary>
 public sealed class AllConsumableBoostsSavegame : AbstractSavegame

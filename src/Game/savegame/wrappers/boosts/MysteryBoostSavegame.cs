@@ -1,6 +1,9 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Services.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Boosts;
 
 /// <summary>One mystery boost type and its pity counters.</summary>
 public sealed class MysteryBoostSavegame : AbstractSavegame

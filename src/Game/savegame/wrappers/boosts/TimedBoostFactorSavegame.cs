@@ -1,7 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Boosts;
 
 /// <summary>An income boost factor with the time window in which it applied.</summary>
 public sealed class TimedBoostFactorSavegame : AbstractSavegame

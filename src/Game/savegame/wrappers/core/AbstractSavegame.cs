@@ -1,6 +1,6 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Data;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Core;
 
 /// <summary>
 /// Base of the run-time wrappers of the save-game records. A wrapper exposes the fields of its

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Core;
 
 /// <summary>
 /// One change of an observable list: the item added or placed (<see cref="NewItem"/> at

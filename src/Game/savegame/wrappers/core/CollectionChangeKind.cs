@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Core;
 
 /// <summary>What happened to an observable list.</summary>
 public enum CollectionChangeKind

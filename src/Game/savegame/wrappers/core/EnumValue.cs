@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Core;
 
 /// <summary>Converts between an enumeration and the integer stored for it, without boxing.</summary>
 public static class EnumValue<TEnum>

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Core;
 
 /// <summary>A read-only view of an observable list: reading and observing, no changes.</summary>
 public interface IReadOnlyObservableList<T> : IReadOnlyList<T>

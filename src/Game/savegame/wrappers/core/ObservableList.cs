@@ -1,7 +1,7 @@
 using System.Collections;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Core;
 
 /// <summary>
 /// An ordered list that notifies its observers of additions, removals, replacements, moves,

@@ -1,6 +1,6 @@
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Core;
 
 /// <summary>
 /// Makes the observable values of the wrappers: each starts from its field's value and gets, as
@@ -19,7 +19,7 @@ public static class SavegameProperty
     /// <summary>A double amount; an overflow to infinity is stored as the largest finite value.</summary>
     public static ReactiveProperty<double> BindAmount(double initial, Action<double> writeBack)
     {
-        var property = new AmountProperty(initial);
+        var property = new SavegameProperty.AmountProperty(initial);
         property.Subscribe(writeBack);
         return property;
     }

@@ -1,6 +1,9 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Districts;
 
 /// <summary>One district: its cash and district-wide purchases. The district id is fixed.</summary>
 public sealed class DistrictSavegame : AbstractSavegame

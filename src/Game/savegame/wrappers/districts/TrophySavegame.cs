@@ -1,7 +1,10 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Services.Savegame.Data.Districts;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Districts;
 
 /// <summary>One trophy.</summary>
 public sealed class TrophySavegame : AbstractSavegame

@@ -1,6 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Events;
 
 /// <summary>Every event season the player has been given, in the order added, and the season tutorial.</summary>
 public sealed class AllEventSeasonsSavegame : AbstractSavegame

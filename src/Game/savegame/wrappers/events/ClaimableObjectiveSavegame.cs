@@ -1,6 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Events;
 
 /// <summary>An objective whose reward is claimed separately.</summary>
 public sealed class ClaimableObjectiveSavegame : AbstractSavegame

@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Events;
 
 /// <summary>The objectives of the current event factory.</summary>
 public sealed class EventObjectivesSavegame : AbstractSavegame

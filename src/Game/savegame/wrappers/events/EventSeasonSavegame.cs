@@ -1,7 +1,10 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Events;
 
 /// <summary>One event season.</summary>
 public sealed class EventSeasonSavegame : AbstractSavegame

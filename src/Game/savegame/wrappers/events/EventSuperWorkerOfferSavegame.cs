@@ -1,6 +1,9 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Services.Savegame.Data.Events;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Events;
 
 /// <summary>The event super-worker offer counter of one event theme.</summary>
 public sealed class EventSuperWorkerOfferSavegame : AbstractSavegame

@@ -1,7 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Factories;
 
 /// <summary>Start and end of the last session in a factory.</summary>
 public sealed class FactorySessionSavegame : AbstractSavegame

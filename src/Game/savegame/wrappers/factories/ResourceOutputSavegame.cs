@@ -1,7 +1,10 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Factories;
 
 /// <summary>Finished output of one resource and recipe level, with its cash value.</summary>
 public sealed class ResourceOutputSavegame : AbstractSavegame

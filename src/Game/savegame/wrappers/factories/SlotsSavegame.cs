@@ -1,6 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Factories;
 
 /// <summary>The workstation slots, the workstations in them and the records of every slot ever used.</summary>
 public sealed class SlotsSavegame : AbstractSavegame

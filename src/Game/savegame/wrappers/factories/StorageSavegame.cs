@@ -1,6 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Factories;
 
 /// <summary>
 /// The resource amounts of a storage, reached through <see cref="SetAmount"/> and

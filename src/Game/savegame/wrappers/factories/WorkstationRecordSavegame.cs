@@ -1,7 +1,9 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Factories;
 
 /// <summary>The record of a slot that ever held a workstation.</summary>
 public sealed class WorkstationRecordSavegame : AbstractSavegame

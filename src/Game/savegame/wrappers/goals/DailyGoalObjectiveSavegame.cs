@@ -1,7 +1,13 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Goals.Enums;
+using _Scripts.Services.Savegame.Data.Goals;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Goals;
 
 /// <summary>One daily goal.</summary>
 public sealed class DailyGoalObjectiveSavegame : AbstractSavegame

@@ -1,7 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Goals;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Goals;
 
 /// <summary>The last claimed daily-reward day (-1 for none) and its claim time in local wall-clock time.</summary>
 public sealed class DailyRewardsSavegame : AbstractSavegame

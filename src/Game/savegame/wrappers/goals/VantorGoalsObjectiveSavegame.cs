@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Goals;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Goals;
 
 /// <summary>The Vantor goals. The goal list never changes length.</summary>
 public sealed class VantorGoalsObjectiveSavegame : AbstractSavegame

@@ -1,11 +1,13 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Leaves;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Leaves;
 
 /// <summary>
 /// A countdown: when it started (the unset date-time means it is not running) and by how many
-/// seconds it was shortened. Not an <see cref="AbstractSavegame"/>, but it refuses a missing
+/// seconds it was shortened. Not an <see cref="global::_Scripts.Services.Savegame.Wrappers.Core.AbstractSavegame"/>, but it refuses a missing
 /// record with the same error.
 /// </summary>
 public sealed class DurationSavegame : IDurationSavegame

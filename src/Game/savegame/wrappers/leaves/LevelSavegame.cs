@@ -1,7 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Leaves;
 
 /// <summary>A level number.</summary>
 public sealed class LevelSavegame : AbstractSavegame

@@ -1,7 +1,9 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Savegame.Leaves;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Leaves;
 
 /// <summary>A yes/no flag: owned, bought, seen or done, as its holder says.</summary>
 public sealed class OwnershipSavegame : AbstractSavegame, IOwnershipSavegame

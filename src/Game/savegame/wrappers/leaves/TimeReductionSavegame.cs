@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Leaves;
 
 /// <summary>Rewarded videos watched to shorten a wait, and the cooldown before the next one.</summary>
 public sealed class TimeReductionSavegame : AbstractSavegame

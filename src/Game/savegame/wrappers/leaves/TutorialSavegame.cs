@@ -1,7 +1,9 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Savegame.Data.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Leaves;
 
 /// <summary>The state of one tutorial.</summary>
 public sealed class TutorialSavegame : AbstractSavegame

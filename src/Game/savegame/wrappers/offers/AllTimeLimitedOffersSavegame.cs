@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Offers;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Offers;
 
 /// <summary>The time-limited offers.</summary>
 public sealed class AllTimeLimitedOffersSavegame : AbstractSavegame

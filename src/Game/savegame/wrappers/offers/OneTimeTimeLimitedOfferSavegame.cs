@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Offers;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Offers;
 
 /// <summary>A time-limited offer that is shown only once.</summary>
 public sealed class OneTimeTimeLimitedOfferSavegame : TimeLimitedOfferSavegame

@@ -1,6 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Savegame.Data.Offers;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Offers;
 
 /// <summary>One scheduled offer; its bundle is fixed.</summary>
 public sealed class ScheduledOfferSavegame : AbstractSavegame

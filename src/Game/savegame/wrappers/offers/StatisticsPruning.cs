@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Savegame.Savegame;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+
+namespace _Scripts.Services.Savegame.Wrappers.Offers;
 
 /// <summary>The walking order of the statistics pruning.</summary>
 internal static class StatisticsPruning

@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Recipes;
 
 /// <summary>The recipe categories of a factory.</summary>
 public sealed class AllRecipeCategoriesSavegame : AbstractSavegame

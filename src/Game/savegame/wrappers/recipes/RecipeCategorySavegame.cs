@@ -1,7 +1,9 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Recipes;
 
 /// <summary>One recipe category of a factory.</summary>
 public sealed class RecipeCategorySavegame : AbstractSavegame

@@ -1,7 +1,10 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Recipes;
 
 /// <summary>One recipe of a factory, identified by its output.</summary>
 public sealed class RecipeSavegame : AbstractSavegame

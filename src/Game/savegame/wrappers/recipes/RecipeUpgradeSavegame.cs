@@ -1,7 +1,10 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Recipes;
 
 /// <summary>The research state of one recipe.</summary>
 public sealed class RecipeUpgradeSavegame : AbstractSavegame

@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Recipes;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Recipes;
 
 /// <summary>A list of temporary and permanent sales modifiers.</summary>
 public sealed class SalesModifierListSavegame : AbstractSavegame

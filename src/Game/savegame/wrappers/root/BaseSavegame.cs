@@ -1,6 +1,7 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Wrappers.Core;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Root;
 
 /// <summary>
 /// The wrapper of a loaded save game. Building it builds the whole wrapper tree: the metadata

@@ -1,7 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Root;
 
 /// <summary>The metadata of the save game as it was when wrapped. The save pipeline stamps the record
 /// directly, so these values keep their load-time state, except the overall play time, which

@@ -1,6 +1,17 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Wrappers.Boosts;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Goals;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Offers;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Root;
 
 /// <summary>
 /// The wrapper of the game state: one member per payload key, built in key order. It keeps no

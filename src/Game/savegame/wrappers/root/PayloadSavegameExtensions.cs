@@ -1,4 +1,8 @@
-namespace _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+
+namespace _Scripts.Services.Savegame.Wrappers.Root;
 
 /// <summary>Lookups of a factory's, a district's and a trophy collection's node in the payload.</summary>
 public static class PayloadSavegameExtensions

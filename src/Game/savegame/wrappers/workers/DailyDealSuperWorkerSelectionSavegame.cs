@@ -1,7 +1,11 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Services.Savegame.Data.Workers;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Workers;
 
 /// <summary>The daily deal of one daily-deal chest.</summary>
 public sealed class DailyDealSuperWorkerSelectionSavegame : AbstractSavegame

@@ -1,6 +1,8 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Services.Savegame.Data.Workers;
+using _Scripts.Services.Savegame.Wrappers.Core;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Workers;
 
 /// <summary>Super workers, their cards, the chest distribution, the daily deals and the super gems.</summary>
 public sealed class SuperWorkerFeatureSavegame : AbstractSavegame

@@ -1,12 +1,14 @@
-using _Scripts.Services.Savegame.SavegameData;
+using _Scripts.Core.Domain;
+using _Scripts.Services.Savegame.Data.Workers;
+using _Scripts.Services.Savegame.Wrappers.Core;
 using R3;
 
-namespace _Scripts.Services.Savegame.Savegame;
+namespace _Scripts.Services.Savegame.Wrappers.Workers;
 
 /// <summary>Where a worker works; it counts as assigned only while its slot is 1 or more.</summary>
 public sealed class WorkerAssignmentSavegame : AbstractSavegame
 {
-    public const _Scripts.Core.Domain.Factory UnassignFactory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory;
+    public const Factory UnassignFactory = _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory;
     public const int UnassignWorkstationSlot = 0;
 
     public WorkerAssignmentSavegame(WorkerAssignmentSavegameData? data)

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Entities.Ui.Availability;
+
+namespace _Scripts.Entities.Shop.Availability.Rules;
 
 /// <summary>A package that may always be offered.</summary>
 public sealed class AlwaysAvailableIapPackageAvailabilityController : AbstractIapPackageAvailabilityController

@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Availability.Rules;
 
 /// <summary>
 /// A package of an event factory: available online from <c>requiredWorkstation</c> unlocked workstations on while

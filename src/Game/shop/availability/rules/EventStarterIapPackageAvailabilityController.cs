@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Availability.Rules;
 
 /// <summary>An event factory's starter package: the event package rule, and never once every event skill is at its maximum level.</summary>
 public sealed class EventStarterIapPackageAvailabilityController : EventIapPackageAvailabilityController

@@ -1,10 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Availability.Rules;
 
 /// <summary>
 /// The event-ticket doubler: offered for the current event, or after its end for the last finished one as long as at

@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Availability.Rules;
 
 /// <summary>
 /// A scheduled limited offer: available while its schedule's current offer is valid and of this family, online (an

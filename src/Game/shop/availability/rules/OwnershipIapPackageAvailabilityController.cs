@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Availability;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Availability.Rules;
 
 /// <summary>A package bought once: available while it is not owned and the device is online.</summary>
 public sealed class OwnershipIapPackageAvailabilityController : AbstractIapPackageAvailabilityController

@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Skills;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Entities.Ui.Availability;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Availability.Rules;
 
 /// <summary>
 /// An event recipe-upgrade bundle: available online while at least one recipe is still below the bundle's level (no

@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Availability.Rules;
 
 /// <summary>The VIP subscription offer: available online to a player who is not VIP, once the unlocked-shop tutorial has run.</summary>
 public sealed class VipSubscriptionOfferAvailabilityController : AbstractIapPackageAvailabilityController

@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Bubbles;
 
 /// <summary>
 /// A package's HUD bubble: the package setting's bubble icon, shown while the package is available; a tap (not the end

@@ -1,9 +1,10 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Hud;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Bubbles;
 
 /// <summary>The package bubbles of the HUD: the starter package's picture, and a limited offer's picture with the time left along its foot.</summary>
 public static class OfferBubbleTemplates

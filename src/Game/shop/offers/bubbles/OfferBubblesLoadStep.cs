@@ -1,10 +1,15 @@
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Bubbles;
 
 /// <summary>
 /// The HUD bubbles of the offers built in frame 28 (after the shop's offers): the starter package's bubble opens its

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Offers.Choosers;
+
+namespace _Scripts.Entities.Shop.Offers.Choosers;
 
 /// <summary>Base of the offer choosers: the interface forwards to overridable operations; the end-of-window hook does nothing unless overridden.</summary>
 public abstract class AbstractOfferChooser : IOfferChooser

@@ -1,6 +1,7 @@
+using _Scripts.Core.Shop.Enums;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Choosers;
 
 /// <summary>The one-time boost offer.</summary>
 public sealed class BoostOneTimeOfferChooser(ReactiveProperty<bool> bought, ReactiveProperty<bool> expired)

@@ -1,7 +1,9 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Choosers;
 
 /// <summary>One consumable-boost offer bundle: offered once the use-boosts tutorial is finished; a purchase ends its window for the day.</summary>
 public sealed class ConsumableBoostsOfferChooser(BundleId bundle, ScheduleLimitedOfferSavegame window, Func<bool> useBoostsTutorialFinished, ITimeService time)

@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Choosers;
 
 /// <summary>
 /// The instant-cash offer of the current district: offered once the super-cash features are unlocked (or factory 1 has

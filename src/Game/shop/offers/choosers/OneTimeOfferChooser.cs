@@ -1,6 +1,7 @@
+using _Scripts.Core.Shop.Enums;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Choosers;
 
 /// <summary>A one-time offer: always offerable, shown for 0.166667 hours; once a shown window is replaced it is marked expired for good.</summary>
 public abstract class OneTimeOfferChooser(BundleId bundle, ReactiveProperty<bool> bought, ReactiveProperty<bool> expired) : OwnershipOfferChooser(bundle, bought)

@@ -1,6 +1,7 @@
+using _Scripts.Core.Shop.Enums;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Choosers;
 
 /// <summary>The super-cash conversion offer, sold once per save game.</summary>
 public sealed class SuperCashConversionOfferChooser(ReactiveProperty<bool> bought) : OwnershipOfferChooser(SuperCashConversionOfferBundleId, bought)

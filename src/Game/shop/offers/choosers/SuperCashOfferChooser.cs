@@ -1,10 +1,12 @@
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Choosers;
 
 /// <summary>
 /// The one-off super-cash offer (tier 1, <see cref="BundleId.Small_SuperCashOffer"/>): offered once factory 1 has more

@@ -1,7 +1,9 @@
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Choosers;
 
 /// <summary>
 /// The super-gem offers, shared by both super-gem schedules: the small bundle on Monday, Wednesday and Friday, the big

@@ -1,7 +1,9 @@
-using _Scripts.Entities.Prestige;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Choosers;
 
 /// <summary>
 /// The trophy offers: the six trophy bundles in a fixed order, each shown while its trophy is not owned. Each new window

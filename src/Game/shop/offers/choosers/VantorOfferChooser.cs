@@ -1,7 +1,9 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Offers.Schedules;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Choosers;
 
 /// <summary>The vantor offer, offered while an event factory runs, for the rest of that event; sold once per event (the live events clear the flag).</summary>
 public sealed class VantorOfferChooser(ReactiveProperty<bool> bought, IRunningEventFactory runningEvent, ITimeService time)

@@ -1,11 +1,13 @@
-using _Scripts.Services.Iap;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases.Configs;
 using Engine.Rendering;
 using R3;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Decorators;
 
-/// <summary>The configured look of the offer (<see cref="OffersConfig"/>): background, icon, banner, description style and the bundle's texts.</summary>
+/// <summary>The configured look of the offer (<see cref="global::_Scripts.Entities.Shop.Purchases.Configs.OffersConfig"/>): background, icon, banner, description style and the bundle's texts.</summary>
 public sealed class DefaultOfferPackageDecorator : OfferPackageAbstractDecorator
 {
     private readonly OffersConfig _offersConfig;

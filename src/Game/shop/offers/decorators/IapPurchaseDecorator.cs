@@ -1,7 +1,9 @@
-using _Scripts.Services.Iap;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Decorators;
 
 /// <summary>
 /// The store purchase: the store's price and ribbon, and a buy button that asks the store for the bundle. The button

@@ -1,6 +1,7 @@
+using _Scripts.Entities.Shop.Offers.Panels;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Decorators;
 
 /// <summary>One link of an offer panel's decorator chain: it sets up the view it decorates, adding its one concern.</summary>
 public abstract class OfferPackageAbstractDecorable

@@ -1,6 +1,7 @@
+using _Scripts.Entities.Shop.Offers.Panels;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Decorators;
 
 /// <summary>
 /// A decorator of an offer panel: wraps the previous link and, once set up, adds its own parts. Set-up runs inside out:

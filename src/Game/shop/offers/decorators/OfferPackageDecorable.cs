@@ -1,6 +1,7 @@
+using _Scripts.Entities.Shop.Offers.Panels;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Decorators;
 
 /// <summary>The innermost link of a chain: the view itself, initialized with the disposer.</summary>
 public sealed class OfferPackageDecorable(OfferPackageView view) : OfferPackageAbstractDecorable

@@ -1,6 +1,7 @@
+using _Scripts.Entities.Shop.Offers.Panels;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Decorators;
 
 /// <summary>Builds an offer panel's decorator chain link by link, each new link around the current one.</summary>
 public sealed class OfferPackageDecoratorBuilder

@@ -1,11 +1,13 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Decorators;
 
 /// <summary>
 /// The layout of an event recipe-upgrade offer: no icon and no rewards, so the card is shortened to what it shows: the

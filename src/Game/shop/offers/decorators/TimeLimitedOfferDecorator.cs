@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Decorators;
 
 /// <summary>
 /// The countdown of a limited offer (to 3 units). A tap on the buy button disables it and checks the schedule; it is

@@ -1,9 +1,10 @@
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Ui.Hud;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.FullScreen;
 
 /// <summary>The full-screen offers' HUD bubble: the offer's picture on a plate with the time left along its foot.</summary>
 public static class FullScreenOfferBubbleTemplates

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Entities.Shop.Offers.Bubbles;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.FullScreen;
 
 /// <summary>
 /// A full-screen offer's HUD bubble: the offer setting's bubble picture, shown while the offer is available; a tap

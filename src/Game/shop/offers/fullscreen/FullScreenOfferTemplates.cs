@@ -4,7 +4,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.FullScreen;
 
 /// <summary>The "Full Screen Offer" panel in reference units (1080 by 1920): above the offer frames, below the purchase sheet.</summary>
 public static class FullScreenOfferTemplates

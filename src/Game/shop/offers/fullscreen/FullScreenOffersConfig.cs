@@ -1,10 +1,12 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Offers.Decorators;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.FullScreen;
 
 /// <summary>
 /// The look of each bundle the full-screen offer shows: colours, pictures and whether it carries a deal ribbon. A

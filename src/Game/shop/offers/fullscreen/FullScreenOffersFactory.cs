@@ -1,10 +1,17 @@
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
 using Engine;
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Startup;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.FullScreen;
 
 /// <summary>
 /// Takes the scene's "Full Screen Offer" panel from its pool (the load step wires and initializes it), and sets up

@@ -1,20 +1,34 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Boosts.Shop;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.FullScreen;
 
 /// <summary>
 /// The factory load's one "Full Screen Offer" panel, which shows the selected bundle:
 /// - frame 25: the panel, its selection (first the small boost offer) and the selection controller that opens it;
 /// - frame 28: its buying part and six reward rows, with the permanent boosts (no schedule) among its offers;
 /// - frame 32: the three consumable-boost offers on their schedules, each with its availability.
-/// Other features add their offers with <see cref="AddOffer"/> and open one with <see cref="OpenOffer"/>. Publishes itself as the <see cref="IFullScreenOffers"/> the features below the shop read and as the <see cref="IFullScreenOfferPanel"/> the shop's offers add to.
+/// Other features add their offers with <see cref="AddOffer"/> and open one with <see cref="OpenOffer"/>. Publishes itself as the <see cref="global::_Scripts.Entities.Boosts.Shop.IFullScreenOffers"/> the features below the shop read and as the <see cref="global::_Scripts.Entities.Shop.Offers.FullScreen.IFullScreenOfferPanel"/> the shop's offers add to.
 /// </summary>
 public sealed class FullScreenOffersLoadStep(
     FullScreenOffersFactory views,

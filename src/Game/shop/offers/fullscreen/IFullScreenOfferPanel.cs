@@ -1,7 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Boosts.Shop;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.FullScreen;
 
 /// <summary>
 /// The factory load's "Full Screen Offer" panel as the shop's offers add to it (frame 25 on): its panel and selection,

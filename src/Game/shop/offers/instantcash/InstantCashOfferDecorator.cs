@@ -1,9 +1,15 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.Shop.Offers.Decorators;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Ui.InstantCash;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.InstantCash;
 
 /// <summary>
 /// An offer bought with super cash: the store button gives way to the super-cash button at the configured price. A tap

@@ -1,20 +1,32 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.InstantCash;
 
 /// <summary>
 /// The district's instant-cash offer (frame 28, after the shop's offers), sold for super cash on the instant-and-super-cash
 /// schedule: in the shop's instant-cash offer row (shown while the offer runs) and as a pop-up of its own, whose
-/// confirmed purchase closes every panel. Offline too, never in an event factory. Publishes the <see cref="InstantCashLimitedOffer"/>.
+/// confirmed purchase closes every panel. Offline too, never in an event factory. Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.Bubbles.InstantCashLimitedOffer"/>.
 /// </summary>
 public sealed class InstantCashOfferLoadStep(
     OffersViewFactory views,

@@ -1,10 +1,12 @@
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Ui.Panels;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.InstantCash;
 
 /// <summary>What an offer bought with super cash needs: the income it pays out, the currencies, the confirmation and the item controllers.</summary>
 public sealed record InstantCashOfferReferences(

@@ -1,9 +1,10 @@
-using _Scripts.Entities.Map;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Shop.Offers.FullScreen;
 using Engine.Injection;
 using Engine.Runtime;
-using _Scripts.Services.Startup;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Map;
 
 /// <summary>
 /// The map's offers: the full-screen offer panel and the super-gem offers it sells, and the instant-cash items and
@@ -19,8 +20,8 @@ public sealed class MapOffersInstaller : Installer
             c.Bind<InstantAndSuperCashOfferConfig>().FromMethod(ctx => InstantAndSuperCashOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<TrophiesLimitedOfferConfig>())
             c.Bind<TrophiesLimitedOfferConfig>().FromMethod(ctx => TrophiesLimitedOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        if (c.Unbound<_Scripts.Entities.Boosts.ConsumableBoostConfig>())
-            c.Bind<_Scripts.Entities.Boosts.ConsumableBoostConfig>().FromMethod(ctx => _Scripts.Entities.Boosts.ConsumableBoostConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (c.Unbound<ConsumableBoostConfig>())
+            c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<LimitedOffersFactory>()) c.Bind<LimitedOffersFactory>().AsSingle();
         if (c.Unbound<FullScreenOffersConfig>())
             c.Bind<FullScreenOffersConfig>().FromMethod(ctx => FullScreenOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();

@@ -1,21 +1,26 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Startup;
-using _Scripts.Services.Time;
-using Entities;
-using QMW.Logging;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Map.Boosts;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Skills;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Map;
 
 /// <summary>
 /// The map's "Instant cash" step: the current factory's idle income as the map reads it (the factory keeps running in
@@ -37,7 +42,7 @@ public sealed class MapInstantCashStepBuild(
     SceneBoostParts boosts,
     BoostFactorsMapStepBuild boostFactors,
     ISceneDisposalService sceneDisposal,
-    Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null) : IMapSceneStep
+    Dictionary<Factory, PrestigeBundle>? prestige = null) : IMapSceneStep
 {
     public const string Step = "Instant cash";
 

@@ -1,15 +1,25 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Entities.SuperWorkers;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Offers.SuperGems;
+using _Scripts.Entities.Shop.Offers.Weekend;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.SuperGems;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Map;
 
 /// <summary>
 /// The map's super-gem offers: the schedules over the weekday chooser, each sold in the map's full-screen offer and

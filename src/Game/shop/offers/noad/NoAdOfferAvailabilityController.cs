@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Ui.Availability;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.NoAd;
 
 /// <summary>The no-ad offer: available online once the ad-campaign tutorial is done, until it is bought.</summary>
 public sealed class NoAdOfferAvailabilityController : AbstractIapPackageAvailabilityController

@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.NoAd;
 
 /// <summary>
 /// Times the no-ad banner: the configured interval after the player last looked at the offer (client UTC) the timer

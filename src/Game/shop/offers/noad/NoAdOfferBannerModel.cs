@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.NoAd;
 
 /// <summary>The no-ad banner's state: whether its interval since the player last looked at the offer has passed, and whether it is slid out.</summary>
 public sealed class NoAdOfferBannerModel : AbstractModel

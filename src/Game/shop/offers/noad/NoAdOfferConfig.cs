@@ -1,8 +1,9 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.NoAd;
 
 /// <summary>
 /// The no-ad offer banner's tuning, authored in <see cref="ResourcePath"/>: how many hours after the player last looked

@@ -1,16 +1,24 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Time;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.NoAd;
 
 /// <summary>
 /// The no-ad offer of a factory load: before the first frame its ownership and the stamp of the player's last look;
@@ -77,7 +85,7 @@ public sealed class NoAdOfferLoadStep(
 
         var lastOpened = LastOpened!;
         var model = BannerModel = new NoAdOfferBannerModel().AddTo(d);
-        BannerController = new NoAdOfferBannerController(lastOpened, new DeferredOfferSelection(this), time, BundleId.NoAdOffer, config, model, panelSystem, clock).AddTo(d);
+        BannerController = new NoAdOfferBannerController(lastOpened, new NoAdOfferLoadStep.DeferredOfferSelection(this), time, BundleId.NoAdOffer, config, model, panelSystem, clock).AddTo(d);
         var hud = c.Get<HudView>();
         var view = Banner = new Template<NoAdOfferBannerView>(NoAdOfferTemplates.BannerName, NoAdOfferTemplates.Build).Instantiate(hud.Transform);
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(d);

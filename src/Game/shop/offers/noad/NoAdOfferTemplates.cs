@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.NoAd;
 
 /// <summary>The no-ad banner as built in code: a strip at the left edge with the no-ads picture and text, hidden while collapsed.</summary>
 public static class NoAdOfferTemplates

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Ui.Availability;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.OneTime;
 
 /// <summary>The one-time boost offer: available online once the player's first boost has run out, while the offer has neither expired nor been bought.</summary>
 public sealed class BoostOneTimeOfferPackageAvailabilityController : AbstractIapPackageAvailabilityController

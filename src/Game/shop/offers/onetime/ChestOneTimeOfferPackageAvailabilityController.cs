@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Ui.Availability;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.OneTime;
 
 /// <summary>
 /// The one-time chest offer: available online while it has neither expired nor been bought, once the first chest was

@@ -1,9 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.OneTime;
 
 /// <summary>
 /// An offer's buy button: its label is the store's price, it stays disabled until the store can sell the product, and

@@ -1,8 +1,12 @@
-using _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.OneTime;
 
 /// <summary>
 /// The one-time offer's HUD bubble: the offer's picture (its package setting's bubble icon) and the time its window

@@ -1,16 +1,39 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.FactoryFloor;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Conversion;
+using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Conversion;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Statistics;
+using _Scripts.Entities.SuperWorkers.Tutorials;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.OneTime;
 
 /// <summary>
 /// The offers of frame 47 that their own rules gate:
@@ -22,7 +45,7 @@ namespace _Scripts.Entities.Shop;
 ///   button and the pop-up's controller (after the market level-up panel closes);
 /// - the one-time chest and boost offers: schedule, rule, bundle processor, pop-up with its buy button, the pop-up's
 ///   controller (shown once; its first showing starts the window) and the HUD bubble with the time left.
-/// A bought offer closes its panel through its controller. Publishes the <see cref="SuperCashConversionAvailability"/>.
+/// A bought offer closes its panel through its controller. Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.OneTime.SuperCashConversionAvailability"/>.
 /// </summary>
 public sealed class OneTimeOffersLoadStep(
     LimitedOffersFactory offers,
@@ -60,7 +83,7 @@ public sealed class OneTimeOffersLoadStep(
     public sealed record OneTimeOfferParts(BundleId Bundle, AbstractLimitedOfferScheduleModel Schedule, IapPackageAvailabilityModel Availability, LimitedOfferController Controller,
         IVisibleController Panel);
 
-    public Dictionary<BundleId, OneTimeOfferParts> Offers { get; } = new();
+    public Dictionary<BundleId, OneTimeOffersLoadStep.OneTimeOfferParts> Offers { get; } = new();
     public Dictionary<BundleId, PopUpOfferView> PopUps { get; } = new();
     public Dictionary<BundleId, OneTimeOfferHudBubbleView> Bubbles { get; } = new();
     public Dictionary<BundleId, OneTimeOfferPopUpOfferController> OneTimePopUpControllers { get; } = new();
@@ -115,13 +138,13 @@ public sealed class OneTimeOffersLoadStep(
         var controller = fullScreen.AddOffer(BundleId.Vantor_Offer, schedule, registerProcessor: false);
         OfferSelection ??= fullScreen;
         if (fullScreen.Selection is { } selection) ShowingInOfferPanel = () => selection.SelectedBundleId.CurrentValue;
-        Offers[BundleId.Vantor_Offer] = new OneTimeOfferParts(BundleId.Vantor_Offer, schedule, availability, controller, panel);
-        new VantorOfferIapPackageAvailabilityController(availability, schedule, new WhileShowing(panel, this, BundleId.Vantor_Offer), LimitedOfferType.VantorOffer, c.Factory,
+        Offers[BundleId.Vantor_Offer] = new OneTimeOffersLoadStep.OneTimeOfferParts(BundleId.Vantor_Offer, schedule, availability, controller, panel);
+        new VantorOfferIapPackageAvailabilityController(availability, schedule, new OneTimeOffersLoadStep.WhileShowing(panel, this, BundleId.Vantor_Offer), LimitedOfferType.VantorOffer, c.Factory,
             LimitedOfferEventSchedulingOptions.IsValid, save.HasPurchasedOfferOwnershipSavegame.IsPurchased, tutorial, connectivity).AddTo(d);
         var (column, bubbles) = c.Get<HudBubbleColumn>();
         var bubble = new Template<FullScreenOfferBubbleView>(OneTimeOffersTemplates.VantorBubbleName, FullScreenOfferBubbleTemplates.Build).Instantiate(column.Transform);
         Disposable.Create(() => { if (!bubble.SceneObject.IsDestroyed) SceneObject.Destroy(bubble.SceneObject); }).AddTo(d);
-        VantorBubble = fullScreenViews.SetupFullScreenOfferBubbleView(bubble, BundleId.Vantor_Offer, new DeferredOfferSelection(this), availability,
+        VantorBubble = fullScreenViews.SetupFullScreenOfferBubbleView(bubble, BundleId.Vantor_Offer, new OneTimeOffersLoadStep.DeferredOfferSelection(this), availability,
             column, bubbles, BubbleType.VantorOfferAvailable, BubbleDismissalType.PerAppSession, fullScreenConfig, schedule, c.Find<ScrollableModel>());
     }
 
@@ -147,7 +170,7 @@ public sealed class OneTimeOffersLoadStep(
         if (marketPanel == null) return;
         var (view, panel) = PurchasePopUp(BundleId.SuperCash_Conversion_Bundle, PopUpOfferTemplates.SuperCashConversionPopUpName);
         var controller = offers.CreateLimitedOfferController(BundleModel(BundleId.SuperCash_Conversion_Bundle), schedule, panel.Controller, d);
-        Offers[BundleId.SuperCash_Conversion_Bundle] = new OneTimeOfferParts(BundleId.SuperCash_Conversion_Bundle, schedule, availability, controller, panel.Controller);
+        Offers[BundleId.SuperCash_Conversion_Bundle] = new OneTimeOffersLoadStep.OneTimeOfferParts(BundleId.SuperCash_Conversion_Bundle, schedule, availability, controller, panel.Controller);
         SetupBuyButton(view, BundleId.SuperCash_Conversion_Bundle, controller, d);
         ConversionPopUpController = new SuperCashConversionPopUpOfferController(payload.MigratedToVersion133TimeStampSavegame, save, time, connectivity, panel.Model,
             panel.Controller, () => superCashFeatures.Value == TutorialState.AfterTutorial, dismissed, purchases, marketPanel, availability.IsAvailable, panel.Controller,
@@ -191,7 +214,7 @@ public sealed class OneTimeOffersLoadStep(
         offers.CreateLimitedOfferBundleProcessor(bundle);
         var (view, panel) = PurchasePopUp(bundle, popUpName);
         var controller = offers.CreateLimitedOfferController(BundleModel(bundle), schedule, panel.Controller, d);
-        Offers[bundle] = new OneTimeOfferParts(bundle, schedule, availability, controller, panel.Controller);
+        Offers[bundle] = new OneTimeOffersLoadStep.OneTimeOfferParts(bundle, schedule, availability, controller, panel.Controller);
         SetupBuyButton(view, bundle, controller, d);
         var chooser = schedule.CurrentOfferTypeChooser;
         OneTimePopUpControllers[bundle] = new OneTimeOfferPopUpOfferController(panel.Model, panel.Controller, availability.IsAvailable, save, _queue!,

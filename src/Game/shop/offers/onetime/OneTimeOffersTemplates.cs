@@ -1,8 +1,10 @@
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Hud;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.OneTime;
 
 /// <summary>The one-time and conversion offers' HUD bubbles (and the vantor bubble's name): the offer's picture with the time left along its foot.</summary>
 public static class OneTimeOffersTemplates

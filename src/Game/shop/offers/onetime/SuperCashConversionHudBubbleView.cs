@@ -1,8 +1,13 @@
-using _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.OneTime;
 
 /// <summary>
 /// The super-cash conversion offer's HUD bubble: the offer's discount and the time its window has left, shown while

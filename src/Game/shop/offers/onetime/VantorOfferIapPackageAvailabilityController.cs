@@ -1,8 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.OneTime;
 
 /// <summary>
 /// The vantor offer: available while its schedule runs a vantor window (an event factory runs), online, once the

@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Panels;
 
 /// <summary>The rewards of an event starter package: its super cash and one line per skill it unlocks.</summary>
 public sealed class EventStarterRewardsContainerView : AbstractView

@@ -1,12 +1,14 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.LiveEvents;
+namespace _Scripts.Entities.Shop.Offers.Panels;
 
 /// <summary>
 /// What the doubler offer promises: for a running event, double tickets from now on (with the subtitle banner); for an

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Entities.Shop.Offers.Decorators;
+
+namespace _Scripts.Entities.Shop.Offers.Panels;
 
 /// <summary>
 /// The ticket doubler's link of an offer panel's decorator chain, which the live events make: it gives the panel the

@@ -1,14 +1,26 @@
-using Entities;
-using _Scripts.Entities.Boosts.Init;
 using _Scripts.Core.Balancing;
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.Shop.Offers.Decorators;
+using _Scripts.Entities.Shop.Offers.InstantCash;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Panels;
 
 /// <summary>
 /// Builds an offer panel for a bundle, in the shop or in a pop-up: the view, the chain of decorators that specialises it

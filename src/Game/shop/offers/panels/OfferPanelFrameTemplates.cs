@@ -3,7 +3,7 @@ using Engine;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Panels;
 
 /// <summary>The frame of an offer outside the shop, in reference units: above the shop and the offer pop-ups, below the purchase sheet.</summary>
 public static class OfferPanelFrameTemplates

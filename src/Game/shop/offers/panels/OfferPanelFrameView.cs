@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Panels;
 
 /// <summary>The frame an offer opens in outside the shop: a dimmed screen, the offer's content and a close button; shown while its panel is visible.</summary>
 public sealed class OfferPanelFrameView : AbstractView

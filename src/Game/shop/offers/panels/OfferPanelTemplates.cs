@@ -1,10 +1,11 @@
 using System.Numerics;
+using _Scripts.Entities.Shop.Offers.Decorators;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Panels;
 
 /// <summary>The offer panel and its item lines, built in code in reference units (1080 wide).</summary>
 public static class OfferPanelTemplates
@@ -70,7 +71,7 @@ public static class OfferPanelTemplates
                 starter.SkillsText = Label(c.SceneObject, "Skill Rewards", ItemLineSize, new(0, -ItemLineSize.Y - 10), new(0.5f, 1), 36, Color.White, true);
             }
             if (container == OfferPackageView.EventTicketDoublerRewardsContainer)
-                _Scripts.Entities.LiveEvents.EventTicketDoublerRewardsContainerView.Build(c.SceneObject);
+                EventTicketDoublerRewardsContainerView.Build(c.SceneObject);
             view.RewardsContainers[container] = c.SceneObject;
         }
 

@@ -1,21 +1,34 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Offers.OneTime;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Panels;
 
 /// <summary>
 /// The offers inside the in-app shop (frame 28, after the starter package): the district's starter package in the
 /// special offers (shown while it can be bought), and the one-off super-cash offer on the instant-and-super-cash schedule
 /// with its countdown (shown while its schedule runs it, online, never beside the conversion offer and never in an
 /// event factory). The super-cash offer's delivery sets its ownership, and a completed purchase marks the schedule's offer
-/// bought. Publishes the <see cref="SuperCashLimitedOffer"/>.
+/// bought. Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.Bubbles.SuperCashLimitedOffer"/>.
 /// </summary>
 public sealed class OfferShopSectionsLoadStep(
     IapOfferBundleFactory offers,

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Schedules;
 
 /// <summary>What the vantor offer reads of the live events: whether an event factory runs, and when it ends (UTC).</summary>
 public interface IRunningEventFactory

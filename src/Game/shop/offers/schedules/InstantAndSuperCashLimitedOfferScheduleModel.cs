@@ -1,10 +1,12 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Offers.Choosers;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Schedules;
 
 /// <summary>
-/// The instant-cash and super-cash offers of a district: every few days (<see cref="InstantAndSuperCashOfferConfig"/>),
+/// The instant-cash and super-cash offers of a district: every few days (<see cref="global::_Scripts.Entities.Shop.Offers.InstantAndSuperCashOfferConfig"/>),
 /// instant cash on even days since the save game was created and super cash on odd days (local dates).
 /// </summary>
 public sealed class InstantAndSuperCashLimitedOfferScheduleModel(

@@ -1,7 +1,10 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Offers.Choosers;
+using _Scripts.Core.Shop.Offers.Schedules;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Schedules;
 
 /// <summary>
 /// The super-cash conversion offer: a window of 24 hours (it may run past midnight), opened on its own only 72 hours or

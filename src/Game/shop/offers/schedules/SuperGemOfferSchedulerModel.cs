@@ -1,7 +1,11 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Choosers;
+using _Scripts.Core.Shop.Offers.Schedules;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Schedules;
 
 /// <summary>
 /// The schedule of one super-gem offer bundle. The super-gem schedules share one chooser, which sells one bundle per

@@ -1,9 +1,12 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Offers.Choosers;
+using _Scripts.Entities.Shop.Offers.Choosers;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Schedules;
 
-/// <summary>The trophy offers: a window every few days (<see cref="TrophiesLimitedOfferConfig"/>).</summary>
+/// <summary>The trophy offers: a window every few days (<see cref="global::_Scripts.Entities.Shop.Offers.TrophiesLimitedOfferConfig"/>).</summary>
 public sealed class TrophiesLimitedOfferScheduleModel(
     ReactiveProperty<DateTime> offerStartTime,
     ReactiveProperty<DateTime> offerExpirationTime,

@@ -1,7 +1,10 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Offers.Choosers;
+using _Scripts.Core.Shop.Offers.Schedules;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Schedules;
 
 /// <summary>
 /// The vantor offer, which follows the event factory's times (UTC): a window opens while an event factory runs and the

@@ -1,7 +1,10 @@
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Offers.Choosers;
+using _Scripts.Core.Shop.Offers.Schedules;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Schedules;
 
 /// <summary>The weekend offer: a window from Saturday 09:00 (or any time on Sunday) to the end of that Sunday.</summary>
 public sealed class WeekendWidgetOfferSchedulerModel(

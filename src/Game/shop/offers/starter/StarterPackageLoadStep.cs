@@ -1,16 +1,29 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Entities.Skills.Bells;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Starter;
 
 /// <summary>
 /// The district's starter package in a regular factory (frame 28, after the shop's sections): its store processor
@@ -20,7 +33,7 @@ namespace _Scripts.Entities.Shop;
 /// event factories' required workstation count on, while not owned and not every event skill in it is at its top level;
 /// it pops up once when that count is reached, and an unowned bell opens it. The store processors of every district's
 /// package are registered on each load, and the event districts share one ownership.
-/// Publishes the <see cref="StarterPackageOffer"/>.
+/// Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.Bubbles.StarterPackageOffer"/>.
 /// </summary>
 public sealed class StarterPackageLoadStep(
     OffersViewFactory views,

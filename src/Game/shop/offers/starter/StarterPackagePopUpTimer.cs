@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Starter;
 
 /// <summary>
 /// Shared by every starter-package pop-up of the scene: true while one of them waits its half second, so that two are

@@ -1,10 +1,12 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Starter;
 
 /// <summary>
 /// Offers the starter package again when idle cash is collected, at most once every 24 hours per factory: then it

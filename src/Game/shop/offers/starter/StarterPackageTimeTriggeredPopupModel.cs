@@ -1,9 +1,8 @@
-using _Scripts.Entities.Core;
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Starter;
 
 /// <summary>When the factory's starter-package pop-up was last shown (a UTC stamp stored with the factory; the minimum date in a new game).</summary>
 public sealed class StarterPackageTimeTriggeredPopupModel(TimedSavegame savegame) : AbstractModel

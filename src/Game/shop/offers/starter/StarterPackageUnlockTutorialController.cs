@@ -1,8 +1,8 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Starter;
 
 /// <summary>The silent starter-package unlock tutorial: completed once the factory has 8 unlocked workstation slots (at once when it has them already).</summary>
 public sealed class StarterPackageUnlockTutorialController : AbstractTutorialController

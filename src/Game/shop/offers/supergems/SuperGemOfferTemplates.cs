@@ -1,12 +1,14 @@
-using _Scripts.Entities.SuperGems;
-using _Scripts.Entities.Ui;
+using System.Numerics;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Offers.Weekend;
+using _Scripts.Entities.Shop.SuperGems;
+using _Scripts.Entities.Ui.Hud;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using System.Numerics;
 using Color = Engine.Color;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.SuperGems;
 
 /// <summary>The super-gem offers' HUD bubble and the strip that advertises the day's offer in the super-worker screen's footer.</summary>
 public static class SuperGemOfferTemplates

@@ -1,16 +1,32 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.SuperGems;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Time;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Offers.Weekend;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.SuperGems;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.SuperGems;
 
 /// <summary>
 /// The super-gem offers of a factory load (frame 36): one schedule per stored offer over the shared chooser (the small
@@ -25,7 +41,7 @@ public sealed class SuperGemOffersLoadStep(
     IConnectivityService connectivity,
     ITimeService time,
     FullScreenOffersConfig fullScreenConfig,
-    _Scripts.Entities.Boosts.ConsumableBoostConfig boostConfig) : IFactoryLoadStep
+    ConsumableBoostConfig boostConfig) : IFactoryLoadStep
 {
     public const string BubbleName = "Super Gem Offer Bubble";
     public const string ShopEntryName = "Super Gem Offer Entry";
@@ -67,7 +83,7 @@ public sealed class SuperGemOffersLoadStep(
             if (purchaseData.Bundles.GetBundleModel(id) is not { } bundle) continue;
             _entries[id] = BuildShopEntry(c, shop, bundle, schedule, availability, fullScreen);
             // The super-worker screen advertises the day's offer in its footer.
-            if (c.Get<_Scripts.Entities.SuperWorkers.SuperWorkerScreen>().Panel is { SuperGemOfferParent: { } footer } screen)
+            if (c.Get<SuperWorkerScreen>().Panel is { SuperGemOfferParent: { } footer } screen)
                 _strips[id] = BuildEntry(SuperGemOfferTemplates.StripName, SuperGemOfferTemplates.BuildStrip, footer, screen.SceneObject, bundle, schedule, availability,
                     fullScreen, fullScreenConfig, boostConfig, c.Get<ConsumableBoostKinds>().Models, null, d);
             result.Add(new SuperGemFullScreenOfferBundle(id, schedule, availability));
@@ -100,8 +116,8 @@ public sealed class SuperGemOffersLoadStep(
     /// </summary>
     public static FullScreenOfferShopView BuildEntry(string name, Func<SceneObject, FullScreenOfferShopView> build, Engine.Transform parent, SceneObject holderParent,
         BundleModel bundle, AbstractLimitedOfferScheduleModel schedule, IapPackageAvailabilityModel availability, IOfferSelectionController selection,
-        FullScreenOffersConfig fullScreenConfig, _Scripts.Entities.Boosts.ConsumableBoostConfig boostConfig,
-        IReadOnlyDictionary<_Scripts.Entities.Boosts.ConsumableBoostType, _Scripts.Entities.Boosts.ConsumableBoostModel>? boosts, Action? moved, CompositeDisposable d)
+        FullScreenOffersConfig fullScreenConfig, ConsumableBoostConfig boostConfig,
+        IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostModel>? boosts, Action? moved, CompositeDisposable d)
     {
         var holder = RectTransform.Create(name + " Holder " + bundle.BundleId, holderParent).SceneObject;
         holder.SetActive(false);

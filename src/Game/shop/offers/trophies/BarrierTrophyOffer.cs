@@ -1,21 +1,30 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Barriers;
-using _Scripts.Entities.Barriers.Init;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Prestige;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Barriers;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Prestige.Barriers.Init;
+using _Scripts.Entities.Prestige.Trophies.Offers;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Time;
-using Entities;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Districts;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
-namespace _Scripts.Entities.Trophies;
+namespace _Scripts.Entities.Shop.Offers.Trophies;
 
 /// <summary>
 /// The barrier trophy offer of a scene away from the factory (the trophy room): available online after the trophy

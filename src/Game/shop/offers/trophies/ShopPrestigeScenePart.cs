@@ -1,8 +1,9 @@
-using _Scripts.Entities.Trophies;
-using _Scripts.Services.Startup;
+using _Scripts.Core.Composition;
+using _Scripts.Entities.Prestige.Trophies.Scene;
+using _Scripts.Entities.Shop.Offers.Panels;
 using Engine.Injection;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Trophies;
 
 /// <summary>The shop's part of the prestige scene: the barrier trophy offer, sold on the shop's offer panel in the scene's offer pop-up, and its step of the scene's build.</summary>
 public sealed class ShopPrestigeScenePart : IPrestigeScenePart

@@ -1,16 +1,27 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Trophies;
 
 /// <summary>
 /// The trophy offer of a factory load (frame 28, after the shop's offers): the trophy its schedule offers now (the
 /// market capacity trophy when it offers none), as a pop-up with its countdown and store price, shown while its
 /// window runs, online and outside event factories. A completed purchase (its trophy is delivered by the trophy
-/// processors) marks the window's offer bought and closes the pop-up. Publishes the <see cref="TrophyLimitedOffer"/>.
+/// processors) marks the window's offer bought and closes the pop-up. Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.Bubbles.TrophyLimitedOffer"/>.
 /// </summary>
 public sealed class TrophyOfferPopUpLoadStep(
     OffersViewFactory views,

@@ -1,7 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Vip;
 
 /// <summary>Closes both variants of the full-screen VIP offer (stackable first) when the offer stops being available, e.g. once VIP is bought.</summary>
 public sealed class FullScreenVipSubscriptionOfferController : AbstractController

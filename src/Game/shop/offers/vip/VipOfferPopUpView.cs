@@ -1,8 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Vip;
 
 /// <summary>The VIP offer pop-up: shown while its panel is open, its close button closes it; its container holds an offer entry.</summary>
 public sealed class VipOfferPopUpView : AbstractView

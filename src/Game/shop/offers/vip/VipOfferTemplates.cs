@@ -1,9 +1,12 @@
 using System.Numerics;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Settings;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Vip;
 
 /// <summary>
 /// The VIP offer's views as built in code: the full-screen panel ("Vip Offer Panel") with the weekly and monthly
@@ -195,7 +198,7 @@ public static class VipOfferTemplates
         text.RaycastTarget = true;
         text.FontStyle = FontStyle.Bold;
         var button = text.SceneObject.AddComponent<Button>();
-        var link = text.SceneObject.AddComponent<_Scripts.Entities.Ui.SettingsLinkButtonView>();
+        var link = text.SceneObject.AddComponent<SettingsLinkButtonView>();
         link.Button = button;
         link.Url = name;
     }

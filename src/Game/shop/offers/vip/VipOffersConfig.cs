@@ -1,8 +1,9 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Vip;
 
 /// <summary>
 /// The VIP offer's tuning, authored in <see cref="ResourcePath"/>: the full-screen panel's drawing order, the free

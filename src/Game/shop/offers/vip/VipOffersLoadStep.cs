@@ -1,19 +1,33 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Ui;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Time;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Map.Visuals;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Shop.Vip;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Settings;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Vip;
 
 /// <summary>
 /// The VIP offer of a factory load. Frame 42: the offer's availability (not VIP, online, shop unlocked), the weekly
@@ -85,7 +99,7 @@ public sealed class VipOffersLoadStep(
         PanelController = new FullScreenVipSubscriptionOfferController(stackable.Controller, nonStackable.Controller, availability).AddTo(d);
         // The VIP super worker's unlock button: the worker panel and the super-worker screen lie above the offer's
         // layer, so the non-stackable variant opens, which closes them.
-        if (c.Find<_Scripts.Entities.SuperWorkers.SuperWorkerUpgradeBundle>()?.View is { } workerPanel)
+        if (c.Find<SuperWorkerUpgradeBundle>()?.View is { } workerPanel)
         {
             workerPanel.ConnectivityService = connectivity;
             workerPanel.VipOfferPanelVisibleController = nonStackable.Controller;
@@ -113,7 +127,7 @@ public sealed class VipOffersLoadStep(
         popUpView.VisibleModel = popUp.Model;
         popUpView.VisibleController = popUp.Controller;
         popUpView.Initialize(d);
-        Entry(popUpView.ContainerRoot!, free, new Handover(popUp.Controller, nonStackable.Controller), availability, d);
+        Entry(popUpView.ContainerRoot!, free, new VipOffersLoadStep.Handover(popUp.Controller, nonStackable.Controller), availability, d);
 
         if (c.Get<FactoryBackgroundBundle>().FactoryBackgroundView is { WallImage: { } wall } background)
         {
@@ -156,7 +170,7 @@ public sealed class VipOffersLoadStep(
         PopUpController = new VipSubscriptionOfferPopUpController(availability.IsAvailable, panels.CreatePanelQueueController(panelSystem), stamp, popUp.Model,
             popUp.Controller, p.Slots.UnlockedSlots, c.Factory, collected.OnIdleCashCollected, time, frames, config).AddTo(d);
         if (StackablePanel is { } stackable)
-            c.Get<_Scripts.Entities.Idle.IdlePanelOfferOpener>().RegisterOfferPanel(BundleId.Subscription_Monthly_VIP, stackable.Controller.Open);
+            c.Get<IdlePanelOfferOpener>().RegisterOfferPanel(BundleId.Subscription_Monthly_VIP, stackable.Controller.Open);
     }
 
     /// <summary>Closes the pop-up, then opens the full panel: the entry inside the pop-up hands the player over.</summary>

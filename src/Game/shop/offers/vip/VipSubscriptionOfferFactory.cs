@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 using Engine;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Vip;
 
 /// <summary>Takes the VIP offer's views from their pools (panel, entry, pop-up, bubble); the load step gives them their models and initializes them.</summary>
 public sealed class VipSubscriptionOfferFactory : AbstractViewFactory

@@ -1,6 +1,10 @@
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Vip;
 
 /// <summary>The "VIP Bubble" beside the HUD: shown while the VIP offer is available; a tap opens the offer's panel.</summary>
 public sealed class VipSubscriptionOfferHudBubbleView : AbstractHudBubbleView

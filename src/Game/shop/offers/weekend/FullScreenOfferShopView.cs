@@ -1,11 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Weekend;
 
 /// <summary>
 /// A full-screen offer's entry in the shop: the package's title, its ribbon, the item it leads with and, for a

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Weekend;
 
 /// <summary>
 /// Announces the weekend offer for the next Saturday at 09:00 local time: polls once a second and, at the first tick

@@ -1,9 +1,11 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Weekend;
 
 /// <summary>
 /// The weekend widget's looks, authored in <see cref="ResourcePath"/>: per weekend package its frame colour, main
@@ -15,7 +17,7 @@ public sealed class WeekendWidgetOfferConfig : AbstractConfig
 {
     public const string ResourcePath = "Configs/WeekendWidgetOfferConfig";
 
-    [JsonRequired] public List<WidgetSetting> WidgetSettings { get; init; } = [];
+    [JsonRequired] public List<WeekendWidgetOfferConfig.WidgetSetting> WidgetSettings { get; init; } = [];
 
     public sealed class WidgetSetting
     {
@@ -39,7 +41,7 @@ public sealed class WeekendWidgetOfferConfig : AbstractConfig
         _ => bundle,
     };
 
-    private WidgetSetting Row(BundleId bundle)
+    private WeekendWidgetOfferConfig.WidgetSetting Row(BundleId bundle)
     {
         var mapped = MapWeekendWidgetBundleIdToDistrictOneEquivalent(bundle);
         return WidgetSettings.FirstOrDefault(r => r.BundleId == mapped)
@@ -56,7 +58,7 @@ public sealed class WeekendWidgetOfferConfig : AbstractConfig
             if (c.WidgetSettings.All(r => r.BundleId != required))
                 throw ConfigFileCheck.Fail(ResourcePath, nameof(WidgetSettings), $"has no row for {required}.");
         foreach (var row in c.WidgetSettings)
-            foreach (var (field, hex) in new[] { (nameof(WidgetSetting.FrameColor), row.FrameColor), (nameof(WidgetSetting.TopGradient), row.TopGradient), (nameof(WidgetSetting.BottomGradient), row.BottomGradient) })
+            foreach (var (field, hex) in new[] { (nameof(WeekendWidgetOfferConfig.WidgetSetting.FrameColor), row.FrameColor), (nameof(WeekendWidgetOfferConfig.WidgetSetting.TopGradient), row.TopGradient), (nameof(WeekendWidgetOfferConfig.WidgetSetting.BottomGradient), row.BottomGradient) })
                 if (!Color.TryParseHex(hex, out _))
                     throw ConfigFileCheck.Fail(ResourcePath, field, $"of {row.BundleId} ('{hex}') is not a colour like #RRGGBB.");
         return c;

@@ -1,15 +1,31 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Workstations.Init;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
-using _Scripts.Services.Time;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Offers.Schedules;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Shop.Availability;
+using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Offers.FullScreen;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Weekend;
 
 /// <summary>
 /// The weekend offer of a factory load (frame 47): its schedule over the save game (the district's weekend package,
@@ -28,7 +44,7 @@ public sealed class WeekendWidgetOfferLoadStep(
     ITimeService time,
     TimeProvider clock,
     FullScreenOffersConfig fullScreenConfig,
-    _Scripts.Entities.Boosts.ConsumableBoostConfig boostConfig) : IFactoryLoadStep
+    ConsumableBoostConfig boostConfig) : IFactoryLoadStep
 {
     /// <summary>Every weekend package: the small and the big one of each district and of the event districts.</summary>
     public static readonly IReadOnlyList<BundleId> WeekendBundles =
@@ -84,7 +100,7 @@ public sealed class WeekendWidgetOfferLoadStep(
         widget.WeekendWidgetOfferConfig = config;
         widget.ConnectivityService = connectivity;
         widget.PanelSystemModel = panelSystem;
-        widget.OfferSelectionController = new DeferredOfferSelection(this);
+        widget.OfferSelectionController = new WeekendWidgetOfferLoadStep.DeferredOfferSelection(this);
         widget.ScrollableModel = c.Find<ScrollableModel>();
         widget.Initialize(d);
         Notification = new WeekendOfferPushNotifcationController(notifications, time, managers, useFinished, clock).AddTo(d);
@@ -112,7 +128,7 @@ public sealed class WeekendWidgetOfferLoadStep(
         entry.FullScreenOffersConfig = fullScreenConfig;
         entry.BoostConfig = boostConfig;
         entry.ConsumableBoostModels = c.Get<ConsumableBoostKinds>().Models;
-        entry.OfferSelectionController = new DeferredOfferSelection(this);
+        entry.OfferSelectionController = new WeekendWidgetOfferLoadStep.DeferredOfferSelection(this);
         entry.LimitedOfferScheduleModel = schedule;
         entry.Initialize(d);
         availability.IsAvailable.Subscribe(available =>

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Offers.Weekend;
 
 /// <summary>The "Weekend Offer" widget as built in code: a framed card with a two-colour background, the package's picture, its name and the time left; the whole card is its button.</summary>
 public static class WeekendWidgetOfferTemplates

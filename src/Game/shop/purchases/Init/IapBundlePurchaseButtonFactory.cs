@@ -1,8 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Purchases;
 
-namespace _Scripts.Entities.Purchasing.Init;
+namespace _Scripts.Entities.Shop.Purchases.Init;
 
 /// <summary>Builds the store purchase buttons over the store purchase service.</summary>
 public sealed class IapBundlePurchaseButtonFactory : AbstractViewFactory

@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Configs;
 
 /// <summary>The icon of each bundle item the full-screen offers show. Authored in <see cref="ResourcePath"/>.</summary>
 public sealed class ItemConfig : AbstractConfig

@@ -1,6 +1,6 @@
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Configs;
 
-/// <summary>The instant-cash offers of the districts, the keys of their super-cash prices in <see cref="IapConfig"/>.</summary>
+/// <summary>The instant-cash offers of the districts, the keys of their super-cash prices in <see cref="global::_Scripts.Entities.Shop.Purchases.Configs.IapConfig"/>.</summary>
 public enum LimitedOfferName
 {
     InstantCashofferGeneralFactory = 1,

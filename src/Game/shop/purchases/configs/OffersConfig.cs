@@ -1,9 +1,13 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Entities.Shop.Purchases.Ids;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Configs;
 
 /// <summary>
 /// The look of every offer package (background, icon, bubble icon, banner, description style) and of the trophy

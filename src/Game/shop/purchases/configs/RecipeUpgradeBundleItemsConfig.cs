@@ -1,9 +1,13 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Shop.Purchases.Ids;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Configs;
 
 /// <summary>The recipe-upgrade items of the event packages: the event factory and the level each raises its recipes to.</summary>
 public sealed class RecipeUpgradeBundleItemsConfig : AbstractConfig

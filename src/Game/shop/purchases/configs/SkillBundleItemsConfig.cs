@@ -1,9 +1,11 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Shop.Purchases.Ids;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Configs;
 
 /// <summary>The skill items of the event starter packages: the event skill each one sets to its maximum level.</summary>
 public sealed class SkillBundleItemsConfig : AbstractConfig

@@ -1,9 +1,9 @@
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Configs;
 
 /// <summary>The look of the super-gem shop items (by the super-gem shop table's id). Authored in <see cref="ResourcePath"/>.</summary>
 public sealed class SuperGemsCurrencyShopItemsConfig : AbstractConfig

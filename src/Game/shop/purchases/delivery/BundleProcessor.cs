@@ -1,10 +1,12 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.Shop.Goals.Received;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>
 /// Delivers a package: resolves the item processor of every item first (a missing one stops the delivery before
-/// anything is granted), runs them in item order, then publishes <see cref="BundleProcessorCompletedEvent"/>.
+/// anything is granted), runs them in item order, then publishes <see cref="global::_Scripts.Entities.Shop.Goals.Received.BundleProcessorCompletedEvent"/>.
 /// </summary>
 public class BundleProcessor(BundleModel bundle, BundleProvider provider, IEventBus eventBus) : IBundleProcessor
 {

@@ -1,4 +1,7 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>
 /// The registry behind every delivery: package ids to bundle processors and item ids to item processors. A feature

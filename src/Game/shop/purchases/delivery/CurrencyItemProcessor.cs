@@ -1,6 +1,9 @@
-using _Scripts.Entities.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Shop.Purchases.Items;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>Earns a currency item's amount: super cash as an in-app purchase, skill points and super gems untracked.</summary>
 public sealed class CurrencyItemProcessor(CurrencyItemModel item, ICurrencyController currency) : IItemProcessor

@@ -1,6 +1,7 @@
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>The ticket-doubler package: after delivery the doubler is marked bought on the same event its item doubled.</summary>
 public sealed class EventTicketDoublerOwnershipBundleProcessor(BundleModel bundle, BundleProvider provider, IEventBus eventBus, IEventTicketDoublerTarget target)

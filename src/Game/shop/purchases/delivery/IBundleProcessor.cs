@@ -1,4 +1,6 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>Delivers one package: every item by its item processor, then announces the delivered bundle.</summary>
 public interface IBundleProcessor

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>
 /// The event the ticket doubler applies to, as the live events provide it: the event factory running now, or when

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>
 /// An item processor whose item is an ownership (a subscription): a restore re-applies it without delivering the

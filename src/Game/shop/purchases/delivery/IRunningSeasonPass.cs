@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>The running event season's pass, as the season-pass package sees it (the event seasons provide it).</summary>
 public interface IRunningSeasonPass

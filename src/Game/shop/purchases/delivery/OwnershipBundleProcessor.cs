@@ -1,7 +1,8 @@
-using _Scripts.Entities.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>A one-time package: after delivery its ownership model is set to purchased (and again on a restore).</summary>
 public sealed class OwnershipBundleProcessor(BundleModel bundle, BundleProvider provider, IEventBus eventBus, IOwnershipModel ownership)

@@ -1,4 +1,10 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.Shop.Purchases.Items;
+
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>A delivered package as the received panels read it.</summary>
 public static class ReceivedBundles

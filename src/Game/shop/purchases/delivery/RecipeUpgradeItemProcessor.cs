@@ -1,8 +1,9 @@
-using _Scripts.Entities.Skills;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Services.Savegame.Wrappers.Recipes;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>
 /// A recipe-upgrade item of an event offer: raises every recipe of the event factory below the item's level to that

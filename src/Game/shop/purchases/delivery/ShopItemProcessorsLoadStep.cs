@@ -1,12 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.GameScene;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Trophies;
-using _Scripts.Services.EventBus;
 using R3;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>
 /// Frame 26, after the purchase side's processors and before the shop's views: the processors of the trophies the

@@ -1,6 +1,6 @@
-using _Scripts.Entities.Levels;
+using _Scripts.Entities.FactoryFloor.Levels;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>Delivers a skill bought in a package (the event skills of the event starter packages): the skill goes to its top level.</summary>
 public sealed class SkillItemProcessor(LevelController skillLevel) : IItemProcessor

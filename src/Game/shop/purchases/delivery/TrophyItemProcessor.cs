@@ -1,10 +1,13 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Trophies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>
 /// Delivers a trophy bought in a package: tells the trophy purchase which trophy it was, closes the open panels,

@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Entities.Shop.Purchases.Ids;
 
 /// <summary>Families of packages: the trophy offers and the event factories' starter packages.</summary>
 public static class BundleIdExtensions

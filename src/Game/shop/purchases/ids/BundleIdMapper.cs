@@ -1,4 +1,8 @@
-namespace _Scripts.Entities.Shop;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Shop.Enums;
+
+namespace _Scripts.Entities.Shop.Purchases.Ids;
 
 /// <summary>Packages that stand for another feature's thing: a permanent sales modifier, an event factory's boost offer.</summary>
 public static class BundleIdMapper

@@ -1,10 +1,11 @@
-using _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Purchases.Ids;
 
 /// <summary>
 /// Facts derived from a package id: how it is paid, whether it is a subscription, a trophy offer, a season pass or a
-/// permanent sales boost. An id outside <see cref="BundleId"/> is a programming error and throws.
+/// permanent sales boost. An id outside <see cref="global::_Scripts.Core.Shop.Enums.BundleId"/> is a programming error and throws.
 /// </summary>
 public static class BundleIdUtils
 {

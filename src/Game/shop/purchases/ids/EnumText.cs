@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Purchases.Ids;
 
 /// <summary>An enumeration value as error messages write it: its member name, or its number when it is no member.</summary>
 internal static class EnumText

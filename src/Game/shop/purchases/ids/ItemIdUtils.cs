@@ -1,6 +1,10 @@
-using _Scripts.Entities.Boosts;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.SuperWorkers.Enums;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Purchases.Ids;
 
 /// <summary>
 /// Facts derived from an item id: its kind, the item id of a table row (kind offset plus data id), the boost,
@@ -74,7 +78,7 @@ public static class ItemIdUtils
         _ => throw new ArgumentOutOfRangeException(nameof(itemType), itemType, null),
     };
 
-    /// <summary>The item of a table row: the kind's offset plus the row's data id, which must be a member of <see cref="ItemId"/>.</summary>
+    /// <summary>The item of a table row: the kind's offset plus the row's data id, which must be a member of <see cref="global::_Scripts.Core.Shop.Enums.ItemId"/>.</summary>
     public static ItemId GetItemIdFromDataId(IapItemType itemType, int dataId)
     {
         var id = (ItemId)(GetItemIdOffset(itemType) + dataId);

@@ -1,4 +1,9 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Purchases.Items;
+
+namespace _Scripts.Entities.Shop.Purchases.Importers;
 
 /// <summary>The chest items of the shop: a fixed list, whatever the tables say.</summary>
 public sealed class ChestBundleItemImporter : IItemImporter

@@ -1,9 +1,15 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Purchases.Items;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Importers;
 
 /// <summary>
-/// The currency-like items of the shop (<see cref="CurrencyBundleEntity"/>): currencies, trophies, boosts and chests,
+/// The currency-like items of the shop (<see cref="global::_Scripts.Core.Balancing.Tables.CurrencyBundleEntity"/>): currencies, trophies, boosts and chests,
 /// each made by the kind its id has. A row of another kind, a repeated id or a missing table stops the start.
 /// </summary>
 public sealed class CurrencyItemImporter : IItemImporter

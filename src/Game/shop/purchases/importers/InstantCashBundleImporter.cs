@@ -1,9 +1,14 @@
-using _Scripts.Entities.Boosts.Init;
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Items;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Importers;
 
-/// <summary>The instant-cash items of the shop (<see cref="IapInstantCashItemsEntity"/>), complete when created.</summary>
+/// <summary>The instant-cash items of the shop (<see cref="global::_Scripts.Core.Balancing.Tables.IapInstantCashItemsEntity"/>), complete when created.</summary>
 public sealed class InstantCashBundleImporter : IItemImporter
 {
     private readonly Dictionary<ItemId, IapInstantCashItemsEntity.Param> _rows = new();

@@ -1,4 +1,8 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Items;
+
+namespace _Scripts.Entities.Shop.Purchases.Importers;
 
 /// <summary>
 /// Items without data of their own, listed by id in a one-column table (ticket doubler, season pass, idle time

@@ -1,6 +1,11 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Items;
 
-/// <summary>The recipe-upgrade items of the event packages, from <see cref="RecipeUpgradeBundleItemsConfig"/>.</summary>
+namespace _Scripts.Entities.Shop.Purchases.Importers;
+
+/// <summary>The recipe-upgrade items of the event packages, from <see cref="global::_Scripts.Entities.Shop.Purchases.Configs.RecipeUpgradeBundleItemsConfig"/>.</summary>
 public sealed class RecipeUpgradeBundleItemImporter(RecipeUpgradeBundleItemsConfig config) : IItemImporter
 {
     private readonly Dictionary<ItemId, AbstractItemModel> _items = new();

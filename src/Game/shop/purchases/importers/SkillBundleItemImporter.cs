@@ -1,6 +1,11 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Items;
 
-/// <summary>The skill items of the event starter packages, from <see cref="SkillBundleItemsConfig"/>.</summary>
+namespace _Scripts.Entities.Shop.Purchases.Importers;
+
+/// <summary>The skill items of the event starter packages, from <see cref="global::_Scripts.Entities.Shop.Purchases.Configs.SkillBundleItemsConfig"/>.</summary>
 public sealed class SkillBundleItemImporter(SkillBundleItemsConfig config) : IItemImporter
 {
     private readonly Dictionary<ItemId, AbstractItemModel> _items = new();

@@ -1,8 +1,11 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Items;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Importers;
 
-/// <summary>The subscription items (<see cref="SubscriptionItemsEntity"/>); two rows for one item fail the start.</summary>
+/// <summary>The subscription items (<see cref="global::_Scripts.Core.Balancing.Tables.SubscriptionItemsEntity"/>); two rows for one item fail the start.</summary>
 public sealed class SubscriptionItemImporter(SubscriptionItemsEntity table) : IItemImporter
 {
     private readonly Dictionary<ItemId, AbstractItemModel> _items = new();

@@ -1,4 +1,9 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.Shop.Purchases.Ids;
+
+namespace _Scripts.Entities.Shop.Purchases.Items;
 
 /// <summary>An amount of one currency, for one factory where the currency is factory-specific.</summary>
 public sealed class CurrencyItemModel(ItemId id, RewardType currencyType, double amount, Factory factory) : AbstractItemModel(id, IapItemType.Currency)

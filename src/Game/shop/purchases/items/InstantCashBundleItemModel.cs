@@ -1,4 +1,9 @@
-namespace _Scripts.Services.Iap;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+
+namespace _Scripts.Entities.Shop.Purchases.Items;
 
 /// <summary>A number of instant-cash items of one type for one factory; each is worth <see cref="TimeAmountSeconds"/> of idle cash.</summary>
 public sealed class InstantCashBundleItemModel(ItemId id, InstantCashItemType instantCashItemType, Factory factory, int amount, double timeAmountSeconds)

@@ -1,9 +1,15 @@
-using Entities;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Purchases.Items;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Packages;
 
 /// <summary>
-/// The package table (<see cref="IapPackageEntity"/>) as package models: rows grouped by package in the order of each
+/// The package table (<see cref="global::_Scripts.Core.Balancing.Tables.IapPackageEntity"/>) as package models: rows grouped by package in the order of each
 /// package's first row; package facts from that first row; one entry per row, its item taken from the importer of
 /// the row's kind, sorted by <see cref="SortKey"/> (stable). Every inconsistency (an id that is no package or no item,
 /// an item missing from its source, an unknown kind) stops the start; nothing is skipped.

@@ -1,9 +1,14 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts.Init;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Shop.Purchases.Importers;
+using _Scripts.Entities.Shop.Purchases.Items;
 using Engine.Assets;
-using Entities;
 
-namespace _Scripts.Services.Iap;
+namespace _Scripts.Entities.Shop.Purchases.Packages;
 
 /// <summary>
 /// The package table with every item source it reads, started in the order the table needs: the item importers

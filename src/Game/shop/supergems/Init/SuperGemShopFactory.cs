@@ -1,17 +1,28 @@
-using _Scripts.Services.Savegame.Savegame;
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
+using _Scripts.Entities.FactoryFloor.SuperGems.Init;
+using _Scripts.Entities.Shop.Offers.Choosers;
+using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Savegame.Wrappers.Offers;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.SuperGems.Init;
+namespace _Scripts.Entities.Shop.SuperGems.Init;
 
 /// <summary>Builds the super-gem packages, their shop section, the daily offer chooser and the offer bubble.</summary>
 public sealed class SuperGemShopFactory : AbstractViewFactory
@@ -76,7 +87,7 @@ public sealed class SuperGemShopFactory : AbstractViewFactory
         return result;
     }
 
-    public Shop.SuperGemOfferChooser CreateSuperGemOfferChooser(IReadOnlyDictionary<BundleId, ScheduleLimitedOfferSavegame> windows, Func<bool> tutorialCompleted) =>
+    public SuperGemOfferChooser CreateSuperGemOfferChooser(IReadOnlyDictionary<BundleId, ScheduleLimitedOfferSavegame> windows, Func<bool> tutorialCompleted) =>
         new(_timeService, windows, tutorialCompleted);
 
     public SuperGemOfferBubbleView SetupSuperGemOfferBubbleView(SuperGemOfferBubbleView view, IReadOnlyList<IapPackageAvailabilityModel> availability,

@@ -1,11 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui.InstantCash;
 
 /// <summary>
 /// Sells one instant-cash item for super cash: after the player confirms, the price is spent and one item goes into

@@ -1,9 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Confirmation;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui.InstantCash;
 
 /// <summary>
 /// An instant-cash item of the shop: the income span its type pays out, what that span is worth now, its super-cash

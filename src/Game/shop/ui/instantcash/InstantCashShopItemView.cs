@@ -1,12 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.Shop.Ui.InstantCash;
 
 /// <summary>
 /// An instant-cash item in the shop: the item's picture, its span, the cash it pays now and its super-cash price. A
@@ -24,7 +29,7 @@ public sealed class InstantCashShopItemView : AbstractView
     public Button? BuyButton { get; set; }
 
     public ICurrencyModel? SuperCashModel { get; set; }
-    public Map.IBoostedIdleModel? IdleCash { get; set; }
+    public IBoostedIdleModel? IdleCash { get; set; }
     public ReadOnlyReactiveProperty<double>? IdleCashPerSecond { get; set; }
     public ShopConfig.InstantCashSetting? Setting { get; set; }
     public ReturnablePanelController? NeedMoreSuperCash { get; set; }

@@ -1,9 +1,17 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SalesModifiers;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Skills.Enums;
+using _Scripts.Entities.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Research;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Skills.Controllers;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Skills.SkillPoints;
 
-namespace _Scripts.Entities.Skills.Init;
+namespace _Scripts.Entities.Skills.Effects.Init;
 
 /// <summary>
 /// Builds the skill effects of a scene: each controller sums the skills of its types (every district's path counts,

@@ -1,7 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace _Scripts.Entities.Skills.Init;
+namespace _Scripts.Entities.Skills.SkillPoints.Init;
 
 /// <summary>Makes the skill points and the skill points bought with cash; everything made goes to the scene's disposer.</summary>
 public class SkillPointFactory : AbstractFactory

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using _Scripts.Core.Domain;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>One card of the skill point shop: what it sells for, the factory whose cash pays and its pictures.</summary>
 public sealed class BuySkillPointViewConfig

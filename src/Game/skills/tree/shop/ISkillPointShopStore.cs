@@ -1,12 +1,12 @@
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Shop.Enums;
 using R3;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>
 /// The store as the skill point shop sells through it (a district's starter package): whether it can sell now, a
 /// package's price as the store states it, and starting a package's purchase. The purchases bind it over the game's
-/// purchase service; a context without a store gets <see cref="ClosedSkillPointShopStore"/>.
+/// purchase service; a context without a store gets <see cref="global::_Scripts.Entities.Skills.Tree.Shop.ClosedSkillPointShopStore"/>.
 /// </summary>
 public interface ISkillPointShopStore
 {

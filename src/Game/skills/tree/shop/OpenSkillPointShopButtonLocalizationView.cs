@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>The tree's shop button's label: the skill point sprite followed by "Shop".</summary>
 public sealed class OpenSkillPointShopButtonLocalizationView : AbstractLocalizationView

@@ -1,10 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>
 /// A skill point item sold for super cash or event tickets: its amount and price, its buy button (always usable for
@@ -25,7 +26,7 @@ public sealed class SkillPointPurchaseItemView : AbstractView
     {
         SkillPointPurchaseModel.Cost.Subscribe(c => CostText.Value = SkillPointPurchaseModel.PurchaseType switch
         {
-            BundlePurchaseType.EventTicketPurchase => _Scripts.Services.Localization.EconomyLocalization.EventTicketsAmount(c),
+            BundlePurchaseType.EventTicketPurchase => EconomyLocalization.EventTicketsAmount(c),
             BundlePurchaseType.SupercashPurchase => LocalizationService.SupercashAmount(c),
             var t => throw new ArgumentOutOfRangeException(nameof(SkillPointPurchaseModel.PurchaseType), t, null),
         }).AddTo(Disposer!);

@@ -1,11 +1,13 @@
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Purchasing;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>
 /// Skill points bought with super cash (behind a confirmation) or with event tickets: a flat price per point from

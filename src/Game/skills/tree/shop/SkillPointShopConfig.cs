@@ -1,8 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>
 /// The skill point shop's cards, authored in <see cref="ResourcePath"/> and checked as it is read: one

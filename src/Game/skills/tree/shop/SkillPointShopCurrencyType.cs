@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>What a card of the skill point shop sells skill points for.</summary>
 public enum SkillPointShopCurrencyType

@@ -1,22 +1,29 @@
 using System.Numerics;
-using _Scripts.Core;
 using _Scripts.Core.Domain;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 using T = _Scripts.Entities.Skills.Tree.SkillTreeFactory;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>
 /// Builds the skill tree's skill point shop: the cash purchases of 1 and 10 points for every regular district with

@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Shop;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>
 /// An offer of the shop sold through the store (the district's starter package): its title, the store's price text,

@@ -1,8 +1,12 @@
-using _Scripts.Entities.Confirmation.Init;
-using _Scripts.Entities.Skills.Init;
-using _Scripts.Entities.Ui;
+using _Scripts.Entities.FactoryFloor.Confirmation.Init;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Skills.SkillPoints.Init;
+using _Scripts.Entities.Skills.Tree.Tutorials;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>What the skill tree scene builds its shop, the purchase confirmation, the banner and the skill tutorials with.</summary>
 public sealed class SkillTreeShopParts(SkillPointShopViewFactory shop, SkillPointFactory skillPoints, SkillEffectFactory effects,

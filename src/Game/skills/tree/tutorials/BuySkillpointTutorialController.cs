@@ -1,8 +1,10 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Tutorials;
 
 /// <summary>
 /// Points at the way to buy skill points with the first district's cash once the unlock-skill-tree tutorial is done,

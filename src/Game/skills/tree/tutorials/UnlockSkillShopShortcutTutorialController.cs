@@ -1,8 +1,9 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Tutorials;
 
 /// <summary>Reveals the shop's shortcut for good as soon as the first skill is unlocked: it completes at once.</summary>
 public sealed class UnlockSkillShopShortcutTutorialController : AbstractTutorialController

@@ -1,8 +1,9 @@
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Tutorials;
 
 /// <summary>
 /// Leads to the skill tree once a factory has its seventh workstation slot (a count already above six counts at once)

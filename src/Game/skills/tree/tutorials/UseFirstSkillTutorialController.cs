@@ -1,10 +1,11 @@
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
-namespace _Scripts.Entities.Skills.Tree;
+namespace _Scripts.Entities.Skills.Tree.Tutorials;
 
 /// <summary>
 /// Points at the red bell once it is owned and completes when it rings (its cooldown starts with the ring, so a bell

@@ -1,6 +1,6 @@
-using QMW.Logging;
+using _Scripts.Core.Services.Logging;
 
-namespace _Scripts.Entities.GameScene.Placeholders;
+namespace _Scripts.Services.Startup.GameScene.Placeholders;
 
 /// <summary>
 /// The loading groups whose features belong to subsystems that are not in the game yet, with the subsystem that

@@ -1,21 +1,28 @@
-using _Scripts.Core;
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Factories.Init;
-using _Scripts.Entities.Idle;
-using _Scripts.Entities.Map;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.SuperCash.Init;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Prestige.Levels;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.SuperCash;
-using _Scripts.Entities.SuperCash.Init;
-using _Scripts.Services.Savegame.Savegame;
-using _Scripts.Services.Shop;
-using _Scripts.Services.Time;
-using Entities;
-using QMW.Logging;
+using _Scripts.Entities.Skills.Effects.Init;
+using _Scripts.Entities.Skills.IdleIncome;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers.IdleIncome;
 
 /// <summary>
 /// The current factory's idle income in a scene over the game (as the map shows a factory away): its session, the
@@ -26,13 +33,13 @@ namespace _Scripts.Entities.Startup;
 /// </summary>
 public sealed class CurrentFactoryIdleIncome(BalancingTableSet tables, Dictionary<int, SkillBundle> skills, IVipSubscriptionState vip, ITimeService time,
     TimeProvider clock, FrameProvider frames, SalesModifierCalculationFactory pricing, ISceneDisposalService sceneDisposal, Scenes scene, SceneBoostParts boosts,
-    Dictionary<Factory, _Scripts.Entities.Prestige.PrestigeBundle>? prestige = null) : ICurrentFactoryIdleIncome
+    Dictionary<Factory, PrestigeBundle>? prestige = null) : ICurrentFactoryIdleIncome
 {
     public FactorySessionModel? Session { get; private set; }
     public IdleCashCollectedModel? Collected { get; private set; }
 
     /// <summary>The district's income skills as the idle income reads them.</summary>
-    public _Scripts.Entities.SalesModifiers.SalesModifierModel? SkillModifier { get; private set; }
+    public SalesModifierModel? SkillModifier { get; private set; }
     public IdleModel? Idle { get; private set; }
     IBoostedIdleModel? ICurrentFactoryIdleIncome.Idle => Idle;
     public SuperCashCalculationModel? SuperCashCalculation { get; private set; }
@@ -58,7 +65,7 @@ public sealed class CurrentFactoryIdleIncome(BalancingTableSet tables, Dictionar
             return;
         }
         var save = payload.GetFactorySavegame(factory) ?? throw new InvalidOperationException($"The save game has no factory {factory}.");
-        var effects = new _Scripts.Entities.Skills.Init.SkillEffectFactory(sceneDisposal, scene);
+        var effects = new SkillEffectFactory(sceneDisposal, scene);
         var skill = SkillModifier = effects.CreateSaleModifiersForSkills();
         effects.CreateDistrictIncomeSkillEffectController(skills, skill, factory.ToDistrict());
         var bundles = new MapIdleBundleFactory(tables, skills, vip, time, clock, frames, logger, prestige);

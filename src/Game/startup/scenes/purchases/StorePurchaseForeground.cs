@@ -1,16 +1,20 @@
-using _Scripts.Core;
-using _Scripts.Entities.Idle;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Skills.Purchases;
+using _Scripts.Entities.Ui.Loading;
+using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers.Purchases;
 
 /// <summary>
 /// The loading foreground of a scene: it blocks the screen while a store purchase started in that scene is under way.
 /// </summary>
 public sealed class StorePurchaseForeground(IdleFactory idle, IdleConfig config, TimeProvider clock, IEventBus eventBus, ISceneManagementService scenes, Scenes scene)
-    : _Scripts.Entities.Shop.IStorePurchaseForeground
+    : IStorePurchaseForeground
 {
     public LoadingForegroundView Build(CompositeDisposable disposer)
     {
@@ -19,9 +23,9 @@ public sealed class StorePurchaseForeground(IdleFactory idle, IdleConfig config,
         var controller = new VisibleController(model).AddTo(disposer);
         idle.Initialize();
         var view = idle.CreateLoadingForegroundView(model, config, clock, disposer);
-        new _Scripts.Entities.Shop.IapLoadingForegroundController(eventBus, scenes, scene, controller).AddTo(disposer);
+        new IapLoadingForegroundController(eventBus, scenes, scene, controller).AddTo(disposer);
         return view;
     }
 
-    AbstractView _Scripts.Entities.Shop.IStorePurchaseForeground.Build(CompositeDisposable disposer) => Build(disposer);
+    AbstractView IStorePurchaseForeground.Build(CompositeDisposable disposer) => Build(disposer);
 }

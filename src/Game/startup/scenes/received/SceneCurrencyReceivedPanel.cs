@@ -1,14 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.LiveEvents;
-using _Scripts.Entities.Received;
-using _Scripts.Entities.Rewards;
-using _Scripts.Entities.Trophies;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.SceneManagement;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Prestige.Trophies.Offers;
+using _Scripts.Entities.Skills.Received;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using R3;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers.Received;
 
 /// <summary>
 /// The received-currency pop-ups of a scene, both over the same view: the one of a store bundle that pays currencies

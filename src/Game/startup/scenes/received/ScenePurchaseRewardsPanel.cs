@@ -1,8 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts.Init;
-using _Scripts.Entities.Rewards;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Map.IdleCash;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Skills.Received;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
 
-namespace _Scripts.Entities.Startup;
+namespace _Scripts.Services.Startup.SceneInstallers.Received;
 
 /// <summary>
 /// The purchase rewards panel of a scene: a store bundle completed while the scene is current shows what it brought,

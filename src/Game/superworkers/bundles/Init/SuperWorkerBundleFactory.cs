@@ -1,11 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.CostLadder;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels.Init;
-using _Scripts.Entities.Workers.Init;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Levels.Init;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Entities.SuperWorkers.Cards;
+using _Scripts.Entities.Workers.Balancing.Init;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 
-namespace _Scripts.Entities.SuperWorkers.Init;
+namespace _Scripts.Entities.SuperWorkers.Bundles.Init;
 
 /// <summary>
 /// Builds one bundle per super worker record that has a card record, in record order, through the workers' own
@@ -58,6 +65,6 @@ public sealed class SuperWorkerBundleFactory : AbstractFactory
         return new SuperWorkerBundle(bundle, new McBundle<CostLadderModel, CostLadderController>(ladder, ladderController));
     }
 
-    public SuperWorkerUnlockController CreateSuperWorkerUnlockController(_Scripts.Entities.Levels.LevelController levelController, ICurrencyModel superWorkerCardModel) =>
+    public SuperWorkerUnlockController CreateSuperWorkerUnlockController(LevelController levelController, ICurrencyModel superWorkerCardModel) =>
         AddToScene(new SuperWorkerUnlockController(levelController, superWorkerCardModel));
 }

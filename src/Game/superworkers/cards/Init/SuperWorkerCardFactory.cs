@@ -1,8 +1,9 @@
-using _Scripts.Entities.Currencies;
-using _Scripts.Core;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 
-namespace _Scripts.Entities.SuperWorkers.Init;
+namespace _Scripts.Entities.SuperWorkers.Cards.Init;
 
 /// <summary>Makes the card currency of one super worker.</summary>
 public sealed class SuperWorkerCardFactory : AbstractFactory

@@ -1,11 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.SuperWorkers.Chests.Items;
 
 /// <summary>
 /// One chest a shop sells: its price from its cost data (the free chest costs nothing), whether the player's currency
@@ -28,13 +31,13 @@ public sealed class ChestShopItemModel : AbstractModel, IConfirmablePurchaseMode
         _chestData = chestData ?? throw new ArgumentNullException(nameof(chestData));
         _canAfford.AddTo(Disposer);
         _totalNumberOfCards.AddTo(Disposer);
-        ConfirmCost = chestType == ChestType.SmallFree ? 0 : costData.GetCost(costDataId);
-        if (chestType != ChestType.EventSuperWorkerChest) UpdateTotalNumberOfCardsForChestData(chestType);
+        ConfirmCost = chestType == Core.SuperWorkers.Enums.ChestType.SmallFree ? 0 : costData.GetCost(costDataId);
+        if (chestType != Core.SuperWorkers.Enums.ChestType.EventSuperWorkerChest) UpdateTotalNumberOfCardsForChestData(chestType);
     }
 
     /// <summary>A chest of the chest table priced by its own row, whose affordability follows <paramref name="currency"/>.</summary>
     public ChestShopItemModel(ChestType chestType, IChestData chestData, ICostData costData, ICurrencyModel currency)
-        : this(chestType, chestType == ChestType.SmallFree, costData, chestData, (int)chestType)
+        : this(chestType, chestType == Core.SuperWorkers.Enums.ChestType.SmallFree, costData, chestData, (int)chestType)
     {
         ArgumentNullException.ThrowIfNull(currency);
         currency.Amount.Subscribe(amount => SetCanAfford(amount >= ConfirmCost)).AddTo(Disposer);
@@ -68,8 +71,8 @@ public sealed class ChestShopItemModel : AbstractModel, IConfirmablePurchaseMode
     /// <summary>The chest table's card amount of a chest type (the free chest holds a small chest's cards; the event chest shows none).</summary>
     public void UpdateTotalNumberOfCardsForChestData(ChestType chestType) => _totalNumberOfCards.Value = chestType switch
     {
-        ChestType.EventSuperWorkerChest => 0,
-        ChestType.SmallFree => _chestData.GetTotalNumberOfCards((int)ChestType.Small),
+        Core.SuperWorkers.Enums.ChestType.EventSuperWorkerChest => 0,
+        Core.SuperWorkers.Enums.ChestType.SmallFree => _chestData.GetTotalNumberOfCards((int)Core.SuperWorkers.Enums.ChestType.Small),
         _ => _chestData.GetTotalNumberOfCards((int)chestType),
     };
 }

@@ -1,9 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.SuperWorkers;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Timing;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Entities.SuperWorkers.Chests.Items;
 
 /// <summary>
 /// The free small chest: claiming it opens a free chest at once. The first claim only marks the free chest as claimed

@@ -1,12 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Boosts;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Entities.Slots;
-using _Scripts.Services.Connectivity;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.SuperWorkers.Chests.Items;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests.Offer;
 
 /// <summary>
 /// Picks the chest the worker-assignment panel offers: the dearest chest the player's super cash covers, unless that

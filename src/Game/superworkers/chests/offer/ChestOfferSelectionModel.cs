@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SuperWorkers.Enums;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests.Offer;
 
 /// <summary>The chest the worker-assignment panel offers and its price.</summary>
 public sealed class ChestOfferSelectionModel : AbstractModel

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests.Offer;
 
 /// <summary>
 /// Builds the chest offer strip of the worker-assignment panel: the chest on its glow at the left, the invitation to

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests.Panel;
 
 /// <summary>
 /// Builds the chest reward panel over the whole screen: a dark backdrop, the chest on its glow at the top, "You got",

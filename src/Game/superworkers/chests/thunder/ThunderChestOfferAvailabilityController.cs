@@ -1,11 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Shop;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.Ui.Availability;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests.Thunder;
 
 /// <summary>
 /// Whether the thunder chest offer can be bought: while the device is online and the offer was never bought, and

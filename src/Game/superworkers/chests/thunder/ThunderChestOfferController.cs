@@ -1,9 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.Iap;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers;
+namespace _Scripts.Entities.SuperWorkers.Chests.Thunder;
 
 /// <summary>
 /// Buys the thunder chest offer from the store. Only a delivery the store confirmed for this bundle sets the offer as

@@ -1,11 +1,22 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workers;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.SuperWorkers.Cards;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Roster;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers.Init;
+namespace _Scripts.Entities.SuperWorkers.Overview.Init;
 
 /// <summary>
 /// Builds the super-worker screen of a scene: a card per super worker, the categories they fall into (legendary with
@@ -56,7 +67,7 @@ public sealed class SuperWorkerFactory : AbstractFactory
     {
         ArgumentNullException.ThrowIfNull(allSuperWorkerBundles);
         var transforms = new Dictionary<IWorkerModel, SceneObject>();
-        var levels = new Dictionary<IWorkerModel, _Scripts.Entities.Levels.LevelModel>();
+        var levels = new Dictionary<IWorkerModel, LevelModel>();
         var cards = new List<SuperWorkerItemView>();
         var tutorialParents = new List<SceneObject>();
         foreach (var bundle in allSuperWorkerBundles)

@@ -1,14 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Services.BackButton;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.Workers.Roster;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.SuperWorkers.Init;
+namespace _Scripts.Entities.SuperWorkers.WhatsNew.Init;
 
 /// <summary>Builds the what's-new panel over the scene and hands it what its claim pays with.</summary>
 public sealed class SuperWorkerWhatsNewFactory : AbstractViewFactory
@@ -40,7 +43,7 @@ public sealed class SuperWorkerWhatsNewFactory : AbstractViewFactory
         var view = SuperWorkerWhatsNewTemplate.Create(SceneRoot.RootTransform);
         view.HasSeenWorkerInformationPanelOwnershipModel = hasSeenWorkerInformationPanelOwnershipModel;
         view.Config = _config;
-        view.WorkerModels = () => superWorkerBundles.Select(b => (Workers.IWorkerModel)b.WorkerModel);
+        view.WorkerModels = () => superWorkerBundles.Select(b => (IWorkerModel)b.WorkerModel);
         view.ChestCardsDistributionController = chestCardsDistributionController;
         view.BackButtonService = _backButtonService;
         view.SuperCashController = _superCashController;

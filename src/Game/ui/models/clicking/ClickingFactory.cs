@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
 
-namespace _Scripts.Entities.Core.Init;
+namespace _Scripts.Entities.Ui.Models.Clicking;
 
 /// <summary>Sets up button views over their clickables.</summary>
 public sealed class ClickingFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot)

@@ -1,4 +1,6 @@
-namespace _Scripts.Entities.Core;
+using _Scripts.Core.Models.Clicking;
+
+namespace _Scripts.Entities.Ui.Models.Clicking;
 
 /// <summary>A button that ignores taps while the camera scrolls, so a tap that ends a drag does nothing.</summary>
 public sealed class ScrollCancellingButtonView : ButtonView

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Init;
 
 /// <summary>The beam toward the market: how long one trigger keeps it visible and how its segments travel.</summary>
 public sealed class BeamEffectConfig

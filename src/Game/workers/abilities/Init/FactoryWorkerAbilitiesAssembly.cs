@@ -1,7 +1,11 @@
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Transport;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.Workers.Abilities.Executors;
+using _Scripts.Entities.Workers.Abilities.Registry;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Roster;
 
 namespace _Scripts.Entities.Workers.Abilities.Init;
 

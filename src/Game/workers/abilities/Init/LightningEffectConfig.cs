@@ -1,6 +1,6 @@
 using Engine;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Init;
 
 /// <summary>The lightning toward the market. Distances are in world units; the floor draws <see cref="LayerUnitsPerUnit"/> units each.</summary>
 public sealed class LightningEffectConfig

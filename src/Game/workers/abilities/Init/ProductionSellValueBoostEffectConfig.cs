@@ -1,7 +1,8 @@
+using _Scripts.Core.Workers.Enums;
 using Engine;
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Init;
 
 /// <summary>The looks of the sell-value boost: golden boxes, and golden-red ones for the worker with the red variant.</summary>
 public sealed class ProductionSellValueBoostEffectConfig

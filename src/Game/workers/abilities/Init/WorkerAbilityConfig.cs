@@ -1,7 +1,8 @@
+using _Scripts.Core.Workers.Enums;
 using Engine;
 using Engine.Rendering;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Init;
 
 /// <summary>The ability icons (per ability and per category), the timer fill colours and the glow colour of each rarity.</summary>
 public sealed class WorkerAbilityConfig

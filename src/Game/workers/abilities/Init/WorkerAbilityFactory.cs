@@ -1,7 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Time;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.Workers.Abilities.Executors;
+using _Scripts.Entities.Workers.Abilities.Registry;
+using _Scripts.Entities.Workers.Abilities.State;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
 namespace _Scripts.Entities.Workers.Abilities.Init;

@@ -1,8 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Executors;
 
 /// <summary>
 /// Base of the executors whose effect sits on the worker's workstation in the loaded factory. The workstation is

@@ -1,8 +1,12 @@
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Executors;
 
 /// <summary>
 /// Empties the worker's workstation into the market when the effect starts; while it runs the production routes the

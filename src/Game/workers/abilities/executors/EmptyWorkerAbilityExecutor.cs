@@ -1,6 +1,6 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Executors;
 
 /// <summary>The executor of a worker without ability: it never activates.</summary>
 public sealed class EmptyWorkerAbilityExecutor : AbstractController, IWorkerAbilityExecutor

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Executors;
 
 /// <summary>Puts one worker's ability effect into the running factory and takes it out again; the timers are not its concern.</summary>
 public interface IWorkerAbilityExecutor : IDisposable

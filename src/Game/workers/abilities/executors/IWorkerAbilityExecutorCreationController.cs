@@ -1,6 +1,8 @@
-using _Scripts.Entities.Core;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Executors;
 
 public interface IWorkerAbilityExecutorCreationController
 {

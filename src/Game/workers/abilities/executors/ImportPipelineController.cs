@@ -1,10 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Transport;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Executors;
 
 /// <summary>
 /// The VIP worker's pipeline: while the effect runs, every filled workstation gets two batches of its input at once

@@ -1,6 +1,10 @@
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Executors;
 
 /// <summary>Multiplies the cash value of the worker's workstation's finished cycles by the ability's power while the effect runs.</summary>
 public sealed class ProductionSellValueBoostController(IWorkerAbilityModel workerAbilityModel, WorkerAssignmentModel workerAssignmentModel,

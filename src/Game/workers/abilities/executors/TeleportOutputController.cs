@@ -1,9 +1,13 @@
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Executors;
 
 /// <summary>
 /// Beams a share of every delivery into the workstation's sell storage straight to the market while the effect runs:

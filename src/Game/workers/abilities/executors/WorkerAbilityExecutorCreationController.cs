@@ -1,12 +1,17 @@
-using _Scripts.Core;
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Transport;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Executors;
 
 /// <summary>Makes the executor of a worker's current ability, with the renderer made for the same ability.</summary>
 public sealed class WorkerAbilityExecutorCreationController : AbstractController, IWorkerAbilityExecutorCreationController

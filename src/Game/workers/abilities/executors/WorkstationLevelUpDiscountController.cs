@@ -1,6 +1,10 @@
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.Workers.Abilities.Renderers;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Executors;
 
 /// <summary>Lowers the level cost of the worker's workstation by the ability's power (a fraction) while the effect runs.</summary>
 public sealed class WorkstationLevelUpDiscountController(IWorkerAbilityModel workerAbilityModel, WorkerAssignmentModel workerAssignmentModel,

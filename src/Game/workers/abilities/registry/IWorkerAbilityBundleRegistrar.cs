@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Registry;
 
 /// <summary>Receives the ability bundles of the loaded factory once they exist.</summary>
 public interface IWorkerAbilityBundleRegistrar

@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Registry;
 
 /// <summary>
 /// Keeps the availability flags up to date from every bundle's state, assignment and unlock flag. Readiness uses the

@@ -1,7 +1,7 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Registry;
 
 /// <summary>Whether any ability could be started now and whether any effect runs: the activate-all button's two flags.</summary>
 public sealed class WorkerAbilityAvailabilityModel : AbstractModel

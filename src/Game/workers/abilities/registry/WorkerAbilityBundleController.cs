@@ -1,7 +1,12 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Registry;
 
 /// <summary>
 /// The registry of the loaded factory's worker abilities: activates one by workstation slot or all at once, resets a

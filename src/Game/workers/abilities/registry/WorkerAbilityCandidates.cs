@@ -1,4 +1,7 @@
-namespace _Scripts.Entities.Workers.Abilities;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
+
+namespace _Scripts.Entities.Workers.Abilities.Registry;
 
 /// <summary>
 /// Who may start an ability in the loaded factory: an unlocked worker assigned at a workstation of that factory, or

@@ -1,9 +1,12 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Assignment;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>
 /// Base of the renderers that sit at the worker's workstation: placed at the anchor for its ability of the worker's
@@ -20,7 +23,7 @@ public abstract class AbstractWorkerAbilityRenderer : AbstractView, IWorkerAbili
     /// <summary>The effect layer of the factory floor the renderer draws in.</summary>
     public RectTransform? Layer { get; set; }
 
-    public WorkerId WorkerId => WorkerAssignmentModel?.WorkerId.CurrentValue ?? WorkerId.None;
+    public WorkerId WorkerId => WorkerAssignmentModel?.WorkerId.CurrentValue ?? Core.Workers.Enums.WorkerId.None;
     public Vector2 Origin { get; private set; }
 
     protected RectTransform Rect => GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();

@@ -1,18 +1,18 @@
 using System.Numerics;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Services.Localization;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>
 /// The chest above the boosted worker's workstation: it shows the collected cash and the boost factor, shakes and
 /// grows in the effect's last second, pops up the income multiplier, and lets the paid cash fly to the counter.
-/// The payout itself is <see cref="BoostedOutputStoragePayoutController"/>'s.
+/// The payout itself is <see cref="global::_Scripts.Entities.Workers.Abilities.Renderers.BoostedOutputStoragePayoutController"/>'s.
 /// </summary>
 public sealed class BoostedOutputStorageEffectRenderer : AbstractWorkerAbilityRenderer
 {

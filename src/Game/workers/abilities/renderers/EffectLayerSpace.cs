@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.UI;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>
 /// The effect layer's own space: offsets from the layer's pivot in its units. It scrolls with the factory floor, so a

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>The renderer of a worker without ability; no executor ever uses it.</summary>
 public sealed class EmptyAbilityEffectRenderer : IWorkerAbilityRenderer

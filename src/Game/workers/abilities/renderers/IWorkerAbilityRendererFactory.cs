@@ -1,7 +1,10 @@
 using System.Numerics;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 public interface IWorkerAbilityRendererFactory
 {

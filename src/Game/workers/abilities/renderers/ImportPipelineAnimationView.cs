@@ -1,10 +1,11 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Mvc;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>
 /// The pipe of one workstation during the import pipeline: it grows down from the top of the workstation, pumps the

@@ -1,8 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Slots;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>
 /// The VIP worker's import pipeline: one pipe per filled workstation, added as slots fill whether or not the pipeline

@@ -1,10 +1,11 @@
 using System.Numerics;
+using _Scripts.Entities.Workers.Abilities.Init;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>
 /// The teleport of most workers: each trigger flashes a chain of lightning bolts from the workstation to the market,

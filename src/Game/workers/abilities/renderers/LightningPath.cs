@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>
 /// The points of one lightning bolt: the origin, n inner nodes and the destination, with n the 3D distance divided by

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>The states of an import pipe's animation, named as the animation's states are.</summary>
 public enum PipeAnimationState

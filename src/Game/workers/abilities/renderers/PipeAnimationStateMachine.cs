@@ -1,8 +1,8 @@
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>
 /// The pipe of one workstation during the import pipeline: it deploys, pumps while switched on and folds back when
-/// switched off. The transitions are driven by the <see cref="PipeAnimationTransition"/> parameter; the state last
+/// switched off. The transitions are driven by the <see cref="global::_Scripts.Entities.Workers.Abilities.Renderers.PipeAnimationTransition"/> parameter; the state last
 /// entered is cached so that a pipe re-enabled after being hidden resumes where it was.
 /// </summary>
 public sealed class PipeAnimationStateMachine

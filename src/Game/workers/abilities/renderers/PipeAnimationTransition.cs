@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>What an import pipe's animation is asked to do next (its integer parameter).</summary>
 public enum PipeAnimationTransition

@@ -1,10 +1,11 @@
 using System.Numerics;
+using _Scripts.Entities.Workers.Abilities.Init;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>The sell-value boosts: a golden box front with a fading glow and rising dollar signs at the workstation's output.</summary>
 public sealed class ProductionSellValueBoostEffectRenderer : AbstractWorkerAbilityRenderer

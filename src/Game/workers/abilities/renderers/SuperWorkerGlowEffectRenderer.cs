@@ -1,9 +1,11 @@
 using System.Numerics;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Abilities.Init;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>The speed boosts: a glow in the colour of the worker's rarity behind the workstation while the effect runs.</summary>
 public sealed class SuperWorkerGlowEffectRenderer : AbstractWorkerAbilityRenderer

@@ -1,7 +1,9 @@
 using System.Numerics;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Abilities.Views;
 using Engine.UI;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>The ability buttons of the loaded factory's workstations by slot, and through them the effects' anchors.</summary>
 public sealed class WorkerAbilityActivationViewRegistry(RectTransform layer) : IWorkerAbilityAnchorSource

@@ -1,7 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>Makes the renderer of a worker's current ability through the renderer factory.</summary>
 public sealed class WorkerAbilityRendererCreationController(IWorkerAbilityRendererFactory factory, WorkerAbilityRendererSetup setup)

@@ -1,14 +1,15 @@
 using System.Numerics;
-using _Scripts.Entities.CashStorage;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Selling;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Storages;
+using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.CashStorage;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Selling;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Storages;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>What the renderers of one loaded factory draw on and pay out with.</summary>
 public sealed class WorkerAbilityRendererSetup

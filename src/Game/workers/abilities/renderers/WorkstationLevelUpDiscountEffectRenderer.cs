@@ -4,7 +4,7 @@ using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Renderers;
 
 /// <summary>The level-up discount: a pulsing glow on the workstation's level-up button while the effect runs.</summary>
 public sealed class WorkstationLevelUpDiscountEffectRenderer : AbstractWorkerAbilityRenderer

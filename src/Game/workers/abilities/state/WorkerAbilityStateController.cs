@@ -1,11 +1,12 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Abilities.State;
 
 /// <summary>
-/// Keeps a <see cref="WorkerAbilityStateModel"/> in step with the ability's two timers: the effect timer (in memory)
+/// Keeps a <see cref="global::_Scripts.Entities.FactoryFloor.Workers.Abilities.WorkerAbilityStateModel"/> in step with the ability's two timers: the effect timer (in memory)
 /// and the cooldown timer (stored, counting from activation because its start is the end of the effect).
 /// </summary>
 public sealed class WorkerAbilityStateController : AbstractController

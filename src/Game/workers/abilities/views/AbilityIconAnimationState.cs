@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Views;
 
 public enum AbilityIconAnimationState
 {

@@ -1,15 +1,26 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Workers.Abilities.Init;
+using _Scripts.Entities.Workers.Abilities.Registry;
+using _Scripts.Entities.Workers.Abilities.Renderers;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
-using WorkstationWorkerModel = _Scripts.Entities.Workstations.WorkstationWorkerModel;
+using WorkstationWorkerModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Views;
 
 /// <summary>
 /// The ability button of one workstation: the icon of the ability of the worker there, the running effect's or the

@@ -1,14 +1,16 @@
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Workers.Abilities.Registry;
 using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers.Abilities;
+namespace _Scripts.Entities.Workers.Abilities.Views;
 
 /// <summary>
 /// The activate-all button of the production overview: starts every ready ability at once; while any effect runs a
@@ -40,7 +42,7 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
     public WorkerAbilityAvailabilityModel? WorkerAbilityAvailabilityModel { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
 
-    public AbilityIconAnimationState AbilityIconAnimationState { get; private set; } = AbilityIconAnimationState.Hidden;
+    public AbilityIconAnimationState AbilityIconAnimationState { get; private set; } = Views.AbilityIconAnimationState.Hidden;
 
     public static WorkerActivateAllAbilitiesView Create(SceneObject parent)
     {
@@ -84,12 +86,12 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
         {
             if (active)
             {
-                AbilityIconAnimationState = AbilityIconAnimationState.Spawn;
+                AbilityIconAnimationState = Views.AbilityIconAnimationState.Spawn;
                 UpdateAnimation();
             }
-            else AbilityIconAnimationState = AbilityIconAnimationState.Despawn;
+            else AbilityIconAnimationState = Views.AbilityIconAnimationState.Despawn;
         }).AddTo(d);
-        AbilityIconAnimationState = availability.IsAnyAbilityActive.CurrentValue ? AbilityIconAnimationState.Hovering : AbilityIconAnimationState.Hidden;
+        AbilityIconAnimationState = availability.IsAnyAbilityActive.CurrentValue ? Views.AbilityIconAnimationState.Hovering : Views.AbilityIconAnimationState.Hidden;
         UpdateAnimation();
     }
 
@@ -102,7 +104,7 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
     public void OnActivateButtonClicked()
     {
         WorkerAbilityBundleController?.ActivateAllEffects();
-        AbilityIconAnimationState = AbilityIconAnimationState.Spawn;
+        AbilityIconAnimationState = Views.AbilityIconAnimationState.Spawn;
         UpdateAnimation();
     }
 
@@ -136,15 +138,15 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
 
     private void OnSpawnEnd()
     {
-        if (AbilityIconAnimationState != AbilityIconAnimationState.Spawn) return;
-        AbilityIconAnimationState = AbilityIconAnimationState.Hovering;
+        if (AbilityIconAnimationState != Views.AbilityIconAnimationState.Spawn) return;
+        AbilityIconAnimationState = Views.AbilityIconAnimationState.Hovering;
         UpdateAnimation();
     }
 
     private void OnDespawnEnd()
     {
-        if (AbilityIconAnimationState != AbilityIconAnimationState.Despawn) return;
-        AbilityIconAnimationState = AbilityIconAnimationState.Hidden;
+        if (AbilityIconAnimationState != Views.AbilityIconAnimationState.Despawn) return;
+        AbilityIconAnimationState = Views.AbilityIconAnimationState.Hidden;
         UpdateAnimation();
     }
 
@@ -153,20 +155,20 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
         var container = AnimationContainer!;
         switch (AbilityIconAnimationState)
         {
-            case AbilityIconAnimationState.Hidden:
+            case Views.AbilityIconAnimationState.Hidden:
                 container.SceneObject.SetActive(false);
                 container.Alpha = 0;
                 break;
-            case AbilityIconAnimationState.Spawn:
+            case Views.AbilityIconAnimationState.Spawn:
                 Show(container);
                 _hover?.Pause();
                 _spawn?.Restart();
                 break;
-            case AbilityIconAnimationState.Hovering:
+            case Views.AbilityIconAnimationState.Hovering:
                 Show(container);
                 _hover?.Restart();
                 break;
-            case AbilityIconAnimationState.Despawn:
+            case Views.AbilityIconAnimationState.Despawn:
                 Show(container);
                 _hover?.Pause();
                 _despawn?.Restart();

@@ -1,8 +1,18 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Assignment.Views;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Roster.Init;
+using _Scripts.Entities.Workers.Sorting;
 using R3;
 
-namespace _Scripts.Entities.Workers.Init;
+namespace _Scripts.Entities.Workers.Assignment.Init;
 
 public sealed partial class WorkerAssignmentFactory
 {
@@ -151,7 +161,7 @@ public sealed partial class WorkerAssignmentFactory
         var adapter = AddToScene(new AssignableWorkerModelAdapter(bundle.WorkerModel));
         return AddToScene(new AssignableWorkerController(adapter, bundle.LevelMcBundle.Model, bundle.WorkerAssignmentMcBundle.Model,
             bundle.WorkerAssignmentMcBundle.Controller, bundle.WorkerAbilityStateMcBundle.Model,
-            bundle is _Scripts.Entities.SuperWorkers.SuperWorkerBundle super ? super.SuperGemCostLadderMcBundle.Model : null));
+            bundle is SuperWorkerBundle super ? super.SuperGemCostLadderMcBundle.Model : null));
     }
 
     private void SetupItem(AssignableWorkerView item, Factory factory, AssignableWorkerSelectionController selectionController, AssignableWorkerSelectionModel selection,

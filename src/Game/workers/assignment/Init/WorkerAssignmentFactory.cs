@@ -1,9 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.EventFactory;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Savegame.Wrappers.Workers;
 using R3;
 
-namespace _Scripts.Entities.Workers.Init;
+namespace _Scripts.Entities.Workers.Assignment.Init;
 
 /// <summary>Builds the per-worker assignment pairs and the controllers that keep workstations and event factories in step.</summary>
 public sealed partial class WorkerAssignmentFactory : AbstractViewFactory
@@ -11,7 +16,7 @@ public sealed partial class WorkerAssignmentFactory : AbstractViewFactory
     private readonly FrameProvider _frameProvider;
 
     public WorkerAssignmentFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, FrameProvider frameProvider,
-        SuperWorkers.WorkerConfig workerConfig)
+        WorkerConfig workerConfig)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _frameProvider = frameProvider ?? throw new ArgumentNullException(nameof(frameProvider));
@@ -19,7 +24,7 @@ public sealed partial class WorkerAssignmentFactory : AbstractViewFactory
     }
 
     /// <summary>The looks of the workers this factory's views draw; the workstations' worker buttons take it from here.</summary>
-    public SuperWorkers.WorkerConfig WorkerConfig { get; }
+    public WorkerConfig WorkerConfig { get; }
 
     protected override void SetupViewPools() { }
 
@@ -37,6 +42,6 @@ public sealed partial class WorkerAssignmentFactory : AbstractViewFactory
         AddToScene(new WorkstationAssignmentController(workerBundles.Select(b => b.WorkerAssignmentMcBundle).ToList(), currentFactory, _frameProvider));
 
     public WorkerAssignmentBundleController CreateWorkerAssignmentBundleController(IReadOnlyList<WorkerBundle> workerBundles,
-        _Scripts.Entities.LiveEvents.ICurrentEventFactoryState eventFactorySelectorModel) =>
+        ICurrentEventFactoryState eventFactorySelectorModel) =>
         AddToScene(new WorkerAssignmentBundleController(workerBundles.Select(b => b.WorkerAssignmentMcBundle).ToList(), eventFactorySelectorModel));
 }

@@ -1,7 +1,12 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Enums;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Selection;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Panel;
 
 /// <summary>Gives a worker the list's vocabulary: its identity passed through, its assignment, level, state and list position copied in.</summary>
 public sealed class AssignableWorkerModelAdapter : AbstractModel, IAssignableWorkerModel
@@ -14,7 +19,7 @@ public sealed class AssignableWorkerModelAdapter : AbstractModel, IAssignableWor
     private readonly ReactiveProperty<bool> _canLevelUp = new(false);
     private readonly ReactiveProperty<int> _sortingIndex = new(0);
     private readonly ReactiveProperty<int> _workerAbilityLevel = new(0);
-    private readonly ReactiveProperty<WorkerAbilityState> _workerAbilityState = new(Workers.WorkerAbilityState.Ready);
+    private readonly ReactiveProperty<WorkerAbilityState> _workerAbilityState = new(FactoryFloor.Workers.Enums.WorkerAbilityState.Ready);
 
     public AssignableWorkerModelAdapter(IWorkerModel workerModel)
     {

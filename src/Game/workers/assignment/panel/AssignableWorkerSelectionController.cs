@@ -1,6 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Panel;
 
 /// <summary>Selects a list entry and assigns the selected worker to the panel's target slot of the loaded factory.</summary>
 public sealed class AssignableWorkerSelectionController : AbstractController

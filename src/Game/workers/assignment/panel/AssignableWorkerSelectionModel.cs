@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.Workers.Selection;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Panel;
 
 /// <summary>The worker selected in the assignment panel's list, its ability state and the list item the pop-up attaches to.</summary>
 public sealed class AssignableWorkerSelectionModel : AbstractModel

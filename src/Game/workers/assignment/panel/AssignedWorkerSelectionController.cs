@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Panel;
 
 /// <summary>Follows the worker of the panel's target slot: on every slot announcement and every assignment event of a listed worker.</summary>
 public sealed class AssignedWorkerSelectionController : AbstractController

@@ -1,7 +1,9 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.Workers.Selection;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Panel;
 
 /// <summary>The worker of the assignment panel's target slot (or none) and its ability state.</summary>
 public sealed class AssignedWorkerSelectionModel : AbstractModel

@@ -1,6 +1,10 @@
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Enums;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Panel;
 
 /// <summary>One worker as the assignment panel's list shows it.</summary>
 public interface IAssignableWorkerModel

@@ -1,7 +1,8 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workstations;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Panel;
 
 /// <summary>Opens the assignment panel for one workstation slot (the workstation's worker button and the worker portrait of its level-up panel call it).</summary>
 public sealed class WorkerAssignmentManagementController : AbstractController, IWorkerAssignmentOpener

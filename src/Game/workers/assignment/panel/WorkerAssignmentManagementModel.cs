@@ -1,7 +1,8 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Workers.Selection;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Panel;
 
 /// <summary>The workstation slot the assignment panel assigns to; every announcement notifies, also for the same slot.</summary>
 public sealed class WorkerAssignmentManagementModel : AbstractModel

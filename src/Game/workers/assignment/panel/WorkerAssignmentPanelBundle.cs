@@ -1,6 +1,10 @@
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Assignment.Views;
+using _Scripts.Entities.Workers.Sorting;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Panel;
 
 /// <summary>Everything of one assignment panel: its frame, the list with its entries and selections, the sorting and the already-assigned confirmation.</summary>
 public sealed class WorkerAssignmentPanelBundle

@@ -1,9 +1,13 @@
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Assignment.Panel;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Views;
 
 /// <summary>Asks before moving a worker that works elsewhere: shows where it works now; confirming assigns it to the panel's slot.</summary>
 public sealed class AlreadyAssignedWorkerPanelView : AbstractView

@@ -1,13 +1,21 @@
-using _Scripts.Entities.Ui;
 using System.Numerics;
-using _Scripts.Core;
-using _Scripts.Entities.Slots;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Sorting;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Views;
 
 /// <summary>
 /// One entry of the assignment panel's worker list: portrait in its rarity frame, stars, ability power and timer,
@@ -22,7 +30,7 @@ public sealed class AssignableWorkerView : AbstractView
     private readonly SerialDisposable _chestDisposer = new();
 
     public RectTransform? SelectedAnchor { get; set; }
-    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
+    public WorkerConfig? WorkerConfig { get; set; }
     public Transform? ContentTransform { get; set; }
     public Image? SelectedOutlineImage { get; set; }
     public Image? PortraitImage { get; set; }

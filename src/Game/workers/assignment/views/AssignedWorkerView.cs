@@ -1,11 +1,21 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
+using _Scripts.Entities.FactoryFloor.Workers.Enums;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Abilities.Registry;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Views;
 
 /// <summary>
 /// The worker of the panel's workstation at the top of the assignment panel (or a placeholder), with Unassign, Info
@@ -17,7 +27,7 @@ public sealed class AssignedWorkerView : AbstractView
     private readonly SerialDisposable _abilityStateDisposer = new();
 
     public SceneObject? DefaultPortrait { get; set; }
-    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
+    public WorkerConfig? WorkerConfig { get; set; }
     public Text? RarityText { get; set; }
     public Text? WorkerNameText { get; set; }
     public Text? WorkerAbilityFactorText { get; set; }

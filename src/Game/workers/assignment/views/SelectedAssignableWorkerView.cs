@@ -1,11 +1,16 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Sorting;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Views;
 
 /// <summary>
 /// The pop-up at the selected list item with Assign and Info. Assign on a worker that works elsewhere opens the
@@ -16,7 +21,7 @@ public sealed class SelectedAssignableWorkerView : AbstractView
     private readonly SerialDisposable _workerDisposer = new();
 
     public SceneObject? ParentContainer { get; set; }
-    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
+    public WorkerConfig? WorkerConfig { get; set; }
     public Transform? ScrollContentTransform { get; set; }
     public Button? InfoButton { get; set; }
     public Button? AssignButton { get; set; }

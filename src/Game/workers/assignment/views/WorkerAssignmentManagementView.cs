@@ -1,16 +1,25 @@
-using _Scripts.Core;
-using _Scripts.Entities.CostLadder;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Hiring;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Views;
 
 /// <summary>The assignment panel's frame: its title (the workstation) and the button that hires a random regular worker.</summary>
 public sealed class WorkerAssignmentManagementView : AbstractView
 {
     public Transform? AssignableWorkersParent { get; set; }
-    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
+    public WorkerConfig? WorkerConfig { get; set; }
     public Transform? AssignedWorkerParent { get; set; }
     public Button? HireRandomWorkerButton { get; set; }
     public Transform? HireRandomWorkerButtonTutorialParent { get; set; }

@@ -1,11 +1,15 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Sorting;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Views;
 
 /// <summary>Scrolls the worker list: to the selected worker, to a worker that just came back from the slot, and to the top on a tab change or opening.</summary>
 public sealed class WorkerAssignmentScrollView : AbstractView

@@ -1,10 +1,12 @@
 using System.Numerics;
+using _Scripts.Core.Models.Components;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Ui.Cameras;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using _Scripts.Entities.Core;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Views;
 
 /// <summary>
 /// Builds the assignment panel's objects: the panel with the assigned worker on top, the category tabs, the scrolling
@@ -27,7 +29,7 @@ public static class WorkerAssignmentTemplates
     public sealed record PanelParts(SceneObject Root, WorkerAssignmentManagementView Management, AssignedWorkerView Assigned, WorkerSortingView Sorting,
         SelectedAssignableWorkerView Popup, WorkerAssignmentScrollView Scroll, Transform ListContent);
 
-    public static PanelParts CreatePanel(Transform parent)
+    public static WorkerAssignmentTemplates.PanelParts CreatePanel(Transform parent)
     {
         // The scene's panel background dims the floor behind the panel.
         var (root, card) = Frame(parent, "Worker Assignment Panel", PanelSortingOrder, new(1000, 1640), dim: false);
@@ -65,7 +67,7 @@ public static class WorkerAssignmentTemplates
         // A tab: its background (the tab sprite) takes the taps; the strip at its foot grows under the selected tab and
         // joins it to the list; its content (glyph and dot) sits lower on the tabs not selected.
         sorting.TabSortingBase = PanelSortingOrder;
-        sorting.TabsConfig = new _Scripts.Entities.Core.TabsConfig { ActiveTabSprite = SpriteLibrary.Get("ButtonBlue"), InactiveTabSprite = SpriteLibrary.Get("ButtonGrey") };
+        sorting.TabsConfig = new TabsConfig { ActiveTabSprite = SpriteLibrary.Get("ButtonBlue"), InactiveTabSprite = SpriteLibrary.Get("ButtonGrey") };
         for (var i = 0; i < Tabs.Length; i++)
         {
             var tabRoot = RectTransform.Create(Tabs[i] + " Tab", sorting.WorkerTabsContainer);
@@ -132,7 +134,7 @@ public static class WorkerAssignmentTemplates
         scroll.ScrollRect = scrollRect;
         scroll.ScrollRectTransform = scrollRect.GetComponent<RectTransform>();
         scroll.ScrollContent = content;
-        return new PanelParts(root, management, assigned, sorting, popup, scroll, content.Transform);
+        return new WorkerAssignmentTemplates.PanelParts(root, management, assigned, sorting, popup, scroll, content.Transform);
     }
 
     public static AssignableWorkerView CreateItem(Transform parent, string name)
@@ -148,7 +150,7 @@ public static class WorkerAssignmentTemplates
         view.FocusButton = view.FrameImage.SceneObject.AddComponent<Button>();
         view.FocusButton.TargetGraphic = view.FrameImage;
         // The list scrolls: a press that moved only a little still picks the worker.
-        view.FrameImage.SceneObject.AddComponent<_Scripts.Entities.Ui.ButtonInScrollViewFixer>();
+        view.FrameImage.SceneObject.AddComponent<ButtonInScrollViewFixer>();
         view.PortraitImage = Image(content, "Portrait", "WorkerOrange", 45, 20, 200, 200);
         // An assigned worker's frame and portrait are dimmed; its stars, ability and timer stay readable over the dim.
         view.AssignedFaderImage = Image(content, "Assigned Fader", "Square", 0, 0, ItemSize.X, ItemSize.Y);

@@ -1,12 +1,15 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
+using _Scripts.Core.Models.Components;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Tweening;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Workers.Assignment.Panel;
+using _Scripts.Entities.Workers.Sorting;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;
-using _Scripts.Utils;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Views;
 
 /// <summary>
 /// The category tabs over the worker list: the selected tab raised (drawn over the others, its strip taller, its
@@ -23,7 +26,7 @@ public sealed class WorkerSortingView : AbstractView
     public Text? CurrentlyNoAssignableWorkersText { get; set; }
     public SceneObject? WorkerTabsContainer { get; set; }
     public SceneObject? ScrollViewGradient { get; set; }
-    public List<WorkerCategoryTabSetting> WorkerCategoryTabSettings { get; } = [];
+    public List<WorkerSortingView.WorkerCategoryTabSetting> WorkerCategoryTabSettings { get; } = [];
     public System.Numerics.Vector3 PunchScale { get; set; } = new(0.15f, 0.15f, 0);
     public float PunchDurationSeconds { get; set; } = 0.3f;
     public int PunchVibration { get; set; } = 5;
@@ -71,7 +74,7 @@ public sealed class WorkerSortingView : AbstractView
         {
             ResetTabVisuals();
             if (WorkerCategoryTabSettings.FirstOrDefault(t => t.Category == category) is { } selected)
-                SetTabLook(selected, HighlightedTabSortingOrder, TabsConfig.HighlightedTabImageHeight, 0, TabsConfig.GetTabSprite(true));
+                SetTabLook(selected, HighlightedTabSortingOrder, Core.Models.Components.TabsConfig.HighlightedTabImageHeight, 0, TabsConfig.GetTabSprite(true));
         }
         UpdateText(category);
         UpdateCurrentlyAssignedWorkersTextVisibility();
@@ -80,10 +83,10 @@ public sealed class WorkerSortingView : AbstractView
     private void ResetTabVisuals()
     {
         foreach (var tab in WorkerCategoryTabSettings)
-            SetTabLook(tab, DefaultTabSortingOrder, TabsConfig.DefaultTabImageHeight, TabsConfig.DefaultContentOffset, TabsConfig.GetTabSprite(false));
+            SetTabLook(tab, DefaultTabSortingOrder, Core.Models.Components.TabsConfig.DefaultTabImageHeight, Core.Models.Components.TabsConfig.DefaultContentOffset, TabsConfig.GetTabSprite(false));
     }
 
-    private void SetTabLook(WorkerCategoryTabSetting tab, int sortingOrder, float imageHeight, float contentY, Engine.Rendering.Sprite? sprite)
+    private void SetTabLook(WorkerSortingView.WorkerCategoryTabSetting tab, int sortingOrder, float imageHeight, float contentY, Engine.Rendering.Sprite? sprite)
     {
         tab.TabCanvas.SortingOrder = TabSortingBase + sortingOrder;
         var image = tab.TabImage.RectTransform;

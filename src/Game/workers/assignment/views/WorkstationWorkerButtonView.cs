@@ -1,11 +1,16 @@
 using System.Numerics;
-using _Scripts.Core;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Balancing;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers.Assignment.Panel;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Workers;
+namespace _Scripts.Entities.Workers.Assignment.Views;
 
 /// <summary>
 /// The worker place of a workstation: the portrait of the worker assigned there (or an empty seat); tapping it opens
@@ -16,10 +21,10 @@ public sealed class WorkstationWorkerButtonView : AbstractView
     public static readonly Vector2 Size = new(150, 150);
 
     public Button? Button { get; set; }
-    public _Scripts.Entities.SuperWorkers.WorkerConfig? WorkerConfig { get; set; }
+    public WorkerConfig? WorkerConfig { get; set; }
     public Image? PortraitImage { get; set; }
     public Image? FrameImage { get; set; }
-    public _Scripts.Entities.Workstations.WorkstationWorkerModel? WorkstationWorkerModel { get; set; }
+    public WorkstationWorkerModel? WorkstationWorkerModel { get; set; }
     public WorkerAssignmentManagementController? WorkerAssignmentManagementController { get; set; }
     public IWorkerTableData? WorkerData { get; set; }
 

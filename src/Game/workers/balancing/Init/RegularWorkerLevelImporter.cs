@@ -1,7 +1,8 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.FactoryFloor.Levels;
 
-namespace _Scripts.Entities.Workers.Init;
+namespace _Scripts.Entities.Workers.Balancing.Init;
 
 /// <summary>
 /// The level data of regular workers, which has no table: level 0 is not hired, level 1 hired, and the level costs

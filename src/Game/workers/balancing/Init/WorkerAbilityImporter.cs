@@ -1,10 +1,11 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Core;
-using _Scripts.Utils;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Collections;
+using _Scripts.Core.Timing;
+using _Scripts.Core.Workers.Enums;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Workers.Init;
+namespace _Scripts.Entities.Workers.Balancing.Init;
 
 /// <summary>
 /// Serves ability power per level and the effect and cooldown durations, each through one adapter per rarity
@@ -14,9 +15,9 @@ public sealed class WorkerAbilityImporter : AbstractImporter, IInitializable, IW
 {
     private readonly WorkerAbilityLevelsEntity _workerAbilityLevelsEntity;
     private readonly WorkerAbilityDurationsEntity _workerAbilityDurationsEntity;
-    private readonly Dictionary<WorkerRarity, WorkerAbilityLevelDataAdapter> _workerAbilityLevelAdapters = new();
-    private readonly Dictionary<WorkerRarity, DurationDataAdapter> _workerAbilityDurationAdapters = new();
-    private readonly Dictionary<WorkerRarity, DurationDataAdapter> _workerAbilityCooldownAdapters = new();
+    private readonly Dictionary<WorkerRarity, WorkerAbilityImporter.WorkerAbilityLevelDataAdapter> _workerAbilityLevelAdapters = new();
+    private readonly Dictionary<WorkerRarity, WorkerAbilityImporter.DurationDataAdapter> _workerAbilityDurationAdapters = new();
+    private readonly Dictionary<WorkerRarity, WorkerAbilityImporter.DurationDataAdapter> _workerAbilityCooldownAdapters = new();
 
     public WorkerAbilityImporter(WorkerAbilityLevelsEntity workerAbilityLevelsEntity, WorkerAbilityDurationsEntity workerAbilityDurationsEntity)
     {
@@ -27,11 +28,11 @@ public sealed class WorkerAbilityImporter : AbstractImporter, IInitializable, IW
     public void Initialize()
     {
         foreach (var rarity in EnumHelper<WorkerRarity>.Iterator)
-            _workerAbilityLevelAdapters[rarity] = new WorkerAbilityLevelDataAdapter(_workerAbilityLevelsEntity, rarity);
+            _workerAbilityLevelAdapters[rarity] = new WorkerAbilityImporter.WorkerAbilityLevelDataAdapter(_workerAbilityLevelsEntity, rarity);
         foreach (var rarity in EnumHelper<WorkerRarity>.Iterator)
-            _workerAbilityDurationAdapters[rarity] = new DurationDataAdapter(_workerAbilityDurationsEntity, rarity, cooldown: false);
+            _workerAbilityDurationAdapters[rarity] = new WorkerAbilityImporter.DurationDataAdapter(_workerAbilityDurationsEntity, rarity, cooldown: false);
         foreach (var rarity in EnumHelper<WorkerRarity>.Iterator)
-            _workerAbilityCooldownAdapters[rarity] = new DurationDataAdapter(_workerAbilityDurationsEntity, rarity, cooldown: true);
+            _workerAbilityCooldownAdapters[rarity] = new WorkerAbilityImporter.DurationDataAdapter(_workerAbilityDurationsEntity, rarity, cooldown: true);
     }
 
     public IWorkerAbilityLevelData GetWorkerAbilityLevelData(WorkerRarity rarity) => Lookup(_workerAbilityLevelAdapters, rarity);

@@ -1,10 +1,9 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.CostLadder;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.FactoryFloor.CostLadder;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Workers.Init;
+namespace _Scripts.Entities.Workers.Balancing.Init;
 
 /// <summary>The cash price ladder of regular-worker hires, in row order (zero-based).</summary>
 public sealed class WorkerHiringCostImporter : AbstractImporter, IInitializable, ICostLadderData

@@ -1,8 +1,11 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Balancing;
+using _Scripts.Core.Workers.Enums;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Workers.Init;
+namespace _Scripts.Entities.Workers.Balancing.Init;
 
 /// <summary>Serves the worker table: rarity, ability and district of every worker id (regular ids included).</summary>
 public sealed class WorkerImporter : AbstractImporter, IInitializable, IWorkerTableData

@@ -1,9 +1,9 @@
 using _Scripts.Core.Balancing;
-using _Scripts.Entities.Levels;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Entities.FactoryFloor.Levels;
 using Engine.Injection;
-using Entities;
 
-namespace _Scripts.Entities.Workers.Init;
+namespace _Scripts.Entities.Workers.Balancing.Init;
 
 /// <summary>The super-cash price of a worker reroll by step; rerolls read step 0.</summary>
 public sealed class WorkerRerollCostImporter : AbstractImporter, IInitializable, ICostData

@@ -1,13 +1,27 @@
-using _Scripts.Core;
-using _Scripts.Entities.Workers.Abilities;
-using _Scripts.Entities.Confirmation;
-using _Scripts.Entities.CostLadder;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.EventFactory;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.FactoryFloor.Tutorials;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Workers.Abilities.Registry;
+using _Scripts.Entities.Workers.Assignment;
+using _Scripts.Entities.Workers.Assignment.Init;
+using _Scripts.Entities.Workers.Hiring;
+using _Scripts.Entities.Workers.Hiring.Init;
+using _Scripts.Entities.Workers.Selection;
+using _Scripts.Entities.Workers.Selection.Init;
+using _Scripts.Entities.Workers.Tutorials.Init;
+using _Scripts.Services.Savegame.Wrappers.Factories;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 
-namespace _Scripts.Entities.Workers.Init;
+namespace _Scripts.Entities.Workers.Roster.Init;
 
 /// <summary>
 /// The workers of one loaded factory, built through the worker factories in the order the factory loading uses:
@@ -23,7 +37,7 @@ public sealed class FactoryWorkersAssembly : IWorkerAssignmentTutorial
         WorkerAssignmentFactory assignmentFactory, WorkerTutorialFactory tutorialFactory,
         ICurrencyModel cash, ICurrencyController cashController, ICurrencyModel superCash, ICurrencyController superCashController,
         ConfirmationPurchaseController superCashConfirmation, WorkflowAutomationModel workflowAutomation,
-        _Scripts.Entities.LiveEvents.ICurrentEventFactoryState eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null,
+        ICurrentEventFactoryState eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null,
         Func<TutorialSavegame, TutorialProgress>? tutorialModels = null)
     {
         Factory = factory;

@@ -1,7 +1,9 @@
-using _Scripts.Core;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Workers.Roster;
 
-namespace _Scripts.Entities.Workers.Init;
+namespace _Scripts.Entities.Workers.Selection.Init;
 
 /// <summary>Builds the worker selection and the worker bundle lookup.</summary>
 public sealed class WorkerSelectionFactory : AbstractViewFactory

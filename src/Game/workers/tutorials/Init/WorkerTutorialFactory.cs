@@ -1,11 +1,14 @@
-using _Scripts.Core;
-using _Scripts.Entities.CostLadder;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.FactoryFloor.Production;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 
-namespace _Scripts.Entities.Workers.Init;
+namespace _Scripts.Entities.Workers.Tutorials.Init;
 
 /// <summary>Builds the two worker tutorials over their stored states.</summary>
 public sealed class WorkerTutorialFactory : AbstractViewFactory

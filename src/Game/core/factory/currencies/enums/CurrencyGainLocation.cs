@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Core.FactoryFloor.Currencies.Enums;
 
 /// <summary>Where an amount was earned; passed for the record, no controller acts on it.</summary>
 public enum CurrencyGainLocation

@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Currencies;
+namespace _Scripts.Core.FactoryFloor.Currencies.Enums;
 
 /// <summary>What a currency display shows; 0 and 1 are not used.</summary>
 public enum CurrencyViewType

@@ -1,4 +1,4 @@
-namespace _Scripts.Services.Savegame.SavegameData;
+namespace _Scripts.Core.Savegame.Data.Boosts;
 
 /// <summary>An income boost factor with the time window in which it applied.</summary>
 public class TimedBoostFactorSavegameData : AbstractSavegameData

@@ -1,8 +1,7 @@
 using System.Text.Json;
-using QMW.Logging;
 using EngineLog = Engine.Runtime.EngineLog;
 
-namespace Packages.Logger;
+namespace _Scripts.Core.Services.Logging.Privacy;
 
 /// <summary>
 /// The privacy package's log sink: Trace goes to the providers, Error and Critical to the engine's log console and the
@@ -24,41 +23,41 @@ public sealed partial class DefaultLogger : ILogger, IColorizeLogsProvider
     /// <summary>Always <see cref="LogLevel.Trace"/>; setting it has no effect.</summary>
     public LogLevel LogLevel
     {
-        get => LogLevel.Trace;
+        get => Logging.LogLevel.Trace;
         set { }
     }
 
-    public bool LogEnabled(LogLevel level) => level != LogLevel.None;
+    public bool LogEnabled(LogLevel level) => level != Logging.LogLevel.None;
 
     public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
     {
         switch (level)
         {
-            case LogLevel.Trace:
+            case Logging.LogLevel.Trace:
             {
                 var text = Format(message, exception);
                 foreach (var p in _providers) p.Trace(text);
                 break;
             }
-            case LogLevel.Debug:
-            case LogLevel.Information:
-            case LogLevel.Warning:
+            case Logging.LogLevel.Debug:
+            case Logging.LogLevel.Information:
+            case Logging.LogLevel.Warning:
                 break;
-            case LogLevel.Error:
+            case Logging.LogLevel.Error:
             {
                 var text = Format(message, exception);
                 EngineLog.Error(text);
                 foreach (var p in _providers) p.Error(text, exception);
                 break;
             }
-            case LogLevel.Critical:
+            case Logging.LogLevel.Critical:
             {
                 var text = "[FATAL] " + Format(message, exception);
                 EngineLog.Error(text);
                 foreach (var p in _providers) p.Critical(text, exception);
                 break;
             }
-            case LogLevel.None:
+            case Logging.LogLevel.None:
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(level), level, null);
@@ -79,7 +78,7 @@ public sealed partial class DefaultLogger : ILogger, IColorizeLogsProvider
             ["ClassName"] = exception.GetType().FullName,
             ["Message"] = exception.Message,
             ["StackTraceString"] = exception.StackTrace,
-        }, ExceptionJsonContext.Default.DictionaryStringString);
+        }, DefaultLogger.ExceptionJsonContext.Default.DictionaryStringString);
 
     [System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true)]
     [System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, string?>))]

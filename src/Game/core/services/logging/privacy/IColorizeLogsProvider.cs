@@ -1,4 +1,4 @@
-namespace Packages.Logger;
+namespace _Scripts.Core.Services.Logging.Privacy;
 
 /// <summary>Switches the colouring of log texts.</summary>
 public interface IColorizeLogsProvider

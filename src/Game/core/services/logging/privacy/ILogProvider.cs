@@ -1,4 +1,4 @@
-namespace Packages.Logger;
+namespace _Scripts.Core.Services.Logging.Privacy;
 
 /// <summary>An outside receiver of the privacy package's log entries.</summary>
 public interface ILogProvider

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Packages.Logger;
+namespace _Scripts.Core.Services.Logging.Privacy;
 
 /// <summary>Colours keywords of a log text with rich-text colour tags, whole words only, case ignored.</summary>
 public static class LogColorizer

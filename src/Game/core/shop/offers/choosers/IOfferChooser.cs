@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Offers.Choosers;
 
 /// <summary>
 /// The rules of one family of limited offers, which its schedule asks at every check: which bundle is on offer now,

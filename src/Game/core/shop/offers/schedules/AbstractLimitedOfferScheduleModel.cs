@@ -1,8 +1,10 @@
-using _Scripts.Core;
-using _Scripts.Services.Time;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Offers.Choosers;
 using R3;
 
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Offers.Schedules;
 
 /// <summary>
 /// The schedule of one family of limited offers: the start and end of the current window live in the save game; a

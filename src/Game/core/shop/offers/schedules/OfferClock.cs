@@ -1,4 +1,4 @@
-namespace _Scripts.Entities.Shop;
+namespace _Scripts.Core.Shop.Offers.Schedules;
 
 /// <summary>
 /// Conversions of stored offer stamps to the clock a rule reads: stamps keep the format they are stored in (local or

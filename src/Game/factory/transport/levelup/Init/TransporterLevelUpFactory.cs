@@ -1,20 +1,25 @@
-using _Scripts.Core;
-using _Scripts.Entities.BigUpgrades;
-using _Scripts.Entities.Currencies;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Levels;
-using _Scripts.Entities.LevelViews;
-using _Scripts.Entities.LevelViews.Init;
-using _Scripts.Entities.MultiLevelUp;
-using _Scripts.Entities.MultiLevelUp.Init;
-using _Scripts.Entities.Slots;
-using _Scripts.Entities.Workstations;
-using _Scripts.Services.EventBus;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.LevelViews.Init;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.MultiLevelUp.Init;
+using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.Transport.Init;
+namespace _Scripts.Entities.FactoryFloor.Transport.LevelUp.Init;
 
 /// <summary>
 /// Builds the warehouse's and the market's level-up panel: the panel's visibility over its visible model, the

@@ -1,8 +1,11 @@
-using _Scripts.Core;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
 
-namespace _Scripts.Entities.MapIdleCashPanel.Init;
+namespace _Scripts.Entities.Map.World.MapIdleCash.Init;
 
 /// <summary>What <see cref="MapIdleCashPanelFactory.Build"/> made for one map visit.</summary>
 public sealed record MapIdleCashPanelBundle(
@@ -17,5 +20,5 @@ public sealed record MapIdleCashPanelBundle(
     MapIdleCashRewardView RewardView,
     OpenMapIdleCashPanelView OpenButton,
     TutorialModel UnlockTutorial,
-    IReadOnlyDictionary<District, _Scripts.Entities.Boosts.AdCampaignController>? DistrictCampaigns = null,
-    _Scripts.Entities.Boosts.AdCampaignController? AllDistrictsCampaign = null);
+    IReadOnlyDictionary<District, AdCampaignController>? DistrictCampaigns = null,
+    AdCampaignController? AllDistrictsCampaign = null);

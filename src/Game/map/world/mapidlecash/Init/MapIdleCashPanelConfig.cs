@@ -1,12 +1,13 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
-using _Scripts.Core;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
 using Engine;
 using Engine.Assets;
 using Engine.UI;
 
-namespace _Scripts.Entities.MapIdleCashPanel.Init;
+namespace _Scripts.Entities.Map.World.MapIdleCash.Init;
 
 /// <summary>
 /// The map idle-cash panel, its open button and its reward pop-up: sides and places (reference pixels), sprites,

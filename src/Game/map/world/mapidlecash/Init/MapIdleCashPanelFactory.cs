@@ -1,15 +1,20 @@
-using _Scripts.Core;
-using _Scripts.Entities.Core;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Connectivity;
-using _Scripts.Services.EventBus;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.UI;
 using R3;
 
-namespace _Scripts.Entities.MapIdleCashPanel.Init;
+namespace _Scripts.Entities.Map.World.MapIdleCash.Init;
 
 /// <summary>
 /// Builds the map idle-cash panel for one map visit: the panel with one category per regular district and one item per
@@ -75,7 +80,7 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
         _visibles.SetupVisibleView(rewardView.GetComponent<VisibleView>()!, rewardPanel.Model, rewardPanel.Controller);
 
         var campaigns = inputs.Campaigns;
-        var districtCampaigns = new Dictionary<District, _Scripts.Entities.Boosts.AdCampaignController>();
+        var districtCampaigns = new Dictionary<District, AdCampaignController>();
         var categories = new Dictionary<District, MapIdleCashPanelCategoryView>();
         var districtCollects = new Dictionary<District, CollectMapIdleCashController>();
         var items = new Dictionary<Factory, MapIdleCashPanelItemView>();
@@ -148,18 +153,18 @@ public sealed class MapIdleCashPanelFactory : AbstractViewFactory
     /// The video controller of a boost-all button: a video extends the campaign of every one of <paramref name="factories"/>
     /// while <paramref name="allOwned"/> holds; none when the save game has no campaign of <paramref name="current"/>.
     /// </summary>
-    private _Scripts.Entities.Boosts.AdCampaignController? CreateAdCampaignController(MapIdleCashCampaigns campaigns, IEnumerable<Factory> factories,
+    private AdCampaignController? CreateAdCampaignController(MapIdleCashCampaigns campaigns, IEnumerable<Factory> factories,
         Factory current, IOwnershipModel allOwned)
     {
         var controllers = factories.Where(campaigns.Bundles.ContainsKey).ToDictionary(f => f, f => campaigns.Bundles[f].SalesModifierController);
         return controllers.ContainsKey(current)
-            ? AddToScene(new _Scripts.Entities.Boosts.AdCampaignController(_rewardedVideoService, controllers, current, allOwned))
+            ? AddToScene(new AdCampaignController(_rewardedVideoService, controllers, current, allOwned))
             : null;
     }
 
     /// <summary>The boost-all button in <paramref name="row"/>: clickable while every factory it boosts is owned and a video is ready.</summary>
     private MapIdleCashBoostAll SetupBoostAllButton(Engine.SceneObject row, Button? collect, MapIdleCashCampaigns campaigns, IOwnershipModel allOwned,
-        _Scripts.Entities.Boosts.AdCampaignController controller)
+        AdCampaignController controller)
     {
         var (button, adIcons) = MapIdleCashPanelTemplates.BuildBoostAll(row, collect, _config);
         button.InMemoryOwnershipModel = allOwned;

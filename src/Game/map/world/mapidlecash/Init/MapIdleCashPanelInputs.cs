@@ -1,11 +1,14 @@
-using _Scripts.Entities.Core;
-using _Scripts.Entities.CurrencyBuffer;
-using _Scripts.Entities.Map;
-using _Scripts.Entities.Ui;
-using _Scripts.Services.Savegame.Savegame;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.UI;
 
-namespace _Scripts.Entities.MapIdleCashPanel.Init;
+namespace _Scripts.Entities.Map.World.MapIdleCash.Init;
 
 /// <summary>
 /// What the map hands the idle-cash panel: the open factory, every regular factory's ownership and every map factory's
@@ -23,7 +26,7 @@ public sealed record MapIdleCashPanelInputs(
     IReadOnlyDictionary<District, RectTransform> DistrictCashTargets,
     PopUpBannerController PopUpBannerController,
     TutorialSavegame UnlockTutorialSavegame,
-    _Scripts.Entities.Core.IScrollState? ScrollState = null,
+    IScrollState? ScrollState = null,
     Func<Factory, string>? ResourceIcon = null,
     MapIdleCashCampaigns? Campaigns = null);
 
@@ -32,6 +35,6 @@ public sealed record MapIdleCashPanelInputs(
 /// ad-campaign boost skills that raise what a campaign brings, and the no-ads purchase that hides the video icons.
 /// </summary>
 public sealed record MapIdleCashCampaigns(
-    IReadOnlyDictionary<Factory, _Scripts.Entities.SalesModifiers.TemporarySalesModifierBundle> Bundles,
-    IReadOnlyList<_Scripts.Entities.Skills.AdCampaignBoostSkillModel> BoostSkills,
+    IReadOnlyDictionary<Factory, TemporarySalesModifierBundle> Bundles,
+    IReadOnlyList<AdCampaignBoostSkillModel> BoostSkills,
     IOwnershipModel? NoAdOffer);

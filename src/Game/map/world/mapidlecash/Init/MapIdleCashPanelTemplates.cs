@@ -1,13 +1,15 @@
 using System.Numerics;
+using _Scripts.Entities.Boosts.VideoButtons;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace _Scripts.Entities.MapIdleCashPanel.Init;
+namespace _Scripts.Entities.Map.World.MapIdleCash.Init;
 
 /// <summary>
 /// The map idle-cash panel, its district categories and factory items, its open button and the reward pop-up, as built
-/// in code from <see cref="MapIdleCashPanelConfig"/>. Each part is named after what it is, so a player's script finds it.
+/// in code from <see cref="global::_Scripts.Entities.Map.World.MapIdleCash.Init.MapIdleCashPanelConfig"/>. Each part is named after what it is, so a player's script finds it.
 /// </summary>
 public static class MapIdleCashPanelTemplates
 {
@@ -67,7 +69,7 @@ public static class MapIdleCashPanelTemplates
         view.Scroll = scroll;
         view.AllDistrictsRowSpace = config.AllDistrictsRowHeight + Margin;
         view.CategoriesLayoutParentRef = scroll.Content.Transform;
-        root.AddComponent<_Scripts.Entities.Ui.VisibleView>();
+        root.AddComponent<VisibleView>();
         root.SetActive(false);
         return view;
     }
@@ -181,7 +183,7 @@ public static class MapIdleCashPanelTemplates
         view.CollectedText = Label(box.SceneObject, "Collected", config.NameFontSize, new Vector2(line.X, config.NameFontSize * 1.4f), TextAnchor.MiddleCenter, false);
         view.CollectedText.RectTransform.Place(new Vector2(0.5f, 0.5f), view.CollectedText.RectTransform.SizeDelta, new Vector2(0, -config.RewardFontSize * 0.8f), new Vector2(0.5f, 0.5f));
         view.CloseButton = close;
-        root.AddComponent<_Scripts.Entities.Ui.VisibleView>();
+        root.AddComponent<VisibleView>();
         root.SetActive(false);
         return view;
     }
@@ -190,10 +192,10 @@ public static class MapIdleCashPanelTemplates
     /// The boost-all video button left of the collect button in <paramref name="row"/> (a district's banner or the
     /// all-districts row), and the video badges of both buttons.
     /// </summary>
-    public static (_Scripts.Entities.Boosts.BoostAllButtonView Button, IReadOnlyList<SceneObject> AdIcons) BuildBoostAll(SceneObject row, Button? collect,
+    public static (BoostAllButtonView Button, IReadOnlyList<SceneObject> AdIcons) BuildBoostAll(SceneObject row, Button? collect,
         MapIdleCashPanelConfig config)
     {
-        var view = _Scripts.Entities.Boosts.VideoButtonView.Create<_Scripts.Entities.Boosts.BoostAllButtonView>(row, BoostAllButtonName, config.ButtonBox,
+        var view = VideoButtonView.Create<BoostAllButtonView>(row, BoostAllButtonName, config.ButtonBox,
             config.BoostAllButtonSprite, config.ButtonFontSize, config.VideoLoadingSprite);
         view.GetComponent<RectTransform>()!.Place(new Vector2(1, 0.5f), config.ButtonBox, new Vector2(-2 * Margin - config.ButtonBox.X, 0), new Vector2(1, 0.5f));
         foreach (var label in new[] { view.AvailableText, view.NotAvailableText }) if (label != null) label.Overflow = TextOverflow.Ellipsis;
