@@ -36,11 +36,47 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         """;
 
     private readonly Stack<Rect> _clips = new();
+    private readonly long[] _counts = new long[CountNames.Length];
     private readonly Dictionary<string, BandedImage?> _images = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<BandedImage?>> _decoding = new(StringComparer.Ordinal);
     private RaylibFonts? _fonts;
     private Shader? _greyscale;
     private int _greyscaleAmount;
+
+    /// <summary>
+    /// What <see cref="Counts"/> names, in order: glyphs and pictures drawn, shapes (rectangles, circles, rings,
+    /// triangles, lines), clip changes, and the draw calls Raylib's batch makes of them (a new one at each change of
+    /// texture or primitive, clip or shader).
+    /// </summary>
+    public static readonly string[] CountNames = ["glyphs", "pictures", "shapes", "clip-changes", "draw-calls"];
+
+    /// <summary>What was drawn since <see cref="ResetCounts"/>, by <see cref="CountNames"/> (for the benchmarks).</summary>
+    public IEnumerable<KeyValuePair<string, long>> Counts => CountNames.Select((name, i) => KeyValuePair.Create(name, _counts[i]));
+
+    public void ResetCounts()
+    {
+        Array.Clear(_counts);
+        Flushed();
+    }
+
+    private const int Glyphs = 0, Pictures = 1, Shapes = 2, ClipChanges = 3, DrawCalls = 4;
+
+    // The texture and primitive of the batch's current draw call (uint.MaxValue: none since the last flush).
+    private uint _batchTexture = uint.MaxValue;
+    private bool _batchTriangles;
+
+    private void Batch(int kind, uint texture, bool triangles = false)
+    {
+        _counts[kind]++;
+        if (texture == _batchTexture && triangles == _batchTriangles) return;
+        _counts[DrawCalls]++;
+        _batchTexture = texture;
+        _batchTriangles = triangles;
+    }
+
+    private void Flushed() => _batchTexture = uint.MaxValue;
+
+    private void Shape() => Batch(Shapes, Raylib.GetShapesTexture().Id);
 
     /// <summary>The font faces; loaded on first use, once the window is open.</summary>
     public RaylibFonts Fonts => _fonts ??= new RaylibFonts();
@@ -52,6 +88,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void FillRect(Rect rect, EngineColor color, float rotationDegrees = 0f)
     {
+        Shape();
         if (rotationDegrees == 0f)
         {
             Raylib.DrawRectangleRec(ToRaylib(rect), ToRaylib(color));
@@ -63,27 +100,44 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawRectanglePro(centred, half, rotationDegrees, ToRaylib(color));
     }
 
-    public void FillRoundedRect(Rect rect, float roundness, EngineColor color) =>
+    public void FillRoundedRect(Rect rect, float roundness, EngineColor color)
+    {
+        Shape();
         Raylib.DrawRectangleRounded(ToRaylib(rect), Math.Clamp(roundness, 0f, 1f), 8, ToRaylib(color));
+    }
 
-    public void StrokeRect(Rect rect, float thickness, EngineColor color) =>
+    public void StrokeRect(Rect rect, float thickness, EngineColor color)
+    {
+        Shape();
         Raylib.DrawRectangleLinesEx(ToRaylib(rect), thickness, ToRaylib(color));
+    }
 
-    public void FillCircle(Vector2 center, float radius, EngineColor color) => Raylib.DrawCircleV(center, radius, ToRaylib(color));
+    public void FillCircle(Vector2 center, float radius, EngineColor color)
+    {
+        Shape();
+        Raylib.DrawCircleV(center, radius, ToRaylib(color));
+    }
 
-    public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, EngineColor color) =>
+    public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, EngineColor color)
+    {
+        Shape();
         Raylib.DrawRing(center, innerRadius, outerRadius, startAngle, endAngle, 36, ToRaylib(color));
+    }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, EngineColor color)
     {
         // Raylib culls triangles whose corners are not counter-clockwise on screen; accept either winding.
         var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
         if (cross > 0) (b, c) = (c, b);
+        Shape();
         Raylib.DrawTriangle(a, b, c, ToRaylib(color));
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, float thickness, EngineColor color) =>
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, EngineColor color)
+    {
+        Batch(Shapes, Rlgl.GetTextureIdDefault(), triangles: true);
         Raylib.DrawLineEx(from, to, thickness, ToRaylib(color));
+    }
 
     public void DrawText(string text, Vector2 position, float fontSize, EngineColor color) =>
         DrawText(text, position, fontSize, color, FontStyle.Normal);
@@ -98,6 +152,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (Fonts.UsesBuiltInFont(style))
         {
             var builtIn = Raylib.GetFontDefault();
+            Batch(Glyphs, builtIn.Texture.Id);
             Raylib.DrawTextEx(builtIn, text, at, fontSize, Spacing(builtIn, fontSize), ToRaylib(color));
             return;
         }
@@ -109,7 +164,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         foreach (var rune in text.EnumerateRunes())
         {
             var cp = rune.Value;
-            if (cp != ' ' && cp != '\t') Raylib.DrawTextCodepoint(Fonts.AtlasFor(style, fontSize, cp), cp, new Vector2(MathF.Round(x), at.Y), fontSize, tint);
+            if (cp != ' ' && cp != '\t')
+            {
+                var atlas = Fonts.AtlasFor(style, fontSize, cp);
+                Batch(Glyphs, atlas.Texture.Id);
+                Raylib.DrawTextCodepoint(atlas, cp, new Vector2(MathF.Round(x), at.Y), fontSize, tint);
+            }
             x += Fonts.AdvanceOf(style, cp) * scale;
         }
     }
@@ -137,9 +197,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             Raylib.SetShaderValue(shader, _greyscaleAmount, Math.Clamp(greyscale, 0f, 1f), ShaderUniformDataType.Float);
             Raylib.BeginShaderMode(shader);
+            Flushed();
         }
+        Batch(Pictures, texture.Id);
         Raylib.DrawTexturePro(texture, source, ToRaylib(rect), Vector2.Zero, 0f, ToRaylib(tint));
-        if (grey != null) Raylib.EndShaderMode();
+        if (grey != null)
+        {
+            Raylib.EndShaderMode();
+            Flushed();
+        }
     }
 
     public void Dispose()
@@ -194,6 +260,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             var y = Math.Max(outer.Y, rect.Y);
             rect = Rect.MinMax(x, y, Math.Max(x, Math.Min(outer.XMax, rect.XMax)), Math.Max(y, Math.Min(outer.YMax, rect.YMax)));
             Raylib.EndScissorMode();
+            Flushed();
         }
         _clips.Push(rect);
         BeginScissor(rect);
@@ -204,6 +271,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (_clips.Count == 0) return;
         _clips.Pop();
         Raylib.EndScissorMode();
+        Flushed();
         if (_clips.Count > 0) BeginScissor(_clips.Peek());
     }
 
@@ -220,6 +288,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private static float Spacing(Font font, float fontSize) =>
         font.Texture.Id == Raylib.GetFontDefault().Texture.Id ? Math.Max(1f, fontSize / 10f) : 0f;
 
-    private static void BeginScissor(Rect r) =>
+    private void BeginScissor(Rect r)
+    {
+        _counts[ClipChanges]++;
+        Flushed();
         Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+    }
 }
