@@ -42,7 +42,9 @@ public sealed class GzipCompression : ICompression
         return Convert.ToBase64String(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 
-    public string? Decompress(string? compressedInput)
+    public string? Decompress(string? compressedInput) => DecompressToUtf8(compressedInput) is { } content ? Utf8.GetString(content) : null;
+
+    public byte[]? DecompressToUtf8(string? compressedInput)
     {
         if (string.IsNullOrEmpty(compressedInput))
         {
@@ -60,7 +62,7 @@ public sealed class GzipCompression : ICompression
         var content = GzipMember.Read(bytes.AsSpan(PrefixLength), length);
         if (content.Length != length)
             throw new InvalidDataException($"The payload holds {content.Length} bytes but its length prefix says {length}.");
-        return Utf8.GetString(content);
+        return content;
     }
 
     // MTIME holds the device's local wall-clock time read as if it were UTC, in whole seconds since 1970.

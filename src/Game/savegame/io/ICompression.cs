@@ -8,4 +8,10 @@ public interface ICompression
 
     /// <summary>The JSON text of a stored payload, or null (logged) when it is null or empty. Damaged input throws.</summary>
     string? Decompress(string? compressedInput);
+
+    /// <summary>
+    /// The JSON of a stored payload as UTF-8 bytes, for a reader that parses bytes (no text made in between); null
+    /// (logged) when the input is null or empty. Damaged input throws.
+    /// </summary>
+    byte[]? DecompressToUtf8(string? compressedInput) => Decompress(compressedInput) is { } text ? System.Text.Encoding.UTF8.GetBytes(text) : null;
 }
