@@ -127,8 +127,17 @@ public class GameSceneBenchmark
         var production = built.Get<_Scripts.Entities.Workstations.Init.ProductionFloorAssembly>();
         var logistics = built.Get<_Scripts.Entities.Logistics.FactoryLogistics>();
         foreach (var w in production.Slots.UnlockedWorkstations) w.WorkerModel.SetAssignedWorker(WorkerId.C_Donna);
-        // Let the transporters spread out and the production settle before measuring.
-        _host.RunFrames(30 * 30);
+        // The frames right after the load, second by second: what the first seconds cost beyond the later ones.
+        var seconds = new List<string>();
+        for (var second = 0; second < 30; second++)
+        {
+            var cpuAt = ThreadCpuMilliseconds();
+            var clockAt = Stopwatch.GetTimestamp();
+            _host.RunFrames(30);
+            var spent = cpuAt is { } c0 && ThreadCpuMilliseconds() is { } c1 ? c1 - c0 : Stopwatch.GetElapsedTime(clockAt).TotalMilliseconds;
+            seconds.Add((spent / 30).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
+        }
+        Console.WriteLine($"// Late-game frame, each of the first 30 s after the load (main-thread CPU per frame, ms): {string.Join(" ", seconds)}");
         Console.WriteLine($"// Late game: {production.Slots.UnlockedWorkstations.Count} workstations, " +
                           $"{logistics.WarehouseSpawner.Transporters.Count + logistics.MarketSpawner.Transporters.Count} transporters, " +
                           $"managers {(logistics.ManagerPool.BothManagersActive.CurrentValue ? "on" : "off")}; frame budget {FrameBudgetMs:0.0} ms.");

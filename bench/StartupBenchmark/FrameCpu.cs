@@ -16,8 +16,8 @@ internal static class FrameCpu
     // The late save opens with three pop-ups (a reward, the starter package, the VIP offer): each closed by its cross.
     private const string ClosePopUps = "150 click 447 292\n175 click 480 218\n200 click 480 360\n";
     private const int Opened = 230;
-    // The span starts a few frames after the screen is asked for and lasts ten seconds.
-    private const int First = Opened + 5;
+    // The span starts with the frame after the click that opens the screen (its first frames count) and lasts ten seconds.
+    private const int First = Opened + 1;
     private const int Frames = 300;
 
     private static readonly (string Name, string Script)[] Screens =
