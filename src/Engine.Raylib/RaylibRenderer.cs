@@ -154,17 +154,22 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawRectangleLinesEx(ToRaylib(rect), thickness, ToRaylib(color));
     }
 
+    // Fewer than four segments asks Raylib to work the count out from the radius.
+    private const int SegmentsBySize = 0;
+
     public void FillCircle(Vector2 center, float radius, EngineColor color)
     {
         Shape();
         Covers(new Rect(center.X - radius, center.Y - radius, 2 * radius, 2 * radius));
-        Raylib.DrawCircleV(center, radius, ToRaylib(color));
+        // Raylib picks the segments for a circle of this size (at most half a pixel off the true circle): a small
+        // dot needs a few, where a fixed 36 cost as many vertices as a large disc.
+        Raylib.DrawCircleSector(center, radius, 0f, 360f, SegmentsBySize, ToRaylib(color));
     }
 
     public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, EngineColor color)
     {
         Shape();
-        Raylib.DrawRing(center, innerRadius, outerRadius, startAngle, endAngle, 36, ToRaylib(color));
+        Raylib.DrawRing(center, innerRadius, outerRadius, startAngle, endAngle, SegmentsBySize, ToRaylib(color));
     }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, EngineColor color)
