@@ -33,7 +33,17 @@ public sealed class GzipCompression : ICompression
             return null;
         }
 
-        var bytes = Utf8.GetBytes(input);
+        return CompressUtf8(Utf8.GetBytes(input));
+    }
+
+    public string? CompressUtf8(byte[] bytes)
+    {
+        if (bytes.Length == 0)
+        {
+            _logger.Error("input is null or empty: ");
+            return null;
+        }
+
         using var buffer = new MemoryStream(bytes.Length / 4 + 64);
         Span<byte> prefix = stackalloc byte[PrefixLength];
         BinaryPrimitives.WriteInt32LittleEndian(prefix, bytes.Length);

@@ -30,6 +30,21 @@ public static class SavegameJson
         return Serialize(RootJsonSchemas.Payload, payload, logger);
     }
 
+    /// <summary>The payload's JSON as UTF-8 bytes, the text <see cref="SerializePayload"/> gives without making it.</summary>
+    public static byte[] SerializePayloadToUtf8(PayloadSavegameData payload, ILogger? logger = null)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        using var buffer = new PooledBufferWriter();
+        var pass = new JsonPass();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            RootJsonSchemas.Payload.Write(writer, payload, pass);
+        }
+
+        Report(pass, nameof(PayloadSavegameData), "written", logger);
+        return buffer.WrittenSpan.ToArray();
+    }
+
     /// <summary>Parses a payload text; a text that holds null instead of an object is a reader error.</summary>
     public static PayloadSavegameData DeserializePayload(string json, ILogger? logger = null) => DeserializeObject(RootJsonSchemas.Payload, json, logger);
 
