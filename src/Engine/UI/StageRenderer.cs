@@ -185,7 +185,10 @@ public static class StageRenderer
             {
                 if (c is not Graphic { IsActiveAndEnabled: true } g) continue;
                 visible ??= Visible(ctx, clip);
-                var bounds = g.DrawBounds(ctx);
+                // Most graphics show: their rectangle lies in view and under no panel, and then their bounds (which a
+                // text works out from its layout) are not needed unless a panel overlaps them.
+                var rect = ctx.ToRenderer(g.RectTransform);
+                var bounds = rect.Overlaps(visible.Value) && !Occluded(ctx.Occluders, node, rect) ? rect : g.DrawBounds(ctx);
                 if (!bounds.Overlaps(visible.Value) || Occluded(ctx.Occluders, node, bounds)) continue;
                 // A plain rectangle partly under a panel (a backdrop, a dim) is drawn around it.
                 if (g is Image image && Overlapping(ctx.Occluders, node, bounds) is { } hole && image.DrawAround(ctx, hole)) continue;
