@@ -28,8 +28,10 @@ namespace Brightworks.Benchmarks;
 /// workstations, warehouse and market at level 1600 (20 transporters) and both managers hired, as a share of the
 /// 33 ms budget. The baseline is an empty headless frame. Targets for the late-game frame: at most 16 KB allocated
 /// per frame (the Allocated column, per frame; the periodic saves fall within the measured frames) and at most 5 % of
-/// the budget (the "Share of 33 ms" column). The set-up also prints the bytes one late-game frame allocates, read from
-/// the runtime over 900 frames (30 s of game time, so every save of that span counts).
+/// the budget (the "Share of 33 ms" column). The set-up also prints each of the first 30 seconds after a late-game
+/// load (after a first load that lets the just-in-time compiler optimise the frame's code, whose seconds are printed
+/// too), and the bytes and time one late-game frame takes over the 900 frames that follow (30 s of game time, so
+/// every save of that span counts).
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(Columns))]
@@ -129,8 +131,17 @@ public class GameSceneBenchmark
         var production = built.Get<ProductionFloorAssembly>();
         var logistics = built.Get<FactoryLogistics>();
         foreach (var w in production.Slots.UnlockedWorkstations) w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
-        // Let the transporters spread out and the production settle before measuring.
-        _host.RunFrames(30 * 30);
+        // The first late-game load runs the frame's code for the first time: on this just-in-time runtime it starts
+        // unoptimised and is re-compiled after a few seconds (the native build the player gets has no such warm-up).
+        // The frames right after a second load are the game's own cost of the first seconds after a load.
+        Console.WriteLine($"// Late-game frame, each of the first 30 s after the first load, code not yet optimised by the just-in-time compiler (main-thread CPU per frame, ms): {Seconds()}");
+        _scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
+        RunUntil(() => !_scenes.IsLoadingFactory, 200);
+        built = _game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!.Context;
+        production = built.Get<ProductionFloorAssembly>();
+        logistics = built.Get<FactoryLogistics>();
+        foreach (var w in production.Slots.UnlockedWorkstations) w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
+        Console.WriteLine($"// Late-game frame, each of the first 30 s after a load (main-thread CPU per frame, ms; target at most {FrameBudgetMs * 0.05:0.00} ms): {Seconds()}");
         Console.WriteLine($"// Late game: {production.Slots.UnlockedWorkstations.Count} workstations, " +
                           $"{logistics.WarehouseSpawner.Transporters.Count + logistics.MarketSpawner.Transporters.Count} transporters, " +
                           $"managers {(logistics.ManagerPool.BothManagersActive.CurrentValue ? "on" : "off")}; frame budget {FrameBudgetMs:0.0} ms.");
@@ -144,6 +155,21 @@ public class GameSceneBenchmark
         Console.WriteLine($"// Late-game frame: {perFrame / 1024:0.0} KB allocated per frame over {measured} frames (target at most 16 KB), " +
                           $"{watch.Elapsed.TotalMilliseconds / measured:0.00} ms ({watch.Elapsed.TotalMilliseconds / measured / FrameBudgetMs:P1} of the budget, target at most 5 %)" +
                           (cpu is { } c ? $", main-thread CPU {c / measured:0.00} ms ({c / measured / FrameBudgetMs:P1})." : "."));
+    }
+
+    /// <summary>Runs 30 s of frames and gives each second's main-thread processor time per frame (the clock's where there is none).</summary>
+    private string Seconds()
+    {
+        var seconds = new List<string>();
+        for (var second = 0; second < 30; second++)
+        {
+            var cpuAt = ThreadCpuMilliseconds();
+            var clockAt = Stopwatch.GetTimestamp();
+            _host.RunFrames(30);
+            var spent = cpuAt is { } c0 && ThreadCpuMilliseconds() is { } c1 ? c1 - c0 : Stopwatch.GetElapsedTime(clockAt).TotalMilliseconds;
+            seconds.Add((spent / 30).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
+        }
+        return string.Join(" ", seconds);
     }
 
     /// <summary>Processor time the calling thread has used, in milliseconds (Linux; null elsewhere): a shared machine's load sways it far less than the clock.</summary>

@@ -9,14 +9,16 @@ namespace Brightworks.StartupBenchmark;
 /// in milliseconds; the number of methods the run compiled just in time, up to its end.
 /// </summary>
 internal sealed record RunFigures(double? Main, double? HostReady, double? GameComposed, double? FirstFrame, double? GameScene, double? FactoryInitialized, double? PeakMiB,
-    double? FirstFrameMainCpu = null, double? FirstFrameProcessCpu = null, double? JitMethods = null, IReadOnlyDictionary<string, double>? MemoryMiB = null);
+    double? FirstFrameMainCpu = null, double? FirstFrameProcessCpu = null, double? JitMethods = null, IReadOnlyDictionary<string, double>? MemoryMiB = null,
+    IReadOnlyDictionary<string, double>? Window = null);
 
 /// <summary>Starts a program as a new process with the start-up trace switched on and reads the trace back.</summary>
 internal static partial class Launcher
 {
     public const string TraceVariable = "BRIGHTWORKS_STARTUP_TRACE";
 
-    public static RunFigures Run(string program, IEnumerable<string> arguments, TimeSpan timeout, string? cacheFolder = null)
+    public static RunFigures Run(string program, IEnumerable<string> arguments, TimeSpan timeout, string? cacheFolder = null,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var trace = Path.Combine(Path.GetTempPath(), $"bw-startup-{Guid.NewGuid():N}.trace");
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -24,6 +26,7 @@ internal static partial class Launcher
         start.Environment[TraceVariable] = trace;
         // The game keeps its start-up compilation profile in the per-user cache folder: the benchmark gives it its own.
         if (cacheFolder != null) start.Environment["XDG_CACHE_HOME"] = cacheFolder;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         try
         {
             var launched = DateTime.UtcNow;
@@ -48,8 +51,10 @@ internal static partial class Launcher
             // Where the memory is at the end of the run, by kind ("memory-KIND-kib N").
             var memory = marks.Where(m => m.Key.StartsWith("memory-", StringComparison.Ordinal) && m.Key.EndsWith("-kib", StringComparison.Ordinal))
                 .ToDictionary(m => m.Key["memory-".Length..^"-kib".Length], m => m.Value / 1024.0);
+            // What a span of frames cost (CpuWindow's "window-NAME N" lines).
+            var window = marks.Where(m => m.Key.StartsWith("window-", StringComparison.Ordinal)).ToDictionary(m => m.Key["window-".Length..], m => (double)m.Value);
             return new RunFigures(After("main"), After("host-ready"), After("game-composed"), After("first-frame"), After("game-scene"), After("factory-initialized"), peak,
-                mainCpu, processCpu, jitMethods, memory);
+                mainCpu, processCpu, jitMethods, memory, window);
         }
         finally
         {

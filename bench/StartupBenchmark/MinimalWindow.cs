@@ -19,12 +19,14 @@ internal static class MinimalWindow
         Raylib.InitWindow(540, 960, "Minimal window");
         Mark(trace, "host-ready");
         Raylib.SetTargetFPS(30);
+        var window = trace == null ? null : Brightworks.Desktop.CpuWindow.FromEnvironment(line => File.AppendAllText(trace, line + "\n"));
         for (var i = 0; i < frames && !Raylib.WindowShouldClose(); i++)
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             Raylib.DrawText("Minimal window", 40, 40, 32, Color.White);
             Raylib.EndDrawing();
+            window?.FramePresented(i + 1);
             if (i == 0)
             {
                 Mark(trace, "first-frame");

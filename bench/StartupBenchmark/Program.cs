@@ -12,6 +12,9 @@ using Brightworks.StartupBenchmark;
 //   dotnet build -c Release src/Game.Desktop && xvfb-run -a dotnet run -c Release --project bench/StartupBenchmark -- [--runs N] [--game PATH]
 //     [--native-game PATH] [--native-window PATH]
 //
+// `--frame-cpu [--shots DIR]` instead measures the processor time a window frame costs on the late save's floor, shop
+// and map against the bare window's, thread by thread (see FrameCpu); `--shots` keeps a screenshot of each span's end.
+//
 // `--soak FRAMES [--every N]` instead runs the late-game save headless in this process (no display needed) and
 // prints its memory and what it holds every N frames (10,000 unless told).
 
@@ -27,7 +30,8 @@ if (args is ["--soak", var soakFrames, ..] && int.TryParse(soakFrames, NumberSty
 
 var runs = 3;
 var frames = 300;
-string? game = null, nativeGame = null, nativeWindow = null;
+string? game = null, nativeGame = null, nativeWindow = null, shots = null;
+var frameCpu = false;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -42,8 +46,12 @@ for (var i = 0; i < args.Length; i++)
             nativeGame = Path.GetFullPath(args[++i]); break;
         case "--native-window" when i + 1 < args.Length:
             nativeWindow = Path.GetFullPath(args[++i]); break;
+        case "--frame-cpu":
+            frameCpu = true; break;
+        case "--shots" when i + 1 < args.Length:
+            shots = Path.GetFullPath(args[++i]); break;
         default:
-            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] [--native-game PATH] [--native-window PATH-TO-BareWindow] | --write-late-save FOLDER");
+            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] [--native-game PATH] [--native-window PATH-TO-BareWindow] [--frame-cpu [--shots DIR]] | --write-late-save FOLDER");
             return 2;
     }
 }
@@ -67,6 +75,7 @@ if (!native)
 // The floor runs from this program's own launcher, not through "dotnet", so both sides start the same way.
 var self = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "StartupBenchmark.exe" : "StartupBenchmark");
 var timeout = TimeSpan.FromSeconds(120);
+if (frameCpu) return FrameCpu.Run(self, game, native ? nativeGame : null, native ? nativeWindow : null, runs, timeout, shots);
 var lateSaveTemplate = Path.Combine(Path.GetTempPath(), $"bw-late-save-{Guid.NewGuid():N}");
 LateGameSave.Write(lateSaveTemplate);
 

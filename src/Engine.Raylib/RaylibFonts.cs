@@ -357,6 +357,12 @@ public sealed class RaylibFonts : IDisposable
         return new Font { BaseSize = size, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
     }
 
+    // The atlases Raylib packed, whose bottom-right corner it leaves white (3x3 pixels) for drawing shapes from.
+    private readonly HashSet<uint> _whiteCorners = new();
+
+    /// <summary>Whether <paramref name="atlas"/> is one Raylib packed, with 3x3 white pixels in its bottom-right corner.</summary>
+    public bool HasWhiteCorner(Font atlas) => _whiteCorners.Contains(atlas.Texture.Id);
+
     private Font LoadAtlas(string path, int size, int[] codepoints)
     {
         // Accented capitals and stacked marks overhang the nominal size; Raylib warns about each, which is noise here.
@@ -366,6 +372,7 @@ public sealed class RaylibFonts : IDisposable
         if (!Raylib.IsFontValid(font)) return font;
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         FreeGlyphPictures(font);
+        _whiteCorners.Add(font.Texture.Id);
         return font;
     }
 

@@ -36,11 +36,83 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         """;
 
     private readonly Stack<Rect> _clips = new();
+    private readonly long[] _counts = new long[CountNames.Length];
     private readonly Dictionary<string, BandedImage?> _images = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<BandedImage?>> _decoding = new(StringComparer.Ordinal);
     private RaylibFonts? _fonts;
     private Shader? _greyscale;
     private int _greyscaleAmount;
+
+    /// <summary>
+    /// What <see cref="Counts"/> names, in order: glyphs and pictures drawn, shapes (rectangles, circles, rings,
+    /// triangles, lines), clip changes, and the draw calls Raylib's batch makes of them (a new one at each change of
+    /// texture or primitive, clip or shader).
+    /// </summary>
+    public static readonly string[] CountNames = ["glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels"];
+
+    /// <summary>What was drawn since <see cref="ResetCounts"/>, by <see cref="CountNames"/> (for the benchmarks).</summary>
+    public IEnumerable<KeyValuePair<string, long>> Counts => CountNames.Select((name, i) => KeyValuePair.Create(name, _counts[i]));
+
+    public void ResetCounts()
+    {
+        Array.Clear(_counts);
+        Flushed();
+    }
+
+    private const int Glyphs = 0, Pictures = 1, Shapes = 2, ClipChanges = 3, DrawCalls = 4, Pixels = 5;
+
+    // The texture and primitive of the batch's current draw call (uint.MaxValue: none since the last flush).
+    private uint _batchTexture = uint.MaxValue;
+    private bool _batchTriangles;
+
+    private void Batch(int kind, uint texture, bool triangles = false)
+    {
+        ApplyClip();
+        _counts[kind]++;
+        if (texture == _batchTexture && triangles == _batchTriangles) return;
+        _counts[DrawCalls]++;
+        _batchTexture = texture;
+        _batchTriangles = triangles;
+    }
+
+    private void Flushed() => _batchTexture = uint.MaxValue;
+
+    // Shapes are drawn from a white texel of the texture in use when there is one (the white corner of a font atlas),
+    // so shapes and the texts between them go to the GPU in one draw call instead of one per change.
+    private uint _shapesTexture;
+
+    private void Shape()
+    {
+        if (_shapesTexture == 0) _shapesTexture = Raylib.GetShapesTexture().Id;
+        Batch(Shapes, _shapesTexture);
+    }
+
+    /// <summary>Shapes drawn next take their white from <paramref name="atlas"/>'s white corner, when it has one.</summary>
+    private void ShapesFrom(Font atlas)
+    {
+        var texture = atlas.Texture;
+        if (texture.Id == _shapesTexture || !Fonts.HasWhiteCorner(atlas)) return;
+        Raylib.SetShapesTexture(texture, new Rectangle(texture.Width - 2, texture.Height - 2, 1, 1));
+        _shapesTexture = texture.Id;
+    }
+
+    // The pixels a primitive covers inside the current clip, in thousandths (a rough measure of the rasterizer's work).
+    private void Covers(Rect r)
+    {
+        if (_clips.Count > 0) r = Clip(r, _clips.Peek());
+        else r = Clip(r, new Rect(0, 0, Width, Height));
+        _pixels += r.Width * r.Height;
+        if (_pixels >= 1000) { _counts[Pixels] += (long)(_pixels / 1000); _pixels %= 1000; }
+    }
+
+    private double _pixels;
+
+    private static Rect Clip(Rect r, Rect c)
+    {
+        var x0 = Math.Max(r.X, c.X);
+        var y0 = Math.Max(r.Y, c.Y);
+        return new Rect(x0, y0, Math.Max(0, Math.Min(r.XMax, c.XMax) - x0), Math.Max(0, Math.Min(r.YMax, c.YMax) - y0));
+    }
 
     /// <summary>The font faces; loaded on first use, once the window is open.</summary>
     public RaylibFonts Fonts => _fonts ??= new RaylibFonts();
@@ -48,10 +120,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
-    public void Clear(EngineColor color) => Raylib.ClearBackground(ToRaylib(color));
+    public void Clear(EngineColor color)
+    {
+        ApplyClip();
+        Raylib.ClearBackground(ToRaylib(color));
+    }
 
     public void FillRect(Rect rect, EngineColor color, float rotationDegrees = 0f)
     {
+        Shape();
+        Covers(rect);
         if (rotationDegrees == 0f)
         {
             Raylib.DrawRectangleRec(ToRaylib(rect), ToRaylib(color));
@@ -63,27 +141,59 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawRectanglePro(centred, half, rotationDegrees, ToRaylib(color));
     }
 
-    public void FillRoundedRect(Rect rect, float roundness, EngineColor color) =>
+    public void FillRoundedRect(Rect rect, float roundness, EngineColor color)
+    {
+        Shape();
+        Covers(rect);
         Raylib.DrawRectangleRounded(ToRaylib(rect), Math.Clamp(roundness, 0f, 1f), 8, ToRaylib(color));
+    }
 
-    public void StrokeRect(Rect rect, float thickness, EngineColor color) =>
+    public void StrokeRect(Rect rect, float thickness, EngineColor color)
+    {
+        Shape();
         Raylib.DrawRectangleLinesEx(ToRaylib(rect), thickness, ToRaylib(color));
+    }
 
-    public void FillCircle(Vector2 center, float radius, EngineColor color) => Raylib.DrawCircleV(center, radius, ToRaylib(color));
+    // Fewer than four segments asks Raylib to work the count out from the radius.
+    private const int SegmentsBySize = 0;
 
-    public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, EngineColor color) =>
-        Raylib.DrawRing(center, innerRadius, outerRadius, startAngle, endAngle, 36, ToRaylib(color));
+    public void FillCircle(Vector2 center, float radius, EngineColor color)
+    {
+        Shape();
+        Covers(new Rect(center.X - radius, center.Y - radius, 2 * radius, 2 * radius));
+        // Raylib picks the segments for a circle of this size (at most half a pixel off the true circle): a small
+        // dot needs a few, where a fixed 36 cost as many vertices as a large disc.
+        Raylib.DrawCircleSector(center, radius, 0f, 360f, SegmentsBySize, ToRaylib(color));
+    }
+
+    public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, EngineColor color)
+    {
+        Shape();
+        Raylib.DrawRing(center, innerRadius, outerRadius, startAngle, endAngle, SegmentsBySize, ToRaylib(color));
+    }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, EngineColor color)
     {
         // Raylib culls triangles whose corners are not counter-clockwise on screen; accept either winding.
         var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
         if (cross > 0) (b, c) = (c, b);
+        Shape();
         Raylib.DrawTriangle(a, b, c, ToRaylib(color));
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, float thickness, EngineColor color) =>
-        Raylib.DrawLineEx(from, to, thickness, ToRaylib(color));
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, EngineColor color)
+    {
+        // A line is the quad Raylib's own thick line is, drawn as a rotated rectangle: quads and the shapes' texture
+        // keep it in the batch of the shapes and texts around it (Raylib's line is a triangle strip of its own).
+        var along = to - from;
+        var length = along.Length();
+        if (length <= 0f || thickness <= 0f) return;
+        Shape();
+        Covers(Rect.MinMax(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y)));
+        var middle = (from + to) / 2;
+        Raylib.DrawRectanglePro(new Rectangle(middle.X, middle.Y, length, thickness), new Vector2(length / 2, thickness / 2),
+            MathF.Atan2(along.Y, along.X) * (180f / MathF.PI), ToRaylib(color));
+    }
 
     public void DrawText(string text, Vector2 position, float fontSize, EngineColor color) =>
         DrawText(text, position, fontSize, color, FontStyle.Normal);
@@ -98,6 +208,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (Fonts.UsesBuiltInFont(style))
         {
             var builtIn = Raylib.GetFontDefault();
+            Batch(Glyphs, builtIn.Texture.Id);
             Raylib.DrawTextEx(builtIn, text, at, fontSize, Spacing(builtIn, fontSize), ToRaylib(color));
             return;
         }
@@ -109,7 +220,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         foreach (var rune in text.EnumerateRunes())
         {
             var cp = rune.Value;
-            if (cp != ' ' && cp != '\t') Raylib.DrawTextCodepoint(Fonts.AtlasFor(style, fontSize, cp), cp, new Vector2(MathF.Round(x), at.Y), fontSize, tint);
+            if (cp != ' ' && cp != '\t')
+            {
+                var atlas = Fonts.AtlasFor(style, fontSize, cp);
+                Batch(Glyphs, atlas.Texture.Id);
+                ShapesFrom(atlas);
+                Covers(new Rect(x, at.Y, fontSize * 0.6f, fontSize));
+                Raylib.DrawTextCodepoint(atlas, cp, new Vector2(MathF.Round(x), at.Y), fontSize, tint);
+            }
             x += Fonts.AdvanceOf(style, cp) * scale;
         }
     }
@@ -137,13 +255,23 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             Raylib.SetShaderValue(shader, _greyscaleAmount, Math.Clamp(greyscale, 0f, 1f), ShaderUniformDataType.Float);
             Raylib.BeginShaderMode(shader);
+            Flushed();
         }
+        Batch(Pictures, texture.Id);
+        Covers(rect);
         Raylib.DrawTexturePro(texture, source, ToRaylib(rect), Vector2.Zero, 0f, ToRaylib(tint));
-        if (grey != null) Raylib.EndShaderMode();
+        if (grey != null)
+        {
+            Raylib.EndShaderMode();
+            Flushed();
+        }
     }
 
     public void Dispose()
     {
+        // The shapes go back to Raylib's own white before the atlas they were drawn from goes.
+        if (_shapesTexture != 0) Raylib.SetShapesTexture(default, default);
+        _shapesTexture = 0;
         _fonts?.Dispose();
         _fonts = null;
         foreach (var pending in _decoding.Values) pending.GetAwaiter().GetResult()?.Dispose();
@@ -185,6 +313,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return shader;
     }
 
+    // Clips are applied when something is drawn inside them: a mask with nothing to draw, or a clip given up and
+    // taken again, costs the batch no flush.
+    private Rect? _appliedClip;
+
     public void PushClip(Rect rect)
     {
         if (_clips.Count > 0)
@@ -193,19 +325,31 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             var x = Math.Max(outer.X, rect.X);
             var y = Math.Max(outer.Y, rect.Y);
             rect = Rect.MinMax(x, y, Math.Max(x, Math.Min(outer.XMax, rect.XMax)), Math.Max(y, Math.Min(outer.YMax, rect.YMax)));
-            Raylib.EndScissorMode();
         }
         _clips.Push(rect);
-        BeginScissor(rect);
     }
 
     public void PopClip()
     {
         if (_clips.Count == 0) return;
         _clips.Pop();
-        Raylib.EndScissorMode();
-        if (_clips.Count > 0) BeginScissor(_clips.Peek());
+        // The last clip given up ends the scissor at once, so nothing after the frame's drawing inherits it.
+        if (_clips.Count == 0) ApplyClip();
     }
+
+    private void ApplyClip()
+    {
+        Rect? wanted = _clips.Count > 0 ? Scissor(_clips.Peek()) : null;
+        if (wanted == _appliedClip) return;
+        _appliedClip = wanted;
+        _counts[ClipChanges]++;
+        Flushed();
+        if (wanted is { } r) Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
+        else Raylib.EndScissorMode();
+    }
+
+    // The whole pixels a clip keeps, as the scissor takes them.
+    private static Rect Scissor(Rect r) => new(MathF.Floor(r.X), MathF.Floor(r.Y), MathF.Ceiling(r.Width), MathF.Ceiling(r.Height));
 
     internal static RaylibColor ToRaylib(EngineColor c)
     {
@@ -219,7 +363,4 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     // the game's own faces carry their spacing in their advances.
     private static float Spacing(Font font, float fontSize) =>
         font.Texture.Id == Raylib.GetFontDefault().Texture.Id ? Math.Max(1f, fontSize / 10f) : 0f;
-
-    private static void BeginScissor(Rect r) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
 }

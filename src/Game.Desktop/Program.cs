@@ -96,6 +96,9 @@ int RunProgram()
         StartUtc = options.StartUtc,
     };
     var watch = Stopwatch.StartNew();
+    // The benchmark's processor time over a span of frames (see CpuWindow), with what the renderer drew in them.
+    var cpuWindow = trace == null ? null : CpuWindow.FromEnvironment(trace.Line);
+    RaylibRenderer? drawing = null;
     using GameHost host = options.Headless
         ? new HeadlessHost(hostOptions)
         : new DesktopHost(new DesktopHostOptions
@@ -107,8 +110,12 @@ int RunProgram()
                 if (n == 1) trace?.Mark("first-frame");
                 // The frame after the first: the profile up to the first frame is complete.
                 else if (n == 2) StartupJitProfile.AfterFirstFrame();
+                if (cpuWindow == null || drawing == null) return;
+                cpuWindow.FramePresented(n, drawing.Counts);
+                drawing.ResetCounts();
             },
         });
+    drawing = cpuWindow == null ? null : host.Renderer as RaylibRenderer;
     trace?.Mark("host-ready");
     // A logout, `kill` or Ctrl+C ends the program as closing the window does: the game saves, then the program exits
     // with 128 + the signal's number. A second signal while that runs ends the program at once.

@@ -88,6 +88,9 @@ public sealed class StartupTrace
         return null;
     }
 
+    /// <summary>Appends one line of figures ("name value ...") to the trace.</summary>
+    public void Line(string line) => Append(line);
+
     private void Append(string line)
     {
         try

@@ -17,9 +17,12 @@ namespace Brightworks.Benchmarks.Savegame;
 /// Writing and reading a late-game save through the whole pipeline (payload JSON, length prefix, gzip member,
 /// Base64, MD5, envelope, atomic file write; and back: file read, envelope, hash check, gzip with CRC-32 and
 /// ISIZE, payload parse), each beside a plain baseline that only gzips the same payload JSON to a file and back.
-/// Run: dotnet run -c Release --project bench/Game.Benchmarks -- --filter *SavegamePipeline*
+/// Run: dotnet run -c Release --project bench/Game.Benchmarks -- --filter *SavegamePipeline* (no --job: the short job's
+/// three iterations swing the ratios by a third between runs, so the class asks for three launches of 30 iterations).
+/// Targets: reading at most 1.1x and writing at most 1.15x the baseline (the Ratio column). Figures: SavegamePipelineBenchmarks.BASELINE.md.
 /// </summary>
 [MemoryDiagnoser]
+[SimpleJob(launchCount: 3, warmupCount: 8, iterationCount: 30)]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 [CategoriesColumn]
 public class SavegamePipelineBenchmarks

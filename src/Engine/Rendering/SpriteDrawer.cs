@@ -96,6 +96,27 @@ public static class SpriteDrawer
         if (outlineAlpha > 0f) r.StrokeRect(fitted, MathF.Max(1, MathF.Min(fitted.Width, fitted.Height) * 0.04f), Color.White.WithAlpha(outlineAlpha * tint.A));
     }
 
+    /// <summary>
+    /// The part of <paramref name="rect"/> that <see cref="Draw"/> fills wholly with the sprite's fill colour: all of it
+    /// for a rectangle, the part inside the corners for a rounded one; null for other shapes and for pictures.
+    /// </summary>
+    public static Rect? OpaqueInterior(Sprite sprite, Rect rect, float sliceScale = 0f)
+    {
+        if (sprite.Region != null || rect.Width <= 0 || rect.Height <= 0) return null;
+        switch (sprite.Shape)
+        {
+            case SpriteShape.Rectangle:
+                return rect;
+            case SpriteShape.RoundedRectangle:
+                var radius = Roundness(sprite, rect, sliceScale) * MathF.Min(rect.Width, rect.Height) / 2;
+                return rect.Width > 2 * radius && rect.Height > 2 * radius
+                    ? new Rect(rect.X + radius, rect.Y + radius, rect.Width - 2 * radius, rect.Height - 2 * radius)
+                    : null;
+            default:
+                return null;
+        }
+    }
+
     private static float Roundness(Sprite sprite, Rect rect, float sliceScale)
     {
         var min = MathF.Min(rect.Width, rect.Height);

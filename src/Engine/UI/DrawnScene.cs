@@ -7,7 +7,8 @@ namespace Engine.UI;
 /// What the UI of a host's loaded scenes draws, element by element in drawing order (the order that rendering and
 /// pointer hits share): the screen rectangle, the opacity of enclosing groups, the masks that clip it, the text as
 /// drawn and whether a click on it reaches a handler. For scene dumps and layout checks; it lays out the canvases
-/// first, as a frame's render does.
+/// first, as a frame's render does. An element the renderer leaves out (<see cref="StageRenderer"/>: outside its masks
+/// and the window, or wholly under an opaque panel drawn after it) is reported as not visible.
 /// </summary>
 public static class DrawnScene
 {
@@ -36,10 +37,18 @@ public static class DrawnScene
         var window = new Rect(0, 0, width, height);
         var list = new List<DrawnElement>();
         var seen = new HashSet<SceneObject>();
+        // The renderer's rules for what it leaves out (StageRenderer): bounds outside the masks and the view, or wholly
+        // under an opaque panel drawn later.
+        var ctx = new UiDrawContext(new NullRenderer((int)width, (int)height), 0);
+        var bounds = new List<Rect?>();
+        var occluders = new List<(int Node, Rect Area)>();
         foreach (var entry in stage.Entries)
         {
             if (entry.Canvas is not { } canvas) continue;
             var moves = canvas.DrawingCamera != null;
+            ctx.Canvas = canvas;
+            ctx.Scale = canvas.PixelsPerUnit;
+            ctx.View = canvas.DrawingCamera is { } cam ? Intersect(ScreenSpace.ToRenderer(cam.PixelRect, height), window) : window;
             UiStage.WalkCanvas(canvas, (o, alpha, blocks, clip) =>
             {
                 if (!seen.Add(o) || o.GetComponent<RectTransform>() is not { } rt) return;
@@ -47,6 +56,16 @@ public static class DrawnScene
                 Rect? clipRect = clip is { } c ? ScreenSpace.ToRenderer(c, height) : null;
                 var visibleArea = Intersect(clipRect is { } cr ? Intersect(screen, cr) : screen, window);
                 var graphics = o.Components.OfType<Graphic>().Where(g => g.IsActiveAndEnabled).ToList();
+                ctx.Alpha = alpha;
+                var view = clipRect is { } vc ? Intersect(vc, ctx.View) : ctx.View;
+                Rect? extent = null;
+                foreach (var g in graphics)
+                {
+                    var b = g.DrawBounds(ctx);
+                    extent = extent is { } d ? Union(d, b) : b;
+                    if (alpha >= 0.999f && g is Image && StageRenderer.OccluderArea(g, ctx, view) is { } area) occluders.Add((list.Count, area));
+                }
+                bounds.Add(extent);
                 var drawn = graphics.Any(g => g.Color.A * alpha > 0f && (g is not Text t || t.Value.Length > 0));
                 var hit = blocks && graphics.Any(g => g.RaycastTarget);
                 var handler = EventSystem.GetEventHandler<IPointerClickHandler>(o) ?? EventSystem.GetEventHandler<IPointerDownHandler>(o);
@@ -75,6 +94,9 @@ public static class DrawnScene
                 });
             });
         }
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].Visible && bounds[i] is { } b && StageRenderer.Occluded(occluders, i, b))
+                list[i] = list[i] with { Visible = false };
         return list;
     }
 

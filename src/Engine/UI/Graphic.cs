@@ -45,5 +45,19 @@ public abstract class Graphic : Component
 
     protected internal abstract void Draw(UiDrawContext ctx);
 
+    /// <summary>
+    /// Where <see cref="Draw"/> may put pixels, in renderer pixels: the rectangle, as a graphic draws inside it. A graphic
+    /// that reaches further says how far, or the renderer leaves out pixels of it that it takes for hidden (outside
+    /// the masks and the window, or under an opaque panel drawn later).
+    /// </summary>
+    protected internal virtual Rect DrawBounds(UiDrawContext ctx) => ctx.ToRenderer(RectTransform);
+
+    /// <summary>
+    /// The part of the screen (renderer pixels) that drawing the graphic now covers with opaque colour, so that what
+    /// was drawn before it there cannot show; null when it covers nothing for sure (it is see-through, a picture with
+    /// transparent pixels, or moves).
+    /// </summary>
+    protected internal virtual Rect? OpaqueArea(UiDrawContext ctx) => null;
+
     protected internal override void Awake() => _ = RectTransform;
 }

@@ -10,6 +10,7 @@ public sealed class UiDrawContext
     {
         Renderer = renderer;
         Time = time;
+        View = new Rect(0, 0, renderer.Width, renderer.Height);
     }
 
     public IRenderer Renderer { get; }
@@ -21,6 +22,15 @@ public sealed class UiDrawContext
 
     /// <summary>Renderer pixels per canvas unit of the canvas being drawn.</summary>
     public float Scale { get; internal set; } = 1f;
+
+    /// <summary>The part of the window the canvas being drawn shows in (its camera's viewport, else the window), renderer pixels.</summary>
+    public Rect View { get; internal set; }
+
+    /// <summary>The number of the object being drawn, in the frame's drawing order.</summary>
+    internal int Node { get; set; }
+
+    /// <summary>The opaque panels of the frame, by the number of the object that draws them, in drawing order; null for none.</summary>
+    internal List<(int Node, Rect Area)>? Occluders { get; set; }
 
     /// <summary>The objects whose masks have pushed a clip that is still open, innermost on top.</summary>
     internal Stack<SceneObject> Clips { get; } = new();

@@ -16,6 +16,9 @@ public sealed class UiStage
     public List<Entry> Entries { get; } = new();
     public List<Canvas> Canvases { get; } = new();
 
+    /// <summary>The opaque panels the last render found (see <see cref="StageRenderer"/>), kept to reuse the list.</summary>
+    internal List<(int Node, Rect Area)> Occluders { get; } = new();
+
     // What the last walk found. It stays right while the hierarchy version stands still and the roots are the same,
     // so the next build only sorts it again (sorting orders, layers, depths and cameras are read anew each build).
     private readonly List<Camera> _foundCameras = new();

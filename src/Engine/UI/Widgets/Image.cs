@@ -95,6 +95,59 @@ public sealed class Image : Graphic, ILayoutElement
         }
     }
 
+    protected internal override Rect DrawBounds(UiDrawContext ctx)
+    {
+        var rect = ctx.ToRenderer(RectTransform);
+        if (Material == null) return rect;
+        // A wobbling material moves the picture by up to 5 % of its smaller side per unit of distortion.
+        var d = MathF.Abs(Material.GetFloat(Material.Distortion)) * MathF.Min(rect.Width, rect.Height) * 0.05f;
+        var outline = MathF.Max(1f, MathF.Min(rect.Width, rect.Height) * 0.04f);
+        return new Rect(rect.X - d - outline, rect.Y - d - outline, rect.Width + 2 * (d + outline), rect.Height + 2 * (d + outline));
+    }
+
+    /// <summary>A plain rectangle of opaque colour (no picture, no material, filled whole) covers its rectangle; a rounded one the part inside its corners.</summary>
+    protected internal override Rect? OpaqueArea(UiDrawContext ctx)
+    {
+        if (Material != null || (Type == ImageType.Filled && _fill < 1f)) return null;
+        var sprite = Sprite ?? SpriteLibrary.White;
+        if (sprite.Region != null) return null;
+        var color = DrawColor(ctx);
+        if (color.A * sprite.Fill.A < 0.999f) return null;
+        var rect = ctx.ToRenderer(RectTransform);
+        if (PreserveAspect && Sprite != null) rect = Fit(rect, sprite.Aspect);
+        return SpriteDrawer.OpaqueInterior(sprite, rect, Type == ImageType.Sliced ? ctx.Scale : 0f);
+    }
+
+    /// <summary>
+    /// Draws the image without the part under <paramref name="hole"/> (an opaque panel drawn later) when it is a plain
+    /// rectangle of colour, which is the same rectangle drawn in up to four pieces; false (nothing drawn) otherwise.
+    /// </summary>
+    internal bool DrawAround(UiDrawContext ctx, Rect hole)
+    {
+        if (Material != null || (Type == ImageType.Filled && _fill < 1f)) return false;
+        var sprite = Sprite ?? SpriteLibrary.White;
+        if (sprite.Region != null || sprite.Shape != SpriteShape.Rectangle || sprite.Glyph != null) return false;
+        var color = DrawColor(ctx);
+        if (color.A <= 0f) return true;
+        var rect = ctx.ToRenderer(RectTransform);
+        if (PreserveAspect && Sprite != null) rect = Fit(rect, sprite.Aspect);
+        var fill = MaterialEffects.Grey(MaterialEffects.Grey(sprite.Fill, sprite.Greyscale) * color, Greyscale);
+        if (fill.A <= 0f) return true;
+        var r = ctx.Renderer;
+        var top = MathF.Min(MathF.Max(hole.Y, rect.Y), rect.YMax);
+        var bottom = MathF.Max(MathF.Min(hole.YMax, rect.YMax), top);
+        if (top > rect.Y) r.FillRect(Rect.MinMax(rect.X, rect.Y, rect.XMax, top), fill);
+        if (bottom < rect.YMax) r.FillRect(Rect.MinMax(rect.X, bottom, rect.XMax, rect.YMax), fill);
+        if (bottom > top)
+        {
+            var left = MathF.Min(MathF.Max(hole.X, rect.X), rect.XMax);
+            var right = MathF.Max(MathF.Min(hole.XMax, rect.XMax), left);
+            if (left > rect.X) r.FillRect(Rect.MinMax(rect.X, top, left, bottom), fill);
+            if (right < rect.XMax) r.FillRect(Rect.MinMax(right, top, rect.XMax, bottom), fill);
+        }
+        return true;
+    }
+
     private static Rect Fit(Rect rect, float aspect)
     {
         if (rect.Width / rect.Height > aspect)

@@ -244,6 +244,35 @@ public sealed class Text : Graphic, ILayoutElement
         return runs;
     }
 
+    /// <summary>
+    /// The rectangle, widened to the laid-out runs where they reach past it (a text that overflows, or does not wrap),
+    /// with room for an ellipsis and the glyphs' overhang.
+    /// </summary>
+    protected internal override Rect DrawBounds(UiDrawContext ctx)
+    {
+        var rect = ctx.ToRenderer(RectTransform);
+        if (_text.Length == 0) return rect;
+        var layout = Layout;
+        if (layout.Runs.Count == 0) return rect;
+        var size = RectTransform.Rect.Size;
+        var sx = size.X > 0 ? rect.Width / size.X : ctx.Scale;
+        var sy = size.Y > 0 ? rect.Height / size.Y : ctx.Scale;
+        var scale = MathF.Max(0.0001f, MathF.Min(sx, sy) > 0 ? MathF.Min(sx, sy) : ctx.Scale);
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var run in layout.Runs)
+        {
+            x0 = MathF.Min(x0, run.Box.X);
+            y0 = MathF.Min(y0, run.Box.Y);
+            x1 = MathF.Max(x1, run.Box.XMax);
+            y1 = MathF.Max(y1, run.Box.YMax);
+        }
+        var pad = layout.FontSize * scale;
+        var bounds = Rect.MinMax(rect.X + x0 * scale - pad, rect.Y + y0 * scale - pad, rect.X + x1 * scale + pad, rect.Y + y1 * scale + pad);
+        // Lines cut to fit are aligned inside the rectangle vertically.
+        if (Overflow != TextOverflow.Overflow) bounds = Rect.MinMax(bounds.X, MathF.Min(bounds.Y, rect.Y), bounds.XMax, MathF.Max(rect.YMax, MathF.Min(bounds.YMax, rect.YMax + pad)));
+        return Rect.MinMax(MathF.Min(bounds.X, rect.X), MathF.Min(bounds.Y, rect.Y), MathF.Max(bounds.XMax, rect.XMax), MathF.Max(bounds.YMax, rect.YMax));
+    }
+
     protected internal override void Draw(UiDrawContext ctx)
     {
         var grey = Greyscale;

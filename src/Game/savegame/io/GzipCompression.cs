@@ -33,7 +33,17 @@ public sealed class GzipCompression : ICompression
             return null;
         }
 
-        var bytes = Utf8.GetBytes(input);
+        return CompressUtf8(Utf8.GetBytes(input));
+    }
+
+    public string? CompressUtf8(byte[] bytes)
+    {
+        if (bytes.Length == 0)
+        {
+            _logger.Error("input is null or empty: ");
+            return null;
+        }
+
         using var buffer = new MemoryStream(bytes.Length / 4 + 64);
         Span<byte> prefix = stackalloc byte[PrefixLength];
         BinaryPrimitives.WriteInt32LittleEndian(prefix, bytes.Length);
@@ -42,7 +52,9 @@ public sealed class GzipCompression : ICompression
         return Convert.ToBase64String(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 
-    public string? Decompress(string? compressedInput)
+    public string? Decompress(string? compressedInput) => DecompressToUtf8(compressedInput) is { } content ? Utf8.GetString(content) : null;
+
+    public byte[]? DecompressToUtf8(string? compressedInput)
     {
         if (string.IsNullOrEmpty(compressedInput))
         {
@@ -60,7 +72,7 @@ public sealed class GzipCompression : ICompression
         var content = GzipMember.Read(bytes.AsSpan(PrefixLength), length);
         if (content.Length != length)
             throw new InvalidDataException($"The payload holds {content.Length} bytes but its length prefix says {length}.");
-        return Utf8.GetString(content);
+        return content;
     }
 
     // MTIME holds the device's local wall-clock time read as if it were UTC, in whole seconds since 1970.

@@ -125,19 +125,21 @@ internal static class GzipMember
             throw new InvalidDataException("The gzip member is truncated inside its header.");
     }
 
+    private const long MaxDeflateRatio = 1032;
+
     private static byte[] Inflate(byte[] body, int maxLength)
     {
+        // The content is read straight into one array of the length it may have (the caller's length prefix), so a
+        // megabyte of payload is not copied through a growing buffer; one more byte means it holds too much. Deflate
+        // expands at most 1032-fold, so a short member claiming a large length gets no larger array than it can fill.
         using var input = new MemoryStream(body, writable: false);
         using var deflate = new DeflateStream(input, CompressionMode.Decompress);
-        using var output = new MemoryStream();
-        var buffer = new byte[81920];
-        int read;
-        while ((read = deflate.Read(buffer, 0, buffer.Length)) > 0)
-        {
-            if (output.Length + read > maxLength)
-                throw new InvalidDataException($"The gzip member holds more than {maxLength} bytes.");
-            output.Write(buffer, 0, read);
-        }
-        return output.ToArray();
+        var capacity = (int)Math.Min(maxLength, body.LongLength * MaxDeflateRatio + 1024);
+        var content = new byte[capacity];
+        var read = deflate.ReadAtLeast(content, capacity, throwOnEndOfStream: false);
+        Span<byte> more = stackalloc byte[1];
+        if (read == capacity && deflate.Read(more) > 0)
+            throw new InvalidDataException($"The gzip member holds more than {maxLength} bytes.");
+        return read == content.Length ? content : content[..read];
     }
 }

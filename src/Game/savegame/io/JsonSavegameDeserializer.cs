@@ -53,6 +53,22 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
             throw new SavegameDeserializationException("Savegame payload hash is not valid");
         var meta = CheckMetaData(stored);
 
+        // A save of this build's version needs no migration: its payload is parsed from the inflated bytes at once.
+        if (meta.SavegameVersion >= _migrationService.MaxVersion)
+        {
+            var utf8 = _compression.DecompressToUtf8(dto.SerializedPayLoad);
+            try
+            {
+                var payload = DeserializePayload(utf8, _logger);
+                _completion?.Complete(payload);
+                return Observable.Return(_savegameFactory.CreateSavegameData(dto, payload));
+            }
+            catch (Exception e)
+            {
+                return Observable.Throw<BaseSavegameData>(e);
+            }
+        }
+
         var json = _compression.Decompress(dto.SerializedPayLoad)!;
         Observable<string> migrated;
         try
@@ -109,6 +125,20 @@ public sealed class JsonSavegameDeserializer : ISavegameDeserializer
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
         {
             throw new SavegameDeserializationException("Couldn't deserialize savegame DTO: " + e.Message, e);
+        }
+    }
+
+    private static PayloadSavegameData DeserializePayload(byte[]? utf8, ILogger? logger)
+    {
+        if (utf8 is not { Length: > 0 })
+            throw new SavegameDeserializationException("Serialized Payload is null or empty");
+        try
+        {
+            return SavegameJson.DeserializePayload(utf8, logger);
+        }
+        catch (Exception e)
+        {
+            throw new SavegameDeserializationException("Couldn't deserialize savegame payload: " + e.Message, e);
         }
     }
 

@@ -25,7 +25,8 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
     {
         var payload = savegameData.PayloadSavegameData ?? throw new InvalidOperationException("The savegame has no payload.");
         var meta = savegameData.MetaSavegameData ?? throw new InvalidOperationException("The savegame has no metadata.");
-        var encoded = _compression.Compress(SerializePayload(payload))
+        // The payload's JSON goes to the compression as UTF-8 bytes: a late game's megabyte is not made a text and back.
+        var encoded = _compression.CompressUtf8(SavegameJson.SerializePayloadToUtf8(payload, _logger))
             ?? throw new InvalidOperationException("The payload could not be encoded.");
         _metaDataSetter.SetMetaDataBeforeSave(meta, encoded, payload);
         return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(meta, encoded));

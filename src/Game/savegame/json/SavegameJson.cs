@@ -32,8 +32,28 @@ public static class SavegameJson
         return Serialize(RootJsonSchemas.Payload, payload, logger);
     }
 
+    /// <summary>The payload's JSON as UTF-8 bytes, the text <see cref="SerializePayload"/> gives without making it.</summary>
+    public static byte[] SerializePayloadToUtf8(PayloadSavegameData payload, ILogger? logger = null)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        using var buffer = new PooledBufferWriter();
+        var pass = new JsonPass();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            RootJsonSchemas.Payload.Write(writer, payload, pass);
+        }
+
+        Report(pass, nameof(PayloadSavegameData), "written", logger);
+        return buffer.WrittenSpan.ToArray();
+    }
+
     /// <summary>Parses a payload text; a text that holds null instead of an object is a reader error.</summary>
     public static PayloadSavegameData DeserializePayload(string json, ILogger? logger = null) => DeserializeObject(RootJsonSchemas.Payload, json, logger);
+
+    /// <summary>Parses a payload from its UTF-8 bytes (no text made in between); a payload of null is a reader error.</summary>
+    public static PayloadSavegameData DeserializePayload(ReadOnlySpan<byte> utf8, ILogger? logger = null) =>
+        (PayloadSavegameData?)Read(utf8, nameof(PayloadSavegameData), (ref Utf8JsonReader reader, JsonPass pass) => RootJsonSchemas.Payload.Read(ref reader, pass), logger)
+        ?? throw new JsonException($"The {nameof(PayloadSavegameData)} text holds null instead of an object.");
 
     public static string SerializeMeta(MetaSavegameData metaData, ILogger? logger = null)
     {
@@ -159,7 +179,16 @@ public static class SavegameJson
             throw new ArgumentException($"The {rootName} text is null or empty.", nameof(json));
         }
 
-        var bytes = Encoding.UTF8.GetBytes(json);
+        return Read(Encoding.UTF8.GetBytes(json), rootName, readRoot, logger);
+    }
+
+    private static object? Read(ReadOnlySpan<byte> bytes, string rootName, RootReader readRoot, ILogger? logger)
+    {
+        if (bytes.IsEmpty)
+        {
+            throw new ArgumentException($"The {rootName} text is null or empty.", nameof(bytes));
+        }
+
         var reader = new Utf8JsonReader(bytes, ReaderOptions);
         if (!reader.Read())
         {

@@ -16,6 +16,21 @@ public sealed class EffectLineGraphic : Graphic
     public RectTransform? Layer { get; set; }
     public LineRenderer Line => GetComponent<LineRenderer>() ?? SceneObject.AddComponent<LineRenderer>();
 
+    /// <summary>The line's points lie in the effect layer, not in this object's rectangle: its bounds are theirs, widened by the line's width.</summary>
+    protected override Rect DrawBounds(UiDrawContext ctx)
+    {
+        var line = Line;
+        if (Layer == null || line.PositionCount < 2) return ctx.ToRenderer(RectTransform);
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue, width = 1f;
+        for (var i = 0; i < line.PositionCount; i++)
+        {
+            var p = ctx.ToRenderer(EffectLayerSpace.ToScreen(Layer, new Vector2(line.Positions[i].X, line.Positions[i].Y)));
+            (x0, y0, x1, y1) = (MathF.Min(x0, p.X), MathF.Min(y0, p.Y), MathF.Max(x1, p.X), MathF.Max(y1, p.Y));
+            width = MathF.Max(width, line.WidthAt(line.PositionCount == 1 ? 0 : i / (float)(line.PositionCount - 1)) * ctx.Scale);
+        }
+        return Rect.MinMax(x0 - width, y0 - width, x1 + width, y1 + width);
+    }
+
     protected override void Draw(UiDrawContext ctx)
     {
         var line = Line;

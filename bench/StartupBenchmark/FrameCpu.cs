@@ -1,0 +1,124 @@
+using System.Globalization;
+
+namespace Brightworks.StartupBenchmark;
+
+/// <summary>
+/// <c>--frame-cpu</c>: the processor time a window frame costs, read thread by thread from /proc/PID/task/*/stat over
+/// a span of frames (<c>Brightworks.Desktop.CpuWindow</c>), in the bare window and in the game on the late-game save:
+/// on its floor, in its shop and on its map (the pop-ups that greet the save closed by mouse first, as a player does).
+/// Prints the main thread's, the software rasterizer's threads' and the whole process's time per frame, the process's
+/// as a ratio to the bare window's, the frames of the span's first second and its slowest frame, and what the renderer
+/// drew per frame. Targets: the main thread at most 8 ms a frame on the floor and in the shop, the process at most 3x
+/// the bare window's.
+/// </summary>
+internal static class FrameCpu
+{
+    // The late save opens with three pop-ups (a reward, the starter package, the VIP offer): each closed by its cross.
+    private const string ClosePopUps = "150 click 447 292\n175 click 480 218\n200 click 480 360\n";
+    private const int Opened = 230;
+    // The span starts with the frame after the click that opens the screen (its first frames count) and lasts ten seconds.
+    private const int First = Opened + 1;
+    private const int Frames = 300;
+
+    private static readonly (string Name, string Script)[] Screens =
+    [
+        ("late floor", ClosePopUps),
+        ("late shop", ClosePopUps + $"{Opened} click 26 43\n"),
+        ("late map", ClosePopUps + $"{Opened} click 49 922\n"),
+    ];
+
+    public static int Run(string self, string game, string? nativeGame, string? nativeWindow, int runs, TimeSpan timeout, string? shots)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var span = new Dictionary<string, string> { [Brightworks.Desktop.CpuWindow.Variable] = $"{First}-{First + Frames}" };
+        var total = (First + Frames + 10).ToString(inv);
+        var lateSave = Path.Combine(Path.GetTempPath(), $"bw-frame-cpu-save-{Guid.NewGuid():N}");
+        var scripts = Path.Combine(Path.GetTempPath(), $"bw-frame-cpu-scripts-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(scripts);
+        LateGameSave.Write(lateSave);
+        var columns = new List<(string Name, List<RunFigures> Runs)>();
+        try
+        {
+            var programs = new List<(string Label, string Window, string Game)> { ("", self, game) };
+            if (nativeGame != null && nativeWindow != null) programs.Add(("native ", nativeWindow, nativeGame));
+            foreach (var (label, _, _) in programs)
+            {
+                columns.Add((label + "bare window", new List<RunFigures>()));
+                foreach (var (name, _) in Screens) columns.Add((label + name, new List<RunFigures>()));
+            }
+            for (var run = 0; run < runs; run++)
+            {
+                var column = 0;
+                foreach (var (label, window, program) in programs)
+                {
+                    columns[column++].Runs.Add(Launcher.Run(window, ["--minimal-window", total], timeout, environment: span));
+                    foreach (var (name, script) in Screens)
+                    {
+                        var file = Path.Combine(scripts, name.Replace(' ', '-') + ".txt");
+                        var shot = shots == null ? "" : $"{First + Frames} screenshot {Path.Combine(Path.GetFullPath(shots), (label + name).Replace(' ', '-') + ".png")}\n";
+                        File.WriteAllText(file, script + shot);
+                        var data = CopyOf(lateSave);
+                        try
+                        {
+                            columns[column++].Runs.Add(Launcher.Run(program, ["--frames", total, "--data-dir", data, "--input", file], timeout, environment: span));
+                        }
+                        finally
+                        {
+                            Directory.Delete(data, recursive: true);
+                        }
+                    }
+                }
+            }
+        }
+        finally
+        {
+            Directory.Delete(lateSave, recursive: true);
+            Directory.Delete(scripts, recursive: true);
+        }
+
+        Console.WriteLine($"Frame processor time: {runs} run(s) each, medians; frames {First}-{First + Frames} of a window run ({Frames} frames at 30 fps), the screen opened at frame {Opened}");
+        Console.WriteLine($"{"",-32}" + string.Concat(columns.Select(c => $"{c.Name,16}")));
+        double? PerFrame(RunFigures r, string key) => r.Window is { } w && w.TryGetValue(key, out var v) && w.TryGetValue("frames", out var n) && n > 0 ? v / 1000.0 / n : null;
+        double? Count(RunFigures r, string key) => r.Window is { } w && w.TryGetValue(key, out var v) ? v : null;
+        Row("main thread CPU / frame (ms)", r => PerFrame(r, "main-cpu-us"), "0.00");
+        Row("rasterizer CPU / frame (ms)", r => PerFrame(r, "raster-cpu-us"), "0.00");
+        Row("process CPU / frame (ms)", r => PerFrame(r, "process-cpu-us"), "0.00");
+        Row("wall time / frame (ms)", r => PerFrame(r, "wall-us"), "0.00");
+        Row("frames in the first second", r => Count(r, "first-second-frames"), "0");
+        Row("slowest frame (ms)", r => Count(r, "slowest-frame-us") / 1000.0, "0.0");
+        foreach (var name in new[] { "glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels" })
+            Row($"{name} / frame", r => Count(r, "count-" + name), "0");
+        // Ratios to the bare window of the same build.
+        var perProgram = Screens.Length + 1;
+        for (var p = 0; p < columns.Count; p += perProgram)
+        {
+            var floor = Median(columns[p].Runs, r => PerFrame(r, "process-cpu-us"));
+            for (var s = 1; s < perProgram; s++)
+            {
+                var (name, figures) = columns[p + s];
+                var main = Median(figures, r => PerFrame(r, "main-cpu-us"));
+                var process = Median(figures, r => PerFrame(r, "process-cpu-us"));
+                if (floor is { } f && f > 0 && main is { } m && process is { } pc)
+                    Console.WriteLine($"{name}: main thread {m:0.00} ms a frame (target at most 8 ms), process {pc:0.00} ms, {pc / f:0.00}x the bare window's {f:0.00} ms (target at most 3x)");
+            }
+        }
+        return 0;
+
+        void Row(string label, Func<RunFigures, double?> pick, string format) =>
+            Console.WriteLine($"{label,-32}" + string.Concat(columns.Select(c => $"{(Median(c.Runs, pick) is { } v ? v.ToString(format, inv) : "-"),16}")));
+    }
+
+    private static double? Median(List<RunFigures> figures, Func<RunFigures, double?> pick)
+    {
+        var values = figures.Select(pick).OfType<double>().Order().ToArray();
+        return values.Length == 0 ? null : values[values.Length / 2];
+    }
+
+    private static string CopyOf(string template)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), $"bw-frame-cpu-data-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(dir);
+        foreach (var file in Directory.GetFiles(template)) File.Copy(file, Path.Combine(dir, Path.GetFileName(file)));
+        return dir;
+    }
+}
