@@ -77,7 +77,7 @@ public sealed class DBusDesktopNotificationBus : IDesktopNotificationBus, IDispo
         return writer.CreateMessage();
     }
 
-    /// <summary>The urgency of the freedesktop notification specification: 0 low, 1 normal, 2 critical.</summary>
+    /// <summary>The urgency levels the desktop notification service takes: 0 low, 1 normal, 2 critical.</summary>
     public static byte Urgency(int importance) => importance switch
     {
         <= 2 => 0,
