@@ -38,18 +38,11 @@ public interface IResearchSceneStep : ISceneStep<ResearchScenePlace, ResearchSce
 /// ones, one per type.
 /// </summary>
 public sealed class ResearchSceneContext(BaseSavegame savegame, CompositeDisposable disposer, SceneTransferArguments transfer)
-    : SceneBuildContext("research scene", disposer)
+    : SavegameSceneBuildContext("research scene", savegame, disposer, transfer)
 {
-    private readonly BaseSavegame _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
-    private readonly SceneTransferArguments _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
-
-    public PayloadSavegame Payload => _savegame.PayloadSavegame;
-
     /// <summary>The district shown (the transfer's, a regular district) and its first factory; set at the first step.</summary>
     public District District { get; internal set; }
     public Factory Factory { get; internal set; }
-
-    public Scenes LastScene => _transfer.FromScene;
 
     /// <summary>The scene facade, from the first step on.</summary>
     public SceneManagementFacade? Facade { get; internal set; }

@@ -46,18 +46,12 @@ public interface ISkillTreeSceneStep : ISceneStep<SkillTreeScenePlace, SkillTree
 /// parts that steps publish for later ones, one per type.
 /// </summary>
 public sealed class SkillTreeSceneContext(BaseSavegame savegame, CompositeDisposable disposer, SceneTransferArguments transfer)
-    : SceneBuildContext("skill tree scene", disposer)
+    : SavegameSceneBuildContext("skill tree scene", savegame, disposer, transfer)
 {
-    private readonly BaseSavegame _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
-    private readonly SceneTransferArguments _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
-
-    public PayloadSavegame Payload => _savegame.PayloadSavegame;
-
     /// <summary>The factory the transfer names, else the save game's last open factory; set at the first step.</summary>
     public Factory Factory { get; internal set; }
 
-    public Scenes LastScene => _transfer.FromScene;
-    public SkillTreeSceneAction SceneAction => _transfer.SceneAction is SkillTreeSceneAction a ? a : SkillTreeSceneAction.None;
+    public SkillTreeSceneAction SceneAction => SceneActionOr(SkillTreeSceneAction.None);
 
     /// <summary>The scene facade, from its step on.</summary>
     public SceneManagementFacade? Facade { get; internal set; }

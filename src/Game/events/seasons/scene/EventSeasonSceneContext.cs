@@ -48,21 +48,15 @@ public interface IEventSeasonSceneStep : ISceneStep<EventSeasonScenePlace, Event
 /// ones (the scene facade, the banner, the particles' queue, the features' pieces), one per type.
 /// </summary>
 public sealed class EventSeasonSceneContext(BaseSavegame savegame, CompositeDisposable disposer, SceneTransferArguments transfer)
-    : SceneBuildContext("event season scene", disposer)
+    : SavegameSceneBuildContext("event season scene", savegame, disposer, transfer)
 {
-    private readonly BaseSavegame _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
-    private readonly SceneTransferArguments _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
-
-    public PayloadSavegame Payload => _savegame.PayloadSavegame;
-
     /// <summary>The factory the transfer names, else the save game's last open factory; set at the first step.</summary>
     public Factory Factory { get; internal set; }
 
     /// <summary>The factory's district, set with its cash.</summary>
     public District District { get; internal set; }
 
-    public Scenes LastScene => _transfer.FromScene;
-    public EventSeasonSceneAction SceneAction => _transfer.SceneAction is EventSeasonSceneAction a ? a : EventSeasonSceneAction.None;
+    public EventSeasonSceneAction SceneAction => SceneActionOr(EventSeasonSceneAction.None);
 
     /// <summary>The current season's save game, read at the first step; none while no season is current.</summary>
     public EventSeasonSavegame? Season { get; internal set; }

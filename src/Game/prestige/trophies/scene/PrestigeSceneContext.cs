@@ -41,17 +41,10 @@ public interface IPrestigeSceneStep : ISceneStep<PrestigeScenePlace, PrestigeSce
 /// trophy set and the trophy tutorials that the offers follow, and the parts that steps publish for later ones, one per type.
 /// </summary>
 public sealed class PrestigeSceneContext(BaseSavegame savegame, CompositeDisposable disposer, SceneTransferArguments transfer)
-    : SceneBuildContext("prestige scene", disposer)
+    : SavegameSceneBuildContext("prestige scene", savegame, disposer, transfer)
 {
-    private readonly BaseSavegame _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
-    private readonly SceneTransferArguments _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
-
-    public PayloadSavegame Payload => _savegame.PayloadSavegame;
-
     /// <summary>The factory the transfer names, else the save game's last open factory; set at the first step.</summary>
     public Factory Factory { get; internal set; }
-
-    public Scenes LastScene => _transfer.FromScene;
 
     /// <summary>The scene facade, from the first step on.</summary>
     public SceneManagementFacade? Facade { get; internal set; }
