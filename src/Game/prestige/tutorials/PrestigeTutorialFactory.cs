@@ -107,7 +107,8 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
     /// sits under <paramref name="panelArrowParent"/>.
     /// </summary>
     public TutorialModel CreateUpgradeTrophyTutorial(Factory factory, BoughtAtLeastOneTrophyModel bought, UpgradeAtLeastOneTrophyModel upgraded, TrophiesBundle trophies,
-        IReadOnlyDictionary<Trophy, Engine.Transform>? tileButtons = null, Engine.Transform? panelArrowParent = null, CompositeDisposable? disposer = null)
+        IReadOnlyDictionary<Trophy, Engine.Transform>? tileButtons = null, Engine.Transform? panelArrowParent = null, CompositeDisposable? disposer = null,
+        IReadOnlyList<ITutoriaTriggeredAction>? triggeredActions = null)
     {
         var model = tutorials.CreateTutorialModel(Saved.UpgradeTrophyTutorialSavegame, factory);
         var controller = tutorials.Own(new UpgradeFirstTrophyTutorialController(model, eventBus, bought, upgraded, trophies.TrophyLevelModels.Values,
@@ -117,6 +118,14 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
             var view = Name(tutorials.CreateOverlayTutorialView(null, model, controller, null, hideOnAnyPanelOpened: true), UpgradeFirstTrophyTutorialName);
             // A small arrow under the button, so it stays off the tile's texts.
             SkillTutorialFactory.ShrinkArrow(view, TileArrowSize);
+            // What the arrow's start does besides (the trophy room scrolls the tiles into view), also for a tutorial
+            // that was already running when the view was made.
+            if (triggeredActions is { Count: > 0 })
+            {
+                view.TriggeredActions!.AddRange(triggeredActions);
+                if (model.CurrentState.CurrentValue == TutorialState.TutorialRunning)
+                    foreach (var action in triggeredActions) action.Trigger();
+            }
             foreach (var button in tileButtons.Values) TutorialArrowPlacement.Set(button.SceneObject, TutorialArrowSide.Below);
             var order = tileButtons.Keys.OrderBy(t => (int)t).ToList();
             void Follow()

@@ -243,7 +243,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             }),
             Own(EventSeasonScenePlace.Hud, "HUD", () =>
             {
-                Hud = _s.Hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Top, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
+                Hud = _s.Hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
                 Context.CashView = _s.Currencies.SetupCurrencyView(_s.Currencies.CreateCurrencyView(), Hud.TopHudParentLower!, DistrictCash!.Model, _cashBufferModel!,
                     CurrencyViewType.Money, Factory, hasShop: false, hasInfo: false);
                 superCashView = _s.Currencies.CreateSuperCashView(Hud.TopHudParentLower!, _s.SuperCash.Model, _superCashBufferModel!, Factory, hasShop: false);

@@ -178,6 +178,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.UpgradeFirstTrophyTutorial = upgradeFirstTrophy;
         view.IsIapAvailable = isIapAvailable;
         view.CanOnlyHide = true;
+        view.EventBus = EventBus;
         view.Initialize(SceneDisposer);
         ViewLanguage.Changes.Subscribe(_ => title.Value = LocalizationService.TrophyTitle(offered)).AddTo(SceneDisposer);
         return view;
@@ -217,6 +218,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.UpgradeFirstTrophyTutorial = upgradeFirstTrophy;
         view.IsIapAvailable = isAvailable;
         view.CanOnlyHide = true;
+        view.EventBus = EventBus;
         view.Initialize(SceneDisposer);
         ViewLanguage.Changes.Subscribe(_ => title.Value = LocalizationService.TrophyTitle(Trophy.BarrierTimeReduction)).AddTo(SceneDisposer);
         return view;

@@ -39,7 +39,11 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 /// </summary>
 public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
 {
-    public const int HudSortingOrder = 1;
+    /// <summary>The trophy room's HUD sorts over the room and under its panels.</summary>
+    public const int HudSortingOrder = 6;
+
+    /// <summary>The trophy list's vertical position (0 bottom, 1 top) to which the upgrade-first-trophy tutorial's start scrolls it.</summary>
+    public const float UpgradeTutorialScrollPosition = 0.53f;
 
     private readonly IReadOnlyList<IPrestigeSceneStep> _featureSteps;
     private readonly SceneTransferArguments _transfer;
@@ -193,7 +197,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
             }),
             Own(PrestigeScenePlace.Hud, "HUD", () =>
             {
-                Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
+                Hud = _hud.CreateHudViewWithSceneCloseView(HudType.Orange, HudVisibility.Top, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
                 var stars = _currencies.SetupCurrencyView(_currencies.CreateCurrencyView(), Hud.TopHudParentLower!, _stars.Model, starsBuffer!,
                     CurrencyViewType.Prestige, Factory, hasShop: false, hasInfo: false);
                 stars.SceneObject.Name = "Stars";
@@ -234,7 +238,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     /// <summary>
     /// Buying the first trophy (arrows at the unlock button and the purchase panel's button) and levelling the first
     /// trophy, twice over one saved state: at the level-up button of an owned trophy's tile and at the upgrade panel's
-    /// button. The trophy list fits the screen, so no scroll brings a tile into view.
+    /// button; the first one's start scrolls the trophy list to <see cref="UpgradeTutorialScrollPosition"/>.
     /// </summary>
     private void BuildTutorials()
     {
@@ -244,7 +248,9 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
             (BuyFirstTrophyTutorial, _) = _tutorials.CreateBuyFirstTrophyTutorial(Factory, prestige, Bundle!.TrophyPriceModel, _stars.Model, Bought!,
                 [section.UnlockButton?.Transform], [UnlockPanelView?.PurchaseButton?.Transform], hideOnAnyPanelOpened: true);
         var buttons = section.Tiles.Where(t => t.Value.LevelUpButton != null).ToDictionary(t => t.Key, t => t.Value.LevelUpButton!.Transform);
-        Context.UpgradeTrophyTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, buttons, null, D);
+        // Its start scrolls the trophy list to the tiles that can be levelled.
+        IReadOnlyList<ITutoriaTriggeredAction>? scroll = section.List is { } list ? [new TutoriaTriggeredScrollAction(list, UpgradeTutorialScrollPosition)] : null;
+        Context.UpgradeTrophyTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, buttons, null, D, scroll);
         Context.UpgradeTrophyPanelTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, null, UpgradePanelView?.LevelUpButton?.Transform);
     }
 }
