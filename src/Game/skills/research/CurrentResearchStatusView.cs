@@ -4,11 +4,13 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Skills.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Timing;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
@@ -21,7 +23,8 @@ namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The box in the research panel that shows the running research: its recipe, a bar that fills as time passes, the
-/// time left, the current and next production boost, the super-cash skip with its price and the video that takes
+/// time left, the product at its current and next level (each on its level's background, with its production boost in
+/// the level's bubble; the base level has no bubble), the super-cash skip with its price and the video that takes
 /// time off (or the videos' cooldown, or "not available"). Shown only while a research runs.
 /// </summary>
 public sealed class CurrentResearchStatusView : AbstractView
@@ -31,8 +34,10 @@ public sealed class CurrentResearchStatusView : AbstractView
     public Text? TitleText { get; set; }
     public Slider? ProgressSlider { get; set; }
     public Text? RemainingTimeText { get; set; }
-    public Text? CurrentBoostText { get; set; }
-    public Text? NextBoostText { get; set; }
+    /// <summary>Entry 0 shows the current level, entry 1 the next.</summary>
+    public List<ProductLevelStatusComponents> ProductLevelStatusComponents { get; } = [];
+    public Text? CurrentBoostText => ProductLevelStatusComponents.Count > 0 ? ProductLevelStatusComponents[0].UpgradeBoostText : null;
+    public Text? NextBoostText => ProductLevelStatusComponents.Count > 1 ? ProductLevelStatusComponents[1].UpgradeBoostText : null;
     public Button? SkipButton { get; set; }
     public Text? SkipLabelText { get; set; }
     public Text? SkipPriceText { get; set; }
@@ -42,6 +47,8 @@ public sealed class CurrentResearchStatusView : AbstractView
     public Text? CooldownText { get; set; }
 
     public CurrentResearchStatusModel? Model { get; set; }
+    public ResourceIconsService? ResourceIconLoaderService { get; set; }
+    public RecipeUpgradeConfig? RecipeUpgradeConfig { get; set; }
     public ISuperCashSkipCostCalculationController? SkipPrice { get; set; }
     public ResearchTimeReductionRewardController? RewardController { get; set; }
     public ResearchTimeReductionRewardModel? RewardModel { get; set; }
@@ -72,9 +79,25 @@ public sealed class CurrentResearchStatusView : AbstractView
         view.ProgressSlider.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, 80);
         view.ProgressSlider.Interactable = false;
         view.RemainingTimeText = Line("Remaining Time", 0, 36, 880);
-        view.CurrentBoostText = Line("Current Boost", -220, -10, 400);
-        view.NextBoostText = Line("Next Boost", 220, -10, 400);
-        view.NextBoostText.FontStyle = FontStyle.Bold;
+        ProductLevelStatusComponents Level(string name, float x)
+        {
+            var place = new Vector2(x, -12);
+            var background = UiBuilder.CreateImage(box.SceneObject, name + " Background", new Vector2(56, 56), Color.White);
+            background.Type = ImageType.Sliced;
+            background.RectTransform.AnchoredPosition = place;
+            var product = UiBuilder.CreateImage(box.SceneObject, name + " Product", new Vector2(46, 46), Color.White);
+            product.RectTransform.AnchoredPosition = place;
+            var bubble = UiBuilder.CreateImage(box.SceneObject, name + " Bubble", new Vector2(230, 50), Color.White);
+            bubble.Type = ImageType.Sliced;
+            bubble.RectTransform.AnchoredPosition = place with { X = x + 160 };
+            var boost = UiBuilder.CreateText(box.SceneObject, name + " Boost", "", fontSize, new Vector2(210, fontSize + 16), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            boost.RectTransform.AnchoredPosition = bubble.RectTransform.AnchoredPosition;
+            foreach (var image in new[] { background, product, bubble }) image.RaycastTarget = false;
+            return new ProductLevelStatusComponents(product, background, bubble, boost);
+        }
+        view.ProductLevelStatusComponents.Add(Level("Current", -380));
+        view.ProductLevelStatusComponents.Add(Level("Next", 60));
+        view.NextBoostText!.FontStyle = FontStyle.Bold;
         view.SkipButton = UiBuilder.CreateButton(box.SceneObject, "Skip Button", "", new Vector2(400, 110), "ButtonPurple", fontSize);
         view.SkipButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-220, -95);
         view.SkipLabelText = view.SkipButton.SceneObject.GetComponentsInChildren<Text>(true).First();
@@ -109,7 +132,9 @@ public sealed class CurrentResearchStatusView : AbstractView
 
         RewardModel?.TimeReductionSeconds.Subscribe(_ => Localize()).AddTo(d);
         model.IsResearchInProgress.Subscribe(UpdateIsResearchInProgress).AddTo(d);
-        model.CurrentResource.Subscribe(_ => UpdateTitle()).AddTo(d);
+        model.CurrentResource.Subscribe(_ => UpdateCurrentResource()).AddTo(d);
+        model.CurrentRecipeUpgradeLevel.AsUnitObservable().Merge(model.NextRecipeUpgradeLevel.AsUnitObservable())
+            .Subscribe(_ => UpdateAllProductLevelStatusComponents()).AddTo(d);
         model.TimeRemainingSeconds.Where(_ => model.IsResearchInProgress.CurrentValue).Subscribe(_ => UpdateTimeRemaining()).AddTo(d);
         model.ResearchDurationSeconds.Subscribe(_ => ResetProgressBar()).AddTo(d);
         model.CurrentProductionFactor.AsUnitObservable().Merge(model.NextProductionFactor.AsUnitObservable()).Subscribe(_ => UpdateAllTooltipDisplays()).AddTo(d);
@@ -124,6 +149,32 @@ public sealed class CurrentResearchStatusView : AbstractView
         VideoLabelText!.Value = LocalizationService.MinusItem(LocalizationService.Time(RewardModel?.TimeReductionSeconds.CurrentValue ?? 0, 2));
         NotAvailableText!.Value = LocalizationService.NotAvailable();
         UpdateTitle();
+    }
+
+    private void UpdateCurrentResource()
+    {
+        UpdateTitle();
+        UpdateAllProductLevelStatusComponents();
+    }
+
+    /// <summary>Entry 0 the current resource at its current level, entry 1 at its next.</summary>
+    public void UpdateAllProductLevelStatusComponents()
+    {
+        if (Model == null || ProductLevelStatusComponents.Count < 2) return;
+        UpdateProductLevelStatusComponents(ProductLevelStatusComponents[0], Model.CurrentResource.CurrentValue, Model.CurrentRecipeUpgradeLevel.CurrentValue);
+        UpdateProductLevelStatusComponents(ProductLevelStatusComponents[1], Model.CurrentResource.CurrentValue, Model.NextRecipeUpgradeLevel.CurrentValue);
+    }
+
+    private void UpdateProductLevelStatusComponents(ProductLevelStatusComponents components, Resource resource, RecipeUpgradeLevel level)
+    {
+        ResourceIconLoaderService?.SetSpecificResourceSpriteOnImage(components.ProductImage, resource, level);
+        if (RecipeUpgradeConfig is { } config)
+        {
+            components.ProductBackgroundImage.Sprite = SpriteLibrary.Get(config.GetBackgroundSprite(level));
+            components.ToolTipBubbleImage.Sprite = SpriteLibrary.Get(config.GetTooltipBubbleSprite(level));
+            components.UpgradeBoostText.Color = config.GetTextColor(level);
+        }
+        components.ToolTipBubbleImage.SceneObject.SetActive(level != RecipeUpgradeLevel.Base);
     }
 
     private void UpdateTitle()

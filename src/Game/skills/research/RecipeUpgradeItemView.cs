@@ -20,8 +20,11 @@ namespace _Scripts.Entities.Skills.Research;
 /// <summary>
 /// One research level of a recipe in the research panel. The item of the next level carries the upgrade button while
 /// the recipe's research timer rests; a tap starts the research unless one already runs in the district. A level not
-/// reached yet shows its full research time, the level in research its time left, a level reached its mark. The frame
-/// shows the active colour at the reached level, the inactive one below it and none above it.
+/// reached yet shows its full research time under a full overlay on its product, the level in research its time left
+/// under an overlay that shrinks as the research runs, a level reached its mark. The product stands on its level's
+/// background with its boost in its level's bubble. The frame shows the active colour at the reached level, the inactive
+/// one below it and none above it; the lines to the next item (in the row, or down to the next row after Gold) show the
+/// inactive colour up to the reached level and the next-upgrade colour above it.
 /// </summary>
 public sealed class RecipeUpgradeItemView : AbstractView
 {
@@ -29,6 +32,13 @@ public sealed class RecipeUpgradeItemView : AbstractView
 
     public Image? FrameImage { get; set; }
     public Image? ProductImage { get; set; }
+    public Image? ProductBackgroundImage { get; set; }
+    /// <summary>Over the product while the level is not reached: full, or the part of the research still to go while it runs.</summary>
+    public Image? ProductOverlayImage { get; set; }
+    public Image? TooltipBubbleImage { get; set; }
+    /// <summary>The line to the next item in the row, and the line down to the next row's first item; in the row's lines, behind the items.</summary>
+    public Image? AdjacentLineImage { get; set; }
+    public SceneObject? NewRowLine { get; set; }
     public Text? BoostText { get; set; }
     public Text? RemainingTimeText { get; set; }
     public Button? UpgradeButton { get; set; }
@@ -51,12 +61,27 @@ public sealed class RecipeUpgradeItemView : AbstractView
         var view = frame.SceneObject.AddComponent<RecipeUpgradeItemView>();
         view.FrameImage = frame;
         view.RecipeUpgradeLevel = level;
+        var productPlace = new Vector2(-Size.X / 2 + 56, Size.Y / 2 - 56);
+        view.ProductBackgroundImage = UiBuilder.CreateImage(frame.SceneObject, "Product Background", new Vector2(92, 92), Color.White);
+        view.ProductBackgroundImage.Type = ImageType.Sliced;
+        view.ProductBackgroundImage.RaycastTarget = false;
+        view.ProductBackgroundImage.RectTransform.AnchoredPosition = productPlace;
         view.ProductImage = UiBuilder.CreateImage(frame.SceneObject, "Product", new Vector2(72, 72), Color.White);
         view.ProductImage.RaycastTarget = false;
-        view.ProductImage.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + 50, Size.Y / 2 - 50);
-        view.BoostText = UiBuilder.CreateText(frame.SceneObject, "Boost", "", fontSize, new Vector2(140, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.ProductImage.RectTransform.AnchoredPosition = productPlace;
+        view.ProductOverlayImage = UiBuilder.CreateImage(frame.SceneObject, "Product Overlay", new Vector2(92, 92), new Color(0.12f, 0.14f, 0.18f, 0.6f));
+        view.ProductOverlayImage.Type = ImageType.Filled;
+        view.ProductOverlayImage.FillMethod = FillMethod.Vertical;
+        view.ProductOverlayImage.FillOrigin = 1;
+        view.ProductOverlayImage.RaycastTarget = false;
+        view.ProductOverlayImage.RectTransform.AnchoredPosition = productPlace;
+        view.TooltipBubbleImage = UiBuilder.CreateImage(frame.SceneObject, "Tooltip Bubble", new Vector2(124, 48), Color.White);
+        view.TooltipBubbleImage.Type = ImageType.Sliced;
+        view.TooltipBubbleImage.RaycastTarget = false;
+        view.TooltipBubbleImage.RectTransform.AnchoredPosition = new Vector2(50, Size.Y / 2 - 56);
+        view.BoostText = UiBuilder.CreateText(frame.SceneObject, "Boost", "", fontSize, new Vector2(116, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.BoostText.FontStyle = FontStyle.Bold;
-        view.BoostText.RectTransform.AnchoredPosition = new Vector2(38, Size.Y / 2 - 50);
+        view.BoostText.RectTransform.AnchoredPosition = new Vector2(50, Size.Y / 2 - 56);
         view.RemainingTimeText = UiBuilder.CreateText(frame.SceneObject, "Time", "", fontSize, new Vector2(Size.X - 24, 44), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.RemainingTimeText.RectTransform.AnchoredPosition = new Vector2(0, -Size.Y / 2 + 40);
         view.UpgradeButton = UiBuilder.CreateButton(frame.SceneObject, "Upgrade Button", "", new Vector2(Size.X - 40, 64), "ButtonGreen", fontSize);
@@ -71,7 +96,12 @@ public sealed class RecipeUpgradeItemView : AbstractView
         var model = RecipeUpgradeModel ?? throw new InvalidOperationException("The research item has no recipe.");
         var config = RecipeUpgradeConfig!;
         ResourceIconLoaderService?.SetSpecificResourceSpriteOnImage(ProductImage!, model.OutputResource, RecipeUpgradeLevel);
-        FrameImage!.Sprite = SpriteLibrary.Get(config.GetBackgroundSprite(RecipeUpgradeLevel));
+        ProductBackgroundImage!.Sprite = SpriteLibrary.Get(config.GetBackgroundSprite(RecipeUpgradeLevel));
+        TooltipBubbleImage!.Sprite = SpriteLibrary.Get(config.GetTooltipBubbleSprite(RecipeUpgradeLevel));
+        BoostText!.Color = config.GetTextColor(RecipeUpgradeLevel);
+        // A row's last item has no next item to lead to.
+        AdjacentLineImage?.SceneObject.SetActive(RecipeUpgradeLevel != RecipeUpgradeLevel.Gold && RecipeUpgradeLevel != RecipeUpgradeLevel.Ruby);
+        NewRowLine?.SetActive(RecipeUpgradeLevel == RecipeUpgradeLevel.Gold);
         UpgradeButton!.OnClickAsObservable().Subscribe(_ => OnUpgradeClicked()).AddTo(d);
         Observable.Merge(TimedModel!.IsActive.AsUnitObservable(), TimedModel.TimeRemainingInSeconds.AsUnitObservable(), model.RecipeUpgradeLevel.AsUnitObservable(),
             CurrentResearchStatusModel!.IsResearchInProgress.AsUnitObservable()).Subscribe(_ => Refresh()).AddTo(d);
@@ -109,10 +139,22 @@ public sealed class RecipeUpgradeItemView : AbstractView
             : RecipeUpgradeLevel > saved
                 ? LocalizationService.TimeWithInlineSprite(RecipeUpgradeModel.GetRecipeResearchTime(RecipeUpgradeLevel), 2)
                 : LocalizationService.GetLocalizedTerm(LocaKeys.ResearchLevelReached);
-        FrameImage!.Color = RecipeUpgradeLevel == saved ? RecipeUpgradeConfig.FrameActive
-            : RecipeUpgradeLevel < saved ? RecipeUpgradeConfig.FrameInactive
-            : Color.White;
-        ProductImage!.Color = RecipeUpgradeLevel > saved ? new Color(1, 1, 1, 0.5f) : Color.White;
+        // A level above the reached one has no frame; its lines lead on in the next-upgrade colour.
+        FrameImage!.Enabled = RecipeUpgradeLevel <= saved;
+        if (RecipeUpgradeLevel <= saved) FrameImage.Color = RecipeUpgradeLevel == saved ? RecipeUpgradeConfig.FrameActive : RecipeUpgradeConfig.FrameInactive;
+        SetLineColor(RecipeUpgradeLevel > saved ? RecipeUpgradeConfig.NextUpgradeLine : RecipeUpgradeConfig.FrameInactive);
+        ProductOverlayImage!.SceneObject.SetActive(RecipeUpgradeLevel > saved);
+        ProductOverlayImage.FillAmount = researching ? RecipeUpgradeModel.GetCurrentResearchPortion(TimedModel.TimeRemainingInSeconds.CurrentValue) : 1f;
+    }
+
+    /// <summary>The colour the item's lines show now.</summary>
+    public Color LineColor { get; private set; }
+
+    private void SetLineColor(Color color)
+    {
+        LineColor = color;
+        if (AdjacentLineImage != null) AdjacentLineImage.Color = color;
+        if (NewRowLine != null) foreach (var line in NewRowLine.GetComponentsInChildren<Image>(true)) line.Color = color;
     }
 
     protected override void OnDispose() { }

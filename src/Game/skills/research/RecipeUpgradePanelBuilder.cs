@@ -63,6 +63,8 @@ public sealed class RecipeUpgradePanelBuilder(RecipeUpgradeConfig config, PanelF
     {
         var view = CurrentResearchStatusView.Create(panel.CurrentResearchStatusContainer!, config.FontSize);
         view.Model = status;
+        view.ResourceIconLoaderService = icons;
+        view.RecipeUpgradeConfig = config;
         view.SkipPrice = research.Skip?.SkipPrice;
         view.RewardController = research.RewardController;
         view.RewardModel = research.Reward;

@@ -31,6 +31,12 @@ public sealed class RecipeUpgradeView : AbstractView
     public Image? BaseResourceImage { get; set; }
     public Text? NameText { get; set; }
     public SceneObject? EmptyContainer { get; set; }
+    /// <summary>Where the level items' connecting lines are, behind the items.</summary>
+    public SceneObject? LinesParentTransform { get; set; }
+
+    /// <summary>The space between neighbouring level items, across and down, which their connecting lines bridge.</summary>
+    public static readonly Vector2 ItemGap = new(10, 20);
+    public const float LineWidth = 8;
     public Image? OverlayImage { get; set; }
     public Text? ResearchText { get; set; }
     public Text? RemainingTimeText { get; set; }
@@ -62,14 +68,33 @@ public sealed class RecipeUpgradeView : AbstractView
         view.NameText = UiBuilder.CreateText(root.SceneObject, "Name", "", fontSize, new Vector2(170, 80), SpriteLibrary.Ink, TextAnchor.UpperCenter);
         view.NameText.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + 85, Size.Y / 2 - 235);
         view.EmptyContainer = RectTransform.Create("Levels", root.SceneObject).SceneObject;
+        // The connecting lines run between the items' centres, behind the items.
+        view.LinesParentTransform = RectTransform.Create("Lines", view.EmptyContainer).SceneObject;
         var levels = Enum.GetValues<RecipeUpgradeLevel>().Where(l => l != RecipeUpgradeLevel.Base).ToList();
+        Vector2 Place(int i) => new(-Size.X / 2 + 190 + RecipeUpgradeItemView.Size.X / 2 + i % 3 * (RecipeUpgradeItemView.Size.X + ItemGap.X),
+            Size.Y / 2 - 20 - RecipeUpgradeItemView.Size.Y / 2 - i / 3 * (RecipeUpgradeItemView.Size.Y + ItemGap.Y));
+        Image Line(SceneObject parent, string name, Vector2 from, Vector2 to)
+        {
+            var size = new Vector2(MathF.Max(MathF.Abs(to.X - from.X), LineWidth), MathF.Max(MathF.Abs(to.Y - from.Y), LineWidth));
+            var line = UiBuilder.CreateImage(parent, name, size, Color.White);
+            line.RaycastTarget = false;
+            line.RectTransform.AnchoredPosition = (from + to) / 2;
+            return line;
+        }
         for (var i = 0; i < levels.Count; i++)
         {
             var item = RecipeUpgradeItemView.Create(view.EmptyContainer, levels[i], fontSize);
-            var column = i % 3;
-            var line = i / 3;
-            item.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-Size.X / 2 + 190 + RecipeUpgradeItemView.Size.X / 2 + column * (RecipeUpgradeItemView.Size.X + 10),
-                Size.Y / 2 - 20 - RecipeUpgradeItemView.Size.Y / 2 - line * (RecipeUpgradeItemView.Size.Y + 20));
+            var at = Place(i);
+            item.GetComponent<RectTransform>()!.AnchoredPosition = at;
+            var next = Place(i + 1);
+            item.AdjacentLineImage = Line(view.LinesParentTransform, levels[i] + " Line", at, at with { X = at.X + RecipeUpgradeItemView.Size.X + ItemGap.X });
+            // Down from the row's last item into the gap, across to the next row's first item and down to it.
+            var turn = at.Y - RecipeUpgradeItemView.Size.Y / 2 - ItemGap.Y / 2;
+            var down = RectTransform.Create(levels[i] + " New Row Line", view.LinesParentTransform).SceneObject;
+            Line(down, "Down", at, at with { Y = turn });
+            Line(down, "Across", new Vector2(at.X, turn), new Vector2(next.X, turn));
+            Line(down, "Into Row", new Vector2(next.X, turn), next);
+            item.NewRowLine = down;
             view.Items.Add(item);
         }
 

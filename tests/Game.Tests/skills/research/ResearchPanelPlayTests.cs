@@ -105,4 +105,53 @@ public class ResearchPanelPlayTests
         game.RunFrames(30 * 1 + 3);
         Assert.False(banner.Visible.CurrentValue);
     }
+    [Theory]
+    [InlineData(RecipeUpgradeLevel.Base, RecipeUpgradeLevel.Bronze)]
+    [InlineData(RecipeUpgradeLevel.Silver, RecipeUpgradeLevel.Gold)]
+    public void Level_items_frame_only_reached_levels_link_in_two_rows_and_cover_unreached_products_while_the_status_pictures_both_levels(
+        RecipeUpgradeLevel saved, RecipeUpgradeLevel next)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var output = game.Frames.Production.RecipeUpgrades.Keys.First();
+        var model = game.Frames.Production.RecipeUpgrades[output];
+        model.SetRecipeUpgradeLevel(saved);
+        game.Tap(RecipeUpgradeButtonView.ButtonName);
+        var row = Views(game).PanelView!.RecipeTransforms[output];
+        var config = row.RecipeUpgradeConfig!;
+
+        foreach (var item in row.Items)
+        {
+            var level = item.RecipeUpgradeLevel;
+            Assert.Equal(level <= saved, item.FrameImage!.Enabled);
+            if (level <= saved) Assert.Equal(level == saved ? config.FrameActive : config.FrameInactive, item.FrameImage.Color);
+            Assert.Equal(level > saved ? config.NextUpgradeLine : config.FrameInactive, item.LineColor);
+            Assert.Equal(level > saved, item.ProductOverlayImage!.SceneObject.ActiveSelf);
+            Assert.Equal(1f, item.ProductOverlayImage.FillAmount);
+            Assert.Same(Engine.Rendering.SpriteLibrary.Get(config.GetBackgroundSprite(level)), item.ProductBackgroundImage!.Sprite);
+            Assert.Same(Engine.Rendering.SpriteLibrary.Get(config.GetTooltipBubbleSprite(level)), item.TooltipBubbleImage!.Sprite);
+            // Bronze, Silver, Gold on the first line, Jade and Ruby on the second: Gold leads down, the lines' last items lead nowhere on.
+            Assert.Equal(level is not (RecipeUpgradeLevel.Gold or RecipeUpgradeLevel.Ruby), item.AdjacentLineImage!.SceneObject.ActiveSelf);
+            Assert.Equal(level == RecipeUpgradeLevel.Gold, item.NewRowLine!.ActiveSelf);
+        }
+
+        game.Tap("Research " + output + "/Levels/" + next + " Item/Upgrade Button");
+        game.RunFrames(30 * 3);
+        var timer = game.Frames.Context.Get<DistrictResearch>().Controllers[output].ResearchTimer;
+        var researched = row.Items.Single(i => i.RecipeUpgradeLevel == next);
+        Assert.InRange(researched.ProductOverlayImage!.FillAmount, 0.01f, 0.9999f);
+        Assert.Equal(model.GetCurrentResearchPortion(timer.TimeRemainingInSeconds.CurrentValue), researched.ProductOverlayImage.FillAmount, 4);
+        Assert.All(row.Items.Where(i => i.RecipeUpgradeLevel > next), i => Assert.Equal(1f, i.ProductOverlayImage!.FillAmount));
+
+        // The status box pictures the product at the current and at the next level; the base level has no bubble.
+        var status = game.Find("Research Status").GetComponent<CurrentResearchStatusView>()!;
+        var (current, coming) = (status.ProductLevelStatusComponents[0], status.ProductLevelStatusComponents[1]);
+        Assert.Equal(saved != RecipeUpgradeLevel.Base, current.ToolTipBubbleImage.SceneObject.ActiveInHierarchy);
+        Assert.True(coming.ToolTipBubbleImage.SceneObject.ActiveInHierarchy);
+        Assert.Same(Engine.Rendering.SpriteLibrary.Get(config.GetBackgroundSprite(saved)), current.ProductBackgroundImage.Sprite);
+        Assert.Same(Engine.Rendering.SpriteLibrary.Get(config.GetBackgroundSprite(next)), coming.ProductBackgroundImage.Sprite);
+        Assert.Same(Engine.Rendering.SpriteLibrary.Get(config.GetTooltipBubbleSprite(next)), coming.ToolTipBubbleImage.Sprite);
+        var icons = researched.ResourceIconLoaderService!;
+        Assert.Equal(icons.GetSpecificResourceSprite(output, saved).Load(), current.ProductImage.Sprite);
+        Assert.Equal(icons.GetSpecificResourceSprite(output, next).Load(), coming.ProductImage.Sprite);
+    }
 }
