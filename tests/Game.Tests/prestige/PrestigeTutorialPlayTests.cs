@@ -87,6 +87,8 @@ public class PrestigeTutorialPlayTests
         game.Tap("Trophy Successful Panel/Card/Claim Button");
         Assert.Equal(TutorialState.AfterTutorial, (TutorialState)Tutorials(game).BuyFirstTrophyTutorialSavegame.TutorialState.Value);
         Assert.Equal(TutorialState.TutorialRunning, (TutorialState)Tutorials(game).UpgradeTrophyTutorialSavegame.TutorialState.Value);
+        // Its start scrolls the trophy list to where the tiles that can be levelled are.
+        Assert.Equal(PrestigeSceneInitializer.UpgradeTutorialScrollPosition, scene.Section!.List!.VerticalNormalizedPosition, 3);
 
         // With stars for a level, the arrow points at the bought trophy's level-up button, then at the panel's.
         stars.Controller.Earn(1000, CurrencyGainLocation.UnTracked);

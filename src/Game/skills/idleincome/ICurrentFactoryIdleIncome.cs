@@ -2,6 +2,7 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.Map.IdleCash;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
@@ -22,6 +23,18 @@ public interface ICurrentFactoryIdleIncome
 
     /// <summary>The factory's session and idle-cash collected signal, with the scene's boost history over them.</summary>
     void BuildBasics(PayloadSavegame payload, Factory factory, CompositeDisposable disposer);
+
+    /// <summary>
+    /// A modifier of the factory's income that an earlier step of the scene made (the factory's prestige boost), counted by
+    /// the income built after it as the factory counts it.
+    /// </summary>
+    void UseSalesModifier(SalesModifierModel modifier);
+
+    /// <summary>
+    /// The modifiers of the factory's income that the store and the ads bring, as the factory counts them: the store's
+    /// boosters (the clocks, over their saved ownerships) and the factory's ad campaign with its skills. Built before the income.
+    /// </summary>
+    void BuildSalesModifiers(PayloadSavegame payload, Factory factory, CompositeDisposable disposer);
 
     /// <summary>The idle income of <paramref name="factory"/>, paying into <paramref name="cash"/>; an event factory has none here.</summary>
     void BuildIncome(PayloadSavegame payload, Factory factory, ICurrencyController cash, ILogger logger, CompositeDisposable disposer);

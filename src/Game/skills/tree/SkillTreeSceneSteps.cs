@@ -52,8 +52,9 @@ public sealed class SkillTreeEventEndStep(SceneRoot sceneRoot, ISkillTreeEventEn
 /// <summary>
 /// The boosts and the current factory's idle income in the skill tree, after the tree: the idle session with the boost
 /// history and the boost bundles ("Idle basics, instant cash and boosts"; without an idle income, the boosts over the
-/// factory's session alone), the income rate paying into the factory's district cash ("Idle income"; none for an event
-/// factory) and the super-cash prices read from it. The step publishes itself for the rewards that read the income.
+/// factory's session alone), the income rate with the store's clocks and the factory's ad campaign, paying into the
+/// factory's district cash ("Idle income"; none for an event factory; the prestige boost is handed to it by the trophies
+/// and prestige step before it) and the super-cash prices read from it. The step publishes itself for the rewards that read the income.
 /// </summary>
 public sealed class SkillTreeIdleIncomeStep(ISkillTreeBoosts boosts, ILogger logger, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
 {
@@ -71,11 +72,13 @@ public sealed class SkillTreeIdleIncomeStep(ISkillTreeBoosts boosts, ILogger log
             idleIncome.BuildBasics(tree.Payload, tree.Factory, tree.Disposer);
             boosts.BuildBoostBundles(tree.Payload.AllConsumableBoostsSavegame, tree.Disposer);
         }),
-        // The current factory's income rate, read by the super-cash prices; an event factory has none here.
+        // The current factory's income rate with the store's clocks and its ad campaign, read by the super-cash prices; an
+        // event factory has none here.
         new("Idle income", SkillTreeScenePlace.Tree, 20, tree =>
         {
-            if (idleIncome != null && tree.CashControllers.TryGetValue(tree.Factory.ToDistrict(), out var cash))
-                idleIncome.BuildIncome(tree.Payload, tree.Factory, cash, logger, tree.Disposer);
+            if (idleIncome == null || tree.Factory.IsEventFactory() || !tree.CashControllers.TryGetValue(tree.Factory.ToDistrict(), out var cash)) return;
+            idleIncome.BuildSalesModifiers(tree.Payload, tree.Factory, tree.Disposer);
+            idleIncome.BuildIncome(tree.Payload, tree.Factory, cash, logger, tree.Disposer);
         }),
         new("Super-cash pricing", SkillTreeScenePlace.Tree, 30, _ => idleIncome?.BuildSuperCashPricing()),
     ];

@@ -32,6 +32,9 @@ public sealed class EventSeasonSceneCompositionTests
         "Skill levels",
         "Idle basics",
         "Consumable boosts",
+        "Trophies",
+        "Prestige",
+        "VIP, clocks and ad campaign",
         "Idle income",
         "Instant cash",
         "Rewards",
@@ -70,13 +73,15 @@ public sealed class EventSeasonSceneCompositionTests
     }
 
     [Fact]
-    public void The_scene_builds_its_31_steps_in_order()
+    public void The_scene_builds_its_34_steps_in_order_with_its_hud_on_both_rows()
     {
         using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500);
         Enter(game);
         var scene = Scene(game);
-        Assert.Equal(31, ExpectedOrder.Length);
+        Assert.Equal(34, ExpectedOrder.Length);
         Assert.Equal(ExpectedOrder, scene.CallLog);
+        Assert.Equal((HudType.Gray, HudVisibility.Both, EventSeasonSceneInitializer.HudSortingOrder), (scene.Hud!.HudType, scene.Hud.HudVisibility, scene.Hud.SortingOrder));
+        Assert.True(scene.Hud.BottomBarImage!.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Mvc;
@@ -17,6 +18,7 @@ using _Scripts.Entities.Skills;
 using _Scripts.Entities.Skills.Models;
 using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using Xunit;
 
@@ -146,6 +148,35 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         var boostedFactory = game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock(1e4);
         Assert.True(boostedFactory < inFactory[2], $"{boostedFactory} < {inFactory[2]}");
         Assert.Equal(boostedFactory, Scene(game).SuperCashPricing!.SuperCashCostForUnlock(1e4));
+    }
+
+    /// <summary>A first factory prestiged three times, or with the idle-cash clock bought: the factory's income counts it, and so must the scene's.</summary>
+    [Theory]
+    [InlineData("prestige")]
+    [InlineData("idle-cash clock")]
+    public void The_scenes_prices_and_instant_cash_count_the_factorys_prestige_and_clocks_as_the_factory_does(string boost)
+    {
+        var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        if (boost == "prestige") payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.PrestigeSavegame.PrestigeLevelSavegame.Level.Value = 3;
+        else payload.GlobalSalesModifierListSavegame.PermanentSalesModifiers
+            .First(m => m.SalesModifierName.Value == SalesModifierName.PermanentIdleCashBoost).OwnershipSavegame.IsPurchased.Value = true;
+        Season78(game).HasEnteredSeasonOnceOwnershipSavegame.IsPurchased.Value = true;
+        using var _ = game;
+        Game.Tests.Map.Idle.IdlePlay.Automate(game);
+        game.Tap("Event Season Button");
+        game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
+        game.RunFrames(40);
+
+        var scene = Scene(game);
+        Assert.Contains("Trophies", scene.CallLog);
+        Assert.Contains("Prestige", scene.CallLog);
+        double[] amounts = [1e3, 1e5];
+        Assert.Equal(amounts.Select(game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock), amounts.Select(scene.SuperCashPricing!.SuperCashCostForUnlock));
+        var inFactory = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels[InstantCashItemType.IC_1h];
+        var inScene = scene.InstantCash!.Models[InstantCashItemType.IC_1h];
+        Assert.True(inFactory.CashAmount.CurrentValue > 0, "the factory earns");
+        Assert.Equal(inFactory.CashAmount.CurrentValue, inScene.CashAmount.CurrentValue, 6);
     }
 
     [Fact]

@@ -1,5 +1,8 @@
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Skills.Tree;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using Xunit;
 
@@ -8,10 +11,20 @@ namespace Game.Tests.Startup.ChildScenes;
 /// <summary>Cash priced in super cash in the skill tree: read from the current factory's idle income, as the factory prices it.</summary>
 public sealed class ChildSceneSuperCashPricesTests
 {
-    [Fact]
-    public void The_skill_tree_prices_cash_as_the_running_factory_does()
+    /// <summary>With no boost, with the first factory prestiged three times, or with the idle-cash clock bought: the tree counts each as the factory does.</summary>
+    [Theory]
+    [InlineData("none")]
+    [InlineData("prestige")]
+    [InlineData("idle-cash clock")]
+    public void The_skill_tree_prices_cash_as_the_running_factory_does(string boost)
     {
-        using var game = Game.Tests.Map.Idle.IdlePlay.Automate(GameSession.StartPastTheFloorTutorials());
+        var start = GameSession.StartPastTheFloorTutorials();
+        var payload = start.Savegame.Loaded!.PayloadSavegame;
+        if (boost == "prestige") payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.PrestigeSavegame.PrestigeLevelSavegame.Level.Value = 3;
+        if (boost == "idle-cash clock")
+            payload.GlobalSalesModifierListSavegame.PermanentSalesModifiers.First(m => m.SalesModifierName.Value == SalesModifierName.PermanentIdleCashBoost)
+                .OwnershipSavegame.IsPurchased.Value = true;
+        using var game = Game.Tests.Map.Idle.IdlePlay.Automate(start);
         var tree = (SkillTreeSceneInitializer)SceneCompositionTests.Enter(game, Scenes.SkillTree);
         game.RunFrames(40);
         double[] amounts = [100, 1e3, 1e4];

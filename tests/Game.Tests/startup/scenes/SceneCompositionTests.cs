@@ -6,6 +6,7 @@ using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Prestige.Trophies.Scene;
 using _Scripts.Entities.Skills.Research;
 using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Ui.Hud;
 using Game.Tests.Support;
 using R3;
 
@@ -56,7 +57,7 @@ public sealed class SceneCompositionTests
         /* 5 */ "Scene facade and super cash buffer", /* 6 */ "Need more super cash", /* 7 */ "Skill point buffer", /* 8 */ "HUD", /* 9 */ "Confirmation overlay",
         /* 10 */ "Skill point offers", /* 11 */ "District ownerships for the shop", /* 12 */ "Pop-up banner", /* 13 */ "Skill point shop",
         /* 14 */ "Missing skill points", /* 15 */ "Event end tutorial", /* 16 */ "Activation", /* 17 */ "Tree", /* 18 */ "Idle basics, instant cash and boosts",
-        /* 20 */ "Idle income", /* 21 */ "Super-cash pricing", /* 22 */ "Rewards received", /* 23 */ "Visited flag",
+        /* 19 */ "Trophies and prestige", /* 20 */ "Idle income", /* 21 */ "Super-cash pricing", /* 22 */ "Rewards received", /* 23 */ "Visited flag",
         /* 24 */ "Loading foreground", /* 25 */ "Goals", /* 26 */ "Reset", /* 27 */ "Skill tutorials", /* 28 */ "Scene action",
     ];
 
@@ -117,7 +118,7 @@ public sealed class SceneCompositionTests
         [Scenes.MapScene] = ["Trophies", "Skill point offers", "Prestige", "Barriers", "Lowest cost to prestige", "Skill tree building", "Super workers",
             "Skill tree button", "Idle cash collection", "Event factory economy", "Event island", "Event season entrance", "District research building", "Goals", "Activation",
             "Instant cash", "Super-cash pricing", "Rewards received"],
-        [Scenes.SkillTree] = ["Tree", "Skill point shop", "Reset", "Skill tutorials", "Idle basics, instant cash and boosts", "Need more super cash", "Loading foreground", "Event end tutorial",
+        [Scenes.SkillTree] = ["Tree", "Trophies and prestige", "Skill point shop", "Reset", "Skill tutorials", "Idle basics, instant cash and boosts", "Need more super cash", "Loading foreground", "Event end tutorial",
             "Idle income", "Super-cash pricing", "Rewards received"],
         [Scenes.Prestige] = ["Trophies", "Trophy section", "Trophy tutorials", "Scene built", "Loading foreground"],
         [Scenes.RecipeUpgrades] = ["Recipe research", "Factories", "Status views", "Need more super cash", "Best factory and trophies",
@@ -135,6 +136,23 @@ public sealed class SceneCompositionTests
 
         Assert.Equal(1, announced);
         Assert.Equal("Scene built", scene.BuildLog[^1]);
+    }
+
+    /// <summary>The trophy room's and the research screen's HUD: orange, on top only, each at its sorting order.</summary>
+    [Theory]
+    [InlineData(Scenes.Prestige, 6)]
+    [InlineData(Scenes.RecipeUpgrades, -1)]
+    public void The_trophy_room_and_the_research_screen_have_an_orange_hud_on_top(Scenes scene, int sortingOrder)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var hud = Enter(game, scene) switch
+        {
+            PrestigeSceneInitializer prestige => prestige.Hud!,
+            RecipeUpgradesSceneInitializer research => research.Hud!,
+            var other => throw new Xunit.Sdk.XunitException(other.GetType().Name),
+        };
+        Assert.Equal((HudType.Orange, HudVisibility.Top, sortingOrder), (hud.HudType, hud.HudVisibility, hud.SortingOrder));
+        Assert.False(hud.BottomBarImage!.SceneObject.ActiveInHierarchy);
     }
 
     internal static AbstractSceneInitializer Enter(GameSession game, Scenes scene)

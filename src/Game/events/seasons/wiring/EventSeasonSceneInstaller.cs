@@ -12,6 +12,9 @@ using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.Goals.Received;
 using _Scripts.Entities.Goals.Views;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Prestige.Levels.Init;
+using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Ui.Cameras;
@@ -62,12 +65,17 @@ public sealed class EventSeasonSceneInstaller : Installer
         Single<EventSeasonSceneViewFactory>(c);
         c.Bind<EventSeasonTrackBuilder>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();
-        // The features' steps, each at its place in the scene's order: the idle income, the consumable boosts and the instant
-        // cash after the skill levels; the loading foreground, the trophy offer's banner, the super-cash prices and the purchase
+        // The features' steps, each at its place in the scene's order: the idle income, the consumable boosts, the trophies and
+        // prestige, and the instant cash after the skill levels; the loading foreground, the trophy offer's banner, the super-cash prices and the purchase
         // rewards after the rewards; the received-currency pop-up after the pass celebration; the need-more-super-cash panel
         // before the objective skip; the goals' pop-ins after the pass ownership.
         c.BindInterfacesAndSelfTo<EventSeasonIdleIncomeStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
         c.BindInterfacesAndSelfTo<EventSeasonConsumableBoostsStep>().AsSingle();
+        // The trophies and the current factory's prestige, with the scene's own prestige factory, before the idle income.
+        TrophiesInstaller.BindTables(c);
+        Single<PrestigeBundleFactory>(c);
+        if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonPrestigeStep>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonInstantCashStep>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonLoadingForegroundStep>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonCurrencyReceivedStep>().AsSingle();
