@@ -1,3 +1,5 @@
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Domain;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Skills.Enums;
@@ -12,6 +14,7 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
+using R3;
 
 namespace Game.Tests.Skills.Research;
 
@@ -164,5 +167,47 @@ public sealed class DistrictResearchPlayTests
         Assert.Equal(secondOwned, game.Find("Factory 1/Best Badge/Best Label").ActiveInHierarchy);
         Assert.False(screen.FactoryItems[Factory.D1_F1_CopperFactory].BestBadge!.IsShown);
         if (secondOwned) Assert.Equal(LocalizationService.Best(), game.TextOf("Factory 1/Best Badge/Best Label"));
+    }
+    private sealed class WatchedVideo : IRewardedVideoService
+    {
+        public ReadOnlyReactiveProperty<VideoState> State { get; } =
+            new ReactiveProperty<VideoState>(VideoState.Ready);
+        public void ResetState() { }
+        public void Show(AdLocation location, Action<RewardResult> onResult) =>
+            onResult(RewardResult.Rewarded);
+    }
+
+    [Fact]
+    public void A_video_on_the_screen_takes_time_off_the_running_research_counting_toward_the_districts_allowance_until_its_cooldown_stops_the_button()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IRewardedVideoService>().FromInstance(new WatchedVideo()));
+        var screen = OpenFromMap(game);
+        var research = screen.Research!;
+        var output = research.Models.Keys.First();
+        research.Models[output].SetRecipeUpgradeLevel(RecipeUpgradeLevel.Gold);
+        research.Controllers[output].StartCountdown(RecipeUpgradeLevel.Jade);   // a long research, which no video ends
+        screen.ResearchPanels[Factory.D1_F0_IronOreFactory].Panel.Controller.Open();
+        game.RunFrames(2);
+        var timer = research.Controllers[output].ResearchTimer;
+        var saved = game.Savegame.Loaded!.PayloadSavegame.GetDistrictSavegame(District.GeneralDistrict)!.ResearchTimeReductionSavegame;
+        var status = screen.ResearchPanels[Factory.D1_F0_IronOreFactory].View.CurrentResearchStatusContainer!.GetComponentsInChildren<CurrentResearchStatusView>(true).Single();
+        var cut = research.Reward!.TimeReductionSeconds.CurrentValue;
+        var allowance = research.VideoAllowance.WatchableAdsAmount;
+        Assert.True(allowance > 1);
+
+        for (var watched = 1; watched <= allowance; watched++)
+        {
+            Assert.True(status.VideoButton!.Interactable, "video " + watched);
+            var end = timer.ExpirationTime.CurrentValue;
+            game.Input.Tap(status.VideoButton.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+            game.RunFrames(2);
+            Assert.Equal(end.AddSeconds(-cut), timer.ExpirationTime.CurrentValue);
+            // The count is the district's, in its save game: the floor's videos count toward the same allowance.
+            Assert.Equal(watched < allowance ? watched : 0, saved.WatchedAdsCountSavegame.Count.Value);
+        }
+
+        Assert.True(research.VideoCooldown.Model.IsActive.CurrentValue, "the allowance used up starts the cooldown");
+        Assert.False(status.VideoButton!.Interactable);
+        Assert.True(status.CooldownText!.SceneObject.ActiveSelf);
     }
 }
