@@ -2,6 +2,7 @@ using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Time;
 using _Scripts.Entities.FactoryFloor.Currencies;
@@ -9,7 +10,9 @@ using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.Slots;
 using _Scripts.Entities.FactoryFloor.Slots.Init;
 using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Trophies;
 using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
@@ -21,7 +24,7 @@ namespace _Scripts.Entities.Events.Factories;
 /// an event that starts while the map is open gets its marker at the map's next visit.
 /// </summary>
 public sealed class EventFactoryProgressMarkerMapStepBuild(BaseSavegame savegame, MapFactory mapFactory, BalancingTableSet tables, ITimeService time,
-    IEventBus eventBus, MapBarriersStepBuild? barriers = null)
+    IEventBus eventBus, MapBarriersStepBuild? barriers = null, TrophiesMapStepBuild? trophies = null)
     : IMapSceneStep
 {
     public const string Step = "Event factory progress marker";
@@ -29,6 +32,9 @@ public sealed class EventFactoryProgressMarkerMapStepBuild(BaseSavegame savegame
     public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventIsland, 10, Build)];
 
     public SlotsModel? EventSlots { get; private set; }
+
+    /// <summary>The discount on the event factory's next workstation: the event trophies' workstation discount, not the regular one.</summary>
+    public LevelCostReductionModel? EventSlotsCostReduction { get; private set; }
     public FactoryProgressMarkerView? Marker { get; private set; }
 
     private void Build(MapSceneContext map)
@@ -49,7 +55,11 @@ public sealed class EventFactoryProgressMarkerMapStepBuild(BaseSavegame savegame
         var cash = new CashModel((payload.GetDistrictSavegame(district)
             ?? throw new InvalidOperationException($"The save game has no district {district}.")).CurrencySavegame, district).AddTo(d);
         var cashController = new CashController(cash).AddTo(d);
-        new SlotsMapController(EventSlots, cash, cashController, new LevelCostReductionModel().AddTo(d), eventBus).AddTo(d);
+        var reduction = EventSlotsCostReduction = new LevelCostReductionModel().AddTo(d);
+        if (trophies?.Event is { } eventTrophies)
+            new LevelCostReductionTrophyController([eventTrophies.TrophyModels[Trophy.WorkstationDiscount]],
+                [eventTrophies.TrophyOwnershipModels[Trophy.WorkstationDiscount]], reduction).AddTo(d);
+        new SlotsMapController(EventSlots, cash, cashController, reduction, eventBus).AddTo(d);
         var summary = barriers.CreateSummary(saved.Factory.Value, saved.AllBarriersSavegame, d);
         Marker = mapFactory.CreateEventFactoryProgressMarkerView(parent, EventSlots, summary, saved.Factory.Value);
         if (Marker.MarkerText != null) island.GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(Marker.MarkerText);

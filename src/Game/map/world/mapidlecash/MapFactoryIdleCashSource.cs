@@ -14,6 +14,7 @@ using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Prestige.Levels;
 using _Scripts.Entities.Skills;
+using _Scripts.Services.Savegame.Wrappers.Factories;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
@@ -23,7 +24,10 @@ namespace _Scripts.Entities.Map.World.MapIdleCash;
 /// The idle cash of the map's factories for one map visit: each owned regular factory other than the one open in the
 /// game gets its idle model and map idle controller over its saved production and session, made once and shared by
 /// its island and the idle-cash panel. The open factory keeps running in the game scene, and a factory not owned has
-/// no time away, so both show nothing. Collecting pays into the factory's district cash.
+/// no time away, so both show nothing. Collecting pays into the factory's district cash. The event factory's (asked for
+/// by any event factory's value: the save game's event factory, whatever its theme) is made whenever its save game
+/// exists and it is not the open one, paying into its event district's cash, made here over the stored currency; it
+/// counts no prestige boost, its district no income skills, and its ad campaign is its own.
 /// </summary>
 public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingIdleCashSource
 {
@@ -105,12 +109,37 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     private IMapFactoryPendingIdleCash Make(Factory factory, CompositeDisposable disposer)
     {
         var payload = _savegame.PayloadSavegame;
+        if (factory.IsEventFactory()) return MakeEvent(payload, disposer);
         var factorySavegame = payload.GetFactorySavegame(factory);
-        if (factory.IsEventFactory() || factorySavegame == null || !factorySavegame.OwnershipSavegame.IsPurchased.Value
+        if (factorySavegame == null || !factorySavegame.OwnershipSavegame.IsPurchased.Value
             || factory == payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value
             || !_districtCash.TryGetValue(factory.ToDistrict(), out var cash))
             return new MapFactoryIdleCashSource.NoPendingIdleCash();
 
+        return MakeBundle(factory, factorySavegame, cash.Controller, disposer);
+    }
+
+    /// <summary>The event factory's idle cash, over its event district's cash; none without its save game or while it is the open factory.</summary>
+    private IMapFactoryPendingIdleCash MakeEvent(PayloadSavegame payload, CompositeDisposable disposer)
+    {
+        var saved = payload.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory);
+        if (saved == null || saved.Factory.Value == payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value)
+            return new MapFactoryIdleCashSource.NoPendingIdleCash();
+        var factory = saved.Factory.Value;
+        var district = factory.ToDistrict();
+        var districtSavegame = payload.GetDistrictSavegame(district) ?? throw new InvalidOperationException($"The save game has no district {district}.");
+        var cash = new CashModel(districtSavegame.CurrencySavegame, district).AddTo(disposer);
+        EventCash = new McBundle<CashModel, CashController>(cash, new CashController(cash).AddTo(disposer));
+        return MakeBundle(factory, saved, EventCash.Controller, disposer, withDistrictModifier: false);
+    }
+
+    /// <summary>The event district's cash that the event factory's idle cash pays into, once that is made.</summary>
+    public McBundle<CashModel, CashController>? EventCash { get; private set; }
+
+    private IMapFactoryPendingIdleCash MakeBundle(Factory factory, FactorySavegame factorySavegame, ICurrencyController cash, CompositeDisposable disposer,
+        bool withDistrictModifier = true)
+    {
+        var payload = _savegame.PayloadSavegame;
         if (_legacyMaxIdleTime == null)
         {
             _legacyMaxIdleTime = new LegacyMaxIdleTimeModel().AddTo(disposer);
@@ -126,9 +155,9 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
         var session = new FactorySessionModel(factorySavegame.FactorySessionSavegame, factorySavegame.FactoryIdleCashSavegame, _timeService).AddTo(disposer);
         new OnMapFactorySessionController(session, _hasBoughtIdleTimeManager!, _legacyMaxIdleTime).AddTo(disposer);
         var modifiers = new List<SalesModifierModel>(_sharedModifiers);
-        if (_districtModifiers.TryGetValue(factory.ToDistrict(), out var district)) modifiers.Add(district);
+        if (withDistrictModifier && _districtModifiers.TryGetValue(factory.ToDistrict(), out var district)) modifiers.Add(district);
         if (_campaigns != null && _campaigns.TryGetValue(factory, out var campaign)) modifiers.Add(campaign.SalesModifierModel);
-        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash.Controller, _collected!, _consumableBoost!, disposer, modifiers, _clockOwnerships);
+        var bundle = _bundles.CreateMapIdleBundle(factory, factorySavegame, session, cash, _collected!, _consumableBoost!, disposer, modifiers, _clockOwnerships);
         return new MapFactoryIdleCashSource.MapFactoryPendingIdleCash(bundle.Model, bundle.Controller);
     }
 
