@@ -156,8 +156,9 @@ public static class LayoutCheck
             if (!Covers(window, shown, rules.Tolerance) && !ScrollsIntoView(e, window, rules.Tolerance))
                 Add(new(state, e.Path, "is partly outside the window", Detail: title));
             if (!clickables.Contains(e) && !texts.Contains(e)) continue;
+            // What its mask cuts away is not drawn, so it lies under no bar.
             foreach (var bar in bars)
-                if (Overlap(bar.ScreenRect, box, rules.Tolerance) && bar.DrawOrder > e.DrawOrder)
+                if (Overlap(bar.ScreenRect, Clipped(e), rules.Tolerance) && bar.DrawOrder > e.DrawOrder)
                     Add(new(state, e.Path, "lies under", bar.Path, title));
         }
         return faults;

@@ -18,6 +18,9 @@ public static class EventSeasonSceneTemplates
     public const float ItemWidth = 360, ItemHeight = 250, SegmentWidth = 200;
     public const float HeaderHeight = 620;
 
+    /// <summary>The height of the HUD's bottom row, which the scene's HUD shows under the track.</summary>
+    public const float BottomHudHeight = 160;
+
     public static EventSeasonScreenView Screen(SceneObject root, int sortingOrder)
     {
         root.AddComponent<RectTransform>();
@@ -69,8 +72,10 @@ public static class EventSeasonSceneTemplates
         view.Glow.Transform.SetSiblingIndex(view.UnlockPremiumButton.SceneObject.Transform.GetSiblingIndex());
         view.Sparkle = SeasonUi.Picture(header.SceneObject, "Sparkle", "star_yellow", new(0, 0), new(190, 96), new(100, 100)).SceneObject;
 
-        var scroll = UiBuilder.CreateScrollView(root, "Track", new(1080, 1920 - 170 - HeaderHeight), Color.Clear);
-        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(1080, 1920 - 170 - HeaderHeight), Vector2.Zero, new(0.5f, 0));
+        // The track fills the screen between the header and the HUD's bottom row.
+        var trackSize = new Vector2(1080, 1920 - 170 - HeaderHeight - BottomHudHeight);
+        var scroll = UiBuilder.CreateScrollView(root, "Track", trackSize, Color.Clear);
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 0), trackSize, new(0, BottomHudHeight), new(0.5f, 0));
         var content = scroll.Content!;
         var scrollView = view.Scroll = scroll.SceneObject.AddComponent<EventSeasonScrollView>();
         scrollView.ScrollArea = scroll.GetComponent<RectTransform>();
