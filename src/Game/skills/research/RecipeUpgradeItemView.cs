@@ -75,13 +75,15 @@ public sealed class RecipeUpgradeItemView : AbstractView
         view.ProductOverlayImage.FillOrigin = 1;
         view.ProductOverlayImage.RaycastTarget = false;
         view.ProductOverlayImage.RectTransform.AnchoredPosition = productPlace;
-        view.TooltipBubbleImage = UiBuilder.CreateImage(frame.SceneObject, "Tooltip Bubble", new Vector2(124, 48), Color.White);
+        // The bubble takes the item's width right of the product.
+        var bubblePlace = new Vector2(53, Size.Y / 2 - 56);
+        view.TooltipBubbleImage = UiBuilder.CreateImage(frame.SceneObject, "Tooltip Bubble", new Vector2(134, 48), Color.White);
         view.TooltipBubbleImage.Type = ImageType.Sliced;
         view.TooltipBubbleImage.RaycastTarget = false;
-        view.TooltipBubbleImage.RectTransform.AnchoredPosition = new Vector2(50, Size.Y / 2 - 56);
-        view.BoostText = UiBuilder.CreateText(frame.SceneObject, "Boost", "", fontSize, new Vector2(116, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.TooltipBubbleImage.RectTransform.AnchoredPosition = bubblePlace;
+        view.BoostText = UiBuilder.CreateText(frame.SceneObject, "Boost", "", fontSize - 2, new Vector2(128, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.BoostText.FontStyle = FontStyle.Bold;
-        view.BoostText.RectTransform.AnchoredPosition = new Vector2(50, Size.Y / 2 - 56);
+        view.BoostText.RectTransform.AnchoredPosition = bubblePlace;
         view.RemainingTimeText = UiBuilder.CreateText(frame.SceneObject, "Time", "", fontSize, new Vector2(Size.X - 24, 44), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.RemainingTimeText.RectTransform.AnchoredPosition = new Vector2(0, -Size.Y / 2 + 40);
         view.UpgradeButton = UiBuilder.CreateButton(frame.SceneObject, "Upgrade Button", "", new Vector2(Size.X - 40, 64), "ButtonGreen", fontSize);
