@@ -106,6 +106,8 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         // Sold in the shop, which a load without the shop lacks: then the tutorial leaves the package alone.
         var package = context.Find<SuperGemPurchases>() is { } purchases && purchases.Bundles.TryGetValue(SuperGemsShopItem.Handful, out var bundle) ? bundle : null;
         var packageView = package != null ? context.Get<SuperGemPurchases>().Views.GetValueOrDefault(SuperGemsShopItem.Handful) : null;
+        // Beside the package, clear of the section's title above it and the packages below it.
+        if (packageView != null) TutorialArrowPlacement.Set(packageView.SceneObject, TutorialArrowSide.Left);
         BuySuperGemsTutorial = new SuperWorkerTutorialFactory(tutorials, eventBus).CreateBuySuperGemsTutorial(model, upgradeModel, package?.Model, package?.Controller,
             packageView != null ? [packageView.Transform] : [], [], [], superWorkerBundles, panel.Controller.Model, panel.Visible);
     }
