@@ -81,4 +81,22 @@ public sealed class BuySuperGemsTutorialPlayTests
         Assert.False(ArrowShown(game, SuperWorkerTutorialFactory.BuySuperGemsOverlayArrowName));
         game.RunUntil("the day's super-gem offer", () => offers.Any(o => o.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue), 60 * 60);
     }
+
+    [Fact]
+    public void With_super_gems_enough_for_the_next_level_too_the_running_tutorial_points_nowhere_and_the_package_keeps_its_price()
+    {
+        using var game = SuperWorkerScreenPlayTests.OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 50, superGems: 5000);
+        var tutorial = game.Frames.Step<SuperWorkerTutorialsLoadStep>().BuySuperGemsTutorial!;
+        var package = game.Frames.Context.Get<SuperGemPurchases>().Bundles[SuperGemsShopItem.Handful].Model;
+        var tablePrice = (package.Cost.CurrentValue, package.Amount.CurrentValue);
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        game.Tap(SuperWorkerScreenPlayTests.Card(Owned));
+        game.Tap(LevelUp);
+        Assert.True(tutorial.IsRunning);
+        Assert.False(tutorial.Model.IsUserActionExpected.CurrentValue);
+        while (game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy) Back(game);
+        Assert.False(tutorial.Model.IsUserActionExpected.CurrentValue);
+        Assert.False(ArrowShown(game, SuperWorkerTutorialFactory.BuySuperGemsHudArrowName));
+        Assert.Equal(tablePrice, (package.Cost.CurrentValue, package.Amount.CurrentValue));
+    }
 }

@@ -35,7 +35,14 @@ public sealed class BuySuperGemsTutorialController : AbstractTutorialController
         _upgrade = upgrade ?? throw new ArgumentNullException(nameof(upgrade));
         _upgradePanel = upgradePanel ?? throw new ArgumentNullException(nameof(upgradePanel));
         if (IsCompleted) return;
-        upgradeTutorial.IsCompleted.Where(done => done).Take(1).Subscribe(_ => StartWithUserActionExpected()).AddTo(Disposer);
+        // Started expecting the player to act, then told at once whether a level-up waits for gems now: the levels may
+        // have settled before the upgrade tutorial's completion came.
+        upgradeTutorial.IsCompleted.Where(done => done).Take(1).Subscribe(_ =>
+        {
+            StartWithUserActionExpected();
+            Model.SetIsUserActionExpected(IsUserActionExpected());
+            UpdateSuperGemPurchaseData();
+        }).AddTo(Disposer);
         // The worker open in the panel counts too: the panel may be opened for another worker while it stays visible.
         var changes = _bundles.Select(b => b.LevelMcBundle.Model.LevelUpAvailable.AsUnitObservable())
             .Concat(_bundles.Select(b => b.SuperGemCostLadderMcBundle.Model.IsStepAvailable.AsUnitObservable()))
