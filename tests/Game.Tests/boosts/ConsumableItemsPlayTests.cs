@@ -7,6 +7,7 @@ using _Scripts.Entities.Boosts.Inventory;
 using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.Shop.Panel;
 using _Scripts.Services.Localization.Service;
+using _Scripts.Entities.Boosts.Inventory.Views;
 using Engine.UI;
 using Game.Tests.Map.Idle;
 using Game.Tests.Support;
@@ -140,6 +141,8 @@ public sealed class ConsumableItemsPlayTests
             var (a, b) = (Rect(ConsumableBoostType.Factor_5x_600s).ScreenRect, Rect(ConsumableBoostType.Factor_2x_600s).ScreenRect);
             return a.YMin >= b.YMax || a.YMax <= b.YMin;
         }, 30);
+        // A rectangle shows where its item stood before the last layout: let the list settle before tapping.
+        game.RunFrames(2);
         game.Tap(ConsumableItemsTemplates.BoostItemName(ConsumableBoostType.Factor_5x_600s) + "/Use Button");
         Assert.Equal(LocalizationService.IncreaseBoostFactorBy(2, 7), game.TextOf(panel + "Stacking Text"));
         Assert.Equal((false, false), (ButtonOf(game, panel + "Minus Button").Interactable, ButtonOf(game, panel + "Plus Button").Interactable));
@@ -189,5 +192,78 @@ public sealed class ConsumableItemsPlayTests
         game.RunFrames(3);
         Assert.True(Shown(game, ShopPanelTemplates.PanelName));
         Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
+    }
+
+    [Fact]
+    public void The_running_boosts_show_one_row_each_in_the_order_they_end_and_a_video_boost_last_multiplying_their_sum()
+    {
+        using var game = AdCampaignPlayTests.StartWithThreeSlots();
+        // The campaign runs by a video watched from its panel, as a player starts it.
+        var campaign = game.Frames.Step<_Scripts.Entities.Boosts.AdCampaign.AdCampaignLoadStep>().Campaign!;
+        game.Tap("Hud/" + _Scripts.Entities.Boosts.AdCampaign.AdCampaignButtonView.ButtonName + "/Button");
+        game.RunUntil("a video is ready", () => game.Project.Resolve<_Scripts.Core.Boosts.RewardedVideo.IRewardedVideoService>().State.CurrentValue
+            == _Scripts.Core.Boosts.RewardedVideo.VideoState.Ready, 30 * 5);
+        game.Tap(_Scripts.Entities.Boosts.AdCampaign.AdCampaignView.PanelName + "/Window/" + _Scripts.Entities.Boosts.AdCampaign.AdCampaignView.WatchButtonName);
+        game.RunUntil("the test video pays", () => campaign.TimedModel.IsActive.CurrentValue, 30 * 7);
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunFrames(15);
+        var steps = game.Frames.Step<ConsumableItemsLoadStep>();
+        var section = steps.ActiveSection!;
+        var video = campaign.SalesModifierModel.FactorWhenActive.CurrentValue;
+        Assert.True(video > 1);
+
+        game.Tap(ConsumableItemsTemplates.InventoryButtonName);
+        Assert.True(Shown(game, "Active Boosts/Running Boosts"), "a video boost alone is a running boost");
+        Assert.Equal([section.VideoItemView!], section.ShownItems);
+        Assert.Equal([ActiveItemsListSeparatorView.First], Signs(section));
+        Assert.Equal(LocalizationService.AmountTimes(video), game.TextOf("Active Boosts/Running Boosts/Total Factor Text"));
+
+        steps.Total!.ActivateBoost(ConsumableBoostType.Factor_10x_3600s);
+        steps.Total.ActivateBoost(ConsumableBoostType.Factor_2x_600s);
+        game.RunFrames(3);
+        Assert.Equal([2d, 10d, video], section.ShownItems.Select(i => i.Factor!.CurrentValue));
+        Assert.Equal([ActiveItemsListSeparatorView.First, ActiveItemsListSeparatorView.Adds, ActiveItemsListSeparatorView.Multiplies], Signs(section));
+        Assert.Equal(LocalizationService.AmountTimes(12 * video), game.TextOf("Active Boosts/Running Boosts/Total Factor Text"));
+        var rows = section.ShownItems.Select(i => i.GetComponent<RectTransform>()!.ScreenRect).ToList();
+        Assert.All(rows, r => Assert.True(r.Height > 0));
+        // Screen rectangles count upwards: each row's top lies below the bottom of the one before.
+        Assert.True(rows.Zip(rows.Skip(1)).All(p => p.Second.YMax <= p.First.YMin + 0.5f), "each row stands below the one before");
+        Assert.All(section.ShownItems, i => Assert.True(i.SceneObject.ActiveInHierarchy));
+        Assert.Equal(LocalizationService.TimeWithInlineSprite(section.ShownItems[0].RemainingSeconds, 2),
+            section.ShownItems[0].TimeText!.Value);
+
+        // Lengthened past the 10x, the 2x boost now ends second.
+        steps.Total.ActivateBoost(ConsumableBoostType.Factor_2x_3600s);
+        game.RunFrames(3);
+        Assert.Equal([10d, 2d, video], section.ShownItems.Select(i => i.Factor!.CurrentValue));
+    }
+
+    private static List<string> Signs(_Scripts.Entities.Boosts.Inventory.Views.ConsumableBoostActiveListView section) =>
+        section.ItemSeparatorViews.Where(s => s.SceneObject.ActiveSelf).OrderBy(s => s.Transform.GetSiblingIndex()).Select(s => s.SignText!.Value).ToList();
+
+    [Fact]
+    public void The_selected_tab_is_raised_and_named_in_the_header_and_a_second_press_keeps_one_raised_tab()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var tabs = game.Frames.Step<ConsumableItemsLoadStep>().InventoryView!.TabsView!;
+        game.Tap(ConsumableItemsTemplates.InventoryButtonName);
+        foreach (var (tab, category) in new[]
+                 {
+                     (ConsumableItemsTemplates.InstantCashTabName, ConsumableItemCategory.InstantCashItems),
+                     (ConsumableItemsTemplates.InstantCashTabName, ConsumableItemCategory.InstantCashItems),
+                     (ConsumableItemsTemplates.BoostsTabName, ConsumableItemCategory.ConsumableBoosts),
+                 })
+        {
+            game.Tap(tab);
+            game.RunFrames(15);
+            foreach (var setting in tabs.Tabs)
+            {
+                var raised = setting.Category == category;
+                Assert.Equal((tabs.TabSortingBase + (raised ? 7 : 5), raised ? 48f : 28f, raised ? 0f : -12f, raised),
+                    (setting.TabCanvas.SortingOrder, setting.TabIconImage.RectTransform.SizeDelta.Y, setting.ContentParent.AnchoredPosition.Y,
+                        setting.TabBackgroundImage.Sprite == tabs.TabsConfig.ActiveTabSprite));
+            }
+            Assert.Equal(LocalizationService.UsableItemCategoryTitle(category), tabs.Header!.Value);
+        }
     }
 }

@@ -105,6 +105,26 @@ public sealed class FreeRewardsPlayTests
     }
 
     [Fact]
+    public void A_super_gem_day_flies_its_gems_from_its_picture_onto_the_day()
+    {
+        using var game = StartWithTheShopUnlocked();
+        // Day 5 of the week claimed two days ago: the sixth, 20 super gems, is due.
+        var saved = game.Savegame.Loaded!.PayloadSavegame;
+        saved.DailyRewardsSavegame.Day.Value = 4;
+        saved.DailyRewardsSavegame.ClaimedAt.Value = game.Host.Clock.GetUtcNow().UtcDateTime.AddDays(-2);
+        game.Restart();
+        var gems = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount;
+        var before = gems.Value;
+
+        game.Tap(DailyRewardsBubbleView.ObjectName);
+        game.Tap(DailyPanel + "/" + DailyRewardsView.CollectButtonName);
+        Assert.Equal(before + 20, gems.Value);
+        var buffer = game.Frames.Step<DailyRewardsLoadStep>().SuperGemBuffer!;
+        Assert.Equal(CurrencyRewardParticles.ParticleCount(20), buffer.Model.ParticlesAmount.CurrentValue);
+        game.RunUntil("the gems land", () => buffer.AllParticlesReachedTarget, 30 * 5);
+    }
+
+    [Fact]
     public void A_failed_video_pays_nothing_and_flies_no_super_cash()
     {
         using var game = StartWithTheShopUnlocked();

@@ -48,6 +48,9 @@ public sealed class ConsumableBoostConfig : AbstractConfig
     /// <summary>Seconds the boost-ended pop-in stays before it closes itself.</summary>
     [JsonRequired] public float PopInSeconds { get; init; }
 
+    /// <summary>The icon of a boost run by a video (the ad campaign) among the inventory's running boosts.</summary>
+    [JsonRequired] public string VideoBoostIcon { get; init; } = "";
+
     [JsonRequired] public int InventorySortingOrder { get; init; }
     [JsonRequired] public int UsePanelSortingOrder { get; init; }
     [JsonRequired] public int ReceivedPanelSortingOrder { get; init; }
@@ -89,6 +92,7 @@ public sealed class ConsumableBoostConfig : AbstractConfig
         if (!(c.GlowAlphaMin >= 0 && c.GlowAlphaMin <= c.GlowAlphaMax && c.GlowAlphaMax <= 1))
             throw ConfigFileCheck.Fail(ResourcePath, nameof(GlowAlphaMin), $"({c.GlowAlphaMin}) and GlowAlphaMax ({c.GlowAlphaMax}) must satisfy 0 ≤ min ≤ max ≤ 1.");
         if (!(c.GlowTweenDuration > 0)) throw ConfigFileCheck.Fail(ResourcePath, nameof(GlowTweenDuration), "must be above 0.");
+        if (string.IsNullOrWhiteSpace(c.VideoBoostIcon)) throw ConfigFileCheck.Fail(ResourcePath, nameof(VideoBoostIcon), "must name an icon.");
         if (!(c.PopInSeconds > 0)) throw ConfigFileCheck.Fail(ResourcePath, nameof(PopInSeconds), "must be above 0.");
         if (!(c.InventorySortingOrder < c.UsePanelSortingOrder && c.UsePanelSortingOrder < c.ReceivedPanelSortingOrder))
             throw ConfigFileCheck.Fail(ResourcePath, nameof(UsePanelSortingOrder), "must sort above the inventory and below the received panels.");

@@ -6,6 +6,7 @@ using _Scripts.Entities.Boosts.Inventory;
 using _Scripts.Entities.Boosts.Inventory.Views;
 using _Scripts.Entities.Ui.Novelty;
 using _Scripts.Entities.Ui.Panels;
+using Engine;
 using R3;
 
 namespace _Scripts.Entities.Boosts.Factories;
@@ -41,17 +42,49 @@ public sealed class ConsumableBoostInventoryFactory(ConsumableItemsViewFactory v
         return consumption;
     }
 
+    /// <summary>
+    /// The running-boosts section under <paramref name="sectionParent"/>: a row and its sign for every stored entry, in
+    /// stored order, and one more for the boost a video runs, if any. The rows go with the disposer.
+    /// </summary>
     public ConsumableBoostActiveListView CreateActiveConsumableBoostsSectionView(Engine.Transform sectionParent, IEnumerable<ActiveConsumableBoostModel> entryModels,
-        TotalActiveConsumableBoostModel total, ConsumableItemCategorySelectionModel? selection)
+        TotalActiveConsumableBoostModel total, ConsumableItemCategorySelectionModel? selection, RunningVideoBoost? videoBoost = null)
     {
         var section = views.TakeActiveSection();
         section.SetParent(sectionParent);
         section.Total = total;
-        section.Entries = entryModels.ToList();
+        section.ActiveItemViews.Clear();
+        section.ItemSeparatorViews.Clear();
+        section.VideoItemView = null;
+        foreach (var entry in entryModels)
+            AddRow(section, false).ForEntry(entry, config);
+        if (videoBoost != null)
+        {
+            var row = section.VideoItemView = AddRow(section, true);
+            row.ForVideoBoost(videoBoost.Running, videoBoost.Factor, videoBoost.Remaining, config);
+        }
+        foreach (var row in section.ActiveItemViews) views.Initialize(row);
+        foreach (var separator in section.ItemSeparatorViews) views.Initialize(separator);
         views.Initialize(section);
         Visibility(section, ConsumableItemCategory.ConsumableBoosts, null, selection);
         log.Record(BoostBuildSteps.CreateActiveConsumableBoostsSectionView);
         return section;
+    }
+
+    /// <summary>A sign and then a row appended under the section's rows.</summary>
+    private ConsumableBoostActiveItemView AddRow(ConsumableBoostActiveListView section, bool multiplies)
+    {
+        var parent = section.ItemParent!.Transform;
+        var separator = new Template<ActiveItemsListSeparatorView>("Running Boost Sign", ConsumableItemsTemplates.BuildActiveItemSeparator).Instantiate(parent);
+        separator.IsMultiplying = multiplies;
+        var row = new Template<ConsumableBoostActiveItemView>("Running Boost", ConsumableItemsTemplates.BuildActiveItem).Instantiate(parent);
+        Disposable.Create(() =>
+        {
+            if (!separator.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(separator.SceneObject);
+            if (!row.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(row.SceneObject);
+        }).AddTo(disposer);
+        section.ItemSeparatorViews.Add(separator);
+        section.ActiveItemViews.Add(row);
+        return row;
     }
 
     /// <summary>The boosts' items in display order (strongest first, then longest; equal pairs keep the stored order).</summary>

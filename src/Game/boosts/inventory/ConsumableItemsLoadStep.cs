@@ -8,6 +8,7 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Time;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Shop.Panel;
+using _Scripts.Entities.Boosts.AdCampaign;
 using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Boosts.Consumables.Init;
 using _Scripts.Entities.Boosts.Factories;
@@ -127,6 +128,9 @@ public sealed class ConsumableItemsLoadStep(
     /// <summary>The shop link at the top of each inventory tab.</summary>
     public Dictionary<ConsumableItemCategory, ConsumableItemOpenShopItemView> OpenShopItems { get; } = new();
 
+    /// <summary>The running boosts at the head of the boosts' tab.</summary>
+    public ConsumableBoostActiveListView? ActiveSection { get; private set; }
+
     /// <summary>The inventory's boost items, strongest first, as shown.</summary>
     public List<ConsumableBoostInventoryItemView> BoostItemViews { get; private set; } = [];
 
@@ -198,11 +202,13 @@ public sealed class ConsumableItemsLoadStep(
         var panel = InventoryView = views.TakeInventoryPanel();
         panel.VisibleModel = InventoryPanel.Model;
         panel.Panel = InventoryPanel.Controller;
-        panel.Selection = Selection;
-        panel.SelectionController = selectionController;
         panel.BoostsNoveltyModel = boostsNovelty;
         panel.InstantCashNoveltyModel = instantCashNovelty;
         views.Initialize(panel);
+        var tabs = panel.TabsView!;
+        tabs.Selection = Selection;
+        tabs.SelectionController = selectionController;
+        views.Initialize(tabs);
 
         foreach (var (type, model) in InstantCashModels)
         {
@@ -258,7 +264,11 @@ public sealed class ConsumableItemsLoadStep(
         BoostConsumption = _inventory!.CreateConsumableBoostInventoryConfirmationMvcBundle(panels, panelSystem, BoostModels, BoostControllers, Total, BoostReceived!,
             entryModels, out var useView);
         BoostUseView = useView;
-        _inventory.CreateActiveConsumableBoostsSectionView(InventoryView!.ActiveBoostsSectionParent!, entryModels.Values, total, Selection);
+        // A video runs the factory's ad campaign, listed with the running boosts; an event factory may have none.
+        var video = c.Find<FactoryAdCampaign>()?.Campaign is { } campaign
+            ? new RunningVideoBoost(campaign.TimedModel.IsActive, campaign.SalesModifierModel.FactorWhenActive, campaign.TimedModel.TimeRemainingInSeconds)
+            : null;
+        var section = ActiveSection = _inventory.CreateActiveConsumableBoostsSectionView(InventoryView!.ActiveBoostsSectionParent!, entryModels.Values, total, Selection, video);
         BoostItemViews = _inventory.CreateConsumableBoostInventoryItemViews(InventoryView.InventoryItemsParent!, BoostModels.Values, BoostConsumption, Selection);
 
         // Each tab leads to the shop first, so an empty tab is not a dead end (the shop is built two frames earlier).
@@ -266,6 +276,8 @@ public sealed class ConsumableItemsLoadStep(
         OpenShopItems[ConsumableItemCategory.ConsumableBoosts] = OpenShopItem(c, ConsumableItemCategory.ConsumableBoosts, IapShopSection.ConsumableBoostItems, shop, 0);
         OpenShopItems[ConsumableItemCategory.InstantCashItems] = OpenShopItem(c, ConsumableItemCategory.InstantCashItems, IapShopSection.InstantCashItems, shop,
             BoostItemViews.Count + 1);
+        // The running boosts head the boosts' tab, above its shop link.
+        section.Transform.SetSiblingIndex(0);
 
         UseBoostTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame, c.Factory);
         c.Publish(new ConsumableItemsInventory(Total, Selection!, InventoryPanel!, BoostReceived!, BoostReceivedView!, BoostReceivedPanel!, BoostUseView,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Models.Components;
 using _Scripts.Entities.Boosts.Consumables.Views;
 using _Scripts.Entities.Boosts.Inventory.Views;
 using _Scripts.Entities.Ui.Panels;
@@ -67,45 +68,101 @@ public static class ConsumableItemsTemplates
         var w = window.SceneObject;
         var view = root.AddComponent<ConsumableItemInventoryView>();
         view.Header = Line(w, "Inventory Header", 52, new(900, 90), new(0, -30), new(0.5f, 1), true);
-        foreach (var (category, name, x) in new[] { (ConsumableItemCategory.ConsumableBoosts, BoostsTabName, -225f), (ConsumableItemCategory.InstantCashItems, InstantCashTabName, 225f) })
+        var tabs = view.TabsView = root.AddComponent<ConsumableItemInventoryTabsView>();
+        tabs.TabSortingBase = sortingOrder;
+        tabs.TabsConfig = new TabsConfig { ActiveTabSprite = SpriteLibrary.Get("button"), InactiveTabSprite = SpriteLibrary.Get("button_grey") };
+        // A tab: its background (the tab sprite) takes the taps; its content (icon, title and novelty dot) sits lower
+        // on the tab not selected, and the selected tab's icon is taller.
+        foreach (var (category, name, x, icon) in new[]
+                 {
+                     (ConsumableItemCategory.ConsumableBoosts, BoostsTabName, -225f, "boost"),
+                     (ConsumableItemCategory.InstantCashItems, InstantCashTabName, 225f, "Cash_F1"),
+                 })
         {
-            var tab = UiBuilder.CreateButton(w, name, "", new(430, 100), "button", 40);
-            tab.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(430, 100), new(x, -130), new(0.5f, 1));
-            view.Tabs.Add(new ConsumableItemInventoryView.Tab(category, tab, tab.GetComponent<Image>()!, LabelOf(tab)));
-            var dot = Dot(tab.SceneObject, new(1, 1), new(-10, -10));
+            var tab = RectTransform.Create(name, w).Place(new(0.5f, 1), new(430, TabHeight), new(x, -130), new(0.5f, 1));
+            var canvas = tab.SceneObject.AddComponent<Canvas>();
+            canvas.OverrideSorting = true;
+            var background = UiBuilder.CreateImage(tab.SceneObject, "Tab Background", new(430, TabHeight), Color.White, "button_grey");
+            background.Type = ImageType.Sliced;
+            background.RectTransform.Stretch();
+            var button = background.SceneObject.AddComponent<Button>();
+            button.TargetGraphic = background;
+            var content = RectTransform.Create("Tab Content", tab.SceneObject).Place(new(0.5f, 1), new(430, TabHeight), new(0, TabsConfig.DefaultContentOffset), new(0.5f, 1));
+            var iconImage = UiBuilder.CreateImage(content.SceneObject, "Tab Icon", new(48, TabsConfig.DefaultTabImageHeight), Color.White, icon);
+            iconImage.RectTransform.Place(new(0, 0.5f), new(48, TabsConfig.DefaultTabImageHeight), new(28, 0), new(0, 0.5f));
+            iconImage.PreserveAspect = true;
+            iconImage.RaycastTarget = false;
+            tabs.TabTitles.Add((category, Line(content.SceneObject, "Tab Title", 36, new(330, 70), new(86, 0), new(0, 0.5f), true, TextAnchor.MiddleLeft)));
+            tabs.Tabs.Add(new ConsumableItemInventoryTabsView.ConsumableItemCategoryTabSetting(category, content, iconImage, canvas, button, background));
+            var dot = Dot(content.SceneObject, new(1, 1), new(-10, -10));
             if (category == ConsumableItemCategory.ConsumableBoosts) view.BoostsNovelty = dot;
             else view.InstantCashNovelty = dot;
         }
-        var section = RectTransform.Create("Active Boosts Section", w).Place(new(0.5f, 1), new(900, 220), new(0, -250), new(0.5f, 1));
-        view.ActiveBoostsSectionParent = section.Transform;
-        var scroll = UiBuilder.CreateScrollView(w, "Inventory Items", new(ItemWidth + 20, 930), Color.Clear);
-        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(ItemWidth + 20, 930), new(0, -480), new(0.5f, 1));
+        // Under the tabs, the selected tab's name heads its items.
+        tabs.Header = Line(w, "Tab Header", 40, new(900, 60), new(0, -240), new(0.5f, 1), true);
+        var scroll = UiBuilder.CreateScrollView(w, "Inventory Items", new(ItemWidth + 20, 1170), Color.Clear);
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(ItemWidth + 20, 1170), new(0, -310), new(0.5f, 1));
         var column = scroll.Content!.SceneObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 14;
         column.ChildControlWidth = false;
         column.ChildControlHeight = false;
         column.ChildAlignment = TextAnchor.UpperCenter;
         scroll.Content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        // The running boosts head the boosts' items in the same list.
+        view.ActiveBoostsSectionParent = scroll.Content.Transform;
         view.InventoryItemsParent = scroll.Content.Transform;
         view.CloseButton = CloseButton(w, "Close Inventory Button");
         return view;
     }
 
+    public const float TabHeight = 100;
+
     public static ConsumableBoostActiveListView BuildActiveSection(SceneObject root)
     {
-        root.AddComponent<RectTransform>().Stretch();
-        root.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
+        var rect = root.AddComponent<RectTransform>();
+        rect.SizeDelta = new(ItemWidth, ConsumableBoostActiveListView.HeaderHeight + ConsumableBoostActiveListView.InactiveHeight);
         var view = root.AddComponent<ConsumableBoostActiveListView>();
+        var border = root.AddComponent<Image>().WithSprite("frame");
+        border.Type = ImageType.Sliced;
+        view.Border = border;
         view.SectionLabel = Line(root, "Active Boost Label", 36, new(860, 50), new(0, -14), new(0.5f, 1), true);
-        var active = RectTransform.Create("Running Boosts", root).Stretch(0, 0, 0, 64);
+        var active = RectTransform.Create("Running Boosts", root).Place(new(0.5f, 1), new(ItemWidth, 2000), new(0, -ConsumableBoostActiveListView.HeaderHeight), new(0.5f, 1));
         view.ActiveGroup = active.SceneObject;
-        view.TotalFactorText = Line(active.SceneObject, "Total Factor Text", 56, new(260, 80), new(30, -10), new(0, 1), true, TextAnchor.MiddleLeft);
-        view.TotalTimeText = Line(active.SceneObject, "Total Time Text", 38, new(540, 60), new(-30, -20), new(1, 1), false, TextAnchor.MiddleRight);
-        view.SumText = Line(active.SceneObject, "Running Factors Text", 34, new(840, 50), new(0, 12), new(0.5f, 0));
-        var inactive = RectTransform.Create("No Running Boost", root).Stretch(0, 0, 0, 64);
+        view.TotalFactorText = Line(active.SceneObject, "Total Factor Text", 56, new(300, 80), new(30, 0), new(0, 1), true, TextAnchor.MiddleLeft);
+        view.TotalTimeText = Line(active.SceneObject, "Total Time Text", 38, new(480, 80), new(-30, 0), new(1, 1), false, TextAnchor.MiddleRight);
+        view.ItemParent = RectTransform.Create("Running Boost Rows", active.SceneObject)
+            .Place(new(0, 1), new(ItemWidth - 60, 1900), new(30, -ConsumableBoostActiveListView.TotalsHeight), new(0, 1));
+        var inactive = RectTransform.Create("No Running Boost", root).Place(new(0.5f, 1), new(ItemWidth, ConsumableBoostActiveListView.InactiveHeight),
+            new(0, -ConsumableBoostActiveListView.HeaderHeight), new(0.5f, 1));
         view.InactiveGroup = inactive.SceneObject;
-        view.InactiveLabel = Line(inactive.SceneObject, "Inactive Label", 40, new(840, 56), new(0, -6), new(0.5f, 1), true);
-        view.HintLabel = Line(inactive.SceneObject, "Select A Boost Label", 32, new(840, 50), new(0, 14), new(0.5f, 0));
+        view.InactiveLabel = Line(inactive.SceneObject, "Inactive Label", 40, new(840, 56), new(0, 0), new(0.5f, 1), true);
+        view.HintLabel = Line(inactive.SceneObject, "Select A Boost Label", 32, new(840, 50), new(0, 16), new(0.5f, 0));
+        return view;
+    }
+
+    /// <summary>A running boost's row: its icon, its factor and its time left.</summary>
+    public static ConsumableBoostActiveItemView BuildActiveItem(SceneObject root)
+    {
+        const float width = ItemWidth - 60 - ConsumableBoostActiveListView.SignWidth;
+        const float height = ConsumableBoostActiveListView.RowHeight - 8;
+        root.AddComponent<RectTransform>().Place(new(0, 1), new(width, height), Vector2.Zero, new(0, 1));
+        root.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
+        var view = root.AddComponent<ConsumableBoostActiveItemView>();
+        view.Icon = UiBuilder.CreateImage(root, "Boost Icon", new(56, 56), Color.White, "boost");
+        view.Icon.RectTransform.Place(new(0, 0.5f), new(56, 56), new(14, 0), new(0, 0.5f));
+        view.Icon.PreserveAspect = true;
+        view.Icon.RaycastTarget = false;
+        view.FactorText = Line(root, "Factor Text", 44, new(240, height), new(86, 0), new(0, 0.5f), true, TextAnchor.MiddleLeft);
+        view.TimeText = Line(root, "Time Text", 34, new(360, height), new(-20, 0), new(1, 0.5f), false, TextAnchor.MiddleRight);
+        return view;
+    }
+
+    /// <summary>The sign before a running boost's row.</summary>
+    public static ActiveItemsListSeparatorView BuildActiveItemSeparator(SceneObject root)
+    {
+        root.AddComponent<RectTransform>().Place(new(0, 1), new(ConsumableBoostActiveListView.SignWidth, ConsumableBoostActiveListView.RowHeight - 8), Vector2.Zero, new(0, 1));
+        var view = root.AddComponent<ActiveItemsListSeparatorView>();
+        view.SignText = Line(root, "Sign", 52, new(ConsumableBoostActiveListView.SignWidth, ConsumableBoostActiveListView.RowHeight - 8), Vector2.Zero, new(0.5f, 0.5f), true);
         return view;
     }
 

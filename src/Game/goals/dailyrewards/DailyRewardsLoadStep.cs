@@ -1,15 +1,18 @@
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Particles;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.Goals.FreeSuperCash;
 using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
@@ -46,6 +49,7 @@ public sealed class DailyRewardsLoadStep(
     public DailyRewardsHudButtonView? Button { get; private set; }
     public TutorialModel? UnlockedShopTutorial { get; private set; }
     public DailyRewardsBubbleView? Bubble { get; private set; }
+    public CurrencyBufferController? SuperGemBuffer { get; private set; }
 
     private void Build(FactoryLoadingContext c)
     {
@@ -65,6 +69,8 @@ public sealed class DailyRewardsLoadStep(
         var superCashBuffer = c.Get<HudSuperCash>().Buffer.Controller;
         var skillPoints = c.Get<SkillPointBuffer>().Buffer.Controller;
         var boosts = c.Get<ConsumableBoostKinds>().Models;
+        // The factory's HUD shows no super gems: a day's gems fly from its picture onto the day itself through a buffer of their own.
+        SuperGemBuffer = new CurrencyBufferController(new CurrencyBufferModel(FlyingParticleType.SuperGems).AddTo(d), c.Get<FlyingParticlesController>()).AddTo(d);
         for (var i = 0; i < items.Count; i++)
         {
             var item = DailyRewardsItemView.Create(View.ItemsParent!, items[i].Day);
@@ -77,7 +83,7 @@ public sealed class DailyRewardsLoadStep(
                 RewardProcessorType.SkillPoint => new SkillPointRewardSetupStrategy(config, skillPoints),
                 RewardProcessorType.Chest => new ChestRewardSetupStrategy(config, chestConfig.GetChestSprite),
                 RewardProcessorType.Boost => new ConsumableBoostRewardSetupStrategy(boostConfig, boosts),
-                RewardProcessorType.SuperGem => new SuperGemRewardSetupStrategy(config, null),
+                RewardProcessorType.SuperGem => new SuperGemRewardSetupStrategy(config, SuperGemBuffer),
                 _ => throw new ArgumentException("No such IRewardItemSetupStrategy"),
             };
             item.Initialize(d);

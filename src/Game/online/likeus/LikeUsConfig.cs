@@ -8,7 +8,7 @@ namespace _Scripts.Services.Online.LikeUs;
 /// <summary>
 /// The like-us panel's tuning, authored in <see cref="ResourcePath"/>: the one-time super cash, the number of unlocked
 /// workstation slots of the first factory past which the panel shows, the pause between the panel's opening and the reward,
-/// and the panel's drawing order. The page it opens is the settings' community address (<see cref="global::_Scripts.Entities.Ui.Settings.SettingsConfig"/>).
+/// the pause before its super cash flies, and the panel's drawing order. The page it opens is the settings' community address (<see cref="global::_Scripts.Entities.Ui.Settings.SettingsConfig"/>).
 /// </summary>
 public sealed class LikeUsConfig : AbstractConfig
 {
@@ -17,6 +17,9 @@ public sealed class LikeUsConfig : AbstractConfig
     [JsonRequired] public double SuperCashReward { get; init; }
     [JsonRequired] public int ShowAfterUnlockedSlots { get; init; }
     [JsonRequired] public double RewardDelaySeconds { get; init; }
+
+    /// <summary>The pause between the reward and its super cash flying to the counter.</summary>
+    [JsonRequired] public double ParticlesDelaySeconds { get; init; }
     [JsonRequired] public int PanelSortingOrder { get; init; }
 
     public static LikeUsConfig Load(AssetLoader assets)
@@ -27,6 +30,7 @@ public sealed class LikeUsConfig : AbstractConfig
             throw ConfigFileCheck.Fail(ResourcePath, nameof(SuperCashReward), $"({c.SuperCashReward}) must be a whole number.");
         ConfigFileCheck.Positive(ResourcePath, nameof(ShowAfterUnlockedSlots), c.ShowAfterUnlockedSlots);
         ConfigFileCheck.NonNegative(ResourcePath, nameof(RewardDelaySeconds), c.RewardDelaySeconds);
+        ConfigFileCheck.NonNegative(ResourcePath, nameof(ParticlesDelaySeconds), c.ParticlesDelaySeconds);
         return c;
     }
 }

@@ -13,7 +13,7 @@ namespace _Scripts.Services.Online.LikeUs;
 
 /// <summary>
 /// The like-us panel: congratulations, the super cash it grants, the invitation and the "Like Us" button that opens
-/// the game's page. The granted super cash flies from the reward line to the HUD's counter.
+/// the game's page. The granted super cash flies from the reward line to the HUD's counter, a moment after it is granted.
 /// </summary>
 public sealed class LikeUsPanelView : AbstractView
 {
@@ -43,11 +43,20 @@ public sealed class LikeUsPanelView : AbstractView
         var model = VisibleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the like-us panel has no visible model.");
         model.Visible.Subscribe(v => SceneObject.SetActive(v)).AddTo(d);
         OpenButton?.OnClickAsObservable().Subscribe(_ => controller.Open()).AddTo(d);
-        controller.OnSuperCashRewarded.Subscribe(ShootParticles).AddTo(d);
+        controller.OnSuperCashRewarded.Subscribe(amount =>
+        {
+            // The super cash flies a moment after it arrives; a panel gone before then shoots nothing.
+            var shot = Engine.Tweening.Tweens.DelayedCall((float)Config.ParticlesDelaySeconds, () => ShootParticles(amount));
+            Disposable.Create(() => shot.Kill()).AddTo(d);
+        }).AddTo(d);
     }
+
+    /// <summary>How many times the granted super cash has flown.</summary>
+    public int ParticlesShot { get; private set; }
 
     private void ShootParticles(double amount)
     {
+        ParticlesShot++;
         if (SuperCashBuffer == null || ParticleTarget == null) return;
         var origin = ParticleOrigin?.GetComponent<RectTransform>()?.ScreenRect.Center ?? Vector2.Zero;
         SuperCashBuffer.UpdateBufferAndParticles(amount, origin, ParticleTarget);

@@ -90,7 +90,8 @@ public sealed class ShopPanelLoadStep(
     ];
 
     public IEnumerable<Type> Publishes =>
-        [typeof(IShopPanel), typeof(ShopModel), typeof(ShopController), typeof(IIapShopSectionOpener), typeof(ShopPanelView), typeof(IapShopView), typeof(OpenShopPanelView)];
+        [typeof(IShopPanel), typeof(ShopModel), typeof(ShopController), typeof(IIapShopSectionOpener), typeof(ShopPanelView), typeof(IapShopView), typeof(OpenShopPanelView),
+         typeof(SuperGemPurchases)];
 
     public ShopModel? Model { get; private set; }
     public ShopController? Controller { get; private set; }
@@ -280,8 +281,10 @@ public sealed class ShopPanelLoadStep(
         var factory = views.CreateSuperGemShopFactory(new SuperGemsShopItemsImporter(tables.Get<SuperGemsShopItemsEntity>()), time);
         var bundles = factory.CreateSuperGemPurchaseMcBundles(superGems.Controller, superCash.Controller, superCash.Model);
         var parent = shop.GetIapShopCategoryForCategory(IapShopSection.SuperGemItems).IapPackageParent.SceneObject;
-        foreach (var view in factory.CreateSuperGemCurrencyShopItems(bundles, parent, c.Get<NeedMoreSuperCashPanel>().Panel, confirmation.Controller, null, null).Values)
+        var items = factory.CreateSuperGemCurrencyShopItems(bundles, parent, c.Get<NeedMoreSuperCashPanel>().Panel, confirmation.Controller, null, null);
+        foreach (var view in items.Values)
             Destroyed(view.SceneObject, c.Disposer);
+        c.Publish(new SuperGemPurchases(bundles, items));
     }
 
     private void BuildSections(FactoryLoadingContext c)

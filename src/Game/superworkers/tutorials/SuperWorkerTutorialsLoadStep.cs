@@ -1,9 +1,12 @@
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SuperGems;
+using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
 using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.Shop;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Workers;
@@ -29,6 +32,9 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
     /// <summary>After the chest tutorial's own arrow at the worker button.</summary>
     public const int WorkerButtonArrowOrder = ChestsLoadStep.WorkerButtonArrowOrder + 10;
 
+    /// <summary>After the HUD's shop button.</summary>
+    public const int ShopButtonArrowOrder = 70;
+
     public const string AssignmentWorkerButtonArrowName = "Super Worker Assignment Worker Button Arrow";
     public const string AssignmentCardArrowName = "Super Worker Assignment Card Arrow";
     public const string UpgradeHudButtonArrowName = "Super Worker Upgrade Hud Button Arrow";
@@ -38,10 +44,12 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
     [
         new(FactoryLoadFrame.WorkerAssignment, TutorialsOrder, Build),
         new(FactoryLoadFrame.ChooseRecipePanel, WorkerButtonArrowOrder, BuildWorkerButtonArrow),
+        new(FactoryLoadFrame.CashView, ShopButtonArrowOrder, BuildShopButtonArrow),
     ];
 
     public SuperWorkerAssignmentTutorialController? AssignmentTutorial { get; private set; }
     public SuperWorkerUpgradeTutorialController? UpgradeTutorial { get; private set; }
+    public BuySuperGemsTutorialController? BuySuperGemsTutorial { get; private set; }
 
     private readonly List<SuperWorkerItemView> _upgradeCards = new();
 
@@ -82,6 +90,36 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
             TutorialArrowPlacement.Set(levelUp.SceneObject, TutorialArrowSide.Left);
             Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(levelUp.Transform), upgradeModel, upgrade, null), UpgradeLevelUpButtonArrowName);
         }
+        BuildBuySuperGemsTutorial(context, upgradeModel);
+    }
+
+    /// <summary>
+    /// The buy-super-gems tutorial, after the upgrade tutorial: while a level-up waits only for super gems, the shop's
+    /// smallest super-gem package is free, with an arrow at it (and one at the HUD's shop button, built later).
+    /// </summary>
+    private void BuildBuySuperGemsTutorial(FactoryLoadingContext context, TutorialBaseModel upgradeModel)
+    {
+        BuySuperGemsTutorial = null;
+        // Built with the worker panel: a load without it has no upgrade to wait for.
+        if (context.Find<SuperWorkerUpgradeBundle>() is not { } panel) return;
+        var model = tutorials.CreateTutorialModel(context.PayloadSavegame.AllTutorialsSavegame.BuySuperGemsTutorialSavegame, context.Factory);
+        // Sold in the shop, which a load without the shop lacks: then the tutorial leaves the package alone.
+        var package = context.Find<SuperGemPurchases>() is { } purchases && purchases.Bundles.TryGetValue(SuperGemsShopItem.Handful, out var bundle) ? bundle : null;
+        var packageView = package != null ? context.Get<SuperGemPurchases>().Views.GetValueOrDefault(SuperGemsShopItem.Handful) : null;
+        // Beside the package, clear of the section's title above it and the packages below it.
+        if (packageView != null) TutorialArrowPlacement.Set(packageView.SceneObject, TutorialArrowSide.Left);
+        BuySuperGemsTutorial = new SuperWorkerTutorialFactory(tutorials, eventBus).CreateBuySuperGemsTutorial(model, upgradeModel, package?.Model, package?.Controller,
+            packageView != null ? [packageView.Transform] : [], [], [], superWorkerBundles, panel.Controller.Model, panel.Visible);
+    }
+
+    /// <summary>The buy-super-gems tutorial's arrow at the HUD's shop button, which leads to the free package.</summary>
+    private void BuildShopButtonArrow(FactoryLoadingContext context)
+    {
+        // The HUD's shop button is missing in a load without the shop.
+        if (BuySuperGemsTutorial is not { } tutorial || context.Find<IShopPanel>()?.ShopButton is not { } button) return;
+        // The button sits at the window's top edge: the arrow points up at it from below.
+        TutorialArrowPlacement.Set(button, TutorialArrowSide.Below);
+        new SuperWorkerTutorialFactory(tutorials, eventBus).CreateBuySuperGemsHudArrow(tutorial, button.Transform);
     }
 
     /// <summary>An arrow at each super worker's card in the assignment panel.</summary>

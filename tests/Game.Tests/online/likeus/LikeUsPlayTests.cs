@@ -1,3 +1,4 @@
+using R3;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Mvc;
@@ -72,11 +73,18 @@ public sealed class LikeUsPlayTests
         Assert.Equal(before, superCash.CurrentValue);
 
         // A second later the reward arrives, once, and flies to the counter.
+        var clock = game.Host.Clock;
+        DateTimeOffset? paid = null;
+        using var _ = superCash.Where(v => v > before).Take(1).Subscribe(_ => paid = clock.GetUtcNow());
         game.RunFrames(20);
         Assert.Equal(before, superCash.CurrentValue);
         game.RunFrames(20);
         Assert.Equal(before + 25, superCash.CurrentValue);
-        Assert.Equal(before + 25, SuperCash(game));
+        // Half a second after it arrived the super cash flies to the counter.
+        var view = game.Find(LikeUsPanelView.PanelName).GetComponent<LikeUsPanelView>()!;
+        game.RunUntil("the super cash flies", () => view.ParticlesShot == 1, 30);
+        Assert.InRange((clock.GetUtcNow() - paid!.Value).TotalSeconds, 0.45, 0.6);
+        game.RunUntil("the super cash lands", () => SuperCash(game) == before + 25, 30 * 3);
 
         game.Tap(Panel + "/" + LikeUsPanelView.OpenButtonName);
         Assert.False(game.Find(Panel).ActiveInHierarchy);

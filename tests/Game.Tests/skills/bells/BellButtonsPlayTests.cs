@@ -67,6 +67,13 @@ public class BellButtonsPlayTests
         Assert.InRange(bell.CooldownTimedModel.TimeRemainingInSeconds.CurrentValue, before - 270 - 7, before - 270 + 0.1);
         Assert.False(Shown(game, RedVideo));
         Assert.True(Shown(game, RedInfo));
+        // The cut shows over the button, then goes.
+        var cut = RedButton(game).VideoButton!;
+        Assert.Equal(1, cut.ReductionAnimationCount);
+        Assert.True(cut.AnimatedReductionText!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(LocalizationService.MinusItem(LocalizationService.Time(270, 2)), cut.AnimatedReductionText.Value);
+        game.RunUntil("the cut's animation ends", () => !cut.IsReductionAnimationPlaying, 30 * 3);
+        Assert.False(cut.AnimatedReductionText.SceneObject.ActiveInHierarchy);
 
         // The used allowance and the cut cooldown are kept across a restart.
         var expiration = bell.CooldownTimedModel.ExpirationTime.CurrentValue;
@@ -85,6 +92,23 @@ public class BellButtonsPlayTests
         Assert.Equal(0, game.Frames.Skills.WorkFasterBundle!.Savegame.AdsWatchedPerCooldownCountSavegame.Count.Value);
         game.Restart(TimeSpan.FromSeconds(61));
         Assert.True(Shown(game, RedVideo));
+    }
+
+    [Theory]
+    [InlineData(180, 0)]
+    [InlineData(240, 1)]
+    public void Only_a_drop_of_the_cooldown_above_180_seconds_shows_the_cut(double drop, int animations)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        Own(game, 1001);
+        game.RunFrames(2);
+        game.Tap(Red);
+        var bell = game.Frames.Skills.WorkFasterBundle!;
+        game.RunUntil("active time over", () => !bell.ActiveTimedModel.IsActive.CurrentValue, 30 * 70);
+        var before = bell.CooldownTimedModel.TimeRemainingInSeconds.CurrentValue;
+        bell.CooldownTimedModel.SetExpirationTime(bell.CooldownTimedModel.ExpirationTime.CurrentValue.AddSeconds(-drop));
+        game.RunUntil("the cooldown drops", () => bell.CooldownTimedModel.TimeRemainingInSeconds.CurrentValue <= before - drop, 30 * 3);
+        Assert.Equal(animations, RedButton(game).VideoButton!.ReductionAnimationCount);
     }
 
     [Fact]
