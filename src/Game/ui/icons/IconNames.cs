@@ -54,12 +54,47 @@ public static class IconNames
         return Enum.GetValues<WorkerId>().Select(config.GetAvatar).Distinct(StringComparer.Ordinal).ToList();
     }
 
+    /// <summary>The picture on the worker panel's tab of <paramref name="category"/>.</summary>
+    public static string WorkerTab(WorkerAbilityCategory category) => category switch
+    {
+        WorkerAbilityCategory.Special => "PrestigeStar",
+        WorkerAbilityCategory.WorkSpeed => "SpeedIcon",
+        WorkerAbilityCategory.SellValue => "SellValueIcon",
+        _ => "DiscountIcon",
+    };
+
+    /// <summary>The factory building that stands on the map's islands of district <paramref name="district"/> (1 to 6).</summary>
+    public static string FactoryBuilding(int district) => "FactoryBuilding_D" + Math.Clamp(district, 1, 6);
+
+    /// <summary>The cover over an island whose factory is not discovered yet, and the mark on it.</summary>
+    public const string UndiscoveredCover = "MapCloud";
+    public const string UndiscoveredMark = "QuestionMark";
+
+    /// <summary>The barrier band of the floor: its wall's bricks and the stairs on both lanes.</summary>
+    public const string BarrierWall = "BarrierWall";
+    public const string BarrierStairs = "BarrierStairs";
+
+    /// <summary>The decoration that gives each district's islands their own look, by district (1 to 6).</summary>
+    public static string DistrictDecoration(int district) => "MapDecor_D" + Math.Clamp(district, 1, 6);
+
+    /// <summary>
+    /// The pictures the scenes draw in place of shapes: the worker panel's tabs, the map's buildings and island covers,
+    /// the districts' decorations and the barrier band. Each must be in the atlas.
+    /// </summary>
+    public static IEnumerable<string> SceneArt() =>
+        Enum.GetValues<WorkerAbilityCategory>().Where(c => c != WorkerAbilityCategory.None).Select(WorkerTab)
+            .Concat(Enumerable.Range(1, 6).Select(FactoryBuilding))
+            .Concat(Enumerable.Range(1, 6).Select(DistrictDecoration))
+            .Concat([UndiscoveredCover, UndiscoveredMark, BarrierWall, BarrierStairs])
+            .Distinct(StringComparer.Ordinal);
+
     /// <summary>
     /// Every name the atlas must hold, given the resources of the resource tables: their icons, the event factories'
-    /// goods, the currencies and the worker portraits.
+    /// goods, the currencies, the worker portraits and the scenes' pictures.
     /// </summary>
     public static IEnumerable<string> Required(IEnumerable<Resource> tableResources, string? contentRoot = null) =>
-        tableResources.Select(Resource).Concat(EventResources()).Concat(Currencies()).Concat(WorkerPortraits(contentRoot)).Distinct(StringComparer.Ordinal);
+        tableResources.Select(Resource).Concat(EventResources()).Concat(Currencies()).Concat(WorkerPortraits(contentRoot)).Concat(SceneArt())
+            .Distinct(StringComparer.Ordinal);
 
     /// <summary>
     /// Makes the atlas below <paramref name="assets"/>' content folder the host's sprite atlas. An index that is
