@@ -70,12 +70,13 @@ public static class IconNames
     public const string UndiscoveredCover = "MapCloud";
     public const string UndiscoveredMark = "QuestionMark";
 
-    /// <summary>The barrier band of the floor: its wall's bricks and the stairs on both lanes.</summary>
+    /// <summary>The barrier band of the floor: its wall's bricks, the stairs on both lanes and the fence on its gates.</summary>
     public const string BarrierWall = "BarrierWall";
     public const string BarrierStairs = "BarrierStairs";
+    public const string BarrierFence = "BarrierFence";
 
-    /// <summary>The decoration that gives each district's islands their own look, by district (1 to 6).</summary>
-    public static string DistrictDecoration(int district) => "MapDecor_D" + Math.Clamp(district, 1, 6);
+    /// <summary>The decoration that gives each district's islands their own look, by district (1 to 6; any other is an event district).</summary>
+    public static string DistrictDecoration(int district) => district is >= 1 and <= 6 ? "MapDecor_D" + district : "MapDecor_Event";
 
     /// <summary>
     /// The pictures the scenes draw in place of shapes: the worker panel's tabs, the map's buildings and island covers,
@@ -84,8 +85,8 @@ public static class IconNames
     public static IEnumerable<string> SceneArt() =>
         Enum.GetValues<WorkerAbilityCategory>().Where(c => c != WorkerAbilityCategory.None).Select(WorkerTab)
             .Concat(Enumerable.Range(1, 6).Select(FactoryBuilding))
-            .Concat(Enumerable.Range(1, 6).Select(DistrictDecoration))
-            .Concat([UndiscoveredCover, UndiscoveredMark, BarrierWall, BarrierStairs])
+            .Concat(Enumerable.Range(1, 7).Select(DistrictDecoration))
+            .Concat([UndiscoveredCover, UndiscoveredMark, BarrierWall, BarrierStairs, BarrierFence])
             .Distinct(StringComparer.Ordinal);
 
     /// <summary>
