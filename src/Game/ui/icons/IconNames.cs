@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Ui.Icons;
 /// <summary>
 /// The names under which the icon atlas (<c>Content/Icons/atlas.json</c>, made by tools/IconAtlas from its mapping
 /// file) holds the game's icons, and the names it must hold: every resource, the goods of each event factory, every
-/// currency symbol and every worker portrait.
+/// currency symbol, every worker portrait and the pictures the scenes draw in place of shapes.
 /// </summary>
 public static class IconNames
 {
@@ -68,7 +68,7 @@ public static class IconNames
 
     /// <summary>The cover over an island whose factory is not discovered yet, and the mark on it.</summary>
     public const string UndiscoveredCover = "MapCloud";
-    public const string UndiscoveredMark = "QuestionMark";
+    public const string UndiscoveredMark = "MapQuestionMark";
 
     /// <summary>The barrier band of the floor: its wall's bricks, the stairs on both lanes and the fence on its gates.</summary>
     public const string BarrierWall = "BarrierWall";

@@ -34,13 +34,15 @@ public sealed class ShippedIconAtlasTests
     }
 
     /// <summary>
-    /// The pictures the configs name by sprite (the skill nodes', the chests' and the bottlenecks') are drawn from the
+    /// The pictures the configs name by sprite (the skill nodes', the chests', the chest offers' and the bottlenecks') are drawn from the
     /// atlas: a name it lacks would fall back to a plain shape, as "bell red" once drew a triangle.
     /// </summary>
     [Theory]
     [InlineData("Configs/SkillTreeConfig.json", "Icon")]
     [InlineData("Configs/ChestConfig.json", "ChestSprite")]
     [InlineData("Configs/ProductionOverviewConfig.json", "Icon")]
+    [InlineData("Configs/PopUpOfferConfig.json", "ChestOneTimeOfferMainSprite")]
+    [InlineData("Configs/PopUpOfferConfig.json", "FreeChestSprite")]
     public void The_pictures_a_config_names_are_in_the_atlas(string config, string key)
     {
         var atlas = SpriteAtlas.Load(Path.Combine(Content, IconNames.AtlasIndex));
