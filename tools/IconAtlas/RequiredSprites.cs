@@ -7,7 +7,7 @@ namespace IconAtlas;
 
 /// <summary>
 /// The sprites the game needs from the atlas: the resources of the resource tables (regular and event), the event
-/// factories' goods, the currencies and the worker portraits (see <see cref="IconNames.Required"/>).
+/// factories' goods, the currencies, the worker portraits and the scenes' pictures (see <see cref="IconNames.Required"/>).
 /// </summary>
 public static class RequiredSprites
 {

@@ -3,6 +3,7 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.Map.Barriers;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.Ui.Icons;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
@@ -48,6 +49,15 @@ public sealed class BarrierGatesUnlockAnimationView : AbstractView
             var gate = UiBuilder.CreateImage(view.GatesTransform.SceneObject, name, new Vector2(width / 2 - 8, height), Color.White, config.GateSprite);
             gate.RectTransform.AnchoredPosition = new Vector2(x, 0);
             gate.RaycastTarget = false;
+            // The beam carries a row of fence pictures, so the gate reads as a fence and rises with it.
+            var half = width / 2 - 8;
+            var posts = Math.Max(1, (int)(half / height));
+            for (var k = 0; k < posts; k++)
+            {
+                var fence = UiBuilder.CreateImage(gate.SceneObject, "Fence " + (k + 1), new Vector2(height, height), Color.White, IconNames.BarrierFence);
+                fence.RectTransform.AnchoredPosition = new Vector2((k + 0.5f) * half / posts - half / 2, 0);
+                fence.RaycastTarget = false;
+            }
             gates.Add(gate);
         }
         view.IndividualGates = gates;

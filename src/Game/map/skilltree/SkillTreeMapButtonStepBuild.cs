@@ -45,7 +45,7 @@ public sealed class SkillTreeMapButtonStepBuild(PanelSystemModel panelSystem, IE
         var ring = SkillTreeFactory.Img(button.SceneObject, "Skill Tree Unlock Ring", new(260, 110), Vector2.Zero, "ring white", Color.White);
         ring.SceneObject.SetActive(false);
         var label = SkillTreeFactory.Label(button.SceneObject, "Button Label", new(240, 80), Vector2.Zero, 36, Color.White);
-        var shine = SkillTreeFactory.Img(button.SceneObject, "Shine", new(56, 56), new(120, 45), "star gold", Color.White);
+        var shine = SkillTreeFactory.Img(button.SceneObject, "Shine", new(56, 56), new(120, 45), "StarGold", Color.White);
         Button = SkillTreeMapStepBuild.Setup(button, label, map, null, panelSystem, eventBus, sceneDisposal);
         SkillTreeMapStepBuild.SetupShine(button.SceneObject, shine.SceneObject, offers.TenSkillPointsModels, sceneDisposal);
         BuildTutorials(map, button.SceneObject, ring);

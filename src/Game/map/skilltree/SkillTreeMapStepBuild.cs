@@ -39,7 +39,7 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         var building = SkillTreeFactory.Btn(place, BuildingName, new(240, 240), new(0, 100), "panel");
         building.GetComponent<Image>()!.Color = SpriteLibrary.Purple;
         var icon = SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(140, 140), new(0, 30), "skillpoint", Color.White);
-        var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(72, 72), new(100, 100), "star gold", Color.White);
+        var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(72, 72), new(100, 100), "StarGold", Color.White);
         var buildingLabel = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -90), 34, Color.White);
         Building = Setup(building, buildingLabel, map, map.Find<MapDragGuard>(), panelSystem, eventBus, sceneDisposal);
         // The tutorials' arrows point into the building's top, clear of the factory card just above it.

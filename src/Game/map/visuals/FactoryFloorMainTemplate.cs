@@ -1,5 +1,6 @@
 using System.Numerics;
 using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.FactoryVisuals;
 using Engine;
 using Engine.Rendering;
@@ -10,7 +11,7 @@ namespace _Scripts.Entities.Map.Visuals;
 /// <summary>
 /// Builds a floor segment as wide as its parent and as tall as one segment of <paramref name="visuals"/> (floor canvas
 /// units, pivot at its top centre): the floor of its five rows with the workstations' gradient strip and a line
-/// between two rows, then the barrier band with the segment wall, the stairs on both lanes and the gates' parent.
+/// between two rows, then the barrier band with the segment wall and its bricks, the stairs on both lanes and the gates' parent.
 /// </summary>
 public static class FactoryFloorMainTemplate
 {
@@ -54,17 +55,16 @@ public static class FactoryFloorMainTemplate
             Line(strip, "Row Line " + row, new Vector2(StripWidth - 40, 4), new Vector2(0, -row * rowHeight), shade);
 
         var wall = TopStretched(root, "Segment Wall", rowsHeight, bandHeight, Color.White);
+        Bricks(wall.SceneObject, bandHeight);
         Line(wall.SceneObject, "Wall Top", new Vector2(FactoryFloorLayout.Width, 10), new Vector2(0, -5), new Color(0f, 0f, 0f, 0.2f));
         var stairs = new Image[2];
         for (var i = 0; i < 2; i++)
         {
             var x = (i == 0 ? FactoryFloorLayout.WarehouseLaneX : FactoryFloorLayout.MarketLaneX) - FactoryFloorLayout.Width / 2;
-            var s = UiBuilder.CreateImage(root, i == 0 ? "Stairs Left" : "Stairs Right", new Vector2(200, bandHeight), Color.White, "SquareWhite");
+            // The stairs' picture, tinted by the factory's stairs colour, leads each lane down through the band.
+            var s = UiBuilder.CreateImage(root, i == 0 ? "Stairs Left" : "Stairs Right", new Vector2(200, bandHeight), Color.White, IconNames.BarrierStairs);
             s.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(200, bandHeight), new Vector2(x, -rowsHeight), new Vector2(0.5f, 1));
             s.RaycastTarget = false;
-            const int steps = 6;
-            for (var k = 1; k < steps; k++)
-                Line(s.SceneObject, "Step " + k, new Vector2(200, 6), new Vector2(0, -k * bandHeight / steps), Color.White);
             stairs[i] = s;
         }
         var gates = RectTransform.Create("Gates Anchor", root).Place(new Vector2(0.5f, 1), new Vector2(FactoryFloorLayout.Width, bandHeight),
@@ -78,6 +78,25 @@ public static class FactoryFloorMainTemplate
         view.StairsRightImage = stairs[1];
         view.GatesParent = gates;
         return view;
+    }
+
+    /// <summary>The wall's bricks: rows of brick pictures across the band, faint, so the wall's own colour shows through.</summary>
+    private static void Bricks(SceneObject wall, float bandHeight)
+    {
+        const int rows = 2;
+        var size = bandHeight / rows;
+        if (size <= 0) return;
+        var columns = Math.Max(1, (int)(FactoryFloorLayout.Width / size));
+        var tint = new Color(1f, 1f, 1f, 0.45f);
+        for (var row = 0; row < rows; row++)
+            // Every other row is set half a brick along, as a wall is laid, and one brick shorter, so none leaves the floor.
+            for (var column = 0; column < columns - row % 2; column++)
+            {
+                var x = (column + 0.5f + (row % 2) * 0.5f) * size - FactoryFloorLayout.Width / 2;
+                var brick = UiBuilder.CreateImage(wall, "Bricks " + (row + 1) + "." + (column + 1), new Vector2(size, size), tint, IconNames.BarrierWall);
+                brick.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(size, size), new Vector2(x, -(row + 0.5f) * size), new Vector2(0.5f, 0.5f));
+                brick.RaycastTarget = false;
+            }
     }
 
     private static Image TopStretched(SceneObject parent, string name, float top, float height, Color color)

@@ -45,9 +45,6 @@ public sealed class FactoryFloorMainView : AbstractView
         {
             if (stairs == null) continue;
             stairs.Color = factoryVisuals.StairsColor;
-            // The steps' edges are a shade darker than the stairs.
-            foreach (var step in stairs.SceneObject.GetComponentsInChildren<Image>())
-                if (step != stairs) step.Color = factoryVisuals.StairsColor * new Color(0.8f, 0.8f, 0.8f, 1f);
         }
         if (SegmentWallImage != null) SegmentWallImage.Sprite = SpriteLibrary.Get(segment.SegmentWallSprite);
     }

@@ -237,7 +237,7 @@ public sealed class MapFactory : AbstractViewFactory
     {
         var o = new SceneObject(IslandName(factory));
         o.SetParent((parent ?? throw new ArgumentNullException(nameof(parent))).SceneObject, false);
-        var view = MapTemplates.BuildIsland(o);
+        var view = MapTemplates.BuildIsland(o, (int)factory.ToDistrict());
         var controller = AddToScene(new MapFactoryController(changeFactoryModel, highlightedFactoryIslandModel, _vibration));
         view.IdleModel = idleModel;
         view.ChangeFactoryModel = changeFactoryModel;
@@ -253,7 +253,6 @@ public sealed class MapFactory : AbstractViewFactory
         view.OutlineRotation = outlineRotation;
         view.PopUpBannerController = popUpBannerController;
         view.DragGuard = dragGuard;
-        view.BuildingColor = _layout.Of(factory.ToDistrict()).Banner;
         view.Initialize(SceneDisposer);
         _bestFactory.SetupBestFactoryInDistrictView(o.GetComponentInChildren<BestFactoryInDistrictView>(true)!, factory, bestFactoryInDistrictModel,
             secondFactoryInDistrictOwnershipModel);

@@ -2,6 +2,7 @@ using System.Numerics;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Skills.BestFactory;
 using _Scripts.Entities.Ui.Components;
+using _Scripts.Entities.Ui.Icons;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -30,6 +31,13 @@ public static class MapTemplates
         view.DistrictBanner = Image(root, "District Banner", new(560, 84), new(0, bannerY), "bar", Color.White);
         view.DistrictBanner.Type = ImageType.Sliced;
         view.DistrictName = Label(view.DistrictBanner.SceneObject, "District Name", new(520, 64), Vector2.Zero, 40, Color.White, TextAnchor.MiddleCenter);
+        // The district's own picture flanks its banner, so each district reads apart from its neighbours.
+        foreach (var side in new[] { -1, 1 })
+        {
+            var emblem = Image(root, side < 0 ? "District Emblem Left" : "District Emblem Right", new(76, 76), new(side * 330, bannerY),
+                IconNames.DistrictDecoration((int)layout.District), Color.White);
+            emblem.PreserveAspect = true;
+        }
         foreach (var (list, flipped) in new[] { (layout.Factories, false), (layout.FlippedFactories, true) })
             for (var i = 0; i < list.Count; i++)
             {
@@ -55,7 +63,12 @@ public static class MapTemplates
         return view;
     }
 
-    public static MapFactoryView BuildIsland(SceneObject root)
+    /// <summary>
+    /// A factory's island in district <paramref name="district"/> (1 to 6): its ground raised over a darker edge, the
+    /// district's factory building with the factory's goods at its foot, the district's decoration, and over an
+    /// undiscovered factory a cloud with a question mark.
+    /// </summary>
+    public static MapFactoryView BuildIsland(SceneObject root, int district = 1)
     {
         root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), IslandSize, Vector2.Zero);
         var hit = root.AddComponent<Image>();
@@ -68,6 +81,9 @@ public static class MapTemplates
         outline.Type = ImageType.Sliced;
         view.Outlines.Add(outline);
         view.OutlineTransform = outline.RectTransform;
+        // The island's edge shows under its ground, so the island stands up from the district.
+        var edge = Image(root, "Plot Edge", IslandSize, new(0, -12), "panel", new Color(0.3f, 0.22f, 0.14f, 0.45f));
+        edge.Type = ImageType.Sliced;
         var plot = Image(root, "Plot", IslandSize, Vector2.Zero, "panel", new Color(1, 1, 1, 0.55f));
         plot.Type = ImageType.Sliced;
         view.PlotGrayOutSprite = Image(root, "Plot Gray Out", IslandSize, Vector2.Zero, "panel", new Color(0.2f, 0.22f, 0.26f, 0.35f));
@@ -77,15 +93,24 @@ public static class MapTemplates
         view.LotHighlightSprite.SceneObject.SetActive(false);
 
         var buildingAt = new Vector2(-128, -8);
-        view.FactorySprite = Image(root, "Building", new(160, 140), buildingAt, "panel", Color.White);
-        view.FactorySprite.Type = ImageType.Sliced;
-        view.FactoryBuildingHighlightSprite = Image(root, "Building Highlight", new(160, 140), buildingAt, "panel", Color.White);
-        view.FactoryBuildingHighlightSprite.Type = ImageType.Sliced;
+        var building = IconNames.FactoryBuilding(district);
+        var decoration = Image(root, "Decoration", new(72, 72), new(-198, -106), IconNames.DistrictDecoration(district), Color.White);
+        decoration.PreserveAspect = true;
+        decoration.RaycastTarget = false;
+        view.FactorySprite = Image(root, "Building", new(150, 140), buildingAt + new Vector2(-8, 4), building, Color.White);
+        view.FactorySprite.PreserveAspect = true;
+        view.FactoryBuildingHighlightSprite = Image(root, "Building Highlight", new(150, 140), buildingAt + new Vector2(-8, 4), building, Color.White);
+        view.FactoryBuildingHighlightSprite.PreserveAspect = true;
         view.FactoryBuildingHighlightSprite.SceneObject.SetActive(false);
-        view.ResourceIcon = Image(root, "Resource Icon", new(96, 96), buildingAt, null, Color.White);
+        // The factory's goods stand at the building's foot; an undiscovered factory's are hidden under its cloud.
+        view.ResourceIcon = Image(root, "Resource Icon", new(68, 68), buildingAt + new Vector2(48, -40), null, Color.White);
+        view.ResourceIcon.PreserveAspect = true;
         view.LockImage = Image(root, "Lock", new(56, 56), buildingAt + new Vector2(62, 52), "lock", Color.White);
-        var question = Image(root, "Question Mark", new(96, 96), buildingAt, "circle", new Color(0.35f, 0.38f, 0.44f));
-        Label(question.SceneObject, "Question Mark Sign", new(96, 96), Vector2.Zero, 60, Color.White, TextAnchor.MiddleCenter).Value = "?";
+        var question = Image(root, "Question Mark", new(150, 124), buildingAt + new Vector2(48, -34), IconNames.UndiscoveredCover, Color.White);
+        question.PreserveAspect = true;
+        var mark = Image(question.SceneObject, "Question Mark Sign", new(64, 64), new(0, 4), IconNames.UndiscoveredMark, Color.White);
+        mark.PreserveAspect = true;
+        mark.RaycastTarget = false;
         view.QuestionmarkImage = question;
         var banner = Rect(root, "Lock Banner Button", new(170, 150), buildingAt);
         var bannerHit = banner.SceneObject.AddComponent<Image>();

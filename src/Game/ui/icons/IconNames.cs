@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Ui.Icons;
 /// <summary>
 /// The names under which the icon atlas (<c>Content/Icons/atlas.json</c>, made by tools/IconAtlas from its mapping
 /// file) holds the game's icons, and the names it must hold: every resource, the goods of each event factory, every
-/// currency symbol and every worker portrait.
+/// currency symbol, every worker portrait and the pictures the scenes draw in place of shapes.
 /// </summary>
 public static class IconNames
 {
@@ -54,12 +54,48 @@ public static class IconNames
         return Enum.GetValues<WorkerId>().Select(config.GetAvatar).Distinct(StringComparer.Ordinal).ToList();
     }
 
+    /// <summary>The picture on the worker panel's tab of <paramref name="category"/>.</summary>
+    public static string WorkerTab(WorkerAbilityCategory category) => category switch
+    {
+        WorkerAbilityCategory.Special => "PrestigeStar",
+        WorkerAbilityCategory.WorkSpeed => "SpeedIcon",
+        WorkerAbilityCategory.SellValue => "SellValueIcon",
+        _ => "DiscountIcon",
+    };
+
+    /// <summary>The factory building that stands on the map's islands of district <paramref name="district"/> (1 to 6).</summary>
+    public static string FactoryBuilding(int district) => "FactoryBuilding_D" + Math.Clamp(district, 1, 6);
+
+    /// <summary>The cover over an island whose factory is not discovered yet, and the mark on it.</summary>
+    public const string UndiscoveredCover = "MapCloud";
+    public const string UndiscoveredMark = "MapQuestionMark";
+
+    /// <summary>The barrier band of the floor: its wall's bricks, the stairs on both lanes and the fence on its gates.</summary>
+    public const string BarrierWall = "BarrierWall";
+    public const string BarrierStairs = "BarrierStairs";
+    public const string BarrierFence = "BarrierFence";
+
+    /// <summary>The decoration that gives each district's islands their own look, by district (1 to 6; any other is an event district).</summary>
+    public static string DistrictDecoration(int district) => district is >= 1 and <= 6 ? "MapDecor_D" + district : "MapDecor_Event";
+
+    /// <summary>
+    /// The pictures the scenes draw in place of shapes: the worker panel's tabs, the map's buildings and island covers,
+    /// the districts' decorations and the barrier band. Each must be in the atlas.
+    /// </summary>
+    public static IEnumerable<string> SceneArt() =>
+        Enum.GetValues<WorkerAbilityCategory>().Where(c => c != WorkerAbilityCategory.None).Select(WorkerTab)
+            .Concat(Enumerable.Range(1, 6).Select(FactoryBuilding))
+            .Concat(Enumerable.Range(1, 7).Select(DistrictDecoration))
+            .Concat([UndiscoveredCover, UndiscoveredMark, BarrierWall, BarrierStairs, BarrierFence])
+            .Distinct(StringComparer.Ordinal);
+
     /// <summary>
     /// Every name the atlas must hold, given the resources of the resource tables: their icons, the event factories'
-    /// goods, the currencies and the worker portraits.
+    /// goods, the currencies, the worker portraits and the scenes' pictures.
     /// </summary>
     public static IEnumerable<string> Required(IEnumerable<Resource> tableResources, string? contentRoot = null) =>
-        tableResources.Select(Resource).Concat(EventResources()).Concat(Currencies()).Concat(WorkerPortraits(contentRoot)).Distinct(StringComparer.Ordinal);
+        tableResources.Select(Resource).Concat(EventResources()).Concat(Currencies()).Concat(WorkerPortraits(contentRoot)).Concat(SceneArt())
+            .Distinct(StringComparer.Ordinal);
 
     /// <summary>
     /// Makes the atlas below <paramref name="assets"/>' content folder the host's sprite atlas. An index that is

@@ -43,7 +43,7 @@ public sealed class IconAtlasToolTests : IDisposable
     }
 
     private static IEnumerable<string> NeededBesides(params string[] resources) =>
-        IconNames.EventResources().Concat(IconNames.Currencies()).Concat(IconNames.WorkerPortraits()).Concat(resources);
+        IconNames.EventResources().Concat(IconNames.Currencies()).Concat(IconNames.WorkerPortraits()).Concat(IconNames.SceneArt()).Concat(resources).Distinct();
 
     private void MapAll(IEnumerable<string> names, params string[] extraLines) =>
         File.WriteAllLines(Mapping, new[] { "# test mapping" }.Concat(names.Select(n => n + "  twemoji  📦")).Concat(extraLines));

@@ -33,6 +33,36 @@ public sealed class ShippedIconAtlasTests
         Assert.Contains("WorkerGold", IconNames.WorkerPortraits());
     }
 
+    /// <summary>
+    /// The pictures the configs name by sprite (the skill nodes', the chests', the chest offers' and the bottlenecks') are drawn from the
+    /// atlas: a name it lacks would fall back to a plain shape, as "bell red" once drew a triangle.
+    /// </summary>
+    [Theory]
+    [InlineData("Configs/SkillTreeConfig.json", "Icon")]
+    [InlineData("Configs/ChestConfig.json", "ChestSprite")]
+    [InlineData("Configs/ProductionOverviewConfig.json", "Icon")]
+    [InlineData("Configs/PopUpOfferConfig.json", "ChestOneTimeOfferMainSprite")]
+    [InlineData("Configs/PopUpOfferConfig.json", "FreeChestSprite")]
+    public void The_pictures_a_config_names_are_in_the_atlas(string config, string key)
+    {
+        var atlas = SpriteAtlas.Load(Path.Combine(Content, IconNames.AtlasIndex));
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Content, config)),
+            new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        var names = Values(doc.RootElement, key).Distinct().ToList();
+
+        Assert.NotEmpty(names);
+        var missing = names.Where(n => !atlas.Contains(n)).ToList();
+        Assert.True(missing.Count == 0, $"{config} names sprites the atlas lacks: {string.Join(", ", missing)}.");
+    }
+
+    private static IEnumerable<string> Values(System.Text.Json.JsonElement e, string key) => e.ValueKind switch
+    {
+        System.Text.Json.JsonValueKind.Object => e.EnumerateObject().SelectMany(p =>
+            p.Name == key && p.Value.ValueKind == System.Text.Json.JsonValueKind.String ? [p.Value.GetString()!] : Values(p.Value, key)),
+        System.Text.Json.JsonValueKind.Array => e.EnumerateArray().SelectMany(v => Values(v, key)),
+        _ => [],
+    };
+
     [Fact]
     public void The_image_has_the_size_the_index_gives_and_the_licence_names_both_sets()
     {

@@ -286,7 +286,7 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
         var button = T.Btn(canvas, ShopButtonName, new(240, 110), Vector2.Zero, "button purple");
         button.SceneObject.GetComponent<RectTransform>()!.Place(new(1f, 1f), new(240, 110), new(-140, -300));
         var label = T.Label(button.SceneObject, "Shop Label", new(220, 80), Vector2.Zero, 36, Color.White);
-        var shine = T.Img(button.SceneObject, "Shine", new(56, 56), new(110, 45), "star gold", Color.White);
+        var shine = T.Img(button.SceneObject, "Shine", new(56, 56), new(110, 45), "StarGold", Color.White);
         label.RichText = true;
         var purchasable = button.SceneObject.AddComponent<SkillPointPurchasableView>();
         purchasable.ShowOnCanAfford = shine.SceneObject;

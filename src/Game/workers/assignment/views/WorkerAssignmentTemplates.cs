@@ -2,6 +2,7 @@ using System.Numerics;
 using _Scripts.Core.Models.Components;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Icons;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -82,8 +83,9 @@ public static class WorkerAssignmentTemplates
             strip.RaycastTarget = false;
             var contentParent = RectTransform.Create("Tab Content", tabRoot.SceneObject);
             contentParent.Place(new(0.5f, 1), new(220, 64), new(0, TabsConfig.DefaultContentOffset), new(0.5f, 1));
-            var glyph = Label(contentParent.SceneObject, "Glyph", TabGlyph(Tabs[i]), 44, 0, 0, 220, 64, TextAnchor.MiddleCenter);
-            glyph.RaycastTarget = false;
+            var picture = Image(contentParent.SceneObject, "Tab Icon", IconNames.WorkerTab(Tabs[i]), 78, 0, 64, 64);
+            picture.PreserveAspect = true;
+            picture.RaycastTarget = false;
             var dot = Image(contentParent.SceneObject, "New Worker Dot", "DotRed", 184, 0, 32, 32).SceneObject;
             dot.GetComponent<Image>()!.RaycastTarget = false;
             sorting.WorkerCategoryTabSettings.Add(new WorkerSortingView.WorkerCategoryTabSetting(Tabs[i], contentParent, strip, background, tabCanvas, button, dot));
@@ -195,14 +197,6 @@ public static class WorkerAssignmentTemplates
         view.ConfirmButtonText = LabelOf(view.ConfirmButton);
         return (root, view);
     }
-
-    private static string TabGlyph(WorkerAbilityCategory category) => category switch
-    {
-        WorkerAbilityCategory.Special => "★",
-        WorkerAbilityCategory.WorkSpeed => "»",
-        WorkerAbilityCategory.SellValue => "$",
-        _ => "%",
-    };
 
     /// <param name="dim">Whether the frame dims what lies under it (a panel over another panel does; the panel over the floor leaves that to the scene's panel background).</param>
     private static (SceneObject Root, SceneObject Card) Frame(Transform parent, string name, int sortingOrder, Vector2 size, bool dim = true)
