@@ -51,14 +51,14 @@ public class RichTextLayoutTests
     }
 
     // A wrapped text whose lines are taller than its area is drawn at the largest size whose lines fit it, no smaller
-    // than the minimum (12 here); one line taller than its area is left as it is.
+    // than the minimum (12 here); one line taller than its area, or lines that fit at no allowed size, are left as they are.
     [Theory]
     // A button's label and price: on one line at 23 instead of two lines spilling out of a 48-high button.
     [InlineData("Einstellen 30", 150, 48, 24, 23, "Einstellen 30")]
     // Two lines that must stay two, shrunk until both fit 40.
     [InlineData("aaaa bbbb", 50, 40, 20, 16, "aaaa|bbbb")]
-    // Too tall even at the minimum: the minimum, which spills least.
-    [InlineData("aaaa bbbb cccc dddd", 25, 30, 20, 12, "aaaa|bbbb|cccc|dddd")]
+    // Too tall even at the minimum: left at its size, as shrinking would not hold it.
+    [InlineData("aaaa bbbb cccc", 45, 30, 20, 20, "aaaa|bbbb|cccc")]
     // One line only: nothing to gain from shrinking.
     [InlineData("aaaa", 100, 10, 20, 20, "aaaa")]
     public void Lines_taller_than_their_area_shrink_until_they_fit(string text, float width, float height, float start, float size, string lines)
@@ -66,7 +66,7 @@ public class RichTextLayoutTests
         var l = RichTextLayout.Layout(RichTextParser.Parse(text), new TextLayoutSettings(start, width, true, AreaHeight: height, MinFontSize: 12), Metrics);
         Assert.Equal(lines, LineTexts(l));
         Assert.Equal(size, l.FontSize);
-        if (size > 12 && lines.Contains('|')) Assert.True(l.Height <= height + 0.5f);
+        if (size < start) Assert.True(l.Height <= height + 0.5f);
     }
 
     [Fact]

@@ -43,8 +43,8 @@ public static class RichTextLayout
 
     /// <summary>
     /// The text at the largest size, in whole units from below <paramref name="size"/> down to the minimum, whose
-    /// lines fit the area's height; at the minimum when none does (fewer and smaller lines spill least). Null when the
-    /// minimum is no smaller than the size. A smaller size never takes more lines, so the sizes are searched by halving.
+    /// lines fit the area's height; null when none does (the text then keeps its size: shrinking would not hold it) or
+    /// the minimum is no smaller than the size. A smaller size never takes more lines, so the sizes are searched by halving.
     /// </summary>
     private static TextLayout? FittingHeight(IReadOnlyList<RichTextElement> elements, float size, TextLayoutSettings settings, float maxWidth, IRenderer measurer)
     {
@@ -57,7 +57,7 @@ public static class RichTextLayout
             return Build(Split(elements, s, measurer), s, maxWidth, settings, measurer);
         }
         var best = At(steps);
-        if (best.Height > settings.AreaHeight + 0.5f) return best;
+        if (best.Height > settings.AreaHeight + 0.5f) return null;
         // Step lo does not fit (step 0 is the size itself), step hi does.
         var (lo, hi) = (0, steps);
         while (hi - lo > 1)
