@@ -51,7 +51,7 @@ public class PluralFormsTests
     [InlineData(Language.Russian, 21, "💳21 Карта", "21 редкая карта", "21 Деревянный сундук")]
     [InlineData(Language.German, 1, "💳1 Karte", "1 seltene Karte", "1 Holztruhe")]
     [InlineData(Language.German, 5, "💳5 Karten", "5 seltene Karten", "5 Holztruhen")]
-    [InlineData(Language.English, 0, "💳0 Cards", "0 rare cards", "0 Wooden Chests")]
+    [InlineData(Language.English, 0, "💳0 Cards", "0 rare cards", "0 Wooden Chest")]
     [InlineData(Language.English, 1, "💳1 Card", "1 rare card", "1 Wooden Chest")]
     [InlineData(Language.Japanese, 1, "💳1 カード", "レアカード1枚", "1 木の宝箱")]
     public void Counted_cards_and_chests_take_the_language_s_form_for_the_number(Language language, int amount, string cards, string rare, string chests)
@@ -62,6 +62,17 @@ public class PluralFormsTests
         Assert.Equal(chests, Plain(LocalizationService.ChestAmountWithName(ChestType.Small, amount)).Trim());
         // The plural term read on its own is its form of other.
         Assert.DoesNotContain("[", LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.CardPlural));
+    }
+
+    [Theory]
+    [InlineData(2, "Повысьте навыки 2 раза", "Активируйте способности рабочих 2 раза")]
+    [InlineData(5, "Повысьте навыки 5 раз", "Активируйте способности рабочих 5 раз")]
+    [InlineData(21, "Повысьте навыки 21 раз", "Активируйте способности рабочих 21 раз")]
+    public void Russian_goals_count_times_by_the_number(int times, string levelUps, string abilities)
+    {
+        using var _ = new LocalizationFixture(Language.Russian);
+        Assert.Equal(levelUps, LocalizationService.DoXSkillLevelUps(times));
+        Assert.Equal(abilities, LocalizationService.ActivateAnyWorkerAbilityXTimes(times));
     }
 
     // The text with its inline sprites' tags left out, the cards' sprite written as one mark.

@@ -156,7 +156,7 @@ public static partial class LocalizationService
     public static string ChestAmount(ChestType chestType, double amount) => GetChestInlineSprite(chestType) + Amount(amount, false);
     public static string PlusChestAmount(ChestType chestType, double amount) => PlusItem(ChestAmount(chestType, amount));
     public static string ChestAmountWithName(ChestType chestType, double amount) =>
-        GetChestInlineSprite(chestType) + " " + Amount(amount, false) + " " + Counted(Chest(chestType).Singular, Chest(chestType).Plural, Math.Floor(amount));
+        GetChestInlineSprite(chestType) + " " + Amount(amount, false) + " " + (amount > 1 ? GetCountedTerm(Chest(chestType).Plural, Math.Floor(amount)) : ChestNameSingular(chestType));
     public static string ColoredChestNameWithSprite(ChestType chestType) => GetChestInlineSprite(chestType) + ChestNameSingular(chestType).Colorize(GetChestStringColor(chestType));
     public static string ChestsPrestigeReimbursement(int count) => F(LocaKeys.ChestsPrestigeReimbursement, ChestAmount(ChestId.Large, count));
 
@@ -169,7 +169,7 @@ public static partial class LocalizationService
     {
         var nameColor = RarityColors(rarity).Name;
         return F(LocaKeys.CardsOfRarityCount, InlineSpriteService.CardsEpicSprite(), amount, SuperWorkerName(workerId).Colorize(nameColor),
-            CardsByAmount(amount));
+            amount > 1 ? GetCountedTerm(LocaKeys.CardPlural, amount) : T(LocaKeys.CardSingular));
     }
     public static string CardsOfAmount(int cardAmount, int amountNeeded) => F(LocaKeys.TwoParamsSpaceDelimited, InlineSpriteService.CardsGenericSprite(), XOutOfY(cardAmount, amountNeeded));
     public static string NumberOfCards(int amount) => F(LocaKeys.TotalCardsCount, InlineSpriteService.CardsGenericSprite(), amount, CardsByAmount(amount));
