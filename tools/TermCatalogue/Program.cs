@@ -14,6 +14,9 @@
 //
 //   translations/<Column>.txt   the other eleven languages, one file each ("Key = text"), named by the term
 //                       table's column (German, Spanish, ..., Turkish); see Translations.cs.
+//   A term shown with a number may be written as plural forms, one per category of its language's rules:
+//   "[one]{0} seltene Karte[other]{0} seltene Karten", Russian "[one]…[few]…[many]…[other]…" (the game's
+//   localization/formatting/PluralForms.cs, linked into this tool, holds the rules and the check).
 //
 // Usage: dotnet run --project tools/TermCatalogue [-- OUTPUT_DIR] [--differences]   (default OUTPUT_DIR: /work/terms/i24)
 //        --differences lists the keys whose text in the table differs from the catalogue's.

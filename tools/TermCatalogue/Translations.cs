@@ -3,6 +3,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using _Scripts.Services.Localization.Formatting;
 
 namespace TermCatalogue;
 
@@ -10,7 +11,8 @@ namespace TermCatalogue;
 /// The other languages of the term table. Each language's texts are kept in <c>translations/&lt;Column&gt;.txt</c>
 /// ("Key = text" lines, "#" comment lines, in any order), where Column is the table's column for that language.
 /// <see cref="Check"/> compares a language file with the English column of the table: every key must be there
-/// once, with the English text's placeholders and rich-text tags and no more characters than the row's MaxLenght.
+/// once, with the English text's placeholders and rich-text tags and no more characters than the row's MaxLenght;
+/// a text written as plural forms has every form its language's rules need, each held to those checks.
 /// <see cref="Write"/> puts the files' texts into the table's columns, leaving the rest of each row as it is.
 /// </summary>
 public static partial class Translations
@@ -53,24 +55,34 @@ public static partial class Translations
             var english = (string?)row["English"] ?? string.Empty;
             var max = (int?)row["MaxLenght"] ?? int.MaxValue;
             if (!texts.TryGetValue(key, out var text) || text.Length == 0) { errors.Add($"{column}: {key} has no text"); continue; }
-            errors.AddRange(TextFaults(key, english, text, max).Select(fault => $"{column}: {fault}"));
+            errors.AddRange(TextFaults(key, english, text, max, column).Select(fault => $"{column}: {fault}"));
         }
         errors.AddRange(texts.Keys.Where(key => !keys.Contains(key)).Select(key => $"{column}: {key} is not a key of the term table"));
         return errors;
     }
 
-    /// <summary>What is wrong with one translated text: its length, its placeholders and its tags.</summary>
-    public static IEnumerable<string> TextFaults(string key, string english, string text, int maxLength)
+    /// <summary>
+    /// What is wrong with one translated text: its length, its placeholders and its tags, and for a text written as
+    /// plural forms (<see cref="_Scripts.Services.Localization.Formatting.PluralForms"/>) each form's, measured against
+    /// the English form of "other", and forms the language's rules do not have or that are left out.
+    /// </summary>
+    public static IEnumerable<string> TextFaults(string key, string english, string text, int maxLength, string language = "English")
     {
-        if (text.Length > maxLength) yield return $"{key} has {text.Length} characters, more than its {maxLength}";
-        var wantedPlaceholders = Placeholders(english);
-        var placeholders = Placeholders(text);
-        if (!wantedPlaceholders.SequenceEqual(placeholders))
-            yield return $"{key} has the placeholders [{string.Join(" ", placeholders)}], the English [{string.Join(" ", wantedPlaceholders)}]";
-        var wantedTags = Tags(english);
-        var tags = Tags(text);
-        if (!wantedTags.SequenceEqual(tags))
-            yield return $"{key} has the tags [{string.Join(" ", tags)}], the English [{string.Join(" ", wantedTags)}]";
+        foreach (var fault in PluralForms.Faults(text, language)) yield return $"{key} {fault}";
+        var englishText = PluralForms.Select(english, PluralForms.Other);
+        foreach (var (category, form) in PluralForms.Parse(text))
+        {
+            var name = PluralForms.HasForms(text) ? $"{key} [{category}]" : key;
+            if (form.Length > maxLength) yield return $"{name} has {form.Length} characters, more than its {maxLength}";
+            var wantedPlaceholders = Placeholders(englishText);
+            var placeholders = Placeholders(form);
+            if (!wantedPlaceholders.SequenceEqual(placeholders))
+                yield return $"{name} has the placeholders [{string.Join(" ", placeholders)}], the English [{string.Join(" ", wantedPlaceholders)}]";
+            var wantedTags = Tags(englishText);
+            var tags = Tags(form);
+            if (!wantedTags.SequenceEqual(tags))
+                yield return $"{name} has the tags [{string.Join(" ", tags)}], the English [{string.Join(" ", wantedTags)}]";
+        }
     }
 
     /// <summary>Puts every language file that exists into its column of the table and writes the table back.</summary>
@@ -97,6 +109,8 @@ public static partial class Translations
     {
         var errors = new List<string>();
         var rows = JsonNode.Parse(File.ReadAllText(TablePath(root)))!["Params"]!.AsArray();
+        foreach (var row in rows)
+            errors.AddRange(PluralForms.Faults((string?)row!["English"] ?? string.Empty, "English").Select(fault => $"English: {(string)row["Key"]!} {fault}"));
         foreach (var column in Columns)
         {
             var path = FilePath(root, column);

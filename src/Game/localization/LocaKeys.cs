@@ -5124,7 +5124,7 @@ public static class LocaKeys
     /// <summary>Increased chance for {0} rare cards</summary>
     public const string IncreasedChanceForRareCards = "IncreasedChanceForRareCards";
 
-    /// <summary>{0}{1} rare cards</summary>
+    /// <summary>[one]{0}{1} rare card[other]{0}{1} rare cards</summary>
     public const string XRareCards = "XRareCards";
 
     /// <summary>{0} Lvl {1}</summary>

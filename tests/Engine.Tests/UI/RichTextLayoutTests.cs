@@ -25,13 +25,20 @@ public class RichTextLayoutTests
     [InlineData("Neue Werbekampagne", 120, 18, "Neue|Werbekampagne")]
     // Words that fit wrap at spaces at the text's own size.
     [InlineData("aaaa bbbb cccc", 100, 20, "aaaa bbbb|cccc")]
+    // Russian words are words as German ones are: shrunk whole, wrapped at spaces.
+    [InlineData("Суперкристаллы", 120, 17, "Суперкристаллы")]
+    [InlineData("Самое популярное", 100, 20, "Самое|популярное")]
     // Japanese breaks between characters at its size, never before a small kana, "ー" or closing punctuation, nor after
-    // an opening bracket, also where the run changes style.
-    [InlineData("スーパーキャッシュ", 160, 20, "スーパーキャッ|シュ")]
-    [InlineData("スーパー", 60, 20, "スー|パー")]
-    [InlineData("<b>スーパ</b>ー", 60, 20, "スー|パー")]
+    // an opening bracket, also where the run changes style; a katakana word is a word: shrunk whole, not split.
     [InlineData("あいう。", 60, 20, "あい|う。")]
     [InlineData("あ「いう」", 40, 20, "あ|「い|う」")]
+    [InlineData("スーパーキャッシュ", 160, 17, "スーパーキャッシュ")]
+    [InlineData("<b>スーパ</b>ー", 60, 15, "スーパー")]
+    [InlineData("キャッシュを獲得", 100, 20, "キャッシュ|を獲得")]
+    [InlineData("スーパー・キャッシュ", 120, 20, "スーパー・|キャッシュ")]
+    // Chinese breaks between any two ideographs; Korean at its spaces only.
+    [InlineData("超级现金商店", 80, 20, "超级现金|商店")]
+    [InlineData("슈퍼 캐시 상점", 90, 20, "슈퍼 캐시|상점")]
     // A word too wide even at the minimum is broken between characters at the minimum; nothing is lost.
     [InlineData("abcdefghijklmnopqrstuvwxy", 100, 12, "abcdefghijklmnop|qrstuvwxy")]
     public void Words_shrink_before_they_break_and_CJK_breaks_by_its_rules(string markup, float width, float size, string lines)
@@ -41,6 +48,25 @@ public class RichTextLayoutTests
         Assert.Equal(size, l.FontSize);
         Assert.All(l.Runs, r => Assert.Equal(size, r.FontSize));
         Assert.All(l.Lines, line => Assert.True(line.Width <= width + 0.01f));
+    }
+
+    // A wrapped text whose lines are taller than its area is drawn at the largest size whose lines fit it, no smaller
+    // than the minimum (12 here); one line taller than its area, or lines that fit at no allowed size, are left as they are.
+    [Theory]
+    // A button's label and price: on one line at 23 instead of two lines spilling out of a 48-high button.
+    [InlineData("Einstellen 30", 150, 48, 24, 23, "Einstellen 30")]
+    // Two lines that must stay two, shrunk until both fit 40.
+    [InlineData("aaaa bbbb", 50, 40, 20, 16, "aaaa|bbbb")]
+    // Too tall even at the minimum: left at its size, as shrinking would not hold it.
+    [InlineData("aaaa bbbb cccc", 45, 30, 20, 20, "aaaa|bbbb|cccc")]
+    // One line only: nothing to gain from shrinking.
+    [InlineData("aaaa", 100, 10, 20, 20, "aaaa")]
+    public void Lines_taller_than_their_area_shrink_until_they_fit(string text, float width, float height, float start, float size, string lines)
+    {
+        var l = RichTextLayout.Layout(RichTextParser.Parse(text), new TextLayoutSettings(start, width, true, AreaHeight: height, MinFontSize: 12), Metrics);
+        Assert.Equal(lines, LineTexts(l));
+        Assert.Equal(size, l.FontSize);
+        if (size < start) Assert.True(l.Height <= height + 0.5f);
     }
 
     [Fact]

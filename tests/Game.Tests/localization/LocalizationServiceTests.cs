@@ -54,7 +54,8 @@ public class LocalizationServiceTests
         var table = LocalizationFixture.LoadTable();
         Assert.All(table.Params, row => Assert.False(string.IsNullOrEmpty(row.English), row.Key));
         Assert.All(table.Params, row => Assert.Equal(row.NumberOfVariables,
-            System.Text.RegularExpressions.Regex.Matches(row.English!, @"\{\d+").Count));
+            // A text written as plural forms names the same placeholders in each form.
+            System.Text.RegularExpressions.Regex.Matches(row.English!, @"\{\d+").Select(m => m.Value).Distinct().Count()));
         var root = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(root, "Brightworks.slnx"))) root = Path.GetDirectoryName(root)!;
         var committed = File.ReadAllText(Path.Combine(root, LocaKeysCodeGenerator.ExportRelativePath));

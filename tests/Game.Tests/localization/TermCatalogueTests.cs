@@ -160,7 +160,7 @@ public class TermCatalogueTests
     private static bool IsLanguageName(string key) => key.StartsWith("Language", StringComparison.Ordinal);
 
     /// <summary>The lookups themselves, and the composition that takes term keys as arguments (walked through the package descriptions).</summary>
-    private static readonly HashSet<string> Skipped = ["GetLocalizedTerm", "GetFormattedLocalizationTerm", "Debug_FindLongestTerm", "GetRecipeUpgradeCombinedDescription"];
+    private static readonly HashSet<string> Skipped = ["GetLocalizedTerm", "GetFormattedLocalizationTerm", "GetCountedTerm", "PluralCategory", "Debug_FindLongestTerm", "GetRecipeUpgradeCombinedDescription"];
 
     private static void Invoke(Func<object?> call, string name, List<string> failures)
     {

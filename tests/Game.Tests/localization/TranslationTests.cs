@@ -26,9 +26,14 @@ public class TranslationTests
     [InlineData("<color=#3FAE49>Free</color>", "Gratis", 20, "tags")]
     [InlineData("<color=#3FAE49>Free</color>", "<color=#3FAE49>Gratis</colour>", 40, "tags")]
     [InlineData("Collect", "Einsammeln und behalten", 20, "characters")]
+    // Plural forms: each form is held to the English form of other and to the length; a form the language needs is there.
+    [InlineData("[one]{0} card[other]{0} cards", "[one]{0} Karte[other]{0} Karten", 20, null)]
+    [InlineData("[one]{0} card[other]{0} cards", "[one]Karte[other]{0} Karten", 20, "[one] has the placeholders")]
+    [InlineData("{0} cards", "[one]{0} Karte[other]{0} sehr seltene Karten", 20, "[other] has 23 characters")]
+    [InlineData("{0} cards", "[one]{0} Karte", 20, "no plural form [other]")]
     public void A_translated_text_keeps_the_english_placeholders_and_tags_and_its_length(string english, string text, int max, string? fault)
     {
-        var faults = Translations.TextFaults("Term", english, text, max).ToList();
+        var faults = Translations.TextFaults("Term", english, text, max, "German").ToList();
         if (fault is null) Assert.Empty(faults);
         else Assert.Contains(faults, f => f.Contains(fault));
     }

@@ -4,8 +4,10 @@ namespace Engine.UI;
 /// Where a line may break inside a run with no spaces. Chinese and Japanese are written without spaces, so a line may
 /// break between two of their characters (ideographs, kana, their punctuation and full-width forms), but not before a
 /// character that may not begin a line (small kana, the long-vowel mark "ー", iteration marks, the middle dot, closing
-/// brackets and punctuation) nor after one that may not end a line (opening brackets). Korean is written with spaces
-/// and breaks at them, as do all other scripts; a run mixing Latin letters or digits with CJK keeps them together.
+/// brackets and punctuation) nor after one that may not end a line (opening brackets). A run of katakana letters is one
+/// word (a loanword such as "スーパーキャッシュ"), which breaks only where nothing smaller fits it, as a Latin word does;
+/// the middle dot "・" between two such words is a break opportunity after it. Korean is written with spaces and breaks
+/// at them, as do all other scripts; a run mixing Latin letters or digits with CJK keeps them together.
 /// </summary>
 public static class LineBreaking
 {
@@ -32,7 +34,12 @@ public static class LineBreaking
 
     /// <summary>Whether a line may break between two characters (code points) that follow each other.</summary>
     public static bool CanBreakBetween(int before, int after) =>
-        IsCjk(before) && IsCjk(after) && !Contains(NoBreakBefore, after) && !Contains(NoBreakAfter, before);
+        IsCjk(before) && IsCjk(after) && !Contains(NoBreakBefore, after) && !Contains(NoBreakAfter, before)
+        && !(IsKatakanaLetter(before) && IsKatakanaLetter(after));
+
+    /// <summary>A katakana letter, its small forms, "ー" and the iteration marks, full- or half-width; not the middle dot.</summary>
+    public static bool IsKatakanaLetter(int c) =>
+        c is >= 0x30A1 and <= 0x30FA or >= 0x30FC and <= 0x30FF or >= 0x31F0 and <= 0x31FF or >= 0xFF66 and <= 0xFF9F;
 
     private static bool Contains(string set, int c) => c <= char.MaxValue && set.Contains((char)c);
 

@@ -10,7 +10,8 @@ namespace Engine.UI;
 /// opening bracket. A word (a run without break opportunities) wider than the line is not split while a smaller size
 /// fits it: when <see cref="TextLayoutSettings.MinFontSize"/> is below the font size, the whole text is laid out at the
 /// largest size, in steps of one unit down to that minimum, at which every word fits the width; only a word that does
-/// not fit even at the minimum is broken between characters, at the minimum size. Inline sprites are as tall as the
+/// not fit even at the minimum is broken between characters, at the minimum size. A wrapped text of several lines
+/// taller than the area it is given shrinks the same way, to the largest size whose lines fit the area. Inline sprites are as tall as the
 /// font size around them and as wide as their aspect gives. Measures with the renderer's metrics.
 /// </summary>
 public static class RichTextLayout
@@ -26,6 +27,51 @@ public static class RichTextLayout
     {
         var maxWidth = settings.Wrap && settings.MaxWidth > 0 ? settings.MaxWidth : float.PositiveInfinity;
         var (size, pieces) = FittingSize(elements, settings.FontSize, settings.MinFontSize, maxWidth, measurer);
+        var layout = Build(pieces, size, maxWidth, settings, measurer);
+        return TallerThanItsArea(layout, settings, maxWidth)
+            ? FittingHeight(elements, size, settings, maxWidth, measurer) ?? layout
+            : layout;
+    }
+
+    /// <summary>
+    /// Whether a wrapped text of more than one line is taller than the area it has (by more than half a unit) while it
+    /// may still shrink: it is then drawn at the largest size that fits it, not spilled over what lies above and below.
+    /// </summary>
+    private static bool TallerThanItsArea(TextLayout layout, TextLayoutSettings settings, float maxWidth) =>
+        !float.IsPositiveInfinity(maxWidth) && settings.AreaHeight > 0 && layout.Lines.Count > 1
+        && layout.Height > settings.AreaHeight + 0.5f && settings.MinFontSize > 0 && settings.MinFontSize < layout.FontSize;
+
+    /// <summary>
+    /// The text at the largest size, in whole units from below <paramref name="size"/> down to the minimum, whose
+    /// lines fit the area's height; null when none does (the text then keeps its size: shrinking would not hold it) or
+    /// the minimum is no smaller than the size. A smaller size never takes more lines, so the sizes are searched by halving.
+    /// </summary>
+    private static TextLayout? FittingHeight(IReadOnlyList<RichTextElement> elements, float size, TextLayoutSettings settings, float maxWidth, IRenderer measurer)
+    {
+        var minSize = settings.MinFontSize;
+        var steps = (int)MathF.Ceiling(size - minSize);
+        if (steps <= 0) return null;
+        TextLayout At(int step)
+        {
+            var s = step == steps ? minSize : size - step;
+            return Build(Split(elements, s, measurer), s, maxWidth, settings, measurer);
+        }
+        var best = At(steps);
+        if (best.Height > settings.AreaHeight + 0.5f) return null;
+        // Step lo does not fit (step 0 is the size itself), step hi does.
+        var (lo, hi) = (0, steps);
+        while (hi - lo > 1)
+        {
+            var mid = (lo + hi) / 2;
+            var candidate = At(mid);
+            if (candidate.Height <= settings.AreaHeight + 0.5f) { hi = mid; best = candidate; }
+            else lo = mid;
+        }
+        return best;
+    }
+
+    private static TextLayout Build(List<Piece> pieces, float size, float maxWidth, TextLayoutSettings settings, IRenderer measurer)
+    {
         var layout = new TextLayout { FontSize = size };
 
         var lines = new List<List<Piece>>();

@@ -127,16 +127,19 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.TransportersText = Line(o, "Transporters", 24, -5);
         view.NextTransporterText = Line(o, "Next Transporter", 24, -34);
         view.RateText = Line(o, "Rate", 24, -63);
-        view.ManagerFigure = UiBuilder.CreateImage(o, "Manager Figure", new Vector2(44, 44), SpriteLibrary.Purple, "circle");
-        view.ManagerFigure.RectTransform.AnchoredPosition = new Vector2(-140, -104);
+        view.ManagerFigure = UiBuilder.CreateImage(o, "Manager Figure", new Vector2(40, 40), SpriteLibrary.Purple, "circle");
+        view.ManagerFigure.RectTransform.AnchoredPosition = new Vector2(-146, -106);
         var openPanel = view.ManagerFigure.SceneObject.AddComponent<Button>();
         openPanel.TargetGraphic = view.ManagerFigure;
-        view.ManagerText = UiBuilder.CreateText(o, "Manager", "", 24, new Vector2(112, 30), Color.White, TextAnchor.MiddleLeft);
-        view.ManagerText.RectTransform.AnchoredPosition = new Vector2(-58, -104);
+        // The label starts right of the figure and holds the longest name (Russian "Менеджер") clear of the load of the
+        // transporter waiting below the card; the hire button is as tall as two lines, so a long verb ("Einstellen")
+        // puts the price on a second line inside it.
+        view.ManagerText = UiBuilder.CreateText(o, "Manager", "", 24, new Vector2(124, 30), Color.White, TextAnchor.MiddleLeft);
+        view.ManagerText.RectTransform.AnchoredPosition = new Vector2(-64, -106);
         view.ManagerText.RaycastTarget = false;
         // The offer holds the hire button: a tutorial may keep the offer hidden, the view hides the button once hired.
-        view.ManagerOffer = RectTransform.Create("Manager Offer", o).Place(new Vector2(0.5f, 0.5f), new Vector2(150, 48), new Vector2(82, -104)).SceneObject;
-        view.HireButton = UiBuilder.CreateButton(view.ManagerOffer, "Hire Manager", "", new Vector2(150, 48), "ButtonBlue", 24);
+        view.ManagerOffer = RectTransform.Create("Manager Offer", o).Place(new Vector2(0.5f, 0.5f), new Vector2(150, 58), new Vector2(88, -106)).SceneObject;
+        view.HireButton = UiBuilder.CreateButton(view.ManagerOffer, "Hire Manager", "", new Vector2(150, 58), "ButtonBlue", 24);
         // Tutorial arrows stand where the card has no text: beside the warehouse (the floor between the buildings), and
         // under the market's hire button, to the left of its level-up button.
         TutorialArrowPlacement.Set(view.HireButton.SceneObject, isWarehouse ? TutorialArrowSide.Right : TutorialArrowSide.Below);

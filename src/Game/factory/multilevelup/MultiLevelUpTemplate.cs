@@ -31,9 +31,10 @@ public static class MultiLevelUpTemplate
         var settings = new List<MultiLevelUpButtonSettings>();
         for (var i = 0; i < steps.Count; i++)
         {
-            var x = 20 + (steps.Count == 1 ? 0 : i * sliderWidth / (steps.Count - 1)) - 60;
-            var label = UiBuilder.CreateText(root.SceneObject, "Step " + (i + 1), "", 30, new(120, 44), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-            Place(label.RectTransform, x, 90, 120, 44);
+            // Each step's label is centred under its stop, no wider than keeps the last one clear of the upgrade button.
+            var x = 20 + (steps.Count == 1 ? 0 : i * sliderWidth / (steps.Count - 1)) - 50;
+            var label = UiBuilder.CreateText(root.SceneObject, "Step " + (i + 1), "", 30, new(100, 44), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            Place(label.RectTransform, x, 90, 100, 44);
             settings.Add(new MultiLevelUpButtonSettings(label, steps[i], steps[i] == 0));
         }
 

@@ -45,11 +45,11 @@ public static partial class LocalizationService
     public static string UseTheSalesBellXTimes(int value) => UseTheXYTimes(YellowBellName(), value);
     /// <summary>The skill bell is the red bell.</summary>
     public static string UseTheSkillBellXTimes(int value) => UseTheXYTimes(RedBellName(), value);
-    public static string ActivateAnyWorkerAbilityXTimes(int value) => F(LocaKeys.ActivateAnyWorkerAbilityXTimes, value);
+    public static string ActivateAnyWorkerAbilityXTimes(int value) => GetCountedTerm(LocaKeys.ActivateAnyWorkerAbilityXTimes, value, value);
     public static string ActivateXOrMoreWorkerAbilitiesAtOnce(int value) => F(LocaKeys.ActivateXOrMoreWorkerAbilitiesAtOnce, value);
     public static string HireXWorkers(int value) => F(LocaKeys.HireXWorkers, value);
     public static string ClaimXSeasonRewards(int value) => value == 1 ? T(LocaKeys.ClaimOneSeasonReward) : F(LocaKeys.ClaimXSeasonRewards, value);
-    public static string DoXSkillLevelUps(int value) => value == 1 ? T(LocaKeys.LevelUpASkill) : F(LocaKeys.DoXSkillLevelUps, value);
+    public static string DoXSkillLevelUps(int value) => value == 1 ? T(LocaKeys.LevelUpASkill) : GetCountedTerm(LocaKeys.DoXSkillLevelUps, value, value);
     public static string FinishXProductUpgrades(int value) => value == 1 ? T(LocaKeys.FinishOneProductUpgrade) : F(LocaKeys.FinishXProductUpgrades, value);
     public static string ActivateXBoosts(int amount) => F(LocaKeys.ActivateXBoosts, amount);
     public static string EarnAXInTheEventFactory(EventBadgeTier tier) => F(LocaKeys.EarnAXInTheEventFactory, BadgeName(tier));

@@ -156,27 +156,35 @@ public static partial class LocalizationService
     public static string ChestAmount(ChestType chestType, double amount) => GetChestInlineSprite(chestType) + Amount(amount, false);
     public static string PlusChestAmount(ChestType chestType, double amount) => PlusItem(ChestAmount(chestType, amount));
     public static string ChestAmountWithName(ChestType chestType, double amount) =>
-        GetChestInlineSprite(chestType) + " " + Amount(amount, false) + " " + (amount > 1 ? ChestNamePlural(chestType) : ChestNameSingular(chestType));
+        GetChestInlineSprite(chestType) + " " + Amount(amount, false) + " " + (amount > 1 ? GetCountedTerm(Chest(chestType).Plural, Math.Floor(amount)) : ChestNameSingular(chestType));
     public static string ColoredChestNameWithSprite(ChestType chestType) => GetChestInlineSprite(chestType) + ChestNameSingular(chestType).Colorize(GetChestStringColor(chestType));
     public static string ChestsPrestigeReimbursement(int count) => F(LocaKeys.ChestsPrestigeReimbursement, ChestAmount(ChestId.Large, count));
 
     // Cards ---------------------------------------------------------------------------------------------------
 
-    public static string CardsByAmount(int amount) => T(amount == 1 ? LocaKeys.CardSingular : LocaKeys.CardPlural);
+    public static string CardsByAmount(int amount) => Counted(LocaKeys.CardSingular, LocaKeys.CardPlural, amount);
     public static string NumberOfCardsOfType(int amount, WorkerRarity rarity) =>
         F(LocaKeys.CardsOfRarityCount, GetSuperWorkerRaritySprite(rarity), amount, SuperWorkerRarityValue(rarity, true), CardsByAmount(amount));
     public static string NumberOfCardsForSuperWorker(int amount, WorkerId workerId, WorkerRarity rarity)
     {
         var nameColor = RarityColors(rarity).Name;
         return F(LocaKeys.CardsOfRarityCount, InlineSpriteService.CardsEpicSprite(), amount, SuperWorkerName(workerId).Colorize(nameColor),
-            T(amount > 1 ? LocaKeys.CardPlural : LocaKeys.CardSingular));
+            amount > 1 ? GetCountedTerm(LocaKeys.CardPlural, amount) : T(LocaKeys.CardSingular));
     }
     public static string CardsOfAmount(int cardAmount, int amountNeeded) => F(LocaKeys.TwoParamsSpaceDelimited, InlineSpriteService.CardsGenericSprite(), XOutOfY(cardAmount, amountNeeded));
     public static string NumberOfCards(int amount) => F(LocaKeys.TotalCardsCount, InlineSpriteService.CardsGenericSprite(), amount, CardsByAmount(amount));
     public static string CardsAmount(int cardAmount) => InlineSpriteService.CardsGenericSprite() + cardAmount.ToString(CultureInfo.CurrentCulture);
     public static string IncreasedChanceForEpicCards() => F(LocaKeys.IncreasedChanceForEpicCards, InlineSpriteService.CardsEpicSprite());
     public static string IncreasedChanceForRareCards() => F(LocaKeys.IncreasedChanceForRareCards, InlineSpriteService.CardsRareSprite());
-    public static string XRareCards(int amount) => F(LocaKeys.XRareCards, InlineSpriteService.CardsRareSprite(), amount);
+    public static string XRareCards(int amount) => GetCountedTerm(LocaKeys.XRareCards, amount, InlineSpriteService.CardsRareSprite(), amount);
+
+    /// <summary>
+    /// A noun counted by <paramref name="amount"/>: the singular term where the language's rules make the number
+    /// singular (1 in English, also 21 in Russian, 0 and 1 in French), else the plural term's form for the number
+    /// (Russian "Карты" after 2–4, "Карт" after 5–20).
+    /// </summary>
+    private static string Counted(string singularKey, string pluralKey, double amount) =>
+        PluralCategory(amount) == PluralForms.One ? T(singularKey) : GetCountedTerm(pluralKey, amount);
 
     // Levels and amounts --------------------------------------------------------------------------------------
 

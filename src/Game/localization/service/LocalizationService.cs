@@ -6,6 +6,7 @@ using _Scripts.Core.Localization.Service;
 using _Scripts.Core.Services;
 using _Scripts.Core.Services.BuildInfo;
 using _Scripts.Core.Services.Logging;
+using _Scripts.Services.Localization.Formatting;
 using R3;
 
 namespace _Scripts.Services.Localization.Service;
@@ -50,16 +51,17 @@ public static partial class LocalizationService
         if (state.LanguageSetting != null) state.LanguageSetting.Language = (int)language;
     }
 
+    /// <summary>The term in the current language; a term written as plural forms reads as its form of "other".</summary>
     public static string GetLocalizedTerm(string key)
     {
         State.TermObserver?.Invoke(key, null);
-        return Lookup(key, State.Language.Value);
+        return PluralForms.Select(Lookup(key, State.Language.Value), PluralForms.Other);
     }
 
     public static string GetLocalizedTerm(string key, Language overrideLanguage)
     {
         State.TermObserver?.Invoke(key, null);
-        return Lookup(key, overrideLanguage);
+        return PluralForms.Select(Lookup(key, overrideLanguage), PluralForms.Other);
     }
 
     /// <summary>The term in the current language, composite-formatted with the arguments in the current culture.</summary>
@@ -67,8 +69,24 @@ public static partial class LocalizationService
     {
         State.TermObserver?.Invoke(key, arguments);
         if (State.DebugHideLocalizedTerms) return string.Empty;
-        return string.Format(CultureInfo.CurrentCulture, Lookup(key, State.Language.Value), arguments);
+        return string.Format(CultureInfo.CurrentCulture, PluralForms.Select(Lookup(key, State.Language.Value), PluralForms.Other), arguments);
     }
+
+    /// <summary>
+    /// The term's form for <paramref name="count"/> in the current language's plural rules (<see cref="PluralForms"/>),
+    /// composite-formatted with the arguments in the current culture; a term without forms reads the same for every count.
+    /// </summary>
+    public static string GetCountedTerm(string key, double count, params object[] arguments)
+    {
+        State.TermObserver?.Invoke(key, arguments);
+        if (State.DebugHideLocalizedTerms) return string.Empty;
+        var language = State.Language.Value;
+        var text = PluralForms.For(Lookup(key, language), language.ToString(), count);
+        return arguments.Length == 0 ? text : string.Format(CultureInfo.CurrentCulture, text, arguments);
+    }
+
+    /// <summary>The plural category of <paramref name="count"/> in the current language ("one", "few", "many" or "other").</summary>
+    public static string PluralCategory(double count) => PluralForms.CategoryOf(State.Language.Value.ToString(), count);
 
     private static string Lookup(string key, Language language)
     {

@@ -190,7 +190,8 @@ public static class IdleTemplates
         var window = Window(root, ProductionOverviewSortingOrder, new(900, 1340));
         var w = window.SceneObject;
         var view = root.AddComponent<ProductionOverviewView>();
-        view.Title = Line(w, "Title", 60, new(680, 100), new(0, -40), bold: true);
+        // The title keeps clear of the close button in the window's corner (it ends at 770 of the window's 900).
+        view.Title = Line(w, "Title", 60, new(640, 100), new(0, -40), bold: true);
         view.CloseButton = ButtonAt(w, "Close Button", new(100, 100), new(-30, -30), "close", 40, new(1, 1));
         view.Headline = Line(w, "Headline", 44, new(820, 70), new(0, -170));
         var icon = UiBuilder.CreateImage(w, "Bottleneck Icon", new(220, 220), Color.White, "check");

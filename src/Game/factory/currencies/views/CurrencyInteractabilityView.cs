@@ -1,9 +1,15 @@
+using System.Numerics;
 using _Scripts.Core.Mvc;
 using Engine;
+using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
-/// <summary>Shows or hides the shop and info buttons of a currency display.</summary>
+/// <summary>
+/// Shows or hides the shop and info buttons of a currency display. Without either button the amount and its label
+/// take the display's width up to its right edge (<see cref="WideTextWidth"/>), so a long name ("Суперкристаллы",
+/// "スーパーキャッシュ") stays on one line at its size instead of being broken inside the word.
+/// </summary>
 public sealed class CurrencyInteractabilityView : AbstractView
 {
     public bool ShowShopButton { get; set; }
@@ -11,10 +17,20 @@ public sealed class CurrencyInteractabilityView : AbstractView
     public SceneObject? ShopButton { get; set; }
     public SceneObject? InfoButton { get; set; }
 
+    /// <summary>The amount and label texts that widen where no button stands beside them.</summary>
+    public IReadOnlyList<Text> Texts { get; set; } = [];
+
+    /// <summary>The texts' width beside a button, and without one.</summary>
+    public float TextWidth { get; set; }
+    public float WideTextWidth { get; set; }
+
     protected override void Setup()
     {
         ShopButton?.SetActive(ShowShopButton);
         InfoButton?.SetActive(ShowInfoButton);
+        if (WideTextWidth <= 0) return;
+        var width = ShowShopButton || ShowInfoButton ? TextWidth : WideTextWidth;
+        foreach (var text in Texts) text.RectTransform.SizeDelta = new Vector2(width, text.RectTransform.SizeDelta.Y);
     }
 
     protected override void Localize() { }

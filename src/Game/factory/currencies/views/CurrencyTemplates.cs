@@ -38,6 +38,9 @@ public static class CurrencyTemplates
         var interactability = root.AddComponent<CurrencyInteractabilityView>();
         interactability.ShopButton = shop.SceneObject;
         interactability.InfoButton = info.SceneObject;
+        interactability.Texts = [amount, label];
+        interactability.TextWidth = 150;
+        interactability.WideTextWidth = 210;
         return view;
     }
 
