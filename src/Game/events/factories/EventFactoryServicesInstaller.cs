@@ -6,12 +6,12 @@ namespace _Scripts.Entities.Events.Factories;
 
 /// <summary>
 /// The event-factory services of the project context, created at once: the calendar's service and the calendar (on
-/// the host's clock, without the debug time offset); the event service (both log as "EventFactories") and the event
+/// the host's clock, without the debug time offset); the event service (both log as "EventFactory") and the event
 /// factory's save-data service (its lines go to the developer log) are made when first asked for. The service initializer sets them up once the save game is loaded.
 /// </summary>
 public sealed class EventFactoryServicesInstaller : Installer
 {
-    public const string LoggerId = "EventFactories";
+    public const string LoggerId = "EventFactory";
 
     public override void InstallBindings()
     {
