@@ -84,9 +84,9 @@ public sealed class PurchaseLoadStep(
     private void BuildVipSalesModifier(FactoryLoadingContext c)
     {
         var existing = c.SaleModifierModels.FirstOrDefault(m => m.ModifierName == SalesModifierName.Vip);
-        var model = existing ?? SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(c.Disposer);
-        if (existing == null) c.SaleModifierModels.Add(model);
-        VipSalesModifier = new VipSalesModifierController(model, vip.VipOwnership).AddTo(c.Disposer);
+        var bundle = VipFactory.CreateVipSalesModifierBundle(vip.VipOwnership, c.Disposer, existing);
+        if (existing == null) c.SaleModifierModels.Add(bundle.Model);
+        VipSalesModifier = bundle.Controller;
     }
 
     private void RegisterProcessors(FactoryLoadingContext c)
