@@ -1,5 +1,6 @@
 using _Scripts.Core.Composition;
 using _Scripts.Core.Services.Logging;
+using Engine.Diagnostics;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Events.Factories;
@@ -11,7 +12,7 @@ namespace _Scripts.Entities.Events.Factories;
 /// </summary>
 public sealed class EventFactoryServicesInstaller : Installer
 {
-    public const string LoggerId = "EventFactory";
+    public const string LoggerId = DeveloperLog.EventFactory;
 
     public override void InstallBindings()
     {
