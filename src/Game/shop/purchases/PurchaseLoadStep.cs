@@ -75,10 +75,9 @@ public sealed class PurchaseLoadStep(
     private void BuildStatistics(FactoryLoadingContext c)
     {
         IapStatistics = c.Publish(new LocalIapStatisticsModel(c.PayloadSavegame.AllIapStatisticsSavegame).AddTo(c.Disposer));
-        FreeVipOfferOwnership = new OwnershipModel(c.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame).AddTo(c.Disposer);
-        var flag = FreeVipOfferOwnership;
-        c.Publish(new FreeVipOfferOwnership(flag));
-        vip.VipOwnership.IsPurchased.Where(owned => owned && !flag.IsPurchased.CurrentValue).Subscribe(_ => flag.SetIsPurchased(true)).AddTo(c.Disposer);
+        FreeVipOfferOwnership = VipSubscriptionFactory.CreateFreeVipSubscriptionOfferOwnership(
+            c.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame, vip.VipOwnership, c.Disposer);
+        c.Publish(new FreeVipOfferOwnership(FreeVipOfferOwnership));
     }
 
     private void BuildVipSalesModifier(FactoryLoadingContext c)
