@@ -209,8 +209,8 @@ public sealed class GoalsLoadStep(
         button.EventBus = eventBus;
         button.Initialize(d);
         Owned(button.SceneObject, d);
-        var dailyTutorial = tutorials.Own(new UnlockDailyObjectivesTutorialController(UnlockDailyObjectivesTutorial, eventBus, production.Slots));
-        tutorials.CreateOverlayTutorialView(button.TutorialArrowParent!.Transform, UnlockDailyObjectivesTutorial, dailyTutorial, null, finishButton: button.Button);
+        var goalTutorials = new InSessionGoalsTutorialFactory(tutorials, eventBus);
+        goalTutorials.CreateUnlockDailyObjectivesTutorial(button.Button, button.TutorialArrowParent!.Transform, production.Slots, UnlockDailyObjectivesTutorial);
 
         var menu = MenuView = GoalViewTemplates.CreateMenu(hudView.Transform, config.MenuSortingOrder);
         menu.DailyGoalRefreshDurationModel = Refresh.Model;
@@ -233,13 +233,10 @@ public sealed class GoalsLoadStep(
         VantorView.Initialize(d);
         Owned(VantorView.SceneObject, d);
 
-        ClaimFirstVantorGoalTutorial = tutorials.CreateTutorialModel(t.ClaimFirstVantorGoalTutorialSavegame, c.Factory);
-        var claimFirst = tutorials.Own(new ClaimFirstVantorGoalTutorialController(ClaimFirstVantorGoalTutorial, eventBus, logistics.WarehouseLevel, logistics.MarketLevel,
-            VantorBundles.Select(b => b.VantorGoalObjectiveModel).ToList()));
         // The overlay reveals the goals button once the tutorial runs; the claim button's view finishes it.
-        tutorials.CreateOverlayTutorialView(button.TutorialArrowParent!.Transform, ClaimFirstVantorGoalTutorial, claimFirst, [button.SceneObject], hideOnAnyPanelOpened: true);
-        tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(VantorView.TutorialArrowParent!.Transform), ClaimFirstVantorGoalTutorial, claimFirst, null,
-            finishButton: VantorView.ClaimButton, isOnTutorialUiLayer: true);
+        ClaimFirstVantorGoalTutorial = goalTutorials.CreateClaimFirstVantorGoalTutorial(VantorView.ClaimButton, button.TutorialArrowParent!.Transform,
+            VantorView.TutorialArrowParent!.Transform, [button.SceneObject], logistics.WarehouseLevel, logistics.MarketLevel,
+            VantorBundles.Select(b => b.VantorGoalObjectiveModel).ToList(), t.ClaimFirstVantorGoalTutorialSavegame, c.Factory);
 
         var slots = new[] { menu.DailyGoalParentEasy!, menu.DailyGoalParentMedium!, menu.DailyGoalParentHard! };
         var views = new List<DailyGoalItemView>();

@@ -74,6 +74,8 @@ public sealed class FactorySkillsLoadStep(
         new(FactoryLoadFrame.Market, TransporterSkillsOrder, BuildMarketSkills),
     ];
 
+    private readonly AllSkillsFactory _allSkills = new(timeService, clock);
+
     public IEnumerable<Type> Publishes =>
         [typeof(IWorkFasterSkill), typeof(IRaisePricesSkill), typeof(SkillPointBuffer), typeof(FactoryBells), typeof(CashSkillPointPurchases)];
 
@@ -172,27 +174,8 @@ public sealed class FactorySkillsLoadStep(
         c.Publish(new CashSkillPointPurchases(SkillPointPurchases, SkillPointPurchasesForTenSkillPoints));
     }
 
-    /// <summary>
-    /// A bell's timers on the factory's saved timed skill of its id, and its controller. A factory whose save has no entry
-    /// for the bell gets a fresh one added to its saved list (two separate expirations, so the active time never takes the
-    /// cooldown's end), so a bell rung there is kept across leaving the factory and a restart.
-    /// </summary>
-    private TimedSkillMcBundle CreateTimedSkillMcBundle(FactoryLoadingContext c, AbstractTimedSkillModel model, LevelModel level)
-    {
-        var all = c.FactorySavegame.AllTimedSkillsSavegame;
-        var saved = all.AllTimedSkills.FirstOrDefault(e => e.SkillId.Value == model.Id)
-            ?? all.AddTimedSkillSavegameFromData(new TimedSkillSavegameData
-            {
-                SkillId = model.Id, ActiveTimedSavegameData = new TimedSavegameData(), CooldownTimedSavegameData = new TimedSavegameData(),
-                AdsWatchedPerCooldownCountSavegameData = new CountSavegameData(),
-            });
-        var active = new TimedModel(saved.ActiveTimedSavegame, model.ActiveTimedData, timeService).AddTo(c.Disposer);
-        var activeController = new TimedController(active, timeService, clock).AddTo(c.Disposer);
-        var cooldown = new TimedModel(saved.CooldownTimedSavegame, model.CooldownTimedData, timeService).AddTo(c.Disposer);
-        var cooldownController = new TimedController(cooldown, timeService, clock).AddTo(c.Disposer);
-        var controller = new TimedSkillController(model, level, activeController, active, cooldownController, cooldown).AddTo(c.Disposer);
-        return new TimedSkillMcBundle(active, cooldown, controller, cooldownController, saved);
-    }
+    private TimedSkillMcBundle CreateTimedSkillMcBundle(FactoryLoadingContext c, AbstractTimedSkillModel model, LevelModel level) =>
+        _allSkills.CreateTimedSkillMvcBundle(c.FactorySavegame.AllTimedSkillsSavegame, model, level, c.Disposer);
 
     private McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController> CreateCashSkillPointPurchase(FactoryLoadingContext c,
         District district, int amount, TotalSkillPointsBoughtWithCashModel bought)

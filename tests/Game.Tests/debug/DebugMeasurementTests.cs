@@ -2,6 +2,7 @@ using System.Globalization;
 using _Scripts.Core.Services.Logging;
 #if DEBUG_TOOLS
 using _Scripts.Services.Debug.Fps;
+using _Scripts.Services.Debug.Profiler;
 #endif
 
 namespace Game.Tests.Debug;
@@ -22,7 +23,7 @@ public sealed class DebugMeasurementTests
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            Assert.Equal(text, ByteSizeText.PrettyPrintBytes(bytes));
+            Assert.Equal(text, ResourceUsageAnalyser.PrettyPrintBytes(bytes));
         }
         finally
         {
@@ -36,8 +37,8 @@ public sealed class DebugMeasurementTests
         var folder = Directory.CreateTempSubdirectory("frametimes").FullName;
         try
         {
-            var file = Path.Combine(folder, FrameTimeMeasurement.FileName);
-            var measurement = new FrameTimeMeasurement(folder, new ConsoleLogger());
+            var file = Path.Combine(folder, PerformanceMeasurementService.FileName);
+            var measurement = new PerformanceMeasurementService(folder, new ConsoleLogger());
             for (var i = 0; i < 29; i++) measurement.Step(33, 1000, 500);
             Assert.False(File.Exists(file));
             measurement.Step(40, 1000, 500);
@@ -47,10 +48,10 @@ public sealed class DebugMeasurementTests
             Assert.Equal("40\t1000\t500", lines[^1]);
             Assert.Equal(29, measurement.Histogram[33]);
 
-            File.WriteAllText(file, new string('x', (int)FrameTimeMeasurement.RotateAtBytes));
+            File.WriteAllText(file, new string('x', (int)PerformanceMeasurementService.RotateAtBytes));
             for (var i = 0; i < 30; i++) measurement.Step(20, 1, 1);
             Assert.Equal(30, File.ReadAllLines(file).Length);
-            Assert.Equal(FrameTimeMeasurement.RotateAtBytes, new FileInfo(Path.Combine(folder, FrameTimeMeasurement.RotatedFileName)).Length);
+            Assert.Equal(PerformanceMeasurementService.RotateAtBytes, new FileInfo(Path.Combine(folder, PerformanceMeasurementService.RotatedFileName)).Length);
         }
         finally
         {
@@ -65,19 +66,19 @@ public sealed class DebugMeasurementTests
         try
         {
             var log = new Online.ListLogger();
-            var measurement = new FrameTimeMeasurement(folder, log);
-            var file = Path.Combine(folder, FrameTimeMeasurement.FileName);
+            var measurement = new PerformanceMeasurementService(folder, log);
+            var file = Path.Combine(folder, PerformanceMeasurementService.FileName);
             // A folder in the file's place makes every append fail.
             Directory.CreateDirectory(file);
-            for (var i = 0; i < 3 * FrameTimeMeasurement.BatchSize; i++) measurement.Step(33, 1, 1);
+            for (var i = 0; i < 3 * PerformanceMeasurementService.BatchSize; i++) measurement.Step(33, 1, 1);
             var warning = Assert.Single(log.Lines);
             Assert.Equal(LogLevel.Warning, warning.Level);
             Assert.StartsWith("Frame times could not be appended to FrameTimes.txt (", warning.Text);
             Assert.DoesNotContain("\n", warning.Text);
 
             Directory.Delete(file);
-            for (var i = 0; i < FrameTimeMeasurement.BatchSize; i++) measurement.Step(33, 1, 1);
-            Assert.Equal(FrameTimeMeasurement.BatchSize, File.ReadAllLines(file).Length);
+            for (var i = 0; i < PerformanceMeasurementService.BatchSize; i++) measurement.Step(33, 1, 1);
+            Assert.Equal(PerformanceMeasurementService.BatchSize, File.ReadAllLines(file).Length);
             Assert.Single(log.Lines);
         }
         finally

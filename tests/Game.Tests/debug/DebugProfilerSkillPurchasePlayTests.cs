@@ -34,8 +34,8 @@ public sealed class DebugProfilerSkillPurchasePlayTests
         infos.Clear();
         DebugConsoleSteps.TapInConsole(game, "Print Performance Data");
         Assert.Contains("ms frame appeared", Assert.Single(infos));
-        var file = Path.Combine(game.DataDirectory, FrameTimeMeasurement.FileName);
-        Assert.True(File.ReadAllLines(file).Length >= FrameTimeMeasurement.BatchSize);
+        var file = Path.Combine(game.DataDirectory, PerformanceMeasurementService.FileName);
+        Assert.True(File.ReadAllLines(file).Length >= PerformanceMeasurementService.BatchSize);
     }
 
     [Fact]

@@ -11,12 +11,12 @@ namespace Game.Tests.Debug;
 public sealed class LogCaptureTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
-    private readonly LogCaptureCheats _capture;
+    private readonly CopyLogToClipboardCheats _capture;
 
     public LogCaptureTests()
     {
         EngineLog.WriteToStandardError = false;
-        _capture = new LogCaptureCheats(_host);
+        _capture = new CopyLogToClipboardCheats(_host);
         _capture.Initialize();
     }
 
@@ -69,7 +69,7 @@ public sealed class LogCaptureTests : IDisposable
     public void Test_error_log_and_test_throw_exception_each_add_one_error_entry_in_the_running_game()
     {
         using var game = GameSession.Start();
-        var capture = game.Project.Resolve<LogCaptureCheats>();
+        var capture = game.Project.Resolve<CopyLogToClipboardCheats>();
         var before = capture.AppExceptions.Count;
         DebugConsoleSteps.OpenPage(game, "Crash Reporter");
         game.Tap("Test Error Log");

@@ -53,12 +53,12 @@ public sealed class ProfilerReportTests
         image.SceneObject.AddComponent<Image>().Sprite = Engine.Rendering.SpriteLibrary.White;
         RectTransform.Create("Blank", panel.SceneObject).SceneObject.AddComponent<Image>();
 
-        Assert.Equal(new Vector2(1, 1), ProfilerCheats.FindCanvasScaler(canvasObject.Transform)!.Value.Scale);
-        Assert.Equal(new Vector2(2, 1), ProfilerCheats.FindCanvasScaler(image.SceneObject.Transform)!.Value.Scale);
+        Assert.Equal(new Vector2(1, 1), ComponentAnalyser.FindCanvasScaler(canvasObject.Transform)!.Value.Scale);
+        Assert.Equal(new Vector2(2, 1), ComponentAnalyser.FindCanvasScaler(image.SceneObject.Transform)!.Value.Scale);
         // k = 2 x mean(2, 1) = 3.
-        Assert.Equal(new Vector2(30, 60), ProfilerCheats.GuiRectWithObject(image.SceneObject));
-        Assert.Equal(Vector2.Zero, ProfilerCheats.GuiRectWithObject(new SceneObject("no rect")));
-        Assert.Null(ProfilerCheats.FindCanvasScaler(new SceneObject("alone").Transform));
+        Assert.Equal(new Vector2(30, 60), ComponentAnalyser.GuiRectWithObject(image.SceneObject));
+        Assert.Equal(Vector2.Zero, ComponentAnalyser.GuiRectWithObject(new SceneObject("no rect")));
+        Assert.Null(ComponentAnalyser.FindCanvasScaler(new SceneObject("alone").Transform));
 
         var line = Assert.Single(ProfilerCheats.ImageSizes([scene]).Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal($"Icon\t{Engine.Rendering.SpriteLibrary.White.Name}\t{new Vector2(30, 60).Length().ToString(CultureInfo.CurrentCulture)}", line);
@@ -70,12 +70,12 @@ public sealed class ProfilerReportTests
         var folder = Directory.CreateTempSubdirectory("profiler").FullName;
         try
         {
-            var measurement = new FrameTimeMeasurement(folder, new ConsoleLogger());
+            var measurement = new PerformanceMeasurementService(folder, new ConsoleLogger());
             for (var i = 0; i < 3; i++) measurement.Step(16, 100, 50);
             measurement.Step(33, 100, 60);
             var histogram = measurement.Print();
             Assert.Equal("16\tms frame appeared\t3\ttimes.\n33\tms frame appeared\t1\ttimes.\n", histogram);
-            var lines = File.ReadAllLines(Path.Combine(folder, FrameTimeMeasurement.FileName));
+            var lines = File.ReadAllLines(Path.Combine(folder, PerformanceMeasurementService.FileName));
             Assert.Equal(30, lines.Length);
             Assert.Equal("33\t100\t60", lines[3]);
             Assert.All(lines.Skip(4), l => Assert.Equal("0\t0\t0", l));

@@ -12,9 +12,8 @@ namespace _Scripts.Entities.Boosts.TimeReduction;
 /// seconds and counts; after the allowed videos in a row the cooldown starts and the count returns to 0, and the
 /// count returns to 0 when the cooldown ends. No video is offered while the cooldown runs or the timer is not running.
 /// </summary>
-public sealed class TimeReductionRewardController : AbstractController, IBoostableController, IVideoController
+public sealed class TimeReductionRewardController : AbstractTimeReductionRewardController, IBoostableController
 {
-    private readonly AdLocation _adLocation;
     private readonly TimeReductionRewardModel _model;
     private readonly IDurationModel _duration;
     private readonly DurationController _durationController;
@@ -22,12 +21,10 @@ public sealed class TimeReductionRewardController : AbstractController, IBoostab
     private readonly ICountController _countController;
     private readonly TimedModel _cooldown;
     private readonly TimedController _cooldownController;
-    private readonly IRewardedVideoService _video;
 
     public TimeReductionRewardController(AdLocation adLocation, TimeReductionRewardModel model, IDurationModel duration, DurationController durationController,
-        ICountModel count, ICountController countController, TimedModel cooldown, TimedController cooldownController, IRewardedVideoService video)
+        ICountModel count, ICountController countController, TimedModel cooldown, TimedController cooldownController, IRewardedVideoService video) : base(adLocation, video)
     {
-        _adLocation = adLocation;
         _model = model ?? throw new ArgumentNullException(nameof(model));
         _duration = duration ?? throw new ArgumentNullException(nameof(duration));
         _durationController = durationController ?? throw new ArgumentNullException(nameof(durationController));
@@ -35,27 +32,19 @@ public sealed class TimeReductionRewardController : AbstractController, IBoostab
         _countController = countController ?? throw new ArgumentNullException(nameof(countController));
         _cooldown = cooldown ?? throw new ArgumentNullException(nameof(cooldown));
         _cooldownController = cooldownController ?? throw new ArgumentNullException(nameof(cooldownController));
-        _video = video ?? throw new ArgumentNullException(nameof(video));
         cooldown.IsActive.Skip(1).Where(active => !active).Subscribe(_ => countController.ResetCount()).AddTo(Disposer);
     }
 
     /// <summary>A skip video may be offered: the timer runs and no cooldown does.</summary>
     public bool CanWatchVideo => _duration.IsActive.CurrentValue && !_cooldown.IsActive.CurrentValue;
 
+    protected override bool VideoAvailable => CanWatchVideo;
+
     public void SetSkillBoostFactor(double factor) => _model.SetSkillBoostFactor(factor);
 
     public void SetTrophyBoostFactor(double factor) => _model.SetTrophyBoostFactor(factor);
 
-    public void ShowVideo()
-    {
-        if (!CanWatchVideo) return;
-        _video.Show(_adLocation, result =>
-        {
-            if (result == RewardResult.Rewarded) OnVideoWatched();
-        });
-    }
-
-    private void OnVideoWatched()
+    protected override void RewardTimeReduction()
     {
         _durationController.ReduceTimeBySeconds(_model.TimeReductionSeconds.CurrentValue);
         _countController.AddToCount();

@@ -38,7 +38,7 @@ public sealed class DebugConsoleHost : IInitializable, IDisposable
     public DebugConsoleView? View { get; private set; }
     public ErrorDisplayView? ErrorDisplay { get; private set; }
     public FpsCounter? Fps { get; private set; }
-    public FrameTimeMeasurement? FrameTimes { get; private set; }
+    public PerformanceMeasurementService? FrameTimes { get; private set; }
 
     /// <summary>Whether the frame-rate counter shows and every frame's time is measured (on from the start).</summary>
     public bool Measuring
@@ -61,7 +61,7 @@ public sealed class DebugConsoleHost : IInitializable, IDisposable
         Fps = new FpsCounter(canvas.SceneObject, _config);
         ErrorDisplay = new ErrorDisplayView(canvas.SceneObject, _config);
         ErrorDisplay.AddTo(_disposer);
-        FrameTimes = new FrameTimeMeasurement(_host.Data.Root, _loggers.CreateLogger<FrameTimeMeasurement>());
+        FrameTimes = new PerformanceMeasurementService(_host.Data.Root, _loggers.CreateLogger<PerformanceMeasurementService>());
         _host.AddHook(FramePhase.Update, () =>
         {
             if (_host.State.Input.GetKeyDown(Key)) _console.Toggle();

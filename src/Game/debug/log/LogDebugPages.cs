@@ -8,7 +8,7 @@ namespace _Scripts.Services.Debug.Log;
 /// <summary>The log page: copies the kept errors or loading-time lines to the clipboard.</summary>
 public sealed class LogDebugPage : IDebugOptionContainer
 {
-    public LogDebugPage(CheatsConfig config, LogCaptureCheats cheats)
+    public LogDebugPage(CheatsConfig config, CopyLogToClipboardCheats cheats)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(cheats);

@@ -10,7 +10,7 @@ namespace _Scripts.Services.Debug.Profiler;
 /// <summary>The profiler page: the texture memory snapshot, the interface images' sizes and the frame-time figures, written to the log.</summary>
 public sealed class ProfilerDebugPage : IDebugOptionContainer
 {
-    public ProfilerDebugPage(CheatsConfig config, GameHost host, Func<FrameTimeMeasurement?> frameTimes, ILoggerFactory loggerFactory)
+    public ProfilerDebugPage(CheatsConfig config, GameHost host, Func<PerformanceMeasurementService?> frameTimes, ILoggerFactory loggerFactory)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(host);

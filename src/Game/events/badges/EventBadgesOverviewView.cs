@@ -32,10 +32,7 @@ public sealed class EventBadgesOverviewView : AbstractView
     public Transform? ListRoot { get; set; }
     public Transform? LeaderboardParentTransform { get; set; }
     public TotalEventBadgesAmountModel? TotalModel { get; set; }
-    public List<EventBadgesOverviewView.ThemeRow> Rows { get; } = [];
-
-    /// <summary>One theme's row: its title, the count per tier and its fastest completion.</summary>
-    public sealed record ThemeRow(EventTheme Theme, Text Name, Text Fastest, IReadOnlyDictionary<EventBadgeTier, int> Amounts, TimeSpan? FastestTime);
+    public List<EventBadgesPanelListEntryView> Rows { get; } = [];
 
     public bool IsOpen => _visible.Visible.CurrentValue;
 
@@ -100,7 +97,14 @@ public sealed class EventBadgesOverviewView : AbstractView
                 amount.RectTransform.Place(new(0, 0.5f), new(86, 60), new(84, 0), new(0, 0.5f));
                 amount.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TimesAmount, amounts[tiers[k]]);
             }
-            view.Rows.Add(new EventBadgesOverviewView.ThemeRow(theme, name, fastest, amounts, times.Count > 0 ? times.Min() : null));
+            var entry = row.SceneObject.AddComponent<EventBadgesPanelListEntryView>();
+            entry.Theme = theme;
+            entry.NameText = name;
+            entry.FastestText = fastest;
+            entry.Amounts = amounts;
+            entry.FastestTime = times.Count > 0 ? times.Min() : null;
+            entry.Initialize(disposer);
+            view.Rows.Add(entry);
         }
         Disposable.Create(() => { if (!root.IsDestroyed) SceneObject.Destroy(root); }).AddTo(disposer);
         view.Initialize(disposer);
@@ -121,11 +125,6 @@ public sealed class EventBadgesOverviewView : AbstractView
         if (TotalText != null && TotalModel != null)
             TotalText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.EventBadgesAmountLabel).ToUpperInvariant() + " "
                               + LocalizationService.RoundedAmount(TotalModel.TotalBadgesAmount.CurrentValue);
-        foreach (var row in Rows)
-        {
-            row.Name.Value = LocalizationService.GetEventFactoryTitle(row.Theme);
-            if (row.FastestTime is { } t) row.Fastest.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.FastestTime, LocalizationService.Time(t.TotalSeconds, 2));
-        }
     }
 
     protected override void OnDispose() { }

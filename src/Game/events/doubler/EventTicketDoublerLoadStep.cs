@@ -58,6 +58,8 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
     public OfferPackageView? ShopOffer { get; private set; }
     public EventTicketDoublerOwnedView? ShopOwned { get; private set; }
 
+    private readonly EventTicketDoublerFactory _doubler = new(panelSystem, eventBus, frames, config);
+
     private void Build(FactoryLoadingContext c)
     {
         var d = c.Disposer;
@@ -71,8 +73,8 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
             // The store delivers the package through its processors: the item pays the tickets received so far again, then
             // the package marks the doubler bought on the same event.
             var bundle = purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer);
-            store.BundleProvider.AddItemProcessor(ItemId.EventTicketDoubler, new EventTicketDoublerItemProcessor(eventTickets.Controller, target));
-            store.BundleProvider.AddBundleProcessor(BundleId.EventTicketDoublerOffer, new EventTicketDoublerOwnershipBundleProcessor(bundle, store.BundleProvider, eventBus, target));
+            _doubler.CreateEventTicketItemProcessor(store.BundleProvider, eventTickets.Controller, target);
+            _doubler.CreateEventTicketOwnershipBundleProcessor(store.BundleProvider, bundle, target);
             Purchase = new EventTicketDoublerPurchaseController(store, selector, target, eventTickets.Controller).AddTo(d);
         }
 
@@ -88,7 +90,7 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
 
         var queue = c.Find<PanelQueueController>() ?? new PanelQueueController(panelSystem, frames).AddTo(d);
         var slots = c.Find<ProductionFloorAssembly>()?.Slots.UnlockedSlots ?? new ReactiveProperty<int>(0).AddTo(d);
-        PopupController = new EventTicketDoublerPopupController(Availability, PopupPanel, panelSystem, eventBus, selector, slots, c.Factory, queue, frames).AddTo(d);
+        PopupController = _doubler.CreateEventTicketDoublerPopupController(Availability, PopupPanel, selector, slots, c.Factory, queue, d);
     }
 
     /// <summary>
@@ -111,15 +113,7 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
         height.MinHeight = OfferPanelTemplates.PanelSize.Y;
         height.LayoutPriority = 2;
 
-        var owned = ShopOwned = EventTicketDoublerOwnedView.Create(holder.Transform);
-        owned.Selector = selector;
-        if (config != null)
-        {
-            owned.MaxGrowOutSize = config.TicketDoublerOwnedGrowOutSize;
-            owned.GrowOutDuration = config.TicketDoublerOwnedGrowOutSeconds;
-            owned.ContractDuration = config.TicketDoublerOwnedContractSeconds;
-        }
-        owned.SetIsInShop(true);
+        var owned = ShopOwned = _doubler.CreateEventTicketDoublerOwnedView(holder.Transform, selector, isInShop: true);
         shop.AddCategoryBanner(IapShopSection.SpecialOffers, owned.SceneObject);
         shop.AddCategoryBanner(IapShopSection.SpecialOffers, offer.SceneObject);
         owned.Initialize(d);

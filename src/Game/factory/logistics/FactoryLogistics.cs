@@ -37,37 +37,21 @@ public sealed class FactoryLogistics : AbstractDisposable
 
         ManagerPool = Add(new ManagerPoolController());
 
-        WarehouseImporter = new WarehouseImporter(s.WarehouseTable, s.MiscTable, s.EventWarehouseTable);
-        WarehouseImporter.Initialize();
-        WarehouseImporter.SetCurrentFactory(s.Factory);
-        var warehouseTransporters = new WarehouseTransporterImporter(s.WarehouseTable, s.EventWarehouseTable);
-        warehouseTransporters.Initialize();
-        warehouseTransporters.SetCurrentFactory(s.Factory);
-        var warehouseSave = s.FactorySavegame.WarehouseSavegame;
-        WarehouseLevel = Add(new LevelModel(WarehouseImporter, WarehouseImporter, WarehouseImporter, warehouseSave.LevelSavegame));
-        WarehouseLevelController = Add(new LevelController(WarehouseLevel, s.CashModel, s.CashController, Add(new LevelCostReductionModel()), bus));
-        WarehouseManager = Add(new ManagerModel(WarehouseImporter, warehouseSave.ManagerOwnershipSavegame, s.Factory));
-        WarehouseManagerController = Add(new ManagerController(WarehouseManager, s.CashModel, s.CashController, bus));
-        ManagerPool.AddWarehouseManager(WarehouseManager);
-        WarehouseMultiLevelUp = Add(new MultiLevelUpModel());
-        WarehouseMultiLevelUpController = Add(new MultiLevelUpController(WarehouseMultiLevelUp));
-        WarehouseBigUpgrade = Add(new BigUpgradeModel(WarehouseImporter));
-        WarehouseBigUpgradeReward = CreateBigUpgradeReward(s, warehouseSave.MaxReachedLevelSavegame, WarehouseLevel, WarehouseMultiLevelUp,
-            CurrencyGainLocation.WarehouseBigUpgrade);
-        RequestChain = Add(new ResourceRequestChain(s.ResourceData, s.Factory, s.SlotsModel));
-        Warehouse = new TransportBuilding
-        {
-            IsWarehouse = true, Factory = s.Factory, EventBus = bus, TimeProvider = s.TimeProvider, SlotsModel = s.SlotsModel,
-            SlotsController = s.SlotsController, LevelModel = WarehouseLevel, ManagerModel = WarehouseManager,
-            MoveModel = transporters.CreateMoveModel(warehouseTransporters), LoadModel = transporters.CreateLoadModel(warehouseTransporters),
-            CapacityModel = transporters.CreateCapacityModel(warehouseTransporters), WorkFasterSkill = s.WorkFasterSkill,
-            ResourceData = s.ResourceData, RequestChain = RequestChain,
-            CapacityTrophy = Trophy(s, Core.Prestige.Enums.Trophy.WarehouseCapacity), CapacityTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.WarehouseCapacity),
-            LoadSpeedTrophy = Trophy(s, Core.Prestige.Enums.Trophy.WarehouseLoadingSpeed), LoadSpeedTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.WarehouseLoadingSpeed),
-            WalkingSpeedTrophy = Trophy(s, Core.Prestige.Enums.Trophy.WarehouseWalkingSpeed), WalkingSpeedTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.WarehouseWalkingSpeed),
-        };
-        WarehouseSpawnerModel = Add(new TransporterSpawnerModel(WarehouseImporter));
-        WarehouseRate = Add(new TransportedPerSecondViewModel(WarehouseImporter));
+        var warehouse = new WarehouseFactory(Disposer).CreateWarehouseBundle(s, transporters, ManagerPool,
+            (record, level, step, location) => CreateBigUpgradeReward(s, record, level, step, location));
+        WarehouseImporter = warehouse.Importer;
+        WarehouseLevel = warehouse.Level;
+        WarehouseLevelController = warehouse.LevelController;
+        WarehouseManager = warehouse.Manager;
+        WarehouseManagerController = warehouse.ManagerController;
+        WarehouseMultiLevelUp = warehouse.MultiLevelUp;
+        WarehouseMultiLevelUpController = warehouse.MultiLevelUpController;
+        WarehouseBigUpgrade = warehouse.BigUpgrade;
+        WarehouseBigUpgradeReward = warehouse.BigUpgradeReward;
+        RequestChain = warehouse.RequestChain;
+        Warehouse = warehouse.Building;
+        WarehouseSpawnerModel = warehouse.SpawnerModel;
+        WarehouseRate = warehouse.Rate;
 
         MarketImporter = new MarketImporter(s.MarketTable, s.MiscTable, s.EventMarketTable);
         MarketImporter.Initialize();
@@ -154,7 +138,7 @@ public sealed class FactoryLogistics : AbstractDisposable
         BigUpgradeRewardController.LevelUpWithCash(warehouse ? WarehouseLevelController : MarketLevelController,
             (warehouse ? WarehouseBigUpgradeReward : MarketBigUpgradeReward)?.Controller, levels);
     public ManagerPoolController ManagerPool { get; }
-    public WarehouseImporter WarehouseImporter { get; }
+    public AbstractWarehouseImporter WarehouseImporter { get; }
     public LevelModel WarehouseLevel { get; }
     public LevelController WarehouseLevelController { get; }
     public ManagerModel WarehouseManager { get; }

@@ -11,7 +11,8 @@ namespace _Scripts.Entities.FactoryFloor.Warehouse;
 /// <summary>
 /// The request chain of one factory: the warehouse's controller at the root and one controller per workstation, each
 /// the child of the one before it, built as workstations appear (in the order their slots were unlocked). The
-/// storages live in memory only and are rebuilt with the factory.
+/// storages live in memory only and are rebuilt with the factory. Given the warehouse factory, the root is made by it
+/// (and belongs to the scene); else the chain makes and owns it.
 /// </summary>
 public sealed class ResourceRequestChain : AbstractController
 {
@@ -19,13 +20,14 @@ public sealed class ResourceRequestChain : AbstractController
     private readonly Factory _factory;
     private readonly Dictionary<int, ResourcesRequestController> _bySlot = new();
 
-    public ResourceRequestChain(IResourceData resourceData, Factory factory, SlotsModel slotsModel)
+    public ResourceRequestChain(IResourceData resourceData, Factory factory, SlotsModel slotsModel, WarehouseFactory? warehouses = null)
     {
         _resourceData = resourceData ?? throw new ArgumentNullException(nameof(resourceData));
         _factory = factory;
         ArgumentNullException.ThrowIfNull(slotsModel);
         var storage = NewStorage();
-        Warehouse = Add(new WarehouseResourcesRequestController(new StorageController(storage), storage));
+        Warehouse = warehouses?.CreateWarehouseResourcesRequestController(new StorageController(storage), storage)
+            ?? Add(new WarehouseResourcesRequestController(new StorageController(storage), storage));
         LastResourcesRequestController = Warehouse;
         foreach (var workstation in slotsModel.UnlockedWorkstations) AddWorkstation(workstation);
         slotsModel.WorkstationAdded.Subscribe(AddWorkstation).AddTo(Disposer);

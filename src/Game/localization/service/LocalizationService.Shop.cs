@@ -33,14 +33,14 @@ public static partial class LocalizationService
 
     public static string RecipeOfferUpgradeLevel(RecipeUpgradeLevel upgradeLevel) =>
         F(LocaKeys.RecipeUpgradeContainer,
-            PercentageBoost(ShopOfferFacts.GetPercentIncreaseDisplay(upgradeLevel), DistrictId.FoodEventDistrict).MakeBold().Colorize("#4f9934"));
+            PercentageBoost(RecipeUpgradeOfferUtil.GetPercentIncreaseDisplay(upgradeLevel), DistrictId.FoodEventDistrict).MakeBold().Colorize("#4f9934"));
 
     public static string SuperCashConversionOfferDescription(double amount, double percentage) =>
         F(LocaKeys.SuperCashConversionOfferDescription, SupercashAmount(amount).Colorize("#0DBF1FFF"), Amount(percentage, false));
 
     public static string GetRecipeUpgradeCombinedDescription(BundleId bundleId, string descriptionKey, string upgradeKey, string extraDescriptionKey)
     {
-        var color = ShopOfferFacts.GetRecipeUpgradeOfferSecondaryColor(bundleId);
+        var color = RecipeUpgradeOfferUtil.GetRecipeUpgradeOfferSecondaryColor(bundleId);
         return F(descriptionKey, T(upgradeKey).Colorize(color)) + PlatformLineBreak + "<line-height=100%><size=75%>" + T(extraDescriptionKey).Colorize(color);
     }
 
@@ -166,7 +166,7 @@ public static partial class LocalizationService
             case >= BundleId.F1_InstantCashOffer and <= BundleId.F6_InstantCashOffer: return T(LocaKeys.InstantCashOfferDescription);
         }
         if (ShopOfferFacts.BronzeRecipeOffers.Contains(bundleId))
-            return F(LocaKeys.RecipeUpgradeOfferDescription, T(LocaKeys.RecipeUpgradeLevelBronze).Colorize(ShopOfferFacts.GetRecipeUpgradeOfferSecondaryColor(bundleId)));
+            return F(LocaKeys.RecipeUpgradeOfferDescription, T(LocaKeys.RecipeUpgradeLevelBronze).Colorize(RecipeUpgradeOfferUtil.GetRecipeUpgradeOfferSecondaryColor(bundleId)));
         if (ShopOfferFacts.GoldRecipeOffers.Contains(bundleId))
             return GetRecipeUpgradeCombinedDescription(bundleId, LocaKeys.RecipeUpgradeOfferDescription, LocaKeys.RecipeUpgradeLevelGold, LocaKeys.RecipeUpgradeOfferExtraDescriptionGold);
         if (ShopOfferFacts.RubyRecipeOffers.Contains(bundleId))

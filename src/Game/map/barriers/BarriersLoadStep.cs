@@ -86,9 +86,9 @@ public sealed class BarriersLoadStep(
         var banner = c.Find<PopUpBannerController>();
         IDurationData durations = c.Factory.IsEventFactory() ? eventBarrierImporter : barrierImporter;
 
-        var unlockedFlags = saved.AllBarriers.ToDictionary(b => b.BarrierId.Value, b => (IOwnershipModel)new OwnershipModel(b.IsUnlockedOwnershipSavegame).AddTo(d));
-        var allBarriers = new AllBarriersModel().AddTo(d);
-        new AllBarriersController(allBarriers, unlockedFlags).AddTo(d);
+        var barriers = new BarriersFactory(barrierImporter, time, clock);
+        var unlockedFlags = BarriersFactory.CreateAllBarriersOwnershipModels(saved, d);
+        var allBarriers = BarriersFactory.CreateAllBarriersBundle(unlockedFlags, d).Model;
         // The barrier-time trophy acts through its factor whether owned or not (unowned: its level-0 effect).
         var trophy = c.Get<TrophiesBundle>().TrophyModels[Trophy.BarrierTimeReduction];
         var videoController = new BarrierUnlockVideoController(video, forcedAds).AddTo(d);
@@ -103,9 +103,9 @@ public sealed class BarriersLoadStep(
         foreach (var barrier in saved.AllBarriers)
         {
             var id = barrier.BarrierId.Value;
-            var model = new BarrierUnlockModel(barrier, barrierImporter, barrierImporter).AddTo(d);
-            var durationModel = new DurationModel(barrier.UnlockDurationSavegame, id, durations, time).AddTo(d);
-            var duration = new McBundle<DurationModel, DurationController>(durationModel, new DurationController(durationModel, time, clock).AddTo(d));
+            var model = barriers.CreateBarrierUnlockModel(barrier, d);
+            var duration = barriers.CreateBarrierDuration(barrier, durations, d);
+            var durationModel = duration.Model;
             var reward = new TimeReductionRewardModel(paramsImporter, durationModel, production.SuperCash, production.SuperCashPricing).AddTo(d);
             var controller = new BarrierUnlockController(model, durationModel, duration.Controller, allBarriers, unlockedFlags[id], production.SuperCashController,
                 reward, confirmation, trophy, workstationLevels, camera, videoController, cashController).AddTo(d);

@@ -50,9 +50,8 @@ public sealed class MapBarriersStepBuild(BalancingTableSet tables, ITimeService 
         IDurationData durations = factory.IsEventFactory() ? EventBarriers() : Barriers();
         _skillEffects ??= new SkillEffectFactory(sceneDisposal, Scenes.MapScene);
 
-        var unlockedFlags = saved.AllBarriers.ToDictionary(b => b.BarrierId.Value, b => (IOwnershipModel)new OwnershipModel(b.IsUnlockedOwnershipSavegame).AddTo(d));
-        var allBarriers = new AllBarriersModel().AddTo(d);
-        new AllBarriersController(allBarriers, unlockedFlags).AddTo(d);
+        var unlockedFlags = BarriersFactory.CreateAllBarriersOwnershipModels(saved, d);
+        var allBarriers = BarriersFactory.CreateAllBarriersBundle(unlockedFlags, d).Model;
         var byId = new Dictionary<int, DurationModel>();
         foreach (var barrier in saved.AllBarriers)
         {
@@ -62,9 +61,7 @@ public sealed class MapBarriersStepBuild(BalancingTableSet tables, ITimeService 
             byId[barrier.BarrierId.Value] = duration;
             timers?.Add(duration);
         }
-        var summary = new BarrierUnlockAccumulationModel().AddTo(d);
-        new BarrierUnlockAccumulationController(summary, allBarriers, byId, unlockedFlags).AddTo(d);
-        return summary;
+        return BarriersFactory.CreateBarrierUnlockAccumulationMcBundle(allBarriers, byId, unlockedFlags, d).Model;
     }
 
     private BarrierImporter Barriers() => _barriers ??= BarrierImporters.Regular(tables);

@@ -72,12 +72,8 @@ public static class IdleBoostSourcesFactory
         owned != null && owned.TryGetValue(name, out var ownership) ? ownership : new InMemoryOwnershipModel().AddTo(disposer);
 
     /// <summary>A VIP modifier of its own, at 2 while the subscription is held and 1 otherwise.</summary>
-    private static SalesModifierModel VipModifier(IVipSubscriptionState vip, CompositeDisposable disposer)
-    {
-        var model = SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(disposer);
-        new VipSalesModifierController(model, vip.VipOwnership).AddTo(disposer);
-        return model;
-    }
+    private static SalesModifierModel VipModifier(IVipSubscriptionState vip, CompositeDisposable disposer) =>
+        VipFactory.CreateVipSalesModifierBundle(vip.VipOwnership, disposer).Model;
 
     private static SalesModifierModel CampaignModifier(BalancingTableSet tables, CompositeDisposable disposer)
     {

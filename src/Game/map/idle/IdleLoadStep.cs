@@ -174,7 +174,8 @@ public sealed class IdleLoadStep(
         var l = c.Get<FactoryLogistics>();
         var session = c.Get<FactorySessionModel>();
         var savegame = c.FactorySavegame.IdleProductionOutputSavegame;
-        var recorder = new IdleProductionCalculationController(new ProductionOutputModel(savegame).AddTo(d)).AddTo(d);
+        var idleProduction = new IdleProductionFactory(new IdleCashImporter(tables.Get<MiscEntity>()));
+        var recorder = idleProduction.CreateIdleProductionCalculationController(savegame, d);
         Calculation = new IdleCashCalculationController(new IdleCashCalculationSetup
         {
             Model = p.IdleCash, Warehouse = Warehouse!, Market = Market!, SlotsModel = p.Slots, Automation = p.Automation,
@@ -182,8 +183,7 @@ public sealed class IdleLoadStep(
             Bottleneck = Bottleneck!.Controller, EventBus = eventBus, WarehouseLevel = l.WarehouseLevel, MarketLevel = l.MarketLevel,
             RecipeUpgrades = p.RecipeUpgrades, Recorder = recorder, ResourceData = p.Resources, RequestChain = l.RequestChain, Clock = clock,
         }).AddTo(d);
-        IdleProduction = new IdleProductionController(new ProductionOutputModel(savegame).AddTo(d),
-            new IdleProductionModel(new IdleCashImporter(tables.Get<MiscEntity>())).AddTo(d), l.ProductionSale.Model).AddTo(d);
+        IdleProduction = idleProduction.CreateIdleProductionController(savegame, l.ProductionSale.Model, d);
 
         IdlePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         DoublePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
@@ -214,12 +214,10 @@ public sealed class IdleLoadStep(
     {
         var d = c.Disposer;
         var owned = c.Get<IdleTimeManagerOwnership>().Owned;
-        var availability = new IapPackageAvailabilityModel().AddTo(d);
-        new IdlePanelManagerIapPackageAvailabilityController(availability, owned, seen, connectivity, store).AddTo(d);
         var bundle = new IapBundleModel(IdlePanelManagerView.IdleTimeManagerOfferBundleId);
-        var purchase = new IapPurchaseController(owned, store, bundle).AddTo(d);
         ManagerOfferPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
-        var offer = ManagerOffer = new IdleTimeManagerOfferController(availability, ManagerOfferPanel.Controller, purchase).AddTo(d);
+        var offer = ManagerOffer = new IdleTimeManagerFullScreenOfferFactory(connectivity, store)
+            .CreateIdleTimeManagerFullScreenOfferMcBundle(bundle, owned, ManagerOfferPanel.Controller, seen, d).Controller;
         opener.RegisterOfferPanel(bundle.BundleId, offer.OpenOffer);
 
         var panel = views.TakeManagerOffer();

@@ -45,8 +45,8 @@ public sealed class MapIdleBundleFactory(BalancingTableSet tables, IReadOnlyDict
              .. sharedModifiers ?? []];
         var boosts = IdleBoostSourcesFactory.Create(factory, modifiers, tables, skills, vip, consumableBoost, disposer, out _,
             AdCampaignSavegames.Of(factorySavegame, factory).TimedSavegame.ExpirationTime, clockOwnerships);
-        var idleProduction = new IdleProductionController(new ProductionOutputModel(factorySavegame.IdleProductionOutputSavegame).AddTo(disposer),
-            new IdleProductionModel(importer).AddTo(disposer), new ProductionSaleModel().AddTo(disposer)).AddTo(disposer);
+        var idleProduction = new IdleProductionFactory(importer).CreateIdleProductionController(factorySavegame.IdleProductionOutputSavegame,
+            new ProductionSaleModel().AddTo(disposer), disposer);
         var model = new IdleModel(importer).AddTo(disposer);
         var controller = new MapIdleController(model, calculation, boosts, timeService, frames, logger, districtCash, session, idleProduction, collected, clock).AddTo(disposer);
         return new McBundle<IdleModel, MapIdleController>(model, controller);

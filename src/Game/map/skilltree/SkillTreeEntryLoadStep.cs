@@ -107,13 +107,7 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
         button.TargetGraphic = image;
         root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.SkillpointPurchaseable;
 
-        var open = root.AddComponent<OpenSkillTreeButtonView>();
-        open.OpenButton = button;
-        open.SceneManagementFacade = facade;
-        open.PanelSystemModel = panelSystem;
-        open.EventBus = eventBus;
-        open.District = district;
-        open.Initialize(disposer);
+        new SkillTreeOpenFactory(panelSystem, eventBus).SetupOpenSkillTreeButtonView(button, null, facade, district, disposer);
 
         var view = root.AddComponent<SkillPointPurchasableBubbleView>();
         view.BubbleButton = button;

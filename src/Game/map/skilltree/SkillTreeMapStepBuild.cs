@@ -65,26 +65,11 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         LockBanner = banner;
     }
 
-    internal static void SetupShine(SceneObject owner, SceneObject shine, IReadOnlyList<CashSkillPointPurchaseModel> models, ISceneDisposalService sceneDisposal)
-    {
-        var view = owner.AddComponent<SkillPointPurchasableView>();
-        view.ShowOnCanAfford = shine;
-        view.SkillPointPurchaseModels = models;
-        view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
-    }
+    internal static void SetupShine(SceneObject owner, SceneObject shine, IReadOnlyList<CashSkillPointPurchaseModel> models, ISceneDisposalService sceneDisposal) =>
+        SkillTreeOpenFactory.SetupSkillPointPurchasableView(owner, shine, models, sceneDisposal.GetSceneDisposer(Scenes.MapScene));
 
     internal static OpenSkillTreeButtonView Setup(Engine.UI.Button button, Text label, MapSceneContext map, MapDragGuard? dragGuard,
-        PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal)
-    {
-        var view = button.SceneObject.AddComponent<OpenSkillTreeButtonView>();
-        view.OpenButton = button;
-        view.Label = label;
-        view.SceneManagementFacade = map.Find<SceneManagementFacade>();
-        view.PanelSystemModel = panelSystem;
-        view.EventBus = eventBus;
-        view.District = map.FocusedFactory.ToDistrict();
-        view.IgnoresTaps = dragGuard == null ? null : () => dragGuard.IgnoresTaps;
-        view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
-        return view;
-    }
+        PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal) =>
+        new SkillTreeOpenFactory(panelSystem, eventBus).SetupOpenSkillTreeButtonView(button, label, map.Find<SceneManagementFacade>(),
+            map.FocusedFactory.ToDistrict(), sceneDisposal.GetSceneDisposer(Scenes.MapScene), dragGuard == null ? null : () => dragGuard.IgnoresTaps);
 }

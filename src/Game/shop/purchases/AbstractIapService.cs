@@ -24,7 +24,7 @@ public abstract class AbstractIapService : IIapService, IDisposable
 
     public BundleProvider BundleProvider { get; set; } = new();
 
-    protected BundleImporter? Importer { get; private set; }
+    protected IBundleData? Importer { get; private set; }
 
     public ReadOnlyReactiveProperty<bool> Initialized => InitializedValue;
 
@@ -34,7 +34,7 @@ public abstract class AbstractIapService : IIapService, IDisposable
     public Observable<IapBundleModel> OnPurchaseDelivered => _delivered;
     public Observable<IapPurchaseFailure> OnPurchaseFailed => _failed;
 
-    public void ImportAndSetupIapPackageData(BundleImporter bundleImporter)
+    public void ImportAndSetupIapPackageData(IBundleData bundleImporter)
     {
         Importer = bundleImporter ?? throw new ArgumentNullException(nameof(bundleImporter));
         foreach (var model in _models) model.Dispose();

@@ -37,7 +37,7 @@ public interface IIapService : IIapStore, IPurchaseRestorer
 
     IReadOnlyList<IapPurchaseModel> GetAllIapShopPurchaseModels() => [];
 
-    void ImportAndSetupIapPackageData(BundleImporter bundleImporter) => throw new NotSupportedException("This store sells no package table.");
+    void ImportAndSetupIapPackageData(IBundleData bundleImporter) => throw new NotSupportedException("This store sells no package table.");
 
     BundleId GetBundleIdForStoreId(string storeId) => throw new InvalidOperationException("No IapPackage set for the storeID: " + storeId);
 

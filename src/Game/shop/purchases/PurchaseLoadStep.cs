@@ -75,18 +75,17 @@ public sealed class PurchaseLoadStep(
     private void BuildStatistics(FactoryLoadingContext c)
     {
         IapStatistics = c.Publish(new LocalIapStatisticsModel(c.PayloadSavegame.AllIapStatisticsSavegame).AddTo(c.Disposer));
-        FreeVipOfferOwnership = new OwnershipModel(c.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame).AddTo(c.Disposer);
-        var flag = FreeVipOfferOwnership;
-        c.Publish(new FreeVipOfferOwnership(flag));
-        vip.VipOwnership.IsPurchased.Where(owned => owned && !flag.IsPurchased.CurrentValue).Subscribe(_ => flag.SetIsPurchased(true)).AddTo(c.Disposer);
+        FreeVipOfferOwnership = VipSubscriptionFactory.CreateFreeVipSubscriptionOfferOwnership(
+            c.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame, vip.VipOwnership, c.Disposer);
+        c.Publish(new FreeVipOfferOwnership(FreeVipOfferOwnership));
     }
 
     private void BuildVipSalesModifier(FactoryLoadingContext c)
     {
         var existing = c.SaleModifierModels.FirstOrDefault(m => m.ModifierName == SalesModifierName.Vip);
-        var model = existing ?? SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(c.Disposer);
-        if (existing == null) c.SaleModifierModels.Add(model);
-        VipSalesModifier = new VipSalesModifierController(model, vip.VipOwnership).AddTo(c.Disposer);
+        var bundle = VipFactory.CreateVipSalesModifierBundle(vip.VipOwnership, c.Disposer, existing);
+        if (existing == null) c.SaleModifierModels.Add(bundle.Model);
+        VipSalesModifier = bundle.Controller;
     }
 
     private void RegisterProcessors(FactoryLoadingContext c)

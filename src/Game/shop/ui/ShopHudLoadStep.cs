@@ -12,6 +12,7 @@ using _Scripts.Entities.Shop.Enums;
 using _Scripts.Entities.Shop.EventShop;
 using _Scripts.Entities.Shop.Panel;
 using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using R3;
 
@@ -30,7 +31,8 @@ public sealed class ShopHudLoadStep(
     McBundle<SuperCashModel, SuperCashController> superCash,
     McBundle<SuperGemModel, SuperGemController> superGems,
     McBundle<SkillPointModel, SkillPointController> skillPoints,
-    EventTicketsCurrency eventTickets) : IFactoryLoadStep
+    EventTicketsCurrency eventTickets,
+    PanelSystemModel panelSystem) : IFactoryLoadStep
 {
     public const string SuperCashCounterName = "Shop Super Cash";
     public const string SuperGemsCounterName = "Shop Super Gems";
@@ -51,7 +53,7 @@ public sealed class ShopHudLoadStep(
     private void BuildCrossScene(FactoryLoadingContext c)
     {
         if (c.Find<ShopController>() is not { } shop) return;
-        CrossScene = new OpenShopCrossSceneController(eventBus, transfer, shop).AddTo(c.Disposer);
+        CrossScene = new CrossSceneShopFactory(eventBus, panelSystem, transfer).CreateOpenShopCrossSceneController(shop, c.Disposer);
     }
 
     private void BuildCounters(FactoryLoadingContext c)

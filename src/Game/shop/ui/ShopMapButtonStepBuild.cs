@@ -40,12 +40,8 @@ public sealed class ShopMapButtonStepBuild(PanelSystemModel panelSystem, IEventB
         var view = Button = button.SceneObject.AddComponent<OpenShopCrossSceneView>();
         view.OpenButton = button;
         view.OpenSection = IapShopSection.SuperCashHeader;
-        view.EventBus = eventBus;
-        view.SceneManagementFacade = map.Find<SceneManagementFacade>();
-        view.PanelSystemModel = panelSystem;
-        view.TransferBundle = transfer.Get<OpenShopSceneTransferBundle>();
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
-        view.Initialize(disposer);
+        new CrossSceneShopFactory(eventBus, panelSystem, transfer).SetupOpenShopCrossSceneView(view, map.Find<SceneManagementFacade>(), null, disposer);
         var unlocked = savegame.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState;
         unlocked.Subscribe(state => button.SceneObject.SetActive(state != TutorialState.BeforeTutorial)).AddTo(disposer);
     }

@@ -65,8 +65,7 @@ public sealed class VipMapStepBuild(
         var shopTutorial = tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, map.FocusedFactory);
         var availability = Availability = new IapPackageAvailabilityModel().AddTo(Disposer);
         new VipSubscriptionOfferAvailabilityController(availability, vip.VipOwnership, connectivity, shopTutorial).AddTo(Disposer);
-        var modifier = VipSalesModifier = SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(Disposer);
-        new VipSalesModifierController(modifier, vip.VipOwnership).AddTo(Disposer);
+        var modifier = VipSalesModifier = VipFactory.CreateVipSalesModifierBundle(vip.VipOwnership, Disposer).Model;
         if (idleCash is MapFactoryIdleCashSource source) source.UseSalesModifier(modifier);
     }
 

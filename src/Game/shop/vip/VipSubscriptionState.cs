@@ -1,5 +1,6 @@
 using _Scripts.Core.Models;
 using _Scripts.Core.Shop.Vip;
+using R3;
 
 namespace _Scripts.Entities.Shop.Vip;
 
@@ -9,16 +10,12 @@ namespace _Scripts.Entities.Shop.Vip;
 /// </summary>
 public sealed class VipSubscriptionState : IVipSubscriptionState, IDisposable
 {
-    private readonly InMemoryOwnershipModel _ownership = new();
-    private readonly VipOwnershipController _controller;
+    private readonly CompositeDisposable _disposer = new();
+    private readonly InMemoryOwnershipModel _ownership;
 
-    public VipSubscriptionState(VipSubscriptionPurchases purchases) => _controller = new(_ownership, purchases);
+    public VipSubscriptionState(VipSubscriptionPurchases purchases) => _ownership = VipSubscriptionFactory.CreateVipOwnershipModel(purchases, _disposer);
 
     public IOwnershipModel VipOwnership => _ownership;
 
-    public void Dispose()
-    {
-        _controller.Dispose();
-        _ownership.Dispose();
-    }
+    public void Dispose() => _disposer.Dispose();
 }

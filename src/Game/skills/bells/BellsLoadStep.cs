@@ -39,6 +39,8 @@ public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService vide
     public Dictionary<FactorySpecificSkill, BellCooldownReductionModel> Reductions { get; } = new();
     public SkillImageReplacementView? MarketPicture { get; private set; }
 
+    private readonly BellCooldownReductionFactory _reductions = new(video);
+
     public IEnumerable<Type> Publishes => [typeof(BellButtons)];
 
     private void BuildBellButtons(FactoryLoadingContext c)
@@ -73,18 +75,11 @@ public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService vide
 
         var count = new CountModel(bundle.Savegame.AdsWatchedPerCooldownCountSavegame).AddTo(c.Disposer);
         var countController = new CountController(count).AddTo(c.Disposer);
-        var reduction = new BellCooldownReductionModel().AddTo(c.Disposer);
-        var videoController = new BellCooldownReductionVideoController(reduction, bundle.ActiveTimedModel, bundle.CooldownTimedModel,
-            bundle.CooldownTimedController, count, countController, video).AddTo(c.Disposer);
-        var button = view.VideoButton!;
-        button.Model = reduction;
-        button.CooldownTimedModel = bundle.CooldownTimedModel;
-        button.ActivationTimedModel = bundle.ActiveTimedModel;
-        button.PopUpBannerController = c.Find<PopUpBannerController>();
-        button.NoAdOfferOwnershipModel = noAdOffer;
-        button.RewardedVideos = video;
-        button.VideoController = videoController;
-        button.Initialize(c.Disposer);
+        var reduction = _reductions.CreateBellCooldownReductionModel(c.Disposer);
+        var videoController = _reductions.CreateBellCoolDownReductionVideoController(reduction, bundle.ActiveTimedModel, bundle.CooldownTimedModel,
+            bundle.CooldownTimedController, count, countController, c.Disposer);
+        _reductions.SetupBellCoolDownReductionVideoButtonView(view.VideoButton!, reduction, bundle.CooldownTimedModel, bundle.ActiveTimedModel,
+            c.Find<PopUpBannerController>(), videoController, noAdOffer, c.Disposer);
 
         ShownAfterFirstLevelTutorials.Bind(view.SceneObject, c.PayloadSavegame.AllTutorialsSavegame, c.Disposer);
         Buttons[bell] = view;

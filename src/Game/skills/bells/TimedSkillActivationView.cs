@@ -20,44 +20,28 @@ namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>
 /// A bell's button in the factory HUD. An owned bell (level above 0) that is neither ringing nor cooling down rings on a
-/// tap; a bell not owned leads to the skill tree in a regular factory and to the starter package offer in an event
-/// factory while that can be bought. The display is
-/// decided in this order: active (the active timer runs), cooldown (the cooldown runs), can be activated. Taps during a
-/// camera scroll are dropped.
+/// tap; a bell not owned leads where every skill button leads. The display is decided in this order: active (the
+/// active timer runs), cooldown (the cooldown runs), can be activated.
 /// </summary>
-public sealed class TimedSkillActivationView : AbstractView
+public sealed class TimedSkillActivationView : SkillActivationView
 {
-    public Button? ActivateButton { get; set; }
     public Image? Background { get; set; }
     public Image? Icon { get; set; }
     public Text? StateText { get; set; }
     public Text? ActiveTimerText { get; set; }
     public Text? CooldownTimerText { get; set; }
-    public List<SceneObject> EnabledWhenOwned { get; } = [];
-    public List<SceneObject> EnabledWhenNotOwned { get; } = [];
     public List<SceneObject> EnabledWhenCanBeActivated { get; } = [];
     public List<SceneObject> EnabledWhenActive { get; } = [];
     public List<SceneObject> EnabledWhenCooldown { get; } = [];
     public BellCooldownReductionVideoButtonView? VideoButton { get; set; }
 
-    public Factory Factory { get; set; }
-    public ScrollableModel? ScrollableModel { get; set; }
-    public AbstractSkillController? SkillController { get; set; }
-    public LevelModel? SkillLevelModel { get; set; }
     public TimedModel? ActivationTimedModel { get; set; }
     public TimedModel? CooldownTimedModel { get; set; }
-    public SceneManagementFacade? SceneManagementFacade { get; set; }
-
-    /// <summary>The event factory's starter package offer (given once the offer is built); null where none is sold.</summary>
-    public IapPackageAvailabilityModel? IapPackageAvailabilityModel { get; set; }
-    public IVisibleController? IapPackagePanelController { get; set; }
     public float CooldownTint { get; set; } = 0.5f;
-
-    public bool IsOwned => SkillLevelModel!.Level.CurrentValue > 0;
 
     public TimedSkillDisplayState DisplayState { get; private set; } = TimedSkillDisplayState.CanBeActivated;
 
-    public bool CanActivateSkill => IsOwned && !CooldownTimedModel!.IsActive.CurrentValue && !ActivationTimedModel!.IsActive.CurrentValue;
+    public override bool CanActivateSkill => IsOwned && !CooldownTimedModel!.IsActive.CurrentValue && !ActivationTimedModel!.IsActive.CurrentValue;
 
     /// <summary>Builds a bell's button and video button from its template under <paramref name="parent"/>.</summary>
     public static TimedSkillActivationView Create(SceneObject parent, SkillConfig config, BellTemplate template)
@@ -116,35 +100,11 @@ public sealed class TimedSkillActivationView : AbstractView
 
     protected override void Localize() => UpdateStateText();
 
-    public void OnActivateClicked()
-    {
-        if (ScrollableModel?.IsScrolling.CurrentValue == true) return;
-        if (!IsOwned)
-        {
-            OpenFallback();
-            return;
-        }
-
-        if (CanActivateSkill) SkillController!.Activate();
-    }
-
-    /// <summary>
-    /// A bell not yet owned: the skill tree in a regular factory (refused while that scene is not in the game); in an
-    /// event factory the starter package's pop-up while the package can be bought, else nothing.
-    /// </summary>
-    private void OpenFallback()
-    {
-        if (!Factory.IsEventFactory()) SceneManagementFacade?.ToSkillTree(SkillTreeSceneAction.None);
-        else if (IapPackageAvailabilityModel?.IsAvailable.CurrentValue == true) IapPackagePanelController?.Open();
-    }
-
     private void UpdateInteractable() => ActivateButton!.Interactable = !IsOwned || !CooldownTimedModel!.IsActive.CurrentValue;
 
-    private void UpdateState()
+    protected override void UpdateState()
     {
-        var owned = IsOwned;
-        foreach (var o in EnabledWhenOwned) o.SetActive(owned);
-        foreach (var o in EnabledWhenNotOwned) o.SetActive(!owned);
+        base.UpdateState();
         UpdateInteractable();
         DisplayState = ActivationTimedModel!.IsActive.CurrentValue ? TimedSkillDisplayState.Active
             : CooldownTimedModel!.IsActive.CurrentValue ? TimedSkillDisplayState.Cooldown

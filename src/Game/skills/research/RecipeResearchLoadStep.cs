@@ -36,6 +36,7 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
     private CountController? _watchedAdsController;
     private McBundle<TimedModel, TimedController>? _cooldown;
     private ResearchVideoAllowanceController? _allowance;
+    private readonly RecipeUpgradeFactory _recipes = new(importer, timeService, clock, icons);
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -52,7 +53,7 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
         var saved = district.ResearchTimeReductionSavegame;
         _watchedAds = new CountModel(saved.WatchedAdsCountSavegame).AddTo(c.Disposer);
         _watchedAdsController = new CountController(_watchedAds).AddTo(c.Disposer);
-        _cooldown = Timer(c, saved.CooldownTimedSavegame, importer);
+        _cooldown = _recipes.CreateTimer(saved.CooldownTimedSavegame, importer, c.Disposer);
         _noAdOffer = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
         _allowance = new ResearchVideoAllowanceController(importer, _watchedAds, _watchedAdsController, _cooldown, _noAdOffer, timeService).AddTo(c.Disposer);
     }
@@ -94,8 +95,8 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
                     continue;
                 }
 
-                var model = new RecipeUpgradeModel(floor.Recipes.GetRecipeForOutput(output).Input, importer, output, recipe.RecipeUpgradeSavegame,
-                    new RecipeUpgradeImporterAdapter(importer, output), c.Logger).AddTo(c.Disposer);
+                var model = _recipes.CreateRecipeUpgradeModel(floor.Recipes.GetRecipeForOutput(output).Input, output, recipe.RecipeUpgradeSavegame,
+                    c.Logger, c.Disposer);
                 Add(c, research, model, recipe.RecipeUpgradeSavegame);
             }
         }
@@ -106,15 +107,9 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
 
     private void Add(FactoryLoadingContext c, DistrictResearch research, RecipeUpgradeModel model, RecipeUpgradeSavegame saved)
     {
-        var timer = Timer(c, saved.RecipeUpgradeTimedSavegame, new RecipeUpgradeImporterAdapter(importer, model.OutputResource));
+        var timer = _recipes.CreateResearchTimer(model.OutputResource, saved, c.Disposer);
         research.Models[model.OutputResource] = model;
-        research.Controllers[model.OutputResource] = new RecipeUpgradeController(model, timer, _cooldown!.Controller, _watchedAdsController!, timeService,
-            icons.UpdateResourceSprite, research.Skip).AddTo(c.Disposer);
-    }
-
-    private McBundle<TimedModel, TimedController> Timer(FactoryLoadingContext c, TimedSavegame saved, ITimedData data)
-    {
-        var model = new TimedModel(saved, data, timeService).AddTo(c.Disposer);
-        return new McBundle<TimedModel, TimedController>(model, new TimedController(model, timeService, clock).AddTo(c.Disposer));
+        research.Controllers[model.OutputResource] = _recipes.CreateRecipeUpgradeController(model, timer, _cooldown!.Controller, _watchedAdsController!,
+            research.Skip, c.Disposer);
     }
 }

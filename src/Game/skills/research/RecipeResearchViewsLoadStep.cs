@@ -58,8 +58,8 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Reci
         var hud = c.Find<HudView>()?.SceneObject ?? floor.Overlay;
         var sceneRoot = hud.Parent ?? hud;
 
-        Status = new CurrentResearchStatusModel().AddTo(d);
-        new CurrentResearchStatusController(Status, research.Controllers.ToDictionary(p => p.Key, p => p.Value.ResearchTimer), research.Models).AddTo(d);
+        Status = RecipeUpgradeFactory.CreateCurrentResearchStatusModel(d);
+        RecipeUpgradeFactory.CreateCurrentResearchStatusController(Status, research, d);
 
         Focus = new FocusRecipeModel().AddTo(d);
         FocusController = new FocusRecipeController(Focus).AddTo(d);

@@ -15,24 +15,21 @@ namespace _Scripts.Entities.Skills.Research;
 /// while the no-ads offer is owned (a notification scheduled before the offer was bought would keep a stale time). No video is
 /// shown while no research runs or while the allowance cools down; a failed or skipped video changes nothing.
 /// </summary>
-public sealed class ResearchTimeReductionRewardController : AbstractController, IBoostableController, IVideoController
+public sealed class ResearchTimeReductionRewardController : AbstractTimeReductionRewardController, IBoostableController
 {
     private readonly ResearchTimeReductionRewardModel _model;
     private readonly DistrictResearch _research;
-    private readonly IRewardedVideoService _video;
     private readonly ResearchSkipServices? _skip;
     private readonly ILogger _logger;
 
     public ResearchTimeReductionRewardController(ResearchTimeReductionRewardModel model, DistrictResearch research, IRewardedVideoService video,
-        ResearchSkipServices? skip, ILogger logger)
+        ResearchSkipServices? skip, ILogger logger) : base(AdLocation.SkipResearch, video)
     {
         model.ThrowIfNull(nameof(model));
         research.ThrowIfNull(nameof(research));
-        video.ThrowIfNull(nameof(video));
         logger.ThrowIfNull(nameof(logger));
         _model = model;
         _research = research;
-        _video = video;
         _skip = skip;
         _logger = logger;
     }
@@ -42,24 +39,18 @@ public sealed class ResearchTimeReductionRewardController : AbstractController, 
 
     public bool CanShowVideo => CurrentResource != null && !_research.VideoAllowance.IsCoolingDown;
 
-    public void ShowVideo()
-    {
-        if (!CanShowVideo)
-        {
-            _logger.Debug("No research video: {0}.", CurrentResource == null ? "no research runs" : "the video allowance cools down");
-            return;
-        }
+    protected override bool VideoAvailable => CanShowVideo;
 
-        _video.Show(AdLocation.SkipResearch, OnResult);
-    }
+    protected override void OnVideoUnavailable() =>
+        _logger.Debug("No research video: {0}.", CurrentResource == null ? "no research runs" : "the video allowance cools down");
 
     public void SetSkillBoostFactor(double factor) => _model.SetSkillBoostFactor(factor);
 
     public void SetTrophyBoostFactor(double factor) => _model.SetTrophyBoostFactor(factor);
 
-    private void OnResult(RewardResult result)
+    protected override void RewardTimeReduction()
     {
-        if (result != RewardResult.Rewarded || CurrentResource is not { } resource) return;
+        if (CurrentResource is not { } resource) return;
         var timer = _research.Controllers[resource].ResearchTimer;
         _research.WatchedAdsController.AddToCount();
         timer.SetExpirationTime(timer.ExpirationTime.CurrentValue.AddSeconds(-_model.TimeReductionSeconds.CurrentValue));

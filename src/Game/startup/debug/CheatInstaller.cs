@@ -101,7 +101,7 @@ public sealed class CheatInstaller : Installer
             ctx.Container.Resolve<ITimeService>(), ctx.Container.Resolve<IEventBus>(),
             () => ctx.Container.TryResolve<IEventSeasonBackendService>())).AsSingle();
         Container.Bind<EventSeasonDebugPage>().AsSingle();
-        Container.BindInterfacesAndSelfTo<LogCaptureCheats>().AsSingle().Eager();
+        Container.BindInterfacesAndSelfTo<CopyLogToClipboardCheats>().AsSingle().Eager();
         Container.Bind<LogDebugPage>().AsSingle();
         Container.Bind<LanguageDebugPage>().AsSingle();
         Container.Bind<LocalStatisticsCheats>().AsSingle();

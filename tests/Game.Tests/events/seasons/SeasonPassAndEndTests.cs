@@ -103,7 +103,7 @@ public sealed class SeasonPassAndEndTests : IDisposable
         _bus.Publish(new OnFactoryInitializedEvent());
         Assert.True(panel.IsVisibleRequested);
         Assert.Equal([(RewardProcessorType.SuperCash, 10.0), (RewardProcessorType.SuperCash, 20.0), (RewardProcessorType.SuperGem, 5.0), (RewardProcessorType.SuperGem, 10.0)],
-            model.RewardItems.Select(i => (i.Type, i.Amount)));
+            model.RewardItems.CurrentValue.Select(i => (i.Type, i.Amount)));
         Assert.True(end.TryClaim());
         Assert.Equal(4, rewards.Granted.Count);
         Assert.True(season.HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);
@@ -124,7 +124,7 @@ public sealed class SeasonPassAndEndTests : IDisposable
         _bus.Publish(new OnFactoryInitializedEvent());
 
         Assert.Equal(77, model.EventSeasonId.CurrentValue);
-        Assert.Equal([20.0, 5.0, 10.0], model.RewardItems.Select(i => i.Amount));
+        Assert.Equal([20.0, 5.0, 10.0], model.RewardItems.CurrentValue.Select(i => i.Amount));
         Assert.False(end.TryClaim());
         Assert.Equal([10.0], rewards.Granted.Select(i => i.Amount));
         Assert.True(older.HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);

@@ -1,11 +1,10 @@
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Shop.Enums;
-using _Scripts.Core.Skills.Enums;
 
 namespace _Scripts.Core.Shop.Offers;
 
 /// <summary>
-/// Stand-in for the shop's offer facts the shop texts need (the percentage advertised on super-gem bundles, the trophy of a trophy offer, recipe-upgrade offer accents and groups) until the shop
+/// Stand-in for the shop's offer facts the shop texts need (the percentage advertised on super-gem bundles, the trophy of a trophy offer, the recipe-upgrade offer groups) until the shop
 /// publishes them itself.
 /// </summary>
 public static class ShopOfferFacts
@@ -46,18 +45,4 @@ public static class ShopOfferFacts
         BundleId.SuperGem_Offer_Big => 100,
         _ => throw new ArgumentOutOfRangeException(nameof(bundleId), "No Percentage for " + bundleId),
     };
-
-    public static int GetPercentIncreaseDisplay(RecipeUpgradeLevel upgradeLevel) => upgradeLevel switch
-    {
-        RecipeUpgradeLevel.Bronze => 30,
-        RecipeUpgradeLevel.Silver => 80,
-        RecipeUpgradeLevel.Gold => 150,
-        _ => throw new ArgumentOutOfRangeException(nameof(upgradeLevel)),
-    };
-
-    public static string GetRecipeUpgradeOfferSecondaryColor(BundleId recipeId) =>
-        BronzeRecipeOffers.Contains(recipeId) ? "#ff7f17"
-        : GoldRecipeOffers.Contains(recipeId) ? "#f0dc44"
-        : RubyRecipeOffers.Contains(recipeId) ? "#fd5e69"
-        : throw new ArgumentOutOfRangeException(nameof(recipeId));
 }

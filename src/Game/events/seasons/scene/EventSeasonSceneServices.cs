@@ -34,7 +34,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// currencies. The features' steps (<see cref="global::_Scripts.Entities.Events.Seasons.Scene.IEventSeasonSceneStep"/>) take their own.
 /// </summary>
 public sealed record EventSeasonSceneServices(
-    EventSeasonSceneViewFactory Views,
+    EventSeasonSceneFactory Views,
     EventSeasonTrackBuilder Track,
     EventSeasonVisualsService Visuals,
     EventSeasonSelectorModel Selector,

@@ -6,12 +6,13 @@ using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Objectives;
+using _Scripts.Entities.Events.Seasons.Views;
 using R3;
 
 namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>The rewards the pass offer previews, the theme they are drawn in and whether the silver badge has been passed.</summary>
-public sealed class SeasonPassOfferRewardCollectionModel : AbstractModel
+public sealed class SeasonPassOfferRewardCollectionModel : AbstractModel, IEventSeasonRewardCollectionModel
 {
     private readonly ReactiveProperty<EventSeasonTheme> _theme = new(EventSeasonThemeExtensions.Default);
     private readonly ReactiveProperty<bool> _hasSilver = new(false);

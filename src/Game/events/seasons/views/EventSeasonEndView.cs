@@ -70,9 +70,9 @@ public sealed class EventSeasonEndView : AbstractView
 
     private void Refresh()
     {
-        var model = ViewModel!;
+        IEventSeasonRewardCollectionModel model = ViewModel!;
         var theme = VisualsService!.GetEventSeasonVisualsConfig(model.EventSeasonTheme.CurrentValue);
-        var items = Squash(model.RewardItems);
+        var items = Squash(model.RewardItems.CurrentValue);
         AndMore?.SetActive(items.Count > Elements.Count);
         for (var i = 0; i < Elements.Count; i++)
         {

@@ -62,7 +62,7 @@ public sealed class EventSeasonSceneInstaller : Installer
             c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         Single<ConsumableItemsViewFactory>(c);
         if (c.Unbound<InstantCashItemsBuilder>()) c.Bind<InstantCashItemsBuilder>().AsSingle();
-        Single<EventSeasonSceneViewFactory>(c);
+        Single<EventSeasonSceneFactory>(c);
         c.Bind<EventSeasonTrackBuilder>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();
         // The features' steps, each at its place in the scene's order: the idle income, the consumable boosts, the trophies and

@@ -1,10 +1,8 @@
-using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Services.Logging;
-using _Scripts.Entities.FactoryFloor.Purchases;
 
 namespace _Scripts.Entities.Prestige.Levels.Init;
 
@@ -15,10 +13,8 @@ namespace _Scripts.Entities.Prestige.Levels.Init;
 /// (it cannot prestige, its factor is 1 and it pays nothing) and is reported as a warning, so a missing table block
 /// does not stop the game.
 /// </summary>
-public sealed class PrestigeImporter : AbstractImporter, IPrestigeLevelData, ICostListData
+public sealed class PrestigeImporter : AbstractPrestigeImporter
 {
-    public const int EventFactoryKey = 1000;
-
     private readonly PrestigeLevelEntity _table;
     private readonly ILogger? _logger;
     private readonly Dictionary<int, PrestigeLevelEntity.Param[]> _rows = new();
@@ -29,7 +25,7 @@ public sealed class PrestigeImporter : AbstractImporter, IPrestigeLevelData, ICo
         _logger = logger;
     }
 
-    public void Initialize()
+    public override void Initialize()
     {
         _rows.Clear();
         foreach (var group in _table.Params.GroupBy(r => r.Factory))
@@ -54,12 +50,9 @@ public sealed class PrestigeImporter : AbstractImporter, IPrestigeLevelData, ICo
             _logger?.Warning("The prestige table has no levels for the event factories; they cannot be prestiged.");
     }
 
-    /// <summary>The key whose rows serve <paramref name="factory"/>.</summary>
-    public static int KeyOf(Factory factory) => factory.IsEventFactory() ? EventFactoryKey : (int)factory;
+    public override double GetPrestigeCurrencyReward(Factory factory, int level) => Row(factory, level)?.StarReward ?? 0;
 
-    public double GetPrestigeCurrencyReward(Factory factory, int level) => Row(factory, level)?.StarReward ?? 0;
-
-    public List<IRewardItemModel> GetRewardItemsForFactoryAndLevel(Factory factory, int level)
+    public override List<IRewardItemModel> GetRewardItemsForFactoryAndLevel(Factory factory, int level)
     {
         var row = Row(factory, level);
         if (row is null || row.ChestRewardAmount <= 0) return new List<IRewardItemModel>();
@@ -67,16 +60,14 @@ public sealed class PrestigeImporter : AbstractImporter, IPrestigeLevelData, ICo
     }
 
     /// <summary>The factor of the level; 1 for a factory without levels.</summary>
-    public double GetPrestigeBoostFactor(Factory factory, int prestigeLevel) => Row(factory, prestigeLevel)?.PrestigeFactor ?? 1;
+    public override double GetPrestigeBoostFactor(Factory factory, int prestigeLevel) => Row(factory, prestigeLevel)?.PrestigeFactor ?? 1;
 
-    public double GetCost(Factory factory, int level) =>
+    public override double GetCost(Factory factory, int level) =>
         Row(factory, level)?.Cost ?? throw new KeyNotFoundException($"The prestige table has no level {level} for {factory}.");
 
-    double ICostListData.GetCost(int identifier, int level) => GetCost((Factory)identifier, level);
+    public override bool HasLevel(Factory factory, int level) => Row(factory, level) is not null;
 
-    public bool HasLevel(Factory factory, int level) => Row(factory, level) is not null;
-
-    public int MaxLevel(Factory factory) => _rows.TryGetValue(KeyOf(factory), out var rows) ? rows.Length - 1 : -1;
+    public override int MaxLevel(Factory factory) => _rows.TryGetValue(KeyOf(factory), out var rows) ? rows.Length - 1 : -1;
 
     private PrestigeLevelEntity.Param? Row(Factory factory, int level) =>
         _rows.TryGetValue(KeyOf(factory), out var rows) && level >= 0 && level < rows.Length ? rows[level] : null;

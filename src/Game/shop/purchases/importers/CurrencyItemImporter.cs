@@ -12,12 +12,11 @@ namespace _Scripts.Entities.Shop.Purchases.Importers;
 /// The currency-like items of the shop (<see cref="global::_Scripts.Core.Balancing.Tables.CurrencyBundleEntity"/>): currencies, trophies, boosts and chests,
 /// each made by the kind its id has. A row of another kind, a repeated id or a missing table stops the start.
 /// </summary>
-public sealed class CurrencyItemImporter : IItemImporter
+public sealed class CurrencyItemImporter : AbstractItemImporter
 {
     private readonly CurrencyBundleEntity? _entity;
     private readonly IReadOnlyDictionary<int, int> _trophyTiers;
     private readonly Dictionary<ItemId, CurrencyBundleEntity.Param> _rows = new();
-    private readonly Dictionary<ItemId, AbstractItemModel> _items = new();
     private readonly List<ItemId> _order = new();
 
     /// <param name="trophyTiers">The tier of each trophy of the trophy table, by trophy number.</param>
@@ -32,13 +31,10 @@ public sealed class CurrencyItemImporter : IItemImporter
     {
     }
 
-    public IReadOnlyDictionary<ItemId, AbstractItemModel> Items => _items;
-
-    public void Initialize()
+    protected override IEnumerable<AbstractItemModel> ReadItems()
     {
         if (_entity == null) throw new NullReferenceException("_factoryEntity is Null");
         _rows.Clear();
-        _items.Clear();
         _order.Clear();
         foreach (var row in _entity.Params)
         {
@@ -46,25 +42,25 @@ public sealed class CurrencyItemImporter : IItemImporter
             _rows.Add(id, row);
             _order.Add(id);
         }
-        foreach (var id in _order)
+        return _order.Select(id =>
         {
             var row = _rows[id];
-            _items.Add(id, ItemIdUtils.ToIapItemType(id) switch
+            return ItemIdUtils.ToIapItemType(id) switch
             {
-                IapItemType.Currency => new CurrencyItemModel(id, (RewardType)row.CurrencyType, row.CurrencyAmount, (Factory)row.CurrencyFactory),
+                IapItemType.Currency => (AbstractItemModel)new CurrencyItemModel(id, (RewardType)row.CurrencyType, row.CurrencyAmount, (Factory)row.CurrencyFactory),
                 IapItemType.Trophy => Trophy(id, row),
                 IapItemType.Boost => new ConsumableBoostItemModel(id, ItemIdUtils.ToConsumableBoostType(id), row.CurrencyAmount),
                 IapItemType.Chest => new IapItemModel(id, IapItemType.Chest),
                 var other => throw new ArgumentOutOfRangeException(nameof(CurrencyBundleEntity), other, $"Item {id} of kind {other} does not belong in the currency item table."),
-            });
-        }
+            };
+        });
     }
 
     public IReadOnlyList<ItemId> GetAllIdentifiers() => _order;
     public int CurrencyAmount(ItemId id) => _rows[id].CurrencyAmount;
     public Factory CurrencyFactory(ItemId id) => (Factory)_rows[id].CurrencyFactory;
     public RewardType CurrencyType(ItemId id) => (RewardType)_rows[id].CurrencyType;
-    public AbstractItemModel GetItemModel(ItemId id) => _items[id];
+    public AbstractItemModel GetItemModel(ItemId id) => Items[id];
 
     private TrophyItemModel Trophy(ItemId id, CurrencyBundleEntity.Param row)
     {

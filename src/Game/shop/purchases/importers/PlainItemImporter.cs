@@ -8,19 +8,8 @@ namespace _Scripts.Entities.Shop.Purchases.Importers;
 /// Items without data of their own, listed by id in a one-column table (ticket doubler, season pass, idle time
 /// manager, no-ad offer, the permanent boosters): one plain item of the given kind per id. A repeated id fails.
 /// </summary>
-public sealed class PlainItemImporter(IapItemType kind, Func<IEnumerable<int>> ids) : IItemImporter
+public sealed class PlainItemImporter(IapItemType kind, Func<IEnumerable<int>> ids) : AbstractItemImporter
 {
-    private readonly Dictionary<ItemId, AbstractItemModel> _items = new();
-
-    public IReadOnlyDictionary<ItemId, AbstractItemModel> Items => _items;
-
-    public void Initialize()
-    {
-        _items.Clear();
-        foreach (var n in ids())
-        {
-            var id = (ItemId)n;
-            _items.Add(id, kind == IapItemType.PermanentBooster ? new PermanentSalesModifierItemModel(id) : new IapItemModel(id, kind));
-        }
-    }
+    protected override IEnumerable<AbstractItemModel> ReadItems() =>
+        ids().Select(n => (ItemId)n).Select(id => kind == IapItemType.PermanentBooster ? new PermanentSalesModifierItemModel(id) : (AbstractItemModel)new IapItemModel(id, kind));
 }

@@ -6,15 +6,7 @@ using _Scripts.Entities.Shop.Purchases.Items;
 namespace _Scripts.Entities.Shop.Purchases.Importers;
 
 /// <summary>The skill items of the event starter packages, from <see cref="global::_Scripts.Entities.Shop.Purchases.Configs.SkillBundleItemsConfig"/>.</summary>
-public sealed class SkillBundleItemImporter(SkillBundleItemsConfig config) : IItemImporter
+public sealed class SkillBundleItemImporter(SkillBundleItemsConfig config) : AbstractItemImporter
 {
-    private readonly Dictionary<ItemId, AbstractItemModel> _items = new();
-
-    public IReadOnlyDictionary<ItemId, AbstractItemModel> Items => _items;
-
-    public void Initialize()
-    {
-        _items.Clear();
-        foreach (var entry in config.Items) _items.Add(entry.ItemId, new SkillItemModel(entry.ItemId, entry.SkillId));
-    }
+    protected override IEnumerable<AbstractItemModel> ReadItems() => config.Items.Select(entry => new SkillItemModel(entry.ItemId, entry.SkillId));
 }

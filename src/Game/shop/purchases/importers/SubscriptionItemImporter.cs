@@ -6,15 +6,8 @@ using _Scripts.Entities.Shop.Purchases.Items;
 namespace _Scripts.Entities.Shop.Purchases.Importers;
 
 /// <summary>The subscription items (<see cref="global::_Scripts.Core.Balancing.Tables.SubscriptionItemsEntity"/>); two rows for one item fail the start.</summary>
-public sealed class SubscriptionItemImporter(SubscriptionItemsEntity table) : IItemImporter
+public sealed class SubscriptionItemImporter(SubscriptionItemsEntity table) : AbstractItemImporter
 {
-    private readonly Dictionary<ItemId, AbstractItemModel> _items = new();
-
-    public IReadOnlyDictionary<ItemId, AbstractItemModel> Items => _items;
-
-    public void Initialize()
-    {
-        _items.Clear();
-        foreach (var row in table.Params) _items.Add((ItemId)row.ItemId, new IapItemModel((ItemId)row.ItemId, IapItemType.Subscription));
-    }
+    protected override IEnumerable<AbstractItemModel> ReadItems() =>
+        table.Params.Select(row => new IapItemModel((ItemId)row.ItemId, IapItemType.Subscription));
 }

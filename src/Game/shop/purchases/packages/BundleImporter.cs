@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Shop.Purchases.Packages;
 /// the row's kind, sorted by <see cref="SortKey"/> (stable). Every inconsistency (an id that is no package or no item,
 /// an item missing from its source, an unknown kind) stops the start; nothing is skipped.
 /// </summary>
-public sealed class BundleImporter
+public sealed class BundleImporter : IBundleData
 {
     public static readonly IReadOnlyList<BundleId> RecipeUpgradeBundleIds =
     [

@@ -37,8 +37,8 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
     public const string PanelName = "Skill Point Shop";
     public const string CanvasName = "Skill Point Shop Canvas";
     public const string ShopButtonName = "Skill Point Shop Button";
-    public const int OneSkillPoint = 1;
-    public const int TenSkillPoints = 10;
+    public const int OneSkillPoint = SkillPointShopFactory.DefaultSkillPointAmount;
+    public const int TenSkillPoints = SkillPointShopFactory.DefaultSkillPointAmountForNextSkill;
 
     /// <summary>The shop draws over the tree, its HUD, the upgrade panel and the pop-ups; its confirmation over it.</summary>
     public const int CanvasSortingOrder = 10;
@@ -47,14 +47,12 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
     private static readonly Vector2 CardSize = new(480, 340);
 
     private readonly SkillPointShopConfig _config;
-    private readonly SkillPointPurchaseConfig _purchaseConfig;
-    private readonly SkillPointCostImporter _costs;
-    private readonly SkillImporter _skills;
     private readonly PanelSystemModel _panelSystem;
     private readonly PanelFactory _panels;
     private readonly HudFactory _hud;
     private readonly VisualsForAllFactoriesConfig _visuals;
     private readonly ISkillPointShopStore _store;
+    private readonly SkillPointShopFactory _purchases;
 
     public SkillPointShopViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         SkillPointShopConfig config, SkillPointPurchaseConfig purchaseConfig, SkillPointCostImporter costs, SkillImporter skills, PanelSystemModel panelSystem,
@@ -62,14 +60,12 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _config = config ?? throw new ArgumentNullException(nameof(config));
-        _purchaseConfig = purchaseConfig ?? throw new ArgumentNullException(nameof(purchaseConfig));
-        _costs = costs ?? throw new ArgumentNullException(nameof(costs));
-        _skills = skills ?? throw new ArgumentNullException(nameof(skills));
         _panelSystem = panelSystem ?? throw new ArgumentNullException(nameof(panelSystem));
         _panels = panels ?? throw new ArgumentNullException(nameof(panels));
         _hud = hud ?? throw new ArgumentNullException(nameof(hud));
         _visuals = visuals ?? throw new ArgumentNullException(nameof(visuals));
         _store = store ?? throw new ArgumentNullException(nameof(store));
+        _purchases = new SkillPointShopFactory(costs, skills, purchaseConfig, eventBus);
     }
 
     protected override void SetupViewPools() { }
@@ -80,17 +76,8 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
     /// </summary>
     public List<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>> CreateAllSkillPointPurchaseBundles(int amount,
         IReadOnlyDictionary<District, TotalSkillPointsBoughtWithCashModel> boughtWithCash, ICurrencyController skillPoints,
-        IReadOnlyDictionary<District, CashModel> cash, IReadOnlyDictionary<District, CashController> cashControllers)
-    {
-        var bundles = new List<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>>();
-        foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
-        {
-            var model = AddToScene(new CashSkillPointPurchaseModel(_costs, amount, district));
-            var controller = AddToScene(new CashSkillPointPurchaseController(model, skillPoints, cash[district], cashControllers[district], boughtWithCash[district]));
-            bundles.Add(new(model, controller));
-        }
-        return bundles;
-    }
+        IReadOnlyDictionary<District, CashModel> cash, IReadOnlyDictionary<District, CashController> cashControllers) =>
+        _purchases.CreateAllSkillPointPurchaseBundles(amount, boughtWithCash, skillPoints, cash, cashControllers, SceneDisposer);
 
     /// <summary>For each district the cash models pay with, once and in the order first seen, the ownership of its first factory.</summary>
     public Dictionary<District, IOwnershipModel> CreateDistrictOwnerships(IEnumerable<CashSkillPointPurchaseModel> models, AllFactoriesSavegame factories)
@@ -109,15 +96,11 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
     /// <summary>The skill points sold for super cash, one item per configured amount, each bought after the player confirms it.</summary>
     public List<McBundle<SkillPointPurchaseModel, SkillPointPurchaseController>> CreateIapShopSkillPointPurchaseBundles(ICurrencyController skillPoints,
         ICurrencyModel superCash, ICurrencyController superCashController, ConfirmationPurchaseController confirmation, District district) =>
-        _purchaseConfig.IapPurchaseSettings.Select(s => CreateSkillPointPurchaseBundle(s.Amount, skillPoints, superCash, superCashController, confirmation,
-            BundlePurchaseType.SupercashPurchase, district)).ToList();
+        _purchases.CreateIapShopSkillPointPurchaseBundles(skillPoints, superCash, superCashController, confirmation, district, SceneDisposer);
 
     public McBundle<SkillPointPurchaseModel, SkillPointPurchaseController> CreateSkillPointPurchaseBundle(int amount, ICurrencyController skillPoints,
-        ICurrencyModel paying, ICurrencyController payingController, ConfirmationPurchaseController? confirmation, BundlePurchaseType type, District district)
-    {
-        var model = AddToScene(new SkillPointPurchaseModel(_skills, amount, type, district));
-        return new(model, AddToScene(new SkillPointPurchaseController(model, skillPoints, paying, payingController, confirmation, EventBus)));
-    }
+        ICurrencyModel paying, ICurrencyController payingController, ConfirmationPurchaseController? confirmation, BundlePurchaseType type, District district) =>
+        _purchases.CreateSkillPointPurchaseBundle(amount, skillPoints, paying, payingController, confirmation, type, district, SceneDisposer);
 
     /// <summary>
     /// The shop panel, closed, with a card for every 1-point cash bundle (its district's 10-point bundle beside it), the

@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// Hands out the season scene's views from their pools: the screen, the pass offer and the panels (the track's items
 /// and segments are kept across visits by <see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonTrackViewCache"/>).
 /// </summary>
-public sealed class EventSeasonSceneViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
+public sealed class EventSeasonSceneFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
     EventSeasonConfig config) : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
 {
     public const int ScreenSortingOrder = 0;

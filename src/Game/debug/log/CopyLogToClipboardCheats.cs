@@ -8,7 +8,7 @@ namespace _Scripts.Services.Debug.Log;
 /// debug tools start, and copies either list to the clipboard. Paths under the game's data folder are copied relative
 /// to it, so a pasted log does not give away the machine's folders or the user's name.
 /// </summary>
-public sealed class LogCaptureCheats : IInitializable, IDisposable
+public sealed class CopyLogToClipboardCheats : IInitializable, IDisposable
 {
     public const int LogLimitAppExceptions = 15;
     public const int LogLimitLoadingTimes = 100;
@@ -19,7 +19,7 @@ public sealed class LogCaptureCheats : IInitializable, IDisposable
     private readonly List<string> _loadingTimeLogs = new();
     private bool _listening;
 
-    public LogCaptureCheats(GameHost host) => _host = host ?? throw new ArgumentNullException(nameof(host));
+    public CopyLogToClipboardCheats(GameHost host) => _host = host ?? throw new ArgumentNullException(nameof(host));
 
     public IReadOnlyList<string> AppExceptions => _appExceptions;
     public IReadOnlyList<string> LoadingTimeLogs => _loadingTimeLogs;

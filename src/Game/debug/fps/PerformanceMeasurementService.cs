@@ -13,7 +13,7 @@ namespace _Scripts.Services.Debug.Fps;
 /// first failure is one warning (its message, no stack); the batches that fail after it are silent until one is
 /// appended again.
 /// </summary>
-public sealed class FrameTimeMeasurement
+public sealed class PerformanceMeasurementService
 {
     public const string FileName = "FrameTimes.txt";
     public const string RotatedFileName = "FrameTimes.1.txt";
@@ -29,7 +29,7 @@ public sealed class FrameTimeMeasurement
     private int _currentFrameId;
     private bool _appendFailing;
 
-    public FrameTimeMeasurement(string dataDirectory, ILogger logger)
+    public PerformanceMeasurementService(string dataDirectory, ILogger logger)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataDirectory);
         _path = Path.Combine(dataDirectory, FileName);
