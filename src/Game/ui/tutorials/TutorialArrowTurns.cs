@@ -67,5 +67,6 @@ public sealed class TutorialArrowTurns
     private TutorialView? Choose() =>
         _wanting.LastOrDefault(v => v.IsInPanel && Eligible(v)) ?? _wanting.LastOrDefault(v => !v.Yields && Eligible(v)) ?? _wanting.LastOrDefault(Eligible);
 
-    private static bool Eligible(TutorialView view) => !view.IsDestroyed && view.SceneObject.ActiveInHierarchy;
+    /// <summary>A view that is shown and whose tutorial (the one it was last set up with) still expects the player's action.</summary>
+    private static bool Eligible(TutorialView view) => !view.IsDestroyed && view.SceneObject.ActiveInHierarchy && view.ShouldArrowBeActive;
 }
