@@ -5,6 +5,7 @@ using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Time;
 using _Scripts.Core.Timing;
@@ -66,7 +67,8 @@ public sealed class GoalsLoadStep(
     List<SuperWorkerBundle> superWorkers,
     Dictionary<Factory, PrestigeBundle> prestige,
     Dictionary<int, SkillBundle> skills,
-    Random? random = null) : IFactoryLoadStep
+    Random? random = null,
+    IBackButtonService? backButton = null) : IFactoryLoadStep
 {
     /// <summary>After the daily rewards of the same frame.</summary>
     public const int ModelsOrder = 100;
@@ -192,7 +194,8 @@ public sealed class GoalsLoadStep(
         var production = c.Get<ProductionFloorAssembly>();
 
         var menuModel = new VisibleModel(stackable: true).AddTo(d);
-        var menuController = new PanelController(eventBus, menuModel, panelSystem, null, useExternalCloseButton: false, useDarkFader: true,
+        // The back key closes the menu, as it closes every panel.
+        var menuController = new PanelController(eventBus, menuModel, panelSystem, backButton, useExternalCloseButton: false, useDarkFader: true,
             useDelayedCloseButton: false).AddTo(d);
         Menu = new McBundle<VisibleModel, PanelController>(menuModel, menuController);
         UnlockDailyObjectivesTutorial = tutorials.CreateTutorialModel(t.UnlockDailyObjectiveGoalsTutorialSavegame, c.Factory);

@@ -71,7 +71,8 @@ public abstract class EveryScreenLayoutTests
         foreach (var button in HudButtons(s))
         {
             var target = game.Find(button);
-            if (!target.ActiveInHierarchy) continue;
+            // A button that stepped aside (hidden over a barrier as the view stands) is not there to tap.
+            if (!target.ActiveInHierarchy || Engine.UI.CanvasGroup.AlphaOf(target) <= 0) continue;
             game.Input.Tap(target.GetComponent<RectTransform>()!.ScreenRect.Center);
             game.RunFrames(30);
             var state = $"{Tongue}: the HUD's '{button}' tapped";

@@ -88,6 +88,8 @@ public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTab
         View = views.SetupAdCampaignView(Controller, Panel.Model, Panel.Controller, Campaign!, c.Factory, HasAllDistrictFactories, noAdOffer);
         var hud = c.Get<HudView>();
         Button = c.Publish(views.CreateAdButtonView(hud.SceneObject, Campaign!.TimedModel, Panel.Model, Panel.Controller, c.Disposer));
+        // In the floor's right column it steps aside while a barrier's buttons pass under it.
+        HudStepsAside.Of(hud).StepAside(Button.GetComponent<Engine.UI.RectTransform>()!);
         // The button shows from the third workstation on; its first tap ends the tutorial that points at it.
         Tutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.AdCampaignTutorialSavegame, c.Factory);
         var tutorial = tutorials.Own(new AdCampaignTutorialController(Tutorial, eventBus, c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots));

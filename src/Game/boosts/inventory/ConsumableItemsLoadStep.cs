@@ -320,6 +320,8 @@ public sealed class ConsumableItemsLoadStep(
         // At the screen's right edge, above both of the floor's scroll buttons and below the ad campaign's button
         // (its timer pill, drawn above the button, included), clear of the floor's texts.
         button.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(180, 180), new(-16, FastScrollTemplate.TopOffset + 4), new(1, 0));
+        // It steps aside while a barrier's buttons pass under it.
+        HudStepsAside.Of(c.Get<HudView>()).StepAside(button.GetComponent<Engine.UI.RectTransform>()!);
         button.Config = config;
         button.Total = Total.Model;
         button.InventoryPanel = InventoryPanel!.Controller;

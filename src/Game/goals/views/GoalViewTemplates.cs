@@ -75,8 +75,13 @@ public static class GoalViewTemplates
         var canvas = rt.SceneObject.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = sortingOrder;
-        rt.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.6f);
+        var dim = rt.SceneObject.AddComponent<Image>();
+        dim.Color = new Color(0, 0, 0, 0.6f);
         var view = rt.SceneObject.AddComponent<InSessionGoalMenuView>();
+        // A tap on the dim around the window closes the menu; the window itself takes its own taps.
+        var outside = rt.SceneObject.AddComponent<Button>();
+        outside.TargetGraphic = dim;
+        view.OutsideButton = outside;
         var window = UiBuilder.CreateImage(rt.SceneObject, "Window", Vector2.Zero, Color.White, "PanelWhite");
         window.Type = ImageType.Sliced;
         window.RectTransform.Place(new(0.5f, 0.5f), new(1040, MenuHeight), Vector2.Zero, new(0.5f, 0.5f));

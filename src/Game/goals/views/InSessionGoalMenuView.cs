@@ -34,6 +34,8 @@ public sealed class InSessionGoalMenuView : AbstractView
     public Engine.Transform? DailyGoalParentMedium { get; set; }
     public Engine.Transform? DailyGoalParentHard { get; set; }
     public Button? CloseButton { get; set; }
+    /// <summary>The dim around the window: a tap there closes the menu.</summary>
+    public Button? OutsideButton { get; set; }
 
     public DurationModel? DailyGoalRefreshDurationModel { get; set; }
     public ITutorialModel? UnlockDailyObjectivesTutorialModel { get; set; }
@@ -44,6 +46,7 @@ public sealed class InSessionGoalMenuView : AbstractView
     {
         var d = Disposer!;
         CloseButton?.OnClickAsObservable().Subscribe(_ => Panel?.Close(CloseSource.UiInteraction)).AddTo(d);
+        OutsideButton?.OnClickAsObservable().Subscribe(_ => Panel?.Close(CloseSource.UiInteraction)).AddTo(d);
         DailyGoalRefreshDurationModel?.RemainingSeconds.Subscribe(s => { if (TimerText != null) TimerText.Value = LocalizationService.RefreshesInX(Math.Max(0, s)); }).AddTo(d);
         UnlockDailyObjectivesTutorialModel?.CurrentState.Subscribe(state =>
         {

@@ -27,6 +27,7 @@ using _Scripts.Entities.Skills;
 using _Scripts.Entities.Skills.Effects.Init;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Tutorials;
 using Engine;
 using Engine.UI;
@@ -145,6 +146,11 @@ public sealed class BarriersLoadStep(
             finish.Initialize(d);
             var jumps = view.SceneObject.AddComponent<BarrierUnlockButtonsAnimationView>();
             jumps.StartUnlockButtonParent = view.StartUnlockingButton.GetComponent<RectTransform>();
+            // The HUD's right column steps aside while the barrier's buttons pass under it.
+            var room = HudStepsAside.Of(c.Get<HudView>());
+            foreach (var place in new[] { view.StartUnlockingButton.TargetGraphic!.RectTransform, view.FinishUnlockButton.TargetGraphic!.RectTransform,
+                         view.SkipButtonsParent.GetComponent<RectTransform>()! })
+                room.MakeRoomFor(place);
             jumps.FinishUnlockButtonParent = view.FinishUnlockButton.GetComponent<RectTransform>();
             jumps.Config = config;
             jumps.CurrencyModel = cash;

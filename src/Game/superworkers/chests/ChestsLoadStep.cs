@@ -222,8 +222,11 @@ public sealed class ChestsLoadStep(
     private void BuildWorkerButtonArrow(FactoryLoadingContext context)
     {
         if (ChestTutorial == null || context.Get<WorkstationWorkerButtons>().BySlot is not { } buttons || !buttons.TryGetValue(1, out var workerButton)) return;
-        tutorials.SetupTutorialView(tutorials.GetTutorialView(workerButton.Transform), ChestTutorial.Model, ChestTutorial, null,
-            hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true).SceneObject.Name = ChestTutorialWorkerButtonArrowName;
+        var view = tutorials.SetupTutorialView(tutorials.GetTutorialView(workerButton.Transform), ChestTutorial.Model, ChestTutorial, null,
+            hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true);
+        view.SceneObject.Name = ChestTutorialWorkerButtonArrowName;
+        // The free chest is a side offer: its arrow gives way to the arrows of the factory's progress.
+        view.Yields = true;
     }
 
     public const string ChestTutorialClaimArrowName = "Chest Tutorial Claim Arrow";

@@ -81,5 +81,10 @@ public class TutorialBaseModel : AbstractModel, ITutorialModel
         _isUserActionExpected.Value = value;
     }
 
-    public void SetIsArrowOnScreen(bool value) => _isArrowOnScreen.OnNext(value);
+    /// <summary>Whether the arrow shows; a model already torn down (its scene unloading hides the arrows) ignores it.</summary>
+    public void SetIsArrowOnScreen(bool value)
+    {
+        if (IsDisposed) return;
+        _isArrowOnScreen.OnNext(value);
+    }
 }

@@ -85,7 +85,12 @@ public sealed class TutorialFactory : AbstractViewFactory
 
     public TutorialView GetTutorialView(Engine.Transform? parent) => Place(Pool(_views), parent, TutorialViewName);
     public TutorialView GetOverlayTutorialView(Engine.Transform? parent) => Place(Pool(_overlayViews), parent, OverlayTutorialViewName);
-    public TutorialView GetPanelTutorialView(Engine.Transform? parent) => Place(Pool(_panelViews), parent, PanelTutorialViewName);
+    public TutorialView GetPanelTutorialView(Engine.Transform? parent)
+    {
+        var view = Place(Pool(_panelViews), parent, PanelTutorialViewName);
+        view.IsInPanel = true;
+        return view;
+    }
 
     /// <summary>Overlay and world arrows are served; a screen-space-camera arrow is not.</summary>
     public TutorialArrowView GetStandaloneTutorialArrowView(RenderMode renderMode)
@@ -118,6 +123,8 @@ public sealed class TutorialFactory : AbstractViewFactory
         view.TutorialModel = model;
         view.TutorialController = controller;
         view.PanelSystemModel = _panelSystemModel;
+        view.ArrowTurns = _system.ArrowTurns;
+        view.Yields = controller is SocialPanelTutorialController or RateUsTutorialController or EnterMapOnceTutorialController;
         view.Initialize(SceneDisposer);
         return view;
     }

@@ -20,6 +20,9 @@ public sealed class TutorialSystemStateController : AbstractController
 
     public TutorialSystemStateModel Model { get; }
 
+    /// <summary>The scene's turns among its tutorial arrows: one shows at a time.</summary>
+    public TutorialArrowTurns ArrowTurns { get; } = new();
+
     public IReadOnlyList<ITutorialModel> RegisteredModels => _models;
 
     public void RegisterTutorialModel(ITutorialModel model)

@@ -34,6 +34,12 @@ public sealed class TutorialView : AbstractView
     public AbstractTutorialController? TutorialController { get; set; }
     public bool HideOnAnyPanelOpened { get; set; }
     public PanelSystemModel? PanelSystemModel { get; set; }
+    /// <summary>The scene's turns among tutorial arrows (one shows at a time); without them the arrow shows whenever it is wanted.</summary>
+    public TutorialArrowTurns? ArrowTurns { get; set; }
+    /// <summary>The arrow points into a panel: while it is wanted it takes the turn from the arrows behind the panel.</summary>
+    public bool IsInPanel { get; set; }
+    /// <summary>The arrow is a nudge towards a side feature (friends, rating the game, a first look at the map): it shows only while no other arrow is wanted.</summary>
+    public bool Yields { get; set; }
     /// <summary>The frames the arrow follows; the host of the view's scene unless set.</summary>
     public FrameProvider? Frames { get; set; }
 
@@ -69,6 +75,17 @@ public sealed class TutorialView : AbstractView
             var notifier = Arrow.GetComponent<TutorialArrowActivityNotifier>() ?? Arrow.AddComponent<TutorialArrowActivityNotifier>();
             notifier.Changed += UpdateIsArrowVisible;
             Disposable.Create(() => notifier.Changed -= UpdateIsArrowVisible).AddTo(Disposer!);
+            if (ArrowTurns is { } turns)
+            {
+                // The view shown or hidden (its feature, a panel it lies in) passes the turn on or takes it.
+                var shown = SceneObject.GetComponent<TutorialArrowActivityNotifier>() ?? SceneObject.AddComponent<TutorialArrowActivityNotifier>();
+                shown.Changed += turns.Update;
+                Disposable.Create(() =>
+                {
+                    shown.Changed -= turns.Update;
+                    turns.Forget(this);
+                }).AddTo(Disposer!);
+            }
         }
     }
 
@@ -126,6 +143,11 @@ public sealed class TutorialView : AbstractView
 
     private void SetArrowIsActive(bool active)
     {
+        if (Arrow != null && ArrowTurns != null)
+        {
+            ArrowTurns.Want(this, active && !(HideOnAnyPanelOpened && PanelSystemModel is { IsAnyPanelOpen.CurrentValue: true }));
+            return;
+        }
         if (Arrow != null && HideOnAnyPanelOpened)
         {
             Arrow.SetActive(active && PanelSystemModel is not { IsAnyPanelOpen.CurrentValue: true });
@@ -133,6 +155,15 @@ public sealed class TutorialView : AbstractView
             return;
         }
         Arrow?.SetActive(active);
+        if (Canvas != null) Canvas.OverrideSorting = ForceCanvasOverrideSorting;
+        UpdateIsArrowVisible();
+    }
+
+    /// <summary>Shows or hides the arrow as the scene's turns deal it.</summary>
+    internal void ShowArrow(bool show)
+    {
+        if (Arrow == null || Arrow.IsDestroyed) return;
+        if (Arrow.ActiveSelf != show) Arrow.SetActive(show);
         if (Canvas != null) Canvas.OverrideSorting = ForceCanvasOverrideSorting;
         UpdateIsArrowVisible();
     }
