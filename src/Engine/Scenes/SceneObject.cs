@@ -68,7 +68,7 @@ public sealed class SceneObject
         if (_activeSelf == active) return;
         var before = ActiveInHierarchy;
         _activeSelf = active;
-        if (!UI.UiStage.IsPlainLeaf(this)) UI.HierarchyVersion.Changed();
+        UI.HierarchyVersion.Changed();
         RefreshActiveInHierarchy();
         if (before != ActiveInHierarchy) PropagateActiveChange();
     }

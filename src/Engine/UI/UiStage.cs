@@ -185,25 +185,9 @@ public sealed class UiStage
             node = target.Nodes.Count;
             target.Nodes.Add(new Node(o, ownSegment >= 0 ? -1 : parentNode, groupStart, _groups.Count - groupStart, mask));
         }
-        // A switched-off plain leaf is filed too: switching it on or off leaves the walk as it is (see
-        // IsPlainLeaf), and the visits skip it while it is off.
         foreach (var child in o.Children)
-            if (child.ActiveSelf || IsPlainLeaf(child)) Walk(child, target, node);
+            if (child.ActiveSelf) Walk(child, target, node);
         if (target != null) CollectionsMarshal.AsSpan(target.Nodes)[node].End = target.Nodes.Count;
-    }
-
-    /// <summary>
-    /// Whether <paramref name="o"/> has no children and nothing a walk collects or applies to what lies below it
-    /// (camera, world drawable, canvas, group, mask, scroll view, input field): then its own on/off switch changes
-    /// no walk's result but whether the visits enter it, which they read at each visit, so switching it does not move
-    /// the hierarchy version. Flying icons and popping labels switch so every few frames.
-    /// </summary>
-    internal static bool IsPlainLeaf(SceneObject o)
-    {
-        if (o.Children.Count > 0) return false;
-        foreach (var c in o.Components)
-            if (c is Camera or IWorldDrawable or Canvas or CanvasGroup or RectMask or ScrollRect or InputField) return false;
-        return true;
     }
 
     private int RentSegment()
@@ -257,7 +241,7 @@ public sealed class UiStage
             while (depth > 0 && nodes[_open[depth - 1]].End <= i) visitor.Leave(nodes[_open[--depth]].Object);
             ref readonly var n = ref nodes[i];
             var o = n.Object;
-            if (o.IsDestroyed || !o.ActiveSelf)
+            if (o.IsDestroyed)
             {
                 i = n.End;
                 continue;

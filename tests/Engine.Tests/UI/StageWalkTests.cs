@@ -76,8 +76,9 @@ public class StageWalkTests
     {
         "nothing", "switch an object on", "switch an object off", "add a child", "destroy a child", "reorder siblings", "move an object",
         "stop the nested canvas sorting itself", "disable the nested canvas", "disable the mask", "fade the group", "disable the group",
-        "add a second canvas to an object", "switch the scroll view off", "switch a plain leaf off", "switch a plain leaf off and on",
+        "add a second canvas to an object", "switch the scroll view off", "switch a leaf off", "switch a leaf off and on",
         "give a switched-off leaf a child, then switch it on", "give a switched-off leaf a mask, then switch it on",
+        "switch a small subtree off and on", "give a switched-off subtree's child a mask, then switch it on",
     };
 
     [Theory]
@@ -106,10 +107,23 @@ public class StageWalkTests
             case "disable the group": t.Group.Enabled = false; break;
             case "add a second canvas to an object": t.Masked.AddComponent<Canvas>(); t.Masked.AddComponent<Canvas>().OverrideSorting = true; break;
             case "switch the scroll view off": t.Scroll.SetActive(false); break;
-            case "switch a plain leaf off": t.Masked.Children[0].SetActive(false); break;
-            case "switch a plain leaf off and on": t.Masked.Children[0].SetActive(false); t.Masked.Children[0].SetActive(true); break;
+            case "switch a leaf off": t.Masked.Children[0].SetActive(false); break;
+            case "switch a leaf off and on": t.Masked.Children[0].SetActive(false); t.Masked.Children[0].SetActive(true); break;
             case "give a switched-off leaf a child, then switch it on":
                 UiBuilder.CreateImage(t.Hidden, "h1", new(5, 5), Color.Red);
+                t.Hidden.SetActive(true);
+                break;
+            case "switch a small subtree off and on":
+                UiBuilder.CreateImage(t.Hidden, "h1", new(5, 5), Color.Red);
+                t.Hidden.SetActive(true);
+                stage.Rebuild(roots);
+                t.Hidden.SetActive(false);
+                AssertEntriesVisitTheLiveTree(stage);
+                t.Hidden.SetActive(true);
+                break;
+            case "give a switched-off subtree's child a mask, then switch it on":
+                UiBuilder.CreateImage(t.Hidden, "h1", new(5, 5), Color.Red).SceneObject.AddComponent<RectMask>();
+                stage.Rebuild(roots);
                 t.Hidden.SetActive(true);
                 break;
             case "give a switched-off leaf a mask, then switch it on":
