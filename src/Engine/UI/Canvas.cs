@@ -39,11 +39,22 @@ public sealed class Canvas : Component
     {
         get
         {
-            for (var p = SceneObject.Parent; p != null; p = p.Parent)
-                if (p.GetComponent<Canvas>() is { IsActiveAndEnabled: true } c) return c;
-            return null;
+            // What it is follows the parents, their canvases and whether those are on: all move the hierarchy
+            // version, so one lookup serves every placement and draw until it moves (each is asked several times a
+            // graphic a frame).
+            var version = HierarchyVersion.Current;
+            if (_parentCanvasVersion == version) return _parentCanvas;
+            Canvas? found = null;
+            for (var p = SceneObject.Parent; p != null && found == null; p = p.Parent)
+                if (p.GetComponent<Canvas>() is { IsActiveAndEnabled: true } c) found = c;
+            _parentCanvas = found;
+            _parentCanvasVersion = version;
+            return found;
         }
     }
+
+    private long _parentCanvasVersion = -1;
+    private Canvas? _parentCanvas;
 
     /// <summary>The root canvas's mode decides the placement of nested canvases.</summary>
     public Canvas RootCanvas => ParentCanvas?.RootCanvas ?? this;

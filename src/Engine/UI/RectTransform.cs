@@ -192,7 +192,22 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The canvas this rectangle is drawn on (the root's), or null.</summary>
-    public Canvas? RootCanvas => Root.GetComponent<Canvas>();
+    public Canvas? RootCanvas
+    {
+        get
+        {
+            // The root follows the parents and its canvas the root's components: both move the hierarchy version.
+            var version = HierarchyVersion.Current;
+            if (_rootCanvasVersion == version) return _rootCanvas;
+            var canvas = Root.GetComponent<Canvas>();
+            _rootCanvas = canvas;
+            _rootCanvasVersion = version;
+            return canvas;
+        }
+    }
+
+    private long _rootCanvasVersion = -1;
+    private Canvas? _rootCanvas;
 
     /// <summary>The rectangle in screen pixels (bottom-left origin), through its canvas.</summary>
     public Rect ScreenRect

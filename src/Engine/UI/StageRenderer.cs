@@ -178,8 +178,13 @@ public static class StageRenderer
             var node = ctx.Node++;
             ctx.Alpha = alpha;
             if (alpha <= 0f) return;
+            // One pass finds the object's first mask and refreshes its selectables' tints before its graphics draw.
+            RectMask? mask = null;
             foreach (var c in o.Components)
+            {
                 if (c is Selectable s) s.RefreshTint();
+                else if (c is RectMask { IsDestroyed: false } m) mask ??= m;
+            }
             Rect? visible = null;
             foreach (var c in o.Components)
             {
@@ -194,7 +199,7 @@ public static class StageRenderer
                 if (g is Image image && Overlapping(ctx.Occluders, node, bounds) is { } hole && image.DrawAround(ctx, hole)) continue;
                 g.Draw(ctx);
             }
-            if (o.GetComponent<RectMask>() is { IsActiveAndEnabled: true } && o.CachedRectTransform is { } rt)
+            if (mask is { IsActiveAndEnabled: true } && o.CachedRectTransform is { } rt)
             {
                 ctx.Renderer.PushClip(ctx.ToRenderer(rt));
                 ctx.Clips.Push(o);

@@ -51,6 +51,98 @@ public sealed class BandedImageTests
         Assert.Null(BandedImage.Decode(folder.File("none.png")));
     }
 
+    public static TheoryData<string> Pictures => new() { "varied RGBA", "varied RGB", "shipped atlas" };
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    // RGBA pictures are read row by row (every filter a PNG writer picks for varied rows); others are decoded whole.
+    public void A_decoded_picture_has_the_pixels_of_the_whole_file_decoded_at_once(string picture)
+    {
+        using var folder = new TempFolder();
+        var path = picture switch
+        {
+            "varied RGBA" => WriteVariedPicture(folder, PixelFormat.UncompressedR8G8B8A8),
+            "varied RGB" => WriteVariedPicture(folder, PixelFormat.UncompressedR8G8B8),
+            _ => ShippedAtlas(),
+        };
+        var whole = Raylib.LoadImage(path);
+        try
+        {
+            using var image = BandedImage.Decode(path)!;
+            Assert.Equal((whole.Width, whole.Height), (image.Width, image.Height));
+            var expected = PixelsOf(whole);
+            Assert.True(expected.AsSpan().SequenceEqual(image.CopyRows(0, image.Height)), "the pixels differ");
+            image.WaitUntilPacked();
+            Assert.True(expected.AsSpan().SequenceEqual(image.CopyRows(0, image.Height)), "the pixels differ once deflated");
+        }
+        finally
+        {
+            Raylib.UnloadImage(whole);
+        }
+    }
+
+    [Fact]
+    public void A_picture_whose_data_ends_early_is_none()
+    {
+        using var folder = new TempFolder();
+        var path = WriteVariedPicture(folder, PixelFormat.UncompressedR8G8B8A8);
+        var bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+        Assert.Null(BandedImage.Decode(path));
+    }
+
+    // Rows of smooth runs, noise and repeats, so a PNG writer filters them in every way it knows.
+    private static string WriteVariedPicture(TempFolder folder, PixelFormat format)
+    {
+        var image = Raylib.GenImageColor(97, 1000, Raylib_cs.Color.Blank);
+        var random = new Random(7);
+        for (var y = 0; y < image.Height; y++)
+        for (var x = 0; x < image.Width; x++)
+        {
+            var kind = y / 50 % 4;
+            Raylib.ImageDrawPixel(ref image, x, y, new Raylib_cs.Color(
+                kind == 0 ? (byte)x : (byte)random.Next(256),
+                kind == 1 ? (byte)y : (byte)(x * y),
+                kind == 2 ? (byte)(x + y) : (byte)random.Next(256),
+                kind == 3 ? (byte)255 : (byte)(x ^ y)));
+        }
+        Raylib.ImageFormat(ref image, format);
+        var path = folder.File($"varied-{format}.png");
+        var written = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        Assert.True(written);
+        return path;
+    }
+
+    // The picture's pixels row by row in its own format (RGBA or RGB, 8 bits a channel).
+    private static byte[] PixelsOf(Image image)
+    {
+        var channels = image.Format == PixelFormat.UncompressedR8G8B8 ? 3 : 4;
+        Assert.True(channels == 3 || image.Format == PixelFormat.UncompressedR8G8B8A8);
+        var pixels = new byte[(long)image.Width * image.Height * channels];
+        var at = 0;
+        for (var y = 0; y < image.Height; y++)
+        for (var x = 0; x < image.Width; x++)
+        {
+            var c = Raylib.GetImageColor(image, x, y);
+            pixels[at++] = c.R;
+            pixels[at++] = c.G;
+            pixels[at++] = c.B;
+            if (channels == 4) pixels[at++] = c.A;
+        }
+        return pixels;
+    }
+
+    private static string ShippedAtlas()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var atlas = Path.Combine(dir.FullName, "src", "Game", "Content", "Icons", "atlas.png");
+            if (File.Exists(atlas)) return atlas;
+        }
+        throw new FileNotFoundException("The shipped atlas was not found above the test's folder.");
+    }
+
     // A picture whose every row differs: its red is the row number, with a blue strip down the left.
     private static string WritePicture(TempFolder folder, int height)
     {

@@ -50,6 +50,15 @@ public class StageWalkTests
         var fresh = UiStage.Build(roots);
         Assert.Equal(fresh.Entries, stage.Entries);
         Assert.Equal(fresh.Canvases, stage.Canvases);
+        AssertEntriesVisitTheLiveTree(stage);
+        var scrolls = new List<ScrollRect>();
+        var fields = new List<InputField>();
+        for (var i = 0; i < roots.Length; i++)
+            if (stage.TryGetTickers(i, roots[i], scrolls, fields)) Assert.Equal(roots[i].ActiveInHierarchy ? roots[i].GetComponentsInChildren<ScrollRect>() : [], scrolls);
+    }
+
+    private static void AssertEntriesVisitTheLiveTree(UiStage stage)
+    {
         for (var i = 0; i < stage.Entries.Count; i++)
         {
             if (stage.Entries[i].Canvas is not { } canvas) continue;
@@ -61,17 +70,15 @@ public class StageWalkTests
             UiStage.WalkCanvas(canvas, ref w);
             Assert.Equal(walked, visited);
         }
-        var scrolls = new List<ScrollRect>();
-        var fields = new List<InputField>();
-        for (var i = 0; i < roots.Length; i++)
-            if (stage.TryGetTickers(i, roots[i], scrolls, fields)) Assert.Equal(roots[i].ActiveInHierarchy ? roots[i].GetComponentsInChildren<ScrollRect>() : [], scrolls);
     }
 
     public static TheoryData<string> Changes => new()
     {
         "nothing", "switch an object on", "switch an object off", "add a child", "destroy a child", "reorder siblings", "move an object",
         "stop the nested canvas sorting itself", "disable the nested canvas", "disable the mask", "fade the group", "disable the group",
-        "add a second canvas to an object", "switch the scroll view off",
+        "add a second canvas to an object", "switch the scroll view off", "switch a leaf off", "switch a leaf off and on",
+        "give a switched-off leaf a child, then switch it on", "give a switched-off leaf a mask, then switch it on",
+        "switch a small subtree off and on", "give a switched-off subtree's child a mask, then switch it on",
     };
 
     [Theory]
@@ -100,7 +107,32 @@ public class StageWalkTests
             case "disable the group": t.Group.Enabled = false; break;
             case "add a second canvas to an object": t.Masked.AddComponent<Canvas>(); t.Masked.AddComponent<Canvas>().OverrideSorting = true; break;
             case "switch the scroll view off": t.Scroll.SetActive(false); break;
+            case "switch a leaf off": t.Masked.Children[0].SetActive(false); break;
+            case "switch a leaf off and on": t.Masked.Children[0].SetActive(false); t.Masked.Children[0].SetActive(true); break;
+            case "give a switched-off leaf a child, then switch it on":
+                UiBuilder.CreateImage(t.Hidden, "h1", new(5, 5), Color.Red);
+                t.Hidden.SetActive(true);
+                break;
+            case "switch a small subtree off and on":
+                UiBuilder.CreateImage(t.Hidden, "h1", new(5, 5), Color.Red);
+                t.Hidden.SetActive(true);
+                stage.Rebuild(roots);
+                t.Hidden.SetActive(false);
+                AssertEntriesVisitTheLiveTree(stage);
+                t.Hidden.SetActive(true);
+                break;
+            case "give a switched-off subtree's child a mask, then switch it on":
+                UiBuilder.CreateImage(t.Hidden, "h1", new(5, 5), Color.Red).SceneObject.AddComponent<RectMask>();
+                stage.Rebuild(roots);
+                t.Hidden.SetActive(true);
+                break;
+            case "give a switched-off leaf a mask, then switch it on":
+                t.Hidden.AddComponent<RectMask>();
+                t.Hidden.SetActive(true);
+                break;
         }
+        // The phases of one frame visit the entries between builds: what they enter must already be the live tree's.
+        AssertEntriesVisitTheLiveTree(stage);
         stage.Rebuild(roots);
         stage.UpdateLayout();
         AssertVisitsMatchTheLiveTree(stage, roots);
