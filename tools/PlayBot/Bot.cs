@@ -115,7 +115,17 @@ public sealed class Bot : IDisposable
     /// <summary>One look at the screen and what it leads to; always lets game time pass.</summary>
     private void Turn()
     {
-        if (ClearPanels() || FollowArrow() || CloseOpenPanel() || UseAdCampaign() || ProgressBarriers() || BuyNextFactory() || StaffWorkstations() || Buy()) return;
+        var steps = new (string Name, Func<bool> Act)[]
+        {
+            ("clear", ClearPanels), ("arrow", FollowArrow), ("close", CloseOpenPanel), ("campaign", UseAdCampaign), ("barriers", ProgressBarriers),
+            ("factory", BuyNextFactory), ("staff", StaffWorkstations), ("buy", Buy),
+        };
+        foreach (var step in steps)
+        {
+            if (!step.Act()) continue;
+            Trace($"{Minute:F3} step {step.Name}");
+            return;
+        }
         // Nothing to do but wait: do by hand what no manager or worker does yet, else let the floor run.
         var byHand = false;
         if (!Logistics.WarehouseManager.ManagerActive.CurrentValue) byHand |= TapIfShown("Warehouse Transporter 1/Tap");
@@ -165,6 +175,7 @@ public sealed class Bot : IDisposable
         foreach (var path in Dismissals)
         {
             if (FindShown(path) is not { } o || o.GetComponent<Button>() is { Interactable: false } || !TapObject(o)) continue;
+            Trace($"{Minute:F2} dismissed {PathOf(o)}");
             // A video plays in its panel: wait until it has paid.
             _game.Host.RunUntil(() => !Shown("Test Video/Window"), 30 * 40);
             _game.RunFrames(5);
@@ -185,25 +196,45 @@ public sealed class Bot : IDisposable
         return TapIfShown("Hud/" + AdCampaignButtonView.ButtonName + "/Button");
     }
 
-    /// <summary>A panel left open (the dimmed floor behind it shows) is closed by its close button.</summary>
+    /// <summary>
+    /// A panel left open (the dimmed floor behind it shows) is closed by its close button: the one a tap at its middle
+    /// reaches (a pop-up's own close button, not a background's one its fader covers).
+    /// </summary>
     private bool CloseOpenPanel()
     {
-        if (!Shown("PanelBackground/Regular/Fader") || Shown("Test Video/Window")) return false;
-        var close = ActiveObjects().FirstOrDefault(o => o.Name.StartsWith("Close", StringComparison.Ordinal) | o.Name.EndsWith("Close Button", StringComparison.Ordinal) && o.GetComponent<Button>() != null
-            && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center));
-        if (close != null && TapObject(close)) return true;
+        if (!FaderShown() || Shown("Test Video/Window")) return false;
+        var drawn = DrawnScene.Collect(_game.Host);
+        var close = ActiveObjects().FirstOrDefault(o => (o.Name.StartsWith("Close", StringComparison.Ordinal) || o.Name.EndsWith("Close Button", StringComparison.Ordinal))
+            && o.GetComponent<Button>() != null && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center) && TapReaches(drawn, o, r.ScreenRect.Center));
+        if (close != null && TapObject(close))
+        {
+            Trace($"{Minute:F3} closed {PathOf(close)}");
+            return true;
+        }
         // Else the game's back key, as a player would press it.
         _game.Input.Key(Engine.Input.KeyCode.Escape);
         _game.RunFrames(3);
-        if (!Shown("PanelBackground/Regular/Fader")) return true;
+        if (!FaderShown()) return true;
         if (_reported.Add("open panel"))
         {
             _notes.WriteLine("note: a panel is open that the bot cannot close");
             if (Tracing)
-                foreach (var e in DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.HandlesClicks)) Trace($"   clickable {e.Path} {e.Text}");
+                foreach (var e in drawn.Where(e => e.Visible && e.HandlesClicks)) Trace($"   clickable {e.Path} {e.Text}");
         }
         return false;
     }
+
+    /// <summary>Whether a tap at <paramref name="point"/> lands on <paramref name="o"/> (or inside it), not on something drawn over it.</summary>
+    private static bool TapReaches(IReadOnlyList<DrawnElement> drawn, SceneObject o, Vector2 point)
+    {
+        var top = drawn.Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(point)).MaxBy(e => e.DrawOrder);
+        for (var at = top?.Object; at != null; at = at.Parent)
+            if (ReferenceEquals(at, o)) return true;
+        return false;
+    }
+
+    /// <summary>A panel's dimmed background shows: a regular panel's or a delayed one's (offers, pop-ups).</summary>
+    private bool FaderShown() => Shown("PanelBackground/Regular/Fader") || Shown("PanelBackground/Delayed/Fader");
 
     // ---- tutorials -------------------------------------------------------------------------------
 
@@ -283,6 +314,7 @@ public sealed class Bot : IDisposable
                 return true;
             }
             free.WorkerAssignmentMcBundle.Controller.AssignTo(Context.Factory, w.Slot);
+            Trace($"{Minute:F2} assigned {free.WorkerModel.WorkerId.CurrentValue} to {w.Slot}: {w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue}");
             Purchased();
             _game.RunFrames(3);
             return true;
