@@ -15,6 +15,8 @@ using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Map.Barriers;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Workers.Roster.Init;
 using _Scripts.Services.Startup.GameScene;
 using Engine;
@@ -89,7 +91,7 @@ public sealed class Bot : IDisposable
             _milestones.Check(_game, Minute);
             if (Minute >= _nextReport)
             {
-                _print($"at {_nextReport} min: cash {Format(Cash)}, income {Format(IncomePerMinute)}/min, longest wait {_longestWait:F1} min");
+                _print($"at {_nextReport} min: cash {Format(Cash)}, income {Format(IncomePerMinute)}/min, longest wait {_longestWait:F1} min, factory {(int)Context.Factory}");
                 _nextReport += 10;
                 Trace("   candidates " + string.Join("; ", Candidates().Select(c => $"{c.Name} {c.Cost:G3} +{c.Gain:G3}")) + $" barriers {string.Join(",", Context.Get<FactoryBarriers>().Models.Select(b => b.CurrentState.CurrentValue))}");
                 Trace($"   slots {Production.Slots.UnlockedSlots.CurrentValue} levels {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.LevelModel.Level.CurrentValue))} warehouse {Logistics.WarehouseLevel.Level.CurrentValue} market {Logistics.MarketLevel.Level.CurrentValue} bottleneck {(Frames.Steps.OfType<IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue)} workers {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue ? 1 : 0))}");
@@ -427,7 +429,9 @@ public sealed class Bot : IDisposable
 
     /// <summary>
     /// Buys and enters the next factory on the map once the open one has the slots it asks for and the cash covers its
-    /// price: the map button, the island's buy button, its enter button.
+    /// price: the map button, the island's buy button (the map dragged until it shows), then, back on the floor, the
+    /// open factory's prestige when it is offered (its progress is no longer needed once the next factory is owned), and
+    /// the island's enter button.
     /// </summary>
     private bool BuyNextFactory()
     {
@@ -435,26 +439,83 @@ public sealed class Bot : IDisposable
         _nextFactoryLook = Minute + 1;
         var table = _game.Project.Resolve<BalancingTableSet>().Get<FactoryEntity>();
         var next = table.Params.FirstOrDefault(f => f.UnlocksFromFactory == (int)Context.Factory && f.Id != (int)Context.Factory);
-        if (next == null || Production.Slots.UnlockedSlots.CurrentValue < next.RequiredSlot || Cash < next.Cost) return false;
-        var owned = _game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Any(f => (int)f.Factory.Value == next.Id && f.OwnershipSavegame.IsPurchased.Value);
-        if (owned) return false;
+        if (next == null) return false;
+        var owned = Owned(next.Id);
+        if (!owned && (Production.Slots.UnlockedSlots.CurrentValue < next.RequiredSlot || Cash < next.Cost)) return false;
+        var island = $"Factory Island {next.Id}";
+        if (!owned)
+        {
+            if (!OpenMap()) return false;
+            var bought = Reach($"{island}/Buy Button") && TapIfShown($"{island}/Buy Button");
+            _game.RunFrames(10);
+            if (!bought || !Owned(next.Id))
+            {
+                if (_reported.Add("factory " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be bought on the map");
+                LeaveMap();
+                return true;
+            }
+            Purchased();
+            LeaveMap();
+        }
+        Prestige();
+        if (!OpenMap()) return true;
+        _game.RunFrames(10);
+        if (!(Reach($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button")) && (!TapIfShown(island) || !TapIfShown($"{island}/Enter Button")))
+        {
+            if (_reported.Add("enter " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be entered from the map");
+            LeaveMap();
+            return true;
+        }
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int)_game.Frames.Factory == next.Id, 30 * 10);
+        return true;
+    }
+
+    private bool Owned(int factory) =>
+        _game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Any(f => (int)f.Factory.Value == factory && f.OwnershipSavegame.IsPurchased.Value);
+
+    /// <summary>The HUD's map button; true once the map shows.</summary>
+    private bool OpenMap()
+    {
         var scenes = _game.Project.Resolve<ISceneManagementService>();
         if (!TapIfShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName)) return false;
         _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
         _game.RunFrames(30);
-        var island = $"Factory Island {next.Id}";
-        var bought = TapIfShown($"{island}/Buy Button");
-        _game.RunFrames(10);
-        if (bought && TapIfShown($"{island}/Enter Button"))
-        {
-            _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int)_game.Frames.Factory == next.Id, 30 * 10);
-            Purchased();
-            return true;
-        }
-        if (_reported.Add("factory " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be bought on the map");
-        TapIfShown("Hud/TopBar/Close Button");
+        return scenes.CurrentScene == Scenes.MapScene;
+    }
+
+    /// <summary>Back to the floor by the map's close button, else the back key.</summary>
+    private void LeaveMap()
+    {
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        if (scenes.CurrentScene != Scenes.MapScene) return;
+        if (!TapIfShown("Hud/TopBar/" + SceneCloseView.CloseButtonName)) _game.Input.Key(Engine.Input.KeyCode.Escape);
+        _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.Game && !scenes.IsLoadingFactory, 30 * 10);
         _game.RunFrames(30);
-        return true;
+        if (scenes.CurrentScene != Scenes.Game && _reported.Add("map")) _notes.WriteLine("note: the bot could not leave the map");
+    }
+
+    /// <summary>The open factory's prestige, when the HUD offers it: its button, the confirmation's button, the rewards collected.</summary>
+    private void Prestige()
+    {
+        if (FindShown(PrestigeTemplates.OpenButtonName)?.GetComponent<Button>() is not { Interactable: true }) return;
+        var factory = Context.Factory;
+        if (!TapIfShown(PrestigeTemplates.OpenButtonName)) return;
+        _game.RunFrames(20);
+        if (!TapIfShown($"{PrestigeTemplates.ConfirmationPanelName}/Card/{PrestigeTemplates.PrestigeButtonName}") && !TapIfShown(PrestigeTemplates.PrestigeButtonName))
+        {
+            if (_reported.Add("prestige")) _notes.WriteLine("note: the prestige confirmation showed no button the bot could tap");
+            TapIfShown(PrestigeTemplates.CloseConfirmationName);
+            return;
+        }
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        _game.Host.RunUntil(() => Shown(PrestigeTemplates.CollectButtonName) || scenes.IsLoadingFactory, 30 * 20);
+        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game, 30 * 20);
+        _game.Host.RunUntil(() => Shown(PrestigeTemplates.CollectButtonName), 30 * 10);
+        TapIfShown(PrestigeTemplates.CollectButtonName);
+        _game.RunFrames(30);
+        Trace($"{Minute:F2} prestiged factory {factory}");
+        Purchased();
     }
 
     /// <summary>A barrier's timer is cut with its free videos, and a barrier whose timer has run out is finished.</summary>

@@ -13,11 +13,12 @@ public static class IslandRequirementLabel
 {
     public const string Name = "Requirement";
 
-    /// <summary>Adds the (hidden) label to an island built by <see cref="MapTemplates.BuildIsland"/>.</summary>
-    public static Text Build(SceneObject island)
+    /// <summary>Adds the (hidden) label to the texts of an island built by <see cref="MapTemplates.BuildIsland"/> (a rectangle of the island's size).</summary>
+    public static Text Build(SceneObject islandTexts)
     {
-        var text = Label(island, Name, new Vector2(248, 96), new Vector2(92, -82), 22, MapTemplates.Ink, TextAnchor.MiddleCenter);
-        text.MinFontSize = 16;
+        var text = Label(islandTexts, Name, new Vector2(248, 74), new Vector2(92, -82), 26, MapTemplates.Ink, TextAnchor.MiddleCenter);
+        // Not shrunk: the map draws it smaller still, and it hides with the small texts when the map zooms out.
+        text.MinFontSize = 26;
         text.SceneObject.SetActive(false);
         return text;
     }

@@ -198,10 +198,10 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         if (RequirementText != null && ChangeFactoryModel != null) RequirementText.Value = RequirementLine();
     }
 
-    /// <summary>"Buy workstation 15 in the Iron Ore Factory" and, below, the factory's price.</summary>
+    /// <summary>"Workstation 15" (of the factory before, which a tap on the building names) and, below, the factory's price.</summary>
     public string RequirementLine()
     {
-        var line = LocalizationService.BuyWorkstationNumberInFactory(Change.RequiredSlots, LocalizationService.Factory(Change.RequiredFactory));
+        var line = LocalizationService.GetFormattedLocalizationTerm(_Scripts.Services.Localization.LocaKeys.WorkstationX, Change.RequiredSlots);
         return PriceModel == null ? line : line + "\n" + LocalizationService.CashAmount(Change.RequiredFactory, PriceModel.Price.CurrentValue, false);
     }
 }

@@ -12,7 +12,7 @@ namespace Game.Tests.Map.World;
 /// </summary>
 public sealed class IslandRequirementPlayTests
 {
-    private static string Requirement(Factory f) => MapFactory.IslandName(f) + "/" + IslandRequirementLabel.Name;
+    private static string Requirement(Factory f) => MapFactory.IslandName(f) + "/Texts/" + IslandRequirementLabel.Name;
 
     [Fact]
     public void The_locked_next_island_names_its_workstation_and_price_until_the_workstation_is_bought()
@@ -26,7 +26,7 @@ public sealed class IslandRequirementPlayTests
 
         var text = game.Find(Requirement(Factory.D1_F1_CopperFactory));
         Assert.True(text.ActiveInHierarchy);
-        Assert.Equal(LocalizationService.BuyWorkstationNumberInFactory(15, LocalizationService.Factory(Factory.D1_F0_IronOreFactory)) + "\n"
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(_Scripts.Services.Localization.LocaKeys.WorkstationX, 15) + "\n"
             + LocalizationService.CashAmount(Factory.D1_F0_IronOreFactory, 2_392_000_000, false), game.TextOf(Requirement(Factory.D1_F1_CopperFactory)));
         Assert.False(game.Find(Requirement(Factory.D1_F2_OilBarrelFactory)).ActiveInHierarchy);
         Assert.False(game.Find(MapFactory.IslandName(Factory.D1_F1_CopperFactory) + "/Buy Button").ActiveInHierarchy);
