@@ -120,7 +120,7 @@ public sealed class Bot : IDisposable
         var steps = new (string Name, Func<bool> Act)[]
         {
             ("clear", ClearPanels), ("arrow", FollowArrow), ("close", CloseOpenPanel), ("campaign", UseAdCampaign), ("barriers", ProgressBarriers),
-            ("factory", BuyNextFactory), ("staff", StaffWorkstations), ("buy", Buy),
+            ("factory", BuyNextFactory), ("staff", StaffWorkstations), ("managers", HireManagers), ("buy", Buy),
         };
         foreach (var step in steps)
         {
@@ -324,6 +324,28 @@ public sealed class Bot : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Hires the warehouse's and the market's managers once affordable (the first factory's tutorial leads to them; in
+    /// the others the bot taps their hire buttons itself), else what the button calls when it is out of reach.
+    /// </summary>
+    private bool HireManagers()
+    {
+        var workers = Context.Find<FactoryWorkersAssembly>();
+        if (workers == null || !WorkersReady(workers)) return false;
+        var l = Logistics;
+        foreach (var (building, manager, controller) in new[] { ("Warehouse", l.WarehouseManager, l.WarehouseManagerController), ("Market", l.MarketManager, l.MarketManagerController) })
+        {
+            if (manager.IsPurchased || !Affordable(manager.Cost)) continue;
+            var button = $"{building}/Hire Manager";
+            if (!(Reach(button) && TapIfShown(button)) || !manager.IsPurchased) controller.BuyManager();
+            if (!manager.IsPurchased) continue;
+            Trace($"{Minute:F2} hired the {building.ToLowerInvariant()} manager");
+            Purchased();
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>The first factory's tutorial hires its first worker; in every other factory the bot staffs at once.</summary>
     private bool WorkersReady(FactoryWorkersAssembly workers) =>
         workers.WorkerHiredTutorial.IsCompleted || Context.Factory != Factory.D1_F0_IronOreFactory;
@@ -339,8 +361,12 @@ public sealed class Bot : IDisposable
         var horizon = Cash + IncomePerMinute / 60 * SavingHorizonSeconds;
         // The next slot (or the barrier before it) opens the way on: a new product line whose levels are priced by its
         // own income. It comes first once it is within the saving horizon; the levels wait for it.
+        // The building the bottleneck overview names comes first too: until it carries more, no level raises the income.
+        var bottleneck = Frames.Steps.OfType<IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue;
+        var building = bottleneck switch { BottleneckType.Warehouse => "warehouse", BottleneckType.Market => "market", _ => null };
         var best = candidates.Where(c => c.Name.StartsWith("slot", StringComparison.Ordinal) || c.Name.StartsWith("barrier", StringComparison.Ordinal))
                 .Where(c => c.Cost <= horizon).MinBy(c => c.Cost)
+            ?? candidates.Where(c => c.Name == building && c.Cost <= horizon).MinBy(c => c.Cost)
             ?? candidates.Where(c => c.Cost <= horizon).MaxBy(c => c.Gain / c.Cost)
             ?? candidates.MinBy(c => c.Cost)!;
         if (!Affordable(best.Cost) || !best.Act()) return false;
@@ -429,9 +455,8 @@ public sealed class Bot : IDisposable
 
     /// <summary>
     /// Buys and enters the next factory on the map once the open one has the slots it asks for and the cash covers its
-    /// price: the map button, the island's buy button (the map dragged until it shows), then, back on the floor, the
-    /// open factory's prestige when it is offered (its progress is no longer needed once the next factory is owned), and
-    /// the island's enter button.
+    /// price: the map button, the island's buy button (the map dragged until it shows), the prestiges the map's
+    /// selection offers (the factories left behind are no longer needed), and the island's enter button.
     /// </summary>
     private bool BuyNextFactory()
     {
@@ -441,11 +466,13 @@ public sealed class Bot : IDisposable
         var next = table.Params.FirstOrDefault(f => f.UnlocksFromFactory == (int)Context.Factory && f.Id != (int)Context.Factory);
         if (next == null) return false;
         var owned = Owned(next.Id);
+        Trace($"{Minute:F2} next factory {next.Id}: owned {owned}, slots {Production.Slots.UnlockedSlots.CurrentValue}/{next.RequiredSlot}, cash {Cash:G3}/{next.Cost:G3}");
         if (!owned && (Production.Slots.UnlockedSlots.CurrentValue < next.RequiredSlot || Cash < next.Cost)) return false;
         var island = $"Factory Island {next.Id}";
+        var from = Context.Factory;
+        if (!OpenMap()) return false;
         if (!owned)
         {
-            if (!OpenMap()) return false;
             var bought = Reach($"{island}/Buy Button") && TapIfShown($"{island}/Buy Button");
             _game.RunFrames(10);
             if (!bought || !Owned(next.Id))
@@ -455,14 +482,12 @@ public sealed class Bot : IDisposable
                 return true;
             }
             Purchased();
-            LeaveMap();
         }
-        Prestige();
-        if (!OpenMap()) return true;
-        _game.RunFrames(10);
+        // The factories behind the next one are no longer played: their prestiges, where affordable, are taken now.
+        while (PrestigeFromMap(next.Id)) { }
         if (!(Reach($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button")) && (!TapIfShown(island) || !TapIfShown($"{island}/Enter Button")))
         {
-            if (_reported.Add("enter " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be entered from the map");
+            if (_reported.Add("enter " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be entered from the map (from {(int)from})");
             LeaveMap();
             return true;
         }
@@ -478,9 +503,24 @@ public sealed class Bot : IDisposable
     private bool OpenMap()
     {
         var scenes = _game.Project.Resolve<ISceneManagementService>();
-        if (!TapIfShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName)) return false;
+        if (!TapIfShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName) && !TapIfShown(ChangeFactoryTemplates.MapButtonName))
+        {
+            if (_reported.Add("map button " + Context.Factory)) _notes.WriteLine($"note: no map button to tap in factory {(int)Context.Factory}");
+            return false;
+        }
         _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
+        // The map button waits while a panel is open (one the screen does not show as dimmed, say): the back key closes
+        // it, as a player would press it, and the button is tapped again.
+        for (var i = 0; i < 3 && scenes.CurrentScene != Scenes.MapScene; i++)
+        {
+            _game.Input.Key(Engine.Input.KeyCode.Escape);
+            _game.RunFrames(30);
+            TapIfShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName);
+            _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
+        }
         _game.RunFrames(30);
+        if (scenes.CurrentScene != Scenes.MapScene && _reported.Add("map closed " + Context.Factory))
+            _notes.WriteLine($"note: the map button of factory {(int)Context.Factory} did not open the map");
         return scenes.CurrentScene == Scenes.MapScene;
     }
 
@@ -495,27 +535,42 @@ public sealed class Bot : IDisposable
         if (scenes.CurrentScene != Scenes.Game && _reported.Add("map")) _notes.WriteLine("note: the bot could not leave the map");
     }
 
-    /// <summary>The open factory's prestige, when the HUD offers it: its button, the confirmation's button, the rewards collected.</summary>
-    private void Prestige()
+    /// <summary>
+    /// On the map: the prestige selection's button while it shines (a prestige is affordable), the first affordable
+    /// factory's prestige button in its list other than <paramref name="keep"/>'s, the confirmation's button, and the
+    /// rewards collected. True when a factory was prestiged.
+    /// </summary>
+    private bool PrestigeFromMap(int keep)
     {
-        if (FindShown(PrestigeTemplates.OpenButtonName)?.GetComponent<Button>() is not { Interactable: true }) return;
-        var factory = Context.Factory;
-        if (!TapIfShown(PrestigeTemplates.OpenButtonName)) return;
+        const string open = "Prestige Selection Button";
+        if (!Shown(open + "/Shine") || !Reach(open) || !TapIfShown(open)) return false;
         _game.RunFrames(20);
-        if (!TapIfShown($"{PrestigeTemplates.ConfirmationPanelName}/Card/{PrestigeTemplates.PrestigeButtonName}") && !TapIfShown(PrestigeTemplates.PrestigeButtonName))
+        var item = ActiveObjects().FirstOrDefault(o => o.Name.StartsWith("Prestige ", StringComparison.Ordinal) && o.Name.EndsWith(" Button", StringComparison.Ordinal)
+            && o.Name != open && o.Parent?.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal) == true
+            && !o.Parent.Name.EndsWith(" " + (Factory)keep, StringComparison.Ordinal)
+            && o.GetComponent<Button>() is { Interactable: true } && o.Children.Any(c => c.Name == "Shine" && c.ActiveSelf));
+        var prestiged = false;
+        if (item != null && Reach(PathOf(item)) && TapObject(item))
         {
-            if (_reported.Add("prestige")) _notes.WriteLine("note: the prestige confirmation showed no button the bot could tap");
-            TapIfShown(PrestigeTemplates.CloseConfirmationName);
-            return;
+            _game.RunFrames(20);
+            if (TapIfShown("Confirm Prestige Button"))
+            {
+                _game.RunFrames(60);
+                _game.Host.RunUntil(() => Shown(PrestigeTemplates.CollectButtonName), 30 * 5);
+                TapIfShown(PrestigeTemplates.CollectButtonName);
+                _game.RunFrames(30);
+                prestiged = true;
+                Trace($"{Minute:F2} prestiged {item.Parent!.Name}");
+                Purchased();
+            }
         }
-        var scenes = _game.Project.Resolve<ISceneManagementService>();
-        _game.Host.RunUntil(() => Shown(PrestigeTemplates.CollectButtonName) || scenes.IsLoadingFactory, 30 * 20);
-        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game, 30 * 20);
-        _game.Host.RunUntil(() => Shown(PrestigeTemplates.CollectButtonName), 30 * 10);
-        TapIfShown(PrestigeTemplates.CollectButtonName);
-        _game.RunFrames(30);
-        Trace($"{Minute:F2} prestiged factory {factory}");
-        Purchased();
+        // Whatever is left open of the selection is closed.
+        for (var i = 0; i < 3 && FaderShown(); i++)
+        {
+            if (!TapIfShown("Close Prestige Selection Confirmation Button") && !TapIfShown("Close Prestige Selection Button")) _game.Input.Key(Engine.Input.KeyCode.Escape);
+            _game.RunFrames(20);
+        }
+        return prestiged;
     }
 
     /// <summary>A barrier's timer is cut with its free videos, and a barrier whose timer has run out is finished.</summary>
