@@ -520,7 +520,14 @@ public sealed class Bot : IDisposable
         }
         _game.RunFrames(30);
         if (scenes.CurrentScene != Scenes.MapScene && _reported.Add("map closed " + Context.Factory))
+        {
             _notes.WriteLine($"note: the map button of factory {(int)Context.Factory} did not open the map");
+            if (Tracing && _game.Root.ContextOf(Scenes.Game)?.Resolve<_Scripts.Entities.Ui.Panels.PanelSystemModel>() is { } panels)
+            {
+                var open = typeof(_Scripts.Entities.Ui.Panels.PanelSystemModel).GetField("_openPanels", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)?.GetValue(panels) as IEnumerable<object>;
+                foreach (var o in open ?? []) Trace($"   open panel {o.GetType().Name} {(o as _Scripts.Entities.Ui.Visible.VisibleController)?.VisibleModel.GetType().Name}");
+            }
+        }
         return scenes.CurrentScene == Scenes.MapScene;
     }
 
