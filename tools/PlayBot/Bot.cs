@@ -520,14 +520,7 @@ public sealed class Bot : IDisposable
         }
         _game.RunFrames(30);
         if (scenes.CurrentScene != Scenes.MapScene && _reported.Add("map closed " + Context.Factory))
-        {
             _notes.WriteLine($"note: the map button of factory {(int)Context.Factory} did not open the map");
-            if (Tracing && _game.Root.ContextOf(Scenes.Game)?.Resolve<_Scripts.Entities.Ui.Panels.PanelSystemModel>() is { } panels)
-            {
-                var open = typeof(_Scripts.Entities.Ui.Panels.PanelSystemModel).GetField("_openPanels", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)?.GetValue(panels) as IEnumerable<object>;
-                foreach (var o in open ?? []) Trace($"   open panel {o.GetType().Name} {(o as _Scripts.Entities.Ui.Visible.VisibleController)?.VisibleModel.GetType().Name}");
-            }
-        }
         return scenes.CurrentScene == Scenes.MapScene;
     }
 
@@ -606,10 +599,23 @@ public sealed class Bot : IDisposable
         return false;
     }
 
+    /// <summary>The barrier's start button, and the purchase confirmation it asks for (a large price); true once it runs.</summary>
     private bool StartBarrier(int id)
     {
         var button = $"Barriers/Barrier {id}/Start Unlock/{BarrierUnlockView.StartUnlockButtonName}";
-        return Reach(button) && TapIfShown(button);
+        var key = "start barrier " + id;
+        if (_resting.TryGetValue(key, out var until) && Minute < until) return false;
+        if (!Reach(button) || !TapIfShown(button)) return false;
+        _game.RunFrames(10);
+        if (FindShown("Confirm Button")?.GetComponent<Button>() is { Interactable: true }) TapIfShown("Confirm Button");
+        _game.RunFrames(5);
+        var started = Context.Get<FactoryBarriers>().Models.First(b => b.BarrierId == id).CurrentState.CurrentValue != BarrierState.CanStartUnlock;
+        if (!started)
+        {
+            _resting[key] = Minute + 1;
+            if (_reported.Add(key)) _notes.WriteLine($"note: barrier {id} did not start from its button");
+        }
+        return started;
     }
 
     private void Purchased() => _lastPurchaseMinute = Minute;
