@@ -23,7 +23,7 @@ public sealed class EarlyGamePacingTests
             Assert.True(reached.TryGetValue("first manager", out var manager) && manager <= 2, report);
             Assert.True(bot.LongestWaitMinutes <= 3, report);
             // The slots the tuned game gives by then, with a margin: the bot buys slot 2 at about 9 minutes, slot 3 at
-            // about 14, slot 4 at about 21 and slot 5 at about 27.
+            // about 14, slot 4 at about 18 and slot 5 at about 22.
             foreach (var (slot, by) in new[] { (2, 12.0), (3, 20.0), (4, 28.0) })
                 Assert.True(reached.TryGetValue($"slot {slot}", out var at) && at <= by, $"slot {slot} not reached by minute {by}:\n{report}");
         }

@@ -15,6 +15,8 @@ using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Map.Barriers;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Workers.Roster.Init;
 using _Scripts.Services.Startup.GameScene;
 using Engine;
@@ -89,7 +91,7 @@ public sealed class Bot : IDisposable
             _milestones.Check(_game, Minute);
             if (Minute >= _nextReport)
             {
-                _print($"at {_nextReport} min: cash {Format(Cash)}, income {Format(IncomePerMinute)}/min, longest wait {_longestWait:F1} min");
+                _print($"at {_nextReport} min: cash {Format(Cash)}, income {Format(IncomePerMinute)}/min, longest wait {_longestWait:F1} min, factory {(int)Context.Factory}");
                 _nextReport += 10;
                 Trace("   candidates " + string.Join("; ", Candidates().Select(c => $"{c.Name} {c.Cost:G3} +{c.Gain:G3}")) + $" barriers {string.Join(",", Context.Get<FactoryBarriers>().Models.Select(b => b.CurrentState.CurrentValue))}");
                 Trace($"   slots {Production.Slots.UnlockedSlots.CurrentValue} levels {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.LevelModel.Level.CurrentValue))} warehouse {Logistics.WarehouseLevel.Level.CurrentValue} market {Logistics.MarketLevel.Level.CurrentValue} bottleneck {(Frames.Steps.OfType<IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue)} workers {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue ? 1 : 0))}");
@@ -115,7 +117,17 @@ public sealed class Bot : IDisposable
     /// <summary>One look at the screen and what it leads to; always lets game time pass.</summary>
     private void Turn()
     {
-        if (ClearPanels() || FollowArrow() || CloseOpenPanel() || UseAdCampaign() || ProgressBarriers() || BuyNextFactory() || StaffWorkstations() || Buy()) return;
+        var steps = new (string Name, Func<bool> Act)[]
+        {
+            ("clear", ClearPanels), ("arrow", FollowArrow), ("close", CloseOpenPanel), ("campaign", UseAdCampaign), ("barriers", ProgressBarriers),
+            ("factory", BuyNextFactory), ("staff", StaffWorkstations), ("managers", HireManagers), ("buy", Buy),
+        };
+        foreach (var step in steps)
+        {
+            if (!step.Act()) continue;
+            Trace($"{Minute:F3} step {step.Name}");
+            return;
+        }
         // Nothing to do but wait: do by hand what no manager or worker does yet, else let the floor run.
         var byHand = false;
         if (!Logistics.WarehouseManager.ManagerActive.CurrentValue) byHand |= TapIfShown("Warehouse Transporter 1/Tap");
@@ -165,6 +177,7 @@ public sealed class Bot : IDisposable
         foreach (var path in Dismissals)
         {
             if (FindShown(path) is not { } o || o.GetComponent<Button>() is { Interactable: false } || !TapObject(o)) continue;
+            Trace($"{Minute:F2} dismissed {PathOf(o)}");
             // A video plays in its panel: wait until it has paid.
             _game.Host.RunUntil(() => !Shown("Test Video/Window"), 30 * 40);
             _game.RunFrames(5);
@@ -185,25 +198,45 @@ public sealed class Bot : IDisposable
         return TapIfShown("Hud/" + AdCampaignButtonView.ButtonName + "/Button");
     }
 
-    /// <summary>A panel left open (the dimmed floor behind it shows) is closed by its close button.</summary>
+    /// <summary>
+    /// A panel left open (the dimmed floor behind it shows) is closed by its close button: the one a tap at its middle
+    /// reaches (a pop-up's own close button, not a background's one its fader covers).
+    /// </summary>
     private bool CloseOpenPanel()
     {
-        if (!Shown("PanelBackground/Regular/Fader") || Shown("Test Video/Window")) return false;
-        var close = ActiveObjects().FirstOrDefault(o => o.Name.StartsWith("Close", StringComparison.Ordinal) | o.Name.EndsWith("Close Button", StringComparison.Ordinal) && o.GetComponent<Button>() != null
-            && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center));
-        if (close != null && TapObject(close)) return true;
+        if (!FaderShown() || Shown("Test Video/Window")) return false;
+        var drawn = DrawnScene.Collect(_game.Host);
+        var close = ActiveObjects().FirstOrDefault(o => (o.Name.StartsWith("Close", StringComparison.Ordinal) || o.Name.EndsWith("Close Button", StringComparison.Ordinal))
+            && o.GetComponent<Button>() != null && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center) && TapReaches(drawn, o, r.ScreenRect.Center));
+        if (close != null && TapObject(close))
+        {
+            Trace($"{Minute:F3} closed {PathOf(close)}");
+            return true;
+        }
         // Else the game's back key, as a player would press it.
         _game.Input.Key(Engine.Input.KeyCode.Escape);
         _game.RunFrames(3);
-        if (!Shown("PanelBackground/Regular/Fader")) return true;
+        if (!FaderShown()) return true;
         if (_reported.Add("open panel"))
         {
             _notes.WriteLine("note: a panel is open that the bot cannot close");
             if (Tracing)
-                foreach (var e in DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.HandlesClicks)) Trace($"   clickable {e.Path} {e.Text}");
+                foreach (var e in drawn.Where(e => e.Visible && e.HandlesClicks)) Trace($"   clickable {e.Path} {e.Text}");
         }
         return false;
     }
+
+    /// <summary>Whether a tap at <paramref name="point"/> lands on <paramref name="o"/> (or inside it), not on something drawn over it.</summary>
+    private static bool TapReaches(IReadOnlyList<DrawnElement> drawn, SceneObject o, Vector2 point)
+    {
+        var top = drawn.Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(point)).MaxBy(e => e.DrawOrder);
+        for (var at = top?.Object; at != null; at = at.Parent)
+            if (ReferenceEquals(at, o)) return true;
+        return false;
+    }
+
+    /// <summary>A panel's dimmed background shows: a regular panel's or a delayed one's (offers, pop-ups).</summary>
+    private bool FaderShown() => Shown("PanelBackground/Regular/Fader") || Shown("PanelBackground/Delayed/Fader");
 
     // ---- tutorials -------------------------------------------------------------------------------
 
@@ -283,8 +316,31 @@ public sealed class Bot : IDisposable
                 return true;
             }
             free.WorkerAssignmentMcBundle.Controller.AssignTo(Context.Factory, w.Slot);
+            Trace($"{Minute:F2} assigned {free.WorkerModel.WorkerId.CurrentValue} to {w.Slot}: {w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue}");
             Purchased();
             _game.RunFrames(3);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Hires the warehouse's and the market's managers once affordable (the first factory's tutorial leads to them; in
+    /// the others the bot taps their hire buttons itself), else what the button calls when it is out of reach.
+    /// </summary>
+    private bool HireManagers()
+    {
+        var workers = Context.Find<FactoryWorkersAssembly>();
+        if (workers == null || !WorkersReady(workers)) return false;
+        var l = Logistics;
+        foreach (var (building, manager, controller) in new[] { ("Warehouse", l.WarehouseManager, l.WarehouseManagerController), ("Market", l.MarketManager, l.MarketManagerController) })
+        {
+            if (manager.IsPurchased || !Affordable(manager.Cost)) continue;
+            var button = $"{building}/Hire Manager";
+            if (!(Reach(button) && TapIfShown(button)) || !manager.IsPurchased) controller.BuyManager();
+            if (!manager.IsPurchased) continue;
+            Trace($"{Minute:F2} hired the {building.ToLowerInvariant()} manager");
+            Purchased();
             return true;
         }
         return false;
@@ -305,8 +361,12 @@ public sealed class Bot : IDisposable
         var horizon = Cash + IncomePerMinute / 60 * SavingHorizonSeconds;
         // The next slot (or the barrier before it) opens the way on: a new product line whose levels are priced by its
         // own income. It comes first once it is within the saving horizon; the levels wait for it.
+        // The building the bottleneck overview names comes first too: until it carries more, no level raises the income.
+        var bottleneck = Frames.Steps.OfType<IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue;
+        var building = bottleneck switch { BottleneckType.Warehouse => "warehouse", BottleneckType.Market => "market", _ => null };
         var best = candidates.Where(c => c.Name.StartsWith("slot", StringComparison.Ordinal) || c.Name.StartsWith("barrier", StringComparison.Ordinal))
                 .Where(c => c.Cost <= horizon).MinBy(c => c.Cost)
+            ?? candidates.Where(c => c.Name == building && c.Cost <= horizon).MinBy(c => c.Cost)
             ?? candidates.Where(c => c.Cost <= horizon).MaxBy(c => c.Gain / c.Cost)
             ?? candidates.MinBy(c => c.Cost)!;
         if (!Affordable(best.Cost) || !best.Act()) return false;
@@ -395,7 +455,8 @@ public sealed class Bot : IDisposable
 
     /// <summary>
     /// Buys and enters the next factory on the map once the open one has the slots it asks for and the cash covers its
-    /// price: the map button, the island's buy button, its enter button.
+    /// price: the map button, the island's buy button (the map dragged until it shows), the prestiges the map's
+    /// selection offers (the factories left behind are no longer needed), and the island's enter button.
     /// </summary>
     private bool BuyNextFactory()
     {
@@ -403,26 +464,113 @@ public sealed class Bot : IDisposable
         _nextFactoryLook = Minute + 1;
         var table = _game.Project.Resolve<BalancingTableSet>().Get<FactoryEntity>();
         var next = table.Params.FirstOrDefault(f => f.UnlocksFromFactory == (int)Context.Factory && f.Id != (int)Context.Factory);
-        if (next == null || Production.Slots.UnlockedSlots.CurrentValue < next.RequiredSlot || Cash < next.Cost) return false;
-        var owned = _game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Any(f => (int)f.Factory.Value == next.Id && f.OwnershipSavegame.IsPurchased.Value);
-        if (owned) return false;
-        var scenes = _game.Project.Resolve<ISceneManagementService>();
-        if (!TapIfShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName)) return false;
-        _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
-        _game.RunFrames(30);
+        if (next == null) return false;
+        var owned = Owned(next.Id);
+        Trace($"{Minute:F2} next factory {next.Id}: owned {owned}, slots {Production.Slots.UnlockedSlots.CurrentValue}/{next.RequiredSlot}, cash {Cash:G3}/{next.Cost:G3}");
+        if (!owned && (Production.Slots.UnlockedSlots.CurrentValue < next.RequiredSlot || Cash < next.Cost)) return false;
         var island = $"Factory Island {next.Id}";
-        var bought = TapIfShown($"{island}/Buy Button");
-        _game.RunFrames(10);
-        if (bought && TapIfShown($"{island}/Enter Button"))
+        var from = Context.Factory;
+        if (!OpenMap()) return false;
+        if (!owned)
         {
-            _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int)_game.Frames.Factory == next.Id, 30 * 10);
+            var bought = Reach($"{island}/Buy Button") && TapIfShown($"{island}/Buy Button");
+            _game.RunFrames(10);
+            if (!bought || !Owned(next.Id))
+            {
+                if (_reported.Add("factory " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be bought on the map");
+                LeaveMap();
+                return true;
+            }
             Purchased();
+        }
+        // The factories behind the next one are no longer played: their prestiges, where affordable, are taken now.
+        while (PrestigeFromMap(next.Id)) { }
+        if (!(Reach($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button")) && (!TapIfShown(island) || !TapIfShown($"{island}/Enter Button")))
+        {
+            if (_reported.Add("enter " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be entered from the map (from {(int)from})");
+            LeaveMap();
             return true;
         }
-        if (_reported.Add("factory " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be bought on the map");
-        TapIfShown("Hud/TopBar/Close Button");
-        _game.RunFrames(30);
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int)_game.Frames.Factory == next.Id, 30 * 10);
         return true;
+    }
+
+    private bool Owned(int factory) =>
+        _game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Any(f => (int)f.Factory.Value == factory && f.OwnershipSavegame.IsPurchased.Value);
+
+    /// <summary>The HUD's map button; true once the map shows.</summary>
+    private bool OpenMap()
+    {
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        if (!TapIfShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName) && !TapIfShown(ChangeFactoryTemplates.MapButtonName))
+        {
+            if (_reported.Add("map button " + Context.Factory)) _notes.WriteLine($"note: no map button to tap in factory {(int)Context.Factory}");
+            return false;
+        }
+        _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
+        // The map button waits while a panel is open (one the screen does not show as dimmed, say): the back key closes
+        // it, as a player would press it, and the button is tapped again.
+        for (var i = 0; i < 3 && scenes.CurrentScene != Scenes.MapScene; i++)
+        {
+            _game.Input.Key(Engine.Input.KeyCode.Escape);
+            _game.RunFrames(30);
+            TapIfShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName);
+            _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
+        }
+        _game.RunFrames(30);
+        if (scenes.CurrentScene != Scenes.MapScene && _reported.Add("map closed " + Context.Factory))
+            _notes.WriteLine($"note: the map button of factory {(int)Context.Factory} did not open the map");
+        return scenes.CurrentScene == Scenes.MapScene;
+    }
+
+    /// <summary>Back to the floor by the map's close button, else the back key.</summary>
+    private void LeaveMap()
+    {
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        if (scenes.CurrentScene != Scenes.MapScene) return;
+        if (!TapIfShown("Hud/TopBar/" + SceneCloseView.CloseButtonName)) _game.Input.Key(Engine.Input.KeyCode.Escape);
+        _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.Game && !scenes.IsLoadingFactory, 30 * 10);
+        _game.RunFrames(30);
+        if (scenes.CurrentScene != Scenes.Game && _reported.Add("map")) _notes.WriteLine("note: the bot could not leave the map");
+    }
+
+    /// <summary>
+    /// On the map: the prestige selection's button while it shines (a prestige is affordable), the first affordable
+    /// factory's prestige button in its list other than <paramref name="keep"/>'s, the confirmation's button, and the
+    /// rewards collected. True when a factory was prestiged.
+    /// </summary>
+    private bool PrestigeFromMap(int keep)
+    {
+        const string open = "Prestige Selection Button";
+        if (!Shown(open + "/Shine") || !Reach(open) || !TapIfShown(open)) return false;
+        _game.RunFrames(20);
+        var item = ActiveObjects().FirstOrDefault(o => o.Name.StartsWith("Prestige ", StringComparison.Ordinal) && o.Name.EndsWith(" Button", StringComparison.Ordinal)
+            && o.Name != open && o.Parent?.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal) == true
+            && !o.Parent.Name.EndsWith(" " + (Factory)keep, StringComparison.Ordinal)
+            && o.GetComponent<Button>() is { Interactable: true } && o.Children.Any(c => c.Name == "Shine" && c.ActiveSelf));
+        var prestiged = false;
+        if (item != null && Reach(PathOf(item)) && TapObject(item))
+        {
+            _game.RunFrames(20);
+            if (TapIfShown("Confirm Prestige Button"))
+            {
+                _game.RunFrames(60);
+                _game.Host.RunUntil(() => Shown(PrestigeTemplates.CollectButtonName), 30 * 5);
+                TapIfShown(PrestigeTemplates.CollectButtonName);
+                _game.RunFrames(30);
+                prestiged = true;
+                Trace($"{Minute:F2} prestiged {item.Parent!.Name}");
+                Purchased();
+            }
+        }
+        // Whatever is left open of the selection is closed.
+        for (var i = 0; i < 3 && FaderShown(); i++)
+        {
+            if (!TapIfShown("Close Prestige Selection Confirmation Button") && !TapIfShown("Close Prestige Selection Button")) _game.Input.Key(Engine.Input.KeyCode.Escape);
+            _game.RunFrames(20);
+        }
+        return prestiged;
     }
 
     /// <summary>A barrier's timer is cut with its free videos, and a barrier whose timer has run out is finished.</summary>
@@ -451,10 +599,23 @@ public sealed class Bot : IDisposable
         return false;
     }
 
+    /// <summary>The barrier's start button, and the purchase confirmation it asks for (a large price); true once it runs.</summary>
     private bool StartBarrier(int id)
     {
         var button = $"Barriers/Barrier {id}/Start Unlock/{BarrierUnlockView.StartUnlockButtonName}";
-        return Reach(button) && TapIfShown(button);
+        var key = "start barrier " + id;
+        if (_resting.TryGetValue(key, out var until) && Minute < until) return false;
+        if (!Reach(button) || !TapIfShown(button)) return false;
+        _game.RunFrames(10);
+        if (FindShown("Confirm Button")?.GetComponent<Button>() is { Interactable: true }) TapIfShown("Confirm Button");
+        _game.RunFrames(5);
+        var started = Context.Get<FactoryBarriers>().Models.First(b => b.BarrierId == id).CurrentState.CurrentValue != BarrierState.CanStartUnlock;
+        if (!started)
+        {
+            _resting[key] = Minute + 1;
+            if (_reported.Add(key)) _notes.WriteLine($"note: barrier {id} did not start from its button");
+        }
+        return started;
     }
 
     private void Purchased() => _lastPurchaseMinute = Minute;

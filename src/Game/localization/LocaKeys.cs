@@ -990,6 +990,9 @@ public static class LocaKeys
     /// <summary>Idle Cash</summary>
     public const string IdleCash = "IdleCash";
 
+    /// <summary>Idle cash while away</summary>
+    public const string IdleCashWhileAway = "IdleCashWhileAway";
+
     /// <summary>Your workers were busy while you were away!</summary>
     public const string WorkersBusy = "WorkersBusy";
 
@@ -5724,11 +5727,17 @@ public static class LocaKeys
     /// <summary>Supply</summary>
     public const string SupplyPerMinute = "SupplyPerMinute";
 
+    /// <summary>Supply up to</summary>
+    public const string SupplyUpToPerMinute = "SupplyUpToPerMinute";
+
     /// <summary>Produced</summary>
     public const string ProducesPerMinute = "ProducesPerMinute";
 
     /// <summary>Sold</summary>
     public const string SoldPerMinute = "SoldPerMinute";
+
+    /// <summary>Sells up to</summary>
+    public const string SellsUpToPerMinute = "SellsUpToPerMinute";
 
     /// <summary>Too slow!</summary>
     public const string CriticalBottleneckState = "CriticalBottleneckState";
@@ -5993,6 +6002,9 @@ public static class LocaKeys
 
     /// <summary>Produces</summary>
     public const string Produces = "Produces";
+
+    /// <summary>Produces at full supply</summary>
+    public const string ProducesAtFullSupply = "ProducesAtFullSupply";
 
     /// <summary>Income share</summary>
     public const string IncomeContribution = "IncomeContribution";

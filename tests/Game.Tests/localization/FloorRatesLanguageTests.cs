@@ -12,7 +12,7 @@ public class FloorRatesLanguageTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         game.RunUntil("the market sells", () => game.TextOf("Market/Rate").Contains("/min"));
-        Assert.StartsWith("Sold ", game.TextOf("Market/Rate"));
+        Assert.StartsWith("Sells up to ", game.TextOf("Market/Rate"));
 
         LocalizationService.SetLanguage(Language.German);
         game.RunUntil("the market card is German", () => game.TextOf("Market/Rate").StartsWith("Verkauft "));

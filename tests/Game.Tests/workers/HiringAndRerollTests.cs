@@ -1,5 +1,9 @@
 using _Scripts.Core.Workers.Enums;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Workers.Roster.Init;
+using Game.Tests.Support;
 
 namespace Game.Tests.workers;
 
@@ -26,6 +30,25 @@ public sealed class HiringAndRerollTests
         var later = f.Regular.Skip(3).Take(25).Select(b => b.WorkerModel.WorkerId.CurrentValue).Distinct().Order();
         Assert.Equal(WorkerIdExtensions.GetRegularWorkerIds(), later);
         Assert.Equal(f.HiringCosts.GetCost(28), f.Assembly.HiringCostLadderModel.Cost.CurrentValue);
+    }
+
+    [Fact]
+    public void Two_games_started_on_the_same_clock_hire_the_same_workers()
+    {
+        var start = new DateTimeOffset(2031, 3, 4, 5, 6, 7, TimeSpan.Zero);
+        List<WorkerId> Hires()
+        {
+            using var game = GameSession.StartPastTheFloorTutorials(startUtc: start);
+            var production = game.Frames.Context.Get<ProductionFloorAssembly>();
+            var workers = game.Frames.Context.Get<FactoryWorkersAssembly>();
+            production.CashController.Earn(1e15, CurrencyGainLocation.UnTracked);
+            for (var i = 0; i < 20; i++) workers.HiringController.HireRandomWorker();
+            return workers.RegularWorkerBundles.Where(b => b.WorkerModel.IsUnlocked.CurrentValue).Select(b => b.WorkerModel.WorkerId.CurrentValue).ToList();
+        }
+
+        var first = Hires();
+        Assert.True(first.Count >= 20, $"{first.Count} hired");
+        Assert.Equal(first, Hires());
     }
 
     [Fact]

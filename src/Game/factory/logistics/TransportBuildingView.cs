@@ -325,9 +325,10 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         if (RateModel != null)
         {
             var perMinute = RateModel.TransportedPerSecond.CurrentValue * 60;
+            // The transporters' capacity, what they carry when the floor asks for all of it.
             RateText.Value = IsWarehouse
-                ? LocalizationService.GetLocalizedTerm(LocaKeys.SupplyPerMinute) + " " + LocalizationService.AmountPerMinute(perMinute)
-                : LocalizationService.GetLocalizedTerm(LocaKeys.SoldPerMinute) + " " + LocalizationService.GetFormattedLocalizationTerm(LocaKeys.PerMinute, LocalizationService.CashAmount(Factory, perMinute, false));
+                ? LocalizationService.GetLocalizedTerm(LocaKeys.SupplyUpToPerMinute) + " " + LocalizationService.AmountPerMinute(perMinute)
+                : LocalizationService.GetLocalizedTerm(LocaKeys.SellsUpToPerMinute) + " " + LocalizationService.GetFormattedLocalizationTerm(LocaKeys.PerMinute, LocalizationService.CashAmount(Factory, perMinute, false));
         }
         ManagerText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Manager);
         SetLabel(HireButton, LocalizationService.GetLocalizedTerm(LocaKeys.Hire) + " " + LocalizationService.CashAmount(Factory, ManagerModel.PurchaseCost.CurrentValue, false));

@@ -179,7 +179,8 @@ public sealed class WorkstationLevelUpView : AbstractView
         var stats = w.WorkstationStatsModel;
         var level = w.LevelModel;
         var atMax = level.AtMaxLevel();
-        ProducesLabel.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Produces);
+        // The workstation's own rate when it gets all the input it needs; the warehouse may bring it less.
+        ProducesLabel.Value = LocalizationService.GetLocalizedTerm(LocaKeys.ProducesAtFullSupply);
         IncomeLabel.Value = LocalizationService.GetLocalizedTerm(LocaKeys.IncomeContribution);
         Title.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.RequiredWorkstationAndLevel, w.Slot, level.Level.CurrentValue);
         var current = stats.CurrentCashPerMinute.CurrentValue;

@@ -1,4 +1,5 @@
 using _Scripts.Core.Mvc;
+using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
@@ -34,7 +35,7 @@ public sealed class WorkstationLevelupPanelLocalizationView : AbstractLocalizati
         Label(_levelUpButtonText).Value = LocalizationService.LevelUp();
         Label(_levelUpButtonMaxLevelText).Value = LocalizationService.MaxLevel();
         Label(_needsHeader).Value = LocalizationService.Needs();
-        Label(_producesHeader).Value = LocalizationService.Produces();
+        Label(_producesHeader).Value = LocalizationService.GetLocalizedTerm(LocaKeys.ProducesAtFullSupply);
         Label(_powerHeader).Value = LocalizationService.WorkstationPower();
         Label(_powerLabel).Value = LocalizationService.Power();
         Label(_sellingBonusesHeader).Value = LocalizationService.SellingBonuses();

@@ -1,6 +1,7 @@
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.IdleCash;
 using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Tweening;
@@ -58,7 +59,8 @@ public sealed class IdleCashCalculationView : AbstractView
 
     protected override void Localize()
     {
-        if (LabelText != null) LabelText.Value = LocalizationService.IdleCash().ToUpperInvariant();
+        // The rate is what the factory earns while the player is away (a share of the active income), and says so.
+        if (LabelText != null) LabelText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.IdleCashWhileAway).ToUpperInvariant();
         Refresh();
     }
 

@@ -238,6 +238,7 @@ public sealed class MapFactory : AbstractViewFactory
         var o = new SceneObject(IslandName(factory));
         o.SetParent((parent ?? throw new ArgumentNullException(nameof(parent))).SceneObject, false);
         var view = MapTemplates.BuildIsland(o, (int)factory.ToDistrict());
+        view.RequirementText = IslandRequirementLabel.Build(view.TextsParent ?? o);
         var controller = AddToScene(new MapFactoryController(changeFactoryModel, highlightedFactoryIslandModel, _vibration));
         view.IdleModel = idleModel;
         view.ChangeFactoryModel = changeFactoryModel;

@@ -40,6 +40,12 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     public Button? OpenPopUpBannerButton { get; set; }
     public Engine.Transform? TutorialArrowPosition { get; set; }
 
+    /// <summary>What a locked island asks before it can be bought (<see cref="IslandRequirementLabel"/>).</summary>
+    public Text? RequirementText { get; set; }
+
+    /// <summary>The factory's price, for the requirement text; without it the text names the workstation only.</summary>
+    public _Scripts.Entities.FactoryFloor.Purchases.VariablePriceModel? PriceModel { get; set; }
+
     public MapConfig? MapConfig { get; set; }
     public HighlightedFactoryIslandModel? HighlightedFactoryIslandModel { get; set; }
     public IOwnershipModel? PreviousFactoryOwnershipModel { get; set; }
@@ -123,6 +129,8 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         if (FactorySprite != null) FactorySprite.Color = BuildingColor * Config.GetSpriteColor(owned);
         // An owned factory's condition still holds; it is not offered again.
         BuyButton?.SceneObject.SetActive(previousOwned && canBuy && !comingSoon && !owned);
+        // Until then the island says which workstation unlocks it and what it will cost.
+        RequirementText?.SceneObject.SetActive(previousOwned && !canBuy && !comingSoon && !owned);
         PlotGrayOutSprite?.SceneObject.SetActive(!owned);
         BuyShine?.SceneObject.SetActive(canAfford && !owned);
         UpdateOutline();
@@ -181,5 +189,19 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         if (FactoryNameText != null) FactoryNameText.Value = LocalizationService.Factory(Change.ForFactory);
         if (ForeShadowingExplanationText != null)
             ForeShadowingExplanationText.Value = LocalizationService.UnlockWorkstationXInFactory(Change.RequiredSlots, Change.RequiredFactory);
+        if (RequirementText != null) RequirementText.Value = RequirementLine();
+    }
+
+    /// <summary>Writes the requirement text again (once the price is known).</summary>
+    public void RefreshTexts()
+    {
+        if (RequirementText != null && ChangeFactoryModel != null) RequirementText.Value = RequirementLine();
+    }
+
+    /// <summary>"Workstation 15" (of the factory before, which a tap on the building names) and, below, the factory's price.</summary>
+    public string RequirementLine()
+    {
+        var line = LocalizationService.GetFormattedLocalizationTerm(_Scripts.Services.Localization.LocaKeys.WorkstationX, Change.RequiredSlots);
+        return PriceModel == null ? line : line + "\n" + LocalizationService.CashAmount(Change.RequiredFactory, PriceModel.Price.CurrentValue, false);
     }
 }

@@ -358,6 +358,8 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                 var purchase = Islands[_factory].BuyButton!.SceneObject.GetComponent<PurchaseView>()!;
                 purchase.IgnoresTaps = () => DragGuard!.IgnoresTaps;
                 _purchases.SetupPurchaseView(purchase, Prices[_factory], Purchases[_factory], FactoryOwnershipModels[_factory], ChangeFactoryModels[_factory].RequiredFactory);
+                Islands[_factory].PriceModel = Prices[_factory];
+                Islands[_factory].RefreshTexts();
             }),
         ];
         MapScenePart[] island =

@@ -20,15 +20,20 @@ public sealed class WorkerHiringFactory : AbstractViewFactory
     private readonly WorkerRerollCostImporter _workerRerollCostImporter;
     private readonly Random? _random;
 
-    /// <param name="random">the random source of the rolls; the shared generator when none is given.</param>
+    /// <param name="random">the random source of the rolls; when none is given, one seeded from the game's clock (so a game
+    /// run on a fixed clock hires the same workers every time), else the shared generator.</param>
     public WorkerHiringFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-        WorkerHiringCostImporter workerHiringCostImporter, WorkerRerollCostImporter workerRerollCostImporter, Random? random = null)
+        WorkerHiringCostImporter workerHiringCostImporter, WorkerRerollCostImporter workerRerollCostImporter, Random? random = null,
+        TimeProvider? clock = null)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _workerHiringCostImporter = workerHiringCostImporter ?? throw new ArgumentNullException(nameof(workerHiringCostImporter));
         _workerRerollCostImporter = workerRerollCostImporter ?? throw new ArgumentNullException(nameof(workerRerollCostImporter));
-        _random = random;
+        _random = random ?? SeededFrom(clock);
     }
+
+    /// <summary>A generator seeded from the clock's current time; null (the shared generator) without a clock.</summary>
+    public static Random? SeededFrom(TimeProvider? clock) => clock == null ? null : new Random((int)(clock.GetUtcNow().UtcTicks & int.MaxValue));
 
     protected override void SetupViewPools() { }
 
