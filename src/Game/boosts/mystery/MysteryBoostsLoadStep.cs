@@ -212,8 +212,9 @@ public sealed class MysteryBoostsLoadStep(
                 isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), "Use Boost Tutorial (Inventory Button)");
         }
         HudText = views.CreateHudBoostTextView(c.Get<HudDistrictCash>().View.Transform, boosts.Total.Model);
-        // In the cash display's lower right corner, beside its label.
-        HudText.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(140, 40), new(-12, 6), new(1, 0));
+        // In the top band just above the cash display, in line with its amount: inside the display it covered the
+        // label and the shop button, and below it the floor begins.
+        HudText.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(MysteryBoostsTemplates.HudBoostTextWidth, 40), new(96, 2), new(0, 0));
     }
 
     private static void Name(TutorialView view, string name) => view.SceneObject.Name = name;

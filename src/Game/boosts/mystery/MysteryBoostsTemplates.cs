@@ -34,6 +34,8 @@ public static class MysteryBoostsTemplates
     public const float ItemHeight = 560;
     public const float CategoryHeaderHeight = 120;
     public const float InformationRowHeight = 100;
+    /// <summary>The HUD's boost text: the factor and the time left side by side, as wide as the cash display's amount and shop button.</summary>
+    public const float HudBoostTextWidth = 220;
 
     /// <summary>"Mystery Boost SmallMysteryBoost": the shop item of a kind.</summary>
     public static string ItemName(MysteryBoostType type) => ItemNamePrefix + type;
@@ -218,15 +220,15 @@ public static class MysteryBoostsTemplates
         return view;
     }
 
-    /// <summary>The running boosts' sales factor and time left, under the HUD's cash display.</summary>
+    /// <summary>The running boosts' sales factor and time left, which the HUD places above its cash display.</summary>
     public static TotalActiveConsumableBoostHudView BuildHudBoostText(SceneObject root)
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new(140, 40);
+        rect.SizeDelta = new(HudBoostTextWidth, 40);
         var view = root.AddComponent<TotalActiveConsumableBoostHudView>();
-        view.FactorText = Line(root, "Boost Factor Text", 26, new(50, 40), new(0, 0), new(0, 0.5f), true, TextAnchor.MiddleLeft);
+        view.FactorText = Line(root, "Boost Factor Text", 26, new(70, 40), new(0, 0), new(0, 0.5f), true, TextAnchor.MiddleLeft);
         view.FactorText.Color = Color.FromBytes(0x7C, 0xFC, 0x84);
-        view.TimeLeftText = Line(root, "Boost Time Left Text", 24, new(90, 40), new(0, 0), new(1, 0.5f), false, TextAnchor.MiddleRight);
+        view.TimeLeftText = Line(root, "Boost Time Left Text", 24, new(HudBoostTextWidth - 80, 40), new(0, 0), new(1, 0.5f), false, TextAnchor.MiddleLeft);
         view.TimeLeftText.Color = Color.White;
         return view;
     }
