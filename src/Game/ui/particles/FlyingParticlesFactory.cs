@@ -3,6 +3,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Ui.Panels;
 using R3;
 
 namespace _Scripts.Entities.Ui.Particles;
@@ -11,14 +12,16 @@ namespace _Scripts.Entities.Ui.Particles;
 public sealed class FlyingParticlesFactory : AbstractViewFactory, IFlyingParticlesFactory
 {
     private readonly FlyingParticlesConfig _config;
+    private readonly PanelSystemModel? _panelSystem;
     private ViewPool<FlyingParticlesView>? _layerPool;
     private ViewPool<FlyingParticleView>? _particlePool;
 
     public FlyingParticlesFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-        FlyingParticlesConfig? config = null)
+        FlyingParticlesConfig? config = null, PanelSystemModel? panelSystem = null)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _config = config ?? new FlyingParticlesConfig();
+        _panelSystem = panelSystem;
     }
 
     public FlyingParticlesConfig Config => _config;
@@ -39,6 +42,7 @@ public sealed class FlyingParticlesFactory : AbstractViewFactory, IFlyingParticl
         layer.FlyingParticlesConfig = _config;
         layer.FlyingParticlesFactory = this;
         layer.Scene = CurrentScene;
+        layer.PanelSystemModel = _panelSystem;
         layer.Initialize(SceneDisposer);
         return AddToScene(new FlyingParticlesController(layer));
     }
