@@ -9,16 +9,19 @@ namespace _Scripts.Entities.FactoryFloor.Foreshadowing;
 /// Builds a feature teaser as a UI element one slot row wide (canvas units of the factory floor, pivot at its centre):
 /// a glow behind it, the feature's name on a banner and "unlocks a new feature" in a text box on the left, the
 /// feature's icon on the right, and a tap area over the whole row. Its middle stays free, where the buy button of the
-/// next slot stands.
+/// next slot stands, and so does its right end, where the HUD's column of bubbles and buttons stands.
 /// </summary>
 public static class FeatureUnlockSlotTemplate
 {
     public static readonly Vector2 Size = new(1000, 280);
 
+    /// <summary>How much of the row's right end a teaser leaves to the HUD's right column (canvas units).</summary>
+    public const float HudColumnInset = 160;
+
     public static FeatureUnlockSlotView Build(Engine.Transform parent)
     {
-        var shape = BuildShape(parent, "Feature Teaser", glowAlpha: 0.55f, iconSide: 180, iconPosition: new Vector2(320, 0),
-            bubbleSize: new Vector2(110, 90), bubblePosition: new Vector2(420, 90));
+        var shape = BuildShape(parent, "Feature Teaser", glowAlpha: 0.55f, iconSide: 124, iconPosition: new Vector2(272, 0),
+            bubbleSize: new Vector2(90, 74), bubblePosition: new Vector2(300, 95), subIconPosition: new Vector2(305, -52), rightInset: HudColumnInset);
         var view = shape.Root.AddComponent<FeatureUnlockSlotView>();
         view.FeatureParent = shape.Feature;
         view.GlowParent = shape.Glow;
@@ -41,14 +44,15 @@ public static class FeatureUnlockSlotTemplate
     /// <summary>
     /// The shape every slot-row marker shares (the feature teasers and the factory unlock markers): glow, backing, the
     /// banner and the text box on the left, the icon with its sub icon and speech bubble on the right, the tap area.
+    /// With a <paramref name="rightInset"/>, the glow, backing and tap area end that far short of the row's right end.
     /// </summary>
     public static FeatureUnlockSlotTemplate.Shape BuildShape(Engine.Transform parent, string name, float glowAlpha, float iconSide, Vector2 iconPosition, Vector2 bubbleSize,
-        Vector2 bubblePosition)
+        Vector2 bubblePosition, Vector2? subIconPosition = null, float rightInset = 0)
     {
         var rect = RectTransform.Create(name, parent.SceneObject).Place(new Vector2(0.5f, 0.5f), Size);
         var root = rect.SceneObject;
 
-        var glow = RectTransform.Create("Glow", root).Stretch(-16, -16, -16, -16).SceneObject;
+        var glow = RectTransform.Create("Glow", root).Stretch(-16, -16, rightInset - 16, -16).SceneObject;
         var glowImage = glow.AddComponent<Image>();
         glowImage.Color = new Color(1f, 0.9f, 0.4f, glowAlpha);
         glowImage.RaycastTarget = false;
@@ -56,7 +60,7 @@ public static class FeatureUnlockSlotTemplate
         var feature = RectTransform.Create("Feature", root).Stretch().SceneObject;
         var backing = UiBuilder.CreateImage(feature, "Backing", Size, new Color(1f, 1f, 1f, 0.35f), "panel");
         backing.Type = ImageType.Sliced;
-        backing.RectTransform.Stretch();
+        backing.RectTransform.Stretch(0, 0, rightInset, 0);
         backing.RaycastTarget = false;
 
         var banner = UiBuilder.CreateImage(feature, "Banner", new Vector2(340, 96), Color.White, "bar");
@@ -79,14 +83,14 @@ public static class FeatureUnlockSlotTemplate
         icon.RectTransform.AnchoredPosition = iconPosition;
         icon.RaycastTarget = false;
         var subIcon = UiBuilder.CreateImage(feature, "Sub Icon", new Vector2(76, 76), Color.White, "star");
-        subIcon.RectTransform.AnchoredPosition = new Vector2(390, -62);
+        subIcon.RectTransform.AnchoredPosition = subIconPosition ?? new Vector2(390, -62);
         subIcon.RaycastTarget = false;
         var bubble = UiBuilder.CreateImage(feature, "Resource Speech Bubble", bubbleSize, Color.White, "circle");
         bubble.RectTransform.AnchoredPosition = bubblePosition;
         bubble.RaycastTarget = false;
 
         var hit = UiBuilder.CreateImage(feature, "Hit Box", Size, new Color(0, 0, 0, 0));
-        hit.RectTransform.Stretch();
+        hit.RectTransform.Stretch(0, 0, rightInset, 0);
         var button = hit.SceneObject.AddComponent<Button>();
         button.TargetGraphic = hit;
         return new FeatureUnlockSlotTemplate.Shape(root, glow, glowImage, feature, banner, bannerText, frame, boxText, icon, subIcon, bubble, button);
