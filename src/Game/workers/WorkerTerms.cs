@@ -19,6 +19,7 @@ public static class WorkerTerms
     public const string Unassign = LocaKeys.Unassign;
     public const string AssignedWorker = LocaKeys.AssignedWorker;
     public const string DashCharacter = LocaKeys.DashCharacter;
+    public const string NoWorkerAssigned = LocaKeys.NoWorkerAssigned;
     public const string QuestionMark = LocaKeys.QuestionMark;
     public const string NewSuperWorkerBadge = LocaKeys.NewSuperWorkerBadge;
     public const string AlreadyAssigned = LocaKeys.AlreadyAssigned;

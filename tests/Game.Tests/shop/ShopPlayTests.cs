@@ -38,6 +38,29 @@ public sealed class ShopPlayTests
         for (var id = 3; id <= 8; id++) Assert.True(Shown(game, $"Super Cash Package {id}/{ShopPackageTemplates.BuyButtonName}"));
     }
 
+    /// <summary>Before the player holds event tickets the tab bar has no tabs: the shop's title fills it instead, clear of the close button.</summary>
+    [Fact]
+    public void The_tab_bar_shows_the_shops_title_until_the_tabs_show()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        const string Title = Window + "/Tab Bar/" + ShopPanelTemplates.TitleName;
+        const string IapTab = Window + "/Tab Bar/" + ShopPanelTemplates.IapTabName + " Parent";
+        game.Tap(HudShopButton);
+        game.RunFrames(10);
+        Assert.False(Shown(game, IapTab));
+        Assert.True(Shown(game, Title));
+        Assert.Equal(LocalizationService.Shop(), game.TextOf(Title));
+        Engine.Rect RectOf(string path) => game.Find(path).GetComponent<RectTransform>()!.ScreenRect;
+        var (title, bar) = (RectOf(Title), RectOf(Window + "/Tab Bar"));
+        Assert.True(title.YMin >= bar.YMin && title.YMax <= bar.YMax && title.XMin >= bar.XMin && title.XMax <= bar.XMax, $"the title {title} leaves the bar {bar}");
+        Assert.False(title.Overlaps(RectOf(Window + "/" + ShopPanelTemplates.CloseButtonName)));
+
+        game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value = 10;
+        game.RunFrames(3);
+        Assert.True(Shown(game, IapTab));
+        Assert.False(Shown(game, Title));
+    }
+
     [Fact]
     public void The_tabs_switch_between_the_shops_and_the_fast_scroll_row_shows_only_in_the_in_app_shop_and_scrolls_to_its_category()
     {

@@ -73,7 +73,8 @@ public sealed class AssignmentPanelTests : IDisposable
         Tap(_places[0].Button!);
         Assert.True(_panel.PanelVisibleModel.Visible.CurrentValue);
         Assert.Equal("Workstation 1", _panel.Management.View.TitleText!.Value);
-        Assert.Equal("-", _panel.Parts.Assigned.WorkerNameText!.Value);
+        Assert.Equal("No worker assigned", _panel.Parts.Assigned.WorkerNameText!.Value);
+        Assert.Equal("", _panel.Parts.Assigned.WorkerAbilityFactorText!.Value);
         Assert.False(_panel.Parts.Assigned.ButtonContainer!.ActiveSelf);
 
         Tap(Item(1).FocusButton!);
@@ -141,7 +142,7 @@ public sealed class AssignmentPanelTests : IDisposable
         Tap(_panel.AlreadyAssignedView.CloseButton!);
 
         Tap(_panel.Parts.Assigned.UnAssignButton!);
-        Assert.Equal("-", _panel.Parts.Assigned.WorkerNameText.Value);
+        Assert.Equal("No worker assigned", _panel.Parts.Assigned.WorkerNameText.Value);
         Assert.True(Item(1).SceneObject.ActiveSelf);
         Assert.Equal(WorkerId.None, _seats[1].AssignedWorkerId.CurrentValue);
     }

@@ -45,6 +45,7 @@ public sealed class IdlePanelView : AbstractView
     public Text? CollectButtonText { get; set; }
     public RectTransform? ParticlesOrigin { get; set; }
     public RectTransform? OffersParent { get; set; }
+    public RectTransform? Window { get; set; }
     public List<Image> Badges { get; } = new();
     public SceneObject? BadgeContainer { get; set; }
     public SceneObject? LargeCashIcon { get; set; }
@@ -68,6 +69,22 @@ public sealed class IdlePanelView : AbstractView
     public IOwnershipModel? NoAdsOwnership { get; set; }
 
     public bool IsLocked => _holdsBackKey;
+
+    /// <summary>The window's height with an offer in its slot; with the slot empty it closes up by <see cref="EmptyOfferSlotHeight"/>.</summary>
+    public const float WindowHeight = 1720;
+    public const float EmptyOfferSlotHeight = 320;
+
+    private IdlePanelOfferView? _offer;
+
+    /// <summary>An empty offer slot leaves no hole: the window closes up between the manager's section and the buttons.</summary>
+    protected override void LateUpdate()
+    {
+        if (Window == null || OffersParent == null) return;
+        _offer ??= OffersParent.SceneObject.GetComponentsInChildren<IdlePanelOfferView>(true).FirstOrDefault();
+        var offered = _offer?.SceneObject.ActiveSelf == true && _offer.MainContainer?.ActiveSelf == true;
+        var height = offered ? WindowHeight : WindowHeight - EmptyOfferSlotHeight;
+        if (Window.SizeDelta.Y != height) Window.SizeDelta = Window.SizeDelta with { Y = height };
+    }
 
     protected override void Setup()
     {

@@ -66,9 +66,10 @@ public static class IdleTemplates
 
     private static IdlePanelView BuildIdlePanel(SceneObject root)
     {
-        var window = Window(root, IdlePanelSortingOrder, new(960, 1720));
+        var window = Window(root, IdlePanelSortingOrder, new(960, IdlePanelView.WindowHeight));
         var w = window.SceneObject;
         var view = root.AddComponent<IdlePanelView>();
+        view.Window = window;
         view.Title = Line(w, "Title", 64, new(860, 100), new(0, -40), bold: true);
         view.TotalText = Line(w, "Total Cash Text", 80, new(860, 120), new(0, -150), bold: true);
         view.ParticlesOrigin = view.TotalText.RectTransform;
@@ -190,6 +191,7 @@ public static class IdleTemplates
         var window = Window(root, ProductionOverviewSortingOrder, new(900, 1340));
         var w = window.SceneObject;
         var view = root.AddComponent<ProductionOverviewView>();
+        view.Window = window;
         // The title keeps clear of the close button in the window's corner (it ends at 770 of the window's 900).
         view.Title = Line(w, "Title", 60, new(640, 100), new(0, -40), bold: true);
         view.CloseButton = ButtonAt(w, "Close Button", new(100, 100), new(-30, -30), "close", 40, new(1, 1));

@@ -32,6 +32,11 @@ public sealed class ProductionOverviewView : AbstractView
     public RectTransform? ActivateAllParent { get; set; }
     /// <summary>The consumable boost section between the description and the activate-all section.</summary>
     public ProductionOverviewConsumableBoostView? BoostSection { get; set; }
+    public RectTransform? Window { get; set; }
+
+    /// <summary>The window's top part (title, headline, icon, description), and the margin under its lowest section.</summary>
+    public const float TopPartHeight = 730;
+    public const float BottomMargin = 60;
 
     public IVisibleModel? VisibleModel { get; set; }
     public VisibleController? Panel { get; set; }
@@ -58,6 +63,29 @@ public sealed class ProductionOverviewView : AbstractView
         ActionButton?.OnClickAsObservable().Subscribe(_ => Act()).AddTo(d);
         CloseButton?.OnClickAsObservable().Subscribe(_ => Panel?.Close(CloseSource.UiInteraction)).AddTo(d);
         StartBounce();
+    }
+
+    /// <summary>
+    /// The sections under the description stack up from the window's bottom, each over the next shown one (the action
+    /// button, the activate-all section, the boost section), and the window is as tall as they and its top part need:
+    /// a hidden section leaves no hole.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (Window == null) return;
+        var y = BottomMargin;
+        Stack(ActionButton?.GetComponent<RectTransform>(), ActionButton?.SceneObject.ActiveSelf == true, 30);
+        Stack(ActivateAllParent, ActivateAllParent?.SceneObject.Children.Any(c => c.ActiveSelf) == true, 5);
+        Stack(BoostSection?.GetComponent<RectTransform>(), BoostSection?.SceneObject.ActiveSelf == true, 5);
+        var height = y + TopPartHeight;
+        if (Window.SizeDelta.Y != height) Window.SizeDelta = Window.SizeDelta with { Y = height };
+
+        void Stack(RectTransform? section, bool shown, float gapAbove)
+        {
+            if (section == null || !shown) return;
+            if (section.AnchoredPosition.Y != y) section.AnchoredPosition = section.AnchoredPosition with { Y = y };
+            y += section.SizeDelta.Y + gapAbove;
+        }
     }
 
     /// <summary>The icon bounces endlessly: up by the configured amount and to the configured scale, and back.</summary>

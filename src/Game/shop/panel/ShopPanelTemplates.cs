@@ -23,6 +23,7 @@ public static class ShopPanelTemplates
     public const string EventTabName = "Event Shop Tab";
     public const string FastScrollName = "Fast Scroll";
     public const string ScrollName = "Shop Sections";
+    public const string TitleName = "Shop Title";
 
     /// <summary>Above the HUD and the floor's panels, below the inventory (126), the received panels and the purchase confirmation.</summary>
     public const int SortingOrder = 124;
@@ -76,6 +77,10 @@ public static class ShopPanelTemplates
         tabs.HudBackground = UiBuilder.CreateImage(bar.SceneObject, "Tab Bar Sprite", new(72, 72), Color.White, "SuperCash");
         tabs.HudBackground.RectTransform.Place(new(1, 1), new(72, 72), new(-150, -40), new(1, 1));
         tabs.HudBackground.RaycastTarget = false;
+        // The title stands in the bar while the tabs are not there.
+        tabs.TitleText = UiBuilder.CreateText(bar.SceneObject, TitleName, "", 52, new(560, 80), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        tabs.TitleText.FontStyle = FontStyle.Bold;
+        tabs.TitleText.RectTransform.Place(new(0.5f, 1), new(560, 80), new(0, -36), new(0.5f, 1));
         tabs.EventShopButtonParent = Tab(bar.SceneObject, EventTabName, new(410, -24), out var eventButton, out var eventLabel, out var eventIcon).Transform;
         tabs.IapShopButton = iapButton;
         tabs.EventShopButton = eventButton;

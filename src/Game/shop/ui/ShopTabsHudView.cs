@@ -31,6 +31,9 @@ public sealed class ShopTabsHudView : AbstractView
     public Image? HudBackgroundExtended { get; set; }
     public Text? IapShopLabel { get; set; }
     public Text? EventShopLabel { get; set; }
+
+    /// <summary>The shop's title in the tab bar, shown while neither tab is (before the event shop's tabs are unlocked).</summary>
+    public Text? TitleText { get; set; }
     public Image? IapShopIcon { get; set; }
     public Image? EventShopIcon { get; set; }
     public ShopController? ShopController { get; set; }
@@ -89,8 +92,16 @@ public sealed class ShopTabsHudView : AbstractView
         if (tab?.SceneObject.Children.FirstOrDefault()?.GetComponent<Image>() is { } image) image.Color = color;
     }
 
+    protected override void LateUpdate()
+    {
+        if (TitleText == null) return;
+        var tabsShown = IapShopButtonParent?.SceneObject.ActiveSelf == true || EventShopButtonParent?.SceneObject.ActiveSelf == true;
+        if (TitleText.SceneObject.ActiveSelf == tabsShown) TitleText.SceneObject.SetActive(!tabsShown);
+    }
+
     protected override void Localize()
     {
+        if (TitleText != null) TitleText.Value = LocalizationService.Shop();
         if (IapShopLabel != null) IapShopLabel.Value = LocalizationService.Shop();
         if (EventShopLabel != null) EventShopLabel.Value = LocalizationService.EventShopHeadline();
     }

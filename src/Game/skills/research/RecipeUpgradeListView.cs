@@ -29,6 +29,7 @@ public sealed class RecipeUpgradeListView : AbstractView
     public ScrollRect? ScrollView { get; set; }
     public SceneObject? RecipeUpgradesParent { get; set; }
     public Button? CloseButton { get; set; }
+    public RectTransform? Window { get; set; }
     public Dictionary<Resource, RecipeUpgradeView> RecipeTransforms { get; } = new();
     public CurrentResearchStatusModel? CurrentResearchStatusModel { get; set; }
     public float AutoFocusOffset { get; set; }
@@ -46,6 +47,7 @@ public sealed class RecipeUpgradeListView : AbstractView
         root.SceneObject.AddComponent<CanvasScaler>();
         var view = root.SceneObject.AddComponent<RecipeUpgradeListView>();
         var window = RectTransform.Create("Window", root.SceneObject).Place(new(0.5f, 0.5f), WindowSize);
+        view.Window = window;
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         // The title and the factory's name between the factory's picture (top left) and the close button (top right).
         view.HeaderText = UiBuilder.CreateText(window.SceneObject, "Header", "", 52, new Vector2(620, 80), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
@@ -60,16 +62,49 @@ public sealed class RecipeUpgradeListView : AbstractView
             new Vector2(0, -245), new(0.5f, 1));
         view.CurrentResearchStatusContainer = status.SceneObject;
         var scroll = UiBuilder.CreateScrollView(window.SceneObject, "Recipes", new Vector2(940, 940), new Color(0, 0, 0, 0.04f));
-        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new Vector2(940, 940), new Vector2(0, 30), new(0.5f, 0));
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new Vector2(940, 940), new Vector2(0, BottomMargin), new(0.5f, 0));
         var content = scroll.Content!;
         var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
-        list.Spacing = 20;
+        list.Spacing = RowSpacing;
         list.ChildControlHeight = false;
         list.ChildAlignment = TextAnchor.UpperCenter;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         view.ScrollView = scroll;
         view.RecipeUpgradesParent = content.SceneObject;
         return view;
+    }
+
+    /// <summary>Where the list begins under the window's top: below the description, or below the status box while a research runs.</summary>
+    private const float ListTopWithoutStatus = 255;
+    private const float ListTopWithStatus = 590;
+    private const float BottomMargin = 30;
+    private const float RowSpacing = 20;
+
+    /// <summary>
+    /// The window's height for <paramref name="shownRows"/> rows: its top part, the rows one under another and the bottom
+    /// margin, never taller than <see cref="WindowSize"/> (the list scrolls beyond that) and never lower than one row.
+    /// </summary>
+    public static float FittedWindowHeight(int shownRows, bool researchRunning)
+    {
+        var top = researchRunning ? ListTopWithStatus : ListTopWithoutStatus;
+        var rows = Math.Max(1, shownRows);
+        var list = rows * RecipeUpgradeView.Size.Y + (rows - 1) * RowSpacing;
+        return Math.Min(WindowSize.Y, top + list + BottomMargin);
+    }
+
+    /// <summary>Keeps the window and its list as tall as the shown rows need, so no empty band stays above or below them.</summary>
+    protected override void LateUpdate() => FitToRows();
+
+    public void FitToRows()
+    {
+        if (Window == null || ScrollView == null) return;
+        var running = CurrentResearchStatusContainer?.ActiveSelf == true;
+        var rows = RecipeTransforms.Values.Count(r => r.SceneObject.ActiveSelf);
+        var height = FittedWindowHeight(rows, running);
+        if (Window.SizeDelta.Y != height) Window.SizeDelta = Window.SizeDelta with { Y = height };
+        var list = ScrollView.GetComponent<RectTransform>()!;
+        var listHeight = height - (running ? ListTopWithStatus : ListTopWithoutStatus) - BottomMargin;
+        if (list.SizeDelta.Y != listHeight) list.SizeDelta = list.SizeDelta with { Y = listHeight };
     }
 
     protected override void Setup()

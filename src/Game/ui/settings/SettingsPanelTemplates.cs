@@ -43,7 +43,8 @@ public static class SettingsPanelTemplates
 
         // The rows stack in a column, so a row that is hidden (the privacy settings, the restore button) leaves no gap.
         // The column scrolls (wheel and drag) inside the window, above the id line, when the rows are more than fit.
-        var viewportHeight = WindowHeight + FirstRowY + 5 - RowsBottom;
+        // The viewport holds whole rows, so at rest (at either end) no row stands cut at its edge.
+        var viewportHeight = MathF.Floor((WindowHeight + FirstRowY + 5 - RowsBottom) / RowHeight) * RowHeight;
         var scroll = UiBuilder.CreateScrollView(window.SceneObject, "Rows Viewport", new(WindowWidth, viewportHeight), Color.Clear);
         scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(WindowWidth, viewportHeight), new(0, FirstRowY + 5), new(0.5f, 1));
         var column = scroll.Content!.Place(new(0.5f, 1), new(WindowWidth, 0), Vector2.Zero, new(0.5f, 1));

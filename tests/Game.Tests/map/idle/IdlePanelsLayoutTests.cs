@@ -36,4 +36,53 @@ public sealed class IdlePanelsLayoutTests
         s.Check("the production overview");
         s.AssertHolds();
     }
+
+    /// <summary>
+    /// The tallest band of a panel's window that nothing is drawn in, in window pixels: between the window's top, the
+    /// vertical extents of what its shown images and texts cover, and its bottom.
+    /// </summary>
+    private static float WidestEmptyBand(GameSession game, string window)
+    {
+        var root = game.Find(window);
+        var frame = root.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var drawn = new List<(float Low, float High)>();
+        void Walk(Engine.SceneObject o)
+        {
+            if (!o.ActiveInHierarchy) return;
+            var text = o.GetComponent<Engine.UI.Text>();
+            if ((o.GetComponent<Engine.UI.Image>() != null || !string.IsNullOrEmpty(text?.Value)) && o.GetComponent<Engine.UI.RectTransform>()!.ScreenRect is { Height: > 0 } r)
+                drawn.Add((r.YMin, r.YMax));
+            foreach (var c in o.Children) Walk(c);
+        }
+        foreach (var c in root.Children) Walk(c);
+        var widest = 0f;
+        var top = frame.YMax;   // screen rectangles have y up: walk down from the window's top
+        foreach (var (low, high) in drawn.OrderByDescending(d => d.High))
+        {
+            widest = Math.Max(widest, top - high);
+            top = Math.Min(top, low);
+        }
+        return Math.Max(widest, top - frame.YMin);
+    }
+
+    /// <summary>The windows close up around what they show: an empty offer slot, a hidden action button leave no band.</summary>
+    [Fact]
+    public void The_idle_panel_and_the_production_overview_leave_no_empty_band()
+    {
+        const float band = 50;
+        using var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials());
+        game.Restart(TimeSpan.FromHours(3));
+        game.RunFrames(3);
+        var offer = game.Find("Idle Panel/Window/Offers").GetComponentsInChildren<IdlePanelOfferView>(true).Single();
+        Assert.False(offer.MainContainer!.ActiveSelf);
+        var states = new List<(string State, float Band)> { ("the idle panel with no offer", WidestEmptyBand(game, "Idle Panel/Window")) };
+
+        game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
+        game.Tap("Idle Panel/Window/Collect Button");
+        game.Tap("Bottleneck Button");
+        game.RunFrames(3);
+        Assert.False(game.Find("Production Overview Panel/Window/Action Button").ActiveSelf);
+        states.Add(("the production overview with no bottleneck", WidestEmptyBand(game, "Production Overview Panel/Window")));
+        Assert.All(states, s => Assert.True(s.Band <= band, $"{s.State}: an empty band of {s.Band} px"));
+    }
 }

@@ -56,6 +56,49 @@ public class ResearchPanelPlayTests
         Assert.Equal(RecipeUpgradeLevel.Bronze, game.Frames.Production.RecipeUpgrades[output].RecipeUpgradeLevel.CurrentValue);
     }
 
+    /// <summary>
+    /// The window fits its rows: the first row begins just under the description (or the status box while a research
+    /// runs), the last ends just above the window's bottom, and no row is cut by the list's edges, with one row shown,
+    /// with a research running, and with every recipe bought (more rows than the tallest window holds, so the list scrolls).
+    /// </summary>
+    [Fact]
+    public void The_window_fits_its_rows_with_no_empty_band_and_no_row_cut()
+    {
+        const float band = 20;   // window pixels allowed between the parts
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var output = game.Frames.Production.RecipeUpgrades.Keys.First();
+        game.Tap(RecipeUpgradeButtonView.ButtonName);
+        var view = Views(game).PanelView!;
+        Engine.Rect RectOf(Engine.SceneObject o) => o.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+
+        void Fits(string state, bool scrolls)
+        {
+            game.RunFrames(3);
+            var window = RectOf(view.Window!.SceneObject);
+            var list = RectOf(view.ScrollView!.SceneObject);
+            var above = view.CurrentResearchStatusContainer!.ActiveSelf ? RectOf(game.Find("Research Status")) : RectOf(view.DescriptionText!.SceneObject);
+            var rows = view.RecipeTransforms.Values.Where(r => r.SceneObject.ActiveInHierarchy).Select(r => RectOf(r.SceneObject)).ToList();
+            Assert.NotEmpty(rows);
+            // Screen rectangles have y up: a rectangle's YMax is its top.
+            var first = rows.MaxBy(r => r.YMax);
+            var last = rows.MinBy(r => r.YMax);
+            Assert.InRange(above.YMin - list.YMax, 0, band);
+            Assert.InRange(list.YMin - window.YMin, 0, band);
+            Assert.True(window.YMin >= 0 && window.YMax <= 960, $"{state}: the window {window} leaves the screen");
+            Assert.True(first.YMax <= list.YMax + 1, $"{state}: the first row {first} is cut by the list's top {list.YMax}");
+            if (scrolls) return;
+            Assert.InRange(list.YMax - first.YMax, 0, band);
+            Assert.InRange(last.YMin - list.YMin, 0, band);
+        }
+
+        Fits("one row", scrolls: false);
+        game.Tap("Research " + output + "/Levels/Bronze Item/Upgrade Button");
+        Fits("a research running", scrolls: false);
+        foreach (var row in view.RecipeTransforms.Values) (row.HasPurchasedOnceOwnershipModel as _Scripts.Core.Models.OwnershipModel)?.SetIsPurchased(true);
+        Assert.True(view.RecipeTransforms.Values.Count(r => r.SceneObject.ActiveInHierarchy) >= 3);
+        Fits("every recipe bought", scrolls: true);
+    }
+
     [Fact]
     public void The_header_pictures_the_factory_with_its_import_resource_and_name_apart_from_the_title_and_a_running_research()
     {

@@ -22,6 +22,17 @@ public sealed class SettingsRowsPlayTests
         return r.Y >= v.Y - 0.5f && r.Y + r.Height <= v.Y + v.Height + 0.5f;
     }
 
+    private static void AssertNoRowCut(GameSession game, string state)
+    {
+        var v = Rect(game, Viewport);
+        foreach (var row in game.Find("Rows Viewport/Rows").Children.Where(r => r.ActiveSelf))
+        {
+            var r = row.GetComponent<RectTransform>()!.ScreenRect;
+            var cut = (r.Y < v.Y - 0.5f && r.YMax > v.Y + 0.5f) || (r.Y < v.YMax - 0.5f && r.YMax > v.YMax + 0.5f);
+            Assert.False(cut, $"{state}: the row '{row.Name}' at {r} is cut by the viewport {v}");
+        }
+    }
+
     [Fact]
     public void The_last_rows_scroll_into_view_with_the_wheel_and_the_first_come_back_with_a_drag()
     {
@@ -30,7 +41,13 @@ public sealed class SettingsRowsPlayTests
         game.Tap("Settings Button");
         Assert.True(InView(game, "Rows/Music"));
         Assert.False(InView(game, "Rows/Leaderboard"));
-        // The part of a row under the viewport's edge takes no tap (screen rectangles count up from the bottom).
+        // At rest the viewport shows whole rows: none stands cut at its edges.
+        AssertNoRowCut(game, "the rows at their top");
+        // The part of a row under the viewport's edge takes no tap (screen rectangles count up from the bottom):
+        // half a row scrolled leaves one cut there.
+        var rows = game.Find("Rows Viewport/Rows").GetComponent<RectTransform>()!;
+        rows.AnchoredPosition += new System.Numerics.Vector2(0, 50);
+        game.RunFrames(1);
         var v0 = Rect(game, Viewport);
         var cut = game.Find("Rows Viewport/Rows").Children.Where(r => r.ActiveSelf).Select(r => r.Children.Last().GetComponent<RectTransform>()!.ScreenRect)
             .Single(b => b.Y < v0.Y && b.Y + b.Height > v0.Y);
@@ -39,10 +56,18 @@ public sealed class SettingsRowsPlayTests
         game.RunFrames(3);
         Assert.Empty(opener.Opened);
         Assert.Equal(1, panels.OpenPanelCount.CurrentValue);
+        rows.AnchoredPosition -= new System.Numerics.Vector2(0, 50);
 
         Online.LikeUs.LikeUsPlayTests.ScrollSettingsTo(game, "Leaderboard");
         Assert.False(InView(game, "Rows/Music"));
         Assert.True(InView(game, "Community Row"));
+        for (var i = 0; i < 10; i++)
+        {
+            game.Input.MoveTo(Rect(game, Viewport).Center, down: false).Wheel(-1).Release();
+            game.RunFrames(5);
+        }
+        game.RunFrames(30);
+        AssertNoRowCut(game, "the rows at their end");
 
         // Signed out of the game services, the leaderboard row asks to sign in.
         Assert.False(game.Root.ContextOf(Scenes.Game)!.Resolve<IPlatformLeaderboardService>().IsSignedIn);

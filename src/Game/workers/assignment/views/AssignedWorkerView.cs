@@ -88,8 +88,9 @@ public sealed class AssignedWorkerView : AbstractView
         ButtonContainer!.SetActive(has);
         if (worker == null)
         {
-            WorkerNameText!.Value = WorkerTerms.Term(WorkerTerms.DashCharacter);
-            WorkerAbilityFactorText!.Value = WorkerTerms.Term(WorkerTerms.QuestionMark);
+            // An empty seat says so in words; its ability power stays blank like its hidden ability icon.
+            WorkerNameText!.Value = WorkerTerms.Term(WorkerTerms.NoWorkerAssigned);
+            WorkerAbilityFactorText!.Value = "";
             RarityText!.Value = "";
             BackgroundPortraitImage!.Color = WorkerConfig!.GetRarityFrameColor(WorkerRarity.Regular);
             return;
