@@ -202,7 +202,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.UpgradeValue = Label(card, "Upgrade Value", new(380, 60), new(150, -30), 36, SpriteLibrary.Green);
         view.LevelUpButton = Btn(card, "Upgrade Button", new(460, 120), new(0, -140), "button green");
         view.LevelUpLabel = Label(view.LevelUpButton.SceneObject, "Label", new(200, 80), new(-110, 0), 38, Color.White);
-        view.LevelUpPrice = Label(view.LevelUpButton.SceneObject, "Price", new(220, 80), new(110, 0), 38, Color.White);
+        var priceText = Label(view.LevelUpButton.SceneObject, "Price", new(220, 80), new(110, 0), 38, Color.White);
         view.MaxLevelText = Label(card, "Max Level", new(460, 90), new(0, -140), 42, SpriteLibrary.Green);
         view.SalvageDescription = Label(card, "Salvage Description", new(800, 50), new(0, -250), 28, SpriteLibrary.Ink);
         view.SalvageButton = Btn(card, "Salvage Button", new(360, 100), new(0, -340), "button blue");
@@ -217,7 +217,18 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.Visible = panel.Controller;
         view.SalvageConfirm = salvageConfirm;
         view.Factory = factory;
-        return Finish(root, panel, view);
+        Finish(root, panel, view);
+        var purchase = root.AddComponent<TrophyUpgradePurchaseView>();
+        purchase.PurchaseButton = view.LevelUpButton;
+        purchase.CostText = priceText;
+        purchase.PriceModel = price;
+        purchase.Factory = factory;
+        purchase.EventBus = EventBus;
+        purchase.Bundle = bundle;
+        purchase.CanLevelUpVisibility.ObjectsShownWhenTrue.Add(view.LevelUpButton.SceneObject);
+        purchase.CanLevelUpVisibility.ObjectsHiddenWhenTrue.Add(view.MaxLevelText.SceneObject);
+        purchase.Initialize(SceneDisposer);
+        return view;
     }
 
     public SalvageConfirmPanelView CreateSalvageConfirmPanel(McBundle<VisibleModel, PanelController> panel, TrophySalvageController salvage,
