@@ -18,6 +18,7 @@ public sealed class ShopPanelInstaller : Installer
         if (c.Unbound<ShopConfig>())
             c.Bind<ShopConfig>().FromMethod(ctx => ShopConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         c.BindInterfacesAndSelfTo<ShopPanelViewFactory>().AsSingle();
+        if (c.Unbound<IapPackageFactory>()) c.Bind<IapPackageFactory>().AsSingle();
         c.BindFactoryLoadStep<ShopPanelLoadStep>();
         c.Install<ChestShopInstaller>();
         c.Install<EventShopInstaller>();
