@@ -61,7 +61,7 @@ public sealed class ShopPanelLoadStep(
     IEventBus eventBus,
     IIapService store,
     IConnectivityService connectivity,
-    ShopPanelViewFactory views,
+    IapShopFactory views,
     IapPackageFactory packages,
     ShopConfig config,
     ConsumableBoostConfig boostConfig,
