@@ -42,7 +42,7 @@ public sealed class EventBadgeReceivedTests
         var view = EventBadgeReceivedView.Create(ui.Canvas.Transform, 10);
         view.EventFactorySelectorModel = rig.Selector;
         view.EventSeason = new Season(seasonRuns);
-        view.BadgesConfig = Config();
+        view.BadgesConfig = Config().Badges;
         view.BadgeObjectiveModels = Enum.GetValues<EventBadgeTier>().Where(t => t != EventBadgeTier.None)
             .Select(t => (IEventFactoryObjectiveModel)new EventFactoryObjectiveModel(new ObjectiveSavegame(new ObjectiveSavegameData { ObjectiveId = (int)t }), new Badges())).ToList();
         view.PanelController = panel;

@@ -31,7 +31,7 @@ public sealed class EventBadgesTests
         var entries = Enum.GetValues<EventBadgeTier>().Where(t => t != EventBadgeTier.None).Select(tier =>
         {
             var entry = CurrentEventFactoryBadgeEntryView.Create(ui.Canvas, tier, 900, 0);
-            entry.Config = config;
+            entry.Config = config.Badges;
             entry.EventFactorySelectorModel = rig.Selector;
             entry.EventObjectiveModel = new EventFactoryObjectiveModel(new ObjectiveSavegame(new ObjectiveSavegameData { ObjectiveId = (int)tier }), new Badge(tier));
             entry.Initialize(ui.Disposer);

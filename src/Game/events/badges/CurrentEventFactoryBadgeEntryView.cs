@@ -31,7 +31,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     public Image? CompletedFrameImage { get; set; }
     public SceneObject? ObjectiveLayoutParent { get; set; }
     public EventTicketDoublerBonusView? Bonus { get; set; }
-    public EventFactoryConfig? Config { get; set; }
+    public AllEventFactoryBadgesConfig? Config { get; set; }
     public EventFactorySelectorModel? EventFactorySelectorModel { get; set; }
     public IEventFactoryObjectiveModel? EventObjectiveModel { get; set; }
     public IEventSeasonRunningState? EventSeason { get; set; }

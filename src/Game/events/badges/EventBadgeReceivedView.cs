@@ -46,7 +46,7 @@ public sealed class EventBadgeReceivedView : AbstractView
     public Button? CloseButton { get; set; }
     public EventFactorySelectorModel? EventFactorySelectorModel { get; set; }
     public IEventSeasonRunningState? EventSeason { get; set; }
-    public EventFactoryConfig? BadgesConfig { get; set; }
+    public AllEventFactoryBadgesConfig? BadgesConfig { get; set; }
     public IReadOnlyList<IEventFactoryObjectiveModel> BadgeObjectiveModels { get; set; } = [];
     public FlyingParticlesQueueController? FlyingParticlesQueueController { get; set; }
     public VisibleController? PanelController { get; set; }

@@ -88,10 +88,10 @@ public sealed class EventBadgesOverviewView : AbstractView
             fastest.SceneObject.SetActive(times.Count > 0);
             for (var k = 0; k < tiers.Count; k++)
             {
-                var look = config.GetBadgeTierImageSetting(tiers[k]);
+                var look = config.Badges.GetBadgeTierImageSetting(tiers[k]);
                 var slot = RectTransform.Create("Tier " + tiers[k], row.SceneObject).Place(new(0, 0), new(170, 110), new(24 + k * 180, 14), new(0, 0));
                 var reached = amounts[tiers[k]] > 0;
-                UiBuilder.CreateImage(slot.SceneObject, "Badge", new(80, 80), reached ? look.BadgeColor : config.NoBadge, look.BadgeSprite)
+                UiBuilder.CreateImage(slot.SceneObject, "Badge", new(80, 80), reached ? look.BadgeColor : config.Badges.NoBadge, look.BadgeSprite)
                     .RectTransform.Place(new(0, 0.5f), new(80, 80), new(0, 0), new(0, 0.5f));
                 var amount = UiBuilder.CreateText(slot.SceneObject, "Amount", "", 32, new(86, 60), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
                 amount.RectTransform.Place(new(0, 0.5f), new(86, 60), new(84, 0), new(0, 0.5f));

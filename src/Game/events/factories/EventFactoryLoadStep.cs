@@ -201,7 +201,7 @@ public sealed class EventFactoryLoadStep(
         Owned(BadgeReceived.SceneObject, d);
         BadgeReceived.EventFactorySelectorModel = selector;
         BadgeReceived.EventSeason = eventSeason;
-        BadgeReceived.BadgesConfig = config;
+        BadgeReceived.BadgesConfig = config.Badges;
         BadgeReceived.BadgeObjectiveModels = EventObjectiveModelFilter.GetBadgeObjectivesOnly(ObjectiveModels).ToList();
         BadgeReceived.FlyingParticlesQueueController = c.Get<FlyingParticlesQueueController>();
         BadgeReceived.PanelController = panel;

@@ -37,10 +37,10 @@ public sealed class EventFactoryConfig : AbstractConfig, IEventStarterPackageSet
     [JsonRequired] public int EventIapPackageRequiredWorkstation { get; init; }
 
     [JsonIgnore] public Color NoBadge { get; private set; }
+    /// <summary>The badges' looks, for the badge views.</summary>
+    [JsonIgnore] public AllEventFactoryBadgesConfig Badges { get; private set; } = null!;
 
-    public BadgeTierImageSetting GetBadgeTierImageSetting(EventBadgeTier tier) =>
-        BadgeTierImageSettings.FirstOrDefault(s => s.Tier == tier)
-        ?? throw new ArgumentException(string.Format("{0} is null.", "BadgeTierSettingEntry for " + tier));
+    public BadgeTierImageSetting GetBadgeTierImageSetting(EventBadgeTier tier) => Badges.GetBadgeTierImageSetting(tier);
 
     public static EventFactoryConfig Load(AssetLoader assets, string resourcePath = ResourcePath)
     {
@@ -63,6 +63,7 @@ public sealed class EventFactoryConfig : AbstractConfig, IEventStarterPackageSet
         }
         FactoryProgressMarkerConfig.Icon(resourcePath, nameof(NoBadgeSprite), c.NoBadgeSprite);
         c.NoBadge = ConfigFileCheck.Colour(resourcePath, nameof(NoBadgeColor), c.NoBadgeColor);
+        c.Badges = new AllEventFactoryBadgesConfig(c.BadgeTierImageSettings, c.NoBadgeSprite, c.NoBadge);
         if (c.BadgesPanelSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(BadgesPanelSortingOrder), "must be above 0.");
         if (c.ScreensSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(ScreensSortingOrder), "must be above 0.");
         if (c.PopInSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSortingOrder), "must be above 0.");

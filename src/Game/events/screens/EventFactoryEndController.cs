@@ -37,7 +37,7 @@ public sealed class EventFactoryEndController : AbstractEventFactoryTutorialCont
         _builtIn = builtIn;
         _eventFactory = eventFactory;
         _currentFactory = currentFactory;
-        _view.BadgesConfig = badges ?? throw new ArgumentNullException(nameof(badges));
+        _view.BadgesConfig = (badges ?? throw new ArgumentNullException(nameof(badges))).Badges;
         _currentEventDisposer.AddTo(Disposer);
         _panel.OnPanelClosed.Where(_ => _scenes.CurrentlyActiveScene == _builtIn).Subscribe(_ => OnPanelClosed()).AddTo(Disposer);
         selector.CurrentEvent.Where(e => e != null).Subscribe(e =>

@@ -16,7 +16,7 @@ public sealed class EventFactoryEndView : AbstractEventFactoryStateChangeView
     public Text? BadgeText { get; set; }
     public Image? BadgeImage { get; set; }
     public Image? ShineImage { get; set; }
-    public EventFactoryConfig? BadgesConfig { get; set; }
+    public AllEventFactoryBadgesConfig? BadgesConfig { get; set; }
     public ReactiveProperty<EventTheme> CurrentTheme { get; } = new(EventTheme.Food);
     public ReactiveProperty<EventBadgeTier> CurrentTier { get; } = new(EventBadgeTier.None);
 

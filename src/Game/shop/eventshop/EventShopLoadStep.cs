@@ -50,19 +50,13 @@ namespace _Scripts.Entities.Shop.EventShop;
 /// </summary>
 public sealed class EventShopLoadStep(
     BalancingTableSet tables,
-    EventShopConfig config,
-    ChestShopItemsConfig chestItems,
-    ChestConfig chestConfig,
-    WorkerConfig workerConfig,
-    ChestImporter chestTable,
+    EventShopFactory factory,
     Dictionary<int, SkillBundle> skills,
     EventTicketsCurrency eventTickets,
     TutorialFactory tutorials,
     IEventBus eventBus,
     FrameProvider frames,
     ConsumableBoostConfig boostConfig,
-    ITimeService time,
-    TimeProvider clock,
     MysteryBoostsViewFactory mysteryViews,
     SkillPointPurchaseConfig skillPointOffers,
     McBundle<SkillPointModel, SkillPointController> skillPoints,
@@ -109,7 +103,7 @@ public sealed class EventShopLoadStep(
         Importer = new EventShopImporter(tables.Get<EventShopInventoryEntity>(), tables.Get<EventShopRewardsEntity>());
         Ladder = new EventSuperWorkerLadderImporter(tables.Get<EventSuperWorkerLadderEntity>());
         Selection = new EventSuperWorkerSelectionModel().AddTo(d);
-        SuperWorkerChestItem = new ChestShopItemModel(ChestType.EventSuperWorkerChest, false, Ladder, Ladder, 1).AddTo(d);
+        SuperWorkerChestItem = factory.CreateEventSuperWorkerChestShopItemModel(Ladder, d);
         c.Publish<IChestSuperWorkerSource>(new EventSuperWorkerChestSource(Selection, SuperWorkerChestItem));
     }
 
@@ -149,21 +143,11 @@ public sealed class EventShopLoadStep(
         SelectionController = new EventSuperWorkerSelectionController(events, Selection!, SuperWorkerChestItem!, levels,
             counts.ToDictionary(e => e.Key, e => (ICountModel)e.Value), new EventSuperWorkerCostCalculationImporter(tables.Get<EventSuperWorkerCostParamsEntity>()), frames).AddTo(d);
         var upgrade = c.Find<SuperWorkerUpgradeBundle>()?.Controller;
-        SuperWorkerChestController = new EventSuperWorkerChestItemController(eventTickets.Model, eventTickets.Controller, Selection!, SelectionController,
-            SuperWorkerChestItem!, distribution, controllers, upgrade, chests.RewardPanel.Model).AddTo(d);
-        var card = EventShopTemplates.BuildSuperWorkerOffer(view.EventSupperWorkerOffersRoot!.SceneObject, config);
-        Destroyed(card.SceneObject, d);
-        card.ChestShopItemConfig = chestItems;
-        card.WorkerConfig = workerConfig;
-        // None when the shop has no chest items (a load without the chest tutorial).
-        card.PanelScrollModel = c.Find<PanelScrollModel>();
-        card.SuperWorkerUpgradeController = upgrade;
-        card.EventSuperWorkerChestShopItemModel = SuperWorkerChestItem;
-        card.EventSuperWorkerSelectionModel = Selection;
-        card.EventSuperWorkerChestItemController = SuperWorkerChestController;
-        card.EventSuperWorkerOfferCountModels = counts.Values.ToList();
-        card.EventSuperWorkerModels = eventWorkers.Select(w => w.Value.WorkerModel).ToList();
-        card.Initialize(d);
+        SuperWorkerChestController = factory.CreateEventSuperWorkerChestItemController(eventTickets, Selection!, SelectionController,
+            SuperWorkerChestItem!, distribution, controllers, upgrade, chests.RewardPanel.Model, d);
+        // The scroll state is none when the shop has no chest items (a load without the chest tutorial).
+        factory.CreateEventSuperWorkerChestItemView(view, Selection!, SuperWorkerChestItem!, SuperWorkerChestController,
+            eventWorkers.Select(w => w.Value.WorkerModel).ToList(), c.Find<PanelScrollModel>(), upgrade, counts.Values.ToList<ICountModel>(), d);
     }
 
     /// <summary>The two event skills (the event factories' red and yellow bells), paired in order with the skill items.</summary>
@@ -173,38 +157,18 @@ public sealed class EventShopLoadStep(
         var d = c.Disposer;
         var bundles = new[] { FactorySpecificSkill.WorkFaster, FactorySpecificSkill.RaisePrices }
             .Select(s => skills[SkillsUtil.GetSkillId(Factory.DE1_F0_FoodEventFactory, s)]).ToList();
-        var offer = EventShopTemplates.BuildSkillOffer(view.EventOffersRoot!.SceneObject, config);
-        Destroyed(offer.SceneObject, d);
-        offer.Initialize(d);
+        var offer = factory.CreateEventShopSkillOfferView(view, d);
         var ids = Importer!.GetSkillShopItemIds().OrderBy(id => id).ToList();
         for (var i = 0; i < offer.EventShopSkillOfferItemViews.Count; i++)
         {
-            var model = new EventShopItemModel(ids[i], Importer).AddTo(d);
-            var controller = new EventShopPurchaseController(model, eventTickets.Model, eventTickets.Controller, rewards).AddTo(d);
-            var item = offer.EventShopSkillOfferItemViews[i];
-            item.PurchaseController = controller;
-            item.EventShopItemModel = model;
-            item.SkillLevelModel = bundles[i].LevelModel;
-            item.Initialize(d);
-            SkillOffers.Add(new(model, controller));
+            SkillOffers.Add(factory.SetupEventShopSkillOfferItemView(ids[i], offer.EventShopSkillOfferItemViews[i], bundles[i], Importer, eventTickets, rewards, d));
         }
     }
 
     /// <summary>The thunder chest for event tickets: its price from the event shop's chest item, its cards the chest table's thunder chest's.</summary>
     private void BuildThunderChest(FactoryLoadingContext c, EventShopView view, ChestCardsDistributionController distribution)
     {
-        var d = c.Disposer;
-        var row = chestItems.ThunderRow;
-        var item = ChestShopItemTemplates.BuildWide(view.ChestOffersRoot!.SceneObject, "Event " + ChestShopItemTemplates.ItemName(ChestType.Thunder));
-        Destroyed(item.SceneObject, d);
-        var model = ThunderChestItem = new ChestShopItemModel(ChestType.Thunder, false, Importer!, chestTable, Importer!.GetChestShopItemId()).AddTo(d);
-        new ChestShopItemController(model, eventTickets.Controller, eventTickets.Model, null, null, distribution).AddTo(d);
-        var reward = new EventChestRewardController(eventTickets.Controller, distribution, model).AddTo(d);
-        item.ChestShopItemSetting = row;
-        item.ChestShopItemModel = model;
-        item.ChestConfig = chestConfig;
-        item.ChestShopSetupStrategy = new EventShopChestItemSetupStrategy(model, reward);
-        item.Initialize(d);
+        ThunderChestItem = factory.CreateThunderChestShopItem(view, eventTickets, distribution, Importer!, c.Disposer);
     }
 
     /// <summary>Skill points for tickets, one item per configured amount, each priced as that many of the skill-point inventory item.</summary>
@@ -253,13 +217,7 @@ public sealed class EventShopLoadStep(
         var boosts = c.Get<ConsumableBoostKinds>();
         var importer = boosts.Importer;
         var timestamp = BoostOffersTimestamp = new TimestampModel(c.PayloadSavegame.ConsumableBoostOffersSavegame.EventBoostOfferItemsTimestampSavegameData).AddTo(d);
-        var timer = BoostOffersTimer = EventShopTemplates.BuildBoostOffersTimer(view.BoostOffersTimerRoot!.SceneObject);
-        Destroyed(timer.SceneObject, d);
-        timer.TimestampModel = timestamp;
-        timer.TimestampController = new TimestampController(time, timestamp).AddTo(d);
-        timer.TimeService = time;
-        timer.Clock = clock;
-        timer.Initialize(d);
+        BoostOffersTimer = factory.CreateEventBoostOfferItemsTimerView(view, timestamp, d);
         foreach (var id in importer.GetIdsForBundlePurchaseType(BundlePurchaseType.EventTicketPurchase))
         {
             var type = boostConfig.ItemSettings.First(s => (int)s.BoostType == id).BoostType;
@@ -274,8 +232,7 @@ public sealed class EventShopLoadStep(
             item.Config = boostConfig;
             item.SetupStrategy = new ConsumableBoostShopItemSetupStrategy();
             item.Initialize(d);
-            var availability = new IapPackageAvailabilityModel().AddTo(d);
-            new EventChestAvailabilityController(availability, model, time, timestamp).AddTo(d);
+            var availability = factory.CreateEventChestAvailabilityController(model, timestamp, d);
             availability.IsAvailable.Subscribe(shown =>
             {
                 card.SetActive(shown);

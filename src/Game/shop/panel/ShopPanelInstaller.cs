@@ -17,7 +17,8 @@ public sealed class ShopPanelInstaller : Installer
         var c = Container;
         if (c.Unbound<ShopConfig>())
             c.Bind<ShopConfig>().FromMethod(ctx => ShopConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
-        c.BindInterfacesAndSelfTo<ShopPanelViewFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<IapShopFactory>().AsSingle();
+        if (c.Unbound<IapPackageFactory>()) c.Bind<IapPackageFactory>().AsSingle();
         c.BindFactoryLoadStep<ShopPanelLoadStep>();
         c.Install<ChestShopInstaller>();
         c.Install<EventShopInstaller>();

@@ -61,7 +61,8 @@ public sealed class ShopPanelLoadStep(
     IEventBus eventBus,
     IIapService store,
     IConnectivityService connectivity,
-    ShopPanelViewFactory views,
+    IapShopFactory views,
+    IapPackageFactory packages,
     ShopConfig config,
     ConsumableBoostConfig boostConfig,
     BalancingTableSet tables,
@@ -165,8 +166,17 @@ public sealed class ShopPanelLoadStep(
         }
         Disposable.Create(() => { shop.Categories.Clear(); fast.ShopCategoryScrollButtons.Clear(); }).AddTo(d);
 
-        BuildSuperCashPackages(c, shop);
-        BuildPermanentBoosts(c, shop);
+        var banner = c.Find<PopUpBannerController>();
+        SuperCashPackages.Clear();
+        SuperCashPackages.AddRange(packages.SetupSuperCashItemsIapShopPackageView(shop, banner, c.Disposer));
+        PermanentBoostPackages.Clear();
+        PermanentBoostAvailability.Clear();
+        var boosts = c.Get<IdleBoostSources>();
+        var fullScreen = c.Get<IFullScreenOffers>();
+        var (permanent, availability) = packages.SetupPermanentSalesModifierIapShopPackageViews(shop,
+            [(BundleId.IdleCashClock, boosts.IdleClockOwnership), (BundleId.ProductionClock, boosts.ProductionClockOwnership)], fullScreen, banner, c.Disposer);
+        PermanentBoostPackages.AddRange(permanent);
+        foreach (var (bundle, model) in availability) PermanentBoostAvailability[bundle] = model;
 
         views.Setup(view);
         var active = view.ActiveShop!;
@@ -199,79 +209,6 @@ public sealed class ShopPanelLoadStep(
             needMore.OpenShop = Open;
             Disposable.Create(() => needMore.OpenShop = null).AddTo(d);
         }
-    }
-
-    /// <summary>The six super-cash packages, smallest first, each bought from the store.</summary>
-    private void BuildSuperCashPackages(FactoryLoadingContext c, IapShopView shop)
-    {
-        SuperCashPackages.Clear();
-        var parent = shop.GetIapShopCategoryForCategory(IapShopSection.SuperCashItems).IapPackageParent.SceneObject;
-        var banner = c.Find<PopUpBannerController>();
-        foreach (var bundle in IapUtil.SuperCashBundles)
-        {
-            var view = ShopPackageTemplates.BuildPackage<CurrencyIapPackageView>(parent, "Super Cash Package " + (int)bundle, ShopPackageTemplates.SuperCashCardSize, false);
-            Destroyed(view.SceneObject, c.Disposer);
-            var (model, amount) = SuperCashBundle(bundle);
-            view.BundleModel = model;
-            view.SuperCashAmount = amount;
-            view.IapService = store;
-            view.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
-            view.Banner = banner;
-            view.Icon = "SuperCash";
-            view.Initialize(c.Disposer);
-            SuperCashPackages.Add(view);
-        }
-    }
-
-    /// <summary>
-    /// A super-cash package as the store's bundle provider has it: its table entry and the super cash of its first item's
-    /// processor. A store without a provider (a test double) gives the package by its id and no amount.
-    /// </summary>
-    private (IapBundleModel Model, double Amount) SuperCashBundle(BundleId bundle)
-    {
-        try
-        {
-            var provider = store.BundleProvider;
-            if (!provider.HasBundleProcessor(bundle)) return (new IapBundleModel(bundle), 0);
-            var model = provider.GetBundleModelForId(bundle);
-            var amount = model.Items.Count > 0 && provider.GetItemProcessor(model.Items[0].Id) is CurrencyItemProcessor currency
-                ? currency.Item.GetAmountOfType(RewardType.SuperCash, Factory.D1_F0_IronOreFactory)
-                : 0;
-            return (model as IapBundleModel ?? new IapBundleModel(bundle), amount);
-        }
-        catch (Exception e) when (e is NotSupportedException or ArgumentOutOfRangeException or KeyNotFoundException)
-        {
-            return (new IapBundleModel(bundle), 0);
-        }
-    }
-
-    /// <summary>The permanent boosts: each sold while it is not owned and the device is online.</summary>
-    private void BuildPermanentBoosts(FactoryLoadingContext c, IapShopView shop)
-    {
-        PermanentBoostPackages.Clear();
-        PermanentBoostAvailability.Clear();
-        var boosts = c.Get<IdleBoostSources>();
-        var parent = shop.GetIapShopCategoryForCategory(IapShopSection.PermanentBoosts).IapPackageParent.SceneObject;
-        var banner = c.Find<PopUpBannerController>();
-        foreach (var (bundle, ownership) in new[] { (BundleId.IdleCashClock, boosts.IdleClockOwnership), (BundleId.ProductionClock, boosts.ProductionClockOwnership) })
-        {
-            var availability = PermanentBoostAvailability[bundle] = new IapPackageAvailabilityModel().AddTo(c.Disposer);
-            new OwnershipIapPackageAvailabilityController(availability, ownership, connectivity).AddTo(c.Disposer);
-            var view = ShopPackageTemplates.BuildPackage<IapPackageView>(parent, "Permanent Boost " + bundle, ShopPackageTemplates.PermanentBoostCardSize, true);
-            Destroyed(view.SceneObject, c.Disposer);
-            view.BundleModel = new IapBundleModel(bundle);
-            view.IapService = store;
-            view.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
-            view.Banner = banner;
-            view.Icon = "Clock";
-            // The card opens the permanent boost's full-screen offer, which sells it.
-            var fullScreen = c.Get<IFullScreenOffers>();
-            view.OpenOffer = () => fullScreen.OpenOffer(bundle);
-            view.Initialize(c.Disposer);
-            availability.IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(c.Disposer);
-            PermanentBoostPackages.Add(view);
-        }
-        shop.BindShopSectionToVisibility(IapShopSection.PermanentBoosts, PermanentBoostAvailability.Values.Select(a => a.IsAvailable).ToList());
     }
 
     /// <summary>The super-gem items, bought with super cash after the confirmation.</summary>

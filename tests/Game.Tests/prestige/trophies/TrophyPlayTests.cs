@@ -4,6 +4,7 @@ using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Map.Trophies;
 using _Scripts.Entities.Prestige.Currency;
 using _Scripts.Entities.Prestige.Trophies.Scene;
@@ -11,6 +12,7 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
+using Engine.UI;
 using Xunit;
 
 namespace Game.Tests.Prestige.Trophies;
@@ -30,6 +32,43 @@ public sealed class TrophyPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
         game.RunFrames(5);
+    }
+
+    [Fact]
+    public void The_upgrade_panels_level_up_is_held_back_while_unaffordable_and_gives_way_to_the_max_level_text_at_the_top()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var parent = game.Root.ContextOf(Scenes.GamePlayParent)!;
+        var stars = parent.Resolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>();
+        stars.Controller.Earn(500, CurrencyGainLocation.UnTracked);
+        OpenFromMap(game);
+        var bundle = Scene(game).Bundle!;
+        game.Tap(PrestigeSceneFactory.UnlockButtonName);
+        game.Tap("Trophy Unlock Panel/Card/Purchase Button");
+        var trophy = bundle.TrophyOwnershipModels.First(t => t.Value.IsPurchased.CurrentValue).Key;
+        game.Tap("Trophy Successful Panel/Card/Claim Button");
+        Assert.True(stars.Controller.TrySpend(stars.Model.Amount.CurrentValue, CurrencySpendLocation.UnTracked));
+        game.Tap(PrestigeSceneFactory.TileName(trophy) + "/" + PrestigeSceneFactory.LevelUpButtonName);
+
+        const string card = "Trophy Upgrade Panel/Card/";
+        var level = bundle.TrophyLevelModels[trophy];
+        var button = game.Find(card + "Upgrade Button");
+        Assert.True(button.ActiveInHierarchy);
+        Assert.False(game.Find(card + "Max Level").ActiveInHierarchy);
+        Assert.False(button.GetComponent<Button>()!.Interactable);
+        Assert.Equal(LocalizationService.PrestigeAmount(level.GetLevelUpCost(1), false), game.TextOf(card + "Upgrade Button/Price"));
+        game.Tap(card + "Upgrade Button");
+        Assert.Equal(1, level.Level.CurrentValue);
+
+        // The price is weighed against the stars when the panel opens (and on each level), so the panel opens anew.
+        stars.Controller.Earn(1e9, CurrencyGainLocation.UnTracked);
+        game.Tap(card + "Pop-up Close Button");
+        game.Tap(PrestigeSceneFactory.TileName(trophy) + "/" + PrestigeSceneFactory.LevelUpButtonName);
+        Assert.True(button.GetComponent<Button>()!.Interactable);
+        for (var i = 0; i < 20 && !level.AtMaxLevel(); i++) game.Tap(card + "Upgrade Button");
+        Assert.True(level.AtMaxLevel());
+        Assert.False(button.ActiveInHierarchy);
+        Assert.True(game.Find(card + "Max Level").ActiveInHierarchy);
     }
 
     [Fact]

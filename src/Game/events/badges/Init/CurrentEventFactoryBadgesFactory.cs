@@ -62,7 +62,7 @@ public sealed class CurrentEventFactoryBadgesFactory(EventFactoryConfig config, 
         {
             var ofTier = milestones.Where(m => m.BadgeTier == tier).ToList();
             var entry = CurrentEventFactoryBadgeEntryView.Create(view.BadgesParent!, tier, CurrentEventFactoryBadgesView.EntryWidth, ofTier.Count);
-            entry.Config = config;
+            entry.Config = config.Badges;
             entry.EventFactorySelectorModel = selector;
             entry.EventObjectiveModel = badges[tier];
             entry.EventSeason = eventSeason;

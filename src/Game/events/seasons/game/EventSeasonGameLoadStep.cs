@@ -51,18 +51,11 @@ public sealed class EventSeasonGameLoadStep(
     IEventSeasonObjectivesImporter objectives,
     EventSeasonPointRequirementsImporter requirements,
     EventSeasonVisualsService visuals,
-    IEventSeasonBackendService backend,
-    EventSeasonGameViewFactory views,
-    EventSeasonConfig config,
-    VisualsForAllEventSeasonsConfig allVisuals,
-    EventSeasonComingSoonDefaultConfig comingSoonDefault,
+    EventSeasonFactory views,
     PanelFactory panels,
     PanelSystemModel panelSystem,
-    VisibleFactory visibleFactory,
     IEventBus eventBus,
     ITimeService time,
-    TimeProvider clock,
-    ILocalNotificationService notifications,
     TutorialFactory tutorialFactory,
     PurchaseData? purchaseData = null) : IFactoryLoadStep, IEventSeasonPointsCurrency
 {
@@ -102,7 +95,7 @@ public sealed class EventSeasonGameLoadStep(
         var all = c.PayloadSavegame.AllEventSeasonsSavegame;
         var current = selector.GetCurrentEventSeasonSavegame(time.ClientUtcNow);
 
-        new EventSeasonPushNotificationController(selector, new EventSeasonNotificationScheduler(notifications, time), time, clock).AddTo(d);
+        views.CreateEventSeasonPushNotificationController(selector, d);
         PassOwnership = new InMemoryOwnershipModel().AddTo(d);
         c.Publish(new SeasonPassOwnership(PassOwnership));
         new SeasonPassOwnershipController(selector, PassOwnership).AddTo(d);
@@ -134,38 +127,15 @@ public sealed class EventSeasonGameLoadStep(
 
     private void BuildComingSoon(FactoryLoadingContext c, SceneManagementFacade? facade)
     {
-        var d = c.Disposer;
-        ComingSoonPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
-        var view = ComingSoon = views.TakeComingSoon();
-        SetUpPanel(view, ComingSoonPanel);
-        view.Selector = selector;
-        view.VisibleModel = ComingSoonPanel.Model;
-        view.VisibleController = ComingSoonPanel.Controller;
-        view.Controller = new EventSeasonComingSoonController(backend).AddTo(d);
-        view.VisualsService = visuals;
-        view.Facade = facade;
-        view.DefaultConfig = comingSoonDefault;
-        view.Timer = clock;
-        view.Initialize(d);
+        (ComingSoon, ComingSoonPanel) = views.CreateEventSeasonComingSoonView(selector, facade, c.Disposer);
     }
 
     private void BuildButton(FactoryLoadingContext c, SceneManagementFacade? facade, AllEventSeasonsSavegame all)
     {
         var d = c.Disposer;
         var hud = c.Get<HudView>();
-        var button = Button = c.Publish(views.TakeButton());
-        button.SetParent(hud.SceneObject.Transform);
-        // At the screen's left edge, level with the inventory button on the right, clear of the top bar.
-        button.GetComponent<RectTransform>()!.Place(new(0, 0), new(config.OpenEventSeasonButtonSize, config.OpenEventSeasonButtonSize), new(16, 380), new(0, 0));
-        button.PanelSystem = panelSystem;
-        button.Scrolling = c.Find<ScrollableModel>();
-        button.ClaimAvailability = ClaimAvailability;
-        button.ComingSoon = ComingSoonPanel!.Controller;
-        button.Selector = selector;
-        button.Facade = facade;
-        button.PassOwnership = PassOwnership;
-        button.Visuals = allVisuals;
-        button.Initialize(d);
+        var button = Button = c.Publish(views.CreateOpenEventSeasonsScreenButton(hud.SceneObject.Transform, c.Find<ScrollableModel>(), facade, ClaimAvailability,
+            selector, ComingSoonPanel!.Controller, PassOwnership, d));
 
         // The button shows once the season feature is unlocked: 14 slots in the first factory and the first event-factory visit done.
         var tutorials = c.PayloadSavegame.AllTutorialsSavegame;
@@ -205,25 +175,13 @@ public sealed class EventSeasonGameLoadStep(
         var queue = c.Find<PanelQueueController>() ?? panels.CreatePanelQueueController(panelSystem);
         SeasonEnd = new EventSeasonEndController(model, unclaimed, selector, SeasonEndPanel.Controller, queue, rewards, badges, boosts, feature, eventBus, time, c.Logger).AddTo(d);
         var view = SeasonEndView = views.TakeSeasonEnd();
-        SetUpPanel(view, SeasonEndPanel, withCloseViews: false);
+        views.SetupPanelViews(view, SeasonEndPanel, withCloseViews: false);
         view.VisualsService = visuals;
         view.ViewModel = model;
         view.Controller = SeasonEnd;
         view.Panel = SeasonEndPanel.Controller;
         view.Initialize(d);
         _ = now;
-    }
-
-    private void SetUpPanel(AbstractView view, McBundle<VisibleModel, PanelController> panel, bool withCloseViews = true)
-    {
-        visibleFactory.SetupVisibleView(view.SceneObject.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>(), panel.Model, panel.Controller);
-        if (!withCloseViews) return;
-        foreach (var close in view.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
-        {
-            close.VisibleController = panel.Controller;
-            close.EventBus = eventBus;
-            close.Initialize(new CompositeDisposable());
-        }
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ using Engine;
 namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
-/// Hands out the season scene's views from their pools: the screen, the pass offer and the panels (the track's items
+/// Hands out the season scene's views from their pools: the screen, the pass offer, the badge-received panel and the enter-event button (the track's items
 /// and segments are kept across visits by <see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonTrackViewCache"/>).
 /// </summary>
 public sealed class EventSeasonSceneFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
@@ -19,7 +19,6 @@ public sealed class EventSeasonSceneFactory(ISceneDisposalService sceneDisposalS
 
     private ViewPool<EventSeasonScreenView>? _screens;
     private ViewPool<FullScreenSeasonPassOfferView>? _offers;
-    private ViewPool<EventSeasonWelcomeScreenView>? _welcomes;
     private ViewPool<EventSeasonBadgeReceivedView>? _badges;
     private ViewPool<EnterEventHudView>? _enter;
 
@@ -27,14 +26,12 @@ public sealed class EventSeasonSceneFactory(ISceneDisposalService sceneDisposalS
     {
         _screens = CreateViewPool(p => new Template<EventSeasonScreenView>("Season Screen", o => EventSeasonSceneTemplates.Screen(o, ScreenSortingOrder)).Instantiate(p));
         _offers = CreateViewPool(p => new Template<FullScreenSeasonPassOfferView>("Season Pass Offer", o => EventSeasonSceneTemplates.PassOffer(o, OfferSortingOrder)).Instantiate(p));
-        _welcomes = CreateViewPool(p => new Template<EventSeasonWelcomeScreenView>("Season Welcome Panel", o => EventSeasonSceneTemplates.Welcome(o, config.WelcomeSortingOrder)).Instantiate(p));
         _badges = CreateViewPool(p => new Template<EventSeasonBadgeReceivedView>("Season Badge Received Panel", o => EventSeasonSceneTemplates.BadgeReceived(o, config.BadgeReceivedSortingOrder)).Instantiate(p));
         _enter = CreateViewPool(p => new Template<EnterEventHudView>("Enter Event", o => EventSeasonSceneTemplates.EnterEvent(o, EnterEventSortingOrder)).Instantiate(p));
     }
 
     public EventSeasonScreenView TakeScreen() => GetView(_screens ?? throw NotReady());
     public FullScreenSeasonPassOfferView TakeOffer() => GetView(_offers ?? throw NotReady());
-    public EventSeasonWelcomeScreenView TakeWelcome() => GetView(_welcomes ?? throw NotReady());
     public EventSeasonBadgeReceivedView TakeBadgeReceived() => GetView(_badges ?? throw NotReady());
     public EnterEventHudView TakeEnterEvent() => GetView(_enter ?? throw NotReady());
 

@@ -447,18 +447,10 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         scroll.Initialize(d);
 
         var firstFree = FreeBundles.OrderBy(b => b.ObjectiveId).Select(b => b.EventSeasonObjectiveModel).FirstOrDefault();
-        WelcomePanel = _s.Panels.CreatePanelMcBundle(_s.PanelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        WelcomePanel = _s.Announcement.CreateEventSeasonAnnouncementPanel();
         // The welcome shows on the season's first visit only: later visits make no view for it.
-        if (!enteredOnce.IsPurchased.CurrentValue)
-        {
-            var welcome = _s.Views.TakeWelcome();
-            SetUpPanel(welcome, WelcomePanel);
-            welcome.ThemeVisuals = theme;
-            welcome.AllVisuals = _s.AllVisuals;
-            welcome.FirstReward = firstFree;
-            welcome.Initialize(d);
-        }
-        new EventSeasonWelcomeScreenController(WelcomePanel.Model, WelcomePanel.Controller, enteredOnce).AddTo(d);
+        if (!enteredOnce.IsPurchased.CurrentValue) _s.Announcement.CreateEventSeasonAnnouncementView(WelcomePanel, theme, firstFree, d);
+        _s.Announcement.CreateEventSeasonAnnouncementController(WelcomePanel.Model, WelcomePanel.Controller, enteredOnce, d);
 
         if (SceneAction == EventSeasonSceneAction.OpenSeasonPassOffer) PanelQueue!.EnqueuePanel(PassOfferPanel.Controller);
     }

@@ -35,6 +35,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// </summary>
 public sealed record EventSeasonSceneServices(
     EventSeasonSceneFactory Views,
+    EventSeasonAnnouncementFactory Announcement,
     EventSeasonTrackBuilder Track,
     EventSeasonVisualsService Visuals,
     EventSeasonSelectorModel Selector,

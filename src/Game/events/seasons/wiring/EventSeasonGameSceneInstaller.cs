@@ -14,7 +14,7 @@ public sealed class EventSeasonGameSceneInstaller : Installer
     {
         var c = Container;
         EventSeasonConfigBindings.BindConfigs(c);
-        c.BindInterfacesAndSelfTo<EventSeasonGameViewFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonFactory>().AsSingle();
         c.BindFactoryLoadStep<EventSeasonGameLoadStep>();
         c.BindFactoryLoadStep<SeasonPassShopEntryLoadStep>();
     }

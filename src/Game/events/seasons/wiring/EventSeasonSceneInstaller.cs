@@ -63,6 +63,7 @@ public sealed class EventSeasonSceneInstaller : Installer
         Single<ConsumableItemsViewFactory>(c);
         if (c.Unbound<InstantCashItemsBuilder>()) c.Bind<InstantCashItemsBuilder>().AsSingle();
         Single<EventSeasonSceneFactory>(c);
+        Single<EventSeasonAnnouncementFactory>(c);
         c.Bind<EventSeasonTrackBuilder>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();
         // The features' steps, each at its place in the scene's order: the idle income, the consumable boosts, the trophies and

@@ -154,75 +154,10 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     // The list runs from under the owned count down to the unlock button; the offer row, when an offer shows, heads it.
     private const float TrophyListTop = 320, TrophyListBottom = 415, OfferRowHeight = PrestigeTrophySectionView.OfferRowHeight;
 
-    /// <summary>
-    /// The trophy offer container above the unlock button, holding the offer of the first trophy on sale that is not
-    /// owned (the shop's offer panel goes into its offer root); shown only while the store sells, once the first trophy
-    /// was levelled. None when every offered trophy is owned.
-    /// </summary>
-    public PrestigeOfferContainerView? CreateOfferContainer(TrophiesBundle bundle, TutorialSavegame upgradeFirstTrophy,
-        ReadOnlyReactiveProperty<bool> isIapAvailable)
-    {
-        var offered = TrophyOfferBundles.TrophyByBundle.Values.Where(t => t != Trophy.BarrierTimeReduction)
-            .FirstOrDefault(t => !bundle.TrophyOwnershipModels[t].IsPurchased.CurrentValue);
-        if (offered == default) return null;
-        var card = Img(OffersRow(), OfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);
-        card.Type = ImageType.Sliced;
-        card.RectTransform.Place(new(0.5f, 0.5f), OfferCardSize, new(-OfferCardX, 0));
-        var root = RectTransform.Create("Offer Root", card.SceneObject).Stretch().SceneObject;
-        Img(root, "Icon", new(70, 70), new(-105, 0), "trophy", Color.White);
-        var title = Label(root, "Title", new(200, 100), new(40, 0), 30, SpriteLibrary.Ink);
-        var view = card.SceneObject.AddComponent<PrestigeOfferContainerView>();
-        view.Trophy = offered;
-        view.OfferRoot = root;
-        view.TrophyOwnershipModels = bundle.TrophyOwnershipModels;
-        view.UpgradeFirstTrophyTutorial = upgradeFirstTrophy;
-        view.IsIapAvailable = isIapAvailable;
-        view.CanOnlyHide = true;
-        view.EventBus = EventBus;
-        view.Initialize(SceneDisposer);
-        ViewLanguage.Changes.Subscribe(_ => title.Value = LocalizationService.TrophyTitle(offered)).AddTo(SceneDisposer);
-        return view;
-    }
-
     public const string BarrierOfferContainerName = "Barrier Trophy Offer";
 
-    // The two offer cards share the row at the head of the trophy list: the trophy offer on the left, the barrier's on the right.
-    private static readonly Vector2 OfferCardSize = new(300, 120);
-    private const float OfferCardX = 160;
-
-    private SceneObject OffersRow() => _offersRow ?? throw new InvalidOperationException("The trophy offers are built after the trophy section.");
-
-    /// <summary>
-    /// The barrier trophy offer's container beside the other offer: the barrier-time trophy with its title, shown while
-    /// the offer is available (a barrier unlocking, online, neither offer nor trophy owned) once the first trophy was
-    /// levelled; a tap opens <paramref name="offerPanel"/>, which sells it. Once hidden it stays hidden for the visit.
-    /// </summary>
-    public PrestigeOfferContainerView CreateBarrierOfferContainer(TrophiesBundle bundle, TutorialSavegame upgradeFirstTrophy,
-        ReadOnlyReactiveProperty<bool> isAvailable, IVisibleController offerPanel)
-    {
-        var card = Img(OffersRow(), BarrierOfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);
-        card.Type = ImageType.Sliced;
-        card.RectTransform.Place(new(0.5f, 0.5f), OfferCardSize, new(OfferCardX, 0));
-        var button = card.SceneObject.AddComponent<Button>();
-        card.RaycastTarget = true;
-        button.TargetGraphic = card;
-        button.OnClickAsObservable().Subscribe(_ => offerPanel.Open()).AddTo(SceneDisposer);
-        var root = RectTransform.Create("Offer Root", card.SceneObject).Stretch().SceneObject;
-        Img(root, "Icon", new(70, 70), new(-105, 0), "trophy", Color.White).RaycastTarget = false;
-        var title = Label(root, "Title", new(200, 100), new(40, 0), 30, SpriteLibrary.Ink);
-        title.RaycastTarget = false;
-        var view = card.SceneObject.AddComponent<PrestigeOfferContainerView>();
-        view.Trophy = Trophy.BarrierTimeReduction;
-        view.OfferRoot = root;
-        view.TrophyOwnershipModels = bundle.TrophyOwnershipModels;
-        view.UpgradeFirstTrophyTutorial = upgradeFirstTrophy;
-        view.IsIapAvailable = isAvailable;
-        view.CanOnlyHide = true;
-        view.EventBus = EventBus;
-        view.Initialize(SceneDisposer);
-        ViewLanguage.Changes.Subscribe(_ => title.Value = LocalizationService.TrophyTitle(Trophy.BarrierTimeReduction)).AddTo(SceneDisposer);
-        return view;
-    }
+    /// <summary>The row at the head of the trophy list that holds the trophy offers' cards.</summary>
+    public SceneObject OffersRow() => _offersRow ?? throw new InvalidOperationException("The trophy offers are built after the trophy section.");
 
     public TrophyUnlockPanelView CreateUnlockPanel(McBundle<VisibleModel, PanelController> panel, TrophiesBundle bundle, TrophyUnlockPanelController controller)
     {
@@ -267,7 +202,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.UpgradeValue = Label(card, "Upgrade Value", new(380, 60), new(150, -30), 36, SpriteLibrary.Green);
         view.LevelUpButton = Btn(card, "Upgrade Button", new(460, 120), new(0, -140), "button green");
         view.LevelUpLabel = Label(view.LevelUpButton.SceneObject, "Label", new(200, 80), new(-110, 0), 38, Color.White);
-        view.LevelUpPrice = Label(view.LevelUpButton.SceneObject, "Price", new(220, 80), new(110, 0), 38, Color.White);
+        var priceText = Label(view.LevelUpButton.SceneObject, "Price", new(220, 80), new(110, 0), 38, Color.White);
         view.MaxLevelText = Label(card, "Max Level", new(460, 90), new(0, -140), 42, SpriteLibrary.Green);
         view.SalvageDescription = Label(card, "Salvage Description", new(800, 50), new(0, -250), 28, SpriteLibrary.Ink);
         view.SalvageButton = Btn(card, "Salvage Button", new(360, 100), new(0, -340), "button blue");
@@ -282,7 +217,18 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.Visible = panel.Controller;
         view.SalvageConfirm = salvageConfirm;
         view.Factory = factory;
-        return Finish(root, panel, view);
+        Finish(root, panel, view);
+        var purchase = root.AddComponent<TrophyUpgradePurchaseView>();
+        purchase.PurchaseButton = view.LevelUpButton;
+        purchase.CostText = priceText;
+        purchase.PriceModel = price;
+        purchase.Factory = factory;
+        purchase.EventBus = EventBus;
+        purchase.Bundle = bundle;
+        purchase.CanLevelUpVisibility.ObjectsShownWhenTrue.Add(view.LevelUpButton.SceneObject);
+        purchase.CanLevelUpVisibility.ObjectsHiddenWhenTrue.Add(view.MaxLevelText.SceneObject);
+        purchase.Initialize(SceneDisposer);
+        return view;
     }
 
     public SalvageConfirmPanelView CreateSalvageConfirmPanel(McBundle<VisibleModel, PanelController> panel, TrophySalvageController salvage,

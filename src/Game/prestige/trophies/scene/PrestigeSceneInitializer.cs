@@ -61,10 +61,11 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     private readonly TimeProvider _clock;
     private readonly PrestigeTutorialFactory _tutorials;
     private readonly IIapStore _store;
+    private readonly TrophyOffersFactory _offers;
     private readonly Dictionary<Factory, PrestigeBundle> _prestige;
 
     public PrestigeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
-        SceneTransferArguments transfer, PrestigeSceneFactory scene, TrophyTables tables, HudFactory hud, SceneCurrencyFactory currencies,
+        SceneTransferArguments transfer, PrestigeSceneFactory scene, TrophyOffersFactory offers, TrophyTables tables, HudFactory hud, SceneCurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
@@ -77,6 +78,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         _prestige = prestige ?? throw new ArgumentNullException(nameof(prestige));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _scene = scene ?? throw new ArgumentNullException(nameof(scene));
+        _offers = offers ?? throw new ArgumentNullException(nameof(offers));
         _tables = tables ?? throw new ArgumentNullException(nameof(tables));
         _hud = hud ?? throw new ArgumentNullException(nameof(hud));
         _currencies = currencies ?? throw new ArgumentNullException(nameof(currencies));
@@ -225,7 +227,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
                 new TrophyFlagsController(bought, Bundle!.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(D);
             }),
             Own(PrestigeScenePlace.TrophyTutorials, "Trophy tutorials", BuildTutorials),
-            Own(PrestigeScenePlace.TrophyOffers, "Trophy offers", () => OfferContainer = _scene.CreateOfferContainer(Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
+            Own(PrestigeScenePlace.TrophyOffers, "Trophy offers", () => OfferContainer = _offers.SetupPrestigeOfferContainer(_scene.OffersRow(), Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
                 new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D))),
             Own(PrestigeScenePlace.SceneBuilt, "Scene built", () => _eventBus.Publish(new PrestigeSceneInitializedEvent())),
         ];

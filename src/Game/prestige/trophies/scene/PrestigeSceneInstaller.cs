@@ -33,6 +33,7 @@ public sealed class PrestigeSceneInstaller : Installer
         Single<SceneActivationFactory>(c);
         TrophiesInstaller.BindTables(c);
         Single<PrestigeSceneFactory>(c);
+        Single<TrophyOffersFactory>(c);
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         Single<PrestigeTutorialFactory>(c);
         // The barrier trophy offer, sold on the shop's offer panel in this scene's offer pop-up.

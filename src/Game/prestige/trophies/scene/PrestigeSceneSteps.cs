@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 /// unlocks, shown only where the store can sell it; a tap on its container opens the offer that sells it. The feature
 /// that sells the offer binds this step (through its <see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeScenePart"/>); the step publishes itself.
 /// </summary>
-public sealed class PrestigeBarrierTrophyOfferStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, IIapStore store) : IPrestigeSceneStep
+public sealed class PrestigeBarrierTrophyOfferStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, TrophyOffersFactory offers, IIapStore store) : IPrestigeSceneStep
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => [new("Barrier trophy offer", PrestigeScenePlace.TrophyOffers, 10, Build)];
 
@@ -33,7 +33,7 @@ public sealed class PrestigeBarrierTrophyOfferStep(IBarrierTrophyOffer offer, Pr
         var available = offer.Build(factory, saved, tutorial, bundle.BarrierTrophyOfferOwnershipModel, bundle.TrophyOwnershipModels[Trophy.BarrierTimeReduction], d);
         // Shown only where the store can sell it.
         var sellable = available.IsAvailable.Select(a => a && store.IsStoreAvailable).ToReadOnlyReactiveProperty(false).AddTo(d);
-        Container = scene.CreateBarrierOfferContainer(bundle, room.Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, sellable, offer.Panel!.Controller);
+        Container = offers.SetupPrestigeBarrierOfferContainer(scene.OffersRow(), bundle, room.Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, sellable, offer.Panel!.Controller);
     }
 }
 

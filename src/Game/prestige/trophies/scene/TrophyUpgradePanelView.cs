@@ -15,8 +15,7 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// The upgrade panel of the trophy whose tile was pressed: its name, rarity and level, its effect, the gain of the
-/// next level (or the max-level text), the level-up button with its price (interactable below the maximum while
-/// affordable), and the salvage button with its rounded price and the refund (interactable while the super cash
+/// next level (or the max-level text; the level-up button's purchase is its <see cref="TrophyUpgradePurchaseView"/>), and the salvage button with its rounded price and the refund (interactable while the super cash
 /// covers the price), which opens the salvage confirmation.
 /// </summary>
 public sealed class TrophyUpgradePanelView : AbstractView
@@ -37,7 +36,6 @@ public sealed class TrophyUpgradePanelView : AbstractView
     public Text? UpgradeValue { get; set; }
     public Button? LevelUpButton { get; set; }
     public Text? LevelUpLabel { get; set; }
-    public Text? LevelUpPrice { get; set; }
     public Text? MaxLevelText { get; set; }
     public Button? SalvageButton { get; set; }
     public Text? SalvageLabel { get; set; }
@@ -58,10 +56,6 @@ public sealed class TrophyUpgradePanelView : AbstractView
         foreach (var level in b.TrophyLevelModels.Values) level.Level.Skip(1).Subscribe(_ => Localize()).AddTo(Disposer!);
         PriceModel!.CanAfford.Subscribe(_ => Localize()).AddTo(Disposer!);
         SuperCash!.Amount.Subscribe(_ => Localize()).AddTo(Disposer!);
-        LevelUpButton!.OnClickAsObservable().Subscribe(_ =>
-        {
-            if (Displayed is { } t) b.TrophyLevelControllers[t].LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
-        }).AddTo(Disposer!);
         SalvageButton!.OnClickAsObservable().Subscribe(_ => SalvageConfirm!.Open()).AddTo(Disposer!);
         CloseButton!.OnClickAsObservable().Subscribe(_ => Visible!.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
     }
@@ -85,12 +79,8 @@ public sealed class TrophyUpgradePanelView : AbstractView
             UpgradeValue!.Value = LocalizationService.TrophySecondaryEffectPercentageValue(LocalizationService.OptionalDigitsAfterDot(gain), true);
         }
         else UpgradeValue!.Value = LocalizationService.MaxLevel();
-        LevelUpButton!.SceneObject.SetActive(belowMax);
-        MaxLevelText!.SceneObject.SetActive(!belowMax);
-        MaxLevelText.Value = LocalizationService.MaxLevel();
-        LevelUpButton.Interactable = belowMax && PriceModel!.CanAfford.CurrentValue;
+        MaxLevelText!.Value = LocalizationService.MaxLevel();
         LevelUpLabel!.Value = LocalizationService.LevelUp();
-        LevelUpPrice!.Value = LocalizationService.PrestigeAmount(PriceModel!.Price.CurrentValue, false);
         SalvageButton!.Interactable = Salvage!.GetTrophySalvagePrice(trophy) <= SuperCash!.Amount.CurrentValue;
         SalvageLabel!.Value = LocalizationService.SupercashAmount(Salvage.GetTrophySalvagePrice(trophy));
         SalvageDescription!.Value = LocalizationService.SalvageShortDescription(Salvage.GetTrophyReward(trophy));
