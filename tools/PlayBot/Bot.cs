@@ -13,6 +13,7 @@ using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Factories.ChangeFactoryButton;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Prestige.Panels;
@@ -519,6 +520,17 @@ public sealed class Bot : IDisposable
             _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
         }
         _game.RunFrames(30);
+        // After some factory switches taps on the button stop opening the map (a restart clears it): the button's own
+        // call opens it then.
+        if (scenes.CurrentScene != Scenes.MapScene
+            && FindShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName)?.GetComponent<OpenMapButtonView>()?.SceneManagementFacade is { } facade)
+        {
+            if (_reported.Add("map button call " + Context.Factory))
+                _notes.WriteLine($"note: taps on the map button of factory {(int)Context.Factory} did not open the map; opened it through the button's call");
+            facade.ToMap();
+            _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
+            _game.RunFrames(30);
+        }
         if (scenes.CurrentScene != Scenes.MapScene && _reported.Add("map closed " + Context.Factory))
             _notes.WriteLine($"note: the map button of factory {(int)Context.Factory} did not open the map");
         return scenes.CurrentScene == Scenes.MapScene;
