@@ -48,10 +48,14 @@ public sealed class HudStepsAside : Component
     {
         _elements.RemoveAll(e => e.Rect.SceneObject.IsDestroyed || e.Group.IsDestroyed);
         _places.RemoveAll(p => p.SceneObject.IsDestroyed);
+        // Most frames no place is shown: then nothing needs the elements' drawn bounds (a walk over their children).
+        var anyPlaceShown = false;
+        foreach (var place in _places)
+            if (place.SceneObject.ActiveInHierarchy) { anyPlaceShown = true; break; }
         foreach (var (rect, group) in _elements)
         {
             var over = false;
-            if (rect.SceneObject.ActiveInHierarchy)
+            if (anyPlaceShown && rect.SceneObject.ActiveInHierarchy)
             {
                 var r = Bounds(rect);
                 foreach (var place in _places)
