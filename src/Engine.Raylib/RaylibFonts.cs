@@ -32,6 +32,8 @@ public sealed class RaylibFonts : IDisposable
     // Raylib's gap between the lines of a measured text (its default line spacing).
     private const int LineSpacing = 2;
     private const int Fallback = '?';
+    /// <summary>The no-break space, drawn and measured as a space.</summary>
+    public const int NoBreakSpace = 0xA0;
 
     private readonly string _directory;
     private readonly Dictionary<FontStyle, FontStyle?> _faces = new();
@@ -172,6 +174,8 @@ public sealed class RaylibFonts : IDisposable
     public GlyphMetrics MetricsOf(FontStyle style, int codepoint)
     {
         if (Face(style) is not { } face) return default;
+        // Raylib reads the no-break space as an empty glyph without advance; it is a space that holds a line together.
+        if (codepoint == NoBreakSpace) codepoint = ' ';
         if (FallbackFor(style, codepoint) is { } file)
         {
             var run = FallbackBlocks.Of(codepoint);

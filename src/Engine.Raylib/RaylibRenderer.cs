@@ -220,7 +220,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         foreach (var rune in text.EnumerateRunes())
         {
             var cp = rune.Value;
-            if (cp != ' ' && cp != '\t')
+            if (cp != ' ' && cp != '\t' && cp != RaylibFonts.NoBreakSpace)
             {
                 var atlas = Fonts.AtlasFor(style, fontSize, cp);
                 Batch(Glyphs, atlas.Texture.Id);

@@ -132,4 +132,14 @@ public sealed class LanguageFontsTests
         var e = Assert.Throws<ArgumentException>(() => fonts.UseFallbacks([new FallbackFont("NotoSansCJK-JP-Subset.otf", null, scale)]));
         Assert.Contains("NotoSansCJK-JP-Subset.otf", e.Message);
     }
+
+    [Theory]
+    [InlineData(FontStyle.Normal)]
+    [InlineData(FontStyle.Bold)]
+    public void A_no_break_space_is_as_wide_as_a_space(FontStyle style)
+    {
+        using var fonts = new RaylibFonts(Fonts);
+        Assert.Equal(fonts.Measure("18 д", 30, style).X, fonts.Measure("18\u00A0д", 30, style).X);
+        Assert.True(fonts.Measure("18\u00A0д", 30, style).X > fonts.Measure("18д", 30, style).X);
+    }
 }
