@@ -272,10 +272,27 @@ public sealed class MapFactory : AbstractViewFactory
         scaling.UiZoomMaxSize = _config.UiZoomMaxSize;
         scaling.DisableUiAtZoomLevel = _config.DisableUiAtZoomLevel;
         if (name != null) scaling.ObjectsToScale.Add(name.Transform);
+        if ((island as MapFactoryView)?.NamePlate is { } plate) scaling.ObjectsToScale.Add(plate.Transform);
         foreach (var text in island.SceneObject.GetComponentsInChildren<Text>(true))
             if (text != name && text.FontSize < SmallTextSize && text.SceneObject.Parent?.GetComponent<Button>() == null)
                 scaling.TextToDisableAtZoomLevel.Add(text);
         scaling.Camera = _camera ?? throw new InvalidOperationException("The map view is made before its islands.");
+        scaling.LateUpdates = _lateUpdates.LateUpdates;
+        scaling.Initialize(SceneDisposer);
+    }
+
+    /// <summary>The label of a map building hides when the map is zoomed out too far to read it, as the islands' small texts do.</summary>
+    public void HideWhenZoomedOut(SceneObject owner, Text label)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        ArgumentNullException.ThrowIfNull(label);
+        var scaling = owner.AddComponent<MapUiZoomScalingView>();
+        scaling.UiZoomSizeFactor = _config.UiZoomSizeFactor;
+        scaling.UiZoomMinSize = _config.UiZoomMinSize;
+        scaling.UiZoomMaxSize = _config.UiZoomMaxSize;
+        scaling.DisableUiAtZoomLevel = _config.DisableUiAtZoomLevel;
+        scaling.TextToDisableAtZoomLevel.Add(label);
+        scaling.Camera = _camera ?? throw new InvalidOperationException("The map view is made before its buildings.");
         scaling.LateUpdates = _lateUpdates.LateUpdates;
         scaling.Initialize(SceneDisposer);
     }
