@@ -44,8 +44,8 @@ public sealed class MapLockedBuildingsStepBuild(MapFactory map, TutorialFactory 
         if (view.SuperWorkersParent?.SceneObject.Children.FirstOrDefault(c => c.Name == SuperWorkerOverviewTemplates.MapBuildingName)?.GetComponent<Button>() is { } superWorkers)
         {
             var label = superWorkers.SceneObject.GetComponent<OpenSuperWorkerScreenView>()?.SuperWorkersLabel;
-            MapBuildingArt.StandOnPlot(superWorkers, 1, label, SpriteLibrary.Purple);
-            if (label != null) map.HideWhenZoomedOut(superWorkers.SceneObject, label);
+            var plate = MapBuildingArt.StandOnPlot(superWorkers, 1, label, SpriteLibrary.Purple);
+            if (label != null) map.HideWhenZoomedOut(superWorkers.SceneObject, label, plate);
         }
         SuperWorkersBuilding = Lock(view.SuperWorkersParent, unlockSuperWorkers, enterMapOnce);
         SkillTreeBuilding = Lock(view.SkillTreeParent, unlockSkillTree, unlockSuperWorkers);
