@@ -102,7 +102,7 @@ public static class MapTemplates
         view.LotHighlightSprite.SceneObject.SetActive(false);
 
         var buildingAt = new Vector2(-112, 2);
-        var building = IconNames.FactoryBuilding(district);
+        var building = MapArt.Factory(district);
         var decoration = Image(root, "Decoration", new(64, 64), new(-178, -64), IconNames.DistrictDecoration(district), Color.White);
         decoration.PreserveAspect = true;
         decoration.RaycastTarget = false;
