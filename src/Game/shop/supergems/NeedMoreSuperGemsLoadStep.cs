@@ -57,18 +57,19 @@ public sealed class NeedMoreSuperGemsLoadStep(PanelSystemModel panelSystem, Pane
         root.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
         var card = UiBuilder.CreateImage(root.SceneObject, "Card", new(760, 520), Color.White, "PanelWhite");
         card.Type = ImageType.Sliced;
-        Text Line(string name, float size, float height, float y)
+        Text Line(string name, float size, float width, float height, float x, float y)
         {
-            var text = UiBuilder.CreateText(card.SceneObject, name, "", size, new(680, height), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-            text.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(680, height), new Vector2(0, y));
+            var text = UiBuilder.CreateText(card.SceneObject, name, "", size, new(width, height), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            text.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(width, height), new Vector2(x, y));
             text.RaycastTarget = false;
             return text;
         }
-        var title = Line("Title", 46, 70, -40);
-        var requirements = Line("Requirements", 34, 90, -125);
-        var store = Line("Store", 34, 90, -215);
-        var shop = UiBuilder.CreateButton(card.SceneObject, "Open Shop Button", "", new(320, 110), "ButtonGreen", 38);
-        shop.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(320, 110), new Vector2(0, 70));
+        // The title keeps clear of the close button in the card's top right corner.
+        var title = Line("Title", 42, 560, 80, -40, -35);
+        var requirements = Line("Requirements", 34, 680, 90, 0, -125);
+        var store = Line("Store", 34, 680, 90, 0, -215);
+        var shop = UiBuilder.CreateButton(card.SceneObject, "Open Shop Button", "", new(400, 110), "ButtonGreen", 38);
+        shop.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(400, 110), new Vector2(0, 70));
         var close = UiBuilder.CreateButton(card.SceneObject, "Close Button", "X", new(70, 70), "ButtonRed", 38);
         close.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(70, 70), new Vector2(-45, -45));
         var view = root.SceneObject.AddComponent<NeedMoreSupercashView>();
