@@ -220,7 +220,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         var o = rect.SceneObject;
         var view = o.AddComponent<SkillNodeView>();
         view.Line = Img(o, "Line", new(_config.LineWidth, n), Vector2.Zero, "square", Color.White);
-        view.BackgroundGlow = Img(o, "Glow", new(n + 28, n + 28), Vector2.Zero, "circle white", Color.White);
+        view.BackgroundGlow = Img(o, "Glow", new(n + 20, n + 20), Vector2.Zero, "circle white", Color.White);
         var overlay = Rect(o, "Unlock Available", new(n + 16, n + 16), Vector2.Zero).SceneObject;
         view.UnlockAvailableOverlay = overlay;
         var outline = Img(overlay, "Ring Outline", new(n + 16, n + 16), Vector2.Zero, "ring white", Color.White);
@@ -364,7 +364,8 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         root.SetActive(false);
 
         var button = Btn(PanelCanvas(), "Reset Button", new(220, 100), Vector2.Zero, "button orange");
-        button.SceneObject.GetComponent<RectTransform>()!.Place(new(0f, 1f), new(220, 100), new(140, -240));
+        // In the bottom band, clear of the tree's nodes, across from the shop button.
+        button.SceneObject.GetComponent<RectTransform>()!.Place(new(0f, 0f), new(220, 100), new(30, 30));
         var label = Label(button.SceneObject, "Reset Label", new(200, 80), Vector2.Zero, 38, Color.White);
         var buttonView = button.SceneObject.AddComponent<SkillTreeResetButtonView>();
         buttonView.Model = model;
