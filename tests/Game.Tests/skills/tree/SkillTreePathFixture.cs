@@ -62,7 +62,8 @@ internal static class SkillTreePathFixture
     public static bool ScrollsSideways(GameSession game)
     {
         var scroll = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeFactory>().ScrollStrategy!;
-        return scroll.Bounds.MaxX - scroll.Bounds.MinX > 2 * scroll.CameraWidth + 0.01f;
+        // The strategy's bounds are already narrowed by half the camera's half width at each side (see its clamp).
+        return scroll.Bounds.MaxX - scroll.Bounds.MinX > scroll.CameraWidth + 0.01f;
     }
 
     public static void WaitFor(GameSession game, Scenes scene)
