@@ -214,16 +214,16 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         {
             if (_camera == null || _bounds == null || ScrollStrategy is not { } scroll || _camera.PixelHeight <= 0) return;
             var worldPerPixel = 2 * _camera.OrthographicSize / _camera.PixelHeight;
-            var panel = UpgradePanel.SceneObject.GetComponent<RectTransform>()!.ScreenRect;
-            // Screen rectangles have y up; the room added under the tree is the panel's height.
-            var extra = bundle == null ? 0 : panel.YMax * worldPerPixel;
+            // Screen rectangles have y up; the room added under the tree reaches the panel's top at its full height.
+            var panelTop = UpgradePanel.FullTopOnScreen;
+            var extra = bundle == null ? 0 : panelTop * worldPerPixel;
             _bounds.Size = _treeSize with { Y = _treeSize.Y + extra };
             _bounds.Transform.Position = new Vector3(0, -extra / 2, _bounds.Transform.Position.Z);
             scroll.RecalculateBounds();
             var at = scroll.ToScroll.Position;
             if (bundle != null && nodes.TryGetValue(bundle.SkillModel.Id, out var node))
             {
-                var rise = panel.YMax + SelectedNodeMargin - node.SceneObject.GetComponent<RectTransform>()!.ScreenRect.Y;
+                var rise = panelTop + SelectedNodeMargin - node.SceneObject.GetComponent<RectTransform>()!.ScreenRect.Y;
                 if (rise > 0) at -= new Vector3(0, rise * worldPerPixel, 0);
             }
             var target = ScrollUtil.GetClampedPosition(at, scroll.Bounds, scroll.CameraWidth, scroll.CameraHeight);

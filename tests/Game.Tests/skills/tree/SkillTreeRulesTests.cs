@@ -132,7 +132,10 @@ public sealed class SkillTreeRulesTests
         f.Game.Tap("Skill Node 1005");
         Assert.True(f.Game.Find("Skill Upgrade Panel").ActiveInHierarchy);
         f.Game.RunUntil("the camera's glide ends", () => !scroll.IsAutoScrolling, 90);
-        Assert.True(node.ScreenRect.Y >= panel.ScreenRect.YMax + SkillTreeFactory.SelectedNodeMargin - 1, $"{node.ScreenRect} under {panel.ScreenRect}");
+        Assert.True(node.ScreenRect.Y >= f.Panel.FullTopOnScreen + SkillTreeFactory.SelectedNodeMargin - 1, $"{node.ScreenRect} under {panel.ScreenRect}");
+        // Its parent is locked, so the panel has no button: it closes up under the description, no empty band below it.
+        Assert.False(f.Panel.PurchaseButton.SceneObject.ActiveInHierarchy);
+        Assert.InRange(f.Panel.Description.RectTransform.ScreenRect.Y - panel.ScreenRect.Y, 0, 40);
         // A node already clear of the panel stays where it is.
         var clear = f.Game.Find("Skill Node 1001").GetComponent<Engine.UI.RectTransform>()!;
         var before = clear.ScreenRect;
