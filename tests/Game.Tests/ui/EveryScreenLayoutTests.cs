@@ -76,7 +76,9 @@ public abstract class EveryScreenLayoutTests
             game.Input.Tap(target.GetComponent<RectTransform>()!.ScreenRect.Center);
             game.RunFrames(30);
             var state = $"{Tongue}: the HUD's '{button}' tapped";
-            s.Check(state);
+            // A tap may move the floor's view (the fast-scroll buttons): the bars' rule reads where it stands now.
+            var strategy = (_Scripts.Entities.Ui.Cameras.AbstractScrollStrategy)game.Frames.CameraView!.Strategy!;
+            s.Check(state, viewAtTop: strategy.IsAtTop.CurrentValue, viewAtBottom: strategy.IsAtBottom.CurrentValue);
             CheckScrolledToTheEnd(s, state);
             BackToTheFloor(game);
         }
