@@ -108,6 +108,25 @@ public sealed class OfferPopUpPlayTests
     }
 
     [Theory]
+    [InlineData("a tap beside the card")]
+    [InlineData("the back key")]
+    public void Once_its_close_button_shows_the_offer_also_closes_by(string how)
+    {
+        using var game = BuyUpToTheOffersMinimum();
+        void Close()
+        {
+            if (how == "the back key") game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            else game.Input.Tap(new System.Numerics.Vector2(3, 480));
+            game.RunFrames(3);
+        }
+        Close();
+        Assert.True(game.Find(PopUp).ActiveInHierarchy, "closing waits for the close button");
+        game.RunUntil("the close button", () => game.Find(CloseButton).GetComponent<Engine.UI.Button>()!.Interactable, 30 * 6);
+        Close();
+        Assert.False(game.Find(PopUp).ActiveInHierarchy, $"{how} closes the offer once its close button shows");
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_one_time_boost_offer_opens_once_the_first_boost_ran_out_and_its_buy_button_shows_the_stores_price(bool storeSells)

@@ -57,7 +57,9 @@ public sealed class PanelClosingPlayTests
         if (!target.ActiveInHierarchy) return null;
         // The clickable the player sees of it (a bubble's body), else its own rectangle.
         var drawn = DrawnScene.Collect(game.Host).FirstOrDefault(e => e.Visible && e.HandlesClicks && e.Path.EndsWith("/" + path, StringComparison.Ordinal));
-        var at = drawn?.ScreenRect.Center ?? target.GetComponent<RectTransform>()!.ScreenRect.Center;
+        // The drawn rectangle counts from the window's top, the input from its bottom.
+        var at = drawn is { } d ? new System.Numerics.Vector2(d.ScreenRect.Center.X, Engine.Screen.Height - d.ScreenRect.Center.Y)
+            : target.GetComponent<RectTransform>()!.ScreenRect.Center;
         VisibleController? opened = null;
         using (game.Root.ContextOf(Scenes.Game)!.Resolve<IEventBus>().Receive<PanelWasOpenedEvent>()
                    .Subscribe(e => opened = e.VisibleController as VisibleController ?? opened))
@@ -83,12 +85,16 @@ public sealed class PanelClosingPlayTests
     }
 
     [Theory]
-    [InlineData("Hud/TopBar/TopLayout/TopHudParentUpper/Settings Button")]
-    [InlineData("Hud/BottomBar/BottomHudParent/Bottleneck Button")]
-    [InlineData("Hud/HudBubbleSystem/Daily Rewards Bubble")]
-    [InlineData("Hud/HudBubbleSystem/Free Super Cash Bubble")]
-    [InlineData("Hud/" + _Scripts.Entities.Goals.Views.GoalViewTemplates.ButtonName)]
-    public void The_panel_a_hud_button_opens_closes_with_the_back_key_and_with_a_tap_beside_its_window(string button)
+    [InlineData("Hud/TopBar/TopLayout/TopHudParentUpper/Settings Button", true)]
+    [InlineData("Hud/BottomBar/BottomHudParent/Bottleneck Button", true)]
+    [InlineData("Hud/HudBubbleSystem/Daily Rewards Bubble", true)]
+    // The bubble opens the shop, which fills the window but for a thin margin and closes by its top bar's button.
+    [InlineData("Hud/HudBubbleSystem/Free Super Cash Bubble", false)]
+    [InlineData("Hud/" + _Scripts.Entities.Goals.Views.GoalViewTemplates.ButtonName, true)]
+    [InlineData("Hud/HudBubbleSystem/Starter Package Bubble", true)]
+    [InlineData("Hud/HudBubbleSystem/VIP Bubble", true)]
+    [InlineData("Hud/" + _Scripts.Entities.Boosts.AdCampaign.AdCampaignButtonView.ButtonName + "/Button", true)]
+    public void The_panel_a_hud_button_opens_closes_with_the_back_key_and_with_a_tap_beside_its_window(string button, bool hasRoomBeside)
     {
         using var game = GrownFactory();
         var panel = Opens(game, button);
@@ -98,6 +104,6 @@ public sealed class PanelClosingPlayTests
 
         panel = Opens(game, button);
         Assert.True(panel != null, $"{button} opens its panel again");
-        Assert.True(ClosesBy(game, panel, () => game.Input.Tap(Outside)), "a tap beside its window closes it");
+        if (hasRoomBeside) Assert.True(ClosesBy(game, panel, () => game.Input.Tap(Outside)), "a tap beside its window closes it");
     }
 }

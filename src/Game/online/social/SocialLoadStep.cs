@@ -145,6 +145,8 @@ public sealed class SocialLoadStep(
         Tutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.SocialPanelTutorialSavegame, c.Factory);
         var controller = tutorials.Own(new SocialPanelTutorialController(Tutorial, eventBus, firstSlots, Panel.SocialPanelVisibleMcBundle.Model));
         tutorials.CreatePanelTutorialView(settingsButton.SceneObject.Transform, Tutorial, controller, []);
+        // Beside the button, not over the rows above and below it (their buttons' labels).
+        TutorialArrowPlacement.Set(settingsButton.SceneObject, TutorialArrowSide.Right, shrinksToFit: true);
         var hudButton = c.Find<HudView>()?.TopHudParentUpper?.SceneObject.FindChild(SettingsLoadStep.SettingsButtonName);
         if (hudButton != null) tutorials.CreateOverlayTutorialView(hudButton.Transform, Tutorial, controller, null);
     }

@@ -116,7 +116,7 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
         if (tileButtons is { Count: > 0 } && disposer != null)
         {
             var view = Name(tutorials.CreateOverlayTutorialView(null, model, controller, null, hideOnAnyPanelOpened: true), UpgradeFirstTrophyTutorialName);
-            // A small arrow under the button, so it stays off the tile's texts.
+            // A small arrow beside the button, so it stays off the tile's texts and the header under the owned row.
             SkillTutorialFactory.ShrinkArrow(view, TileArrowSize);
             // What the arrow's start does besides (the trophy room scrolls the tiles into view), also for a tutorial
             // that was already running when the view was made.
@@ -126,7 +126,7 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
                 if (model.CurrentState.CurrentValue == TutorialState.TutorialRunning)
                     foreach (var action in triggeredActions) action.Trigger();
             }
-            foreach (var button in tileButtons.Values) TutorialArrowPlacement.Set(button.SceneObject, TutorialArrowSide.Below);
+            foreach (var button in tileButtons.Values) TutorialArrowPlacement.Set(button.SceneObject, TutorialArrowSide.Right);
             var order = tileButtons.Keys.OrderBy(t => (int)t).ToList();
             void Follow()
             {

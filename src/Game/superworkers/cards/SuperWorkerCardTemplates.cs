@@ -63,7 +63,7 @@ public static class SuperWorkerCardTemplates
         var badge = Image(o, "New Badge", "PanelWhite", Width - 96, -12, 100, 46, SpriteLibrary.Red, sliced: true);
         view.NewSuperWorkerBadgeParent = badge.SceneObject;
         view.NewBadgeText = Label(badge.SceneObject, "New Label", 26, 0, 0, 100, 46, color: Color.White);
-        view.VipBadge = Image(o, "Vip Badge", "StarGold", -10, -10, 56, 56).SceneObject;
+        view.VipBadge = Image(o, "Vip Badge", "StarGold", -16, -16, 56, 56).SceneObject;
         view.TutorialParent = Group(o, "Tutorial Parent", 0, 0, Width, Height);
 
         // Locked: the "Locked" text stands where the bar would be; unlocked, the bar shows (when the level reaches 1).

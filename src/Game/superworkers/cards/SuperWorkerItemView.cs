@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Models.Clicking;
@@ -95,6 +96,24 @@ public sealed class SuperWorkerItemView : AbstractView
         AvatarBackgroundImage!.Material = _saturationMaterialInstance;
     }
 
+    /// <summary>How far the VIP badge on the card's top left corner reaches into the name's box.</summary>
+    private const float VipBadgeInset = 24;
+
+    private (Vector2 Position, Vector2 Size)? _namePlace;
+
+    /// <summary>With the badge shown the name's box is narrowed on both sides (it stays centred) so the badge is off the name.</summary>
+    private void KeepNameClearOfTheBadge(bool badge)
+    {
+        if (SuperWorkerNameText is not { } name) return;
+        var rect = name.RectTransform;
+        var (position, size) = _namePlace ??= (rect.AnchoredPosition, rect.SizeDelta);
+        rect.AnchoredPosition = badge ? position + new Vector2(VipBadgeInset, 0) : position;
+        rect.SizeDelta = badge ? size - new Vector2(2 * VipBadgeInset, 0) : size;
+    }
+
+    /// <summary>Whether white text would read poorly on <paramref name="c"/> (its relative luminance is high).</summary>
+    private static bool IsLight(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B > 0.6f;
+
     public void SetupRarity()
     {
         var config = WorkerConfig!;
@@ -107,10 +126,12 @@ public sealed class SuperWorkerItemView : AbstractView
         var legendary = rarity == WorkerRarity.Legendary;
         // The legendary card has no name rectangle: its name stands on the card itself.
         NameRectImage.SceneObject.SetActive(!legendary);
-        SuperWorkerNameText!.Color = legendary ? SpriteLibrary.Ink : Color.White;
+        // White reads on the darker rarity bands; a light band (the common grey) takes the ink colour instead.
+        SuperWorkerNameText!.Color = legendary || IsLight(NameRectImage.Color) ? SpriteLibrary.Ink : Color.White;
         Corners?.SetActive(rarity is WorkerRarity.Epic or WorkerRarity.Legendary);
         LegendaryFrameImage.SceneObject.SetActive(legendary);
         VipBadge?.SetActive(legendary);
+        KeepNameClearOfTheBadge(legendary);
         FrameImage.SceneObject.SetActive(!legendary);
         NameplateImage!.Color = config.GetNameplateColor(rarity);
     }

@@ -13,16 +13,30 @@ public sealed class TutorialArrowPlacement : Component
 {
     public TutorialArrowSide Side { get; set; }
 
+    /// <summary>
+    /// Where the side leaves too little room before the window's edge, the arrow stays on it at a smaller size
+    /// (down to <see cref="MinScale"/>) rather than moving to another side: for a target whose other sides are full of
+    /// texts and buttons.
+    /// </summary>
+    public bool ShrinksToFit { get; set; }
+
+    /// <summary>The smallest share of its size an arrow that shrinks to fit is drawn at.</summary>
+    public const float MinScale = 0.4f;
+
     /// <summary>Marks <paramref name="target"/> so that tutorial arrows pointing at it stand on <paramref name="side"/>.</summary>
-    public static void Set(SceneObject target, TutorialArrowSide side)
+    public static void Set(SceneObject target, TutorialArrowSide side, bool shrinksToFit = false)
     {
         ArgumentNullException.ThrowIfNull(target);
-        (target.GetComponent<TutorialArrowPlacement>() ?? target.AddComponent<TutorialArrowPlacement>()).Side = side;
+        var placement = target.GetComponent<TutorialArrowPlacement>() ?? target.AddComponent<TutorialArrowPlacement>();
+        placement.Side = side;
+        placement.ShrinksToFit = shrinksToFit;
     }
 
     /// <summary>The side for an arrow under a tutorial view under <paramref name="arrow"/>'s target (arrow → view → target).</summary>
-    public static TutorialArrowSide SideOf(SceneObject arrow) =>
-        arrow.Parent?.Parent?.GetComponent<TutorialArrowPlacement>()?.Side ?? TutorialArrowSide.Above;
+    public static TutorialArrowSide SideOf(SceneObject arrow) => Of(arrow)?.Side ?? TutorialArrowSide.Above;
+
+    /// <summary>The placement of <paramref name="arrow"/>'s target, if it has one.</summary>
+    public static TutorialArrowPlacement? Of(SceneObject arrow) => arrow.Parent?.Parent?.GetComponent<TutorialArrowPlacement>();
 
     /// <summary>The unit step away from the target, in the arrow's canvas (y up).</summary>
     public static Vector2 Away(TutorialArrowSide side) => side switch

@@ -65,6 +65,8 @@ public static class EventSeasonSceneTemplates
         view.UnlockPremiumButton = SeasonUi.TextButton(header.SceneObject, "Unlock Premium Button", new(0, 0), new(70, 96), new(340, 100), "button_yellow", 40);
         view.UnlockPremiumText = SeasonUi.LabelOf(view.UnlockPremiumButton);
         view.PremiumLock = SeasonUi.Picture(view.UnlockPremiumButton.SceneObject, "Lock", "lock", new(0, 0.5f), new(-10, 0), new(70, 70)).SceneObject;
+        // The label keeps to the right of the lock (both show while the pass is locked, the button hides with the lock).
+        view.UnlockPremiumText.RectTransform.Stretch(left: 64, right: 14);
         var glow = SeasonUi.Picture(header.SceneObject, "Glow", "frame_yellow", new(0, 0), new(56, 82), new(368, 128));
         glow.Type = ImageType.Sliced;
         glow.Color = new Color(1, 1, 1, 0.5f);

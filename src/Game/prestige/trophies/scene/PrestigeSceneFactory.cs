@@ -81,10 +81,10 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     {
         var root = RectTransform.Create("Trophy Section", Canvas()).Stretch().SceneObject;
         var view = root.AddComponent<PrestigeTrophySectionView>();
-        view.TitleText = Label(root, "Trophies Title", new(900, 80), new(0, 0), 56, Color.White);
-        view.TitleText.RectTransform.Place(new(0.5f, 1f), new(900, 80), new(0, -220));
-        view.CountText = Label(root, "Trophies Count", new(900, 50), Vector2.Zero, 34, SpriteLibrary.Gold);
-        view.CountText.RectTransform.Place(new(0.5f, 1f), new(900, 50), new(0, -285));
+        view.TitleText = Label(root, "Trophies Title", new(900, 76), new(0, 0), 56, Color.White);
+        view.TitleText.RectTransform.Place(new(0.5f, 1f), new(900, 76), new(0, -204));
+        view.CountText = Label(root, "Trophies Count", new(900, 48), Vector2.Zero, 34, SpriteLibrary.Gold);
+        view.CountText.RectTransform.Place(new(0.5f, 1f), new(900, 48), new(0, -284));
         // The offer row and the tiles scroll in one list between the owned count and the unlock button.
         var list = UiBuilder.CreateScrollView(root, TrophyListName, new(1080, 10), new Color(0, 0, 0, 0));
         var listRect = list.GetComponent<RectTransform>()!;
@@ -130,14 +130,18 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.Trophy = trophy;
         view.Factory = factory;
         view.RarityColor = RarityColor(model.TrophyRarity);
-        view.Frame = Img(o, "Frame", new(size.X, 10), new(0, size.Y / 2 - 5), null, Color.White);
-        view.Icon = Img(o, "Icon", new(64, 64), new(-size.X / 2 + 45, size.Y / 2 - 45), "trophy", Color.White);
-        view.NameText = Label(o, "Name", new(size.X - 90, 64), new(38, size.Y / 2 - 45), 26, SpriteLibrary.Ink);
-        view.DescriptionText = Label(o, "Description", new(size.X - 24, 64), new(0, -8), 22, SpriteLibrary.Ink);
-        view.LevelText = Label(o, "Level", new(150, 44), new(-size.X / 2 + 85, -size.Y / 2 + 30), 24, SpriteLibrary.Ink);
-        view.LevelUpButton = Btn(o, LevelUpButtonName, new(150, 48), new(size.X / 2 - 85, -size.Y / 2 + 30), "button green");
-        view.LevelUpLabel = Label(view.LevelUpButton.SceneObject, "Label", new(140, 44), Vector2.Zero, 24, Color.White);
-        view.LevelUpArrow = Img(view.LevelUpButton.SceneObject, "Level Up Arrow", new(34, 34), new(70, 26), "star", SpriteLibrary.Gold).SceneObject;
+        // Icon and name head the tile, the effect fills its middle, level and level-up button stand at its foot;
+        // each text has its own band, so a long name or effect wraps (or shrinks a little) inside it.
+        var half = size / 2;
+        view.Frame = Img(o, "Frame", new(size.X, 10), new(0, half.Y - 5), null, Color.White);
+        view.Icon = Img(o, "Icon", new(84, 84), new(-half.X + 52, half.Y - 58), "trophy", Color.White);
+        view.NameText = Label(o, "Name", new(size.X - 120, 76), new(50, half.Y - 58), 30, SpriteLibrary.Ink);
+        view.DescriptionText = Label(o, "Description", new(size.X - 28, 72), new(0, -14), 28, SpriteLibrary.Ink);
+        view.LevelText = Label(o, "Level", new(190, 52), new(-half.X + 105, -half.Y + 36), 28, SpriteLibrary.Ink);
+        // Tall enough for a label on two lines ("Повысить уровень").
+        view.LevelUpButton = Btn(o, LevelUpButtonName, new(240, 64), new(half.X - 132, -half.Y + 40), "button green");
+        view.LevelUpLabel = Label(view.LevelUpButton.SceneObject, "Label", new(224, 60), Vector2.Zero, 28, Color.White);
+        view.LevelUpArrow = Img(view.LevelUpButton.SceneObject, "Level Up Arrow", new(38, 38), new(112, 28), "star", SpriteLibrary.Gold).SceneObject;
         view.Grey = Img(o, "Locked Shade", size, Vector2.Zero, "panel", new Color(0.3f, 0.32f, 0.36f, 0.35f));
         view.Grey.Type = ImageType.Sliced;
         view.Ownership = bundle.TrophyOwnershipModels[trophy];

@@ -42,8 +42,11 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     /// <summary>The trophy room's HUD sorts over the room and under its panels.</summary>
     public const int HudSortingOrder = 6;
 
-    /// <summary>The trophy list's vertical position (0 bottom, 1 top) to which the upgrade-first-trophy tutorial's start scrolls it.</summary>
-    public const float UpgradeTutorialScrollPosition = 0.53f;
+    /// <summary>
+    /// The trophy list's vertical position (0 bottom, 1 top) to which the upgrade-first-trophy tutorial's start scrolls
+    /// it: the top, where the owned trophies' tiles (the ones that can be levelled) stand, under the offer row.
+    /// </summary>
+    public const float UpgradeTutorialScrollPosition = 1f;
 
     private readonly IReadOnlyList<IPrestigeSceneStep> _featureSteps;
     private readonly SceneTransferArguments _transfer;

@@ -29,8 +29,9 @@ public sealed class PrestigeTrophySectionView : AbstractView
     public Button? UnlockButton { get; set; }
     public Text? UnlockLabel { get; set; }
     public Text? UnlockPriceText { get; set; }
-    public Vector2 TileSize { get; set; } = new(330, 200);
-    public int Columns { get; set; } = 3;
+    /// <summary>Two wide tiles a row: a trophy's name and effect read at full size in every language.</summary>
+    public Vector2 TileSize { get; set; } = new(500, 240);
+    public int Columns { get; set; } = 2;
     public ScrollRect? List { get; set; }
     public RectTransform? OffersRow { get; set; }
     public RectTransform? Area { get; set; }
@@ -39,7 +40,7 @@ public sealed class PrestigeTrophySectionView : AbstractView
     public const float OfferRowHeight = 140;
 
     // The owned header's centre lies this far under the list's top; the last row ends this far above its bottom.
-    private const float HeaderMargin = 40, BottomMargin = 10;
+    private const float HeaderMargin = 40, BottomMargin = 10, Gap = 16;
     private bool _offersShown;
 
     private bool OffersShown => OffersRow != null && OffersRow.SceneObject.Children.Any(c => c.ActiveSelf);
@@ -102,9 +103,10 @@ public sealed class PrestigeTrophySectionView : AbstractView
             NoUnlockedText.RectTransform.AnchoredPosition = new(0, y - 30);
             y -= 80;
         }
-        y = Grid(owned, y);
-        LockedHeader!.RectTransform.AnchoredPosition = new(0, y - 10);
-        y -= 70;
+        // The locked header stands clear of the owned area's last row (the grid's end includes one gap).
+        y = Grid(owned, y) - Gap;
+        LockedHeader!.RectTransform.AnchoredPosition = new(0, y - 30);
+        y -= 90;
         NoLockedText!.SceneObject.SetActive(locked.Count == 0);
         if (locked.Count == 0) NoLockedText.RectTransform.AnchoredPosition = new(0, y - 30);
         var bottom = Grid(locked, y);
@@ -116,7 +118,7 @@ public sealed class PrestigeTrophySectionView : AbstractView
 
     private float Grid(IReadOnlyList<TrophyView> tiles, float top)
     {
-        var gap = 12f;
+        var gap = Gap;
         var width = Columns * TileSize.X + (Columns - 1) * gap;
         for (var i = 0; i < tiles.Count; i++)
         {
