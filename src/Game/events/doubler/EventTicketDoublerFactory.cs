@@ -30,14 +30,6 @@ public sealed class EventTicketDoublerFactory(PanelSystemModel panelSystem, IEve
         return processor;
     }
 
-    /// <summary>Registers the doubler package's ownership processor with the store's bundle provider.</summary>
-    public EventTicketDoublerOwnershipBundleProcessor CreateEventTicketOwnershipBundleProcessor(BundleProvider provider, BundleModel bundle, EventTicketDoublerTarget target)
-    {
-        var processor = new EventTicketDoublerOwnershipBundleProcessor(bundle, provider, eventBus, target);
-        provider.AddBundleProcessor(BundleId.EventTicketDoublerOffer, processor);
-        return processor;
-    }
-
     /// <summary>The owned banner under <paramref name="parent"/>, with the config's grow-out timing where there is one; the caller initializes it.</summary>
     public EventTicketDoublerOwnedView CreateEventTicketDoublerOwnedView(Transform parent, EventFactorySelectorModel selector, bool isInShop)
     {

@@ -72,9 +72,8 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
             var target = new EventTicketDoublerTarget(selector);
             // The store delivers the package through its processors: the item pays the tickets received so far again, then
             // the package marks the doubler bought on the same event.
-            var bundle = purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer);
             _doubler.CreateEventTicketItemProcessor(store.BundleProvider, eventTickets.Controller, target);
-            _doubler.CreateEventTicketOwnershipBundleProcessor(store.BundleProvider, bundle, target);
+            new BundleProcessorFactory(purchaseData, store, eventBus).CreateEventTicketOwnershipBundleProcessor(BundleId.EventTicketDoublerOffer, target);
             Purchase = new EventTicketDoublerPurchaseController(store, selector, target, eventTickets.Controller).AddTo(d);
         }
 

@@ -83,12 +83,13 @@ public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, Purchase
     {
         if (c.PayloadSavegame.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory)?.AllRecipesSavegame is not { } recipes) return;
         var provider = store.BundleProvider;
+        var processors = new BundleProcessorFactory(purchaseData, store, eventBus);
         Action cancelReminder = () => researchReminders?.CancelRecipeUpgradeFinishedNotification(c.Factory);
         foreach (var bundle in bundles)
         {
             foreach (var item in bundle.Items.OfType<RecipeUpgradeItemModel>())
                 provider.AddItemProcessor(item.Id, new RecipeUpgradeItemProcessor(recipes, item.UpgradeLevel, eventBus, cancelReminder));
-            provider.AddBundleProcessor(bundle.BundleId, new BundleProcessor(bundle, provider, eventBus));
+            processors.CreateBundleProcessor(bundle.BundleId);
         }
     }
 

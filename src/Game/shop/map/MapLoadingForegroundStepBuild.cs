@@ -35,6 +35,6 @@ public sealed class MapLoadingForegroundStepBuild(
         idle.Initialize();
         View = idle.CreateLoadingForegroundView(model, config, clock, disposer);
         if (View.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = MapPurchaseLayers.LoadingForeground;
-        new IapLoadingForegroundController(eventBus, scenes, Scenes.MapScene, Foreground.Controller).AddTo(disposer);
+        new IapFactory(eventBus, scenes, Scenes.MapScene).CreateIapLoadingForegroundController(Foreground.Controller).AddTo(disposer);
     }
 }

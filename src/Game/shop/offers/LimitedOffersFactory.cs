@@ -40,18 +40,14 @@ public sealed class LimitedOffersFactory(
     TimeProvider clock,
     ILogger logger)
 {
+    private readonly BundleProcessorFactory _bundleProcessors = new(purchaseData, iapService, eventBus);
+
     public LimitedOfferController CreateLimitedOfferController(IapBundleModel bundle, AbstractLimitedOfferScheduleModel? schedule, IVisibleController panel,
         CompositeDisposable disposer) =>
         new LimitedOfferController(bundle, iapService, schedule, panel, eventBus).AddTo(disposer);
 
     /// <summary>Registers the standard bundle processor of <paramref name="bundleId"/> and returns it.</summary>
-    public BundleProcessor CreateLimitedOfferBundleProcessor(BundleId bundleId)
-    {
-        var provider = iapService.BundleProvider;
-        var processor = new BundleProcessor(purchaseData.Bundles.GetBundleModel(bundleId), provider, eventBus);
-        provider.AddBundleProcessor(bundleId, processor);
-        return processor;
-    }
+    public BundleProcessor CreateLimitedOfferBundleProcessor(BundleId bundleId) => _bundleProcessors.CreateBundleProcessor(bundleId);
 
     /// <summary>The standard bundle processors of the six trophy offers.</summary>
     public void CreateTrophyOfferBundleProcessors()
@@ -81,11 +77,6 @@ public sealed class LimitedOffersFactory(
         return SetUp(new TrophiesLimitedOfferScheduleModel(trophies.TrophyOfferStartTime.ExpirationTime, trophies.TrophyOfferExpirationTime.ExpirationTime,
             savegameCreatedDate, new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.Trophies] = chooser }, trophiesConfig, time, clock), disposer);
     }
-
-    /// <summary>Ends the trophy schedule's shown offer once its trophy is owned by any way; none when the schedule has no trophy chooser.</summary>
-    public TrophyOfferOwnershipController? CreateTrophyOfferOwnershipController(TrophiesLimitedOfferScheduleModel schedule, AllTrophiesSavegame trophies,
-        CompositeDisposable disposer) =>
-        schedule.TrophiesChooser is { } chooser ? new TrophyOfferOwnershipController(chooser, schedule, trophies).AddTo(disposer) : null;
 
     public ConsumableBoostOfferSchedulerModel CreateConsumableBoostOfferSchedulerModel(BundleId bundle, ReadOnlyReactiveProperty<DateTime> savegameCreatedDate,
         ScheduleLimitedOfferSavegame window, Func<bool> useBoostsTutorialFinished, CompositeDisposable disposer)

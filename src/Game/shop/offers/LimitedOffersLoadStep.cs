@@ -48,7 +48,6 @@ public sealed class LimitedOffersLoadStep(LimitedOffersFactory offers) : IFactor
         TrophiesOfferSchedule = offers.CreateTrophiesLimitedOfferScheduleModel(created, payload.RegularTrophiesSavegame,
             regular.Select(f => f.PrestigeSavegame.PrestigeLevelSavegame).ToList(), superCashUnlocked, () => Finished(tutorials.UpgradeTrophyTutorialSavegame), c.Disposer);
         c.Publish(TrophiesOfferSchedule);
-        offers.CreateTrophyOfferOwnershipController(TrophiesOfferSchedule, payload.RegularTrophiesSavegame.AllTrophiesSavegame, c.Disposer);
 
         var factoryOne = payload.AllFactoriesSavegame.AllFactories.FirstOrDefault(f => f.Factory.Value == Factory.D1_F0_IronOreFactory);
         var district = payload.AllDistrictsSavegame.AllDistricts.Concat(payload.AllDistrictsSavegame.AllEventDistricts).FirstOrDefault(d => d.DistrictId == c.District);

@@ -5,11 +5,14 @@ using _Scripts.Core.Services.Time;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.FactoryFloor.SuperGems.Init;
 using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Shop.Offers;
+using _Scripts.Entities.Shop.Offers.Schedules;
 using _Scripts.Entities.Shop.Purchases.Delivery;
 using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Shop.SuperGems.Init;
 using _Scripts.Entities.Skills;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using Engine;
 using R3;
 
@@ -46,11 +49,13 @@ public sealed class IapShopFactory(ISceneDisposalService sceneDisposalService, S
 
     /// <summary>
     /// Registers with the store's bundle provider the processors of the trophies the packages sell (each makes its trophy
-    /// owned; none where the scene has no trophies) and of the event skills in the special-offer packages (each sets its
-    /// skill to its top level), replacing earlier ones; returns them by item id.
+    /// owned; none where the scene has no trophies; a trophy the trophy offers sell gets the limited-offer processor,
+    /// which also ends the shown offer once that trophy is owned) and of the event skills in the special-offer packages
+    /// (each sets its skill to its top level), replacing earlier ones; returns them by item id.
     /// </summary>
     public Dictionary<ItemId, IItemProcessor> CreateCurrencyItemProcessors(BundleProvider provider, PurchaseData data, TrophiesBundle? trophies,
-        IReadOnlyDictionary<int, SkillBundle> skills, CompositeDisposable d)
+        IReadOnlyDictionary<int, SkillBundle> skills, CompositeDisposable d, TrophiesLimitedOfferScheduleModel? trophyOffers = null,
+        AllTrophiesSavegame? offeredTrophies = null)
     {
         var registered = new Dictionary<ItemId, IItemProcessor>();
         void Add(ItemId id, IItemProcessor processor)
@@ -61,7 +66,10 @@ public sealed class IapShopFactory(ISceneDisposalService sceneDisposalService, S
         if (trophies != null)
             foreach (var id in data.Currency.GetAllIdentifiers())
                 if (data.Currency.GetItemModel(id) is TrophyItemModel trophy)
-                    Add(id, new TrophyItemProcessor(trophy, trophies.TrophyOwnershipModels, null, trophies.TrophyPurchaseModel, EventBus).AddTo(d));
+                    Add(id, (TrophyLimitedOfferItemProcessor.IsSoldByTrophyOffers(trophy.Trophy)
+                        ? new TrophyLimitedOfferItemProcessor(trophy, trophies.TrophyOwnershipModels, null, trophies.TrophyPurchaseModel, EventBus,
+                            trophyOffers?.TrophiesChooser, trophyOffers, offeredTrophies)
+                        : new TrophyItemProcessor(trophy, trophies.TrophyOwnershipModels, null, trophies.TrophyPurchaseModel, EventBus)).AddTo(d));
         foreach (var bundle in data.Bundles.Bundles.Where(b => b.Category == BundleCategory.SpecialOffers))
             foreach (var item in bundle.Items.OfType<SkillItemModel>())
                 Add(item.Id, new SkillItemProcessor(skills[item.SkillId].LevelController));

@@ -138,7 +138,7 @@ public sealed class ShopPanelLoadStep(
         c.Publish<IIapShopSectionOpener>(Controller);
         Panel = new McBundle<VisibleModel, PanelController>(Model, Controller);
         // The screen is blocked while a store purchase is under way (the purchase sheet stands above the blocker).
-        new IapLoadingForegroundController(eventBus, sceneManagement, Scenes.Game, c.Get<VideoLoadingForeground>().Controller).AddTo(d);
+        new IapFactory(eventBus, sceneManagement, Scenes.Game).CreateIapLoadingForegroundController(c.Get<VideoLoadingForeground>().Controller).AddTo(d);
     }
 
     private void BuildPanel(FactoryLoadingContext c)

@@ -57,6 +57,8 @@ public sealed class PurchaseLoadStep(
     public static readonly IReadOnlyList<BundleId> GrantedByTheirFeature =
         [BundleId.IdleCashClock, BundleId.ProductionClock, BundleId.IdleTimeManagerOffer, BundleId.Chest_Offer_Thunder];
 
+    private readonly BundleProcessorFactory _bundleProcessors = new(data, iapService, eventBus);
+
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.Setup, 20, BuildStatistics),
@@ -94,11 +96,11 @@ public sealed class PurchaseLoadStep(
         var bundles = data.Bundles;
         foreach (var id in BundleIdUtils.SubscriptionIds)
         {
-            provider.AddBundleProcessor(id, new BundleProcessor(bundles.GetBundleModel(id), provider, eventBus));
+            _bundleProcessors.CreateBundleProcessor(id);
             var item = BundleIdUtils.ToSubscriptionItemId(id);
             provider.AddItemProcessor(item, new SubscriptionItemProcessor(subscriptions, item));
         }
-        foreach (var id in SuperCashBundles) provider.AddBundleProcessor(id, new BundleProcessor(bundles.GetBundleModel(id), provider, eventBus));
+        foreach (var id in SuperCashBundles) _bundleProcessors.CreateBundleProcessor(id);
         var receive = c.Get<InstantCashItemParts>().Receive;
         foreach (var item in data.InstantCash.Items.Values.OfType<InstantCashBundleItemModel>())
             provider.AddItemProcessor(item.Id, new InstantCashItemProcessor(item, receive));
@@ -122,7 +124,7 @@ public sealed class PurchaseLoadStep(
         {
             var bundle = bundles.GetBundleModel(id);
             foreach (var item in bundle.Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
-            provider.AddBundleProcessor(id, new BundleProcessor(bundle, provider, eventBus));
+            _bundleProcessors.CreateBundleProcessor(id);
         }
     }
 

@@ -1,3 +1,7 @@
+using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Models;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Shop.Availability;
@@ -193,7 +197,7 @@ public sealed class LimitedOfferScheduleTests : IDisposable
     }
 
     [Fact]
-    public void A_trophy_owned_any_other_way_ends_its_shown_offer_at_once()
+    public void A_trophy_offers_trophy_owned_by_its_purchase_or_any_other_way_ends_the_shown_offer_at_once()
     {
         var game = NewGame();
         var trophies = game.RegularTrophiesSavegame;
@@ -201,15 +205,36 @@ public sealed class LimitedOfferScheduleTests : IDisposable
         var chooser = new TrophiesOfferChooser(trophies, () => true, () => true, () => true);
         var schedule = EveryFewDays(clock, clock.CreatedAtLocal(new DateTime(2026, 3, 2, 8, 0, 0)), 1, chooser,
             new ScheduleLimitedOfferSavegame(new() { OfferStartTimedSavegameData = new(), OfferExpirationTimedSavegameData = new() }));
-        new TrophyOfferOwnershipController(chooser, schedule, trophies.AllTrophiesSavegame).AddTo(_disposer);
+        var ownership = trophies.AllTrophiesSavegame.AllTrophies.ToDictionary(t => t.Trophy.Value, t => new OwnershipModel(t.OwnershipSavegame).AddTo(_disposer));
+        var bus = new ReactiveEventBus();
+        TrophyLimitedOfferItemProcessor Processor(Trophy trophy) => new TrophyLimitedOfferItemProcessor(new TrophyItemModel(ItemId.Chest_Medium, trophy,
+            TrophyRarity.Common, 1), ownership, null, new TrophyPurchaseModel().AddTo(_disposer), bus, chooser, schedule, trophies.AllTrophiesSavegame).AddTo(_disposer);
+        var warehouse = Processor(Trophy.WarehouseCapacity);
+        var shown = Processor(Trophy.MarketLoadingSpeed);
         Assert.True(schedule.IsCurrentOfferValid.CurrentValue);
         // The new window moved the shown position on from 0 to 1: the market loading speed offer.
         Assert.Equal(BundleId.TrophyOffer_MarketLoadingSpeed, chooser.GetOffer().PackageName);
 
-        Own(trophies, Trophy.WarehouseCapacity);
+        // Another trophy delivered leaves the shown offer running.
+        warehouse.Purchase();
+        Assert.True(ownership[Trophy.WarehouseCapacity].IsPurchased.CurrentValue);
         Assert.True(schedule.IsCurrentOfferValid.CurrentValue);
+        // The shown trophy won elsewhere ends it.
         Own(trophies, Trophy.MarketLoadingSpeed);
         Assert.False(schedule.IsCurrentOfferValid.CurrentValue);
+
+        // Delivered by its own offer: the trophy is owned and the offer's window ends; the offer is not counted bought here.
+        var second = NewGame().RegularTrophiesSavegame;
+        var chooser2 = new TrophiesOfferChooser(second, () => true, () => true, () => true);
+        var schedule2 = EveryFewDays(clock, clock.CreatedAtLocal(new DateTime(2026, 3, 2, 8, 0, 0)), 1, chooser2,
+            new ScheduleLimitedOfferSavegame(new() { OfferStartTimedSavegameData = new(), OfferExpirationTimedSavegameData = new() }));
+        var owned2 = second.AllTrophiesSavegame.AllTrophies.ToDictionary(t => t.Trophy.Value, t => new OwnershipModel(t.OwnershipSavegame).AddTo(_disposer));
+        var bought = second.TrophyOffersBoughtCountSavegame.Count.Value;
+        new TrophyLimitedOfferItemProcessor(new TrophyItemModel(ItemId.Chest_Medium, Trophy.MarketLoadingSpeed, TrophyRarity.Common, 1), owned2, null,
+            new TrophyPurchaseModel().AddTo(_disposer), bus, chooser2, schedule2, second.AllTrophiesSavegame).AddTo(_disposer).Purchase();
+        Assert.True(owned2[Trophy.MarketLoadingSpeed].IsPurchased.CurrentValue);
+        Assert.False(schedule2.IsCurrentOfferValid.CurrentValue);
+        Assert.Equal(bought, second.TrophyOffersBoughtCountSavegame.Count.Value);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Services.Localization.Service;
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Services.EventBus;
@@ -76,6 +78,25 @@ public sealed class OfferDecoratorTests : IDisposable
         Assert.True(view.PurchaseButton.Interactable);
         _session.Tap(view.PurchaseButton);
         Assert.Equal([BundleId.F1_StarterPackage], _store.Bought);
+    }
+
+    [Fact]
+    public void An_offers_item_lines_are_one_item_view_per_listed_item_and_follow_the_language()
+    {
+        var bundle = Shipped.Value.Bundles.GetBundleModel(BundleId.F1_StarterPackage);
+        LocalizationService.SetLanguage(Language.English);
+        var view = Offering().CreateOfferPanel(bundle, _session.Canvas, Factory.D1_F0_IronOreFactory, null, _session.Disposer);
+
+        var lines = view.ActiveRewardsContainerView!.Children.Select(c => c.GetComponent<IapItemView>()).ToList();
+        Assert.Equal(bundle.Entries.Where(e => IapItemView.IsListed(e.Item)).Select(e => e.Item), lines.Select(l => l!.Item));
+        var english = lines.Select(l => l!.DisplayText!.Value).ToList();
+        Assert.All(english, t => Assert.False(string.IsNullOrWhiteSpace(t)));
+        Assert.All(lines, l => Assert.NotEqual("check", l!.ItemImage!.Sprite?.Name));
+
+        LocalizationService.SetLanguage(Language.German);
+        Assert.NotEqual(english, lines.Select(l => l!.DisplayText!.Value));
+        LocalizationService.SetLanguage(Language.English);
+        Assert.Equal(english, lines.Select(l => l!.DisplayText!.Value));
     }
 
     [Fact]

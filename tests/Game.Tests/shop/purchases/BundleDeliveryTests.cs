@@ -1,3 +1,4 @@
+using _Scripts.Core.Models;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
@@ -29,6 +30,37 @@ public sealed class BundleDeliveryTests
         Assert.Equal("No bundle processor for ID Vantor_Offer (Parameter 'bundleId')",
             Assert.Throws<ArgumentOutOfRangeException>(() => provider.GetBundleProcessor(BundleId.Vantor_Offer)).Message);
         Assert.Throws<ArgumentException>(() => provider.AddItemProcessor(ItemId.Chest_Medium, null!));
+    }
+
+    [Fact]
+    public void The_processor_factory_registers_each_processor_with_the_stores_provider_under_its_package()
+    {
+        using var store = new PurchaseServiceFixture();
+        var provider = store.Service.BundleProvider;
+        var factory = new BundleProcessorFactory(PurchaseServiceFixture.Data, store.Service, store.Bus);
+        var ownership = new InMemoryOwnershipModel();
+
+        var plain = factory.CreateBundleProcessor(BundleId.SuperCashBundleSmall);
+        var owned = factory.CreateOwnershipBundleProcessor(BundleId.NoAdOffer, ownership);
+        var doubler = factory.CreateEventTicketOwnershipBundleProcessor(BundleId.EventTicketDoublerOffer, new Target());
+        var pass = factory.CreateSeasonPassOwnershipBundleProcessor(new NoSeason());
+
+        BundleId[] ids = [BundleId.SuperCashBundleSmall, BundleId.NoAdOffer, BundleId.EventTicketDoublerOffer, BundleId.Season_Pass_Offer];
+        Assert.Equal<IBundleProcessor>([plain, owned, doubler, pass], ids.Select(provider.GetBundleProcessor));
+        Assert.Equal(BundleId.NoAdOffer, provider.GetBundleModelForId(BundleId.NoAdOffer).BundleId);
+
+        // A one-time package is owned after its delivery, which is announced once.
+        foreach (var item in Model(BundleId.NoAdOffer).Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
+        store.Events.Clear();
+        owned.Purchase();
+        Assert.True(ownership.IsPurchased.CurrentValue);
+        Assert.Equal(["bundle NoAdOffer"], store.Events);
+    }
+
+    private sealed class NoSeason : IRunningSeasonPass
+    {
+        public bool HasRunningSeason => false;
+        public void PurchaseCurrentSeasonPass() { }
     }
 
     [Theory]

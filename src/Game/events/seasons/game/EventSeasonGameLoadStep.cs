@@ -194,7 +194,6 @@ public sealed class EventSeasonGameLoadStep(
         var provider = store.BundleProvider;
         var bundle = purchaseData.Bundles.GetBundleModel(BundleId.Season_Pass_Offer);
         foreach (var item in bundle.Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
-        provider.AddBundleProcessor(BundleId.Season_Pass_Offer,
-            new SeasonPassOwnershipBundleProcessor(bundle, provider, eventBus, new StoredSeasonPass(passes)));
+        new BundleProcessorFactory(purchaseData, store, eventBus).CreateSeasonPassOwnershipBundleProcessor(new StoredSeasonPass(passes));
     }
 }

@@ -75,8 +75,7 @@ public sealed class EventBoostOfferLoadStep(
         var bundle = purchaseData.Bundles.GetBundleModel(id);
         Offer = id;
         var ownership = Ownership = new OwnershipModel(c.PayloadSavegame.HasBoughtEventBoostOfferOwnershipSavegame).AddTo(d);
-        var provider = iapService.BundleProvider;
-        provider.AddBundleProcessor(id, new OwnershipBundleProcessor(bundle, provider, eventBus, ownership));
+        new BundleProcessorFactory(purchaseData, iapService, eventBus).CreateOwnershipBundleProcessor(id, ownership);
         var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
         var fullScreen = c.Get<IFullScreenOfferPanel>();
 

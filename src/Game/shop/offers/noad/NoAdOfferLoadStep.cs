@@ -72,7 +72,7 @@ public sealed class NoAdOfferLoadStep(
         var ownership = Ownership!;
         var provider = store.BundleProvider;
         var bundle = purchaseData.Bundles.GetBundleModel(BundleId.NoAdOffer);
-        provider.AddBundleProcessor(BundleId.NoAdOffer, new OwnershipBundleProcessor(bundle, provider, eventBus, ownership));
+        new BundleProcessorFactory(purchaseData, store, eventBus).CreateOwnershipBundleProcessor(BundleId.NoAdOffer, ownership);
         foreach (var item in bundle.Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
         var availability = Availability = new IapPackageAvailabilityModel().AddTo(d);
         new NoAdOfferAvailabilityController(availability, connectivity, ownership, payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState).AddTo(d);

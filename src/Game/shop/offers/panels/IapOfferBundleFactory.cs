@@ -54,7 +54,7 @@ public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService
         var o = view.SceneObject;
         Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(disposer);
         BuildOfferView(view, bundle, schedule, ticketDoubler, instantCashOfferReferences, isInsideShop).Setup(disposer);
-        AddItemsToOfferView(view, bundle, currentFactory);
+        AddItemsToOfferView(view, bundle, currentFactory, disposer);
         return view;
     }
 
@@ -77,38 +77,19 @@ public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService
             .Append(d => new RewardsContainerDecorator(d, offersConfig, bundle));
 
     /// <summary>One line per item of the bundle in the view's active rewards container; none when the offer lists no items.</summary>
-    public void AddItemsToOfferView(OfferPackageView view, BundleModel bundle, Factory currentFactory)
+    public void AddItemsToOfferView(OfferPackageView view, BundleModel bundle, Factory currentFactory, CompositeDisposable disposer)
     {
         if (view.ActiveRewardsContainerView is not { } container || BundleIdUtils.IsItemIgnoredForOfferView(bundle, bundle.Category)) return;
         var index = 0;
-        foreach (var entry in bundle.Entries)
+        foreach (var entry in bundle.Entries.Where(e => IapItemView.IsListed(e.Item)))
         {
-            if (Describe(entry.Item, entry.IsFree, currentFactory) is not { } line) continue;
             var (icon, text) = OfferPanelTemplates.BuildItemLine(container, "Item " + (index + 1), index);
             index++;
-            icon.Sprite = Engine.Rendering.SpriteLibrary.Get(line.Icon);
-            text.Value = line.Text;
+            var line = icon.SceneObject.Parent ?? throw new InvalidOperationException("An item line has no object of its own.");
+            var itemView = line.AddComponent<IapItemView>();
+            (itemView.Item, itemView.IsFree, itemView.Factory, itemView.BoostConfig, itemView.ItemImage, itemView.DisplayText) =
+                (entry.Item, entry.IsFree, currentFactory, boostConfig, icon, text);
+            itemView.Initialize(disposer);
         }
     }
-
-    private (string Icon, string Text)? Describe(AbstractItemModel item, bool isFree, Factory factory) => item switch
-    {
-        CurrencyItemModel c => ((string Icon, string Text)?)(CurrencyIcon(c.CurrencyType, factory), LocalizationService.NumberCurrency(c.Amount, c.CurrencyType, factory, isFree, true)),
-        ConsumableBoostItemModel b => (boostConfig?.GetBoostIcon(b.ConsumableBoostType) ?? "boost",
-            LocalizationService.AmountTimes(b.Amount) + " " + LocalizationService.GetLocalizedTerm(LocaKeys.Boost)),
-        InstantCashBundleItemModel i => (boostConfig?.GetItemImage(factory.ToDistrict()) ?? "Cash_F1",
-            LocalizationService.AmountTimes(i.Amount) + " " + LocalizationService.TimeWithInlineSprite(i.TimeAmountSeconds, 2)),
-        SkillItemModel => ("skillpoint", LocalizationService.GetLocalizedTerm(LocaKeys.SkillBoostLabel)),
-        _ => ((string Icon, string Text)?)null,
-    };
-
-    private string CurrencyIcon(RewardType type, Factory factory) => type switch
-    {
-        RewardType.SuperCash => "SuperCash",
-        RewardType.SkillPoints => "SkillPoint",
-        RewardType.SuperGem => "SuperGem",
-        RewardType.EventTickets => "EventTickets",
-        RewardType.Cash => boostConfig?.GetItemImage(factory.ToDistrict()) ?? "Cash_F1",
-        _ => "check",
-    };
 }

@@ -80,8 +80,7 @@ public sealed class OfferShopSectionsLoadStep(
         var id = BundleId.Small_SuperCashOffer;
         var bundle = purchaseData.Bundles.GetBundleModel(id);
         var ownership = new OwnershipModel(c.PayloadSavegame.LimitedOfferSavegame.SuperCashOfferOwnership).AddTo(d);
-        var provider = iapService.BundleProvider;
-        provider.AddBundleProcessor(id, new OwnershipBundleProcessor(bundle, provider, eventBus, ownership));
+        new BundleProcessorFactory(purchaseData, iapService, eventBus).CreateOwnershipBundleProcessor(id, ownership);
         SuperCashOfferView = offers.CreateOfferPanel(bundle, Parent(shop, IapShopSection.SuperCashOffer), c.Factory, schedule, d);
         var availability = SuperCashOfferAvailability = new IapPackageAvailabilityModel().AddTo(d);
         SuperCashOfferSchedule = schedule;

@@ -25,7 +25,7 @@ public sealed class IapStarterPackageFactory(PurchaseData purchaseData, IIapServ
     {
         ArgumentNullException.ThrowIfNull(payload);
         ArgumentNullException.ThrowIfNull(disposer);
-        var provider = iapService.BundleProvider;
+        var processors = new BundleProcessorFactory(purchaseData, iapService, eventBus);
         var result = new Dictionary<District, OwnershipModel>();
         foreach (var district in Enum.GetValues<District>())
         {
@@ -35,7 +35,7 @@ public sealed class IapStarterPackageFactory(PurchaseData purchaseData, IIapServ
             if (record == null) continue;
             var id = IapUtil.GetStarterPackageBundleId(district.GetFirstFactory());
             var ownership = new OwnershipModel(record).AddTo(disposer);
-            provider.AddBundleProcessor(id, new OwnershipBundleProcessor(purchaseData.Bundles.GetBundleModel(id), provider, eventBus, ownership));
+            processors.CreateOwnershipBundleProcessor(id, ownership);
             result[district] = ownership;
         }
 

@@ -2,6 +2,7 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Shop.Offers.Schedules;
 using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Shop.Panel;
@@ -13,11 +14,13 @@ namespace _Scripts.Entities.Shop.Purchases.Delivery;
 /// <summary>
 /// Frame 26, after the purchase side's processors and before the shop's views: the processors of the trophies the
 /// packages sell (each makes its trophy owned) and of the event skills in the special-offer packages (the event
-/// starter packages: each sets its skill to its top level). Registering again for another factory replaces them.
+/// starter packages: each sets its skill to its top level). It runs right after the limited offers' schedules, so
+/// the trophies the trophy offers sell get the processor that ends the shown offer once its trophy is owned.
+/// Registering again for another factory replaces them.
 /// </summary>
 public sealed class ShopItemProcessorsLoadStep(IIapService store, PurchaseData data, IapShopFactory shop, Dictionary<int, SkillBundle> skills) : IFactoryLoadStep
 {
-    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.IapShop, -5, Register)];
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.IapShop, -4, Register)];
 
     public IReadOnlyDictionary<ItemId, IItemProcessor> Registered => _registered;
 
@@ -26,7 +29,8 @@ public sealed class ShopItemProcessorsLoadStep(IIapService store, PurchaseData d
     private void Register(FactoryLoadingContext c)
     {
         _registered.Clear();
-        foreach (var (id, processor) in shop.CreateCurrencyItemProcessors(store.BundleProvider, data, c.Find<TrophiesBundle>(), skills, c.Disposer))
+        foreach (var (id, processor) in shop.CreateCurrencyItemProcessors(store.BundleProvider, data, c.Find<TrophiesBundle>(), skills, c.Disposer,
+                     c.Find<TrophiesLimitedOfferScheduleModel>(), c.PayloadSavegame.RegularTrophiesSavegame.AllTrophiesSavegame))
             _registered[id] = processor;
     }
 }

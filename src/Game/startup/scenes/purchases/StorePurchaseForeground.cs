@@ -23,7 +23,7 @@ public sealed class StorePurchaseForeground(IdleFactory idle, IdleConfig config,
         var controller = new VisibleController(model).AddTo(disposer);
         idle.Initialize();
         var view = idle.CreateLoadingForegroundView(model, config, clock, disposer);
-        new IapLoadingForegroundController(eventBus, scenes, scene, controller).AddTo(disposer);
+        new IapFactory(eventBus, scenes, scene).CreateIapLoadingForegroundController(controller).AddTo(disposer);
         return view;
     }
 
