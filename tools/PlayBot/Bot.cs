@@ -16,7 +16,17 @@ using _Scripts.Entities.Map.Barriers;
 using _Scripts.Entities.Map.Factories.ChangeFactoryButton;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Map.Prestige;
 using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Entities.Map.SkillTree;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Workers.Roster.Init;
 using _Scripts.Services.Startup.GameScene;
@@ -121,7 +131,7 @@ public sealed class Bot : IDisposable
         var steps = new (string Name, Func<bool> Act)[]
         {
             ("clear", ClearPanels), ("arrow", FollowArrow), ("close", CloseOpenPanel), ("campaign", UseAdCampaign), ("barriers", ProgressBarriers),
-            ("factory", BuyNextFactory), ("staff", StaffWorkstations), ("managers", HireManagers), ("buy", Buy),
+            ("event", VisitEventFactory), ("prestige", TakePrestige), ("skills", UseSkillTree), ("research", StartResearch), ("factory", BuyNextFactory), ("staff", StaffWorkstations), ("managers", HireManagers), ("buy", Buy),
         };
         foreach (var step in steps)
         {
@@ -484,8 +494,14 @@ public sealed class Bot : IDisposable
             }
             Purchased();
         }
-        // The factories behind the next one are no longer played: their prestiges, where affordable, are taken now.
-        while (PrestigeFromMap(next.Id)) { }
+        // The factories behind the next one are no longer played: a prestige of theirs, where affordable, is taken now
+        // (the game then opens the prestiged factory, and the bot goes on to the next one from there).
+        if (_game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value == TutorialState.AfterTutorial
+            && OfferedPrestiges((Factory)next.Id) is { Count: > 0 } offered && PrestigeFromMap(next.Id, offered))
+        {
+            ReturnTo((Factory)next.Id);
+            return true;
+        }
         if (!(Reach($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button")) && (!TapIfShown(island) || !TapIfShown($"{island}/Enter Button")))
         {
             if (_reported.Add("enter " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be entered from the map (from {(int)from})");
@@ -495,6 +511,228 @@ public sealed class Bot : IDisposable
         var scenes = _game.Project.Resolve<ISceneManagementService>();
         _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int)_game.Frames.Factory == next.Id, 30 * 10);
         return true;
+    }
+
+    private double _nextPrestigeLook;
+
+    /// <summary>
+    /// Once prestige is unlocked, every few minutes: when another owned factory's prestige is affordable and cheap against
+    /// the district's cash (a tenth of it at most, so the way on is not held up), it is taken on the map's prestige
+    /// selection, the rewards collected, and the bot goes back to the factory it plays.
+    /// </summary>
+    private bool TakePrestige()
+    {
+        if (Minute < _nextPrestigeLook || Context.Factory.IsEventFactory()) return false;
+        _nextPrestigeLook = Minute + 5;
+        var payload = _game.Savegame.Loaded!.PayloadSavegame;
+        if (payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value != TutorialState.AfterTutorial) return false;
+        var playing = Context.Factory;
+        var offered = OfferedPrestiges(playing);
+        if (offered.Count == 0) return false;
+        if (!OpenMap()) return true;
+        var prestiged = PrestigeFromMap((int)playing, offered);
+        if (!prestiged)
+        {
+            if (_reported.Add("prestige " + string.Join(",", offered))) _notes.WriteLine($"note: the prestige of {string.Join(", ", offered.Select(f => (int)f))} could not be taken on the map");
+            LeaveMap();
+            return true;
+        }
+        ReturnTo(playing);
+        return true;
+    }
+
+    /// <summary>The owned factories other than <paramref name="keep"/> whose prestige is affordable for a tenth of the cash at most.</summary>
+    private List<Factory> OfferedPrestiges(Factory keep)
+    {
+        var bundles = _game.Root.ContextOf(Scenes.GamePlayParent)?.Resolve<Dictionary<Factory, PrestigeBundle>>();
+        if (bundles == null) return [];
+        return bundles.Where(b => b.Key != keep && Owned((int)b.Key) && b.Value.PrestigeLevelMcBundle.Model is var level
+                && level.LevelUpAvailable.CurrentValue && level.GetLevelUpCost(1) <= Cash * 0.1)
+            .Select(b => b.Key).ToList();
+    }
+
+    private double _nextSkillLook;
+
+    /// <summary>
+    /// Every quarter of an hour once the skill tree is unlocked: on the map its building, in the tree's shop skill points
+    /// bought with the district's cash (a tenth of it at most each visit), then every skill on screen whose upgrade
+    /// panel can buy a level; back by the scenes' close buttons.
+    /// </summary>
+    private bool UseSkillTree()
+    {
+        if (Minute < _nextSkillLook || Context.Factory.IsEventFactory()) return false;
+        var payload = _game.Savegame.Loaded!.PayloadSavegame;
+        if (payload.AllTutorialsSavegame.UnlockSkillTreeTutorialSavegame.TutorialState.Value == TutorialState.BeforeTutorial) return false;
+        _nextSkillLook = Minute + 15;
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        if (!OpenMap()) return true;
+        var reached = Reach(SkillTreeMapStepBuild.BuildingName);
+        var tapped = reached && TapIfShown(SkillTreeMapStepBuild.BuildingName);
+        var opened = tapped && _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.SkillTree && _game.Root.ContextOf(Scenes.SkillTree) != null, 30 * 10);
+        if (!opened)
+        {
+            if (Tracing && FindShown(SkillTreeMapStepBuild.BuildingName) is { } b)
+            {
+                var at = b.GetComponent<RectTransform>()!.ScreenRect;
+                var top = DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(at.Center)).OrderByDescending(e => e.DrawOrder).Select(e => e.Path).Take(3);
+                Trace($"   skill tree building: reached {reached}, tapped {tapped}, at {at}, hits {string.Join(" | ", top)}, scene {scenes.CurrentScene}");
+            }
+            else Trace($"   skill tree building not shown: reached {reached}");
+            if (_reported.Add("skill tree")) _notes.WriteLine("note: the skill tree could not be opened from the map");
+            LeaveMap();
+            return true;
+        }
+        _game.RunFrames(10);
+        var district = Context.Factory.ToDistrict();
+        var cash = payload.GetDistrictSavegame(district)!.CurrencySavegame.Amount;
+        var floor = cash.Value * 0.9;
+        if (TapIfShown(SkillPointShopViewFactory.ShopButtonName))
+        {
+            _game.RunFrames(10);
+            var buy = $"Buy Skill Points {(int)district}/Unlocked/Buy One Button";
+            for (var i = 0; i < 10 && FindShown(buy)?.GetComponent<Button>() is { Interactable: true } && cash.Value > floor; i++)
+            {
+                var before = cash.Value;
+                TapIfShown(buy);
+                _game.RunFrames(5);
+                // A point that cost more than the rest of this visit's share is the last one.
+                if (cash.Value >= before || cash.Value < floor) break;
+            }
+            TapIfShown("Skill Point Shop HUD/TopBar/HudCloseButton");
+            _game.RunFrames(10);
+        }
+        const string panel = "Skill Upgrade Panel";
+        foreach (var node in ActiveObjects().Where(o => o.Name.StartsWith("Skill Node ", StringComparison.Ordinal)).ToList())
+        {
+            if (!TapObject(node)) continue;
+            _game.RunFrames(5);
+            for (var i = 0; i < 5 && FindShown(panel + "/Purchase Button")?.GetComponent<Button>() is { Interactable: true }; i++)
+            {
+                TapIfShown(panel + "/Purchase Button");
+                _game.RunFrames(5);
+                Trace($"{Minute:F2} skill {node.Name} upgraded");
+            }
+            TapIfShown(panel + "/Panel Close Button");
+            _game.RunFrames(5);
+        }
+        CloseScene(Scenes.SkillTree);
+        _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 10);
+        LeaveMap();
+        return true;
+    }
+
+    /// <summary>Taps the close button of a child scene's HUD.</summary>
+    private void CloseScene(Scenes scene)
+    {
+        var root = _game.Root.ContextOf(scene)?.Resolve<SceneRoot>().SceneObject;
+        var close = root?.GetComponentsInChildren<SceneCloseView>(false).FirstOrDefault()?.SceneObject;
+        if (close == null || !TapObject(close)) _game.Input.Key(Engine.Input.KeyCode.Escape);
+        _game.RunFrames(10);
+    }
+
+    private double _nextResearchLook;
+
+    /// <summary>
+    /// Every ten minutes when the floor shows its research button: the first research step the panel offers is started
+    /// (it costs nothing but time) and its free videos cut it.
+    /// </summary>
+    private bool StartResearch()
+    {
+        if (Minute < _nextResearchLook || !Shown(RecipeUpgradeButtonView.ButtonName)) return false;
+        _nextResearchLook = Minute + 10;
+        if (PanelOpen() || FaderShown() || !TapIfShown(RecipeUpgradeButtonView.ButtonName)) return false;
+        _game.RunFrames(10);
+        var start = ActiveObjects().FirstOrDefault(o => o.Name == "Upgrade Button" && o.Parent?.Parent?.Name == "Levels"
+            && o.Parent.Parent.Parent?.Name.StartsWith("Research ", StringComparison.Ordinal) == true && o.GetComponent<Button>() is { Interactable: true });
+        if (start != null && TapObject(start))
+        {
+            _game.RunFrames(10);
+            Trace($"{Minute:F2} research {PathOf(start)}");
+        }
+        for (var i = 0; i < 5 && FindShown("Research Video Button")?.GetComponent<Button>() is { Interactable: true }; i++)
+        {
+            TapIfShown("Research Video Button");
+            _game.Host.RunUntil(() => !Shown("Test Video/Window"), 30 * 40);
+            _game.RunFrames(10);
+        }
+        if (!TapIfShown(RecipeUpgradeListView.PanelName + "/" + RecipeUpgradeListView.CloseButtonName)) _game.Input.Key(Engine.Input.KeyCode.Escape);
+        _game.RunFrames(10);
+        return true;
+    }
+
+    private readonly HashSet<int> _eventsVisited = new();
+    private double _eventLeaveAt = double.MaxValue;
+    private Factory _beforeEvent;
+    private double _nextEventLook;
+
+    /// <summary>The minutes the bot plays an event factory when it enters one, before it goes back to its factory.</summary>
+    public const double EventVisitMinutes = 10;
+
+    /// <summary>
+    /// An event that runs is entered once from the map (its island's enter button, the start screen's continue button,
+    /// the badges panel's enter button), played for a few minutes, and left again for the factory the bot plays.
+    /// </summary>
+    private bool VisitEventFactory()
+    {
+        if (Context.Factory.IsEventFactory())
+        {
+            if (Minute < _eventLeaveAt) return false;
+            _eventLeaveAt = double.MaxValue;
+            ReturnTo(_beforeEvent);
+            return true;
+        }
+        if (Minute < _nextEventLook) return false;
+        _nextEventLook = Minute + 5;
+        var now = _game.Host.Clock.GetUtcNow().UtcDateTime;
+        var running = _game.Savegame.Loaded!.PayloadSavegame.AllEventsSavegame.AllEvents
+            .FirstOrDefault(e => e.StartTime.ExpirationTime.Value <= now && now < e.EndTime.ExpirationTime.Value && !_eventsVisited.Contains(e.EventId.Value));
+        if (running == null) return false;
+        _eventsVisited.Add(running.EventId.Value);
+        var from = Context.Factory;
+        if (!OpenMap()) return true;
+        const string enter = "Event Island/Event Available/Enter Button";
+        if (TapIfShown(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName)) _game.RunFrames(20);
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        if (Reach(enter) && TapIfShown(enter))
+        {
+            _game.RunFrames(20);
+            if (TapIfShown(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName)) _game.RunFrames(20);
+            if (TapIfShown(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName))
+                _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && _game.Frames.Factory.IsEventFactory(), 30 * 10);
+        }
+        if (!_game.Frames.Factory.IsEventFactory() || scenes.CurrentScene != Scenes.Game)
+        {
+            if (_reported.Add("event " + running.EventId.Value)) _notes.WriteLine($"note: the event factory of event {running.EventId.Value} could not be entered from the map");
+            for (var i = 0; i < 3 && FaderShown(); i++)
+            {
+                _game.Input.Key(Engine.Input.KeyCode.Escape);
+                _game.RunFrames(20);
+            }
+            LeaveMap();
+            return true;
+        }
+        _beforeEvent = from;
+        _eventLeaveAt = Minute + EventVisitMinutes;
+        return true;
+    }
+
+    /// <summary>Back to <paramref name="factory"/> from wherever the bot is: the map, the island's enter button.</summary>
+    private void ReturnTo(Factory factory)
+    {
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        _game.Host.RunUntil(() => !scenes.IsLoadingFactory, 30 * 10);
+        if (scenes.CurrentScene == Scenes.Game && Context.Factory == factory) return;
+        // What a panel that opened on arrival (rewards, announcements) asks is cleared first.
+        for (var i = 0; i < 5 && scenes.CurrentScene == Scenes.Game && (ClearPanels() || CloseOpenPanel()); i++) { }
+        if (scenes.CurrentScene != Scenes.MapScene && !OpenMap()) return;
+        var island = $"Factory Island {(int)factory}";
+        if (!(Reach($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button")) && (!TapIfShown(island) || !TapIfShown($"{island}/Enter Button")))
+        {
+            if (_reported.Add("return " + (int)factory)) _notes.WriteLine($"note: the bot could not go back to factory {(int)factory} from the map");
+            LeaveMap();
+            return;
+        }
+        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && _game.Frames.Factory == factory, 30 * 10);
     }
 
     private bool Owned(int factory) =>
@@ -522,6 +760,9 @@ public sealed class Bot : IDisposable
         _game.RunFrames(30);
         // After some factory switches taps on the button stop opening the map (a restart clears it): the button's own
         // call opens it then.
+        if (scenes.CurrentScene != Scenes.MapScene && Environment.GetEnvironmentVariable("PLAYBOT_DIAG") == "1"
+            && FindShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName) is { } diag)
+            DiagnoseTap(diag);
         if (scenes.CurrentScene != Scenes.MapScene
             && FindShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName)?.GetComponent<OpenMapButtonView>()?.SceneManagementFacade is { } facade)
         {
@@ -534,6 +775,27 @@ public sealed class Bot : IDisposable
         if (scenes.CurrentScene != Scenes.MapScene && _reported.Add("map closed " + Context.Factory))
             _notes.WriteLine($"note: the map button of factory {(int)Context.Factory} did not open the map");
         return scenes.CurrentScene == Scenes.MapScene;
+    }
+
+    private void DiagnoseTap(SceneObject o)
+    {
+        var rect = o.GetComponent<RectTransform>()!;
+        var p = rect.ScreenRect.Center;
+        _notes.WriteLine($"diag at {Minute:F2} factory {(int)Context.Factory}: {PathOf(o)} rect {rect.ScreenRect} screen {Screen.Width}x{Screen.Height}");
+        var roots = _game.Host.Scenes.LoadedScenes.Append(_game.Host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects.ToArray()).ToList();
+        var stage = UiStage.Build(roots);
+        stage.UpdateLayout();
+        _notes.WriteLine($"   rect after layout {rect.ScreenRect}");
+        foreach (var g in EventSystem.RaycastAll(stage, p).Take(6)) _notes.WriteLine($"   hit {PathOf(g.SceneObject)} {g.GetType().Name}");
+        foreach (var g in o.Components) _notes.WriteLine($"   comp {g.GetType().Name} enabled {g.Enabled} {(g is Graphic gr ? $"raycast {gr.RaycastTarget} active {gr.IsActiveAndEnabled}" : "")}");
+        for (var at = o; at != null; at = at.Parent)
+            _notes.WriteLine($"   up {at.Name} active {at.ActiveSelf} {string.Join(",", at.Components.Select(c => c switch { CanvasGroup g => $"group a{g.Alpha} b{g.BlocksRaycasts} i{g.Interactable} on{g.IsActiveAndEnabled}", Canvas cv => $"canvas override {cv.OverrideSorting} order {cv.SortingOrder} on {cv.IsActiveAndEnabled} cam {cv.DrawingCamera?.SceneObject.Name}", RectMask m => $"mask {m.IsActiveAndEnabled} {m.SceneObject.GetComponent<RectTransform>()?.ScreenRect}", _ => c.GetType().Name }))}");
+        foreach (var c in o.Parent!.Children)
+            _notes.WriteLine($"   sibling {c.Name} active {c.ActiveSelf} rect {c.GetComponent<RectTransform>()?.ScreenRect} anchored {c.GetComponent<RectTransform>()?.AnchoredPosition} amin {c.GetComponent<RectTransform>()?.AnchorMin} size {c.GetComponent<RectTransform>()?.SizeDelta} comps {string.Join(",", c.Components.Select(x => x.GetType().Name + (x.Enabled ? "" : "(off)")))}");
+        if (o.Parent.GetComponent<Engine.UI.LayoutGroup>() is { } lg) _notes.WriteLine($"   layout children {string.Join(",", lg.LayoutChildren().Select(r => r.SceneObject.Name))} enabled {lg.IsActiveAndEnabled}");
+        foreach (var r in ActiveObjects().Where(x => x.Name == "Idle Cash Rate")) _notes.WriteLine($"   rate at {PathOf(r)} rect {r.GetComponent<RectTransform>()?.ScreenRect}");
+        var entry = stage.Entries.Select((e, i) => (e, i)).Where(x => x.e.Canvas != null).ToList();
+        _notes.WriteLine($"   entries {entry.Count}: " + string.Join(" | ", entry.Select(x => $"{x.e.Canvas!.SceneObject.Name}:{x.e.Canvas.EffectiveSortingOrder}")));
     }
 
     /// <summary>Back to the floor by the map's close button, else the back key.</summary>
@@ -552,7 +814,7 @@ public sealed class Bot : IDisposable
     /// factory's prestige button in its list other than <paramref name="keep"/>'s, the confirmation's button, and the
     /// rewards collected. True when a factory was prestiged.
     /// </summary>
-    private bool PrestigeFromMap(int keep)
+    private bool PrestigeFromMap(int keep, IReadOnlyCollection<Factory>? only = null)
     {
         const string open = "Prestige Selection Button";
         if (!Shown(open + "/Shine") || !Reach(open) || !TapIfShown(open)) return false;
@@ -560,6 +822,7 @@ public sealed class Bot : IDisposable
         var item = ActiveObjects().FirstOrDefault(o => o.Name.StartsWith("Prestige ", StringComparison.Ordinal) && o.Name.EndsWith(" Button", StringComparison.Ordinal)
             && o.Name != open && o.Parent?.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal) == true
             && !o.Parent.Name.EndsWith(" " + (Factory)keep, StringComparison.Ordinal)
+            && (only == null || only.Any(f => o.Parent.Name == PrestigeSelectionMapStepBuild.ItemPrefix + f))
             && o.GetComponent<Button>() is { Interactable: true } && o.Children.Any(c => c.Name == "Shine" && c.ActiveSelf));
         var prestiged = false;
         if (item != null && Reach(PathOf(item)) && TapObject(item))
