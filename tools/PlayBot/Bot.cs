@@ -240,9 +240,11 @@ public sealed class Bot : IDisposable
     /// <summary>Whether a tap at <paramref name="point"/> lands on <paramref name="o"/> (or inside it), not on something drawn over it.</summary>
     private static bool TapReaches(IReadOnlyList<DrawnElement> drawn, SceneObject o, Vector2 point)
     {
-        var top = drawn.Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(point)).MaxBy(e => e.DrawOrder);
-        for (var at = top?.Object; at != null; at = at.Parent)
-            if (ReferenceEquals(at, o)) return true;
+        // The drawn rectangles are the renderer's (top-left origin); taps and object rectangles count from the bottom left.
+        var at = Engine.Rendering.ScreenSpace.ToRenderer(point, Screen.Height);
+        var top = drawn.Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(at)).MaxBy(e => e.DrawOrder);
+        for (var up = top?.Object; up != null; up = up.Parent)
+            if (ReferenceEquals(up, o)) return true;
         return false;
     }
 
@@ -566,15 +568,16 @@ public sealed class Bot : IDisposable
         _nextSkillLook = Minute + 15;
         var scenes = _game.Project.Resolve<ISceneManagementService>();
         if (!OpenMap()) return true;
-        var reached = Reach(SkillTreeMapStepBuild.BuildingName);
-        var tapped = reached && TapIfShown(SkillTreeMapStepBuild.BuildingName);
+        // The building stands low on the map, which may not scroll it higher: on screen is enough.
+        var reached = ReachOrShown(SkillTreeMapStepBuild.BuildingName);
+        var tapped = reached && FindShown(SkillTreeMapStepBuild.BuildingName) is { } building && TapWhereReached(building);
         var opened = tapped && _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.SkillTree && _game.Root.ContextOf(Scenes.SkillTree) != null, 30 * 10);
         if (!opened)
         {
             if (Tracing && FindShown(SkillTreeMapStepBuild.BuildingName) is { } b)
             {
                 var at = b.GetComponent<RectTransform>()!.ScreenRect;
-                var top = DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(at.Center)).OrderByDescending(e => e.DrawOrder).Select(e => e.Path).Take(3);
+                var top = DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(Engine.Rendering.ScreenSpace.ToRenderer(at.Center, Screen.Height))).OrderByDescending(e => e.DrawOrder).Select(e => e.Path).Take(3);
                 Trace($"   skill tree building: reached {reached}, tapped {tapped}, at {at}, hits {string.Join(" | ", top)}, scene {scenes.CurrentScene}");
             }
             else Trace($"   skill tree building not shown: reached {reached}");
@@ -693,7 +696,7 @@ public sealed class Bot : IDisposable
         const string enter = "Event Island/Event Available/Enter Button";
         if (TapIfShown(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName)) _game.RunFrames(20);
         var scenes = _game.Project.Resolve<ISceneManagementService>();
-        if (Reach(enter) && TapIfShown(enter))
+        if (ReachOrShown(enter) && TapIfShown(enter))
         {
             _game.RunFrames(20);
             if (TapIfShown(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName)) _game.RunFrames(20);
@@ -758,44 +761,9 @@ public sealed class Bot : IDisposable
             _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
         }
         _game.RunFrames(30);
-        // After some factory switches taps on the button stop opening the map (a restart clears it): the button's own
-        // call opens it then.
-        if (scenes.CurrentScene != Scenes.MapScene && Environment.GetEnvironmentVariable("PLAYBOT_DIAG") == "1"
-            && FindShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName) is { } diag)
-            DiagnoseTap(diag);
-        if (scenes.CurrentScene != Scenes.MapScene
-            && FindShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName)?.GetComponent<OpenMapButtonView>()?.SceneManagementFacade is { } facade)
-        {
-            if (_reported.Add("map button call " + Context.Factory))
-                _notes.WriteLine($"note: taps on the map button of factory {(int)Context.Factory} did not open the map; opened it through the button's call");
-            facade.ToMap();
-            _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
-            _game.RunFrames(30);
-        }
         if (scenes.CurrentScene != Scenes.MapScene && _reported.Add("map closed " + Context.Factory))
             _notes.WriteLine($"note: the map button of factory {(int)Context.Factory} did not open the map");
         return scenes.CurrentScene == Scenes.MapScene;
-    }
-
-    private void DiagnoseTap(SceneObject o)
-    {
-        var rect = o.GetComponent<RectTransform>()!;
-        var p = rect.ScreenRect.Center;
-        _notes.WriteLine($"diag at {Minute:F2} factory {(int)Context.Factory}: {PathOf(o)} rect {rect.ScreenRect} screen {Screen.Width}x{Screen.Height}");
-        var roots = _game.Host.Scenes.LoadedScenes.Append(_game.Host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects.ToArray()).ToList();
-        var stage = UiStage.Build(roots);
-        stage.UpdateLayout();
-        _notes.WriteLine($"   rect after layout {rect.ScreenRect}");
-        foreach (var g in EventSystem.RaycastAll(stage, p).Take(6)) _notes.WriteLine($"   hit {PathOf(g.SceneObject)} {g.GetType().Name}");
-        foreach (var g in o.Components) _notes.WriteLine($"   comp {g.GetType().Name} enabled {g.Enabled} {(g is Graphic gr ? $"raycast {gr.RaycastTarget} active {gr.IsActiveAndEnabled}" : "")}");
-        for (var at = o; at != null; at = at.Parent)
-            _notes.WriteLine($"   up {at.Name} active {at.ActiveSelf} {string.Join(",", at.Components.Select(c => c switch { CanvasGroup g => $"group a{g.Alpha} b{g.BlocksRaycasts} i{g.Interactable} on{g.IsActiveAndEnabled}", Canvas cv => $"canvas override {cv.OverrideSorting} order {cv.SortingOrder} on {cv.IsActiveAndEnabled} cam {cv.DrawingCamera?.SceneObject.Name}", RectMask m => $"mask {m.IsActiveAndEnabled} {m.SceneObject.GetComponent<RectTransform>()?.ScreenRect}", _ => c.GetType().Name }))}");
-        foreach (var c in o.Parent!.Children)
-            _notes.WriteLine($"   sibling {c.Name} active {c.ActiveSelf} rect {c.GetComponent<RectTransform>()?.ScreenRect} anchored {c.GetComponent<RectTransform>()?.AnchoredPosition} amin {c.GetComponent<RectTransform>()?.AnchorMin} size {c.GetComponent<RectTransform>()?.SizeDelta} comps {string.Join(",", c.Components.Select(x => x.GetType().Name + (x.Enabled ? "" : "(off)")))}");
-        if (o.Parent.GetComponent<Engine.UI.LayoutGroup>() is { } lg) _notes.WriteLine($"   layout children {string.Join(",", lg.LayoutChildren().Select(r => r.SceneObject.Name))} enabled {lg.IsActiveAndEnabled}");
-        foreach (var r in ActiveObjects().Where(x => x.Name == "Idle Cash Rate")) _notes.WriteLine($"   rate at {PathOf(r)} rect {r.GetComponent<RectTransform>()?.ScreenRect}");
-        var entry = stage.Entries.Select((e, i) => (e, i)).Where(x => x.e.Canvas != null).ToList();
-        _notes.WriteLine($"   entries {entry.Count}: " + string.Join(" | ", entry.Select(x => $"{x.e.Canvas!.SceneObject.Name}:{x.e.Canvas.EffectiveSortingOrder}")));
     }
 
     /// <summary>Back to the floor by the map's close button, else the back key.</summary>
@@ -817,7 +785,11 @@ public sealed class Bot : IDisposable
     private bool PrestigeFromMap(int keep, IReadOnlyCollection<Factory>? only = null)
     {
         const string open = "Prestige Selection Button";
-        if (!Shown(open + "/Shine") || !Reach(open) || !TapIfShown(open)) return false;
+        if (!Shown(open + "/Shine") || !ReachOrShown(open) || !TapIfShown(open))
+        {
+            Trace($"   prestige selection button: shown {Shown(open)}, shine {Shown(open + "/Shine")}");
+            return false;
+        }
         _game.RunFrames(20);
         var item = ActiveObjects().FirstOrDefault(o => o.Name.StartsWith("Prestige ", StringComparison.Ordinal) && o.Name.EndsWith(" Button", StringComparison.Ordinal)
             && o.Name != open && o.Parent?.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal) == true
@@ -825,9 +797,11 @@ public sealed class Bot : IDisposable
             && (only == null || only.Any(f => o.Parent.Name == PrestigeSelectionMapStepBuild.ItemPrefix + f))
             && o.GetComponent<Button>() is { Interactable: true } && o.Children.Any(c => c.Name == "Shine" && c.ActiveSelf));
         var prestiged = false;
-        if (item != null && Reach(PathOf(item)) && TapObject(item))
+        Trace($"   prestige item {(item == null ? "none" : PathOf(item))} of {string.Join(",", ActiveObjects().Where(o => o.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal)).Select(o => o.Name))}");
+        if (item != null && ReachOrShown(PathOf(item)) && TapObject(item))
         {
             _game.RunFrames(20);
+            Trace($"   confirm shown {Shown("Confirm Prestige Button")} interactable {FindShown("Confirm Prestige Button")?.GetComponent<Button>()?.Interactable}");
             if (TapIfShown("Confirm Prestige Button"))
             {
                 _game.RunFrames(60);
@@ -968,7 +942,7 @@ public sealed class Bot : IDisposable
         if (rect == null || !OnScreen(rect.ScreenRect.Center)) return false;
         if (Tracing && o.Name == "Buy Button")
         {
-            var hit = DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(rect.ScreenRect.Center)).OrderByDescending(e => e.DrawOrder).Select(e => e.Path).ToList();
+            var hit = DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(Engine.Rendering.ScreenSpace.ToRenderer(rect.ScreenRect.Center, Screen.Height))).OrderByDescending(e => e.DrawOrder).Select(e => e.Path).ToList();
             Trace($"   tap {PathOf(o)} at {rect.ScreenRect.Center} hits {string.Join(" | ", hit.Take(3))} cash {Cash}");
         }
         _game.Input.Tap(rect.ScreenRect.Center);
@@ -976,7 +950,31 @@ public sealed class Bot : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Taps the object at the first point of a 3 × 3 grid over its rectangle, middle first, that a tap reaches (not
+    /// something drawn over it); false when none does.
+    /// </summary>
+    private bool TapWhereReached(SceneObject o)
+    {
+        if (o.GetComponent<RectTransform>() is not { } rect) return false;
+        var drawn = DrawnScene.Collect(_game.Host);
+        var r = rect.ScreenRect;
+        var points = new[] { 0.5f, 0.2f, 0.8f }.SelectMany(fy => new[] { 0.5f, 0.2f, 0.8f }.Select(fx => new Vector2(r.X + r.Width * fx, r.Y + r.Height * fy)));
+        foreach (var p in points)
+        {
+            if (!OnScreen(p) || !TapReaches(drawn, o, p)) continue;
+            _game.Input.Tap(p);
+            _game.RunFrames(3);
+            return true;
+        }
+        return false;
+    }
+
     private static bool OnScreen(Vector2 p) => p.X > 0 && p.X < Screen.Width && p.Y > 0 && p.Y < Screen.Height;
+
+    /// <summary><see cref="Reach"/>, or at least on screen when the view does not move that far.</summary>
+    private bool ReachOrShown(string path) =>
+        Reach(path) || FindShown(path)?.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center);
 
     /// <summary>Drags the floor until the object is in the middle band of the screen; false when it never gets there.</summary>
     private bool Reach(string path)
