@@ -21,11 +21,13 @@ using _Scripts.Entities.Map.Prestige;
 using _Scripts.Entities.Prestige.Panels;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Mvc;
+using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using _Scripts.Entities.Skills.Research;
 using _Scripts.Entities.Map.SkillTree;
 using _Scripts.Entities.Skills.Tree.Shop;
 using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Workers.Roster.Init;
@@ -105,6 +107,7 @@ public sealed class Bot : IDisposable
                 _print($"at {_nextReport} min: cash {Format(Cash)}, income {Format(IncomePerMinute)}/min, longest wait {_longestWait:F1} min, factory {(int)Context.Factory}");
                 _nextReport += 10;
                 Trace("   candidates " + string.Join("; ", Candidates().Select(c => $"{c.Name} {c.Cost:G3} +{c.Gain:G3}")) + $" barriers {string.Join(",", Context.Get<FactoryBarriers>().Models.Select(b => b.CurrentState.CurrentValue))}");
+                Trace($"   buy next: {Shown("Buy Next Workstation")} buttons {Shown("Buy Next Workstation/Buttons")} scene {_game.Project.Resolve<ISceneManagementService>().CurrentScene} loaded {string.Join(",", _game.Host.Scenes.LoadedScenes.Select(x => x.Name))} barriers model {Context.Find<_Scripts.Entities.FactoryFloor.Barriers.AllBarriersModel>()?.UnlockedBarriers.CurrentValue}");
                 Trace($"   slots {Production.Slots.UnlockedSlots.CurrentValue} levels {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.LevelModel.Level.CurrentValue))} warehouse {Logistics.WarehouseLevel.Level.CurrentValue} market {Logistics.MarketLevel.Level.CurrentValue} bottleneck {(Frames.Steps.OfType<IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue)} workers {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue ? 1 : 0))}");
             }
             _playedSinceAbsence += Minute - before;
@@ -605,14 +608,18 @@ public sealed class Bot : IDisposable
             _game.RunFrames(10);
         }
         const string panel = "Skill Upgrade Panel";
+        var points = _game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SkillPointModel, SkillPointController>>().Model;
         foreach (var node in ActiveObjects().Where(o => o.Name.StartsWith("Skill Node ", StringComparison.Ordinal)).ToList())
         {
             if (!TapObject(node)) continue;
             _game.RunFrames(5);
             for (var i = 0; i < 5 && FindShown(panel + "/Purchase Button")?.GetComponent<Button>() is { Interactable: true }; i++)
             {
+                var before = points.Amount.CurrentValue;
                 TapIfShown(panel + "/Purchase Button");
                 _game.RunFrames(5);
+                // The button stays live while the points fall short (a tap says so): no point spent, no level bought.
+                if (points.Amount.CurrentValue >= before) break;
                 Trace($"{Minute:F2} skill {node.Name} upgraded");
             }
             TapIfShown(panel + "/Panel Close Button");
@@ -624,13 +631,27 @@ public sealed class Bot : IDisposable
         return true;
     }
 
-    /// <summary>Taps the close button of a child scene's HUD.</summary>
+    /// <summary>
+    /// Leaves a child scene by its HUD's close button; while a panel of the scene holds it (the button then does
+    /// nothing), the back key closes that panel first, as a player would press it.
+    /// </summary>
     private void CloseScene(Scenes scene)
     {
-        var root = _game.Root.ContextOf(scene)?.Resolve<SceneRoot>().SceneObject;
-        var close = root?.GetComponentsInChildren<SceneCloseView>(false).FirstOrDefault()?.SceneObject;
-        if (close == null || !TapObject(close)) _game.Input.Key(Engine.Input.KeyCode.Escape);
-        _game.RunFrames(10);
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        for (var i = 0; i < 6 && scenes.CurrentScene == scene; i++)
+        {
+            var root = _game.Root.ContextOf(scene)?.Resolve<SceneRoot>().SceneObject;
+            var view = root?.GetComponentsInChildren<SceneCloseView>(false).FirstOrDefault();
+            var close = view?.CloseButton?.SceneObject ?? view?.SceneObject;
+            if (i % 2 == 1 || close == null || !TapWhereReached(close)) _game.Input.Key(Engine.Input.KeyCode.Escape);
+            _game.RunFrames(20);
+        }
+        if (scenes.CurrentScene == scene && _reported.Add("close " + scene))
+        {
+            _notes.WriteLine($"note: the bot could not leave the {scene} scene");
+            if (Tracing)
+                foreach (var e in DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.HandlesClicks)) Trace($"   clickable {e.Path} {e.Text}");
+        }
     }
 
     private double _nextResearchLook;
@@ -761,6 +782,9 @@ public sealed class Bot : IDisposable
             _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
         }
         _game.RunFrames(30);
+        // Each visit to the map asks for the current event once the player is signed in to the game's backend; the
+        // headless game has none to sign in to, so the bot asks as the game would.
+        if (scenes.CurrentScene == Scenes.MapScene) _game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
         if (scenes.CurrentScene != Scenes.MapScene && _reported.Add("map closed " + Context.Factory))
             _notes.WriteLine($"note: the map button of factory {(int)Context.Factory} did not open the map");
         return scenes.CurrentScene == Scenes.MapScene;
