@@ -220,13 +220,20 @@ public sealed class Bot : IDisposable
     {
         if (!FaderShown() || Shown("Test Video/Window")) return false;
         var drawn = DrawnScene.Collect(_game.Host);
+        var stage = Stage();
         var close = ActiveObjects().FirstOrDefault(o => (o.Name.StartsWith("Close", StringComparison.Ordinal) || o.Name.EndsWith("Close Button", StringComparison.Ordinal))
-            && o.GetComponent<Button>() != null && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center) && TapReaches(drawn, o, r.ScreenRect.Center));
-        if (close != null && TapObject(close))
+            && o.GetComponent<Button>() != null && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center) && TapReaches(stage, o, r.ScreenRect.Center));
+        // A close button tapped the turn before with the panel still there closes nothing here: the back key then.
+        var key = close == null ? null : PathOf(close);
+        var again = key != null && key == _lastClose && Minute - _lastCloseMinute < 0.1;
+        if (close != null && !again && TapObject(close))
         {
-            Trace($"{Minute:F3} closed {PathOf(close)}");
+            Trace($"{Minute:F3} closed {key}");
+            _lastClose = key;
+            _lastCloseMinute = Minute;
             return true;
         }
+        _lastClose = null;
         // Else the game's back key, as a player would press it.
         _game.Input.Key(Engine.Input.KeyCode.Escape);
         _game.RunFrames(3);
@@ -240,15 +247,26 @@ public sealed class Bot : IDisposable
         return false;
     }
 
+    private string? _lastClose;
+    private double _lastCloseMinute;
+
     /// <summary>Whether a tap at <paramref name="point"/> lands on <paramref name="o"/> (or inside it), not on something drawn over it.</summary>
-    private static bool TapReaches(IReadOnlyList<DrawnElement> drawn, SceneObject o, Vector2 point)
+    private static bool TapReaches(UiStage stage, SceneObject o, Vector2 point)
     {
-        // The drawn rectangles are the renderer's (top-left origin); taps and object rectangles count from the bottom left.
-        var at = Engine.Rendering.ScreenSpace.ToRenderer(point, Screen.Height);
-        var top = drawn.Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(at)).MaxBy(e => e.DrawOrder);
-        for (var up = top?.Object; up != null; up = up.Parent)
+        // The pointer's own hit test: the topmost raycast target under the point, whatever draws it (a fader still
+        // fading in takes the tap as well as a button does).
+        for (var up = EventSystem.RaycastTopmost(stage, point)?.SceneObject; up != null; up = up.Parent)
             if (ReferenceEquals(up, o)) return true;
         return false;
+    }
+
+    /// <summary>What the pointer's hit test sees now.</summary>
+    private UiStage Stage()
+    {
+        var roots = _game.Host.Scenes.LoadedScenes.Append(_game.Host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects.ToArray()).ToList();
+        var stage = UiStage.Build(roots);
+        stage.UpdateLayout();
+        return stage;
     }
 
     /// <summary>A panel's dimmed background shows: a regular panel's or a delayed one's (offers, pop-ups).</summary>
@@ -981,12 +999,12 @@ public sealed class Bot : IDisposable
     private bool TapWhereReached(SceneObject o)
     {
         if (o.GetComponent<RectTransform>() is not { } rect) return false;
-        var drawn = DrawnScene.Collect(_game.Host);
+        var stage = Stage();
         var r = rect.ScreenRect;
         var points = new[] { 0.5f, 0.2f, 0.8f }.SelectMany(fy => new[] { 0.5f, 0.2f, 0.8f }.Select(fx => new Vector2(r.X + r.Width * fx, r.Y + r.Height * fy)));
         foreach (var p in points)
         {
-            if (!OnScreen(p) || !TapReaches(drawn, o, p)) continue;
+            if (!OnScreen(p) || !TapReaches(stage, o, p)) continue;
             _game.Input.Tap(p);
             _game.RunFrames(3);
             return true;
