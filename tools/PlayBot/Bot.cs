@@ -840,6 +840,8 @@ public sealed class Bot : IDisposable
             && o.GetComponent<Button>() is { Interactable: true } && o.Children.Any(c => c.Name == "Shine" && c.ActiveSelf));
         var prestiged = false;
         Trace($"   prestige item {(item == null ? "none" : PathOf(item))} of {string.Join(",", ActiveObjects().Where(o => o.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal)).Select(o => o.Name))}");
+        // The item goes with the map when the prestige takes the player to the prestiged factory: its name is kept.
+        var itemName = item?.Parent?.Name;
         if (item != null && ReachOrShown(PathOf(item)) && TapObject(item))
         {
             _game.RunFrames(20);
@@ -851,7 +853,7 @@ public sealed class Bot : IDisposable
                 TapIfShown(PrestigeTemplates.CollectButtonName);
                 _game.RunFrames(30);
                 prestiged = true;
-                Trace($"{Minute:F2} prestiged {item.Parent!.Name}");
+                Trace($"{Minute:F2} prestiged {itemName}");
                 Purchased();
             }
         }
