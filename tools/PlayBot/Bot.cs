@@ -768,8 +768,10 @@ public sealed class Bot : IDisposable
         for (var i = 0; i < 5 && scenes.CurrentScene == Scenes.Game && (ClearPanels() || CloseOpenPanel()); i++) { }
         if (scenes.CurrentScene != Scenes.MapScene && !OpenMap()) return;
         var island = $"Factory Island {(int)factory}";
-        if (!(Reach($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button")) && (!TapIfShown(island) || !TapIfShown($"{island}/Enter Button")))
+        if (!(ReachOrShown($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button"))
+            && (!(ReachOrShown(island) && FindShown(island) is { } shown && TapWhereReached(shown)) || !TapIfShown($"{island}/Enter Button")))
         {
+            if (Tracing && FindShown(island) is { } o) Trace($"   island {island} at {o.GetComponent<RectTransform>()?.ScreenRect}, enter shown {Shown($"{island}/Enter Button")}");
             if (_reported.Add("return " + (int)factory)) _notes.WriteLine($"note: the bot could not go back to factory {(int)factory} from the map");
             LeaveMap();
             return;
