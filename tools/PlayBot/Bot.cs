@@ -96,10 +96,18 @@ public sealed class Bot : IDisposable
 
     public void Run()
     {
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
         while (Minute < _options.Minutes)
         {
             var before = Minute;
+            // A factory that still loads (a step gave up waiting for it) is waited for: its floor is not there yet.
+            if (scenes.IsLoadingFactory || Context.Find<ProductionFloorAssembly>() == null)
+            {
+                _game.Host.RunFrame(TimeSpan.FromSeconds(1.0 / 30));
+                continue;
+            }
             Turn();
+            if (Context.Find<ProductionFloorAssembly>() == null) continue;
             MeasureWait();
             _milestones.Check(_game, Minute);
             if (Minute >= _nextReport)
