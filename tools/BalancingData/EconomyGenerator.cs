@@ -57,32 +57,41 @@ public static class EconomyGenerator
     // - the second factory within 60 minutes;
     // - the first prestige within 4 hours;
     // - the second district within 24 hours of play with an hour away every two hours.
-    // The first two are checked by tests/PlayBot.Tests; run the bot (its README) for the others after changing a curve.
+    // Each curve below names the targets it serves. The first three are checked by tests/PlayBot.Tests for the first half
+    // hour; run the bot (its README) for the others after changing a curve.
 
-    // Curve 1
+    // Curve 1. Targets: no wait over 3 minutes (each new slot is worth buying at once) and the second factory within
+    // 60 minutes (the fifteen slots' income grows 2.5x a slot).
     public const double SlotIncomeStep = 2.5;
     // Curve 2
     public static readonly int[] WorkstationBigUpgradeLevels =
         [10, 25, 50, 75, .. Enumerable.Range(2, 15).Select(k => 50 * k)];
     public const double BaseProductionTime = 2.0;
     public const double ProductionTimePerSlot = 0.1;
-    // Curve 3
+    // Curve 3. Targets: the first manager within 2 minutes (the first levels cost seconds of tapping) and no wait over
+    // 3 minutes in the first 90 (a level is always within reach between slots).
     public const double FirstLevelSeconds = 8.0;
     public const double LevelCostGrowth = 1.09;
     public const int SlotOneMaxLevel = 800;
     public const int RegularSlotMaxLevel = 400;
     public const int EventSlotMaxLevel = 200;
-    // Curve 4
+    // Curve 4. Targets: no wait over 3 minutes in the first 90 and the second factory within 60 minutes (slot 15 of the
+    // first factory, the way to the second, at about minute 42 of the bot's play).
     public const double SecondSlotCost = 1000.0;
     public const double SlotCostGrowth = 3.0;
     public const double ManagerCostFactor = 2.0;
-    // Curve 5
+    // Curve 5. Targets: the second factory within 60 minutes (priced below the slot after the one it asks for); the
+    // first prestige within 4 hours, which the game unlocks once a factory after the first has 16 slots (a fixed
+    // rule): since the next factory asks for 15, that is the district's last factory, played on to the 25 slots the
+    // next district asks for (see PrestigeGenerator for the prices); the second district within 24 hours of play with
+    // an hour away every two hours (its price, FactoryCostFactor of the last factory's slot 26).
     public const double FactoryValueStep = 3.0;
     public const int RequiredSlotsInDistrict = 15;
     public const int RequiredSlotsForNextDistrict = 25;
     public const double FactoryCostFactor = 0.5;
     public const int EventRequiredSlot = 14;
-    // Curve 6
+    // Curve 6. Target: no wait over 3 minutes in the first 90 (the warehouse and market carry the first product line
+    // before its workstations have a few dozen levels, so a level always adds income).
     public const int BuildingMaxLevel = 2400;
     public const double BuildingCapacityGrowth = 1.075;
     public const double BuildingCostGrowth = 1.085;

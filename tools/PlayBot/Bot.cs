@@ -16,7 +16,19 @@ using _Scripts.Entities.Map.Barriers;
 using _Scripts.Entities.Map.Factories.ChangeFactoryButton;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Map.Prestige;
 using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Mvc;
+using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Entities.Skills.Research;
+using _Scripts.Entities.Map.SkillTree;
+using _Scripts.Entities.Skills.Tree.Shop;
+using _Scripts.Entities.Events.Badges;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Workers.Roster.Init;
 using _Scripts.Services.Startup.GameScene;
@@ -84,10 +96,18 @@ public sealed class Bot : IDisposable
 
     public void Run()
     {
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
         while (Minute < _options.Minutes)
         {
             var before = Minute;
+            // A factory that still loads (a step gave up waiting for it) is waited for: its floor is not there yet.
+            if (scenes.IsLoadingFactory || Context.Find<ProductionFloorAssembly>() == null)
+            {
+                _game.Host.RunFrame(TimeSpan.FromSeconds(1.0 / 30));
+                continue;
+            }
             Turn();
+            if (Context.Find<ProductionFloorAssembly>() == null) continue;
             MeasureWait();
             _milestones.Check(_game, Minute);
             if (Minute >= _nextReport)
@@ -95,6 +115,7 @@ public sealed class Bot : IDisposable
                 _print($"at {_nextReport} min: cash {Format(Cash)}, income {Format(IncomePerMinute)}/min, longest wait {_longestWait:F1} min, factory {(int)Context.Factory}");
                 _nextReport += 10;
                 Trace("   candidates " + string.Join("; ", Candidates().Select(c => $"{c.Name} {c.Cost:G3} +{c.Gain:G3}")) + $" barriers {string.Join(",", Context.Get<FactoryBarriers>().Models.Select(b => b.CurrentState.CurrentValue))}");
+                Trace($"   buy next: {Shown("Buy Next Workstation")} buttons {Shown("Buy Next Workstation/Buttons")} scene {_game.Project.Resolve<ISceneManagementService>().CurrentScene} loaded {string.Join(",", _game.Host.Scenes.LoadedScenes.Select(x => x.Name))} barriers model {Context.Find<_Scripts.Entities.FactoryFloor.Barriers.AllBarriersModel>()?.UnlockedBarriers.CurrentValue}");
                 Trace($"   slots {Production.Slots.UnlockedSlots.CurrentValue} levels {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.LevelModel.Level.CurrentValue))} warehouse {Logistics.WarehouseLevel.Level.CurrentValue} market {Logistics.MarketLevel.Level.CurrentValue} bottleneck {(Frames.Steps.OfType<IdleLoadStep>().SingleOrDefault()?.Bottleneck?.Model.BottleneckType.CurrentValue)} workers {string.Join(",", Production.Slots.UnlockedWorkstations.Select(w => w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue ? 1 : 0))}");
             }
             _playedSinceAbsence += Minute - before;
@@ -121,7 +142,7 @@ public sealed class Bot : IDisposable
         var steps = new (string Name, Func<bool> Act)[]
         {
             ("clear", ClearPanels), ("arrow", FollowArrow), ("close", CloseOpenPanel), ("campaign", UseAdCampaign), ("barriers", ProgressBarriers),
-            ("factory", BuyNextFactory), ("staff", StaffWorkstations), ("managers", HireManagers), ("buy", Buy),
+            ("event", VisitEventFactory), ("prestige", TakePrestige), ("skills", UseSkillTree), ("research", StartResearch), ("factory", BuyNextFactory), ("staff", StaffWorkstations), ("managers", HireManagers), ("buy", Buy),
         };
         foreach (var step in steps)
         {
@@ -207,13 +228,20 @@ public sealed class Bot : IDisposable
     {
         if (!FaderShown() || Shown("Test Video/Window")) return false;
         var drawn = DrawnScene.Collect(_game.Host);
+        var stage = Stage();
         var close = ActiveObjects().FirstOrDefault(o => (o.Name.StartsWith("Close", StringComparison.Ordinal) || o.Name.EndsWith("Close Button", StringComparison.Ordinal))
-            && o.GetComponent<Button>() != null && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center) && TapReaches(drawn, o, r.ScreenRect.Center));
-        if (close != null && TapObject(close))
+            && o.GetComponent<Button>() != null && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center) && TapReaches(stage, o, r.ScreenRect.Center));
+        // A close button tapped the turn before with the panel still there closes nothing here: the back key then.
+        var key = close == null ? null : PathOf(close);
+        var again = key != null && key == _lastClose && Minute - _lastCloseMinute < 0.1;
+        if (close != null && !again && TapObject(close))
         {
-            Trace($"{Minute:F3} closed {PathOf(close)}");
+            Trace($"{Minute:F3} closed {key}");
+            _lastClose = key;
+            _lastCloseMinute = Minute;
             return true;
         }
+        _lastClose = null;
         // Else the game's back key, as a player would press it.
         _game.Input.Key(Engine.Input.KeyCode.Escape);
         _game.RunFrames(3);
@@ -227,13 +255,26 @@ public sealed class Bot : IDisposable
         return false;
     }
 
+    private string? _lastClose;
+    private double _lastCloseMinute;
+
     /// <summary>Whether a tap at <paramref name="point"/> lands on <paramref name="o"/> (or inside it), not on something drawn over it.</summary>
-    private static bool TapReaches(IReadOnlyList<DrawnElement> drawn, SceneObject o, Vector2 point)
+    private static bool TapReaches(UiStage stage, SceneObject o, Vector2 point)
     {
-        var top = drawn.Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(point)).MaxBy(e => e.DrawOrder);
-        for (var at = top?.Object; at != null; at = at.Parent)
-            if (ReferenceEquals(at, o)) return true;
+        // The pointer's own hit test: the topmost raycast target under the point, whatever draws it (a fader still
+        // fading in takes the tap as well as a button does).
+        for (var up = EventSystem.RaycastTopmost(stage, point)?.SceneObject; up != null; up = up.Parent)
+            if (ReferenceEquals(up, o)) return true;
         return false;
+    }
+
+    /// <summary>What the pointer's hit test sees now.</summary>
+    private UiStage Stage()
+    {
+        var roots = _game.Host.Scenes.LoadedScenes.Append(_game.Host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects.ToArray()).ToList();
+        var stage = UiStage.Build(roots);
+        stage.UpdateLayout();
+        return stage;
     }
 
     /// <summary>A panel's dimmed background shows: a regular panel's or a delayed one's (offers, pop-ups).</summary>
@@ -484,8 +525,14 @@ public sealed class Bot : IDisposable
             }
             Purchased();
         }
-        // The factories behind the next one are no longer played: their prestiges, where affordable, are taken now.
-        while (PrestigeFromMap(next.Id)) { }
+        // The factories behind the next one are no longer played: a prestige of theirs, where affordable, is taken now
+        // (the game then opens the prestiged factory, and the bot goes on to the next one from there).
+        if (_game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value == TutorialState.AfterTutorial
+            && OfferedPrestiges((Factory)next.Id) is { Count: > 0 } offered && PrestigeFromMap(next.Id, offered))
+        {
+            ReturnTo((Factory)next.Id);
+            return true;
+        }
         if (!(Reach($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button")) && (!TapIfShown(island) || !TapIfShown($"{island}/Enter Button")))
         {
             if (_reported.Add("enter " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be entered from the map (from {(int)from})");
@@ -495,6 +542,249 @@ public sealed class Bot : IDisposable
         var scenes = _game.Project.Resolve<ISceneManagementService>();
         _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int)_game.Frames.Factory == next.Id, 30 * 10);
         return true;
+    }
+
+    private double _nextPrestigeLook;
+
+    /// <summary>
+    /// Once prestige is unlocked, every few minutes: when another owned factory's prestige is affordable and cheap against
+    /// the district's cash (a tenth of it at most, so the way on is not held up), it is taken on the map's prestige
+    /// selection, the rewards collected, and the bot goes back to the factory it plays.
+    /// </summary>
+    private bool TakePrestige()
+    {
+        if (Minute < _nextPrestigeLook || Context.Factory.IsEventFactory()) return false;
+        _nextPrestigeLook = Minute + 5;
+        var payload = _game.Savegame.Loaded!.PayloadSavegame;
+        if (payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value != TutorialState.AfterTutorial) return false;
+        var playing = Context.Factory;
+        var offered = OfferedPrestiges(playing);
+        if (offered.Count == 0) return false;
+        if (!OpenMap()) return true;
+        var prestiged = PrestigeFromMap((int)playing, offered);
+        if (!prestiged)
+        {
+            if (_reported.Add("prestige " + string.Join(",", offered))) _notes.WriteLine($"note: the prestige of {string.Join(", ", offered.Select(f => (int)f))} could not be taken on the map");
+            LeaveMap();
+            return true;
+        }
+        ReturnTo(playing);
+        return true;
+    }
+
+    /// <summary>The owned factories other than <paramref name="keep"/> whose prestige is affordable for a tenth of the cash at most.</summary>
+    private List<Factory> OfferedPrestiges(Factory keep)
+    {
+        var bundles = _game.Root.ContextOf(Scenes.GamePlayParent)?.Resolve<Dictionary<Factory, PrestigeBundle>>();
+        if (bundles == null) return [];
+        return bundles.Where(b => b.Key != keep && Owned((int)b.Key) && b.Value.PrestigeLevelMcBundle.Model is var level
+                && level.LevelUpAvailable.CurrentValue && level.GetLevelUpCost(1) <= Cash * 0.1)
+            .Select(b => b.Key).ToList();
+    }
+
+    private double _nextSkillLook;
+
+    /// <summary>
+    /// Every quarter of an hour once the skill tree is unlocked: on the map its building, in the tree's shop skill points
+    /// bought with the district's cash (a tenth of it at most each visit), then every skill on screen whose upgrade
+    /// panel can buy a level; back by the scenes' close buttons.
+    /// </summary>
+    private bool UseSkillTree()
+    {
+        if (Minute < _nextSkillLook || Context.Factory.IsEventFactory()) return false;
+        var payload = _game.Savegame.Loaded!.PayloadSavegame;
+        if (payload.AllTutorialsSavegame.UnlockSkillTreeTutorialSavegame.TutorialState.Value == TutorialState.BeforeTutorial) return false;
+        _nextSkillLook = Minute + 15;
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        if (!OpenMap()) return true;
+        // The building stands low on the map, which may not scroll it higher: on screen is enough.
+        var reached = ReachOrShown(SkillTreeMapStepBuild.BuildingName);
+        var tapped = reached && FindShown(SkillTreeMapStepBuild.BuildingName) is { } building && TapWhereReached(building);
+        var opened = tapped && _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.SkillTree && _game.Root.ContextOf(Scenes.SkillTree) != null, 30 * 10);
+        if (!opened)
+        {
+            if (Tracing && FindShown(SkillTreeMapStepBuild.BuildingName) is { } b)
+            {
+                var at = b.GetComponent<RectTransform>()!.ScreenRect;
+                var top = DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(Engine.Rendering.ScreenSpace.ToRenderer(at.Center, Screen.Height))).OrderByDescending(e => e.DrawOrder).Select(e => e.Path).Take(3);
+                Trace($"   skill tree building: reached {reached}, tapped {tapped}, at {at}, hits {string.Join(" | ", top)}, scene {scenes.CurrentScene}");
+            }
+            else Trace($"   skill tree building not shown: reached {reached}");
+            if (_reported.Add("skill tree")) _notes.WriteLine("note: the skill tree could not be opened from the map");
+            LeaveMap();
+            return true;
+        }
+        _game.RunFrames(10);
+        var district = Context.Factory.ToDistrict();
+        var cash = payload.GetDistrictSavegame(district)!.CurrencySavegame.Amount;
+        var floor = cash.Value * 0.9;
+        if (TapIfShown(SkillPointShopViewFactory.ShopButtonName))
+        {
+            _game.RunFrames(10);
+            var buy = $"Buy Skill Points {(int)district}/Unlocked/Buy One Button";
+            for (var i = 0; i < 10 && FindShown(buy)?.GetComponent<Button>() is { Interactable: true } && cash.Value > floor; i++)
+            {
+                var before = cash.Value;
+                TapIfShown(buy);
+                _game.RunFrames(5);
+                // A point that cost more than the rest of this visit's share is the last one.
+                if (cash.Value >= before || cash.Value < floor) break;
+            }
+            TapIfShown("Skill Point Shop HUD/TopBar/HudCloseButton");
+            _game.RunFrames(10);
+        }
+        const string panel = "Skill Upgrade Panel";
+        var points = _game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SkillPointModel, SkillPointController>>().Model;
+        foreach (var node in ActiveObjects().Where(o => o.Name.StartsWith("Skill Node ", StringComparison.Ordinal)).ToList())
+        {
+            if (!TapObject(node)) continue;
+            _game.RunFrames(5);
+            for (var i = 0; i < 5 && FindShown(panel + "/Purchase Button")?.GetComponent<Button>() is { Interactable: true }; i++)
+            {
+                var before = points.Amount.CurrentValue;
+                TapIfShown(panel + "/Purchase Button");
+                _game.RunFrames(5);
+                // The button stays live while the points fall short (a tap says so): no point spent, no level bought.
+                if (points.Amount.CurrentValue >= before) break;
+                Trace($"{Minute:F2} skill {node.Name} upgraded");
+            }
+            TapIfShown(panel + "/Panel Close Button");
+            _game.RunFrames(5);
+        }
+        CloseScene(Scenes.SkillTree);
+        _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 10);
+        LeaveMap();
+        return true;
+    }
+
+    /// <summary>
+    /// Leaves a child scene by its HUD's close button; while a panel of the scene holds it (the button then does
+    /// nothing), the back key closes that panel first, as a player would press it.
+    /// </summary>
+    private void CloseScene(Scenes scene)
+    {
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        for (var i = 0; i < 6 && scenes.CurrentScene == scene; i++)
+        {
+            var root = _game.Root.ContextOf(scene)?.Resolve<SceneRoot>().SceneObject;
+            var view = root?.GetComponentsInChildren<SceneCloseView>(false).FirstOrDefault();
+            var close = view?.CloseButton?.SceneObject ?? view?.SceneObject;
+            if (i % 2 == 1 || close == null || !TapWhereReached(close)) _game.Input.Key(Engine.Input.KeyCode.Escape);
+            _game.RunFrames(20);
+        }
+        if (scenes.CurrentScene == scene && _reported.Add("close " + scene))
+        {
+            _notes.WriteLine($"note: the bot could not leave the {scene} scene");
+            if (Tracing)
+                foreach (var e in DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.HandlesClicks)) Trace($"   clickable {e.Path} {e.Text}");
+        }
+    }
+
+    private double _nextResearchLook;
+
+    /// <summary>
+    /// Every ten minutes when the floor shows its research button: the first research step the panel offers is started
+    /// (it costs nothing but time) and its free videos cut it.
+    /// </summary>
+    private bool StartResearch()
+    {
+        if (Minute < _nextResearchLook || !Shown(RecipeUpgradeButtonView.ButtonName)) return false;
+        _nextResearchLook = Minute + 10;
+        if (PanelOpen() || FaderShown() || !TapIfShown(RecipeUpgradeButtonView.ButtonName)) return false;
+        _game.RunFrames(10);
+        var start = ActiveObjects().FirstOrDefault(o => o.Name == "Upgrade Button" && o.Parent?.Parent?.Name == "Levels"
+            && o.Parent.Parent.Parent?.Name.StartsWith("Research ", StringComparison.Ordinal) == true && o.GetComponent<Button>() is { Interactable: true });
+        if (start != null && TapObject(start))
+        {
+            _game.RunFrames(10);
+            Trace($"{Minute:F2} research {PathOf(start)}");
+        }
+        for (var i = 0; i < 5 && FindShown("Research Video Button")?.GetComponent<Button>() is { Interactable: true }; i++)
+        {
+            TapIfShown("Research Video Button");
+            _game.Host.RunUntil(() => !Shown("Test Video/Window"), 30 * 40);
+            _game.RunFrames(10);
+        }
+        if (!TapIfShown(RecipeUpgradeListView.PanelName + "/" + RecipeUpgradeListView.CloseButtonName)) _game.Input.Key(Engine.Input.KeyCode.Escape);
+        _game.RunFrames(10);
+        return true;
+    }
+
+    private readonly HashSet<int> _eventsVisited = new();
+    private double _eventLeaveAt = double.MaxValue;
+    private Factory _beforeEvent;
+    private double _nextEventLook;
+
+    /// <summary>The minutes the bot plays an event factory when it enters one, before it goes back to its factory.</summary>
+    public const double EventVisitMinutes = 10;
+
+    /// <summary>
+    /// An event that runs is entered once from the map (its island's enter button, the start screen's continue button,
+    /// the badges panel's enter button), played for a few minutes, and left again for the factory the bot plays.
+    /// </summary>
+    private bool VisitEventFactory()
+    {
+        if (Context.Factory.IsEventFactory())
+        {
+            if (Minute < _eventLeaveAt) return false;
+            _eventLeaveAt = double.MaxValue;
+            ReturnTo(_beforeEvent);
+            return true;
+        }
+        if (Minute < _nextEventLook) return false;
+        _nextEventLook = Minute + 5;
+        var now = _game.Host.Clock.GetUtcNow().UtcDateTime;
+        var running = _game.Savegame.Loaded!.PayloadSavegame.AllEventsSavegame.AllEvents
+            .FirstOrDefault(e => e.StartTime.ExpirationTime.Value <= now && now < e.EndTime.ExpirationTime.Value && !_eventsVisited.Contains(e.EventId.Value));
+        if (running == null) return false;
+        _eventsVisited.Add(running.EventId.Value);
+        var from = Context.Factory;
+        if (!OpenMap()) return true;
+        const string enter = "Event Island/Event Available/Enter Button";
+        if (TapIfShown(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName)) _game.RunFrames(20);
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        if (ReachOrShown(enter) && TapIfShown(enter))
+        {
+            _game.RunFrames(20);
+            if (TapIfShown(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName)) _game.RunFrames(20);
+            if (TapIfShown(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName))
+                _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && _game.Frames.Factory.IsEventFactory(), 30 * 10);
+        }
+        if (!_game.Frames.Factory.IsEventFactory() || scenes.CurrentScene != Scenes.Game)
+        {
+            if (_reported.Add("event " + running.EventId.Value)) _notes.WriteLine($"note: the event factory of event {running.EventId.Value} could not be entered from the map");
+            for (var i = 0; i < 3 && FaderShown(); i++)
+            {
+                _game.Input.Key(Engine.Input.KeyCode.Escape);
+                _game.RunFrames(20);
+            }
+            LeaveMap();
+            return true;
+        }
+        _beforeEvent = from;
+        _eventLeaveAt = Minute + EventVisitMinutes;
+        return true;
+    }
+
+    /// <summary>Back to <paramref name="factory"/> from wherever the bot is: the map, the island's enter button.</summary>
+    private void ReturnTo(Factory factory)
+    {
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        _game.Host.RunUntil(() => !scenes.IsLoadingFactory, 30 * 10);
+        if (scenes.CurrentScene == Scenes.Game && Context.Factory == factory) return;
+        // What a panel that opened on arrival (rewards, announcements) asks is cleared first.
+        for (var i = 0; i < 5 && scenes.CurrentScene == Scenes.Game && (ClearPanels() || CloseOpenPanel()); i++) { }
+        if (scenes.CurrentScene != Scenes.MapScene && !OpenMap()) return;
+        var island = $"Factory Island {(int)factory}";
+        if (!(ReachOrShown($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button"))
+            && (!(ReachOrShown(island) && FindShown(island) is { } shown && TapWhereReached(shown)) || !TapIfShown($"{island}/Enter Button")))
+        {
+            if (Tracing && FindShown(island) is { } o) Trace($"   island {island} at {o.GetComponent<RectTransform>()?.ScreenRect}, enter shown {Shown($"{island}/Enter Button")}");
+            if (_reported.Add("return " + (int)factory)) _notes.WriteLine($"note: the bot could not go back to factory {(int)factory} from the map");
+            LeaveMap();
+            return;
+        }
+        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && _game.Frames.Factory == factory, 30 * 10);
     }
 
     private bool Owned(int factory) =>
@@ -520,17 +810,9 @@ public sealed class Bot : IDisposable
             _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
         }
         _game.RunFrames(30);
-        // After some factory switches taps on the button stop opening the map (a restart clears it): the button's own
-        // call opens it then.
-        if (scenes.CurrentScene != Scenes.MapScene
-            && FindShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName)?.GetComponent<OpenMapButtonView>()?.SceneManagementFacade is { } facade)
-        {
-            if (_reported.Add("map button call " + Context.Factory))
-                _notes.WriteLine($"note: taps on the map button of factory {(int)Context.Factory} did not open the map; opened it through the button's call");
-            facade.ToMap();
-            _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
-            _game.RunFrames(30);
-        }
+        // Each visit to the map asks for the current event once the player is signed in to the game's backend; the
+        // headless game has none to sign in to, so the bot asks as the game would.
+        if (scenes.CurrentScene == Scenes.MapScene) _game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
         if (scenes.CurrentScene != Scenes.MapScene && _reported.Add("map closed " + Context.Factory))
             _notes.WriteLine($"note: the map button of factory {(int)Context.Factory} did not open the map");
         return scenes.CurrentScene == Scenes.MapScene;
@@ -552,19 +834,28 @@ public sealed class Bot : IDisposable
     /// factory's prestige button in its list other than <paramref name="keep"/>'s, the confirmation's button, and the
     /// rewards collected. True when a factory was prestiged.
     /// </summary>
-    private bool PrestigeFromMap(int keep)
+    private bool PrestigeFromMap(int keep, IReadOnlyCollection<Factory>? only = null)
     {
         const string open = "Prestige Selection Button";
-        if (!Shown(open + "/Shine") || !Reach(open) || !TapIfShown(open)) return false;
+        if (!Shown(open + "/Shine") || !ReachOrShown(open) || !TapIfShown(open))
+        {
+            Trace($"   prestige selection button: shown {Shown(open)}, shine {Shown(open + "/Shine")}");
+            return false;
+        }
         _game.RunFrames(20);
         var item = ActiveObjects().FirstOrDefault(o => o.Name.StartsWith("Prestige ", StringComparison.Ordinal) && o.Name.EndsWith(" Button", StringComparison.Ordinal)
             && o.Name != open && o.Parent?.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal) == true
             && !o.Parent.Name.EndsWith(" " + (Factory)keep, StringComparison.Ordinal)
+            && (only == null || only.Any(f => o.Parent.Name == PrestigeSelectionMapStepBuild.ItemPrefix + f))
             && o.GetComponent<Button>() is { Interactable: true } && o.Children.Any(c => c.Name == "Shine" && c.ActiveSelf));
         var prestiged = false;
-        if (item != null && Reach(PathOf(item)) && TapObject(item))
+        Trace($"   prestige item {(item == null ? "none" : PathOf(item))} of {string.Join(",", ActiveObjects().Where(o => o.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal)).Select(o => o.Name))}");
+        // The item goes with the map when the prestige takes the player to the prestiged factory: its name is kept.
+        var itemName = item?.Parent?.Name;
+        if (item != null && ReachOrShown(PathOf(item)) && TapObject(item))
         {
             _game.RunFrames(20);
+            Trace($"   confirm shown {Shown("Confirm Prestige Button")} interactable {FindShown("Confirm Prestige Button")?.GetComponent<Button>()?.Interactable}");
             if (TapIfShown("Confirm Prestige Button"))
             {
                 _game.RunFrames(60);
@@ -572,7 +863,7 @@ public sealed class Bot : IDisposable
                 TapIfShown(PrestigeTemplates.CollectButtonName);
                 _game.RunFrames(30);
                 prestiged = true;
-                Trace($"{Minute:F2} prestiged {item.Parent!.Name}");
+                Trace($"{Minute:F2} prestiged {itemName}");
                 Purchased();
             }
         }
@@ -705,7 +996,7 @@ public sealed class Bot : IDisposable
         if (rect == null || !OnScreen(rect.ScreenRect.Center)) return false;
         if (Tracing && o.Name == "Buy Button")
         {
-            var hit = DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(rect.ScreenRect.Center)).OrderByDescending(e => e.DrawOrder).Select(e => e.Path).ToList();
+            var hit = DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(Engine.Rendering.ScreenSpace.ToRenderer(rect.ScreenRect.Center, Screen.Height))).OrderByDescending(e => e.DrawOrder).Select(e => e.Path).ToList();
             Trace($"   tap {PathOf(o)} at {rect.ScreenRect.Center} hits {string.Join(" | ", hit.Take(3))} cash {Cash}");
         }
         _game.Input.Tap(rect.ScreenRect.Center);
@@ -713,7 +1004,31 @@ public sealed class Bot : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Taps the object at the first point of a 3 × 3 grid over its rectangle, middle first, that a tap reaches (not
+    /// something drawn over it); false when none does.
+    /// </summary>
+    private bool TapWhereReached(SceneObject o)
+    {
+        if (o.GetComponent<RectTransform>() is not { } rect) return false;
+        var stage = Stage();
+        var r = rect.ScreenRect;
+        var points = new[] { 0.5f, 0.2f, 0.8f }.SelectMany(fy => new[] { 0.5f, 0.2f, 0.8f }.Select(fx => new Vector2(r.X + r.Width * fx, r.Y + r.Height * fy)));
+        foreach (var p in points)
+        {
+            if (!OnScreen(p) || !TapReaches(stage, o, p)) continue;
+            _game.Input.Tap(p);
+            _game.RunFrames(3);
+            return true;
+        }
+        return false;
+    }
+
     private static bool OnScreen(Vector2 p) => p.X > 0 && p.X < Screen.Width && p.Y > 0 && p.Y < Screen.Height;
+
+    /// <summary><see cref="Reach"/>, or at least on screen when the view does not move that far.</summary>
+    private bool ReachOrShown(string path) =>
+        Reach(path) || FindShown(path)?.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center);
 
     /// <summary>Drags the floor until the object is in the middle band of the screen; false when it never gets there.</summary>
     private bool Reach(string path)

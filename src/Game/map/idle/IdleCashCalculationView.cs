@@ -24,6 +24,7 @@ public sealed class IdleCashCalculationView : AbstractView
     public IReadOnlyList<SalesModifierModel> SalesModifierModels { get; set; } = [];
 
     private double _last;
+    private PunchTweener? _punch;
 
     /// <summary>Plays when the rate rose by more than <see cref="IdleImprovementThreshold"/> per second.</summary>
     public Observable<Unit> OnImproved => _improved;
@@ -36,6 +37,7 @@ public sealed class IdleCashCalculationView : AbstractView
         // last one went with the previous factory's disposer.
         _improved = new Subject<Unit>();
         _improved.AddTo(d);
+        StopPunch();
         var model = Model ?? throw new InvalidOperationException(SceneObject.Name + ": the idle cash display has no model.");
         model.BoostedIdleCashPerSecond.Subscribe(_ => Refresh()).AddTo(d);
         foreach (var modifier in SalesModifierModels) modifier.CurrentTotalFactor.Skip(1).Subscribe(_ => Refresh()).AddTo(d);
@@ -52,9 +54,25 @@ public sealed class IdleCashCalculationView : AbstractView
         if (rate - _last > IdleImprovementThreshold)
         {
             _improved.OnNext(Unit.Default);
-            if (Config != null) Transform.TweenPunchScale(new System.Numerics.Vector3((float)Config.HudPunchScale), (float)Config.HudPunchSeconds);
+            if (Config != null)
+            {
+                StopPunch();
+                _punch = Transform.TweenPunchScale(new System.Numerics.Vector3((float)Config.HudPunchScale), (float)Config.HudPunchSeconds);
+            }
         }
         _last = rate;
+    }
+
+    /// <summary>
+    /// Ends a running punch at the resting size. A punch springs back to the scale it started from, so one started
+    /// during the last would end that much bigger: with the rate rising every few frames the view grew punch by punch
+    /// (and kept it across factories, being pooled) until it lay over the map button beside it.
+    /// </summary>
+    private void StopPunch()
+    {
+        _punch?.Kill();
+        _punch = null;
+        Transform.LocalScale = System.Numerics.Vector3.One;
     }
 
     protected override void Localize()

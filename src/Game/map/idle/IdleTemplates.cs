@@ -159,7 +159,10 @@ public static class IdleTemplates
         // Narrow enough for the HUD's bottom strip to hold the map button, this rate, activate-all and the bottleneck button.
         rect.SizeDelta = new(260, 120);
         var body = RectTransform.Create("Body", root).Stretch();
-        body.SceneObject.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
+        var frame = body.SceneObject.AddComponent<Image>().WithSprite("frame");
+        frame.Type = ImageType.Sliced;
+        // The rate only shows: taps go through it, so its punch never takes one meant for the map button beside it.
+        frame.RaycastTarget = false;
         var view = root.AddComponent<IdleCashCalculationView>();
         view.Parent = body.SceneObject;
         view.LabelText = Line(body.SceneObject, "Idle Cash Label", 28, new(244, 44), new(0, -8), bold: true);

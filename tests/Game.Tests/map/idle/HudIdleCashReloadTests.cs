@@ -1,12 +1,17 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Map.Idle;
+using Engine.UI;
 using Game.Tests.Support;
 using R3;
 
 namespace Game.Tests.Map.Idle;
 
-/// <summary>The HUD's idle-cash rate is a pooled view: set up again for the next factory, it still reports a rising rate.</summary>
+/// <summary>
+/// The HUD's idle-cash rate is a pooled view: set up again for the next factory, it still reports a rising rate; and its
+/// punch on a rise, however often the rate rises, leaves it at its size and never takes a tap meant for the map button
+/// beside it.
+/// </summary>
 public sealed class HudIdleCashReloadTests
 {
     [Fact]
@@ -23,5 +28,39 @@ public sealed class HudIdleCashReloadTests
         var model = game.Frames.Production!.IdleCash;
         model.SetBoostedIdleCashPerSecond(model.BoostedIdleCashPerSecond.CurrentValue + 1_000);
         Assert.Equal(1, rises);
+    }
+
+    [Fact]
+    public void Rises_during_a_punch_leave_the_rate_at_its_size_and_it_takes_no_taps()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var view = game.Frames.Step<IdleLoadStep>().HudIdleCash!;
+        var model = game.Frames.Production!.IdleCash;
+        void RisesEveryFewFrames()
+        {
+            for (var i = 0; i < 30; i++)
+            {
+                model.SetBoostedIdleCashPerSecond(model.BoostedIdleCashPerSecond.CurrentValue + 1_000);
+                game.RunFrames(2);
+            }
+            game.RunFrames(30);
+        }
+
+        RisesEveryFewFrames();
+        Assert.Equal(System.Numerics.Vector3.One, view.Transform.LocalScale);
+        // The pooled view keeps its size into the next factory and through its rises there.
+        Assert.True(scenes.LoadFactory(Factory.D1_F0_IronOreFactory));
+        game.RunUntil("the factory is built again", () => !scenes.IsLoadingFactory, 300);
+        model = game.Frames.Production!.IdleCash;
+        RisesEveryFewFrames();
+        Assert.Equal(System.Numerics.Vector3.One, view.Transform.LocalScale);
+
+        var roots = game.Host.Scenes.LoadedScenes.Append(game.Host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects.ToArray()).ToList();
+        var stage = UiStage.Build(roots);
+        stage.UpdateLayout();
+        var middle = view.GetComponent<RectTransform>()!.ScreenRect.Center;
+        var hit = EventSystem.RaycastTopmost(stage, middle)?.SceneObject;
+        for (var at = hit; at != null; at = at.Parent) Assert.NotSame(view.SceneObject, at);
     }
 }
