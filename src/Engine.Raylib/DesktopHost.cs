@@ -77,8 +77,11 @@ public sealed class DesktopHost : GameHost
             if (delta > _options.MaximumDeltaTime) delta = _options.MaximumDeltaTime;
 
             Raylib.BeginDrawing();
+            var drawing = Renderer as RaylibRenderer;
+            drawing?.BeginFrame();
             if (Application.IsPaused) RunPhase(FramePhase.Render);
             else RunFrame(delta);
+            drawing?.EndFrame();
             var lastFrame = QuitRequested || (frameLimit != null && frame == frameLimit - 1);
             if (lastFrame && _options.ScreenshotPath != null) WriteScreenshot(_options.ScreenshotPath);
             Raylib.EndDrawing();
@@ -145,7 +148,7 @@ public sealed class DesktopHost : GameHost
         if (drift.Duration() > TimeSpan.FromSeconds(1)) Clock.SetUtcNow(expected);
     }
 
-    private void WriteScreenshot(string path) => ScreenshotWritten = WindowScreenshot.Write(path);
+    private void WriteScreenshot(string path) => ScreenshotWritten = WindowScreenshot.Write(path, Renderer as RaylibRenderer);
 
     private static GameHostOptions WithStart(GameHostOptions options, DateTimeOffset now) =>
         options.StartUtc != null ? options : options with { StartUtc = now };

@@ -69,10 +69,10 @@ public sealed class RaylibFonts : IDisposable
     /// The faces that draw the CJK codepoints, in order of preference. Faces no longer named are given up with their
     /// atlases; nothing is read until a text needs a glyph of them.
     /// </summary>
-    public void UseFallbacks(IReadOnlyList<FallbackFont> fonts)
+    public bool UseFallbacks(IReadOnlyList<FallbackFont> fonts)
     {
         ArgumentNullException.ThrowIfNull(fonts);
-        if (_fallbacks.SequenceEqual(fonts)) return;
+        if (_fallbacks.SequenceEqual(fonts)) return false;
         _fallbacks = fonts.ToArray();
         _fallbackPaths = _fallbacks.Select(f => (FallbackPath(f.Regular), f.Bold is { } bold ? FallbackPath(bold) : null)).ToArray();
         var named = _fallbackPaths.SelectMany(f => f.Bold is { } bold ? new[] { f.Regular, bold } : [f.Regular])
@@ -84,6 +84,7 @@ public sealed class RaylibFonts : IDisposable
         }
         foreach (var key in _fallbackMetrics.Keys.Where(k => !named.Contains(k.File)).ToArray()) _fallbackMetrics.Remove(key);
         foreach (var file in _fallbackFiles.Keys.Where(f => !named.Contains(f)).ToArray()) _fallbackFiles.Remove(file);
+        return true;
     }
 
     /// <summary>Whether <paramref name="codepoint"/> is one the fallback faces draw (a CJK one) rather than the main faces.</summary>
