@@ -12,7 +12,7 @@ namespace Engine.Desktop;
 /// pixels a later opaque call paints over are left out (<see cref="FrameCalls"/>), and when the rest is the same, call
 /// for call, as what the picture was drawn from, the picture is put on screen again without drawing anything (a still
 /// screen, such as the shop's window, then costs the software renderer one copy instead of every glyph and picture).
-/// A screen that changes frame after frame is drawn straight on the screen instead, until a frame repeats the last. Outside a frame, calls draw at once on the screen as before. What is drawn is the same pixel
+/// A frame that changed is drawn straight on the screen; the picture is made only once a frame repeats the last. Outside a frame, calls draw at once on the screen as before. What is drawn is the same pixel
 /// for pixel: the picture is copied one to one, without filtering or blending.
 /// </summary>
 public sealed partial class RaylibRenderer
@@ -33,8 +33,6 @@ public sealed partial class RaylibRenderer
 
     // Whether the picture is the target drawing goes to now (between Raylib's begin and end of texture mode).
     private bool _intoPicture;
-    // Whether the last frame's calls differed from the one before.
-    private bool _lastChanged;
 
     /// <summary>Starts a window frame: the calls until <see cref="EndFrame"/> are written down and drawn there.</summary>
     public void BeginFrame()
@@ -45,9 +43,8 @@ public sealed partial class RaylibRenderer
     }
 
     /// <summary>
-    /// Ends the frame (before Raylib's end of drawing presents it): puts the picture on screen again when the calls that
-    /// show are the last frame's; else draws them, straight on the screen when the last frame changed too, or else
-    /// into the picture, which is then put on screen.
+    /// Ends the frame (before Raylib's end of drawing presents it): draws the calls that show straight on the screen
+    /// when they differ from the last frame's; else puts the picture on screen, drawn first if it does not hold them.
     /// </summary>
     public void EndFrame()
     {
@@ -64,26 +61,25 @@ public sealed partial class RaylibRenderer
             _pictureCurrent = _hasPicture;
             PutPictureOnScreen();
         }
-        else if (same && EnsurePicture() && _pictureCurrent)
+        else if (!same)
         {
-            PutPictureOnScreen();
-        }
-        else if (!same && _lastChanged)
-        {
-            // A screen that moves frame after frame (the floor) is drawn straight on the screen: the copy would only add.
+            // A frame that changed is drawn straight on the screen: a copy would only add. The picture is made (and
+            // then only copied) once a frame repeats the last.
             foreach (var call in CollectionsMarshal.AsSpan(_showing)) Execute(call);
             _counts[Redrawn] += 100;
             _pictureCurrent = false;
         }
-        else
+        else if (!EnsurePicture() || !_pictureCurrent)
         {
-            EnsurePicture();
             DrawIntoPicture();
             _counts[Redrawn] += 100;
             _pictureCurrent = _hasPicture;
             PutPictureOnScreen();
         }
-        _lastChanged = !same;
+        else
+        {
+            PutPictureOnScreen();
+        }
         (_shownShowing, _showing) = (_showing, _shownShowing);
     }
 
@@ -152,8 +148,25 @@ public sealed partial class RaylibRenderer
         _hasPicture = false;
         _pictureCurrent = false;
         if (width <= 0 || height <= 0) return false;
-        var picture = Raylib.LoadRenderTexture(width, height);
-        if (!Raylib.IsRenderTextureValid(picture)) return false;
+        // Colour only: 2D drawing tests no depth, and a depth buffer would take as much memory again.
+        var framebuffer = Rlgl.LoadFramebuffer();
+        if (framebuffer == 0) return false;
+        uint colour;
+        unsafe
+        {
+            colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var picture = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (colour == 0 || !Rlgl.FramebufferComplete(framebuffer))
+        {
+            Raylib.UnloadRenderTexture(picture);
+            return false;
+        }
         _picture = picture;
         _hasPicture = true;
         return true;
