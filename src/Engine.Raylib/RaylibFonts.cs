@@ -32,6 +32,8 @@ public sealed class RaylibFonts : IDisposable
     // Raylib's gap between the lines of a measured text (its default line spacing).
     private const int LineSpacing = 2;
     private const int Fallback = '?';
+    /// <summary>The no-break space, drawn and measured as a space.</summary>
+    public const int NoBreakSpace = 0xA0;
 
     private readonly string _directory;
     private readonly Dictionary<FontStyle, FontStyle?> _faces = new();
@@ -42,6 +44,8 @@ public sealed class RaylibFonts : IDisposable
     private IReadOnlyList<FallbackFont> _fallbacks = [];
     // The fallback faces' files as paths, in order.
     private (string Regular, string? Bold)[] _fallbackPaths = [];
+    // How much larger than the size asked each fallback file's glyphs are drawn (its face's scale).
+    private readonly Dictionary<string, float> _fallbackScales = new(StringComparer.Ordinal);
     // The bytes of each fallback file read so far; null for a file that is missing or cannot be read as a font.
     private readonly Dictionary<string, byte[]?> _fallbackFiles = new(StringComparer.Ordinal);
     private readonly Dictionary<(string File, int Block), GlyphMetrics[]> _fallbackMetrics = new();
@@ -67,14 +71,28 @@ public sealed class RaylibFonts : IDisposable
 
     /// <summary>
     /// The faces that draw the CJK codepoints, in order of preference. Faces no longer named are given up with their
-    /// atlases; nothing is read until a text needs a glyph of them.
+    /// atlases; nothing is read until a text needs a glyph of them. Returns whether they changed.
     /// </summary>
     public bool UseFallbacks(IReadOnlyList<FallbackFont> fonts)
     {
         ArgumentNullException.ThrowIfNull(fonts);
+        foreach (var f in fonts)
+            if (!(f.Scale > 0) || !float.IsFinite(f.Scale))
+                throw new ArgumentException($"Fallback font '{f.Regular}' has scale {f.Scale}; a scale is a positive number.", nameof(fonts));
         if (_fallbacks.SequenceEqual(fonts)) return false;
         _fallbacks = fonts.ToArray();
         _fallbackPaths = _fallbacks.Select(f => (FallbackPath(f.Regular), f.Bold is { } bold ? FallbackPath(bold) : null)).ToArray();
+        var scales = new Dictionary<string, float>(StringComparer.Ordinal);
+        foreach (var f in _fallbacks)
+        {
+            scales.TryAdd(FallbackPath(f.Regular), f.Scale);
+            if (f.Bold is { } bold) scales.TryAdd(FallbackPath(bold), f.Scale);
+        }
+        // A file drawn at another scale than before has other metrics and atlases.
+        foreach (var (file, scale) in scales)
+            if (_fallbackScales.TryGetValue(file, out var old) && old != scale) ForgetFallback(file, keepBytes: true);
+        _fallbackScales.Clear();
+        foreach (var (file, scale) in scales) _fallbackScales[file] = scale;
         var named = _fallbackPaths.SelectMany(f => f.Bold is { } bold ? new[] { f.Regular, bold } : [f.Regular])
             .ToHashSet(StringComparer.Ordinal);
         foreach (var key in _fallbackAtlases.Keys.Where(k => !named.Contains(k.File)).ToArray())
@@ -86,6 +104,27 @@ public sealed class RaylibFonts : IDisposable
         foreach (var file in _fallbackFiles.Keys.Where(f => !named.Contains(f)).ToArray()) _fallbackFiles.Remove(file);
         return true;
     }
+
+    /// <summary>Gives up the metrics and atlases of one fallback file (and its bytes unless <paramref name="keepBytes"/>).</summary>
+    private void ForgetFallback(string file, bool keepBytes)
+    {
+        foreach (var key in _fallbackAtlases.Keys.Where(k => k.File == file).ToArray())
+        {
+            Raylib.UnloadFont(_fallbackAtlases[key]);
+            _fallbackAtlases.Remove(key);
+        }
+        foreach (var key in _fallbackMetrics.Keys.Where(k => k.File == file).ToArray()) _fallbackMetrics.Remove(key);
+        if (!keepBytes) _fallbackFiles.Remove(file);
+    }
+
+    private float ScaleOf(string file) => _fallbackScales.GetValueOrDefault(file, 1f);
+
+    /// <summary>
+    /// The pixel size one run of a fallback file is rasterized at to stand for <paramref name="size"/>: scaled by the
+    /// face's scale for the runs drawn to the whole em (<see cref="FallbackBlocks.IsFullEm"/>), else the size itself.
+    /// </summary>
+    private int ScaledSize(string file, int block, int size) =>
+        FallbackBlocks.IsFullEm(block) ? Math.Max(1, (int)MathF.Round(size * ScaleOf(file))) : size;
 
     /// <summary>Whether <paramref name="codepoint"/> is one the fallback faces draw (a CJK one) rather than the main faces.</summary>
     public static bool IsFallbackCodepoint(int codepoint) => FallbackBlocks.Of(codepoint) >= 0;
@@ -136,6 +175,8 @@ public sealed class RaylibFonts : IDisposable
     public GlyphMetrics MetricsOf(FontStyle style, int codepoint)
     {
         if (Face(style) is not { } face) return default;
+        // Raylib reads the no-break space as an empty glyph without advance; it is a space that holds a line together.
+        if (codepoint == NoBreakSpace) codepoint = ' ';
         if (FallbackFor(style, codepoint) is { } file)
         {
             var run = FallbackBlocks.Of(codepoint);
@@ -270,7 +311,7 @@ public sealed class RaylibFonts : IDisposable
     {
         if (FallbackData(file) is not { } data) return null;
         if (_fallbackMetrics.TryGetValue((file, block), out var metrics)) return metrics;
-        metrics = MetricsFrom(data, FallbackBlocks.Codepoints(block));
+        metrics = MetricsFrom(data, FallbackBlocks.Codepoints(block), ScaledSize(file, block, MeasuringSize));
         if (metrics == null)
         {
             Runtime.EngineLog.Warning($"Fallback font '{file}' could not be loaded; its codepoints are drawn from the next fallback face or as '?'.");
@@ -289,7 +330,7 @@ public sealed class RaylibFonts : IDisposable
         var metrics = _fallbackMetrics[(file, block)];
         var from = FallbackBlocks.All[block].From;
         var codepoints = Enumerable.Range(0, metrics.Length).Where(i => metrics[i].AdvanceX > 0).Select(i => from + i).ToArray();
-        font = PackAtlas(FallbackData(file)!, size, codepoints);
+        font = PackAtlas(FallbackData(file)!, size, ScaledSize(file, block, size), codepoints);
         if (!Raylib.IsFontValid(font))
         {
             Runtime.EngineLog.Warning($"Fallback font '{file}' could not be loaded; its codepoints are drawn as '?'.");
@@ -306,19 +347,24 @@ public sealed class RaylibFonts : IDisposable
     /// An atlas of <paramref name="codepoints"/> packed in a grid of cells a glyph's size each. Raylib's own packing
     /// sizes the atlas for narrow glyphs and leaves the last of a row of full-width ideographs out (drawn from a
     /// rectangle of nothing, or of the whole texture), so the fallback faces' atlases are packed here.
+    /// The glyphs are rasterized at <paramref name="drawnSize"/> but the atlas stands for <paramref name="size"/>, so a
+    /// scaled face draws that much larger; its glyphs are moved up by half the growth to stay centred on the line.
     /// </summary>
-    private static unsafe Font PackAtlas(byte[] file, int size, int[] codepoints)
+    private static unsafe Font PackAtlas(byte[] file, int size, int drawnSize, int[] codepoints)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* cps = codepoints)
-            glyphs = Raylib.LoadFontData(data, file.Length, size, cps, codepoints.Length, FontType.Default);
+            glyphs = Raylib.LoadFontData(data, file.Length, drawnSize, cps, codepoints.Length, FontType.Default);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (glyphs == null) return default;
         var count = codepoints.Length;
+        var lift = (drawnSize - size) / 2;
+        if (lift != 0)
+            for (var i = 0; i < count; i++) glyphs[i].OffsetY -= lift;
         var cellWidth = 0;
-        var cellHeight = size;
+        var cellHeight = drawnSize;
         for (var i = 0; i < count; i++)
         {
             cellWidth = Math.Max(cellWidth, glyphs[i].Image.Width);
@@ -409,13 +455,14 @@ public sealed class RaylibFonts : IDisposable
     }
 
     /// <summary>The metrics of <paramref name="codepoints"/> in a font file's bytes; null when they are no font. A codepoint the face lacks advances by 0.</summary>
-    private static unsafe GlyphMetrics[]? MetricsFrom(byte[] file, int[] codepoints)
+    private static unsafe GlyphMetrics[]? MetricsFrom(byte[] file, int[] codepoints, int size = 0)
     {
+        if (size <= 0) size = MeasuringSize;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* cps = codepoints)
-            glyphs = Raylib.LoadFontData(data, file.Length, MeasuringSize, cps, codepoints.Length, FontType.Default);
+            glyphs = Raylib.LoadFontData(data, file.Length, size, cps, codepoints.Length, FontType.Default);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (glyphs == null) return null;
         var metrics = new GlyphMetrics[codepoints.Length];

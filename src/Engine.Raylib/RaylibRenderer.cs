@@ -221,7 +221,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         foreach (var rune in text.EnumerateRunes())
         {
             var cp = rune.Value;
-            if (cp != ' ' && cp != '\t')
+            if (cp != ' ' && cp != '\t' && cp != RaylibFonts.NoBreakSpace)
             {
                 var atlas = Fonts.AtlasFor(style, fontSize, cp);
                 Batch(Glyphs, atlas.Texture.Id);

@@ -87,7 +87,7 @@ public static class AtlasBuilder
         var (cells, entries) = AtlasLayout.Place(rows);
         var rgba = AtlasPainter.Paint(cells, sources, fileName);
         var width = AtlasLayout.Width;
-        var height = AtlasLayout.HeightFor(cells.Count);
+        var height = AtlasLayout.HeightFor(cells);
         return new AtlasFiles
         {
             Entries = entries,
@@ -96,7 +96,7 @@ public static class AtlasBuilder
             Height = height,
             Rgba = rgba,
             Png = AtlasPainter.EncodePng(rgba, width, height),
-            Index = AtlasLayout.IndexJson(entries, cells.Count),
+            Index = AtlasLayout.IndexJson(entries, height),
             LicenceText = Licence.Text(entries, sources, nodeModules),
         };
     }

@@ -16,21 +16,21 @@ public static class AtlasPainter
     public const int Margin = 5;
     private const int BleedPasses = 6;
 
-    /// <summary>The atlas pixels, <see cref="AtlasLayout.Width"/> wide, one cell per entry of <paramref name="cells"/>.</summary>
-    public static byte[] Paint(IReadOnlyList<IconRow> cells, IconSources sources, string fileName)
+    /// <summary>The atlas pixels, <see cref="AtlasLayout.Width"/> wide, one picture per entry of <paramref name="cells"/>.</summary>
+    public static byte[] Paint(IReadOnlyList<AtlasCell> cells, IconSources sources, string fileName)
     {
         var width = AtlasLayout.Width;
-        var height = AtlasLayout.HeightFor(cells.Count);
+        var height = AtlasLayout.HeightFor(cells);
         var atlas = new byte[width * height * 4];
-        for (var i = 0; i < cells.Count; i++)
+        foreach (var cell in cells)
         {
-            var row = cells[i];
-            var pixels = PaintCell(sources.Svgs(row, fileName), row, fileName);
+            var row = cell.Row;
+            var pixels = row.Set == IconMapping.Painted
+                ? PaintedPictures.Paint(row, cell.Width, cell.Height, Margin)
+                : PaintCell(sources.Svgs(row, fileName), row, cell.Width, cell.Height, fileName);
             if (row.Set == IconMapping.Twemoji && row.Colour != null) Recolour(pixels, IconMapping.Channels(row.Colour));
-            var x0 = i % AtlasLayout.Columns * AtlasLayout.Cell;
-            var y0 = i / AtlasLayout.Columns * AtlasLayout.Cell;
-            for (var y = 0; y < AtlasLayout.Cell; y++)
-                Buffer.BlockCopy(pixels, y * AtlasLayout.Cell * 4, atlas, ((y0 + y) * width + x0) * 4, AtlasLayout.Cell * 4);
+            for (var y = 0; y < cell.Height; y++)
+                Buffer.BlockCopy(pixels, y * cell.Width * 4, atlas, ((cell.Y + y) * width + cell.X) * 4, cell.Width * 4);
         }
         Bleed(atlas, width, height);
         return atlas;
@@ -64,14 +64,13 @@ public static class AtlasPainter
         return (ReadStraight(bitmap), bitmap.Width, bitmap.Height);
     }
 
-    private static byte[] PaintCell(IReadOnlyList<string> svgs, IconRow row, string fileName)
+    private static byte[] PaintCell(IReadOnlyList<string> svgs, IconRow row, int width, int height, string fileName)
     {
-        var cell = AtlasLayout.Cell;
-        using var bitmap = new SKBitmap(new SKImageInfo(cell, cell, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            canvas.RotateDegrees(row.Turn, cell / 2f, cell / 2f);
+            canvas.RotateDegrees(row.Turn, width / 2f, height / 2f);
             foreach (var text in svgs)
             {
                 using var svg = new SKSvg();
@@ -79,10 +78,10 @@ public static class AtlasPainter
                 if (picture == null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
                     throw new IconAtlasException($"{fileName} line {row.Line}: the picture of '{row.Sprite}' ({row.Set} {row.Icon}) cannot be drawn.");
                 var bounds = picture.CullRect;
-                var box = cell - 2f * Margin;
-                var scale = box / Math.Max(bounds.Width, bounds.Height);
+                var (boxWidth, boxHeight) = (width - 2f * Margin, height - 2f * Margin);
+                var scale = Math.Min(boxWidth / bounds.Width, boxHeight / bounds.Height);
                 canvas.Save();
-                canvas.Translate(Margin + (box - bounds.Width * scale) / 2f, Margin + (box - bounds.Height * scale) / 2f);
+                canvas.Translate(Margin + (boxWidth - bounds.Width * scale) / 2f, Margin + (boxHeight - bounds.Height * scale) / 2f);
                 canvas.Scale(scale);
                 canvas.Translate(-bounds.Left, -bounds.Top);
                 canvas.DrawPicture(picture);

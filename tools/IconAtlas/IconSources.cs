@@ -52,6 +52,7 @@ public sealed partial class IconSources
     /// <summary>The SVG documents that draw the row's icon, bottom first.</summary>
     public IReadOnlyList<string> Svgs(IconRow row, string fileName)
     {
+        if (row.Set == IconMapping.Painted) throw new InvalidOperationException($"'{row.Sprite}' is painted by the tool, not drawn from an icon set.");
         var icon = CanonicalIcon(row);
         if (row.Set == IconMapping.Twemoji)
         {

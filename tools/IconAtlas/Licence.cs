@@ -12,9 +12,9 @@ public static class Licence
     {
         var sb = new StringBuilder();
         sb.Append("Icons\n=====\n\n");
-        sb.Append("The pictures in atlas.png come from two icon sets. tools/IconAtlas rasterized them to ")
+        sb.Append("The pictures in atlas.png come from two icon sets, but for the map's land, which the tool paints itself. tools/IconAtlas rasterized them to ")
             .Append(AtlasLayout.Cell).Append("x").Append(AtlasLayout.Cell)
-            .Append(" pixels, filled and outlined the one-colour icons of Game Icons in the colours of tools/IconAtlas/icons.txt, ")
+            .Append(" pixels (or blocks of such cells where icons.txt gives a size), filled and outlined the one-colour icons of Game Icons in the colours of tools/IconAtlas/icons.txt, ")
             .Append("and recoloured the Twemoji emoji that the same file gives a colour. atlas.json lists, for every sprite, the set and the icon it shows.\n\n");
 
         sb.Append("Twemoji (npm package @twemoji/svg ").Append(Version(nodeModules, "@twemoji/svg")).Append(")\n");
@@ -27,6 +27,11 @@ public static class Licence
         sb.Append("  Licensed under CC BY 3.0: https://creativecommons.org/licenses/by/3.0/\n");
         AppendUsed(sb, entries, IconMapping.GameIcons, "icons, by their names");
 
+        if (entries.Any(e => e.Set == IconMapping.Painted))
+        {
+            sb.Append("Painted by tools/IconAtlas itself (this project's own pictures, under the project's licence)\n");
+            AppendUsed(sb, entries, IconMapping.Painted, "pictures, by their kinds");
+        }
         foreach (var (package, file) in sources.PackageLicences())
         {
             sb.Append("The licence of the npm package ").Append(package).Append(" itself:\n\n");

@@ -41,8 +41,10 @@ public static class Preview
                     float x = i % Columns * TileWidth, y = i / Columns * TileHeight;
                     canvas.DrawRect(x, y, TileWidth / 2f, TileHeight - 20, light);
                     canvas.DrawRect(x + TileWidth / 2f, y, TileWidth / 2f, TileHeight - 20, dark);
-                    var source = SKRect.Create(entry.X, entry.Y, entry.Size, entry.Size);
-                    var target = SKRect.Create(x + (TileWidth - Picture) / 2f, y + 14, Picture, Picture);
+                    var source = SKRect.Create(entry.X, entry.Y, entry.Width, entry.Height);
+                    var scale = Picture / (float)Math.Max(entry.Width, entry.Height);
+                    var (w, h) = (entry.Width * scale, entry.Height * scale);
+                    var target = SKRect.Create(x + (TileWidth - w) / 2f, y + 14 + (Picture - h) / 2f, w, h);
                     canvas.DrawImage(image, source, target, sampling);
                     canvas.DrawText(Shorten(entry.Name, font, TileWidth - 6), x + TileWidth / 2f, y + TileHeight - 6, SKTextAlign.Center, font, ink);
                 }

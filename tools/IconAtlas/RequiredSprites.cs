@@ -1,13 +1,15 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Ui.Icons;
 
 namespace IconAtlas;
 
 /// <summary>
 /// The sprites the game needs from the atlas: the resources of the resource tables (regular and event), the event
-/// factories' goods, the currencies, the worker portraits and the scenes' pictures (see <see cref="IconNames.Required"/>).
+/// factories' goods, the currencies, the worker portraits and the scenes' pictures (see <see cref="IconNames.Required"/>),
+/// and the map's land (<see cref="MapArt"/>).
 /// </summary>
 public static class RequiredSprites
 {
@@ -30,7 +32,7 @@ public static class RequiredSprites
         if (unknown.Count > 0) throw new IconAtlasException($"The resource tables list ids that are no resource of the game: {string.Join(", ", unknown)}.");
         try
         {
-            return IconNames.Required(ids.Select(id => (Resource)id), contentRoot).ToList();
+            return IconNames.Required(ids.Select(id => (Resource)id), contentRoot).Concat(MapArt.All()).Distinct(StringComparer.Ordinal).ToList();
         }
         catch (Engine.Assets.AssetLoadException e)
         {

@@ -13,10 +13,19 @@ namespace _Scripts.Services.Localization;
 /// </summary>
 public static class LanguageFonts
 {
-    private static readonly FallbackFont Japanese = new("NotoSansCJK-JP-Subset.otf", "NotoSansCJK-JP-Bold-Subset.otf");
-    private static readonly FallbackFont Korean = new("NotoSansCJK-KR-Subset.otf", "NotoSansCJK-KR-Bold-Subset.otf");
-    private static readonly FallbackFont ChineseSimplified = new("NotoSansCJK-SC-Subset.otf", "NotoSansCJK-SC-Bold-Subset.otf");
-    private static readonly FallbackFont ChineseTraditional = new("NotoSansCJK-TC-Subset.otf", "NotoSansCJK-TC-Bold-Subset.otf");
+    /// <summary>
+    /// How much larger the ideographs and Hangul syllables are drawn than the size a text asks for. At one pixel size
+    /// the CJK faces' em is about 0.8 of the Latin face's (their line is taller), so an ideograph stands smaller than
+    /// a digit beside it. Matching the em wholly (1.25) widens every Japanese text by a quarter, more than the boxes
+    /// hold; kana keep their size (they are drawn small inside the em by design, and the long katakana words are
+    /// what fill the boxes), and the full-em glyphs are drawn part of the way larger.
+    /// </summary>
+    public const float CjkScale = 1.25f;
+
+    private static readonly FallbackFont Japanese = new("NotoSansCJK-JP-Subset.otf", "NotoSansCJK-JP-Bold-Subset.otf", CjkScale);
+    private static readonly FallbackFont Korean = new("NotoSansCJK-KR-Subset.otf", "NotoSansCJK-KR-Bold-Subset.otf", CjkScale);
+    private static readonly FallbackFont ChineseSimplified = new("NotoSansCJK-SC-Subset.otf", "NotoSansCJK-SC-Bold-Subset.otf", CjkScale);
+    private static readonly FallbackFont ChineseTraditional = new("NotoSansCJK-TC-Subset.otf", "NotoSansCJK-TC-Bold-Subset.otf", CjkScale);
 
     /// <summary>Every CJK face the game ships, in the order a language without CJK texts tries them.</summary>
     public static IReadOnlyList<FallbackFont> All { get; } = [Japanese, ChineseSimplified, ChineseTraditional, Korean];

@@ -39,6 +39,8 @@ public class RichTextLayoutTests
     // Chinese breaks between any two ideographs; Korean at its spaces only.
     [InlineData("超级现金商店", 80, 20, "超级现金|商店")]
     [InlineData("슈퍼 캐시 상점", 90, 20, "슈퍼 캐시|상점")]
+    // A no-break space holds a number to its unit: "18 д" moves to the next line whole.
+    [InlineData("Конец через 18\u00A0д 12\u00A0ч", 100, 20, "Конец|через 18\u00A0д|12\u00A0ч")]
     // A word too wide even at the minimum is broken between characters at the minimum; nothing is lost.
     [InlineData("abcdefghijklmnopqrstuvwxy", 100, 12, "abcdefghijklmnop|qrstuvwxy")]
     public void Words_shrink_before_they_break_and_CJK_breaks_by_its_rules(string markup, float width, float size, string lines)

@@ -14,8 +14,9 @@ namespace Game.Tests.Support;
 /// <item>a small graphic (an icon, an arrow, a ring) drawn over the glyphs of a text;</item>
 /// <item>a clickable element drawn over another's text or over another clickable (a tap meant for the one below
 /// reaches the one on top);</item>
-/// <item>an element of the HUD (<see cref="LayoutRules.IsHud"/>) over a text or clickable of the world it floats over
-/// (<see cref="LayoutRules.IsWorld"/>: the factory floor, the map), away from the bars, whose own rule follows;</item>
+/// <item>an element of the HUD (<see cref="LayoutRules.IsHud"/>) over a text, clickable or content picture
+/// (<see cref="LayoutRules.IsWorldPicture"/>) of the world it floats over (<see cref="LayoutRules.IsWorld"/>: the
+/// factory floor, the map), away from the bars, whose own rule follows;</item>
 /// <item>a text drawn below <see cref="LayoutRules.MinFontPixels"/>, or wider than its box;</item>
 /// <item>any drawn element partly outside the window, or cut by a mask where no scroll can bring it into view (a
 /// scroll view moves its content only along its own axes);</item>
@@ -108,7 +109,9 @@ public static class LayoutCheck
         var hud = top.Where(e => e.Visible && rules.IsHud(e) && !rules.IsBar(e) && !IsInside(e, bars) && !rules.InFlight(e)
                                  && (e.Text != null && texts.Contains(e) || e.IsGraphic && e.Text == null && Opacity(e) >= 0.3f)
                                  && e.ScreenRect.Width < rules.WindowWidth && e.ScreenRect.Height < rules.WindowHeight).ToList();
-        var world = targets.Where(e => rules.IsWorld(e) && !rules.InFlight(e)).ToList();
+        var pictures = top.Where(e => e.Visible && e.IsGraphic && rules.IsWorldPicture(e) && Opacity(e) >= 0.3f && !Hidden(e, elements)
+                                      && e.ScreenRect.Width <= rules.SmallGraphic && e.ScreenRect.Height <= rules.SmallGraphic);
+        var world = targets.Where(e => rules.IsWorld(e) && !rules.InFlight(e)).Concat(pictures.Where(p => !targets.Contains(p))).ToList();
         foreach (var h in hud)
         foreach (var w in world)
         {

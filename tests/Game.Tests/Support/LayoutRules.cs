@@ -35,6 +35,14 @@ public sealed record LayoutRules
     public Func<DrawnElement, bool> IsWorld { get; init; } = e => e.MovesWithCamera;
 
     /// <summary>
+    /// The world's pictures a player reads as content, which the HUD may cover no more than a text: a feature teaser's
+    /// icon, sub icon, speech bubble and banner.
+    /// </summary>
+    public Func<DrawnElement, bool> IsWorldPicture { get; init; } = e => e.MovesWithCamera && e.Text == null && TeaserPicture.IsMatch(e.Path);
+
+    private static readonly System.Text.RegularExpressions.Regex TeaserPicture = new(@"/Feature Teaser[^/]*/Feature/[^/]+$");
+
+    /// <summary>
     /// Things in flight (goods flowing between buildings, coins flying to a counter) cross texts for a moment on purpose;
     /// they never count as covering one.
     /// </summary>

@@ -66,11 +66,16 @@ public class SuperGemShopTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SuperGemsShopItem.Bundle, "20% free")]
-    [InlineData(SuperGemsShopItem.Box, "60% free")]
-    public void The_ribbon_shows_the_bonus_fraction_as_a_percentage(SuperGemsShopItem item, string ribbon)
+    [InlineData(SuperGemsShopItem.Bundle, false, "20% free")]
+    [InlineData(SuperGemsShopItem.Box, false, "60% free")]
+    [InlineData(SuperGemsShopItem.Handful, false, "")]
+    [InlineData(SuperGemsShopItem.Handful, true, "Free")]
+    [InlineData(SuperGemsShopItem.Bundle, true, "Free")]
+    public void The_ribbon_shows_the_bonus_share_free_packs_as_free_and_no_zero_percent(SuperGemsShopItem item, bool tutorialFree, string ribbon)
     {
-        Assert.Equal(ribbon, new SuperGemPurchaseModel(item, Shipped).RibbonText);
+        var model = new SuperGemPurchaseModel(item, Shipped);
+        if (tutorialFree) model.OverrideCost(0);
+        Assert.Equal(ribbon, model.RibbonText);
     }
 
     [Theory]

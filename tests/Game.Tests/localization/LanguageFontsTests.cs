@@ -80,13 +80,66 @@ public sealed class LanguageFontsTests
 
         var width = fonts.Measure("日本", 32, FontStyle.Normal).X;
         Assert.Equal([Path_("NotoSansCJK-JP-Subset.otf")], fonts.FallbackFilesRead);
-        // Two squares of the CJK face, wider than two '?' of the main face.
-        Assert.InRange(width, 2 * 32 * 0.6f, 2 * 32 * 0.75f);
+        // Two squares of the CJK face (drawn at its scale), wider than two '?' of the main face.
+        Assert.InRange(width, 2 * 32 * 0.6f * LanguageFonts.CjkScale, 2 * 32 * 0.75f * LanguageFonts.CjkScale);
         Assert.True(width > standIn);
 
         // A face no longer named is given up.
         fonts.UseFallbacks([LanguageFonts.For(Language.Korean)[0]]);
         Assert.Empty(fonts.FallbackFilesRead);
         Assert.Null(fonts.FallbackFor(FontStyle.Normal, '日'));
+    }
+
+    [Theory]
+    [InlineData("日本語", true)]
+    [InlineData("한국어", true)]
+    [InlineData("カタカナ", false)]
+    [InlineData("ひらがな", false)]
+    [InlineData("、「」", false)]
+    [InlineData("ＡＢ１", false)]
+    [InlineData("Level 300", false)]
+    public void A_scaled_face_enlarges_its_ideographs_and_hangul_but_not_kana_punctuation_or_full_width_forms(string text, bool enlarged)
+    {
+        const float scale = 1.25f;
+        FallbackFont[] Faces(float s) =>
+        [
+            new("NotoSansCJK-JP-Subset.otf", "NotoSansCJK-JP-Bold-Subset.otf", s),
+            new("NotoSansCJK-KR-Subset.otf", "NotoSansCJK-KR-Bold-Subset.otf", s),
+        ];
+        using var plain = new RaylibFonts(Fonts);
+        plain.UseFallbacks(Faces(1f));
+        using var scaled = new RaylibFonts(Fonts);
+        scaled.UseFallbacks(Faces(scale));
+        foreach (var style in new[] { FontStyle.Normal, FontStyle.Bold })
+        {
+            var ratio = scaled.Measure(text, 30, style).X / plain.Measure(text, 30, style).X;
+            Assert.InRange(ratio, enlarged ? scale - 0.02f : 1f, enlarged ? scale + 0.02f : 1f);
+        }
+
+        // The same fonts given another scale measure anew.
+        scaled.UseFallbacks(Faces(1f));
+        Assert.Equal(plain.Measure(text, 30, FontStyle.Normal).X, scaled.Measure(text, 30, FontStyle.Normal).X);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_fallback_face_with_a_scale_that_is_no_positive_number_is_refused(float scale)
+    {
+        using var fonts = new RaylibFonts(Fonts);
+        var e = Assert.Throws<ArgumentException>(() => fonts.UseFallbacks([new FallbackFont("NotoSansCJK-JP-Subset.otf", null, scale)]));
+        Assert.Contains("NotoSansCJK-JP-Subset.otf", e.Message);
+    }
+
+    [Theory]
+    [InlineData(FontStyle.Normal)]
+    [InlineData(FontStyle.Bold)]
+    public void A_no_break_space_is_as_wide_as_a_space(FontStyle style)
+    {
+        using var fonts = new RaylibFonts(Fonts);
+        Assert.Equal(fonts.Measure("18 д", 30, style).X, fonts.Measure("18\u00A0д", 30, style).X);
+        Assert.True(fonts.Measure("18\u00A0д", 30, style).X > fonts.Measure("18д", 30, style).X);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using _Scripts.Core.Domain;
+using _Scripts.Core.Localization.Enums;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Services.Localization.Formatting;
 using _Scripts.Services.Localization.Service;
@@ -86,6 +87,17 @@ public class NumberFormatterServiceTests
     {
         using var _ = new LocalizationFixture();
         Assert.Equal(expected, LocalizationService.Time(seconds, units));
+    }
+
+    [Theory]
+    [InlineData(Language.Russian, 42_540d, "11\u00A0ч 49\u00A0мин")]
+    [InlineData(Language.Russian, 1_598_400d, "18\u00A0д 12\u00A0ч")]
+    [InlineData(Language.German, 42_540d, "11h 49m")]
+    [InlineData(Language.Japanese, 42_540d, "11時間 49分")]
+    public void A_duration_breaks_only_between_its_units(Language language, double seconds, string expected)
+    {
+        using var _ = new LocalizationFixture(language);
+        Assert.Equal(expected, LocalizationService.Time(seconds, 2));
     }
 
     [Theory]

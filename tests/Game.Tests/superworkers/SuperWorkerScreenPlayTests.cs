@@ -94,19 +94,19 @@ public sealed class SuperWorkerScreenPlayTests
     }
 
     /// <summary>Each case: the cards and super gems owned at level 1 (price 3 cards, 8 super gems), and what a tap on the level-up button leaves.</summary>
-    public static TheoryData<int, double, int, int, double, string?> LevelUpCases => new()
+    public static TheoryData<int, double, int, int, double, string?, bool> LevelUpCases => new()
     {
         // Both prices met: one level, both spent.
-        { 5, 500, 2, 2, 492, null },
+        { 5, 500, 2, 2, 492, null, false },
         // Enough super gems, too few cards: the button says so and nothing is spent.
-        { 2, 500, 1, 2, 500, "Not enough cards" },
-        // Enough cards, too few super gems: nothing is spent, the player hears that more super gems are needed.
-        { 5, 3, 1, 5, 3, "You need more super gems" },
+        { 2, 500, 1, 2, 500, "Not enough cards", false },
+        // Enough cards, too few super gems: nothing is spent, the need-more-super-gems pop-up opens.
+        { 5, 3, 1, 5, 3, null, true },
     };
 
     [Theory]
     [MemberData(nameof(LevelUpCases))]
-    public void The_level_up_button_spends_both_prices_or_neither(int cards, double gems, int level, int cardsLeft, double gemsLeft, string? banner)
+    public void The_level_up_button_spends_both_prices_or_neither(int cards, double gems, int level, int cardsLeft, double gemsLeft, string? banner, bool needMoreGems)
     {
         using var game = OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards, superGems: gems);
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
@@ -125,6 +125,7 @@ public sealed class SuperWorkerScreenPlayTests
                 game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount.Value));
         Assert.Equal(level - 1, feedback.FeedbackCount);
         Assert.Equal(banner == null ? [] : [banner], shown);
+        Assert.Equal(needMoreGems, game.Find(_Scripts.Entities.Shop.SuperGems.NeedMoreSuperGemsLoadStep.PopUpName).ActiveInHierarchy);
         Assert.Equal(LocalizationService.SuperWorkerRarityAndLevelAmount(WorkerRarity.Rare, level), game.TextOf("Worker Info Panel/Card/Rarity And Level"));
     }
 

@@ -142,3 +142,22 @@ public sealed class BannerAndErrorPopUpTests : IDisposable
         Assert.Equal(expected, SensitiveTextScrubber.Scrub(text));
     }
 }
+
+/// <summary>The banner over the live floor: it tells, and a tap where it stands still reaches the floor under it.</summary>
+public sealed class BannerOverTheFloorPlayTests
+{
+    [Fact]
+    public void A_tap_on_the_banner_reaches_the_floor_button_under_it()
+    {
+        using var game = Game.Tests.Support.GameSession.StartPastTheFloorTutorials();
+        var level = game.Find("Workstation 1/Level Button").GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center;
+        game.Frames.Context.Get<PopUpBannerController>().ShowBannerWithText("notice");
+        game.RunFrames(10);
+        var strip = game.Find("PopUpBanner/Strip").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.True(strip.Contains(level), $"the banner {strip} stands over the level button at {level}");
+
+        game.Input.Tap(level);
+        game.RunUntil("the level panel opens", () => game.Find("Workstation 1 Level Panel").ActiveInHierarchy, 30);
+        Assert.True(game.Find("PopUpBanner").ActiveInHierarchy);
+    }
+}

@@ -76,7 +76,9 @@ public abstract class EveryScreenLayoutTests
             game.Input.Tap(target.GetComponent<RectTransform>()!.ScreenRect.Center);
             game.RunFrames(30);
             var state = $"{Tongue}: the HUD's '{button}' tapped";
-            s.Check(state);
+            // A tap may move the floor's view (the fast-scroll buttons): the bars' rule reads where it stands now.
+            var strategy = (_Scripts.Entities.Ui.Cameras.AbstractScrollStrategy)game.Frames.CameraView!.Strategy!;
+            s.Check(state, viewAtTop: strategy.IsAtTop.CurrentValue, viewAtBottom: strategy.IsAtBottom.CurrentValue);
             CheckScrolledToTheEnd(s, state);
             BackToTheFloor(game);
         }
@@ -85,7 +87,8 @@ public abstract class EveryScreenLayoutTests
         Visit(s, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape, "the season scene");
         Visit(s, ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), "the world map", inside: () =>
         {
-            Visit(s, SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton), "the skill tree");
+            Visit(s, SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton), "the skill tree",
+                scrollsSideways: Game.Tests.Skills.Tree.SkillTreePathFixture.ScrollsSideways);
             Visit(s, TrophiesMapStepBuild.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton), "the trophy room");
             Visit(s, DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
                 Scenes.MapScene, Escape, "the research scene");
@@ -138,7 +141,8 @@ public abstract class EveryScreenLayoutTests
     }
 
     /// <summary>Enters a scene by tapping <paramref name="button"/>, checks it, does what <paramref name="inside"/> says and leaves it by <paramref name="leave"/>.</summary>
-    private void Visit(LayoutSession s, string button, Scenes scene, Scenes back, Action<GameSession> leave, string name, Action? inside = null)
+    private void Visit(LayoutSession s, string button, Scenes scene, Scenes back, Action<GameSession> leave, string name, Action? inside = null,
+        Func<GameSession, bool>? scrollsSideways = null)
     {
         var game = s.Game;
         var scenes = game.Project.Resolve<ISceneManagementService>();
@@ -148,7 +152,7 @@ public abstract class EveryScreenLayoutTests
         // The arrival's banners, tweens and particles run out first.
         game.RunFrames(90);
         CloseOpenPanels(game);
-        s.Check($"{Tongue}: {name}", viewAtTop: false);
+        s.Check($"{Tongue}: {name}", viewAtTop: false, viewScrollsSideways: scrollsSideways?.Invoke(game) == true);
         inside?.Invoke();
         CloseOpenPanels(game);
         leave(game);

@@ -116,6 +116,20 @@ public sealed class FloorLayoutTests
         s.AssertHolds();
     }
 
+    /// <summary>
+    /// A first workstation with the goals button shown (it shows from the first goals on): the teasers of the next
+    /// slots stand under the HUD's right column (goals, inventory, scroll buttons), which covers none of their pictures.
+    /// </summary>
+    [Fact]
+    public void The_hud_column_keeps_clear_of_the_teasers_under_it()
+    {
+        using var s = LateGame(1, withGoals: true);
+        Assert.True(s.Game.Find(_Scripts.Entities.Goals.Views.GoalViewTemplates.ButtonName).ActiveInHierarchy, "the goals button shows");
+        Assert.True(s.Game.Find("Feature Teaser 3/Feature/Icon").ActiveInHierarchy, "a teaser shows");
+        s.CheckAtBothEnds("a first workstation with the goals button");
+        s.AssertHolds();
+    }
+
     [Fact]
     public void Every_panel_opens_clear_of_what_it_is_about_and_holds_its_layout()
     {
@@ -262,7 +276,7 @@ public sealed class FloorLayoutTests
 
     private static Action<string> Checker(LayoutSession s) => state => s.Check(state);
 
-    private static LayoutSession LateGame(int slots, string? dataDirectory = null)
+    private static LayoutSession LateGame(int slots, string? dataDirectory = null, bool withGoals = false)
     {
         var s = LayoutSession.StartPastTheFloorTutorials(Rules, dataDirectory);
         var game = s.Game;
@@ -281,6 +295,8 @@ public sealed class FloorLayoutTests
         factory.MarketSavegame.LevelSavegame.Level.Value = 400;
         factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        // The goals button shows once its first goal's tutorial has run.
+        if (withGoals) savegame.PayloadSavegame.AllTutorialsSavegame.ClaimFirstVantorGoalTutorialSavegame.TutorialState.Value = _Scripts.Core.Ui.Enums.TutorialState.AfterTutorial;
         game.CompleteFloorTutorials();
         Earn(game, 1e12);
         game.RunFrames(30 * 20);

@@ -308,7 +308,7 @@ public static class ConsumableItemsTemplates
     public static ConsumableBoostItemView BuildShopItem(SceneObject root)
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new(300, 420);
+        rect.SizeDelta = new(300, 440);
         root.AddComponent<Image>().WithSprite("frame").Type = ImageType.Sliced;
         var view = root.AddComponent<ConsumableBoostItemView>();
         view.UseLabel = Line(root, "Use Label", 28, new(280, 40), new(0, -12), new(0.5f, 1));

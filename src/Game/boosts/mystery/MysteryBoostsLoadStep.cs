@@ -125,9 +125,10 @@ public sealed class MysteryBoostsLoadStep(
         if (c.Find<FactoryFloorView>() is { } floor)
         {
             Battery = views.CreateFactoryBoostView(floor.Floor.Transform, boosts.Total.Model, boosts.Panel.Controller, Highlight);
-            // In the floor's left margin beside the second workstation: below the HUD's left-hand offers and counters, and
-            // clear of the bubble column that fills the right margin.
-            Battery.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(220, 290), new(150, -1090), new(0.5f, 0.5f));
+            // In the floor's left margin between the first and second workstations: below the HUD's left-hand offers and
+            // counters, above the season button's column (its arrow rises 170 units over it), and clear of the bubble
+            // column that fills the right margin.
+            Battery.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(220, 290), new(150, -1000), new(0.5f, 0.5f));
         }
     }
 

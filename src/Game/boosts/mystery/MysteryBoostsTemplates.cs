@@ -207,8 +207,9 @@ public static class MysteryBoostsTemplates
         // Only the battery itself takes taps, so the hidden battery never covers the floor.
         view.OpenInventoryButton = view.Battery.SceneObject.AddComponent<Button>();
         view.OpenInventoryButton.TargetGraphic = view.Battery;
-        view.FactorText = Line(root, "Battery Factor Text", 44, new(210, 56), new(0, -190), new(0.5f, 1), true);
-        view.TimerText = Line(root, "Battery Timer Text", 32, new(220, 44), new(0, 10), new(0.5f, 0), false);
+        // The factor under the battery and the time left under it, one above the other within the view's 290 units.
+        view.FactorText = Line(root, "Battery Factor Text", 44, new(210, 56), new(0, -184), new(0.5f, 1), true);
+        view.TimerText = Line(root, "Battery Timer Text", 32, new(220, 44), new(0, 0), new(0.5f, 0), false);
         // The appearance as set on the battery: it drops in from above, a little larger, and settles with a shake.
         view.ScalePositionOffset = new(0, 80);
         view.ScaleOffset = new(0.4f, 0.4f);

@@ -36,6 +36,11 @@ public sealed class EventFactoryConfig : AbstractConfig, IEventStarterPackageSet
     /// <summary>The unlocked workstations from which the event starter package is offered, and at which it pops up once.</summary>
     [JsonRequired] public int EventIapPackageRequiredWorkstation { get; init; }
 
+    /// <summary>The unlocked workstations at which the event boost offer pops up once (while it can be bought).</summary>
+    [JsonRequired] public List<int> EventBoostIapPackageForceShowAtWorkstations { get; init; } = new();
+
+    IReadOnlyList<int> IEventStarterPackageSettings.EventBoostIapPackageForceShowAtWorkstations => EventBoostIapPackageForceShowAtWorkstations;
+
     [JsonIgnore] public Color NoBadge { get; private set; }
     /// <summary>The badges' looks, for the badge views.</summary>
     [JsonIgnore] public AllEventFactoryBadgesConfig Badges { get; private set; } = null!;
@@ -73,6 +78,8 @@ public sealed class EventFactoryConfig : AbstractConfig, IEventStarterPackageSet
         if (c.TicketDoublerOwnedGrowOutSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(TicketDoublerOwnedGrowOutSeconds), "must be above 0.");
         if (c.TicketDoublerOwnedContractSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(TicketDoublerOwnedContractSeconds), "must be above 0.");
         if (c.EventIapPackageRequiredWorkstation <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(EventIapPackageRequiredWorkstation), "must be above 0.");
+        if (c.EventBoostIapPackageForceShowAtWorkstations.Any(n => n <= 0))
+            throw ConfigFileCheck.Fail(resourcePath, nameof(EventBoostIapPackageForceShowAtWorkstations), "must hold only counts above 0.");
         if (c.PopInSeconds <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSeconds), "must be above 0.");
         return c;
     }

@@ -36,8 +36,9 @@ public static class FactoryFloorLayout
     public static Vector2 TransporterPosition(bool isWarehouse, int index, int slot)
     {
         var x = (isWarehouse ? WarehouseLaneX : MarketLaneX) + (index % 3 - 1) * LaneSpread;
-        // A building's transporters wait under its card, clear of the card's texts and buttons.
-        return new Vector2(x, slot <= 0 ? -(FloorTop + 40) : RowCenter(slot).Y);
+        // A building's transporters wait under its card, clear of the card's texts and buttons (the hire button's two
+        // lines in a long language reach the card's lower edge).
+        return new Vector2(x, slot <= 0 ? -(FloorTop + 52) : RowCenter(slot).Y);
     }
 
     /// <summary>The floor's height for <paramref name="rows"/> rows of slots.</summary>

@@ -122,7 +122,8 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         // and the manager's row (figure, label, hire button). Every text is at least 24 reference pixels high (12 px in the window).
         view.Title = Line(o, "Title", 32, 112);
         view.LevelText = Line(o, "Level", 24, 80);
-        view.LevelUpButton = UiBuilder.CreateButton(o, "Level Up", "", new Vector2(280, 54), "ButtonGreen", 24);
+        // As wide as the card allows, so "level up" and its price stay on one line in the longer languages.
+        view.LevelUpButton = UiBuilder.CreateButton(o, "Level Up", "", new Vector2(320, 54), "ButtonGreen", 24);
         view.LevelUpButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, 36);
         view.TransportersText = Line(o, "Transporters", 24, -5);
         view.NextTransporterText = Line(o, "Next Transporter", 24, -34);

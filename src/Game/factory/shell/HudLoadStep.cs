@@ -93,6 +93,7 @@ public sealed class HudLoadStep(
     {
         HudBubbleSystem = hud.CreateHudBubbleSystemMcBundle();
         HudBubbleSystemView = hud.SetupBubbleSystemView(panelSystem, HudBubbleSystem.Controller, Hud?.Transform);
+        if (Hud != null) HudBubbleSystemView.StepsAside = HudStepsAside.Of(Hud);
         context.Publish(new HudBubbleColumn(HudBubbleSystemView, HudBubbleSystem));
         ErrorPopUp = errorPopUps.CreateErrorPopUpMcBundle();
         context.Publish(ErrorPopUp.Controller);

@@ -33,7 +33,13 @@ public sealed class SuperGemPurchaseModel : AbstractModel, IConfirmablePurchaseM
     public BundlePurchaseType PurchaseType => BundlePurchaseType.SupercashPurchase;
     public ReadOnlyReactiveProperty<double> Cost => _cost;
     public ReadOnlyReactiveProperty<double> Amount => _amount;
-    public string RibbonText => EconomyLocalization.PercentageFree(_importer.GetFreePercentage(Item));
+    /// <summary>
+    /// "Free" while the package costs nothing (the tutorial's free pack), the table's bonus share otherwise, and no
+    /// ribbon for a package without a bonus (it would read "0% free").
+    /// </summary>
+    public string RibbonText => _cost.Value <= 0
+        ? LocalizationService.Free()
+        : _importer.GetFreePercentage(Item) is var share and > 0 ? EconomyLocalization.PercentageFree(share) : "";
 
     public void SetCanAfford(bool canAfford) => _canAfford.Value = canAfford;
     public void OverrideCost(double cost) => _cost.Value = cost;

@@ -27,6 +27,7 @@ public sealed class SuperGemShopItemView : AbstractView
     {
         var model = PurchaseModel ?? throw new InvalidOperationException(SceneObject.Name + ": the package has no purchase model.");
         model.Amount.Subscribe(_ => Localize()).AddTo(Disposer!);
+        model.Cost.Subscribe(_ => Localize()).AddTo(Disposer!);
         ConfirmedPurchaseController?.OnPurchaseConfirmed.Subscribe(_ => LaunchGems()).AddTo(Disposer!);
     }
 
@@ -34,7 +35,11 @@ public sealed class SuperGemShopItemView : AbstractView
     {
         if (PurchaseModel == null) return;
         if (AmountText != null) AmountText.Value = LocalizationService.NumberSuperGems(PurchaseModel.Amount.CurrentValue);
-        if (RibbonText != null) RibbonText.Value = PurchaseModel.RibbonText;
+        if (RibbonText != null)
+        {
+            RibbonText.Value = PurchaseModel.RibbonText;
+            RibbonText.SceneObject.SetActive(RibbonText.Value.Length > 0);
+        }
     }
 
     protected override void OnDispose() { }

@@ -120,7 +120,8 @@ public sealed class WorkStationView : AbstractView
         view.LevelPanelButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(40, 112);
         view.LevelText = view.LevelPanelButton.SceneObject.GetComponentInChildren<Text>()!;
 
-        view.InputPile = ResourcePileView.Create(o, new Vector2(-70, 44));
+        // Far enough right that its amount, however long, stays clear of the worker portrait at the table's left.
+        view.InputPile = ResourcePileView.Create(o, new Vector2(-60, 44));
         var output = RectTransform.Create("Output Storage", o).Place(new Vector2(0.5f, 0.5f), new Vector2(100, 100), new Vector2(82, 54));
         output.SceneObject.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         view.OutputStorageParent = output.SceneObject;

@@ -82,8 +82,9 @@ public sealed class WorkstationLevelUpView : AbstractView
         view.MultiLevelUp = MultiLevelUpTemplate.Create<WorkstationMultiLevelUpView>(buying.SceneObject, Steps, usesSharedSliderValue: true);
         view.LevelUpButton = view.MultiLevelUp.UpgradeButton!;
         view.LevelUpButton.SceneObject.Name = "Level Up Button";
-        // The tutorial's arrow points at the button from its right.
-        TutorialArrowPlacement.Set(view.LevelUpButton.SceneObject, TutorialArrowSide.Right);
+        // The tutorial's arrow points up at the button from below: the button stands at the card's right edge, so an
+        // arrow at its right would leave the window.
+        TutorialArrowPlacement.Set(view.LevelUpButton.SceneObject, TutorialArrowSide.Below);
         view.LevelUpPrice = view.MultiLevelUp.UpgradeCost!;
         view.AtMaxLevelText = LevelUpInfoTemplate.Label(o, "At Max Level", 40, 20, 540, MultiLevelUpTemplate.Width, 120, SpriteLibrary.Green);
         view.AtMaxLevelText.FontStyle = FontStyle.Bold;

@@ -21,6 +21,9 @@ public abstract class AbstractGoalItemView : AbstractView
 {
     public Image? Icon { get; set; }
     public Text? WorkstationNumberText { get; set; }
+
+    /// <summary>The badge the number stands on, shown with it.</summary>
+    public Engine.SceneObject? WorkstationNumberBadge { get; set; }
     public Text? DescriptionText { get; set; }
     public Image? ProgressFill { get; set; }
     public Text? ProgressText { get; set; }
@@ -50,6 +53,7 @@ public abstract class AbstractGoalItemView : AbstractView
         if (WorkstationNumberText != null)
         {
             WorkstationNumberText.SceneObject.SetActive(workstationNumber.HasValue);
+            WorkstationNumberBadge?.SetActive(workstationNumber.HasValue);
             if (workstationNumber is { } n) WorkstationNumberText.Value = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }

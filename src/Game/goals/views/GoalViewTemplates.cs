@@ -42,7 +42,10 @@ public static class GoalViewTemplates
         view.Outline = outline.SceneObject;
         Image(o, "Background", "PanelWhite", 0, 0, CardWidth, CardHeight, CardColour, sliced: true);
         view.Icon = Image(o, "Icon", "gear", 16, 20, 140, 140);
-        view.WorkstationNumberText = Label(o, "Workstation Number", 56, 16, 20, 140, 140, color: Color.White);
+        // A workstation's number sits on a badge in the icon's lower right corner, leaving the picture itself clear.
+        var badge = Image(o, "Workstation Number Badge", "circle", 104, 108, 60, 60, Ink);
+        view.WorkstationNumberBadge = badge.SceneObject;
+        view.WorkstationNumberText = Label(badge.SceneObject, "Workstation Number", 38, 0, 0, 60, 60, color: Color.White);
         view.WorkstationNumberText.FontStyle = FontStyle.Bold;
         view.CheckMark = Image(o, "Check Mark", "check", 112, 8, 56, 56, Fill).SceneObject;
         view.DescriptionText = Label(o, "Description", 34, 176, 10, 490, 90, TextAnchor.MiddleLeft);

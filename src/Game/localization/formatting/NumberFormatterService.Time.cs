@@ -5,7 +5,13 @@ namespace _Scripts.Services.Localization.Formatting;
 
 public static partial class NumberFormatterService
 {
-    /// <summary>A duration as unit texts ("1d 2h"), with at most <paramref name="timeSuffixCount"/> units.</summary>
+    private const char NoBreakSpace = '\u00A0';
+
+    /// <summary>
+    /// A duration as unit texts ("1d 2h"), with at most <paramref name="timeSuffixCount"/> units. A unit whose text
+    /// holds a space ("11 ч") keeps it as a no-break space, so a line breaks only between units, never between a
+    /// number and its unit.
+    /// </summary>
     public static string ConvertTimeToString(double timeInSeconds, int timeSuffixCount = TimeSuffixCount) =>
         ConvertTimeToString(SecondsToSpan(timeInSeconds), NumberFormatterService.TimeSuffix.d, timeSuffixCount);
 
@@ -25,6 +31,7 @@ public static partial class NumberFormatterService
                 NumberFormatterService.TimeSuffix.m => LocalizationService.NumberOfMinutesShortened(value),
                 _ => LocalizationService.NumberOfSecondsShortened(value),
             };
+            parts[i] = parts[i].Replace(' ', NoBreakSpace);
         }
         return string.Join(" ", parts);
     }

@@ -36,9 +36,9 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
         var anchor = ((int)district % 2 == 1 ? districtView.ResearchBuildingParent : districtView.ResearchBuildingFlippedParent)
             ?? throw new InvalidOperationException($"The map's district {district} has no research building place.");
         var button = SkillTreeFactory.Btn(anchor.SceneObject, BuildingName(district), BuildingSize, Vector2.Zero, "panel");
-        button.GetComponent<Engine.UI.Image>()!.Color = SpriteLibrary.Paper;
-        var image = SkillTreeFactory.Img(button.SceneObject, "Building Image", new(90, 90), new(0, 22), null, Color.White);
-        var label = SkillTreeFactory.Label(button.SceneObject, "Building Label", new(210, 40), new(0, -50), 24, SpriteLibrary.Ink);
+        var image = SkillTreeFactory.Img(button.SceneObject, "Building Image", new(96, 96), new(0, 26), null, Color.White);
+        var label = SkillTreeFactory.Label(button.SceneObject, "Building Label", new(210, 40), new(0, -48), 24, SpriteLibrary.Ink);
+        var plate = MapBuildingArt.StandOnPlot(button, (int)district, label, Color.White.WithAlpha(0.85f));
         var lockImage = SkillTreeFactory.Img(button.SceneObject, "Lock", new(48, 48), new(80, 45), "lock", Color.White);
         var view = button.SceneObject.AddComponent<DistrictResearchBuildingView>();
         view.OpenButton = button;
@@ -60,6 +60,7 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
         scaling.UiZoomMaxSize = config.UiZoomMaxSize;
         scaling.DisableUiAtZoomLevel = config.DisableUiAtZoomLevel;
         scaling.TextToDisableAtZoomLevel.Add(label);
+        if (plate != null) scaling.ImagesToDisableAtZoomLevel.Add(plate);
         scaling.Camera = map.Find<MapCameraView>()?.SceneCamera;
         scaling.LateUpdates = lateUpdates.LateUpdates;
         scaling.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));

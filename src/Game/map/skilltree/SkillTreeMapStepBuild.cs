@@ -37,10 +37,10 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         var place = map.Get<MapView>().SkillTreeParent!.SceneObject;
         // Raised in its place, so its label clears the HUD's bottom bar with the map at its bottom end.
         var building = SkillTreeFactory.Btn(place, BuildingName, new(240, 240), new(0, 100), "panel");
-        building.GetComponent<Image>()!.Color = SpriteLibrary.Purple;
-        var icon = SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(140, 140), new(0, 30), "skillpoint", Color.White);
+        var icon = SkillTreeFactory.Img(building.SceneObject, "Building Icon", new(140, 140), new(0, 36), "skillpoint", Color.White);
         var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(72, 72), new(100, 100), "StarGold", Color.White);
-        var buildingLabel = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -90), 34, Color.White);
+        var buildingLabel = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -80), 34, Color.White);
+        var plate = MapBuildingArt.StandOnPlot(building, 1, buildingLabel, SpriteLibrary.Purple);
         Building = Setup(building, buildingLabel, map, map.Find<MapDragGuard>(), panelSystem, eventBus, sceneDisposal);
         // The tutorials' arrows point into the building's top, clear of the factory card just above it.
         Building.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
@@ -60,6 +60,7 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         banner.LockedObjects = locked.SceneObject;
         banner.ObjectsHiddenWhenLocked.Add(icon.SceneObject);
         banner.ObjectsHiddenWhenLocked.Add(buildingLabel.SceneObject);
+        if (plate != null) banner.ObjectsHiddenWhenLocked.Add(plate.SceneObject);
         banner.LockedText = lockedText;
         banner.PopUpBannerController = map.Find<PopUpBannerController>();
         LockBanner = banner;

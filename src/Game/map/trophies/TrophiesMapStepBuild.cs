@@ -70,10 +70,10 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
         {
             var place = map.Get<MapView>().TrophiesParent!.SceneObject;
             var building = CentredWidgets.SlicedButton(place, BuildingName, new(210, 210), new(0, 30), "panel");
-            building.GetComponent<Image>()!.Color = SpriteLibrary.Gold;
-            CentredWidgets.Image(building.SceneObject, "Building Icon", new(120, 120), new(0, 25), "trophy", Color.White);
+            CentredWidgets.Image(building.SceneObject, "Building Icon", new(120, 120), new(0, 30), "trophy", Color.White);
             var shine = CentredWidgets.Image(building.SceneObject, "Shine", new(64, 64), new(78, 70), "star", Color.White);
-            var label = CentredWidgets.Label(building.SceneObject, "Building Label", new(210, 50), new(0, -72), 32, SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            var label = CentredWidgets.Label(building.SceneObject, "Building Label", new(210, 50), new(0, -66), 32, SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            MapBuildingArt.StandOnPlot(building, 1, label, SpriteLibrary.Gold);
             var view = building.SceneObject.AddComponent<OpenTrophiesSceneView>();
             view.OpenSceneButton = building;
             view.TrophiesText = label;

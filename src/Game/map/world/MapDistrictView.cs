@@ -22,6 +22,8 @@ namespace _Scripts.Entities.Map.World;
 public sealed class MapDistrictView : AbstractView
 {
     public Image? DistrictSpriteRender { get; set; }
+    /// <summary>The district's shore around its ground, shown and hidden with it.</summary>
+    public List<SceneObject> ShownWithGround { get; } = new();
     public Image? DistrictBanner { get; set; }
     public Text? DistrictName { get; set; }
     public Text? DistrictLockedText { get; set; }
@@ -66,6 +68,7 @@ public sealed class MapDistrictView : AbstractView
         if (DistrictSpriteRender != null)
         {
             DistrictSpriteRender.SceneObject.SetActive(!District.IsEventDistrict());
+            foreach (var shore in ShownWithGround) shore.SetActive(!District.IsEventDistrict());
             DistrictSpriteRender.Transform.LocalScale = new System.Numerics.Vector3(IsFlipped ? -1 : 1, 1, 1);
         }
         if (DistrictBanner != null)

@@ -272,10 +272,31 @@ public sealed class MapFactory : AbstractViewFactory
         scaling.UiZoomMaxSize = _config.UiZoomMaxSize;
         scaling.DisableUiAtZoomLevel = _config.DisableUiAtZoomLevel;
         if (name != null) scaling.ObjectsToScale.Add(name.Transform);
+        if ((island as MapFactoryView)?.NamePlate is { } plate) scaling.ObjectsToScale.Add(plate.Transform);
         foreach (var text in island.SceneObject.GetComponentsInChildren<Text>(true))
             if (text != name && text.FontSize < SmallTextSize && text.SceneObject.Parent?.GetComponent<Button>() == null)
                 scaling.TextToDisableAtZoomLevel.Add(text);
+        // The best-factory badge hides whole with its label, not leaving an empty banner.
+        if (island.SceneObject.GetComponentInChildren<BestFactoryInDistrictView>(true) is { } best)
+            foreach (var picture in best.SceneObject.GetComponentsInChildren<Image>(true)) scaling.ImagesToDisableAtZoomLevel.Add(picture);
         scaling.Camera = _camera ?? throw new InvalidOperationException("The map view is made before its islands.");
+        scaling.LateUpdates = _lateUpdates.LateUpdates;
+        scaling.Initialize(SceneDisposer);
+    }
+
+    /// <summary>The label of a map building hides when the map is zoomed out too far to read it, as the islands' small texts do.</summary>
+    public void HideWhenZoomedOut(SceneObject owner, Text label, Image? plate = null)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        ArgumentNullException.ThrowIfNull(label);
+        var scaling = owner.AddComponent<MapUiZoomScalingView>();
+        scaling.UiZoomSizeFactor = _config.UiZoomSizeFactor;
+        scaling.UiZoomMinSize = _config.UiZoomMinSize;
+        scaling.UiZoomMaxSize = _config.UiZoomMaxSize;
+        scaling.DisableUiAtZoomLevel = _config.DisableUiAtZoomLevel;
+        scaling.TextToDisableAtZoomLevel.Add(label);
+        if (plate != null) scaling.ImagesToDisableAtZoomLevel.Add(plate);
+        scaling.Camera = _camera ?? throw new InvalidOperationException("The map view is made before its buildings.");
         scaling.LateUpdates = _lateUpdates.LateUpdates;
         scaling.Initialize(SceneDisposer);
     }

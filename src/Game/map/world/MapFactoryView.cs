@@ -36,6 +36,8 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     public RectTransform? OutlineTransform { get; set; }
     public Image? PlotGrayOutSprite { get; set; }
     public Text? FactoryNameText { get; set; }
+    /// <summary>The plate behind the name, grown with it as the camera zooms out.</summary>
+    public Image? NamePlate { get; set; }
     public SceneObject? TextsParent { get; set; }
     public Button? OpenPopUpBannerButton { get; set; }
     public Engine.Transform? TutorialArrowPosition { get; set; }

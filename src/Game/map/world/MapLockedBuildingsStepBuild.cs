@@ -1,5 +1,6 @@
 using System.Numerics;
 using _Scripts.Core.Domain;
+using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
@@ -38,6 +39,14 @@ public sealed class MapLockedBuildingsStepBuild(MapFactory map, TutorialFactory 
         var unlockSuperWorkers = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(t.ChestClaimedOnceTutorialSavegame, focused);
         var unlockSkillTree = tutorials.CreateTutorialModel(t.UnlockSkillTreeTutorialSavegame, focused);
         var view = scene.Get<MapView>();
+        // The super workers' building stands on a plot like the map's other buildings, its label on a plate that hides
+        // with the label when the map is zoomed out too far to read it.
+        if (view.SuperWorkersParent?.SceneObject.Children.FirstOrDefault(c => c.Name == SuperWorkerOverviewTemplates.MapBuildingName)?.GetComponent<Button>() is { } superWorkers)
+        {
+            var label = superWorkers.SceneObject.GetComponent<OpenSuperWorkerScreenView>()?.SuperWorkersLabel;
+            var plate = MapBuildingArt.StandOnPlot(superWorkers, 1, label, SpriteLibrary.Purple);
+            if (label != null) map.HideWhenZoomedOut(superWorkers.SceneObject, label, plate);
+        }
         SuperWorkersBuilding = Lock(view.SuperWorkersParent, unlockSuperWorkers, enterMapOnce);
         SkillTreeBuilding = Lock(view.SkillTreeParent, unlockSkillTree, unlockSuperWorkers);
     }

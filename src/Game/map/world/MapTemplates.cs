@@ -19,14 +19,22 @@ public static class MapTemplates
 {
     public static readonly Vector2 IslandSize = new(440, 270);
     public static readonly Color Ink = SpriteLibrary.Ink;
+    public static readonly Color Sand = new(0.94f, 0.86f, 0.64f, 1f);
 
     public static MapDistrictView BuildDistrict(SceneObject root, DistrictLayout layout, Vector2 size)
     {
         root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), size, Vector2.Zero);
         var view = root.AddComponent<MapDistrictView>();
-        var ground = Image(root, "Ground", size - new Vector2(40, 40), Vector2.Zero, "panel", layout.Ground);
+        // The district is land in the sea: a ring of surf, a sandy beach, then its ground in the district's colour.
+        var surf = Image(root, "Surf", size - new Vector2(4, 4), new(0, -10), "panel", Color.White.WithAlpha(0.4f));
+        surf.Type = ImageType.Sliced;
+        var beach = Image(root, "Beach", size - new Vector2(22, 22), new(0, -6), "panel", Sand);
+        beach.Type = ImageType.Sliced;
+        var ground = Image(root, "Ground", size - new Vector2(52, 52), Vector2.Zero, "panel", layout.Ground);
         ground.Type = ImageType.Sliced;
         view.DistrictSpriteRender = ground;
+        view.ShownWithGround.Add(surf.SceneObject);
+        view.ShownWithGround.Add(beach.SceneObject);
         var bannerY = size.Y / 2 - 60;
         view.DistrictBanner = Image(root, "District Banner", new(560, 84), new(0, bannerY), "bar", Color.White);
         view.DistrictBanner.Type = ImageType.Sliced;
@@ -49,16 +57,22 @@ public static class MapTemplates
         view.ResearchBuildingFlippedParent = Rect(root, "Flipped Research Building Place", new(160, 120), layout.ResearchBuildingFlippedParent).Transform;
         view.TrophyBuildingParent = Rect(root, "Trophy Building Place", new(160, 120), layout.TrophyBuildingParent).Transform;
         view.TrophyBuildingFlippedParent = Rect(root, "Flipped Trophy Building Place", new(160, 120), layout.TrophyBuildingFlippedParent).Transform;
-        // Drawn over the islands: the cover dims the whole district and its text sits under the banner.
-        var locked = Rect(root, "Locked Cover", size - new Vector2(40, 40), Vector2.Zero);
+        // Drawn over the islands: the cover dims the whole district and lets taps through to what lies under it (a
+        // locked district's islands and buildings answer with their own locks); its sign under the banner says what
+        // unlocks the district and tells it again when tapped.
+        var locked = Rect(root, "Locked Cover", size - new Vector2(52, 52), Vector2.Zero);
         var dim = locked.SceneObject.AddComponent<Image>();
         dim.Sprite = SpriteLibrary.Get("panel");
         dim.Type = ImageType.Sliced;
-        dim.Color = new Color(0.1f, 0.12f, 0.16f, 0.55f);
-        view.OpenPopUpBanner = locked.SceneObject.AddComponent<Button>();
-        view.OpenPopUpBanner.TargetGraphic = dim;
-        Image(locked.SceneObject, "Locked Icon", new(64, 64), new(-400, bannerY - 90), "lock", Color.White);
-        view.DistrictLockedText = Label(locked.SceneObject, "Locked Text", new(720, 56), new(20, bannerY - 90), 30, Color.White, TextAnchor.MiddleCenter);
+        dim.Color = new Color(0.1f, 0.12f, 0.16f, 0.5f);
+        dim.RaycastTarget = false;
+        var sign = Image(locked.SceneObject, "Locked Sign", new(860, 76), new(0, bannerY - 96), "bar", new Color(0.15f, 0.18f, 0.24f, 0.9f));
+        sign.Type = ImageType.Sliced;
+        sign.RaycastTarget = true;
+        view.OpenPopUpBanner = sign.SceneObject.AddComponent<Button>();
+        view.OpenPopUpBanner.TargetGraphic = sign;
+        Image(sign.SceneObject, "Locked Icon", new(56, 56), new(-390, 0), "lock", Color.White);
+        view.DistrictLockedText = Label(sign.SceneObject, "Locked Text", new(740, 64), new(20, 0), 30, Color.White, TextAnchor.MiddleCenter);
         view.ObjectsToShowWhenLocked.ObjectsShownWhenTrue.Add(locked.SceneObject);
         return view;
     }
@@ -77,38 +91,33 @@ public static class MapTemplates
         view.IslandButton = root.AddComponent<Button>();
         view.IslandButton.TargetGraphic = hit;
 
-        var outline = Image(root, "Outline", IslandSize + new Vector2(24, 24), Vector2.Zero, "frame gold", SpriteLibrary.Gold);
-        outline.Type = ImageType.Sliced;
+        // The island's picture is the district's land with its shore; the open factory's island glows gold around it.
+        var island = MapArt.Island(district);
+        var outline = Image(root, "Outline", IslandSize + new Vector2(36, 30), new(0, -2), island, SpriteLibrary.Gold);
         view.Outlines.Add(outline);
         view.OutlineTransform = outline.RectTransform;
-        // The island's edge shows under its ground, so the island stands up from the district.
-        var edge = Image(root, "Plot Edge", IslandSize, new(0, -12), "panel", new Color(0.3f, 0.22f, 0.14f, 0.45f));
-        edge.Type = ImageType.Sliced;
-        var plot = Image(root, "Plot", IslandSize, Vector2.Zero, "panel", new Color(1, 1, 1, 0.55f));
-        plot.Type = ImageType.Sliced;
-        view.PlotGrayOutSprite = Image(root, "Plot Gray Out", IslandSize, Vector2.Zero, "panel", new Color(0.2f, 0.22f, 0.26f, 0.35f));
-        view.PlotGrayOutSprite.Type = ImageType.Sliced;
-        view.LotHighlightSprite = Image(root, "Lot Highlight", IslandSize, Vector2.Zero, "panel", Color.White);
-        view.LotHighlightSprite.Type = ImageType.Sliced;
+        Image(root, "Island", IslandSize, Vector2.Zero, island, Color.White);
+        view.PlotGrayOutSprite = Image(root, "Plot Gray Out", IslandSize, Vector2.Zero, island, new Color(0.16f, 0.18f, 0.24f, 0.28f));
+        view.LotHighlightSprite = Image(root, "Lot Highlight", IslandSize, Vector2.Zero, island, Color.White);
         view.LotHighlightSprite.SceneObject.SetActive(false);
 
-        var buildingAt = new Vector2(-128, -8);
-        var building = IconNames.FactoryBuilding(district);
-        var decoration = Image(root, "Decoration", new(72, 72), new(-198, -106), IconNames.DistrictDecoration(district), Color.White);
+        var buildingAt = new Vector2(-112, 2);
+        var building = MapArt.Factory(district);
+        var decoration = Image(root, "Decoration", new(64, 64), new(-178, -64), IconNames.DistrictDecoration(district), Color.White);
         decoration.PreserveAspect = true;
         decoration.RaycastTarget = false;
-        view.FactorySprite = Image(root, "Building", new(150, 140), buildingAt + new Vector2(-8, 4), building, Color.White);
+        view.FactorySprite = Image(root, "Building", new(150, 136), buildingAt + new Vector2(-8, 4), building, Color.White);
         view.FactorySprite.PreserveAspect = true;
-        view.FactoryBuildingHighlightSprite = Image(root, "Building Highlight", new(150, 140), buildingAt + new Vector2(-8, 4), building, Color.White);
+        view.FactoryBuildingHighlightSprite = Image(root, "Building Highlight", new(150, 136), buildingAt + new Vector2(-8, 4), building, Color.White);
         view.FactoryBuildingHighlightSprite.PreserveAspect = true;
         view.FactoryBuildingHighlightSprite.SceneObject.SetActive(false);
-        // The factory's goods stand at the building's foot; an undiscovered factory's are hidden under its cloud.
-        view.ResourceIcon = Image(root, "Resource Icon", new(68, 68), buildingAt + new Vector2(48, -40), null, Color.White);
+        // The factory's goods stand at the building's foot; an undiscovered factory's are hidden under its fog.
+        view.ResourceIcon = Image(root, "Resource Icon", new(64, 64), buildingAt + new Vector2(52, -38), null, Color.White);
         view.ResourceIcon.PreserveAspect = true;
         view.LockImage = Image(root, "Lock", new(56, 56), buildingAt + new Vector2(62, 52), "lock", Color.White);
-        var question = Image(root, "Question Mark", new(150, 124), buildingAt + new Vector2(48, -34), IconNames.UndiscoveredCover, Color.White);
-        question.PreserveAspect = true;
-        var mark = Image(question.SceneObject, "Question Mark Sign", new(64, 64), new(0, 4), IconNames.UndiscoveredMark, Color.White);
+        // An undiscovered factory lies under a bank of fog with a question mark; only its name shows above.
+        var question = Image(root, "Question Mark", new(390, 230), new(0, -18), MapArt.Fog, Color.White);
+        var mark = Image(question.SceneObject, "Question Mark Sign", new(96, 96), new(0, 6), IconNames.UndiscoveredMark, Color.White);
         mark.PreserveAspect = true;
         mark.RaycastTarget = false;
         view.QuestionmarkImage = question;
@@ -120,7 +129,10 @@ public static class MapTemplates
 
         var texts = Rect(root, "Texts", IslandSize, Vector2.Zero);
         view.TextsParent = texts.SceneObject;
-        view.FactoryNameText = Label(root, "Factory Name", new(404, 48), new(0, 104), 30, Ink, TextAnchor.MiddleCenter);
+        var plate = Image(root, "Name Plate", new(400, 50), new(0, 100), "bar", Color.White.WithAlpha(0.82f));
+        plate.Type = ImageType.Sliced;
+        view.NamePlate = plate;
+        view.FactoryNameText = Label(root, "Factory Name", new(390, 48), new(0, 100), 30, Ink, TextAnchor.MiddleCenter);
 
         var idle = Rect(root, "Idle Cash", new(236, 46), new(92, 40));
         var idleBack = idle.SceneObject.AddComponent<Image>();
@@ -147,14 +159,14 @@ public static class MapTemplates
 
         var enter = SlicedButton(root, "Enter Button", new(240, 74), new(92, -82), "button blue");
         view.EnterButton = enter;
-        view.EnterButtonText = Label(enter.SceneObject, "Enter Label", new(220, 56), Vector2.Zero, 30, Color.White, TextAnchor.MiddleCenter);
+        view.EnterButtonText = Label(enter.SceneObject, "Enter Label", new(220, 56), Vector2.Zero, 34, Color.White, TextAnchor.MiddleCenter);
 
         var badge = Rect(root, "Best Badge", new(104, 40), buildingAt + new Vector2(-4, -86));
         var best = badge.SceneObject.AddComponent<BestFactoryInDistrictView>();
         best.BannerImage = Image(badge.SceneObject, "Best Banner", new(104, 40), Vector2.Zero, "bar", SpriteLibrary.Orange);
         best.BannerImage.Type = ImageType.Sliced;
         Image(badge.SceneObject, "Best Star", new(34, 34), new(-36, 0), "star", SpriteLibrary.Gold);
-        best.BestText = Label(badge.SceneObject, "Best Label", new(64, 34), new(14, 0), 23, Color.White, TextAnchor.MiddleCenter);
+        best.BestText = Label(badge.SceneObject, "Best Label", new(64, 34), new(14, 0), 24, Color.White, TextAnchor.MiddleCenter);
         best.VisibilityToggler.ObjectsShownWhenTrue.Add(best.BannerImage.SceneObject);
         foreach (var child in badge.SceneObject.Children.ToList()) if (child != best.BannerImage.SceneObject) best.VisibilityToggler.ObjectsShownWhenTrue.Add(child);
 
@@ -169,7 +181,7 @@ public static class MapTemplates
         view.BackgroundImage = Image(root, "Marker Background", new(236, 48), Vector2.Zero, "bar", new Color(0.15f, 0.18f, 0.24f, 0.85f));
         view.BackgroundImage.Type = ImageType.Sliced;
         view.MarkerIconImage = Image(root, "Marker Icon", new(44, 44), new(-96, 0), "arrow_up_white", Color.White);
-        view.MarkerText = Label(root, "Marker Text", new(184, 48), new(24, 0), 23, Color.White, TextAnchor.MiddleCenter);
+        view.MarkerText = Label(root, "Marker Text", new(184, 48), new(24, 0), 24, Color.White, TextAnchor.MiddleCenter);
         view.MarkerText.RichText = true;
         return view;
     }
@@ -179,11 +191,9 @@ public static class MapTemplates
         var size = new Vector2(520, 330);
         root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), size, Vector2.Zero);
         var view = root.AddComponent<MapEventFactoryView>();
-        var plot = Image(root, "Plot", size, Vector2.Zero, "panel", new Color(1, 1, 1, 0.6f));
-        plot.Type = ImageType.Sliced;
-        var outline = Image(root, "Outline", size + new Vector2(24, 24), Vector2.Zero, "frame gold", SpriteLibrary.Gold);
-        outline.Type = ImageType.Sliced;
+        var outline = Image(root, "Outline", size + new Vector2(40, 34), new(0, -2), MapArt.Island(0), SpriteLibrary.Gold);
         view.Outlines.Add(outline);
+        var plot = Image(root, "Plot", size, Vector2.Zero, MapArt.Island(0), Color.White);
         view.FactoryNameBannerImage = Image(root, "Title Banner", new(460, 60), new(0, 126), "bar", SpriteLibrary.Orange);
         view.FactoryNameBannerImage.Type = ImageType.Sliced;
         view.FactoryTitle = Label(view.FactoryNameBannerImage.SceneObject, "Event Title", new(440, 52), Vector2.Zero, 32, Color.White, TextAnchor.MiddleCenter);

@@ -17,6 +17,8 @@ public sealed class MapUiZoomScalingView : AbstractView
     public float DisableUiAtZoomLevel { get; set; } = 150f;
     public List<Engine.Transform> ObjectsToScale { get; } = new();
     public List<Text> TextToDisableAtZoomLevel { get; } = new();
+    /// <summary>Pictures that belong to those texts (the plates behind them), shown and hidden with them.</summary>
+    public List<Image> ImagesToDisableAtZoomLevel { get; } = new();
 
     public Engine.Rendering.Camera? Camera { get; set; }
     public Observable<Unit>? LateUpdates { get; set; }
@@ -42,6 +44,8 @@ public sealed class MapUiZoomScalingView : AbstractView
         var shown = size < DisableUiAtZoomLevel;
         foreach (var text in TextToDisableAtZoomLevel)
             if (text.Enabled != shown) text.Enabled = shown;
+        foreach (var image in ImagesToDisableAtZoomLevel)
+            if (image.Enabled != shown) image.Enabled = shown;
     }
 
     protected override void Localize() { }

@@ -1,6 +1,7 @@
 using _Scripts.Core.Composition;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Offers.EventBoost;
 using _Scripts.Entities.Shop.Offers.FullScreen;
 using _Scripts.Entities.Shop.Offers.InstantCash;
 using _Scripts.Entities.Shop.Offers.Panels;
@@ -39,5 +40,7 @@ public sealed class LimitedOffersInstaller : Installer
             c.Bind<FullScreenOffersConfig>().FromMethod(ctx => FullScreenOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         if (c.Unbound<FullScreenOffersFactory>()) c.BindInterfacesAndSelfTo<FullScreenOffersFactory>().AsSingle();
         c.BindFactoryLoadStep<FullScreenOffersLoadStep>();
+        // The event factory's boost offer, sold in the full-screen offer.
+        c.BindFactoryLoadStep<EventBoostOfferLoadStep>();
     }
 }

@@ -103,6 +103,7 @@ public sealed class IapPackageFactory(IIapService store, IConnectivityService co
         IReadOnlyList<(BundleId Bundle, IOwnershipModel Ownership)> boosts, IFullScreenOffers fullScreen, PopUpBannerController? banner, CompositeDisposable d)
     {
         var views = new List<IapPackageView>();
+        var entries = new List<PermanentBoostShopItemView>();
         var availabilities = new Dictionary<BundleId, IapPackageAvailabilityModel>();
         var parent = shop.GetIapShopCategoryForCategory(IapShopSection.PermanentBoosts).IapPackageParent.SceneObject;
         foreach (var (bundle, ownership) in boosts)
@@ -116,12 +117,25 @@ public sealed class IapPackageFactory(IIapService store, IConnectivityService co
             view.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
             view.Banner = banner;
             view.Icon = "Clock";
-            // The card opens the permanent boost's full-screen offer, which sells it.
-            view.OpenOffer = () => fullScreen.OpenOffer(bundle);
+            // The card's button opens the permanent boost's full-screen offer, which sells it; the entry writes the
+            // boost's subtitle where the package would write its description.
+            var entry = view.SceneObject.AddComponent<PermanentBoostShopItemView>();
+            entry.BundleModel = view.BundleModel;
+            entry.OfferSelection = fullScreen;
+            entry.IapPackageAvailabilityModels = availabilities;
+            entry.ParentObject = view.SceneObject;
+            entry.SubtitleText = view.PackageDescriptor;
+            entry.OpenFullScreenOfferButton = view.PurchaseButton;
+            view.PackageDescriptor = null;
+            view.PurchaseButton = null;
             view.Initialize(d);
-            availability.IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(d);
+            entries.Add(entry);
             views.Add(view);
         }
+        // Set up once every boost's availability is known; each card also shows only while its own boost can be bought.
+        foreach (var entry in entries) entry.Initialize(d);
+        foreach (var view in views)
+            availabilities[view.BundleModel!.Id].IsAvailable.Subscribe(view.SceneObject.SetActive).AddTo(d);
         shop.BindShopSectionToVisibility(IapShopSection.PermanentBoosts, availabilities.Values.Select(a => a.IsAvailable).ToList());
         return (views, availabilities);
     }

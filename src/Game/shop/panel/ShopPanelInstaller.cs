@@ -3,6 +3,7 @@ using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.Shop.Chests;
 using _Scripts.Entities.Shop.EventShop;
 using _Scripts.Entities.Shop.Purchases.Delivery;
+using _Scripts.Entities.Shop.SuperGems;
 using _Scripts.Entities.Shop.Ui;
 using Engine.Injection;
 using Engine.Runtime;
@@ -20,6 +21,8 @@ public sealed class ShopPanelInstaller : Installer
         c.BindInterfacesAndSelfTo<IapShopFactory>().AsSingle();
         if (c.Unbound<IapPackageFactory>()) c.Bind<IapPackageFactory>().AsSingle();
         c.BindFactoryLoadStep<ShopPanelLoadStep>();
+        // The super-worker upgrade's pop-up when super gems are missing, which leads to the shop's super gems.
+        c.BindFactoryLoadStep<NeedMoreSuperGemsLoadStep>();
         c.Install<ChestShopInstaller>();
         c.Install<EventShopInstaller>();
         c.BindFactoryLoadStep<ShopHudLoadStep>();

@@ -30,9 +30,6 @@ public class IapPackageView : AbstractView
     public Text? PriceDisplay { get; set; }
     public Button? PurchaseButton { get; set; }
 
-    /// <summary>When set, the buy button opens the package's offer panel instead of buying at once.</summary>
-    public Action? OpenOffer { get; set; }
-
     /// <summary>The icon the package shows (a sprite name), when it has one.</summary>
     public string? Icon { get; set; }
 
@@ -65,11 +62,6 @@ public class IapPackageView : AbstractView
     private void Purchase()
     {
         if (!CanPurchase) return;
-        if (OpenOffer != null)
-        {
-            OpenOffer();
-            return;
-        }
         try
         {
             IapService!.PurchaseProduct(BundleModel!);

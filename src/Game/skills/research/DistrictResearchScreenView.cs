@@ -11,7 +11,8 @@ namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The district research screen: its title, the district's name and what the screen is for, over a scrolled list of
-/// the district's factories (<see cref="FactoryItemsLayoutParent"/>).
+/// the district's factories (<see cref="FactoryItemsLayoutParent"/>). The list's box is only as tall as the factories
+/// shown need (the owned ones), down to the screen's bottom margin at most, where it scrolls.
 /// </summary>
 public sealed class DistrictResearchScreenView : AbstractView
 {
@@ -24,6 +25,12 @@ public sealed class DistrictResearchScreenView : AbstractView
     public SceneObject? FactoryItemsLayoutParent { get; set; }
     public ScrollRect? ScrollView { get; set; }
     public District District { get; set; }
+
+    /// <summary>The room between a factory item and the next, and around the list's items inside its box.</summary>
+    public const float ItemSpacing = 16;
+    public const float ListBottom = 30;
+
+    private float _listTop;
 
     public static DistrictResearchScreenView Create(SceneObject parent, RecipeUpgradeConfig config)
     {
@@ -44,16 +51,18 @@ public sealed class DistrictResearchScreenView : AbstractView
             TextAnchor.MiddleCenter);
         view.DescriptionText.RectTransform.Place(new(0.5f, 1), new Vector2(1000, 50), new Vector2(0, -top - 144), new(0.5f, 1));
         var listTop = top + 210;
-        var scroll = UiBuilder.CreateScrollView(root.SceneObject, "Factories", new Vector2(1040, 1920 - listTop - 30), new Color(0, 0, 0, 0.04f));
+        view._listTop = listTop;
+        var scroll = UiBuilder.CreateScrollView(root.SceneObject, "Factories", new Vector2(1040, 1920 - listTop - ListBottom), new Color(0, 0, 0, 0.04f));
         var scrollRect = scroll.GetComponent<RectTransform>()!;
-        scrollRect.AnchorMin = new Vector2(0.5f, 0);
+        scrollRect.AnchorMin = new Vector2(0.5f, 1);
         scrollRect.AnchorMax = new Vector2(0.5f, 1);
-        scrollRect.Pivot = new Vector2(0.5f, 0);
-        scrollRect.SizeDelta = new Vector2(1040, -listTop - 30);
-        scrollRect.AnchoredPosition = new Vector2(0, 30);
+        scrollRect.Pivot = new Vector2(0.5f, 1);
+        scrollRect.SizeDelta = new Vector2(1040, 1920 - listTop - ListBottom);
+        scrollRect.AnchoredPosition = new Vector2(0, -listTop);
         var content = scroll.Content!;
         var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
-        list.Spacing = 16;
+        list.Spacing = ItemSpacing;
+        list.Padding = new Padding(0, 0, ItemSpacing, ItemSpacing);
         list.ChildControlHeight = false;
         list.ChildControlWidth = false;
         list.ChildForceExpandWidth = false;
@@ -62,6 +71,27 @@ public sealed class DistrictResearchScreenView : AbstractView
         view.ScrollView = scroll;
         view.FactoryItemsLayoutParent = content.SceneObject;
         return view;
+    }
+
+    /// <summary>The list's box as tall as the shown factory items with their spacing, never below the screen's bottom margin.</summary>
+    public static float FittedListHeight(int shownItems, float screenHeight, float listTop)
+    {
+        var items = Math.Max(1, shownItems);
+        var need = items * DistrictResearchFactoryItemView.Size.Y + (items - 1) * ItemSpacing + 2 * ItemSpacing;
+        return Math.Max(0, Math.Min(screenHeight - listTop - ListBottom, need));
+    }
+
+    /// <summary>Keeps the list's box fitted to the factories shown, which change as factories are bought.</summary>
+    protected override void LateUpdate() => FitToFactories();
+
+    public void FitToFactories()
+    {
+        if (ScrollView == null || FactoryItemsLayoutParent == null) return;
+        var list = ScrollView.GetComponent<RectTransform>()!;
+        if (list.ParentRect is not { } screen) return;
+        var shown = FactoryItemsLayoutParent.Children.Count(c => c.ActiveSelf);
+        var height = FittedListHeight(shown, screen.Size.Y, _listTop);
+        if (list.SizeDelta.Y != height) list.SizeDelta = list.SizeDelta with { Y = height };
     }
 
     protected override void Setup() { }

@@ -25,7 +25,7 @@ namespace _Scripts.Entities.Skills.Research;
 /// </summary>
 public sealed class RecipeUpgradeView : AbstractView
 {
-    public static readonly Vector2 Size = new(940, 420);
+    public static readonly Vector2 Size = new(940, 384);
 
     public Image? BaseResourceFrameImage { get; set; }
     public Image? BaseResourceImage { get; set; }

@@ -46,6 +46,13 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     private readonly FrameProvider _frames;
     private readonly IBackButtonService _backButton;
     private SceneObject? _canvas;
+    private Camera? _camera;
+    private SkillUpgradePanelViewModel? _panelModel;
+    private SpriteRenderer? _bounds;
+    private Vector2 _treeSize;
+
+    /// <summary>Screen pixels a selected node keeps above the top of the upgrade panel.</summary>
+    public const float SelectedNodeMargin = 16;
 
     public SkillTreeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, SkillTreeConfig config,
         SkillImporter skillImporter, SkillLevelsImporter levelsImporter, SkillsTemporaryConfig skillsConfig, PanelSystemModel panelSystem, PanelFactory panels,
@@ -85,6 +92,8 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     /// <summary>The tree's view on a world canvas drawn by the camera, and the camera's drag and zoom inside the tree's bounds.</summary>
     public SkillTreeView SetupSkillTreeView(SkillUpgradePanelController panelController, Camera camera, MapDragGuard dragGuard)
     {
+        _camera = camera;
+        _treeSize = _config.TreeSize * WorldUnitsPerPixel;
         var size = _config.TreeSize;
         var backdrop = SceneRoot.SceneObject.AddChild("Skill Tree Bounds");
         var bounds = backdrop.AddComponent<SpriteRenderer>();
@@ -112,6 +121,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         view.NodeParent = Rect(root, "Nodes", size, Vector2.Zero).SceneObject;
         view.Config = _config;
         view.Bounds = bounds;
+        _bounds = bounds;
         view.SkillUpgradePanelController = panelController;
         view.IgnoresTaps = () => dragGuard.IgnoresTaps;
         view.Initialize(SceneDisposer);
@@ -186,7 +196,39 @@ public sealed class SkillTreeFactory : AbstractViewFactory
             var parentAt = roots.TryGetValue(parentId, out var r) ? r : treeView.GetAnchorForSkillId(parentId).Position;
             PlaceLine(line.RectTransform, anchor.Position, anchor.Direction, Vector2.Distance(anchor.Position, parentAt));
         }
+        KeepSelectedNodeAbovePanel(nodes);
         return nodes;
+    }
+
+    /// <summary>
+    /// The upgrade panel covers the window's lower part while a node is selected. While it is open the tree's bounds
+    /// reach that much further down, and a selected node that would lie under the panel is brought above it by a short
+    /// glide of the camera, so the player sees the node the panel speaks of; once the panel closes, the bounds shrink
+    /// back and the camera glides back inside them.
+    /// </summary>
+    private void KeepSelectedNodeAbovePanel(IReadOnlyDictionary<int, SkillNodeView> nodes)
+    {
+        if (_panelModel == null || UpgradePanel == null) return;
+        // Skipped at set-up, when nothing is selected yet and the bounds are the tree's own.
+        _panelModel.SelectedSkill.Skip(1).Subscribe(bundle =>
+        {
+            if (_camera == null || _bounds == null || ScrollStrategy is not { } scroll || _camera.PixelHeight <= 0) return;
+            var worldPerPixel = 2 * _camera.OrthographicSize / _camera.PixelHeight;
+            // Screen rectangles have y up; the room added under the tree reaches the panel's top at its full height.
+            var panelTop = UpgradePanel.FullTopOnScreen;
+            var extra = bundle == null ? 0 : panelTop * worldPerPixel;
+            _bounds.Size = _treeSize with { Y = _treeSize.Y + extra };
+            _bounds.Transform.Position = new Vector3(0, -extra / 2, _bounds.Transform.Position.Z);
+            scroll.RecalculateBounds();
+            var at = scroll.ToScroll.Position;
+            if (bundle != null && nodes.TryGetValue(bundle.SkillModel.Id, out var node))
+            {
+                var rise = panelTop + SelectedNodeMargin - node.SceneObject.GetComponent<RectTransform>()!.ScreenRect.Y;
+                if (rise > 0) at -= new Vector3(0, rise * worldPerPixel, 0);
+            }
+            var target = ScrollUtil.GetClampedPosition(at, scroll.Bounds, scroll.CameraWidth, scroll.CameraHeight);
+            if (Vector3.Distance(target, scroll.ToScroll.Position) > 0.01f) scroll.ScrollTo(target, true);
+        }).AddTo(SceneDisposer);
     }
 
     /// <summary>
@@ -220,7 +262,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         var o = rect.SceneObject;
         var view = o.AddComponent<SkillNodeView>();
         view.Line = Img(o, "Line", new(_config.LineWidth, n), Vector2.Zero, "square", Color.White);
-        view.BackgroundGlow = Img(o, "Glow", new(n + 28, n + 28), Vector2.Zero, "circle white", Color.White);
+        view.BackgroundGlow = Img(o, "Glow", new(n + 20, n + 20), Vector2.Zero, "circle white", Color.White);
         var overlay = Rect(o, "Unlock Available", new(n + 16, n + 16), Vector2.Zero).SceneObject;
         view.UnlockAvailableOverlay = overlay;
         var outline = Img(overlay, "Ring Outline", new(n + 16, n + 16), Vector2.Zero, "ring white", Color.White);
@@ -297,6 +339,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     public SkillUpgradePanelController CreateSkillUpgradePanelView(ICurrencyModel skillPointModel, BuyMissingSkillPointsController buyMissing)
     {
         var model = AddToScene(new SkillUpgradePanelViewModel());
+        _panelModel = model;
         var controller = AddToScene(new SkillUpgradePanelController(model, EventBus));
         var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
         var back = Img(PanelCanvas(), "Skill Upgrade Panel", new(1040, 600), Vector2.Zero, "panel", SpriteLibrary.Paper);
@@ -364,7 +407,8 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         root.SetActive(false);
 
         var button = Btn(PanelCanvas(), "Reset Button", new(220, 100), Vector2.Zero, "button orange");
-        button.SceneObject.GetComponent<RectTransform>()!.Place(new(0f, 1f), new(220, 100), new(140, -240));
+        // In the bottom band, clear of the tree's nodes, across from the shop button.
+        button.SceneObject.GetComponent<RectTransform>()!.Place(new(0f, 0f), new(220, 100), new(30, 30));
         var label = Label(button.SceneObject, "Reset Label", new(200, 80), Vector2.Zero, 38, Color.White);
         var buttonView = button.SceneObject.AddComponent<SkillTreeResetButtonView>();
         buttonView.Model = model;

@@ -89,6 +89,43 @@ public sealed class SkillUpgradePanelView : AbstractView
         UnlockLabel.SceneObject.SetActive(level == 0);
         MaxLevelLabel.SceneObject.SetActive(atMax);
         CostText.SceneObject.SetActive(!atMax);
+        FitToButtonRow(atMax || PurchaseButton.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>How much lower the panel stands while it has no button row (a skill whose parent is still locked).</summary>
+    public const float ButtonRowHeight = 200;
+
+    private Dictionary<Engine.UI.RectTransform, System.Numerics.Vector2>? _placed;
+    private float _fullHeight;
+
+    /// <summary>Where the panel's top stands on the screen (pixels, y up) at its full height, with its button row.</summary>
+    public float FullTopOnScreen
+    {
+        get
+        {
+            var rect = SceneObject.GetComponent<Engine.UI.RectTransform>()!;
+            var r = rect.ScreenRect;
+            return _fullHeight > 0 && rect.SizeDelta.Y > 0 ? r.Y + r.Height * _fullHeight / rect.SizeDelta.Y : r.YMax;
+        }
+    }
+
+    /// <summary>
+    /// Without its button row the panel closes up under the description instead of keeping an empty band: it is lower by
+    /// <see cref="ButtonRowHeight"/>, its bottom where it was, and everything in it keeps its distance from its top.
+    /// </summary>
+    private void FitToButtonRow(bool hasRow)
+    {
+        if (SceneObject.GetComponent<Engine.UI.RectTransform>() is not { } panel) return;
+        if (_placed == null)
+        {
+            _fullHeight = panel.SizeDelta.Y;
+            _placed = SceneObject.Children.Select(c => c.GetComponent<Engine.UI.RectTransform>()).OfType<Engine.UI.RectTransform>()
+                .ToDictionary(r => r, r => r.AnchoredPosition);
+        }
+        var cut = hasRow ? 0 : ButtonRowHeight;
+        if (panel.SizeDelta.Y == _fullHeight - cut) return;
+        panel.SizeDelta = panel.SizeDelta with { Y = _fullHeight - cut };
+        foreach (var (r, at) in _placed) r.AnchoredPosition = at - new System.Numerics.Vector2(0, cut / 2);
     }
 
     private void Upgrade()

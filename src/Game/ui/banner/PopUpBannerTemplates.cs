@@ -5,7 +5,11 @@ using Engine.UI;
 
 namespace _Scripts.Entities.Ui.Banner;
 
-/// <summary>The banner as built in code: a dark strip across the upper screen with one line of white bold text; a tap on it closes it.</summary>
+/// <summary>
+/// The banner as built in code: a dark strip across the upper screen with one line of white bold text. It takes no
+/// taps: it stands over the live floor and its HUD for a second and a half, so a tap there goes to the workstation,
+/// transporter or bubble under it (the banner closes by itself, or on the back key).
+/// </summary>
 public static class PopUpBannerTemplates
 {
     /// <summary>Over every panel (a banner often answers a tap inside one), under the loading screen.</summary>
@@ -20,18 +24,18 @@ public static class PopUpBannerTemplates
         var image = strip.SceneObject.AddComponent<Image>().WithSprite("PanelBlack");
         image.Type = ImageType.Sliced;
         image.Color = new Color(0.15f, 0.17f, 0.2f, 0.92f);
-        var close = strip.SceneObject.AddComponent<Button>();
+        image.RaycastTarget = false;
         var text = RectTransform.Create("BannerText", strip.SceneObject).Stretch(30, 10, 30, 10).SceneObject.AddComponent<Text>();
         text.FontSize = 46;
         text.FontStyle = FontStyle.Bold;
         text.Color = Color.White;
         text.Alignment = TextAnchor.MiddleCenter;
         text.Wrap = true;
+        text.RaycastTarget = false;
         root.AddComponent<VisibleView>();
         var view = root.AddComponent<PopUpBannerView>();
         view.PopUpText = text;
         view.TweenParent = strip.Transform;
-        view.CloseButton = close;
         return view;
     });
 }

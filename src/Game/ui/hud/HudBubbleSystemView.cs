@@ -18,6 +18,9 @@ public sealed class HudBubbleSystemView : AbstractView
     public IBubblesSortingData? BubbleSortingData { get; set; }
     public HudBubbleSystemController? HudBubbleSystemController { get; set; }
 
+    /// <summary>The HUD's places that make room for themselves: each bubble steps aside over a barrier's buttons.</summary>
+    public HudStepsAside? StepsAside { get; set; }
+
     public IReadOnlyList<HudBubblePreferencesView> Bubbles => _bubbles;
 
     protected override void Setup()
@@ -37,6 +40,7 @@ public sealed class HudBubbleSystemView : AbstractView
         // A bubble of an earlier factory load is destroyed with that load; the column keeps only live ones.
         _bubbles.RemoveAll(b => b.SceneObject.IsDestroyed);
         _bubbles.Add(preferences);
+        if (bubbleView.GetComponent<Engine.UI.RectTransform>() is { } rect) StepsAside?.StepAside(rect);
         Sort();
         return bubbleView;
     }

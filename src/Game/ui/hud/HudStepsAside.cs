@@ -28,7 +28,8 @@ public sealed class HudStepsAside : Component
     {
         ArgumentNullException.ThrowIfNull(element);
         if (_elements.Any(e => ReferenceEquals(e.Rect, element))) return;
-        var group = element.SceneObject.GetComponent<CanvasGroup>() ?? element.SceneObject.AddComponent<CanvasGroup>();
+        // A group of its own, beside any the element has for its animations or its column's overflow (their alphas multiply).
+        var group = element.SceneObject.AddComponent<CanvasGroup>();
         _elements.Add((element, group));
         Apply();
     }

@@ -40,6 +40,23 @@ public sealed class MapLayoutTests
         s.AssertHolds();
     }
     [Fact]
+    public void Zoomed_out_a_buildings_label_hides_with_its_plate_and_comes_back_with_it()
+    {
+        using var game = MapFixture.StartAbleToBuyFactory11();
+        var map = MapFixture.OpenMap(game);
+        var strategy = (CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!;
+        var parts = new[] { "Research Building 1/Building Label", "Research Building 1/Label Plate", "Super Workers Building/Label Plate" }
+            .Select(p => (Path: p, Part: (Engine.Component?)game.Find(p).GetComponent<Engine.UI.Text>() ?? game.Find(p).GetComponent<Engine.UI.Image>()!)).ToList();
+
+        strategy.InstantZoomToMax(true);
+        game.RunFrames(3);
+        foreach (var (path, part) in parts) Assert.False(part.Enabled, path + " zoomed out");
+        strategy.InstantZoomToDefault(true);
+        game.RunFrames(3);
+        foreach (var (path, part) in parts) Assert.True(part.Enabled, path + " at the default zoom");
+    }
+
+    [Fact]
     public void The_trophy_buildings_arrow_keeps_clear_of_the_prestige_selection_button_and_the_super_workers_building_as_it_bobs()
     {
         // After the first prestige the buy-first-trophy arrow points at the trophy building.

@@ -58,13 +58,15 @@ public sealed class MapLockedBuildingsPlayTests
         game.RunFrames(3);
         var config = game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapConfig>();
         var image = game.Find(Building).GetComponent<Image>()!;
-        var own = Engine.Rendering.SpriteLibrary.Purple;
+        // The building is its plot's picture, drawn in its own colours until the lock shades it.
+        var own = Engine.Color.White;
 
         Assert.True(game.Find(Lock).ActiveInHierarchy);
         Assert.False(game.Find(Hint).ActiveInHierarchy);
         // One locked look: the map's lock and shade, the text of what unlocks it in place of the building's icon and name.
         Assert.True(game.Find(Building + "/Locked/Locked Text").ActiveInHierarchy);
         Assert.False(game.Find(Building + "/Building Icon").ActiveInHierarchy);
+        Assert.False(game.Find(Building + "/Label Plate").ActiveInHierarchy);
         Assert.Single(game.Find(Building).GetComponentsInChildren<Image>(false), i => i.SceneObject.ActiveInHierarchy && i.Sprite == Engine.Rendering.SpriteLibrary.Get("lock"));
         Assert.Equal(own.R * config.GetSpriteColor(false).R, image.Color.R, 4);
 
@@ -77,5 +79,6 @@ public sealed class MapLockedBuildingsPlayTests
         Assert.Equal(own, image.Color);
         Assert.True(game.Find(Building + "/Building Icon").ActiveInHierarchy);
         Assert.True(game.Find(Building + "/Building Label").ActiveInHierarchy);
+        Assert.True(game.Find(Building + "/Label Plate").ActiveInHierarchy);
     }
 }

@@ -54,6 +54,11 @@ public sealed class DistrictResearchPlayTests
         Assert.True(game.Find("Factory 1").ActiveInHierarchy);
         Assert.All(screen.FactoryItems.Where(f => f.Key != Factory.D1_F0_IronOreFactory), f => Assert.False(f.Value.SceneObject.ActiveInHierarchy));
         Assert.Equal(LocalizationService.DistrictName(District.GeneralDistrict), game.TextOf(DistrictResearchScreenView.ScreenName + "/District Name"));
+        // The list's box ends under the one item shown: no empty band down to the bottom of the screen.
+        var listBox = screen.Screen!.ScrollView!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var item = game.Find("Factory 1").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.InRange(listBox.YMax - item.YMax, 0, 20);
+        Assert.InRange(item.Y - listBox.Y, 0, 20);
         // The only owned factory of the district is its best.
         Assert.Equal(Factory.D1_F0_IronOreFactory, screen.BestFactory!.BestFactoryInDistrict.CurrentValue);
 

@@ -30,28 +30,34 @@ public sealed class SkillTreeLayoutTests
         game.RunUntil("the tree is shown", () => scenes.CurrentScene == Scenes.SkillTree, 20);
         game.RunFrames(5);
         var tree = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeSceneInitializer>();
-        s.Check("the tree opened", viewAtTop: false);
+        // The tree is wider than the window and scrolls sideways (its lines run on toward the nodes beyond the sides), but
+        // it opens on whole columns of nodes: no part of a node is cut by a side of the window.
+        var sideways = SkillTreePathFixture.ScrollsSideways(game);
+        Assert.True(sideways);
+        Assert.Empty(s.Drawn().Where(e => e.Visible && e.IsGraphic && e.Path.Contains("/Skill Tree/Nodes/Skill Node ")
+                                          && (e.ScreenRect.X < -1 || e.ScreenRect.XMax > s.Rules.WindowWidth + 1)).Select(e => e.Path));
+        s.Check("the tree opened", viewAtTop: false, viewScrollsSideways: sideways);
 
         game.Input.Drag(new(400, 400), new(150, 450), 20);
         game.RunFrames(40);
-        s.Check("the tree dragged", viewAtTop: false);
+        s.Check("the tree dragged", viewAtTop: false, viewScrollsSideways: sideways);
         game.Input.Drag(new(150, 450), new(400, 400), 20);
         game.RunFrames(40);
 
         game.Tap("Skill Node 1001");
-        s.Check("node 1001 selected", viewAtTop: false);
+        s.Check("node 1001 selected", viewAtTop: false, viewScrollsSideways: sideways);
         game.Tap("Skill Upgrade Panel/Purchase Button");
-        s.Check("node 1001 unlocked", viewAtTop: false);
+        s.Check("node 1001 unlocked", viewAtTop: false, viewScrollsSideways: sideways);
         // 1 point left and a next level of 4: the pop-up for 3, drawn over the panel.
         game.Tap("Skill Upgrade Panel/Purchase Button");
         Assert.True(game.Find("Missing Skill Points Panel").ActiveInHierarchy);
         var drawn = s.Drawn();
         Assert.True(drawn.Single(e => e.Name == "Missing Skill Points Panel").DrawOrder > drawn.Single(e => e.Name == "Skill Upgrade Panel").DrawOrder);
-        s.Check("the missing-points pop-up", viewAtTop: false);
+        s.Check("the missing-points pop-up", viewAtTop: false, viewScrollsSideways: sideways);
         game.Tap("Pop-up Close Button");
 
         game.Tap("Reset Button");
-        s.Check("the reset panel", viewAtTop: false);
+        s.Check("the reset panel", viewAtTop: false, viewScrollsSideways: sideways);
         s.AssertHolds();
     }
 }

@@ -55,6 +55,17 @@ internal static class SkillTreePathFixture
 
     public static SkillTreeSceneInitializer Tree(GameSession game) => game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeSceneInitializer>();
 
+    /// <summary>
+    /// The tree's camera can move sideways: the tree is wider than the camera's view, so what its sides cut comes into
+    /// view by a drag (the layout check then judges the tree as a view that scrolls sideways).
+    /// </summary>
+    public static bool ScrollsSideways(GameSession game)
+    {
+        var scroll = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeFactory>().ScrollStrategy!;
+        // The strategy's bounds are already narrowed by half the camera's half width at each side (see its clamp).
+        return scroll.Bounds.MaxX - scroll.Bounds.MinX > scroll.CameraWidth + 0.01f;
+    }
+
     public static void WaitFor(GameSession game, Scenes scene)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();

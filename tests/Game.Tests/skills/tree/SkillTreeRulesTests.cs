@@ -120,6 +120,35 @@ public sealed class SkillTreeRulesTests
     }
 
     [Fact]
+    public void A_node_selected_where_the_upgrade_panel_opens_is_brought_above_the_panel()
+    {
+        using var f = new SkillTreeFixture();
+        var node = f.Game.Find("Skill Node 1005").GetComponent<Engine.UI.RectTransform>()!;
+        var panel = f.Game.Find("Skill Upgrade Panel").GetComponent<Engine.UI.RectTransform>()!;
+        // The tree opens with this node's row where the panel opens (screen rectangles have y up).
+        Assert.True(node.ScreenRect.Y < panel.ScreenRect.YMax);
+        var scroll = f.Game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeFactory>().ScrollStrategy!;
+        var opened = scroll.ToScroll.Position;
+        f.Game.Tap("Skill Node 1005");
+        Assert.True(f.Game.Find("Skill Upgrade Panel").ActiveInHierarchy);
+        f.Game.RunUntil("the camera's glide ends", () => !scroll.IsAutoScrolling, 90);
+        Assert.True(node.ScreenRect.Y >= f.Panel.FullTopOnScreen + SkillTreeFactory.SelectedNodeMargin - 1, $"{node.ScreenRect} under {panel.ScreenRect}");
+        // Its parent is locked, so the panel has no button: it closes up under the description, no empty band below it.
+        Assert.False(f.Panel.PurchaseButton.SceneObject.ActiveInHierarchy);
+        Assert.InRange(f.Panel.Description.RectTransform.ScreenRect.Y - panel.ScreenRect.Y, 0, 40);
+        // A node already clear of the panel stays where it is.
+        var clear = f.Game.Find("Skill Node 1001").GetComponent<Engine.UI.RectTransform>()!;
+        var before = clear.ScreenRect;
+        f.Game.Tap("Skill Node 1001");
+        f.Game.RunFrames(30);
+        Assert.Equal(before, clear.ScreenRect);
+        // Closed, the panel's room goes again: the camera glides back to where the tree's own bounds let it stand.
+        f.Game.Tap("Skill Upgrade Panel/Panel Close Button");
+        f.Game.RunUntil("the panel is closed and the camera's glide back ends", () => !f.Game.Find("Skill Upgrade Panel").ActiveInHierarchy && !scroll.IsAutoScrolling, 90);
+        Assert.Equal(opened.Y, scroll.ToScroll.Position.Y, 2);
+    }
+
+    [Fact]
     public void The_first_reset_is_free_and_refunds_every_point_spent_on_shown_skills_the_next_costs_the_reset_price()
     {
         using var f = new SkillTreeFixture();

@@ -61,6 +61,10 @@ public sealed class SkillTutorialsPlayTests
         // Buying a skill point: at the shop button, then at the first district's card; super cash does not count.
         Assert.Equal(TutorialState.TutorialRunning, t.BuySkillpointTutorialSavegame.TutorialState.Value);
         Assert.True(ArrowShown(game, SkillPointShopViewFactory.ShopButtonName + "/" + SkillTutorialFactory.BuySkillPointTutorialName));
+        // The shop button stands in the bottom band; its arrow still points at it from inside the window.
+        var arrow = game.Find(SkillPointShopViewFactory.ShopButtonName + "/" + SkillTutorialFactory.BuySkillPointTutorialName + "/Tutorial Arrow")
+            .GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.True(arrow.X >= 0 && arrow.Y >= 0 && arrow.XMax <= 540 && arrow.YMax <= 960, $"the arrow at {arrow}");
         var points = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SkillPointModel, SkillPointController>>();
         points.Model.SetAmount(0);
         game.Tap(SkillPointShopViewFactory.ShopButtonName);

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Ui.Icons;
 using Engine.Rendering;
 using IconAtlas;
@@ -43,7 +44,7 @@ public sealed class IconAtlasToolTests : IDisposable
     }
 
     private static IEnumerable<string> NeededBesides(params string[] resources) =>
-        IconNames.EventResources().Concat(IconNames.Currencies()).Concat(IconNames.WorkerPortraits()).Concat(IconNames.SceneArt()).Concat(resources).Distinct();
+        IconNames.EventResources().Concat(IconNames.Currencies()).Concat(IconNames.WorkerPortraits()).Concat(IconNames.SceneArt()).Concat(MapArt.All()).Concat(resources).Distinct();
 
     private void MapAll(IEnumerable<string> names, params string[] extraLines) =>
         File.WriteAllLines(Mapping, new[] { "# test mapping" }.Concat(names.Select(n => n + "  twemoji  📦")).Concat(extraLines));
@@ -115,7 +116,7 @@ public sealed class IconAtlasToolTests : IDisposable
 
         MapAll(names, "Resource_Steel  game-icons  round  #3D8BE8");
         Assert.Equal(0, Run("--check").Code);
-        File.WriteAllBytes(Path.Combine(Out, AtlasLayout.ImageFile), AtlasPainter.EncodePng(new byte[AtlasLayout.Width * AtlasLayout.Cell * 4], AtlasLayout.Width, AtlasLayout.Cell));
+        File.WriteAllBytes(Path.Combine(Out, AtlasLayout.ImageFile), AtlasPainter.EncodePng(new byte[atlas.Width * atlas.Height * 4], atlas.Width, atlas.Height));
         Assert.Contains("atlas.png differs from pixel", Run("--check").Error);
     }
 
@@ -153,20 +154,67 @@ public sealed class IconAtlasToolTests : IDisposable
     }
 }
 
+/// <summary>The pictures the tool paints, in cell blocks of the size their rows ask for, placed after the one-cell pictures.</summary>
+public sealed class PaintedAtlasPicturesTests
+{
+    private static IReadOnlyList<IconRow> Rows(params string[] lines) => IconMapping.Parse(lines, "icons.txt");
+
+    [Fact]
+    public void A_sized_picture_takes_a_block_of_cells_after_the_small_ones_which_keep_their_places()
+    {
+        var small = Enumerable.Range(0, AtlasLayout.Columns + 3).Select(i => $"Small{i}  game-icons  disc  #{i:X2}0000").ToArray();
+        var (alone, aloneEntries) = AtlasLayout.Place(Rows(small));
+        var (cells, entries) = AtlasLayout.Place(Rows([.. small[..2], "Island  painted  island:grass  #7CC65E  size:3x2", "Fog  painted  fog  size:3x2", .. small[2..]]));
+
+        foreach (var e in aloneEntries) Assert.Equal(e, entries.Single(x => x.Name == e.Name));
+        var island = entries.Single(e => e.Name == "Island");
+        var fog = entries.Single(e => e.Name == "Fog");
+        Assert.Equal((3 * AtlasLayout.Cell, 2 * AtlasLayout.Cell), (island.Width, island.Height));
+        // The row the small pictures leave part-filled takes the first block; the next that does not fit there goes below.
+        Assert.Equal((3 * AtlasLayout.Cell, AtlasLayout.Cell), (island.X, island.Y));
+        Assert.Equal((6 * AtlasLayout.Cell, AtlasLayout.Cell), (fog.X, fog.Y));
+        Assert.Equal(3 * AtlasLayout.Cell + AtlasLayout.BottomPadding, AtlasLayout.HeightFor(cells));
+        Assert.Equal(AtlasLayout.HeightFor(alone) + AtlasLayout.Cell, AtlasLayout.HeightFor(cells));
+        Assert.Contains("\"name\": \"Island\", \"x\": 288, \"y\": 96, \"width\": 288, \"height\": 192", AtlasLayout.IndexJson(entries, AtlasLayout.HeightFor(cells)));
+    }
+
+    [Fact]
+    public void An_island_is_land_inside_its_block_with_clear_corners_and_is_painted_alike_every_time()
+    {
+        var row = Rows("Island  painted  island:grass  #7CC65E  size:3x2")[0];
+        var (w, h) = (3 * AtlasLayout.Cell, 2 * AtlasLayout.Cell);
+        var pixels = PaintedPictures.Paint(row, w, h, AtlasPainter.Margin);
+        (byte R, byte G, byte B, byte A) At(int x, int y) { var i = (y * w + x) * 4; return (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]); }
+
+        var middle = At(w / 2, h * 2 / 5);
+        Assert.Equal(255, middle.A);
+        Assert.True(middle.G > middle.R && middle.G > middle.B, $"the ground is green: {middle}");
+        foreach (var (x, y) in new[] { (0, 0), (w - 1, 0), (0, h - 1), (w - 1, h - 1), (AtlasPainter.Margin - 1, h / 2) })
+            Assert.Equal(0, At(x, y).A);
+        // The cliff under the ground is darker than the ground.
+        var cliff = Enumerable.Range(h / 2, h / 2 - AtlasPainter.Margin).Select(y => At(w / 2, y)).Last(p => p.A == 255);
+        Assert.True(cliff.R + cliff.G + cliff.B < middle.R + middle.G + middle.B, $"cliff {cliff} under ground {middle}");
+        Assert.Equal(pixels, PaintedPictures.Paint(row, w, h, AtlasPainter.Margin));
+    }
+}
+
 /// <summary>What a designer is told about a broken line of the mapping file, and how emoji are named.</summary>
 public sealed class IconMappingTests
 {
     [Theory]
     [InlineData("Resource_Steel  twemoji", "icons.txt line 3: expected a sprite name, an icon set, an icon and an optional colour and turn, found 2 field(s): 'Resource_Steel  twemoji'.")]
-    [InlineData("Resource_Steel  emoji  🪨", "icons.txt line 3: unknown icon set 'emoji' for 'Resource_Steel'; use twemoji or game-icons.")]
+    [InlineData("Resource_Steel  emoji  🪨", "icons.txt line 3: unknown icon set 'emoji' for 'Resource_Steel'; use twemoji, game-icons or painted.")]
+    [InlineData("MapFog  painted  smoke", "icons.txt line 3: the tool paints no picture 'smoke' for 'MapFog'; it paints island:grass, ")]
+    [InlineData("MapFog  painted  fog  size:3x", "icons.txt line 3: the size of 'MapFog' must be written size:WxH in cells, each 1 to 6, not 'size:3x'.")]
+    [InlineData("MapFog  painted  fog  size:7x2", "icons.txt line 3: the size of 'MapFog' must be written size:WxH in cells, each 1 to 6, not 'size:7x2'.")]
     [InlineData("Resource_Steel  game-icons  metal-bar  #8C9BA", "icons.txt line 3: the colour of 'Resource_Steel' must be written #RRGGBB, not '#8C9BA'.")]
     [InlineData("Resource_Steel  game-icons  metal-bar  turn:45", "icons.txt line 3: the turn of 'Resource_Steel' must be turn:90, turn:180 or turn:270, not 'turn:45'.")]
-    [InlineData("Resource_Steel  game-icons  metal-bar  #8C9BAE  #8C9BAE", "icons.txt line 3: '#8C9BAE' is neither a colour (#RRGGBB) nor a turn (turn:90) that 'Resource_Steel' may still take.")]
+    [InlineData("Resource_Steel  game-icons  metal-bar  #8C9BAE  #8C9BAE", "icons.txt line 3: '#8C9BAE' is neither a colour (#RRGGBB), a turn (turn:90) nor a size (size:3x2) that 'Resource_Steel' may still take.")]
     [InlineData("Resource_IronOre  twemoji  🪨", "icons.txt line 3: 'Resource_IronOre' is already mapped on line 1.")]
     public void A_broken_line_fails_naming_the_file_the_line_and_the_fault(string line, string message)
     {
         var error = Assert.Throws<IconAtlasException>(() => IconMapping.Parse(["Resource_IronOre  twemoji  🪨", "# a comment", line], "icons.txt"));
-        Assert.Equal(message, error.Message);
+        Assert.StartsWith(message, error.Message);
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed class ShippedIconAtlasTests
 
         var committed = File.ReadAllText(Path.Combine(repo, "src", "Game", "Content", "Icons", AtlasLayout.IndexFile));
 
-        Assert.True(committed == AtlasLayout.IndexJson(entries, cells.Count),
+        Assert.True(committed == AtlasLayout.IndexJson(entries, AtlasLayout.HeightFor(cells)),
             "src/Game/Content/Icons/atlas.json is not what tools/IconAtlas/icons.txt makes: run 'npm ci' in tools/IconAtlas, then 'dotnet run --project tools/IconAtlas'.");
     }
 }

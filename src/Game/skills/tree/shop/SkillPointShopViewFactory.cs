@@ -267,9 +267,10 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
     public Button CreateSkillTreeShopButtonView(SceneObject canvas, PanelController shop, IReadOnlyList<CashSkillPointPurchaseModel> tenPointModels)
     {
         var button = T.Btn(canvas, ShopButtonName, new(240, 110), Vector2.Zero, "button purple");
-        button.SceneObject.GetComponent<RectTransform>()!.Place(new(1f, 1f), new(240, 110), new(-140, -300));
-        var label = T.Label(button.SceneObject, "Shop Label", new(220, 80), Vector2.Zero, 36, Color.White);
-        var shine = T.Img(button.SceneObject, "Shine", new(56, 56), new(110, 45), "StarGold", Color.White);
+        // In the bottom band, clear of the tree's nodes; the shine sits on the corner beside the label's box, never on its glyphs.
+        button.SceneObject.GetComponent<RectTransform>()!.Place(new(1f, 0f), new(240, 110), new(-30, 25));
+        var label = T.Label(button.SceneObject, "Shop Label", new(186, 80), new(-10, 0), 36, Color.White);
+        var shine = T.Img(button.SceneObject, "Shine", new(48, 48), new(112, 48), "StarGold", Color.White);
         label.RichText = true;
         var purchasable = button.SceneObject.AddComponent<SkillPointPurchasableView>();
         purchasable.ShowOnCanAfford = shine.SceneObject;

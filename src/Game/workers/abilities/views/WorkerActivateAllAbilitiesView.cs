@@ -49,16 +49,17 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
         var root = RectTransform.Create("Activate All Abilities", parent);
         root.SizeDelta = Size;
         var view = root.SceneObject.AddComponent<WorkerActivateAllAbilitiesView>();
-        view.Description = UiBuilder.CreateText(root.SceneObject, "Description", "", 26, new Vector2(420, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        view.Description.RectTransform.AnchoredPosition = new Vector2(0, 52);
-        var button = UiBuilder.CreateButton(root.SceneObject, "Activate All", "", new Vector2(300, 80), "ButtonGreen", 34);
-        button.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -10);
+        // The description above the button has room for two lines (a long language wraps it) without reaching the button.
+        view.Description = UiBuilder.CreateText(root.SceneObject, "Description", "", 26, new Vector2(420, 62), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.Description.RectTransform.AnchoredPosition = new Vector2(0, 44);
+        var button = UiBuilder.CreateButton(root.SceneObject, "Activate All", "", new Vector2(300, 72), "ButtonGreen", 34);
+        button.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -28);
         view.ActivateAllButton = button;
         view.ActivateAllButtonText = button.SceneObject.GetComponentsInChildren<Text>(true).FirstOrDefault();
         var icons = RectTransform.Create("Ability Icons", root.SceneObject);
         icons.SizeDelta = new Vector2(300, 60);
         // Beside the button inside the bottom bar, not above it over the floor.
-        icons.AnchoredPosition = new Vector2(Size.X / 2 + 170, -10);
+        icons.AnchoredPosition = new Vector2(Size.X / 2 + 170, -28);
         view.AnimationContainer = icons.SceneObject.AddComponent<CanvasGroup>();
         var sprites = new[] { "SpeedIcon", "SellValueIcon", "DiscountIcon" };
         for (var i = 0; i < sprites.Length; i++)

@@ -168,7 +168,8 @@ public static class WorkerAssignmentTemplates
         view.AbilityQuestionmark = Label(content, "Hidden Ability", "", 44, 80, 266, 190, 52);
         view.AbilityQuestionmark.Color = Color.White;
         view.AbilityQuestionmark.SceneObject.SetActive(false);
-        view.RibbonText = Label(content, "New Ribbon", "", 30, 170, 6, 116, 40, TextAnchor.MiddleCenter);
+        // At the card's upper right, large enough to read at the list's scale and wide enough for "Nouveau !".
+        view.RibbonText = Label(content, "New Ribbon", "", 32, 130, 4, 156, 44, TextAnchor.MiddleCenter);
         view.RibbonText.Color = SpriteLibrary.Red;
         view.AbilitySliderContainer = RectTransform.Create("Ability Timer", content).SceneObject;
         view.AbilitySliderContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(270, 40), new(10, -178), new(0, 1));
