@@ -13,12 +13,14 @@ namespace Engine.Desktop;
 /// silent), once the first frame is on screen, so probing it does not hold the first picture back; until then the
 /// game is silent, and its sound sources move to the card at their next use. The sprite atlas's image starts decoding
 /// on a worker thread at the same moment (see <see cref="RaylibRenderer.PreloadImage"/>). Input sources and other per-frame work
-/// register with <see cref="GameHost.AddHook"/>.
+/// register with <see cref="GameHost.AddHook"/>. The frames keep to the target rate by sleeping (<see cref="FramePacer"/>)
+/// after each is on screen, so the input the next frame reads was taken before that sleep.
 /// </summary>
 public sealed class DesktopHost : GameHost
 {
     private readonly DesktopHostOptions _options;
     private readonly Stopwatch _realtime = new();
+    private readonly FramePacer _pacer = new();
     private readonly DateTimeOffset _startUtc;
     private int _appliedFrameRate = -1;
     private int _framesPresented;
@@ -75,12 +77,16 @@ public sealed class DesktopHost : GameHost
             if (delta > _options.MaximumDeltaTime) delta = _options.MaximumDeltaTime;
 
             Raylib.BeginDrawing();
+            var drawing = Renderer as RaylibRenderer;
+            drawing?.BeginFrame();
             if (Application.IsPaused) RunPhase(FramePhase.Render);
             else RunFrame(delta);
+            drawing?.EndFrame();
             var lastFrame = QuitRequested || (frameLimit != null && frame == frameLimit - 1);
             if (lastFrame && _options.ScreenshotPath != null) WriteScreenshot(_options.ScreenshotPath);
             Raylib.EndDrawing();
             _options.FramePresented?.Invoke(++_framesPresented);
+            _pacer.FrameDone();
             if (!_audioOpened)
             {
                 // The sprite atlas is first drawn a few frames later: decode it meanwhile.
@@ -120,7 +126,9 @@ public sealed class DesktopHost : GameHost
         var fps = Time.TargetFrameRate;
         if (fps == _appliedFrameRate) return;
         _appliedFrameRate = fps;
-        Raylib.SetTargetFPS(Math.Max(0, fps));
+        // The host keeps the rate itself (see FramePacer): Raylib's own wait spins on the clock.
+        Raylib.SetTargetFPS(0);
+        _pacer.TargetFrameRate = Math.Max(0, fps);
     }
 
     private void UpdatePause()
@@ -140,7 +148,7 @@ public sealed class DesktopHost : GameHost
         if (drift.Duration() > TimeSpan.FromSeconds(1)) Clock.SetUtcNow(expected);
     }
 
-    private void WriteScreenshot(string path) => ScreenshotWritten = WindowScreenshot.Write(path);
+    private void WriteScreenshot(string path) => ScreenshotWritten = WindowScreenshot.Write(path, Renderer as RaylibRenderer);
 
     private static GameHostOptions WithStart(GameHostOptions options, DateTimeOffset now) =>
         options.StartUtc != null ? options : options with { StartUtc = now };

@@ -71,15 +71,15 @@ public sealed class RaylibFonts : IDisposable
 
     /// <summary>
     /// The faces that draw the CJK codepoints, in order of preference. Faces no longer named are given up with their
-    /// atlases; nothing is read until a text needs a glyph of them.
+    /// atlases; nothing is read until a text needs a glyph of them. Returns whether they changed.
     /// </summary>
-    public void UseFallbacks(IReadOnlyList<FallbackFont> fonts)
+    public bool UseFallbacks(IReadOnlyList<FallbackFont> fonts)
     {
         ArgumentNullException.ThrowIfNull(fonts);
         foreach (var f in fonts)
             if (!(f.Scale > 0) || !float.IsFinite(f.Scale))
                 throw new ArgumentException($"Fallback font '{f.Regular}' has scale {f.Scale}; a scale is a positive number.", nameof(fonts));
-        if (_fallbacks.SequenceEqual(fonts)) return;
+        if (_fallbacks.SequenceEqual(fonts)) return false;
         _fallbacks = fonts.ToArray();
         _fallbackPaths = _fallbacks.Select(f => (FallbackPath(f.Regular), f.Bold is { } bold ? FallbackPath(bold) : null)).ToArray();
         var scales = new Dictionary<string, float>(StringComparer.Ordinal);
@@ -102,6 +102,7 @@ public sealed class RaylibFonts : IDisposable
         }
         foreach (var key in _fallbackMetrics.Keys.Where(k => !named.Contains(k.File)).ToArray()) _fallbackMetrics.Remove(key);
         foreach (var file in _fallbackFiles.Keys.Where(f => !named.Contains(f)).ToArray()) _fallbackFiles.Remove(file);
+        return true;
     }
 
     /// <summary>Gives up the metrics and atlases of one fallback file (and its bytes unless <paramref name="keepBytes"/>).</summary>

@@ -16,7 +16,7 @@ namespace Engine.Desktop;
 /// different, while the chain cost a quarter more texture memory and a long stall of the software renderer the first
 /// time an icon was drawn.
 /// </summary>
-public sealed class RaylibRenderer : IRenderer, IDisposable
+public sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
     // Blends the picture towards its luminance before the tint, as the shape sprites' colours are greyed.
     private const string GreyscaleFragmentShader = """
@@ -46,9 +46,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>
     /// What <see cref="Counts"/> names, in order: glyphs and pictures drawn, shapes (rectangles, circles, rings,
     /// triangles, lines), clip changes, and the draw calls Raylib's batch makes of them (a new one at each change of
-    /// texture or primitive, clip or shader).
+    /// texture or primitive, clip or shader), pixels covered, and 100 for a frame drawn anew (0 when its picture was
+    /// put on screen again: see <see cref="EndFrame"/>).
     /// </summary>
-    public static readonly string[] CountNames = ["glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels"];
+    public static readonly string[] CountNames = ["glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent"];
 
     /// <summary>What was drawn since <see cref="ResetCounts"/>, by <see cref="CountNames"/> (for the benchmarks).</summary>
     public IEnumerable<KeyValuePair<string, long>> Counts => CountNames.Select((name, i) => KeyValuePair.Create(name, _counts[i]));
@@ -59,7 +60,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Flushed();
     }
 
-    private const int Glyphs = 0, Pictures = 1, Shapes = 2, ClipChanges = 3, DrawCalls = 4, Pixels = 5;
+    private const int Glyphs = 0, Pictures = 1, Shapes = 2, ClipChanges = 3, DrawCalls = 4, Pixels = 5, Redrawn = 6;
 
     // The texture and primitive of the batch's current draw call (uint.MaxValue: none since the last flush).
     private uint _batchTexture = uint.MaxValue;
@@ -120,13 +121,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
-    public void Clear(EngineColor color)
+    private void DoClear(EngineColor color)
     {
         ApplyClip();
         Raylib.ClearBackground(ToRaylib(color));
     }
 
-    public void FillRect(Rect rect, EngineColor color, float rotationDegrees = 0f)
+    private void DoFillRect(Rect rect, EngineColor color, float rotationDegrees)
     {
         Shape();
         Covers(rect);
@@ -141,14 +142,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawRectanglePro(centred, half, rotationDegrees, ToRaylib(color));
     }
 
-    public void FillRoundedRect(Rect rect, float roundness, EngineColor color)
+    private void DoFillRoundedRect(Rect rect, float roundness, EngineColor color)
     {
         Shape();
         Covers(rect);
         Raylib.DrawRectangleRounded(ToRaylib(rect), Math.Clamp(roundness, 0f, 1f), 8, ToRaylib(color));
     }
 
-    public void StrokeRect(Rect rect, float thickness, EngineColor color)
+    private void DoStrokeRect(Rect rect, float thickness, EngineColor color)
     {
         Shape();
         Raylib.DrawRectangleLinesEx(ToRaylib(rect), thickness, ToRaylib(color));
@@ -157,7 +158,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     // Fewer than four segments asks Raylib to work the count out from the radius.
     private const int SegmentsBySize = 0;
 
-    public void FillCircle(Vector2 center, float radius, EngineColor color)
+    private void DoFillCircle(Vector2 center, float radius, EngineColor color)
     {
         Shape();
         Covers(new Rect(center.X - radius, center.Y - radius, 2 * radius, 2 * radius));
@@ -166,13 +167,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawCircleSector(center, radius, 0f, 360f, SegmentsBySize, ToRaylib(color));
     }
 
-    public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, EngineColor color)
+    private void DoFillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, EngineColor color)
     {
         Shape();
         Raylib.DrawRing(center, innerRadius, outerRadius, startAngle, endAngle, SegmentsBySize, ToRaylib(color));
     }
 
-    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, EngineColor color)
+    private void DoFillTriangle(Vector2 a, Vector2 b, Vector2 c, EngineColor color)
     {
         // Raylib culls triangles whose corners are not counter-clockwise on screen; accept either winding.
         var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
@@ -181,7 +182,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawTriangle(a, b, c, ToRaylib(color));
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, float thickness, EngineColor color)
+    private void DoDrawLine(Vector2 from, Vector2 to, float thickness, EngineColor color)
     {
         // A line is the quad Raylib's own thick line is, drawn as a rotated rectangle: quads and the shapes' texture
         // keep it in the batch of the shapes and texts around it (Raylib's line is a triangle strip of its own).
@@ -200,7 +201,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public Vector2 MeasureText(string text, float fontSize) => MeasureText(text, fontSize, FontStyle.Normal);
 
-    public void DrawText(string text, Vector2 position, float fontSize, EngineColor color, FontStyle style)
+    private void DoDrawText(string text, Vector2 position, float fontSize, EngineColor color, FontStyle style)
     {
         if (fontSize <= 0 || string.IsNullOrEmpty(text)) return;
         // Whole pixels keep the filtered glyphs sharp.
@@ -241,9 +242,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>The faces that draw the CJK codepoints; see <see cref="RaylibFonts.UseFallbacks"/>.</summary>
-    public void UseFallbackFonts(IReadOnlyList<FallbackFont> fonts) => Fonts.UseFallbacks(fonts);
+    public void UseFallbackFonts(IReadOnlyList<FallbackFont> fonts)
+    {
+        // The game hands the same faces again at every frame's layout; only other faces change what the calls draw.
+        if (Fonts.UseFallbacks(fonts)) PictureOutdated();
+    }
 
-    public void DrawTexture(SpriteRegion region, Rect rect, EngineColor tint, bool flipX = false, bool flipY = false, float greyscale = 0f)
+    private void DoDrawTexture(SpriteRegion region, Rect rect, EngineColor tint, bool flipX, bool flipY, float greyscale)
     {
         var s = region.Source;
         if (ImageFor(region.Texture)?.TextureFor(s) is not { } band) return;
@@ -270,6 +275,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         // The shapes go back to Raylib's own white before the atlas they were drawn from goes.
+        DisposeFrames();
         if (_shapesTexture != 0) Raylib.SetShapesTexture(default, default);
         _shapesTexture = 0;
         _fonts?.Dispose();
@@ -317,7 +323,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     // taken again, costs the batch no flush.
     private Rect? _appliedClip;
 
-    public void PushClip(Rect rect)
+    private void DoPushClip(Rect rect)
     {
         if (_clips.Count > 0)
         {
@@ -329,7 +335,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _clips.Push(rect);
     }
 
-    public void PopClip()
+    private void DoPopClip()
     {
         if (_clips.Count == 0) return;
         _clips.Pop();

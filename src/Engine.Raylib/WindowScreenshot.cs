@@ -5,15 +5,19 @@ namespace Engine.Desktop;
 /// <summary>Writes what the window has drawn so far this frame as a PNG; call it from the render phase.</summary>
 public static class WindowScreenshot
 {
+    /// <param name="path">The PNG file to write.</param>
+    /// <param name="renderer">The window's renderer, whose calls of the frame so far are put on screen first.</param>
     /// <returns>The full path written.</returns>
-    public static string Write(string path)
+    public static string Write(string path, RaylibRenderer? renderer = null)
     {
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full)!;
         Directory.CreateDirectory(folder);
         // Raylib picks the format by extension, so the temporary file keeps ".png".
         var temp = Path.Combine(folder, $".{Path.GetFileNameWithoutExtension(full)}.{Guid.NewGuid():N}.png");
-        // Shapes wait in Raylib's batch until the frame ends; draw them now so the picture holds them.
+        // The frame's calls wait in the renderer, and shapes in Raylib's batch, until the frame ends: draw them now so
+        // the picture holds them.
+        renderer?.DrawPending();
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try

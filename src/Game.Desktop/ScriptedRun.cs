@@ -12,7 +12,7 @@ public static class ScriptedRun
     {
         ArgumentNullException.ThrowIfNull(host);
         var script = InputScript.Load(scriptPath);
-        Action<string>? write = host is DesktopHost ? file => WindowScreenshot.Write(file) : null;
+        Action<string>? write = host is DesktopHost ? file => WindowScreenshot.Write(file, host.Renderer as RaylibRenderer) : null;
         screenshots = InputScriptScreenshots.Install(host, script, write, Console.Error);
         return new ScriptedInputSource(script, own, () => host.Time.FrameCount, () => host.Renderer.Height);
     }

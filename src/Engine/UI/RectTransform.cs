@@ -214,14 +214,34 @@ public sealed class RectTransform : Component
     {
         get
         {
+            // While a stage is drawn nothing moves (see DrawPass): the first answer of the pass serves the rest, unless
+            // a layout or hierarchy change says otherwise.
+            var pass = DrawPass.Current;
+            if (pass != 0 && _screenPass == pass && _screenLayout == LayoutVersion.Current && _screenHierarchy == HierarchyVersion.Current)
+                return _screenRect;
             var canvas = RootCanvas;
             var r = RootRect;
-            if (canvas == null) return r;
-            var a = canvas.RootToScreen(r.Position);
-            var b = canvas.RootToScreen(new Vector2(r.XMax, r.YMax));
-            return Rect.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+            if (canvas != null)
+            {
+                var a = canvas.RootToScreen(r.Position);
+                var b = canvas.RootToScreen(new Vector2(r.XMax, r.YMax));
+                r = Rect.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+            }
+            if (pass != 0)
+            {
+                _screenPass = pass;
+                _screenLayout = LayoutVersion.Current;
+                _screenHierarchy = HierarchyVersion.Current;
+                _screenRect = r;
+            }
+            return r;
         }
     }
+
+    private long _screenPass;
+    private long _screenLayout;
+    private long _screenHierarchy;
+    private Rect _screenRect;
 
     /// <summary>The pivot's world position (screen pixels for an overlay canvas, world units through the canvas's camera otherwise).</summary>
     public Vector3 WorldPosition

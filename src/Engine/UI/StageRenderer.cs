@@ -18,6 +18,7 @@ public static class StageRenderer
 
     public static void Render(IRenderer renderer, UiStage stage, double time)
     {
+        using var pass = DrawPass.Begin();
         var ctx = new UiDrawContext(renderer, time);
         FindOccluders(ctx, stage);
         if (stage.Cameras.Count == 0) renderer.Clear(Color.Black);

@@ -107,4 +107,52 @@ public class CanvasTests
         Assert.Equal(96, r.Height, 2);
         camObj.DestroyImmediate();
     }
+
+    /// <summary>Notes where it is drawn; when told to, moves a sibling in the middle of the drawing, once it has asked where that is.</summary>
+    private sealed class Probe : Graphic
+    {
+        public readonly List<Rect> Drawn = new();
+        public RectTransform? MoveWhileDrawn;
+
+        protected internal override void Draw(UiDrawContext ctx)
+        {
+            Drawn.Add(ctx.ToRenderer(RectTransform));
+            if (MoveWhileDrawn is not { } other) return;
+            _ = ctx.ToRenderer(other);
+            other.AnchoredPosition += new System.Numerics.Vector2(100, 0);
+        }
+    }
+
+    [Fact]
+    public void A_drawn_rectangle_follows_its_camera_from_frame_to_frame_and_a_move_made_while_drawing()
+    {
+        using var f = new UiFixture(540, 960);
+        var camObj = new SceneObject("cam");
+        var cam = camObj.AddComponent<Engine.Rendering.Camera>();
+        cam.OrthographicSize = 5;
+        f.Roots.Add(camObj);
+        var worldObj = new SceneObject("world");
+        worldObj.Transform.LocalScale = new(0.01f, 0.01f, 1);
+        var canvas = worldObj.AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        canvas.WorldCamera = cam;
+        canvas.RectTransform.SizeDelta = new(200, 100);
+        var first = RectTransform.Create("first", worldObj).Place(new(0.5f, 0.5f), new(50, 50)).SceneObject.AddComponent<Probe>();
+        var second = RectTransform.Create("second", worldObj).Place(new(0.5f, 0.5f), new(50, 50)).SceneObject.AddComponent<Probe>();
+        f.Roots.Add(worldObj);
+        f.Frames();
+        var before = second.Drawn[^1];
+
+        // 96 pixels per world unit: the camera one unit right draws everything 96 pixels left (y down on screen).
+        camObj.Transform.Position = new(1, 0, 0);
+        f.Frames();
+        Assert.Equal(before.X - 96, second.Drawn[^1].X, 2);
+        Assert.Equal(second.Drawn[^1], Engine.Rendering.ScreenSpace.ToRenderer(second.RectTransform.ScreenRect, 960));
+
+        // The first, drawn before it, moves it 100 canvas units (one world unit) right while the frame is drawn.
+        first.MoveWhileDrawn = second.RectTransform;
+        f.Frames();
+        Assert.Equal(before.X, second.Drawn[^1].X, 2);
+        camObj.DestroyImmediate();
+    }
 }
