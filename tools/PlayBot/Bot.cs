@@ -101,13 +101,13 @@ public sealed class Bot : IDisposable
         {
             var before = Minute;
             // A factory that still loads (a step gave up waiting for it) is waited for: its floor is not there yet.
-            if (scenes.IsLoadingFactory || Context.Find<ProductionFloorAssembly>() == null)
+            if (scenes.IsLoadingFactory || !FloorStands())
             {
                 _game.Host.RunFrame(TimeSpan.FromSeconds(1.0 / 30));
                 continue;
             }
             Turn();
-            if (Context.Find<ProductionFloorAssembly>() == null) continue;
+            if (!FloorStands()) continue;
             MeasureWait();
             _milestones.Check(_game, Minute);
             if (Minute >= _nextReport)
@@ -150,6 +150,9 @@ public sealed class Bot : IDisposable
             Trace($"{Minute:F3} step {step.Name}");
             return;
         }
+        // A step may have left for another factory (a prestige, an event) whose floor is still loading: the run's loop
+        // waits for it, so there is nothing to tap by hand yet.
+        if (!FloorStands()) return;
         // Nothing to do but wait: do by hand what no manager or worker does yet, else let the floor run.
         var byHand = false;
         if (!Logistics.WarehouseManager.ManagerActive.CurrentValue) byHand |= TapIfShown("Warehouse Transporter 1/Tap");
@@ -927,6 +930,9 @@ public sealed class Bot : IDisposable
     /// The wait: how long no purchase that raises the income has been affordable. Each turn that one is (a level, a slot, a
     /// barrier, a building that holds the flow back, a worker for an empty workstation) ends the wait.
     /// </summary>
+    /// <summary>Whether the open factory's floor and its logistics are built (not while a factory still loads).</summary>
+    private bool FloorStands() => Context.Find<ProductionFloorAssembly>() != null && Context.Find<FactoryLogistics>() != null;
+
     private void MeasureWait()
     {
         var now = Minute;
