@@ -5,6 +5,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Time;
+using _Scripts.Core.Timing;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.Slots;
@@ -37,6 +38,9 @@ public sealed class EventFactoryProgressMarkerMapStepBuild(BaseSavegame savegame
     public LevelCostReductionModel? EventSlotsCostReduction { get; private set; }
     public FactoryProgressMarkerView? Marker { get; private set; }
 
+    /// <summary>The event factory's barrier timers behind the marker, shortened by the event trophies' barrier-time trophy as on its floor.</summary>
+    public List<DurationModel> EventBarrierDurations { get; } = new();
+
     private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
@@ -60,7 +64,11 @@ public sealed class EventFactoryProgressMarkerMapStepBuild(BaseSavegame savegame
             new LevelCostReductionTrophyController([eventTrophies.TrophyModels[Trophy.WorkstationDiscount]],
                 [eventTrophies.TrophyOwnershipModels[Trophy.WorkstationDiscount]], reduction).AddTo(d);
         new SlotsMapController(EventSlots, cash, cashController, reduction, eventBus).AddTo(d);
-        var summary = barriers.CreateSummary(saved.Factory.Value, saved.AllBarriersSavegame, d);
+        var summary = barriers.CreateSummary(saved.Factory.Value, saved.AllBarriersSavegame, d, EventBarrierDurations);
+        // The event floor shortens its barriers by the event set's barrier-time trophy, owned or not (unowned: its
+        // level-0 effect); the regular set's acts on the regular islands only.
+        if (trophies?.Event?.TrophyModels.TryGetValue(Trophy.BarrierTimeReduction, out var barrierTrophy) == true)
+            new BarrierTrophyEffectController(EventBarrierDurations, barrierTrophy!).AddTo(d);
         Marker = mapFactory.CreateEventFactoryProgressMarkerView(parent, EventSlots, summary, saved.Factory.Value);
         if (Marker.MarkerText != null) island.GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(Marker.MarkerText);
     }

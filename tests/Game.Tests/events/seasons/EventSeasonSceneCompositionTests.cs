@@ -1,4 +1,5 @@
 using _Scripts.Core.Mvc;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Events.Seasons.Scene;
@@ -34,7 +35,7 @@ public sealed class EventSeasonSceneCompositionTests
         "Consumable boosts",
         "Trophies",
         "Prestige",
-        "VIP, clocks and ad campaign",
+        "VIP, barriers and ad campaigns",
         "Idle income",
         "Instant cash",
         "Rewards",
@@ -82,6 +83,24 @@ public sealed class EventSeasonSceneCompositionTests
         Assert.Equal(ExpectedOrder, scene.CallLog);
         Assert.Equal((HudType.Gray, HudVisibility.Both, EventSeasonSceneInitializer.HudSortingOrder), (scene.Hud!.HudType, scene.Hud.HudVisibility, scene.Hud.SortingOrder));
         Assert.True(scene.Hud.BottomBarImage!.SceneObject.ActiveInHierarchy);
+    }
+
+    /// <summary>The scene has the current factory's barriers as its floor has them: the unlocked count over its save game, following it.</summary>
+    [Fact]
+    public void The_scene_counts_the_current_factorys_unlocked_barriers_and_follows_their_flags()
+    {
+        using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500);
+        var barriers = game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(game.Frames.Factory)!.AllBarriersSavegame.AllBarriers;
+        foreach (var barrier in barriers.Take(2)) barrier.IsUnlockedOwnershipSavegame.IsPurchased.Value = true;
+        Enter(game);
+
+        var step = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<EventSeasonPrestigeStep>();
+        var all = Scene(game).Context.Get<_Scripts.Entities.FactoryFloor.Barriers.AllBarriersModel>();
+        Assert.Same(step.AllBarriers, all);
+        Assert.Equal(barriers.Select(b => b.BarrierId.Value).Order(), step.BarrierUnlockedFlags!.Keys.Order());
+        Assert.Equal((2, 3), (all.UnlockedBarriers.CurrentValue, all.NextBarrierToUnlock.CurrentValue));
+        barriers[2].IsUnlockedOwnershipSavegame.IsPurchased.Value = true;
+        Assert.Equal(3, all.UnlockedBarriers.CurrentValue);
     }
 
     [Fact]

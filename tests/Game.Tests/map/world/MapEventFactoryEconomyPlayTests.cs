@@ -68,4 +68,30 @@ public sealed class MapEventFactoryEconomyPlayTests
         var reduction = game.Root.ContextOf(Scenes.MapScene)!.Resolve<EventFactoryProgressMarkerMapStepBuild>().EventSlotsCostReduction!;
         Assert.Equal(discounted, reduction.LevelCostReductionFactor.CurrentValue > 1 + 1e-9);   // prices are divided by it
     }
+
+    /// <summary>
+    /// The event building's barrier timers are those of the event floor: shortened by the event trophies' barrier-time
+    /// trophy, and not by the regular set's.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_event_factorys_barrier_timers_on_the_map_are_its_floors_under_the_event_trophies(bool eventSetOwnsTheTrophy)
+    {
+        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var set = eventSetOwnsTheTrophy ? payload.EventTrophiesSavegame : payload.RegularTrophiesSavegame;
+        var trophy = set.AllTrophiesSavegame.AllTrophies.First(t => t.Trophy.Value == Trophy.BarrierTimeReduction);
+        trophy.OwnershipSavegame.IsPurchased.Value = true;
+        trophy.LevelSavegame.Level.Value = 3;
+        game.Restart();
+        var floor = game.Frames.Context.Get<_Scripts.Entities.Map.Barriers.FactoryBarriers>();
+        Assert.Equal(eventSetOwnsTheTrophy, floor.BarrierTimeTrophy.SecondaryFactor.CurrentValue > 1 + 1e-9);
+        var onFloor = floor.Bundles.Select(b => b.BarrierDuration.Model.GetMaxDuration()).ToList();
+        Assert.NotEmpty(onFloor);
+        OpenMap(game);
+
+        var onMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<EventFactoryProgressMarkerMapStepBuild>().EventBarrierDurations.Select(d => d.GetMaxDuration());
+        Assert.Equal(onFloor, onMap);
+    }
 }
