@@ -225,7 +225,7 @@ public static class IdleTemplates
         var background = root.AddComponent<Image>().WithSprite("panel_purple");
         background.Type = ImageType.Sliced;
         var view = root.AddComponent<ProductionOverviewConsumableBoostView>();
-        view.SectionTitle = White(Line(root, "Section Title", 34, new(760, 50), new(0, -12), bold: true));
+        view.SectionTitle = White(Line(root, "Section Title", 34, new(760, 44), new(0, -6), bold: true));
 
         var locked = RectTransform.Create("Locked", root).Stretch().SceneObject;
         view.LockedContainer = locked;
@@ -238,14 +238,15 @@ public static class IdleTemplates
         view.Section = section;
         var active = RectTransform.Create("Active", section).Stretch().SceneObject;
         view.ActiveParent = active;
-        view.ActiveLabel = White(Line(active, "Active Label", 30, new(240, 44), new(30, -62), TextAnchor.MiddleLeft, new(0, 1)));
-        view.FactorText = White(Line(active, "Total Factor", 48, new(200, 64), new(30, -104), TextAnchor.MiddleLeft, new(0, 1), bold: true));
-        view.TimeText = White(Line(active, "Time Left", 32, new(260, 50), new(230, -110), TextAnchor.MiddleLeft, new(0, 1)));
+        view.ActiveLabel = White(Line(active, "Active Label", 30, new(240, 40), new(30, -50), TextAnchor.MiddleLeft, new(0, 1)));
+        view.FactorText = White(Line(active, "Total Factor", 48, new(200, 60), new(30, -88), TextAnchor.MiddleLeft, new(0, 1), bold: true));
+        view.TimeText = White(Line(active, "Time Left", 32, new(260, 50), new(230, -93), TextAnchor.MiddleLeft, new(0, 1)));
         var inactive = RectTransform.Create("Inactive", section).Stretch().SceneObject;
         view.InactiveParent = inactive;
-        view.InactiveLabel = White(Line(inactive, "Inactive Label", 30, new(240, 44), new(30, -62), TextAnchor.MiddleLeft, new(0, 1)));
-        view.SelectText = White(Line(inactive, "Select Text", 36, new(460, 64), new(30, -104), TextAnchor.MiddleLeft, new(0, 1), bold: true));
-        view.CombineText = White(Line(section, "Combine Text", 28, new(500, 40), new(30, 10), TextAnchor.MiddleLeft, new(0, 0)));
+        view.InactiveLabel = White(Line(inactive, "Inactive Label", 30, new(240, 40), new(30, -50), TextAnchor.MiddleLeft, new(0, 1)));
+        view.SelectText = White(Line(inactive, "Select Text", 36, new(460, 60), new(30, -88), TextAnchor.MiddleLeft, new(0, 1), bold: true));
+        // The hint below the factor has room for two lines: a longer translation wraps under the factor, not over it.
+        view.CombineText = White(Line(section, "Combine Text", 28, new(500, 68), new(30, 4), TextAnchor.MiddleLeft, new(0, 0)));
         var button = ButtonAt(section, OverviewInventoryButtonName, new(250, 100), new(-24, 0), "button", 34, new(1, 0.5f));
         view.InventoryButton = button;
         view.InventoryButtonText = LabelOf(button);

@@ -6,7 +6,7 @@ using Engine.UI;
 namespace _Scripts.Entities.Ui.Banner;
 
 /// <summary>
-/// The banner as built in code: a dark strip across the upper screen with one line of white bold text. It takes no
+/// The banner as built in code: an opaque dark strip across the upper screen with one line of white bold text. It takes no
 /// taps: it stands over the live floor and its HUD for a second and a half, so a tap there goes to the workstation,
 /// transporter or bubble under it (the banner closes by itself, or on the back key).
 /// </summary>
@@ -20,10 +20,17 @@ public static class PopUpBannerTemplates
         root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>().SortingOrder = SortingOrder;
         root.AddComponent<CanvasScaler>();
-        var strip = RectTransform.Create("Strip", root).Place(new(0.5f, 0.72f), new(1000, 150));
+        // The strip runs across the whole width and is opaque: for its second and a half it covers what lies in its
+        // band (the HUD's bubble column at the right edge) instead of letting a bubble's label show through its text.
+        var strip = RectTransform.Create("Strip", root);
+        strip.AnchorMin = new(0, 0.72f);
+        strip.AnchorMax = new(1, 0.72f);
+        strip.Pivot = new(0.5f, 0.5f);
+        strip.OffsetMin = new(0, -75);
+        strip.OffsetMax = new(0, 75);
         var image = strip.SceneObject.AddComponent<Image>().WithSprite("PanelBlack");
         image.Type = ImageType.Sliced;
-        image.Color = new Color(0.15f, 0.17f, 0.2f, 0.92f);
+        image.Color = new Color(0.15f, 0.17f, 0.2f, 1f);
         image.RaycastTarget = false;
         var text = RectTransform.Create("BannerText", strip.SceneObject).Stretch(30, 10, 30, 10).SceneObject.AddComponent<Text>();
         text.FontSize = 46;

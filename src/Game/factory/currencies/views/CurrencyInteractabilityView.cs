@@ -6,9 +6,9 @@ using Engine.UI;
 namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
 /// <summary>
-/// Shows or hides the shop and info buttons of a currency display. Without either button the amount and its label
-/// take the display's width up to its right edge (<see cref="WideTextWidth"/>), so a long name ("Суперкристаллы",
-/// "スーパーキャッシュ") stays on one line at its size instead of being broken inside the word.
+/// Shows or hides the shop and info buttons of a currency display. Without either button the texts beside them (the
+/// amount) take the display's width up to its right edge (<see cref="WideTextWidth"/>), so a long amount stays on
+/// one line at its size; the label below the buttons has that width always.
 /// </summary>
 public sealed class CurrencyInteractabilityView : AbstractView
 {

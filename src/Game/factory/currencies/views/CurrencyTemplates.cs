@@ -17,15 +17,18 @@ public static class CurrencyTemplates
         var icon = UiBuilder.CreateImage(root, "Icon", new(80, 80), Color.White);
         icon.PreserveAspect = true;
         Place(icon.RectTransform, 12, 15, 80, 80);
-        var amount = UiBuilder.CreateText(root, "Amount", "", 44, new(150, 56), Color.White);
+        // The amount stands beside the buttons; its label runs below them to the display's right edge and has
+        // room for two lines, so a long name ("Points de compétence", "Средневековые деньги") wraps between
+        // words under the amount instead of over it or inside a word.
+        var amount = UiBuilder.CreateText(root, "Amount", "", 40, new(150, 48), Color.White);
         amount.FontStyle = FontStyle.Bold;
-        Place(amount.RectTransform, 100, 8, 150, 56);
-        var label = UiBuilder.CreateText(root, "Label", "", 26, new(150, 36), new Color(0.85f, 0.87f, 0.9f));
-        Place(label.RectTransform, 100, 64, 150, 36);
-        var shop = UiBuilder.CreateButton(root, "Shop Button", "+", new(54, 54), "ButtonGreen", 36);
-        Place(shop.GetComponent<RectTransform>()!, 256, 28, 54, 54);
+        Place(amount.RectTransform, 100, 2, 150, 48);
+        var label = UiBuilder.CreateText(root, "Label", "", 24, new(210, 60), new Color(0.85f, 0.87f, 0.9f), TextAnchor.UpperLeft);
+        Place(label.RectTransform, 100, 50, 210, 60);
+        var shop = UiBuilder.CreateButton(root, "Shop Button", "+", new(48, 48), "ButtonGreen", 34);
+        Place(shop.GetComponent<RectTransform>()!, 260, 2, 48, 48);
         var info = UiBuilder.CreateButton(root, "Info Button", "i", new(40, 40), "ButtonBlue", 28);
-        Place(info.GetComponent<RectTransform>()!, 262, 4, 40, 40);
+        Place(info.GetComponent<RectTransform>()!, 264, 6, 40, 40);
 
         var view = root.AddComponent<CurrencyView>();
         view.AmountText = amount;
@@ -38,7 +41,7 @@ public static class CurrencyTemplates
         var interactability = root.AddComponent<CurrencyInteractabilityView>();
         interactability.ShopButton = shop.SceneObject;
         interactability.InfoButton = info.SceneObject;
-        interactability.Texts = [amount, label];
+        interactability.Texts = [amount];
         interactability.TextWidth = 150;
         interactability.WideTextWidth = 210;
         return view;

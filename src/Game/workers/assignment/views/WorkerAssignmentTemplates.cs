@@ -100,7 +100,8 @@ public static class WorkerAssignmentTemplates
         grid.Spacing = new(15, 20);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 3;
-        grid.Padding = new Padding(0, 0, 10, 10);
+        // The selected item's outline stands 8 units out of its cell: the padding keeps it inside the list's mask.
+        grid.Padding = new Padding(10, 10, 10, 10);
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         sorting.ScrollContent = content.Transform;
         sorting.CurrentlyNoAssignableWorkersText = Label(scrollRect.SceneObject, "Empty List Text", "", 40, 60, 340, 800, 120, TextAnchor.MiddleCenter);
