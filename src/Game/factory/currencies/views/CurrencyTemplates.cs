@@ -23,7 +23,7 @@ public static class CurrencyTemplates
         var amount = UiBuilder.CreateText(root, "Amount", "", 40, new(150, 48), Color.White);
         amount.FontStyle = FontStyle.Bold;
         Place(amount.RectTransform, 100, 2, 150, 48);
-        var label = UiBuilder.CreateText(root, "Label", "", 24, new(210, 60), new Color(0.85f, 0.87f, 0.9f), TextAnchor.UpperLeft);
+        var label = UiBuilder.CreateText(root, "Label", "", 25, new(210, 60), new Color(0.85f, 0.87f, 0.9f), TextAnchor.UpperLeft);
         Place(label.RectTransform, 100, 50, 210, 60);
         var shop = UiBuilder.CreateButton(root, "Shop Button", "+", new(48, 48), "ButtonGreen", 34);
         Place(shop.GetComponent<RectTransform>()!, 260, 2, 48, 48);
