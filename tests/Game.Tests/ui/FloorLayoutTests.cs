@@ -130,6 +130,31 @@ public sealed class FloorLayoutTests
         s.AssertHolds();
     }
 
+    /// <summary>The level panel's step labels read on one line each, the max step's words too, clear of the upgrade button.</summary>
+    [Theory]
+    [InlineData(_Scripts.Core.Localization.Enums.Language.English)]
+    [InlineData(_Scripts.Core.Localization.Enums.Language.Russian)]
+    [InlineData(_Scripts.Core.Localization.Enums.Language.Turkish)]
+    public void The_level_panels_step_labels_stay_on_one_line(_Scripts.Core.Localization.Enums.Language language)
+    {
+        using var s = LateGame(1);
+        var game = s.Game;
+        _Scripts.Services.Localization.Service.LocalizationService.SetLanguage(language);
+        game.RunFrames(5);
+        game.Tap("Workstation 1/Level Button");
+        game.RunFrames(5);
+        var controls = game.Find("Workstation 1 Level Panel").GetComponentsInChildren<RectTransform>(false).Single(r => r.SceneObject.Name == "Workstation 1 Level Up").SceneObject;
+        RectTransform Part(string name) => controls.GetComponentsInChildren<RectTransform>(false).Single(r => r.SceneObject.Name == name);
+        var button = Part("Level Up Button").ScreenRect;
+        for (var step = 1; step <= 4; step++)
+        {
+            var text = Part("Step " + step).SceneObject.GetComponent<Text>()!;
+            Assert.False(string.IsNullOrEmpty(text.Value), $"step {step} has no label");
+            Assert.True(text.Layout.Lines.Count == 1, $"step {step} '{text.Value}' takes {text.Layout.Lines.Count} lines");
+            Assert.False(Overlap(text.RectTransform.ScreenRect, button), $"step {step}'s label lies over the upgrade button");
+        }
+    }
+
     /// <summary>
     /// A late floor walked from top to bottom: wherever a barrier's panel stands in the view, the goals button, the HUD
     /// bubbles and the right column's buttons are hidden over it (they step aside), never drawn over its corners.
