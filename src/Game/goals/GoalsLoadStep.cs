@@ -203,6 +203,8 @@ public sealed class GoalsLoadStep(
         var button = MenuButton = GoalViewTemplates.CreateButton(hudView.Transform);
         button.GetComponent<RectTransform>()!.Place(new(1, 0), new(GoalViewTemplates.ButtonSize, GoalViewTemplates.ButtonSize), new(-20, ButtonBottom), new(1, 0));
         c.Get<HudBubbleColumn>().View.KeepClearOf(button.GetComponent<RectTransform>()!);
+        // It lies in the HUD's right column over the floor: it steps aside while a barrier's panel passes under it.
+        HudStepsAside.Of(hudView).StepAside(button.GetComponent<RectTransform>()!);
         button.PanelSystemModel = panelSystem;
         button.ScrollableModel = c.Find<ScrollableModel>();
         button.DailyGoalObjectiveBundles = DailyBundles;

@@ -140,6 +140,18 @@ public abstract class EveryScreenLayoutTests
         BackToTheFloor(game);
     }
 
+    /// <summary>A HUD button that stepped aside over a barrier's panel is brought back by moving the floor's view to one end, then the other.</summary>
+    private static void ClearOfBarriers(GameSession game, string button)
+    {
+        var target = game.Find(button);
+        if (!target.ActiveInHierarchy || Engine.UI.CanvasGroup.AlphaOf(target) > 0 || game.Frames.CameraView?.Strategy is not _Scripts.Entities.Ui.Cameras.AbstractScrollStrategy strategy) return;
+        strategy.JumpToTop(true);
+        game.RunFrames(5);
+        if (Engine.UI.CanvasGroup.AlphaOf(target) > 0) return;
+        strategy.JumpToBottom(true);
+        game.RunFrames(5);
+    }
+
     /// <summary>Enters a scene by tapping <paramref name="button"/>, checks it, does what <paramref name="inside"/> says and leaves it by <paramref name="leave"/>.</summary>
     private void Visit(LayoutSession s, string button, Scenes scene, Scenes back, Action<GameSession> leave, string name, Action? inside = null,
         Func<GameSession, bool>? scrollsSideways = null)
@@ -147,6 +159,7 @@ public abstract class EveryScreenLayoutTests
         var game = s.Game;
         var scenes = game.Project.Resolve<ISceneManagementService>();
         CloseOpenPanels(game);
+        ClearOfBarriers(game, button);
         game.Tap(button);
         game.RunUntil(scene + " is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene && !scenes.IsProcessingLoadRequest, 60);
         // The arrival's banners, tweens and particles run out first.

@@ -130,6 +130,68 @@ public sealed class FloorLayoutTests
         s.AssertHolds();
     }
 
+    /// <summary>The level panel's step labels read on one line each, the max step's words too, clear of the upgrade button.</summary>
+    [Theory]
+    [InlineData(_Scripts.Core.Localization.Enums.Language.English)]
+    [InlineData(_Scripts.Core.Localization.Enums.Language.Russian)]
+    [InlineData(_Scripts.Core.Localization.Enums.Language.Turkish)]
+    public void The_level_panels_step_labels_stay_on_one_line(_Scripts.Core.Localization.Enums.Language language)
+    {
+        using var s = LateGame(1);
+        var game = s.Game;
+        _Scripts.Services.Localization.Service.LocalizationService.SetLanguage(language);
+        game.RunFrames(5);
+        game.Tap("Workstation 1/Level Button");
+        game.RunFrames(5);
+        var controls = game.Find("Workstation 1 Level Panel").GetComponentsInChildren<RectTransform>(false).Single(r => r.SceneObject.Name == "Workstation 1 Level Up").SceneObject;
+        RectTransform Part(string name) => controls.GetComponentsInChildren<RectTransform>(false).Single(r => r.SceneObject.Name == name);
+        var button = Part("Level Up Button").ScreenRect;
+        for (var step = 1; step <= 4; step++)
+        {
+            var text = Part("Step " + step).SceneObject.GetComponent<Text>()!;
+            Assert.False(string.IsNullOrEmpty(text.Value), $"step {step} has no label");
+            Assert.True(text.Layout.Lines.Count == 1, $"step {step} '{text.Value}' takes {text.Layout.Lines.Count} lines");
+            Assert.False(Overlap(text.RectTransform.ScreenRect, button), $"step {step}'s label lies over the upgrade button");
+        }
+    }
+
+    /// <summary>
+    /// A late floor walked from top to bottom: wherever a barrier's panel stands in the view, the goals button, the HUD
+    /// bubbles and the right column's buttons are hidden over it (they step aside), never drawn over its corners.
+    /// </summary>
+    [Fact]
+    public void The_hud_steps_aside_over_a_barrier_panel_at_every_scroll_position()
+    {
+        using var s = LateGame(30, withGoals: true);
+        var game = s.Game;
+        var strategy = (AbstractScrollStrategy)game.Frames.CameraView!.Strategy!;
+        var top = strategy.GetMaxPositionAt(_Scripts.Entities.Ui.Cameras.BoundSide.Top);
+        var bottom = strategy.GetMaxPositionAt(_Scripts.Entities.Ui.Cameras.BoundSide.Bottom);
+        var aside = _Scripts.Entities.Ui.Hud.HudStepsAside.Of(game.Find("Hud").GetComponent<_Scripts.Entities.Ui.Hud.HudView>()!);
+        Assert.Contains(aside.Elements, e => e.SceneObject.Name == _Scripts.Entities.Goals.Views.GoalViewTemplates.ButtonName);
+        var faults = new List<string>();
+        var barrierSeen = false;
+        const int Stops = 24;
+        for (var stop = 0; stop <= Stops; stop++)
+        {
+            var at = Vector2Lerp(top, bottom, stop / (float)Stops);
+            strategy.JumpTo(new System.Numerics.Vector3(at, 0f), true);
+            game.RunFrames(3);
+            var barriers = game.Host.Scenes.LoadedScenes.SelectMany(sc => sc.RootObjects.ToArray())
+                .SelectMany(r => r.GetComponentsInChildren<_Scripts.Entities.Map.Barriers.BarrierUnlockView>(false))
+                .Select(b => b.RectTransform.ScreenRect).Where(r => r.YMax > 0 && r.Y < 960).ToList();
+            barrierSeen |= barriers.Count > 0;
+            foreach (var element in aside.Elements.Where(e => e.SceneObject.ActiveInHierarchy && CanvasGroup.AlphaOf(e.SceneObject) > 0))
+            foreach (var barrier in barriers)
+                if (Overlap(element.ScreenRect, barrier))
+                    faults.Add($"at stop {stop}: '{element.SceneObject.Name}' {element.ScreenRect} over the barrier's panel {barrier}");
+        }
+        Assert.True(barrierSeen, "no barrier's panel came into the view");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static System.Numerics.Vector2 Vector2Lerp(System.Numerics.Vector2 a, System.Numerics.Vector2 b, float t) => a + (b - a) * t;
+
     [Fact]
     public void Every_panel_opens_clear_of_what_it_is_about_and_holds_its_layout()
     {

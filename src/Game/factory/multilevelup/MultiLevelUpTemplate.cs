@@ -13,6 +13,8 @@ public static class MultiLevelUpTemplate
 {
     public const float Width = 960;
     public const float Height = 170;
+    private const float StepLabelWidth = 100;
+    private const float MaxStepLabelWidth = 200;
 
     /// <param name="steps">The steps in slider order; 0 stands for the "max" step.</param>
     public static MultiLevelUpView Create(SceneObject parent, IReadOnlyList<int> steps, bool usesSharedSliderValue = false) =>
@@ -31,10 +33,15 @@ public static class MultiLevelUpTemplate
         var settings = new List<MultiLevelUpButtonSettings>();
         for (var i = 0; i < steps.Count; i++)
         {
-            // Each step's label is centred under its stop, no wider than keeps the last one clear of the upgrade button.
-            var x = 20 + (steps.Count == 1 ? 0 : i * sliderWidth / (steps.Count - 1)) - 50;
-            var label = UiBuilder.CreateText(root.SceneObject, "Step " + (i + 1), "", 30, new(100, 44), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-            Place(label.RectTransform, x, 90, 100, 44);
+            // Each step's label is centred under its stop. The max step's words ("Max level") need more room than a
+            // count: its label reaches further left, ending clear of the upgrade button, and reads from the right.
+            var width = steps[i] == 0 ? MaxStepLabelWidth : StepLabelWidth;
+            var x = 20 + (steps.Count == 1 ? 0 : i * sliderWidth / (steps.Count - 1)) - width / 2;
+            var clamped = x > Width - 254 - width;
+            if (clamped) x = Width - 254 - width;
+            var label = UiBuilder.CreateText(root.SceneObject, "Step " + (i + 1), "", 30, new(width, 44), SpriteLibrary.Ink,
+                clamped ? TextAnchor.MiddleRight : TextAnchor.MiddleCenter);
+            Place(label.RectTransform, x, 90, width, 44);
             settings.Add(new MultiLevelUpButtonSettings(label, steps[i], steps[i] == 0));
         }
 

@@ -214,7 +214,9 @@ public class MultiLevelUpView : AbstractView
         foreach (var step in MultiLevelUpButtonSettings)
         {
             if (step.Text == null) continue;
-            step.Text.Value = step.IsMaxLevel ? LocalizationService.MaxLevel() : LocalizationService.MultiLevelupDisplay(ClampToMaxLevel(step.GetLevelsToIncrease()));
+            // The max step's words stay on one line beside the counts (a no-break space: the label shrinks rather than wraps).
+            step.Text.Value = step.IsMaxLevel ? LocalizationService.MaxLevel().Replace(' ', '\u00A0')
+                : LocalizationService.MultiLevelupDisplay(ClampToMaxLevel(step.GetLevelsToIncrease()));
         }
     }
 

@@ -146,9 +146,9 @@ public sealed class BarriersLoadStep(
             finish.Initialize(d);
             var jumps = view.SceneObject.AddComponent<BarrierUnlockButtonsAnimationView>();
             jumps.StartUnlockButtonParent = view.StartUnlockingButton.GetComponent<RectTransform>();
-            // The HUD's right column steps aside while the barrier's buttons pass under it.
+            // The HUD's columns step aside while the barrier's panel (its corners and its buttons) passes under them.
             var room = HudStepsAside.Of(c.Get<HudView>());
-            foreach (var place in new[] { view.StartUnlockingButton.TargetGraphic!.RectTransform, view.FinishUnlockButton.TargetGraphic!.RectTransform,
+            foreach (var place in new[] { view.RectTransform, view.StartUnlockingButton.TargetGraphic!.RectTransform, view.FinishUnlockButton.TargetGraphic!.RectTransform,
                          view.SkipButtonsParent.GetComponent<RectTransform>()! })
                 room.MakeRoomFor(place);
             jumps.FinishUnlockButtonParent = view.FinishUnlockButton.GetComponent<RectTransform>();

@@ -136,6 +136,8 @@ public sealed class EventSeasonGameLoadStep(
         var hud = c.Get<HudView>();
         var button = Button = c.Publish(views.CreateOpenEventSeasonsScreenButton(hud.SceneObject.Transform, c.Find<ScrollableModel>(), facade, ClaimAvailability,
             selector, ComingSoonPanel!.Controller, PassOwnership, d));
+        // It lies in the HUD's column over the floor: it steps aside while a barrier's panel passes under it.
+        if (button.GetComponent<Engine.UI.RectTransform>() is { } rect) HudStepsAside.Of(hud).StepAside(rect);
 
         // The button shows once the season feature is unlocked: 14 slots in the first factory and the first event-factory visit done.
         var tutorials = c.PayloadSavegame.AllTutorialsSavegame;
