@@ -86,17 +86,8 @@ public class CanvasTests
     public void World_space_canvas_goes_through_its_camera()
     {
         using var f = new UiFixture(540, 960);
-        var camObj = new SceneObject("cam");
-        var cam = camObj.AddComponent<Engine.Rendering.Camera>();
-        cam.OrthographicSize = 5;
-        f.Roots.Add(camObj);
-        var worldObj = new SceneObject("world");
+        var (camObj, worldObj, canvas) = WorldCanvas(f);
         worldObj.Transform.Position = new(1, 2, 0);
-        worldObj.Transform.LocalScale = new(0.01f, 0.01f, 1);
-        var canvas = worldObj.AddComponent<Canvas>();
-        canvas.RenderMode = RenderMode.WorldSpace;
-        canvas.WorldCamera = cam;
-        canvas.RectTransform.SizeDelta = new(200, 100);
         f.Roots.Add(worldObj);
         f.Frames();
         // 200 × 100 canvas units at 0.01 scale are 2 × 1 world units around (1, 2); 96 pixels per unit.
@@ -106,6 +97,25 @@ public class CanvasTests
         Assert.Equal(192, r.Width, 2);
         Assert.Equal(96, r.Height, 2);
         camObj.DestroyImmediate();
+    }
+
+    /// <summary>
+    /// A camera of orthographic size 5 (96 pixels a world unit in the 540 × 960 window) among the fixture's roots, and a
+    /// world-space canvas of 200 × 100 units at 0.01 scale drawn through it; the caller places the canvas and adds it.
+    /// </summary>
+    private static (SceneObject Camera, SceneObject World, Canvas Canvas) WorldCanvas(UiFixture f)
+    {
+        var camObj = new SceneObject("cam");
+        var cam = camObj.AddComponent<Engine.Rendering.Camera>();
+        cam.OrthographicSize = 5;
+        f.Roots.Add(camObj);
+        var worldObj = new SceneObject("world");
+        worldObj.Transform.LocalScale = new(0.01f, 0.01f, 1);
+        var canvas = worldObj.AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        canvas.WorldCamera = cam;
+        canvas.RectTransform.SizeDelta = new(200, 100);
+        return (camObj, worldObj, canvas);
     }
 
     /// <summary>Notes where it is drawn; when told to, moves a sibling in the middle of the drawing, once it has asked where that is.</summary>
@@ -127,16 +137,7 @@ public class CanvasTests
     public void A_drawn_rectangle_follows_its_camera_from_frame_to_frame_and_a_move_made_while_drawing()
     {
         using var f = new UiFixture(540, 960);
-        var camObj = new SceneObject("cam");
-        var cam = camObj.AddComponent<Engine.Rendering.Camera>();
-        cam.OrthographicSize = 5;
-        f.Roots.Add(camObj);
-        var worldObj = new SceneObject("world");
-        worldObj.Transform.LocalScale = new(0.01f, 0.01f, 1);
-        var canvas = worldObj.AddComponent<Canvas>();
-        canvas.RenderMode = RenderMode.WorldSpace;
-        canvas.WorldCamera = cam;
-        canvas.RectTransform.SizeDelta = new(200, 100);
+        var (camObj, worldObj, _) = WorldCanvas(f);
         var first = RectTransform.Create("first", worldObj).Place(new(0.5f, 0.5f), new(50, 50)).SceneObject.AddComponent<Probe>();
         var second = RectTransform.Create("second", worldObj).Place(new(0.5f, 0.5f), new(50, 50)).SceneObject.AddComponent<Probe>();
         f.Roots.Add(worldObj);
