@@ -76,13 +76,18 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
         Assert.Equal(987_654, Cash(b).Amount.Value);
         Assert.Single(Directory.GetFiles(bFolder, "savegame.json.before-restore-*"));
 
-        // A damaged copy in the cloud: the pop-up tells of the error and B's files stay as they are.
-        await StoreInCloud(File.ReadAllText(Path.Combine(a.DataDirectory, "device-id")).Trim(), DamagedCopyOf(File.ReadAllText(Path.Combine(bFolder, "savegame.json"))));
         // The restart inside the running program loads the save game but does not build the factory again (a fault of the
         // restart, not of the cloud save): B plays on after starting the program again.
+        var playedBeforeRestart = b.Savegame.Loaded!.MetaSavegame.OverallPlaytime.Value.Ticks;
         b.Restart();
         Assert.Equal(987_654, Cash(b).Amount.Value);
         SignedInByDevice(b);
+        // B's first cloud save of this run (15 s in) would put a sound copy over the damaged one stored below, so the
+        // damage is stored after it; the next periodic one is two minutes away.
+        b.RunUntilAnswered("B's restarted game reaches the cloud", () => CloudHoldsAfter(a, b, playedBeforeRestart), maxFrames: 30 * 120);
+
+        // A damaged copy in the cloud: the pop-up tells of the error and B's files stay as they are.
+        await StoreInCloud(DeviceId(a), DamagedCopyOf(File.ReadAllText(Path.Combine(bFolder, "savegame.json"))));
         var files = SaveFiles(bFolder);
         OpenCloudSave(b);
         b.RunUntilAnswered("the error pop-up opens", () => b.Find("ErrorPopUp").ActiveInHierarchy);
@@ -173,9 +178,12 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
     }
 
     /// <summary>Whether the cloud holds this game's save game from a moment after it had played <paramref name="playedTicks"/>.</summary>
-    private bool CloudHoldsAfter(GameSession game, long playedTicks)
+    private bool CloudHoldsAfter(GameSession game, long playedTicks) => CloudHoldsAfter(game, game, playedTicks);
+
+    /// <summary>The same, read through the account that <paramref name="account"/>'s device signs in to.</summary>
+    private bool CloudHoldsAfter(GameSession account, GameSession game, long playedTicks)
     {
-        var stored = CloudCopy(File.ReadAllText(Path.Combine(game.DataDirectory, "device-id")).Trim()).GetAwaiter().GetResult();
+        var stored = CloudCopy(DeviceId(account)).GetAwaiter().GetResult();
         if (stored == null) return false;
         var meta = JsonNode.Parse(stored)!["SavegameMetaData"]!;
         return meta["SavegameId"]!.GetValue<string>() == game.Savegame.Loaded!.MetaSavegame.SavegameId.Value
