@@ -158,22 +158,45 @@ public sealed class GameSession : IDisposable
     {
         var watch = Root.Project?.TryResolve<AnswerWatch>();
         var frame = System.Diagnostics.Stopwatch.StartNew();
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        var paced = 0;
         for (var i = 0; i < maxFrames; i++)
         {
             if (condition()) return;
             frame.Restart();
             Host.RunFrames(1);
             Thread.Sleep(5);
+            if (watch is { InFlight: > 0 }) paced++;
             while (watch is { InFlight: > 0 } && frame.Elapsed.TotalSeconds < Host.StepSeconds) Thread.Sleep(1);
         }
-        if (!condition()) throw new XunitException($"Step '{step}': still not true after {maxFrames} frames.");
+        var waited = started.Elapsed;
+        if (!condition())
+            throw new XunitException($"Step '{step}': still not true after {maxFrames} frames ({waited.TotalSeconds:F1} s, {paced} of them "
+                + $"waiting on an answer).{LogTail()}");
+    }
+
+    /// <summary>The game log's last lines, for a failed step's message: what the game did while the test waited.</summary>
+    private string LogTail(int lines = 40)
+    {
+        try
+        {
+            var path = Path.Combine(DataDirectory, _Scripts.Core.Services.Logging.FileCrashReporter.LogFileName);
+            if (!File.Exists(path)) return "";
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var tail = new StreamReader(stream).ReadToEnd().Split('\n').TakeLast(lines);
+            return "\nThe game log's last lines:\n" + string.Join("\n", tail);
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 
     /// <summary>Runs frames until the condition holds; fails naming <paramref name="step"/> when it never does.</summary>
     public void RunUntil(string step, Func<bool> condition, int maxFrames = 600)
     {
         if (!Host.RunUntil(condition, maxFrames))
-            throw new XunitException($"Step '{step}': still not true after {maxFrames} frames.");
+            throw new XunitException($"Step '{step}': still not true after {maxFrames} frames.{LogTail()}");
     }
 
     /// <summary>The one active-or-not object whose path ends with <paramref name="path"/> ("Parent/Child").</summary>
