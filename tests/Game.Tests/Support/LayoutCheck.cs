@@ -96,8 +96,16 @@ public static class LayoutCheck
         {
             if (g.DrawOrder >= t.DrawOrder || g.Canvas != t.Canvas || !g.Visible || g.Text != null || rules.InFlight(g) || !IsPicture(g)) continue;
             if (Opacity(g) < 0.3f || Hidden(g, elements) || IsBacking(g, t, byObject)) continue;
-            if (Overlap(Clipped(g), t.TextBox!.Value, rules.Tolerance))
-                Add(new(state, t.Path, "is drawn over the picture", g.Path, $"\"{t.Text}\""));
+            // A picture's transparent margin and a glyph's side bearings make a sliver of overlap no overlap of ink.
+            var glyphs = TextReading.Glyphs(t);
+            if (Overlap(Clipped(g), glyphs, MathF.Max(rules.Tolerance, (t.FontPixels ?? 0) * 0.25f)))
+            {
+                var common = DrawnScene.Intersect(Clipped(g), glyphs);
+                // A plate drawn between them (the text's own) hides the picture where the text lies.
+                if (top.Any(p => p.DrawOrder > g.DrawOrder && p.DrawOrder < t.DrawOrder && p.Visible && p.IsGraphic && p.Text == null
+                                 && Opacity(p) >= 0.6f && !IsPicture(p) && Covers(Clipped(p), common))) continue;
+                Add(new(state, t.Path, "is drawn over the picture", g.Path, $"\"{t.Text}\", {common.Width:0}×{common.Height:0} px of it"));
+            }
         }
 
         for (var i = 0; i < texts.Count; i++)

@@ -89,7 +89,7 @@ public static class TextReading
 
     /// <summary>
     /// The contrast (WCAG's ratio of relative luminances, 1 to 21) of each colour of a text's runs against the colour
-    /// drawn behind its glyphs: the nearest graphic drawn before it that covers them whole and is opaque, with the
+    /// drawn behind its glyphs: the nearest graphic drawn before it that covers their ink whole and is opaque, with the
     /// see-through ones drawn between over it (a picture counts as its tint times its average colour and covers as
     /// much as its pixels do). A copy of the text drawn just before it and a little offset is its shadow, and counts as
     /// what is behind. Null when what is behind is not known: nothing opaque of the UI covers the text (it lies over
@@ -97,7 +97,7 @@ public static class TextReading
     /// </summary>
     public static Reading? Contrast(DrawnElement t, Text label, IReadOnlyList<DrawnElement> all, LayoutRules rules)
     {
-        var box = t.TextBox!.Value;
+        var box = Glyphs(t);
         var over = new List<Color>();
         Color? behind = null;
         string? behindPath = null;
@@ -145,6 +145,19 @@ public static class TextReading
             ratio = MathF.Min(ratio, Ratio(Over(ground, ink with { A = ink.A * t.Alpha }), ground));
         }
         return ratio == float.MaxValue ? null : new Reading(ratio, behindPath!);
+    }
+
+    /// <summary>
+    /// Where a text's glyphs put ink: its runs' boxes without the room a line leaves above its capitals and below its
+    /// descenders (a box is 1.2 sizes tall, the ink of a capital and a descender about 0.95).
+    /// </summary>
+    public static Rect Glyphs(DrawnElement t)
+    {
+        var box = t.TextBox!.Value;
+        var size = t.FontPixels ?? 0;
+        var top = MathF.Min(size * 0.2f, box.Height / 3);
+        var bottom = MathF.Min(size * 0.05f, box.Height / 3);
+        return new Rect(box.X, box.Y + top, box.Width, MathF.Max(0, box.Height - top - bottom));
     }
 
     /// <summary>WCAG's contrast ratio of two opaque colours.</summary>
