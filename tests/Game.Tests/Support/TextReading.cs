@@ -92,7 +92,7 @@ public static class TextReading
     /// drawn behind its glyphs: the nearest graphic drawn before it that covers their ink whole and is opaque, with the
     /// see-through ones drawn between over it (a picture counts as its tint times its average colour and covers as
     /// much as its pixels do). A copy of the text drawn just before it and a little offset is its shadow, and counts as
-    /// what is behind. Null when what is behind is not known: nothing opaque of the UI covers the text (it lies over
+    /// what is behind. A text drawn see-through (fading in or out) is not read. Null when what is behind is not known, or the text is see-through: nothing opaque of the UI covers the text (it lies over
     /// the world's own drawing) or a graphic of the game's own drawing does.
     /// </summary>
     public static Reading? Contrast(DrawnElement t, Text label, IReadOnlyList<DrawnElement> all, LayoutRules rules)
@@ -142,6 +142,8 @@ public static class TextReading
         {
             var own = run.Style.Color is { } tag ? tag with { A = tag.A * label.Color.A } : label.Color;
             var ink = MaterialEffects.Grey(own, grey);
+            // A text fading in or out (a sale rising from the market) is read once it is drawn whole.
+            if (ink.A * t.Alpha < 0.9f) continue;
             ratio = MathF.Min(ratio, Ratio(Over(ground, ink with { A = ink.A * t.Alpha }), ground));
         }
         return ratio == float.MaxValue ? null : new Reading(ratio, behindPath!);
