@@ -23,7 +23,13 @@ namespace Game.Tests.Support;
 /// <item>a text or clickable element under a bar (the HUD's top and bottom bars): for content that scrolls with the
 /// camera only where no scroll can bring it out (under the top bar with the view at its top, under the bottom bar with
 /// the view at its bottom);</item>
-/// <item>a text that reads as one of the game's internal names.</item>
+/// <item>a text that reads as one of the game's internal names;</item>
+/// <item>a wrapped text whose lines break a word between two letters (<see cref="TextReading.SplitWords"/>): one that
+/// would fit its box whole at the smallest size is the layout's to mend, one wider than its box even then the box's;</item>
+/// <item>a text over a picture of another element drawn before it in its canvas (a name across a portrait, an amount
+/// over an icon), unless the picture is its own backing: its or a holder's face, or a background over a whole holder;</item>
+/// <item>a text whose colour does not stand out from what is drawn behind it by <see cref="LayoutRules.MinContrast"/>
+/// (<see cref="TextReading.Contrast"/>).</item>
 /// </list>
 /// What an open panel hides is not checked: with a full-window dim drawn, only what is drawn after the last dim counts,
 /// and a text wholly covered by a larger opaque graphic drawn after it (a panel, a bar) is hidden, not misplaced.
@@ -70,9 +76,41 @@ public static class LayoutCheck
                 Add(new(state, t.Path, "is wider than its box", Detail: $"\"{t.Text}\", {t.TextBox.Value.Width:0} px in {t.ScreenRect.Width:0} px"));
         }
 
+        foreach (var t in texts)
+        {
+            if (t.Object.GetComponent<Text>() is not { } label) continue;
+            foreach (var split in TextReading.SplitWords(t, label, rules.MinFontPixels))
+                Add(split.FitsAtTheMinimum
+                    ? new(state, t.Path, "breaks a word that fits its box at a smaller size across lines", Detail: $"\"{split.Word}\"")
+                    : new(state, t.Path, "breaks a word wider than its box across lines", Detail: $"\"{split.Word}\""));
+            if (TextReading.Contrast(t, label, elements, rules) is { } contrast && contrast.Ratio < rules.MinContrast)
+                Add(new(state, t.Path, "does not read against what is behind it", contrast.Behind,
+                    $"\"{t.Text}\", contrast {contrast.Ratio:0.0}:1"));
+        }
+
+        var byObject = new Dictionary<SceneObject, DrawnElement>();
+        foreach (var e in elements) byObject.TryAdd(e.Object, e);
+        // A text over a picture that is not its own backing (a name across a portrait's face, an amount over an icon).
+        foreach (var t in texts)
+        foreach (var g in top)
+        {
+            if (g.DrawOrder >= t.DrawOrder || g.Canvas != t.Canvas || !g.Visible || g.Text != null || rules.InFlight(g) || !IsPicture(g)) continue;
+            if (Opacity(g) < 0.3f || Hidden(g, elements) || IsBacking(g, t, byObject)) continue;
+            // A picture's transparent margin and a glyph's side bearings make a sliver of overlap no overlap of ink.
+            var glyphs = TextReading.Glyphs(t);
+            if (Overlap(Clipped(g), glyphs, MathF.Max(rules.Tolerance, (t.FontPixels ?? 0) * 0.25f)))
+            {
+                var common = DrawnScene.Intersect(Clipped(g), glyphs);
+                // A plate drawn between them (the text's own) hides the picture where the text lies.
+                if (top.Any(p => p.DrawOrder > g.DrawOrder && p.DrawOrder < t.DrawOrder && p.Visible && p.IsGraphic && p.Text == null
+                                 && Opacity(p) >= 0.6f && !IsPicture(p) && Covers(Clipped(p), common))) continue;
+                Add(new(state, t.Path, "is drawn over the picture", g.Path, $"\"{t.Text}\", {common.Width:0}×{common.Height:0} px of it"));
+            }
+        }
+
         for (var i = 0; i < texts.Count; i++)
         for (var j = i + 1; j < texts.Count; j++)
-            if (Overlap(texts[i].TextBox!.Value, texts[j].TextBox!.Value, rules.Tolerance) && !UnderABar(texts[i], texts[j], bars))
+            if (Overlap(texts[i].TextBox!.Value, texts[j].TextBox!.Value, rules.Tolerance) && !UnderABar(texts[i], texts[j], bars) && !TextReading.IsShadow(texts[i], texts[j]))
                 Add(new(state, texts[i].Path, "overlaps the text", texts[j].Path, $"\"{texts[i].Text}\" and \"{texts[j].Text}\""));
 
         foreach (var t in texts)
@@ -178,6 +216,23 @@ public static class LayoutCheck
         var cutSideways = r.X < clip.X - tolerance || r.XMax > clip.XMax + tolerance;
         var cutUpOrDown = r.Y < clip.Y - tolerance || r.YMax > clip.YMax + tolerance;
         return (!cutSideways || scroll.Horizontal) && (!cutUpOrDown || scroll.Vertical);
+    }
+
+    /// <summary>A picture from the atlas (a portrait, an icon), not a plate or panel drawn from a shape or sliced.</summary>
+    private static bool IsPicture(DrawnElement g) =>
+        g.Object.Components.OfType<Image>().Any(i => i.IsActiveAndEnabled && i.Sprite?.Region != null && i.Type != ImageType.Sliced && i.Color.A > 0);
+
+    /// <summary>
+    /// A picture behind a text that is the text's own backing: a picture of the text or one of its holders (a button
+    /// face), or a background laid over the whole of a holder of the text (a card's picture behind its title).
+    /// </summary>
+    private static bool IsBacking(DrawnElement picture, DrawnElement text, Dictionary<SceneObject, DrawnElement> byObject)
+    {
+        if (IsDescendant(text.Object, picture.Object)) return true;
+        var holder = picture.Object.Parent;
+        if (holder == null || !IsDescendant(text.Object, holder) || !byObject.TryGetValue(holder, out var held)) return false;
+        var area = held.ScreenRect;
+        return Covers(picture.ScreenRect, area, MathF.Max(2, MathF.Min(area.Width, area.Height) * 0.05f));
     }
 
     /// <summary>A graphic as large as the window on one side at least (a backdrop, a band across the screen) is meant to run past its edges.</summary>

@@ -16,6 +16,13 @@ public sealed record LayoutRules
     /// <summary>The smallest font size, in window pixels, of a text a player reads.</summary>
     public float MinFontPixels { get; init; } = 12;
 
+    /// <summary>
+    /// The lowest contrast ratio (WCAG's, 1 to 21) of a text's colour against what is behind it. WCAG's 3:1 for large
+    /// text would fail the game's bold white labels on its green buttons (2.5:1), which read plainly on screen; the texts
+    /// that do not read (a yellow time on cream, white on pale gold, an amount the colour of the floor) lie below 2:1.
+    /// </summary>
+    public float MinContrast { get; init; } = 2f;
+
     /// <summary>How many pixels of overlap or overhang are forgiven (anti-aliasing, rounding).</summary>
     public float Tolerance { get; init; } = 1;
 

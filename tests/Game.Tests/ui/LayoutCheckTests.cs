@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Desktop;
 using Engine.Input;
+using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
 using Game.Tests.Support;
@@ -70,6 +71,12 @@ public sealed class LayoutCheckTests : IDisposable
         { "an arrow partly outside the window", t => t.Icon(1070, 900), "'Coin' is partly outside the window" },
         { "an internal name drawn", t => t.Label("FrontLoadingIn", 540, 600, 40), "shows the internal name \"FrontLoadingIn\"" },
         { "a row cut sideways by the mask of a list that scrolls up and down", t => t.Row(width: 700), "'Rows/Content/Row' is cut by the mask of 'Rows'" },
+        // 12 px is 24 units here: at 40 the word is wider than the box of 260, at 24 it would fit it whole.
+        { "a word broken that fits its box at 12 px", t => t.Wrapped("Средневековые фабрики", 260, minFontSize: 40), "'Средневековые фабрики' breaks a word that fits its box at a smaller size across lines (\"Средневековые\")" },
+        { "a word broken that is wider than its box even at 12 px", t => t.Wrapped("Werkstattverbesserung", 180), "'Werkstattverbesserung' breaks a word wider than its box across lines" },
+        { "a name across a portrait beside it", t => { t.Picture(t._canvas.SceneObject, 540, 600, 160); t.Label("Workstation 2", 540, 640, 40); }, "'Workstation 2' is drawn over the picture 'Portrait'" },
+        { "a yellow time on a cream plate", t => { t.Plate(SpriteLibrary.Paper); t.Label("1h", 540, 600, 40, colour: SpriteLibrary.Gold); }, "'1h' does not read against what is behind it 'Plate' (\"1h\", contrast 1.5:1)" },
+        { "a pale text on a dark plate seen through a half dim", t => { t.Plate(SpriteLibrary.Ink); t.Tint(Color.White.WithAlpha(0.6f)); t.Label("1h", 540, 600, 40, colour: SpriteLibrary.Silver); }, "'1h' does not read against what is behind it 'Plate'" },
     };
 
     [Theory]
@@ -124,7 +131,29 @@ public sealed class LayoutCheckTests : IDisposable
         Place(dim.RectTransform, 540, 960);
         var panel = UiBuilder.CreateImage(_canvas.SceneObject, "Panel", new Vector2(800, 400), Color.White);
         Place(panel.RectTransform, 540, 1200);
-        Label("Level 2", 540, 1200, 40);
+        Label("Level 2", 540, 1200, 40, colour: SpriteLibrary.Ink);
+
+        Assert.Empty(Faults());
+    }
+
+    [Fact]
+    public void Words_wrapped_at_spaces_texts_on_their_own_backing_and_readable_colours_pass()
+    {
+        // Wrapped at its spaces; Japanese broken between its characters where the language allows.
+        Wrapped("Medieval factories open soon", 300, y: 400);
+        Wrapped("中世の工場がまもなく開きます", 200, y: 700);
+        // A button whose face is a picture, and a card whose picture fills it, behind their own labels.
+        var face = Picture(_canvas.SceneObject, 300, 1100, 200);
+        face.SceneObject.AddComponent<Button>();
+        Label("Buy", 100, 100, 40, parent: face.SceneObject, colour: SpriteLibrary.Ink);
+        var card = RectTransform.Create("Card", _canvas.SceneObject).Place(new Vector2(0, 1), new Vector2(300, 200), new Vector2(750, -1100), new Vector2(0.5f, 0.5f)).SceneObject;
+        Picture(card, 150, 100, 300, 200).RectTransform.Stretch();
+        Label("Level 2", 150, 100, 40, parent: card, colour: SpriteLibrary.Ink);
+        // Dark ink on cream, and a yellow time with a dark shadow under it.
+        Plate(SpriteLibrary.Paper, y: 1500);
+        Label("1h", 400, 1500, 40, colour: SpriteLibrary.Ink);
+        Label("2h", 700, 1500, 40, colour: SpriteLibrary.Ink, name: "Shadow");
+        Label("2h", 702, 1502, 40, colour: SpriteLibrary.Gold);
 
         Assert.Empty(Faults());
     }
@@ -136,13 +165,39 @@ public sealed class LayoutCheckTests : IDisposable
             .Select(f => f.Replace(_host.Scenes.PersistentScene.Name + "/Screen/", "").Replace(_host.Scenes.PersistentScene.Name + "/", "")).ToList();
     }
 
-    private void Label(string text, float x, float y, float size, float width = 0)
+    private void Label(string text, float x, float y, float size, float width = 0, SceneObject? parent = null, Color? colour = null, string? name = null)
     {
-        var label = UiBuilder.CreateText(_canvas.SceneObject, text, text, size, new Vector2(width > 0 ? width : 2000, size * 1.4f), Color.White);
+        var label = UiBuilder.CreateText(parent ?? _canvas.SceneObject, name ?? text, text, size, new Vector2(width > 0 ? width : 2000, size * 1.4f), colour ?? Color.White);
         label.Wrap = false;
         if (width == 0) label.RectTransform.SizeDelta = new Vector2(label.PreferredWidth + 4, size * 1.4f);
         Place(label.RectTransform, x, y);
     }
+
+    /// <summary>A text of size 40 wrapping in a box <paramref name="width"/> wide, tall enough for three lines, shrinking to 12 px unless told otherwise.</summary>
+    private void Wrapped(string text, float width, float y = 600, float minFontSize = 24)
+    {
+        var label = UiBuilder.CreateText(_canvas.SceneObject, text, text, 40, new Vector2(width, 160), Color.White);
+        label.MinFontSize = minFontSize;
+        Place(label.RectTransform, 540, y);
+    }
+
+    /// <summary>A portrait from the shipped icon atlas, <paramref name="size"/> across (or <paramref name="size"/> × <paramref name="height"/>).</summary>
+    private Image Picture(SceneObject parent, float x, float y, float size, float height = 0)
+    {
+        var atlas = SpriteAtlas.Load(Path.Combine(Engine.Assets.AssetLoader.DefaultContentRoot, "Icons", "atlas.json"));
+        var image = UiBuilder.CreateImage(parent, "Portrait", new Vector2(size, height > 0 ? height : size), Color.White);
+        image.Sprite = atlas.Find("AvatarGrey");
+        Place(image.RectTransform, x, y);
+        return image;
+    }
+
+    /// <summary>A plain plate 600×200 of one colour at (540, <paramref name="y"/>).</summary>
+    private void Plate(Color colour, float y = 600) =>
+        Place(UiBuilder.CreateImage(_canvas.SceneObject, "Plate", new Vector2(600, 200), colour).RectTransform, 540, y);
+
+    /// <summary>A see-through tint over the plate at (540, 600).</summary>
+    private void Tint(Color colour) =>
+        Place(UiBuilder.CreateImage(_canvas.SceneObject, "Tint", new Vector2(600, 200), colour).RectTransform, 540, 600);
 
     private void Icon(float x, float y)
     {

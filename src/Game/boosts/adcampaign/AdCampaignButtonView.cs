@@ -58,7 +58,9 @@ public sealed class AdCampaignButtonView : AbstractView
         var view = holder.SceneObject.AddComponent<AdCampaignButtonView>();
         view.Button = button;
         view.ButtonParent = button.GetComponent<RectTransform>();
-        var shine = UiBuilder.CreateImage(button.SceneObject, "Shine", size - new Vector2(16, 16), new Color(1, 1, 0.6f, 0.35f));
+        // The shine glosses the upper part, round the icon: over the label it would pale the face under the white text.
+        var shine = UiBuilder.CreateImage(button.SceneObject, "Shine", new Vector2(size.X - 16, size.Y * 0.55f), new Color(1, 1, 0.6f, 0.35f));
+        shine.RectTransform.Place(new(0.5f, 1), new Vector2(size.X - 16, size.Y * 0.55f), new(0, -8));
         shine.RaycastTarget = false;
         view.ShinyImage = shine;
         var icon = UiBuilder.CreateImage(button.SceneObject, "Icon", size * 0.45f, Color.White, config.ButtonIcon);

@@ -23,8 +23,8 @@ public static class CashStorageTemplates
         front.RectTransform.Place(new(0.5f, 0.5f), new(180, 70), new Vector2(0, -25));
         var details = UiBuilder.CreateImage(root.SceneObject, "Details", new(160, 10), new Color(0.9f, 0.8f, 0.5f), "BarWhite");
         details.RectTransform.Place(new(0.5f, 0.5f), new(160, 10), new Vector2(0, -10));
-        // Large enough to read where the box is drawn at half size beside a workstation.
-        var text = UiBuilder.CreateText(root.SceneObject, "Cash", "", 48, new(220, 56), Color.White, TextAnchor.MiddleCenter);
+        // Large enough to read where the box is drawn at half size beside a workstation, dark on the light floor.
+        var text = UiBuilder.CreateText(root.SceneObject, "Cash", "", 48, new(220, 56), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         text.RectTransform.Place(new(0.5f, 0.5f), new(220, 56), new Vector2(0, -88));
         var view = root.SceneObject.AddComponent<CashStorageView>();
         view.Back = back;

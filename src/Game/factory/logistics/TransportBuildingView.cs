@@ -34,6 +34,9 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public static readonly Vector2 Size = new(340, 280);
     private const float SoldLabelWidth = 200f;
 
+    /// <summary>The colour of the sales that float up beside the market: dark enough to read on the wall and the floor.</summary>
+    private static readonly Color SoldColour = Color.FromBytes(0x2E, 0x7D, 0x32);
+
     public bool IsWarehouse { get; set; }
     public Factory Factory { get; set; }
     public LevelModel? LevelModel { get; set; }
@@ -150,7 +153,8 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         for (var i = 0; i < 3; i++)
         {
             // The sales float up on the open floor beside the market's card, never into the HUD.
-            var label = UiBuilder.CreateText(o, "Sold " + i, "", 28, new Vector2(SoldLabelWidth, 36), SpriteLibrary.Green, TextAnchor.MiddleRight);
+            // A deep green: the light green of the buttons does not read on the wall it rises over.
+            var label = UiBuilder.CreateText(o, "Sold " + i, "", 28, new Vector2(SoldLabelWidth, 36), SoldColour, TextAnchor.MiddleRight);
             label.RectTransform.AnchoredPosition = new Vector2(-(Size.X + SoldLabelWidth) / 2 - 6, -40);
             label.SceneObject.SetActive(false);
             view._soldLabels.Add(label);

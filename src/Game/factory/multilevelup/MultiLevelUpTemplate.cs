@@ -49,6 +49,11 @@ public static class MultiLevelUpTemplate
         Place(button.GetComponent<RectTransform>()!, Width - 250, 10, 240, 150);
         var label0 = button.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
         label0.RectTransform.Stretch(0, 70, 0, 10);
+        // The cost lies on a dark plate: the red of a price out of reach does not read on the green face itself.
+        var plate = UiBuilder.CreateImage(button.SceneObject, "Cost Plate", new(200, 48), SpriteLibrary.Ink.WithAlpha(0.7f), "BarWhite");
+        plate.Type = ImageType.Sliced;
+        plate.RaycastTarget = false;
+        plate.RectTransform.Stretch(18, 20, 18, 82);
         var cost = UiBuilder.CreateText(button.SceneObject, "Cost", "", 34, new(240, 60), Color.White, TextAnchor.MiddleCenter);
         cost.RectTransform.Stretch(0, 14, 0, 76);
         cost.FontStyle = FontStyle.Bold;

@@ -72,6 +72,11 @@ public sealed class SlotsView : AbstractView
         view.Caption = view.BuyButton.SceneObject.GetComponentInChildren<Text>()!;
         view.Caption.FontSize = 26;
         view.Caption.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(220, 68), new Vector2(0, 24));
+        // The price lies on a dark plate: its pale (affordable) and red (too dear) colours do not read on the green face itself.
+        var plate = UiBuilder.CreateImage(view.BuyButton.SceneObject, "Price Plate", new Vector2(200, 40), SpriteLibrary.Ink.WithAlpha(0.7f), "BarWhite");
+        plate.Type = ImageType.Sliced;
+        plate.RaycastTarget = false;
+        plate.RectTransform.AnchoredPosition = new Vector2(0, -38);
         view.Price = UiBuilder.CreateText(view.BuyButton.SceneObject, "Price", "", 30, new Vector2(220, 40), EnoughCashColor, TextAnchor.MiddleCenter);
         view.Price.RectTransform.AnchoredPosition = new Vector2(0, -38);
         view.Price.FontStyle = FontStyle.Bold;

@@ -28,6 +28,9 @@ public sealed class WorkstationUnlockedView : AbstractView
     /// <summary>The panel-system entry the panel opens and closes through; without it the panel shows and hides itself.</summary>
     public IVisibleController? VisibleController { get; set; }
 
+    /// <summary>The green of the title and the price: deep enough to read on the pale panel, as the buttons' green is not.</summary>
+    public static readonly Color TextGreen = Color.FromBytes(0x2E, 0x7D, 0x32);
+
     public Text Title { get; private set; } = null!;
     public Image Icon { get; private set; } = null!;
     public Text SellsFor { get; private set; } = null!;
@@ -44,14 +47,14 @@ public sealed class WorkstationUnlockedView : AbstractView
         var o = panel.SceneObject;
         view.TapToClose = o.AddComponent<Button>();
         view.TapToClose.TargetGraphic = panel;
-        view.Title = UiBuilder.CreateText(o, "Title", "", 36, new Vector2(480, 50), SpriteLibrary.Green, TextAnchor.MiddleCenter);
+        view.Title = UiBuilder.CreateText(o, "Title", "", 36, new Vector2(480, 50), TextGreen, TextAnchor.MiddleCenter);
         view.Title.RectTransform.AnchoredPosition = new Vector2(0, 140);
         view.Title.FontStyle = FontStyle.Bold;
         view.Icon = UiBuilder.CreateImage(o, "Product", new Vector2(120, 120), Color.White);
         view.Icon.RectTransform.AnchoredPosition = new Vector2(0, 40);
         view.SellsFor = UiBuilder.CreateText(o, "Sells For", "", 28, new Vector2(480, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.SellsFor.RectTransform.AnchoredPosition = new Vector2(0, -60);
-        view.Price = UiBuilder.CreateText(o, "Price", "", 34, new Vector2(480, 44), SpriteLibrary.Green, TextAnchor.MiddleCenter);
+        view.Price = UiBuilder.CreateText(o, "Price", "", 34, new Vector2(480, 44), TextGreen, TextAnchor.MiddleCenter);
         view.Price.RectTransform.AnchoredPosition = new Vector2(0, -110);
         o.SetActive(false);
         return view;

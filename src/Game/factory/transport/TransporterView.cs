@@ -96,7 +96,8 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         view.Animator.Data = TransporterSkeleton.Data;
         view.Animator.Color = Color.Clear;
         view.Figure.Animator = view.Animator;
-        view.LoadText = UiBuilder.CreateText(o, "Load Text", "", 24, new Vector2(120, 30), Color.White, TextAnchor.MiddleCenter);
+        // Dark on the light floor the figures walk.
+        view.LoadText = UiBuilder.CreateText(o, "Load Text", "", 24, new Vector2(120, 30), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.LoadText.RectTransform.AnchoredPosition = new Vector2(0, FigureOffset.Y + TransporterFigureGraphic.Size.Y / 2 + 14);
         view.ProgressBar = UiBuilder.CreateImage(o, "Progress Bar", new Vector2(80, 12), SpriteLibrary.Ink, "bar");
         view.ProgressBar.RectTransform.AnchoredPosition = new Vector2(0, -52);

@@ -75,6 +75,11 @@ public static class HudTemplates
         view.BubbleButton = root.AddComponent<Button>();
         view.BubbleButton.TargetGraphic = image;
         view.ChestImage = image;
+        // The count on a red badge at the chest's corner: white alone reads neither on the chest nor on the floor beside it.
+        var badge = RectTransform.Create("Counter Badge", root).Place(new(1, 1), new(50, 50), new(-10, -5), new(1, 1)).SceneObject.AddComponent<Image>();
+        badge.Sprite = SpriteLibrary.Get("circle");
+        badge.Color = SpriteLibrary.Red;
+        badge.RaycastTarget = false;
         view.CounterText = AddText(root, "CounterText", 40, Color.White, new(1, 1), new(60, 50), new(-5, -5));
         view.LabelText = AddText(root, "LabelText", 26, Color.White, new(0.5f, 0), new(150, 36), new(0, 4));
         root.AddComponent<HudBubblePreferencesView>().BubbleType = BubbleType.UnopenedChestsAvailable;

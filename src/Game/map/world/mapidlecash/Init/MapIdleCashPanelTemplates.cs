@@ -156,6 +156,8 @@ public static class MapIdleCashPanelTemplates
         var label = button.SceneObject.Transform.GetChild(0).SceneObject.GetComponent<Text>()!;
         label.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(config.OpenButtonSize, config.OpenButtonFontSize * 1.35f), new Vector2(0, 6), new Vector2(0.5f, 0));
         label.Overflow = TextOverflow.Ellipsis;
+        // Dark on the gold face: white does not read on it.
+        label.Color = SpriteLibrary.Ink;
         var icon = UiBuilder.CreateImage(button.SceneObject, "Icon", new Vector2(config.OpenButtonIconSize, config.OpenButtonIconSize), Color.White, config.OpenButtonIcon);
         icon.RectTransform.Place(new Vector2(0.5f, 1), icon.RectTransform.SizeDelta, new Vector2(0, -8), new Vector2(0.5f, 1));
         icon.RaycastTarget = false;
