@@ -102,6 +102,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     {
         if (_clips.Count > 0) r = Clip(r, _clips.Peek());
         else r = Clip(r, new Rect(0, 0, Width, Height));
+        if (_pass is { } pass) r = Clip(r, pass);
         _pixels += r.Width * r.Height;
         if (_pixels >= 1000) { _counts[Pixels] += (long)(_pixels / 1000); _pixels %= 1000; }
     }
@@ -275,7 +276,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         // The shapes go back to Raylib's own white before the atlas they were drawn from goes.
-        DisposeFrames();
+        DisposeFrames(closing: true);
         if (_shapesTexture != 0) Raylib.SetShapesTexture(default, default);
         _shapesTexture = 0;
         _fonts?.Dispose();
@@ -346,6 +347,8 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private void ApplyClip()
     {
         Rect? wanted = _clips.Count > 0 ? Scissor(_clips.Peek()) : null;
+        // While a changed rectangle of the picture is drawn again, nothing is drawn outside it.
+        if (_pass is { } pass) wanted = wanted is { } w ? Clip(w, pass) : pass;
         if (wanted == _appliedClip) return;
         _appliedClip = wanted;
         _counts[ClipChanges]++;
