@@ -17,18 +17,11 @@ namespace Engine.Desktop;
 /// that changed in more than <see cref="FrameCalls.WholeShare"/> of the window is drawn whole into the picture.
 /// What is drawn is the same pixel for pixel: every pixel of a changed rectangle is drawn from the frame's clear on,
 /// and the picture is copied one to one, without filtering or blending.
-/// The picture is made once <see cref="MakePictureAfter"/> frames in a row could have used it (not while a game loads
-/// and every frame differs), and given back after <see cref="GiveBackPictureAfter"/> frames in a row that changed whole;
-/// without it, frames are drawn straight on the screen. Outside a frame, calls draw at once on the screen as before.
+/// When the picture is made and given back is <see cref="PictureKeeping"/>'s; without it, frames are drawn straight on
+/// the screen. Outside a frame, calls draw at once on the screen as before.
 /// </summary>
 public sealed partial class RaylibRenderer
 {
-    /// <summary>Frames in a row that the picture would have spared drawing, before it is made.</summary>
-    internal const int MakePictureAfter = 30;
-
-    /// <summary>Frames in a row that changed whole, after which the picture is given back.</summary>
-    internal const int GiveBackPictureAfter = 30;
-
     private List<Call> _calls = new();
     // The frame's calls that show (those a later opaque call covers wholly are left out) and where each may draw, and
     // the same of the last frame.
@@ -47,18 +40,13 @@ public sealed partial class RaylibRenderer
     private bool _pictureCurrent;
     private RenderTexture2D _picture;
     private bool _hasPicture;
-    // Frames in a row that repeated or changed in part, and that changed whole.
-    private int _stillRun;
-    private int _wholeRun;
+    private readonly PictureKeeping _keeping = new();
 
     // Whether the picture is the target drawing goes to now (between Raylib's begin and end of texture mode).
     private bool _intoPicture;
 
     // While a changed rectangle is drawn again: that rectangle, which every clip is cut to.
     private Rect? _pass;
-
-    /// <summary>Whether the window's picture exists now (for the tests of when it is made and given back).</summary>
-    internal bool HasPicture => _hasPicture;
 
     /// <summary>Starts a window frame: the calls until <see cref="EndFrame"/> are written down and drawn there.</summary>
     public void BeginFrame()
@@ -80,9 +68,10 @@ public sealed partial class RaylibRenderer
         int width = Width, height = Height;
         var change = FrameCalls.Changed(CollectionsMarshal.AsSpan(_shownShowing), CollectionsMarshal.AsSpan(_shownDrawn),
             CollectionsMarshal.AsSpan(_showing), CollectionsMarshal.AsSpan(_drawn), width, height, _dirty);
-        _stillRun = change == FrameChange.Whole ? 0 : _stillRun + 1;
-        _wholeRun = change == FrameChange.Whole ? _wholeRun + 1 : 0;
         var current = _pictureCurrent && _hasPicture && _picture.Texture.Width == width && _picture.Texture.Height == height;
+        _counts[CallsShowing] += _showing.Count;
+        var drawing = _keeping.Next(change, _showing.Count, _hasPicture, current);
+        if (drawing == FrameDrawing.Whole && !EnsurePicture()) drawing = FrameDrawing.Straight;
         if (_drawing)
         {
             // Drawn into the picture as it went (a screenshot asked for the calls before the frame's end).
@@ -92,17 +81,17 @@ public sealed partial class RaylibRenderer
             _pictureCurrent = _hasPicture;
             PutPictureOnScreen();
         }
-        else if (current && change == FrameChange.Same)
+        else if (drawing == FrameDrawing.Copy)
         {
             PutPictureOnScreen();
         }
-        else if (current && change == FrameChange.Part)
+        else if (drawing == FrameDrawing.Parts)
         {
             DrawChanged(width, height);
             if (CheckParts) CheckPart();
             PutPictureOnScreen();
         }
-        else if ((_hasPicture || _stillRun >= MakePictureAfter) && _wholeRun < GiveBackPictureAfter && EnsurePicture())
+        else if (drawing == FrameDrawing.Whole)
         {
             DrawIntoPicture();
             _counts[Redrawn] += 100;
@@ -111,7 +100,7 @@ public sealed partial class RaylibRenderer
         }
         else
         {
-            // Frames keep changing whole (or none could be made): the picture would only add a copy.
+            // Frames keep changing whole, or there are too few calls to be worth a picture (or none could be made).
             DisposeFrames(closing: false);
             foreach (var call in CollectionsMarshal.AsSpan(_showing)) Execute(call);
             _counts[Redrawn] += 100;
