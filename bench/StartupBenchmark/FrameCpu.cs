@@ -86,7 +86,7 @@ internal static class FrameCpu
         Row("wall time / frame (ms)", r => PerFrame(r, "wall-us"), "0.00");
         Row("frames in the first second", r => Count(r, "first-second-frames"), "0");
         Row("slowest frame (ms)", r => Count(r, "slowest-frame-us") / 1000.0, "0.0");
-        foreach (var name in new[] { "glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent" })
+        foreach (var name in new[] { "glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent", "calls" })
             Row($"{name} / frame", r => Count(r, "count-" + name), "0");
         // Ratios to the bare window of the same build.
         var perProgram = Screens.Length + 1;

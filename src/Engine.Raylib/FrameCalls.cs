@@ -17,6 +17,12 @@ internal readonly record struct Call(Op Op, EngineColor Color, Rect Rect, Vector
         new(op, color, rect, a, b, c, f0, f1, f2, f3, text, region, style, flipX, flipY);
 }
 
+/// <summary>Where a call may put pixels (inside its clip and the window) and the clip it draws in (null: none).</summary>
+internal readonly record struct Drawn(Rect Area, Rect? Clip);
+
+/// <summary>How a frame differs from the one before: not at all, in a few rectangles, or too much to draw in parts.</summary>
+internal enum FrameChange : byte { Same, Part, Whole }
+
 /// <summary>
 /// Which calls of a frame cannot show: those whose every pixel a later call paints over with opaque colour (a plain
 /// rectangle, the bands of a rounded one, a clear), or that lie wholly outside their clip. Leaving them out changes no
@@ -37,8 +43,16 @@ internal static class FrameCalls
         public readonly List<Rect> Panels = new();
     }
 
-    public static void MarkHidden(ReadOnlySpan<Call> calls, int width, int height, Span<bool> hidden, Scratch scratch)
+    public static void MarkHidden(ReadOnlySpan<Call> calls, int width, int height, Span<bool> hidden, Scratch scratch) =>
+        MarkHidden(calls, width, height, hidden, default, scratch);
+
+    /// <summary>
+    /// Marks the calls that cannot show and, when <paramref name="drawn"/> is given (one per call), writes where each
+    /// call may put pixels and the clip it draws in (an empty area for a clip's push or pop).
+    /// </summary>
+    public static void MarkHidden(ReadOnlySpan<Call> calls, int width, int height, Span<bool> hidden, Span<Drawn> drawn, Scratch scratch)
     {
+        var withDrawn = drawn.Length >= calls.Length;
         var window = new Rect(0, 0, width, height);
         // The clip each call draws in, as the renderer's clip stack has it then.
         var clips = scratch.Clips;
@@ -58,17 +72,23 @@ internal static class FrameCalls
         {
             ref readonly var c = ref calls[i];
             hidden[i] = false;
-            if (c.Op is Op.PushClip or Op.PopClip) continue;
+            if (c.Op is Op.PushClip or Op.PopClip)
+            {
+                if (withDrawn) drawn[i] = default;
+                continue;
+            }
             var clip = clips[i] is { } k ? Intersect(k, window) : window;
+            var area = clip;
             if (Bounds(c) is { } bounds)
             {
-                var drawn = Intersect(Inflate(bounds, 1), clip);
-                if (drawn.Width <= 0 || drawn.Height <= 0 || Covered(panels, drawn))
+                area = Intersect(Inflate(bounds, 1), clip);
+                if (area.Width <= 0 || area.Height <= 0 || Covered(panels, area))
                 {
                     hidden[i] = true;
                     continue;
                 }
             }
+            if (withDrawn) drawn[i] = new Drawn(area, clips[i]);
             if (panels.Count >= MaximumPanels) continue;
             switch (c.Op)
             {
@@ -88,6 +108,113 @@ internal static class FrameCalls
             }
         }
     }
+
+    /// <summary>
+    /// Where the frame <paramref name="after"/> can differ from the frame <paramref name="before"/>, as whole-pixel
+    /// rectangles in <paramref name="dirty"/> (at most <see cref="MaximumDirty"/>): the areas of the calls that are not in
+    /// both frames in the same order. The frames' calls are walked side by side; where they part, the next few calls of
+    /// each are searched for the other's, so a call put in or taken out costs only its own area. A pixel outside every
+    /// such area is touched by the same calls in the same order in both frames, so it is the same. A change of more
+    /// than <see cref="WholeShare"/> of the window counts as the whole window.
+    /// </summary>
+    public static FrameChange Changed(ReadOnlySpan<Call> before, ReadOnlySpan<Drawn> beforeDrawn, ReadOnlySpan<Call> after,
+        ReadOnlySpan<Drawn> afterDrawn, int width, int height, List<Rect> dirty)
+    {
+        dirty.Clear();
+        int i = 0, j = 0, n = before.Length, m = after.Length;
+        while (i < n && j < m)
+        {
+            if (Same(before, beforeDrawn, i, after, afterDrawn, j))
+            {
+                i++;
+                j++;
+                continue;
+            }
+            var resynced = false;
+            for (var k = 1; k <= Lookahead && !resynced; k++)
+            {
+                if (i + k < n && Same(before, beforeDrawn, i + k, after, afterDrawn, j))
+                {
+                    for (var t = i; t < i + k; t++) AddDirty(dirty, beforeDrawn[t].Area, width, height);
+                    i += k;
+                    resynced = true;
+                }
+                else if (j + k < m && Same(before, beforeDrawn, i, after, afterDrawn, j + k))
+                {
+                    for (var t = j; t < j + k; t++) AddDirty(dirty, afterDrawn[t].Area, width, height);
+                    j += k;
+                    resynced = true;
+                }
+            }
+            if (!resynced)
+            {
+                AddDirty(dirty, beforeDrawn[i++].Area, width, height);
+                AddDirty(dirty, afterDrawn[j++].Area, width, height);
+            }
+        }
+        for (; i < n; i++) AddDirty(dirty, beforeDrawn[i].Area, width, height);
+        for (; j < m; j++) AddDirty(dirty, afterDrawn[j].Area, width, height);
+        if (dirty.Count == 0) return FrameChange.Same;
+        var changed = 0f;
+        foreach (var d in dirty) changed += d.Width * d.Height;
+        return changed > WholeShare * width * height ? FrameChange.Whole : FrameChange.Part;
+    }
+
+    /// <summary>The most rectangles a change is kept as: each is one more pass over the frame's calls.</summary>
+    public const int MaximumDirty = 8;
+
+    /// <summary>A change of more than this share of the window is drawn whole.</summary>
+    public const float WholeShare = 0.6f;
+
+    // How far ahead the frames' calls are searched for each other where they part.
+    private const int Lookahead = 8;
+
+    private static bool Same(ReadOnlySpan<Call> a, ReadOnlySpan<Drawn> ad, int i, ReadOnlySpan<Call> b, ReadOnlySpan<Drawn> bd, int j) =>
+        ad[i] == bd[j] && a[i] == b[j];
+
+    /// <summary>Adds an area, in whole pixels and a pixel wider each side, merged with the rectangles it meets.</summary>
+    private static void AddDirty(List<Rect> dirty, Rect area, int width, int height)
+    {
+        if (area.Width <= 0 || area.Height <= 0) return;
+        var r = Rect.MinMax(MathF.Max(0, MathF.Floor(area.X) - 1), MathF.Max(0, MathF.Floor(area.Y) - 1),
+            MathF.Min(width, MathF.Ceiling(area.XMax) + 1), MathF.Min(height, MathF.Ceiling(area.YMax) + 1));
+        if (r.Width > 0 && r.Height > 0) Merge(dirty, r);
+    }
+
+    private static void Merge(List<Rect> dirty, Rect r)
+    {
+        for (var k = 0; k < dirty.Count; k++)
+        {
+            var d = dirty[k];
+            if (d.X <= r.X && d.Y <= r.Y && d.XMax >= r.XMax && d.YMax >= r.YMax) return;
+            if (r.X <= d.XMax && d.X <= r.XMax && r.Y <= d.YMax && d.Y <= r.YMax)
+            {
+                // Overlapping or touching: one rectangle around both, which may now meet others.
+                r = Union(r, d);
+                dirty.RemoveAt(k);
+                k = -1;
+            }
+        }
+        dirty.Add(r);
+        if (dirty.Count <= MaximumDirty) return;
+        // Too many: the two whose joined rectangle adds the fewest pixels become one.
+        int best0 = 0, best1 = 1;
+        var bestGrowth = float.MaxValue;
+        for (var a = 0; a < dirty.Count; a++)
+        for (var b = a + 1; b < dirty.Count; b++)
+        {
+            var u = Union(dirty[a], dirty[b]);
+            var growth = u.Width * u.Height - dirty[a].Width * dirty[a].Height - dirty[b].Width * dirty[b].Height;
+            if (growth < bestGrowth) (bestGrowth, best0, best1) = (growth, a, b);
+        }
+        var joined = Union(dirty[best0], dirty[best1]);
+        dirty.RemoveAt(best1);
+        dirty.RemoveAt(best0);
+        Merge(dirty, joined);
+    }
+
+    private static Rect Union(Rect a, Rect b) =>
+        Rect.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.XMax, b.XMax), MathF.Max(a.YMax, b.YMax));
 
     /// <summary>Where a call may put pixels (renderer pixels), generously; null for a clear, which covers its clip.</summary>
     private static Rect? Bounds(in Call c) => c.Op switch

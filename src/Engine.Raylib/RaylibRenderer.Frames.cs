@@ -7,32 +7,46 @@ using EngineColor = Engine.Color;
 namespace Engine.Desktop;
 
 /// <summary>
-/// A window frame is drawn into a picture of the window's size and that picture is put on screen. Between
-/// <see cref="BeginFrame"/> and <see cref="EndFrame"/> what the game draws is written down first; the calls whose
-/// pixels a later opaque call paints over are left out (<see cref="FrameCalls"/>), and when the rest is the same, call
-/// for call, as what the picture was drawn from, the picture is put on screen again without drawing anything (a still
-/// screen, such as the shop's window, then costs the software renderer one copy instead of every glyph and picture).
-/// A frame that changed is drawn straight on the screen; the picture is made only once a frame repeats the last. Outside a frame, calls draw at once on the screen as before. What is drawn is the same pixel
-/// for pixel: the picture is copied one to one, without filtering or blending.
+/// A window frame is drawn into a picture of the window's size that is kept from frame to frame, and that picture is
+/// put on screen. Between <see cref="BeginFrame"/> and <see cref="EndFrame"/> what the game draws is written down
+/// first; the calls whose pixels a later opaque call paints over are left out (<see cref="FrameCalls"/>). The rest is
+/// compared with what the picture was drawn from: where the two frames' calls are the same, in the same order, the
+/// picture's pixels are already right, so only the rectangles around the calls that changed are drawn again, each
+/// with the calls that reach into it and the drawing cut to it (a floor where a few workers and figures move then
+/// costs the software renderer those rectangles and one copy instead of every picture and glyph of the window). A frame
+/// that changed in more than <see cref="FrameCalls.WholeShare"/> of the window is drawn whole into the picture.
+/// What is drawn is the same pixel for pixel: every pixel of a changed rectangle is drawn from the frame's clear on,
+/// and the picture is copied one to one, without filtering or blending.
+/// When the picture is made and given back is <see cref="PictureKeeping"/>'s; without it, frames are drawn straight on
+/// the screen. Outside a frame, calls draw at once on the screen as before.
 /// </summary>
 public sealed partial class RaylibRenderer
 {
     private List<Call> _calls = new();
-    // The frame's calls that show (those a later opaque call covers wholly are left out), and the last drawn frame's.
+    // The frame's calls that show (those a later opaque call covers wholly are left out) and where each may draw, and
+    // the same of the last frame.
     private List<Call> _showing = new();
     private List<Call> _shownShowing = new();
+    private List<Drawn> _drawn = new();
+    private List<Drawn> _shownDrawn = new();
     private bool[] _hidden = new bool[256];
+    private Drawn[] _drawnScratch = new Drawn[256];
+    private readonly List<Rect> _dirty = new();
     private bool _inFrame;
     // Set once the frame's calls so far have been drawn into the picture (a screenshot asked for them): the rest of the
     // frame then draws as it goes.
     private bool _drawing;
-    // Whether the picture holds what _shown describes.
+    // Whether the picture holds what _shownShowing describes.
     private bool _pictureCurrent;
     private RenderTexture2D _picture;
     private bool _hasPicture;
+    private readonly PictureKeeping _keeping = new();
 
     // Whether the picture is the target drawing goes to now (between Raylib's begin and end of texture mode).
     private bool _intoPicture;
+
+    // While a changed rectangle is drawn again: that rectangle, which every clip is cut to.
+    private Rect? _pass;
 
     /// <summary>Starts a window frame: the calls until <see cref="EndFrame"/> are written down and drawn there.</summary>
     public void BeginFrame()
@@ -43,15 +57,21 @@ public sealed partial class RaylibRenderer
     }
 
     /// <summary>
-    /// Ends the frame (before Raylib's end of drawing presents it): draws the calls that show straight on the screen
-    /// when they differ from the last frame's; else puts the picture on screen, drawn first if it does not hold them.
+    /// Ends the frame (before Raylib's end of drawing presents it): brings the picture up to date with the calls that
+    /// show, redrawing only what changed, and puts it on screen; without a picture, draws them straight on the screen.
     /// </summary>
     public void EndFrame()
     {
         if (!_inFrame) return;
         _inFrame = false;
         KeepShowing();
-        var same = SameCalls(_showing, _shownShowing);
+        int width = Width, height = Height;
+        var change = FrameCalls.Changed(CollectionsMarshal.AsSpan(_shownShowing), CollectionsMarshal.AsSpan(_shownDrawn),
+            CollectionsMarshal.AsSpan(_showing), CollectionsMarshal.AsSpan(_drawn), width, height, _dirty);
+        var current = _pictureCurrent && _hasPicture && _picture.Texture.Width == width && _picture.Texture.Height == height;
+        _counts[CallsShowing] += _showing.Count;
+        var drawing = _keeping.Next(change, _showing.Count, _hasPicture, current);
+        if (drawing == FrameDrawing.Whole && !EnsurePicture()) drawing = FrameDrawing.Straight;
         if (_drawing)
         {
             // Drawn into the picture as it went (a screenshot asked for the calls before the frame's end).
@@ -61,26 +81,32 @@ public sealed partial class RaylibRenderer
             _pictureCurrent = _hasPicture;
             PutPictureOnScreen();
         }
-        else if (!same)
+        else if (drawing == FrameDrawing.Copy)
         {
-            // A frame that changed is drawn straight on the screen: a copy would only add. The picture is made (and
-            // then only copied) once a frame repeats the last.
-            foreach (var call in CollectionsMarshal.AsSpan(_showing)) Execute(call);
-            _counts[Redrawn] += 100;
-            _pictureCurrent = false;
+            PutPictureOnScreen();
         }
-        else if (!EnsurePicture() || !_pictureCurrent)
+        else if (drawing == FrameDrawing.Parts)
+        {
+            DrawChanged(width, height);
+            if (CheckParts) CheckPart();
+            PutPictureOnScreen();
+        }
+        else if (drawing == FrameDrawing.Whole)
         {
             DrawIntoPicture();
             _counts[Redrawn] += 100;
-            _pictureCurrent = _hasPicture;
+            _pictureCurrent = true;
             PutPictureOnScreen();
         }
         else
         {
-            PutPictureOnScreen();
+            // Frames keep changing whole, or there are too few calls to be worth a picture (or none could be made).
+            DisposeFrames(closing: false);
+            foreach (var call in CollectionsMarshal.AsSpan(_showing)) Execute(call);
+            _counts[Redrawn] += 100;
         }
         (_shownShowing, _showing) = (_showing, _shownShowing);
+        (_shownDrawn, _drawn) = (_drawn, _shownDrawn);
     }
 
     /// <summary>
@@ -101,27 +127,113 @@ public sealed partial class RaylibRenderer
         PutPictureOnScreen();
     }
 
-    /// <summary>Fills the list of the frame's calls that show: all but those a later opaque call covers wholly.</summary>
+    /// <summary>Fills the lists of the frame's calls that show (all but those a later opaque call covers wholly) and where each draws.</summary>
     private void KeepShowing()
     {
         var calls = CollectionsMarshal.AsSpan(_calls);
-        if (_hidden.Length < calls.Length) _hidden = new bool[Math.Max(calls.Length, _hidden.Length * 2)];
+        if (_hidden.Length < calls.Length)
+        {
+            _hidden = new bool[Math.Max(calls.Length, _hidden.Length * 2)];
+            _drawnScratch = new Drawn[_hidden.Length];
+        }
         var hidden = _hidden.AsSpan(0, calls.Length);
-        FrameCalls.MarkHidden(calls, Width, Height, hidden, _clipScratch);
+        var drawn = _drawnScratch.AsSpan(0, calls.Length);
+        FrameCalls.MarkHidden(calls, Width, Height, hidden, drawn, _clipScratch);
         _showing.Clear();
+        _drawn.Clear();
         for (var i = 0; i < calls.Length; i++)
-            if (!hidden[i]) _showing.Add(calls[i]);
+        {
+            if (hidden[i]) continue;
+            _showing.Add(calls[i]);
+            _drawn.Add(drawn[i]);
+        }
     }
 
     private readonly FrameCalls.Scratch _clipScratch = new();
 
     private void DrawIntoPicture()
     {
-        // Without a picture (none could be made) the calls go straight to the screen, as they did before pictures.
         EnterPicture();
         foreach (var call in CollectionsMarshal.AsSpan(_showing)) Execute(call);
         LeavePicture();
     }
+
+    /// <summary>Draws the changed rectangles into the picture again, each from the calls that reach into it.</summary>
+    private void DrawChanged(int width, int height)
+    {
+        EnterPicture();
+        var calls = CollectionsMarshal.AsSpan(_showing);
+        var drawn = CollectionsMarshal.AsSpan(_drawn);
+        // Every rectangle starts from the clips the frame started with.
+        var clips = _clips.Count > 0 ? _clips.ToArray() : null;
+        var area = 0f;
+        foreach (var d in _dirty)
+        {
+            area += d.Width * d.Height;
+            _pass = d;
+            for (var i = 0; i < calls.Length; i++)
+            {
+                ref readonly var c = ref calls[i];
+                if (c.Op is Op.PushClip or Op.PopClip || Meets(drawn[i].Area, d)) Execute(c);
+            }
+            _clips.Clear();
+            if (clips != null) for (var k = clips.Length - 1; k >= 0; k--) _clips.Push(clips[k]);
+        }
+        _pass = null;
+        ApplyClip();
+        LeavePicture();
+        _counts[Redrawn] += (long)MathF.Ceiling(100 * area / (width * (float)height));
+    }
+
+    // With BRIGHTWORKS_CHECK_PARTS=1 every frame drawn in parts is drawn whole as well, into a second picture, and the
+    // two are compared pixel by pixel; the result is written to the error output when the renderer is disposed. A tool
+    // for looking at the renderer: it costs a whole drawing and two reads of the window a frame.
+    private static readonly bool CheckParts = Environment.GetEnvironmentVariable("BRIGHTWORKS_CHECK_PARTS") == "1";
+    private RenderTexture2D _checkPicture;
+    private long _checkedFrames, _differingFrames, _differingPixels;
+    private int _largestDifference;
+
+    private void CheckPart()
+    {
+        var texture = _picture.Texture;
+        if (_checkPicture.Id == 0) _checkPicture = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+        var kept = _picture;
+        _picture = _checkPicture;
+        DrawIntoPicture();
+        _picture = kept;
+        var whole = Raylib.LoadImageFromTexture(_checkPicture.Texture);
+        var parts = Raylib.LoadImageFromTexture(texture);
+        unsafe
+        {
+            var a = (byte*)whole.Data;
+            var b = (byte*)parts.Data;
+            var differing = 0L;
+            for (var i = 0L; i < (long)texture.Width * texture.Height; i++)
+            {
+                var d = 0;
+                for (var k = 0; k < 3; k++) d = Math.Max(d, Math.Abs(a[4 * i + k] - b[4 * i + k]));
+                if (d == 0) continue;
+                differing++;
+                _largestDifference = Math.Max(_largestDifference, d);
+            }
+            _checkedFrames++;
+            _differingPixels += differing;
+            if (differing > 0) _differingFrames++;
+        }
+        Raylib.UnloadImage(whole);
+        Raylib.UnloadImage(parts);
+    }
+
+    private void ReportCheck()
+    {
+        if (!CheckParts) return;
+        Console.Error.WriteLine($"parts check: {_checkedFrames} frames drawn in parts, {_differingFrames} of them differ from the whole drawing, " +
+                                $"{_differingPixels} pixels in all, by at most {_largestDifference} of 255");
+        if (_checkPicture.Id != 0) Raylib.UnloadRenderTexture(_checkPicture);
+        _checkPicture = default;
+    }
+
+    private static bool Meets(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     private void EnterPicture()
     {
@@ -172,30 +284,40 @@ public sealed partial class RaylibRenderer
         return true;
     }
 
+    // OpenGL's framebuffer targets and its colour buffer's bit, for the copy of the picture to the screen.
+    private const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, AnyFramebuffer = 0x8D40, ColourBufferBit = 0x4000;
+
     private void PutPictureOnScreen()
     {
         if (!_hasPicture) return;
-        // One to one, unblended: the screen gets the picture's pixels as they are. The picture is upside down in memory.
+        // A framebuffer copy, one to one: the screen gets the picture's pixels as they are, without a pass through the
+        // rasterizer's texture sampling and blending. Both hold their rows bottom up, so nothing is turned over. The
+        // copy is cut by the scissor, which is off for it.
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
         var texture = _picture.Texture;
         _counts[Pictures]++;
         _counts[DrawCalls]++;
-        Covers(new Rect(0, 0, texture.Width, texture.Height));
-        Raylib.DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), Vector2.Zero, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        var scissored = _appliedClip != null;
+        if (scissored) Rlgl.DisableScissorTest();
+        Rlgl.BindFramebuffer(ReadFramebuffer, _picture.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, texture.Width, texture.Height, 0, 0, texture.Width, texture.Height, ColourBufferBit);
+        Rlgl.BindFramebuffer(AnyFramebuffer, 0);
+        if (scissored) Rlgl.EnableScissorTest();
         Flushed();
     }
 
-    private static bool SameCalls(List<Call> a, List<Call> b) =>
-        a.Count == b.Count && CollectionsMarshal.AsSpan(a).SequenceEqual(CollectionsMarshal.AsSpan(b));
+    // Raylib's own framebuffer copy (the binding's declaration of it takes no arguments): the source's and the
+    // destination's corners and the buffers to copy, nearest pixel.
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 
     /// <summary>What is drawn from the same calls changes (other fonts): the next frame is drawn anew.</summary>
     private void PictureOutdated() => _pictureCurrent = false;
 
-    private void DisposeFrames()
+    private void DisposeFrames(bool closing)
     {
+        if (closing) ReportCheck();
         LeavePicture();
         if (_hasPicture) Raylib.UnloadRenderTexture(_picture);
         _hasPicture = false;

@@ -46,10 +46,11 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>
     /// What <see cref="Counts"/> names, in order: glyphs and pictures drawn, shapes (rectangles, circles, rings,
     /// triangles, lines), clip changes, and the draw calls Raylib's batch makes of them (a new one at each change of
-    /// texture or primitive, clip or shader), pixels covered, and 100 for a frame drawn anew (0 when its picture was
-    /// put on screen again: see <see cref="EndFrame"/>).
+    /// texture or primitive, clip or shader), pixels covered, the share of the window drawn anew in percent (100 for a
+    /// frame drawn whole, 0 when the kept picture was put on screen again: see <see cref="EndFrame"/>), and the calls of
+    /// a window frame that show.
     /// </summary>
-    public static readonly string[] CountNames = ["glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent"];
+    public static readonly string[] CountNames = ["glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent", "calls"];
 
     /// <summary>What was drawn since <see cref="ResetCounts"/>, by <see cref="CountNames"/> (for the benchmarks).</summary>
     public IEnumerable<KeyValuePair<string, long>> Counts => CountNames.Select((name, i) => KeyValuePair.Create(name, _counts[i]));
@@ -60,7 +61,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Flushed();
     }
 
-    private const int Glyphs = 0, Pictures = 1, Shapes = 2, ClipChanges = 3, DrawCalls = 4, Pixels = 5, Redrawn = 6;
+    private const int Glyphs = 0, Pictures = 1, Shapes = 2, ClipChanges = 3, DrawCalls = 4, Pixels = 5, Redrawn = 6, CallsShowing = 7;
 
     // The texture and primitive of the batch's current draw call (uint.MaxValue: none since the last flush).
     private uint _batchTexture = uint.MaxValue;
@@ -102,6 +103,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     {
         if (_clips.Count > 0) r = Clip(r, _clips.Peek());
         else r = Clip(r, new Rect(0, 0, Width, Height));
+        if (_pass is { } pass) r = Clip(r, pass);
         _pixels += r.Width * r.Height;
         if (_pixels >= 1000) { _counts[Pixels] += (long)(_pixels / 1000); _pixels %= 1000; }
     }
@@ -275,7 +277,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         // The shapes go back to Raylib's own white before the atlas they were drawn from goes.
-        DisposeFrames();
+        DisposeFrames(closing: true);
         if (_shapesTexture != 0) Raylib.SetShapesTexture(default, default);
         _shapesTexture = 0;
         _fonts?.Dispose();
@@ -346,6 +348,8 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private void ApplyClip()
     {
         Rect? wanted = _clips.Count > 0 ? Scissor(_clips.Peek()) : null;
+        // While a changed rectangle of the picture is drawn again, nothing is drawn outside it.
+        if (_pass is { } pass) wanted = wanted is { } w ? Clip(w, pass) : pass;
         if (wanted == _appliedClip) return;
         _appliedClip = wanted;
         _counts[ClipChanges]++;
