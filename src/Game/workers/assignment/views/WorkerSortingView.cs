@@ -25,6 +25,17 @@ public sealed class WorkerSortingView : AbstractView
     public Text? MainBarText { get; set; }
     public Text? CurrentlyNoAssignableWorkersText { get; set; }
     public SceneObject? WorkerTabsContainer { get; set; }
+
+    /// <summary>The worker list under the tabs: it rises into the tabs' place while they are hidden, so no empty band stands over it.</summary>
+    public RectTransform? ListTransform { get; set; }
+
+    /// <summary>The list's top edge and its height below the panel's top while the tabs show.</summary>
+    public float ListTopWithTabs { get; set; }
+
+    public float ListHeightWithTabs { get; set; }
+
+    /// <summary>The list's top edge while the tabs are hidden (its bottom edge stays).</summary>
+    public float ListTopWithoutTabs { get; set; }
     public SceneObject? ScrollViewGradient { get; set; }
     public List<WorkerSortingView.WorkerCategoryTabSetting> WorkerCategoryTabSettings { get; } = [];
     public System.Numerics.Vector3 PunchScale { get; set; } = new(0.15f, 0.15f, 0);
@@ -67,9 +78,18 @@ public sealed class WorkerSortingView : AbstractView
         WorkerSortingController!.SetSelectedCategory(category);
     }
 
+    private void PlaceList(bool tabsShown)
+    {
+        if (ListTransform == null) return;
+        var top = tabsShown ? ListTopWithTabs : ListTopWithoutTabs;
+        var height = ListHeightWithTabs + ListTopWithTabs - top;
+        ListTransform.Place(new(0, 1), new(ListTransform.SizeDelta.X, height), new(ListTransform.AnchoredPosition.X, -top), new(0, 1));
+    }
+
     private void OnSelectedCategoryChanged(WorkerAbilityCategory category)
     {
         WorkerTabsContainer!.SetActive(category != WorkerAbilityCategory.None);
+        PlaceList(category != WorkerAbilityCategory.None);
         if (category != WorkerAbilityCategory.None)
         {
             ResetTabVisuals();
