@@ -133,6 +133,35 @@ public sealed class WorkerPanelLayoutTests
             Assert.Equal(System.Numerics.Vector3.One, item.ContentTransform!.LocalScale);
     }
 
+    /// <summary>Seven regular workers and no epic one: the special tab is hidden and the other three stand centred over the list, in the panel's layout.</summary>
+    [Fact]
+    public void Without_an_epic_worker_the_three_tabs_stand_centred_over_the_list()
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials();
+        var game = s.Game;
+        game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(game.Frames.Factory)!.SlotsSavegame.LevelSavegame.Level.Value = 5;
+        game.CompleteFloorTutorials();
+        var workers = game.Frames.Workers;
+        var cash = game.Frames.Context.CashControllers[game.Frames.Context.District];
+        for (var i = 0; i < 7; i++)
+        {
+            cash.Earn(workers.HiringCostLadderModel.Cost.CurrentValue, CurrencyGainLocation.UnTracked);
+            workers.HiringController.HireRandomWorker();
+        }
+        game.CompleteFloorTutorials();
+        game.Tap("Worker Button 1");
+        Assert.False(game.Find("Category Tabs/Special Tab").ActiveSelf);
+        var list = game.Find("Worker Assignment Panel/Card/Worker List").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var tabs = new[] { "WorkSpeed Tab", "SellValue Tab", "LevelCost Tab" }
+            .Select(t => game.Find("Category Tabs/" + t)).ToList();
+        Assert.All(tabs, t => Assert.True(t.ActiveInHierarchy, t.Name));
+        var first = tabs[0].GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var last = tabs[^1].GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.Equal(first.X - list.X, list.XMax - last.XMax, 1f);
+        s.Check("the assignment panel's three tabs without an epic worker");
+        s.AssertHolds();
+    }
+
     private static bool Overlaps(Engine.Rect a, Engine.Rect b) =>
         Math.Min(a.XMax, b.XMax) - Math.Max(a.X, b.X) > 1 && Math.Min(a.YMax, b.YMax) - Math.Max(a.Y, b.Y) > 1;
 

@@ -77,11 +77,12 @@ public static class WorkerAssignmentTemplates
         // A tab: its background (the tab sprite) takes the taps; the strip at its foot grows under the selected tab and
         // joins it to the list; its content (glyph and dot) sits lower on the tabs not selected.
         sorting.TabSortingBase = PanelSortingOrder;
+        sorting.TabStride = 230;
         sorting.TabsConfig = new TabsConfig { ActiveTabSprite = SpriteLibrary.Get("ButtonBlue"), InactiveTabSprite = SpriteLibrary.Get("ButtonGrey") };
         for (var i = 0; i < Tabs.Length; i++)
         {
             var tabRoot = RectTransform.Create(Tabs[i] + " Tab", sorting.WorkerTabsContainer);
-            Place(tabRoot, i * 230, 0, 220, TabHeight);
+            Place(tabRoot, i * sorting.TabStride, 0, 220, TabHeight);
             var tabCanvas = tabRoot.SceneObject.AddComponent<Canvas>();
             tabCanvas.OverrideSorting = true;
             var background = Image(tabRoot.SceneObject, "Tab Background", "ButtonGrey", 0, 0, 220, TabHeight - TabsConfig.HighlightedTabImageHeight / 2);

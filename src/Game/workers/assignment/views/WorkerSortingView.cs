@@ -64,12 +64,30 @@ public sealed class WorkerSortingView : AbstractView
         }
         var model = WorkerSortingModel!;
         model.SelectedWorkerAbilityCategory.Subscribe(OnSelectedCategoryChanged).AddTo(d);
-        model.HasAnyEpicUnlocked.Subscribe(v => EpicTab?.SetActive(v)).AddTo(d);
+        model.HasAnyEpicUnlocked.Subscribe(v =>
+        {
+            EpicTab?.SetActive(v);
+            CenterTabs();
+        }).AddTo(d);
         AssignedWorkerSelectionModel!.AssignableWorkerModel.AsUnitObservable().Merge(AssignableWorkerSelectionModel!.AssignableWorkerModel.AsUnitObservable())
             .Subscribe(_ => UpdateCurrentlyAssignedWorkersTextVisibility()).AddTo(d);
         model.OnWasUnassignedInCategory.Subscribe(OnWasUnassignedInCategory).AddTo(d);
         model.HasNewWorkerInCategoriesChanged.Subscribe(_ => OnHasNewWorkerInCategoriesChanged()).AddTo(d);
         OnHasNewWorkerInCategoriesChanged();
+    }
+
+    /// <summary>The distance from one tab's left edge to the next one's; the tabs shown stand centred over the list.</summary>
+    public float TabStride { get; set; }
+
+    private void CenterTabs()
+    {
+        if (TabStride <= 0 || WorkerTabsContainer?.GetComponent<RectTransform>() is not { } row) return;
+        var shown = WorkerCategoryTabSettings.Select(t => t.TabCanvas.SceneObject.GetComponent<RectTransform>()!).Where(r => r.SceneObject.ActiveSelf).ToList();
+        if (shown.Count == 0) return;
+        var width = shown[0].SizeDelta.X;
+        var left = (row.SizeDelta.X - (TabStride * (shown.Count - 1) + width)) / 2;
+        for (var i = 0; i < shown.Count; i++)
+            shown[i].AnchoredPosition = new(left + i * TabStride, shown[i].AnchoredPosition.Y);
     }
 
     public void UpdateSelectedCategory(WorkerAbilityCategory category)
