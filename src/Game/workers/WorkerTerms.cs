@@ -49,11 +49,9 @@ public static class WorkerTerms
 
     public static string NoAssignableWorkersForCategory(WorkerAbilityCategory category) => Term(category switch
     {
-        WorkerAbilityCategory.Special => LocaKeys.NoAssignableWorkersSpecial,
-        WorkerAbilityCategory.WorkSpeed => LocaKeys.NoAssignableWorkersWorkSpeed,
-        WorkerAbilityCategory.SellValue => LocaKeys.NoAssignableWorkersSellValue,
-        WorkerAbilityCategory.LevelCost => LocaKeys.NoAssignableWorkersLevelCost,
-        _ => LocaKeys.NoAssignableWorkersNone,
+        WorkerAbilityCategory.Special => LocaKeys.NoAssignableWorkersForCategoryEpics,
+        WorkerAbilityCategory.WorkSpeed or WorkerAbilityCategory.SellValue or WorkerAbilityCategory.LevelCost => LocaKeys.NoAssignableWorkersForCategoryNonEpics,
+        _ => LocaKeys.NoAssignableWorkers,
     });
 
     /// <summary>A worker's display name from the term table: the regular workers' own names, the super workers' names.</summary>

@@ -1,5 +1,7 @@
 using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Overview;
+using Engine.UI;
 using Game.Tests.Support;
 
 namespace Game.Tests.superworkers;
@@ -7,6 +9,45 @@ namespace Game.Tests.superworkers;
 /// <summary>The super-worker screen holds the layout rules: the HUD with its button, the list at its top and scrolled, and the worker panel of a super worker.</summary>
 public sealed class SuperWorkerScreenLayoutTests
 {
+    /// <summary>
+    /// The legendary teaser cards read as cards of workers to come: pictures of the atlas in their own colours (a
+    /// mystery figure on the rarity's background, its question mark, an hourglass) and "Coming soon" in the name band,
+    /// never a black cut-out on grey.
+    /// </summary>
+    [Fact]
+    public void The_coming_soon_cards_show_their_pictures_and_say_coming_soon_in_their_name_band()
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials();
+        var game = SuperWorkerScreenPlayTests.OwningOneCard(s.Game);
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        game.RunFrames(60);
+        var cards = game.Find(SuperWorkerOverviewTemplates.PanelName).GetComponentsInChildren<SuperWorkerComingSoonItemView>(false);
+        Assert.Equal(2, cards.Count);
+        var drawn = s.Drawn();
+        foreach (var card in cards)
+        {
+            Assert.Equal(WorkerRarity.Legendary, card.Rarity);
+            foreach (var (image, sprite) in new[] { (card.AvatarImage!, "ComingSoonAvatar"), (card.MarkImage!, "ComingSoonMark"), (card.HourglassImage!, "ComingSoonHourglass") })
+            {
+                Assert.Equal(sprite, image.Sprite!.Name);
+                Assert.NotNull(image.Sprite.Region);
+                Assert.Equal(Engine.Color.White, image.Color);
+            }
+            var label = drawn.Single(e => e.Object == card.ComingSoonText!.SceneObject);
+            Assert.Equal(SuperWorkerViewTerms.ComingSoon(), label.Text);
+            // The name band: the card's width above the avatar's background.
+            var cardRect = drawn.Single(e => e.Object == card.SceneObject).ScreenRect;
+            var avatarTop = drawn.Single(e => e.Object == card.AvatarBackgroundImage!.SceneObject).ScreenRect.Y;
+            var band = Engine.Rect.MinMax(cardRect.X, cardRect.Y, cardRect.XMax, avatarTop);
+            Assert.True(label.Visible && Inside(label.TextBox!.Value, band), $"'{label.Text}' {label.TextBox} stands in the name band {band}");
+        }
+        s.Check("the coming-soon cards");
+        s.AssertHolds();
+    }
+
+    private static bool Inside(Engine.Rect inner, Engine.Rect outer) =>
+        inner.X >= outer.X - 1 && inner.Y >= outer.Y - 1 && inner.XMax <= outer.XMax + 1 && inner.YMax <= outer.YMax + 1;
+
     [Fact]
     public void The_screen_its_cards_and_the_worker_panel_hold_their_layout()
     {

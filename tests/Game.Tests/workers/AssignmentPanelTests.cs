@@ -229,6 +229,19 @@ public sealed class AssignmentPanelTests : IDisposable
         Assert.Same(_panel.Entries[3].Model, _panel.AssignableSelection.AssignableWorkerModel.CurrentValue);
     }
 
+    /// <summary>The only worker sits on the panel's own workstation: the empty list says there is no worker to assign, not that none is hired.</summary>
+    [Fact]
+    public void With_the_only_worker_on_the_slot_the_empty_list_says_no_worker_is_left_to_assign()
+    {
+        using var one = new AssignmentPanelTests(hired: 1);
+        one._f.Regular[0].WorkerAssignmentMcBundle.Controller.AssignTo(one._f.Factory, 1);
+        one.Tap(one._places[0].Button!);
+
+        var empty = one._panel.Parts.Sorting.CurrentlyNoAssignableWorkersText!;
+        Assert.True(empty.SceneObject.ActiveInHierarchy);
+        Assert.Equal(WorkerTerms.Term(_Scripts.Services.Localization.LocaKeys.NoAssignableWorkers), empty.Value);
+    }
+
     [Fact]
     public void In_a_new_game_the_hire_button_ends_the_hired_tutorial_and_assign_ends_the_assignment_tutorial()
     {

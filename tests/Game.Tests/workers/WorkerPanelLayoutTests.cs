@@ -70,6 +70,114 @@ public sealed class WorkerPanelLayoutTests
         s.AssertHolds();
     }
 
+    /// <summary>
+    /// A list item of a worker assigned elsewhere whose ability runs: where it works and its timer each stand in a row
+    /// of their own below the portrait, never over its face or one over the other, in every language mode.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("ja")]
+    [InlineData("longest")]
+    public void An_assigned_workers_item_keeps_its_workstation_and_timer_clear_of_the_portrait_and_each_other(string tongue)
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials(extraBindings: WithVip);
+        var game = s.Game;
+        WithSuperWorkersAndHiredRegulars(game);
+        UseLanguage(tongue);
+        for (var slot = 2; slot <= SuperWorkers.Length; slot++) game.Tap($"Ability Button {slot}");
+        game.Tap("Worker Button 1");
+        game.Tap("Category Tabs/Special Tab");
+        // The items punch in when the tab opens: they are read once they stand.
+        game.RunFrames(30);
+        var drawn = s.Drawn();
+        var items = drawn.Where(e => e.Visible && e.Name == "Assigned At" && e.Path.Contains("/Worker List/") && !string.IsNullOrEmpty(e.Text)).ToList();
+        Assert.NotEmpty(items);
+        var timed = 0;
+        foreach (var label in items)
+        {
+            var item = label.Path[..label.Path.IndexOf("/Assigned Fader/", StringComparison.Ordinal)];
+            var portrait = drawn.Single(e => e.Path == item + "/Portrait").ScreenRect;
+            var box = label.TextBox!.Value;
+            Assert.False(Overlaps(box, portrait), $"{tongue}: '{label.Text}' {box} lies over the portrait {portrait}");
+            var timer = drawn.SingleOrDefault(e => e.Visible && e.Path == item + "/Ability Timer/Timer" && !string.IsNullOrEmpty(e.Text));
+            if (timer == null) continue;
+            timed++;
+            Assert.False(Overlaps(timer.TextBox!.Value, portrait), $"{tongue}: the timer '{timer.Text}' lies over the portrait");
+            Assert.False(Overlaps(timer.TextBox!.Value, box), $"{tongue}: the timer '{timer.Text}' and '{label.Text}' lie one over the other");
+        }
+        Assert.True(timed > 0, "an assigned worker's ability timer shows");
+        s.Check($"{tongue}: the list of workers assigned elsewhere with their abilities running");
+        s.AssertHolds();
+    }
+
+    /// <summary>
+    /// Every change of the tab punches the items; punches started while others run still leave each item at its full
+    /// size once they end (a punch that took a mid-way scale as its rest left the list's texts under 12 px).
+    /// </summary>
+    [Fact]
+    public void The_list_items_stand_at_their_full_size_after_overlapping_punches()
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials(extraBindings: WithVip);
+        var game = s.Game;
+        WithSuperWorkersAndHiredRegulars(game);
+        game.Tap("Worker Button 1");
+        // Taps three frames apart, while the punches of the last one still run.
+        foreach (var tab in new[] { "WorkSpeed Tab", "Special Tab", "SellValue Tab", "Special Tab" })
+            game.Tap("Category Tabs/" + tab);
+        game.RunFrames(30);
+        var items = game.Find("Worker Assignment Panel/Card/Worker List/Content").GetComponentsInChildren<_Scripts.Entities.Workers.Assignment.Views.AssignableWorkerView>(false);
+        Assert.NotEmpty(items);
+        foreach (var item in items)
+            Assert.Equal(System.Numerics.Vector3.One, item.ContentTransform!.LocalScale);
+    }
+
+    /// <summary>Seven regular workers and no epic one: the special tab is hidden and the other three stand centred over the list, in the panel's layout.</summary>
+    [Fact]
+    public void Without_an_epic_worker_the_three_tabs_stand_centred_over_the_list()
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials();
+        var game = s.Game;
+        game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(game.Frames.Factory)!.SlotsSavegame.LevelSavegame.Level.Value = 5;
+        game.CompleteFloorTutorials();
+        var workers = game.Frames.Workers;
+        var cash = game.Frames.Context.CashControllers[game.Frames.Context.District];
+        for (var i = 0; i < 7; i++)
+        {
+            cash.Earn(workers.HiringCostLadderModel.Cost.CurrentValue, CurrencyGainLocation.UnTracked);
+            workers.HiringController.HireRandomWorker();
+        }
+        game.CompleteFloorTutorials();
+        game.Tap("Worker Button 1");
+        Assert.False(game.Find("Category Tabs/Special Tab").ActiveSelf);
+        var list = game.Find("Worker Assignment Panel/Card/Worker List").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var tabs = new[] { "WorkSpeed Tab", "SellValue Tab", "LevelCost Tab" }
+            .Select(t => game.Find("Category Tabs/" + t)).ToList();
+        Assert.All(tabs, t => Assert.True(t.ActiveInHierarchy, t.Name));
+        var first = tabs[0].GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var last = tabs[^1].GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.Equal(first.X - list.X, list.XMax - last.XMax, 1f);
+        s.Check("the assignment panel's three tabs without an epic worker");
+        s.AssertHolds();
+    }
+
+    private static bool Overlaps(Engine.Rect a, Engine.Rect b) =>
+        Math.Min(a.XMax, b.XMax) - Math.Max(a.X, b.X) > 1 && Math.Min(a.YMax, b.YMax) - Math.Max(a.Y, b.Y) > 1;
+
+    private static void UseLanguage(string tongue)
+    {
+        LocalizationService.SetLanguage(tongue switch
+        {
+            "de" => _Scripts.Core.Localization.Enums.Language.German,
+            "ru" => _Scripts.Core.Localization.Enums.Language.Russian,
+            "ja" => _Scripts.Core.Localization.Enums.Language.Japanese,
+            _ => _Scripts.Core.Localization.Enums.Language.English,
+        });
+        if (tongue == "longest" && !_Scripts.Core.Services.GameStatics.Current.Localization.DebugUseLongestPhrase)
+            LocalizationService.Debug_ToggleUseLonestPhrase();
+    }
+
     /// <summary>The VIP super worker works only for a player with the VIP benefit.</summary>
     private static void WithVip(Engine.Injection.DiContainer c)
     {

@@ -81,11 +81,16 @@ public static class SuperWorkerCardTemplates
         view.LegendaryFrame = Image(o, "Legendary Frame", "FrameGold", 0, 0, Width, Height, sliced: true);
         var inner = Image(o, "Inner", "PanelWhite", 10, 10, Width - 20, Height - 20, SpriteLibrary.Paper, sliced: true).SceneObject;
         view.NameBackgroundImage = Image(inner, "Name Background", "PanelWhite", 0, 0, Width - 20, 62, sliced: true);
+        // Where a real card names its worker, the teaser says it is coming; the avatar is a mystery figure with a
+        // question mark where the ability icon would stand, and an hourglass where the level and card bar would be.
+        view.ComingSoonText = Label(inner, "Coming Soon", 32, 8, 4, Width - 36, 54, color: Color.White);
+        view.ComingSoonText.FontStyle = FontStyle.Bold;
         view.AvatarBackgroundImage = Image(inner, "Avatar Background", "SquareCommon", 10, 70, Width - 40, 200);
-        view.AvatarImage = Image(inner, "Avatar", "AvatarGrey", (Width - 20) / 2 - 90, 80, 180, 180);
+        view.AvatarImage = Image(inner, "Avatar", "ComingSoonAvatar", (Width - 20) / 2 - 90, 80, 180, 180);
+        view.MarkImage = Image(inner, "Mystery Mark", "ComingSoonMark", Width - 20 - 74, 76, 60, 60);
         view.NameplateImage = Image(inner, "Nameplate", "PanelWhite", 30, 276, Width - 80, 44, sliced: true);
         view.StarsText = Label(view.NameplateImage.SceneObject, "Stars", 30, 0, 0, Width - 80, 44);
-        view.ComingSoonText = Label(inner, "Coming Soon", 30, 0, 330, Width - 20, 70);
+        view.HourglassImage = Image(inner, "Hourglass", "ComingSoonHourglass", (Width - 20) / 2 - 34, 330, 68, 68);
         return view;
     }
 }

@@ -9,11 +9,12 @@ using Engine.UI;
 
 namespace _Scripts.Entities.SuperWorkers.Cards;
 
-/// <summary>A place for a super worker still to come: the rarity's frame and stars around a black, grey-backed avatar.</summary>
+/// <summary>
+/// A place for a super worker still to come: the rarity's frame, name band and stars around a mystery figure on the
+/// rarity's background, "Coming soon" where the name would be.
+/// </summary>
 public sealed class SuperWorkerComingSoonItemView : AbstractView
 {
-    private Material? _saturationMaterialInstance;
-
     public Image? AvatarImage { get; set; }
     public Image? AvatarBackgroundImage { get; set; }
     public Image? NameBackgroundImage { get; set; }
@@ -22,6 +23,8 @@ public sealed class SuperWorkerComingSoonItemView : AbstractView
     public Image? NameplateImage { get; set; }
     public Text? StarsText { get; set; }
     public Text? ComingSoonText { get; set; }
+    public Image? MarkImage { get; set; }
+    public Image? HourglassImage { get; set; }
 
     public WorkerRarity Rarity { get; set; }
     public WorkerConfig? WorkerConfig { get; set; }
@@ -29,12 +32,11 @@ public sealed class SuperWorkerComingSoonItemView : AbstractView
     protected override void Setup()
     {
         var config = WorkerConfig!;
-        _saturationMaterialInstance ??= SaturationMaterial.Set(SaturationMaterial.Create("Coming Soon Saturation"), 0f);
-        AvatarImage!.Material = _saturationMaterialInstance;
-        AvatarBackgroundImage!.Material = _saturationMaterialInstance;
-        AvatarImage.Color = new Color(0, 0, 0, 1);
-        AvatarBackgroundImage.WithSprite(config.GetRarityAvatarBackground(Rarity));
-        AvatarBackgroundImage.Color = config.GetAvatarBackgroundColor(Rarity, false);
+        // The mystery figure is a picture of its own: shown in its colours on the rarity's background, as a teaser
+        // reads, rather than a black cut-out on grey.
+        AvatarImage!.Color = Color.White;
+        AvatarBackgroundImage!.WithSprite(config.GetRarityAvatarBackground(Rarity));
+        AvatarBackgroundImage.Color = Color.White;
         var legendary = Rarity == WorkerRarity.Legendary;
         NameBackgroundImage!.SceneObject.SetActive(!legendary);
         NameBackgroundImage.Color = config.GetRarityColor(Rarity);
@@ -43,13 +45,17 @@ public sealed class SuperWorkerComingSoonItemView : AbstractView
         LegendaryFrame!.SceneObject.SetActive(legendary);
         LegendaryFrame.Color = config.GetRarityFrameColor(Rarity);
         NameplateImage!.Color = config.GetNameplateColor(Rarity);
+        // As on a real card: white on the darker rarity bands, ink on the legendary card's paper and on a light band.
+        ComingSoonText!.Color = legendary || IsLight(NameBackgroundImage.Color) ? SpriteLibrary.Ink : Color.White;
     }
 
     protected override void Localize()
     {
         StarsText!.Value = LocalizationService.StarsForRarity(Rarity);
-        if (ComingSoonText != null) ComingSoonText.Value = SuperWorkerViewTerms.ComingSoon();
+        ComingSoonText!.Value = SuperWorkerViewTerms.ComingSoon();
     }
+
+    private static bool IsLight(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B > 0.6f;
 
     protected override void OnDispose() { }
 }

@@ -76,7 +76,11 @@ public static class SuperWorkerUpgradeTemplates
         var chest = RectTransform.Create("Open Chest", i);
         Place(chest, 0, 170, 820, 150);
         panel.OpenChestParent = chest.SceneObject;
-        panel.OpenChestInfoText = Label(chest.SceneObject, "Open Chest Info", 40, 0, 0, 820, 150, TextAnchor.MiddleCenter);
+        // A locked super worker comes from chests: the chest's picture stands over the hint.
+        var chestPicture = Image(chest.SceneObject, "Chest Picture", "ChestEpic", 355, -10, 110, 110);
+        chestPicture.PreserveAspect = true;
+        chestPicture.RaycastTarget = false;
+        panel.OpenChestInfoText = Label(chest.SceneObject, "Open Chest Info", 40, 0, 100, 820, 60, TextAnchor.MiddleCenter);
         // The VIP super worker while VIP is not held: what unlocks it, and the button to the VIP offer in the level-up button's place.
         panel.VipExplanationText = Label(i, "Vip Explanation", 40, 0, 20, 820, 120, TextAnchor.MiddleCenter);
         panel.UnlockVipButton = Button(i, UnlockVipButtonName, "ButtonPurple", 210, 160, 400, 150);

@@ -28,6 +28,7 @@ public sealed class AssignableWorkerView : AbstractView
     private readonly SerialDisposable _unlockDisposer = new();
     private readonly SerialDisposable _assignmentConfirmationDisposer = new();
     private readonly SerialDisposable _chestDisposer = new();
+    private PunchTweener? _punch;
 
     public RectTransform? SelectedAnchor { get; set; }
     public WorkerConfig? WorkerConfig { get; set; }
@@ -261,7 +262,15 @@ public sealed class AssignableWorkerView : AbstractView
         ChestOpenImage!.SceneObject.SetActive(false);
     }
 
-    private void Punch() => ContentTransform?.TweenPunchScale(new Vector3(0.05f, 0.05f, 0), 0.2f, 4);
+    private void Punch()
+    {
+        if (ContentTransform == null) return;
+        // A punch takes the scale it starts from as the rest it returns to: one started while another runs would leave
+        // the item shrunk or grown for good. The running punch is stopped and the item set back to its size first.
+        _punch?.Kill();
+        ContentTransform.LocalScale = Vector3.One;
+        _punch = ContentTransform.TweenPunchScale(new Vector3(0.05f, 0.05f, 0), 0.2f, 4);
+    }
 
     protected override void Localize()
     {
@@ -269,5 +278,5 @@ public sealed class AssignableWorkerView : AbstractView
         RibbonText!.Value = WorkerTerms.Term(WorkerTerms.NewSuperWorkerBadge);
     }
 
-    protected override void OnDispose() { }
+    protected override void OnDispose() => _punch?.Kill();
 }

@@ -23,6 +23,9 @@ public static class WorkerAssignmentTemplates
     /// <summary>Where the chest offer strip sits on the panel's card, between the worker list and the hire button.</summary>
     public static readonly Vector2 ChestOfferTopLeft = new(40, 1305);
     private const float TabHeight = 100;
+    // The list item's rows, in units of the item from its top.
+    private const float PortraitTop = 10, PortraitSize = 160, RowHeight = 34;
+    private const float AssignedAtTop = PortraitTop + PortraitSize + 2, TimerTop = AssignedAtTop + RowHeight, StarsTop = TimerTop + RowHeight, AbilityTop = StarsTop + 38;
     private static readonly WorkerAbilityCategory[] Tabs =
         [WorkerAbilityCategory.Special, WorkerAbilityCategory.WorkSpeed, WorkerAbilityCategory.SellValue, WorkerAbilityCategory.LevelCost];
 
@@ -58,8 +61,14 @@ public static class WorkerAssignmentTemplates
         assigned.ActivateButtonIconImage = Image(assigned.ActivateButton.SceneObject, "Ability Icon", "AbilityIcon", 75, 8, 60, 60);
         assigned.ActivateButtonIconImage.RaycastTarget = false;
         assigned.AbilitySliderContainer = RectTransform.Create("Ability Timer", assignedArea).SceneObject;
-        assigned.AbilitySliderContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(400, 50), new(290, -250), new(0, 1));
-        assigned.AbilityTimerText = Label(assigned.AbilitySliderContainer, "Timer", "", 32, 0, 0, 400, 50);
+        assigned.AbilitySliderContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(380, 50), new(290, -250), new(0, 1));
+        // The timer's green and orange read poorly on the blue card: they stand on a dark pill.
+        var timerBacking = Image(assigned.AbilitySliderContainer, "Timer Backing", "PanelWhite", 0, 0, 380, 50);
+        timerBacking.Type = ImageType.Sliced;
+        timerBacking.Color = new Color(0.1f, 0.12f, 0.16f, 0.75f);
+        timerBacking.RaycastTarget = false;
+        assigned.AbilityTimerText = Label(assigned.AbilitySliderContainer, "Timer", "", 32, 10, 0, 360, 50, TextAnchor.MiddleCenter);
+        assigned.AbilityTimerText.FontStyle = FontStyle.Bold;
 
         var sorting = root.AddComponent<WorkerSortingView>();
         sorting.MainBarText = Label(card, "List Title", "", 40, 40, 470, 920, 56, TextAnchor.MiddleCenter);
@@ -68,11 +77,12 @@ public static class WorkerAssignmentTemplates
         // A tab: its background (the tab sprite) takes the taps; the strip at its foot grows under the selected tab and
         // joins it to the list; its content (glyph and dot) sits lower on the tabs not selected.
         sorting.TabSortingBase = PanelSortingOrder;
+        sorting.TabStride = 230;
         sorting.TabsConfig = new TabsConfig { ActiveTabSprite = SpriteLibrary.Get("ButtonBlue"), InactiveTabSprite = SpriteLibrary.Get("ButtonGrey") };
         for (var i = 0; i < Tabs.Length; i++)
         {
             var tabRoot = RectTransform.Create(Tabs[i] + " Tab", sorting.WorkerTabsContainer);
-            Place(tabRoot, i * 230, 0, 220, TabHeight);
+            Place(tabRoot, i * sorting.TabStride, 0, 220, TabHeight);
             var tabCanvas = tabRoot.SceneObject.AddComponent<Canvas>();
             tabCanvas.OverrideSorting = true;
             var background = Image(tabRoot.SceneObject, "Tab Background", "ButtonGrey", 0, 0, 220, TabHeight - TabsConfig.HighlightedTabImageHeight / 2);
@@ -104,6 +114,8 @@ public static class WorkerAssignmentTemplates
         grid.Padding = new Padding(10, 10, 10, 10);
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         sorting.ScrollContent = content.Transform;
+        sorting.ListTransform = scrollRect.GetComponent<RectTransform>();
+        (sorting.ListTopWithTabs, sorting.ListHeightWithTabs, sorting.ListTopWithoutTabs) = (640, 650, 540);
         sorting.CurrentlyNoAssignableWorkersText = Label(scrollRect.SceneObject, "Empty List Text", "", 40, 60, 340, 800, 120, TextAnchor.MiddleCenter);
 
         var popupRoot = RectTransform.Create("Selected Worker Pop-up", content.SceneObject);
@@ -154,29 +166,36 @@ public static class WorkerAssignmentTemplates
         view.FocusButton.TargetGraphic = view.FrameImage;
         // The list scrolls: a press that moved only a little still picks the worker.
         view.FrameImage.SceneObject.AddComponent<ButtonInScrollViewFixer>();
-        view.PortraitImage = Image(content, "Portrait", "WorkerOrange", 45, 20, 200, 200);
+        // One row each, top to bottom: the portrait, where an assigned worker works, its ability's timer, the stars and
+        // the ability; no text lies over the portrait's face.
+        view.PortraitImage = Image(content, "Portrait", "WorkerOrange", (ItemSize.X - PortraitSize) / 2, PortraitTop, PortraitSize, PortraitSize);
         // An assigned worker's frame and portrait are dimmed; its stars, ability and timer stay readable over the dim.
-        view.AssignedFaderImage = Image(content, "Assigned Fader", "Square", 0, 0, ItemSize.X, ItemSize.Y);
+        // The fader has the frame's rounded shape, so the list's background shows in the corners as on a worker not assigned.
+        view.AssignedFaderImage = Image(content, "Assigned Fader", "FrameWhite", 0, 0, ItemSize.X, ItemSize.Y);
         view.AssignedFaderImage.Color = new Color(0, 0, 0, 0.45f);
         view.AssignedFaderImage.RaycastTarget = false;
-        view.AssignedFactoryText = Label(view.AssignedFaderImage.SceneObject, "Assigned At", "", 32, 10, 130, 270, 60, TextAnchor.MiddleCenter);
+        view.AssignedFactoryText = Label(view.AssignedFaderImage.SceneObject, "Assigned At", "", 28, 10, AssignedAtTop, ItemSize.X - 20, RowHeight, TextAnchor.MiddleCenter);
         view.AssignedFactoryText.Color = Color.White;
-        view.RarityText = Label(content, "Stars", "", 36, 10, 220, 270, 44, TextAnchor.MiddleCenter);
-        view.AbilityIconImage = Image(content, "Ability Icon", "AbilityIcon", 20, 266, 52, 52);
-        view.AbilityPowerText = Label(content, "Ability Power", "", 36, 80, 266, 190, 52);
+        view.AssignedFactoryText.FontStyle = FontStyle.Bold;
+        view.AbilitySliderContainer = RectTransform.Create("Ability Timer", content).SceneObject;
+        view.AbilitySliderContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(ItemSize.X - 20, RowHeight), new(10, -TimerTop), new(0, 1));
+        view.AbilityTimerText = Label(view.AbilitySliderContainer, "Timer", "", 26, 0, 0, ItemSize.X - 20, RowHeight, TextAnchor.MiddleCenter);
+        view.AbilityTimerText.FontStyle = FontStyle.Bold;
+        view.RarityText = Label(content, "Stars", "", 30, 10, StarsTop, ItemSize.X - 20, 36, TextAnchor.MiddleCenter);
+        view.AbilityIconImage = Image(content, "Ability Icon", "AbilityIcon", 24, AbilityTop, 44, 44);
+        view.AbilityPowerText = Label(content, "Ability Power", "", 34, 76, AbilityTop, 190, 44);
         view.RarityText.Color = Color.White;
         view.AbilityPowerText.Color = Color.White;
-        view.AbilityQuestionmark = Label(content, "Hidden Ability", "", 44, 80, 266, 190, 52);
+        view.AbilityQuestionmark = Label(content, "Hidden Ability", "", 40, 76, AbilityTop, 190, 44);
         view.AbilityQuestionmark.Color = Color.White;
         view.AbilityQuestionmark.SceneObject.SetActive(false);
         // At the card's upper right, large enough to read at the list's scale and wide enough for "Nouveau !".
         view.RibbonText = Label(content, "New Ribbon", "", 32, 130, 4, 156, 44, TextAnchor.MiddleCenter);
         view.RibbonText.Color = SpriteLibrary.Red;
-        view.AbilitySliderContainer = RectTransform.Create("Ability Timer", content).SceneObject;
-        view.AbilitySliderContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(270, 40), new(10, -178), new(0, 1));
-        view.AbilityTimerText = Label(view.AbilitySliderContainer, "Timer", "", 28, 0, 0, 270, 40, TextAnchor.MiddleCenter);
-        view.ChestClosedImage = Image(content, "Chest", "ChestWood", 45, 40, 200, 170);
-        view.ChestOpenImage = Image(content, "Open Chest", "ChestGold", 45, 40, 200, 170);
+        // A new worker's chest stands over the portrait and the card's middle: while it bursts open it takes the taps,
+        // so a tap then leaves the worker the burst selected.
+        view.ChestClosedImage = Image(content, "Chest", "ChestWood", 45, 16, 200, 170);
+        view.ChestOpenImage = Image(content, "Open Chest", "ChestGold", 45, 16, 200, 170);
         view.SelectedAnchor = RectTransform.Create("Pop-up Anchor", item);
         view.SelectedAnchor.Place(new(0.5f, 0), new(10, 10), new(0, -100), new(0.5f, 0.5f));
         foreach (var graphic in new Graphic[] { view.PortraitImage, view.RarityText, view.AbilityIconImage, view.AbilityPowerText, view.RibbonText })

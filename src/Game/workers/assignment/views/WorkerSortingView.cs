@@ -25,6 +25,17 @@ public sealed class WorkerSortingView : AbstractView
     public Text? MainBarText { get; set; }
     public Text? CurrentlyNoAssignableWorkersText { get; set; }
     public SceneObject? WorkerTabsContainer { get; set; }
+
+    /// <summary>The worker list under the tabs: it rises into the tabs' place while they are hidden, so no empty band stands over it.</summary>
+    public RectTransform? ListTransform { get; set; }
+
+    /// <summary>The list's top edge and its height below the panel's top while the tabs show.</summary>
+    public float ListTopWithTabs { get; set; }
+
+    public float ListHeightWithTabs { get; set; }
+
+    /// <summary>The list's top edge while the tabs are hidden (its bottom edge stays).</summary>
+    public float ListTopWithoutTabs { get; set; }
     public SceneObject? ScrollViewGradient { get; set; }
     public List<WorkerSortingView.WorkerCategoryTabSetting> WorkerCategoryTabSettings { get; } = [];
     public System.Numerics.Vector3 PunchScale { get; set; } = new(0.15f, 0.15f, 0);
@@ -53,12 +64,30 @@ public sealed class WorkerSortingView : AbstractView
         }
         var model = WorkerSortingModel!;
         model.SelectedWorkerAbilityCategory.Subscribe(OnSelectedCategoryChanged).AddTo(d);
-        model.HasAnyEpicUnlocked.Subscribe(v => EpicTab?.SetActive(v)).AddTo(d);
+        model.HasAnyEpicUnlocked.Subscribe(v =>
+        {
+            EpicTab?.SetActive(v);
+            CenterTabs();
+        }).AddTo(d);
         AssignedWorkerSelectionModel!.AssignableWorkerModel.AsUnitObservable().Merge(AssignableWorkerSelectionModel!.AssignableWorkerModel.AsUnitObservable())
             .Subscribe(_ => UpdateCurrentlyAssignedWorkersTextVisibility()).AddTo(d);
         model.OnWasUnassignedInCategory.Subscribe(OnWasUnassignedInCategory).AddTo(d);
         model.HasNewWorkerInCategoriesChanged.Subscribe(_ => OnHasNewWorkerInCategoriesChanged()).AddTo(d);
         OnHasNewWorkerInCategoriesChanged();
+    }
+
+    /// <summary>The distance from one tab's left edge to the next one's; the tabs shown stand centred over the list.</summary>
+    public float TabStride { get; set; }
+
+    private void CenterTabs()
+    {
+        if (TabStride <= 0 || WorkerTabsContainer?.GetComponent<RectTransform>() is not { } row) return;
+        var shown = WorkerCategoryTabSettings.Select(t => t.TabCanvas.SceneObject.GetComponent<RectTransform>()!).Where(r => r.SceneObject.ActiveSelf).ToList();
+        if (shown.Count == 0) return;
+        var width = shown[0].SizeDelta.X;
+        var left = (row.SizeDelta.X - (TabStride * (shown.Count - 1) + width)) / 2;
+        for (var i = 0; i < shown.Count; i++)
+            shown[i].AnchoredPosition = new(left + i * TabStride, shown[i].AnchoredPosition.Y);
     }
 
     public void UpdateSelectedCategory(WorkerAbilityCategory category)
@@ -67,9 +96,18 @@ public sealed class WorkerSortingView : AbstractView
         WorkerSortingController!.SetSelectedCategory(category);
     }
 
+    private void PlaceList(bool tabsShown)
+    {
+        if (ListTransform == null) return;
+        var top = tabsShown ? ListTopWithTabs : ListTopWithoutTabs;
+        var height = ListHeightWithTabs + ListTopWithTabs - top;
+        ListTransform.Place(new(0, 1), new(ListTransform.SizeDelta.X, height), new(ListTransform.AnchoredPosition.X, -top), new(0, 1));
+    }
+
     private void OnSelectedCategoryChanged(WorkerAbilityCategory category)
     {
         WorkerTabsContainer!.SetActive(category != WorkerAbilityCategory.None);
+        PlaceList(category != WorkerAbilityCategory.None);
         if (category != WorkerAbilityCategory.None)
         {
             ResetTabVisuals();
