@@ -342,21 +342,21 @@ public sealed class SceneObject
 
     private void PropagateActiveChange()
     {
-        // Views switch objects on and off every frame: the snapshots come from the pool, as in the tree's update.
+        // Views switch objects on and off every frame: the snapshots allocate nothing, as in the tree's update.
         var count = _components.Count;
         if (count > 0)
         {
-            var components = Snapshot(_components);
+            var components = new ListSnapshot<Component>(_components);
             for (var i = 0; i < count; i++) RefreshComponentState(components[i]);
-            Release(components, count);
+            components.Release();
         }
         count = _children.Count;
         if (count > 0)
         {
-            var children = Snapshot(_children);
+            var children = new ListSnapshot<SceneObject>(_children);
             for (var i = 0; i < count; i++)
                 if (children[i]._activeSelf) children[i].PropagateActiveChange();
-            Release(children, count);
+            children.Release();
         }
     }
 
@@ -365,11 +365,11 @@ public sealed class SceneObject
     {
         if (!ActiveInHierarchy || IsDestroyed) return;
         // Components and children added or removed by an update wait for the next frame: each level walks a
-        // snapshot, taken in a pooled array so that a frame allocates nothing for it.
+        // snapshot, taken on the stack or in a pooled array so that a frame allocates nothing for it.
         var count = _components.Count;
         if (count > 0)
         {
-            var components = Snapshot(_components);
+            var components = new ListSnapshot<Component>(_components);
             for (var i = 0; i < count; i++)
             {
                 var c = components[i];
@@ -381,14 +381,14 @@ public sealed class SceneObject
                 }
                 if (c.IsActiveAndEnabled) c.Update();
             }
-            Release(components, count);
+            components.Release();
         }
         count = _children.Count;
         if (count > 0)
         {
-            var children = Snapshot(_children);
+            var children = new ListSnapshot<SceneObject>(_children);
             for (var i = 0; i < count; i++) children[i].UpdateTree();
-            Release(children, count);
+            children.Release();
         }
     }
 
@@ -398,36 +398,62 @@ public sealed class SceneObject
         var count = _components.Count;
         if (count > 0)
         {
-            var components = Snapshot(_components);
+            var components = new ListSnapshot<Component>(_components);
             for (var i = 0; i < count; i++)
             {
                 var c = components[i];
                 if (c.IsActiveAndEnabled && c.Started) c.LateUpdate();
             }
-            Release(components, count);
+            components.Release();
         }
         count = _children.Count;
         if (count > 0)
         {
-            var children = Snapshot(_children);
+            var children = new ListSnapshot<SceneObject>(_children);
             for (var i = 0; i < count; i++) children[i].LateUpdateTree();
-            Release(children, count);
+            children.Release();
         }
     }
 
-    private static T[] Snapshot<T>(List<T> list)
-    {
-        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(list.Count);
-        list.CopyTo(copy);
-        return copy;
-    }
-
-    /// <summary>Hands a snapshot back to the pool, cleared so that the pool holds no object alive.</summary>
-    private static void Release<T>(T[] snapshot, int count)
-    {
-        Array.Clear(snapshot, 0, count);
-        System.Buffers.ArrayPool<T>.Shared.Return(snapshot);
-    }
-
     public override string ToString() => Name;
+
+    /// <summary>
+    /// A copy of a list for a walk that must not see the changes made while it runs: up to four items (most objects'
+    /// components and children) in the struct itself, more in an array from the pool, handed back by
+    /// <see cref="Release"/> cleared so that the pool holds no object alive.
+    /// </summary>
+    private struct ListSnapshot<T> where T : class
+    {
+        private const int InlineItems = 4;
+        private InlineItemsBuffer<T> _inline;
+        private readonly T[]? _pooled;
+        private readonly int _count;
+
+        public ListSnapshot(List<T> list)
+        {
+            _count = list.Count;
+            if (_count <= InlineItems)
+                for (var i = 0; i < _count; i++) _inline[i] = list[i];
+            else
+            {
+                _pooled = System.Buffers.ArrayPool<T>.Shared.Rent(_count);
+                list.CopyTo(_pooled);
+            }
+        }
+
+        public T this[int index] => _pooled != null ? _pooled[index] : _inline[index];
+
+        public void Release()
+        {
+            if (_pooled == null) return;
+            Array.Clear(_pooled, 0, _count);
+            System.Buffers.ArrayPool<T>.Shared.Return(_pooled);
+        }
+    }
+
+    [System.Runtime.CompilerServices.InlineArray(4)]
+    private struct InlineItemsBuffer<T>
+    {
+        private T _item;
+    }
 }
