@@ -30,7 +30,7 @@ namespace Brightworks.Benchmarks;
 /// per frame (the Allocated column, per frame; the periodic saves fall within the measured frames) and at most 5 % of
 /// the budget (the "Share of 33 ms" column). The set-up also prints each of the first 30 seconds after a late-game
 /// load (after a first load that lets the just-in-time compiler optimise the frame's code, whose seconds are printed
-/// too), and the bytes and time one late-game frame takes over the 900 frames that follow (30 s of game time, so
+/// too; Release builds run the game's assemblies precompiled, as the game's program does), and the bytes and time one late-game frame takes over the 900 frames that follow (30 s of game time, so
 /// every save of that span counts).
 /// </summary>
 [MemoryDiagnoser]
@@ -131,10 +131,11 @@ public class GameSceneBenchmark
         var production = built.Get<ProductionFloorAssembly>();
         var logistics = built.Get<FactoryLogistics>();
         foreach (var w in production.Slots.UnlockedWorkstations) w.WorkstationWorkerModel.SetAssignedWorker(WorkerId.C_Donna);
-        // The first late-game load runs the frame's code for the first time: on this just-in-time runtime it starts
-        // unoptimised and is re-compiled after a few seconds (the native build the player gets has no such warm-up).
-        // The frames right after a second load are the game's own cost of the first seconds after a load.
-        Console.WriteLine($"// Late-game frame, each of the first 30 s after the first load, code not yet optimised by the just-in-time compiler (main-thread CPU per frame, ms): {Seconds()}");
+        // The first late-game load runs the frame's code for the first time: precompiled (ReadyToRun, as the game's
+        // program runs it), or unoptimised where nothing was precompiled, until the just-in-time compiler re-compiles
+        // the hot methods a few seconds later (the native build has no such warm-up). The frames right after a second
+        // load are the game's own cost of the first seconds after a load.
+        Console.WriteLine($"// Late-game frame, each of the first 30 s after the first load, code precompiled or not yet optimised by the just-in-time compiler (main-thread CPU per frame, ms): {Seconds()}");
         _scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
         RunUntil(() => !_scenes.IsLoadingFactory, 200);
         built = _game.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>().CurrentFrames!.Context;

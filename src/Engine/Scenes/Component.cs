@@ -26,7 +26,8 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            UI.HierarchyVersion.Changed();
+            // Only the switches of what the UI's walk collects while on change what it reaches.
+            if (SceneObject.IsStageComponent(this)) UI.HierarchyVersion.Changed();
             SceneObject?.RefreshComponentState(this);
         }
     }

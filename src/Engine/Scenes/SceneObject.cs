@@ -18,6 +18,18 @@ public sealed class SceneObject
     // How many layout groups and size fitters this object and its descendants hold: the layout pass skips the
     // subtrees that hold none, which are most of a large UI.
     private int _layoutComponents;
+    // How many scroll views and input fields this object and its descendants hold: the UI's late update looks for
+    // them each frame and skips the subtrees that hold none (a floor's workstations, transporters, effects).
+    private int _tickingComponents;
+    // How many cameras, world drawables, canvases, scroll views and input fields this object and its descendants
+    // hold, and how many objects the subtree has (itself included): a small subtree holding none of these is switched
+    // on and off without moving the hierarchy version (see TogglesQuietly).
+    private int _stageComponents;
+    private int _subtreeObjects = 1;
+    // What the UI's visits look for on each object of a canvas many times a frame: most objects hold no graphic,
+    // selectable or mask, and these counts let the visits pass them by without a look at their components.
+    private int _graphics;
+    private int _selectablesAndMasks;
 
     public SceneObject(string name = "SceneObject")
     {
@@ -68,7 +80,7 @@ public sealed class SceneObject
         if (_activeSelf == active) return;
         var before = ActiveInHierarchy;
         _activeSelf = active;
-        UI.HierarchyVersion.Changed();
+        if (!TogglesQuietly) UI.HierarchyVersion.Changed();
         RefreshActiveInHierarchy();
         if (before != ActiveInHierarchy) PropagateActiveChange();
     }
@@ -85,7 +97,7 @@ public sealed class SceneObject
         if (_parent != null)
         {
             _parent._children.Remove(this);
-            _parent.CountLayoutComponents(-_layoutComponents);
+            _parent.CountSubtree(-_layoutComponents, -_tickingComponents, -_stageComponents, -_subtreeObjects);
         }
         else RootScene?.RemoveRoot(this);
         _parent = parent;
@@ -95,7 +107,7 @@ public sealed class SceneObject
         if (parent != null)
         {
             parent._children.Add(this);
-            parent.CountLayoutComponents(_layoutComponents);
+            parent.CountSubtree(_layoutComponents, _tickingComponents, _stageComponents, _subtreeObjects);
             RootScene = null;
         }
         else
@@ -126,7 +138,8 @@ public sealed class SceneObject
             _rectTransform = rect;
             UI.LayoutVersion.Changed();
         }
-        if (IsLayoutComponent(component)) CountLayoutComponents(1);
+        CountSubtree(IsLayoutComponent(component) ? 1 : 0, IsTickingComponent(component) ? 1 : 0, IsStageComponent(component) ? 1 : 0, 0);
+        CountDrawn(component, 1);
         if (ActiveInHierarchy) Activate(component);
         return component;
     }
@@ -139,10 +152,51 @@ public sealed class SceneObject
 
     private static bool IsLayoutComponent(Component c) => c is UI.LayoutGroup or UI.ContentSizeFitter;
 
-    private void CountLayoutComponents(int change)
+    /// <summary>Whether this object or a descendant holds a scroll view or an input field, enabled or not.</summary>
+    internal bool HasTickingInSubtree => _tickingComponents > 0;
+
+    private static bool IsTickingComponent(Component c) => c is UI.ScrollRect or UI.InputField;
+
+    /// <summary>
+    /// Whether switching the component on or off changes what the UI's walk collects (see <see cref="UI.UiStage"/>):
+    /// cameras, world drawables and canvases are collected only while on; everything else the walk files whatever
+    /// its state, and the visits read the state at each use.
+    /// </summary>
+    internal static bool IsStageComponent(Component c) => c is Rendering.Camera or Rendering.IWorldDrawable or UI.Canvas;
+
+    /// <summary>The most objects a subtree may have for its object to be switched on and off quietly.</summary>
+    internal const int QuietSubtreeLimit = 32;
+
+    /// <summary>
+    /// Whether switching this object on or off leaves the hierarchy version still: it has a parent, and its subtree is
+    /// small and holds no camera, world drawable, canvas, scroll view or input field. The UI's walk then files the
+    /// subtree whether it is on or off, and the visits skip it while it is off, so the flying icons and progress bars
+    /// that switch on and off every frame do not make the stage walk the tree again.
+    /// </summary>
+    internal bool TogglesQuietly => _parent != null && _stageComponents == 0 && _tickingComponents == 0 && _subtreeObjects <= QuietSubtreeLimit;
+
+    /// <summary>Whether the object holds a graphic (on or off).</summary>
+    internal bool HasGraphics => _graphics > 0;
+
+    /// <summary>Whether the object holds a selectable or a mask (on or off).</summary>
+    internal bool HasSelectablesOrMasks => _selectablesAndMasks > 0;
+
+    private void CountDrawn(Component c, int change)
     {
-        if (change == 0) return;
-        for (var o = this; o != null; o = o._parent) o._layoutComponents += change;
+        if (c is UI.Graphic) _graphics += change;
+        else if (c is UI.Selectable or UI.RectMask) _selectablesAndMasks += change;
+    }
+
+    private void CountSubtree(int layout, int ticking, int stage, int objects)
+    {
+        if (layout == 0 && ticking == 0 && stage == 0 && objects == 0) return;
+        for (var o = this; o != null; o = o._parent)
+        {
+            o._layoutComponents += layout;
+            o._tickingComponents += ticking;
+            o._stageComponents += stage;
+            o._subtreeObjects += objects;
+        }
     }
 
     public T? GetComponent<T>() where T : class
@@ -215,7 +269,7 @@ public sealed class SceneObject
         if (_parent != null)
         {
             _parent._children.Remove(this);
-            _parent.CountLayoutComponents(-_layoutComponents);
+            _parent.CountSubtree(-_layoutComponents, -_tickingComponents, -_stageComponents, -_subtreeObjects);
         }
         else RootScene?.RemoveRoot(this);
         _parent = null;
@@ -236,7 +290,11 @@ public sealed class SceneObject
         c.IsDestroyed = true;
         UI.HierarchyVersion.Changed();
         if (c.Awoken) c.OnDestroy();
-        if (_components.Remove(c) && IsLayoutComponent(c)) CountLayoutComponents(-1);
+        if (_components.Remove(c))
+        {
+            CountSubtree(IsLayoutComponent(c) ? -1 : 0, IsTickingComponent(c) ? -1 : 0, IsStageComponent(c) ? -1 : 0, 0);
+            CountDrawn(c, -1);
+        }
         if (ReferenceEquals(c, _rectTransform))
         {
             _rectTransform = GetComponent<UI.RectTransform>();
@@ -284,21 +342,21 @@ public sealed class SceneObject
 
     private void PropagateActiveChange()
     {
-        // Views switch objects on and off every frame: the snapshots come from the pool, as in the tree's update.
+        // Views switch objects on and off every frame: the snapshots allocate nothing, as in the tree's update.
         var count = _components.Count;
         if (count > 0)
         {
-            var components = Snapshot(_components);
+            var components = new ListSnapshot<Component>(_components);
             for (var i = 0; i < count; i++) RefreshComponentState(components[i]);
-            Release(components, count);
+            components.Release();
         }
         count = _children.Count;
         if (count > 0)
         {
-            var children = Snapshot(_children);
+            var children = new ListSnapshot<SceneObject>(_children);
             for (var i = 0; i < count; i++)
                 if (children[i]._activeSelf) children[i].PropagateActiveChange();
-            Release(children, count);
+            children.Release();
         }
     }
 
@@ -307,11 +365,11 @@ public sealed class SceneObject
     {
         if (!ActiveInHierarchy || IsDestroyed) return;
         // Components and children added or removed by an update wait for the next frame: each level walks a
-        // snapshot, taken in a pooled array so that a frame allocates nothing for it.
+        // snapshot, taken on the stack or in a pooled array so that a frame allocates nothing for it.
         var count = _components.Count;
         if (count > 0)
         {
-            var components = Snapshot(_components);
+            var components = new ListSnapshot<Component>(_components);
             for (var i = 0; i < count; i++)
             {
                 var c = components[i];
@@ -323,14 +381,14 @@ public sealed class SceneObject
                 }
                 if (c.IsActiveAndEnabled) c.Update();
             }
-            Release(components, count);
+            components.Release();
         }
         count = _children.Count;
         if (count > 0)
         {
-            var children = Snapshot(_children);
+            var children = new ListSnapshot<SceneObject>(_children);
             for (var i = 0; i < count; i++) children[i].UpdateTree();
-            Release(children, count);
+            children.Release();
         }
     }
 
@@ -340,36 +398,62 @@ public sealed class SceneObject
         var count = _components.Count;
         if (count > 0)
         {
-            var components = Snapshot(_components);
+            var components = new ListSnapshot<Component>(_components);
             for (var i = 0; i < count; i++)
             {
                 var c = components[i];
                 if (c.IsActiveAndEnabled && c.Started) c.LateUpdate();
             }
-            Release(components, count);
+            components.Release();
         }
         count = _children.Count;
         if (count > 0)
         {
-            var children = Snapshot(_children);
+            var children = new ListSnapshot<SceneObject>(_children);
             for (var i = 0; i < count; i++) children[i].LateUpdateTree();
-            Release(children, count);
+            children.Release();
         }
     }
 
-    private static T[] Snapshot<T>(List<T> list)
-    {
-        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(list.Count);
-        list.CopyTo(copy);
-        return copy;
-    }
-
-    /// <summary>Hands a snapshot back to the pool, cleared so that the pool holds no object alive.</summary>
-    private static void Release<T>(T[] snapshot, int count)
-    {
-        Array.Clear(snapshot, 0, count);
-        System.Buffers.ArrayPool<T>.Shared.Return(snapshot);
-    }
-
     public override string ToString() => Name;
+
+    /// <summary>
+    /// A copy of a list for a walk that must not see the changes made while it runs: up to four items (most objects'
+    /// components and children) in the struct itself, more in an array from the pool, handed back by
+    /// <see cref="Release"/> cleared so that the pool holds no object alive.
+    /// </summary>
+    private struct ListSnapshot<T> where T : class
+    {
+        private const int InlineItems = 4;
+        private InlineItemsBuffer<T> _inline;
+        private readonly T[]? _pooled;
+        private readonly int _count;
+
+        public ListSnapshot(List<T> list)
+        {
+            _count = list.Count;
+            if (_count <= InlineItems)
+                for (var i = 0; i < _count; i++) _inline[i] = list[i];
+            else
+            {
+                _pooled = System.Buffers.ArrayPool<T>.Shared.Rent(_count);
+                list.CopyTo(_pooled);
+            }
+        }
+
+        public T this[int index] => _pooled != null ? _pooled[index] : _inline[index];
+
+        public void Release()
+        {
+            if (_pooled == null) return;
+            Array.Clear(_pooled, 0, _count);
+            System.Buffers.ArrayPool<T>.Shared.Return(_pooled);
+        }
+    }
+
+    [System.Runtime.CompilerServices.InlineArray(4)]
+    private struct InlineItemsBuffer<T>
+    {
+        private T _item;
+    }
 }

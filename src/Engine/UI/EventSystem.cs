@@ -48,7 +48,7 @@ public sealed class EventSystem
 
         public void Enter(SceneObject o, float alpha, bool blocksRaycasts, Rect? clip)
         {
-            if (!blocksRaycasts || clip is { } c && !c.Contains(screenPoint)) return;
+            if (!blocksRaycasts || !o.HasGraphics || clip is { } c && !c.Contains(screenPoint)) return;
             foreach (var comp in o.Components)
                 if (comp is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } g && g.HitTest(screenPoint))
                 {

@@ -154,7 +154,7 @@ public static class StageRenderer
         public void Enter(SceneObject o, float alpha, bool blocksRaycasts, Rect? clip)
         {
             var node = ctx.Node++;
-            if (alpha < 0.999f) return;
+            if (alpha < 0.999f || !o.HasGraphics) return;
             ctx.Alpha = alpha;
             Rect? visible = null;
             foreach (var c in o.Components)
@@ -181,24 +181,28 @@ public static class StageRenderer
             if (alpha <= 0f) return;
             // One pass finds the object's first mask and refreshes its selectables' tints before its graphics draw.
             RectMask? mask = null;
-            foreach (var c in o.Components)
+            if (o.HasSelectablesOrMasks)
+                foreach (var c in o.Components)
+                {
+                    if (c is Selectable s) s.RefreshTint();
+                    else if (c is RectMask { IsDestroyed: false } m) mask ??= m;
+                }
+            if (o.HasGraphics)
             {
-                if (c is Selectable s) s.RefreshTint();
-                else if (c is RectMask { IsDestroyed: false } m) mask ??= m;
-            }
-            Rect? visible = null;
-            foreach (var c in o.Components)
-            {
-                if (c is not Graphic { IsActiveAndEnabled: true } g) continue;
-                visible ??= Visible(ctx, clip);
-                // Most graphics show: their rectangle lies in view and under no panel, and then their bounds (which a
-                // text works out from its layout) are not needed unless a panel overlaps them.
-                var rect = ctx.ToRenderer(g.RectTransform);
-                var bounds = rect.Overlaps(visible.Value) && !Occluded(ctx.Occluders, node, rect) ? rect : g.DrawBounds(ctx);
-                if (!bounds.Overlaps(visible.Value) || Occluded(ctx.Occluders, node, bounds)) continue;
-                // A plain rectangle partly under a panel (a backdrop, a dim) is drawn around it.
-                if (g is Image image && Overlapping(ctx.Occluders, node, bounds) is { } hole && image.DrawAround(ctx, hole)) continue;
-                g.Draw(ctx);
+                Rect? visible = null;
+                foreach (var c in o.Components)
+                {
+                    if (c is not Graphic { IsActiveAndEnabled: true } g) continue;
+                    visible ??= Visible(ctx, clip);
+                    // Most graphics show: their rectangle lies in view and under no panel, and then their bounds
+                    // (which a text works out from its layout) are not needed unless a panel overlaps them.
+                    var rect = ctx.ToRenderer(g.RectTransform);
+                    var bounds = rect.Overlaps(visible.Value) && !Occluded(ctx.Occluders, node, rect) ? rect : g.DrawBounds(ctx);
+                    if (!bounds.Overlaps(visible.Value) || Occluded(ctx.Occluders, node, bounds)) continue;
+                    // A plain rectangle partly under a panel (a backdrop, a dim) is drawn around it.
+                    if (g is Image image && Overlapping(ctx.Occluders, node, bounds) is { } hole && image.DrawAround(ctx, hole)) continue;
+                    g.Draw(ctx);
+                }
             }
             if (mask is { IsActiveAndEnabled: true } && o.CachedRectTransform is { } rt)
             {

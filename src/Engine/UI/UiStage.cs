@@ -185,8 +185,9 @@ public sealed class UiStage
             node = target.Nodes.Count;
             target.Nodes.Add(new Node(o, ownSegment >= 0 ? -1 : parentNode, groupStart, _groups.Count - groupStart, mask));
         }
+        // A small plain subtree is filed while off too: it is switched on and off without a new walk.
         foreach (var child in o.Children)
-            if (child.ActiveSelf) Walk(child, target, node);
+            if (child.ActiveSelf || child.TogglesQuietly) Walk(child, target, node);
         if (target != null) CollectionsMarshal.AsSpan(target.Nodes)[node].End = target.Nodes.Count;
     }
 
@@ -241,7 +242,7 @@ public sealed class UiStage
             while (depth > 0 && nodes[_open[depth - 1]].End <= i) visitor.Leave(nodes[_open[--depth]].Object);
             ref readonly var n = ref nodes[i];
             var o = n.Object;
-            if (o.IsDestroyed)
+            if (o.IsDestroyed || !o.ActiveSelf)
             {
                 i = n.End;
                 continue;

@@ -98,9 +98,13 @@ public sealed class UiSystem : IDisposable
         _inputFields.Clear();
     }
 
-    /// <summary>The scroll views and input fields of an active tree, depth first in sibling order, in one walk.</summary>
+    /// <summary>
+    /// The scroll views and input fields of an active tree, depth first in sibling order, in one walk that skips the
+    /// subtrees holding none.
+    /// </summary>
     private void CollectTicking(SceneObject o)
     {
+        if (!o.HasTickingInSubtree) return;
         foreach (var c in o.Components)
         {
             if (c.IsDestroyed) continue;

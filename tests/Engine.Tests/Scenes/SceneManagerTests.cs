@@ -144,6 +144,50 @@ public class SceneManagerTests
         Assert.Equal([second.SceneObject], parent.Children);
     }
 
+    /// <summary>
+    /// A component an update adds to its own object, and an object it adds beside its own, are first updated in the
+    /// next frame, late update included, whether the objects hold a few components and children or many.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void What_an_update_adds_beside_itself_runs_from_the_next_frame(int existing)
+    {
+        using var host = new HeadlessHost();
+        var log = new List<string>();
+        host.Scenes.Register("Main", s =>
+        {
+            var root = s.CreateObject("Root");
+            var own = root.AddChild("own");
+            for (var i = 1; i < existing; i++)
+            {
+                own.AddComponent(new Probe($"c{i}", []));
+                root.AddChild($"o{i}");
+            }
+            own.AddComponent(new Adder(log));
+        });
+        host.Scenes.LoadSceneAsync("Main");
+        host.RunFrames(3);
+        Assert.Equal(["adder update", "adder late", "adder update", "added start", "added update", "beside start", "beside update",
+            "adder late", "added late", "beside late"], log.Where(l => !l.EndsWith("awake") && !l.EndsWith("enable")));
+    }
+
+    private sealed class Adder(List<string> log) : Component
+    {
+        private bool _added;
+
+        protected internal override void Update()
+        {
+            log.Add("adder update");
+            if (_added) return;
+            _added = true;
+            SceneObject.AddComponent(new Probe("added", log));
+            SceneObject.Parent!.AddChild("beside").AddComponent(new Probe("beside", log));
+        }
+
+        protected internal override void LateUpdate() => log.Add("adder late");
+    }
+
     /// <summary>The log without the per-frame update lines.</summary>
     private static List<string> Lifecycle(List<string> log) => log.Where(l => !l.EndsWith(" update") && !l.EndsWith(" late")).ToList();
 

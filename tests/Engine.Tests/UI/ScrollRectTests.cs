@@ -78,6 +78,32 @@ public class ScrollRectTests
         else Assert.Equal(released, content.AnchoredPosition.Y);
     }
 
+    /// <summary>
+    /// A tree changed after the frame's input phase makes the late update look for the scroll views again: a view
+    /// moved under another object, or beside objects made and destroyed each frame, glides on.
+    /// </summary>
+    [Theory]
+    [InlineData("moved to and fro")]
+    [InlineData("beside objects made and destroyed")]
+    public void Content_glides_on_while_the_tree_changes_each_frame(string change)
+    {
+        using var f = new UiFixture();
+        var (scroll, content, _) = Build(f);
+        var holder = RectTransform.Create("holder", f.Canvas.SceneObject).SceneObject;
+        var at = f.ToScreen(new(540, 900));
+        f.Injector.Drag(at, at + new Vector2(0, 120), steps: 3);
+        f.Play();
+        var released = content.AnchoredPosition.Y;
+        using var hook = f.HostInstance.AddHook(Engine.Runtime.FramePhase.Update, () =>
+        {
+            var view = scroll.SceneObject;
+            if (change == "moved to and fro") view.SetParent(view.Parent == holder ? f.Canvas.SceneObject : holder);
+            else RectTransform.Create("made", holder).SceneObject.DestroyImmediate();
+        });
+        f.Frames(10);
+        Assert.True(content.AnchoredPosition.Y > released + 1);
+    }
+
     [Fact]
     public void Content_stays_within_its_bounds_and_normalized_position_maps_the_ends()
     {

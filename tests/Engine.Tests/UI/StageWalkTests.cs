@@ -79,6 +79,8 @@ public class StageWalkTests
         "add a second canvas to an object", "switch the scroll view off", "switch a leaf off", "switch a leaf off and on",
         "give a switched-off leaf a child, then switch it on", "give a switched-off leaf a mask, then switch it on",
         "switch a small subtree off and on", "give a switched-off subtree's child a mask, then switch it on",
+        "switch a graphic off and on", "switch off a subtree holding a canvas", "switch a subtree over the quiet size on",
+        "switch a leaf off, then move it", "switch a leaf off, then its parent off and on",
     };
 
     [Theory]
@@ -125,6 +127,32 @@ public class StageWalkTests
                 UiBuilder.CreateImage(t.Hidden, "h1", new(5, 5), Color.Red).SceneObject.AddComponent<RectMask>();
                 stage.Rebuild(roots);
                 t.Hidden.SetActive(true);
+                break;
+            case "switch a graphic off and on":
+                var image = t.Masked.Children[0].GetComponent<Image>()!;
+                image.Enabled = false;
+                AssertEntriesVisitTheLiveTree(stage);
+                image.Enabled = true;
+                break;
+            case "switch off a subtree holding a canvas": t.Faded.SetActive(false); break;
+            case "switch a subtree over the quiet size on":
+                for (var i = 0; i <= SceneObject.QuietSubtreeLimit; i++) UiBuilder.CreateImage(t.Hidden, $"h{i}", new(5, 5), Color.Red);
+                stage.Rebuild(roots);
+                t.Hidden.SetActive(true);
+                break;
+            case "switch a leaf off, then move it":
+                var leaf = t.Masked.Children[0];
+                leaf.SetActive(false);
+                stage.Rebuild(roots);
+                leaf.SetParent(t.Faded);
+                leaf.SetActive(true);
+                break;
+            case "switch a leaf off, then its parent off and on":
+                t.Masked.Children[0].SetActive(false);
+                stage.Rebuild(roots);
+                t.Masked.SetActive(false);
+                AssertEntriesVisitTheLiveTree(stage);
+                t.Masked.SetActive(true);
                 break;
             case "give a switched-off leaf a mask, then switch it on":
                 t.Hidden.AddComponent<RectMask>();

@@ -19,6 +19,9 @@ public sealed class Text : Graphic, ILayoutElement
     private Vector2? _preferred;
     private (float Width, float Height, IRenderer? Measurer) _wrappedHeight;
     private (float Size, IRenderer Measurer) _preferredKey;
+    // The box around the layout's runs (layout units), worked out once per layout: the drawing pass asks for the
+    // bounds of every text whose rectangle lies out of view, each frame.
+    private (TextLayout? Layout, int Runs, float X0, float Y0, float X1, float Y1) _runBox;
 
     public string Value
     {
@@ -258,14 +261,19 @@ public sealed class Text : Graphic, ILayoutElement
         var sx = size.X > 0 ? rect.Width / size.X : ctx.Scale;
         var sy = size.Y > 0 ? rect.Height / size.Y : ctx.Scale;
         var scale = MathF.Max(0.0001f, MathF.Min(sx, sy) > 0 ? MathF.Min(sx, sy) : ctx.Scale);
-        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-        foreach (var run in layout.Runs)
+        if (!ReferenceEquals(_runBox.Layout, layout) || _runBox.Runs != layout.Runs.Count)
         {
-            x0 = MathF.Min(x0, run.Box.X);
-            y0 = MathF.Min(y0, run.Box.Y);
-            x1 = MathF.Max(x1, run.Box.XMax);
-            y1 = MathF.Max(y1, run.Box.YMax);
+            float bx0 = float.MaxValue, by0 = float.MaxValue, bx1 = float.MinValue, by1 = float.MinValue;
+            foreach (var run in layout.Runs)
+            {
+                bx0 = MathF.Min(bx0, run.Box.X);
+                by0 = MathF.Min(by0, run.Box.Y);
+                bx1 = MathF.Max(bx1, run.Box.XMax);
+                by1 = MathF.Max(by1, run.Box.YMax);
+            }
+            _runBox = (layout, layout.Runs.Count, bx0, by0, bx1, by1);
         }
+        var (_, _, x0, y0, x1, y1) = _runBox;
         var pad = layout.FontSize * scale;
         var bounds = Rect.MinMax(rect.X + x0 * scale - pad, rect.Y + y0 * scale - pad, rect.X + x1 * scale + pad, rect.Y + y1 * scale + pad);
         // Lines cut to fit are aligned inside the rectangle vertically.
