@@ -161,8 +161,9 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
 
     private static Button Close(SceneObject card, string name)
     {
-        var b = UiBuilder.CreateButton(card, name, "X", new(70, 70), "ButtonRed", 38);
-        b.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(70, 70), new Vector2(-45, -45));
+        // The close picture every panel uses, not a letter on a red box.
+        var b = UiBuilder.CreateButton(card, name, "", new(76, 76), "close");
+        b.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(76, 76), new Vector2(-48, -48));
         return b;
     }
 

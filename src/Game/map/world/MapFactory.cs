@@ -238,7 +238,7 @@ public sealed class MapFactory : AbstractViewFactory
         var o = new SceneObject(IslandName(factory));
         o.SetParent((parent ?? throw new ArgumentNullException(nameof(parent))).SceneObject, false);
         var view = MapTemplates.BuildIsland(o, (int)factory.ToDistrict());
-        view.RequirementText = IslandRequirementLabel.Build(view.TextsParent ?? o);
+        (view.RequirementText, view.RequirementPlate) = IslandRequirementLabel.Build(view.TextsParent ?? o);
         var controller = AddToScene(new MapFactoryController(changeFactoryModel, highlightedFactoryIslandModel, _vibration));
         view.IdleModel = idleModel;
         view.ChangeFactoryModel = changeFactoryModel;
@@ -273,6 +273,7 @@ public sealed class MapFactory : AbstractViewFactory
         scaling.DisableUiAtZoomLevel = _config.DisableUiAtZoomLevel;
         if (name != null) scaling.ObjectsToScale.Add(name.Transform);
         if ((island as MapFactoryView)?.NamePlate is { } plate) scaling.ObjectsToScale.Add(plate.Transform);
+        if ((island as MapFactoryView)?.RequirementPlate is { } requirementPlate) scaling.ImagesToDisableAtZoomLevel.Add(requirementPlate);
         foreach (var text in island.SceneObject.GetComponentsInChildren<Text>(true))
             if (text != name && text.FontSize < SmallTextSize && text.SceneObject.Parent?.GetComponent<Button>() == null)
                 scaling.TextToDisableAtZoomLevel.Add(text);

@@ -45,6 +45,9 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     /// <summary>What a locked island asks before it can be bought (<see cref="IslandRequirementLabel"/>).</summary>
     public Text? RequirementText { get; set; }
 
+    /// <summary>The plate under <see cref="RequirementText"/>, shown with it.</summary>
+    public Image? RequirementPlate { get; set; }
+
     /// <summary>The factory's price, for the requirement text; without it the text names the workstation only.</summary>
     public _Scripts.Entities.FactoryFloor.Purchases.VariablePriceModel? PriceModel { get; set; }
 
@@ -132,7 +135,9 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         // An owned factory's condition still holds; it is not offered again.
         BuyButton?.SceneObject.SetActive(previousOwned && canBuy && !comingSoon && !owned);
         // Until then the island says which workstation unlocks it and what it will cost.
-        RequirementText?.SceneObject.SetActive(previousOwned && !canBuy && !comingSoon && !owned);
+        var asks = previousOwned && !canBuy && !comingSoon && !owned;
+        RequirementText?.SceneObject.SetActive(asks);
+        RequirementPlate?.SceneObject.SetActive(asks);
         PlotGrayOutSprite?.SceneObject.SetActive(!owned);
         BuyShine?.SceneObject.SetActive(canAfford && !owned);
         UpdateOutline();

@@ -521,6 +521,11 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
             DistrictCashBuffers[district] = new McBundle<CurrencyBufferModel, CurrencyBufferController>(buffer,
                 _currencies.CreateCurrencyBufferController(buffer, FlyingParticles!));
         }
+        // The lower row (the cash of the districts after the third) hides while none of its views shows, and the top
+        // bar with it shrinks to one row.
+        var lower = _districtCash.Keys.Where(d => (int)d > (int)District.ToyDistrict).Select(d => (Observable<bool>)FactoryOwnershipModels[d.GetFirstFactory()].IsPurchased).ToList();
+        if (lower.Count > 0)
+            Observable.CombineLatest(lower).Subscribe(owned => hud.ShowLowerTopRow(owned.Any(o => o))).AddTo(SceneDisposer);
     }
 
     /// <summary>The event island over the event selector; its enter button opens the current event's badges panel, its badges label the badge overview.</summary>

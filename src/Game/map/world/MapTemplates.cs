@@ -74,6 +74,9 @@ public static class MapTemplates
         Image(sign.SceneObject, "Locked Icon", new(56, 56), new(-390, 0), "lock", Color.White);
         view.DistrictLockedText = Label(sign.SceneObject, "Locked Text", new(740, 64), new(20, 0), 30, Color.White, TextAnchor.MiddleCenter);
         view.ObjectsToShowWhenLocked.ObjectsShownWhenTrue.Add(locked.SceneObject);
+        // The banner and its emblems stay over the cover: a locked district's name reads as clearly as an open one's.
+        view.DistrictBanner.Transform.SetAsLastSibling();
+        foreach (var emblem in root.Children.Where(c => c.Name.StartsWith("District Emblem", StringComparison.Ordinal)).ToList()) emblem.Transform.SetAsLastSibling();
         return view;
     }
 
@@ -161,12 +164,14 @@ public static class MapTemplates
         view.EnterButton = enter;
         view.EnterButtonText = Label(enter.SceneObject, "Enter Label", new(220, 56), Vector2.Zero, 34, Color.White, TextAnchor.MiddleCenter);
 
-        var badge = Rect(root, "Best Badge", new(104, 40), buildingAt + new Vector2(-4, -86));
+        // Wide enough for the longest word of the languages on one line (the label does not wrap).
+        var badge = Rect(root, "Best Badge", new(150, 40), buildingAt + new Vector2(8, -86));
         var best = badge.SceneObject.AddComponent<BestFactoryInDistrictView>();
-        best.BannerImage = Image(badge.SceneObject, "Best Banner", new(104, 40), Vector2.Zero, "bar", SpriteLibrary.Orange);
+        best.BannerImage = Image(badge.SceneObject, "Best Banner", new(150, 40), Vector2.Zero, "bar", SpriteLibrary.Orange);
         best.BannerImage.Type = ImageType.Sliced;
-        Image(badge.SceneObject, "Best Star", new(34, 34), new(-36, 0), "star", SpriteLibrary.Gold);
-        best.BestText = Label(badge.SceneObject, "Best Label", new(64, 34), new(14, 0), 24, Color.White, TextAnchor.MiddleCenter);
+        Image(badge.SceneObject, "Best Star", new(34, 34), new(-56, 0), "star", SpriteLibrary.Gold);
+        best.BestText = Label(badge.SceneObject, "Best Label", new(108, 34), new(16, 0), 24, Color.White, TextAnchor.MiddleCenter);
+        best.BestText.Wrap = false;
         best.VisibilityToggler.ObjectsShownWhenTrue.Add(best.BannerImage.SceneObject);
         foreach (var child in badge.SceneObject.Children.ToList()) if (child != best.BannerImage.SceneObject) best.VisibilityToggler.ObjectsShownWhenTrue.Add(child);
 
@@ -180,6 +185,8 @@ public static class MapTemplates
         var view = root.AddComponent<FactoryProgressMarkerView>();
         view.BackgroundImage = Image(root, "Marker Background", new(236, 48), Vector2.Zero, "bar", new Color(0.15f, 0.18f, 0.24f, 0.85f));
         view.BackgroundImage.Type = ImageType.Sliced;
+        // The icon sits on a dark disc of its own: it shows without the background too, on grass as on asphalt.
+        Image(root, "Marker Icon Disc", new(54, 54), new(-96, 0), "circle white", new Color(0.15f, 0.18f, 0.24f, 0.85f));
         view.MarkerIconImage = Image(root, "Marker Icon", new(44, 44), new(-96, 0), "arrow_up_white", Color.White);
         view.MarkerText = Label(root, "Marker Text", new(184, 48), new(24, 0), 24, Color.White, TextAnchor.MiddleCenter);
         view.MarkerText.RichText = true;
@@ -199,8 +206,14 @@ public static class MapTemplates
         view.FactoryTitle = Label(view.FactoryNameBannerImage.SceneObject, "Event Title", new(440, 52), Vector2.Zero, 32, Color.White, TextAnchor.MiddleCenter);
         view.FactorySprite = Image(root, "Building", new(150, 150), new(-150, 0), "Resource_Food_Pizza", Color.White);
         view.LockedFactorySprite = Image(root, "Locked Building", new(64, 64), new(-90, 56), "lock", Color.White);
+        // The island's texts stand on plates, as the regular islands' do, so they read on its sprinkled ground.
+        var timerPlate = Image(root, "Event Timer Plate", new(310, 84), new(90, 30), "bar", Color.White.WithAlpha(0.85f));
+        timerPlate.Type = ImageType.Sliced;
         view.TimerText = Label(root, "Event Timer", new(300, 80), new(90, 30), 26, Ink, TextAnchor.MiddleCenter);
+        var idlePlate = Image(root, "Idle Cash Plate", new(310, 44), new(90, -30), "bar", Color.White.WithAlpha(0.85f));
+        idlePlate.Type = ImageType.Sliced;
         view.IdleCashText = Label(root, "Idle Cash Amount", new(300, 40), new(90, -30), 26, SpriteLibrary.Green, TextAnchor.MiddleCenter);
+        view.ObjectsShownWhenShowingIdleCash.ObjectsShownWhenTrue.Add(idlePlate.SceneObject);
         view.ObjectsShownWhenShowingIdleCash.ObjectsShownWhenTrue.Add(view.IdleCashText.SceneObject);
         var available = Rect(root, "Event Available", size, Vector2.Zero);
         view.FactoryAvailableParent = available.SceneObject;

@@ -96,17 +96,19 @@ public sealed class DistrictResearchFactoryItemView : AbstractView
         view.ResourceItemsLayoutParent = tiles.SceneObject;
         // The "Best" ribbon over the top of the factory's picture, shown while it is the district's best factory.
         var badge = RectTransform.Create("Best Badge", o);
-        badge.SizeDelta = new Vector2(104, 40);
+        // Wide enough for the longest word of the languages on one line (the label does not wrap).
+        badge.SizeDelta = new Vector2(150, 40);
         badge.AnchoredPosition = new Vector2(-Size.X / 2 + 95, Size.Y / 2 - 28);
         var best = view.BestBadge = badge.SceneObject.AddComponent<BestFactoryInDistrictView>();
-        best.BannerImage = UiBuilder.CreateImage(badge.SceneObject, "Best Banner", new Vector2(104, 40), SpriteLibrary.Orange, "bar");
+        best.BannerImage = UiBuilder.CreateImage(badge.SceneObject, "Best Banner", new Vector2(150, 40), SpriteLibrary.Orange, "bar");
         best.BannerImage.Type = ImageType.Sliced;
         best.BannerImage.RaycastTarget = false;
         var star = UiBuilder.CreateImage(badge.SceneObject, "Best Star", new Vector2(34, 34), SpriteLibrary.Gold, "star");
-        star.RectTransform.AnchoredPosition = new Vector2(-36, 0);
+        star.RectTransform.AnchoredPosition = new Vector2(-56, 0);
         star.RaycastTarget = false;
-        best.BestText = UiBuilder.CreateText(badge.SceneObject, "Best Label", "", 23, new Vector2(64, 34), Color.White, TextAnchor.MiddleCenter);
-        best.BestText.RectTransform.AnchoredPosition = new Vector2(14, 0);
+        best.BestText = UiBuilder.CreateText(badge.SceneObject, "Best Label", "", 24, new Vector2(108, 34), Color.White, TextAnchor.MiddleCenter);
+        best.BestText.RectTransform.AnchoredPosition = new Vector2(16, 0);
+        best.BestText.Wrap = false;
         best.BestText.RaycastTarget = false;
         foreach (var child in badge.SceneObject.Children)
         {

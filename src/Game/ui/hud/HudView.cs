@@ -54,10 +54,24 @@ public sealed class HudView : AbstractView
         CloseButtonToggler.Render(ShowCloseButton);
     }
 
+    private bool _lowerTopRowShown = true;
+    private float? _singleTopHeight;
+
+    /// <summary>
+    /// Shows or hides the lower row of a double top bar; while it is hidden the bar is one row tall, so no empty band
+    /// stands under the upper row.
+    /// </summary>
+    public void ShowLowerTopRow(bool shown)
+    {
+        _lowerTopRowShown = shown;
+        TopHudParentLower?.SceneObject.SetActive(shown);
+        if (_singleTopHeight != null) ApplyTopSize();
+    }
+
     private void ApplyTopSize()
     {
-        var height = TopBarImage?.RectTransform.SizeDelta.Y ?? DefaultHeight;
-        var top = HudSize == Hud.HudSize.TopDouble;
+        var height = _singleTopHeight ??= TopBarImage?.RectTransform.SizeDelta.Y ?? DefaultHeight;
+        var top = HudSize == Hud.HudSize.TopDouble && _lowerTopRowShown;
         SetHeight(TopBarImage, top ? height + ExtraHeight : height);
         if (TopLayoutGroup != null)
             TopLayoutGroup.SizeDelta = TopLayoutGroup.SizeDelta with { Y = top ? DefaultTopLayoutHeight + ExtraTopLayoutHeight : DefaultTopLayoutHeight };

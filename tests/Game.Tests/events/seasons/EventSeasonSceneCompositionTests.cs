@@ -85,6 +85,34 @@ public sealed class EventSeasonSceneCompositionTests
         Assert.True(scene.Hud.BottomBarImage!.SceneObject.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The HUD's bottom row is not an empty strip: it holds how season points are earned and the button to the event
+    /// factories, both drawn inside the bar over it; a tap reaches the button, which leaves the season scene.
+    /// </summary>
+    [Fact]
+    public void The_huds_bottom_row_tells_how_season_points_are_earned_and_leads_to_the_event_factories()
+    {
+        using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500);
+        Enter(game);
+        // The first visit's welcome is tapped away.
+        game.RunUntil("the welcome shows", () => game.Find("Season Welcome Panel").ActiveInHierarchy, 60);
+        game.Tap("Season Welcome Panel/Continue Button");
+        game.RunFrames(20);
+        var drawn = Engine.UI.DrawnScene.Collect(game.Host).Where(e => e.Visible && e.Path.StartsWith("EventSeason/", StringComparison.Ordinal)).ToList();
+        var bar = drawn.Single(e => e.Path.EndsWith("/Hud/BottomBar", StringComparison.Ordinal)).ScreenRect;
+        var description = drawn.Single(e => e.Name == "Description" && e.Path.Contains("/" + EventSeasonSceneTemplates.EnterEventRowName + "/", StringComparison.Ordinal));
+        var button = drawn.Single(e => e.Name == "Enter Event Button");
+        Assert.False(string.IsNullOrWhiteSpace(description.Text));
+        foreach (var part in new[] { description.TextBox!.Value, button.ScreenRect })
+            Assert.True(part.X >= bar.X && part.XMax <= bar.XMax && part.Y >= bar.Y && part.YMax <= bar.YMax, $"{part} lies outside the bottom bar {bar}");
+        Assert.True(button.HandlesClicks);
+
+        var at = button.ScreenRect.Center;
+        Assert.Same(button.Object, drawn.Where(e => e.TakesClicks && e.ScreenRect.Contains(at)).MaxBy(e => e.DrawOrder)!.Object);
+        game.Input.Tap(at);
+        game.RunUntil("the season scene is left", () => game.Root.ContextOf(Scenes.EventSeason) == null, GameSession.FactoryLoadFrameLimit * 2);
+    }
+
     /// <summary>The scene has the current factory's barriers as its floor has them: the unlocked count over its save game, following it.</summary>
     [Fact]
     public void The_scene_counts_the_current_factorys_unlocked_barriers_and_follows_their_flags()

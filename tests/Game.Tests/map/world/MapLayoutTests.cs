@@ -39,6 +39,27 @@ public sealed class MapLayoutTests
         s.Check("at the bottom of the map", viewAtTop: false, viewAtBottom: true);
         s.AssertHolds();
     }
+    /// <summary>
+    /// The map's top bar has a second row for the cash of the districts after the third; while none of them is open
+    /// that row is hidden and the bar is one row tall, with no empty band under the first district's cash.
+    /// </summary>
+    [Fact]
+    public void The_top_bars_second_row_shows_only_with_a_later_districts_cash()
+    {
+        using var game = MapFixture.StartAbleToBuyFactory11();
+        var map = MapFixture.OpenMap(game);
+        var bar = map.Hud!.TopBarImage!.RectTransform;
+        var lower = map.Hud!.TopHudParentLower!.SceneObject;
+        var single = bar.ScreenRect.Height;
+        Assert.False(lower.ActiveSelf);
+        Assert.InRange(single, 60, 100);
+
+        map.FactoryOwnershipModels[_Scripts.Core.Domain.Factory.D4_F0_SteelFactory].SetIsPurchased(true);
+        game.RunFrames(3);
+        Assert.True(lower.ActiveSelf);
+        Assert.True(bar.ScreenRect.Height > single * 1.5f, $"the bar is {bar.ScreenRect.Height} px with both rows");
+    }
+
     [Fact]
     public void Zoomed_out_a_buildings_label_hides_with_its_plate_and_comes_back_with_it()
     {

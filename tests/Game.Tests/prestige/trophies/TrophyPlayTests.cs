@@ -72,6 +72,18 @@ public sealed class TrophyPlayTests
     }
 
     [Fact]
+    public void The_trophy_room_fills_the_screen_under_its_hud_down_to_the_unlock_button_at_its_foot()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        OpenFromMap(game);
+        var drawn = Engine.UI.DrawnScene.Collect(game.Host).Where(e => e.Path.StartsWith("Prestige/", StringComparison.Ordinal)).ToList();
+        var button = drawn.Single(e => e.Name == PrestigeSceneFactory.UnlockButtonName).ScreenRect;
+        Assert.InRange(960 - button.YMax, 8, 40);
+        var (from, height) = EmptyBands.Widest(drawn, 80, 960);
+        Assert.True(height <= 48, $"an empty band of {height} px from y {from}");
+    }
+
+    [Fact]
     public void From_the_map_a_trophy_is_unlocked_levelled_and_salvaged_and_the_set_is_kept_over_a_restart()
     {
         using var game = GameSession.StartPastTheFloorTutorials();

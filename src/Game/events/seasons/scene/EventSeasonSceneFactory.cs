@@ -15,7 +15,8 @@ public sealed class EventSeasonSceneFactory(ISceneDisposalService sceneDisposalS
 {
     public const int ScreenSortingOrder = 0;
     public const int OfferSortingOrder = 60;
-    public const int EnterEventSortingOrder = 5;
+    /// <summary>Over the HUD's canvas (its row stands in the HUD's bottom bar), under every panel's backdrop.</summary>
+    public const int EnterEventSortingOrder = EventSeasonSceneInitializer.HudSortingOrder + 1;
 
     private ViewPool<EventSeasonScreenView>? _screens;
     private ViewPool<FullScreenSeasonPassOfferView>? _offers;

@@ -21,6 +21,10 @@ public static class EventSeasonSceneTemplates
     /// <summary>The height of the HUD's bottom row, which the scene's HUD shows under the track.</summary>
     public const float BottomHudHeight = 160;
 
+    /// <summary>The enter-event row, as wide as the HUD's bottom bar within its margins.</summary>
+    public const string EnterEventRowName = "Enter Event Row";
+    public const float EnterEventRowWidth = 1032;
+
     public static EventSeasonScreenView Screen(SceneObject root, int sortingOrder)
     {
         root.AddComponent<RectTransform>();
@@ -222,7 +226,15 @@ public static class EventSeasonSceneTemplates
         root.AddComponent<Canvas>().SortingOrder = sortingOrder;
         root.AddComponent<CanvasScaler>();
         var view = root.AddComponent<EnterEventHudView>();
-        view.EnterButton = SeasonUi.TextButton(root, "Enter Event Button", new(1, 1), new(-70, -(170 + HeaderHeight - 196)), new(340, 100), "button_orange", 38);
+        // One row over the HUD's bottom bar: how season points are earned, and the button that leads to the event
+        // factories where they are.
+        var row = RectTransform.Create(EnterEventRowName, root).Place(new(0.5f, 0), new(EnterEventRowWidth, BottomHudHeight - 20), new(0, 10), new(0.5f, 0));
+        var plate = SeasonUi.Picture(row.SceneObject, "Description Plate", "bar_white", new(0, 0.5f), Vector2.Zero, new(660, 120));
+        plate.Type = ImageType.Sliced;
+        plate.Color = new Color(1, 1, 1, 0.92f);
+        view.DescriptionText = SeasonUi.Label(plate.SceneObject, "Description", new(0.5f, 0.5f), Vector2.Zero, new(630, 112), 32);
+        view.DescriptionText.RichText = true;
+        view.EnterButton = SeasonUi.TextButton(row.SceneObject, "Enter Event Button", new(1, 0.5f), Vector2.Zero, new(340, 100), "button_orange", 38);
         view.ButtonText = SeasonUi.LabelOf(view.EnterButton);
         return view;
     }

@@ -110,7 +110,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
             tiles[trophy] = CreateTile(area.SceneObject, trophy, bundle, upgrade, factory, view.TileSize);
         view.Tiles = tiles;
         view.UnlockButton = Btn(root, UnlockButtonName, new(620, 150), Vector2.Zero, "button green");
-        view.UnlockButton.GetComponent<RectTransform>()!.Place(new(0.5f, 0f), new(620, 150), new(0, 255));
+        view.UnlockButton.GetComponent<RectTransform>()!.Place(new(0.5f, 0f), new(620, 150), new(0, UnlockButtonBottom));
         view.UnlockLabel = Label(view.UnlockButton.SceneObject, "Unlock Label", new(580, 60), new(0, 30), 40, Color.White);
         view.UnlockPriceText = Label(view.UnlockButton.SceneObject, "Price", new(580, 60), new(0, -35), 38, Color.White);
         view.Bundle = bundle;
@@ -155,8 +155,10 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     public const string OfferContainerName = "Trophy Offer";
     public const string TrophyListName = "Trophy List";
 
-    // The list runs from under the owned count down to the unlock button; the offer row, when an offer shows, heads it.
-    private const float TrophyListTop = 320, TrophyListBottom = 415, OfferRowHeight = PrestigeTrophySectionView.OfferRowHeight;
+    // The list runs from under the owned count down to the unlock button, which stands at the foot of the screen (the
+    // scene's HUD has no bottom bar); the offer row, when an offer shows, heads the list.
+    private const float UnlockButtonBottom = 48, TrophyListTop = 320, TrophyListBottom = UnlockButtonBottom + 150 + 24,
+        OfferRowHeight = PrestigeTrophySectionView.OfferRowHeight;
 
     public const string BarrierOfferContainerName = "Barrier Trophy Offer";
 
