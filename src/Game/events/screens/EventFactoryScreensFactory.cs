@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Events.Screens;
 /// controller, view and arrow joins the given scene disposer.
 /// </summary>
 public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMapEventFactoryVisualsConfig mapVisuals, PanelSystemModel panelSystem, IEventBus eventBus,
-    IBackButtonService? backButton = null, TutorialConfig? tutorialConfig = null)
+    IBackButtonService? backButton = null, TutorialConfig? tutorialConfig = null, TutorialArrowTurns? arrowTurns = null)
 {
     public const string StartArrowName = "Event Start Arrow";
     public const string OpenFactoryArrowName = "Event Open Factory Arrow";
@@ -80,17 +80,21 @@ public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMap
         return new PanelController(eventBus, model, panelSystem, backButton, false, false, false).AddTo(disposer);
     }
 
-    /// <summary>An arrow over <paramref name="parent"/> (a UI element or a map object) shown by <paramref name="visible"/>.</summary>
-    private TutorialArrowView CreateArrow(Transform parent, string name, VisibleModel visible, CompositeDisposable disposer)
+    /// <summary>
+    /// An arrow over <paramref name="parent"/> (a UI element or a map object) shown by <paramref name="visible"/>. It takes
+    /// its turn among the scene's tutorial arrows as a nudge that gives way to any tutorial step, and it hides while a
+    /// panel is open over the way it points to.
+    /// </summary>
+    private TutorialView CreateArrow(Transform parent, string name, VisibleModel visible, CompositeDisposable disposer)
     {
-        var built = TutorialViewTemplate.Build(parent, name);
-        var arrow = built.SceneObject.AddComponent<TutorialArrowView>();
-        arrow.Arrow = built.Arrow;
-        arrow.ArrowHighlight = built.ArrowHighlight;
-        built.Enabled = false;
+        var arrow = TutorialViewTemplate.Build(parent, name);
         if (tutorialConfig != null) arrow.TutorialConfig = tutorialConfig;
-        arrow.VisibleModel = visible;
-        Owned(built.SceneObject, disposer);
+        arrow.TutorialModel = new VisibleArrowTutorialModel(visible).AddTo(disposer);
+        arrow.PanelSystemModel = panelSystem;
+        arrow.HideOnAnyPanelOpened = true;
+        arrow.ArrowTurns = arrowTurns;
+        arrow.Yields = true;
+        Owned(arrow.SceneObject, disposer);
         arrow.Initialize(disposer);
         return arrow;
     }
