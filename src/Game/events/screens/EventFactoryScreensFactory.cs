@@ -31,7 +31,7 @@ public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMap
         var arrow = new VisibleModel(stackable: true).AddTo(disposer);
         var controller = new EventFactoryStartArrowController(selector, featureTutorial, arrow).AddTo(disposer);
         controller.Setup();
-        CreateArrow(arrowParent, StartArrowName, arrow, disposer);
+        CreateArrow(arrowParent, StartArrowName, arrow, inPanel: false, disposer);
         return controller;
     }
 
@@ -41,7 +41,7 @@ public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMap
         var arrow = new VisibleModel(stackable: true).AddTo(disposer);
         var controller = new EventFactoryOpenArrowTutorialController(selector, arrow, factories).AddTo(disposer);
         controller.Setup();
-        CreateArrow(arrowParent, OpenFactoryArrowName, arrow, disposer);
+        CreateArrow(arrowParent, OpenFactoryArrowName, arrow, inPanel: true, disposer);
         return controller;
     }
 
@@ -81,19 +81,20 @@ public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMap
     }
 
     /// <summary>
-    /// An arrow over <paramref name="parent"/> (a UI element or a map object) shown by <paramref name="visible"/>. It takes
-    /// its turn among the scene's tutorial arrows as a nudge that gives way to any tutorial step, and it hides while a
-    /// panel is open over the way it points to.
+    /// An arrow over <paramref name="parent"/> (a UI element or a map object) shown by <paramref name="visible"/>, taking its
+    /// turn among the scene's tutorial arrows. One inside a panel goes before the arrows behind it; one behind the panels
+    /// is a nudge that gives way to any tutorial step and hides while a panel is open over the way it points to.
     /// </summary>
-    private TutorialView CreateArrow(Transform parent, string name, VisibleModel visible, CompositeDisposable disposer)
+    private TutorialView CreateArrow(Transform parent, string name, VisibleModel visible, bool inPanel, CompositeDisposable disposer)
     {
         var arrow = TutorialViewTemplate.Build(parent, name);
         if (tutorialConfig != null) arrow.TutorialConfig = tutorialConfig;
         arrow.TutorialModel = new VisibleArrowTutorialModel(visible).AddTo(disposer);
         arrow.PanelSystemModel = panelSystem;
-        arrow.HideOnAnyPanelOpened = true;
+        arrow.HideOnAnyPanelOpened = !inPanel;
+        arrow.IsInPanel = inPanel;
         arrow.ArrowTurns = arrowTurns;
-        arrow.Yields = true;
+        arrow.Yields = !inPanel;
         Owned(arrow.SceneObject, disposer);
         arrow.Initialize(disposer);
         return arrow;
