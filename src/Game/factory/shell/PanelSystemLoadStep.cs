@@ -5,7 +5,8 @@ namespace _Scripts.Entities.FactoryFloor.Shell;
 
 /// <summary>
 /// The panel system in a factory load (frame 2, first): a new factory starts with no panel counted open and a new queue
-/// of panels. Publishes the <see cref="global::_Scripts.Entities.Ui.Panels.PanelQueueController"/>.
+/// of panels, which every pop-up that opens by itself goes through and which greets the player with at most two of them
+/// before play. Publishes the <see cref="global::_Scripts.Entities.Ui.Panels.PanelQueueController"/>.
 /// </summary>
 public sealed class PanelSystemLoadStep(PanelSystemModel panelSystem, PanelFactory panels) : IFactoryLoadStep
 {
@@ -16,6 +17,8 @@ public sealed class PanelSystemLoadStep(PanelSystemModel panelSystem, PanelFacto
     private void Build(FactoryLoadingContext context)
     {
         panelSystem.ResetPanelCount();
-        context.Publish(panels.CreatePanelQueueController(panelSystem));
+        var queue = panels.CreatePanelQueueController(panelSystem);
+        queue.GreetTheStart();
+        context.Publish(queue);
     }
 }
