@@ -173,8 +173,9 @@ public sealed class PanelFrameworkTests : IDisposable
     {
         var queue = _ui.Panels.CreatePanelQueueController(_ui.PanelSystem);
         var idle = _ui.Panel();
-        idle.Controller.Open();
         queue.GreetTheStart();
+        queue.CountInTheGreeting(idle.Model);
+        idle.Controller.Open();
         var (second, third, fourth, later) = (_ui.Panel(), _ui.Panel(), _ui.Panel(), _ui.Panel());
         queue.EnqueuePanel(second.Controller);
         queue.EnqueuePanel(third.Controller);
@@ -196,7 +197,7 @@ public sealed class PanelFrameworkTests : IDisposable
             held.Controller.Close(CloseSource.UiInteraction);
         }
 
-        // The held ones shown, the queue is back to its usual pace.
+        // The held ones shown, the queue is back to its usual pace, and a panel the player opens counts for nothing.
         Assert.False(queue.IsResting);
         var open = _ui.Panel();
         open.Controller.Open();

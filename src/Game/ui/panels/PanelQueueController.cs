@@ -9,10 +9,12 @@ namespace _Scripts.Entities.Ui.Panels;
 /// panel closed. Only a head that really opened leaves the queue; one whose <c>Open</c> changed nothing (it was
 /// already shown) stays at the head and is tried again on the next frame on which no panel is open.
 /// <para>
-/// A queue that greets a start (<see cref="GreetTheStart"/>) lets at most <see cref="GreetingPopUps"/> panels open
-/// before the player has played: every panel counts, the ones opened directly (the idle panel) too. Once they have
-/// opened, the queue rests: each head waits until the player has played <see cref="RestFrames"/> with no panel open,
-/// and the queue rests again after it, until it is empty. The greeting ends with the first such stretch of play.
+/// A queue that greets a start (<see cref="GreetTheStart"/>) lets at most <see cref="GreetingPopUps"/> pop-ups open
+/// by themselves before the player has played: its own heads and the pop-ups that open by themselves outside it (the
+/// idle panel, <see cref="CountInTheGreeting"/>); the panels the player opens do not count. Once they have opened, the
+/// queue rests: each head waits until the player has played <see cref="RestFrames"/> with no panel open, and the queue
+/// rests again after it, until it is empty. The greeting ends with the first such stretch of play, or as soon as the
+/// player acts (<see cref="EndTheGreetingOn"/>): what the player's own play brings then is no greeting.
 /// </para>
 /// </summary>
 public sealed class PanelQueueController : AbstractController
@@ -42,11 +44,8 @@ public sealed class PanelQueueController : AbstractController
         _retry.AddTo(Disposer);
         _panelSystemModel.IsAnyPanelOpen
             .Pairwise()
-            .Subscribe(pair =>
-            {
-                if (!pair.Previous && pair.Current) OnPanelOpened();
-                else if (pair.Previous && !pair.Current && _greets) _quietSince = _frameProvider.GetFrameCount();
-            })
+            .Where(pair => pair.Previous && !pair.Current && _greets)
+            .Subscribe(_ => _quietSince = _frameProvider.GetFrameCount())
             .AddTo(Disposer);
         _panelSystemModel.IsAnyPanelOpen
             .Pairwise()
@@ -61,13 +60,28 @@ public sealed class PanelQueueController : AbstractController
     /// <summary>Whether the queue holds its heads back until the player has played a while (see the class summary).</summary>
     public bool IsResting => _resting;
 
-    /// <summary>Greets the start of a scene: at most <see cref="GreetingPopUps"/> panels open before play, the panel open now included.</summary>
+    /// <summary>Greets the start of a scene: at most <see cref="GreetingPopUps"/> pop-ups open by themselves before play.</summary>
     public void GreetTheStart()
     {
         _greets = _greeting = true;
         _quietSince = _frameProvider.GetFrameCount();
-        _greeted = _panelSystemModel.IsAnyPanelOpen.CurrentValue ? 1 : 0;
-        _resting = _greeted >= GreetingPopUps;
+        _greeted = 0;
+        _resting = false;
+    }
+
+    /// <summary>Counts <paramref name="popUp"/>, which opens by itself outside the queue, in the start's greeting each time it shows.</summary>
+    public void CountInTheGreeting(IVisibleModel popUp)
+    {
+        ArgumentNullException.ThrowIfNull(popUp);
+        popUp.Visible.Pairwise().Where(pair => !pair.Previous && pair.Current).Subscribe(_ => OnGreetingPopUpOpened()).AddTo(Disposer);
+        if (popUp.Visible.CurrentValue) OnGreetingPopUpOpened();
+    }
+
+    /// <summary>Ends the start's greeting at the first value of <paramref name="play"/> (the player acting); what was held back still waits for a stretch of play.</summary>
+    public void EndTheGreetingOn(Observable<Unit> play)
+    {
+        ArgumentNullException.ThrowIfNull(play);
+        play.Take(1).Subscribe(_ => _greeting = false).AddTo(Disposer);
     }
 
     public void EnqueuePanel(IVisibleController? controller)
@@ -97,6 +111,8 @@ public sealed class PanelQueueController : AbstractController
         var opened = head is not VisibleController after || (!wasShown && after.IsVisible);
         if (opened)
         {
+            // A head that decided at its turn not to open leaves nothing open and uses none of the greeting.
+            if (_panelSystemModel.IsAnyPanelOpen.CurrentValue) OnGreetingPopUpOpened();
             _queue.Dequeue();
             if (_queue.Count == 0 && !_greeting) _resting = false;
             return;
@@ -104,7 +120,7 @@ public sealed class PanelQueueController : AbstractController
         _retry.Disposable = Observable.TimerFrame(1, _frameProvider).Subscribe(_ => DequeuePanel());
     }
 
-    private void OnPanelOpened()
+    private void OnGreetingPopUpOpened()
     {
         if (!_greeting) return;
         // A panel after a long stretch of play: the start's greeting was over already.
