@@ -169,6 +169,45 @@ public sealed class PanelFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_queue_greeting_a_start_opens_two_pop_ups_then_holds_each_other_one_until_the_player_has_played_a_while()
+    {
+        var queue = _ui.Panels.CreatePanelQueueController(_ui.PanelSystem);
+        var idle = _ui.Panel();
+        queue.GreetTheStart();
+        queue.CountInTheGreeting(idle.Model);
+        idle.Controller.Open();
+        var (second, third, fourth, later) = (_ui.Panel(), _ui.Panel(), _ui.Panel(), _ui.Panel());
+        queue.EnqueuePanel(second.Controller);
+        queue.EnqueuePanel(third.Controller);
+        queue.EnqueuePanel(fourth.Controller);
+
+        // The panel open at the start is the first of the two; the second follows it as the queue always does.
+        idle.Controller.Close(CloseSource.UiInteraction);
+        _ui.Host.RunFrames(PanelQueueController.FramesAfterLastClose);
+        Assert.True(second.Model.Visible.CurrentValue);
+        second.Controller.Close(CloseSource.UiInteraction);
+
+        // Each of the others waits for a stretch of play with no panel open, counted again after each.
+        foreach (var held in new[] { third, fourth })
+        {
+            _ui.Host.RunFrames(PanelQueueController.RestFrames - 1);
+            Assert.False(held.Model.Visible.CurrentValue);
+            _ui.Host.RunFrames(2);
+            Assert.True(held.Model.Visible.CurrentValue);
+            held.Controller.Close(CloseSource.UiInteraction);
+        }
+
+        // The held ones shown, the queue is back to its usual pace, and a panel the player opens counts for nothing.
+        Assert.False(queue.IsResting);
+        var open = _ui.Panel();
+        open.Controller.Open();
+        queue.EnqueuePanel(later.Controller);
+        open.Controller.Close(CloseSource.UiInteraction);
+        _ui.Host.RunFrames(PanelQueueController.FramesAfterLastClose);
+        Assert.True(later.Model.Visible.CurrentValue);
+    }
+
+    [Fact]
     public void Queued_head_that_was_already_shown_stays_queued_and_opens_once_it_can()
     {
         var queue = _ui.Panels.CreatePanelQueueController(_ui.PanelSystem);

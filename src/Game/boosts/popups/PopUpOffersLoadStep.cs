@@ -38,8 +38,6 @@ public sealed class PopUpOffersLoadStep(
     ITimeService time,
     TimeProvider clock,
     FrameProvider frames,
-    PanelSystemModel panelSystem,
-    PanelFactory panels,
     ICurrencyReceivedPanel currencyReceived) : IFactoryLoadStep
 {
     public const InstantCashItemType InstantCashOfferItem = InstantCashItemType.IC_1h;
@@ -67,7 +65,7 @@ public sealed class PopUpOffersLoadStep(
 
     private void BuildCurrencyReceived(FactoryLoadingContext c)
     {
-        _queue = null;
+        _queue = c.Get<PanelQueueController>();
         CurrencyReceived = c.Publish(currencyReceived.Build(c.Disposer));
         TrophyOfferBanner = currencyReceived.BuildTrophyOfferBanner(null, c.Disposer);
         c.Publish(new TrophyOfferBoughtBanner(TrophyOfferBanner));
@@ -143,8 +141,8 @@ public sealed class PopUpOffersLoadStep(
         public void Close(CloseSource closeSource) => panel.Close(closeSource);
     }
 
-    /// <summary>The offers' panel queue of this factory load.</summary>
-    private PanelQueueController Queue() => _queue ??= panels.CreatePanelQueueController(panelSystem);
+    /// <summary>The scene's panel queue of this factory load, which every pop-up that opens by itself shares.</summary>
+    private PanelQueueController Queue() => _queue ?? throw new InvalidOperationException("The offers' pop-ups are queued before the factory load published its panel queue.");
 
     private void SetupVideoButton(PopUpOfferView view, IVideoController offer)
     {

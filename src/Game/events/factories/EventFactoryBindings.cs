@@ -64,7 +64,8 @@ public static class EventFactoryBindings
                 var x = ctx.Container;
                 return new EventFactoryScreensFactory(x.Resolve<EventFactoryConfig>(), x.Resolve<AllMapEventFactoryVisualsConfig>(),
                     x.Resolve<PanelSystemModel>(), x.Resolve<IEventBus>(),
-                    x.TryResolve<IBackButtonService>(), x.TryResolve<TutorialConfig>());
+                    x.TryResolve<IBackButtonService>(), x.TryResolve<TutorialConfig>(),
+                    x.TryResolve<TutorialSystemStateController>()?.ArrowTurns);
             }).AsSingle();
         if (c.Unbound<CurrentEventFactoryBadgesFactory>())
             c.Bind<CurrentEventFactoryBadgesFactory>().FromMethod(ctx =>

@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Events.Screens;
 /// controller, view and arrow joins the given scene disposer.
 /// </summary>
 public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMapEventFactoryVisualsConfig mapVisuals, PanelSystemModel panelSystem, IEventBus eventBus,
-    IBackButtonService? backButton = null, TutorialConfig? tutorialConfig = null)
+    IBackButtonService? backButton = null, TutorialConfig? tutorialConfig = null, TutorialArrowTurns? arrowTurns = null)
 {
     public const string StartArrowName = "Event Start Arrow";
     public const string OpenFactoryArrowName = "Event Open Factory Arrow";
@@ -31,7 +31,7 @@ public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMap
         var arrow = new VisibleModel(stackable: true).AddTo(disposer);
         var controller = new EventFactoryStartArrowController(selector, featureTutorial, arrow).AddTo(disposer);
         controller.Setup();
-        CreateArrow(arrowParent, StartArrowName, arrow, disposer);
+        CreateArrow(arrowParent, StartArrowName, arrow, inPanel: false, disposer);
         return controller;
     }
 
@@ -41,7 +41,7 @@ public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMap
         var arrow = new VisibleModel(stackable: true).AddTo(disposer);
         var controller = new EventFactoryOpenArrowTutorialController(selector, arrow, factories).AddTo(disposer);
         controller.Setup();
-        CreateArrow(arrowParent, OpenFactoryArrowName, arrow, disposer);
+        CreateArrow(arrowParent, OpenFactoryArrowName, arrow, inPanel: true, disposer);
         return controller;
     }
 
@@ -80,17 +80,22 @@ public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMap
         return new PanelController(eventBus, model, panelSystem, backButton, false, false, false).AddTo(disposer);
     }
 
-    /// <summary>An arrow over <paramref name="parent"/> (a UI element or a map object) shown by <paramref name="visible"/>.</summary>
-    private TutorialArrowView CreateArrow(Transform parent, string name, VisibleModel visible, CompositeDisposable disposer)
+    /// <summary>
+    /// An arrow over <paramref name="parent"/> (a UI element or a map object) shown by <paramref name="visible"/>, taking its
+    /// turn among the scene's tutorial arrows. One inside a panel goes before the arrows behind it; one behind the panels
+    /// is a nudge that gives way to any tutorial step and hides while a panel is open over the way it points to.
+    /// </summary>
+    private TutorialView CreateArrow(Transform parent, string name, VisibleModel visible, bool inPanel, CompositeDisposable disposer)
     {
-        var built = TutorialViewTemplate.Build(parent, name);
-        var arrow = built.SceneObject.AddComponent<TutorialArrowView>();
-        arrow.Arrow = built.Arrow;
-        arrow.ArrowHighlight = built.ArrowHighlight;
-        built.Enabled = false;
+        var arrow = TutorialViewTemplate.Build(parent, name);
         if (tutorialConfig != null) arrow.TutorialConfig = tutorialConfig;
-        arrow.VisibleModel = visible;
-        Owned(built.SceneObject, disposer);
+        arrow.TutorialModel = new VisibleArrowTutorialModel(visible).AddTo(disposer);
+        arrow.PanelSystemModel = panelSystem;
+        arrow.HideOnAnyPanelOpened = !inPanel;
+        arrow.IsInPanel = inPanel;
+        arrow.ArrowTurns = arrowTurns;
+        arrow.Yields = !inPanel;
+        Owned(arrow.SceneObject, disposer);
         arrow.Initialize(disposer);
         return arrow;
     }

@@ -30,7 +30,8 @@ public sealed class EventSkillTreeScenePart : ISkillTreeScenePart
             {
                 var x = ctx.Container;
                 return new EventFactoryScreensFactory(x.Resolve<EventFactoryConfig>(), x.Resolve<AllMapEventFactoryVisualsConfig>(), x.Resolve<PanelSystemModel>(),
-                    x.Resolve<IEventBus>(), x.TryResolve<IBackButtonService>(), x.TryResolve<TutorialConfig>());
+                    x.Resolve<IEventBus>(), x.TryResolve<IBackButtonService>(), x.TryResolve<TutorialConfig>(),
+                    x.TryResolve<TutorialSystemStateController>()?.ArrowTurns);
             }).AsSingle();
         c.Bind<ISkillTreeEventEndScreen>().To<SkillTreeEventEndScreen>().AsSingle();
     }

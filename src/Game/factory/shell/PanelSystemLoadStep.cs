@@ -1,21 +1,39 @@
 using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Panels;
+using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Shell;
 
 /// <summary>
 /// The panel system in a factory load (frame 2, first): a new factory starts with no panel counted open and a new queue
-/// of panels. Publishes the <see cref="global::_Scripts.Entities.Ui.Panels.PanelQueueController"/>.
+/// of panels, which every pop-up that opens by itself goes through and which greets the player with at most two of them
+/// before play. Publishes the <see cref="global::_Scripts.Entities.Ui.Panels.PanelQueueController"/>.
 /// </summary>
 public sealed class PanelSystemLoadStep(PanelSystemModel panelSystem, PanelFactory panels) : IFactoryLoadStep
 {
-    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.PanelSystem, 0, Build)];
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.PanelSystem, 0, Build),
+        new(FactoryLoadFrame.CashView, 0, EndTheGreetingOnPlay),
+    ];
+
+    private PanelQueueController? _queue;
 
     public IEnumerable<Type> Publishes => [typeof(PanelQueueController)];
 
     private void Build(FactoryLoadingContext context)
     {
         panelSystem.ResetPanelCount();
-        context.Publish(panels.CreatePanelQueueController(panelSystem));
+        var queue = _queue = panels.CreatePanelQueueController(panelSystem);
+        queue.GreetTheStart();
+        context.Publish(queue);
+    }
+
+    /// <summary>Spending cash (a workstation, a level, a manager bought) is play: the start's greeting is over.</summary>
+    private void EndTheGreetingOnPlay(FactoryLoadingContext context)
+    {
+        if (_queue == null || context.Find<ProductionFloorAssembly>() is not { } production) return;
+        _queue.EndTheGreetingOn(production.Cash.Amount.Pairwise().Where(pair => pair.Current < pair.Previous).AsUnitObservable());
     }
 }

@@ -186,6 +186,8 @@ public sealed class IdleLoadStep(
         IdleProduction = idleProduction.CreateIdleProductionController(savegame, l.ProductionSale.Model, d);
 
         IdlePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
+        // The idle panel opens by itself as the player comes back: the first of the start's greeting pop-ups.
+        c.Find<PanelQueueController>()?.CountInTheGreeting(IdlePanel.Model);
         DoublePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         TriplePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;

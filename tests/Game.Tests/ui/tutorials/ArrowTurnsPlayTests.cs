@@ -1,5 +1,9 @@
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Events.Screens;
+using _Scripts.Entities.Ui.Panels;
 using Engine.UI;
+using Game.Tests.events;
 using Game.Tests.Support;
 
 namespace Game.Tests.Ui.Tutorials;
@@ -23,8 +27,41 @@ public sealed class ArrowTurnsPlayTests
         game.RunFrames(30);
         game.Restart(TimeSpan.FromHours(8));
 
-        var seen = new HashSet<string>();
         game.RunUntil("an arrow shows", () => Arrows(game).Count > 0, 90);
+        Assert.NotEmpty(ArrowsOneAtATimeInsideTheWindow(game));
+    }
+
+    [Fact]
+    public void A_running_event_s_start_arrow_gives_way_to_a_tutorial_step_and_hides_under_an_open_panel()
+    {
+        using var game = EventFactoryPlayTests.StartInsideAnEvent();
+        var eventArrow = "Map Button/" + EventFactoryScreensFactory.StartArrowName + "/" + ArrowName;
+        game.RunUntil("the event's arrow points at the map button", () => game.Find(eventArrow).ActiveInHierarchy);
+
+        // A panel opened over the map button hides it until the panel closes.
+        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
+        game.Tap("Settings Button");
+        game.RunUntil("the settings open", () => panels.IsAnyPanelOpen.CurrentValue);
+        game.RunFrames(2);
+        Assert.False(game.Find(eventArrow).ActiveInHierarchy);
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunUntil("the settings close", () => !panels.IsAnyPanelOpen.CurrentValue);
+        game.RunUntil("the event's arrow is back", () => game.Find(eventArrow).ActiveInHierarchy);
+
+        var p = game.Frames.Production;
+        p.CashController.Earn(1e9, CurrencyGainLocation.UnTracked);
+        // Nine slots start tutorial steps whose arrows come before the event's.
+        p.SlotsController.LevelUp(8);
+        game.RunFrames(30);
+        game.Restart(TimeSpan.FromHours(1));
+        game.RunUntil("a tutorial step's arrow takes the turn", () => Arrows(game).Any(a => !a.Path.Contains(EventFactoryScreensFactory.StartArrowName)));
+        Assert.DoesNotContain(ArrowsOneAtATimeInsideTheWindow(game), path => path.Contains(EventFactoryScreensFactory.StartArrowName));
+    }
+
+    /// <summary>Samples the scene for a while: never two arrows at once, each inside the window; the arrows seen.</summary>
+    private static HashSet<string> ArrowsOneAtATimeInsideTheWindow(GameSession game)
+    {
+        var seen = new HashSet<string>();
         for (var sample = 0; sample < 40; sample++)
         {
             var arrows = Arrows(game);
@@ -37,6 +74,6 @@ public sealed class ArrowTurnsPlayTests
             }
             game.RunFrames(5);
         }
-        Assert.NotEmpty(seen);
+        return seen;
     }
 }

@@ -53,8 +53,6 @@ public sealed class OneTimeOffersLoadStep(
     PurchaseData purchaseData,
     IIapService store,
     IConnectivityService connectivity,
-    PanelFactory panels,
-    PanelSystemModel panelSystem,
     OffersConfig offersConfig,
     ITimeService time,
     TimeProvider clock,
@@ -103,7 +101,7 @@ public sealed class OneTimeOffersLoadStep(
     private void Build(FactoryLoadingContext c)
     {
         popUps.Initialize();
-        _queue = panels.CreatePanelQueueController(panelSystem);
+        _queue = c.Get<PanelQueueController>();
         BuildVantor(c);
         BuildConversion(c);
         var saved = c.PayloadSavegame.AllTimeLimitedOffersSavegame;

@@ -34,6 +34,4 @@ public sealed class OffersViewFactory(ISceneDisposalService sceneDisposalService
         frame.Initialize(SceneDisposer);
         return (frame, panel);
     }
-
-    public PanelQueueController CreatePanelQueueController() => panels.CreatePanelQueueController(panelSystem);
 }

@@ -92,7 +92,7 @@ public sealed class StarterPackageLoadStep(
         new StarterIapPackageAvailabilityController(connectivity, Availability!, panel.Controller, ownership, tutorial, c.Factory).AddTo(d);
         c.Publish(new StarterPackageOffer(id, Availability!, panel));
 
-        var queue = views.CreatePanelQueueController();
+        var queue = c.Get<PanelQueueController>();
         var shown = new StarterPackageTimeTriggeredPopupModel(c.FactorySavegame.StarterPackageDisplayedLastTimeSavegame).AddTo(d);
         var prestigePending = c.FactorySavegame.PrestigeSavegame.ShouldShowBanner.IsPurchased;
         AfterTutorialPopUp = new StarterPackageUnlockTutorialPopUpController(connectivity, panel.Controller, ownership, tutorial, views.PanelSystem, prestigePending,

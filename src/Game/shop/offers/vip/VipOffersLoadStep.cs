@@ -167,7 +167,7 @@ public sealed class VipOffersLoadStep(
         var p = c.Get<ProductionFloorAssembly>();
         var collected = c.Get<IdleCashCollectedModel>();
         var stamp = new TimestampModel(c.PayloadSavegame.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame).AddTo(d);
-        PopUpController = new VipSubscriptionOfferPopUpController(availability.IsAvailable, panels.CreatePanelQueueController(panelSystem), stamp, popUp.Model,
+        PopUpController = new VipSubscriptionOfferPopUpController(availability.IsAvailable, c.Get<PanelQueueController>(), stamp, popUp.Model,
             popUp.Controller, p.Slots.UnlockedSlots, c.Factory, collected.OnIdleCashCollected, time, frames, config).AddTo(d);
         if (StackablePanel is { } stackable)
             c.Get<IdlePanelOfferOpener>().RegisterOfferPanel(BundleId.Subscription_Monthly_VIP, stackable.Controller.Open);
