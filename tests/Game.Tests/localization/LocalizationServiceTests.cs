@@ -178,7 +178,7 @@ public class LocalizationServiceTests
         using var _ = new LocalizationFixture(Language.English);
         LocalizationService.Debug_ToggleHideLocalizedTerms();
         Assert.Equal(string.Empty, LocalizationService.LevelUp());
-        Assert.Equal("<br>", LocalizationService.AmountPerMinutePlusIncrease(1, 2).Replace("<color=#19D224FF></color>", ""));
+        Assert.Equal("<br>", LocalizationService.AmountPerMinutePlusIncrease(1, 2).Replace("<color=#2E7D32FF></color>", ""));
         LocalizationService.Debug_ToggleHideLocalizedTerms();
         Assert.Equal("Level up", LocalizationService.LevelUp());
         LocalizationService.Debug_ToggleUseLonestPhrase();

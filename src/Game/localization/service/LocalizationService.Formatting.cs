@@ -10,9 +10,11 @@ namespace _Scripts.Services.Localization.Service;
 /// <summary>The accessors of amounts, cash, currencies, percentages, levels and times.</summary>
 public static partial class LocalizationService
 {
-    private const string IncreaseColor = "#19D224FF";
+    // The increases a level-up brings ("+120/min", "+0.08%") read in a deep green: still "more", and dark enough to
+    // stand out from the level panels' cream paper (4.5:1), where a bright green fades into it.
+    private const string IncreaseColor = "#2E7D32FF";
     private const string PlusItemColor = "#FFEB04FF";
-    private const string UpgradeColor = "#35eb41";
+    private const string UpgradeColor = IncreaseColor;
 
     private static string Colorize(string text, string color) => $"<color={color}>{text}</color>";
 

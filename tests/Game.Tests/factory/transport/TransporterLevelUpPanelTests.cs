@@ -1,8 +1,10 @@
 using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 using _Scripts.Services.Localization.Service;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.Logistics;
+using Game.Tests.Support;
 
 namespace Game.Tests.Logistics.Transport;
 
@@ -47,6 +49,7 @@ public class TransporterLevelUpPanelTests
         var parts = TransporterLevelUpTemplate.Create(RectTransform.Create("Floor").SceneObject, "Panel");
         var b = parts.Bottleneck;
         b.TransporterConfig = new TransporterConfig();
+        b.TransporterSetting = b.TransporterConfig.Warehouse;
         b.TransportedPerSecondViewModel = l.Logistics.WarehouseRate;
         b.AllWorkstationsStatsModel = stats;
         b.LevelModel = l.Logistics.WarehouseLevel;
@@ -62,6 +65,9 @@ public class TransporterLevelUpPanelTests
         Assert.Equal(state, b.State);
         Assert.Equal(term.Length == 0 ? "" : LocalizationService.GetLocalizedTerm(term), b.StateText!.Value);
         Assert.Equal(state != BottleneckGauge.GaugeState.Normal, b.StateText.SceneObject.ActiveSelf);
+        // A named state reads on the panel's cream paper as large text should (3:1), in its state's hue.
+        if (state != BottleneckGauge.GaugeState.Normal)
+            Assert.True(TextReading.Ratio(b.StateText.Color, SpriteLibrary.Paper) >= 3, $"state text {b.StateText.Color} fades into the paper");
         // Below the maximum the supply names what the next level adds: level 2 has a second transporter.
         Assert.Equal(LocalizationService.AmountPerMinutePlusIncrease(supply, supply), b.SupplyValue!.Value);
     }

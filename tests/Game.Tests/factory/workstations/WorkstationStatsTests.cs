@@ -21,7 +21,7 @@ public class WorkstationStatsTests
     public void The_income_share_texts_use_the_percentage_terms()
     {
         using var _ = new Game.Tests.localization.LocalizationFixture();
-        Assert.Equal("12.34% <color=#35eb41>+0.06%</color>", WorkstationLevelUpTexts.IncomeShare(12.349, 12.40, false));
+        Assert.Equal("12.34% <color=#2E7D32FF>+0.06%</color>", WorkstationLevelUpTexts.IncomeShare(12.349, 12.40, false));
         Assert.Equal("0.01%", WorkstationLevelUpTexts.IncomeShareFromCash(0.004, 0.004, 100, true));
     }
 

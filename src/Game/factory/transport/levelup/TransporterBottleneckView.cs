@@ -132,7 +132,7 @@ public sealed class TransporterBottleneckView : AbstractView
             _ => setting.NormalBottleneckColor,
         };
         if (HandleBackground != null) HandleBackground.Color = color;
-        // The state reads in its state's colour: a warning in red, a well-supplied line in green.
-        if (StateText != null) StateText.Color = color;
+        // The state reads in its state's colour: a warning in red, a well-supplied line in a green deep enough for the paper.
+        if (StateText != null) StateText.Color = State == BottleneckGauge.GaugeState.Ideal ? setting.IdealBottleneckTextColor : color;
     }
 }

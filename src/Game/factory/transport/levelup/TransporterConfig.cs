@@ -45,7 +45,7 @@ public sealed class TransporterConfig : AbstractConfig
         return c;
     }
 
-    /// <summary>One building's panel pictures: its transporter's portrait colour, its transporter icon and the gauge handle's states.</summary>
+    /// <summary>One building's panel pictures: its transporter's portrait colour, its transporter icon, the gauge handle's states and the state text's colours.</summary>
     public sealed record TransporterSetting(LevelUpInfoCategory LevelUpCategory, Color TransporterColor)
     {
         public string TransporterAvatar { get; init; } = "worker";
@@ -54,5 +54,7 @@ public sealed class TransporterConfig : AbstractConfig
         public Color IdealBottleneckColor { get; init; } = SpriteLibrary.Green;
         public Color NormalBottleneckColor { get; init; } = SpriteLibrary.Gold;
         public Color CriticalBottleneckColor { get; init; } = SpriteLibrary.Red;
+        /// <summary>The ideal state's text: a deeper green than the handle's, to read on the panel's cream paper.</summary>
+        public Color IdealBottleneckTextColor { get; init; } = Color.FromBytes(0x2E, 0x7D, 0x32);
     }
 }
