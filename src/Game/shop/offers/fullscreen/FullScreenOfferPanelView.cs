@@ -59,7 +59,7 @@ public sealed class FullScreenOfferPanelView : AbstractView
             if (BannerImage != null) BannerImage.Color = s.Banner;
             if (OfferImage != null) OfferImage.Sprite = SpriteLibrary.Get(s.MainSprite);
             if (GlowImage != null && s.PanelGlowSprite.Length > 0) GlowImage.Sprite = SpriteLibrary.Get(s.PanelGlowSprite);
-            Ribbon?.SetActive(s.HasDealRibbon);
+            Ribbon?.SetActive(ShowsRibbon(id));
             if (Background != null) Background.Color = s.BackgroundTint;
             if (TopGradient != null) TopGradient.Color = Engine.Color.Lerp(s.Mid, s.Top, 0.5f);
             if (BottomGradient != null) BottomGradient.Color = Engine.Color.Lerp(s.Low, s.Mid, 0.5f);
@@ -72,11 +72,15 @@ public sealed class FullScreenOfferPanelView : AbstractView
     {
         var id = CurrentBundleId;
         if (HeaderText != null) HeaderText.Value = LocalizationService.IapPackageTitle(id);
-        if (RibbonText != null) RibbonText.Value = LocalizationService.IapPackageRibbonText(id);
+        // Only a bundle whose look shows the deal ribbon has a ribbon text: another (the no-ad and the idle manager
+        // offers among them) has none to ask for.
+        if (RibbonText != null && ShowsRibbon(id)) RibbonText.Value = LocalizationService.IapPackageRibbonText(id);
         if (MoreInfoText != null) MoreInfoText.Value = LocalizationService.MoreInfo();
         if (DoubleIdleCashText != null) DoubleIdleCashText.Value = LocalizationService.AmountTimesIdleCash(FullScreenOffersConfig.PermanentSalesDefaultBoostFactor);
         if (ClockInfoDescriptionText != null && BundleIdUtils.IsPermanentSalesBoost(id)) ClockInfoDescriptionText.Value = LocalizationService.ClockOfferInfoDescription(id);
     }
+
+    private bool ShowsRibbon(BundleId id) => Config?.HasSetting(id) == true && Config.GetFullScreenOfferSettingForBundleId(id).HasDealRibbon;
 
     protected override void OnDispose() { }
 }
