@@ -46,6 +46,13 @@ public sealed class NoAdOfferTests : IDisposable
         var row = game.Find(offer + "/Limited Offer/Rewards/Reward 1").GetComponent<RectTransform>()!.ScreenRect;
         Assert.False(game.Find(offer + "/Limited Offer/Rewards/Reward 2").ActiveSelf);
         Assert.InRange(row.YMin - box.YMin, 0, row.Height / 2);
+        // The background runs from the low colour to the top colour in steps too small to show, not in two flat halves.
+        var look = game.Find(offer).GetComponent<FullScreenOfferPanelView>()!;
+        var ground = look.BottomGradientStrips.Concat(look.TopGradientStrips).Select(i => i.Color).ToList();
+        Assert.True(ground.Count > 2);
+        Assert.All(ground.Zip(ground.Skip(1)), p =>
+            Assert.True(Math.Max(Math.Abs(p.First.R - p.Second.R), Math.Max(Math.Abs(p.First.G - p.Second.G), Math.Abs(p.First.B - p.Second.B))) < 0.05f,
+                $"a step from {p.First} to {p.Second}"));
         fullScreen.Panel.Controller.Close(CloseSource.UiInteraction);
         game.RunFrames(3);
         Assert.False(step.BannerModel!.ShouldExpandBanner.CurrentValue, "closing the no-ad offer slides the banner in");

@@ -26,6 +26,9 @@ public sealed class FullScreenOfferPanelView : AbstractView
     public Image? Background { get; set; }
     public Image? TopGradient { get; set; }
     public Image? BottomGradient { get; set; }
+    /// <summary>The strips each gradient band is drawn in, bottom first.</summary>
+    public List<Image> TopGradientStrips { get; } = new();
+    public List<Image> BottomGradientStrips { get; } = new();
     public Image? OfferImage { get; set; }
     public Image? BannerImage { get; set; }
     public Image? GlowImage { get; set; }
@@ -63,6 +66,9 @@ public sealed class FullScreenOfferPanelView : AbstractView
             if (Background != null) Background.Color = s.BackgroundTint;
             if (TopGradient != null) TopGradient.Color = Engine.Color.Lerp(s.Mid, s.Top, 0.5f);
             if (BottomGradient != null) BottomGradient.Color = Engine.Color.Lerp(s.Low, s.Mid, 0.5f);
+            // The top band runs from the middle colour up to the top colour, the bottom band from the low colour up to the middle.
+            Paint(TopGradientStrips, s.Mid, s.Top);
+            Paint(BottomGradientStrips, s.Low, s.Mid);
         }
         Localize();
         foreach (var (bundle, element) in BundleSpecificElements) element.SetActive(bundle == id);
@@ -78,6 +84,12 @@ public sealed class FullScreenOfferPanelView : AbstractView
         if (MoreInfoText != null) MoreInfoText.Value = LocalizationService.MoreInfo();
         if (DoubleIdleCashText != null) DoubleIdleCashText.Value = LocalizationService.AmountTimesIdleCash(FullScreenOffersConfig.PermanentSalesDefaultBoostFactor);
         if (ClockInfoDescriptionText != null && BundleIdUtils.IsPermanentSalesBoost(id)) ClockInfoDescriptionText.Value = LocalizationService.ClockOfferInfoDescription(id);
+    }
+
+    /// <summary>Colours the strips, bottom first, from <paramref name="bottom"/> to <paramref name="top"/>, each at its middle's share.</summary>
+    private static void Paint(List<Image> strips, Engine.Color bottom, Engine.Color top)
+    {
+        for (var i = 0; i < strips.Count; i++) strips[i].Color = Engine.Color.Lerp(bottom, top, (i + 0.5f) / strips.Count);
     }
 
     private bool ShowsRibbon(BundleId id) => Config?.HasSetting(id) == true && Config.GetFullScreenOfferSettingForBundleId(id).HasDealRibbon;

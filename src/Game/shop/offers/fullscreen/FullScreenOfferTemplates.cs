@@ -26,8 +26,8 @@ public static class FullScreenOfferTemplates
         var background = UiBuilder.CreateImage(root, "Background", new(1080, 1920), Color.Black);
         background.RectTransform.Stretch();
         panel.Background = background;
-        panel.TopGradient = Band(root, "Top Gradient", new(0.5f, 1), 960);
-        panel.BottomGradient = Band(root, "Bottom Gradient", new(0.5f, 0), 960);
+        panel.TopGradient = Band(root, "Top Gradient", new(0.5f, 1), 960, panel.TopGradientStrips);
+        panel.BottomGradient = Band(root, "Bottom Gradient", new(0.5f, 0), 960, panel.BottomGradientStrips);
 
         var banner = UiBuilder.CreateImage(root, "Banner", new(1000, 150), Color.White, "frame");
         banner.Type = ImageType.Sliced;
@@ -108,7 +108,11 @@ public static class FullScreenOfferTemplates
 
     public static Button CloseButton(SceneObject root) => root.Children.First(c => c.Name == CloseButtonName).GetComponent<Button>()!;
 
-    private static Image Band(SceneObject root, string name, Vector2 anchor, float height)
+    /// <summary>How many strips of even colour a gradient band is drawn in: enough that no step shows at the window's size.</summary>
+    public const int GradientSteps = 24;
+
+    /// <summary>A band across the window, <paramref name="height"/> tall, and the strips it draws its gradient in, bottom first.</summary>
+    private static Image Band(SceneObject root, string name, Vector2 anchor, float height, List<Image> strips)
     {
         var band = UiBuilder.CreateImage(root, name, new(1080, height), Color.White);
         band.RectTransform.Place(anchor, new(1080, height), Vector2.Zero, anchor);
@@ -116,6 +120,18 @@ public static class FullScreenOfferTemplates
         band.RectTransform.AnchorMax = new(1, anchor.Y);
         band.RectTransform.SizeDelta = new(0, height);
         band.RaycastTarget = false;
+        var step = height / GradientSteps;
+        for (var i = 0; i < GradientSteps; i++)
+        {
+            var strip = UiBuilder.CreateImage(band.SceneObject, "Step " + (i + 1), new(1080, step), Color.White);
+            // A strip overlaps the next by a pixel's fraction so no seam of the band's own colour shows between them.
+            strip.RectTransform.Place(new(0.5f, 0), new(1080, step + 1), new(0, i * step), new(0.5f, 0));
+            strip.RectTransform.AnchorMin = new(0, 0);
+            strip.RectTransform.AnchorMax = new(1, 0);
+            strip.RectTransform.SizeDelta = new(0, step + 1);
+            strip.RaycastTarget = false;
+            strips.Add(strip);
+        }
         return band;
     }
 
