@@ -225,8 +225,7 @@ public static class IdleTemplates
         var background = root.AddComponent<Image>().WithSprite("panel_purple");
         background.Type = ImageType.Sliced;
         var view = root.AddComponent<ProductionOverviewConsumableBoostView>();
-        // The title keeps a margin under the box's rounded top edge.
-        view.SectionTitle = White(Line(root, "Section Title", 34, new(760, 44), new(0, -14), bold: true));
+        view.SectionTitle = White(Line(root, "Section Title", 34, new(760, 44), new(0, -6), bold: true));
 
         var locked = RectTransform.Create("Locked", root).Stretch().SceneObject;
         view.LockedContainer = locked;
