@@ -6,6 +6,8 @@ using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
+using Engine.Rendering;
+using Engine.UI;
 using Game.Tests.Support;
 
 namespace Game.Tests.Boosts;
@@ -43,6 +45,10 @@ public sealed class AdCampaignPlayTests
 
         game.Tap(Button);
         Assert.True(game.Find(AdCampaignView.PanelName + "/Window").ActiveInHierarchy);
+        // The time a video adds stands out from the hint and still reads on the panel's light ground.
+        var hint = game.Find(AdCampaignView.PanelName + "/Window/Explanation").GetComponent<Text>()!;
+        Assert.Contains("<color=", hint.Value);
+        Assert.Empty(TextContrast.Unreadable(hint, SpriteLibrary.Paper));
         Assert.False(game.Find(AdCampaignButtonView.ButtonName + "/Overlay Tutorial/Tutorial Arrow").ActiveInHierarchy);
         WaitForVideo(game);
         game.Tap(Watch);

@@ -106,6 +106,11 @@ public sealed class ConsumableItemsPlayTests
             Assert.True(Shown(game, link), tab);
             Assert.False(Shown(game, other), tab);
             Assert.All(step.BoostItemViews, v => Assert.False(v.SceneObject.ActiveInHierarchy));
+            // The window ends a little under its one item instead of leaving an empty half below it.
+            game.RunFrames(2);
+            var window = game.Find(ConsumableItemsTemplates.InventoryPanelName + "/Window").GetComponent<RectTransform>()!.ScreenRect;
+            var item = game.Find(link).GetComponent<RectTransform>()!.ScreenRect;
+            Assert.InRange(item.YMin - window.YMin, 0, window.Height / 3);
             game.Tap(link + "/" + ConsumableItemsTemplates.OpenShopButtonName);
             game.RunUntil("the shop opens from " + tab, () => shop.Visible.CurrentValue && !Shown(game, ConsumableItemsTemplates.InventoryPanelName), 60);
             Assert.Equal(section, shop.ActiveIapShopSection.CurrentValue);

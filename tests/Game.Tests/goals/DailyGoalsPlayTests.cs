@@ -40,6 +40,19 @@ public sealed class DailyGoalsPlayTests
     }
 
     [Fact]
+    public void Escape_closes_the_goals_menu_and_asks_nothing_more()
+    {
+        using var game = StartWithNineWorkstations();
+        var menu = game.Frames.Step<GoalsLoadStep>().Menu!.Model;
+        game.Tap(GoalViewTemplates.ButtonName);
+        Assert.True(menu.Visible.CurrentValue);
+        game.Input.Key(Engine.Input.KeyCode.Escape);
+        game.RunFrames(5);
+        Assert.False(menu.Visible.CurrentValue);
+        Assert.False(game.Frames.QuitPanel.Model.Visible.CurrentValue, "the key that closed the menu also asked to quit");
+    }
+
+    [Fact]
     public void Nine_workstations_unlock_the_daily_goals_at_once_and_a_completed_one_is_claimed_for_super_gems()
     {
         using var game = StartWithNineWorkstations();

@@ -49,6 +49,17 @@ public sealed class FreeRewardsPlayTests
         Assert.False(game.Find(DailyRewardsBubbleView.ObjectName).ActiveInHierarchy);
         Assert.False(game.Find(SuperCashAvailabilityView.ObjectName).ActiveInHierarchy);
         Assert.True(game.Find(DailyRewardsHudButtonView.ObjectName + "/Shine").ActiveSelf);
+        // Each card's shine glosses its top and lies under none of its white texts, which read on the card's full blue.
+        foreach (var card in new[] { DailyRewardsHudButtonView.ObjectName, FreeButton })
+        {
+            var shine = game.Find(card + "/Shine").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+            foreach (var text in game.Find(card).GetComponentsInChildren<Engine.UI.Text>(true))
+            {
+                var r = text.RectTransform.ScreenRect;
+                Assert.False(r.XMin < shine.XMax && shine.XMin < r.XMax && r.YMin < shine.YMax && shine.YMin < r.YMax,
+                    $"{card}: the shine {shine} lies over the text '{text.SceneObject.Name}' {r}");
+            }
+        }
 
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
         game.RunFrames(1);

@@ -110,6 +110,21 @@ public sealed class AdCampaignView : AbstractView
     /// <summary>What the next video adds: one extension, never beyond the longest run.</summary>
     public double ExtensionOfNextVideo => Math.Min(TimedModel!.TimePerExtension(), TimedModel.GetMaxDurationFromData() - TimedModel.TimeRemainingInSeconds.CurrentValue);
 
+    /// <summary>The colour of the time a video adds: the green of the boost bar, readable on the panel's light ground.</summary>
+    public const string TimeHighlight = "#1E7A2C";
+
+    /// <summary>
+    /// The hint under the header: the boost factor and the time one video adds (whole minutes), that time in
+    /// <see cref="TimeHighlight"/> rather than the light highlight the term is given on dark panels.
+    /// </summary>
+    public static string Instructions(double factorWhenActive, double secondsOfNextVideo)
+    {
+        var minutes = (int)Math.Floor(secondsOfNextVideo / 60);
+        var time = minutes > 0 ? LocalizationService.Time(minutes * 60, 2) : LocalizationService.NumberOfMinutesShortened(minutes);
+        return LocalizationService.GetFormattedLocalizationTerm(LocaKeys.AdCampaignInstructions,
+            LocalizationService.Amount(factorWhenActive, true), $"<color={TimeHighlight}>{time}</color>");
+    }
+
     private void Refresh()
     {
         if (SalesModifierModel == null || TimedModel == null) return;
@@ -117,7 +132,7 @@ public sealed class AdCampaignView : AbstractView
         var current = Math.Max(0, remaining);
         var next = Math.Max(ExtensionOfNextVideo, 0);
         var max = TimedModel.GetMaxDurationFromData();
-        if (Explanation != null) Explanation.Value = LocalizationService.AdCampaignInstructions(SalesModifierModel.FactorWhenActive.CurrentValue, next);
+        if (Explanation != null) Explanation.Value = Instructions(SalesModifierModel.FactorWhenActive.CurrentValue, next);
         if (SliderMain != null) SliderMain.FillAmount = max > 0 ? (float)Math.Clamp(current / max, 0, 1) : 0;
         if (SliderGhost != null) SliderGhost.FillAmount = max > 0 ? (float)Math.Clamp((current + next) / max, 0, 1) : 0;
         if (Remaining != null)

@@ -64,7 +64,10 @@ public static class ConsumableItemsTemplates
 
     public static ConsumableItemInventoryView BuildInventoryPanel(SceneObject root, int sortingOrder)
     {
-        var window = Window(root, sortingOrder, new(980, 1560));
+        // Its top stays where the full window's would be, so the tabs keep their place while the window fits its items.
+        var full = ConsumableItemInventoryView.FittedWindowHeight(ConsumableItemInventoryView.FullListHeight);
+        var window = Window(root, sortingOrder, new(980, full));
+        window.Place(new(0.5f, 0.5f), new(980, full), new(0, full / 2), new(0.5f, 1));
         var w = window.SceneObject;
         var view = root.AddComponent<ConsumableItemInventoryView>();
         view.Header = Line(w, "Inventory Header", 52, new(900, 90), new(0, -30), new(0.5f, 1), true);
@@ -100,8 +103,11 @@ public static class ConsumableItemsTemplates
         }
         // Under the tabs, the selected tab's name heads its items.
         tabs.Header = Line(w, "Tab Header", 40, new(900, 60), new(0, -240), new(0.5f, 1), true);
-        var scroll = UiBuilder.CreateScrollView(w, "Inventory Items", new(ItemWidth + 20, 1170), Color.Clear);
-        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(ItemWidth + 20, 1170), new(0, -310), new(0.5f, 1));
+        const float listHeight = ConsumableItemInventoryView.FullListHeight;
+        var scroll = UiBuilder.CreateScrollView(w, "Inventory Items", new(ItemWidth + 20, listHeight), Color.Clear);
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(ItemWidth + 20, listHeight), new(0, -ConsumableItemInventoryView.ListTop), new(0.5f, 1));
+        view.Window = window;
+        view.ItemsList = scroll;
         var column = scroll.Content!.SceneObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 14;
         column.ChildControlWidth = false;

@@ -30,7 +30,9 @@ public sealed class DailyRewardsHudButtonView : AbstractView
         var view = root.AddComponent<DailyRewardsHudButtonView>();
         view.Button = button;
         view.Label = label;
-        var shine = UiBuilder.CreateImage(root, "Shine", size - new Vector2(12, 12), new Color(1, 1, 1, 0.3f));
+        // The shine (a claim waits) glosses the card's top over the chest and leaves the label on the card's full blue, where white reads.
+        var shine = UiBuilder.CreateImage(root, "Shine", new(size.X - 12, 130), new Color(1, 1, 1, 0.3f));
+        shine.RectTransform.Place(new(0.5f, 1), new(size.X - 12, 130), new(0, -6), new(0.5f, 1));
         shine.RaycastTarget = false;
         view.Shine = shine.SceneObject;
         var icon = UiBuilder.CreateImage(root, "Icon", new(130, 110), Color.White, "chest");

@@ -37,6 +37,9 @@ public sealed class FreeSuperCashVideoButtonView : VideoButtonView
     public IOwnershipModel? NoAdOfferOwnership { get; set; }
     public TimeProvider? Clock { get; set; }
 
+    /// <summary>The height of the card's top gloss: down to just above the description.</summary>
+    public const float ShineHeight = 130;
+
     /// <summary>The card: the super-cash picture, the description, the time left, and the action with its video icon.</summary>
     public static FreeSuperCashVideoButtonView Create(SceneObject parent, Vector2 size)
     {
@@ -46,6 +49,8 @@ public sealed class FreeSuperCashVideoButtonView : VideoButtonView
         icon.RaycastTarget = false;
         icon.RectTransform.Place(new(0.5f, 1), new(110, 110), new(0, -20), new(0.5f, 1));
         view.BodyText = Text(root, BodyName, 30, new(size.X - 30, 84), new(0, -140), new(0.5f, 1));
+        // The shine glosses the card's top over the picture and leaves the texts on the card's full blue, where white reads.
+        view.ShinyImage!.RectTransform.Place(new(0.5f, 1), new(size.X - 12, ShineHeight), new(0, -6), new(0.5f, 1));
         view.TimeRemainingText = Text(root, TimeRemainingName, 36, new(size.X - 30, 50), new(0, 20), new(0.5f, 0));
         var action = view.AvailableText!;
         action.RectTransform.Place(new(0.5f, 0), new(size.X - 120, 60), new(30, 20), new(0.5f, 0));

@@ -8,6 +8,7 @@ using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.WorkerVisuals;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
+using Engine.Rendering;
 using Engine.UI;
 using R3;
 
@@ -82,12 +83,15 @@ public sealed class DailyDealSuperWorkerShopItemView : AbstractView
     {
         if (SelectionModel == null) return;
         var rarity = SelectionModel.WorkerRarity;
-        if (RarityLabelText != null) RarityLabelText.Value = LocalizationService.SuperWorkerRarityValue(rarity, true);
+        // The rarity's own text colour is made for dark grounds: on the card's light ground the label takes the card's
+        // banner colour, deepened toward ink, so it reads and still matches its rarity.
+        if (RarityLabelText != null) RarityLabelText.Value = LocalizationService.SuperWorkerRarityValue(rarity, Setting == null);
         if (RarityStarsText != null) RarityStarsText.Value = LocalizationService.StarsForRarity(rarity);
         if (Setting != null)
         {
             if (PanelBackgroundImage != null) PanelBackgroundImage.Color = ChestShopItemsConfig.ColourOf(Setting.Background);
             if (BannerImage != null) BannerImage.Color = ChestShopItemsConfig.ColourOf(Setting.Banner);
+            if (RarityLabelText != null) RarityLabelText.Color = Engine.Color.Lerp(ChestShopItemsConfig.ColourOf(Setting.Banner), SpriteLibrary.Ink, 0.4f);
         }
     }
 

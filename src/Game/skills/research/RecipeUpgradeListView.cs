@@ -82,14 +82,22 @@ public sealed class RecipeUpgradeListView : AbstractView
 
     /// <summary>
     /// The window's height for <paramref name="shownRows"/> rows: its top part, the rows one under another and the bottom
-    /// margin, never taller than <see cref="WindowSize"/> (the list scrolls beyond that) and never lower than one row.
+    /// margin, never lower than one row. More rows than <see cref="WindowSize"/> holds scroll in a list of as many whole
+    /// rows (each with its spacing) as fit, so the list shows only whole rows at either end and with a row focused one
+    /// spacing (the configured focus offset) under its top.
     /// </summary>
     public static float FittedWindowHeight(int shownRows, bool researchRunning)
     {
         var top = researchRunning ? ListTopWithStatus : ListTopWithoutStatus;
         var rows = Math.Max(1, shownRows);
         var list = rows * RecipeUpgradeView.Size.Y + (rows - 1) * RowSpacing;
-        return Math.Min(WindowSize.Y, top + list + BottomMargin);
+        var room = WindowSize.Y - top - BottomMargin;
+        if (list > room)
+        {
+            var pitch = RecipeUpgradeView.Size.Y + RowSpacing;
+            list = Math.Max(1, MathF.Floor(room / pitch)) * pitch;
+        }
+        return top + list + BottomMargin;
     }
 
     /// <summary>Keeps the window and its list as tall as the shown rows need, so no empty band stays above or below them.</summary>

@@ -39,7 +39,7 @@ public sealed class QuitAppFactory : AbstractViewFactory
         view.CancelButton = parts.Negative;
         view.TermTexts.AddRange([(LocaKeys.QuitQuestion, parts.Question), (LocaKeys.Quit, QuestionPanelTemplates.LabelOf(parts.Positive)),
             (LocaKeys.Cancel, QuestionPanelTemplates.LabelOf(parts.Negative))]);
-        parts.Title.SceneObject.SetActive(false);
+        QuestionPanelTemplates.WithoutTitle(parts);
         return view;
     });
 

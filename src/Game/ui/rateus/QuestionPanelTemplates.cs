@@ -16,7 +16,8 @@ public static class QuestionPanelTemplates
         root.AddComponent<Canvas>().SortingOrder = sortingOrder;
         root.AddComponent<CanvasScaler>();
         // The scene's panel background dims what lies behind the panel and takes the taps outside it.
-        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(860, 760));
+        // The window ends under the answers: taller by the extra line's room when there is one.
+        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(860, withExtraLine ? 760 : WindowHeightWithoutExtraLine));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var title = Line(window.SceneObject, "Title", 60, -50, 110);
         title.FontStyle = FontStyle.Bold;
@@ -28,6 +29,25 @@ public static class QuestionPanelTemplates
         negative.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(-190, 60), new(0.5f, 0));
         return new QuestionPanelTemplates.QuestionPanelParts(title, question, positive, negative, extra);
     }
+
+    /// <summary>
+    /// A question panel without a title (the quit question): the title hides, the question moves up into its place and the
+    /// window ends under the answers, so no empty band stands above or below the question.
+    /// </summary>
+    public static void WithoutTitle(QuestionPanelParts parts)
+    {
+        parts.Title.SceneObject.SetActive(false);
+        parts.Question.RectTransform.AnchoredPosition = new(0, -TitlelessQuestionTop);
+        var window = parts.Question.RectTransform.ParentRect!;
+        window.SizeDelta = window.SizeDelta with { Y = TitlelessWindowHeight };
+    }
+
+    /// <summary>The window of title, question and answers: the question ends 390 under its top, then a gap and the answers.</summary>
+    public const float WindowHeightWithoutExtraLine = 390 + 40 + 120 + 60;
+
+    /// <summary>The titleless window: a margin, the question (200 tall), a gap, the answers (120 tall, 60 over the window's bottom).</summary>
+    public const float TitlelessQuestionTop = 50;
+    public const float TitlelessWindowHeight = TitlelessQuestionTop + 200 + 40 + 120 + 60;
 
     private static Text Line(SceneObject window, string name, float size, float y, float height)
     {

@@ -53,6 +53,20 @@ public sealed class ChestShopPlayTests
     }
 
     [Fact]
+    public void A_daily_deals_rarity_reads_on_its_card()
+    {
+        using var game = OpenAtTheChests();
+        foreach (var deal in new[] { ChestType.CommonDailyDealChest, ChestType.RareDailyDealChest })
+        {
+            var card = game.Find(ChestShopItemTemplates.DailyDealName(deal));
+            var rarity = game.Find(ChestShopItemTemplates.DailyDealName(deal) + "/Rarity").GetComponent<Engine.UI.Text>()!;
+            Assert.False(string.IsNullOrWhiteSpace(rarity.Value), deal.ToString());
+            var unreadable = TextContrast.Unreadable(rarity, card.GetComponent<Engine.UI.Image>()!.Color);
+            Assert.True(unreadable.Count == 0, $"{deal}: {string.Join(", ", unreadable)}");
+        }
+    }
+
+    [Fact]
     public void The_free_chest_is_claimed_once_free_then_through_a_watched_video_which_starts_its_cooldown()
     {
         using var game = OpenAtTheChests();

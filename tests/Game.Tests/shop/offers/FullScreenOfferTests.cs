@@ -5,7 +5,9 @@ using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.FactoryFloor.Purchases.Items;
 using _Scripts.Entities.Shop.Offers.FullScreen;
 using _Scripts.Entities.Shop.Purchases.Items;
+using _Scripts.Services.Localization.Service;
 using Engine.Assets;
+using Game.Tests.localization;
 
 namespace Game.Tests.Shop.Offers;
 
@@ -21,6 +23,18 @@ public sealed class FullScreenOfferTests
     public void A_weekend_offer_of_any_district_takes_the_first_districts_look_of_its_size(BundleId bundle, BundleId row)
     {
         Assert.Equal(row, Shipped.Value.GetFullScreenOfferSettingForBundleId(bundle).BundleId);
+    }
+
+    [Fact]
+    public void Every_look_that_shows_a_deal_ribbon_has_a_ribbon_text_for_its_bundle()
+    {
+        using var _ = new LocalizationFixture();
+        var withoutText = Shipped.Value.FullScreenOfferSettings.Where(s => s.HasDealRibbon).Select(s => s.BundleId).Where(id =>
+        {
+            try { return string.IsNullOrEmpty(LocalizationService.IapPackageRibbonText(id)); }
+            catch (ArgumentException) { return true; }
+        }).ToList();
+        Assert.Empty(withoutText);
     }
 
     [Fact]

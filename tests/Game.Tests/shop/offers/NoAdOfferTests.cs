@@ -11,6 +11,7 @@ using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
+using Engine.UI;
 using Game.Tests.Support;
 using R3;
 
@@ -38,6 +39,20 @@ public sealed class NoAdOfferTests : IDisposable
         var fullScreen = game.Frames.Step<FullScreenOffersLoadStep>();
         Assert.True(fullScreen.Panel!.Model.Visible.CurrentValue);
         Assert.Equal(BundleId.NoAdOffer, fullScreen.Selection!.SelectedBundleId.CurrentValue);
+        // Its look has no deal ribbon, and the rewards box holds its one row without an empty band below it.
+        var offer = FullScreenOfferTemplates.PanelName;
+        Assert.False(game.Find(offer + "/Ribbon").ActiveSelf);
+        var box = game.Find(offer + "/Limited Offer/Rewards").GetComponent<RectTransform>()!.ScreenRect;
+        var row = game.Find(offer + "/Limited Offer/Rewards/Reward 1").GetComponent<RectTransform>()!.ScreenRect;
+        Assert.False(game.Find(offer + "/Limited Offer/Rewards/Reward 2").ActiveSelf);
+        Assert.InRange(row.YMin - box.YMin, 0, row.Height / 2);
+        // The background runs from the low colour to the top colour in steps too small to show, not in two flat halves.
+        var look = game.Find(offer).GetComponent<FullScreenOfferPanelView>()!;
+        var ground = look.BottomGradientStrips.Concat(look.TopGradientStrips).Select(i => i.Color).ToList();
+        Assert.True(ground.Count > 2);
+        Assert.All(ground.Zip(ground.Skip(1)), p =>
+            Assert.True(Math.Max(Math.Abs(p.First.R - p.Second.R), Math.Max(Math.Abs(p.First.G - p.Second.G), Math.Abs(p.First.B - p.Second.B))) < 0.05f,
+                $"a step from {p.First} to {p.Second}"));
         fullScreen.Panel.Controller.Close(CloseSource.UiInteraction);
         game.RunFrames(3);
         Assert.False(step.BannerModel!.ShouldExpandBanner.CurrentValue, "closing the no-ad offer slides the banner in");

@@ -86,7 +86,21 @@ public class ResearchPanelPlayTests
             Assert.InRange(list.YMin - window.YMin, 0, band);
             Assert.True(window.YMin >= 0 && window.YMax <= 960, $"{state}: the window {window} leaves the screen");
             Assert.True(first.YMax <= list.YMax + 1, $"{state}: the first row {first} is cut by the list's top {list.YMax}");
-            if (scrolls) return;
+            if (scrolls)
+            {
+                Assert.True(rows.Max(r => r.YMax) - rows.Min(r => r.YMin) > list.Height + 1, $"{state}: the rows fit without scrolling");
+                // Scrolled to either end, or with a row focused as on opening, the list shows only whole rows.
+                foreach (var (at, where) in new[] { (0f, "at the end"), (1f, "at the top"), (-1f, "with a row focused") })
+                {
+                    if (at >= 0) view.ScrollView.VerticalNormalizedPosition = at;
+                    else view.FocusRow();
+                    game.RunFrames(2);
+                    foreach (var row in view.RecipeTransforms.Values.Where(r => r.SceneObject.ActiveInHierarchy).Select(r => RectOf(r.SceneObject)))
+                        if (row.YMin < list.YMax - 1 && row.YMax > list.YMin + 1)
+                            Assert.True(row.YMax <= list.YMax + 1 && row.YMin >= list.YMin - 1, $"{state} {where}: the row {row} is cut by the list {list}");
+                }
+                return;
+            }
             Assert.InRange(list.YMax - first.YMax, 0, band);
             Assert.InRange(last.YMin - list.YMin, 0, band);
         }

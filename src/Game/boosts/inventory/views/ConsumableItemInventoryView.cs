@@ -28,6 +28,32 @@ public sealed class ConsumableItemInventoryView : AbstractView
     public INoveltyReminderModel? BoostsNoveltyModel { get; set; }
     public INoveltyReminderModel? InstantCashNoveltyModel { get; set; }
 
+    /// <summary>The window and its scrolled list of items, kept as tall as the items need (up to the list's full height).</summary>
+    public RectTransform? Window { get; set; }
+    public ScrollRect? ItemsList { get; set; }
+
+    /// <summary>Where the list begins under the window's top, the room under it, and the list's least and full heights.</summary>
+    public const float ListTop = 310;
+    public const float BottomMargin = 60;
+    public const float LeastListHeight = 200;
+    public const float FullListHeight = 1170;
+
+    /// <summary>The window's height for items <paramref name="contentHeight"/> tall: the list fits them between its least and its full height.</summary>
+    public static float FittedWindowHeight(float contentHeight) => ListTop + Math.Clamp(contentHeight, LeastListHeight, FullListHeight) + BottomMargin;
+
+    /// <summary>Keeps the window no taller than its items, so a short list leaves no empty half under it.</summary>
+    protected override void LateUpdate() => FitToItems();
+
+    public void FitToItems()
+    {
+        if (Window == null || ItemsList?.Content is not { } content) return;
+        var height = FittedWindowHeight(content.SizeDelta.Y);
+        if (Window.SizeDelta.Y != height) Window.SizeDelta = Window.SizeDelta with { Y = height };
+        var list = ItemsList.GetComponent<RectTransform>()!;
+        var listHeight = height - ListTop - BottomMargin;
+        if (list.SizeDelta.Y != listHeight) list.SizeDelta = list.SizeDelta with { Y = listHeight };
+    }
+
     protected override void Setup()
     {
         var d = Disposer!;

@@ -80,6 +80,24 @@ public sealed class FullScreenLimitedOfferView : AbstractView
             TimerText.Value = LocalizationService.TimeWithInlineSprite(Math.Max(0, schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2);
     }
 
+    /// <summary>
+    /// Keeps the rewards box as tall as its shown rows and centred in the room between the offer's picture and its timer,
+    /// so a bundle of one or two items leaves no empty band inside the box.
+    /// </summary>
+    protected override void LateUpdate() => FitRewards();
+
+    public void FitRewards()
+    {
+        if (ItemsContainer?.GetComponent<RectTransform>() is not { } box) return;
+        var height = FullScreenOfferTemplates.FittedRewardsHeight(ItemsContainer.Children
+            .Where(c => c.ActiveSelf && c.GetComponent<RectTransform>() != null)
+            .Select(c => c.GetComponent<RectTransform>()!)
+            .Select(r => -r.AnchoredPosition.Y + r.SizeDelta.Y));
+        var at = new System.Numerics.Vector2(0, -(FullScreenOfferTemplates.RewardsRoom - height) / 2);
+        if (box.SizeDelta.Y != height) box.SizeDelta = box.SizeDelta with { Y = height };
+        if (box.AnchoredPosition != at) box.AnchoredPosition = at;
+    }
+
     protected override void Localize()
     {
         ShowPrice();

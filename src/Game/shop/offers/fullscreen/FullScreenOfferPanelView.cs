@@ -26,6 +26,9 @@ public sealed class FullScreenOfferPanelView : AbstractView
     public Image? Background { get; set; }
     public Image? TopGradient { get; set; }
     public Image? BottomGradient { get; set; }
+    /// <summary>The strips each gradient band is drawn in, bottom first.</summary>
+    public List<Image> TopGradientStrips { get; } = new();
+    public List<Image> BottomGradientStrips { get; } = new();
     public Image? OfferImage { get; set; }
     public Image? BannerImage { get; set; }
     public Image? GlowImage { get; set; }
@@ -59,10 +62,13 @@ public sealed class FullScreenOfferPanelView : AbstractView
             if (BannerImage != null) BannerImage.Color = s.Banner;
             if (OfferImage != null) OfferImage.Sprite = SpriteLibrary.Get(s.MainSprite);
             if (GlowImage != null && s.PanelGlowSprite.Length > 0) GlowImage.Sprite = SpriteLibrary.Get(s.PanelGlowSprite);
-            Ribbon?.SetActive(s.HasDealRibbon);
+            Ribbon?.SetActive(ShowsRibbon(id));
             if (Background != null) Background.Color = s.BackgroundTint;
             if (TopGradient != null) TopGradient.Color = Engine.Color.Lerp(s.Mid, s.Top, 0.5f);
             if (BottomGradient != null) BottomGradient.Color = Engine.Color.Lerp(s.Low, s.Mid, 0.5f);
+            // The top band runs from the middle colour up to the top colour, the bottom band from the low colour up to the middle.
+            Paint(TopGradientStrips, s.Mid, s.Top);
+            Paint(BottomGradientStrips, s.Low, s.Mid);
         }
         Localize();
         foreach (var (bundle, element) in BundleSpecificElements) element.SetActive(bundle == id);
@@ -72,11 +78,21 @@ public sealed class FullScreenOfferPanelView : AbstractView
     {
         var id = CurrentBundleId;
         if (HeaderText != null) HeaderText.Value = LocalizationService.IapPackageTitle(id);
-        if (RibbonText != null) RibbonText.Value = LocalizationService.IapPackageRibbonText(id);
+        // Only a bundle whose look shows the deal ribbon has a ribbon text: another (the no-ad and the idle manager
+        // offers among them) has none to ask for.
+        if (RibbonText != null && ShowsRibbon(id)) RibbonText.Value = LocalizationService.IapPackageRibbonText(id);
         if (MoreInfoText != null) MoreInfoText.Value = LocalizationService.MoreInfo();
         if (DoubleIdleCashText != null) DoubleIdleCashText.Value = LocalizationService.AmountTimesIdleCash(FullScreenOffersConfig.PermanentSalesDefaultBoostFactor);
         if (ClockInfoDescriptionText != null && BundleIdUtils.IsPermanentSalesBoost(id)) ClockInfoDescriptionText.Value = LocalizationService.ClockOfferInfoDescription(id);
     }
+
+    /// <summary>Colours the strips, bottom first, from <paramref name="bottom"/> to <paramref name="top"/>, each at its middle's share.</summary>
+    private static void Paint(List<Image> strips, Engine.Color bottom, Engine.Color top)
+    {
+        for (var i = 0; i < strips.Count; i++) strips[i].Color = Engine.Color.Lerp(bottom, top, (i + 0.5f) / strips.Count);
+    }
+
+    private bool ShowsRibbon(BundleId id) => Config?.HasSetting(id) == true && Config.GetFullScreenOfferSettingForBundleId(id).HasDealRibbon;
 
     protected override void OnDispose() { }
 }

@@ -26,8 +26,8 @@ public static class FullScreenOfferTemplates
         var background = UiBuilder.CreateImage(root, "Background", new(1080, 1920), Color.Black);
         background.RectTransform.Stretch();
         panel.Background = background;
-        panel.TopGradient = Band(root, "Top Gradient", new(0.5f, 1), 960);
-        panel.BottomGradient = Band(root, "Bottom Gradient", new(0.5f, 0), 960);
+        panel.TopGradient = Band(root, "Top Gradient", new(0.5f, 1), 960, panel.TopGradientStrips);
+        panel.BottomGradient = Band(root, "Bottom Gradient", new(0.5f, 0), 960, panel.BottomGradientStrips);
 
         var banner = UiBuilder.CreateImage(root, "Banner", new(1000, 150), Color.White, "frame");
         banner.Type = ImageType.Sliced;
@@ -53,9 +53,9 @@ public static class FullScreenOfferTemplates
 
         var limitedContainer = RectTransform.Create("Limited Offer", root).Place(new(0.5f, 0), new(1000, 1130), new(0, 40), new(0.5f, 0));
         panel.LimitedOfferContainer = limitedContainer.SceneObject;
-        var items = UiBuilder.CreateImage(limitedContainer.SceneObject, "Rewards", new(900, 580), new Color(1, 1, 1, 0.92f), "panel");
+        var items = UiBuilder.CreateImage(limitedContainer.SceneObject, "Rewards", new(900, RewardsMaxHeight), new Color(1, 1, 1, 0.92f), "panel");
         items.Type = ImageType.Sliced;
-        items.RectTransform.Place(new(0.5f, 1), new(900, 580), new(0, 0), new(0.5f, 1));
+        items.RectTransform.Place(new(0.5f, 1), new(900, RewardsMaxHeight), new(0, 0), new(0.5f, 1));
         limited.ItemsContainer = items.SceneObject;
         var timer = UiBuilder.CreateImage(limitedContainer.SceneObject, TimerName, new(420, 80), Color.FromBytes(0x2E, 0x6F, 0xD1), "frame");
         timer.RectTransform.Place(new(0.5f, 0), new(420, 80), new(0, 300), new(0.5f, 0));
@@ -78,11 +78,20 @@ public static class FullScreenOfferTemplates
         return panel;
     }
 
+    /// <summary>The rewards box's height for six rows, and the room it is centred in below the offer container's top (down to the timer).</summary>
+    public const float RewardsMaxHeight = 580;
+    public const float RewardsRoom = 750;
+    private const float RewardsPadding = 15;
+
+    /// <summary>The rewards box's height for rows reaching down to <paramref name="rowBottoms"/> under its top: the lowest one and a margin, at most six rows' height.</summary>
+    public static float FittedRewardsHeight(IEnumerable<float> rowBottoms) =>
+        Math.Min(RewardsMaxHeight, rowBottoms.DefaultIfEmpty(0).Max() + RewardsPadding);
+
     /// <summary>One reward row at <paramref name="index"/>: icon, what it gives, its amount and its power.</summary>
     public static FullScreenOfferPanelItemView BuildRow(SceneObject container, int index)
     {
         var height = index == 0 ? 110f : 80f;
-        var top = index == 0 ? 15f : 15f + 110f + 8f + (index - 1) * (80f + 8f);
+        var top = index == 0 ? RewardsPadding : RewardsPadding + 110f + 8f + (index - 1) * (80f + 8f);
         var row = RectTransform.Create("Reward " + (index + 1), container).Place(new(0.5f, 1), new(860, height), new(0, -top), new(0.5f, 1));
         var view = row.SceneObject.AddComponent<FullScreenOfferPanelItemView>();
         view.Index = index;
@@ -99,7 +108,11 @@ public static class FullScreenOfferTemplates
 
     public static Button CloseButton(SceneObject root) => root.Children.First(c => c.Name == CloseButtonName).GetComponent<Button>()!;
 
-    private static Image Band(SceneObject root, string name, Vector2 anchor, float height)
+    /// <summary>How many strips of even colour a gradient band is drawn in: enough that no step shows at the window's size.</summary>
+    public const int GradientSteps = 24;
+
+    /// <summary>A band across the window, <paramref name="height"/> tall, and the strips it draws its gradient in, bottom first.</summary>
+    private static Image Band(SceneObject root, string name, Vector2 anchor, float height, List<Image> strips)
     {
         var band = UiBuilder.CreateImage(root, name, new(1080, height), Color.White);
         band.RectTransform.Place(anchor, new(1080, height), Vector2.Zero, anchor);
@@ -107,6 +120,18 @@ public static class FullScreenOfferTemplates
         band.RectTransform.AnchorMax = new(1, anchor.Y);
         band.RectTransform.SizeDelta = new(0, height);
         band.RaycastTarget = false;
+        var step = height / GradientSteps;
+        for (var i = 0; i < GradientSteps; i++)
+        {
+            var strip = UiBuilder.CreateImage(band.SceneObject, "Step " + (i + 1), new(1080, step), Color.White);
+            // A strip overlaps the next by a pixel's fraction so no seam of the band's own colour shows between them.
+            strip.RectTransform.Place(new(0.5f, 0), new(1080, step + 1), new(0, i * step), new(0.5f, 0));
+            strip.RectTransform.AnchorMin = new(0, 0);
+            strip.RectTransform.AnchorMax = new(1, 0);
+            strip.RectTransform.SizeDelta = new(0, step + 1);
+            strip.RaycastTarget = false;
+            strips.Add(strip);
+        }
         return band;
     }
 
