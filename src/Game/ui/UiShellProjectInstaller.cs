@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Core.Composition;
 using _Scripts.Core.Timing;
 using _Scripts.Entities.Ui.Audio;
@@ -40,6 +41,8 @@ public sealed class UiShellProjectInstaller : Installer
         BindConfig(c, new ErrorPopUpConfig());
         BindConfig(c, new HudConfig());
         BindConfig(c, new VisibleDelayConfig());
+        if (c.Unbound<PopUpGreetingConfig>())
+            c.Bind<PopUpGreetingConfig>().FromMethod(ctx => PopUpGreetingConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
     }
 
     private static void BindConfig<T>(DiContainer c, T config)

@@ -173,7 +173,8 @@ public sealed class PanelFrameworkTests : IDisposable
     {
         var queue = _ui.Panels.CreatePanelQueueController(_ui.PanelSystem);
         var idle = _ui.Panel();
-        queue.GreetTheStart();
+        var greeting = new PopUpGreetingConfig { GreetingPopUps = 2, RestSeconds = 30 };
+        queue.GreetTheStart(greeting);
         queue.CountInTheGreeting(idle.Model);
         idle.Controller.Open();
         var (second, third, fourth, later) = (_ui.Panel(), _ui.Panel(), _ui.Panel(), _ui.Panel());
@@ -190,7 +191,7 @@ public sealed class PanelFrameworkTests : IDisposable
         // Each of the others waits for a stretch of play with no panel open, counted again after each.
         foreach (var held in new[] { third, fourth })
         {
-            _ui.Host.RunFrames(PanelQueueController.RestFrames - 1);
+            _ui.Host.RunFrames(greeting.RestFrames - 1);
             Assert.False(held.Model.Visible.CurrentValue);
             _ui.Host.RunFrames(2);
             Assert.True(held.Model.Visible.CurrentValue);

@@ -7,6 +7,7 @@ using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Map.World.MapIdleCash.Init;
 using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.RateUs;
 using _Scripts.Entities.Ui.Settings;
 using _Scripts.Entities.Ui.Tutorials;
@@ -37,6 +38,7 @@ public sealed class UiShellConfigFilesTests
         [ChangeFactoryConfig.ResourcePath] = ChangeFactoryConfig.Load,
         [MapIdleCashPanelConfig.ResourcePath] = MapIdleCashPanelConfig.Load,
         [LikeUsConfig.ResourcePath] = LikeUsConfig.Load,
+        [PopUpGreetingConfig.ResourcePath] = PopUpGreetingConfig.Load,
     };
 
     public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
@@ -73,6 +75,8 @@ public sealed class UiShellConfigFilesTests
         { SettingsConfig.ResourcePath, "CommunityUrl", "javascript:alert(1)", "absolute http, https or mailto" },
         { SettingsConfig.ResourcePath, "SupportAddress", "support@x.example?cc=all@x.example", "mail address" },
         { RateUsConfig.ResourcePath, "SuperCashReward", -50, "0 or more" },
+        { PopUpGreetingConfig.ResourcePath, "GreetingPopUps", 0, "above 0" },
+        { PopUpGreetingConfig.ResourcePath, "RestSeconds", null, "missing required properties" },
         { TutorialConfig.ResourcePath, "HighlightDuration", -0.8, "0 or more" },
         { TutorialConfig.ResourcePath, "TutorialUiLayer", "", "must not be empty" },
         { CameraMovementConfig.ResourcePath, "HighestPosY", -200, "must not be below LowestPosY" },

@@ -7,10 +7,10 @@ namespace _Scripts.Entities.FactoryFloor.Shell;
 
 /// <summary>
 /// The panel system in a factory load (frame 2, first): a new factory starts with no panel counted open and a new queue
-/// of panels, which every pop-up that opens by itself goes through and which greets the player with at most two of them
-/// before play. Publishes the <see cref="global::_Scripts.Entities.Ui.Panels.PanelQueueController"/>.
+/// of panels, which every pop-up that opens by itself goes through and which greets the player with the few of them
+/// its <see cref="PopUpGreetingConfig"/> allows before play. Publishes the <see cref="global::_Scripts.Entities.Ui.Panels.PanelQueueController"/>.
 /// </summary>
-public sealed class PanelSystemLoadStep(PanelSystemModel panelSystem, PanelFactory panels) : IFactoryLoadStep
+public sealed class PanelSystemLoadStep(PanelSystemModel panelSystem, PanelFactory panels, PopUpGreetingConfig greeting) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -26,7 +26,7 @@ public sealed class PanelSystemLoadStep(PanelSystemModel panelSystem, PanelFacto
     {
         panelSystem.ResetPanelCount();
         var queue = _queue = panels.CreatePanelQueueController(panelSystem);
-        queue.GreetTheStart();
+        queue.GreetTheStart(greeting);
         context.Publish(queue);
     }
 

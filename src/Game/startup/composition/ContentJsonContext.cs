@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui.Panels;
 using System.Text.Json.Serialization;
 using _Scripts.Entities.Boosts.AdCampaign;
 using _Scripts.Entities.Boosts.Consumables;
@@ -70,6 +71,7 @@ namespace _Scripts.Services.Startup.Composition;
 [JsonSerializable(typeof(FactoryProgressMarkerConfig))]
 [JsonSerializable(typeof(GainParticlesConfig))]
 [JsonSerializable(typeof(IdleConfig))]
+[JsonSerializable(typeof(PopUpGreetingConfig))]
 [JsonSerializable(typeof(IdlePanelOffersConfig))]
 [JsonSerializable(typeof(LocalAdMediationConfig))]
 [JsonSerializable(typeof(LocalizationConfig))]

@@ -9,10 +9,10 @@ namespace _Scripts.Entities.Ui.Panels;
 /// panel closed. Only a head that really opened leaves the queue; one whose <c>Open</c> changed nothing (it was
 /// already shown) stays at the head and is tried again on the next frame on which no panel is open.
 /// <para>
-/// A queue that greets a start (<see cref="GreetTheStart"/>) lets at most <see cref="GreetingPopUps"/> pop-ups open
+/// A queue that greets a start (<see cref="GreetTheStart"/>) lets at most <see cref="PopUpGreetingConfig.GreetingPopUps"/> pop-ups open
 /// by themselves before the player has played: its own heads and the pop-ups that open by themselves outside it (the
 /// idle panel, <see cref="CountInTheGreeting"/>); the panels the player opens do not count. Once they have opened, the
-/// queue rests: each head waits until the player has played <see cref="RestFrames"/> with no panel open, and the queue
+/// queue rests: each head waits until the player has played <see cref="PopUpGreetingConfig.RestSeconds"/> with no panel open, and the queue
 /// rests again after it, until it is empty. The greeting ends with the first such stretch of play, or as soon as the
 /// player acts (<see cref="EndTheGreetingOn"/>): what the player's own play brings then is no greeting.
 /// </para>
@@ -20,12 +20,6 @@ namespace _Scripts.Entities.Ui.Panels;
 public sealed class PanelQueueController : AbstractController
 {
     public const int FramesAfterLastClose = 3;
-
-    /// <summary>The pop-ups a start greets the player with before play.</summary>
-    public const int GreetingPopUps = 2;
-
-    /// <summary>The play with no panel open (30 seconds of frames) before a pop-up that waited behind the greeting opens.</summary>
-    public const int RestFrames = 30 * 30;
 
     private readonly PanelSystemModel _panelSystemModel;
     private readonly FrameProvider _frameProvider;
@@ -36,6 +30,8 @@ public sealed class PanelQueueController : AbstractController
     private int _greeted;
     private bool _resting;
     private long _quietSince;
+    private int _greetingPopUps;
+    private int _restFrames;
 
     public PanelQueueController(PanelSystemModel panelSystemModel, FrameProvider frameProvider)
     {
@@ -60,9 +56,12 @@ public sealed class PanelQueueController : AbstractController
     /// <summary>Whether the queue holds its heads back until the player has played a while (see the class summary).</summary>
     public bool IsResting => _resting;
 
-    /// <summary>Greets the start of a scene: at most <see cref="GreetingPopUps"/> pop-ups open by themselves before play.</summary>
-    public void GreetTheStart()
+    /// <summary>Greets the start of a scene: at most <see cref="PopUpGreetingConfig.GreetingPopUps"/> pop-ups open by themselves before play.</summary>
+    public void GreetTheStart(PopUpGreetingConfig greeting)
     {
+        ArgumentNullException.ThrowIfNull(greeting);
+        _greetingPopUps = greeting.GreetingPopUps;
+        _restFrames = greeting.RestFrames;
         _greets = _greeting = true;
         _quietSince = _frameProvider.GetFrameCount();
         _greeted = 0;
@@ -97,9 +96,9 @@ public sealed class PanelQueueController : AbstractController
         if (_resting)
         {
             var quiet = _frameProvider.GetFrameCount() - _quietSince;
-            if (quiet < RestFrames)
+            if (quiet < _restFrames)
             {
-                _retry.Disposable = Observable.TimerFrame((int)(RestFrames - quiet), _frameProvider).Subscribe(_ => DequeuePanel());
+                _retry.Disposable = Observable.TimerFrame((int)(_restFrames - quiet), _frameProvider).Subscribe(_ => DequeuePanel());
                 return;
             }
             // The player has played a while: the greeting is over; this head opens and the queue rests again after it.
@@ -124,11 +123,11 @@ public sealed class PanelQueueController : AbstractController
     {
         if (!_greeting) return;
         // A panel after a long stretch of play: the start's greeting was over already.
-        if (_frameProvider.GetFrameCount() - _quietSince >= RestFrames)
+        if (_frameProvider.GetFrameCount() - _quietSince >= _restFrames)
         {
             _greeting = false;
             return;
         }
-        if (++_greeted >= GreetingPopUps) _resting = true;
+        if (++_greeted >= _greetingPopUps) _resting = true;
     }
 }
