@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Composition;
 using _Scripts.Core.Timing;
 using _Scripts.Entities.Ui.Audio;
@@ -42,7 +43,7 @@ public sealed class UiShellProjectInstaller : Installer
         BindConfig(c, new VisibleDelayConfig());
     }
 
-    private static void BindConfig<T>(DiContainer c, T config)
+    private static void BindConfig<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces)] T>(DiContainer c, T config)
     {
         if (c.Unbound<T>()) c.BindInstance(config);
     }
