@@ -18,8 +18,12 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed unsafe class BandedImage : IDisposable
 {
-    /// <summary>The band height in pixels: two rows of the atlas's 96-pixel cells.</summary>
-    public const int BandHeight = 192;
+    /// <summary>
+    /// The band height in pixels: one row of the atlas's 96-pixel cells. A screen draws a few sprites from each of a
+    /// few rows, so a band of one row holds half the texture memory a band of two did for them (the fresh game's first
+    /// screens draw 11 sprites from 4 rows); a taller sprite gets the texture of the rows it spans.
+    /// </summary>
+    public const int BandHeight = 96;
 
     // Pictures of up to this many bands are kept as one band: splitting them saves too little.
     private const int SmallestSplit = 4;

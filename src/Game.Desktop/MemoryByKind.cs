@@ -6,7 +6,8 @@ namespace Brightworks.Desktop;
 /// The resident memory of this process by kind, read from <c>/proc/self/smaps</c> (Linux only): the managed heap
 /// (the collector's committed memory), other anonymous memory (the C heap, thread stacks, the runtime's own data),
 /// code compiled at run time (anonymous executable mappings), the program's own images (its executable or
-/// assemblies and the runtime's libraries), the graphics driver (Mesa, LLVM, the GL and X libraries), and every other
+/// assemblies and the runtime's libraries; a native executable's type data, written at start into the zeroed section
+/// after its file, too), the graphics driver (Mesa, LLVM, the GL and X libraries), and every other
 /// file mapping (fonts, ICU data, the C library). The start-up benchmark prints it beside a bare window's, so the next
 /// reader sees where the memory goes.
 /// </summary>
@@ -21,6 +22,8 @@ public static class MemoryByKind
         var kib = Kinds.ToDictionary(k => k, _ => 0L);
         string? kind = null;
         long anonymous = 0;
+        // Where the last mapping of a program image ended, and whether that image is an executable of its own.
+        var imageEnd = "";
         foreach (var line in File.ReadLines(smaps))
         {
             // A mapping's header: "start-end perms offset dev inode [path]".
@@ -29,7 +32,12 @@ public static class MemoryByKind
                 var parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
                 var perms = parts.Length > 1 ? parts[1] : "";
                 var path = parts.Length > 5 ? parts[5].Trim() : "";
+                var start = line[..dash];
                 kind = Classify(path, perms);
+                // A natively compiled program writes its type data into the zeroed section that follows its file's last
+                // mapping at start: that is the program's image, not the native heap.
+                if (kind == "anonymous" && path.Length == 0 && start == imageEnd) kind = "images";
+                imageEnd = kind == "images" && path.Length > 0 && !path.EndsWith(".dll", StringComparison.Ordinal) ? parts[0][(dash + 1)..] : "";
                 continue;
             }
             if (kind == null || !line.StartsWith("Rss:", StringComparison.Ordinal)) continue;

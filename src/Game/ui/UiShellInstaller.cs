@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Composition;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Background;
@@ -47,7 +48,7 @@ public sealed class UiShellInstaller : Installer
         Single<PopInNotificationFactory>(c);
     }
 
-    private static void Single<T>(DiContainer c)
+    private static void Single<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces)] T>(DiContainer c)
     {
         if (c.Unbound<T>()) c.BindInterfacesAndSelfTo<T>().AsSingle();
     }

@@ -1,4 +1,4 @@
-using _Scripts.Entities.Ui.Panels;
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Composition;
 using _Scripts.Core.Timing;
 using _Scripts.Entities.Ui.Audio;
@@ -9,6 +9,7 @@ using _Scripts.Entities.Ui.Errors;
 using _Scripts.Entities.Ui.Features;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Icons;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Shell;
 using _Scripts.Services.Localization.Formatting;
@@ -45,7 +46,7 @@ public sealed class UiShellProjectInstaller : Installer
             c.Bind<PopUpGreetingConfig>().FromMethod(ctx => PopUpGreetingConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
     }
 
-    private static void BindConfig<T>(DiContainer c, T config)
+    private static void BindConfig<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces)] T>(DiContainer c, T config)
     {
         if (c.Unbound<T>()) c.BindInstance(config);
     }

@@ -10,17 +10,17 @@ public sealed class BandedImageTests
 
     [Theory]
     // One band, the row above and below it; at the picture's edges no row outside it.
-    [InlineData(0, 96, 0, 0, 0, 193)]
-    [InlineData(200, 96, 1, 1, 191, 385)]
-    [InlineData(960, 40, 5, 5, 959, 1000)]
+    [InlineData(0, 96, 0, 0, 0, 97)]
+    [InlineData(192, 96, 2, 2, 191, 289)]
+    [InlineData(960, 40, 10, 10, 959, 1000)]
     // A part across a band edge gets the texture of both bands.
-    [InlineData(150, 96, 0, 1, 0, 385)]
+    [InlineData(150, 96, 1, 2, 95, 289)]
     public void A_part_is_drawn_from_the_bands_it_lies_in(float y, float height, int first, int last, int top, int bottom)
     {
         using var folder = new TempFolder();
         using var image = BandedImage.Decode(WritePicture(folder, 1000))!;
         Assert.Equal(BandedImage.BandHeight, image.Band);
-        Assert.Equal(6, image.BandCount);
+        Assert.Equal(11, image.BandCount);
         Assert.Equal((first, last, top, bottom), image.BandsOf(new Rect(8, y, 24, height)));
     }
 

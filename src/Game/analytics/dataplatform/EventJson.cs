@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
@@ -24,13 +25,17 @@ public static class EventJson
     /// <summary>The closed map of "$type" tags to the classes a cache line may hold.</summary>
     public static readonly IReadOnlyDictionary<string, Type> KnownTypes = new[]
     {
-        typeof(EventDto), typeof(ProgressMetadata), typeof(SpendContext), typeof(ProgressContext), typeof(ServiceConsentStatus),
-        typeof(AdWatchedPayload), typeof(AttributionPayload), typeof(IapPurchaseSucceededPayload), typeof(IapPurchaseCancelledPayload),
-        typeof(PremiumCurrencyGainedPayload), typeof(PremiumCurrencySpentPayload), typeof(SessionStartPayload), typeof(ShopOpenedPayload),
-        typeof(IapImpressionPayload), typeof(EditorSubscriptionPurchasePayload), typeof(PrivacyStateChangedPayload),
+        Known<EventDto>(), Known<ProgressMetadata>(), Known<SpendContext>(), Known<ProgressContext>(), Known<ServiceConsentStatus>(),
+        Known<AdWatchedPayload>(), Known<AttributionPayload>(), Known<IapPurchaseSucceededPayload>(), Known<IapPurchaseCancelledPayload>(),
+        Known<PremiumCurrencyGainedPayload>(), Known<PremiumCurrencySpentPayload>(), Known<SessionStartPayload>(), Known<ShopOpenedPayload>(),
+        Known<IapImpressionPayload>(), Known<EditorSubscriptionPurchasePayload>(), Known<PrivacyStateChangedPayload>(),
     }.ToDictionary(t => t.Name, t => t);
 
     private static readonly Dictionary<Type, PropertyInfo[]> Members = new();
+
+    // The types are read and written by reflection over their public properties: a program compiled ahead of time
+    // keeps those (and the constructor that makes a read record) for each type listed through here.
+    private static Type Known<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>() => typeof(T);
 
     /// <summary>The record as posted to the hub: compact, no type tags.</summary>
     public static string Wire(EventDto record) => Write(record, typed: false, indented: false);
@@ -49,6 +54,7 @@ public static class EventJson
         return Encoding.UTF8.GetString(buffer.ToArray());
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Every type read or written here is one of KnownTypes, whose public properties and constructors Known keeps in a program compiled ahead of time.")]
     private static PropertyInfo[] PropertiesOf(Type type)
     {
         lock (Members)
@@ -146,6 +152,7 @@ public static class EventJson
         return record;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "Every type read or written here is one of KnownTypes, whose public properties and constructors Known keeps in a program compiled ahead of time.")]
     private static object? ReadObject(JsonElement e, Type expected)
     {
         if (e.ValueKind == JsonValueKind.Null) return null;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
@@ -89,6 +90,7 @@ public sealed class BalancingTableLoader
     /// a syntax error anywhere first, then a root that is not an object, then an unknown field beside
     /// <c>Params</c>, then a <c>Params</c> that is not a list, then the first bad row of the last <c>Params</c>.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "Every table class comes from BalancingTableCatalog, which keeps all of it and its nested row class in a program compiled ahead of time.")]
     public static IBalancingTable Parse(Type tableType, ReadOnlySpan<byte> utf8, string resourcePath)
     {
         var schema = BalancingTableSchema.For(tableType);
@@ -203,6 +205,7 @@ public sealed class BalancingTableLoader
     /// Reads the row whose first token is current and leaves the reader on its last token. A bad row yields null
     /// and its fault in <paramref name="error"/>, with the rest of the row skipped.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Every table class comes from BalancingTableCatalog, which keeps all of it and its nested row class in a program compiled ahead of time.")]
     private static object? ReadRow(BalancingTableSchema schema, ref Utf8JsonReader reader, ReadOnlySpan<byte> utf8, string resourcePath, int index,
         out BalancingTableException? error)
     {

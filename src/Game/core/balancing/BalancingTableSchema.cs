@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace _Scripts.Core.Balancing;
@@ -12,6 +13,8 @@ public sealed class BalancingTableSchema
 
     private static readonly Type[] ColumnTypes = [typeof(int), typeof(float), typeof(double), typeof(bool), typeof(string)];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Every table class comes from BalancingTableCatalog, which keeps all of it and its nested row class in a program compiled ahead of time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Every table class comes from BalancingTableCatalog, which keeps all of it and its nested row class in a program compiled ahead of time.")]
     private BalancingTableSchema(Type tableType)
     {
         TableType = tableType;

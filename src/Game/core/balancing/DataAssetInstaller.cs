@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Domain;
 using Engine.Injection;
 
@@ -49,6 +50,7 @@ public sealed class DataAssetInstaller : Installer
 
     // A table is read when a consumer first asks for it (or when the start-up's preload reaches it). Bound by its
     // run-time type, so the start-up makes and invokes no generic method per table.
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "Every table class comes from BalancingTableCatalog, which keeps all of it and its nested row class in a program compiled ahead of time.")]
     private void Bind(Type tableType, Func<IBalancingTable> table, object? id)
     {
         var binding = Container.Bind(tableType).FromMethod(_ => table()).AsSingle();

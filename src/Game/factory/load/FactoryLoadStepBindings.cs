@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Injection;
 
 namespace _Scripts.Entities.FactoryFloor.Load;
@@ -10,7 +11,7 @@ public static class FactoryLoadStepBindings
     /// instance of its own context, so the step is made from that context (the scene's services above it) and is
     /// disposed with the load.
     /// </summary>
-    public static void BindFactoryLoadStep<TStep>(this DiContainer container) where TStep : class, IFactoryLoadStep
+    public static void BindFactoryLoadStep<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces)] TStep>(this DiContainer container) where TStep : class, IFactoryLoadStep
     {
         ArgumentNullException.ThrowIfNull(container);
         container.BindInstance(new FactoryLoadStepBinding(typeof(TStep), c => c.BindInterfacesAndSelfTo<TStep>().AsSingle()));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Composition;
 using _Scripts.Core.Models.Init;
 using _Scripts.Core.SceneSwitching;
@@ -108,7 +109,7 @@ public sealed class MapSceneInstaller : Installer
         return false;
     }
 
-    private static void Single<T>(DiContainer c)
+    private static void Single<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces)] T>(DiContainer c)
     {
         if (c.Unbound<T>()) c.BindInterfacesAndSelfTo<T>().AsSingle();
     }

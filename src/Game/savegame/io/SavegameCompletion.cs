@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Events.Enums;
@@ -142,6 +143,7 @@ public sealed class SavegameCompletion
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only record classes reach here (a stored record's class, or the element class of a keyed list of records): AbstractSavegameData keeps the public fields of every record class.")]
     private static SavegameCompletion.RecordField[] Fields(Type type) => FieldsByType.GetOrAdd(type, static t => t
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
         .Select(SavegameCompletion.RecordField.For)
@@ -177,6 +179,7 @@ public sealed class SavegameCompletion
 
         public string Name { get; }
 
+        [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only record classes reach here (a stored record's class, or the element class of a keyed list of records): AbstractSavegameData keeps the public fields of every record class.")]
         public static SavegameCompletion.KeyPath Parse(Type element, string path, FieldInfo list)
         {
             var steps = new List<FieldInfo>();

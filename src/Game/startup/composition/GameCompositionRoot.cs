@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Composition;
 using _Scripts.Core.Content;
@@ -181,7 +182,7 @@ public sealed class GameCompositionRoot : IDisposable
     /// A child scene whose feature installer binds its own root and build timing; the pieces the child scenes share
     /// with the factory load follow its bindings, each bound only where the scene bound none of its own.
     /// </summary>
-    private static void InstallWithSharedScenePieces<TScene>(DiContainer c) where TScene : IInstaller
+    private static void InstallWithSharedScenePieces<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces)] TScene>(DiContainer c) where TScene : IInstaller
     {
         c.Install<TScene>();
         c.Install<SharedScenePiecesInstaller>();

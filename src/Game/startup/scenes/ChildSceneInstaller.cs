@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Composition;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.SceneSwitching.Activation;
@@ -11,7 +12,7 @@ namespace _Scripts.Services.Startup.SceneInstallers;
 /// the pieces the child scenes share with the factory load (<see cref="global::_Scripts.Services.Startup.SceneInstallers.SharedScenePiecesInstaller"/>) and its own
 /// build timing, around the feature's bindings.
 /// </summary>
-public sealed class ChildSceneInstaller<TScene> : Installer where TScene : IInstaller
+public sealed class ChildSceneInstaller<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces)] TScene> : Installer where TScene : IInstaller
 {
     public override void InstallBindings()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Composition;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Logging;
@@ -87,7 +88,7 @@ public sealed class EventSeasonSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<EventSeasonSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
 
-    private static void Single<T>(DiContainer c)
+    private static void Single<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces)] T>(DiContainer c)
     {
         if (c.Unbound<T>()) c.BindInterfacesAndSelfTo<T>().AsSingle();
     }
