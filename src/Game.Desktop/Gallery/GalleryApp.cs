@@ -1,4 +1,5 @@
 using _Scripts.Entities.Ui.Icons;
+using _Scripts.Services.Startup.Composition;
 using Engine;
 using Engine.Input;
 using Engine.Rendering;
@@ -20,6 +21,7 @@ public static class GalleryApp
     public static UiSystem Build(GameHost host, IInputSource input)
     {
         var ui = new UiSystem(host, input);
+        GameCompositionRoot.UseContentReaders(host.Assets);
         IconNames.UseAtlas(host.State, host.Assets);
         var scene = host.Scenes.PersistentScene;
 

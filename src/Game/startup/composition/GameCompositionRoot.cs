@@ -155,8 +155,18 @@ public sealed class GameCompositionRoot : IDisposable
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(input);
-        host.Assets.UseTypeInfo(ContentJsonContext.Default);
+        UseContentReaders(host.Assets);
         return new GameCompositionRoot(host, input, extraBindings, prefetch);
+    }
+
+    /// <summary>
+    /// Gives <paramref name="assets"/> the content files' readers made at build time, which the native build needs (it
+    /// reads no type by reflection); a tool that builds game views without starting the game (the gallery) calls it too.
+    /// </summary>
+    public static void UseContentReaders(AssetLoader assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        assets.UseTypeInfo(ContentJsonContext.Default);
     }
 
     /// <summary>
