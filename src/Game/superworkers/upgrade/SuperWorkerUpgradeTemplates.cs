@@ -42,9 +42,9 @@ public static class SuperWorkerUpgradeTemplates
         panel.AvatarImage = Image(portrait.SceneObject, "Portrait", "WorkerOrange", 0, 0, 250, 250);
         panel.AvatarLockImage = Image(portrait.SceneObject, "Portrait Lock", "lock", 170, 170, 80, 80);
         panel.SuperWorkerNameText = Label(c, "Name", 60, 40, 20, 720, 84, TextAnchor.MiddleCenter);
-        // The stars and the rarity stand on a dark band under the banner: the rarity's own colours are light and do
-        // not read on the white card.
-        var rarityBand = Image(c, "Rarity Band", "PanelWhite", 40, 446, 820, 130);
+        // The rarity (and level) stands on a dark band under the stars: the rarity's own colours are light and do not
+        // read on the white card.
+        var rarityBand = Image(c, "Rarity Band", "PanelWhite", 40, 510, 820, 62);
         rarityBand.Type = ImageType.Sliced;
         rarityBand.Color = RarityBandColor;
         panel.StarsText = Label(c, "Stars", 44, 40, 450, 820, 60, TextAnchor.MiddleCenter);

@@ -21,6 +21,8 @@ public static class WorkerAssignmentTemplates
     public const int AlreadyAssignedSortingOrder = 320;
     public static readonly Vector2 ItemSize = new(290, 330);
     public const string CardName = "Card";
+    /// <summary>The shade laid over an assigned worker's card.</summary>
+    public static readonly Color AssignedFaderColor = new(0, 0, 0, 0.45f);
     /// <summary>Where the chest offer strip sits on the panel's card, between the worker list and the hire button.</summary>
     public static readonly Vector2 ChestOfferTopLeft = new(40, 1305);
     private const float TabHeight = 100;
@@ -180,7 +182,7 @@ public static class WorkerAssignmentTemplates
         // An assigned worker's frame and portrait are dimmed; its stars, ability and timer stay readable over the dim.
         // The fader has the frame's rounded shape, so the list's background shows in the corners as on a worker not assigned.
         view.AssignedFaderImage = Image(content, "Assigned Fader", "FrameWhite", 0, 0, ItemSize.X, ItemSize.Y);
-        view.AssignedFaderImage.Color = new Color(0, 0, 0, 0.45f);
+        view.AssignedFaderImage.Color = AssignedFaderColor;
         view.AssignedFaderImage.RaycastTarget = false;
         view.AssignedFactoryText = Label(view.AssignedFaderImage.SceneObject, "Assigned At", "", 28, 10, AssignedAtTop, ItemSize.X - 20, RowHeight, TextAnchor.MiddleCenter);
         view.AssignedFactoryText.Color = Color.White;
