@@ -3,7 +3,10 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.WhatsNew;
 using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers;
+using _Scripts.Entities.Workers.Assignment.Views;
 using Engine;
+using Engine.Rendering;
 using Engine.Assets;
 
 namespace Game.Tests.superworkers;
@@ -34,6 +37,26 @@ public sealed class SuperWorkerConfigTests : IDisposable
         var animation = ChestRewardAnimationConfig.Load(_shipped);
         Assert.Equal(0.2f + 0.07f * 3, animation.CardAnimationSettig.StartDelay(3), 5);
         Assert.True(SuperWorkerWhatsNewConfig.Load(_shipped).SuperCashAmount > 0);
+    }
+
+    /// <summary>
+    /// A worker card's stars and ability stand on its rarity's frame, shaded when the worker is assigned: the ink they
+    /// take reads on every frame the config ships, in both states (a light frame takes the dark ink, not white).
+    /// </summary>
+    [Fact]
+    public void Every_rarity_frame_gives_the_card_texts_an_ink_that_reads()
+    {
+        var workers = WorkerConfig.Load(_shipped);
+        foreach (var rarity in Enum.GetValues<WorkerRarity>())
+        foreach (var assigned in new[] { false, true })
+        {
+            var frame = workers.GetRarityFrameColor(rarity);
+            var ground = assigned ? ReadableInk.Over(frame, WorkerAssignmentTemplates.AssignedFaderColor) : frame;
+            var ink = ReadableInk.On(ground);
+            Assert.True(ReadableInk.Contrast(ink, ground) >= 3, $"{rarity}, assigned {assigned}: {ink} on {ground}");
+        }
+        Assert.Equal(SpriteLibrary.Ink, ReadableInk.On(workers.GetRarityFrameColor(WorkerRarity.Legendary)));
+        Assert.Equal(Color.White, ReadableInk.On(workers.GetRarityFrameColor(WorkerRarity.Regular)));
     }
 
     [Fact]

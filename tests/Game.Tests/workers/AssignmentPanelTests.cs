@@ -156,6 +156,9 @@ public sealed class AssignmentPanelTests : IDisposable
         _f.Ui.Host.RunFrames(1);
         Assert.False(view.HireRandomWorkerButton!.Interactable);
         Assert.Equal(_f.AssignmentFactory.WorkerConfig.NeedMoreCashFontColor, view.HireRandomWorkerCostButtonText!.Color);
+        // The red price reads on its pill over the green button.
+        var pill = ReadableInk.Over(Engine.Rendering.SpriteLibrary.Green, ReadableInk.Plate);
+        Assert.True(ReadableInk.Contrast(view.HireRandomWorkerCostButtonText.Color, pill) >= 3);
         Tap(view.HireRandomWorkerButton);
         Assert.Equal([WorkerTerms.Term(WorkerTerms.NeedMoreCash)], _banners);
 
@@ -165,6 +168,7 @@ public sealed class AssignmentPanelTests : IDisposable
         Assert.False(view.HireRandomWorkerButton.Interactable);
         Assert.True(view.HireRandomWorkerButtonMaxText!.SceneObject.ActiveSelf);
         Assert.False(view.HireRandomWorkerCostButtonText.SceneObject.ActiveSelf);
+        Assert.False(view.HireRandomWorkerCostPlate!.ActiveSelf);
         Assert.Equal(Engine.Color.White, view.HireRandomWorkerCostButtonText.Color);
         Tap(view.HireRandomWorkerButton);
         Assert.Single(_banners);

@@ -16,6 +16,9 @@ public static class SuperWorkerUpgradeTemplates
 
     public const int ParticleCount = 7;
 
+    /// <summary>The dark ground of the light texts on the white card: the rarity and the level-up factor.</summary>
+    private static readonly Color RarityBandColor = new(0.16f, 0.19f, 0.25f);
+
     public static (SceneObject Root, SuperWorkerUpgradePanelView Panel, WorkerRerollView Reroll, SuperWorkerUpgradeFeedbackView Feedback) CreatePanel(Transform parent)
     {
         var rt = RectTransform.Create(PanelName, parent.SceneObject).Stretch();
@@ -39,8 +42,14 @@ public static class SuperWorkerUpgradeTemplates
         panel.AvatarImage = Image(portrait.SceneObject, "Portrait", "WorkerOrange", 0, 0, 250, 250);
         panel.AvatarLockImage = Image(portrait.SceneObject, "Portrait Lock", "lock", 170, 170, 80, 80);
         panel.SuperWorkerNameText = Label(c, "Name", 60, 40, 20, 720, 84, TextAnchor.MiddleCenter);
+        // The rarity (and level) stands on a dark band under the stars: the rarity's own colours are light and do not
+        // read on the white card.
+        var rarityBand = Image(c, "Rarity Band", "PanelWhite", 40, 510, 820, 62);
+        rarityBand.Type = ImageType.Sliced;
+        rarityBand.Color = RarityBandColor;
         panel.StarsText = Label(c, "Stars", 44, 40, 450, 820, 60, TextAnchor.MiddleCenter);
-        panel.RarityAndLevelText = Label(c, "Rarity And Level", 40, 40, 515, 820, 56, TextAnchor.MiddleCenter);
+        panel.RarityAndLevelText = Label(c, "Rarity And Level", 40, 40, 512, 820, 56, TextAnchor.MiddleCenter);
+        panel.RarityAndLevelText.Color = Color.White;
         panel.ActiveAbilityIcon = Image(c, "Ability Icon", "AbilityIcon", 60, 600, 80, 80);
         panel.ActiveAbilityHeaderText = Label(c, "Ability Title", 44, 160, 600, 680, 80);
         panel.ActiveAbilityDescriptionText = Label(c, "Ability Description", 36, 60, 690, 780, 150, TextAnchor.UpperLeft);
@@ -51,7 +60,14 @@ public static class SuperWorkerUpgradeTemplates
         var i = info.SceneObject;
         panel.MultiplierParent = RectTransform.Create("Multiplier", i).SceneObject;
         Place(panel.MultiplierParent.GetComponent<RectTransform>()!, 0, 0, 820, 56);
+        // The level-up's green or blue factor reads on a dark plate, not on the white card.
+        var multiplierPlate = panel.MultiplierParent.AddComponent<Image>();
+        multiplierPlate.WithSprite("PanelWhite");
+        multiplierPlate.Type = ImageType.Sliced;
+        multiplierPlate.Color = RarityBandColor;
+        multiplierPlate.RaycastTarget = false;
         panel.MultiplierText = Label(panel.MultiplierParent, "Multiplier Text", 40, 0, 0, 820, 56, TextAnchor.MiddleCenter);
+        panel.MultiplierText.Color = Color.White;
         var bar = RectTransform.Create("Cards Bar", i);
         Place(bar, 110, 70, 600, 64);
         panel.CardsBarParent = bar.SceneObject;

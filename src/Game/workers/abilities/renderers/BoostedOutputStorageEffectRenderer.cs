@@ -1,5 +1,6 @@
 using System.Numerics;
 using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.Workers;
 using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
@@ -23,6 +24,8 @@ public sealed class BoostedOutputStorageEffectRenderer : AbstractWorkerAbilityRe
     public RectTransform? ParentTransform { get; set; }
     public RectTransform? ChestTransform { get; set; }
     public Text? CashText { get; set; }
+    /// <summary>The pill behind <see cref="CashText"/>; it grows with the text at the end.</summary>
+    public RectTransform? CashPlate { get; set; }
     public Text? BoostFactorText { get; set; }
     public Text? PopUpText { get; set; }
     public BoostedOutputStoragePayoutController? Payout { get; set; }
@@ -39,6 +42,12 @@ public sealed class BoostedOutputStorageEffectRenderer : AbstractWorkerAbilityRe
         var view = root.SceneObject.AddComponent<BoostedOutputStorageEffectRenderer>();
         view.ParentTransform = root;
         view.ChestTransform = chest.RectTransform;
+        // The collected cash stands on a dark pill under the chest: white on the light floor does not read.
+        var plate = UiBuilder.CreateImage(root.SceneObject, "Chest Cash Plate", new Vector2(150, 44), ReadableInk.Plate, "PanelWhite");
+        plate.Type = ImageType.Sliced;
+        plate.RaycastTarget = false;
+        plate.RectTransform.AnchoredPosition = new Vector2(0, -90);
+        view.CashPlate = plate.RectTransform;
         view.CashText = Label(root, "Chest Cash", new Vector2(0, -90), 30);
         view.BoostFactorText = Label(root, "Boost Factor", Vector2.Zero, 34);
         view.PopUpText = Label(root, "Sold Boost", new Vector2(0, 90), 32);
@@ -98,6 +107,7 @@ public sealed class BoostedOutputStorageEffectRenderer : AbstractWorkerAbilityRe
             .Insert(0, BoostFactorText!.Transform.TweenScale(1.5f, 0.8f))
             .Insert(0.2f, chest.TweenScale(1.5f, 0.8f))
             .Insert(0.2f, CashText!.Transform.TweenScale(1.8f, 0.8f));
+        if (CashPlate != null) _endSequence.Insert(0.2f, CashPlate.Transform.TweenScale(1.8f, 0.8f));
     }
 
     private void TriggerPopUpAnimation()
@@ -128,6 +138,7 @@ public sealed class BoostedOutputStorageEffectRenderer : AbstractWorkerAbilityRe
         ResetPopUp();
         ChestTransform!.Transform.LocalScale = Vector3.One;
         CashText!.Transform.LocalScale = Vector3.One;
+        if (CashPlate != null) CashPlate.Transform.LocalScale = Vector3.One;
         ChestTransform.Transform.LocalEulerAngles = Vector3.Zero;
     }
 

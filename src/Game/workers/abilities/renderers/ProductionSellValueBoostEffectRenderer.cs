@@ -12,6 +12,8 @@ public sealed class ProductionSellValueBoostEffectRenderer : AbstractWorkerAbili
 {
     private Sequence? _fade;
 
+    private static readonly Vector2 BoxFrontLift = new(0, 10);
+
     public Image? BoxFrontImage { get; set; }
     public Image? GlowSprite { get; set; }
     public Engine.Particles.ParticleEmitter? DollarsParticleSystemRenderer { get; set; }
@@ -29,6 +31,8 @@ public sealed class ProductionSellValueBoostEffectRenderer : AbstractWorkerAbili
         glow.RaycastTarget = false;
         var box = UiBuilder.CreateImage(root.SceneObject, "Box Front", new Vector2(80, 54), Color.White, "ChestGold");
         box.RaycastTarget = false;
+        // Raised a little so that its foot ends above the storage's cash amount, which is drawn over it.
+        box.RectTransform.AnchoredPosition = BoxFrontLift;
         var view = root.SceneObject.AddComponent<ProductionSellValueBoostEffectRenderer>();
         view.GlowSprite = glow;
         view.BoxFrontImage = box;

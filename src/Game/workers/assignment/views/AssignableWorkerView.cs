@@ -6,6 +6,7 @@ using _Scripts.Entities.FactoryFloor.Workers.Abilities;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Assignment.Panel;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Entities.Workers.Sorting;
@@ -40,6 +41,8 @@ public sealed class AssignableWorkerView : AbstractView
     public Text? AbilityPowerText { get; set; }
     public Text? AbilityQuestionmark { get; set; }
     public Text? RibbonText { get; set; }
+    /// <summary>The "new" tag: its plate with <see cref="RibbonText"/> on it, shown while the worker is not yet seen.</summary>
+    public SceneObject? Ribbon { get; set; }
     public Image? AbilityIconImage { get; set; }
     public Image? AssignedFaderImage { get; set; }
     public Text? AssignedFactoryText { get; set; }
@@ -67,6 +70,8 @@ public sealed class AssignableWorkerView : AbstractView
     public ITutorialProgress? WorkerAssignmentTutorialModel { get; set; }
     public bool IsInAlreadyAssignedPanel { get; set; }
 
+    private SceneObject RibbonObject => Ribbon ?? RibbonText!.SceneObject;
+
     /// <summary>Whether the chest of a newly hired worker is on screen (closed or bursting).</summary>
     public bool IsChestShown => ChestClosedImage!.SceneObject.ActiveSelf || ChestOpenImage!.SceneObject.ActiveSelf;
 
@@ -76,7 +81,7 @@ public sealed class AssignableWorkerView : AbstractView
         d.Add(_unlockDisposer);
         d.Add(_assignmentConfirmationDisposer);
         d.Add(_chestDisposer);
-        RibbonText!.SceneObject.SetActive(false);
+        RibbonObject.SetActive(false);
         HideChest();
         if (IsInAlreadyAssignedPanel)
         {
@@ -103,7 +108,7 @@ public sealed class AssignableWorkerView : AbstractView
         Observable.Merge(AssignedWorkerSelectionModel!.AssignableWorkerModel.Skip(1).AsUnitObservable(), worker.SortingIndex.Skip(1).AsUnitObservable(),
                 AlreadyAssignedWorkerPanelVisibleModel?.Visible.Where(v => v).AsUnitObservable() ?? Observable.Empty<Unit>())
             .Subscribe(_ => SelectedOutlineImage!.SceneObject.SetActive(false)).AddTo(d);
-        worker.HasSeenWorker.Subscribe(seen => RibbonText!.SceneObject.SetActive(!seen)).AddTo(d);
+        worker.HasSeenWorker.Subscribe(seen => RibbonObject.SetActive(!seen)).AddTo(d);
         SubscribeTimer(WorkerAbilityStateModel, d);
     }
 
@@ -114,6 +119,7 @@ public sealed class AssignableWorkerView : AbstractView
             ShowPortrait(w!);
             AbilityPowerText!.Value = WorkerTerms.AbilityPower(w!.Ability.CurrentValue, w.AbilityPowerFactor.CurrentValue);
             AssignedFaderImage!.SceneObject.SetActive(w.IsAssigned.CurrentValue);
+            UpdateInk();
             AssignedFactoryText!.Value = w.IsAssigned.CurrentValue ? AssignedAtText(w) : "";
             SceneObject.SetActive(true);
         }).AddTo(d);
@@ -133,6 +139,19 @@ public sealed class AssignableWorkerView : AbstractView
         FrameImage!.WithSprite("FrameWhite");
         FrameImage.Color = WorkerConfig!.GetRarityFrameColor(rarity);
         RarityText!.Value = WorkerTerms.StarsForRarity(rarity);
+        UpdateInk();
+    }
+
+    /// <summary>
+    /// The stars and the ability under the portrait stand on the rarity's frame, dimmed when the worker is assigned:
+    /// their ink is the one that reads on that ground (dark on a silver or gold frame, white on the others).
+    /// </summary>
+    private void UpdateInk()
+    {
+        var ground = FrameImage!.Color;
+        if (AssignedFaderImage!.SceneObject.ActiveSelf) ground = ReadableInk.Over(ground, AssignedFaderImage.Color);
+        var ink = ReadableInk.On(ground);
+        foreach (var text in new[] { RarityText!, AbilityPowerText!, AbilityQuestionmark! }) text.Color = ink;
     }
 
     private void Focus()
@@ -160,6 +179,7 @@ public sealed class AssignableWorkerView : AbstractView
         }
         var assigned = worker.IsAssigned.CurrentValue;
         AssignedFaderImage!.SceneObject.SetActive(assigned);
+        UpdateInk();
         SceneObject.SetActive(true);
         Punch();
         if (!assigned) return;

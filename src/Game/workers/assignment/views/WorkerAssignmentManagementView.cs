@@ -27,6 +27,8 @@ public sealed class WorkerAssignmentManagementView : AbstractView
     public Text? TitleText { get; set; }
     public Text? HireRandomWorkerButtonText { get; set; }
     public Text? HireRandomWorkerCostButtonText { get; set; }
+    /// <summary>The dark pill the price stands on; shown with the price.</summary>
+    public SceneObject? HireRandomWorkerCostPlate { get; set; }
     public Text? HireRandomWorkerButtonMaxText { get; set; }
 
     public WorkerAssignmentManagementModel? WorkerAssignmentManagementModel { get; set; }
@@ -61,6 +63,7 @@ public sealed class WorkerAssignmentManagementView : AbstractView
         HireRandomWorkerCostButtonText!.Color = all || canAfford ? Color.White : WorkerConfig!.NeedMoreCashFontColor;
         HireRandomWorkerButtonText!.SceneObject.SetActive(!all);
         HireRandomWorkerCostButtonText.SceneObject.SetActive(!all);
+        HireRandomWorkerCostPlate?.SetActive(!all);
         HireRandomWorkerButtonMaxText!.SceneObject.SetActive(all);
         HireRandomWorkerCostButtonText.Value = LocalizationService.CashAmount(Factory, ladder.Cost.CurrentValue, false);
     }

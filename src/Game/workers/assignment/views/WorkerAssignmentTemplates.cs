@@ -3,6 +3,7 @@ using _Scripts.Core.Models.Components;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Icons;
+using _Scripts.Entities.Workers;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -20,6 +21,8 @@ public static class WorkerAssignmentTemplates
     public const int AlreadyAssignedSortingOrder = 320;
     public static readonly Vector2 ItemSize = new(290, 330);
     public const string CardName = "Card";
+    /// <summary>The shade laid over an assigned worker's card.</summary>
+    public static readonly Color AssignedFaderColor = new(0, 0, 0, 0.45f);
     /// <summary>Where the chest offer strip sits on the panel's card, between the worker list and the hire button.</summary>
     public static readonly Vector2 ChestOfferTopLeft = new(40, 1305);
     private const float TabHeight = 100;
@@ -139,7 +142,14 @@ public static class WorkerAssignmentTemplates
         management.HireRandomWorkerButton = hire;
         LabelOf(hire).Value = "";
         management.HireRandomWorkerButtonText = Label(hire.SceneObject, "Hire Label", "", 40, 20, 8, 460, 54, TextAnchor.MiddleCenter);
-        management.HireRandomWorkerCostButtonText = Label(hire.SceneObject, "Hire Cost", "", 36, 20, 62, 460, 50, TextAnchor.MiddleCenter);
+        // The price stands on a dark pill: white (or red when the cash is short) does not read on the green face.
+        var costPlate = Image(hire.SceneObject, "Hire Cost Plate", "PanelWhite", 110, 62, 280, 48);
+        costPlate.Type = ImageType.Sliced;
+        costPlate.Color = ReadableInk.Plate;
+        costPlate.RaycastTarget = false;
+        management.HireRandomWorkerCostPlate = costPlate.SceneObject;
+        management.HireRandomWorkerCostButtonText = Label(hire.SceneObject, "Hire Cost", "", 34, 120, 62, 260, 48, TextAnchor.MiddleCenter);
+        management.HireRandomWorkerCostButtonText.RaycastTarget = false;
         management.HireRandomWorkerButtonMaxText = Label(hire.SceneObject, "All Hired Label", "", 44, 20, 30, 460, 60, TextAnchor.MiddleCenter);
         management.HireRandomWorkerButtonTutorialParent = RectTransform.Create("Hire Tutorial Arrow", hire.SceneObject).Transform;
         management.AssignableWorkersParent = content.Transform;
@@ -172,7 +182,7 @@ public static class WorkerAssignmentTemplates
         // An assigned worker's frame and portrait are dimmed; its stars, ability and timer stay readable over the dim.
         // The fader has the frame's rounded shape, so the list's background shows in the corners as on a worker not assigned.
         view.AssignedFaderImage = Image(content, "Assigned Fader", "FrameWhite", 0, 0, ItemSize.X, ItemSize.Y);
-        view.AssignedFaderImage.Color = new Color(0, 0, 0, 0.45f);
+        view.AssignedFaderImage.Color = AssignedFaderColor;
         view.AssignedFaderImage.RaycastTarget = false;
         view.AssignedFactoryText = Label(view.AssignedFaderImage.SceneObject, "Assigned At", "", 28, 10, AssignedAtTop, ItemSize.X - 20, RowHeight, TextAnchor.MiddleCenter);
         view.AssignedFactoryText.Color = Color.White;
@@ -189,9 +199,16 @@ public static class WorkerAssignmentTemplates
         view.AbilityQuestionmark = Label(content, "Hidden Ability", "", 40, 76, AbilityTop, 190, 44);
         view.AbilityQuestionmark.Color = Color.White;
         view.AbilityQuestionmark.SceneObject.SetActive(false);
-        // At the card's upper right, large enough to read at the list's scale and wide enough for "Nouveau !".
-        view.RibbonText = Label(content, "New Ribbon", "", 32, 130, 4, 156, 44, TextAnchor.MiddleCenter);
-        view.RibbonText.Color = SpriteLibrary.Red;
+        // A red tag at the card's upper right, large enough to read at the list's scale and wide enough for "Nouveau !":
+        // its plate covers the portrait's corner, so the text reads on the tag, not on the face or the frame.
+        var ribbon = Image(content, "New Ribbon", "PanelWhite", 130, 2, 156, 44);
+        ribbon.Type = ImageType.Sliced;
+        ribbon.Color = SpriteLibrary.Red;
+        ribbon.RaycastTarget = false;
+        view.Ribbon = ribbon.SceneObject;
+        view.RibbonText = Label(ribbon.SceneObject, "Label", "", 30, 4, 0, 148, 44, TextAnchor.MiddleCenter);
+        view.RibbonText.Color = Color.White;
+        view.RibbonText.FontStyle = FontStyle.Bold;
         // A new worker's chest stands over the portrait and the card's middle: while it bursts open it takes the taps,
         // so a tap then leaves the worker the burst selected.
         view.ChestClosedImage = Image(content, "Chest", "ChestWood", 45, 16, 200, 170);
