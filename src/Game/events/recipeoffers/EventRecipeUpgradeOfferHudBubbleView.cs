@@ -1,5 +1,6 @@
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Offers.Bubbles;
 using _Scripts.Entities.Shop.Purchases.Configs;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Availability;
@@ -34,11 +35,15 @@ public sealed class EventRecipeUpgradeOfferHudBubbleView : AbstractHudBubbleView
         var view = HudTemplates.CreateIconBubble<EventRecipeUpgradeOfferHudBubbleView>(parent, ObjectName, "panel_purple", BubbleType.RecipeOfferAvailable,
             out var plate, out var label);
         plate.Type = ImageType.Sliced;
-        var icon = UiBuilder.CreateImage(view.SceneObject, "Icon", new(90, 90), Color.White, "SellValueIcon");
-        icon.RectTransform.Place(new(0.5f, 1), new(90, 90), new(0, -8), new(0.5f, 1));
+        // The label runs to two lines in the longer languages: the picture leaves the foot to it, both inside the plate.
+        var iconSize = new System.Numerics.Vector2(OfferBubbleTemplates.TimedIconSize, OfferBubbleTemplates.TimedIconSize);
+        var icon = UiBuilder.CreateImage(view.SceneObject, "Icon", iconSize, Color.White, "SellValueIcon");
+        icon.RectTransform.Place(new(0.5f, 1), iconSize, new(0, -6), new(0.5f, 1));
         icon.RaycastTarget = false;
         view.IconImage = icon;
+        label.RectTransform.Place(new(0.5f, 0), OfferBubbleTemplates.FootSize, new(0, 4), new(0.5f, 0));
         label.FontSize = 24;
+        label.LineSpacing = 0.9f;
         label.FontStyle = FontStyle.Bold;
         label.RaycastTarget = false;
         view.LabelText = label;

@@ -97,6 +97,11 @@ public sealed class BarrierUnlockView : AbstractView
         view.StartUnlockingButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(w / 4, -40);
         view.StartUnlockingButtonText = view.StartUnlockingButton.SceneObject.GetComponentInChildren<Text>()!;
         view.StartUnlockingButtonText.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(310, 56), new Vector2(0, 30));
+        // The cost lies on a dark plate: neither the red of a price out of reach nor white reads on the green face.
+        var costPlate = UiBuilder.CreateImage(view.StartUnlockingButton.SceneObject, "Cost Plate", new Vector2(290, 48), SpriteLibrary.Ink.WithAlpha(0.7f), "BarWhite");
+        costPlate.Type = ImageType.Sliced;
+        costPlate.RaycastTarget = false;
+        costPlate.RectTransform.AnchoredPosition = new Vector2(0, -32);
         view.BarrierCost = UiBuilder.CreateText(view.StartUnlockingButton.SceneObject, "Cost", "", 32, new Vector2(310, 50), Color.White, TextAnchor.MiddleCenter);
         view.BarrierCost.RectTransform.AnchoredPosition = new Vector2(0, -32);
         view.BarrierCost.FontStyle = FontStyle.Bold;

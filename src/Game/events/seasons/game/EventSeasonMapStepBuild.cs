@@ -97,11 +97,13 @@ public sealed class EventSeasonMapStepBuild(EventSeasonSelectorModel selector, E
         var plate = root.SceneObject.AddComponent<Image>().WithSprite("panel");
         plate.Type = ImageType.Sliced;
         plate.Color = new Color(1, 1, 1, 0.85f);
-        view.BuildingImage = SeasonUi.Picture(root.SceneObject, "Season Building", "StarSeason", new(0, 0.5f), new(80, 0), new(120, 120));
-        view.LabelText = SeasonUi.Label(root.SceneObject, "Season Label", new(0.5f, 1), new(30, -14), new(300, 44), 30);
+        // The building keeps to the plate's left end, the texts and the button to the column right of it: a long
+        // name or time stays clear of the picture.
+        view.BuildingImage = SeasonUi.Picture(root.SceneObject, "Season Building", "StarSeason", new(0, 0.5f), new(18, 0), new(120, 120));
+        view.LabelText = SeasonUi.Label(root.SceneObject, "Season Label", new(0.5f, 1), new(70, -14), new(356, 44), 30);
         view.LabelText.FontStyle = FontStyle.Bold;
-        view.TimerText = SeasonUi.Label(root.SceneObject, "Season Timer", new(0.5f, 1), new(30, -58), new(300, 40), 24);
-        view.EnterButton = SeasonUi.TextButton(root.SceneObject, "Event Season Enter Button", new(0.5f, 0), new(30, 10), new(220, 56), "button_purple", 28);
+        view.TimerText = SeasonUi.Label(root.SceneObject, "Season Timer", new(0.5f, 1), new(70, -58), new(356, 40), 24);
+        view.EnterButton = SeasonUi.TextButton(root.SceneObject, "Event Season Enter Button", new(0.5f, 0), new(70, 10), new(240, 56), "button_purple", 28);
         view.EnterButtonText = SeasonUi.LabelOf(view.EnterButton);
         // The entrance stands at the top of the map, close under the HUD: the arrow points at the enter button's right end.
         view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow Parent", view.EnterButton.SceneObject).Place(new(1, 0.5f), new(10, 10), new(36, 0)).Transform;

@@ -68,6 +68,8 @@ public static class EventSeasonSceneTemplates
         view.FreePassText.FontStyle = FontStyle.Bold;
         view.UnlockPremiumButton = SeasonUi.TextButton(header.SceneObject, "Unlock Premium Button", new(0, 0), new(70, 96), new(340, 100), "button_yellow", 40);
         view.UnlockPremiumText = SeasonUi.LabelOf(view.UnlockPremiumButton);
+        // Dark on the gold face: white does not read on it.
+        view.UnlockPremiumText.Color = SpriteLibrary.Ink;
         view.PremiumLock = SeasonUi.Picture(view.UnlockPremiumButton.SceneObject, "Lock", "lock", new(0, 0.5f), new(-10, 0), new(70, 70)).SceneObject;
         // The label keeps to the right of the lock (both show while the pass is locked, the button hides with the lock).
         view.UnlockPremiumText.RectTransform.Stretch(left: 64, right: 14);

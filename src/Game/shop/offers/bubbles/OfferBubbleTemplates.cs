@@ -1,3 +1,4 @@
+using System.Numerics;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Ui.Hud;
 using Engine;
@@ -27,11 +28,24 @@ public static class OfferBubbleTemplates
     internal static LimitedOfferPackageTimerBubbleView TimeLeft(SceneObject root)
     {
         var timer = root.AddComponent<LimitedOfferPackageTimerBubbleView>();
-        timer.TimeLeftText = UiBuilder.CreateText(root, "Timer Text", "", 26, new(150, 36), Color.White, TextAnchor.MiddleCenter);
-        timer.TimeLeftText.RectTransform.Place(new(0.5f, 0), new(150, 36), new(0, 6), new(0.5f, 0));
+        // A time with two units and the clock runs to two lines in the longer languages: the picture gives up the
+        // room above the foot so that both lines stay on the plate.
+        if (root.Children.FirstOrDefault(c => c.Name == IconName)?.GetComponent<RectTransform>() is { } icon)
+            icon.Place(new(0.5f, 1), new(TimedIconSize, TimedIconSize), new(0, -6), new(0.5f, 1));
+        timer.TimeLeftText = UiBuilder.CreateText(root, "Timer Text", "", 24, FootSize, Color.White, TextAnchor.MiddleCenter);
+        timer.TimeLeftText.RectTransform.Place(new(0.5f, 0), FootSize, new(0, 4), new(0.5f, 0));
         timer.TimeLeftText.FontStyle = FontStyle.Bold;
+        timer.TimeLeftText.LineSpacing = 0.9f;
         return timer;
     }
+
+    private const string IconName = "Icon";
+
+    /// <summary>The picture's side on a bubble that shows a time along its foot.</summary>
+    public const float TimedIconSize = 76;
+
+    /// <summary>The room along a bubble's foot for its time or label: two lines at the smallest size a player reads, across the plate.</summary>
+    public static readonly Vector2 FootSize = new(150, 62);
 
     private static IapPackageBubbleView Bubble(SceneObject root, BubbleType type)
     {
@@ -51,7 +65,7 @@ public static class OfferBubbleTemplates
         var view = root.AddComponent<T>();
         view.BubbleButton = root.AddComponent<Button>();
         view.BubbleButton.TargetGraphic = plate;
-        var icon = UiBuilder.CreateImage(root, "Icon", new(90, 90), Color.White, "SuperCash");
+        var icon = UiBuilder.CreateImage(root, IconName, new(90, 90), Color.White, "SuperCash");
         icon.RectTransform.Place(new(0.5f, 1), new(90, 90), new(0, -8), new(0.5f, 1));
         icon.RaycastTarget = false;
         view.BubbleImage = icon;
