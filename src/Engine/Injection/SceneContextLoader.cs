@@ -67,7 +67,7 @@ public sealed class SceneContextLoader : IDisposable
             : ContextOf(registration.ParentScene) ?? throw new InvalidOperationException(
                 $"Scene '{name}' cannot load: its parent scene '{registration.ParentScene}' is not loaded.");
         _pendingExtras.Remove(name, out var extras);
-        var context = new ContextBuilder(name, parent)
+        var (context, start) = new ContextBuilder(name, parent)
             .WithExtraBindings(c =>
             {
                 c.TemplateScene = scene;
@@ -75,8 +75,10 @@ public sealed class SceneContextLoader : IDisposable
             })
             .WithExtraBindings(extras)
             .WithInstaller(registration.Installer)
-            .Build();
+            .BuildInParts();
         _contexts[scene] = context;
+        // The scene manager runs the start in parts within its build budget, or whole now when it has none.
+        _scenes.ContinueBuild(scene, start);
     }
 
     private void DisposeContextOf(Scene scene)

@@ -43,6 +43,7 @@ using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Savegame.Wrappers.Factories;
 using _Scripts.Services.Savegame.Wrappers.Root;
+using Engine.Injection;
 using R3;
 
 namespace _Scripts.Entities.Map.World;
@@ -57,7 +58,7 @@ namespace _Scripts.Entities.Map.World;
 /// lives on what its views and controllers hold and goes with the scene's disposer. The factory open in the game is the save
 /// game's last open factory; the camera starts over the district of the factory the transfer names.
 /// </summary>
-public sealed class MapSceneInitializer : AbstractSceneInitializer
+public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializableInParts
 {
     /// <summary>The factories the map shows, each district's first factory and then its five others.</summary>
     public static readonly IReadOnlyList<Factory> SupportedFactoriesInMap =
@@ -207,11 +208,21 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
 
     public override void Initialize()
     {
+        foreach (var _ in InitializeInParts()) { }
+    }
+
+    /// <summary>
+    /// The build, pausing after each of the scene's steps: a window spreads it over a few frames (the scene root stays
+    /// hidden until the last step has run and the scene's load completes only then), so opening the map does not stall
+    /// a frame for the whole build; without a frame budget it runs whole, as <see cref="Initialize"/>.
+    /// </summary>
+    public IEnumerable<string> InitializeInParts()
+    {
         InitTimeTracker.Start();
         PreSceneContentInit();
         InitFactories();
         DefineSteps();
-        InitializeSceneContent();
+        foreach (var step in RunStepsInParts(SceneSteps)) yield return step;
         PostSceneContentInit();
         InitTimeTracker.End();
     }
@@ -393,7 +404,6 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     /// <summary>The map's HUD sorts under the map's panels.</summary>
     public const int HudSortingOrder = -1;
 
-    private void InitializeSceneContent() => RunSteps(SceneSteps);
 
     /// <summary>The last open factory of the save game.</summary>
     public Factory GetCurrentFactory() => Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
