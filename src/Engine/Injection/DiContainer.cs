@@ -417,9 +417,10 @@ public sealed class DiContainer : IDisposable
     }
 
     /// <summary>
-    /// <see cref="Start"/>, a part at a time: pauses only between the parts of an <see cref="IInitializableInParts"/>
-    /// (each yields its name), so a context without one starts whole at the first step. A context disposed while it
-    /// starts runs no further part.
+    /// <see cref="Start"/>, a part at a time: pauses only in a context that binds an <see cref="IInitializableInParts"/>,
+    /// before the eager objects (so its installing and its eager objects can fall in different frames), after them and
+    /// between the initializer's parts (each yields its name); a context without one starts whole at the first step.
+    /// A context disposed while it starts runs no further part.
     /// </summary>
     public IEnumerable<string> StartInParts()
     {
@@ -432,7 +433,12 @@ public sealed class DiContainer : IDisposable
     private IEnumerable<string> StartParts()
     {
         var count = _bindings.Count;
+        var spread = false;
+        for (var i = 0; i < count && !spread; i++) spread = _bindings[i].Exposes(typeof(IInitializableInParts));
+        if (spread) yield return "installed";
+        if (IsDisposed) yield break;
         MakeEager(0, count);
+        if (spread) yield return "eager objects";
         for (var i = 0; i < count && !IsDisposed; i++)
         {
             var b = _bindings[i];

@@ -87,8 +87,9 @@ public class SceneContextLoaderTests
 
     [Theory]
     [InlineData(null, new[] { "part a", "part b", "part c", "after", "loaded Map", "completed" }, 1)]
-    // A zero budget runs one part a frame; the load completes in the frame after the last part, and only then.
-    [InlineData(0, new[] { "part a", "|", "part b", "|", "part c", "|", "after", "loaded Map", "completed" }, 4)]
+    // A zero budget runs one part a frame (the installing, the eager objects, then the initializer's parts); the load
+    // completes in the frame after the last part, and only then.
+    [InlineData(0, new[] { "|", "|", "part a", "|", "part b", "|", "part c", "|", "after", "loaded Map", "completed" }, 6)]
     public void A_build_in_parts_runs_whole_without_a_budget_and_over_frames_with_one(int? budgetMs, string[] expected, int frames)
     {
         using var host = new HeadlessHost();
@@ -124,8 +125,7 @@ public class SceneContextLoaderTests
         {
             host.Scenes.BuildBudget = TimeSpan.Zero;
             var load = loader.Load("Map");
-            host.Step();
-            host.Step();
+            host.RunFrames(4);
             var error = Assert.Throws<InvalidOperationException>(() => host.Step());
             Assert.Equal("part b failed", error.Message);
             host.RunFrames(2);
@@ -138,8 +138,7 @@ public class SceneContextLoaderTests
         using var again = new SceneContextLoader(host.Scenes, project);
         again.Register("Other", null, c => c.BindInterfacesAndSelfTo<Stepwise>().FromMethod(_ => new Stepwise(log, parts: "abcdefgh")).AsSingle());
         var other = again.Load("Other");
-        host.Step();
-        host.Step();
+        host.RunFrames(4);
         // The unload starts at the next frame's end and completes at the start of the one after: two more parts run.
         again.Unload("Other");
         host.RunFrames(6);

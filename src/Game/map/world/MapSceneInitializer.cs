@@ -286,22 +286,11 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
                     RunSteps(DistrictSteps);
                 }
             }),
-            // Each factory of the map, in map order.
+            // Each factory of the map, in map order (a build spread over frames may pause after each).
             Own(MapScenePlace.Factories, "Factories", () =>
             {
-                _previousOwnership = null;
-                var district = (District)0;
-                foreach (var factory in SupportedFactoriesInMap)
-                {
-                    _factory = Context.BuildingFactory = factory;
-                    var d = factory.ToDistrict();
-                    _indexInDistrict = Context.BuildingIndexInDistrict = d == district ? _indexInDistrict + 1 : 0;
-                    district = d;
-                    PreviousOwnerships[factory] = _previousOwnership;
-                    RunSteps(FactorySteps);
-                    _previousOwnership = FactoryOwnershipModels[factory];
-                }
-            }),
+                foreach (var _ in FactoryPasses()) { }
+            }) with { InParts = _ => FactoryPasses() },
             // After the factories.
             Own(MapScenePlace.LowestCostToPrestige, "Lowest cost to prestige", () => _bestFactories.CreateDistrictBestFactoryInDistrictsControllers(
                 SupportedFactoriesInMap.Select(f => new KeyValuePair<Factory, IPrestigeBoostFactorStandIn>(f, PrestigeModels[f])).ToList(),
@@ -383,6 +372,24 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
     }
 
     private static MapScenePart Own(MapScenePlace place, string name, Action build) => new(name, place, 0, _ => build());
+
+    /// <summary>The factory loop: the factory steps once per factory of the map, in map order, yielding after each factory.</summary>
+    private IEnumerable<string> FactoryPasses()
+    {
+        _previousOwnership = null;
+        var district = (District)0;
+        foreach (var factory in SupportedFactoriesInMap)
+        {
+            _factory = Context.BuildingFactory = factory;
+            var d = factory.ToDistrict();
+            _indexInDistrict = Context.BuildingIndexInDistrict = d == district ? _indexInDistrict + 1 : 0;
+            district = d;
+            PreviousOwnerships[factory] = _previousOwnership;
+            RunSteps(FactorySteps);
+            _previousOwnership = FactoryOwnershipModels[factory];
+            yield return factory.ToString();
+        }
+    }
 
     /// <summary>
     /// The event island (its steps in <see cref="EventIslandSteps"/>), after the consumable boosts and the event
