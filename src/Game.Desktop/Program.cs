@@ -116,6 +116,9 @@ int RunProgram()
             },
         });
     drawing = cpuWindow == null ? null : host.Renderer as RaylibRenderer;
+    // In the window a scene whose build comes in parts (the map's) is built over a few frames, a frame spending at most
+    // about this long on it beside its own work, so opening it does not stall the window for the whole build.
+    if (!options.Headless) host.Scenes.BuildBudget = TimeSpan.FromMilliseconds(10);
     trace?.Mark("host-ready");
     // A logout, `kill` or Ctrl+C ends the program as closing the window does: the game saves, then the program exits
     // with 128 + the signal's number. A second signal while that runs ends the program at once.

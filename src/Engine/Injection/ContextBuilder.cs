@@ -47,18 +47,48 @@ public sealed class ContextBuilder
 
     public DiContainer Build()
     {
+        var (container, start) = BuildInParts();
+        foreach (var _ in start) { }
+        return container;
+    }
+
+    /// <summary>
+    /// Installs the context and hands its start back in parts (<see cref="DiContainer.StartInParts"/>), to be run
+    /// by the caller, at once or over several frames; a part that fails disposes the context and passes the failure on.
+    /// </summary>
+    public (DiContainer Context, IEnumerable<string> Start) BuildInParts()
+    {
         var container = _parent?.CreateChild(_name) ?? new DiContainer(_name);
+        IEnumerable<string> start;
         try
         {
             foreach (var extra in _extraBindings) extra(container);
             foreach (var install in _installers) install(container);
-            container.Start();
-            return container;
+            start = container.StartInParts();
         }
         catch
         {
             container.Dispose();
             throw;
+        }
+        return (container, DisposingOnFailure(container, start));
+    }
+
+    private static IEnumerable<string> DisposingOnFailure(DiContainer container, IEnumerable<string> parts)
+    {
+        using var e = parts.GetEnumerator();
+        while (true)
+        {
+            try
+            {
+                if (!e.MoveNext()) yield break;
+            }
+            catch
+            {
+                container.Dispose();
+                throw;
+            }
+            yield return e.Current;
         }
     }
 }

@@ -413,17 +413,46 @@ public sealed class DiContainer : IDisposable
     /// </summary>
     public void Start()
     {
+        foreach (var _ in StartInParts()) { }
+    }
+
+    /// <summary>
+    /// <see cref="Start"/>, a part at a time: pauses only in a context that binds an <see cref="IInitializableInParts"/>,
+    /// before the eager objects (so its installing and its eager objects can fall in different frames), after them and
+    /// between the initializer's parts (each yields its name); a context without one starts whole at the first step.
+    /// A context disposed while it starts runs no further part.
+    /// </summary>
+    public IEnumerable<string> StartInParts()
+    {
         ThrowIfDisposed();
         if (IsStarted) throw new InvalidOperationException($"Context '{Name}' has already started.");
         IsStarted = true;
+        return StartParts();
+    }
+
+    private IEnumerable<string> StartParts()
+    {
         var count = _bindings.Count;
+        var spread = false;
+        for (var i = 0; i < count && !spread; i++) spread = _bindings[i].Exposes(typeof(IInitializableInParts));
+        if (spread) yield return "installed";
+        if (IsDisposed) yield break;
         MakeEager(0, count);
-        for (var i = 0; i < count; i++)
+        if (spread) yield return "eager objects";
+        for (var i = 0; i < count && !IsDisposed; i++)
         {
             var b = _bindings[i];
             if (!b.Exposes(typeof(IInitializable))) continue;
-            if (Produce(b, typeof(IInitializable), b.Id, null) is IInitializable initializable && _initialized.Add(initializable))
-                initializable.Initialize();
+            if (Produce(b, typeof(IInitializable), b.Id, null) is not IInitializable initializable || !_initialized.Add(initializable)) continue;
+            if (initializable is IInitializableInParts inParts)
+            {
+                foreach (var part in inParts.InitializeInParts())
+                {
+                    yield return part;
+                    if (IsDisposed) yield break;
+                }
+            }
+            else initializable.Initialize();
         }
     }
 

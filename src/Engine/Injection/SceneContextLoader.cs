@@ -6,7 +6,8 @@ namespace Engine.Injection;
 /// Gives every scene loaded through it a dependency-injection context of its own. A scene is registered with
 /// the scene it is a child of (none: the project context) and with its installer; loading it makes a child
 /// context of that parent's context, with the scene as its <see cref="DiContainer.TemplateScene"/> and bound as
-/// an instance, runs the per-load extra bindings and the installer, and starts it. Unloading the scene disposes
+/// an instance, runs the per-load extra bindings and the installer, and starts it (whole, or in parts over a few
+/// frames when the scene manager has a <see cref="SceneManager.BuildBudget"/>). Unloading the scene disposes
 /// the context and everything it created, after the scene's objects are destroyed; a parent's context takes its
 /// children's with it. Disposing the loader disposes every context it still holds.
 /// </summary>
@@ -67,7 +68,7 @@ public sealed class SceneContextLoader : IDisposable
             : ContextOf(registration.ParentScene) ?? throw new InvalidOperationException(
                 $"Scene '{name}' cannot load: its parent scene '{registration.ParentScene}' is not loaded.");
         _pendingExtras.Remove(name, out var extras);
-        var context = new ContextBuilder(name, parent)
+        var (context, start) = new ContextBuilder(name, parent)
             .WithExtraBindings(c =>
             {
                 c.TemplateScene = scene;
@@ -75,8 +76,10 @@ public sealed class SceneContextLoader : IDisposable
             })
             .WithExtraBindings(extras)
             .WithInstaller(registration.Installer)
-            .Build();
+            .BuildInParts();
         _contexts[scene] = context;
+        // The scene manager runs the start in parts within its build budget, or whole now when it has none.
+        _scenes.ContinueBuild(scene, start);
     }
 
     private void DisposeContextOf(Scene scene)

@@ -21,6 +21,10 @@ public sealed class SceneManager : IDisposable
     private readonly List<SceneOperation> _requested = new();
     private readonly List<SceneOperation> _started = new();
     private readonly List<SceneObject> _pendingDestroys = new();
+    // Loads whose builds go on over the next frames, oldest first, and the build handed over by the builder running now.
+    private readonly List<(SceneOperation Op, Scene Scene, IEnumerator<string> Parts)> _building = new();
+    private (Scene Scene, IEnumerable<string> Parts)? _handedOver;
+    private long _frameStart;
     private readonly Subject<Scene> _sceneLoaded = new();
     private readonly Subject<Scene> _sceneUnloaded = new();
     private readonly Subject<ActiveSceneChange> _activeSceneChanged = new();
@@ -53,6 +57,32 @@ public sealed class SceneManager : IDisposable
 
     /// <summary>The scene of objects kept across unloads; made on first use.</summary>
     public Scene PersistentScene => _persistent ??= NewScene(PersistentSceneName, -1);
+
+    /// <summary>
+    /// How long a frame may spend on the builds that come in parts (<see cref="ContinueBuild"/>), or null (the
+    /// default): each scene is then built whole in the frame its load completes. With a budget a frame runs parts
+    /// until the budget is spent (at least one part a frame), and the scene's load completes (it may become the
+    /// active scene, <see cref="SceneLoaded"/> and the operation's handlers are notified) in the frame its last part
+    /// has run; meanwhile the scene is loaded and driven, so what it must not show stays hidden until it is built.
+    /// A window sets it so one long build does not stall the frames; a scene unloaded meanwhile builds no further.
+    /// </summary>
+    public TimeSpan? BuildBudget { get; set; }
+
+    /// <summary>
+    /// Called by a scene's builder: the rest of <paramref name="scene"/>'s build, in parts, run whole now when there
+    /// is no <see cref="BuildBudget"/> or the scene is not being built by this manager, else over the next frames.
+    /// </summary>
+    public void ContinueBuild(Scene scene, IEnumerable<string> parts)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(parts);
+        if (BuildBudget == null || _handedOver != null || !ReferenceEquals(scene.Manager, this))
+        {
+            foreach (var _ in parts) { }
+            return;
+        }
+        _handedOver = (scene, parts);
+    }
 
     /// <summary>Registers a scene; the builder creates its objects each time it is loaded.</summary>
     public void Register(string name, Action<Scene> build)
@@ -119,6 +149,9 @@ public sealed class SceneManager : IDisposable
     /// <summary>Completes the loads and unloads started at the end of the previous frame.</summary>
     internal void CompleteStarted()
     {
+        _frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
+        // The builds under way go on first, so a scene asked for later is built after them.
+        if (_building.Count > 0) ContinueBuilds(_frameStart);
         if (_started.Count == 0) return;
         var ops = _started.ToArray();
         _started.Clear();
@@ -126,6 +159,46 @@ public sealed class SceneManager : IDisposable
         {
             if (op.Kind == SceneOperationKind.Load) CompleteLoad(op);
             else CompleteUnload(op);
+        }
+    }
+
+    /// <summary>Runs the parts of the builds under way until the frame's budget is spent; a build that ends completes its load.</summary>
+    private void ContinueBuilds(long since)
+    {
+        while (_building.Count > 0)
+        {
+            var (op, scene, parts) = _building[0];
+            if (!RunParts(op, scene, parts, since)) return;
+            _building.RemoveAt(0);
+        }
+    }
+
+    /// <summary>
+    /// Runs a build's parts, at least one, until it ends (its load then completes; true) or the budget counted from
+    /// <paramref name="since"/> is spent (false). A scene unloaded meanwhile ends its build without completing.
+    /// </summary>
+    private bool RunParts(SceneOperation op, Scene scene, IEnumerator<string> parts, long since)
+    {
+        while (true)
+        {
+            bool more;
+            try
+            {
+                more = scene.IsLoaded && parts.MoveNext();
+            }
+            catch
+            {
+                _building.RemoveAll(b => ReferenceEquals(b.Parts, parts));
+                parts.Dispose();
+                throw;
+            }
+            if (!more)
+            {
+                parts.Dispose();
+                if (scene.IsLoaded) FinishLoad(op, scene);
+                return true;
+            }
+            if (BuildBudget is { } budget && System.Diagnostics.Stopwatch.GetElapsedTime(since) >= budget) return false;
         }
     }
 
@@ -173,6 +246,8 @@ public sealed class SceneManager : IDisposable
         foreach (var scene in ScenesToDrive())
             foreach (var root in scene.RootObjects.ToArray())
                 root.DestroyImmediate();
+        foreach (var (_, _, parts) in _building) parts.Dispose();
+        _building.Clear();
         _sceneLoaded.Dispose();
         _sceneUnloaded.Dispose();
         _activeSceneChanged.Dispose();
@@ -195,7 +270,29 @@ public sealed class SceneManager : IDisposable
         var (index, build) = _registered[op.SceneName];
         var scene = NewScene(op.SceneName, index);
         _loaded.Add(scene);
-        build(scene);
+        _handedOver = null;
+        IEnumerable<string>? handed;
+        try
+        {
+            build(scene);
+        }
+        finally
+        {
+            handed = _handedOver is { } h && ReferenceEquals(h.Scene, scene) ? h.Parts : null;
+            _handedOver = null;
+        }
+        if (handed == null)
+        {
+            FinishLoad(op, scene);
+            return;
+        }
+        // A build that does not end within the frame's budget goes on in the next frames, after those under way.
+        var parts = handed.GetEnumerator();
+        if (_building.Count > 0 || !RunParts(op, scene, parts, _frameStart)) _building.Add((op, scene, parts));
+    }
+
+    private void FinishLoad(SceneOperation op, Scene scene)
+    {
         if (ActiveScene == null) ChangeActive(scene);
         _sceneLoaded.OnNext(scene);
         op.Complete(scene);

@@ -40,11 +40,23 @@ public abstract class AbstractSceneInitializer : AbstractDisposable, IInitializa
     /// <summary>Runs the steps in their order, recording each in <see cref="BuildLog"/> and timing each step.</summary>
     protected void RunSteps(IEnumerable<SceneBuildStep> steps)
     {
+        foreach (var _ in RunStepsInParts(steps)) { }
+    }
+
+    /// <summary>
+    /// <see cref="RunSteps"/>, pausing after each step (it yields the step's name) and between the parts of a step that
+    /// has them, so a build may go on in the next frame.
+    /// </summary>
+    protected IEnumerable<string> RunStepsInParts(IEnumerable<SceneBuildStep> steps)
+    {
         foreach (var step in steps)
         {
             _buildLog.Add(step.Name);
-            step.Build();
+            if (step.InParts is { } parts)
+                foreach (var part in parts()) yield return part;
+            else step.Build();
             InitTimeTracker.LogStatus(step.Name);
+            yield return step.Name;
         }
     }
 

@@ -19,7 +19,11 @@ public interface ISceneStep<TPlace, TContext> where TPlace : struct, Enum where 
 /// scene's build log.
 /// </summary>
 public record ScenePart<TPlace, TContext>(string Name, TPlace Place, int Order, Action<TContext> Build)
-    where TPlace : struct, Enum where TContext : SceneBuildContext;
+    where TPlace : struct, Enum where TContext : SceneBuildContext
+{
+    /// <summary>The same work as <see cref="Build"/> in parts, for a build spread over frames (<see cref="SceneBuildStep.InParts"/>); null: one part.</summary>
+    public Func<TContext, IEnumerable<string>>? InParts { get; init; }
+}
 
 /// <summary>How a scene puts its own steps and its features' parts into one order.</summary>
 public static class SceneParts
@@ -51,7 +55,10 @@ public static class SceneParts
         where TPlace : struct, Enum where TContext : SceneBuildContext
     {
         ArgumentNullException.ThrowIfNull(context);
-        return parts.Select(p => new SceneBuildStep(p.Name, () => p.Build(context))).ToList();
+        return parts.Select(p => new SceneBuildStep(p.Name, () => p.Build(context))
+        {
+            InParts = p.InParts is { } inParts ? () => inParts(context) : null,
+        }).ToList();
     }
 
     private static IEnumerable<ScenePart<TPlace, TContext>> FeatureParts<TPlace, TContext>(ISceneStep<TPlace, TContext> step)

@@ -43,6 +43,7 @@ using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Savegame.Wrappers.Factories;
 using _Scripts.Services.Savegame.Wrappers.Root;
+using Engine.Injection;
 using R3;
 
 namespace _Scripts.Entities.Map.World;
@@ -57,7 +58,7 @@ namespace _Scripts.Entities.Map.World;
 /// lives on what its views and controllers hold and goes with the scene's disposer. The factory open in the game is the save
 /// game's last open factory; the camera starts over the district of the factory the transfer names.
 /// </summary>
-public sealed class MapSceneInitializer : AbstractSceneInitializer
+public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializableInParts
 {
     /// <summary>The factories the map shows, each district's first factory and then its five others.</summary>
     public static readonly IReadOnlyList<Factory> SupportedFactoriesInMap =
@@ -207,11 +208,21 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
 
     public override void Initialize()
     {
+        foreach (var _ in InitializeInParts()) { }
+    }
+
+    /// <summary>
+    /// The build, pausing after each of the scene's steps: a window spreads it over a few frames (the scene root stays
+    /// hidden until the last step has run and the scene's load completes only then), so opening the map does not stall
+    /// a frame for the whole build; without a frame budget it runs whole, as <see cref="Initialize"/>.
+    /// </summary>
+    public IEnumerable<string> InitializeInParts()
+    {
         InitTimeTracker.Start();
         PreSceneContentInit();
         InitFactories();
         DefineSteps();
-        InitializeSceneContent();
+        foreach (var step in RunStepsInParts(SceneSteps)) yield return step;
         PostSceneContentInit();
         InitTimeTracker.End();
     }
@@ -275,22 +286,11 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
                     RunSteps(DistrictSteps);
                 }
             }),
-            // Each factory of the map, in map order.
+            // Each factory of the map, in map order (a build spread over frames may pause after each).
             Own(MapScenePlace.Factories, "Factories", () =>
             {
-                _previousOwnership = null;
-                var district = (District)0;
-                foreach (var factory in SupportedFactoriesInMap)
-                {
-                    _factory = Context.BuildingFactory = factory;
-                    var d = factory.ToDistrict();
-                    _indexInDistrict = Context.BuildingIndexInDistrict = d == district ? _indexInDistrict + 1 : 0;
-                    district = d;
-                    PreviousOwnerships[factory] = _previousOwnership;
-                    RunSteps(FactorySteps);
-                    _previousOwnership = FactoryOwnershipModels[factory];
-                }
-            }),
+                foreach (var _ in FactoryPasses()) { }
+            }) with { InParts = _ => FactoryPasses() },
             // After the factories.
             Own(MapScenePlace.LowestCostToPrestige, "Lowest cost to prestige", () => _bestFactories.CreateDistrictBestFactoryInDistrictsControllers(
                 SupportedFactoriesInMap.Select(f => new KeyValuePair<Factory, IPrestigeBoostFactorStandIn>(f, PrestigeModels[f])).ToList(),
@@ -373,6 +373,24 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
 
     private static MapScenePart Own(MapScenePlace place, string name, Action build) => new(name, place, 0, _ => build());
 
+    /// <summary>The factory loop: the factory steps once per factory of the map, in map order, yielding after each factory.</summary>
+    private IEnumerable<string> FactoryPasses()
+    {
+        _previousOwnership = null;
+        var district = (District)0;
+        foreach (var factory in SupportedFactoriesInMap)
+        {
+            _factory = Context.BuildingFactory = factory;
+            var d = factory.ToDistrict();
+            _indexInDistrict = Context.BuildingIndexInDistrict = d == district ? _indexInDistrict + 1 : 0;
+            district = d;
+            PreviousOwnerships[factory] = _previousOwnership;
+            RunSteps(FactorySteps);
+            _previousOwnership = FactoryOwnershipModels[factory];
+            yield return factory.ToString();
+        }
+    }
+
     /// <summary>
     /// The event island (its steps in <see cref="EventIslandSteps"/>), after the consumable boosts and the event
     /// objectives: the island is built on every visit, whether an event runs or not; the event selector decides what it shows.
@@ -393,7 +411,6 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer
     /// <summary>The map's HUD sorts under the map's panels.</summary>
     public const int HudSortingOrder = -1;
 
-    private void InitializeSceneContent() => RunSteps(SceneSteps);
 
     /// <summary>The last open factory of the save game.</summary>
     public Factory GetCurrentFactory() => Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;

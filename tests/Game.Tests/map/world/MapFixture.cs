@@ -4,6 +4,7 @@ using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Startup.SceneManagement;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;
@@ -42,7 +43,9 @@ internal static class MapFixture
             game.RunFrames(30);
         }
         game.Tap(ChangeFactoryTemplates.MapButtonName);
-        game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
+        // The map is shown when its load completes and it becomes the active scene (a window builds it over a few frames).
+        game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene
+                                              && game.Host.Scenes.ActiveScene?.Name == Scenes.MapScene.ToSceneName(), 300);
         game.RunFrames(20);
         return Map(game);
     }

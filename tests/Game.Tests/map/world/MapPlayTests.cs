@@ -4,6 +4,7 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Map.World;
 using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Startup.SceneManagement;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;
@@ -13,12 +14,28 @@ public sealed class MapPlayTests
 {
     private const string Island11 = "Factory Island 11";
 
-    [Fact]
-    public void Factory_11_is_bought_with_the_general_cash_and_entered_from_its_island()
+    [Theory]
+    [InlineData(false)]
+    // As in the window, where the map is built over several frames: here one step a frame.
+    [InlineData(true)]
+    public void Factory_11_is_bought_with_the_general_cash_and_entered_from_its_island(bool builtOverFrames)
     {
         using var game = MapFixture.StartAbleToBuyFactory11();
         var cash = game.Frames.Production!.Cash;
+        if (builtOverFrames) game.Host.Scenes.BuildBudget = TimeSpan.Zero;
+        var framesHidden = 0;
+        var shownWhileBuilt = false;
+        // While it is built the map shows nothing and the factory stays the active scene.
+        var watch = game.Host.AddHook(Engine.Runtime.FramePhase.LateUpdate, () =>
+        {
+            if (game.Root.ContextOf(Scenes.MapScene) is not { } context || game.Host.Scenes.ActiveScene?.Name == Scenes.MapScene.ToSceneName()) return;
+            framesHidden++;
+            shownWhileBuilt |= context.Resolve<Engine.Scene>().RootObjects.Any(o => o.ActiveInHierarchy && o.GetComponentsInChildren<Engine.UI.Graphic>().Count > 0);
+        });
         var map = MapFixture.OpenMap(game);
+        watch.Dispose();
+        Assert.Equal(builtOverFrames, framesHidden > 10);
+        Assert.False(shownWhileBuilt);
         Assert.True(game.Find(Island11 + "/Buy Button").ActiveInHierarchy);
         Assert.False(game.Find(Island11 + "/Enter Button").ActiveInHierarchy);
         var before = cash.Amount.CurrentValue;
