@@ -205,6 +205,7 @@ public sealed class GoalsLoadStep(
         c.Get<HudBubbleColumn>().View.KeepClearOf(button.GetComponent<RectTransform>()!);
         // It lies in the HUD's right column over the floor: it steps aside while a barrier's panel passes under it.
         HudStepsAside.Of(hudView).StepAside(button.GetComponent<RectTransform>()!);
+        HudButtonStack.Of(hudView).Stack(button.GetComponent<RectTransform>()!, HudButtonStack.GoalsPlace);
         button.PanelSystemModel = panelSystem;
         button.ScrollableModel = c.Find<ScrollableModel>();
         button.DailyGoalObjectiveBundles = DailyBundles;

@@ -117,6 +117,8 @@ public sealed class PrestigeLoadStep(
                 : UnlockPrestigeTutorial.IsCompleted.CombineLatest(BuyFirstTrophyTutorial.CurrentState, (unlocked, state) => unlocked && state != TutorialState.BeforeTutorial)
                     .ToReadOnlyReactiveProperty(false).AddTo(c.Disposer);
             OpenButton = views.SetupOpenPrestigeView(hud.SceneObject.Transform, c.Factory, level, panelSystem, ConfirmationPanelController, shown);
+            // Once prestige is unlocked the right margin's buttons above it make room for it, also while a panel hides it.
+            HudButtonStack.Of(hud).Stack(OpenButton.GetComponent<Engine.UI.RectTransform>()!, HudButtonStack.PrestigePlace, () => shown.CurrentValue);
         }
         var rewards = c.Find<IRewardProcessorFacade>() ?? throw new InvalidOperationException("The prestige-successful panel is built before the reward processing.");
         // The stars fly to the map button with the HUD's flying particles.

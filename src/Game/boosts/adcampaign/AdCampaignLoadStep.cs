@@ -90,6 +90,7 @@ public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTab
         Button = c.Publish(views.CreateAdButtonView(hud.SceneObject, Campaign!.TimedModel, Panel.Model, Panel.Controller, c.Disposer));
         // In the floor's right column it steps aside while a barrier's buttons pass under it.
         HudStepsAside.Of(hud).StepAside(Button.GetComponent<Engine.UI.RectTransform>()!);
+        HudButtonStack.Of(hud).Stack(Button.GetComponent<Engine.UI.RectTransform>()!, HudButtonStack.AdCampaignPlace);
         // The button shows from the third workstation on; its first tap ends the tutorial that points at it.
         Tutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.AdCampaignTutorialSavegame, c.Factory);
         var tutorial = tutorials.Own(new AdCampaignTutorialController(Tutorial, eventBus, c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots));

@@ -322,6 +322,9 @@ public sealed class ConsumableItemsLoadStep(
         button.GetComponent<Engine.UI.RectTransform>()!.Place(new(1, 0), new(180, 180), new(-16, FastScrollTemplate.TopOffset + 4), new(1, 0));
         // It steps aside while a barrier's buttons pass under it.
         HudStepsAside.Of(c.Get<HudView>()).StepAside(button.GetComponent<Engine.UI.RectTransform>()!);
+        // The buttons stacked above it keep clear of its boost timer, which shows above it while a boost runs.
+        if (button.TimerGroup?.GetComponent<Engine.UI.RectTransform>() is { } timer)
+            HudButtonStack.Of(c.Get<HudView>()).Stack(timer, HudButtonStack.InventoryTimerPlace, () => true);
         button.Config = config;
         button.Total = Total.Model;
         button.InventoryPanel = InventoryPanel!.Controller;

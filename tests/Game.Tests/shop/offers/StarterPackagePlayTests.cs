@@ -33,6 +33,13 @@ public sealed class StarterPackagePlayTests
         game.RunUntil("the starter package pop-up opens", () => game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy, 120);
         Assert.Equal("Starter Package", game.TextOf(StarterPackageLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/Banner/Title"));
 
+        // One close button shows, the pop-up's own: the panel background behind it draws none of its own.
+        game.RunFrames(60);
+        var closes = Engine.UI.DrawnScene.Collect(game.Host)
+            .Where(e => e.Visible && e.TakesClicks && e.Alpha > 0.01f && e.Object.Name.Replace(" ", "").Contains("Close", StringComparison.OrdinalIgnoreCase))
+            .Select(e => e.Path).ToList();
+        Assert.True(closes.Count == 1 && closes[0].EndsWith(StarterPackageLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName, StringComparison.Ordinal),
+            "close buttons drawn: " + string.Join(", ", closes));
         game.Tap(StarterPackageLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName);
         game.RunFrames(20);
         Assert.False(game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy);

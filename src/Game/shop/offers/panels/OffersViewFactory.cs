@@ -9,8 +9,9 @@ using R3;
 namespace _Scripts.Entities.Shop.Offers.Panels;
 
 /// <summary>
-/// The offer frames of a scene: each a delayed panel (close button, not stackable) whose frame, taken from its pool and
-/// named after the offer, holds one offer panel. The frame is shown while the panel is visible.
+/// The offer frames of a scene: each a delayed panel (not stackable) whose frame, taken from its pool and named after the
+/// offer, holds one offer panel. The frame is shown while the panel is visible. The frame draws its own close button
+/// beside the offer, so the panel background's outer close stays hidden: one close, not two.
 /// </summary>
 public sealed class OffersViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, PanelFactory panels,
     PanelSystemModel panelSystem) : AbstractViewFactory(sceneDisposalService, currentScene, eventBus, sceneRoot)
@@ -28,7 +29,7 @@ public sealed class OffersViewFactory(ISceneDisposalService sceneDisposalService
         Initialize();
         var frame = GetView(_frames ?? throw new InvalidOperationException("The offer frames' pool is not set up."));
         frame.SceneObject.Name = name;
-        var panel = panels.CreateDelayedPanelMcBundle(panelSystem, useCloseButton: true, stackable: false);
+        var panel = panels.CreateDelayedPanelMcBundle(panelSystem, useCloseButton: false, stackable: false);
         frame.VisibleModel = panel.Model;
         frame.VisibleController = panel.Controller;
         frame.Initialize(SceneDisposer);
