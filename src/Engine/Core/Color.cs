@@ -14,6 +14,23 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float a) => this with { A = a };
 
+    /// <summary>The colour's relative luminance (0 black to 1 white), its channels read as sRGB; alpha is ignored.</summary>
+    public float RelativeLuminance
+    {
+        get
+        {
+            static float Linear(float v) => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Linear(R) + 0.7152f * Linear(G) + 0.0722f * Linear(B);
+        }
+    }
+
+    /// <summary>How far two opaque colours stand apart for reading, 1 (the same) to 21 (black on white), as readability guidelines measure it.</summary>
+    public static float Contrast(Color a, Color b)
+    {
+        var (la, lb) = (a.RelativeLuminance, b.RelativeLuminance);
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+    }
+
     public static Color Lerp(Color a, Color b, float t)
     {
         t = Math.Clamp(t, 0f, 1f);

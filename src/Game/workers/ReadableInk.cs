@@ -20,15 +20,8 @@ public static class ReadableInk
     public static Color Over(Color ground, Color top) => Color.Lerp(ground with { A = 1 }, top with { A = 1 }, top.A) with { A = 1 };
 
     /// <summary>The ratio of the two colours' relative luminances (1 to 21), as readability guidelines measure it.</summary>
-    public static float Contrast(Color a, Color b)
-    {
-        var (la, lb) = (Luminance(a), Luminance(b));
-        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
-    }
+    public static float Contrast(Color a, Color b) => Color.Contrast(a, b);
 
-    private static float Luminance(Color c)
-    {
-        static float Linear(float v) => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
-        return 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
-    }
+    /// <summary>Whether a ground is light enough that the cards draw their dark ink and shades on it (its plain luma above 0.6).</summary>
+    public static bool IsLight(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B > 0.6f;
 }

@@ -163,17 +163,7 @@ public static class TextReading
     }
 
     /// <summary>WCAG's contrast ratio of two opaque colours.</summary>
-    public static float Ratio(Color a, Color b)
-    {
-        var (la, lb) = (Luminance(a), Luminance(b));
-        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
-    }
-
-    private static float Luminance(Color c)
-    {
-        static float Linear(float v) => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
-        return 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
-    }
+    public static float Ratio(Color a, Color b) => Color.Contrast(a, b);
 
     /// <summary><paramref name="top"/> drawn with its alpha over an opaque <paramref name="ground"/>.</summary>
     private static Color Over(Color ground, Color top) => Color.Lerp(ground, top with { A = 1 }, top.A) with { A = 1 };

@@ -2,6 +2,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers;
 using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
@@ -55,7 +56,7 @@ public sealed class SuperWorkerComingSoonItemView : AbstractView
         ComingSoonText!.Value = SuperWorkerViewTerms.ComingSoon();
     }
 
-    private static bool IsLight(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B > 0.6f;
+    private static bool IsLight(Color c) => ReadableInk.IsLight(c);
 
     protected override void OnDispose() { }
 }

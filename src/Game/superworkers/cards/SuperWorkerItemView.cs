@@ -14,6 +14,7 @@ using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Tweeners;
 using _Scripts.Entities.Ui.WorkerVisuals;
+using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Services.Localization.Service;
 using Engine;
@@ -112,7 +113,7 @@ public sealed class SuperWorkerItemView : AbstractView
     }
 
     /// <summary>Whether white text would read poorly on <paramref name="c"/> (its relative luminance is high).</summary>
-    private static bool IsLight(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B > 0.6f;
+    private static bool IsLight(Color c) => ReadableInk.IsLight(c);
 
     public void SetupRarity()
     {
