@@ -218,36 +218,43 @@ public static class IdleTemplates
     public const string OverviewBoostSectionName = "Boost Section";
     public const string OverviewInventoryButtonName = "Overview Inventory Button";
 
+    /// <summary>The boost section's height: its title's band at the top, the boost's state and the inventory button under it.</summary>
+    public const float SectionHeight = 244;
+    /// <summary>The room between the boost section's top edge and its title.</summary>
+    public const float TitleMargin = 16;
+
     /// <summary>The overview's boost section, between the description and the activate-all section.</summary>
     private static ProductionOverviewConsumableBoostView BuildBoostSection(SceneObject window)
     {
-        var root = RectTransform.Create(OverviewBoostSectionName, window).Place(new(0.5f, 0), new(820, 220), new(0, 385), new(0.5f, 0)).SceneObject;
+        var root = RectTransform.Create(OverviewBoostSectionName, window).Place(new(0.5f, 0), new(820, SectionHeight), new(0, 385), new(0.5f, 0)).SceneObject;
         var background = root.AddComponent<Image>().WithSprite("panel_purple");
         background.Type = ImageType.Sliced;
         var view = root.AddComponent<ProductionOverviewConsumableBoostView>();
-        view.SectionTitle = White(Line(root, "Section Title", 34, new(760, 44), new(0, -6), bold: true));
+        view.SectionTitle = White(Line(root, "Section Title", 34, new(760, 44), new(0, -TitleMargin), bold: true));
+        // Everything else begins under the title's band.
+        const float band = TitleMargin + 44;
 
         var locked = RectTransform.Create("Locked", root).Stretch().SceneObject;
         view.LockedContainer = locked;
         var lockIcon = UiBuilder.CreateImage(locked, "Lock Icon", new(80, 80), Color.White, "lock");
-        lockIcon.RectTransform.Place(new(0, 0.5f), new(80, 80), new(40, -20), new(0, 0.5f));
-        view.LockedText = White(Line(locked, "Locked Text", 34, new(600, 50), new(150, -70), TextAnchor.MiddleLeft, new(0, 1), bold: true));
-        view.LockedDescription = White(Line(locked, "Locked Description", 30, new(620, 80), new(150, -120), TextAnchor.UpperLeft, new(0, 1)));
+        lockIcon.RectTransform.Place(new(0, 0.5f), new(80, 80), new(40, -band / 2), new(0, 0.5f));
+        view.LockedText = White(Line(locked, "Locked Text", 34, new(600, 50), new(150, -band - 20), TextAnchor.MiddleLeft, new(0, 1), bold: true));
+        view.LockedDescription = White(Line(locked, "Locked Description", 30, new(620, 80), new(150, -band - 70), TextAnchor.UpperLeft, new(0, 1)));
 
         var section = RectTransform.Create("Unlocked", root).Stretch().SceneObject;
         view.Section = section;
         var active = RectTransform.Create("Active", section).Stretch().SceneObject;
         view.ActiveParent = active;
-        view.ActiveLabel = White(Line(active, "Active Label", 30, new(240, 40), new(30, -50), TextAnchor.MiddleLeft, new(0, 1)));
-        view.FactorText = White(Line(active, "Total Factor", 48, new(200, 60), new(30, -88), TextAnchor.MiddleLeft, new(0, 1), bold: true));
-        view.TimeText = White(Line(active, "Time Left", 32, new(260, 50), new(230, -93), TextAnchor.MiddleLeft, new(0, 1)));
+        view.ActiveLabel = White(Line(active, "Active Label", 30, new(240, 40), new(30, -band - 4), TextAnchor.MiddleLeft, new(0, 1)));
+        view.FactorText = White(Line(active, "Total Factor", 48, new(200, 60), new(30, -band - 42), TextAnchor.MiddleLeft, new(0, 1), bold: true));
+        view.TimeText = White(Line(active, "Time Left", 32, new(260, 50), new(230, -band - 47), TextAnchor.MiddleLeft, new(0, 1)));
         var inactive = RectTransform.Create("Inactive", section).Stretch().SceneObject;
         view.InactiveParent = inactive;
-        view.InactiveLabel = White(Line(inactive, "Inactive Label", 30, new(240, 40), new(30, -50), TextAnchor.MiddleLeft, new(0, 1)));
-        view.SelectText = White(Line(inactive, "Select Text", 36, new(460, 60), new(30, -88), TextAnchor.MiddleLeft, new(0, 1), bold: true));
+        view.InactiveLabel = White(Line(inactive, "Inactive Label", 30, new(240, 40), new(30, -band - 4), TextAnchor.MiddleLeft, new(0, 1)));
+        view.SelectText = White(Line(inactive, "Select Text", 36, new(460, 60), new(30, -band - 42), TextAnchor.MiddleLeft, new(0, 1), bold: true));
         // The hint below the factor has room for two lines: a longer translation wraps under the factor, not over it.
         view.CombineText = White(Line(section, "Combine Text", 28, new(500, 68), new(30, 4), TextAnchor.MiddleLeft, new(0, 0)));
-        var button = ButtonAt(section, OverviewInventoryButtonName, new(250, 100), new(-24, 0), "button", 34, new(1, 0.5f));
+        var button = ButtonAt(section, OverviewInventoryButtonName, new(250, 100), new(-24, -band / 2), "button", 34, new(1, 0.5f));
         view.InventoryButton = button;
         view.InventoryButtonText = LabelOf(button);
         return view;

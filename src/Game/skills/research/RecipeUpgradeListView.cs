@@ -20,7 +20,7 @@ public sealed class RecipeUpgradeListView : AbstractView
     public const string PanelName = "Research Panel";
     public const string CloseButtonName = "Close Button";
     public const int SortingOrder = 60;
-    public static readonly Vector2 WindowSize = new(1000, 1560);
+    public static readonly Vector2 WindowSize = new(1060, 1560);
 
     public Text? HeaderText { get; set; }
     public RecipeUpgradePanelHeaderView? Header { get; set; }
@@ -61,8 +61,8 @@ public sealed class RecipeUpgradeListView : AbstractView
         var status = RectTransform.Create("Research Status Container", window.SceneObject).Place(new(0.5f, 1), CurrentResearchStatusView.Size,
             new Vector2(0, -245), new(0.5f, 1));
         view.CurrentResearchStatusContainer = status.SceneObject;
-        var scroll = UiBuilder.CreateScrollView(window.SceneObject, "Recipes", new Vector2(940, 940), new Color(0, 0, 0, 0.04f));
-        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new Vector2(940, 940), new Vector2(0, BottomMargin), new(0.5f, 0));
+        var scroll = UiBuilder.CreateScrollView(window.SceneObject, "Recipes", new Vector2(RecipeUpgradeView.Size.X, 940), new Color(0, 0, 0, 0.04f));
+        scroll.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new Vector2(RecipeUpgradeView.Size.X, 940), new Vector2(0, BottomMargin), new(0.5f, 0));
         var content = scroll.Content!;
         var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
         list.Spacing = RowSpacing;

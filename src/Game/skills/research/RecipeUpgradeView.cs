@@ -25,7 +25,13 @@ namespace _Scripts.Entities.Skills.Research;
 /// </summary>
 public sealed class RecipeUpgradeView : AbstractView
 {
-    public static readonly Vector2 Size = new(940, 384);
+    public static readonly Vector2 Size = new(1000, 384);
+
+    /// <summary>
+    /// The width of the row's left column, the recipe's picture and name: wide enough for the longest one-word name at the
+    /// smallest readable size, so no name is broken inside a word.
+    /// </summary>
+    public const float NameColumnWidth = 250;
 
     public Image? BaseResourceFrameImage { get; set; }
     public Image? BaseResourceImage { get; set; }
@@ -62,16 +68,16 @@ public sealed class RecipeUpgradeView : AbstractView
         view.Resource = resource;
         view.BaseResourceFrameImage = UiBuilder.CreateImage(root.SceneObject, "Base Frame", new Vector2(150, 150), Color.White, "frame");
         view.BaseResourceFrameImage.Type = ImageType.Sliced;
-        view.BaseResourceFrameImage.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + 85, Size.Y / 2 - 110);
+        view.BaseResourceFrameImage.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + NameColumnWidth / 2, Size.Y / 2 - 110);
         view.BaseResourceImage = UiBuilder.CreateImage(view.BaseResourceFrameImage.SceneObject, "Base Resource", new Vector2(100, 100), Color.White);
         view.BaseResourceImage.RaycastTarget = false;
-        view.NameText = UiBuilder.CreateText(root.SceneObject, "Name", "", fontSize, new Vector2(170, 80), SpriteLibrary.Ink, TextAnchor.UpperCenter);
-        view.NameText.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + 85, Size.Y / 2 - 235);
+        view.NameText = UiBuilder.CreateText(root.SceneObject, "Name", "", fontSize, new Vector2(NameColumnWidth - 10, 80), SpriteLibrary.Ink, TextAnchor.UpperCenter);
+        view.NameText.RectTransform.AnchoredPosition = new Vector2(-Size.X / 2 + NameColumnWidth / 2, Size.Y / 2 - 235);
         view.EmptyContainer = RectTransform.Create("Levels", root.SceneObject).SceneObject;
         // The connecting lines run between the items' centres, behind the items.
         view.LinesParentTransform = RectTransform.Create("Lines", view.EmptyContainer).SceneObject;
         var levels = Enum.GetValues<RecipeUpgradeLevel>().Where(l => l != RecipeUpgradeLevel.Base).ToList();
-        Vector2 Place(int i) => new(-Size.X / 2 + 190 + RecipeUpgradeItemView.Size.X / 2 + i % 3 * (RecipeUpgradeItemView.Size.X + ItemGap.X),
+        Vector2 Place(int i) => new(-Size.X / 2 + NameColumnWidth + RecipeUpgradeItemView.Size.X / 2 + i % 3 * (RecipeUpgradeItemView.Size.X + ItemGap.X),
             Size.Y / 2 - 20 - RecipeUpgradeItemView.Size.Y / 2 - i / 3 * (RecipeUpgradeItemView.Size.Y + ItemGap.Y));
         Image Line(SceneObject parent, string name, Vector2 from, Vector2 to)
         {
@@ -99,9 +105,9 @@ public sealed class RecipeUpgradeView : AbstractView
         }
 
         // In the level items' place, so no upgrade button takes a tap while a research runs.
-        var levelsWidth = Size.X - 180;
+        var levelsWidth = Size.X - NameColumnWidth;
         view.OverlayImage = UiBuilder.CreateImage(root.SceneObject, "Research Overlay", new Vector2(levelsWidth, Size.Y - 20), new Color(0.15f, 0.17f, 0.22f, 0.85f));
-        view.OverlayImage.RectTransform.AnchoredPosition = new Vector2(90, 0);
+        view.OverlayImage.RectTransform.AnchoredPosition = new Vector2(NameColumnWidth / 2, 0);
         view.ResearchText = UiBuilder.CreateText(view.OverlayImage.SceneObject, "Research Text", "", fontSize + 4, new Vector2(levelsWidth - 40, 90), Color.White, TextAnchor.MiddleCenter);
         view.ResearchText.FontStyle = FontStyle.Bold;
         view.ResearchText.RectTransform.AnchoredPosition = new Vector2(0, 40);

@@ -138,4 +138,40 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         Assert.Equal(Price - 1, game.Frames.Production!.SuperCash.Amount.CurrentValue);
         Assert.True(game.Frames.Step<InstantCashOfferLoadStep>().Schedule!.IsCurrentOfferValid.CurrentValue);
     }
+
+    /// <summary>
+    /// The card, shared by every offer and sized for the longest list of rewards, ends under this offer's few item
+    /// lines: no empty band lies between them and the timer, in the pop-up and in the shop, and the pop-up's close
+    /// button stays on the card's corner.
+    /// </summary>
+    [Fact]
+    public void The_card_fits_its_item_lines_in_the_pop_up_and_in_the_shop()
+    {
+        using var game = StartWithTheOfferRunning(Price);
+        game.RunFrames(5);
+        game.Tap(OfferBubbleTemplates.InstantCashOfferBubbleName);
+        game.RunUntil("the instant-cash pop-up opens", () => game.Find(InstantCashOfferLoadStep.PopUpName).ActiveInHierarchy, 60);
+        game.RunFrames(3);
+        var step = game.Frames.Step<InstantCashOfferLoadStep>();
+        AssertNoEmptyBand(game, step.PopUpView!);
+        var card = step.PopUpView!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var close = game.Find(InstantCashOfferLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.True(card.Contains(close.Center), $"the close button {close} keeps to the card {card}");
+
+        game.Tap(InstantCashOfferLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName);
+        game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.InstantCashOffer);
+        game.RunFrames(10);
+        AssertNoEmptyBand(game, step.ShopView!);
+    }
+
+    private static void AssertNoEmptyBand(GameSession game, OfferPackageView view)
+    {
+        var path = view.SceneObject.Name + "/";
+        var drawn = Engine.UI.DrawnScene.Collect(game.Host).Where(e => e.Path.Contains(path, StringComparison.Ordinal)).ToList();
+        // From the description down to the timer: the item lines fill it.
+        var top = drawn.Single(e => e.Object == view.Description!.SceneObject).ScreenRect.Y;
+        var timer = drawn.Single(e => e.Object == view.TimerParent).ScreenRect.Y;
+        var (from, height) = EmptyBands.Widest(drawn, top, timer);
+        Assert.True(height <= 20, $"an empty band {height} px tall at {from} between the description ({top}) and the timer ({timer})");
+    }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.UI;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Shop.Availability;
@@ -75,6 +77,32 @@ public sealed class InstantCashOfferLoadStep(
         new LimitedOfferPackageAvailabilityController(availability, schedule, panel.Controller, connectivity, LimitedOfferType.InstantCash, c.Factory,
             LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
         PopUpView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d, instantCashOfferReferences: references, isInsideShop: false);
+        FitToItems(inShop);
+        FitToItems(PopUpView);
+        // The pop-up's close button keeps to the shortened card's corner.
+        if (frame.CloseButton?.GetComponent<RectTransform>() is { } close && PopUpView.GetComponent<RectTransform>() is { } card)
+            close.AnchoredPosition = card.SizeDelta / 2 - new Vector2(30, 30);
         c.Publish(new InstantCashLimitedOffer(id, availability, panel, schedule));
+    }
+
+    /// <summary>The room kept between the last item line and the timer under it.</summary>
+    private const float GapAboveTimer = 30;
+
+    /// <summary>
+    /// The offer card is shared by every offer and tall enough for the longest list of rewards; this offer lists only a
+    /// few item lines, so its card ends that far under them: the timer and the button keep their places at the foot,
+    /// the card's top part keeps its own, and no empty band is left between the items and the timer.
+    /// </summary>
+    private static void FitToItems(OfferPackageView view)
+    {
+        if (view.GetComponent<RectTransform>() is not { } card || view.TimerParent?.GetComponent<RectTransform>() is not { } timer) return;
+        if (view.ActiveRewardsContainerView?.Parent?.GetComponent<RectTransform>() is not { } area) return;
+        var lines = view.ActiveRewardsContainerView.Children.Select(l => l.GetComponent<RectTransform>()).OfType<RectTransform>().ToList();
+        if (lines.Count == 0) return;
+        // Distances from the card's top: the area hangs from it, the lines from the area's top.
+        var itemsEnd = -area.AnchoredPosition.Y + lines.Max(l => -l.AnchoredPosition.Y + l.SizeDelta.Y * l.Pivot.Y);
+        var foot = timer.AnchoredPosition.Y + timer.SizeDelta.Y;
+        var height = MathF.Min(card.SizeDelta.Y, itemsEnd + GapAboveTimer + foot);
+        card.SizeDelta = card.SizeDelta with { Y = height };
     }
 }

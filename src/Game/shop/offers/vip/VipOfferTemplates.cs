@@ -84,7 +84,7 @@ public static class VipOfferTemplates
     public static FullScreenVipSubscriptionOfferShopView BuildEntry(SceneObject root)
     {
         var rect = root.AddComponent<RectTransform>();
-        rect.SizeDelta = new(900, 380);
+        rect.SizeDelta = EntrySize;
         var image = root.AddComponent<Image>().WithSprite("panel_purple");
         image.Type = ImageType.Sliced;
         var view = root.AddComponent<FullScreenVipSubscriptionOfferShopView>();
@@ -106,13 +106,26 @@ public static class VipOfferTemplates
         return view;
     }
 
-    /// <summary>The pop-up: a window with a close button whose "Container" holds an offer entry.</summary>
+    /// <summary>The offer entry's size, in the shop and in the pop-up.</summary>
+    public static readonly Vector2 EntrySize = new(900, 380);
+
+    /// <summary>The pop-up's frame around its entry: above it (clear of the close button) and at its sides and foot.</summary>
+    private const float PopUpTopMargin = 60;
+    private const float PopUpMargin = 40;
+
+    /// <summary>
+    /// The pop-up: a window just round its "Container", which holds an offer entry; the close button sits on the
+    /// window's top-right corner, above the entry's header, so no band of the window stands empty for it.
+    /// </summary>
     public static VipOfferPopUpView BuildPopUp(SceneObject root, int sortingOrder)
     {
-        var w = Window(root, sortingOrder, new(980, 620), "panel");
+        var size = new Vector2(EntrySize.X + 2 * PopUpMargin, EntrySize.Y + PopUpTopMargin + PopUpMargin);
+        var w = Window(root, sortingOrder, size, "panel");
         var view = root.AddComponent<VipOfferPopUpView>();
-        view.CloseButton = ButtonAt(w, CloseButtonName, new(100, 100), new(-20, -20), "close", 40, new(1, 1));
-        view.ContainerRoot = RectTransform.Create("Container", w).Place(new(0.5f, 0.5f), new(900, 380), new(0, -40)).Transform;
+        var close = ButtonAt(w, CloseButtonName, new(100, 100), new(-20, 0), "close", 40, new(1, 1));
+        close.GetComponent<RectTransform>()!.Pivot = new(0.5f, 0.5f);
+        view.CloseButton = close;
+        view.ContainerRoot = RectTransform.Create("Container", w).Place(new(0.5f, 1), EntrySize, new(0, -PopUpTopMargin)).Transform;
         return view;
     }
 
