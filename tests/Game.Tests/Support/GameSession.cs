@@ -2,8 +2,10 @@ using _Scripts.Core.Balancing;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Web;
+using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Services.Analytics.Privacy;
 using _Scripts.Services.Online.Backend;
+using _Scripts.Services.Online.SignIn;
 using _Scripts.Services.Savegame.Startup;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Tutorials;
@@ -173,6 +175,17 @@ public sealed class GameSession : IDisposable
         if (!condition())
             throw new XunitException($"Step '{step}': still not true after {maxFrames} frames ({waited.TotalSeconds:F1} s, {paced} of them "
                 + $"waiting on an answer).{LogTail()}");
+    }
+
+    /// <summary>Waits until the game has signed in to its backend by the device's id, as it does by itself at start.</summary>
+    public void RunUntilSignedInByDevice() =>
+        RunUntilAnswered("signed in by the device id", () => Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+
+    /// <summary>Waits until the game has signed in by the device's id and its store is ready to sell.</summary>
+    public void RunUntilSignedInWithTheStore()
+    {
+        RunUntilSignedInByDevice();
+        RunUntilAnswered("the store is ready", () => Project.Resolve<IIapService>().Initialized.CurrentValue);
     }
 
     /// <summary>The game log's last lines, for a failed step's message: what the game did while the test waited.</summary>

@@ -4,7 +4,6 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Services.Online.Backend;
-using _Scripts.Services.Online.SignIn;
 using _Scripts.Services.Online.Statistics;
 using Brightworks.Backend;
 using Game.Tests.Support;
@@ -31,7 +30,7 @@ public sealed class EventBadgeStatisticPlayTests : IAsyncLifetime
     public void The_badge_total_is_stored_by_the_backend_as_the_player_s_statistic()
     {
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address), startUtc: EventFactoryPlayTests.InsideAnEvent);
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilSignedInByDevice();
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
         game.RunFrames(5);

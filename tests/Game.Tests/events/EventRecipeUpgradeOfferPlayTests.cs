@@ -5,10 +5,8 @@ using _Scripts.Entities.Events.RecipeOffers;
 using _Scripts.Entities.Shop.Availability;
 using _Scripts.Entities.Shop.Offers.Decorators;
 using _Scripts.Entities.Shop.Offers.Panels;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -37,8 +35,7 @@ public sealed class EventRecipeUpgradeOfferPlayTests : InsideAnEventBackend
     public void The_gold_offer_bubble_opens_the_shop_where_the_gold_upgrade_is_bought_through_the_sheet()
     {
         using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(Backend.Address));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         var step = game.Frames.Steps.OfType<EventRecipeUpgradeOffersLoadStep>().Single();
         var gold = step.GoldBundle!.Value;
         Assert.Equal(BundleId.FE_Medieval_Gold_RecipeUpgradeOffer, gold);

@@ -4,9 +4,7 @@ using _Scripts.Entities.Events.Badges;
 using _Scripts.Entities.Events.Doubler;
 using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Shop.Offers.Panels;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -25,8 +23,7 @@ public sealed class EventTicketDoublerMapPlayTests : InsideAnEventBackend
     public static GameSession StartAtTheMapBadgesPanel(Uri backend, string? folder = null)
     {
         var game = EventFactoryPlayTests.StartInsideAnEvent(folder, bindings: GameSession.AgainstBackend(backend));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         game.Tap("Map Button");
         game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
         game.RunFrames(5);

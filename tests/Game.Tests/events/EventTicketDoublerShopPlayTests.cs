@@ -1,9 +1,7 @@
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Events.Doubler;
 using _Scripts.Entities.Shop.Offers.Panels;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -22,8 +20,7 @@ public sealed class EventTicketDoublerShopPlayTests : InsideAnEventBackend
     public void The_shop_sells_the_doubler_through_the_sheet_and_then_shows_it_owned_in_its_place()
     {
         using var game = EventFactoryPlayTests.StartInsideAnEvent(bindings: GameSession.AgainstBackend(Backend.Address));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var e = payload.AllEventsSavegame.AllEvents.Single();
         e.ReceivedEventTicketsCountSavegame.Count.Value = 25;

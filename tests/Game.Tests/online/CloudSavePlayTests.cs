@@ -151,7 +151,7 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
     }
 
     private static void SignedInByDevice(GameSession game) =>
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilSignedInByDevice();
 
     private static void OpenCloudSave(GameSession game)
     {

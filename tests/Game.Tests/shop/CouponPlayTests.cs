@@ -2,7 +2,6 @@ using _Scripts.Core.Web;
 using _Scripts.Entities.Shop.Coupons;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -104,7 +103,7 @@ public sealed class CouponPlayTests : IAsyncLifetime
     private GameSession Start()
     {
         var game = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c => AnswerWatch.Bind(c, _web)));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilSignedInByDevice();
         return game;
     }
 

@@ -1,7 +1,5 @@
 using _Scripts.Entities.Map.Idle;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Views;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Engine.UI;
 using Game.Tests.Support;
@@ -28,8 +26,7 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
     public void The_shops_super_cash_package_shows_its_amount_and_price_and_the_confirmed_sheet_adds_its_super_cash()
     {
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         var superCash = game.Frames.Production!.SuperCash;
         var before = superCash.Amount.CurrentValue;
 

@@ -4,11 +4,9 @@ using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Events.Seasons.Pass;
 using _Scripts.Entities.Events.Seasons.Scene;
 using _Scripts.Entities.Events.Seasons.Tutorials;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Tutorials;
-using _Scripts.Services.Online.SignIn;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Brightworks.Backend;
 using Game.Tests.Shop;
@@ -66,8 +64,7 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
     public void The_pass_is_bought_from_its_shop_entry_through_the_purchase_sheet_and_the_entry_then_leaves_the_shop()
     {
         using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500, bindings: GameSession.AgainstBackend(_backend.Address));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
 
         game.Tap(ShopPlayTests.HudShopButton);
         game.Frames.Context.Get<ShopController>().Open(IapShopSection.SpecialOffersHeader);
@@ -99,8 +96,7 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
     public void A_pass_bought_in_the_season_scene_is_celebrated_and_opens_the_premium_padlocks()
     {
         using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500, bindings: GameSession.AgainstBackend(_backend.Address));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         game.Tap("Event Season Button");
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
         game.RunFrames(30);

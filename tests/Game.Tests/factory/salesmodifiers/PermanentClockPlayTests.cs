@@ -5,9 +5,7 @@ using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Shop.Offers.FullScreen;
 using _Scripts.Entities.Shop.Panel;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Views;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Map.Idle;
 using Game.Tests.Support;
@@ -87,7 +85,6 @@ public sealed class PermanentClockPlayTests : IAsyncLifetime
 
     private static void WaitForStore(GameSession game)
     {
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
     }
 }

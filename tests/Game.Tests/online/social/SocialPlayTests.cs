@@ -1,5 +1,4 @@
 using _Scripts.Core.Domain;
-using _Scripts.Services.Online.SignIn;
 using _Scripts.Services.Online.Social;
 using _Scripts.Services.Online.Social.Progress;
 using _Scripts.Services.Online.Statistics;
@@ -73,7 +72,7 @@ public sealed class SocialPlayTests : IAsyncLifetime
     }
 
     private static void SignedInByDevice(GameSession game) =>
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilSignedInByDevice();
 
     /// <summary>Settings, the friends row, the link button, the terms' confirm, then the person in the social login dialog.</summary>
     private static void LinkAs(GameSession game, string person)

@@ -1,8 +1,6 @@
 using _Scripts.Entities.Boosts.Popups;
 using _Scripts.Entities.Shop.Offers.OneTime;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -34,8 +32,7 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
     private GameSession StartWithStore()
     {
         var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         return game;
     }
 

@@ -6,11 +6,9 @@ using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Shop.Offers.EventBoost;
 using _Scripts.Entities.Shop.Offers.FullScreen;
 using _Scripts.Entities.Shop.Offers.Panels;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
-using _Scripts.Services.Online.SignIn;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.events;
 using Game.Tests.Support;
@@ -31,8 +29,7 @@ public sealed class EventBoostOfferPlayTests : InsideAnEventBackend
     public void After_the_use_boost_tutorial_the_event_boost_offer_shows_pops_up_at_its_workstation_and_buying_it_takes_it_away()
     {
         using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(Backend.Address));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         var eventFactory = game.Frames.Factory;
         var scenes = game.Project.Resolve<ISceneManagementService>();
         var saved = game.Savegame.Loaded!.PayloadSavegame;

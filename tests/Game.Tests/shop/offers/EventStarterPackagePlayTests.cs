@@ -5,10 +5,8 @@ using _Scripts.Entities.Events.Hud;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Entities.Shop.Offers.Starter;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Skills.Bells;
 using _Scripts.Entities.Ui.Panels;
-using _Scripts.Services.Online.SignIn;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.events;
 using Game.Tests.Support;
@@ -29,8 +27,7 @@ public sealed class EventStarterPackagePlayTests : InsideAnEventBackend
     public void The_event_starter_package_pops_up_at_its_workstation_an_unowned_bell_opens_it_and_buying_it_owns_every_event_districts_package()
     {
         using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(Backend.Address));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         var eventFactory = game.Frames.Factory;
         Assert.True(eventFactory.IsEventFactory());
         var required = game.Root.ContextOf(Scenes.Game)!.Resolve<EventFactoryConfig>().EventIapPackageRequiredWorkstation;

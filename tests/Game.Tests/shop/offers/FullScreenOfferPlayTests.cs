@@ -1,10 +1,8 @@
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Shop.Offers.FullScreen;
 using _Scripts.Entities.Shop.Panel;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Views;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Engine.UI;
 using Game.Tests.Support;
@@ -32,8 +30,7 @@ public sealed class FullScreenOfferPlayTests : IAsyncLifetime
     public void The_permanent_boost_card_opens_its_full_screen_offer_whose_confirmed_purchase_grants_it_and_closes_the_offer()
     {
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         // The delivery is recorded with the save game's purchases (the boost's own effect is its feature's).
         var purchases = game.Savegame.Loaded!.PayloadSavegame.AllIapStatisticsSavegame.IapStatisticsSavegames;
         Assert.False(game.Find(Offer).ActiveInHierarchy);

@@ -11,7 +11,6 @@ using _Scripts.Entities.Shop.Panel;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -56,8 +55,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     private GameSession Play()
     {
         var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         TrophyOfferPlayTests.CloseStartPanels(game);
         return game;
     }

@@ -6,9 +6,7 @@ using _Scripts.Entities.Boosts.Popups;
 using _Scripts.Entities.Shop.Offers.Bubbles;
 using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Entities.Shop.Offers.Trophies;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Ui.Panels;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -47,8 +45,7 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
     public void The_trophy_offer_bubble_opens_its_pop_up_and_the_confirmed_purchase_grants_the_trophy_and_closes_the_offer()
     {
         using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         CloseStartPanels(game);
         var step = game.Frames.Step<TrophyOfferPopUpLoadStep>();
         Assert.True(step.Schedule!.IsCurrentOfferValid.CurrentValue, "the fourth day since creation runs a trophy offer");

@@ -1,8 +1,6 @@
 using _Scripts.Core.Shop.Vip;
 using _Scripts.Entities.Shop.Offers.Vip;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Engine.UI;
 using Game.Tests.Support;
@@ -33,8 +31,7 @@ public sealed class VipOfferPlayTests : IAsyncLifetime
     private GameSession StartWithStore()
     {
         var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday);
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         return game;
     }
 

@@ -4,10 +4,8 @@ using _Scripts.Entities.Goals.Received;
 using _Scripts.Entities.Shop.Offers.FullScreen;
 using _Scripts.Entities.Shop.Offers.Weekend;
 using _Scripts.Entities.Shop.Panel;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Online.SignIn;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -37,8 +35,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
     public void On_saturday_the_widget_counts_down_to_sunday_night_and_its_confirmed_purchase_grants_the_package_and_closes_the_offer()
     {
         using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         var step = game.Frames.Step<WeekendWidgetOfferLoadStep>();
         // A new game's index is 1: the first weekend window turns it to the small package of the first district.
         Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, step.Bundle);
@@ -74,7 +71,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
     public void The_shops_special_offers_hold_the_weekend_package_with_its_time_left_and_its_entry_opens_the_full_screen_offer()
     {
         using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
+        game.RunUntilSignedInByDevice();
         var step = game.Frames.Step<WeekendWidgetOfferLoadStep>();
         // A VIP player is offered no VIP entry: the row still shows for the weekend package.
         game.Project.Resolve<IVipSubscriptionState>().VipOwnership.SetIsPurchased(true);

@@ -118,8 +118,7 @@ public sealed class PurchasePlayTests : IAsyncLifetime
     private GameSession Start()
     {
         var game = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c => AnswerWatch.Bind(c, _web)));
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         return game;
     }
 

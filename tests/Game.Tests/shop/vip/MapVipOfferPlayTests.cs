@@ -4,13 +4,11 @@ using _Scripts.Core.Shop.Vip;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Shop.Map;
 using _Scripts.Entities.Shop.Offers.Vip;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Vip;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Online.SignIn;
 using _Scripts.Services.Startup.Device;
 using Brightworks.Backend;
 using Engine;
@@ -60,8 +58,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     {
         var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address, c => c.BindInstance<IReachabilityProbe>(_network)),
             startUtc: OfferKindsFixture.Saturday);
-        game.RunUntilAnswered("signed in by the device id", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
-        game.RunUntilAnswered("the store is ready", () => game.Project.Resolve<IIapService>().Initialized.CurrentValue);
+        game.RunUntilSignedInWithTheStore();
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         // The weekend's live event greets the player on the map first.
