@@ -60,7 +60,7 @@ public sealed class HudBubbleColumnTests : IDisposable
     {
         // Inside an event: the daily reward, the free super cash, the super-cash offer, the boost offer, the event offer
         // and the event's own bubble.
-        using var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent(_folder, DateTimeOffset.UtcNow);
+        using var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent(_folder);
         TrophyOfferPlayTests.CloseStartPanels(game);
         game.RunFrames(5);
         var column = game.Frames.Step<HudLoadStep>().HudBubbleSystemView!;
@@ -74,7 +74,7 @@ public sealed class HudBubbleColumnTests : IDisposable
     [Fact]
     public void In_the_event_factory_the_bubbles_stay_above_the_goals_button()
     {
-        using var game = Game.Tests.events.EventTicketDoublerPlayTests.StartInTheEventFactory(_folder, DateTimeOffset.UtcNow);
+        using var game = Game.Tests.events.EventTicketDoublerPlayTests.StartInTheEventFactory(_folder);
         TrophyOfferPlayTests.CloseStartPanels(game);
         game.RunFrames(5);
 
