@@ -24,6 +24,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         }
     }
 
+    /// <summary><paramref name="top"/> drawn with its alpha over <paramref name="ground"/>, read as opaque; the result is opaque.</summary>
+    public static Color Over(Color ground, Color top) => Lerp(ground with { A = 1 }, top with { A = 1 }, top.A) with { A = 1 };
+
     /// <summary>How far two opaque colours stand apart for reading, 1 (the same) to 21 (black on white), as readability guidelines measure it.</summary>
     public static float Contrast(Color a, Color b)
     {

@@ -14,13 +14,7 @@ public static class ReadableInk
 
     /// <summary>White or <see cref="SpriteLibrary.Ink"/>, whichever stands out more from <paramref name="ground"/> (drawn opaque).</summary>
     public static Color On(Color ground) =>
-        Contrast(Color.White, ground) >= Contrast(SpriteLibrary.Ink, ground) ? Color.White : SpriteLibrary.Ink;
-
-    /// <summary><paramref name="top"/> drawn with its alpha over an opaque <paramref name="ground"/>.</summary>
-    public static Color Over(Color ground, Color top) => Color.Lerp(ground with { A = 1 }, top with { A = 1 }, top.A) with { A = 1 };
-
-    /// <summary>The ratio of the two colours' relative luminances (1 to 21), as readability guidelines measure it.</summary>
-    public static float Contrast(Color a, Color b) => Color.Contrast(a, b);
+        Color.Contrast(Color.White, ground) >= Color.Contrast(SpriteLibrary.Ink, ground) ? Color.White : SpriteLibrary.Ink;
 
     /// <summary>Whether a ground is light enough that the cards draw their dark ink and shades on it (its plain luma above 0.6).</summary>
     public static bool IsLight(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B > 0.6f;

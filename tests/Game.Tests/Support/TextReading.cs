@@ -135,7 +135,7 @@ public static class TextReading
             over.Add(colour);
         }
         if (behind is not { } ground) return null;
-        for (var k = over.Count - 1; k >= 0; k--) ground = Over(ground, over[k]);
+        for (var k = over.Count - 1; k >= 0; k--) ground = Color.Over(ground, over[k]);
         var grey = MaterialEffects.GreyscaleAmount(label.Material, label.GetComponent<GreyscaleEffect>());
         var ratio = float.MaxValue;
         foreach (var run in label.Layout.Runs.Where(r => r.Sprite == null && r.Text.Trim().Length > 0))
@@ -144,7 +144,7 @@ public static class TextReading
             var ink = MaterialEffects.Grey(own, grey);
             // A text fading in or out (a sale rising from the market) is read once it is drawn whole.
             if (ink.A * t.Alpha < 0.9f) continue;
-            ratio = MathF.Min(ratio, Ratio(Over(ground, ink with { A = ink.A * t.Alpha }), ground));
+            ratio = MathF.Min(ratio, Ratio(Color.Over(ground, ink with { A = ink.A * t.Alpha }), ground));
         }
         return ratio == float.MaxValue ? null : new Reading(ratio, behindPath!);
     }
@@ -164,9 +164,6 @@ public static class TextReading
 
     /// <summary>WCAG's contrast ratio of two opaque colours.</summary>
     public static float Ratio(Color a, Color b) => Color.Contrast(a, b);
-
-    /// <summary><paramref name="top"/> drawn with its alpha over an opaque <paramref name="ground"/>.</summary>
-    private static Color Over(Color ground, Color top) => Color.Lerp(ground, top with { A = 1 }, top.A) with { A = 1 };
 
     /// <summary>Whether one text is the other's shadow or outline: a copy of it drawn a few pixels off.</summary>
     public static bool IsShadow(DrawnElement shadow, DrawnElement t) =>

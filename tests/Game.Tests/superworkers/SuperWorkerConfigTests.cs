@@ -51,9 +51,9 @@ public sealed class SuperWorkerConfigTests : IDisposable
         foreach (var assigned in new[] { false, true })
         {
             var frame = workers.GetRarityFrameColor(rarity);
-            var ground = assigned ? ReadableInk.Over(frame, WorkerAssignmentTemplates.AssignedFaderColor) : frame;
+            var ground = assigned ? Color.Over(frame, WorkerAssignmentTemplates.AssignedFaderColor) : frame;
             var ink = ReadableInk.On(ground);
-            Assert.True(ReadableInk.Contrast(ink, ground) >= 3, $"{rarity}, assigned {assigned}: {ink} on {ground}");
+            Assert.True(Color.Contrast(ink, ground) >= 3, $"{rarity}, assigned {assigned}: {ink} on {ground}");
         }
         Assert.Equal(SpriteLibrary.Ink, ReadableInk.On(workers.GetRarityFrameColor(WorkerRarity.Legendary)));
         Assert.Equal(Color.White, ReadableInk.On(workers.GetRarityFrameColor(WorkerRarity.Regular)));

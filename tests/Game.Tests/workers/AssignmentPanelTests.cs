@@ -157,8 +157,8 @@ public sealed class AssignmentPanelTests : IDisposable
         Assert.False(view.HireRandomWorkerButton!.Interactable);
         Assert.Equal(_f.AssignmentFactory.WorkerConfig.NeedMoreCashFontColor, view.HireRandomWorkerCostButtonText!.Color);
         // The red price reads on its pill over the green button.
-        var pill = ReadableInk.Over(Engine.Rendering.SpriteLibrary.Green, ReadableInk.Plate);
-        Assert.True(ReadableInk.Contrast(view.HireRandomWorkerCostButtonText.Color, pill) >= 3);
+        var pill = Engine.Color.Over(Engine.Rendering.SpriteLibrary.Green, ReadableInk.Plate);
+        Assert.True(Engine.Color.Contrast(view.HireRandomWorkerCostButtonText.Color, pill) >= 3);
         Tap(view.HireRandomWorkerButton);
         Assert.Equal([WorkerTerms.Term(WorkerTerms.NeedMoreCash)], _banners);
 

@@ -47,7 +47,7 @@ public sealed class SuperWorkerComingSoonItemView : AbstractView
         LegendaryFrame.Color = config.GetRarityFrameColor(Rarity);
         NameplateImage!.Color = config.GetNameplateColor(Rarity);
         // As on a real card: white on the darker rarity bands, ink on the legendary card's paper and on a light band.
-        ComingSoonText!.Color = legendary || IsLight(NameBackgroundImage.Color) ? SpriteLibrary.Ink : Color.White;
+        ComingSoonText!.Color = legendary || ReadableInk.IsLight(NameBackgroundImage.Color) ? SpriteLibrary.Ink : Color.White;
     }
 
     protected override void Localize()
@@ -56,7 +56,6 @@ public sealed class SuperWorkerComingSoonItemView : AbstractView
         ComingSoonText!.Value = SuperWorkerViewTerms.ComingSoon();
     }
 
-    private static bool IsLight(Color c) => ReadableInk.IsLight(c);
 
     protected override void OnDispose() { }
 }

@@ -113,7 +113,6 @@ public sealed class SuperWorkerItemView : AbstractView
     }
 
     /// <summary>Whether white text would read poorly on <paramref name="c"/> (its relative luminance is high).</summary>
-    private static bool IsLight(Color c) => ReadableInk.IsLight(c);
 
     public void SetupRarity()
     {
@@ -128,7 +127,7 @@ public sealed class SuperWorkerItemView : AbstractView
         // The legendary card has no name rectangle: its name stands on the card itself.
         NameRectImage.SceneObject.SetActive(!legendary);
         // White reads on the darker rarity bands; a light band (the common grey) takes the ink colour instead.
-        SuperWorkerNameText!.Color = legendary || IsLight(NameRectImage.Color) ? SpriteLibrary.Ink : Color.White;
+        SuperWorkerNameText!.Color = legendary || ReadableInk.IsLight(NameRectImage.Color) ? SpriteLibrary.Ink : Color.White;
         Corners?.SetActive(rarity is WorkerRarity.Epic or WorkerRarity.Legendary);
         LegendaryFrameImage.SceneObject.SetActive(legendary);
         VipBadge?.SetActive(legendary);

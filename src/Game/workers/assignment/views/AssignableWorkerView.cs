@@ -149,7 +149,7 @@ public sealed class AssignableWorkerView : AbstractView
     private void UpdateInk()
     {
         var ground = FrameImage!.Color;
-        if (AssignedFaderImage!.SceneObject.ActiveSelf) ground = ReadableInk.Over(ground, AssignedFaderImage.Color);
+        if (AssignedFaderImage!.SceneObject.ActiveSelf) ground = Color.Over(ground, AssignedFaderImage.Color);
         var ink = ReadableInk.On(ground);
         foreach (var text in new[] { RarityText!, AbilityPowerText!, AbilityQuestionmark! }) text.Color = ink;
     }
