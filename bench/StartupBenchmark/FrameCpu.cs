@@ -13,8 +13,9 @@ namespace Brightworks.StartupBenchmark;
 /// </summary>
 internal static class FrameCpu
 {
-    // The late save opens with three pop-ups (a reward, the starter package, the VIP offer): each closed by its cross.
-    private const string ClosePopUps = "150 click 447 292\n175 click 480 218\n200 click 480 360\n";
+    // The late save opens with three pop-ups, one after the other (a reward, the VIP offer, the starter package): each
+    // closed by its cross.
+    private const string ClosePopUps = "150 click 447 292\n175 click 505 360\n200 click 480 218\n";
     private const int Opened = 230;
     // The span starts with the frame after the click that opens the screen (its first frames count) and lasts ten seconds.
     private const int First = Opened + 1;
@@ -86,7 +87,7 @@ internal static class FrameCpu
         Row("wall time / frame (ms)", r => PerFrame(r, "wall-us"), "0.00");
         Row("frames in the first second", r => Count(r, "first-second-frames"), "0");
         Row("slowest frame (ms)", r => Count(r, "slowest-frame-us") / 1000.0, "0.0");
-        foreach (var name in new[] { "glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent", "calls" })
+        foreach (var name in new[] { "glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent", "calls", "presented-percent" })
             Row($"{name} / frame", r => Count(r, "count-" + name), "0");
         // Ratios to the bare window of the same build.
         var perProgram = Screens.Length + 1;

@@ -25,6 +25,8 @@ public sealed class DesktopHost : GameHost
     private int _appliedFrameRate = -1;
     private int _framesPresented;
     private bool _focused;
+    private bool _wasFocused;
+    private bool _wasMinimised;
     private bool _windowOpen;
     private RaylibAudioDevice? _audio;
     private bool _audioOpened;
@@ -81,10 +83,16 @@ public sealed class DesktopHost : GameHost
             drawing?.BeginFrame();
             if (Application.IsPaused) RunPhase(FramePhase.Render);
             else RunFrame(delta);
-            drawing?.EndFrame();
             var lastFrame = QuitRequested || (frameLimit != null && frame == frameLimit - 1);
-            if (lastFrame && _options.ScreenshotPath != null) WriteScreenshot(_options.ScreenshotPath);
-            Raylib.EndDrawing();
+            var screenshot = lastFrame && _options.ScreenshotPath != null;
+            // The screenshot reads the frame from the screen's drawing buffer: the frame must be put there.
+            if (screenshot) drawing?.ScreenMayBeStale();
+            var present = drawing?.EndFrame() ?? true;
+            if (screenshot) WriteScreenshot(_options.ScreenshotPath!);
+            // A frame that repeats what the screen shows is not presented: only the input is read, as Raylib's end of
+            // drawing would after its swap.
+            if (present) Raylib.EndDrawing();
+            else Raylib.PollInputEvents();
             _options.FramePresented?.Invoke(++_framesPresented);
             _pacer.FrameDone();
             if (!_audioOpened)
@@ -138,6 +146,10 @@ public sealed class DesktopHost : GameHost
         // A window that never had the focus (a virtual display without a window manager) does not count as paused.
         if (focused) _focused = true;
         var paused = minimised || (_focused && !focused);
+        // The window system may have dropped the window's pixels while it was covered or minimised.
+        if (focused != _wasFocused || minimised != _wasMinimised) (Renderer as RaylibRenderer)?.ScreenMayBeStale();
+        _wasFocused = focused;
+        _wasMinimised = minimised;
         if (paused != Application.IsPaused) NotifyPause(paused);
     }
 

@@ -19,6 +19,10 @@ namespace Engine.Desktop;
 /// and the picture is copied one to one, without filtering or blending.
 /// When the picture is made and given back is <see cref="PictureKeeping"/>'s; without it, frames are drawn straight on
 /// the screen. Outside a frame, calls draw at once on the screen as before.
+/// A frame that repeats the last one while the screen already shows the picture is not put on screen again
+/// (<see cref="EndFrame"/> says so, and the host then leaves the screen as it is): a still screen, such as an open
+/// shop, costs neither the copy nor the swap. The picture is still put on screen now and then, and at once after
+/// <see cref="ScreenMayBeStale"/>, in case the window system lost the window's pixels (<see cref="PictureKeeping"/>).
 /// </summary>
 public sealed partial class RaylibRenderer
 {
@@ -48,6 +52,12 @@ public sealed partial class RaylibRenderer
     // While a changed rectangle is drawn again: that rectangle, which every clip is cut to.
     private Rect? _pass;
 
+    /// <summary>
+    /// The window's pixels may no longer be what was last put there (its focus or visibility changed, or a screenshot
+    /// reads the screen): the next frame is put on screen whatever it is.
+    /// </summary>
+    public void ScreenMayBeStale() => _keeping.ScreenMayBeStale();
+
     /// <summary>Starts a window frame: the calls until <see cref="EndFrame"/> are written down and drawn there.</summary>
     public void BeginFrame()
     {
@@ -60,10 +70,15 @@ public sealed partial class RaylibRenderer
     /// Ends the frame (before Raylib's end of drawing presents it): brings the picture up to date with the calls that
     /// show, redrawing only what changed, and puts it on screen; without a picture, draws them straight on the screen.
     /// </summary>
-    public void EndFrame()
+    /// <returns>
+    /// Whether the frame must be presented (the buffers swapped); false when it repeats what the screen shows already,
+    /// so nothing was drawn and the screen is best left as it is.
+    /// </returns>
+    public bool EndFrame()
     {
-        if (!_inFrame) return;
+        if (!_inFrame) return true;
         _inFrame = false;
+        var present = true;
         KeepShowing();
         int width = Width, height = Height;
         var change = FrameCalls.Changed(CollectionsMarshal.AsSpan(_shownShowing), CollectionsMarshal.AsSpan(_shownDrawn),
@@ -80,6 +95,10 @@ public sealed partial class RaylibRenderer
             _counts[Redrawn] += 100;
             _pictureCurrent = _hasPicture;
             PutPictureOnScreen();
+        }
+        else if (drawing == FrameDrawing.OnScreen)
+        {
+            present = false;
         }
         else if (drawing == FrameDrawing.Copy)
         {
@@ -107,6 +126,13 @@ public sealed partial class RaylibRenderer
         }
         (_shownShowing, _showing) = (_showing, _shownShowing);
         (_shownDrawn, _drawn) = (_drawn, _shownDrawn);
+        if (present)
+        {
+            _counts[Presented] += 100;
+            // What goes on screen now is the picture, unless the frame was drawn straight there.
+            _keeping.Presented(picture: drawing != FrameDrawing.Straight && _hasPicture);
+        }
+        return present;
     }
 
     /// <summary>

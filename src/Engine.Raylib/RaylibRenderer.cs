@@ -50,7 +50,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// frame drawn whole, 0 when the kept picture was put on screen again: see <see cref="EndFrame"/>), and the calls of
     /// a window frame that show.
     /// </summary>
-    public static readonly string[] CountNames = ["glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent", "calls"];
+    public static readonly string[] CountNames = ["glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent", "calls", "presented-percent"];
 
     /// <summary>What was drawn since <see cref="ResetCounts"/>, by <see cref="CountNames"/> (for the benchmarks).</summary>
     public IEnumerable<KeyValuePair<string, long>> Counts => CountNames.Select((name, i) => KeyValuePair.Create(name, _counts[i]));
@@ -61,7 +61,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Flushed();
     }
 
-    private const int Glyphs = 0, Pictures = 1, Shapes = 2, ClipChanges = 3, DrawCalls = 4, Pixels = 5, Redrawn = 6, CallsShowing = 7;
+    private const int Glyphs = 0, Pictures = 1, Shapes = 2, ClipChanges = 3, DrawCalls = 4, Pixels = 5, Redrawn = 6, CallsShowing = 7, Presented = 8;
 
     // The texture and primitive of the batch's current draw call (uint.MaxValue: none since the last flush).
     private uint _batchTexture = uint.MaxValue;

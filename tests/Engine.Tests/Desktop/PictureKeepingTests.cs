@@ -8,16 +8,21 @@ public sealed class PictureKeepingTests
 {
     private const int Busy = PictureKeeping.MinimumCalls;
 
-    /// <summary>Feeds frames that changed as given and returns how each was drawn, the picture kept as the renderer keeps it.</summary>
-    private static List<FrameDrawing> Run(IEnumerable<(FrameChange Change, int Calls)> frames)
+    /// <summary>
+    /// Feeds frames that changed as given and returns how each was drawn, the picture kept and the frames presented as
+    /// the renderer does; <paramref name="stale"/>: before which frames the window's pixels may have been lost.
+    /// </summary>
+    private static List<FrameDrawing> Run(IEnumerable<(FrameChange Change, int Calls)> frames, PictureKeeping? keeping = null, ISet<int>? stale = null)
     {
-        var keeping = new PictureKeeping();
+        keeping ??= new PictureKeeping();
         var hasPicture = false;
         var drawn = new List<FrameDrawing>();
         foreach (var (change, calls) in frames)
         {
+            if (stale?.Contains(drawn.Count) == true) keeping.ScreenMayBeStale();
             var how = keeping.Next(change, calls, hasPicture, current: hasPicture);
             hasPicture = how is not FrameDrawing.Straight;
+            if (how != FrameDrawing.OnScreen) keeping.Presented(picture: hasPicture);
             drawn.Add(how);
         }
         return drawn;
@@ -31,8 +36,32 @@ public sealed class PictureKeepingTests
         var drawn = Run([.. Frames(PictureKeeping.MakeAfter, FrameChange.Part), .. Frames(3, FrameChange.Part), .. Frames(3, FrameChange.Same)]);
         Assert.All(drawn.Take(PictureKeeping.MakeAfter - 1), d => Assert.Equal(FrameDrawing.Straight, d));
         Assert.Equal(FrameDrawing.Whole, drawn[PictureKeeping.MakeAfter - 1]);
-        Assert.Equal([FrameDrawing.Parts, FrameDrawing.Parts, FrameDrawing.Parts, FrameDrawing.Copy, FrameDrawing.Copy, FrameDrawing.Copy],
+        Assert.Equal([FrameDrawing.Parts, FrameDrawing.Parts, FrameDrawing.Parts, FrameDrawing.OnScreen, FrameDrawing.OnScreen, FrameDrawing.OnScreen],
             drawn.Skip(PictureKeeping.MakeAfter));
+    }
+
+    [Fact]
+    public void A_still_screen_is_left_as_it_is_but_put_on_screen_again_every_so_often_and_at_once_when_it_may_be_stale()
+    {
+        var made = PictureKeeping.MakeAfter;
+        var every = PictureKeeping.RefreshEvery;
+        var still = Run([.. Frames(made, FrameChange.Part), .. Frames(3 * every, FrameChange.Same)]).Skip(made).ToList();
+        // Left on screen for all but every RefreshEvery-th frame, which copies the picture there again.
+        Assert.Equal(Enumerable.Range(1, 3 * every).Select(i => i % every == 0 ? FrameDrawing.Copy : FrameDrawing.OnScreen), still);
+
+        var afterStale = Run([.. Frames(made, FrameChange.Part), .. Frames(6, FrameChange.Same)], stale: new HashSet<int> { made + 2 }).Skip(made);
+        Assert.Equal([FrameDrawing.OnScreen, FrameDrawing.OnScreen, FrameDrawing.Copy, FrameDrawing.OnScreen, FrameDrawing.OnScreen, FrameDrawing.OnScreen], afterStale);
+    }
+
+    [Fact]
+    public void A_frame_drawn_straight_on_the_screen_is_not_taken_for_the_picture()
+    {
+        // The picture holds the last frame, but the screen shows what was drawn straight there (a screenshot's frame, say).
+        var keeping = new PictureKeeping();
+        keeping.Presented(picture: false);
+        Assert.Equal(FrameDrawing.Copy, keeping.Next(FrameChange.Same, Busy, hasPicture: true, current: true));
+        keeping.Presented(picture: true);
+        Assert.Equal(FrameDrawing.OnScreen, keeping.Next(FrameChange.Same, Busy, hasPicture: true, current: true));
     }
 
     [Fact]
