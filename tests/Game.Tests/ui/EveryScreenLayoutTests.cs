@@ -117,6 +117,8 @@ public abstract class EveryScreenLayoutTests
         var game = s.Game;
         PastTheTutorialsWithEveryBuilding(game);
         UseLanguage();
+        // A late game's fortune, so each amount reads as wide as the number format makes it.
+        foreach (var district in game.Savegame.Loaded!.PayloadSavegame.AllDistrictsSavegame.AllDistricts) district.CurrencySavegame.Amount.Value = 888.88e18;
         var map = Game.Tests.Map.World.MapFixture.OpenMap(game);
         foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
             map.FactoryOwnershipModels[district.GetFirstFactory()].SetIsPurchased(true);
