@@ -106,6 +106,35 @@ public abstract class EveryScreenLayoutTests
         s.AssertHolds();
     }
 
+    /// <summary>
+    /// The world map of a game that owns every regular district's first factory: the HUD's top bar holds six district
+    /// cash cards in two rows beside its buttons.
+    /// </summary>
+    [Fact]
+    public void The_world_map_with_every_districts_cash_shows_only_its_known_layout_faults()
+    {
+        using var s = LayoutSession.Around(r => GameSession.Start(renderer: r, startUtc: Game.Tests.events.EventFactoryPlayTests.InsideAnEvent));
+        var game = s.Game;
+        PastTheTutorialsWithEveryBuilding(game);
+        UseLanguage();
+        // A late game's fortune, so each amount reads as wide as the number format makes it.
+        foreach (var district in game.Savegame.Loaded!.PayloadSavegame.AllDistrictsSavegame.AllDistricts) district.CurrencySavegame.Amount.Value = 888.88e18;
+        var map = Game.Tests.Map.World.MapFixture.OpenMap(game);
+        foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
+            map.FactoryOwnershipModels[district.GetFirstFactory()].SetIsPurchased(true);
+        game.RunUntil("every district's cash shows", () => map.DistrictCashViews.Values.All(v => v.SceneObject.ActiveInHierarchy), 30);
+        game.RunFrames(90);
+        CloseOpenPanels(game);
+        s.Check($"{Tongue}: the world map with every district's cash", viewAtTop: false);
+        // The check reads a button only over texts; the bar's buttons stay off the displays' icons and backs too.
+        foreach (var button in new[] { "Close Button", _Scripts.Entities.SuperWorkers.Overview.SuperWorkerOverviewTemplates.HudButtonName })
+        {
+            var rect = game.Find("MapSceneRoot/Hud/TopBar/" + button).GetComponent<RectTransform>()!.ScreenRect;
+            Assert.All(map.DistrictCashViews.Values, v => Assert.False(rect.Overlaps(v.GetComponent<RectTransform>()!.ScreenRect), $"{button} lies over {v.SceneObject.Name}"));
+        }
+        s.AssertHolds();
+    }
+
     /// <summary>The HUD's clickables on the floor as it stands, by their path under the HUD, those that leave the scene left out.</summary>
     private static List<string> HudButtons(LayoutSession s) =>
         s.Drawn().Where(e => e.Visible && e.HandlesClicks && s.Rules.IsHud(e) && !SceneButtons.Contains(e.Name))

@@ -35,6 +35,7 @@ using _Scripts.Entities.Map.Trophies;
 using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Skills.BestFactory;
 using _Scripts.Entities.Skills.Goals;
+using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Hud;
@@ -543,7 +544,33 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         var lower = _districtCash.Keys.Where(d => (int)d > (int)District.ToyDistrict).Select(d => (Observable<bool>)FactoryOwnershipModels[d.GetFirstFactory()].IsPurchased).ToList();
         if (lower.Count > 0)
             Observable.CombineLatest(lower).Subscribe(owned => hud.ShowLowerTopRow(owned.Any(o => o))).AddTo(SceneDisposer);
+        var shown = _districtCash.Keys.Select(d => (Observable<bool>)FactoryOwnershipModels[d.GetFirstFactory()].IsPurchased).ToList();
+        if (shown.Count > 0)
+            Observable.CombineLatest(shown).Subscribe(owned => LayDistrictCash(hud, owned.Count(o => o))).AddTo(SceneDisposer);
     }
+
+    /// <summary>The most district cash displays the map shows at the regular size: two fit the upper row beside the bar's buttons.</summary>
+    public const int MostRegularDistrictCash = 2;
+
+    /// <summary>The rows' left end in from the bar's left edge while the displays are compact (reference units).</summary>
+    public const float CompactDistrictCashLeft = 8;
+
+    /// <summary>
+    /// Up to two displays show at the regular size in the HUD's rows as built. From the third on, three to a row
+    /// only fit compact, in rows that reach further left and end clear of the buttons at the bar's right end (the
+    /// super-workers button in the upper row, the close button across both).
+    /// </summary>
+    private void LayDistrictCash(HudView hud, int shown)
+    {
+        var compact = shown > MostRegularDistrictCash;
+        foreach (var view in DistrictCashViews.Values)
+            CurrencyTemplates.Lay(view, compact ? CurrencyTemplates.Compact : CurrencyTemplates.Regular);
+        if (compact) hud.SetTopRows(CompactDistrictCashLeft, SuperWorkersMapHudButtonStepBuild.ReachFromRight + CompactDistrictCashGap, CompactDistrictCashSpacing);
+        else hud.SetTopRows(hud.TopRowsInset, hud.TopRowsInset, HudTemplates.TopRowSpacing);
+    }
+
+    /// <summary>The room kept between the compact rows' right end and the super-workers button, and between two compact displays.</summary>
+    private const float CompactDistrictCashGap = 8, CompactDistrictCashSpacing = 12;
 
     /// <summary>The event island over the event selector; its enter button opens the current event's badges panel, its badges label the badge overview.</summary>
     private void BuildEventIsland()

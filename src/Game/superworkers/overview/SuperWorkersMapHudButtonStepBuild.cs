@@ -21,6 +21,12 @@ public sealed class SuperWorkersMapHudButtonStepBuild(
 {
     public string StepName => "Super workers button";
 
+    /// <summary>The button's right edge in from the top bar's right edge, left of the bar's close button (reference units).</summary>
+    public const float RightOffset = 212;
+
+    /// <summary>How far in from the top bar's right edge the button reaches, its left edge (reference units).</summary>
+    public const float ReachFromRight = RightOffset + SuperWorkerOverviewTemplates.HudButtonSize;
+
     public OpenSuperWorkerScreenView? HudButton { get; private set; }
 
     public void Build(ISuperWorkersMapScene map)
@@ -28,8 +34,8 @@ public sealed class SuperWorkersMapHudButtonStepBuild(
         if (map.Hud is not { TopBarImage: { } topBar } || screen.ScreenController is not { } controller || screen.Availability is not { } availability) return;
         var size = new Vector2(SuperWorkerOverviewTemplates.HudButtonSize, SuperWorkerOverviewTemplates.HudButtonSize);
         var view = SuperWorkerOverviewTemplates.CreateOpenButton(topBar.Transform, SuperWorkerOverviewTemplates.HudButtonName, size, "ButtonPurple", withLabel: false);
-        // Left of the bar's close button (120 wide, ending 20 from the right edge), so neither lies over the other.
-        view.GetComponent<RectTransform>()!.Place(new(1, 1), size, new(-212, -12), new(1, 1));
+        // Left of the bar's close button, so neither lies over the other.
+        view.GetComponent<RectTransform>()!.Place(new(1, 1), size, new(-RightOffset, -12), new(1, 1));
         view.BlockedByOpenPanels = true;
         HudButton = superWorkers.SetupOpenSuperWorkerScreenView(view, panelSystem, map.Scrollable, controller, availability.Model);
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));

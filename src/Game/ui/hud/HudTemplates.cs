@@ -141,6 +141,9 @@ public static class HudTemplates
         return view;
     }
 
+    /// <summary>The gap between two counters of a top row as built (reference units).</summary>
+    public const float TopRowSpacing = 24;
+
     private static Engine.Transform Row(SceneObject parent, string name, float anchorY)
     {
         var rect = RectTransform.Create(name, parent);
@@ -150,7 +153,7 @@ public static class HudTemplates
         // As tall as a currency view, so one in the upper row does not stick out above the window.
         rect.SizeDelta = new(0, 110);
         var row = rect.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 24;
+        row.Spacing = TopRowSpacing;
         row.ChildControlWidth = false;
         row.ChildControlHeight = false;
         row.ChildAlignment = TextAnchor.MiddleLeft;

@@ -68,6 +68,27 @@ public sealed class HudView : AbstractView
         if (_singleTopHeight != null) ApplyTopSize();
     }
 
+    /// <summary>How far the top rows' ends stand in from the bar's left and right edges as built (reference units).</summary>
+    public float TopRowsInset => -(TopLayoutGroup?.SizeDelta.X ?? 0) / 2;
+
+    /// <summary>
+    /// Puts both top rows' ends <paramref name="left"/> and <paramref name="right"/> in from the bar's edges, with
+    /// <paramref name="spacing"/> between their counters (reference units), so a scene whose bar carries buttons at
+    /// its right end can keep its counters clear of them; <see cref="TopRowsInset"/> on both sides and
+    /// <see cref="HudTemplates.TopRowSpacing"/> are the rows as built.
+    /// </summary>
+    public void SetTopRows(float left, float right, float spacing)
+    {
+        var inset = TopRowsInset;
+        foreach (var row in new[] { TopHudParentUpper, TopHudParentLower })
+        {
+            if (row?.SceneObject.GetComponent<RectTransform>() is not { } rect) continue;
+            rect.OffsetMin = rect.OffsetMin with { X = left - inset };
+            rect.OffsetMax = rect.OffsetMax with { X = inset - right };
+            if (row.SceneObject.GetComponent<HorizontalLayoutGroup>() is { } layout) layout.Spacing = spacing;
+        }
+    }
+
     private void ApplyTopSize()
     {
         var height = _singleTopHeight ??= TopBarImage?.RectTransform.SizeDelta.Y ?? DefaultHeight;

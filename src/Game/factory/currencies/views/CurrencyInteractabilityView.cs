@@ -28,6 +28,12 @@ public sealed class CurrencyInteractabilityView : AbstractView
     {
         ShopButton?.SetActive(ShowShopButton);
         InfoButton?.SetActive(ShowInfoButton);
+        ApplyTextWidths();
+    }
+
+    /// <summary>Gives the texts the width that the shown buttons leave them.</summary>
+    public void ApplyTextWidths()
+    {
         if (WideTextWidth <= 0) return;
         var width = ShowShopButton || ShowInfoButton ? TextWidth : WideTextWidth;
         foreach (var text in Texts) text.RectTransform.SizeDelta = new Vector2(width, text.RectTransform.SizeDelta.Y);
