@@ -47,8 +47,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// What <see cref="Counts"/> names, in order: glyphs and pictures drawn, shapes (rectangles, circles, rings,
     /// triangles, lines), clip changes, and the draw calls Raylib's batch makes of them (a new one at each change of
     /// texture or primitive, clip or shader), pixels covered, the share of the window drawn anew in percent (100 for a
-    /// frame drawn whole, 0 when the kept picture was put on screen again: see <see cref="EndFrame"/>), and the calls of
-    /// a window frame that show.
+    /// frame drawn whole, 0 when the kept picture was put on screen again: see <see cref="EndFrame"/>), the calls of
+    /// a window frame that show, and the share of frames presented in percent (100 a frame swapped onto the screen, 0
+    /// one left there as it was).
     /// </summary>
     public static readonly string[] CountNames = ["glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent", "calls", "presented-percent"];
 
