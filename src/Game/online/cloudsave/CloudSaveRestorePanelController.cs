@@ -10,7 +10,8 @@ namespace _Scripts.Services.Online.CloudSave;
 /// <summary>
 /// Opens the restore panel. Signed in to the platform, it first runs the manual restore behind the loading foreground
 /// (a failure shows the error pop-up and leaves the panel closed); offline or signed out of the platform, it opens at
-/// once and checks the status every second, reopening through the restore as soon as the status changes.
+/// once and checks the status every second while it stays open, reopening through the restore as soon as the status
+/// changes.
 /// </summary>
 public sealed class CloudSaveRestorePanelController : IDisposable
 {
@@ -27,6 +28,7 @@ public sealed class CloudSaveRestorePanelController : IDisposable
     private readonly SerialDisposable _poll = new();
     private readonly SerialDisposable _restore = new();
     private readonly IDisposable _statusWatch;
+    private readonly IDisposable _closeWatch;
 
     public CloudSaveRestorePanelController(VisibleController panel, CloudSaveStatusModel model, CloudSaveStatusController status, ErrorPopUpController? errorPopUp,
         VisibleController? loadingForeground, IBackButtonService? backButton, TimeProvider time, ILogger logger)
@@ -40,6 +42,9 @@ public sealed class CloudSaveRestorePanelController : IDisposable
         _time = time ?? throw new ArgumentNullException(nameof(time));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _statusWatch = _model.Status.Where(s => s > CloudSaveStatus.DevicePlatformNotAuthenticated).Subscribe(_ => HideLoading());
+        // However the panel closes (its close button, the back key, a tap outside), its status check ends with it, so a
+        // later change of the status cannot open it again behind the player's back.
+        _closeWatch = _panel.OnClose.Subscribe(_ => _poll.Disposable = null);
     }
 
     public bool IsOpen => _panel.IsVisible;
@@ -103,5 +108,6 @@ public sealed class CloudSaveRestorePanelController : IDisposable
         _poll.Dispose();
         _restore.Dispose();
         _statusWatch.Dispose();
+        _closeWatch.Dispose();
     }
 }
