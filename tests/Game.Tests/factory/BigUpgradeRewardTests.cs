@@ -6,6 +6,7 @@ using _Scripts.Core.Goals.Rewards;
 using _Scripts.Entities.FactoryFloor.BigUpgrades;
 using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
@@ -54,6 +55,8 @@ public class BigUpgradeRewardTests
         using var rig = new Rig(48, 10, 40);
 
         Assert.Equal([5], rig.Model.SuperCashRewards); // 50 / 10 + 0.9 truncated
+        rig.Level.CashController.Earn(100, CurrencyGainLocation.UnTracked);
+        Assert.True(rig.Level.Controller.LevelUpWithCash(10, CurrencySpendLocation.UnTracked));
         rig.Controller.ClaimReward(10);
         Assert.Equal(5, rig.SuperCashModel.Amount.CurrentValue);
         Assert.Equal(58, rig.Record.Level.Value);
@@ -61,6 +64,20 @@ public class BigUpgradeRewardTests
 
         rig.Frames.Advance();
         Assert.Empty(rig.Model.SuperCashRewards);
+    }
+
+    [Fact]
+    public void A_claim_before_the_level_has_risen_pays_nothing_ahead_and_leaves_the_reward_pending()
+    {
+        using var rig = new Rig(48, 10, 40);
+
+        rig.Controller.ClaimReward(10);
+        Assert.False(rig.Level.Controller.LevelUpWithCash(10, CurrencySpendLocation.UnTracked)); // no cash: the spend is refused
+
+        Assert.Equal(0, rig.SuperCashModel.Amount.CurrentValue);
+        Assert.Equal(40, rig.Record.Level.Value);
+        Assert.Empty(rig.Claims);
+        Assert.Equal([5], rig.Model.SuperCashRewards);
     }
 
     [Theory]

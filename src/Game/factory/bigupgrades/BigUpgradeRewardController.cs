@@ -12,8 +12,8 @@ namespace _Scripts.Entities.FactoryFloor.BigUpgrades;
 
 /// <summary>
 /// Keeps the pending big-upgrade rewards of the chosen level-up current (at most once per frame) and pays them.
-/// The level-up panels pay with <see cref="ClaimRewardsOfLevelUp"/> after a level-up succeeded, so a refused
-/// spend never pays a reward; regular factories only.
+/// The level-up panels pay with <see cref="ClaimRewardsOfLevelUp"/> or <see cref="ClaimReward"/> after a level-up
+/// succeeded, so a refused spend never pays a reward; regular factories only.
 /// </summary>
 public sealed class BigUpgradeRewardController : AbstractController
 {
@@ -61,9 +61,16 @@ public sealed class BigUpgradeRewardController : AbstractController
             _bigUpgradeRewardModel.AddSuperCashReward(amount);
     }
 
-    /// <summary>Pays the pending rewards for a level-up of that many levels that is about to happen.</summary>
-    public void ClaimReward(int levelsToLevelUp) =>
-        Pay(_bigUpgradeRewardModel.SuperCashRewards.Sum(), _levelModel.Level.CurrentValue + levelsToLevelUp);
+    /// <summary>
+    /// Pays the rewards of a level-up of <paramref name="levelsToLevelUp"/> levels that has just happened: the big upgrades
+    /// from the level before it to the level reached, above the record. It pays only for levels the model has reached,
+    /// so a claim made before a spend that is then refused pays nothing ahead.
+    /// </summary>
+    public void ClaimReward(int levelsToLevelUp)
+    {
+        var levels = Math.Max(0, levelsToLevelUp);
+        ClaimRewardsOfLevelUp(_levelModel.Level.CurrentValue - levels, levels);
+    }
 
     /// <summary>
     /// Pays the rewards of a level-up that has happened: the big-upgrade levels from <paramref name="levelBefore"/> to
