@@ -1,4 +1,3 @@
-using _Scripts.Core.Services.Logging;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.SuperCash.Init;
 using _Scripts.Entities.Ui.Panels;
@@ -9,8 +8,9 @@ namespace _Scripts.Entities.FactoryFloor.SuperCash;
 
 /// <summary>
 /// The need-more-super-cash panel in a factory load (frame 27): opened by a super-cash purchase the player cannot pay,
-/// it returns to the panel it was opened from. Until the shop is in the game its shop button only closes it. Publishes
-/// the <see cref="global::_Scripts.Entities.FactoryFloor.SuperCash.NeedMoreSuperCashPanel"/>.
+/// it returns to the panel it was opened from. The shop's load step, later in the same frame, connects its shop button
+/// to the shop (the shop lies above the factory); until then the button only closes it. Publishes the
+/// <see cref="global::_Scripts.Entities.FactoryFloor.SuperCash.NeedMoreSuperCashPanel"/>.
 /// </summary>
 public sealed class NeedMoreSuperCashLoadStep(PanelSystemModel panelSystem, PanelFactory panels, NeedMoreSupercashFactory factory) : IFactoryLoadStep
 {
@@ -25,8 +25,7 @@ public sealed class NeedMoreSuperCashLoadStep(PanelSystemModel panelSystem, Pane
     {
         var model = new VisibleModel().AddTo(context.Disposer);
         Panel = panels.CreateReturnablePanelController(model, panelSystem, useCloseButton: false, useDarkFader: false);
-        var logger = context.Logger;
-        View = factory.CreateNeedMoreSupercashScreenOverlayView(model, Panel, () => logger.Debug("The shop is not in the game yet."));
+        View = factory.CreateNeedMoreSupercashScreenOverlayView(model, Panel, static () => { });
         context.Publish(new NeedMoreSuperCashPanel(Panel, View));
     }
 }

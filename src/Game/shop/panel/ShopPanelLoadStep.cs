@@ -202,18 +202,12 @@ public sealed class ShopPanelLoadStep(
         fast.FadeInDuration = config.FastScrollFadeInSeconds;
         fast.FadeOutDuration = config.FastScrollFadeOutSeconds;
         views.Setup(fast);
-
-        // The need-more panel is built in the next frame (27), so this finds none yet.
-        if (c.Find<NeedMoreSuperCashPanel>()?.View is { } needMore)
-        {
-            needMore.OpenShop = Open;
-            Disposable.Create(() => needMore.OpenShop = null).AddTo(d);
-        }
     }
 
     /// <summary>The super-gem items, bought with super cash after the confirmation.</summary>
     private void BuildSuperGems(FactoryLoadingContext c)
     {
+        ConnectNeedMoreSuperCash(c);
         if (IapShop is not { } shop || c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>() is not { } confirmation) return;
         var factory = views.CreateSuperGemShopFactory(new SuperGemsShopItemsImporter(tables.Get<SuperGemsShopItemsEntity>()), time);
         var bundles = factory.CreateSuperGemPurchaseMcBundles(superGems.Controller, superCash.Controller, superCash.Model);
@@ -222,6 +216,18 @@ public sealed class ShopPanelLoadStep(
         foreach (var view in items.Values)
             Destroyed(view.SceneObject, c.Disposer);
         c.Publish(new SuperGemPurchases(bundles, items));
+    }
+
+    /// <summary>
+    /// The need-more-super-cash panel (built earlier in this frame) opens the shop from its button. The shop panel is
+    /// built in every load, so the panel is always connected.
+    /// </summary>
+    private void ConnectNeedMoreSuperCash(FactoryLoadingContext c)
+    {
+        if (IapShop == null) return;
+        var needMore = c.Get<NeedMoreSuperCashPanel>().View;
+        needMore.OpenShop = Open;
+        Disposable.Create(() => needMore.OpenShop = null).AddTo(c.Disposer);
     }
 
     private void BuildSections(FactoryLoadingContext c)

@@ -69,6 +69,12 @@ public sealed class SuperCashSlotPlayTests
         game.Tap("Need More Super Cash/Card/Close Button");
         Assert.False(game.Find("Need More Super Cash").ActiveInHierarchy);
         Assert.Single(p.Slots.UnlockedWorkstations);
+
+        // Its shop button takes the player to the shop's super cash.
+        game.Tap(SuperCashButton);
+        game.Tap("Need More Super Cash/Card/Open Shop Button");
+        game.RunUntil("the shop opens", () => game.Find("Shop Panel/Window").ActiveInHierarchy, 60);
+        Assert.False(game.Find("Need More Super Cash").ActiveInHierarchy);
     }
 
     private static GameSession StartWithTheSuperCashOption()
