@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.UI;
+using R3;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
@@ -11,6 +13,7 @@ using _Scripts.Entities.FactoryFloor.EventFactory;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Tutorials;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Banner;
@@ -27,8 +30,6 @@ using _Scripts.Entities.Workers.Roster.Init;
 using _Scripts.Entities.Workers.Selection.Init;
 using _Scripts.Entities.Workers.Sorting;
 using _Scripts.Entities.Workers.Tutorials.Init;
-using Engine.UI;
-using R3;
 
 namespace _Scripts.Entities.Workers;
 
@@ -77,7 +78,7 @@ public sealed class WorkersLoadStep(
 
     public IEnumerable<Type> Publishes =>
     [
-        typeof(FactoryWorkersAssembly), typeof(IWorkerAssignmentTutorial), typeof(WorkerAssignmentPanelBundle), typeof(IWorkerAssignmentOpener),
+        typeof(FactoryWorkersAssembly), typeof(IWorkerAssignmentTutorial), typeof(IWorkerAbilityBundleController), typeof(WorkerAssignmentPanelBundle), typeof(IWorkerAssignmentOpener),
         typeof(WorkstationWorkerButtons), .. workerPanel.Publishes,
     ];
 
@@ -102,6 +103,8 @@ public sealed class WorkersLoadStep(
             production.Automation, eventFactorySelector ?? throw new InvalidOperationException("The workers need the event selector of the gameplay scenes."), superWorkerBundles: supers,
             tutorialModels: saved => tutorials.CreateTutorialProgress(saved, context.Factory)));
         context.Publish<IWorkerAssignmentTutorial>(Workers);
+        // The workstations' level-up panels (built in a later frame) read a slot's ability to light a running level-up discount.
+        context.Publish<IWorkerAbilityBundleController>(Workers.AbilityBundleController);
     }
 
     /// <summary>The assignment panel on a canvas of its own over the floor and the HUD; the workstations' buttons open it.</summary>

@@ -1,3 +1,4 @@
+using R3;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
@@ -7,11 +8,11 @@ using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.FactoryFloor.Workers.Abilities;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.FactoryVisuals;
-using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Floor;
 
@@ -62,10 +63,13 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         var banner = context.Get<PopUpBannerController>();
         var disposer = context.Disposer;
         var needMore = context.Get<NeedMoreSuperCashPanel>().Panel;
+        // Both come from the workers' step, which every game scene installs; a load built without the workers (a test's
+        // floor alone) gets panels without the worker button's assignment and the ability highlight.
         var assignment = context.Find<IWorkerAssignmentOpener>();
+        var abilities = context.Find<IWorkerAbilityBundleController>();
         var superCash = context.Get<HudSuperCash>();
         void SetupPanel(WorkstationParts w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.CashModel!, banner,
-            assignment, null, superCash.Buffer.Controller, superCash.View.SceneObject.GetComponent<Engine.UI.RectTransform>(), disposer);
+            assignment, abilities, superCash.Buffer.Controller, superCash.View.SceneObject.GetComponent<Engine.UI.RectTransform>(), disposer);
         context.Get<FactoryFloorView>().AddWorkstations(p, eventBus, frames, buy =>
         {
             buy.SlotsModel = p.Slots;

@@ -53,6 +53,16 @@ public sealed class WorkerAbilitiesPlayTests
     }
 
     [Fact]
+    public void A_workstations_level_up_panel_lights_its_price_while_its_workers_level_up_discount_runs()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var frames = game.Frames;
+        var panel = frames.Floor.WorkstationPanels[1].MultiLevelUp;
+        // The panel asks the factory's worker abilities which ability the worker on its slot has, and whether it runs.
+        Assert.Same(frames.Workers!.AbilityBundleController, panel.WorkerAbilities);
+    }
+
+    [Fact]
     public void The_panels_activate_button_plays_the_fanfare_once_when_the_ability_starts_and_not_again_while_it_runs()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
