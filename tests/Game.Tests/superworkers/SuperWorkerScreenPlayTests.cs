@@ -67,6 +67,20 @@ public sealed class SuperWorkerScreenPlayTests
     }
 
     [Fact]
+    public void The_footers_shop_button_opens_the_shop_at_the_super_worker_chests()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        var button = SuperWorkerOverviewTemplates.PanelName + "/Window/Footer/" + SuperWorkerOverviewTemplates.GoToShopButtonName;
+        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.OpenChest), game.TextOf(button + "/Label"));
+
+        game.Tap(button);
+        game.RunUntil("the shop opens", () => game.Find("Shop Panel/Window").ActiveInHierarchy, 60);
+        var shop = game.Frames.Step<_Scripts.Entities.Shop.Panel.ShopPanelLoadStep>().IapShop!;
+        Assert.True(shop.IsShown(_Scripts.Core.Shop.Enums.IapShopSection.SuperWorkerHeader));
+    }
+
+    [Fact]
     public void The_categories_show_legendary_with_two_coming_soon_places_epics_by_rank_and_each_district_rares_first()
     {
         using var game = GameSession.StartPastTheFloorTutorials();

@@ -1,6 +1,7 @@
 using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Currencies;
@@ -9,8 +10,10 @@ using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Cameras;
 using R3;
 
@@ -25,7 +28,8 @@ public sealed class ChestShopLoadStep(
     IapShopChestItemFactory factory,
     IIapService store,
     IRewardedVideoService videos,
-    McBundle<SuperCashModel, SuperCashController> superCash) : IFactoryLoadStep
+    McBundle<SuperCashModel, SuperCashController> superCash,
+    IEventBus eventBus) : IFactoryLoadStep
 {
     /// <summary>After the chest offer and tutorial of the worker-assignment panel (order 20).</summary>
     public const int Order = 30;
@@ -72,6 +76,26 @@ public sealed class ChestShopLoadStep(
             hudButton.OpenChestTutorialModel = tutorial.Model;
             Disposable.Create(() => hudButton.OpenChestTutorialModel = null).AddTo(d);
         }
+        if (c.Find<SuperWorkerScreen>() is { } screen) ConnectScreenShopButton(screen.Panel, shopController, tutorial.Model, d);
+    }
+
+    /// <summary>
+    /// The super-worker screen's footer button opens the shop at its super-worker chests (at the small chests while the
+    /// chest tutorial runs), over the screen that is open when it is tapped.
+    /// </summary>
+    private void ConnectScreenShopButton(SuperWorkerPanelView panel, ShopController shop, ITutorialModel tutorial, CompositeDisposable d)
+    {
+        if (panel.GoToShopButton is not { } button) return;
+        var opener = button.SceneObject.GetComponent<OpenShopPanelView>() ?? button.SceneObject.AddComponent<OpenShopPanelView>();
+        opener.OpenPanelButton = button;
+        opener.BlockedByOpenPanels = false;
+        opener.OpenSection = IapShopSection.SuperWorkerHeader;
+        opener.OpenChestTutorialModel = tutorial;
+        opener.ShopController = shop;
+        opener.EventBus = eventBus;
+        opener.Initialize(d);
+        button.SceneObject.SetActive(true);
+        Disposable.Create(() => button.SceneObject.SetActive(false)).AddTo(d);
     }
 
 }

@@ -31,6 +31,9 @@ public static class SuperWorkerOverviewTemplates
     /// <summary>The HUD button's side: the settings button's, so the two sit as a pair at the bar's end.</summary>
     public const float HudButtonSize = 96;
 
+    /// <summary>The footer's button that takes the player to the shop's super-worker chests.</summary>
+    public const string GoToShopButtonName = "Go To Shop Button";
+
     public static SuperWorkerPanelView CreatePanel(Engine.Transform parent)
     {
         var rt = RectTransform.Create(PanelName, parent.SceneObject).Stretch();
@@ -56,7 +59,11 @@ public static class SuperWorkerOverviewTemplates
 
         var footer = Group(w, "Footer", 0, 0, 1040, 150);
         footer.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(1040, 150), new(0, 20), new(0.5f, 0));
-        view.GetMoreCardsText = Label(footer, "Get More Cards", 40, 40, 0, 960, 70);
+        view.GetMoreCardsText = Label(footer, "Get More Cards", 36, 40, 0, 600, 70, TextAnchor.MiddleLeft);
+        // The shop's chests, where more cards come from: shown once the shop's load step has connected it to the shop.
+        view.GoToShopButton = Button(footer, GoToShopButtonName, "ButtonGreen", 660, 0, 340, 70);
+        view.GoToShopText = view.GoToShopButton.SceneObject.GetComponentInChildren<Text>();
+        view.GoToShopButton.SceneObject.SetActive(false);
         view.SuperGemOfferParent = Group(footer, "Super Gem Offer Parent", 40, 70, 960, 80).Transform;
         rt.SceneObject.SetActive(false);
         return view;

@@ -30,6 +30,9 @@ public sealed class SuperWorkerPanelView : AbstractView
     public Text? TitleText { get; set; }
     public Text? GetMoreCardsText { get; set; }
     public Text? GoToShopText { get; set; }
+
+    /// <summary>The footer's shop button: the shop's step puts its opener on it (in the factory the shop itself, on the map the way back to it).</summary>
+    public Button? GoToShopButton { get; set; }
     public Button? CloseButton { get; set; }
 
     public IVisibleModel? SuperWorkerScreenVisibleModel { get; set; }
