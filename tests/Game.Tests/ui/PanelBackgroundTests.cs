@@ -11,10 +11,11 @@ public sealed class PanelBackgroundTests : IDisposable
 {
     private readonly UiShellFixture _ui = new();
     private readonly PanelBackgroundView _view;
+    private readonly PanelBackgroundFactory _factory;
 
     public PanelBackgroundTests()
     {
-        var factory = new PanelBackgroundFactory(_ui.Disposal, Scenes.Game, _ui.Bus, _ui.Root, _ui.PanelSystem, _ui.Devices, _ui.Features,
+        var factory = _factory = new PanelBackgroundFactory(_ui.Disposal, Scenes.Game, _ui.Bus, _ui.Root, _ui.PanelSystem, _ui.Devices, _ui.Features,
             frameProvider: _ui.Host.FrameRunner);
         factory.Initialize();
         _view = factory.CreatePanelBackgroundOverlayVcBundle().View;
@@ -66,6 +67,24 @@ public sealed class PanelBackgroundTests : IDisposable
         Assert.Equal(regularParent, _view.RegularParent!.ActiveSelf);
         Assert.Equal(delayedClose, _view.DelayedCloseButton!.SceneObject.ActiveSelf);
         Assert.False(_view.RegularCloseButton!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Taken_again_from_its_pool_for_the_next_load_the_background_still_shows_its_delayed_fader_and_close()
+    {
+        // A factory load gives its background back to the pool when it ends; the next load takes the same view again.
+        _view.Dispose();
+        var again = _factory.CreatePanelBackgroundOverlayVcBundle().View;
+        Assert.Same(_view, again);
+
+        var controller = _ui.Panels.CreateDelayedPanelController(_ui.Visible.CreateVisibleModel(false), _ui.PanelSystem, useCloseButton: true);
+        controller.Open();
+        Frame();
+        Assert.True(again.DelayedParent!.ActiveInHierarchy);
+        Assert.True(again.DelayedCloseButton!.SceneObject.ActiveInHierarchy);
+        Assert.True(again.DelayedFader!.SceneObject.ActiveInHierarchy);
+        _ui.Host.RunFor(3);
+        Assert.True(again.DelayedCloseButton.Interactable, "the delayed close becomes usable after its wait");
     }
 
     [Fact]
