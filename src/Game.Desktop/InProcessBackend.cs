@@ -56,6 +56,30 @@ internal sealed class InProcessBackend : IDisposable
             hook?.Dispose();
         });
         _hook = hook;
+        // Its database is in the data folder: once that folder was moved or replaced under the game, the backend stops,
+        // so it writes nothing into another game's database there; the game plays on offline.
+        _onReplaced = folder =>
+        {
+            if (Path.GetFullPath(folder) == Path.GetFullPath(dataDirectory)) _ = StopAsync();
+        };
+        Engine.Files.DataFolderLock.Replaced += _onReplaced;
+    }
+
+    private readonly Action<string> _onReplaced;
+    private readonly object _stopGate = new();
+    private Task? _stop;
+
+    /// <summary>Stops the backend once (after its start, if that is still running); the same stop for every caller.</summary>
+    private Task StopAsync()
+    {
+        var start = _start;
+        if (start == null) return Task.CompletedTask;
+        lock (_stopGate)
+            return _stop ??= Task.Run(async () =>
+            {
+                var running = await start.ConfigureAwait(false);
+                if (running != null) await running.DisposeAsync().ConfigureAwait(false);
+            });
     }
 
     public static InProcessBackend StartAfterFirstFrame(GameHost host, string dataDirectory, BackendAddress address,
@@ -68,17 +92,13 @@ internal sealed class InProcessBackend : IDisposable
     public void Dispose()
     {
         _hook.Dispose();
-        var start = _start;
-        if (start == null)
+        Engine.Files.DataFolderLock.Replaced -= _onReplaced;
+        if (_start == null)
         {
             _backendLog.Dispose();
             return;
         }
-        var stopped = Task.Run(async () =>
-        {
-            var running = await start.ConfigureAwait(false);
-            if (running != null) await running.DisposeAsync().ConfigureAwait(false);
-        });
+        var stopped = StopAsync();
         if (stopped.Wait(StopTimeout)) _backendLog.Dispose();
         else _log.Log(_Scripts.Core.Services.Logging.LogLevel.Warning, "The game's backend did not stop in time; the program ends without waiting for it.");
     }
