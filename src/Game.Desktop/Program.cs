@@ -21,6 +21,9 @@ string? crashFolder = null;
 AppDomain.CurrentDomain.UnhandledException += (_, e) => ReportCrash(e.ExceptionObject as Exception, crashFolder);
 try
 {
+    // The game starts this same program as its notification helper when it quits with notifications waiting.
+    if (args is [DesktopNotificationHelper.Flag, ..])
+        return await DesktopNotificationHelper.RunFromCommandLineAsync(args, Console.Error);
     return RunProgram();
 }
 catch (Exception e)
@@ -31,9 +34,6 @@ catch (Exception e)
 
 int RunProgram()
 {
-    // The game starts this same program as its notification helper when it quits with notifications waiting.
-    if (args is [DesktopNotificationHelper.Flag, ..])
-        return DesktopNotificationHelper.RunFromCommandLine(args);
     var trace = StartupTrace.FromEnvironment();
     trace?.Mark("main");
 
