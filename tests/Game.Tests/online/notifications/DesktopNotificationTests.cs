@@ -244,6 +244,37 @@ public sealed class DesktopNotificationTests : IDisposable
     }
 
     [Fact]
+    public async Task A_desktop_service_that_does_not_answer_holds_no_thread_of_the_helper_or_the_game()
+    {
+        var hanging = new HangingBus();
+        var (service, connection) = Start(hanging);
+        service.Schedule(At(Kind.RecipeUpgradeFinished, 1));
+        var token = HandOver();
+        _clock.Advance(TimeSpan.FromMinutes(2));
+
+        // The helper's look waits for the answer without holding its caller.
+        using var helper = new DesktopNotificationHelper(Data, token, hanging, _clock.Background, _log);
+        var look = Task.Run(helper.LookAsync);
+        await hanging.Asked.Task.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.False(look.IsCompleted);
+
+        hanging.Answer.SetResult(7);
+        await look.WaitAsync(TimeSpan.FromSeconds(30));
+
+        // The game back in front ends its background watch at once, a show still in flight.
+        var slow = new HangingBus();
+        var (later, watched) = Start(slow);
+        later.Schedule(At(Kind.DailyReward, 5));
+        watched.EnterBackground();
+        await slow.Asked.Task.WaitAsync(TimeSpan.FromSeconds(30));
+        var back = Task.Run(watched.LeaveBackground);
+        // Only a guard against the hang (a TimeoutException); the answer comes after the game is back.
+        await back.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.False(slow.Answer.Task.IsCompleted);
+        slow.Answer.SetResult(8);
+    }
+
+    [Fact]
     public void The_body_goes_to_the_desktop_with_its_markup_escaped_the_title_as_it_is()
     {
         var notification = new DesktopNotification("Tom & Jerry <3", "<b>50</b> super cash & <a href=\"x\">more</a>", NotificationChannel.Default);
@@ -400,6 +431,21 @@ public sealed class DesktopNotificationTests : IDisposable
             Assert.True(items.Count >= count, $"waited for {count}, got {items.Count}");
             return [.. items];
         }
+    }
+
+    /// <summary>A notification service that takes calls and answers them only when the test says so.</summary>
+    private sealed class HangingBus : IDesktopNotificationBus
+    {
+        public TaskCompletionSource Asked { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public TaskCompletionSource<uint> Answer { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task<uint> ShowAsync(DesktopNotification notification)
+        {
+            Asked.TrySetResult();
+            return Answer.Task;
+        }
+
+        public Task CloseAsync(uint id) => Task.CompletedTask;
     }
 
     private sealed class FakeLauncher : INotificationHelperLauncher
