@@ -43,13 +43,13 @@ public sealed class DataFolderReplacedNoticeView : AbstractView
         canvas.RenderMode = RenderMode.ScreenSpaceOverlay;
         canvas.SceneObject.AddComponent<RectTransform>();
 
-        var banner = RectTransform.Create("Banner", canvas.SceneObject).Place(new(0.5f, 1), new(1000, 220), new(0, -170));
+        var banner = RectTransform.Create("Banner", canvas.SceneObject).Place(new(0.5f, 1), new(1000, 260), new(0, -190));
         var background = banner.SceneObject.AddComponent<Image>().WithSprite("PanelRed");
         background.Type = ImageType.Sliced;
         var button = banner.SceneObject.AddComponent<Button>();
         button.TargetGraphic = background;
         var label = RectTransform.Create("Label", banner.SceneObject).Stretch(40, 20, 40, 20).SceneObject.AddComponent<Text>();
-        label.FontSize = 38;
+        label.FontSize = 36;
         label.FontStyle = FontStyle.Bold;
         label.Color = Color.White;
         label.Alignment = TextAnchor.MiddleCenter;
