@@ -320,7 +320,8 @@ public sealed class DesktopNotificationHelper : IDisposable
     /// </summary>
     internal sealed class HelperLog : ILogger, IDisposable
     {
-        private readonly string? _path;
+        private readonly FileStream? _file;
+        private readonly object _gate = new();
         private readonly int _process = Environment.ProcessId;
 
         public HelperLog(DataFolder data)
@@ -330,11 +331,12 @@ public sealed class DesktopNotificationHelper : IDisposable
                 var path = data.PathOf(LogFileName);
                 var file = new FileInfo(path);
                 if (file.Exists && file.Length > MaxLogBytes) File.Move(path, path + ".1", overwrite: true);
-                _path = path;
+                // Held open: a folder moved away takes the log along, and no log is made in a folder put at the path.
+                _file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                _path = null;
+                _file = null;
             }
         }
 
@@ -344,28 +346,24 @@ public sealed class DesktopNotificationHelper : IDisposable
 
         public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
         {
-            if (!LogEnabled(level)) return;
+            if (!LogEnabled(level) || _file == null) return;
+            var line = System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} [{_process}] {level}: {message}{(exception == null ? "" : " " + exception)}\n");
             try
             {
-                if (_path == null) return;
-                var line = System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} [{_process}] {level}: {message}{(exception == null ? "" : " " + exception)}\n");
-                // Opened for each line at the end of the file as it is then, so two helpers' lines follow each other.
+                // Each line goes at the end of the file as it is then, so two helpers' lines follow each other.
                 lock (_gate)
                 {
-                    using var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
-                    stream.Write(line);
+                    _file.Seek(0, SeekOrigin.End);
+                    _file.Write(line);
+                    _file.Flush();
                 }
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
             {
-                // A full disk or a folder gone silences the helper's log, nothing else.
+                // A full disk silences the helper's log, nothing else.
             }
         }
 
-        private readonly object _gate = new();
-
-        public void Dispose()
-        {
-        }
+        public void Dispose() => _file?.Dispose();
     }
 }
