@@ -91,7 +91,7 @@ public static class BackendHost
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();
-        builder.Services.AddSingleton(loggerFactory);
+        builder.Services.AddSingleton<ILoggerFactory>(new StartFailureLogFilter(loggerFactory));
         // Whoever hosts the backend decides when it stops: the default console lifetime would take the process's
         // SIGINT, SIGTERM and SIGQUIT, swallow them and stop nothing.
         builder.Services.AddSingleton<IHostLifetime, HostedByCaller>();

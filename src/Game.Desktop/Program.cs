@@ -21,6 +21,9 @@ string? crashFolder = null;
 AppDomain.CurrentDomain.UnhandledException += (_, e) => ReportCrash(e.ExceptionObject as Exception, crashFolder);
 try
 {
+    // The game starts this same program as its notification helper when it quits with notifications waiting.
+    if (args is [DesktopNotificationHelper.Flag, ..])
+        return await DesktopNotificationHelper.RunFromCommandLineAsync(args, Console.Error);
     return RunProgram();
 }
 catch (Exception e)
@@ -31,9 +34,6 @@ catch (Exception e)
 
 int RunProgram()
 {
-    // The game starts this same program as its notification helper when it quits with notifications waiting.
-    if (args is [DesktopNotificationHelper.Flag, ..])
-        return DesktopNotificationHelper.RunFromCommandLine(args);
     var trace = StartupTrace.FromEnvironment();
     trace?.Mark("main");
 
@@ -151,7 +151,8 @@ int RunProgram()
     // and one heap for both: less memory than a second program, see bench/StartupBenchmark).
     var backendAddress = game?.Project?.Resolve<BackendAddress>();
     if (options.BackendUrl != null) backendAddress?.Set(options.BackendUrl);
-    using var ownBackend = backendAddress == null || options.BackendUrl != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress);
+    using var ownBackend = backendAddress == null || options.BackendUrl != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress,
+        game!.Project!.Resolve<_Scripts.Core.Services.Logging.ILoggerFactory>(), game.Project.Resolve<ICrashReporter>());
     using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
     if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
     if (game?.StartupError != null && options.Headless)

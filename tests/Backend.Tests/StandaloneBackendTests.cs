@@ -70,6 +70,24 @@ public sealed class StandaloneBackendTests : IDisposable
         Assert.Equal("delete", mode.ExecuteScalar());
     }
 
+    [Fact]
+    public void A_port_already_taken_is_reported_in_one_line_and_exits_1()
+    {
+        using var taken = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((System.Net.IPEndPoint)taken.LocalEndpoint).Port;
+
+        using var backend = BackendProcess.Start("--data-dir", _folder, "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var (exitCode, output, error) = backend.WaitForExit(Guard);
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}: {output} {error}");
+        Assert.Contains($"The backend could not listen on 127.0.0.1:{port}", error);
+        // The reason alone: no hosting stack before it, on either stream.
+        Assert.DoesNotContain("   at ", output + error, StringComparison.Ordinal);
+        Assert.DoesNotContain("Hosting failed to start", output + error, StringComparison.Ordinal);
+        Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);

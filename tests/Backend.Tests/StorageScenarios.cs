@@ -238,6 +238,60 @@ public static class StorageScenarios
         (await b.GetAsync("/v1/economy/catalog")).Fails(401, 1074);
     }
 
+    /// <summary>
+    /// A text with U+0000 is refused with 400 wherever a request carries one, before it reaches the database (which
+    /// on PostgreSQL cannot hold it); the member is named, the text is not echoed, and the storage serves on.
+    /// </summary>
+    public static async Task TextsWithNulAreRefusedAsync(StorageKind storage)
+    {
+        await using var b = await TestBackend.StartAsync(storage);
+        var (token, _) = await b.LoginDeviceAsync(DeviceA);
+        var auth = await AnalyticsAuthorizationAsync(b);
+        var requests = new (string Path, string Body, string Member, bool Signed)[]
+        {
+            ("/api/Coupon", """{"token":"WELCOME\u0000"}""", "'token'", true),
+            ("/v1/store/acknowledge", """{"transactionId":"t\u0000x"}""", "'transactionId'", true),
+            ("/v1/platform/signin", """{"userName":"gu\u0000est","password":"whatever1"}""", "'userName'", false),
+            ("/v1/platform/register", """{"userName":"newcomer","password":"pass\u0000word"}""", "'password'", false),
+            ("/v1/login/device", """{"deviceId":"dev\u0000ice-123456","createAccount":true}""", "'deviceId'", false),
+            ("/v1/data/update", """{"data":{"Note":"a\u0000b"}}""", "'data.Note'", true),
+            ("/v1/data/update", """{"data":{"No\u0000te":"ab"}}""", "'data.Note'", true),
+            ("/v1/functions/getCloudSaveKey", """{"parameter":{"list":["ok","\u0000"]}}""", "'parameter.list[1]'", true),
+            ("/api/AnalyticsIntake", """{"provider":"app-analytics","event":"start","values":{"level":"\u0000"}}""", "'values.level'", false),
+        };
+        foreach (var (path, body, member, signed) in requests)
+        {
+            var reply = (await b.PostAsync(path, body, signed ? token : null)).Fails(400, 1000);
+            Assert.Contains(member, reply.Str("message"));
+            Assert.DoesNotContain(@"\u0000", reply.Text, StringComparison.Ordinal);
+            Assert.False(reply.Text.Contains('\0'), reply.Text);
+        }
+
+        // The analytics hub takes one event or a batch; a NUL in any event refuses the batch and keeps none of it.
+        var batch = """[{"EventId":"e-1","EventName":"SessionStart"},{"EventId":"e-2","EventName":"Session\u0000End"}]""";
+        using (var send = new HttpRequestMessage(HttpMethod.Post, "hub/brightworks-events/messages") { Content = new StringContent(batch, System.Text.Encoding.UTF8, "application/json") })
+        {
+            send.Headers.TryAddWithoutValidation("Authorization", auth);
+            using var answer = await b.Http.SendAsync(send);
+            Assert.Equal(System.Net.HttpStatusCode.BadRequest, answer.StatusCode);
+            Assert.Contains("'[1].EventName'", await answer.Content.ReadAsStringAsync());
+        }
+        Assert.Empty(await b.Backend.Analytics.Store.EventsAsync());
+        Assert.Empty(await b.Backend.Analytics.Store.IntakeAsync());
+
+        // The storage serves on: the same account writes and reads its data.
+        (await b.PostAsync("/v1/data/update", TestBackend.DataUpdate("Note", "clean"), token)).Ok();
+        Assert.Equal("clean", (await b.PostAsync("/v1/data/get", """{"keys":["Note"]}""", token)).Ok().Json!["data"]!["Note"]!["value"]!.GetValue<string>());
+    }
+
+    private static async Task<string> AnalyticsAuthorizationAsync(TestBackend b)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, "api/AnalyticsEndpoint");
+        request.Headers.Add("X-Access-Code", b.Backend.Analytics.AccessCode);
+        using var answer = await b.Http.SendAsync(request);
+        return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["Authorization"]!.GetValue<string>();
+    }
+
     public static async Task LoadLosesAndCrossesNothingAsync(StorageKind storage)
     {
         await using var b = await TestBackend.StartAsync(storage);

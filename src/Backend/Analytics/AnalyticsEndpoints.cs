@@ -84,16 +84,7 @@ internal static class AnalyticsEndpoints
     {
         using var buffer = new MemoryStream();
         await context.Request.Body.CopyToAsync(buffer, context.RequestAborted);
-        JsonNode? node;
-        try
-        {
-            node = JsonNode.Parse(buffer.ToArray(), documentOptions: new JsonDocumentOptions { MaxDepth = 64 });
-        }
-        catch (JsonException)
-        {
-            throw new ApiException(ApiError.InvalidRequest, "The body is not valid JSON.");
-        }
-        return node switch
+        return JsonBody.Parse(buffer.ToArray()) switch
         {
             JsonObject one => [one],
             JsonArray many when many.Count is > 0 and <= MaxBatchEvents && many.All(e => e is JsonObject) => [.. many.Select(e => e!.AsObject())],

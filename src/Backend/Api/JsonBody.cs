@@ -7,6 +7,8 @@ namespace Brightworks.Backend.Api;
 /// <summary>
 /// Reads request bodies as plain JSON trees (no type-name handling, no binding to classes) and checks their
 /// members; every fault is an <see cref="ApiError.InvalidRequest"/> naming the member, never echoing its value.
+/// A text anywhere in a body (a member's name or a string value, however deep) may not hold the character U+0000:
+/// PostgreSQL cannot store it, so it is refused here alike on every storage.
 /// </summary>
 internal static class JsonBody
 {
@@ -21,16 +23,50 @@ internal static class JsonBody
         using var buffer = new MemoryStream();
         await context.Request.Body.CopyToAsync(buffer, context.RequestAborted);
         if (buffer.Length == 0) return new JsonObject();
+        return Parse(buffer.ToArray()) as JsonObject ?? throw new ApiException(ApiError.InvalidRequest, "The body must be a JSON object.");
+    }
+
+    /// <summary>A body's JSON tree; refused when it is not JSON or a text in it holds U+0000.</summary>
+    public static JsonNode? Parse(byte[] body)
+    {
         JsonNode? node;
         try
         {
-            node = JsonNode.Parse(buffer.ToArray(), documentOptions: DocumentOptions);
+            node = JsonNode.Parse(body, documentOptions: DocumentOptions);
         }
         catch (JsonException)
         {
             throw new ApiException(ApiError.InvalidRequest, "The body is not valid JSON.");
         }
-        return node as JsonObject ?? throw new ApiException(ApiError.InvalidRequest, "The body must be a JSON object.");
+        if (FindNul(node, "") is { } where)
+            throw new ApiException(ApiError.InvalidRequest, $"{(where.Length == 0 ? "The body" : $"'{where}'")} holds the character U+0000, which no text may hold.");
+        return node;
+    }
+
+    /// <summary>The path of the first member or item whose name or text holds U+0000 ("" for the root), or none.</summary>
+    private static string? FindNul(JsonNode? node, string path)
+    {
+        switch (node)
+        {
+            case JsonObject members:
+                foreach (var (name, value) in members)
+                {
+                    var at = path.Length == 0 ? name : path + "." + name;
+                    // A name with U+0000 is named without it, so the message holds no such character either.
+                    if (name.Contains('\0')) return at.Replace("\0", "");
+                    if (FindNul(value, at) is { } inner) return inner;
+                }
+                return null;
+            case JsonArray items:
+                for (var i = 0; i < items.Count; i++)
+                    if (FindNul(items[i], $"{path}[{i}]") is { } inner)
+                        return inner;
+                return null;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                return value.GetValue<string>().Contains('\0') ? path : null;
+            default:
+                return null;
+        }
     }
 
     public static string RequiredString(this JsonObject body, string name, int minLength = 1, int maxLength = 200)

@@ -6,7 +6,8 @@ namespace Engine.Files;
 /// <summary>
 /// Whole-file writes that never leave a half-written target: the content goes to a temporary file in the
 /// same folder, is flushed to disk, and is then renamed over the target. When anything fails, the temporary
-/// file is removed, the old target is left as it was, and the exception reaches the caller.
+/// file is removed, the old target is left as it was, and the exception reaches the caller. A write into a locked data
+/// folder that was moved or replaced under the program writes nothing (<see cref="DataFolderLock.AllowsWriteTo"/>).
 /// </summary>
 public static partial class AtomicFile
 {
@@ -26,6 +27,7 @@ public static partial class AtomicFile
     {
         ArgumentNullException.ThrowIfNull(write);
         var full = Path.GetFullPath(path);
+        if (!DataFolderLock.AllowsWriteTo(full)) return;
         var folder = Path.GetDirectoryName(full)!;
         Directory.CreateDirectory(folder);
         var temp = Path.Combine(folder, $".{Path.GetFileName(full)}.{Guid.NewGuid():N}.tmp");

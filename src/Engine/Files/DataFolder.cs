@@ -5,7 +5,8 @@ namespace Engine.Files;
 /// <summary>
 /// The per-user folder that holds save games, stored settings and logs. Every path given to it is relative
 /// to <see cref="Root"/> and must stay inside it. Whole-file writes are atomic (<see cref="AtomicFile"/>);
-/// failures are thrown to the caller, never swallowed.
+/// failures are thrown to the caller, never swallowed. Once the folder held by this program's lock has been moved or
+/// replaced, its writes, appends and deletes do nothing (<see cref="DataFolderLock.AllowsWriteTo"/>).
 /// </summary>
 public sealed class DataFolder
 {
@@ -68,6 +69,7 @@ public sealed class DataFolder
     public void AppendAllLines(string relativePath, IEnumerable<string> lines)
     {
         var path = PathOf(relativePath);
+        if (!DataFolderLock.AllowsWriteTo(path)) return;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.AppendAllLines(path, lines, Utf8NoBom);
     }
@@ -85,7 +87,7 @@ public sealed class DataFolder
     public bool Delete(string relativePath)
     {
         var path = PathOf(relativePath);
-        if (!File.Exists(path)) return false;
+        if (!File.Exists(path) || !DataFolderLock.AllowsWriteTo(path)) return false;
         File.Delete(path);
         return true;
     }

@@ -5928,6 +5928,9 @@ public static class LocaKeys
     /// <summary>Your progress could not be saved: {0}</summary>
     public const string SavegameSaveFailed = "SavegameSaveFailed";
 
+    /// <summary>The game&apos;s data folder was moved or replaced, so saving has stopped: progress made from now on will not be kept.</summary>
+    public const string DataFolderReplaced = "DataFolderReplaced";
+
     /// <summary>Level up x{0}</summary>
     public const string LevelUpX = "LevelUpX";
 

@@ -101,7 +101,8 @@ public sealed class WorkersLoadStep(
             workers, hiring, selection, assignment, workerTutorials, context.CashModel!, context.CashControllers[context.District],
             superCash.Model, superCash.Controller, context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller,
             production.Automation, eventFactorySelector ?? throw new InvalidOperationException("The workers need the event selector of the gameplay scenes."), superWorkerBundles: supers,
-            tutorialModels: saved => tutorials.CreateTutorialProgress(saved, context.Factory)));
+            tutorialModels: saved => tutorials.CreateTutorialProgress(saved, context.Factory),
+            rollSeed: $"{context.MetaSavegame.SavegameId.Value}/{context.Factory}"));
         context.Publish<IWorkerAssignmentTutorial>(Workers);
         // The workstations' level-up panels (built in a later frame) read a slot's ability to light a running level-up discount.
         context.Publish<IWorkerAbilityBundleController>(Workers.AbilityBundleController);

@@ -75,6 +75,31 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [Fact]
+    public void The_backend_inside_the_game_logs_into_the_games_logs_and_its_errors_into_the_crash_report()
+    {
+        // A run on its own backend: the backend's lines are in game.log among the game's.
+        var plain = Folder("backend-log");
+        var (exitCode, output, error) = GameProcess.Run("--headless", "--frames", "60", "--data-dir", plain);
+        Assert.True(exitCode == 0, $"exit code {exitCode}: {output} {error}");
+        Assert.Contains("[BackendServer]Backend listening on http://127.0.0.1:", File.ReadAllText(Path.Combine(plain, "game.log")));
+
+        // A backend that refuses its database (made by a newer build): the reason goes to both logs, the game plays on.
+        var newer = Folder("backend-newer");
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(newer, "backend.db")};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "CREATE TABLE schema_version (version BIGINT PRIMARY KEY, name TEXT NOT NULL, applied_ms BIGINT NOT NULL);"
+                + "INSERT INTO schema_version VALUES (999, 'from a newer build', 0);";
+            command.ExecuteNonQuery();
+        }
+        (exitCode, output, error) = GameProcess.Run("--headless", "--frames", "60", "--data-dir", newer);
+        Assert.True(exitCode == 0, $"exit code {exitCode}: {output} {error}");
+        foreach (var log in new[] { "game.log", "crash-report.log" })
+            Assert.Contains("The game's backend could not start; the game plays offline", File.ReadAllText(Path.Combine(newer, log)));
+    }
+
+    [Fact]
     public void A_headless_start_on_a_save_it_cannot_load_stops_at_once_with_exit_code_1_and_the_error_screens_message()
     {
         var newer = GameProcess.Version0Savegame().Replace("\"SavegameVersion\":0", "\"SavegameVersion\":180");

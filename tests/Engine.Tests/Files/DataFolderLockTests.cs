@@ -25,6 +25,58 @@ public class DataFolderLockTests : IDisposable
         again!.Dispose();
     }
 
+    public static TheoryData<string> WhatBecomesOfTheFolder => new() { "moved, another put there", "moved", "deleted", "lock file replaced" };
+
+    [Theory]
+    [MemberData(nameof(WhatBecomesOfTheFolder))]
+    public void Once_the_lock_file_at_the_path_is_not_the_held_one_nothing_is_written_there_and_it_is_said_once(string what)
+    {
+        if (!FileIdentity.Known) return; // there the open lock keeps the folder in place
+        var data = Path.Combine(_folder, "data");
+        var other = Path.Combine(_folder, "other");
+        Directory.CreateDirectory(other);
+        File.WriteAllText(Path.Combine(other, "savegame.json"), "the other game");
+        var told = new List<string>();
+        void Tell(string folder) { if (folder == data) told.Add(folder); }
+        DataFolderLock.Replaced += Tell;
+        try
+        {
+            Assert.True(DataFolderLock.TryAcquire(data, out var held));
+            using (held)
+            {
+                var folder = new DataFolder(data);
+                folder.WriteAllText("savegame.json", "ours");
+                Assert.True(held!.IsStillAtItsPath());
+                switch (what)
+                {
+                    case "moved, another put there": Directory.Move(data, data + "-moved"); Directory.Move(other, data); break;
+                    case "moved": Directory.Move(data, data + "-moved"); break;
+                    case "deleted": Directory.Delete(data, recursive: true); break;
+                    case "lock file replaced": File.Delete(held.LockPath); File.WriteAllText(held.LockPath, ""); break;
+                }
+                var before = Directory.Exists(data) ? Directory.GetFiles(data).ToDictionary(f => f, File.ReadAllText) : [];
+
+                Assert.False(held.IsStillAtItsPath());
+                folder.WriteAllText("savegame.json", "ours, later");
+                folder.AppendAllLines("game.log", ["a line"]);
+                folder.Delete("savegame.json");
+                AtomicFile.WriteAllText(Path.Combine(data, "backup.json"), "ours");
+
+                Assert.Equal(before, Directory.Exists(data) ? Directory.GetFiles(data).ToDictionary(f => f, File.ReadAllText) : []);
+                Assert.Equal([data], told);
+                Assert.True(held.FolderReplaced);
+                if (what.StartsWith("moved", StringComparison.Ordinal)) Assert.Equal(data + "-moved", held.FolderNow());
+                // A path outside the folder is written as ever.
+                AtomicFile.WriteAllText(Path.Combine(_folder, "elsewhere.txt"), "fine");
+                Assert.True(File.Exists(Path.Combine(_folder, "elsewhere.txt")));
+            }
+        }
+        finally
+        {
+            DataFolderLock.Replaced -= Tell;
+        }
+    }
+
     [Fact]
     public void A_second_program_on_a_held_folder_exits_with_3_naming_the_folder_and_changes_no_file()
     {

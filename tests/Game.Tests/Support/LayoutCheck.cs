@@ -37,8 +37,12 @@ namespace Game.Tests.Support;
 /// </summary>
 public static class LayoutCheck
 {
-    /// <summary>Where the debug console, its button, the frame-rate counter and the error overlay are drawn.</summary>
+    /// <summary>Where the debug console, its button, the frame-rate counter and the error overlay are drawn (a Debug build's only).</summary>
+#if DEBUG_TOOLS
     public const string DebugToolsPath = "DontDestroyOnLoad/" + DebugConsoleView.CanvasName;
+#else
+    public const string DebugToolsPath = "DontDestroyOnLoad/Debug Console";
+#endif
 
     /// <summary>The faults of <paramref name="elements"/> seen in <paramref name="state"/>, as read; empty when the layout holds.</summary>
     public static List<string> Faults(IReadOnlyList<DrawnElement> elements, string state, LayoutRules rules) =>

@@ -72,6 +72,45 @@ public class StartupPrefetchTests
         Assert.Equal((without.GetType(), without.Message), (with.GetType(), with.Message));
     }
 
+    [Fact]
+    public async Task A_start_that_comes_before_the_read_ahead_reads_for_itself_and_never_waits_for_it()
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "Content");
+        var held = new TaskCompletionSource();
+        var prefetch = StartupPrefetch.BeginAfter(content, held.Task);
+        try
+        {
+            // The read-ahead has not begun: the set-up on this thread reads what it needs itself, and the game starts.
+            var start = Task.Factory.StartNew(() =>
+            {
+                using var host = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart, ContentDirectory = content });
+                using var game = GameCompositionRoot.Start(host, new InputInjector(), prefetch: prefetch);
+                Assert.Null(game.StartupError);
+                Assert.Same(prefetch.Tables, game.Project!.Resolve<BalancingTableSet>());
+                Assert.NotNull(host.State.SpriteAtlas);
+                Assert.NotNull(prefetch.TakeVisuals());
+                return prefetch.TakeReachabilityProbe().Check();
+            }, TaskCreationOptions.LongRunning);
+            // Only a guard against the hang it used to be (a TimeoutException): the set-up blocked until the held read-ahead ran.
+            await start.WaitAsync(TimeSpan.FromMinutes(2));
+        }
+        finally
+        {
+            held.SetResult();
+        }
+    }
+
+    [Fact]
+    public async Task A_first_reachability_check_whose_listing_still_runs_lists_the_interfaces_itself()
+    {
+        var never = new TaskCompletionSource<_Scripts.Services.Startup.Device.NetworkReachability>();
+        var probe = _Scripts.Services.Startup.Device.NetworkInterfaceReachabilityProbe.AnsweringFirstWith(never.Task);
+        var check = Task.Factory.StartNew(probe.Check, TaskCreationOptions.LongRunning);
+        // Only a guard against the hang it used to be (a TimeoutException): the check waited for the listing begun before it.
+        var first = await check.WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal(new _Scripts.Services.Startup.Device.NetworkInterfaceReachabilityProbe().Check(), first);
+    }
+
     private static async Task<((long Bytes, double Share) Tables, string[]? Atlas)> TablesReadAtStart(string content, StartupPrefetch? prefetch)
     {
         using var host = new HeadlessHost(new GameHostOptions { StartUtc = HeadlessHost.DeterministicStart, ContentDirectory = content });

@@ -33,22 +33,47 @@ public sealed class HiringAndRerollTests
     }
 
     [Fact]
-    public void Two_games_started_on_the_same_clock_hire_the_same_workers()
+    public void The_same_save_game_hires_the_same_workers_whatever_the_clock_and_another_save_hires_others()
     {
-        var start = new DateTimeOffset(2031, 3, 4, 5, 6, 7, TimeSpan.Zero);
-        List<WorkerId> Hires()
+        // Two saves: each made by a game of its own (each a save game id of its own).
+        var saves = new[] { NewSave(), NewSave() };
+        List<WorkerId> Hires(string save, DateTimeOffset start)
         {
-            using var game = GameSession.StartPastTheFloorTutorials(startUtc: start);
-            var production = game.Frames.Context.Get<ProductionFloorAssembly>();
-            var workers = game.Frames.Context.Get<FactoryWorkersAssembly>();
-            production.CashController.Earn(1e15, CurrencyGainLocation.UnTracked);
-            for (var i = 0; i < 20; i++) workers.HiringController.HireRandomWorker();
-            return workers.RegularWorkerBundles.Where(b => b.WorkerModel.IsUnlocked.CurrentValue).Select(b => b.WorkerModel.WorkerId.CurrentValue).ToList();
+            var folder = Directory.CreateTempSubdirectory("brightworks-hires-").FullName;
+            try
+            {
+                foreach (var file in Directory.GetFiles(save)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+                using var game = GameSession.StartPastTheFloorTutorials(folder, startUtc: start);
+                var production = game.Frames.Context.Get<ProductionFloorAssembly>();
+                var workers = game.Frames.Context.Get<FactoryWorkersAssembly>();
+                production.CashController.Earn(1e15, CurrencyGainLocation.UnTracked);
+                for (var i = 0; i < 20; i++) workers.HiringController.HireRandomWorker();
+                return workers.RegularWorkerBundles.Where(b => b.WorkerModel.IsUnlocked.CurrentValue).Select(b => b.WorkerModel.WorkerId.CurrentValue).ToList();
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
         }
 
-        var first = Hires();
-        Assert.True(first.Count >= 20, $"{first.Count} hired");
-        Assert.Equal(first, Hires());
+        try
+        {
+            var first = Hires(saves[0], new DateTimeOffset(2031, 3, 4, 5, 6, 7, TimeSpan.Zero));
+            Assert.True(first.Count >= 20, $"{first.Count} hired");
+            Assert.Equal(first, Hires(saves[0], new DateTimeOffset(2032, 7, 8, 9, 10, 11, TimeSpan.Zero)));
+            Assert.NotEqual(first, Hires(saves[1], new DateTimeOffset(2031, 3, 4, 5, 6, 7, TimeSpan.Zero)));
+        }
+        finally
+        {
+            foreach (var save in saves) Directory.Delete(save, recursive: true);
+        }
+
+        static string NewSave()
+        {
+            var folder = Directory.CreateTempSubdirectory("brightworks-save-").FullName;
+            using (GameSession.Start(folder)) { }
+            return folder;
+        }
     }
 
     [Fact]

@@ -59,8 +59,9 @@ public sealed class DataPlatformKeys
     /// <summary>Writes the keys user-only (replacing the file).</summary>
     public void Write(string dataFolder)
     {
-        Directory.CreateDirectory(dataFolder);
         var path = Path.Combine(dataFolder, FileName);
+        if (!Engine.Files.DataFolderLock.AllowsWriteTo(path)) return;
+        Directory.CreateDirectory(dataFolder);
         var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using var stream = new FileStream(path, creation);

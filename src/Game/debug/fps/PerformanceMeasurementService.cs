@@ -73,6 +73,8 @@ public sealed class PerformanceMeasurementService
         var text = new StringBuilder();
         foreach (var (time, size, usage) in _records)
             text.Append(CultureInfo.InvariantCulture, $"{time}\t{size}\t{usage}\n");
+        // A data folder moved or replaced under the game is another game's now.
+        if (!Engine.Files.DataFolderLock.AllowsWriteTo(_path)) return;
         try
         {
             if (File.Exists(_path) && new FileInfo(_path).Length >= RotateAtBytes) File.Move(_path, _rotatedPath, overwrite: true);

@@ -48,7 +48,7 @@ public sealed class DBusDesktopNotificationBus : IDesktopNotificationBus, IDispo
             writer.WriteUInt32(0); // replaces no earlier notification
             writer.WriteString(""); // no icon
             writer.WriteString(notification.Title);
-            writer.WriteString(notification.Body);
+            writer.WriteString(BodyOf(notification));
             writer.WriteArray(Array.Empty<string>()); // no actions
             var hints = writer.WriteDictionaryStart();
             writer.WriteDictionaryEntryStart();
@@ -75,6 +75,17 @@ public sealed class DBusDesktopNotificationBus : IDesktopNotificationBus, IDispo
         writer.WriteMethodCallHeader(destination: ServiceName, path: ObjectPath, @interface: ServiceName, member: "CloseNotification", signature: "u");
         writer.WriteUInt32(id);
         return writer.CreateMessage();
+    }
+
+    /// <summary>
+    /// The body as sent: desktop notification services read a body as markup (bold, links, images), so the game's text
+    /// goes with '&amp;', '&lt;' and '&gt;' escaped and shows as written. The title is plain text to them and goes as it is.
+    /// </summary>
+    public static string BodyOf(DesktopNotification notification)
+    {
+        ArgumentNullException.ThrowIfNull(notification);
+        return notification.Body.Replace("&", "&amp;", StringComparison.Ordinal).Replace("<", "&lt;", StringComparison.Ordinal)
+            .Replace(">", "&gt;", StringComparison.Ordinal);
     }
 
     /// <summary>The urgency levels the desktop notification service takes: 0 low, 1 normal, 2 critical.</summary>
@@ -105,12 +116,14 @@ public sealed class DBusDesktopNotificationBus : IDesktopNotificationBus, IDispo
         await _connecting.WaitAsync().ConfigureAwait(false);
         try
         {
-            ObjectDisposedException.ThrowIf(_disposed, this);
+            ObjectDisposedException.ThrowIf(Volatile.Read(ref _disposed), this);
             if (_connection != null) return _connection;
             var connection = new DBusConnection(_address);
             try
             {
                 await connection.ConnectAsync().AsTask().WaitAsync(CallTimeout).ConfigureAwait(false);
+                // Disposed while connecting: the new connection goes too.
+                ObjectDisposedException.ThrowIf(Volatile.Read(ref _disposed), this);
             }
             catch
             {
@@ -130,18 +143,10 @@ public sealed class DBusDesktopNotificationBus : IDesktopNotificationBus, IDispo
         if (Interlocked.CompareExchange(ref _connection, null, connection) == connection) connection.Dispose();
     }
 
+    /// <summary>Closes the connection without waiting for a connect in progress (that one closes itself when it ends).</summary>
     public void Dispose()
     {
-        _connecting.Wait();
-        try
-        {
-            _disposed = true;
-            _connection?.Dispose();
-            _connection = null;
-        }
-        finally
-        {
-            _connecting.Release();
-        }
+        Volatile.Write(ref _disposed, true);
+        Interlocked.Exchange(ref _connection, null)?.Dispose();
     }
 }

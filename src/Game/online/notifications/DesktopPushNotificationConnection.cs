@@ -15,7 +15,7 @@ namespace _Scripts.Services.Online.Notifications;
 /// <item>with the game in front (<see cref="MarkDue"/>), it is marked displayed: the player is looking at the game;</item>
 /// <item>with the window in the background (<see cref="EnterBackground"/> to <see cref="LeaveBackground"/>), a watch
 ///   on the thread pool shows it through the desktop's notification service, if there is one;</item>
-/// <item>with the game closed, the helper process shows it the same way (<see cref="ShowDueOnDesktop"/>).</item>
+/// <item>with the game closed, the helper process shows it the same way (<see cref="ShowDueOnDesktopAsync"/>).</item>
 /// </list>
 /// Which due ones are shown follows <see cref="global::_Scripts.Services.Online.Notifications.DueNotificationRule"/>, so old ones never come in a burst.
 /// <see cref="CancelAllDisplayed"/> removes the displayed ones, from the desktop too.
@@ -64,6 +64,10 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
 
     /// <summary>When the next notification not displayed yet falls due (local time); none when none is waiting.</summary>
     public DateTime? NextDueLocal => _store.Entries.Where(e => !e.Displayed).Select(e => (DateTime?)e.LocalTime).Min();
+
+    /// <summary>When the first notification not displayed yet falls due after <paramref name="localNow"/>; none when none does.</summary>
+    public DateTime? NextDueAfter(DateTime localNow) =>
+        _store.Entries.Where(e => !e.Displayed && e.LocalTime > localNow).Select(e => (DateTime?)e.LocalTime).Min();
 
     /// <summary>The background watch's loop while it runs (tests wait for it).</summary>
     internal Task? BackgroundWatchTask => _watch?.Loop;
@@ -149,12 +153,12 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
 
     /// <summary>
     /// For the helper that runs while the game is closed: shows the due entries through the desktop's service now,
-    /// waiting for the service's answers, and writes the file.
+    /// awaiting the service's answers, and writes the file.
     /// </summary>
-    public void ShowDueOnDesktop(DateTime localNow)
+    public async Task ShowDueOnDesktopAsync(DateTime localNow)
     {
         if (_bus == null) throw new InvalidOperationException("No desktop notification service to show notifications with.");
-        var deliveries = DesktopNotificationDelivery.ShowDueAsync(_bus, _store.Entries.Where(e => !e.Displayed).ToList(), localNow).GetAwaiter().GetResult();
+        var deliveries = await DesktopNotificationDelivery.ShowDueAsync(_bus, _store.Entries.Where(e => !e.Displayed).ToList(), localNow).ConfigureAwait(false);
         Apply(deliveries, onDesktop: true);
     }
 
@@ -269,9 +273,6 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
         /// <summary>The longest sleep between two looks, so a changed clock (a computer that slept) is noticed soon.</summary>
         private static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(30);
 
-        /// <summary>How long <see cref="Stop"/> waits for a show in flight.</summary>
-        private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(2);
-
         private readonly CancellationTokenSource _stop = new();
         private readonly ConcurrentQueue<DesktopNotificationDelivery> _done = new();
 
@@ -302,17 +303,15 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
             }
         }
 
+        /// <summary>
+        /// Ends the watch without waiting for it (it runs on the game's thread): what it has shown so far is returned; a
+        /// show still in flight is settled as due by the game in front. A fault of the loop loses nothing: its entries
+        /// stay as they were.
+        /// </summary>
         public List<DesktopNotificationDelivery> Stop()
         {
             _stop.Cancel();
-            try
-            {
-                Loop.Wait(StopWait);
-            }
-            catch (AggregateException)
-            {
-                // A fault of the loop itself loses nothing: its entries stay as they were.
-            }
+            _ = Loop.ContinueWith(static t => _ = t.Exception, TaskContinuationOptions.OnlyOnFaulted);
             return [.. _done];
         }
     }

@@ -81,7 +81,7 @@ public sealed partial class LocalNotificationsInstaller : Installer
     {
         try
         {
-            if (data.Exists(DesktopNotificationHelper.OwnerFileName)) File.Delete(data.PathOf(DesktopNotificationHelper.OwnerFileName));
+            data.Delete(DesktopNotificationHelper.OwnerFileName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

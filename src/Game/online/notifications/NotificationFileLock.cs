@@ -17,7 +17,15 @@ public sealed class NotificationFileLock : IDisposable
     private NotificationFileLock(FileStream stream) => _stream = stream;
 
     /// <summary>Takes the lock, trying again for up to <paramref name="wait"/>; none when it stays taken or cannot be opened.</summary>
-    public static NotificationFileLock? TryTake(DataFolder data, TimeSpan wait)
+    public static NotificationFileLock? TryTake(DataFolder data, TimeSpan wait) => TryTake(data, wait, FileMode.OpenOrCreate);
+
+    /// <summary>
+    /// As <see cref="TryTake(DataFolder, TimeSpan)"/>, but only an existing lock file is opened: none at once when there is
+    /// no such file (its folder gone or replaced), so a folder that comes back gets no lock file of the caller's.
+    /// </summary>
+    public static NotificationFileLock? TryTakeExisting(DataFolder data, TimeSpan wait) => TryTake(data, wait, FileMode.Open);
+
+    private static NotificationFileLock? TryTake(DataFolder data, TimeSpan wait, FileMode mode)
     {
         ArgumentNullException.ThrowIfNull(data);
         var path = data.PathOf(FileName);
@@ -26,7 +34,11 @@ public sealed class NotificationFileLock : IDisposable
         {
             try
             {
-                return new NotificationFileLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+                return new NotificationFileLock(new FileStream(path, mode, FileAccess.ReadWrite, FileShare.None));
+            }
+            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return null;
             }
             catch (IOException) when (DateTime.UtcNow < until)
             {

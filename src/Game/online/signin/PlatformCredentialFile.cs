@@ -26,6 +26,7 @@ public sealed class PlatformCredentialFile(string dataFolder)
     public void Write(string credential)
     {
         // Made readable by the user only from its creation on, then renamed into place whole.
+        if (!Engine.Files.DataFolderLock.AllowsWriteTo(_path)) return;
         var temporary = _path + ".new";
         File.Delete(temporary);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
@@ -40,7 +41,7 @@ public sealed class PlatformCredentialFile(string dataFolder)
     {
         try
         {
-            File.Delete(_path);
+            if (Engine.Files.DataFolderLock.AllowsWriteTo(_path)) File.Delete(_path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }

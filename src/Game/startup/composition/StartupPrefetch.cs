@@ -21,7 +21,9 @@ namespace _Scripts.Services.Startup.Composition;
 /// set-up itself. A table that cannot be read stays unread, so the set-up meets the same error where it always did;
 /// so does an atlas that cannot be read. Only tables the set-up reads anyway are read here, so the tables read behind
 /// the first frames are the same with or without it. An atlas or visuals file that cannot be read throws when the set-up
-/// takes it, where reading it itself would have thrown.
+/// takes it, where reading it itself would have thrown. Nothing taken from here waits for a worker: what a worker has
+/// not finished when the set-up asks for it, the set-up reads itself on its own thread (the main thread never blocks on
+/// a task), and the worker's copy is left unused.
 /// </summary>
 public sealed class StartupPrefetch
 {
@@ -61,7 +63,7 @@ public sealed class StartupPrefetch
     private readonly TaskCompletionSource _reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _configs = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    private StartupPrefetch(AssetLoader assets)
+    private StartupPrefetch(AssetLoader assets, Task? startAfter = null)
     {
         Assets = assets;
         // The calling (main) thread only starts one thread of its own and hands it the start: the thread pool itself
@@ -70,11 +72,13 @@ public sealed class StartupPrefetch
         // so the window opens without waiting for them.
         var started = new TaskCompletionSource<StartupPrefetch.StartedReads>(TaskCreationOptions.RunContinuationsAsynchronously);
         _started = started.Task;
-        new Thread(() => Run(assets, started)) { IsBackground = true, Name = "Read-ahead" }.Start();
+        new Thread(() => Run(assets, started, startAfter)) { IsBackground = true, Name = "Read-ahead" }.Start();
     }
 
-    private void Run(AssetLoader assets, TaskCompletionSource<StartupPrefetch.StartedReads> started)
+    private void Run(AssetLoader assets, TaskCompletionSource<StartupPrefetch.StartedReads> started, Task? startAfter)
     {
+        // A read-ahead held back (tests of a set-up that comes first) waits on its own thread, never the caller's.
+        startAfter?.Wait();
         // The host's clock asks for the local time zone while this thread starts: its first read parses the zone
         // file (about 10 ms), and a reader that comes while it runs waits for it instead of parsing it again.
         _ = TimeZoneInfo.Local;
@@ -119,8 +123,19 @@ public sealed class StartupPrefetch
     /// <summary>The content the prefetch reads.</summary>
     public AssetLoader Assets { get; }
 
-    /// <summary>The game's balancing tables, the set-up's among them read or being read.</summary>
-    public BalancingTableSet Tables => _started.GetAwaiter().GetResult().Tables;
+    /// <summary>
+    /// The game's balancing tables, the set-up's among them read or being read; a set of its own, read on demand by the
+    /// caller, when the read-ahead thread has not started yet.
+    /// </summary>
+    public BalancingTableSet Tables => _tables ??= Begun is { } begun ? begun.Tables : new BalancingTableLoader(Assets).OnDemand();
+
+    private BalancingTableSet? _tables;
+
+    /// <summary>What the read-ahead thread started, once it has; none while it is still starting (or failed to).</summary>
+    private StartupPrefetch.StartedReads? Begun => _started.IsCompletedSuccessfully ? _started.Result : null;
+
+    /// <summary>A read's result when its worker has finished it without error; else <paramref name="readHere"/>, on this thread.</summary>
+    private static T Finished<T>(Task<T>? read, Func<T> readHere) => read is { IsCompletedSuccessfully: true } ? read.Result : readHere();
 
     /// <summary>Completes when this thread has gone through the set-up's tables.</summary>
     public Task Reading => _reading.Task;
@@ -128,14 +143,18 @@ public sealed class StartupPrefetch
     /// <summary>Starts reading below the content folder <paramref name="contentRoot"/>.</summary>
     public static StartupPrefetch Begin(string contentRoot) => new(new AssetLoader(contentRoot));
 
-    /// <summary>The atlas index, read; throws what reading it threw.</summary>
-    public SpriteAtlas TakeAtlas() => _started.GetAwaiter().GetResult().Atlas.GetAwaiter().GetResult();
+    /// <summary>A read-ahead whose thread starts reading only once <paramref name="startAfter"/> has completed.</summary>
+    internal static StartupPrefetch BeginAfter(string contentRoot, Task startAfter) => new(new AssetLoader(contentRoot), startAfter);
 
-    /// <summary>The factory visuals' shared layout, read and checked; throws what reading or checking it threw.</summary>
-    public VisualsForAllFactoriesConfig TakeVisuals() => _started.GetAwaiter().GetResult().Visuals.GetAwaiter().GetResult();
+    /// <summary>The atlas index, read; throws what reading it throws.</summary>
+    public SpriteAtlas TakeAtlas() => Finished(Begun?.Atlas, () => SpriteAtlas.Load(Path.Combine(Assets.ContentRoot, IconNames.AtlasIndex)));
 
-    /// <summary>The desktop's reachability probe, its first check answered by the listing begun here.</summary>
-    public IReachabilityProbe TakeReachabilityProbe() => NetworkInterfaceReachabilityProbe.AnsweringFirstWith(_started.GetAwaiter().GetResult().Reachability);
+    /// <summary>The factory visuals' shared layout, read and checked; throws what reading or checking it throws.</summary>
+    public VisualsForAllFactoriesConfig TakeVisuals() => Finished(Begun?.Visuals, () => VisualsForAllFactoriesConfig.Load(Assets));
+
+    /// <summary>The desktop's reachability probe, its first check answered by the listing begun here when that has finished.</summary>
+    public IReachabilityProbe TakeReachabilityProbe() =>
+        Begun is { } begun ? NetworkInterfaceReachabilityProbe.AnsweringFirstWith(begun.Reachability) : new NetworkInterfaceReachabilityProbe();
 
     private static void ReadConfigs(AssetLoader assets)
     {

@@ -38,7 +38,7 @@ public sealed class DevicePlatformPersistence : IDevicePlatformPersistence, IIni
         DeviceId.Value = Read();
         _eventBus.Receive<OnAllStoredSettingsDeleted>().Subscribe(_ =>
         {
-            if (File.Exists(_path)) File.Delete(_path);
+            if (File.Exists(_path) && Engine.Files.DataFolderLock.AllowsWriteTo(_path)) File.Delete(_path);
             DeviceId.Value = Read();
         }).AddTo(_disposer);
         DeviceId.Skip(1).Subscribe(Write).AddTo(_disposer);
@@ -68,6 +68,7 @@ public sealed class DevicePlatformPersistence : IDevicePlatformPersistence, IIni
 
     private void Write(string id)
     {
+        if (!Engine.Files.DataFolderLock.AllowsWriteTo(_path)) return;
         if (string.IsNullOrEmpty(id))
         {
             if (File.Exists(_path)) File.Delete(_path);

@@ -6,7 +6,8 @@ namespace _Scripts.Services.Startup.Device;
 /// The desktop's reachability: some network interface other than the loopback and tunnels is up. Like the
 /// phone's check it tells whether a network is there, not whether a given server answers. Listing the interfaces
 /// takes a while, so the start-up may begin the first listing on a worker thread (<see cref="BeginCheck"/>); the first
-/// <see cref="Check"/> then takes its answer, and each later one lists the interfaces anew.
+/// <see cref="Check"/> then takes its answer when it is there (it never waits for it: a listing still running is left, and
+/// the check lists the interfaces itself), and each later one lists the interfaces anew.
 /// </summary>
 public sealed class NetworkInterfaceReachabilityProbe : IReachabilityProbe
 {
@@ -21,7 +22,7 @@ public sealed class NetworkInterfaceReachabilityProbe : IReachabilityProbe
     public NetworkReachability Check()
     {
         var first = Interlocked.Exchange(ref _first, null);
-        return first != null ? first.GetAwaiter().GetResult() : List();
+        return first is { IsCompletedSuccessfully: true } ? first.Result : List();
     }
 
     private static NetworkReachability List()

@@ -6,6 +6,7 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Services.StoredSettings;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Ui.Audio;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Notice;
 using _Scripts.Services.Startup.Features;
 using _Scripts.Services.Startup.Lifecycle;
@@ -69,10 +70,38 @@ public sealed class GamePlayParentSceneInitializer : IDisposable
         _container.Resolve<AudioPlayerModel>();
         // Tells the player once when saving starts to fail (full disk, read-only folder); saving keeps retrying.
         SavegameSaveFailedNoticeView.Create(_eventBus, _disposer, _scene);
+        // Tells the player, and logs, when the data folder was moved or replaced under the game: nothing more is written there.
+        DataFolderReplacedNoticeView.Create(_eventBus, _disposer, _scene);
+        WatchTheDataFolder();
         _initTimeTracker.LogStatus("InitFeatures");
         _eventBus.Publish(new PlayAudioEvent(AudioName.Music, true, AudioChannel.Music));
         _sceneManagement.LoadGameScene(Scenes.GamePlayParent);
         _initTimeTracker.End();
+    }
+
+    private void WatchTheDataFolder()
+    {
+        var announced = 0;
+        var ours = _host.Data.Root;
+        void Announce(string folder)
+        {
+            // Only this game's folder: another game in the process (a test's) has its own.
+            if (!string.Equals(Path.GetFullPath(folder), ours, StringComparison.Ordinal)) return;
+            if (Interlocked.Exchange(ref announced, 1) != 0) return;
+            _host.Dispatcher.Post(_ =>
+            {
+                var message = $"The data folder '{folder}' was moved or replaced while the game ran: nothing more is written there, saving has stopped.";
+                _logger.Error(message);
+                // The game's own log is in the folder that was moved away, when the system can tell where it went.
+                if (Engine.Files.DataFolderLock.HeldFor(folder)?.FolderNow() is { } movedTo)
+                    new FileCrashReporter(movedTo).RecordNonFatal("DataFolderReplaced", message, null);
+                _eventBus.Publish(new DataFolderReplacedEvent(folder));
+            }, null);
+        }
+
+        Engine.Files.DataFolderLock.Replaced += Announce;
+        _disposer.Add(R3.Disposable.Create(() => Engine.Files.DataFolderLock.Replaced -= Announce));
+        if (Engine.Files.DataFolderLock.HeldFor(ours) is { FolderReplaced: true }) Announce(ours);
     }
 
     public void Dispose() => _disposer.Dispose();

@@ -15,13 +15,18 @@ public sealed class RandomWorkerRollController : AbstractController
     private readonly List<IWorkerModel> _regularWorkerModels;
     private readonly Random _random;
 
-    /// <param name="random">the random source; the shared generator when none is given (tests pass a seeded one).</param>
+    /// <param name="random">the random source; when none is given, one seeded from nothing but a fixed text, so the
+    /// rolls are the same on every run.</param>
     public RandomWorkerRollController(IEnumerable<IWorkerModel> workerModels, Random? random = null)
     {
         ArgumentNullException.ThrowIfNull(workerModels);
         _regularWorkerModels = workerModels.Where(m => m.Rarity.CurrentValue == WorkerRarity.Regular).ToList();
-        _random = random ?? Random.Shared;
+        _random = random ?? SeededFrom("");
     }
+
+    /// <summary>A generator seeded from a text (the same text, the same rolls on every machine and run).</summary>
+    public static Random SeededFrom(string seed) =>
+        new(BitConverter.ToInt32(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes("workers/" + seed)), 0));
 
     public WorkerId RollRegularWorkerId() => Pick(GetHirableWorkerPool());
 

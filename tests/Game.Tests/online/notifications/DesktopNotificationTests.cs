@@ -24,7 +24,10 @@ public sealed class DesktopNotificationTests : IDisposable
     private readonly FakeBus _bus = new();
     private readonly MovableClock _clock = new(Now);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
 
     private DataFolder Data => new(_folder);
 
@@ -110,7 +113,7 @@ public sealed class DesktopNotificationTests : IDisposable
     }
 
     [Fact]
-    public void While_closed_the_helper_shows_only_the_newest_of_the_event_pair_and_never_what_the_game_cancelled()
+    public async Task While_closed_the_helper_shows_only_the_newest_of_the_event_pair_and_never_what_the_game_cancelled()
     {
         var (service, _) = Start();
         service.Schedule(At(Kind.EventFactoryLiveIn3H, 60));
@@ -118,13 +121,13 @@ public sealed class DesktopNotificationTests : IDisposable
         service.Schedule(At(Kind.RecipeUpgradeFinished, 241));
         service.Cancel(Kind.RecipeUpgradeFinished);
         service.Schedule(At(Kind.DailyReward, 24 * 60));
-        var token = DesktopNotificationHelper.NewToken();
-        Data.WriteAllText(DesktopNotificationHelper.OwnerFileName, token);
+        var token = HandOver();
 
         // The computer slept through both event times and wakes a minute after the event opened.
         _clock.Advance(TimeSpan.FromMinutes(241));
-        var helper = new DesktopNotificationHelper(Data, token, _bus, _clock.Background, _log);
-        Assert.Equal(_clock.LocalNow + DesktopNotificationHelper.LookEvery, helper.Look());
+        using var helper = new DesktopNotificationHelper(Data, token, _bus, _clock.Background, _log);
+        // Next it looks when the daily reward falls due.
+        Assert.Equal(Now.AddMinutes(24 * 60).ToLocalTime(), await helper.LookAsync());
         Assert.Equal(["EventFactoryLiveNow title"], _bus.Shown.Select(n => n.Title));
         var file = Start().Connection.Entries;
         Assert.Equal([true, true, false], file.Select(e => e.Displayed));
@@ -132,27 +135,169 @@ public sealed class DesktopNotificationTests : IDisposable
 
         // The next day, a minute after the daily reward fell due, it is shown, and with nothing left the helper ends.
         _clock.Set(Now.AddMinutes(24 * 60 + 1));
-        Assert.Null(helper.Look());
+        Assert.Null(await helper.LookAsync());
         Assert.Equal(2, _bus.Shown.Count);
     }
 
     [Fact]
-    public void The_helper_ends_without_showing_once_the_game_runs_again_or_the_player_switched_notifications_off()
+    public async Task The_helper_ends_without_showing_once_the_game_runs_again_or_the_player_switched_notifications_off()
     {
         var (service, _) = Start();
         service.Schedule(At(Kind.RecipeUpgradeFinished, 1));
         var token = DesktopNotificationHelper.NewToken();
-        Data.WriteAllText(DesktopNotificationHelper.OwnerFileName, DesktopNotificationHelper.NewToken());
+        HandOver(DesktopNotificationHelper.NewToken());
         _clock.Advance(TimeSpan.FromMinutes(2));
-        Assert.Null(new DesktopNotificationHelper(Data, token, _bus, _clock.Background, _log).Look());
+        using (var other = new DesktopNotificationHelper(Data, token, _bus, _clock.Background, _log)) Assert.Null(await other.LookAsync());
         Assert.False(Start().Connection.Entries[0].Displayed);
 
-        Data.WriteAllText(DesktopNotificationHelper.OwnerFileName, token);
+        HandOver(token);
         service.PushNotificationsEnabled = false;
-        Assert.Null(new DesktopNotificationHelper(Data, token, _bus, _clock.Background, _log).Look());
+        using (var off = new DesktopNotificationHelper(Data, token, _bus, _clock.Background, _log)) Assert.Null(await off.LookAsync());
         Assert.Empty(_bus.Shown);
         Assert.Throws<ArgumentException>(() => new DesktopNotificationHelper(Data, "../x", _bus, _clock.Background, _log));
-        Assert.Equal(2, DesktopNotificationHelper.RunFromCommandLine([DesktopNotificationHelper.Flag, "; rm -rf ~", DesktopNotificationHelper.DataDirectoryFlag, _folder]));
+    }
+
+    [Theory]
+    [InlineData(new string[0], "expected --notification-helper TOKEN --data-dir DIR, got 0 arguments")]
+    [InlineData(new[] { "--notification-helper", "; rm -rf ~", "--data-dir", "/tmp" }, "the token is not 32 lower-case hexadecimal digits")]
+    [InlineData(new[] { "--notification-helper", "0123456789abcdef0123456789abcdef", "--data-dir", "relative/folder" }, "the data folder 'relative/folder' is not an absolute path")]
+    [InlineData(new[] { "--notification-helper", "0123456789abcdef0123456789abcdef", "--data-dir", "/no/such/brightworks/folder" }, "the data folder '/no/such/brightworks/folder' does not exist")]
+    public async Task A_command_line_the_helper_refuses_is_named_with_its_reason_and_exits_2(string[] args, string reason)
+    {
+        var error = new StringWriter();
+        Assert.Equal(2, await DesktopNotificationHelper.RunFromCommandLineAsync(args, error));
+        Assert.Contains("The notification helper refuses its arguments: " + reason, error.ToString());
+    }
+
+    /// <summary>What the game leaves for the helper at its quit: the owner file with the token, and the lock file.</summary>
+    private string HandOver(string? token = null)
+    {
+        token ??= DesktopNotificationHelper.NewToken();
+        Data.WriteAllText(DesktopNotificationHelper.OwnerFileName, token);
+        using (NotificationFileLock.TryTake(Data, TimeSpan.Zero)) { }
+        return token;
+    }
+
+    public static TheoryData<string> WhatEndsTheHelper => new() { "moved", "deleted", "owner replaced", "cancelled by the game" };
+
+    [Theory]
+    [MemberData(nameof(WhatEndsTheHelper))]
+    public async Task The_sleeping_helper_ends_as_soon_as_its_folder_or_file_goes_or_is_replaced_and_makes_no_lock_file(string what)
+    {
+        var (service, _) = Start();
+        service.Schedule(At(Kind.DailyReward, 3 * 60));
+        var token = HandOver();
+        // Its waits last until they are cancelled: only a change in the folder can wake it.
+        _clock.StopAt(Now);
+        using var helper = new DesktopNotificationHelper(Data, token, _bus, _clock.Background, _log);
+        var run = helper.RunAsync();
+        _bus.WaitUntil(() => _clock.FirstWait > TimeSpan.Zero);
+        Assert.True(helper.Watching);
+        // Asleep until the reward is due (reading the clock every five minutes), not looking every 30 s.
+        Assert.Equal(DesktopNotificationHelper.ClockCheckEvery, _clock.FirstWait);
+
+        var moved = _folder + "-moved";
+        switch (what)
+        {
+            case "moved": Directory.Move(_folder, moved); break;
+            case "deleted": Directory.Delete(_folder, recursive: true); break;
+            case "owner replaced": File.Copy(Data.PathOf(DesktopNotificationHelper.OwnerFileName), Data.PathOf("owner.copy")); File.Move(Data.PathOf("owner.copy"), Data.PathOf(DesktopNotificationHelper.OwnerFileName), overwrite: true); break;
+            case "cancelled by the game": service.Cancel(Kind.DailyReward); break;
+        }
+        // Only a guard against the hang it used to be (a TimeoutException).
+        await run.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Empty(_bus.Shown);
+
+        // A folder put back at the path afterwards gets no lock file of the helper's.
+        if (what == "deleted") Directory.CreateDirectory(_folder);
+        if (what == "moved")
+        {
+            Directory.CreateDirectory(_folder);
+            Directory.Delete(moved, recursive: true);
+        }
+        if (what is "moved" or "deleted") Assert.Empty(Directory.GetFiles(_folder));
+    }
+
+    [Fact]
+    public async Task A_show_the_desktop_refused_is_tried_again_at_the_next_due_time_and_then_shown()
+    {
+        var (service, _) = Start();
+        service.Schedule(At(Kind.RecipeUpgradeFinished, 1));
+        service.Schedule(At(Kind.DailyReward, 3));
+        var token = HandOver();
+        _clock.Advance(TimeSpan.FromMinutes(2));
+        _bus.Fail = true;
+        using var helper = new DesktopNotificationHelper(Data, token, _bus, _clock.Background, _log);
+        // The refused one stays; the helper goes on and looks again when the daily reward falls due.
+        Assert.Equal(Now.AddMinutes(3).ToLocalTime(), await helper.LookAsync());
+
+        _bus.Fail = false;
+        _clock.Set(Now.AddMinutes(3));
+        Assert.Null(await helper.LookAsync());
+        Assert.Equal(["RecipeUpgradeFinished title", "DailyReward title"], _bus.Shown.Select(n => n.Title));
+
+        // With nothing due later, a refused show is tried again after five minutes.
+        service.Schedule(At(Kind.BarrierUnlockFinished, 4));
+        _clock.Set(Now.AddMinutes(5));
+        _bus.Fail = true;
+        Assert.Equal(Now.AddMinutes(5).ToLocalTime() + DesktopNotificationHelper.RetryAfterFailure, await helper.LookAsync());
+    }
+
+    [Fact]
+    public async Task A_desktop_service_that_does_not_answer_holds_no_thread_of_the_helper_or_the_game()
+    {
+        var hanging = new HangingBus();
+        var (service, connection) = Start(hanging);
+        service.Schedule(At(Kind.RecipeUpgradeFinished, 1));
+        var token = HandOver();
+        _clock.Advance(TimeSpan.FromMinutes(2));
+
+        // The helper's look waits for the answer without holding its caller.
+        using var helper = new DesktopNotificationHelper(Data, token, hanging, _clock.Background, _log);
+        var look = Task.Run(helper.LookAsync);
+        await hanging.Asked.Task.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.False(look.IsCompleted);
+
+        hanging.Answer.SetResult(7);
+        await look.WaitAsync(TimeSpan.FromSeconds(30));
+
+        // The game back in front ends its background watch at once, a show still in flight.
+        var slow = new HangingBus();
+        var (later, watched) = Start(slow);
+        later.Schedule(At(Kind.DailyReward, 5));
+        watched.EnterBackground();
+        await slow.Asked.Task.WaitAsync(TimeSpan.FromSeconds(30));
+        var back = Task.Run(watched.LeaveBackground);
+        // Only a guard against the hang (a TimeoutException); the answer comes after the game is back.
+        await back.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.False(slow.Answer.Task.IsCompleted);
+        slow.Answer.SetResult(8);
+    }
+
+    [Fact]
+    public void The_body_goes_to_the_desktop_with_its_markup_escaped_the_title_as_it_is()
+    {
+        var notification = new DesktopNotification("Tom & Jerry <3", "<b>50</b> super cash & <a href=\"x\">more</a>", NotificationChannel.Default);
+        Assert.Equal("&lt;b&gt;50&lt;/b&gt; super cash &amp; &lt;a href=\"x\"&gt;more&lt;/a&gt;", DBusDesktopNotificationBus.BodyOf(notification));
+        Assert.Equal("Tom & Jerry <3", notification.Title);
+    }
+
+    [Fact]
+    public void A_helper_that_starts_while_another_runs_adds_to_its_log_and_never_wipes_it()
+    {
+        using (var running = new DesktopNotificationHelper.HelperLog(Data))
+        {
+            running.Info("the first helper sleeps");
+            using var next = new DesktopNotificationHelper.HelperLog(Data);
+            next.Info("a second helper starts");
+            running.Info("the first helper still writes");
+        }
+        var lines = File.ReadAllLines(Data.PathOf(DesktopNotificationHelper.LogFileName));
+        Assert.Equal(3, lines.Length);
+        Assert.Contains("the first helper sleeps", lines[0]);
+        Assert.Contains($"[{Environment.ProcessId}]", lines[0]);
+        Assert.Contains("a second helper starts", lines[1]);
+        Assert.Contains("the first helper still writes", lines[2]);
     }
 
     [Theory]
@@ -268,6 +413,14 @@ public sealed class DesktopNotificationTests : IDisposable
 
         public List<DesktopNotification> WaitForShown(int count) => WaitFor(_shown, count);
 
+        /// <summary>Waits for the helper's thread to reach a state, with a bound only so a fault fails instead of hanging.</summary>
+        public void WaitUntil(Func<bool> condition)
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(30);
+            while (!condition() && DateTime.UtcNow < deadline) Thread.Sleep(5);
+            Assert.True(condition(), "the helper did not get there");
+        }
+
         public List<uint> WaitForClosed(int count) => WaitFor(_closed, count);
 
         // The watch runs on the thread pool: wait for its work, with a bound only so a fault fails instead of hanging.
@@ -278,6 +431,21 @@ public sealed class DesktopNotificationTests : IDisposable
             Assert.True(items.Count >= count, $"waited for {count}, got {items.Count}");
             return [.. items];
         }
+    }
+
+    /// <summary>A notification service that takes calls and answers them only when the test says so.</summary>
+    private sealed class HangingBus : IDesktopNotificationBus
+    {
+        public TaskCompletionSource Asked { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public TaskCompletionSource<uint> Answer { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task<uint> ShowAsync(DesktopNotification notification)
+        {
+            Asked.TrySetResult();
+            return Answer.Task;
+        }
+
+        public Task CloseAsync(uint id) => Task.CompletedTask;
     }
 
     private sealed class FakeLauncher : INotificationHelperLauncher

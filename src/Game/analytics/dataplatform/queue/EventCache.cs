@@ -180,7 +180,7 @@ public sealed class EventCache
 
     private void RestoreBackup()
     {
-        if (!File.Exists(BackupPath)) return;
+        if (!File.Exists(BackupPath) || !Engine.Files.DataFolderLock.AllowsWriteTo(CachePath)) return;
         try
         {
             File.Copy(BackupPath, CachePath, overwrite: true);
@@ -226,7 +226,7 @@ public sealed class EventCache
         if (bad.Count == 0 && lines.Length == _order.Count) return;
         try
         {
-            if (bad.Count > 0) File.AppendAllLines(QuarantinePath, bad, new UTF8Encoding(false));
+            if (bad.Count > 0 && Engine.Files.DataFolderLock.AllowsWriteTo(QuarantinePath)) File.AppendAllLines(QuarantinePath, bad, new UTF8Encoding(false));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -242,6 +242,8 @@ public sealed class EventCache
 
     private void UpdateFile()
     {
+        // A data folder moved or replaced under the game is another game's now: the cache stays in memory.
+        if (!Engine.Files.DataFolderLock.AllowsWriteTo(CachePath)) return;
         try
         {
             if (_order.Count == 0)

@@ -82,6 +82,8 @@ public sealed class FileCrashReporter : ICrashReporter
 
     private void Write(string path, byte[] bytes)
     {
+        // A data folder moved or replaced under the game is another game's now: its logs are not ours to write.
+        if (!DataFolderLock.AllowsWriteTo(path)) return;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);

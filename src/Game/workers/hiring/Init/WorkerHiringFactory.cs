@@ -20,25 +20,23 @@ public sealed class WorkerHiringFactory : AbstractViewFactory
     private readonly WorkerRerollCostImporter _workerRerollCostImporter;
     private readonly Random? _random;
 
-    /// <param name="random">the random source of the rolls; when none is given, one seeded from the game's clock (so a game
-    /// run on a fixed clock hires the same workers every time), else the shared generator.</param>
+    /// <param name="random">the random source of every roll (tests pass a seeded one); when none is given, each factory's
+    /// rolls draw from a generator seeded from its save game (see <see cref="CreateRandomWorkerRollController"/>).</param>
     public WorkerHiringFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
-        WorkerHiringCostImporter workerHiringCostImporter, WorkerRerollCostImporter workerRerollCostImporter, Random? random = null,
-        TimeProvider? clock = null)
+        WorkerHiringCostImporter workerHiringCostImporter, WorkerRerollCostImporter workerRerollCostImporter, Random? random = null)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
         _workerHiringCostImporter = workerHiringCostImporter ?? throw new ArgumentNullException(nameof(workerHiringCostImporter));
         _workerRerollCostImporter = workerRerollCostImporter ?? throw new ArgumentNullException(nameof(workerRerollCostImporter));
-        _random = random ?? SeededFrom(clock);
+        _random = random;
     }
-
-    /// <summary>A generator seeded from the clock's current time; null (the shared generator) without a clock.</summary>
-    public static Random? SeededFrom(TimeProvider? clock) => clock == null ? null : new Random((int)(clock.GetUtcNow().UtcTicks & int.MaxValue));
 
     protected override void SetupViewPools() { }
 
-    public RandomWorkerRollController CreateRandomWorkerRollController(IEnumerable<IWorkerModel> workerModels) =>
-        AddToScene(new RandomWorkerRollController(workerModels, _random));
+    /// <param name="seed">what the rolls are seeded from when the factory was given no random source: the save game's id
+    /// and the factory, so a run's hires follow from its data folder and its input, never from the machine.</param>
+    public RandomWorkerRollController CreateRandomWorkerRollController(IEnumerable<IWorkerModel> workerModels, string seed = "") =>
+        AddToScene(new RandomWorkerRollController(workerModels, _random ?? RandomWorkerRollController.SeededFrom(seed)));
 
     public WorkerHiringController CreateWorkerHiringController(RandomWorkerRollController rollController, IReadOnlyList<WorkerBundle> workerBundles,
         WorkerHiringCostLadderController ladderController)

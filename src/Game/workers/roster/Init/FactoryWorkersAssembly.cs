@@ -38,11 +38,11 @@ public sealed class FactoryWorkersAssembly : IWorkerAssignmentTutorial
         ICurrencyModel cash, ICurrencyController cashController, ICurrencyModel superCash, ICurrencyController superCashController,
         ConfirmationPurchaseController superCashConfirmation, WorkflowAutomationModel workflowAutomation,
         ICurrentEventFactoryState eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null,
-        Func<TutorialSavegame, TutorialProgress>? tutorialModels = null)
+        Func<TutorialSavegame, TutorialProgress>? tutorialModels = null, string rollSeed = "")
     {
         Factory = factory;
         RegularWorkerBundles = workersFactory.CreateRegularWorkerBundles(factorySavegame);
-        RollController = hiringFactory.CreateRandomWorkerRollController(RegularWorkerBundles.Select(b => b.WorkerModel));
+        RollController = hiringFactory.CreateRandomWorkerRollController(RegularWorkerBundles.Select(b => b.WorkerModel), rollSeed);
         HiringCostLadderModel = hiringFactory.CreateWorkerHiringCostLadderModel();
         HiringCostLadderController = hiringFactory.CreateWorkerHiringCostLadderController(HiringCostLadderModel, cash, cashController, RegularWorkerBundles);
         HiringController = hiringFactory.CreateWorkerHiringController(RollController, RegularWorkerBundles, HiringCostLadderController);
