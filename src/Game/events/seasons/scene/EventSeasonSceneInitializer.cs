@@ -436,11 +436,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         ItemTransforms = _s.Track.CreateEventSeasonsObjectiveItemViews(screen, FreeBundles, PremiumBundles, theme, SeasonPoints.Model, PremiumClaims, FreeClaims,
             PassOwnership!, Banner, BadgeSelector, Skip, superCashBuffer, superCashView?.ParticlesTarget, d);
 
-        var enter = EnterEvent = _s.Views.TakeEnterEvent();
-        enter.Selector = _s.Selector;
-        enter.Facade = Facade;
-        enter.CurrentFactory = Factory;
-        enter.Initialize(d);
+        EnterEvent = _s.Views.CreateEnterEventHudView(Facade!, _s.EventFactories, _s.Selector, Factory);
 
         var scroll = screen.Scroll!;
         scroll.ItemTransforms = ItemTransforms;

@@ -4,6 +4,7 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Objectives;
 using _Scripts.Entities.Events.Seasons.Pass;
@@ -39,6 +40,7 @@ public sealed record EventSeasonSceneServices(
     EventSeasonTrackBuilder Track,
     EventSeasonVisualsService Visuals,
     EventSeasonSelectorModel Selector,
+    EventFactorySelectorModel EventFactories,
     SeasonPassPurchaseProcessor Passes,
     IIapService Store,
     IConnectivityService Connectivity,
