@@ -211,8 +211,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             Own(EventSeasonScenePlace.SeasonPoints, "Season points", () =>
             {
                 // Stored in the current season's save game; while none is current they wait for the next one.
-                var model = new CurrentSeasonPointCurrencyModel(_s.Selector, _logger).AddTo(D);
-                SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(D));
+                SeasonPoints = _s.SeasonPoints.CreateCurrentSeasonPointCurrencyMcBundle(_s.Selector, _logger);
             }),
             Own(EventSeasonScenePlace.EnterSeasonTutorial, "Enter-season tutorial completed", () =>
             {

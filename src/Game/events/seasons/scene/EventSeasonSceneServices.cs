@@ -5,6 +5,7 @@ using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Boosts.Consumables.Init;
 using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Seasons.Init;
 using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Objectives;
 using _Scripts.Entities.Events.Seasons.Pass;
@@ -40,6 +41,7 @@ public sealed record EventSeasonSceneServices(
     EventSeasonTrackBuilder Track,
     EventSeasonVisualsService Visuals,
     EventSeasonSelectorModel Selector,
+    SeasonPointsFactory SeasonPoints,
     EventFactorySelectorModel EventFactories,
     SeasonPassPurchaseProcessor Passes,
     IIapService Store,

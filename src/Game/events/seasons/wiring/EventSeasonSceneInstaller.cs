@@ -6,6 +6,7 @@ using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Boosts.Consumables.Init;
 using _Scripts.Entities.Boosts.InstantCash;
 using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Events.Seasons.Init;
 using _Scripts.Entities.Events.Seasons.Scene;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Confirmation.Init;
@@ -65,6 +66,7 @@ public sealed class EventSeasonSceneInstaller : Installer
         if (c.Unbound<InstantCashItemsBuilder>()) c.Bind<InstantCashItemsBuilder>().AsSingle();
         Single<EventSeasonSceneFactory>(c);
         Single<EventSeasonAnnouncementFactory>(c);
+        c.BindInterfacesAndSelfTo<SeasonPointsFactory>().AsSingle();
         c.Bind<EventSeasonTrackBuilder>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();
         // The features' steps, each at its place in the scene's order: the idle income, the consumable boosts, the trophies and
