@@ -31,7 +31,7 @@ public sealed class EventSeasonVerticalProgressBarView : AbstractView
     public Image? MilestoneGlow { get; set; }
     public Text? MilestoneText { get; set; }
     public Transform? MilestoneContainer { get; set; }
-    /// <summary>The segment's skip button, set up by the track builder with the segment.</summary>
+    /// <summary>The segment's skip button, set up by the <see cref="EventSeasonProgressFactory"/> with the segment.</summary>
     public SkipEventSeasonObjectiveButtonView? SkipButton { get; set; }
 
     public VisualsForAllEventSeasonsConfig? AllVisuals { get; set; }

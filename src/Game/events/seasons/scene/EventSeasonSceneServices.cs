@@ -38,7 +38,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 public sealed record EventSeasonSceneServices(
     EventSeasonSceneFactory Views,
     EventSeasonAnnouncementFactory Announcement,
-    EventSeasonTrackBuilder Track,
+    EventSeasonProgressFactory Track,
     EventSeasonVisualsService Visuals,
     EventSeasonSelectorModel Selector,
     SeasonPointsFactory SeasonPoints,

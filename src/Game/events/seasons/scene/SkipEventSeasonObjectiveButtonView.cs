@@ -10,7 +10,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// <summary>
 /// The skip button on a segment of the season track: it offers the segment's free objective's season points for super
 /// cash, and shows only on the segment that <see cref="SkipSegment"/> names (the one right after the highest reached
-/// objective, for a pass owner). A click opens the skip's confirmation for that objective. Set up by the track builder.
+/// objective, for a pass owner). A click opens the skip's confirmation for that objective. Set up by the season track's <see cref="EventSeasonProgressFactory"/>.
 /// </summary>
 public sealed class SkipEventSeasonObjectiveButtonView : AbstractView
 {

@@ -67,7 +67,7 @@ public sealed class EventSeasonSceneInstaller : Installer
         Single<EventSeasonSceneFactory>(c);
         Single<EventSeasonAnnouncementFactory>(c);
         c.BindInterfacesAndSelfTo<SeasonPointsFactory>().AsSingle();
-        c.Bind<EventSeasonTrackBuilder>().AsSingle();
+        c.Bind<EventSeasonProgressFactory>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();
         // The features' steps, each at its place in the scene's order: the idle income, the consumable boosts, the trophies and
         // prestige, and the instant cash after the skill levels; the loading foreground, the trophy offer's banner, the super-cash prices and the purchase

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// high. Returns each objective id's premium item, which the scroll centres. The items and segments come from the
 /// run's <see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonTrackViewCache"/> and go back to it when the scene's disposer ends them.
 /// </summary>
-public sealed class EventSeasonTrackBuilder(EventSeasonTrackViewCache views, EventSeasonSceneConfig sceneConfig, VisualsForAllEventSeasonsConfig allVisuals)
+public sealed class EventSeasonProgressFactory(EventSeasonTrackViewCache views, EventSeasonSceneConfig sceneConfig, VisualsForAllEventSeasonsConfig allVisuals)
 {
     /// <summary>The scene's flying particles, which claimed skill points, event tickets and super gems burst into.</summary>
     public FlyingParticlesController? Particles { get; set; }
