@@ -29,6 +29,7 @@ public sealed class OfferKindsInstaller : Installer
         c.BindFactoryLoadStep<WeekendWidgetOfferLoadStep>();
         c.BindFactoryLoadStep<OneTimeOffersLoadStep>();
         if (c.Unbound<NoAdOfferConfig>()) c.Bind<NoAdOfferConfig>().FromMethod(ctx => NoAdOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        c.Bind<NoAdOfferFactory>().AsSingle();
         c.BindFactoryLoadStep<NoAdOfferLoadStep>();
     }
 }
