@@ -5,7 +5,7 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Time;
 using _Scripts.Entities.Goals;
 using _Scripts.Entities.Goals.Enums;
-using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Daily;
 using _Scripts.Services.Savegame.Data.Events;
 using _Scripts.Services.Savegame.Data.Goals;
 using _Scripts.Services.Savegame.Data.Leaves;
@@ -80,7 +80,7 @@ public class GoalsBenchmark
     private static int AttachEveryDailyTracker(GameCompositionRoot game, GoalsLoadStep step)
     {
         var parent = game.ContextOf(Scenes.GamePlayParent)!;
-        var goals = parent.Resolve<InSessionGoalsFactory>();
+        var goals = parent.Resolve<DailyGoalsFactory>();
         var table = parent.Resolve<DailyGoalsEntity>();
         var ids = table.Params.GroupBy(p => p.RequirementType).Select(g => g.First()).Where(p => p.RequirementType != (int)InSessionGoalRequirementType.EarnEventBadge).ToList();
         var save = new DailyGoalsObjectiveSavegame(new DailyGoalsObjectiveSavegameData

@@ -124,7 +124,7 @@ public sealed class AnalyticsInstaller : Installer
             return new BackendAnalyticsProvider(r.Resolve<IAnalyticsIntake>(), () => auth.Value.CurrentStatus != BackendAuthState.None,
                 r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(), r.Resolve<ILoggerFactory>().CreateLogger(AnalyticsLoggerName));
         }).AsSingle();
-        c.BindInterfacesAndSelfTo<DataPlatformAnalyticsWrapper>().FromMethod(ctx =>
+        c.BindInterfacesAndSelfTo<QmwAnalyticsWrapper>().FromMethod(ctx =>
         {
             var r = ctx.Container;
             var host = r.Resolve<GameHost>();
@@ -144,13 +144,13 @@ public sealed class AnalyticsInstaller : Installer
                 () => new DeviceMetadata(config.AppId, buildInfo.Platform.ToString(), DeviceResolution, r.Resolve<IDevicePlatformService>().DeviceId,
                     systemInfo.SystemLanguage, () => connectivity.IsConnected.CurrentValue),
                 attribution.ConversionData, attributionId, systemInfo.FullVersionNumber);
-            return new DataPlatformAnalyticsWrapper(factory.Create, r.Resolve<IBackendAddress>().BaseUrl, r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(),
+            return new QmwAnalyticsWrapper(factory.Create, r.Resolve<IBackendAddress>().BaseUrl, r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(),
                 store, attribution.ConversionData, r.Resolve<ILoggerFactory>().CreateLogger(AnalyticsLoggerName));
         }).AsSingle();
         c.BindInterfacesAndSelfTo<AnalyticsService>().FromMethod(ctx =>
         {
             var r = ctx.Container;
-            IAnalyticsProvider[] providers = [r.Resolve<SocialNetworkAnalyticsProvider>(), r.Resolve<DataPlatformAnalyticsWrapper>(), r.Resolve<AppAnalyticsProvider>(),
+            IAnalyticsProvider[] providers = [r.Resolve<SocialNetworkAnalyticsProvider>(), r.Resolve<QmwAnalyticsWrapper>(), r.Resolve<AppAnalyticsProvider>(),
                 r.Resolve<AttributionProvider>(), r.Resolve<BackendAnalyticsProvider>()];
             return new AnalyticsService(providers, r.Resolve<ISessionService>(), r.Resolve<IEventBus>(), r.Resolve<ILoggerFactory>().CreateLogger(AnalyticsLoggerName),
                 r.Resolve<IMobileAdIdService>(), r.Resolve<TimeProvider>(), r.Resolve<IDataPrivacyService>(), r.Resolve<IDataPrivacyConfig>(), r.Resolve<StoredSettingsManager>());
@@ -182,7 +182,7 @@ public sealed class AnalyticsInstaller : Installer
             {
                 var r = ctx.Container;
                 return new AnalyticsSavegameSetup(r.HasBinding<ProgressMetadataService>() ? r.Resolve<ProgressMetadataService>() : null,
-                    r.HasBinding<DataPlatformAnalyticsWrapper>() ? r.Resolve<DataPlatformAnalyticsWrapper>() : null, r.Resolve<CrashReportInformation>());
+                    r.HasBinding<QmwAnalyticsWrapper>() ? r.Resolve<QmwAnalyticsWrapper>() : null, r.Resolve<CrashReportInformation>());
             }).AsSingle();
     }
 

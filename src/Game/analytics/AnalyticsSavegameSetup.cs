@@ -7,7 +7,7 @@ namespace _Scripts.Services.Analytics;
 /// What analytics takes from each loaded save game: the progress metadata and the data platform's set-up, then the
 /// crash report's save-game keys. Parts not bound in this run (tests that bind their own analytics) are skipped.
 /// </summary>
-public sealed class AnalyticsSavegameSetup(ProgressMetadataService? progress, DataPlatformAnalyticsWrapper? dataPlatform, CrashReportInformation? crashReport)
+public sealed class AnalyticsSavegameSetup(ProgressMetadataService? progress, QmwAnalyticsWrapper? dataPlatform, CrashReportInformation? crashReport)
 {
     /// <summary>The crash report's save-game keys (first of the services).</summary>
     public void SetupCrashReport(BaseSavegame savegame)

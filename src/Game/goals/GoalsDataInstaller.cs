@@ -35,6 +35,8 @@ public sealed class GoalsDataInstaller : Installer
             return new DailyGoalsObjectivesImporter(r.Resolve<DailyGoalsEntity>(), r.Resolve<DailyGoalsRequirementsEntity>(), r.Resolve<DailyGoalsRewardsEntity>());
         }).AsSingle().Eager();
         c.Bind<InSessionGoalsConfig>().FromMethod(ctx => InSessionGoalsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        c.Bind<VantorGoalsFactory>().AsSingle();
+        c.Bind<DailyGoalsFactory>().AsSingle();
         c.Bind<InSessionGoalsFactory>().AsSingle();
         // The goal pop-ins that the skill tree and the research show, each over its own scene's pop-ins.
         c.Bind<IShowOnlyGoalPopIns>().To<ShowOnlyGoalPopIns>().AsSingle();

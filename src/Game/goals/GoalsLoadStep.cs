@@ -55,6 +55,8 @@ namespace _Scripts.Entities.Goals;
 /// tutorials and the pop-ins. Publishes the <see cref="global::_Scripts.Entities.Goals.InSessionGoals"/>.
 /// </summary>
 public sealed class GoalsLoadStep(
+    VantorGoalsFactory vantorGoals,
+    DailyGoalsFactory dailyGoals,
     InSessionGoalsFactory goals,
     InSessionGoalsConfig config,
     TutorialFactory tutorials,
@@ -121,9 +123,9 @@ public sealed class GoalsLoadStep(
         var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? districtCash : null;
         IDailyRewardsClaimableModel dailyRewards = new DailyRewardsClaimableFlag(c.Get<DailyRewardBundle>().DailyRewardsMcBundle.Model.IsClaimable);
 
-        VantorSelection = goals.CreateVantorGoalSelectionModel(d);
-        VantorBundles = goals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, VantorSelection, facade, cash, c.Logger, d);
-        VantorSelectionController = goals.CreateVantorGoalSelectionController(VantorSelection, VantorBundles, frames, d);
+        VantorSelection = vantorGoals.CreateVantorGoalSelectionModel(d);
+        VantorBundles = vantorGoals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, VantorSelection, facade, cash, c.Logger, d);
+        VantorSelectionController = vantorGoals.CreateVantorGoalSelectionController(VantorSelection, VantorBundles, frames, d);
 
         var t = payload.AllTutorialsSavegame;
         TutorialModel Tutorial(TutorialSavegame saved) => new TutorialModel(saved, c.Factory, TutorialFactory.DefaultMinFactory,
@@ -163,9 +165,8 @@ public sealed class GoalsLoadStep(
         Trackers = new InSessionGoalProgressionCreationController(new ObjectiveProgressionRuntimeFactory(), _sources, VantorSelection).AddTo(d);
 
         var daily = payload.DailyGoalsObjectiveSavegame;
-        var refreshModel = new DurationModel(daily.DailyGoalsRefreshDurationSavegame, 0, goals.DailyGoals, time).AddTo(d);
-        Refresh = new McBundle<DurationModel, DurationController>(refreshModel, new DurationController(refreshModel, time, clock).AddTo(d));
-        new DailyGoalsRefreshController(refreshModel, Refresh.Controller, time).AddTo(d);
+        Refresh = dailyGoals.CreateDailyGoalsRefreshController(daily.DailyGoalsRefreshDurationSavegame, time, clock, d);
+        var refreshModel = Refresh.Model;
         var availability = new DailyGoalAvailabilitySources
         {
             ClaimChestOnceTutorial = Tutorial(t.ChestClaimedOnceTutorialSavegame), SuperWorkerLevels = superWorkerLevels, FreeWoodenChestCooldown = freeChest,
@@ -176,11 +177,10 @@ public sealed class GoalsLoadStep(
             FreeSuperCashReward = freeSuperCash,
         };
         var calculation = new ProducedResourceRequirementCalculationController(production.Slots, logistics.SaleFactor).AddTo(d);
-        Pool = new DailyGoalObjectivePoolController(refreshModel, goals.DailyGoals, availability, calculation, c.District, random, c.Logger,
-            c.MetaSavegame.SavegameId.Value).AddTo(d);
-        DailyBundles = goals.CreateDailyGoalObjectiveBundles(daily, facade, cash, time, clock, c.Logger, d);
-        DailySelection = DailyBundles.Select(b => new DailyGoalObjectiveSelectionController(b, Pool, Trackers, frames, refreshModel.RemainingSeconds,
-            () => refreshModel.StartTime.CurrentValue).AddTo(d)).ToList();
+        Pool = dailyGoals.CreateDailyGoalObjectivePoolController(refreshModel, availability, calculation, c.District, random, c.Logger,
+            c.MetaSavegame.SavegameId.Value, d);
+        DailyBundles = dailyGoals.CreateDailyGoalObjectiveBundles(daily, facade, cash, time, clock, c.Logger, d);
+        DailySelection = dailyGoals.CreateDailyGoalObjectiveSelectionControllers(DailyBundles, Pool, Trackers, refreshModel, frames, d);
         c.Publish(new InSessionGoals(VantorSelection, VantorBundles, DailyBundles));
     }
 
@@ -200,44 +200,21 @@ public sealed class GoalsLoadStep(
         Menu = new McBundle<VisibleModel, PanelController>(menuModel, menuController);
         UnlockDailyObjectivesTutorial = tutorials.CreateTutorialModel(t.UnlockDailyObjectiveGoalsTutorialSavegame, c.Factory);
 
-        var button = MenuButton = GoalViewTemplates.CreateButton(hudView.Transform);
+        var button = MenuButton = goals.CreateOpenInSessionGoalMenuButton(hudView.Transform, menuController, c.Find<ScrollableModel>(), DailyBundles, VantorSelection,
+            UnlockDailyObjectivesTutorial, panelSystem, d);
         button.GetComponent<RectTransform>()!.Place(new(1, 0), new(GoalViewTemplates.ButtonSize, GoalViewTemplates.ButtonSize), new(-20, ButtonBottom), new(1, 0));
         c.Get<HudBubbleColumn>().View.KeepClearOf(button.GetComponent<RectTransform>()!);
         // It lies in the HUD's right column over the floor: it steps aside while a barrier's panel passes under it.
         HudStepsAside.Of(hudView).StepAside(button.GetComponent<RectTransform>()!);
         HudButtonStack.Of(hudView).Stack(button.GetComponent<RectTransform>()!, HudButtonStack.GoalsPlace);
-        button.PanelSystemModel = panelSystem;
-        button.ScrollableModel = c.Find<ScrollableModel>();
-        button.DailyGoalObjectiveBundles = DailyBundles;
-        button.VantorGoalSelectionModel = VantorSelection;
-        button.DailyGoalFirstOpenTutorialModel = UnlockDailyObjectivesTutorial;
-        button.GoalMenu = menuController;
-        button.EventBus = eventBus;
-        button.Initialize(d);
-        Owned(button.SceneObject, d);
         var goalTutorials = new InSessionGoalsTutorialFactory(tutorials, eventBus);
         goalTutorials.CreateUnlockDailyObjectivesTutorial(button.Button, button.TutorialArrowParent!.Transform, production.Slots, UnlockDailyObjectivesTutorial);
 
-        var menu = MenuView = GoalViewTemplates.CreateMenu(hudView.Transform, config.MenuSortingOrder);
-        menu.DailyGoalRefreshDurationModel = Refresh.Model;
-        menu.UnlockDailyObjectivesTutorialModel = UnlockDailyObjectivesTutorial;
-        menu.VantorGoalSelectionModel = VantorSelection;
-        menu.Panel = menuController;
-        var visible = menu.SceneObject.AddComponent<VisibleView>();
-        visible.VisibleModel = menuModel;
-        visible.VisibleController = menuController;
-        visible.Initialize(d);
-        menu.Initialize(d);
-        Owned(menu.SceneObject, d);
+        var menu = MenuView = goals.CreateInSessionGoalMenuView(hudView.Transform, menuModel, menuController, UnlockDailyObjectivesTutorial, Refresh.Model,
+            VantorSelection, d);
 
         var fly = RewardFlight(c, c.Get<HudDistrictCash>(), c.Get<FlyingParticlesController>());
-        VantorView = GoalViewTemplates.CreateItem<VantorGoalItemView>(menu.VantorGoalParentOne!, GoalViewTemplates.VantorItemName);
-        VantorView.Config = config;
-        VantorView.Selection = VantorSelection;
-        VantorView.CurrentFactory = c.Factory;
-        VantorView.FlyReward = fly;
-        VantorView.Initialize(d);
-        Owned(VantorView.SceneObject, d);
+        VantorView = vantorGoals.CreateVantorGoalItemView(menu.VantorGoalParentOne!, VantorSelection, c.Factory, fly, isPopIn: false, d);
 
         // The overlay reveals the goals button once the tutorial runs; the claim button's view finishes it.
         ClaimFirstVantorGoalTutorial = goalTutorials.CreateClaimFirstVantorGoalTutorial(VantorView.ClaimButton, button.TutorialArrowParent!.Transform,
@@ -249,18 +226,11 @@ public sealed class GoalsLoadStep(
         foreach (var difficulty in new[] { InSessionGoalDifficulty.Easy, InSessionGoalDifficulty.Medium, InSessionGoalDifficulty.Hard })
         {
             if (DailyBundles.FirstOrDefault(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == difficulty) is not { } bundle) continue;
-            var view = GoalViewTemplates.CreateItem<DailyGoalItemView>(slots[(int)difficulty - 1], GoalViewTemplates.DailyItemName(difficulty));
-            view.Config = config;
-            view.Bundle = bundle;
-            view.CurrentFactory = c.Factory;
-            view.FlyReward = fly;
-            view.Initialize(d);
-            Owned(view.SceneObject, d);
-            views.Add(view);
+            views.Add(dailyGoals.CreateDailyGoalItemView(bundle, slots[(int)difficulty - 1], c.Factory, fly, isPopIn: false, d));
         }
         DailyViews = views;
 
-        var popIns = new GoalPopInsBuilder(goals, config, popInFactory, panelSystem, time, clock, frames);
+        var popIns = new GoalPopInsBuilder(vantorGoals, dailyGoals, config, popInFactory, panelSystem, time, clock, frames);
         popIns.BuildVantorPopIn(VantorSelection, ClaimFirstVantorGoalTutorial, c.Factory, d);
         foreach (var bundle in DailyBundles) popIns.BuildDailyPopIn(bundle, UnlockDailyObjectivesTutorial, c.Factory, d);
     }
@@ -280,6 +250,4 @@ public sealed class GoalsLoadStep(
                 particles.CreateParticles(FlyingParticleType.SuperGems, origin, gemsTarget, Math.Clamp((int)item.Amount, 1, CurrencyBufferController.MaxParticles), null);
         };
     }
-
-    private static void Owned(Engine.SceneObject o, CompositeDisposable d) => GoalPopInsBuilder.Owned(o, d);
 }

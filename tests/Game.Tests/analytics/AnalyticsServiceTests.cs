@@ -204,7 +204,7 @@ public sealed class AnalyticsServiceTests
         var privacy = Privacy();
         var store = new InMemoryStoredSettingsStore();
         var conversion = new ReactiveProperty<string?>(null);
-        using var wrapper = new DataPlatformAnalyticsWrapper((_, _) => new DataPlatformSession(
+        using var wrapper = new QmwAnalyticsWrapper((_, _) => new DataPlatformSession(
                 new DataPlatformHook(rig.Queue, rig.Log, rig.Settings, () => privacy.GetConsentStatus("platform"), rig.Time), rig.Queue, rig.Metadata),
             new ReactiveProperty<Uri?>(new Uri("http://127.0.0.1:1/")), privacy, PrivacyFixture.Config(), store, conversion, _log);
         wrapper.Setup(new MetaSavegame(new MetaSavegameData()));
@@ -213,7 +213,7 @@ public sealed class AnalyticsServiceTests
         wrapper.TrackPremiumCurrencySpend(10, 3);
         conversion.Value = """{"af_status":"Organic"}""";
         Assert.Equal(0, rig.Cache.Count);
-        Assert.Equal(1, store.GetInt(DataPlatformAnalyticsWrapper.InstallationEventSentKey));
+        Assert.Equal(1, store.GetInt(QmwAnalyticsWrapper.InstallationEventSentKey));
 
         privacy.SetConsentStatus(DataPrivacyRegulation.GDPR, [new("platform", true)], false);
         wrapper.TrackPremiumCurrencySpend(10, 3);

@@ -13,6 +13,7 @@ using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Purchases.Configs;
 using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Availability.Rules;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
@@ -125,7 +126,7 @@ public sealed class EventTicketDoublerPopupTests
             TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour);
         var online = new Online();
         var availability = new IapPackageAvailabilityModel();
-        using var controller = new EventTicketDoublerAvailabilityController(availability, rig.Selector, feature, online);
+        using var controller = new EventTicketDoublerOfferAvailabilityController(availability, online, rig.Selector, feature);
         Assert.False(availability.IsAvailable.CurrentValue);
         feature.SetCurrentState(TutorialState.AfterTutorial);
         Assert.True(availability.IsAvailable.CurrentValue);

@@ -9,6 +9,7 @@ using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Goals.Daily;
 using _Scripts.Entities.Goals.Enums;
 using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Views;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Data.Events;
 using _Scripts.Services.Savegame.Data.Goals;
@@ -136,8 +137,7 @@ public sealed class DailyGoalTests
             var d = new CompositeDisposable();
             Refresh = new DurationModel(save.DailyGoalsRefreshDurationSavegame, 0, goals, time);
             new DailyGoalsRefreshController(Refresh, new DurationController(Refresh, time, Fake), time).AddTo(d);
-            var (vantor, requirements) = Vantor();
-            var factory = new InSessionGoalsFactory(vantor, requirements, goals);
+            var factory = new DailyGoalsFactory(goals, new InSessionGoalsConfig());
             Bundles = factory.CreateDailyGoalObjectiveBundles(save, new RecordingFacade(), null, time, Fake, null, d);
             Pool = new DailyGoalObjectivePoolController(Refresh, goals, sources ?? new DailyGoalAvailabilitySources(), null, District.GeneralDistrict, new Random(seed));
         }

@@ -4,6 +4,7 @@ using _Scripts.Entities.FactoryFloor.Slots;
 using _Scripts.Entities.Goals.Daily;
 using _Scripts.Entities.Goals.Enums;
 using _Scripts.Entities.Goals.InSession;
+using _Scripts.Entities.Goals.Views;
 using _Scripts.Entities.Goals.Objectives;
 using _Scripts.Entities.Goals.Trackers;
 using _Scripts.Entities.Goals.Vantor;
@@ -35,7 +36,7 @@ public sealed class GoalTrackerTests
         Factory open, Factory required = 0, bool requiredOwned = false)
     {
         var (goals, requirements) = Vantor((0, type, level, required));
-        var factory = new InSessionGoalsFactory(goals, requirements, new DailyGoalsObjectivesImporter(new(), new(), new()));
+        var factory = new VantorGoalsFactory(goals, requirements, new InSessionGoalsConfig());
         var d = new CompositeDisposable();
         var selection = factory.CreateVantorGoalSelectionModel(d);
         var bundles = factory.CreateVantorGoalObjectiveBundles(VantorSave((0, false)), selection, new RecordingFacade(), null, null, d);

@@ -104,7 +104,7 @@ public sealed class InSessionGoalTests
         params (int, InSessionGoalRequirementType, int, Factory)[] rows)
     {
         var (goals, requirements) = Vantor(rows);
-        var factory = new InSessionGoalsFactory(goals, requirements, new DailyGoalsObjectivesImporter(new(), new(), new()));
+        var factory = new VantorGoalsFactory(goals, requirements, new InSessionGoalsConfig());
         var d = new CompositeDisposable();
         var selection = factory.CreateVantorGoalSelectionModel(d);
         var bundles = factory.CreateVantorGoalObjectiveBundles(save, selection, new RecordingFacade(), new Cash(), null, d);

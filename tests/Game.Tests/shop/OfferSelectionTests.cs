@@ -1,6 +1,8 @@
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Offers.Choosers;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Shop.Offers;
 using _Scripts.Entities.Ui.Enums;
@@ -19,10 +21,14 @@ public sealed class OfferSelectionTests
         public void Close(CloseSource closeSource) { }
     }
 
-    private sealed class Chooser(bool hasOffer) : ITrophyOfferChooser
+    private sealed class Chooser(bool hasOffer) : IOfferChooser
     {
-        public bool HasOffer => hasOffer;
-        public BundleId GetOfferPackageName() => hasOffer ? BundleId.TrophyOffer_WarehouseLoadingSpeed : throw new InvalidOperationException("No trophy left to offer.");
+        public bool HasOffer() => hasOffer;
+        public LimitedOfferPackage GetOffer() => hasOffer ? new(BundleId.TrophyOffer_WarehouseLoadingSpeed) : throw new InvalidOperationException("No trophy left to offer.");
+        public bool AlreadyBought() => false;
+        public void SetBought() { }
+        public double GetOfferDurationInHours() => 24;
+        public void OnOfferExpired() { }
     }
 
     [Fact]
@@ -47,6 +53,6 @@ public sealed class OfferSelectionTests
     [Theory]
     [InlineData(true, BundleId.TrophyOffer_WarehouseLoadingSpeed)]
     [InlineData(false, BundleId.TrophyOffer_MarketCapacity)]
-    public void The_prestige_scene_shows_the_choosers_trophy_offer_or_the_market_capacity_offer_once_every_trophy_is_owned(bool hasOffer, BundleId shown) =>
+    public void The_trophy_offer_is_the_choosers_or_the_market_capacity_offer_once_every_trophy_is_owned(bool hasOffer, BundleId shown) =>
         Assert.Equal(shown, OfferUtil.GetValidIapPackageName(new Chooser(hasOffer)));
 }

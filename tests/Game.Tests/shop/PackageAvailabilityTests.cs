@@ -367,5 +367,12 @@ public sealed class PackageAvailabilityTests
         Assert.True(Available(model));
         running.Bought.Value = true;
         Assert.False(Available(model));
+        running.Bought.Value = false;
+        Assert.True(Available(model));
+        // Once no event is left to double, nothing is on offer, and the old event's changes no longer count.
+        selector.LastFinished.Value = null;
+        Assert.False(Available(model));
+        running.State.Value = EventFactoryState.Running;
+        Assert.False(Available(model));
     }
 }

@@ -1,5 +1,4 @@
 using _Scripts.Core.Boosts.RewardedVideo;
-using _Scripts.Core.Services.Time;
 using _Scripts.Entities.Boosts.ForcedAds;
 using _Scripts.Entities.Boosts.Statistics;
 using _Scripts.Entities.FactoryFloor.ForcedAds;
@@ -15,10 +14,9 @@ namespace _Scripts.Entities.Boosts.RewardedVideo;
 /// <see cref="global::_Scripts.Entities.FactoryFloor.ForcedAds.ForcedAdAvailabilityModel"/>.
 /// </summary>
 public sealed class RewardedVideoLoadStep(
-    IRewardedVideoService video,
     IAdMediationService network,
     LocalAdStatisticsModel adStatistics,
-    ITimeService time,
+    ForcedAdAvailabilityFactory forcedAds,
     PanelSystemModel panelSystem,
     PanelFactory panels,
     RewardedVideoPanelFactory panelFactory) : IFactoryLoadStep
@@ -37,10 +35,7 @@ public sealed class RewardedVideoLoadStep(
     {
         var iaps = context.PayloadSavegame.AllIapStatisticsSavegame.IapStatisticsSavegames;
         var hasPurchasedAnyIap = iaps.ObserveCountChanged().Select(n => n > 0).ToReadOnlyReactiveProperty(iaps.Count > 0).AddTo(context.Disposer);
-        var model = new ForcedAdAvailabilityModel().AddTo(context.Disposer);
-        new ForcedAdAvailabilityController(model, video, hasPurchasedAnyIap, adStatistics,
-            context.PayloadSavegame.SavegameSession.SessionStartTimestamp, time).AddTo(context.Disposer);
-        context.Publish(model);
+        context.Publish(forcedAds.CreateForcedAddAvailabilityBundle(hasPurchasedAnyIap, adStatistics, context.PayloadSavegame.SavegameSession.SessionStartTimestamp).Model);
     }
 
     private void BuildPanel(FactoryLoadingContext context)

@@ -1,4 +1,5 @@
 using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.Boosts.ForcedAds;
 using _Scripts.Entities.Boosts.Popups;
 using _Scripts.Entities.Boosts.VideoButtons;
 using _Scripts.Entities.FactoryFloor.Load;
@@ -12,6 +13,7 @@ public sealed class RewardedVideoSceneInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<RewardedVideoPanelFactory>().AsSingle();
+        Container.BindInterfacesAndSelfTo<ForcedAdAvailabilityFactory>().AsSingle();
         Container.BindFactoryLoadStep<RewardedVideoLoadStep>();
         Container.BindInterfacesAndSelfTo<VideoButtonFactory>().AsSingle();
         Container.BindInterfacesAndSelfTo<AdCampaignFactory>().AsSingle();

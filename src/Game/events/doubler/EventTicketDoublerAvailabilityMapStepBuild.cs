@@ -4,6 +4,7 @@ using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Entities.Shop.Availability.Rules;
 using R3;
 
 namespace _Scripts.Entities.Events.Doubler;
@@ -28,6 +29,6 @@ public sealed class EventTicketDoublerAvailabilityMapStepBuild(EventFactorySelec
         var feature = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, map.CurrentFactory,
             TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
         Availability = new IapPackageAvailabilityModel().AddTo(d);
-        new EventTicketDoublerAvailabilityController(Availability, selector, feature, connectivity).AddTo(d);
+        new EventTicketDoublerOfferAvailabilityController(Availability, connectivity, selector, feature).AddTo(d);
     }
 }

@@ -18,6 +18,7 @@ using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Entities.Shop.Availability.Rules;
 using R3;
 
 namespace _Scripts.Entities.Events.Doubler;
@@ -66,7 +67,7 @@ public sealed class EventTicketDoublerLoadStep(EventFactorySelectorModel selecto
         var feature = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, c.Factory, TutorialFactory.DefaultMinFactory,
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
         Availability = new IapPackageAvailabilityModel().AddTo(d);
-        new EventTicketDoublerAvailabilityController(Availability, selector, feature, connectivity).AddTo(d);
+        new EventTicketDoublerOfferAvailabilityController(Availability, connectivity, selector, feature).AddTo(d);
         if (store != null)
         {
             var target = new EventTicketDoublerTarget(selector);

@@ -5,6 +5,7 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Services.Time;
 using _Scripts.Entities.Events.Enums;
 using _Scripts.Services.Savegame.Wrappers.Events;
+using _Scripts.Entities.Shop.Availability;
 using R3;
 
 namespace _Scripts.Entities.Events.Factories;
@@ -15,7 +16,7 @@ namespace _Scripts.Entities.Events.Factories;
 /// ticks every half second, moving <see cref="RemainingSeconds"/> and turning running at its start and completed at its
 /// end. A model built completed has no timer. The state is not stored: each new model works it out again.
 /// </summary>
-public sealed class EventFactoryDataModel : AbstractModel
+public sealed class EventFactoryDataModel : AbstractModel, ITicketDoublerEvent
 {
     public const double EliteBadgeRequiredSeconds = 86400;
     public static readonly TimeSpan TickInterval = TimeSpan.FromSeconds(0.5);

@@ -72,6 +72,8 @@ public sealed class EventFactoryLoadStep(
     EliteBadgeNotificationScheduler eliteReminder,
     IEventSeasonRunningState eventSeason,
     McBundle<EventTicketsCurrencyModel, EventTicketsCurrencyController> eventTickets,
+    EventFactoryTutorialFactory eventTutorials,
+    EventFactoryHudFactory hudViews,
     StatisticControllerFactory? statistics = null,
     EventBadgesLeaderboardFactory? leaderboards = null,
     EventFactoryScreensFactory? screens = null) : IFactoryLoadStep
@@ -138,16 +140,12 @@ public sealed class EventFactoryLoadStep(
         var payload = c.PayloadSavegame;
         var production = c.Get<ProductionFloorAssembly>();
         var tutorials = payload.AllTutorialsSavegame;
-        FeatureTutorial = new TutorialModel(tutorials.EventFactoryUnlockedTutorialSavegame, c.Factory, TutorialFactory.DefaultMinFactory,
-            TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
         var prestige = c.Get<PrestigeBundle>().PrestigeModel.PrestigeLevel.AsObservable();
-        new EventFactoryFeatureUnlockTutorialController(production.Slots, prestige, FeatureTutorial, eventBus).AddTo(d);
-        var firstEnter = new TutorialModel(tutorials.EventFactoryFirstEnterTutorialSavegame, c.Factory, TutorialFactory.DefaultMinFactory,
-            TutorialFactory.DefaultUnlockFeatureInLowerFactories, EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
-        _ = new EventFactoryFirstEnterTutorialController(firstEnter, eventBus, c.Factory);
-        var enterCurrent = new TutorialModel(payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame, c.Factory,
-            TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
-        new EnterCurrentEventFactoryTutorialController(enterCurrent, eventBus, payload.AllFactoriesSavegame).AddTo(d);
+        FeatureTutorial = eventTutorials.CreateEventFactoryFeatureUnlockTutorialController(tutorials.EventFactoryUnlockedTutorialSavegame, c.Factory,
+            production.Slots, prestige, d);
+        eventTutorials.CreateEventFactoryFirstEnterTutorial(tutorials.EventFactoryFirstEnterTutorialSavegame, c.Factory, d);
+        eventTutorials.CreateEnterCurrentEventFactoryTutorial(payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame,
+            payload.AllFactoriesSavegame, c.Factory, d);
 
         if (!c.Factory.IsEventFactory())
         {
@@ -175,13 +173,7 @@ public sealed class EventFactoryLoadStep(
         BadgesPanel = c.Publish(panel.View);
         BadgesPanelController = panel.Controller;
         var hudView = c.Get<HudView>();
-        HudTimer = EventFactoryHudTimerView.Create(hudView.Transform);
-        Owned(HudTimer.SceneObject, d);
-        HudTimer.EventFactorySelectorModel = selector;
-        HudTimer.CurrentEventFactoryBadgesPanelController = BadgesPanelController;
-        HudTimer.PanelSystemModel = panelSystem;
-        HudTimer.EventBus = eventBus;
-        HudTimer.Initialize(d);
+        HudTimer = hudViews.CreateEventFactoryHudTimerView(hudView.Transform, selector, BadgesPanelController, panelSystem, d);
         BuildBadgeReceived(c);
         if (screens != null)
         {

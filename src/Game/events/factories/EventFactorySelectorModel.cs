@@ -5,6 +5,7 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Services.Time;
 using _Scripts.Entities.Events.Enums;
 using _Scripts.Entities.FactoryFloor.EventFactory;
+using _Scripts.Entities.Shop.Availability;
 using _Scripts.Services.Savegame.Data.Events;
 using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
@@ -18,7 +19,7 @@ namespace _Scripts.Entities.Events.Factories;
 /// tickets and doublers land on the event being played; when it ends the announced one becomes current.
 /// Every rebuild replaces both models by new objects.
 /// </summary>
-public sealed class EventFactorySelectorModel : AbstractModel, ICurrentEventFactoryState
+public sealed class EventFactorySelectorModel : AbstractModel, ICurrentEventFactoryState, ITicketDoublerEventSelector
 {
     private readonly AllEventsSavegame _allEvents;
     private readonly ITimeService _time;
@@ -54,6 +55,16 @@ public sealed class EventFactorySelectorModel : AbstractModel, ICurrentEventFact
 
     public ReadOnlyReactiveProperty<EventFactoryDataModel?> CurrentEvent => _currentEvent;
     public ReadOnlyReactiveProperty<EventFactoryDataModel?> LastFinishedEvent => _lastFinishedEvent;
+
+    private ReadOnlyReactiveProperty<ITicketDoublerEvent?>? _doublerCurrent;
+    private ReadOnlyReactiveProperty<ITicketDoublerEvent?>? _doublerLastFinished;
+
+    /// <summary>The same events as the ticket doubler's offer reads them.</summary>
+    ReadOnlyReactiveProperty<ITicketDoublerEvent?> ITicketDoublerEventSelector.CurrentEvent =>
+        _doublerCurrent ??= _currentEvent.Select(e => (ITicketDoublerEvent?)e).ToReadOnlyReactiveProperty(_currentEvent.Value).AddTo(Disposer);
+
+    ReadOnlyReactiveProperty<ITicketDoublerEvent?> ITicketDoublerEventSelector.LastFinishedEvent =>
+        _doublerLastFinished ??= _lastFinishedEvent.Select(e => (ITicketDoublerEvent?)e).ToReadOnlyReactiveProperty(_lastFinishedEvent.Value).AddTo(Disposer);
     public ReadOnlyReactiveProperty<EventFactoryState> CurrentEventState => _currentEventState;
     public ReadOnlyReactiveProperty<EventBadgeTier> CurrentEventBadge => _currentEventBadge;
 

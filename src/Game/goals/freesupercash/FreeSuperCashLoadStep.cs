@@ -35,9 +35,8 @@ public sealed class FreeSuperCashLoadStep(
     ITimeService time,
     TimeProvider clock,
     IRewardedVideoService video,
-    IEventBus eventBus,
     McBundle<SuperCashModel, SuperCashController> superCash,
-    FreeSuperCashNotificationScheduler notifications,
+    RegularRewardFactory rewards,
     HudFactory hud) : IFactoryLoadStep, IShopPanelSection
 {
     /// <summary>Free rewards stand in the shop's super-cash section, above the super cash sold.</summary>
@@ -73,14 +72,15 @@ public sealed class FreeSuperCashLoadStep(
     private void Build(FactoryLoadingContext c)
     {
         var d = c.Disposer;
-        var rewards = c.PayloadSavegame.RegularRewardSavegame;
-        TimedModel = new TimedModel(rewards.FreeSuperCashTimedSavegame, importer, time).AddTo(d);
+        var saved = c.PayloadSavegame.RegularRewardSavegame;
+        TimedModel = new TimedModel(saved.FreeSuperCashTimedSavegame, importer, time).AddTo(d);
         TimedModel.UpdateDataIdentifier((int)RegularReward.VideoRewardSuperCash);
         TimedController = new TimedController(TimedModel, time, clock).AddTo(d);
-        Reward = new RegularRewardModel(importer, (int)RegularReward.VideoRewardSuperCash).AddTo(d);
-        VideoOwnership = new OwnershipModel(rewards.VideoSuperCashOwnershipSavegame).AddTo(d);
-        Controller = new FreeSuperCashVideoController(TimedModel, TimedController, Reward, VideoOwnership, superCash.Controller, video,
-            c.Find<CurrencyReceivedViewController>(), eventBus, notifications).AddTo(d);
+        Reward = rewards.CreateRegularRewardModel(importer, (int)RegularReward.VideoRewardSuperCash);
+        VideoOwnership = new OwnershipModel(saved.VideoSuperCashOwnershipSavegame).AddTo(d);
+        // The pop-up is there in the factory scenes that show received currency; the reward is paid without it elsewhere.
+        Controller = rewards.CreateRegularRewardController(TimedModel, TimedController, Reward, VideoOwnership, superCash.Controller,
+            c.Find<CurrencyReceivedViewController>());
 
         if (_shopSection == null)
         {
@@ -91,18 +91,10 @@ public sealed class FreeSuperCashLoadStep(
         Panel = new McBundle<VisibleModel, PanelController>(c.Get<ShopModel>(), c.Get<ShopController>());
         Section = FreeRewardsShopSection.Create(_shopSection.Content.SceneObject);
 
-        Button = FreeSuperCashVideoButtonView.Create(Section.FreeSuperCashParent, FreeRewardsShopSection.CardSize);
         var hudSuperCash = c.Get<HudSuperCash>();
-        Button.VideoOwnership = VideoOwnership;
-        Button.TimedModel = TimedModel;
-        Button.Controller = Controller;
-        Button.SuperCashBuffer = hudSuperCash.Buffer.Controller;
-        Button.ParticleTarget = hudSuperCash.View.ParticlesTarget;
-        Button.NoAdOfferOwnership = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d);
-        Button.Clock = clock;
-        Button.VideoController = Controller;
-        Button.RewardedVideoService = video;
-        Button.Initialize(d);
+        Button = rewards.CreateFreeSuperCashVideoButtonView(Section.FreeSuperCashParent, FreeRewardsShopSection.CardSize, Controller, VideoOwnership, TimedModel,
+            hudSuperCash.Buffer.Controller, hudSuperCash.View.ParticlesTarget,
+            new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(d));
 
         // Read only: the tutorial's own controller moves it on.
         UnlockedShopTutorial = new TutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, c.Factory,

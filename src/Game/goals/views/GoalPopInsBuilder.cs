@@ -1,7 +1,6 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.Services.Time;
 using _Scripts.Entities.Goals.Daily;
-using _Scripts.Entities.Goals.InSession;
 using _Scripts.Entities.Goals.Objectives;
 using _Scripts.Entities.Goals.Vantor;
 using _Scripts.Entities.Ui.Panels;
@@ -19,7 +18,8 @@ namespace _Scripts.Entities.Goals.Views;
 /// skill-tree and research scenes build only these, over goals that cannot be claimed or progress there.
 /// </summary>
 public sealed class GoalPopInsBuilder(
-    InSessionGoalsFactory goals,
+    VantorGoalsFactory vantorGoals,
+    DailyGoalsFactory dailyGoals,
     InSessionGoalsConfig config,
     PopInNotificationFactory popIns,
     PanelSystemModel panelSystem,
@@ -33,13 +33,13 @@ public sealed class GoalPopInsBuilder(
         var t = payload.AllTutorialsSavegame;
         var claimFirst = Tutorial(t.ClaimFirstVantorGoalTutorialSavegame, factory, d);
         var daily = Tutorial(t.UnlockDailyObjectiveGoalsTutorialSavegame, factory, d);
-        var selection = goals.CreateVantorGoalSelectionModel(d);
-        var bundles = goals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, selection, null, null, null, d);
-        goals.CreateVantorGoalSelectionController(selection, bundles, frames, d);
+        var selection = vantorGoals.CreateVantorGoalSelectionModel(d);
+        var bundles = vantorGoals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, selection, null, null, null, d);
+        vantorGoals.CreateVantorGoalSelectionController(selection, bundles, frames, d);
         // Each pop-in's views are made the first time it opens: here goals only show, so most visits open none.
         PanelController? vantor = null;
         new GoalPopInController(VantorObjective(selection), claimFirst, () => (vantor ??= CreateVantorPopIn(selection, factory, d).PopIn).Open()).AddTo(d);
-        foreach (var bundle in goals.CreateDailyGoalObjectiveBundles(payload.DailyGoalsObjectiveSavegame, null, null, time, clock, null, d))
+        foreach (var bundle in dailyGoals.CreateDailyGoalObjectiveBundles(payload.DailyGoalsObjectiveSavegame, null, null, time, clock, null, d))
         {
             PanelController? popIn = null;
             new GoalPopInController(Observable.Return<IObjectiveModel?>(bundle.DailyGoalObjectiveModel), daily,
@@ -64,13 +64,7 @@ public sealed class GoalPopInsBuilder(
     private (PanelController PopIn, VantorGoalItemView View) CreateVantorPopIn(VantorGoalSelectionModel selection, Factory factory, CompositeDisposable d)
     {
         var popIn = popIns.CreatePopInNotificationView(GoalViewTemplates.VantorPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
-        var view = GoalViewTemplates.CreateItem<VantorGoalItemView>(popIn.Model.ItemParent!, GoalViewTemplates.VantorItemName);
-        view.Config = config;
-        view.Selection = selection;
-        view.CurrentFactory = factory;
-        view.IsPopIn = true;
-        view.Initialize(d);
-        Owned(view.SceneObject, d);
+        var view = vantorGoals.CreateVantorGoalItemView(popIn.Model.ItemParent!, selection, factory, null, isPopIn: true, d);
         return (popIn.Controller, view);
     }
 
@@ -85,13 +79,7 @@ public sealed class GoalPopInsBuilder(
     {
         var difficulty = bundle.DailyGoalObjectiveModel.InSessionGoalDifficulty;
         var popIn = popIns.CreatePopInNotificationView(GoalViewTemplates.DailyPopInName(difficulty), panelSystem, config.PopInSortingOrder, config.PopInSeconds);
-        var view = GoalViewTemplates.CreateItem<DailyGoalItemView>(popIn.Model.ItemParent!, GoalViewTemplates.DailyItemName(difficulty));
-        view.Config = config;
-        view.Bundle = bundle;
-        view.CurrentFactory = factory;
-        view.IsPopIn = true;
-        view.Initialize(d);
-        Owned(view.SceneObject, d);
+        var view = dailyGoals.CreateDailyGoalItemView(bundle, popIn.Model.ItemParent!, factory, null, isPopIn: true, d);
         return (popIn.Controller, view);
     }
 

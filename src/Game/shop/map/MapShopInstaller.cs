@@ -4,6 +4,7 @@ using _Scripts.Entities.FactoryFloor.Confirmation.Init;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Shop.Offers.Vip;
+using _Scripts.Entities.Shop.Purchases.Init;
 using _Scripts.Entities.Shop.Vip;
 using Engine.Injection;
 using Engine.Runtime;
@@ -30,6 +31,7 @@ public sealed class MapShopInstaller : Installer
 
         if (c.Unbound<VipOffersConfig>()) c.Bind<VipOffersConfig>().FromMethod(ctx => VipOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<VipSubscriptionOfferFactory>()) c.BindInterfacesAndSelfTo<VipSubscriptionOfferFactory>().AsSingle();
+        if (c.Unbound<IapBundlePurchaseButtonFactory>()) c.BindInterfacesAndSelfTo<IapBundlePurchaseButtonFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<VipMapStepBuild>().AsSingle();
         c.Bind<IMapSceneStep>().To<VipMapStepBuild.SettingsLink>().AsSingle();
         c.Bind<IMapSceneStep>().To<VipMapStepBuild.PurchaseButtons>().AsSingle();

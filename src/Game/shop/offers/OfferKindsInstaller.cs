@@ -25,9 +25,11 @@ public sealed class OfferKindsInstaller : Installer
         if (c.Unbound<WeekendWidgetOfferConfig>())
             c.Bind<WeekendWidgetOfferConfig>().FromMethod(ctx => WeekendWidgetOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
         if (c.Unbound<WeekendOfferNotificationScheduler>()) c.Bind<WeekendOfferNotificationScheduler>().AsSingle();
+        c.Bind<WeekendWidgetOfferFactory>().AsSingle();
         c.BindFactoryLoadStep<WeekendWidgetOfferLoadStep>();
         c.BindFactoryLoadStep<OneTimeOffersLoadStep>();
         if (c.Unbound<NoAdOfferConfig>()) c.Bind<NoAdOfferConfig>().FromMethod(ctx => NoAdOfferConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle().Eager();
+        c.Bind<NoAdOfferFactory>().AsSingle();
         c.BindFactoryLoadStep<NoAdOfferLoadStep>();
     }
 }

@@ -13,6 +13,7 @@ using _Scripts.Entities.Shop.Availability.Rules;
 using _Scripts.Entities.Shop.Map;
 using _Scripts.Entities.Shop.Offers.Vip;
 using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Init;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Panels;
@@ -78,16 +79,16 @@ public sealed class VipMapStepBuild(
     }
 
     /// <summary>"VIP purchase buttons": the weekly, then the monthly subscription's purchase model and button controller.</summary>
-    public sealed class PurchaseButtons(VipMapStepBuild vip, IIapService store) : IMapSceneStep
+    public sealed class PurchaseButtons(VipMapStepBuild vip, IIapService store, IapBundlePurchaseButtonFactory buttons) : IMapSceneStep
     {
         public IEnumerable<MapScenePart> Parts => [new("VIP purchase buttons", MapScenePlace.EventDistrictViews, 50, Build)];
 
         private void Build(MapSceneContext map)
         {
             vip.Weekly = store.GetIapPurchaseModel(BundleId.Subscription_Weekly_VIP);
-            vip.WeeklyButton = new IapBundlePurchaseButtonController(store, vip.Weekly.IapBundleModel).AddTo(vip.Disposer);
+            vip.WeeklyButton = buttons.CreateIapBundlePurchaseButtonController(vip.Weekly.IapBundleModel);
             vip.Monthly = store.GetIapPurchaseModel(BundleId.Subscription_Monthly_VIP);
-            vip.MonthlyButton = new IapBundlePurchaseButtonController(store, vip.Monthly.IapBundleModel).AddTo(vip.Disposer);
+            vip.MonthlyButton = buttons.CreateIapBundlePurchaseButtonController(vip.Monthly.IapBundleModel);
         }
     }
 

@@ -9,6 +9,7 @@ using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Boosts.Inventory;
 using _Scripts.Entities.Boosts.Rewards;
 using _Scripts.Entities.Events.Seasons.End;
+using _Scripts.Entities.Events.Seasons.Init;
 using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Objectives;
 using _Scripts.Entities.Events.Seasons.Pass;
@@ -52,6 +53,7 @@ public sealed class EventSeasonGameLoadStep(
     EventSeasonPointRequirementsImporter requirements,
     EventSeasonVisualsService visuals,
     EventSeasonFactory views,
+    SeasonPointsFactory seasonPoints,
     PanelFactory panels,
     PanelSystemModel panelSystem,
     IEventBus eventBus,
@@ -106,16 +108,14 @@ public sealed class EventSeasonGameLoadStep(
         {
             FreeBundles = factory.CreateFreeEventSeasonObjectiveBundles(current);
             PremiumBundles = factory.CreatePremiumEventSeasonObjectiveBundles(current);
-            var model = new SeasonPointCurrencyModel(current.SeasonPointsCurrencySavegame).AddTo(d);
-            SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(d));
+            SeasonPoints = seasonPoints.CreateSeasonPointCurrencyMcBundle(current.SeasonPointsCurrencySavegame);
         }
         else
         {
             FreeBundles = [];
             PremiumBundles = [];
             // No season yet: points earned go into the save game of the next season that becomes current.
-            var model = new CurrentSeasonPointCurrencyModel(selector, c.Logger).AddTo(d);
-            SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(d));
+            SeasonPoints = seasonPoints.CreateCurrentSeasonPointCurrencyMcBundle(selector, c.Logger);
         }
         factory.CreateRequirementControllers(FreeBundles.Concat(PremiumBundles), SeasonPoints.Model);
         ClaimAvailability = factory.CreateEventSeasonObjectiveClaimAvailabilityBundle(FreeBundles, PremiumBundles, PassOwnership).Model;

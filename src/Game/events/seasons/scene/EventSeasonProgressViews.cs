@@ -20,8 +20,7 @@ public static class SeasonTrackProgress
 /// <summary>
 /// One segment of the track, leading to a free objective: the bar fills with the season points towards its
 /// requirement, its milestone shows the tier frame (larger for a badge objective), the gem once reached and its
-/// level number; the skip button on it offers 1000 points for super cash to a pass owner, on the segment right after
-/// the highest reached objective only (<see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonSkipSegmentModel"/>).
+/// level number; it carries the segment's <see cref="global::_Scripts.Entities.Events.Seasons.Scene.SkipEventSeasonObjectiveButtonView"/>.
 /// </summary>
 public sealed class EventSeasonVerticalProgressBarView : AbstractView
 {
@@ -32,16 +31,13 @@ public sealed class EventSeasonVerticalProgressBarView : AbstractView
     public Image? MilestoneGlow { get; set; }
     public Text? MilestoneText { get; set; }
     public Transform? MilestoneContainer { get; set; }
-    public Button? SkipButton { get; set; }
-    public Text? SkipText { get; set; }
+    /// <summary>The segment's skip button, set up by the <see cref="EventSeasonProgressFactory"/> with the segment.</summary>
+    public SkipEventSeasonObjectiveButtonView? SkipButton { get; set; }
 
     public VisualsForAllEventSeasonsConfig? AllVisuals { get; set; }
     public ICurrencyModel? Points { get; set; }
     public EventSeasonObjectiveBundle? Bundle { get; set; }
     public IOwnershipModel? PassOwnership { get; set; }
-    public SkipEventSeasonObjectiveController? Skip { get; set; }
-    /// <summary>Which segment of the track offers the skip; none while unset.</summary>
-    public EventSeasonSkipSegmentModel? SkipSegment { get; set; }
 
     protected override void Setup()
     {
@@ -56,9 +52,6 @@ public sealed class EventSeasonVerticalProgressBarView : AbstractView
         Points!.Amount.Subscribe(this, static (p, v) => v.ShowPoints(p)).AddTo(d);
         objective.IsCompleted.Subscribe(MilestoneGem, static (c, gem) => gem?.SceneObject.SetActive(c)).AddTo(d);
         PassOwnership!.IsPurchased.Subscribe(this, static (owned, v) => v.ShowTier(owned)).AddTo(d);
-        SkipButton?.OnClickAsObservable().Subscribe(this, static (_, v) => v.Skip?.ShowSkippingForEventSeasonObjective(v.Bundle!.EventSeasonObjectiveSkippingCostModel)).AddTo(d);
-        if (SkipSegment == null) SkipButton?.SceneObject.SetActive(false);
-        else SkipSegment.ObjectiveId.Subscribe(this, static (id, v) => v.SkipButton?.SceneObject.SetActive(id == v.Bundle!.ObjectiveId)).AddTo(d);
     }
 
     private void ShowPoints(double points)
@@ -78,7 +71,6 @@ public sealed class EventSeasonVerticalProgressBarView : AbstractView
     protected override void Localize()
     {
         if (MilestoneText != null && Bundle != null) MilestoneText.Value = LocalizationService.Level(Bundle.ObjectiveId);
-        if (SkipText != null) SkipText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.Skip);
     }
 
     protected override void OnDispose() { }

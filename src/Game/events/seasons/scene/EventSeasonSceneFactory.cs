@@ -1,6 +1,9 @@
+using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Visuals;
 using Engine;
 
@@ -34,7 +37,20 @@ public sealed class EventSeasonSceneFactory(ISceneDisposalService sceneDisposalS
     public EventSeasonScreenView TakeScreen() => GetView(_screens ?? throw NotReady());
     public FullScreenSeasonPassOfferView TakeOffer() => GetView(_offers ?? throw NotReady());
     public EventSeasonBadgeReceivedView TakeBadgeReceived() => GetView(_badges ?? throw NotReady());
-    public EnterEventHudView TakeEnterEvent() => GetView(_enter ?? throw NotReady());
+
+    /// <summary>The enter-event button of the HUD, with the controller that leaves the scene for the event; both end with the scene.</summary>
+    public EnterEventHudView CreateEnterEventHudView(SceneManagementFacade facade, EventFactorySelectorModel eventFactorySelector, EventSeasonSelectorModel seasonSelector,
+        Factory currentFactory)
+    {
+        var view = GetView(_enter ?? throw NotReady());
+        view.Selector = seasonSelector;
+        view.Controller = CreateEnterEventController(facade, eventFactorySelector, currentFactory);
+        view.Initialize(SceneDisposer);
+        return view;
+    }
+
+    public EnterEventController CreateEnterEventController(SceneManagementFacade facade, EventFactorySelectorModel eventFactorySelector, Factory currentFactory) =>
+        AddToScene(new EnterEventController(facade, eventFactorySelector, currentFactory));
 
     private static InvalidOperationException NotReady() => new("The season scene's views are asked for before their pools were set up.");
 }

@@ -16,6 +16,7 @@ using _Scripts.Entities.Events.Seasons.Badges;
 using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Objectives;
 using _Scripts.Entities.Events.Seasons.Pass;
+using _Scripts.Entities.Events.Seasons.Statistics;
 using _Scripts.Entities.Events.Seasons.Tutorials;
 using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Confirmation;
@@ -142,6 +143,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public Dictionary<int, EventSeasonsObjectiveClaimableController> FreeClaims { get; private set; } = new();
     public Dictionary<int, EventSeasonsObjectiveClaimableController> PremiumClaims { get; private set; } = new();
     public CurrentEventSeasonObjectiveSelectionModel? Selection { get; private set; }
+    public EventSeasonStatisticsModel? Statistics { get; private set; }
     public McBundle<VisibleModel, PanelController>? PassOfferPanel { get; private set; }
     public FullScreenSeasonPassOfferView? PassOffer { get; private set; }
     public SeasonPassOfferRewardCollectionModel? Preview { get; private set; }
@@ -209,8 +211,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             Own(EventSeasonScenePlace.SeasonPoints, "Season points", () =>
             {
                 // Stored in the current season's save game; while none is current they wait for the next one.
-                var model = new CurrentSeasonPointCurrencyModel(_s.Selector, _logger).AddTo(D);
-                SeasonPoints = new CurrencyBundle(model, new SeasonPointCurrencyController(model).AddTo(D));
+                SeasonPoints = _s.SeasonPoints.CreateCurrentSeasonPointCurrencyMcBundle(_s.Selector, _logger);
             }),
             Own(EventSeasonScenePlace.EnterSeasonTutorial, "Enter-season tutorial completed", () =>
             {
@@ -386,7 +387,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         PremiumClaims = objectives.CreateEventSeasonsObjectiveClaimableControllers(PremiumBundles, Rewards!, badge, _s.Boosts.BoostControllers, InstantCash?.Receive, _logger);
 
         var premiumModels = PremiumBundles.Select(b => b.EventSeasonObjectiveModel).ToList();
-        new EventSeasonStatisticsController(season.EventSeasonStatisticsSavegame, premiumModels).AddTo(d);
+        Statistics = new EventSeasonStatisticsModel(season).AddTo(d);
+        new EventSeasonStatisticsController(Statistics, premiumModels).AddTo(d);
         Selection = new CurrentEventSeasonObjectiveSelectionModel().AddTo(d);
         new CurrentEventSeasonObjectiveSelectionController(Selection, PremiumBundles).AddTo(d);
         var firstPremium = premiumModels.FirstOrDefault(m => m.ObjectiveId == 0);
@@ -433,11 +435,7 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         ItemTransforms = _s.Track.CreateEventSeasonsObjectiveItemViews(screen, FreeBundles, PremiumBundles, theme, SeasonPoints.Model, PremiumClaims, FreeClaims,
             PassOwnership!, Banner, BadgeSelector, Skip, superCashBuffer, superCashView?.ParticlesTarget, d);
 
-        var enter = EnterEvent = _s.Views.TakeEnterEvent();
-        enter.Selector = _s.Selector;
-        enter.Facade = Facade;
-        enter.CurrentFactory = Factory;
-        enter.Initialize(d);
+        EnterEvent = _s.Views.CreateEnterEventHudView(Facade!, _s.EventFactories, _s.Selector, Factory);
 
         var scroll = screen.Scroll!;
         scroll.ItemTransforms = ItemTransforms;

@@ -4,6 +4,8 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Seasons.Init;
 using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Objectives;
 using _Scripts.Entities.Events.Seasons.Pass;
@@ -36,9 +38,11 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 public sealed record EventSeasonSceneServices(
     EventSeasonSceneFactory Views,
     EventSeasonAnnouncementFactory Announcement,
-    EventSeasonTrackBuilder Track,
+    EventSeasonProgressFactory Track,
     EventSeasonVisualsService Visuals,
     EventSeasonSelectorModel Selector,
+    SeasonPointsFactory SeasonPoints,
+    EventFactorySelectorModel EventFactories,
     SeasonPassPurchaseProcessor Passes,
     IIapService Store,
     IConnectivityService Connectivity,

@@ -147,8 +147,10 @@ public static class EventSeasonSceneTemplates
         pill.Type = ImageType.Sliced;
         view.MilestoneText = SeasonUi.Label(pill.SceneObject, "Level", new(0.5f, 0.5f), Vector2.Zero, new(146, 40), 28, Color.White);
         view.MilestoneText.FontStyle = FontStyle.Bold;
-        view.SkipButton = SeasonUi.TextButton(root, "Skip Button", new(0.5f, 0.5f), new(0, 10), new(150, 64), "button_purple", 30);
-        view.SkipText = SeasonUi.LabelOf(view.SkipButton);
+        var skip = SeasonUi.TextButton(root, "Skip Button", new(0.5f, 0.5f), new(0, 10), new(150, 64), "button_purple", 30);
+        view.SkipButton = skip.SceneObject.AddComponent<SkipEventSeasonObjectiveButtonView>();
+        view.SkipButton.SkipMilestoneButton = skip;
+        view.SkipButton.SkipText = SeasonUi.LabelOf(skip);
         return view;
     }
 

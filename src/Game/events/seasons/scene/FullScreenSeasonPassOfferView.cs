@@ -200,34 +200,3 @@ public sealed class EventSeasonBadgeReceivedView : AbstractView
 
     protected override void OnDispose() { }
 }
-
-/// <summary>
-/// The season screen's "Enter Event Button": back into the running event factory when the scene was entered from
-/// one, otherwise to the map, focused on the first event factory.
-/// </summary>
-public sealed class EnterEventHudView : AbstractView
-{
-    public Button? EnterButton { get; set; }
-    public Text? ButtonText { get; set; }
-    public Text? DescriptionText { get; set; }
-    public EventSeasonSelectorModel? Selector { get; set; }
-    public SceneManagementFacade? Facade { get; set; }
-    public Factory CurrentFactory { get; set; }
-    public Func<bool> IsEventRunning { get; set; } = () => false;
-
-    protected override void Setup() => EnterButton?.OnClickAsObservable().Subscribe(_ => EnterEvent()).AddTo(Disposer!);
-
-    public void EnterEvent()
-    {
-        if (IsEventRunning() && (int)CurrentFactory > 999) Facade?.ToGame();
-        else Facade?.ToMapForFocusedFactory(Factory.DE1_F0_FoodEventFactory);
-    }
-
-    protected override void Localize()
-    {
-        if (ButtonText != null) ButtonText.Value = LocalizationService.GoToEvent();
-        if (DescriptionText != null && Selector != null) DescriptionText.Value = LocalizationService.EarnSeasonPointsByPlayingEventFactories(Selector.CurrentEventSeasonTheme.CurrentValue);
-    }
-
-    protected override void OnDispose() { }
-}

@@ -1,4 +1,5 @@
 using _Scripts.Entities.Events.Seasons.Game;
+using _Scripts.Entities.Events.Seasons.Init;
 using _Scripts.Entities.Events.Seasons.Visuals;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.Ui.Reminder;
@@ -7,7 +8,7 @@ using Engine.Runtime;
 
 namespace _Scripts.Entities.Events.Seasons.Wiring;
 
-/// <summary>The game scene's event season: the checked season configs, the views' factory, the factory load step and the pass's shop entry.</summary>
+/// <summary>The game scene's event season: the checked season configs, the views' factory, the season points' factory, the factory load step and the pass's shop entry.</summary>
 public sealed class EventSeasonGameSceneInstaller : Installer
 {
     public override void InstallBindings()
@@ -15,6 +16,7 @@ public sealed class EventSeasonGameSceneInstaller : Installer
         var c = Container;
         EventSeasonConfigBindings.BindConfigs(c);
         c.BindInterfacesAndSelfTo<EventSeasonFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<SeasonPointsFactory>().AsSingle();
         c.BindFactoryLoadStep<EventSeasonGameLoadStep>();
         c.BindFactoryLoadStep<SeasonPassShopEntryLoadStep>();
     }

@@ -6,6 +6,7 @@ using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Boosts.Consumables.Init;
 using _Scripts.Entities.Boosts.InstantCash;
 using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Events.Seasons.Init;
 using _Scripts.Entities.Events.Seasons.Scene;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Confirmation.Init;
@@ -65,7 +66,8 @@ public sealed class EventSeasonSceneInstaller : Installer
         if (c.Unbound<InstantCashItemsBuilder>()) c.Bind<InstantCashItemsBuilder>().AsSingle();
         Single<EventSeasonSceneFactory>(c);
         Single<EventSeasonAnnouncementFactory>(c);
-        c.Bind<EventSeasonTrackBuilder>().AsSingle();
+        c.BindInterfacesAndSelfTo<SeasonPointsFactory>().AsSingle();
+        c.Bind<EventSeasonProgressFactory>().AsSingle();
         c.Bind<EventSeasonSceneServices>().AsSingle();
         // The features' steps, each at its place in the scene's order: the idle income, the consumable boosts, the trophies and
         // prestige, and the instant cash after the skill levels; the loading foreground, the trophy offer's banner, the super-cash prices and the purchase

@@ -8,7 +8,8 @@ namespace _Scripts.Entities.Shop.Availability.Rules;
 
 /// <summary>
 /// The event-ticket doubler: offered for the current event, or after its end for the last finished one as long as at
-/// least one ticket was received in it; online, after the event-factory feature tutorial, until bought.
+/// least one ticket was received in it; online, after the event-factory feature tutorial, until bought. Without such an
+/// event it is not on offer.
 /// </summary>
 public sealed class EventTicketDoublerOfferAvailabilityController : AbstractIapPackageAvailabilityController
 {
@@ -24,7 +25,13 @@ public sealed class EventTicketDoublerOfferAvailabilityController : AbstractIapP
         eventFactorySelectorModel.CurrentEvent.CombineLatest(eventFactorySelectorModel.LastFinishedEvent, (_, _) => eventFactorySelectorModel.GetCurrentOrLastFinishedEvent())
             .Subscribe(liveEvent =>
             {
-                if (liveEvent == null) return;
+                if (liveEvent == null)
+                {
+                    // No event to double: nothing is on offer, and the last event's watch ends.
+                    _eventObservation.Disposable = null;
+                    Model.UpdateIsAvailable(false);
+                    return;
+                }
                 _eventObservation.Disposable = liveEvent.EventState
                     .CombineLatest(liveEvent.HasBoughtEventTicketDoubler, connectivityService.IsConnected, eventFactoryFeatureTutorialModel.IsCompleted,
                         liveEvent.EventTicketsReceivedCount, (state, bought, online, tutorialDone, tickets) =>

@@ -13,7 +13,7 @@ public sealed class TrophiesOfferChooser(
     TrophiesSavegame trophies,
     Func<bool> anyRegularFactoryPrestiged,
     Func<bool> trophyUpgradeTutorialFinished,
-    Func<bool> superCashFeaturesUnlocked) : AbstractOfferChooser, ITrophyOfferChooser
+    Func<bool> superCashFeaturesUnlocked) : AbstractOfferChooser
 {
     public const double OfferDurationInHours = 12;
 
@@ -65,10 +65,6 @@ public sealed class TrophiesOfferChooser(
     public override double GetOfferDurationInHours() => OfferDurationInHours;
 
     public override void OnOfferExpired() => Advance();
-
-    bool ITrophyOfferChooser.HasOffer => HasOffer();
-
-    BundleId ITrophyOfferChooser.GetOfferPackageName() => GetOffer().PackageName;
 
     /// <summary>Whether the trophy a trophy-offer bundle stands for is owned in the stored trophies.</summary>
     public bool IsOwned(BundleId offer)

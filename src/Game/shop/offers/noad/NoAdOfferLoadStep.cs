@@ -30,12 +30,9 @@ namespace _Scripts.Entities.Shop.Offers.NoAd;
 public sealed class NoAdOfferLoadStep(
     IIapService store,
     PurchaseData purchaseData,
-    NoAdOfferConfig config,
     IConnectivityService connectivity,
-    PanelSystemModel panelSystem,
     IEventBus eventBus,
-    ITimeService time,
-    TimeProvider clock) : IFactoryLoadStep
+    NoAdOfferFactory noAd) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -83,22 +80,9 @@ public sealed class NoAdOfferLoadStep(
         FullScreenOfferVisibleModel ??= fullScreen.Panel!.Model;
         FullScreenOfferSelection ??= fullScreen.Selection;
 
-        var lastOpened = LastOpened!;
-        var model = BannerModel = new NoAdOfferBannerModel().AddTo(d);
-        BannerController = new NoAdOfferBannerController(lastOpened, new NoAdOfferLoadStep.DeferredOfferSelection(this), time, BundleId.NoAdOffer, config, model, panelSystem, clock).AddTo(d);
-        var hud = c.Get<HudView>();
-        var view = Banner = new Template<NoAdOfferBannerView>(NoAdOfferTemplates.BannerName, NoAdOfferTemplates.Build).Instantiate(hud.Transform);
-        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(d);
-        // At the left edge, under the weekend widget's place.
-        view.GetComponent<RectTransform>()!.Place(new(0, 1), NoAdOfferTemplates.Size, new(0, -740), new(0, 1));
-        view.Config = config;
-        view.AvailabilityModel = availability;
-        view.NoAdOfferBannerController = BannerController;
-        view.NoAdOfferBannerModel = model;
-        view.PanelSystemModel = panelSystem;
-        view.FullScreenOfferVisibleModel = FullScreenOfferVisibleModel;
-        view.OfferSelectionModel = FullScreenOfferSelection;
-        view.Initialize(d);
+        var banner = noAd.CreateNoAdOfferBannerMvc(c.Get<HudView>().Transform, LastOpened!, new NoAdOfferLoadStep.DeferredOfferSelection(this), availability,
+            FullScreenOfferVisibleModel, FullScreenOfferSelection, d);
+        (BannerModel, Banner, BannerController) = (banner.Model, banner.View, banner.Controller);
     }
 
     private sealed class DeferredOfferSelection(NoAdOfferLoadStep step) : IOfferSelectionController

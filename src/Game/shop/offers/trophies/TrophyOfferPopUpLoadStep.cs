@@ -32,9 +32,6 @@ public sealed class TrophyOfferPopUpLoadStep(
 {
     public const string PopUpName = "Trophy Offer Pop-up";
 
-    /// <summary>The trophy offered when the schedule's chooser has none to offer.</summary>
-    public const BundleId FallbackOffer = BundleId.TrophyOffer_MarketCapacity;
-
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 46, Build)];
 
     public IEnumerable<Type> Publishes => [typeof(TrophyLimitedOffer)];
@@ -49,8 +46,7 @@ public sealed class TrophyOfferPopUpLoadStep(
     {
         var schedule = c.Get<TrophiesLimitedOfferScheduleModel>();
         var d = c.Disposer;
-        var chooser = schedule.CurrentOfferTypeChooser;
-        var id = chooser.HasOffer() ? chooser.GetOffer().PackageName : FallbackOffer;
+        var id = OfferUtil.GetValidIapPackageName(schedule.CurrentOfferTypeChooser);
         var bundle = purchaseData.Bundles.GetBundleModel(id);
         Bundle = id;
         Schedule = schedule;

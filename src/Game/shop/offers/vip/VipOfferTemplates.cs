@@ -1,5 +1,6 @@
 using System.Numerics;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Shop.Availability;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Settings;
 using Engine;
@@ -129,13 +130,13 @@ public static class VipOfferTemplates
         return view;
     }
 
-    public static VipSubscriptionOfferHudBubbleView BuildBubble(SceneObject root)
+    public static IapPackageAvailabilityOfferHudBubbleView BuildBubble(SceneObject root)
     {
         var rect = root.AddComponent<RectTransform>();
         rect.SizeDelta = new(150, 150);
         var image = root.AddComponent<Image>().WithSprite("panel_purple");
         image.Type = ImageType.Sliced;
-        var view = root.AddComponent<VipSubscriptionOfferHudBubbleView>();
+        var view = root.AddComponent<IapPackageAvailabilityOfferHudBubbleView>();
         view.BubbleButton = root.AddComponent<Button>();
         view.BubbleButton.TargetGraphic = image;
         // The VIP picture alone: a label would sit where the HUD's tutorial arrows point.

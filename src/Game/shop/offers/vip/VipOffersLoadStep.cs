@@ -12,6 +12,7 @@ using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Map.Visuals;
 using _Scripts.Entities.Shop.Availability.Rules;
+using _Scripts.Entities.Shop.Availability;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Shop.Vip;
@@ -62,7 +63,7 @@ public sealed class VipOffersLoadStep(
     public McBundle<VisibleModel, PanelController>? NonStackablePanel { get; private set; }
     public FullScreenVipSubscriptionOfferPanelView? Panel { get; private set; }
     public FullScreenVipSubscriptionOfferController? PanelController { get; private set; }
-    public VipSubscriptionOfferHudBubbleView? Bubble { get; private set; }
+    public IapPackageAvailabilityOfferHudBubbleView? Bubble { get; private set; }
     public FullScreenVipSubscriptionOfferShopView? ShopEntry { get; private set; }
     public McBundle<VisibleModel, PanelController>? PopUpPanel { get; private set; }
     public VipOfferPopUpView? PopUp { get; private set; }

@@ -1,3 +1,4 @@
+using _Scripts.Entities.Shop.Availability;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
@@ -12,7 +13,7 @@ public sealed class VipSubscriptionOfferFactory : AbstractViewFactory
     private ViewPool<FullScreenVipSubscriptionOfferPanelView>? _panels;
     private ViewPool<FullScreenVipSubscriptionOfferShopView>? _entries;
     private ViewPool<VipOfferPopUpView>? _popUps;
-    private ViewPool<VipSubscriptionOfferHudBubbleView>? _bubbles;
+    private ViewPool<IapPackageAvailabilityOfferHudBubbleView>? _bubbles;
 
     public VipSubscriptionOfferFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, VipOffersConfig config)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot) =>
@@ -23,13 +24,13 @@ public sealed class VipSubscriptionOfferFactory : AbstractViewFactory
         _panels = CreateViewPool(p => new Template<FullScreenVipSubscriptionOfferPanelView>(VipOfferTemplates.PanelName, r => VipOfferTemplates.BuildPanel(r, _config.PanelSortingOrder)).Instantiate(p));
         _entries = CreateViewPool(p => new Template<FullScreenVipSubscriptionOfferShopView>(VipOfferTemplates.EntryName, VipOfferTemplates.BuildEntry).Instantiate(p));
         _popUps = CreateViewPool(p => new Template<VipOfferPopUpView>(VipOfferTemplates.PopUpName, r => VipOfferTemplates.BuildPopUp(r, _config.PanelSortingOrder - 1)).Instantiate(p));
-        _bubbles = CreateViewPool(p => new Template<VipSubscriptionOfferHudBubbleView>(VipOfferTemplates.BubbleName, VipOfferTemplates.BuildBubble).Instantiate(p));
+        _bubbles = CreateViewPool(p => new Template<IapPackageAvailabilityOfferHudBubbleView>(VipOfferTemplates.BubbleName, VipOfferTemplates.BuildBubble).Instantiate(p));
     }
 
     public FullScreenVipSubscriptionOfferPanelView TakePanel() => Take(() => _panels);
     public FullScreenVipSubscriptionOfferShopView TakeEntry() => Take(() => _entries);
     public VipOfferPopUpView TakePopUp() => Take(() => _popUps);
-    public VipSubscriptionOfferHudBubbleView TakeBubble() => Take(() => _bubbles);
+    public IapPackageAvailabilityOfferHudBubbleView TakeBubble() => Take(() => _bubbles);
 
     private T Take<T>(Func<ViewPool<T>?> pool) where T : AbstractView
     {

@@ -36,13 +36,9 @@ namespace _Scripts.Entities.Shop.Offers.Weekend;
 /// </summary>
 public sealed class WeekendWidgetOfferLoadStep(
     LimitedOffersFactory offers,
-    WeekendWidgetOfferConfig config,
-    WeekendOfferNotificationScheduler notifications,
+    WeekendWidgetOfferFactory weekend,
     PurchaseData purchaseData,
     IConnectivityService connectivity,
-    PanelSystemModel panelSystem,
-    ITimeService time,
-    TimeProvider clock,
     FullScreenOffersConfig fullScreenConfig,
     ConsumableBoostConfig boostConfig) : IFactoryLoadStep
 {
@@ -90,20 +86,9 @@ public sealed class WeekendWidgetOfferLoadStep(
         if (purchaseData.Bundles.GetBundleModel(bundle) is { } bundleModel)
             ShopEntry = BuildShopEntry(c, c.Get<IapShopView>(), bundleModel, schedule, availability);
 
-        var hud = c.Get<HudView>();
-        var widget = Widget = new Template<WeekendWidgetOfferHudView>(WeekendWidgetOfferTemplates.WidgetName, WeekendWidgetOfferTemplates.Build).Instantiate(hud.Transform);
-        Disposable.Create(() => { if (!widget.SceneObject.IsDestroyed) SceneObject.Destroy(widget.SceneObject); }).AddTo(d);
-        // At the floor's left edge, level with the bubble column on the right.
-        widget.GetComponent<RectTransform>()!.Place(new(0, 1), WeekendWidgetOfferTemplates.Size, new(20, -480), new(0, 1));
-        widget.LimitedOfferScheduleModel = schedule;
-        widget.WeekendWidgetOfferBundleId = bundle;
-        widget.WeekendWidgetOfferConfig = config;
-        widget.ConnectivityService = connectivity;
-        widget.PanelSystemModel = panelSystem;
-        widget.OfferSelectionController = new WeekendWidgetOfferLoadStep.DeferredOfferSelection(this);
-        widget.ScrollableModel = c.Find<ScrollableModel>();
-        widget.Initialize(d);
-        Notification = new WeekendOfferPushNotifcationController(notifications, time, managers, useFinished, clock).AddTo(d);
+        Widget = weekend.CreateWeekendWidgetOfferHudView(c.Get<HudView>().Transform, c.Find<ScrollableModel>(), schedule, bundle,
+            new WeekendWidgetOfferLoadStep.DeferredOfferSelection(this), d);
+        Notification = weekend.CreateWeekendOfferPushNotificationController(managers, useFinished, d);
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ namespace _Scripts.Services.Analytics.Wrapper;
 /// <see cref="global::_Scripts.Services.Analytics.DataPlatform.Payloads.PrivacyStateChangedPayload"/> (the hook lets it through only with consent); a withdrawal of the data
 /// platform's consent drops every record not yet delivered.
 /// </summary>
-public sealed class DataPlatformAnalyticsWrapper : IAnalyticsProvider, IDisposable
+public sealed class QmwAnalyticsWrapper : IAnalyticsProvider, IDisposable
 {
     public const string InstallationEventSentKey = "AnalyticsInstallationEventSent";
 
@@ -36,7 +36,7 @@ public sealed class DataPlatformAnalyticsWrapper : IAnalyticsProvider, IDisposab
     private readonly Subject<AttributionPayload> _attribution = new();
     private MetaSavegame? _meta;
 
-    public DataPlatformAnalyticsWrapper(Func<MetaSavegame, Uri, DataPlatformSession> createSession, ReadOnlyReactiveProperty<Uri?> backend, IDataPrivacyService privacy, IDataPrivacyConfig privacyConfig,
+    public QmwAnalyticsWrapper(Func<MetaSavegame, Uri, DataPlatformSession> createSession, ReadOnlyReactiveProperty<Uri?> backend, IDataPrivacyService privacy, IDataPrivacyConfig privacyConfig,
         IKeyValueStore store, Observable<string?> conversionData, ILogger logger)
     {
         _createSession = createSession ?? throw new ArgumentNullException(nameof(createSession));

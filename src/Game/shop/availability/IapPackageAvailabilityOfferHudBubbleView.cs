@@ -4,10 +4,13 @@ using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace _Scripts.Entities.Shop.Offers.Vip;
+namespace _Scripts.Entities.Shop.Availability;
 
-/// <summary>The "VIP Bubble" beside the HUD: shown while the VIP offer is available; a tap opens the offer's panel.</summary>
-public sealed class VipSubscriptionOfferHudBubbleView : AbstractHudBubbleView
+/// <summary>
+/// A package's bubble beside the HUD: shown while its availability model says the package can be bought (and it is not
+/// dismissed); a tap, unless the camera is scrolling, opens the package's offer panel. The VIP offer's "VIP Bubble" is one.
+/// </summary>
+public sealed class IapPackageAvailabilityOfferHudBubbleView : AbstractHudBubbleView
 {
     public IapPackageAvailabilityModel? AvailabilityModel { get; set; }
     public IVisibleController? OfferPanel { get; set; }
@@ -16,7 +19,7 @@ public sealed class VipSubscriptionOfferHudBubbleView : AbstractHudBubbleView
     protected override void Setup()
     {
         base.Setup();
-        var availability = AvailabilityModel ?? throw new InvalidOperationException(SceneObject.Name + ": the VIP bubble has no availability.");
+        var availability = AvailabilityModel ?? throw new InvalidOperationException(SceneObject.Name + ": the package bubble has no availability.");
         availability.IsAvailable.Subscribe(_ => UpdateBubbleVisibility()).AddTo(Disposer!);
         BubbleButton?.OnClickAsObservable().Where(_ => Scrollable?.IsScrolling.CurrentValue != true).Subscribe(_ => OfferPanel?.Open()).AddTo(Disposer!);
     }

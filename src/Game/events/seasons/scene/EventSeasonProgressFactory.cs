@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// high. Returns each objective id's premium item, which the scroll centres. The items and segments come from the
 /// run's <see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonTrackViewCache"/> and go back to it when the scene's disposer ends them.
 /// </summary>
-public sealed class EventSeasonTrackBuilder(EventSeasonTrackViewCache views, EventSeasonSceneConfig sceneConfig, VisualsForAllEventSeasonsConfig allVisuals)
+public sealed class EventSeasonProgressFactory(EventSeasonTrackViewCache views, EventSeasonSceneConfig sceneConfig, VisualsForAllEventSeasonsConfig allVisuals)
 {
     /// <summary>The scene's flying particles, which claimed skill points, event tickets and super gems burst into.</summary>
     public FlyingParticlesController? Particles { get; set; }
@@ -56,9 +56,8 @@ public sealed class EventSeasonTrackBuilder(EventSeasonTrackViewCache views, Eve
             segment.Points = points;
             segment.Bundle = free[i];
             segment.PassOwnership = pass;
-            segment.Skip = skip;
-            segment.SkipSegment = skipSegment;
             segment.Initialize(disposer);
+            SetupSkipEventSeasonMilestoneButtonView(segment.SkipButton, free[i], skip, skipSegment, disposer);
         }
         // Added after the views, so it runs after each has ended its own bindings.
         disposer.Add(R3.Disposable.Create(() =>
@@ -90,5 +89,16 @@ public sealed class EventSeasonTrackBuilder(EventSeasonTrackViewCache views, Eve
             item.Initialize(disposer);
             return rect;
         }
+    }
+
+    /// <summary>Gives a segment's skip button the objective it skips to, the skip and the segment that offers it, and initializes it.</summary>
+    private static void SetupSkipEventSeasonMilestoneButtonView(SkipEventSeasonObjectiveButtonView? view, EventSeasonObjectiveBundle objective,
+        SkipEventSeasonObjectiveController? skip, EventSeasonSkipSegmentModel skipSegment, R3.CompositeDisposable disposer)
+    {
+        if (view == null) return;
+        view.Objective = objective;
+        view.SkipEventSeasonObjectiveController = skip;
+        view.SkipSegment = skipSegment;
+        view.Initialize(disposer);
     }
 }
