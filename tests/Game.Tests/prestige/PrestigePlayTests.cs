@@ -26,9 +26,9 @@ public class PrestigePlayTests
     /// district's cash for the first prestige of both the first factory and the copper factory. Given a folder, the game
     /// is saved there (the window script tools/inputs/prestige.txt plays over it).
     /// </summary>
-    public static GameSession ReadyToPrestige(string? folder = null)
+    public static GameSession ReadyToPrestige(string? folder = null, Engine.Rendering.IRenderer? renderer = null)
     {
-        var game = GameSession.Start(folder);
+        var game = GameSession.Start(folder, renderer: renderer);
         var payload = Payload(game);
         payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;

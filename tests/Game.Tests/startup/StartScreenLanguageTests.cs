@@ -1,5 +1,6 @@
 using System.Globalization;
 using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.StoredSettings;
 using _Scripts.Entities.Ui.Languages;
 using _Scripts.Services.Localization.Service;
@@ -56,6 +57,21 @@ public class StartScreenLanguageTests : IDisposable
         Assert.Equal(Language.French, LocalizationService.AppLanguage.CurrentValue);
         Assert.Equal((int)Language.French, second.Host.Settings.GetInt(StoredSettingsManager.LanguageKey));
         Assert.Equal("Langues", second.TextOf("LanguageButton/Label"));
+    }
+
+    [Fact]
+    public void After_a_factory_switch_the_settings_language_link_still_opens_the_panel()
+    {
+        using var game = GameSession.Start(_data.FullName);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(scenes.LoadFactory(game.Frames.Context.Factory));
+        game.RunUntil("the factory is built again", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+
+        game.Tap(FactoryLoadingFrames.SettingsButtonName);
+        game.Tap("Language Button");
+        game.RunUntil("the language panel opens", () => game.Find("LanguagePanel").ActiveInHierarchy, 30);
+        Assert.Equal("Languages", game.TextOf("LanguagePanel/Window/Header"));
+        Assert.Equal(12, game.Find("LanguageList").Children.Count(r => r.ActiveSelf));
     }
 
     [Fact]

@@ -2,9 +2,11 @@ using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Online.Backend;
 using _Scripts.Core.Services.BuildInfo;
+using _Scripts.Core.Services.Device;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.Ui.Audio;
+using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Settings;
@@ -32,7 +34,9 @@ public sealed class SettingsLoadStep(
     SettingsFactory settings,
     AudioPlayerModel audio,
     IStartScreenLanguageSelection languages,
-    SettingsButtonConfig buttonConfig) : IFactoryLoadStep
+    SettingsButtonConfig buttonConfig,
+    FrameProvider frames,
+    IBackButtonService? backButton = null) : IFactoryLoadStep
 {
     public const string SettingsButtonName = "Settings Button";
 
@@ -62,7 +66,17 @@ public sealed class SettingsLoadStep(
     {
         var disposer = context.Disposer;
         // A stackable panel: the language panel and the other panels it links open over it. It has its own close button.
-        SettingsPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        // The back key closes the language panel over it first, and that press closes nothing else: the settings hear
+        // the key through a cover, and the quit question only with no panel open.
+        CoveredBackButton? settingsBack = null;
+        if (backButton != null)
+        {
+            var language = languages.LanguagePanelController;
+            backButton.OnBackButtonPressed.Where(_ => language.IsVisible).Subscribe(_ => language.Close(CloseSource.BackButton)).AddTo(disposer);
+            settingsBack = new CoveredBackButton(backButton, frames).AddTo(disposer);
+            settingsBack.AddCover(language);
+        }
+        SettingsPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true, settingsBack);
         var parent = context.Find<HudView>()?.TopHudParentUpper?.SceneObject ?? context.Get<FactoryFloorView>().Overlay;
         var size = new Vector2(buttonConfig.Size, buttonConfig.Size);
         var button = Engine.UI.UiBuilder.CreateButton(parent, SettingsButtonName, "", size, "button");

@@ -50,7 +50,9 @@ public static class PrestigeTemplates
         var (root, card) = Frame(parent, ConfirmationPanelName, config);
         var w = config.PanelWidth - 80;
         var view = root.AddComponent<PrestigeConfirmationView>();
-        view.TitleText = Label(card, "Title", config.TitleFontSize, 30, w, 70, TextAnchor.MiddleCenter);
+        // The title keeps clear of the close button in the card's top-right corner, on both sides so it stays centred;
+        // a long one (German, Russian, French) takes two lines or a smaller size inside its box.
+        view.TitleText = Label(card, "Title", config.TitleFontSize, 20, config.PanelWidth - 2 * CloseReach, 86, TextAnchor.MiddleCenter);
         view.ExplanationText = Label(card, "Explanation", config.TextFontSize, 110, w, 150, TextAnchor.MiddleCenter);
         view.CurrentBoostText = Label(card, "Current Boost", config.TextFontSize, 290, w, 60, TextAnchor.MiddleCenter);
         view.NextBoostText = Label(card, "Next Boost", config.TitleFontSize, 360, w, 70, TextAnchor.MiddleCenter);
@@ -107,11 +109,17 @@ public static class PrestigeTemplates
         return t;
     }
 
+    private const float CloseSize = 76;
+    private const float CloseInset = 48;
+
+    /// <summary>How far in from the card's side the close button (placed by its top-right corner) and a gap beside it reach.</summary>
+    private const float CloseReach = CloseInset + CloseSize + 14;
+
     private static Button CloseButton(SceneObject card, string name)
     {
         // The close picture every panel uses, not a letter on a red box.
-        var b = UiBuilder.CreateButton(card, name, "", new(76, 76), "close");
-        b.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(76, 76), new Vector2(-48, -48));
+        var b = UiBuilder.CreateButton(card, name, "", new(CloseSize, CloseSize), "close");
+        b.GetComponent<RectTransform>()!.Place(new Vector2(1, 1), new Vector2(CloseSize, CloseSize), new Vector2(-CloseInset, -CloseInset));
         return b;
     }
 }

@@ -52,6 +52,12 @@ public sealed class StartScreenLanguageSelection : IStartScreenLanguageSelection
         var panelModel = new VisibleModel().AddTo(_disposables);
         LanguagePanelController = new PanelController(panelModel).AddTo(_disposables);
         LanguagePanel = _localizationFactory.CreateLanguagePanel(panelModel, LanguagePanelController, Camera);
+        // Every factory switch disposes the game scene's views and parks them in their pools, this panel and its rows
+        // among them (the pools park first: they subscribed before this). The panel is taken out again at once, so the
+        // settings' language link opens a live panel in every factory, not only in the first one.
+        _sceneDisposal.GetSceneDisposalEvent(Scenes.Game)
+            .Subscribe(_ => LanguagePanel = _localizationFactory.CreateLanguagePanel(panelModel, LanguagePanelController, Camera))
+            .AddTo(_disposables);
 
         LanguageButton = BuildLanguageButton(_sceneRoot.SceneObject);
         LanguageButton.LanguagePanelController = LanguagePanelController;
@@ -66,6 +72,7 @@ public sealed class StartScreenLanguageSelection : IStartScreenLanguageSelection
     public UiSystem Ui { get; private set; } = null!;
     public Camera Camera { get; private set; } = null!;
     public PanelController LanguagePanelController { get; private set; } = null!;
+    /// <summary>The language panel; the same view is taken out of its pool again after each factory switch.</summary>
     public LanguagePanelView LanguagePanel { get; private set; } = null!;
     public StartScreenLanguageButtonView LanguageButton { get; private set; } = null!;
     AbstractView IStartScreenLanguageSelection.LanguageButton => LanguageButton;

@@ -10,7 +10,6 @@ using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
-using _Scripts.Entities.Workers.Assignment;
 using _Scripts.Entities.Workers.Roster;
 using Engine;
 using Engine.UI;

@@ -30,10 +30,12 @@ public sealed class PanelFactory : AbstractFactory
         _backButtonService = backButtonService;
     }
 
-    public McBundle<VisibleModel, PanelController> CreatePanelMcBundle(PanelSystemModel panelSystem, bool useCloseButton, bool useDarkFader, bool stackable)
+    /// <param name="backButton">The back key as this panel hears it (one that panels over it cover); the scene's own without one.</param>
+    public McBundle<VisibleModel, PanelController> CreatePanelMcBundle(PanelSystemModel panelSystem, bool useCloseButton, bool useDarkFader, bool stackable,
+        IBackButtonService? backButton = null)
     {
         var model = _visibleFactory.CreateVisibleModel(stackable);
-        return new(model, CreatePanelController(model, panelSystem, useCloseButton, useDarkFader, false));
+        return new(model, AddToScene(new PanelController(_eventBus, model, panelSystem, backButton ?? _backButtonService, useCloseButton, useDarkFader, false)));
     }
 
     public PanelController CreatePanelController(IVisibleModel model, PanelSystemModel panelSystem, bool useCloseButton, bool useDarkFader,

@@ -1,13 +1,13 @@
 using _Scripts.Core.Services.Device;
 using _Scripts.Entities.Ui.Enums;
-using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace _Scripts.Entities.Workers.Assignment;
+namespace _Scripts.Entities.Ui.Panels;
 
 /// <summary>
 /// The back key as a panel sees it that other panels open over (the assignment panel under the worker card, the card
-/// under the purchase confirmation): a press that closes one of those panels is theirs, so only the top panel closes.
+/// under the purchase confirmation, the settings under the language panel): a press that closes one of those panels is
+/// theirs, so only the top panel closes.
 /// The panel that reads this must be made after the panels that cover it, which then close first on a press.
 /// </summary>
 public sealed class CoveredBackButton : IBackButtonService, IDisposable

@@ -1,0 +1,28 @@
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Services.Localization.Service;
+using Game.Tests.Support;
+
+namespace Game.Tests.Prestige;
+
+/// <summary>The prestige confirmation holds the layout rules in the languages with the longest titles.</summary>
+public sealed class PrestigeConfirmationLayoutTests : IDisposable
+{
+    public void Dispose() => LocalizationService.SetLanguage(Language.English);
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Russian)]
+    [InlineData(Language.French)]
+    [InlineData(Language.Turkish)]
+    public void The_confirmations_title_keeps_clear_of_its_close_button(Language language)
+    {
+        using var s = LayoutSession.Around(renderer => PrestigePlayTests.ReadyToPrestige(renderer: renderer));
+        LocalizationService.SetLanguage(language);
+        s.Game.Tap(PrestigeTemplates.OpenButtonName);
+        s.Game.RunUntil("the confirmation opens", () => s.Game.Find(PrestigeTemplates.ConfirmationPanelName).ActiveInHierarchy, 30);
+        s.Check("the prestige confirmation in " + language);
+        s.AssertHolds();
+    }
+}
