@@ -62,7 +62,8 @@ public static class SuperWorkerCardTemplates
         view.CardsIncreaseText = Label(received, "Received Amount", 34, 0, 0, 140, 50, color: SpriteLibrary.Green);
         var badge = Image(o, "New Badge", "PanelWhite", Width - 96, -12, 100, 46, SpriteLibrary.Red, sliced: true);
         view.NewSuperWorkerBadgeParent = badge.SceneObject;
-        view.NewBadgeText = Label(badge.SceneObject, "New Label", 26, 0, 0, 100, 46, color: Color.White);
+        view.NewBadgeLocalization = badge.SceneObject.AddComponent<SuperWorkerItemNewBadgeLocalizationView>();
+        view.NewBadgeLocalization.Bind(Label(badge.SceneObject, "New Label", 26, 0, 0, 100, 46, color: Color.White));
         view.VipBadge = Image(o, "Vip Badge", "StarGold", -16, -16, 56, 56).SceneObject;
         view.TutorialParent = Group(o, "Tutorial Parent", 0, 0, Width, Height);
 
