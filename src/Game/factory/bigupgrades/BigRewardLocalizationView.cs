@@ -4,13 +4,16 @@ using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.BigUpgrades;
 
-/// <summary>Writes the fixed texts of the big-upgrade reward display in the current language.</summary>
+/// <summary>
+/// Writes the fixed texts of the level-up panels' big-upgrade progress bar in the current language: its header and the
+/// text that takes the header's place above the last big upgrade.
+/// </summary>
 public sealed class BigRewardLocalizationView : AbstractLocalizationView
 {
     private Text? _nextBigUpgradeHeader;
     private Text? _atMaxLevel;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>Called by <c>LevelUpInfoTemplate</c>, which builds the progress bar.</summary>
     public void Bind(Text nextBigUpgradeHeader, Text atMaxLevel)
     {
         _nextBigUpgradeHeader = nextBigUpgradeHeader ?? throw new ArgumentNullException(nameof(nextBigUpgradeHeader));
