@@ -9,6 +9,7 @@ public static class SuperWorkerViewTerms
 {
     public static string SuperWorkers() => LocalizationService.GetLocalizedTerm(LocaKeys.SuperWorkers);
     public static string GetMoreSuperWorkerCards() => LocalizationService.GetLocalizedTerm(LocaKeys.GetMoreSuperWorkerCards);
+    public static string ComingSoon() => LocalizationService.GetLocalizedTerm(LocaKeys.ComingSoon);
     public static string NewBadge() => LocalizationService.GetLocalizedTerm(LocaKeys.NewSuperWorkerBadge);
     public static string NotEnoughCards() => LocalizationService.GetLocalizedTerm(LocaKeys.NotEnoughCards);
 
