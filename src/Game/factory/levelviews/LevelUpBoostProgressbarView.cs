@@ -14,8 +14,9 @@ namespace _Scripts.Entities.FactoryFloor.LevelViews;
 /// <summary>
 /// The bar between the previous and the next big upgrade: the current level, and a second bar previewing the chosen
 /// step (capped at the next big upgrade); beside it the next big-upgrade level and what reaching it pays. Above the
-/// last big upgrade the bar is full, the next-level and reward texts are hidden and the at-max-level text takes the
-/// header's place (both fixed texts are written by the <see cref="BigRewardLocalizationView"/> on the same object). Paid rewards fly to the
+/// last big upgrade the bar is full and the next-level and reward texts are hidden. Its header, and the panel's text
+/// that stands in for the bar at the maximum level, are written by the <see cref="BigRewardLocalizationView"/> on the
+/// bar's object, which the panel's template binds. Paid rewards fly to the
 /// super-cash display, one particle per super cash.
 /// </summary>
 public sealed class LevelUpBoostProgressbarView : AbstractView
@@ -35,7 +36,6 @@ public sealed class LevelUpBoostProgressbarView : AbstractView
     public Image? SliderNextLevel { get; set; }
     public Image? SliderCurrentLevel { get; set; }
     public Text? NextBoostText { get; set; }
-    public Text? AtMaxLevelText { get; set; }
     public Text? NextBoostLevelText { get; set; }
     public Text? BigUpgradeRewardText { get; set; }
     public RectTransform? ParticleOriginAnchor { get; set; }
@@ -77,8 +77,6 @@ public sealed class LevelUpBoostProgressbarView : AbstractView
     public void UpdateValue()
     {
         var l = LevelModel!.Level.CurrentValue;
-        NextBoostText?.SceneObject.SetActive(HasNext);
-        AtMaxLevelText?.SceneObject.SetActive(!HasNext);
         if (!HasNext)
         {
             SetBars(1, 1);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using _Scripts.Entities.FactoryFloor.BigUpgrades;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -21,10 +20,6 @@ public static class LevelUpInfoTemplate
         var o = root.SceneObject;
         var header = Label(o, "Next Big Upgrade Header", 30, 0, 0, width, 38, SpriteLibrary.Ink, TextAnchor.MiddleLeft);
         header.FontStyle = FontStyle.Bold;
-        var atMax = Label(o, "At Max Level Header", 30, 0, 0, width, 38, SpriteLibrary.Ink, TextAnchor.MiddleLeft);
-        atMax.FontStyle = FontStyle.Bold;
-        atMax.SceneObject.SetActive(false);
-        o.AddComponent<BigRewardLocalizationView>().Bind(header, atMax);
         var back = UiBuilder.CreateImage(o, "Bar", new(width, 30), new Color(0.82f, 0.84f, 0.88f), "BarWhite");
         Place(back.RectTransform, 0, 42, width, 30);
         back.Type = ImageType.Sliced;
@@ -36,7 +31,6 @@ public static class LevelUpInfoTemplate
         reward.FontStyle = FontStyle.Bold;
         var view = o.AddComponent<LevelUpBoostProgressbarView>();
         view.NextBoostText = header;
-        view.AtMaxLevelText = atMax;
         view.SliderCurrentLevel = current;
         view.SliderNextLevel = next;
         view.NextBoostLevelText = level;
