@@ -56,13 +56,11 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
     {
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var factories = MapSceneInitializer.SupportedFactoriesInMap.Where(f => prestige.Controllers.ContainsKey(f)).ToList();
+        var lowestCost = new LowestCostToPrestigeFactory(d, frames);
         foreach (var district in factories.Select(f => f.ToDistrict()).Distinct())
-        {
-            var model = LowestCostModels[district] = new LowestCostToPrestigeFactoryModel().AddTo(d);
-            var levels = factories.Where(f => f.ToDistrict() == district)
-                .Select(f => new KeyValuePair<Factory, LevelModel>(f, bundles[f].PrestigeLevelMcBundle.Model)).ToList();
-            new LowestCostToPrestigeFactoryController(levels, map.FactoryOwnershipModels, model, frames).AddTo(d);
-        }
+            LowestCostModels[district] = lowestCost.CreateLowestCostToPrestigeFactoryModel();
+        lowestCost.CreateDistrictLowestCostToPrestigeFactoryControllers(
+            factories.Select(f => new KeyValuePair<Factory, LevelModel>(f, bundles[f].PrestigeLevelMcBundle.Model)).ToList(), map.FactoryOwnershipModels, LowestCostModels);
         Selection = new PrestigeSelectionController(new PrestigeSelectionModel().AddTo(d), prestige.Controllers).AddTo(d);
 
         var confirmation = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
