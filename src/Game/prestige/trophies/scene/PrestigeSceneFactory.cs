@@ -8,6 +8,7 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Prestige.Trophies.Offers;
+using _Scripts.Entities.Prestige.Views;
 using _Scripts.Entities.Ui.Components;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
@@ -123,7 +124,12 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         open.SalvageCount = salvageCount;
         view.OpenTrophyPurchasePanelView = open;
         view.Bundle = bundle;
+        var texts = root.AddComponent<PrestigeTrophySectionLocalizationView>();
+        texts.Bind(new PrestigeTrophySectionLocalizationView.Labels(MyTrophiesText: view.OwnedHeader, LockedText: view.LockedHeader,
+            NoUnlockTrophies: view.NoUnlockedText, NoLockedTrophies: view.NoLockedText));
+        texts.Factory = factory;
         view.Initialize(SceneDisposer);
+        texts.Initialize(SceneDisposer);
         open.Initialize(SceneDisposer);
         return view;
     }

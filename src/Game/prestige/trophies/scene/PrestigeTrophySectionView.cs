@@ -11,7 +11,8 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 /// <summary>
 /// The trophy section: the owned trophies' tiles first, then the locked ones, each area sorted by rarity, the owned
 /// count, the texts for no owned and no locked trophy, and the unlock button with the next trophy's price (its
-/// <see cref="OpenTrophyPurchasePanelView"/>).
+/// <see cref="OpenTrophyPurchasePanelView"/>). The headers and the no-trophy texts are written by the section's
+/// <c>PrestigeTrophySectionLocalizationView</c>.
 /// </summary>
 public sealed class PrestigeTrophySectionView : AbstractView
 {
@@ -55,10 +56,6 @@ public sealed class PrestigeTrophySectionView : AbstractView
     protected override void Localize()
     {
         TitleText!.Value = LocalizationService.TrophiesTitle();
-        OwnedHeader!.Value = LocalizationService.MyTrophies();
-        LockedHeader!.Value = LocalizationService.LockedTrophies();
-        NoUnlockedText!.Value = LocalizationService.NoTrophiesUnlocked();
-        NoLockedText!.Value = LocalizationService.AllTrophiesUnlocked();
         Layout();
     }
 
