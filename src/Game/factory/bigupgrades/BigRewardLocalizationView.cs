@@ -4,13 +4,16 @@ using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.BigUpgrades;
 
-/// <summary>Writes the fixed texts of the big-upgrade reward display in the current language.</summary>
+/// <summary>
+/// Writes the fixed texts of a level-up panel's big-upgrade progress bar in the current language: the bar's header
+/// and the panel's text that stands in for the bar at the maximum level.
+/// </summary>
 public sealed class BigRewardLocalizationView : AbstractLocalizationView
 {
     private Text? _nextBigUpgradeHeader;
     private Text? _atMaxLevel;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>Called by the templates of the workstation and transporter level-up panels.</summary>
     public void Bind(Text nextBigUpgradeHeader, Text atMaxLevel)
     {
         _nextBigUpgradeHeader = nextBigUpgradeHeader ?? throw new ArgumentNullException(nameof(nextBigUpgradeHeader));

@@ -14,7 +14,9 @@ namespace _Scripts.Entities.FactoryFloor.LevelViews;
 /// <summary>
 /// The bar between the previous and the next big upgrade: the current level, and a second bar previewing the chosen
 /// step (capped at the next big upgrade); beside it the next big-upgrade level and what reaching it pays. Above the
-/// last big upgrade the bar is full and the next-level and reward texts are hidden. Paid rewards fly to the
+/// last big upgrade the bar is full and the next-level and reward texts are hidden. Its header, and the panel's text
+/// that stands in for the bar at the maximum level, are written by the <see cref="BigRewardLocalizationView"/> on the
+/// bar's object, which the panel's template binds. Paid rewards fly to the
 /// super-cash display, one particle per super cash.
 /// </summary>
 public sealed class LevelUpBoostProgressbarView : AbstractView
@@ -67,7 +69,6 @@ public sealed class LevelUpBoostProgressbarView : AbstractView
 
     protected override void Localize()
     {
-        if (NextBoostText != null) NextBoostText.Value = LocalizationService.NextBigUpgrade();
         if (LevelModel != null && BigUpgradeModel != null && BigUpgradeRewardModel != null) UpdateBigUpgradeRewardText();
     }
 

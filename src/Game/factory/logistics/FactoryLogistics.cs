@@ -1,8 +1,6 @@
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.Prestige.Enums;
-using _Scripts.Core.Prestige.Trophies;
 using _Scripts.Entities.FactoryFloor.BigUpgrades;
 using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 using _Scripts.Entities.FactoryFloor.CashStorage;
@@ -21,8 +19,8 @@ namespace _Scripts.Entities.FactoryFloor.Logistics;
 
 /// <summary>
 /// One factory's warehouse, market and their transporters, wired in the loading order: the manager pool, the
-/// warehouse (level, manager, request chain, transporters), then the market (cash storage from the save, sale,
-/// level, manager, transporters). Each building has its level-up step, its big upgrades and the super-cash reward
+/// warehouse (<see cref="WarehouseFactory"/>: level, manager, request chain), the market (<see cref="MarketFactory"/>:
+/// cash storage from the save, sale, level, manager), then the transporters of both. Each building has its level-up step, its big upgrades and the super-cash reward
 /// of every big upgrade it reaches, recorded in its save so no reward is paid twice. Everything belongs to the
 /// given scene disposer.
 /// </summary>
@@ -32,7 +30,6 @@ public sealed class FactoryLogistics : AbstractDisposable
     {
         ArgumentNullException.ThrowIfNull(s);
         Setup = s;
-        var bus = s.EventBus;
         var transporters = new TransporterFactory(Disposer);
 
         ManagerPool = Add(new ManagerPoolController());
@@ -53,56 +50,33 @@ public sealed class FactoryLogistics : AbstractDisposable
         WarehouseSpawnerModel = warehouse.SpawnerModel;
         WarehouseRate = warehouse.Rate;
 
-        MarketImporter = new MarketImporter(s.MarketTable, s.MiscTable, s.EventMarketTable);
-        MarketImporter.Initialize();
-        MarketImporter.SetCurrentFactory(s.Factory);
-        var marketTransporters = new MarketTransporterImporter(s.MarketTable, s.EventMarketTable);
-        marketTransporters.Initialize();
-        marketTransporters.SetCurrentFactory(s.Factory);
-        var marketSave = s.FactorySavegame.MarketSavegame;
-        MarketStorageModel = Add(new CashStorageSavedModel(marketSave.CashSavegame));
-        MarketStorage = Add(new CashStorageController(MarketStorageModel));
-        SalesModifiers = Add(new SalesModifierCalculationController(s.SalesModifiers));
-        SaleFactor = new SaleFactor(SalesModifiers, s.RaisePricesSkill, s.IncomeBoost);
-        SaleModel = Add(new SaleModel());
-        ProductionSale = Add(new ProductionSaleController(SaleFactor, Add(new ProductionSaleModel())));
-        MarketLevel = Add(new LevelModel(MarketImporter, MarketImporter, MarketImporter, marketSave.LevelSavegame));
-        MarketLevelController = Add(new LevelController(MarketLevel, s.CashModel, s.CashController, Add(new LevelCostReductionModel()), bus));
-        MarketManager = Add(new ManagerModel(MarketImporter, marketSave.ManagerOwnershipSavegame, s.Factory));
-        MarketManagerController = Add(new ManagerController(MarketManager, s.CashModel, s.CashController, bus));
-        ManagerPool.AddMarketManager(MarketManager);
-        MarketMultiLevelUp = Add(new MultiLevelUpModel());
-        MarketMultiLevelUpController = Add(new MultiLevelUpController(MarketMultiLevelUp));
-        MarketBigUpgrade = Add(new BigUpgradeModel(MarketImporter));
-        MarketBigUpgradeReward = CreateBigUpgradeReward(s, marketSave.MaxReachedLevelSavegame, MarketLevel, MarketMultiLevelUp,
-            CurrencyGainLocation.MarketBigUpgrade);
-        Market = new TransportBuilding
-        {
-            IsWarehouse = false, Factory = s.Factory, EventBus = bus, TimeProvider = s.TimeProvider, SlotsModel = s.SlotsModel,
-            SlotsController = s.SlotsController, LevelModel = MarketLevel, ManagerModel = MarketManager,
-            MoveModel = transporters.CreateMoveModel(marketTransporters), LoadModel = transporters.CreateLoadModel(marketTransporters),
-            CapacityModel = transporters.CreateCapacityModel(marketTransporters), WorkFasterSkill = s.WorkFasterSkill,
-            ResourceData = s.ResourceData, MarketStorage = MarketStorage, ProductionSaleController = ProductionSale,
-            CapacityTrophy = Trophy(s, Core.Prestige.Enums.Trophy.MarketCapacity), CapacityTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.MarketCapacity),
-            LoadSpeedTrophy = Trophy(s, Core.Prestige.Enums.Trophy.MarketLoadingSpeed), LoadSpeedTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.MarketLoadingSpeed),
-            WalkingSpeedTrophy = Trophy(s, Core.Prestige.Enums.Trophy.MarketWalkingSpeed), WalkingSpeedTrophyOwnership = Owned(s, Core.Prestige.Enums.Trophy.MarketWalkingSpeed),
-        };
-        MarketSpawnerModel = Add(new TransporterSpawnerModel(MarketImporter));
-        MarketRate = Add(new TransportedPerSecondViewModel(MarketImporter));
+        var market = new MarketFactory(Disposer).CreateMarketBundle(s, transporters, ManagerPool,
+            (record, level, step, location) => CreateBigUpgradeReward(s, record, level, step, location));
+        MarketImporter = market.Importer;
+        MarketStorageModel = market.StorageModel;
+        MarketStorage = market.Storage;
+        SalesModifiers = market.SalesModifiers;
+        SaleFactor = market.SaleFactor;
+        SaleModel = market.SaleModel;
+        Sale = market.Sale;
+        ProductionSale = market.ProductionSale;
+        MarketLevel = market.Level;
+        MarketLevelController = market.LevelController;
+        MarketManager = market.Manager;
+        MarketManagerController = market.ManagerController;
+        MarketMultiLevelUp = market.MultiLevelUp;
+        MarketMultiLevelUpController = market.MultiLevelUpController;
+        MarketBigUpgrade = market.BigUpgrade;
+        MarketBigUpgradeReward = market.BigUpgradeReward;
+        Market = market.Building;
+        MarketSpawnerModel = market.SpawnerModel;
+        MarketRate = market.Rate;
 
-        // The sale is built after the market storage and before any transporter, so cash left by the save sells now.
-        Sale = Add(new SaleController(MarketStorage, MarketStorageModel, SaleModel, s.CashController, SaleFactor));
         WarehouseSpawner = Add(new TransporterSpawnerController(WarehouseSpawnerModel, Warehouse, transporters));
         MarketSpawner = Add(new TransporterSpawnerController(MarketSpawnerModel, Market, transporters));
         Add(new TransportedPerSecondViewController(WarehouseRate, s.SlotsModel, Warehouse.CapacityModel, Warehouse.LoadModel, Warehouse.MoveModel, WarehouseLevel));
         Add(new TransportedPerSecondViewController(MarketRate, s.SlotsModel, Market.CapacityModel, Market.LoadModel, Market.MoveModel, MarketLevel));
     }
-
-    private static ITrophyEffect? Trophy(FactoryLogisticsSetup s, Trophy trophy) =>
-        s.Trophies?.Effect(trophy);
-
-    private static IOwnershipModel? Owned(FactoryLogisticsSetup s, Trophy trophy) =>
-        s.Trophies?.Ownership(trophy);
 
     /// <summary>The warehouse and the market pay one super cash for each big upgrade, whatever the level.</summary>
     private static readonly WarehouseMarketBigUpgradeRewardImporter BuildingRewards = new();

@@ -15,6 +15,7 @@ using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Warehouse;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.FactoryFloor.Market;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;
@@ -124,6 +125,9 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         // From the top: title, level, the level-up button, the transporters and the next one on two lines, the rate,
         // and the manager's row (figure, label, hire button). Every text is at least 24 reference pixels high (12 px in the window).
         view.Title = Line(o, "Title", 32, 112);
+        view.Title.FontStyle = FontStyle.Bold;
+        if (isWarehouse) o.AddComponent<WarehouseLocalizationView>().Bind(view.Title);
+        else o.AddComponent<MarketLocalizationView>().Bind(view.Title);
         view.LevelText = Line(o, "Level", 24, 80);
         // As wide as the card allows, so "level up" and its price stay on one line in the longer languages.
         view.LevelUpButton = UiBuilder.CreateButton(o, "Level Up", "", new Vector2(320, 54), "ButtonGreen", 24);
@@ -310,7 +314,6 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     {
         if (LevelModel == null || ManagerModel == null || CashModel == null) return;
         foreach (var (label, step) in _arrowLabels) label.Value = LocalizationService.MultiLevelupDisplay(step);
-        Title.Value = "<b>" + LocalizationService.GetLocalizedTerm(IsWarehouse ? LocaKeys.Warehouse : LocaKeys.Market) + "</b>";
         var l = LevelModel.Level.CurrentValue;
         var atMax = LevelModel.AtMaxLevel();
         // With a panel the button opens it whatever the cash; the panel's own button buys.

@@ -4,24 +4,20 @@ using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.Market;
 
-/// <summary>Writes the fixed texts of the market in the current language.</summary>
+/// <summary>
+/// Writes the market's name on its building card in the current language. The card's level line shows the level as one
+/// text ("Level n", written by its level view), so there is no separate level header to fill.
+/// </summary>
 public sealed class MarketLocalizationView : AbstractLocalizationView
 {
-    private Text? _levelButtonHeader;
     private Text? _marketLabelText;
 
-    /// <summary>Called by the template that builds the panel.</summary>
-    public void Bind(Text levelButtonHeader, Text marketLabelText)
-    {
-        _levelButtonHeader = levelButtonHeader ?? throw new ArgumentNullException(nameof(levelButtonHeader));
-        _marketLabelText = marketLabelText ?? throw new ArgumentNullException(nameof(marketLabelText));
-    }
+    /// <summary>Called by <c>TransportBuildingView.Create</c>, which builds the card.</summary>
+    public void Bind(Text marketLabelText) => _marketLabelText = marketLabelText ?? throw new ArgumentNullException(nameof(marketLabelText));
 
     protected override void Localize()
     {
-        Label(_levelButtonHeader).Value = LocalizationService.LevelHeader();
-        Label(_marketLabelText).Value = LocalizationService.Market();
+        if (_marketLabelText == null) throw new InvalidOperationException(SceneObject.Name + ": MarketLocalizationView has no label bound.");
+        _marketLabelText.Value = LocalizationService.Market();
     }
-
-    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": MarketLocalizationView has a label that is not bound.");
 }

@@ -4,24 +4,20 @@ using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.Warehouse;
 
-/// <summary>Writes the fixed texts of the warehouse in the current language.</summary>
+/// <summary>
+/// Writes the warehouse's name on its building card in the current language. The card's level line shows the level as one
+/// text ("Level n", written by its level view), so there is no separate level header to fill.
+/// </summary>
 public sealed class WarehouseLocalizationView : AbstractLocalizationView
 {
-    private Text? _levelButtonHeader;
     private Text? _warehouseLabelText;
 
-    /// <summary>Called by the template that builds the panel.</summary>
-    public void Bind(Text levelButtonHeader, Text warehouseLabelText)
-    {
-        _levelButtonHeader = levelButtonHeader ?? throw new ArgumentNullException(nameof(levelButtonHeader));
-        _warehouseLabelText = warehouseLabelText ?? throw new ArgumentNullException(nameof(warehouseLabelText));
-    }
+    /// <summary>Called by <c>TransportBuildingView.Create</c>, which builds the card.</summary>
+    public void Bind(Text warehouseLabelText) => _warehouseLabelText = warehouseLabelText ?? throw new ArgumentNullException(nameof(warehouseLabelText));
 
     protected override void Localize()
     {
-        Label(_levelButtonHeader).Value = LocalizationService.LevelHeader();
-        Label(_warehouseLabelText).Value = LocalizationService.Warehouse();
+        if (_warehouseLabelText == null) throw new InvalidOperationException(SceneObject.Name + ": WarehouseLocalizationView has no label bound.");
+        _warehouseLabelText.Value = LocalizationService.Warehouse();
     }
-
-    private Text Label(Text? label) => label ?? throw new InvalidOperationException(SceneObject.Name + ": WarehouseLocalizationView has a label that is not bound.");
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Mvc;
@@ -88,6 +89,9 @@ public sealed class WorkstationLevelUpView : AbstractView
         view.LevelUpPrice = view.MultiLevelUp.UpgradeCost!;
         view.AtMaxLevelText = LevelUpInfoTemplate.Label(o, "At Max Level", 40, 20, 540, MultiLevelUpTemplate.Width, 120, SpriteLibrary.Green);
         view.AtMaxLevelText.FontStyle = FontStyle.Bold;
+        // The big-upgrade bar's header and the text that stands in for the bar at the maximum level; on the panel's
+        // object, so the panel's own initialization writes them.
+        root.SceneObject.AddComponent<BigRewardLocalizationView>().Bind(view.ProgressBar.NextBoostText!, view.AtMaxLevelText);
         var glow = UiBuilder.CreateImage(view.LevelUpButton.SceneObject, "Ability Glow", new Vector2(260, 170), SpriteLibrary.Green.WithAlpha(0.4f), "ring");
         glow.RaycastTarget = false;
         glow.Transform.SetAsFirstSibling();
@@ -190,7 +194,6 @@ public sealed class WorkstationLevelUpView : AbstractView
             ? LocalizationService.FactoryCashPerMinute(current, Factory)
             : LocalizationService.CashPerMinutePlusIncrease(Factory, current, next - current);
         IncomeValue.Value = WorkstationLevelUpTexts.IncomeShareFromCash(current, next, AllWorkstationsStatsModel!.TotalCashProducedPerMinute.CurrentValue, atMax);
-        AtMaxLevelText.Value = LocalizationService.AtMaxLevel();
         if (MultiLevelUp.LevelModel != null) return;
         if (MultiLevelUp.LevelUpButtonText != null) MultiLevelUp.LevelUpButtonText.Value = LocalizationService.LevelUp();
         LevelUpButton.Interactable = !atMax && level.CanLevelUp(StepsToBuy(), CashModel!.Amount.CurrentValue);

@@ -197,14 +197,16 @@ public sealed class IdleLoadStep(
         cheats.Bind(session, IdlePanel.Controller);
 #endif
         VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller, LoadingForeground?.Controller).AddTo(d);
-        var item = new TripleIdleCashItemModel().AddTo(d);
-        TripleController = new TripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller, TriplePanel.Controller).AddTo(d);
+        var triples = new TripleIdleCashFactory(d);
+        var item = triples.CreateIdleTimeItemModel();
+        TripleController = triples.CreateTripleIdleCashConfirmableController(item, superCash.Model, superCash.Controller, IdleController, IdlePanel.Controller,
+            TriplePanel.Controller);
         var opener = new IdlePanelOfferOpener(store, c.Find<PopUpBannerController>(), c.Find<IFullScreenOffers>()).AddTo(d);
         OfferOpener = c.Publish(opener);
         // The idle time manager's offer becomes available once the player has seen the idle panel.
         var seen = new OwnershipModel(c.PayloadSavegame.HasSeenIdlePanelOwnershipSavegame).AddTo(d);
         IdlePanel.Model.Visible.Where(v => v).Take(1).Subscribe(_ => seen.SetIsPurchased(true)).AddTo(d);
-        BuildIdleViews(c, item);
+        BuildIdleViews(c, triples, item);
         BuildManagerOffer(c, seen, opener);
     }
 
@@ -240,7 +242,7 @@ public sealed class IdleLoadStep(
         bubble.Initialize(d);
     }
 
-    private void BuildIdleViews(FactoryLoadingContext c, TripleIdleCashItemModel item)
+    private void BuildIdleViews(FactoryLoadingContext c, TripleIdleCashFactory triples, TripleIdleCashItemModel item)
     {
         var d = c.Disposer;
         var cash = c.Get<HudDistrictCash>();
@@ -267,14 +269,9 @@ public sealed class IdleLoadStep(
         panel.NoAdsOwnership = new InMemoryOwnershipModel().AddTo(d);
         panel.Initialize(d);
 
-        var triple = panel.GetComponent<TripleIdleCashPanelView>()!;
-        triple.ItemModel = item;
-        triple.IdleModel = IdleModel;
-        triple.ConfirmableController = TripleController;
-        triple.Confirmation = c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller;
-        triple.IdlePanelController = IdlePanel.Controller;
-        triple.Banner = banner;
-        triple.Initialize(d);
+        // A load without the purchase confirmation pays the ×3 at once.
+        triples.SetupTripleIdleCashPanelView(panel.GetComponent<TripleIdleCashPanelView>()!, IdleModel!, item, TripleController!,
+            c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller, IdlePanel.Controller, banner);
 
         var popIn = panel.GetComponent<IdlePanelAnimationView>()!;
         popIn.EventBus = eventBus;

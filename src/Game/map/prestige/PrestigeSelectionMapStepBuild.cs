@@ -56,13 +56,11 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
     {
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var factories = MapSceneInitializer.SupportedFactoriesInMap.Where(f => prestige.Controllers.ContainsKey(f)).ToList();
+        var lowestCost = new LowestCostToPrestigeFactory(d, frames);
         foreach (var district in factories.Select(f => f.ToDistrict()).Distinct())
-        {
-            var model = LowestCostModels[district] = new LowestCostToPrestigeFactoryModel().AddTo(d);
-            var levels = factories.Where(f => f.ToDistrict() == district)
-                .Select(f => new KeyValuePair<Factory, LevelModel>(f, bundles[f].PrestigeLevelMcBundle.Model)).ToList();
-            new LowestCostToPrestigeFactoryController(levels, map.FactoryOwnershipModels, model, frames).AddTo(d);
-        }
+            LowestCostModels[district] = lowestCost.CreateLowestCostToPrestigeFactoryModel();
+        lowestCost.CreateDistrictLowestCostToPrestigeFactoryControllers(
+            factories.Select(f => new KeyValuePair<Factory, LevelModel>(f, bundles[f].PrestigeLevelMcBundle.Model)).ToList(), map.FactoryOwnershipModels, LowestCostModels);
         Selection = new PrestigeSelectionController(new PrestigeSelectionModel().AddTo(d), prestige.Controllers).AddTo(d);
 
         var confirmation = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
@@ -97,10 +95,12 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
             item.LevelModel = bundle.PrestigeLevelMcBundle.Model;
             item.Ownership = map.FactoryOwnershipModels[factory];
             item.Confirmation = confirmation.Controller;
-            item.LowestCost = LowestCostModels[district];
-            item.SecondFactoryOwnership = map.FactoryOwnershipModels.TryGetValue(district.GetSecondFactory(), out var second) ? second : null;
-            item.Frames = frames;
+            var badge = item.NextPrestigeBadge!;
+            badge.LowestCost = LowestCostModels[district];
+            badge.SecondFactoryOwnership = map.FactoryOwnershipModels.TryGetValue(district.GetSecondFactory(), out var second) ? second : null;
+            badge.Frames = frames;
             item.Initialize(d);
+            badge.Initialize(d);
             Items[factory] = item;
         }
 
@@ -127,7 +127,7 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         if (bundles.TryGetValue(Factory.D1_F0_IronOreFactory, out var first))
             PrestigeOnceTutorial = tutorials.CreatePrestigeOnceTutorial(first.PrestigeLevelMcBundle.Model,
                 [open.Transform, Items.TryGetValue(Factory.D1_F0_IronOreFactory, out var firstItem) ? firstItem.PrestigeButton?.Transform : null],
-                confirm.ConfirmButton?.Transform, [open.SceneObject]);
+                confirm.PrestigeButton?.Transform, [open.SceneObject]);
     }
 
     private static void Visible(SceneObject panel, VisibleModel model, VisibleController controller, CompositeDisposable d)
@@ -177,10 +177,10 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         view.NextBoostText = Label(card, "Next Boost", 46, 360, 780, 70);
         view.StarRewardText = Label(card, "Star Reward", 46, 470, 780, 80);
         view.CostText = Label(card, "Cost", 34, 580, 780, 60);
-        view.ConfirmButton = UiBuilder.CreateButton(card, ConfirmButtonName, "", new Vector2(420, 120), "ButtonGreen", 38);
-        view.ConfirmButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(420, 120), new Vector2(0, 60), new Vector2(0.5f, 0));
-        view.ButtonLabel = view.ConfirmButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();
-        view.MaxLevelLabel = UiBuilder.CreateText(view.ConfirmButton.SceneObject, "Max Level", "", 34, new Vector2(400, 100), Color.White, TextAnchor.MiddleCenter);
+        view.PrestigeButton = UiBuilder.CreateButton(card, ConfirmButtonName, "", new Vector2(420, 120), "ButtonGreen", 38);
+        view.PrestigeButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(420, 120), new Vector2(0, 60), new Vector2(0.5f, 0));
+        view.ButtonLabel = view.PrestigeButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();
+        view.MaxLevelLabel = UiBuilder.CreateText(view.PrestigeButton.SceneObject, "Max Level", "", 34, new Vector2(400, 100), Color.White, TextAnchor.MiddleCenter);
         view.MaxLevelLabel.SceneObject.SetActive(false);
         view.CloseButton = Close(card, "Close Prestige Selection Confirmation Button");
         return view;
@@ -251,9 +251,10 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
         var badge = UiBuilder.CreateImage(card.SceneObject, "Next Prestige Badge", new Vector2(250, 44), SpriteLibrary.Gold, "panel");
         badge.Type = ImageType.Sliced;
         badge.RectTransform.Place(new Vector2(1, 1), new Vector2(250, 44), new Vector2(-300, -12), new Vector2(1, 1));
-        view.BadgeText = UiBuilder.CreateText(badge.SceneObject, "Text", "", 26, new Vector2(240, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        view.BadgeText.RectTransform.Stretch();
-        view.Badge = badge.SceneObject;
+        var next = view.NextPrestigeBadge = badge.SceneObject.AddComponent<NextPrestigeInDistrictView>();
+        next.Factory = factory;
+        next.BadgeText = UiBuilder.CreateText(badge.SceneObject, "Text", "", 26, new Vector2(240, 40), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        next.BadgeText.RectTransform.Stretch();
         view.PrestigeButton = UiBuilder.CreateButton(card.SceneObject, "Prestige " + factory + " Button", "", new Vector2(250, 96), "ButtonGreen", 32);
         view.PrestigeButton.GetComponent<RectTransform>()!.Place(new Vector2(1, 0.5f), new Vector2(250, 96), new Vector2(-20, 0), new Vector2(1, 0.5f));
         view.ButtonLabel = view.PrestigeButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();

@@ -73,10 +73,9 @@ public sealed class SkillTreeMapButtonStepBuild(PanelSystemModel panelSystem, IE
         }
         // While it points at the building, the camera goes to the building, at the first district's foot, so the
         // building shows above the HUD's bottom bar with the arrow over it.
-        var model = UnlockSkillTreeTutorial;
         var focus = building.Building?.Transform ?? map.Get<MapView>().GetDistrictFocusAnchor(District.GeneralDistrict);
-        model.IsUserActionExpected.CombineLatest(model.CurrentState, (expected, state) => expected && state == TutorialState.TutorialRunning)
-            .Where(v => v).Subscribe(_ => map.Find<MapCameraFocusModel>()?.SetFocusPoint(focus, true))
-            .AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        // A map without a camera focus (a test map) keeps its camera where it is.
+        if (map.Find<MapCameraFocusModel>() is { } camera)
+            new TutorialMapFocusController(UnlockSkillTreeTutorial, focus, camera).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
     }
 }

@@ -13,7 +13,7 @@ namespace _Scripts.Entities.Prestige.Selection;
 
 /// <summary>
 /// One factory in the prestige selection: its name, prestige level (from level 1), income factor, the next-prestige
-/// badge of its district and its prestige button (hidden at the maximum level, shining while affordable), which
+/// badge of its district (its <see cref="NextPrestigeInDistrictView"/>) and its prestige button (hidden at the maximum level, shining while affordable), which
 /// selects the factory and opens the confirmation. The whole item shows only while the factory is owned.
 /// </summary>
 public sealed class PrestigeSelectionItemView : AbstractView
@@ -21,8 +21,7 @@ public sealed class PrestigeSelectionItemView : AbstractView
     public Text? NameText { get; set; }
     public Text? LevelText { get; set; }
     public Text? BoostText { get; set; }
-    public Text? BadgeText { get; set; }
-    public SceneObject? Badge { get; set; }
+    public NextPrestigeInDistrictView? NextPrestigeBadge { get; set; }
     public SceneObject? Shine { get; set; }
     public Button? PrestigeButton { get; set; }
     public Text? ButtonLabel { get; set; }
@@ -33,9 +32,6 @@ public sealed class PrestigeSelectionItemView : AbstractView
     public LevelModel? LevelModel { get; set; }
     public IOwnershipModel? Ownership { get; set; }
     public IVisibleController? Confirmation { get; set; }
-    public LowestCostToPrestigeFactoryModel? LowestCost { get; set; }
-    public IOwnershipModel? SecondFactoryOwnership { get; set; }
-    public FrameProvider? Frames { get; set; }
 
     protected override void Setup()
     {
@@ -52,13 +48,6 @@ public sealed class PrestigeSelectionItemView : AbstractView
         level.LevelUpAvailable.Subscribe(v => Shine?.SetActive(v)).AddTo(d);
         level.IsAtMaxLevel.Subscribe(m => PrestigeButton?.SceneObject.SetActive(!m)).AddTo(d);
         Ownership?.IsPurchased.Subscribe(SceneObject.SetActive).AddTo(d);
-        if (LowestCost != null && SecondFactoryOwnership != null)
-        {
-            var changes = LowestCost.LowestCostToPrestigeFactory.AsUnitObservable().Merge(SecondFactoryOwnership.IsPurchased.AsUnitObservable());
-            if (Frames != null) changes = changes.Skip(2).ThrottleLastFrame(1, Frames);
-            UpdateBadge();
-            changes.Subscribe(_ => UpdateBadge()).AddTo(d);
-        }
         PrestigeButton?.OnClickAsObservable().Subscribe(_ =>
         {
             Selection?.SelectFactory(Factory);
@@ -66,13 +55,9 @@ public sealed class PrestigeSelectionItemView : AbstractView
         }).AddTo(d);
     }
 
-    private void UpdateBadge() =>
-        Badge?.SetActive(LowestCostToPrestigeFactoryController.ShowsBadge(Factory, LowestCost!.LowestCostToPrestigeFactory.CurrentValue, SecondFactoryOwnership!.IsPurchased.CurrentValue));
-
     protected override void Localize()
     {
         if (NameText != null) NameText.Value = LocalizationService.Factory(Factory);
-        if (BadgeText != null) BadgeText.Value = LocalizationService.Next() + " " + LocalizationService.PrestigeTitle();
         if (ButtonLabel != null) ButtonLabel.Value = LocalizationService.PrestigeButton();
     }
 

@@ -1,4 +1,5 @@
 using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Components;
 using _Scripts.Entities.Ui.Tweeners;
 using Engine;
 using Engine.Rendering;
@@ -62,7 +63,8 @@ public static class SuperWorkerCardTemplates
         view.CardsIncreaseText = Label(received, "Received Amount", 34, 0, 0, 140, 50, color: SpriteLibrary.Green);
         var badge = Image(o, "New Badge", "PanelWhite", Width - 96, -12, 100, 46, SpriteLibrary.Red, sliced: true);
         view.NewSuperWorkerBadgeParent = badge.SceneObject;
-        view.NewBadgeText = Label(badge.SceneObject, "New Label", 26, 0, 0, 100, 46, color: Color.White);
+        view.NewBadgeLocalization = badge.SceneObject.AddComponent<SuperWorkerItemNewBadgeLocalizationView>();
+        view.NewBadgeLocalization.Bind(Label(badge.SceneObject, "New Label", 26, 0, 0, 100, 46, color: Color.White));
         view.VipBadge = Image(o, "Vip Badge", "StarGold", -16, -16, 56, 56).SceneObject;
         view.TutorialParent = Group(o, "Tutorial Parent", 0, 0, Width, Height);
 
@@ -85,6 +87,7 @@ public static class SuperWorkerCardTemplates
         // question mark where the ability icon would stand, and an hourglass where the level and card bar would be.
         view.ComingSoonText = Label(inner, "Coming Soon", 32, 8, 4, Width - 36, 54, color: Color.White);
         view.ComingSoonText.FontStyle = FontStyle.Bold;
+        o.AddComponent<ComingSoonLocalizationView>().ComingSoonText = view.ComingSoonText;
         view.AvatarBackgroundImage = Image(inner, "Avatar Background", "SquareCommon", 10, 70, Width - 40, 200);
         view.AvatarImage = Image(inner, "Avatar", "ComingSoonAvatar", (Width - 20) / 2 - 90, 80, 180, 180);
         view.MarkImage = Image(inner, "Mystery Mark", "ComingSoonMark", Width - 20 - 74, 76, 60, 60);

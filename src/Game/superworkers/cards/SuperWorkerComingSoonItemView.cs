@@ -53,7 +53,6 @@ public sealed class SuperWorkerComingSoonItemView : AbstractView
     protected override void Localize()
     {
         StarsText!.Value = LocalizationService.StarsForRarity(Rarity);
-        ComingSoonText!.Value = SuperWorkerViewTerms.ComingSoon();
     }
 
 

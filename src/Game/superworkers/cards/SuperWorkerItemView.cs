@@ -58,7 +58,7 @@ public sealed class SuperWorkerItemView : AbstractView
     public SceneObject? ReceivedCardsParent { get; set; }
     public Text? CardsIncreaseText { get; set; }
     public SceneObject? NewSuperWorkerBadgeParent { get; set; }
-    public Text? NewBadgeText { get; set; }
+    public SuperWorkerItemNewBadgeLocalizationView? NewBadgeLocalization { get; set; }
     public SceneObject? TutorialParent { get; set; }
     public CardPunchOutTweener? CardPunchOutTweener { get; set; }
     public SceneObjectsVisibilityToggler LockedToggler { get; } = new();
@@ -86,6 +86,8 @@ public sealed class SuperWorkerItemView : AbstractView
     {
         CardsBarShineParent?.SetActive(false);
         NewSuperWorkerBadgeParent?.SetActive(false);
+        // The badge is a child of the card, so the card's own initialization does not reach its texts.
+        if (NewBadgeLocalization is { IsInitialized: false } badge) badge.Initialize(Disposer!);
         SetupStrategy?.Setup(this, Disposer!);
     }
 
@@ -214,7 +216,6 @@ public sealed class SuperWorkerItemView : AbstractView
     protected override void Localize()
     {
         if (LockedText != null) LockedText.Value = LocalizationService.Locked();
-        if (NewBadgeText != null) NewBadgeText.Value = SuperWorkerViewTerms.NewBadge();
         if (!CanUpdate) return;
         UpdateLevel();
         UpdateName();

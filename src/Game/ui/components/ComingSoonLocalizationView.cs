@@ -5,7 +5,10 @@ using Engine.UI;
 
 namespace _Scripts.Entities.Ui.Components;
 
-/// <summary>Writes the label announcing content that comes later.</summary>
+/// <summary>
+/// Writes the label announcing content that comes later; the super-worker screen's coming-soon cards carry one, set
+/// by the template that builds them.
+/// </summary>
 public sealed class ComingSoonLocalizationView : AbstractLocalizationView
 {
     public Text? ComingSoonText { get; set; }

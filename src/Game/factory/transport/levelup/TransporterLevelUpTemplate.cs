@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
 using _Scripts.Entities.FactoryFloor.LevelViews;
 using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using Engine;
@@ -58,7 +59,8 @@ public static class TransporterLevelUpTemplate
 
         var progress = LevelUpInfoTemplate.CreateProgressBar(c, 40, 380, CardSize.X - 80);
         var progressAtMax = LevelUpInfoTemplate.Label(c, "Progress At Max Level", 30, 40, 420, CardSize.X - 80, 40, SpriteLibrary.Ink);
-        view.ProgressBarMaxLevelText = progressAtMax;
+        // On the panel's object, so the panel's own initialization writes the texts even where the bar is not set up.
+        root.SceneObject.AddComponent<BigRewardLocalizationView>().Bind(progress.NextBoostText!, progressAtMax);
         maxLevel.ObjectsHiddenAtMaxLevel.Add(progress.SceneObject);
         maxLevel.ObjectsShownAtMaxLevel.Add(progressAtMax.SceneObject);
 

@@ -17,7 +17,6 @@ public sealed class TransporterLevelUpView : AbstractView
     public Text? Title { get; set; }
     public Image? Avatar { get; set; }
     public Image? AvatarBackground { get; set; }
-    public Text? ProgressBarMaxLevelText { get; set; }
     public Text? MaxLevelButtonText { get; set; }
     public Button? CloseButton { get; set; }
 
@@ -40,7 +39,6 @@ public sealed class TransporterLevelUpView : AbstractView
     {
         if (LevelModel == null) return;
         UpdateTitle();
-        if (ProgressBarMaxLevelText != null) ProgressBarMaxLevelText.Value = LocalizationService.AtMaxLevel();
         if (MaxLevelButtonText != null) MaxLevelButtonText.Value = LocalizationService.MaxLevel();
     }
 

@@ -229,31 +229,12 @@ public sealed class ProductionFloorAssembly : IDisposable
 
     private void BuildRecipes(FactorySavegame factorySavegame, ILogger logger)
     {
-        var categories = new Dictionary<Resource, RecipeCategoryUnlockController>();
-        foreach (var saved in factorySavegame.AllRecipeCategoriesSavegame.AllRecipeCategories)
-        {
-            var model = Add(new RecipeCategoryUnlockModel(saved));
-            if (!Recipes.IsInput(model.ResourceCategory) || !categories.TryAdd(model.ResourceCategory, Add(new RecipeCategoryUnlockController(model))))
-                logger.Warning("The saved recipe category {0} is unknown or repeated and is skipped.", (int)model.ResourceCategory);
-        }
-
-        var system = Add(new RecipeSystemModel(Recipes, Factory));
-        var pool = Add(new RecipePoolController(RecipePool));
-        var recipes = new Dictionary<Resource, RecipeController>();
-        foreach (var saved in factorySavegame.AllRecipesSavegame.AllRecipes)
-        {
-            var output = saved.Output.Value;
-            if (!Recipes.HasRecipeForOutput(output) || recipes.ContainsKey(output))
-            {
-                logger.Warning("The saved recipe for {0} is unknown or repeated and is skipped.", (int)output);
-                continue;
-            }
-
-            recipes[output] = Add(new RecipeController(EventBus, Add(new RecipeModel(system.GetRecipeForOutput(output))),
-                Add(new OwnershipModel(saved.OwnershipSavegame)), Add(new OwnershipModel(saved.HasPurchasedOnceOwnershipSavegame)), pool));
-        }
-
-        Add(new RecipeOwnershipController(Factory, Slots.UnlockedSlots, Resources, system, categories, recipes, logger));
+        var categories = new RecipeCategoryFactory(Scene, logger).CreateRecipeCategoryUnlockControllers(factorySavegame.AllRecipeCategoriesSavegame, Recipes);
+        var recipeFactory = new RecipeFactory(Scene, EventBus, logger);
+        var system = recipeFactory.CreateRecipeSystemModel(Recipes, Factory);
+        var pool = recipeFactory.CreateRecipePoolController(RecipePool);
+        var recipes = recipeFactory.CreateRecipeControllers(factorySavegame.AllRecipesSavegame, Recipes, system, pool);
+        recipeFactory.CreateRecipeOwnershipController(Factory, Slots.UnlockedSlots, Resources, system, categories, recipes);
     }
 
     public T Add<T>(T disposable) where T : IDisposable

@@ -8,6 +8,7 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Prestige.Trophies.Offers;
+using _Scripts.Entities.Prestige.Views;
 using _Scripts.Entities.Ui.Components;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
@@ -109,14 +110,27 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         foreach (var trophy in Enum.GetValues<Trophy>())
             tiles[trophy] = CreateTile(area.SceneObject, trophy, bundle, upgrade, factory, view.TileSize);
         view.Tiles = tiles;
-        view.UnlockButton = Btn(root, UnlockButtonName, new(620, 150), Vector2.Zero, "button green");
-        view.UnlockButton.GetComponent<RectTransform>()!.Place(new(0.5f, 0f), new(620, 150), new(0, UnlockButtonBottom));
-        view.UnlockLabel = Label(view.UnlockButton.SceneObject, "Unlock Label", new(580, 60), new(0, 30), 40, Color.White);
-        view.UnlockPriceText = Label(view.UnlockButton.SceneObject, "Price", new(580, 60), new(0, -35), 38, Color.White);
+        var unlockButton = Btn(root, UnlockButtonName, new(620, 150), Vector2.Zero, "button green");
+        unlockButton.GetComponent<RectTransform>()!.Place(new(0.5f, 0f), new(620, 150), new(0, UnlockButtonBottom));
+        var open = unlockButton.SceneObject.AddComponent<OpenTrophyPurchasePanelView>();
+        open.PurchaseButton = unlockButton;
+        open.UnlockLabel = Label(unlockButton.SceneObject, "Unlock Label", new(580, 60), new(0, 30), 40, Color.White);
+        open.CostText = Label(unlockButton.SceneObject, "Price", new(580, 60), new(0, -35), 38, Color.White);
+        open.PriceModel = bundle.TrophyPriceModel;
+        open.Factory = factory;
+        open.TrophyUnlockController = bundle.TrophyUnlockController;
+        open.TrophyUnlockPanelController = unlockPanel;
+        open.AllTrophiesUnlockedModel = bundle.AllTrophiesUnlockedModel;
+        open.SalvageCount = salvageCount;
+        view.OpenTrophyPurchasePanelView = open;
         view.Bundle = bundle;
-        view.SalvageCount = salvageCount;
-        view.UnlockPanel = unlockPanel;
+        var texts = root.AddComponent<PrestigeTrophySectionLocalizationView>();
+        texts.Bind(new PrestigeTrophySectionLocalizationView.Labels(MyTrophiesText: view.OwnedHeader, LockedText: view.LockedHeader,
+            NoUnlockTrophies: view.NoUnlockedText, NoLockedTrophies: view.NoLockedText));
+        texts.Factory = factory;
         view.Initialize(SceneDisposer);
+        texts.Initialize(SceneDisposer);
+        open.Initialize(SceneDisposer);
         return view;
     }
 
@@ -165,20 +179,31 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     /// <summary>The row at the head of the trophy list that holds the trophy offers' cards.</summary>
     public SceneObject OffersRow() => _offersRow ?? throw new InvalidOperationException("The trophy offers are built after the trophy section.");
 
-    public TrophyUnlockPanelView CreateUnlockPanel(McBundle<VisibleModel, PanelController> panel, TrophiesBundle bundle, TrophyUnlockPanelController controller)
+    public TrophyUnlockPanelView CreateUnlockPanel(McBundle<VisibleModel, PanelController> panel, TrophiesBundle bundle, TrophyUnlockPanelController controller,
+        Factory factory)
     {
         var root = PopUp("Trophy Unlock Panel", new(860, 600), out var card);
         var view = root.AddComponent<TrophyUnlockPanelView>();
-        view.TitleText = Label(card, "Title", new(700, 80), new(0, 210), 46, SpriteLibrary.Ink);
+        var title = Label(card, "Title", new(700, 80), new(0, 210), 46, SpriteLibrary.Ink);
         Img(card, "Mystery Trophy", new(150, 150), new(0, 70), "trophy", SpriteLibrary.Silver);
         view.DescriptionText = Label(card, "Description", new(760, 110), new(0, -60), 32, SpriteLibrary.Ink);
-        view.PurchaseButton = Btn(card, "Purchase Button", new(420, 120), new(0, -200), "button green");
-        view.PurchaseLabel = Label(view.PurchaseButton.SceneObject, "Label", new(380, 90), Vector2.Zero, 42, Color.White);
+        var purchaseButton = Btn(card, "Purchase Button", new(420, 120), new(0, -200), "button green");
+        var purchaseLabel = Label(purchaseButton.SceneObject, "Label", new(380, 90), Vector2.Zero, 42, Color.White);
         view.CloseButton = Btn(card, "Pop-up Close Button", new(90, 90), new(380, 255), "close");
-        view.Bundle = bundle;
+        view.PriceModel = bundle.TrophyPriceModel;
         view.Controller = controller;
-        view.EventBus = EventBus;
-        return Finish(root, panel, view);
+        root.AddComponent<TrophyUnlockPanelLocalizationView>().Bind(title, purchaseLabel);
+        var purchase = root.AddComponent<TrophyPurchaseView>();
+        purchase.PurchaseButton = purchaseButton;
+        purchase.PriceModel = bundle.TrophyPriceModel;
+        purchase.TrophyPurchaseModel = bundle.TrophyPurchaseModel;
+        purchase.Controller = controller;
+        purchase.EventBus = EventBus;
+        purchase.Factory = factory;
+        view.TrophyPurchaseView = purchase;
+        Finish(root, panel, view);
+        purchase.Initialize(SceneDisposer);
+        return view;
     }
 
     public TrophySuccessfulView CreateTrophySuccessfulPanel(McBundle<VisibleModel, PanelController> panel, TrophiesBundle bundle)
@@ -210,20 +235,27 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.LevelUpLabel = Label(view.LevelUpButton.SceneObject, "Label", new(200, 80), new(-110, 0), 38, Color.White);
         var priceText = Label(view.LevelUpButton.SceneObject, "Price", new(220, 80), new(110, 0), 38, Color.White);
         view.MaxLevelText = Label(card, "Max Level", new(460, 90), new(0, -140), 42, SpriteLibrary.Green);
-        view.SalvageDescription = Label(card, "Salvage Description", new(800, 50), new(0, -250), 28, SpriteLibrary.Ink);
-        view.SalvageButton = Btn(card, "Salvage Button", new(360, 100), new(0, -340), "button blue");
-        view.SalvageLabel = Label(view.SalvageButton.SceneObject, "Price", new(330, 80), Vector2.Zero, 34, Color.White);
+        var salvageDescription = Label(card, "Salvage Description", new(800, 50), new(0, -250), 28, SpriteLibrary.Ink);
+        var salvageButton = Btn(card, "Salvage Button", new(360, 100), new(0, -340), "button blue");
+        var salvageCost = Label(salvageButton.SceneObject, "Price", new(330, 80), Vector2.Zero, 34, Color.White);
         view.CloseButton = Btn(card, "Pop-up Close Button", new(90, 90), new(400, 405), "close");
         view.Bundle = bundle;
         view.EventBus = EventBus;
         view.PriceModel = price;
-        view.Salvage = salvage;
         view.Selected = selected;
-        view.SuperCash = superCash;
         view.Visible = panel.Controller;
-        view.SalvageConfirm = salvageConfirm;
         view.Factory = factory;
         Finish(root, panel, view);
+        var salvageView = root.AddComponent<TrophySalvageView>();
+        salvageView.SalvageButton = salvageButton;
+        salvageView.SalvageCostText = salvageCost;
+        salvageView.SalvageDescriptionText = salvageDescription;
+        salvageView.Bundle = bundle;
+        salvageView.EventBus = EventBus;
+        salvageView.Salvage = salvage;
+        salvageView.SuperCash = superCash;
+        salvageView.SalvageConfirm = salvageConfirm;
+        salvageView.Initialize(SceneDisposer);
         var purchase = root.AddComponent<TrophyUpgradePurchaseView>();
         purchase.PurchaseButton = view.LevelUpButton;
         purchase.CostText = priceText;

@@ -214,7 +214,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
                 salvageConfirmPanel = _scene.CreatePanel(stackable: true);
                 _scene.CreateSalvageConfirmPanel(salvageConfirmPanel, Salvage!, SelectedForSalvage!, Factory);
             }),
-            Own(PrestigeScenePlace.UnlockPanel, "Unlock panel", () => UnlockPanelView = _scene.CreateUnlockPanel(unlockPanel!, Bundle!, UnlockPanel!)),
+            Own(PrestigeScenePlace.UnlockPanel, "Unlock panel", () => UnlockPanelView = _scene.CreateUnlockPanel(unlockPanel!, Bundle!, UnlockPanel!, Factory)),
             Own(PrestigeScenePlace.UpgradePanel, "Upgrade panel", () =>
             {
                 upgradePrice = new VariablePriceModel().AddTo(D);
@@ -251,7 +251,7 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         var section = Section ?? throw new InvalidOperationException("The trophy tutorials are built before the trophy section.");
         if (prestige != null)
             (BuyFirstTrophyTutorial, _) = _tutorials.CreateBuyFirstTrophyTutorial(Factory, prestige, Bundle!.TrophyPriceModel, _stars.Model, Bought!,
-                [section.UnlockButton?.Transform], [UnlockPanelView?.PurchaseButton?.Transform], hideOnAnyPanelOpened: true);
+                [section.OpenTrophyPurchasePanelView?.PurchaseButton?.Transform], [UnlockPanelView?.TrophyPurchaseView?.TutorialArrowParent], hideOnAnyPanelOpened: true);
         var buttons = section.Tiles.Where(t => t.Value.LevelUpButton != null).ToDictionary(t => t.Key, t => t.Value.LevelUpButton!.Transform);
         // Its start scrolls the trophy list to the tiles that can be levelled.
         IReadOnlyList<ITutoriaTriggeredAction>? scroll = section.List is { } list ? [new TutoriaTriggeredScrollAction(list, UpgradeTutorialScrollPosition)] : null;

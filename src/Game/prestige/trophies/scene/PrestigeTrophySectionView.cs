@@ -10,25 +10,21 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// The trophy section: the owned trophies' tiles first, then the locked ones, each area sorted by rarity, the owned
-/// count, the texts for no owned and no locked trophy, and the unlock button with the next trophy's price. The button
-/// is interactable while the price is affordable, a trophy is left and something can be drawn; a press draws the
-/// trophy on offer and opens the unlock panel.
+/// count, the texts for no owned and no locked trophy, and the unlock button with the next trophy's price (its
+/// <see cref="OpenTrophyPurchasePanelView"/>). The headers and the no-trophy texts are written by the section's
+/// <c>PrestigeTrophySectionLocalizationView</c>.
 /// </summary>
 public sealed class PrestigeTrophySectionView : AbstractView
 {
     public IReadOnlyDictionary<Trophy, TrophyView> Tiles { get; set; } = new Dictionary<Trophy, TrophyView>();
     public TrophiesBundle? Bundle { get; set; }
-    public ICountModel? SalvageCount { get; set; }
-    public TrophyUnlockPanelController? UnlockPanel { get; set; }
     public Text? TitleText { get; set; }
     public Text? CountText { get; set; }
     public Text? OwnedHeader { get; set; }
     public Text? LockedHeader { get; set; }
     public Text? NoUnlockedText { get; set; }
     public Text? NoLockedText { get; set; }
-    public Button? UnlockButton { get; set; }
-    public Text? UnlockLabel { get; set; }
-    public Text? UnlockPriceText { get; set; }
+    public OpenTrophyPurchasePanelView? OpenTrophyPurchasePanelView { get; set; }
     /// <summary>Two wide tiles a row: a trophy's name and effect read at full size in every language.</summary>
     public Vector2 TileSize { get; set; } = new(500, 240);
     public int Columns { get; set; } = 2;
@@ -55,36 +51,12 @@ public sealed class PrestigeTrophySectionView : AbstractView
     {
         var b = Bundle!;
         foreach (var o in b.TrophyOwnershipModels.Values) o.IsPurchased.Subscribe(_ => Layout()).AddTo(Disposer!);
-        b.TrophyPriceModel.Price.Subscribe(_ => RenderButton()).AddTo(Disposer!);
-        b.TrophyPriceModel.CanAfford.Subscribe(_ => RenderButton()).AddTo(Disposer!);
-        b.AllTrophiesUnlockedModel.AllTrophiesUnlocked.Subscribe(_ => RenderButton()).AddTo(Disposer!);
-        UnlockButton!.OnClickAsObservable().Subscribe(_ =>
-        {
-            b.TrophyUnlockController.SetupNextTrophyUnlock(HasSalvaged);
-            UnlockPanel!.OpenTrophyUnlockPanel();
-        }).AddTo(Disposer!);
     }
-
-    private bool HasSalvaged => SalvageCount!.Count.CurrentValue > 0;
 
     protected override void Localize()
     {
         TitleText!.Value = LocalizationService.TrophiesTitle();
-        OwnedHeader!.Value = LocalizationService.MyTrophies();
-        LockedHeader!.Value = LocalizationService.LockedTrophies();
-        NoUnlockedText!.Value = LocalizationService.NoTrophiesUnlocked();
-        NoLockedText!.Value = LocalizationService.AllTrophiesUnlocked();
-        UnlockLabel!.Value = LocalizationService.UnlockTrophyTitle();
         Layout();
-        RenderButton();
-    }
-
-    private void RenderButton()
-    {
-        if (Bundle == null || UnlockButton == null) return;
-        var all = Bundle.AllTrophiesUnlockedModel.AllTrophiesUnlocked.CurrentValue;
-        UnlockButton.Interactable = !all && Bundle.TrophyPriceModel.CanAfford.CurrentValue && Bundle.TrophyUnlockController.GetTotalWeight(HasSalvaged) > 0;
-        UnlockPriceText!.Value = all ? LocalizationService.AllTrophiesUnlocked() : LocalizationService.PrestigeAmount(Bundle.TrophyPriceModel.Price.CurrentValue, false);
     }
 
     /// <summary>Places the owned tiles under the owned header and the locked ones under the locked header, a grid each.</summary>

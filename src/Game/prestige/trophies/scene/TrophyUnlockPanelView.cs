@@ -1,8 +1,5 @@
-using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.Prestige.Enums;
-using _Scripts.Core.Services.EventBus;
-using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
@@ -10,45 +7,30 @@ using R3;
 namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
-/// The unlock panel: the price of the trophy on offer and the purchase button, interactable while affordable. A
-/// press buys the recorded trophy (the successful panel opens only when it was bought), closes the panel and plays
-/// the fanfare.
+/// The unlock panel: its description names the unlock price, refreshed on every price change, and its close button
+/// closes it. The purchase is the <see cref="TrophyPurchaseView"/> on the same object, the fixed texts its
+/// <see cref="TrophyUnlockPanelLocalizationView"/>.
 /// </summary>
 public sealed class TrophyUnlockPanelView : AbstractView
 {
-    public TrophiesBundle? Bundle { get; set; }
+    public VariablePriceModel? PriceModel { get; set; }
     public TrophyUnlockPanelController? Controller { get; set; }
-    public IEventBus? EventBus { get; set; }
-    public Text? TitleText { get; set; }
     public Text? DescriptionText { get; set; }
-    public Button? PurchaseButton { get; set; }
-    public Text? PurchaseLabel { get; set; }
     public Button? CloseButton { get; set; }
 
-    public Trophy? RecordedTrophy { get; private set; }
+    /// <summary>The purchase on this panel; the buy-first-trophy tutorial points at its button.</summary>
+    public TrophyPurchaseView? TrophyPurchaseView { get; set; }
 
     protected override void Setup()
     {
-        var b = Bundle!;
-        b.TrophyPurchaseModel.TrophyForSale.Skip(1).Subscribe(t => RecordedTrophy = t).AddTo(Disposer!);
-        b.TrophyPriceModel.Price.Subscribe(_ => Localize()).AddTo(Disposer!);
-        b.TrophyPriceModel.CanAfford.Subscribe(a => PurchaseButton!.Interactable = a).AddTo(Disposer!);
-        PurchaseButton!.OnClickAsObservable().Subscribe(_ =>
-        {
-            if (RecordedTrophy is not { } trophy) return;
-            Controller!.PurchaseTrophy(trophy);
-            Controller.Close();
-            EventBus!.Publish(new PlayAudioEvent(AudioName.BigTaDah, false, AudioChannel.SoundEffects));
-        }).AddTo(Disposer!);
+        PriceModel!.Price.Subscribe(_ => Localize()).AddTo(Disposer!);
         CloseButton!.OnClickAsObservable().Subscribe(_ => Controller!.Close()).AddTo(Disposer!);
     }
 
     protected override void Localize()
     {
-        if (Bundle == null) return;
-        TitleText!.Value = LocalizationService.UnlockTrophyTitle();
-        DescriptionText!.Value = LocalizationService.UnlockTrophyDescription(Bundle.TrophyPriceModel.Price.CurrentValue);
-        PurchaseLabel!.Value = LocalizationService.UnlockButton();
+        if (PriceModel == null) return;
+        DescriptionText!.Value = LocalizationService.UnlockTrophyDescription(PriceModel.Price.CurrentValue);
     }
 
     protected override void OnDispose() { }

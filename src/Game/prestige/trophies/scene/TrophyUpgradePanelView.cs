@@ -15,19 +15,16 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// The upgrade panel of the trophy whose tile was pressed: its name, rarity and level, its effect, the gain of the
-/// next level (or the max-level text; the level-up button's purchase is its <see cref="TrophyUpgradePurchaseView"/>), and the salvage button with its rounded price and the refund (interactable while the super cash
-/// covers the price), which opens the salvage confirmation.
+/// next level (or the max-level text). The level-up button's purchase is its <see cref="TrophyUpgradePurchaseView"/>,
+/// the salvage button its <see cref="TrophySalvageView"/>, both on the same object.
 /// </summary>
 public sealed class TrophyUpgradePanelView : AbstractView
 {
     public TrophiesBundle? Bundle { get; set; }
     public IEventBus? EventBus { get; set; }
     public VariablePriceModel? PriceModel { get; set; }
-    public TrophySalvageController? Salvage { get; set; }
     public TrophyPurchaseModel? Selected { get; set; }
-    public ICurrencyModel? SuperCash { get; set; }
     public IVisibleController? Visible { get; set; }
-    public IVisibleController? SalvageConfirm { get; set; }
     public Factory Factory { get; set; }
     public Text? TitleText { get; set; }
     public Text? RarityText { get; set; }
@@ -37,9 +34,6 @@ public sealed class TrophyUpgradePanelView : AbstractView
     public Button? LevelUpButton { get; set; }
     public Text? LevelUpLabel { get; set; }
     public Text? MaxLevelText { get; set; }
-    public Button? SalvageButton { get; set; }
-    public Text? SalvageLabel { get; set; }
-    public Text? SalvageDescription { get; set; }
     public Button? CloseButton { get; set; }
 
     public Trophy? Displayed { get; private set; }
@@ -55,8 +49,6 @@ public sealed class TrophyUpgradePanelView : AbstractView
         }).AddTo(Disposer!);
         foreach (var level in b.TrophyLevelModels.Values) level.Level.Skip(1).Subscribe(_ => Localize()).AddTo(Disposer!);
         PriceModel!.CanAfford.Subscribe(_ => Localize()).AddTo(Disposer!);
-        SuperCash!.Amount.Subscribe(_ => Localize()).AddTo(Disposer!);
-        SalvageButton!.OnClickAsObservable().Subscribe(_ => SalvageConfirm!.Open()).AddTo(Disposer!);
         CloseButton!.OnClickAsObservable().Subscribe(_ => Visible!.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
     }
 
@@ -81,9 +73,6 @@ public sealed class TrophyUpgradePanelView : AbstractView
         else UpgradeValue!.Value = LocalizationService.MaxLevel();
         MaxLevelText!.Value = LocalizationService.MaxLevel();
         LevelUpLabel!.Value = LocalizationService.LevelUp();
-        SalvageButton!.Interactable = Salvage!.GetTrophySalvagePrice(trophy) <= SuperCash!.Amount.CurrentValue;
-        SalvageLabel!.Value = LocalizationService.SupercashAmount(Salvage.GetTrophySalvagePrice(trophy));
-        SalvageDescription!.Value = LocalizationService.SalvageShortDescription(Salvage.GetTrophyReward(trophy));
     }
 
     protected override void OnDispose() { }
