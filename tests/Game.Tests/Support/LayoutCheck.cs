@@ -202,6 +202,8 @@ public static class LayoutCheck
                 if (Overlap(bar.ScreenRect, Clipped(e), rules.Tolerance) && bar.DrawOrder > e.DrawOrder)
                     Add(new(state, e.Path, "lies under", bar.Path, title));
         }
+
+        foreach (var fault in LayoutCheckKinds.Find(new(elements, top, texts, clickables, bars, window), state, rules)) Add(fault);
         return faults;
     }
 
@@ -258,7 +260,7 @@ public static class LayoutCheck
         IsInside(a, bars) != IsInside(b, bars) && (IsInside(a, bars) ? b : a).MovesWithCamera;
 
     /// <summary>An element wholly inside a larger, opaque graphic drawn after it is hidden by it (a panel, a bar).</summary>
-    private static bool Hidden(DrawnElement e, IReadOnlyList<DrawnElement> all)
+    internal static bool Hidden(DrawnElement e, IReadOnlyList<DrawnElement> all)
     {
         var box = e.TextBox ?? e.ScreenRect;
         foreach (var g in all)
