@@ -60,7 +60,10 @@ public static class LayoutCheckKinds
             if (common == null || common == ua.Object.Parent || common == ub.Object.Parent) continue;
             if (Overlap(boxA, boxB, rules.Tolerance) && (a.Text != null && b.Text != null || a.HandlesClicks && b.HandlesClicks)) continue;
             if (!Overlap(Grown(boxA, rules.MinGap / 2), Grown(boxB, rules.MinGap / 2), 0)) continue;
-            yield return new(state, ua.Path, "runs into the neighbouring", ub.Path, $"{Gap(boxA, boxB):0.#} px apart");
+            var gap = Gap(boxA, boxB);
+            var (first, second) = ua.DrawOrder <= ub.DrawOrder ? (ua, ub) : (ub, ua);
+            yield return new(state, first.Path, "runs into the neighbouring", second.Path,
+                (gap < 0 ? "overlapping it" : $"{gap:0.#} px apart") + $": {Show(boxA)} and {Show(boxB)}");
         }
     }
 
@@ -102,7 +105,7 @@ public static class LayoutCheckKinds
             if (w.DrawOrder >= h.DrawOrder) continue;
             var cover = h.Text != null ? h.TextBox!.Value : Clipped(h);
             if (!Overlap(cover, Clipped(w), rules.Tolerance)) continue;
-            yield return new(state, (ClickableOf(h, s.Clickables) ?? h).Path, what, name);
+            yield return new(state, (ClickableOf(h, s.Clickables) ?? h).Path, what, name, $"{Show(cover)} over {Show(Clipped(w))}");
         }
     }
 
@@ -138,7 +141,7 @@ public static class LayoutCheckKinds
         foreach (var t in texts)
         {
             if (IsDescendant(t.Object, p.Object) || !Overlap(Clipped(p), t.TextBox!.Value, rules.Tolerance)) continue;
-            yield return new(state, PointerOf(p), "points over the text", t.Path, $"\"{t.Text}\"");
+            yield return new(state, PointerOf(p), "points over the text", t.Path, $"\"{t.Text}\", arrow {Show(Clipped(p))} over {Show(t.TextBox!.Value)}");
         }
     }
 
@@ -246,6 +249,8 @@ public static class LayoutCheckKinds
             if (b == at || IsDescendant(b, at)) return at;
         return null;
     }
+
+    private static string Show(Rect r) => $"{r.X:0},{r.Y:0} {r.Width:0}×{r.Height:0}";
 
     private static float Gap(Rect a, Rect b) =>
         MathF.Max(MathF.Max(a.X - b.XMax, b.X - a.XMax), MathF.Max(a.Y - b.YMax, b.Y - a.YMax));

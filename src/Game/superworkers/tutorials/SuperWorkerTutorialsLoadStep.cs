@@ -118,7 +118,7 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         // The HUD's shop button is missing in a load without the shop.
         if (BuySuperGemsTutorial is not { } tutorial || context.Find<IShopPanel>()?.ShopButton is not { } button) return;
         // The button sits at the window's top edge: the arrow points up at it from below.
-        TutorialArrowPlacement.Set(button, TutorialArrowSide.Below);
+        TutorialArrowPlacement.Set(button, TutorialArrowSide.Below, scale: TutorialArrowPlacement.CrowdedCornerScale);
         new SuperWorkerTutorialFactory(tutorials, eventBus).CreateBuySuperGemsHudArrow(tutorial, button.Transform);
     }
 
