@@ -132,7 +132,8 @@ public static class LayoutCheckKinds
     /// <summary>A pointer over any text, whichever is drawn first: it stands beside what it points at.</summary>
     private static IEnumerable<LayoutFault> PointersOverTexts(Screen s, string state, LayoutRules rules)
     {
-        var pointers = s.Top.Where(e => e.Visible && e.IsGraphic && e.Text == null && rules.IsPointer(e) && Opacity(e) >= 0.3f).ToList();
+        // A pointer a panel drawn after it hides (an arrow of the scene under a pop-up) points at nothing on screen.
+        var pointers = s.Top.Where(e => e.Visible && e.IsGraphic && e.Text == null && rules.IsPointer(e) && Opacity(e) >= 0.3f && !LayoutCheck.Hidden(e, s.All)).ToList();
         if (pointers.Count == 0) yield break;
         // A pointer over a label hides it no more than it is a fault: the texts under it count.
         var unpointed = s.All.Where(e => !rules.IsPointer(e)).ToList();

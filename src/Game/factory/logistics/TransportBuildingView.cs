@@ -184,6 +184,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.Manager = o.AddComponent<ManagerView>();
         view.Manager.Figure = view.ManagerFigure;
         view.Manager.FigureColor = SpriteLibrary.Purple;
+        view.Manager.HiredPicture = SpriteLibrary.Get("WorkerPurple");
         view.Manager.OpenManagerPanel = openPanel;
         view.Manager.HireButton = view.HireButton;
         view.ManagerPanel = ManagerUiView.Create(o, isWarehouse ? ManagerUiView.ManagerType.Warehouse : ManagerUiView.ManagerType.Market, SpriteLibrary.Purple);
