@@ -33,7 +33,10 @@ namespace Game.Tests.Support;
 /// </list>
 /// What an open panel hides is not checked: with a full-window dim drawn, only what is drawn after the last dim counts,
 /// and a text wholly covered by a larger opaque graphic drawn after it (a panel, a bar) is hidden, not misplaced.
-/// Things in flight (<see cref="LayoutRules.InFlight"/>) cross the screen for a moment and cover nothing.
+/// Things in flight (<see cref="LayoutRules.InFlight"/>) cover nothing in these rules; what they fly over is one of the
+/// further kinds of fault that <see cref="LayoutCheckKinds"/> reads (neighbours running into each other, the HUD over the
+/// floor's figures and cards, lines past their box, pointers over labels, flights over texts, bare empty lists, panels
+/// drawn through panels).
 /// </summary>
 public static class LayoutCheck
 {

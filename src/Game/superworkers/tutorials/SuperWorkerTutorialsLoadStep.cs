@@ -155,6 +155,8 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
     private void BuildWorkerButtonArrow(FactoryLoadingContext context)
     {
         if (AssignmentTutorial == null || context.Get<WorkstationWorkerButtons>().BySlot is not { } buttons || !buttons.TryGetValue(1, out var workerButton)) return;
+        // Above the first row's worker button lies the warehouse card's manager row: the arrow points from the lane beside it.
+        TutorialArrowPlacement.Set(workerButton.SceneObject, TutorialArrowSide.Left);
         Name(tutorials.SetupTutorialView(tutorials.GetTutorialView(workerButton.Transform), AssignmentTutorial.Model, AssignmentTutorial, null,
             hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), AssignmentWorkerButtonArrowName);
     }

@@ -89,8 +89,9 @@ public sealed class NoAdOfferLoadStep(
         var hud = c.Get<HudView>();
         var view = Banner = new Template<NoAdOfferBannerView>(NoAdOfferTemplates.BannerName, NoAdOfferTemplates.Build).Instantiate(hud.Transform);
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(d);
-        // At the left edge, under the weekend widget's place.
-        view.GetComponent<RectTransform>()!.Place(new(0, 1), NoAdOfferTemplates.Size, new(0, -740), new(0, 1));
+        // At the left edge, under the weekend widget's place and under an event factory's timer (which stands at the
+        // same height), between the first two rows' ability buttons.
+        view.GetComponent<RectTransform>()!.Place(new(0, 1), NoAdOfferTemplates.Size, new(0, -890), new(0, 1));
         view.Config = config;
         view.AvailabilityModel = availability;
         view.NoAdOfferBannerController = BannerController;
