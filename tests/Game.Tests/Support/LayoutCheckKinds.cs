@@ -149,7 +149,8 @@ public static class LayoutCheckKinds
     /// <summary>What flies (goods, coins, ore) over a text of a card as it flies; the bars, where it lands, are left out.</summary>
     private static IEnumerable<LayoutFault> FlightsOverCardTexts(Screen s, string state, LayoutRules rules)
     {
-        var flying = s.Top.Where(e => e.Visible && e.IsGraphic && e.Text == null && rules.InFlight(e) && Opacity(e) >= 0.3f).ToList();
+        var flying = s.Top.Where(e => e.Visible && e.IsGraphic && e.Text == null && rules.InFlight(e) && Opacity(e) >= 0.3f
+                                      && (rules.ReadsFlightsOnTheirOwnTime || !rules.FliesOnItsOwnTime(e))).ToList();
         var texts = s.Texts.Where(t => !IsInside(t, s.Bars) && !rules.InFlight(t) && !rules.IsBar(t)).ToList();
         foreach (var f in flying)
         foreach (var t in texts)

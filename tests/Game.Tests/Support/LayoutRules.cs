@@ -87,6 +87,15 @@ public sealed record LayoutRules
 
     private static readonly System.Text.RegularExpressions.Regex PointerPath = new(@"/Tutorial Arrow(/|$)");
 
+    /// <summary>
+    /// Flights whose start follows answers that come in their own time (the particles of a reward or a sale fly when the
+    /// backend has answered), so where they are in a given frame of play differs from run to run.
+    /// </summary>
+    public Func<DrawnElement, bool> FliesOnItsOwnTime { get; init; } = e => e.Path.Contains("/FlyingParticles/", StringComparison.Ordinal);
+
+    /// <summary>Whether those flights are read (a hand-made screen); a play session's checks leave them out, as they cannot hold them to a list.</summary>
+    public bool ReadsFlightsOnTheirOwnTime { get; init; } = true;
+
     /// <summary>Banners laid over the world outside the HUD's canvas (an offer's banner), held to the HUD's rule over the world.</summary>
     public Func<DrawnElement, bool> IsBanner { get; init; } = e => !e.MovesWithCamera && e.Path.Contains(" Banner/", StringComparison.Ordinal);
 }
