@@ -17,13 +17,17 @@ public static class KnownLayoutFaults
 
     private const string Separator = " | ";
 
+    /// <summary>What follows a line's fault: why it is still there (whose area it is, what mends it); kept when the lines are rewritten.</summary>
+    private const string ReasonMark = "  # ";
+
     private const string Header =
         """
         # The layout faults the game still has, one a line: test class | state | element and what is wrong with it.
         # Each is to be mended by the layout (a reserved band for the HUD, a wider box, a text that wraps, art where a
         # shape stands). The list may only shrink: a test fails on a fault that is not listed and on a listed one that no
         # longer occurs. `LAYOUT_FAULTS_WRITE=1 dotnet test tests/Game.Tests` rewrites the list from what the tests find
-        # (with a --filter, only the lines of the classes it runs, for the states they check).
+        # (with a --filter, only the lines of the classes it runs, for the states they check). What follows "  # " on a
+        # line is why it is still there; a rewrite keeps it.
         """;
 
     private static readonly object FileLock = new();
@@ -50,8 +54,9 @@ public static class KnownLayoutFaults
                                       && checkedStates.Contains(line[(owner.Length + Separator.Length)..].Split(Separator)[0]);
             if (Environment.GetEnvironmentVariable(WriteVariable) is { Length: > 0 })
             {
+                var reasons = Reasons(path);
                 var kept = all.Where(l => !Mine(l)).Concat(lines).Distinct().Order(StringComparer.Ordinal);
-                File.WriteAllText(path, Header + "\n" + string.Join("", kept.Select(l => l + "\n")));
+                File.WriteAllText(path, Header + "\n" + string.Join("", kept.Select(l => l + (reasons.TryGetValue(l, out var why) ? ReasonMark + why : "") + "\n")));
                 return;
             }
             var listed = all.Where(Mine).ToHashSet(StringComparer.Ordinal);
@@ -76,5 +81,19 @@ public static class KnownLayoutFaults
         owner + Separator + f.State + Separator + f.Key[(f.State.Length + 2)..];
 
     private static List<string> Read(string path) =>
-        File.Exists(path) ? File.ReadAllLines(path).Select(l => l.Trim()).Where(l => l.Length > 0 && !l.StartsWith('#')).ToList() : [];
+        File.Exists(path) ? File.ReadAllLines(path).Select(l => WithoutReason(l).Trim()).Where(l => l.Length > 0 && !l.StartsWith('#')).ToList() : [];
+
+    /// <summary>The reasons the listed lines give, by line.</summary>
+    private static Dictionary<string, string> Reasons(string path)
+    {
+        var reasons = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (!File.Exists(path)) return reasons;
+        foreach (var line in File.ReadAllLines(path))
+            if (!line.StartsWith('#') && line.IndexOf(ReasonMark, StringComparison.Ordinal) is var at and > 0)
+                reasons.TryAdd(line[..at].Trim(), line[(at + ReasonMark.Length)..].Trim());
+        return reasons;
+    }
+
+    private static string WithoutReason(string line) =>
+        !line.StartsWith('#') && line.IndexOf(ReasonMark, StringComparison.Ordinal) is var at and > 0 ? line[..at] : line;
 }

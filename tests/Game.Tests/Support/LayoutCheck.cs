@@ -33,7 +33,10 @@ namespace Game.Tests.Support;
 /// </list>
 /// What an open panel hides is not checked: with a full-window dim drawn, only what is drawn after the last dim counts,
 /// and a text wholly covered by a larger opaque graphic drawn after it (a panel, a bar) is hidden, not misplaced.
-/// Things in flight (<see cref="LayoutRules.InFlight"/>) cross the screen for a moment and cover nothing.
+/// Things in flight (<see cref="LayoutRules.InFlight"/>) cover nothing in these rules; what they fly over is one of the
+/// further kinds of fault that <see cref="LayoutCheckKinds"/> reads (neighbours running into each other, the HUD over the
+/// floor's figures and cards, lines past their box, pointers over labels, flights over texts, bare empty lists, panels
+/// drawn through panels).
 /// </summary>
 public static class LayoutCheck
 {
@@ -206,6 +209,8 @@ public static class LayoutCheck
                 if (Overlap(bar.ScreenRect, Clipped(e), rules.Tolerance) && bar.DrawOrder > e.DrawOrder)
                     Add(new(state, e.Path, "lies under", bar.Path, title));
         }
+
+        foreach (var fault in LayoutCheckKinds.Find(new(elements, top, texts, clickables, bars, window), state, rules)) Add(fault);
         return faults;
     }
 
@@ -262,7 +267,7 @@ public static class LayoutCheck
         IsInside(a, bars) != IsInside(b, bars) && (IsInside(a, bars) ? b : a).MovesWithCamera;
 
     /// <summary>An element wholly inside a larger, opaque graphic drawn after it is hidden by it (a panel, a bar).</summary>
-    private static bool Hidden(DrawnElement e, IReadOnlyList<DrawnElement> all)
+    internal static bool Hidden(DrawnElement e, IReadOnlyList<DrawnElement> all)
     {
         var box = e.TextBox ?? e.ScreenRect;
         foreach (var g in all)

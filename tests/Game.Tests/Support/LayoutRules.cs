@@ -70,4 +70,32 @@ public sealed record LayoutRules
     public bool ViewScrollsSideways { get; init; }
 
     public IReadOnlySet<string> InternalNames { get; init; } = new HashSet<string>();
+
+    // What the rules of LayoutCheckKinds read.
+
+    /// <summary>The least gap, in window pixels, between texts and buttons of neighbouring groups (two cards side by side).</summary>
+    public float MinGap { get; init; } = 4;
+
+    /// <summary>The least side, in window pixels, of a plate holding a text that counts as a card.</summary>
+    public float CardSize { get; init; } = 40;
+
+    /// <summary>The share of the window's width a panel spans at least (and a third of it of the window's height).</summary>
+    public float PanelShare { get; init; } = 0.4f;
+
+    /// <summary>Pointers that show the player where to tap (a tutorial's arrow): they point from beside their target.</summary>
+    public Func<DrawnElement, bool> IsPointer { get; init; } = e => PointerPath.IsMatch(e.Path);
+
+    private static readonly System.Text.RegularExpressions.Regex PointerPath = new(@"/Tutorial Arrow(/|$)");
+
+    /// <summary>
+    /// Flights whose start follows answers that come in their own time (the particles of a reward or a sale fly when the
+    /// backend has answered), so where they are in a given frame of play differs from run to run.
+    /// </summary>
+    public Func<DrawnElement, bool> FliesOnItsOwnTime { get; init; } = e => e.Path.Contains("/FlyingParticles/", StringComparison.Ordinal);
+
+    /// <summary>Whether those flights are read (a hand-made screen); a play session's checks leave them out, as they cannot hold them to a list.</summary>
+    public bool ReadsFlightsOnTheirOwnTime { get; init; } = true;
+
+    /// <summary>Banners laid over the world outside the HUD's canvas (an offer's banner), held to the HUD's rule over the world.</summary>
+    public Func<DrawnElement, bool> IsBanner { get; init; } = e => !e.MovesWithCamera && e.Path.Contains(" Banner/", StringComparison.Ordinal);
 }

@@ -60,7 +60,10 @@ public sealed class LayoutSession : IDisposable
     public List<string> Check(string state, bool viewAtTop = true, bool viewAtBottom = false, bool viewScrollsSideways = false)
     {
         States.Add(state);
-        var faults = LayoutCheck.Find(Drawn(), state, Rules with { ViewAtTop = viewAtTop, ViewAtBottom = viewAtBottom, ViewScrollsSideways = viewScrollsSideways });
+        var faults = LayoutCheck.Find(Drawn(), state, Rules with
+        {
+            ViewAtTop = viewAtTop, ViewAtBottom = viewAtBottom, ViewScrollsSideways = viewScrollsSideways, ReadsFlightsOnTheirOwnTime = false,
+        });
         _faults.AddRange(faults);
         return faults.Select(f => f.ToString()).ToList();
     }

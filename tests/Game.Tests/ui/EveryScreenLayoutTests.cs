@@ -67,6 +67,34 @@ public abstract class EveryScreenLayoutTests
         game.RunFrames(90);
         CloseOpenPanels(game);
         s.CheckAtBothEnds($"{Tongue}: mid-game with a boost running");
+        Sweep(s, "");
+
+        LateGame(game, slots: 30);
+        UseLanguage();
+        game.RunFrames(60);
+        CloseOpenPanels(game);
+        s.CheckAtBothEnds($"{Tongue}: a late game of 30 slots");
+        Sweep(s, "a late game, ");
+
+        EnterTheEventFactory(game);
+        CloseOpenPanels(game);
+        s.CheckAtBothEnds($"{Tongue}: the event factory");
+        s.AssertHolds();
+    }
+
+    /// <summary>
+    /// Every clickable of the HUD tapped in turn (each scroll view also at its end), the shop at each section, the season
+    /// scene, the world map with the skill tree, the trophy room and the first district's research; each state's name
+    /// begins with <paramref name="save"/> (empty for the mid-game of a fresh start).
+    /// </summary>
+    private void Sweep(LayoutSession s, string save, bool onlyWhatIsShown = false)
+    {
+        var game = s.Game;
+        // A save played for an hour has not reached every building: what it does not show is not entered.
+        void Enter(string button, Action visit)
+        {
+            if (!onlyWhatIsShown || Shown(s, button)) visit();
+        }
 
         foreach (var button in HudButtons(s))
         {
@@ -75,7 +103,7 @@ public abstract class EveryScreenLayoutTests
             if (!target.ActiveInHierarchy || Engine.UI.CanvasGroup.AlphaOf(target) <= 0) continue;
             game.Input.Tap(target.GetComponent<RectTransform>()!.ScreenRect.Center);
             game.RunFrames(30);
-            var state = $"{Tongue}: the HUD's '{button}' tapped";
+            var state = $"{Tongue}: {save}the HUD's '{button}' tapped";
             // A tap may move the floor's view (the fast-scroll buttons): the bars' rule reads where it stands now.
             var strategy = (_Scripts.Entities.Ui.Cameras.AbstractScrollStrategy)game.Frames.CameraView!.Strategy!;
             s.Check(state, viewAtTop: strategy.IsAtTop.CurrentValue, viewAtBottom: strategy.IsAtBottom.CurrentValue);
@@ -83,27 +111,89 @@ public abstract class EveryScreenLayoutTests
             BackToTheFloor(game);
         }
 
-        CheckTheShopSections(s);
-        Visit(s, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape, "the season scene");
-        Visit(s, ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), "the world map", inside: () =>
+        CheckTheShopSections(s, save);
+        Enter(EventSeasonGameTemplates.ButtonName, () =>
+            Visit(s, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape, save + "the season scene"));
+        Enter(ChangeFactoryTemplates.MapButtonName, () =>
+            Visit(s, ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), save + "the world map", inside: () =>
+            {
+                Enter(SkillTreeMapButtonStepBuild.ButtonName, () =>
+                    Visit(s, SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton), save + "the skill tree",
+                        scrollsSideways: Game.Tests.Skills.Tree.SkillTreePathFixture.ScrollsSideways));
+                Enter(TrophiesMapStepBuild.BuildingName, () =>
+                    Visit(s, TrophiesMapStepBuild.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton), save + "the trophy room"));
+                var research = DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict);
+                Enter(research, () => Visit(s, research, Scenes.RecipeUpgrades, Scenes.MapScene, Escape, save + "the research scene"));
+            }));
+    }
+
+    /// <summary>Whether an element whose path ends with <paramref name="button"/> is drawn and takes clicks.</summary>
+    private static bool Shown(LayoutSession s, string button) =>
+        s.Drawn().Any(e => e.Visible && e.TakesClicks && (e.Path.EndsWith("/" + button, StringComparison.Ordinal) || e.Path.Contains("/" + button + "/", StringComparison.Ordinal)));
+
+    /// <summary>
+    /// The sweep over a save the play bot played for sixty minutes (its second factory open, the idle cash of a minute
+    /// away shown at its start), and the floor at the start of a late game stored at version 100, which the game lifts
+    /// as it loads.
+    /// </summary>
+    [Fact]
+    public void A_sixty_minute_save_and_a_lifted_late_save_show_only_their_known_layout_faults()
+    {
+        using (var data = new Game.Tests.Savegame.TempDirectory())
         {
-            Visit(s, SkillTreeMapButtonStepBuild.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton), "the skill tree",
-                scrollsSideways: Game.Tests.Skills.Tree.SkillTreePathFixture.ScrollsSideways);
-            Visit(s, TrophiesMapStepBuild.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton), "the trophy room");
-            Visit(s, DistrictResearchBuildingStepBuild.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
-                Scenes.MapScene, Escape, "the research scene");
-        });
+            File.Copy(SaveFixture("sixty-minutes.json"), Path.Combine(data.Path, "savegame.json"));
+            using var s = LayoutSession.Around(r => GameSession.Start(data.Path, renderer: r, startUtc: SixtyMinutesIn));
+            UseLanguage();
+            s.Game.RunFrames(90);
+            s.Check($"{Tongue}: a 60-minute save at its start");
+            CloseOpenPanels(s.Game);
+            s.CheckAtBothEnds($"{Tongue}: a 60-minute save");
+            Sweep(s, "a 60-minute save, ", onlyWhatIsShown: true);
+            s.AssertHolds();
+        }
+        using (var data = new Game.Tests.Savegame.TempDirectory())
+        {
+            Game.Tests.Savegame.Migration.LiftedSavePlayTests.StoreAt(data.Path, LateGameAtVersion100(), 100);
+            using var s = LayoutSession.Around(r => GameSession.Start(data.Path, renderer: r, startUtc: Game.Tests.events.EventFactoryPlayTests.InsideAnEvent));
+            UseLanguage();
+            s.Game.RunFrames(90);
+            s.Check($"{Tongue}: a lifted late save at its start");
+            CloseOpenPanels(s.Game);
+            s.CheckAtBothEnds($"{Tongue}: a lifted late save");
+            s.AssertHolds();
+        }
+    }
 
-        LateGame(game, slots: 30);
-        UseLanguage();
-        game.RunFrames(60);
-        CloseOpenPanels(game);
-        s.CheckAtBothEnds($"{Tongue}: a late game of 30 slots");
+    /// <summary>A minute after the play bot left the sixty-minute save (its clock: noon of 1 January 2030 and an hour).</summary>
+    private static readonly DateTimeOffset SixtyMinutesIn = new(2030, 1, 1, 13, 1, 0, TimeSpan.Zero);
 
-        EnterTheEventFactory(game);
-        CloseOpenPanels(game);
-        s.CheckAtBothEnds($"{Tongue}: the event factory");
-        s.AssertHolds();
+    private static string SaveFixture(string name, [System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "saves", name);
+
+    /// <summary>The version-0 fixture lifted to version 100 and grown to a late game there: every factory bought with thirty slots.</summary>
+    private static string LateGameAtVersion100()
+    {
+        const int slots = 30;
+        var payload = System.Text.Json.Nodes.JsonNode.Parse(Game.Tests.Savegame.Migration.LiftedSavePlayTests.PayloadAtVersion(100))!.AsObject();
+        foreach (var factory in payload["AllFactoriesSavegameData"]!["AllFactories"]!.AsArray())
+        {
+            factory!["OwnershipSavegameData"]!["IsPurchased"] = true;
+            var slotsSave = factory["SlotsSavegameData"]!;
+            slotsSave["LevelSavegameData"]!["Level"] = slots;
+            foreach (var name in new[] { "WorkstationsSavegameData", "WorkstationsRecordSavegameData" })
+            {
+                var list = slotsSave[name]!.AsArray();
+                for (var slot = list.Count + 1; slot <= slots; slot++)
+                {
+                    var copy = list[0]!.DeepClone();
+                    copy["Slot"] = slot;
+                    list.Add(copy);
+                }
+            }
+            foreach (var building in new[] { "WarehouseSavegameData", "MarketSavegameData" })
+                factory[building]!["LevelSavegameData"]!["Level"] = 300;
+        }
+        return payload.ToJsonString();
     }
 
     /// <summary>
@@ -152,7 +242,7 @@ public abstract class EveryScreenLayoutTests
     }
 
     /// <summary>The shop opened from the HUD and moved to each section by its fast-scroll row.</summary>
-    private void CheckTheShopSections(LayoutSession s)
+    private void CheckTheShopSections(LayoutSession s, string save)
     {
         var game = s.Game;
         game.Tap(Game.Tests.Shop.ShopPlayTests.HudShopButton);
@@ -164,7 +254,7 @@ public abstract class EveryScreenLayoutTests
         {
             game.Input.Tap(section.GetComponent<RectTransform>()!.ScreenRect.Center);
             game.RunFrames(15);
-            s.Check($"{Tongue}: the shop at '{section.Name}'");
+            s.Check($"{Tongue}: {save}the shop at '{section.Name}'");
         }
         BackToTheFloor(game);
     }

@@ -147,8 +147,9 @@ public sealed class MysteryBoostsLoadStep(
                 var view = tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(shopButton.Transform), BuyTutorial, controller, [shopButton],
                     hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true);
                 Name(view, "Buy Boost Tutorial (Shop Button)");
-                // The button sits at the screen's top edge: the arrow points up at it from below.
-                TutorialArrowPlacement.Set(shopButton, TutorialArrowSide.Below);
+                // The button sits at the screen's top-left corner: a small arrow points up at it from below, in the
+                // gap left of the warehouse card's title.
+                TutorialArrowPlacement.Set(shopButton, TutorialArrowSide.Below, scale: TutorialArrowPlacement.CrowdedCornerScale);
             }
             if (ShopItems.TryGetValue(offer.Model, out var item))
                 Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(item.TutorialParent), BuyTutorial, controller, null,

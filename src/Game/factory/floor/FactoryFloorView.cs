@@ -314,7 +314,10 @@ public sealed class FactoryFloorView
         return view;
     }
 
-    /// <summary>The goods flying between buildings and workstations, drawn over the floor.</summary>
+    /// <summary>
+    /// The goods flying between buildings and workstations, drawn over the floor's lanes but under what stands on them:
+    /// they come out from behind the warehouse and sink into the piles, never across a card's or a pile's texts.
+    /// </summary>
     public void AddFlow(Engine.Runtime.FrameTime time)
     {
         if (_flowPool == null) return;
@@ -324,7 +327,7 @@ public sealed class FactoryFloorView
         flow.Time = time;
         flow.Factory = _factory;
         flow.Initialize(_disposer);
-        rect.SceneObject.Transform.SetAsLastSibling();
+        PutUnderFloorContent(rect.SceneObject);
     }
 
     /// <summary>

@@ -33,7 +33,7 @@ namespace _Scripts.Entities.FactoryFloor.Logistics;
 public sealed class TransportBuildingView : AbstractView, IFlowPoint
 {
     public static readonly Vector2 Size = new(340, 280);
-    private const float SoldLabelWidth = 200f;
+    private const float SoldLabelWidth = 150f;
 
     /// <summary>The colour of the sales that float up beside the market: dark enough to read on the wall and the floor.</summary>
     private static readonly Color SoldColour = Color.FromBytes(0x2E, 0x7D, 0x32);
@@ -156,10 +156,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.Banner.RectTransform.AnchoredPosition = new Vector2(0, 0);
         for (var i = 0; i < 3; i++)
         {
-            // The sales float up on the open floor beside the market's card, never into the HUD.
-            // A deep green: the light green of the buttons does not read on the wall it rises over.
-            var label = UiBuilder.CreateText(o, "Sold " + i, "", 28, new Vector2(SoldLabelWidth, 36), SoldColour, TextAnchor.MiddleRight);
-            label.RectTransform.AnchoredPosition = new Vector2(-(Size.X + SoldLabelWidth) / 2 - 6, -40);
+            // The sales rise from the floor under the market's card towards it, under its left half (the right column
+            // of the HUD stands under its right half), and stop short of its edge: the wall beside the card holds the
+            // step arrows and the bells' buttons, which a rising label would land on.
+            // A deep green: the light green of the buttons does not read on the floor it rises over.
+            var label = UiBuilder.CreateText(o, "Sold " + i, "", 28, new Vector2(SoldLabelWidth, 36), SoldColour, TextAnchor.MiddleLeft);
+            label.RectTransform.AnchoredPosition = new Vector2((-Size.X + SoldLabelWidth) / 2 + 8, -Size.Y / 2 - 18 - 32 - SaleView.Rise);
             label.SceneObject.SetActive(false);
             view._soldLabels.Add(label);
         }
@@ -186,6 +188,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.Manager = o.AddComponent<ManagerView>();
         view.Manager.Figure = view.ManagerFigure;
         view.Manager.FigureColor = SpriteLibrary.Purple;
+        view.Manager.HiredPicture = SpriteLibrary.Get("WorkerPurple");
         view.Manager.OpenManagerPanel = openPanel;
         view.Manager.HireButton = view.HireButton;
         view.ManagerPanel = ManagerUiView.Create(o, isWarehouse ? ManagerUiView.ManagerType.Warehouse : ManagerUiView.ManagerType.Market, SpriteLibrary.Purple);
@@ -360,6 +363,18 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     {
         if (Disposer == null) return;
         if (Banner.Value.Length > 0 && Now > _bannerUntil) Banner.Value = "";
+        // A tutorial arrow pointing at the level-up button stands where the step arrows are: they give way while it shows.
+        var group = LevelArrows.SceneObject.GetComponent<CanvasGroup>() ?? LevelArrows.SceneObject.AddComponent<CanvasGroup>();
+        group.Alpha = PointedAt(LevelUpButton.SceneObject) ? 0f : 1f;
+    }
+
+    /// <summary>Whether a tutorial arrow shows on <paramref name="target"/> (its view's arrow is under the target).</summary>
+    private static bool PointedAt(SceneObject target)
+    {
+        foreach (var child in target.Children)
+            if (child.ActiveInHierarchy && child.FindChild(TutorialViewTemplate.ArrowName) is { ActiveInHierarchy: true })
+                return true;
+        return false;
     }
 
     protected override void OnDispose() { }

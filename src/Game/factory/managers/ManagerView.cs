@@ -1,6 +1,7 @@
 using _Scripts.Core.Mvc;
 using Engine;
 using Engine.Animation;
+using Engine.Rendering;
 using Engine.UI;
 using R3;
 
@@ -20,6 +21,12 @@ public sealed class ManagerView : AbstractView
     /// <summary>The figure; its colour fades while no manager works.</summary>
     public Image? Figure { get; set; }
     public Color FigureColor { get; set; } = Color.White;
+
+    /// <summary>The manager's portrait, drawn in the figure's place in full colour while a manager works; the figure's own picture (a faded disc) while none does.</summary>
+    public Sprite? HiredPicture { get; set; }
+
+    private Sprite? _vacantPicture;
+    private bool _vacantPictureRead;
 
     /// <summary>Opens the hire panel; pressable while the manager is not active.</summary>
     public Button? OpenManagerPanel { get; set; }
@@ -62,7 +69,17 @@ public sealed class ManagerView : AbstractView
 
     private void UpdateFigure(bool active, bool aura)
     {
-        if (Figure != null) Figure.Color = active ? FigureColor : FigureColor.WithAlpha(0.25f);
+        if (Figure != null)
+        {
+            if (!_vacantPictureRead)
+            {
+                _vacantPicture = Figure.Sprite;
+                _vacantPictureRead = true;
+            }
+            var portrait = active && HiredPicture != null;
+            Figure.Sprite = portrait ? HiredPicture : _vacantPicture;
+            Figure.Color = portrait ? Color.White : active ? FigureColor : FigureColor.WithAlpha(0.25f);
+        }
         foreach (var animator in FigureAnimators)
         {
             animator.SceneObject.SetActive(active);

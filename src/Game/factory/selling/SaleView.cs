@@ -28,6 +28,8 @@ public sealed class SaleView : AbstractView
 
     private readonly List<(Text Label, Vector2 Home, DateTimeOffset ShowAt, DateTimeOffset Until)> _pending = new();
     private readonly Dictionary<Text, Vector2> _homes = new();
+    // Each label fades in and out in the colour it was built with.
+    private readonly Dictionary<Text, Engine.Color> _colours = new();
     private readonly SoldLabelQueue _queue = new();
     private int _nextDisplay;
 
@@ -38,6 +40,7 @@ public sealed class SaleView : AbstractView
         {
             label.SceneObject.SetActive(false);
             _homes[label] = label.RectTransform.AnchoredPosition;
+            _colours[label] = label.Color;
         }
         SaleController?.OnSaleCommand.Subscribe(OnSale).AddTo(Disposer!);
     }
@@ -73,7 +76,7 @@ public sealed class SaleView : AbstractView
             }
             var t = (float)Math.Clamp((now - at).TotalSeconds / ShowSeconds, 0, 1);
             label.RectTransform.AnchoredPosition = home + new Vector2(0, Rise * t);
-            label.Color = SpriteLibrary.Green.WithAlpha(Math.Min(1, 5 * t) * (1 - t * t));
+            label.Color = _colours[label].WithAlpha(Math.Min(1, 5 * t) * (1 - t * t));
             if (now >= until)
             {
                 label.SceneObject.SetActive(false);

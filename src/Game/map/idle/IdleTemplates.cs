@@ -165,8 +165,9 @@ public static class IdleTemplates
         frame.RaycastTarget = false;
         var view = root.AddComponent<IdleCashCalculationView>();
         view.Parent = body.SceneObject;
-        view.LabelText = Line(body.SceneObject, "Idle Cash Label", 28, new(244, 44), new(0, -8), bold: true);
-        view.AmountText = Line(body.SceneObject, "Idle Cash Per Minute Text", 36, new(244, 56), new(0, 8), anchor: new(0.5f, 0), bold: true);
+        // The label takes two lines in most languages ("IDLE CASH WHILE AWAY"): its box holds both, the rate under it.
+        view.LabelText = Line(body.SceneObject, "Idle Cash Label", 24, new(244, 62), new(0, -4), bold: true);
+        view.AmountText = Line(body.SceneObject, "Idle Cash Per Minute Text", 36, new(244, 50), new(0, 4), anchor: new(0.5f, 0), bold: true);
         return view;
     }
 

@@ -148,6 +148,9 @@ public sealed class SocialLoadStep(
         // Beside the button, not over the rows above and below it (their buttons' labels).
         TutorialArrowPlacement.Set(settingsButton.SceneObject, TutorialArrowSide.Right, shrinksToFit: true);
         var hudButton = c.Find<HudView>()?.TopHudParentUpper?.SceneObject.FindChild(SettingsLoadStep.SettingsButtonName);
-        if (hudButton != null) tutorials.CreateOverlayTutorialView(hudButton.Transform, Tutorial, controller, null);
+        if (hudButton == null) return;
+        tutorials.CreateOverlayTutorialView(hudButton.Transform, Tutorial, controller, null);
+        // Below the HUD's button lies the market card's title: a small arrow points from the left, clear of the super cash.
+        TutorialArrowPlacement.Set(hudButton, TutorialArrowSide.Left, scale: TutorialArrowPlacement.CrowdedCornerScale);
     }
 }

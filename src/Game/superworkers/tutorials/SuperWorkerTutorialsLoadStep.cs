@@ -118,7 +118,7 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         // The HUD's shop button is missing in a load without the shop.
         if (BuySuperGemsTutorial is not { } tutorial || context.Find<IShopPanel>()?.ShopButton is not { } button) return;
         // The button sits at the window's top edge: the arrow points up at it from below.
-        TutorialArrowPlacement.Set(button, TutorialArrowSide.Below);
+        TutorialArrowPlacement.Set(button, TutorialArrowSide.Below, scale: TutorialArrowPlacement.CrowdedCornerScale);
         new SuperWorkerTutorialFactory(tutorials, eventBus).CreateBuySuperGemsHudArrow(tutorial, button.Transform);
     }
 
@@ -155,6 +155,8 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
     private void BuildWorkerButtonArrow(FactoryLoadingContext context)
     {
         if (AssignmentTutorial == null || context.Get<WorkstationWorkerButtons>().BySlot is not { } buttons || !buttons.TryGetValue(1, out var workerButton)) return;
+        // Above the first row's worker button lies the warehouse card's manager row: the arrow points from the lane beside it.
+        TutorialArrowPlacement.Set(workerButton.SceneObject, TutorialArrowSide.Left);
         Name(tutorials.SetupTutorialView(tutorials.GetTutorialView(workerButton.Transform), AssignmentTutorial.Model, AssignmentTutorial, null,
             hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), AssignmentWorkerButtonArrowName);
     }

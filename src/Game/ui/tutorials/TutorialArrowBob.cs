@@ -57,7 +57,8 @@ public sealed class TutorialArrowBob : Component
     {
         var target = TutorialArrowPlacement.Of(SceneObject);
         var wanted = target?.Side ?? TutorialArrowSide.Above;
-        var fallback = new Placement(wanted, Vector2.Zero, 1);
+        var most = target?.Scale ?? 1f;
+        var fallback = new Placement(wanted, Vector2.Zero, most);
         if (rect.ParentRect is not { } parent || Screen.Width <= 0 || Screen.Height <= 0 || rect.SizeDelta.X <= 0) return fallback;
         // Pixels per canvas unit, from the arrow's drawn width at its present scale.
         var pixels = rect.ScreenRect.Width / (rect.SizeDelta.X * MathF.Max(rect.Transform.LocalScale.X, 0.01f));
@@ -69,13 +70,13 @@ public sealed class TutorialArrowBob : Component
         var size = rect.SizeDelta * pixels;
         if (target is { ShrinksToFit: true })
         {
-            var scale = LargestScaleOn(wanted, around, size, pixels, window);
+            var scale = MathF.Min(most, LargestScaleOn(wanted, around, size, pixels, window));
             if (scale >= TutorialArrowPlacement.MinScale && Fit(wanted, around, size * scale, pixels, scale, window) is { } shrunk)
                 return new(wanted, shrunk / pixels, scale);
         }
         foreach (var side in Candidates(wanted))
-            if (Fit(side, around, size, pixels, 1, window) is { } slide)
-                return new(side, slide / pixels, 1);
+            if (Fit(side, around, size * most, pixels, most, window) is { } slide)
+                return new(side, slide / pixels, most);
         return fallback;
     }
 

@@ -20,16 +20,26 @@ public sealed class TutorialArrowPlacement : Component
     /// </summary>
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>
+    /// The share of its size the arrow is drawn at, at most: below 1 for a target in a crowded corner of the HUD, whose
+    /// arrow at full size would reach over the labels next to it.
+    /// </summary>
+    public float Scale { get; set; } = 1f;
+
+    /// <summary>The share an arrow is drawn at beside a button in a crowded corner of the HUD (the shop, the settings).</summary>
+    public const float CrowdedCornerScale = 0.55f;
+
     /// <summary>The smallest share of its size an arrow that shrinks to fit is drawn at.</summary>
     public const float MinScale = 0.4f;
 
-    /// <summary>Marks <paramref name="target"/> so that tutorial arrows pointing at it stand on <paramref name="side"/>.</summary>
-    public static void Set(SceneObject target, TutorialArrowSide side, bool shrinksToFit = false)
+    /// <summary>Marks <paramref name="target"/> so that tutorial arrows pointing at it stand on <paramref name="side"/>, at <paramref name="scale"/> of their size.</summary>
+    public static void Set(SceneObject target, TutorialArrowSide side, bool shrinksToFit = false, float scale = 1f)
     {
         ArgumentNullException.ThrowIfNull(target);
         var placement = target.GetComponent<TutorialArrowPlacement>() ?? target.AddComponent<TutorialArrowPlacement>();
         placement.Side = side;
         placement.ShrinksToFit = shrinksToFit;
+        placement.Scale = Math.Clamp(scale, MinScale, 1f);
     }
 
     /// <summary>The side for an arrow under a tutorial view under <paramref name="arrow"/>'s target (arrow → view → target).</summary>

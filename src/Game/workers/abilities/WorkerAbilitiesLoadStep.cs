@@ -126,6 +126,7 @@ public sealed class WorkerAbilitiesLoadStep(
         all.WorkerAbilityBundleController = Abilities.Registry;
         all.WorkerAbilityAvailabilityModel = Abilities.Availability;
         all.PopUpBannerController = banner;
+        all.ShowsOnlyWithAbilities = true;
         all.Initialize(disposer);
         Disposable.Create(() => { if (!all.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(all.SceneObject); }).AddTo(disposer);
         ActivateAllAbilities = all;

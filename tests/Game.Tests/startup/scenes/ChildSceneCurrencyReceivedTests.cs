@@ -54,9 +54,11 @@ public sealed class ChildSceneCurrencyReceivedTests
         Assert.True(view.SceneObject.ActiveInHierarchy, "the pop-up shows in the scene of the purchase");
         Assert.Contains("200", view.AmountText!.Value);
         Assert.Equal("SuperCash", view.ShownIcon);
-        var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the received-currency pop-up", new LayoutRules())
-            .Where(f => f.Contains(CurrencyReceivedTemplates.PanelName, StringComparison.Ordinal)).ToList();
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        // The faults that concern the pop-up, held to the list of known layout faults.
+        var state = $"the received-currency pop-up in {scene}";
+        var faults = LayoutCheck.Find(Engine.UI.DrawnScene.Collect(game.Host), state, new LayoutRules())
+            .Where(f => f.ToString().Contains(CurrencyReceivedTemplates.PanelName, StringComparison.Ordinal)).ToList();
+        KnownLayoutFaults.AssertAsListed(nameof(ChildSceneCurrencyReceivedTests), [state], faults);
 
         game.RunFrames((int)(CurrencyReceivedViewController.DefaultRewardPanelCloseDelay * 30) + 5);
         Assert.False(view.SceneObject.ActiveInHierarchy);

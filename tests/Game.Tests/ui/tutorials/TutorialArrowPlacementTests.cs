@@ -56,4 +56,23 @@ public sealed class TutorialArrowPlacementTests : IDisposable
         Assert.Equal(smaller, bob.Placed.Scale < 0.99f);
         if (smaller) Assert.True(bob.Placed.Scale >= TutorialArrowPlacement.MinScale);
     }
+
+    /// <summary>A target in a crowded corner asks for a smaller arrow: it is drawn at that share on its side, slid inside the window.</summary>
+    [Fact]
+    public void A_target_that_asks_for_a_smaller_arrow_gets_it()
+    {
+        var canvas = CentredWidgets.ScreenCanvas(_kit.Root.SceneObject, "Canvas", 0);
+        var target = CentredWidgets.Rect(canvas, "Button", new(90, 100), new(-490, 880));
+        TutorialArrowPlacement.Set(target.SceneObject, TutorialArrowSide.Below, scale: 0.55f);
+        var view = TutorialViewTemplate.BuildUi(target.Transform);
+        view.Arrow!.SetActive(true);
+        _kit.Host.RunFrames(3);
+
+        var bob = view.Arrow.GetComponent<TutorialArrowBob>()!;
+        Assert.Equal(new TutorialArrowBob.Placement(TutorialArrowSide.Below, bob.Placed.Shift, 0.55f), bob.Placed);
+        var box = view.Arrow.GetComponent<RectTransform>()!.ScreenRect;
+        Assert.InRange(box.Width, TutorialViewTemplate.UiArrowSize * 0.55f - 1, TutorialViewTemplate.UiArrowSize * 0.55f + 1);
+        // Screen rectangles here run up from the window's bottom.
+        Assert.True(box.YMax <= target.ScreenRect.Y, $"the arrow at {box} stands below its target at {target.ScreenRect}");
+    }
 }

@@ -30,7 +30,9 @@ public sealed class NoAdOfferFactory(NoAdOfferConfig config, PanelSystemModel pa
             .AddTo(d);
         var view = new Template<NoAdOfferBannerView>(NoAdOfferTemplates.BannerName, NoAdOfferTemplates.Build).Instantiate(parent);
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(d);
-        view.GetComponent<RectTransform>()!.Place(new(0, 1), NoAdOfferTemplates.Size, new(0, -740), new(0, 1));
+        // At the left edge, under the weekend widget's place and under an event factory's timer (which stands at the
+        // same height), between the first two rows' ability buttons.
+        view.GetComponent<RectTransform>()!.Place(new(0, 1), NoAdOfferTemplates.Size, new(0, -890), new(0, 1));
         view.Config = config;
         view.AvailabilityModel = iapPackageAvailabilityModel;
         view.NoAdOfferBannerController = controller;

@@ -9,7 +9,8 @@ namespace _Scripts.Entities.Shop.Offers.NoAd;
 public static class NoAdOfferTemplates
 {
     public const string BannerName = "No Ad Banner";
-    public static readonly Vector2 Size = new(320, 110);
+    // Narrow enough to end before the workstations' ability buttons at the floor's left.
+    public static readonly Vector2 Size = new(296, 110);
 
     public static NoAdOfferBannerView Build(SceneObject root)
     {
@@ -25,8 +26,8 @@ public static class NoAdOfferTemplates
         var icon = UiBuilder.CreateImage(banner.SceneObject, "Icon", new(64, 64), Color.White, "watchad");
         icon.RectTransform.Place(new(1, 0.5f), new(64, 64), new(-4, 0), new(1, 0.5f));
         icon.RaycastTarget = false;
-        view.NoMoreAdsText = UiBuilder.CreateText(banner.SceneObject, "No More Ads Text", "", 32, new(230, 100), Color.White, TextAnchor.MiddleCenter);
-        view.NoMoreAdsText.RectTransform.Place(new(0, 0.5f), new(230, 100), new(12, 0), new(0, 0.5f));
+        view.NoMoreAdsText = UiBuilder.CreateText(banner.SceneObject, "No More Ads Text", "", 32, new(212, 100), Color.White, TextAnchor.MiddleCenter);
+        view.NoMoreAdsText.RectTransform.Place(new(0, 0.5f), new(212, 100), new(10, 0), new(0, 0.5f));
         view.NoMoreAdsText.FontStyle = FontStyle.Bold;
         view.NoMoreAdsText.RaycastTarget = false;
         return view;

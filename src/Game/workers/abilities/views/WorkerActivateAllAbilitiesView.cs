@@ -38,6 +38,13 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
     public Ease HoverEase { get; set; } = Ease.InOutSine;
     public Vector2 HoverOffset { get; set; } = new(0, 10);
 
+    /// <summary>
+    /// Shown only while some ability is ready or running (the HUD's copy of the button): before the first worker with an
+    /// ability, a button that can only say "no abilities ready" has no place on the screen. The production overview's
+    /// copy is always there, interactable while an ability is ready.
+    /// </summary>
+    public bool ShowsOnlyWithAbilities { get; set; }
+
     public WorkerAbilityBundleController? WorkerAbilityBundleController { get; set; }
     public WorkerAbilityAvailabilityModel? WorkerAbilityAvailabilityModel { get; set; }
     public PopUpBannerController? PopUpBannerController { get; set; }
@@ -83,6 +90,15 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
         ActivateAllButton.NotInteractableClick.Subscribe(_ =>
             PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.NoWorkerAbilitiesReady))).AddTo(d);
         availability.IsAnyAbilityReady.Subscribe(ready => ActivateAllButton.Interactable = ready).AddTo(d);
+        if (ShowsOnlyWithAbilities)
+        {
+            var group = SceneObject.GetComponent<CanvasGroup>() ?? SceneObject.AddComponent<CanvasGroup>();
+            availability.IsAnyAbilityReady.CombineLatest(availability.IsAnyAbilityActive, (ready, active) => ready || active).Subscribe(shown =>
+            {
+                group.Alpha = shown ? 1f : 0f;
+                group.Interactable = group.BlocksRaycasts = shown;
+            }).AddTo(d);
+        }
         availability.IsAnyAbilityActive.Skip(1).DistinctUntilChanged().Subscribe(active =>
         {
             if (active)
