@@ -121,4 +121,43 @@ public sealed class EventFactoryPlayTests
         Assert.True(inside.Find(marker).ActiveInHierarchy);
         Assert.Equal(LocalizationService.WorkstationUnlockable(), inside.TextOf(marker + "/Marker Text"));
     }
+
+    /// <summary>
+    /// The event factory earns by itself; the player goes back to the first factory, is away 16 hours, and enters the
+    /// event factory again from the map. Its idle panel (the same pooled panel as on the first visit) locks its collect
+    /// button and the back key for the usual 2.8 s only: then the back key collects and closes it.
+    /// </summary>
+    [Fact]
+    public void On_a_second_visit_the_event_factorys_idle_panel_unlocks_after_its_short_lock_and_the_back_key_closes_it()
+    {
+        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory();
+        var eventFactory = game.Frames.Factory;
+        var save = game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllEventFactories.Single();
+        save.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        save.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        game.Restart();
+        game.Frames.Workers.AllWorkerBundles[0].WorkerAssignmentMcBundle.Controller.AssignTo(eventFactory, 1);
+        game.RunUntil("the event factory earns", () => game.Frames.Production.IdleCash.FactoryProductionPerMinute.CurrentValue > 0, 30 * 10);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
+        game.RunUntil("the first factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == Factory.D1_F0_IronOreFactory, GameSession.FactoryLoadFrameLimit * 2);
+        game.Restart(TimeSpan.FromHours(16));
+
+        game.Tap("Map Button");
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        game.RunFrames(5);
+        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
+            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+        game.RunFrames(60);
+        game.Tap("Event Island/Event Available/Enter Button");
+        game.Tap(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName);
+        game.RunUntil("the event factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == eventFactory, GameSession.FactoryLoadFrameLimit * 2);
+        game.RunUntil("its idle panel shows", () => game.Find("Idle Panel").ActiveInHierarchy, 30 * 5);
+        var collect = game.Find("Idle Panel/Window/Collect Button").GetComponent<Engine.UI.Button>()!;
+        game.RunUntil("the collect button locks once the factory stands", () => !collect.Interactable, 30 * 2);
+
+        game.RunUntil("the collect button unlocks", () => collect.Interactable, (int)(_Scripts.Entities.Map.Idle.IdlePanelView.LockSeconds * 30) + 5);
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunUntil("the back key closes the panel", () => !game.Find("Idle Panel").ActiveInHierarchy, 10);
+    }
 }
