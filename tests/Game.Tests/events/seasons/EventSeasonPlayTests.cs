@@ -61,19 +61,22 @@ public sealed class EventSeasonPlayTests
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
         game.RunFrames(30);
         Assert.True(game.Find("Season Welcome Panel").ActiveInHierarchy);
+        // "Here is your first season reward!": closing the welcome pays objective 0's 20 super cash.
+        var beforeWelcome = game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value;
         game.Tap("Season Welcome Panel/Continue Button");
         Assert.True(Season78(game).HasEnteredSeasonOnceOwnershipSavegame.IsPurchased.Value);
+        Assert.Equal(beforeWelcome + 20, game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value);
+        Assert.True(Season78(game).ObjectiveSavegames[0].ClaimedOwnershipSavegame.IsPurchased.Value);
         Assert.Equal(LocalizationService.XOutOfY(500, 1000), game.TextOf("Header Progress/Bar/Progress Text"));
 
         // The track stands on the current objective (3); the player scrolls back up to the first one.
         var track = game.Find("Season Screen/Track").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         game.Input.Drag(new(track.Center.X, track.Y + track.Height * 0.95f), new(track.Center.X, track.Y + track.Height * 0.05f), 12);
         game.RunFrames(40);
-        var superCash = game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value;
-        game.Tap("Free Objective 0/Claim Button");
-        Assert.True(game.Find("Free Objective 0").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating, "the check mark springs in");
-        Assert.True(game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value > superCash);
-        Assert.True(Season78(game).ObjectiveSavegames[0].ClaimedOwnershipSavegame.IsPurchased.Value);
+        Assert.False(game.Find("Free Objective 0/Claim Button").ActiveInHierarchy);
+        game.Tap("Free Objective 2/Claim Button");
+        Assert.True(game.Find("Free Objective 2").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating, "the check mark springs in");
+        Assert.True(Season78(game).ObjectiveSavegames[2].ClaimedOwnershipSavegame.IsPurchased.Value);
 
         Assert.True(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
         Assert.False(game.Find("Premium Objective 0/Claim Button").ActiveInHierarchy);

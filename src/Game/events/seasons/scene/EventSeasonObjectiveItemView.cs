@@ -77,6 +77,9 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
         FrameImage?.WithSprite(tier.ItemFrameSprite);
         if (BackgroundImage != null) BackgroundImage.Color = EventSeasonColors.Parse(tier.BackgroundFrameColor);
         PremiumGlowImage?.SceneObject.SetActive(IsPremium);
+        // A kept view may come from an item whose check mark sprang in (it rests at the spring's scale): bound again it
+        // starts from the template's look.
+        if (CheckMark != null) CheckMark.Transform.LocalScale = System.Numerics.Vector3.One;
         ClaimButton?.OnClickAsObservable().Subscribe(this, static (_, v) => v.ClaimController?.TryClaim()).AddTo(d);
         InfoButton?.OnClickAsObservable().Subscribe(this, static (_, v) => v.OnPopUpButtonClicked()).AddTo(d);
         Disposable.Create(this, static v =>
