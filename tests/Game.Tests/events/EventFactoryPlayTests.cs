@@ -160,4 +160,26 @@ public sealed class EventFactoryPlayTests
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
         game.RunUntil("the back key closes the panel", () => !game.Find("Idle Panel").ActiveInHierarchy, 10);
     }
+
+    /// <summary>
+    /// Before the event starts (16:50, the event opening at 17:00) the island counts down to the start and offers no
+    /// enter button; once the event runs the enter button is there.
+    /// </summary>
+    [Fact]
+    public void The_event_island_offers_enter_only_once_the_event_runs()
+    {
+        using var game = StartInsideAnEvent(startUtc: new DateTimeOffset(2030, 1, 1, 16, 50, 0, TimeSpan.Zero));
+        game.Tap("Map Button");
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island").ActiveInHierarchy);
+        game.RunFrames(5);
+        var selector = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<EventFactorySelectorModel>();
+        Assert.Equal(EventFactoryState.Scheduled, selector.CurrentEventState.CurrentValue);
+        Assert.StartsWith(LocalizationService.StartsInX(0).Split(" ")[0], game.TextOf("Event Island/Event Timer"));
+        Assert.False(game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(11));
+        game.RunUntil("the event starts", () => selector.CurrentEventState.CurrentValue == EventFactoryState.Running, 30 * 5);
+        game.RunFrames(2);
+        Assert.True(game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+    }
 }
