@@ -182,4 +182,37 @@ public sealed class EventFactoryPlayTests
         game.RunFrames(2);
         Assert.True(game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
     }
+
+    /// <summary>
+    /// On the map, the badge overview and the current event's badges panel close by one press of the back key (the map
+    /// stays) and by a tap on the dim around their windows.
+    /// </summary>
+    [Fact]
+    public void The_badge_overview_and_the_badges_panel_close_alone_by_the_back_key_and_by_a_tap_outside()
+    {
+        using var game = StartInsideAnEvent();
+        game.Tap("Map Button");
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        game.RunFrames(5);
+        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
+            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+        game.RunFrames(60);
+        var outside = new System.Numerics.Vector2(4, 480);
+        foreach (var (open, panel) in new[] { ("Event Island/Event Available/Event Badges Label", EventBadgesOverviewView.ObjectName),
+                     ("Event Island/Event Available/Enter Button", CurrentEventFactoryBadgesView.ObjectName) })
+        {
+            game.Tap(open);
+            Assert.True(game.Find(panel).ActiveInHierarchy, panel);
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(3);
+            Assert.False(game.Find(panel).ActiveInHierarchy, panel + " closes by the back key");
+            Assert.NotNull(game.Root.ContextOf(Scenes.MapScene));
+
+            game.Tap(open);
+            game.Input.Tap(outside);
+            game.RunFrames(3);
+            Assert.False(game.Find(panel).ActiveInHierarchy, panel + " closes by a tap outside");
+            Assert.NotNull(game.Root.ContextOf(Scenes.MapScene));
+        }
+    }
 }
