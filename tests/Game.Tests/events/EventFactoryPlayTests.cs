@@ -58,6 +58,7 @@ public sealed class EventFactoryPlayTests
         game.Tap("Event Island/Event Available/Enter Button");
         Assert.True(game.Find(CurrentEventFactoryBadgesView.ObjectName).ActiveInHierarchy);
         Assert.Contains("Medieval", game.TextOf(CurrentEventFactoryBadgesView.ObjectName + "/Window/Welcome"), StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(LocalizationService.NewEvent(), game.TextOf(CurrentEventFactoryBadgesView.ObjectName + "/Window/Title"));
         // The friends' leaderboard follows the badge entries: not linked, it explains linking and shows the player's own row.
         var board = CurrentEventFactoryBadgesView.ObjectName + "/Window/Badges/Content/" + CurrentEventFactoryBadgesView.LeaderboardPlaceName + "/Event Badges Leaderboard";
         Assert.True(game.Find(board).ActiveInHierarchy);
@@ -150,6 +151,8 @@ public sealed class EventFactoryPlayTests
             game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
         game.RunFrames(60);
         game.Tap("Event Island/Event Available/Enter Button");
+        // The event was played: its badges panel is headed by the event's factory, no longer "New Event".
+        Assert.Equal(LocalizationService.GetEventFactoryTitle(EventTheme.Medieval), game.TextOf(CurrentEventFactoryBadgesView.ObjectName + "/Window/Title"));
         game.Tap(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName);
         game.RunUntil("the event factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == eventFactory, GameSession.FactoryLoadFrameLimit * 2);
         game.RunUntil("its idle panel shows", () => game.Find("Idle Panel").ActiveInHierarchy, 30 * 5);

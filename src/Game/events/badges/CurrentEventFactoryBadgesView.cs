@@ -174,6 +174,8 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         _currentEvent = e;
         e.RemainingSeconds.Subscribe(_ => UpdateTimeLeft()).AddTo(d);
         e.EventState.Subscribe(HideDisplayAfterEnd).AddTo(d);
+        // "New Event" only until the event factory was first entered; then the panel is headed by the event's factory.
+        e.EventEnteredTime.Skip(1).Subscribe(_ => Localize()).AddTo(d);
         // The offer stands while online and not bought; the owned banner follows the purchase itself.
         Observable<bool> online = ConnectivityService?.IsConnected ?? Observable.Return(true);
         online.CombineLatest(e.HasBoughtEventTicketDoubler, (connected, bought) => (connected, bought)).Subscribe(x =>
@@ -219,7 +221,8 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     {
         UpdateTimeLeft();
         var theme = _currentEvent?.EventTheme.Value ?? EventTheme.Food;
-        if (TitleText != null) TitleText.Value = LocalizationService.NewEvent();
+        if (TitleText != null)
+            TitleText.Value = _currentEvent is { } e && e.EventEnteredTime.CurrentValue.Ticks != 0 ? LocalizationService.GetEventFactoryTitle(theme) : LocalizationService.NewEvent();
         if (WelcomeToEventText != null) WelcomeToEventText.Value = LocalizationService.WelcomeToEventFactory(theme);
         if (BadgesPlayInfoText != null) BadgesPlayInfoText.Value = LocalizationService.EventFactoryChallengesDescription();
         if (EnterFactoryButtonText != null) EnterFactoryButtonText.Value = LocalizationService.EnterFactory();

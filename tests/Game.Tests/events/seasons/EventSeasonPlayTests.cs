@@ -74,6 +74,8 @@ public sealed class EventSeasonPlayTests
         game.Input.Drag(new(track.Center.X, track.Y + track.Height * 0.95f), new(track.Center.X, track.Y + track.Height * 0.05f), 12);
         game.RunFrames(40);
         Assert.False(game.Find("Free Objective 0/Claim Button").ActiveInHierarchy);
+        // A badge still ahead (objective 7's bronze badge) shows its picture, not "You received the … season badge!".
+        Assert.Equal("", game.TextOf("Free Objective 7/Reward/Reward Text"));
         game.Tap("Free Objective 2/Claim Button");
         Assert.True(game.Find("Free Objective 2").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating, "the check mark springs in");
         Assert.True(Season78(game).ObjectiveSavegames[2].ClaimedOwnershipSavegame.IsPurchased.Value);

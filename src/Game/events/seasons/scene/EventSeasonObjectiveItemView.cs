@@ -107,6 +107,7 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
     {
         CheckMark?.SceneObject.SetActive(claimed);
         Fader?.SceneObject.SetActive(claimed);
+        if (Objective.IsBadgeObjective) SetRewardVisuals();
         UpdateButtons();
         var claimedNow = claimed && !_claimed;
         _claimed = claimed;
@@ -204,7 +205,8 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
         {
             Visuals?.SetActive(true);
             RewardIcon?.WithSprite(ThemeVisuals!.GetEventSeasonBadgeSprite(Objective.EventSeasonBadgeTier));
-            if (RewardText != null) RewardText.Value = LocalizationService.EventSeasonBadgeReceived(Objective.EventSeasonBadgeTier);
+            // "You received the … season badge!" only once it is received (claimed); a badge still ahead shows its picture alone.
+            if (RewardText != null) RewardText.Value = Objective.IsClaimed.CurrentValue ? LocalizationService.EventSeasonBadgeReceived(Objective.EventSeasonBadgeTier) : "";
             return;
         }
         if (first == null)
