@@ -119,4 +119,24 @@ public sealed class EventSeasonPlayTests
         Assert.True(Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value);
         Assert.Null(game.Frames.Step<EventSeasonGameLoadStep>()!.SeasonEnd);
     }
+
+    /// <summary>The season scene entered from the map goes back to the map at the event island, not at the first district.</summary>
+    [Fact]
+    public void Leaving_the_season_scene_entered_from_the_map_returns_to_the_event_island()
+    {
+        using var game = StartInsideASeason(InsideTheSeason, 3500);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        scenes.LoadMapScene(Scenes.Game, game.Frames.Factory, _Scripts.Core.SceneSwitching.Enums.MapSceneAction.None);
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null, 120);
+        game.RunFrames(10);
+        scenes.LoadEventSeasonScene(Scenes.MapScene, game.Frames.Factory,
+            _Scripts.Core.SceneSwitching.Enums.EventSeasonSceneAction.None);
+        game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
+        game.RunFrames(30);
+        if (game.Find("Season Welcome Panel").ActiveInHierarchy) game.Tap("Season Welcome Panel/Continue Button");
+        game.Tap("Hud/TopBar/Close Button");
+        game.RunUntil("back on the map", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Root.ContextOf(Scenes.EventSeason) == null, 120);
+        Assert.Equal(_Scripts.Core.Domain.Factory.DE1_F0_FoodEventFactory,
+            game.Root.ContextOf(Scenes.MapScene)!.Resolve<_Scripts.Entities.Map.World.MapSceneInitializer>().FocusedFactory);
+    }
 }

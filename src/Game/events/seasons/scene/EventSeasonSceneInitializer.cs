@@ -244,6 +244,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             Own(EventSeasonScenePlace.Hud, "HUD", () =>
             {
                 Hud = _s.Hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
+                // Back on the map, the player stands where they entered the season: at the event island.
+                if (Hud.CloseButtonRef?.SceneObject.GetComponent<SceneCloseView>() is { } close) close.MapFocus = Factory.DE1_F0_FoodEventFactory;
                 Context.CashView = _s.Currencies.SetupCurrencyView(_s.Currencies.CreateCurrencyView(), Hud.TopHudParentLower!, DistrictCash!.Model, _cashBufferModel!,
                     CurrencyViewType.Money, Factory, hasShop: false, hasInfo: false);
                 superCashView = _s.Currencies.CreateSuperCashView(Hud.TopHudParentLower!, _s.SuperCash.Model, _superCashBufferModel!, Factory, hasShop: false);
