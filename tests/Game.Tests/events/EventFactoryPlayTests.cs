@@ -58,6 +58,7 @@ public sealed class EventFactoryPlayTests
         game.Tap("Event Island/Event Available/Enter Button");
         Assert.True(game.Find(CurrentEventFactoryBadgesView.ObjectName).ActiveInHierarchy);
         Assert.Contains("Medieval", game.TextOf(CurrentEventFactoryBadgesView.ObjectName + "/Window/Welcome"), StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(LocalizationService.NewEvent(), game.TextOf(CurrentEventFactoryBadgesView.ObjectName + "/Window/Title"));
         // The friends' leaderboard follows the badge entries: not linked, it explains linking and shows the player's own row.
         var board = CurrentEventFactoryBadgesView.ObjectName + "/Window/Badges/Content/" + CurrentEventFactoryBadgesView.LeaderboardPlaceName + "/Event Badges Leaderboard";
         Assert.True(game.Find(board).ActiveInHierarchy);
@@ -120,5 +121,101 @@ public sealed class EventFactoryPlayTests
         inside.RunFrames(5);
         Assert.True(inside.Find(marker).ActiveInHierarchy);
         Assert.Equal(LocalizationService.WorkstationUnlockable(), inside.TextOf(marker + "/Marker Text"));
+    }
+
+    /// <summary>
+    /// The event factory earns by itself; the player goes back to the first factory, is away 16 hours, and enters the
+    /// event factory again from the map. Its idle panel (the same pooled panel as on the first visit) locks its collect
+    /// button and the back key for the usual 2.8 s only: then the back key collects and closes it.
+    /// </summary>
+    [Fact]
+    public void On_a_second_visit_the_event_factorys_idle_panel_unlocks_after_its_short_lock_and_the_back_key_closes_it()
+    {
+        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory();
+        var eventFactory = game.Frames.Factory;
+        var save = game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllEventFactories.Single();
+        save.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        save.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        game.Restart();
+        game.Frames.Workers.AllWorkerBundles[0].WorkerAssignmentMcBundle.Controller.AssignTo(eventFactory, 1);
+        game.RunUntil("the event factory earns", () => game.Frames.Production.IdleCash.FactoryProductionPerMinute.CurrentValue > 0, 30 * 10);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
+        game.RunUntil("the first factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == Factory.D1_F0_IronOreFactory, GameSession.FactoryLoadFrameLimit * 2);
+        game.Restart(TimeSpan.FromHours(16));
+
+        game.Tap("Map Button");
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        game.RunFrames(5);
+        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
+            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+        game.RunFrames(60);
+        game.Tap("Event Island/Event Available/Enter Button");
+        // The event was played: its badges panel is headed by the event's factory, no longer "New Event".
+        Assert.Equal(LocalizationService.GetEventFactoryTitle(EventTheme.Medieval), game.TextOf(CurrentEventFactoryBadgesView.ObjectName + "/Window/Title"));
+        game.Tap(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName);
+        game.RunUntil("the event factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == eventFactory, GameSession.FactoryLoadFrameLimit * 2);
+        game.RunUntil("its idle panel shows", () => game.Find("Idle Panel").ActiveInHierarchy, 30 * 5);
+        var collect = game.Find("Idle Panel/Window/Collect Button").GetComponent<Engine.UI.Button>()!;
+        game.RunUntil("the collect button locks once the factory stands", () => !collect.Interactable, 30 * 2);
+
+        game.RunUntil("the collect button unlocks", () => collect.Interactable, (int)(_Scripts.Entities.Map.Idle.IdlePanelView.LockSeconds * 30) + 5);
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunUntil("the back key closes the panel", () => !game.Find("Idle Panel").ActiveInHierarchy, 10);
+    }
+
+    /// <summary>
+    /// Before the event starts (16:50, the event opening at 17:00) the island counts down to the start and offers no
+    /// enter button; once the event runs the enter button is there.
+    /// </summary>
+    [Fact]
+    public void The_event_island_offers_enter_only_once_the_event_runs()
+    {
+        using var game = StartInsideAnEvent(startUtc: new DateTimeOffset(2030, 1, 1, 16, 50, 0, TimeSpan.Zero));
+        game.Tap("Map Button");
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island").ActiveInHierarchy);
+        game.RunFrames(5);
+        var selector = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<EventFactorySelectorModel>();
+        Assert.Equal(EventFactoryState.Scheduled, selector.CurrentEventState.CurrentValue);
+        Assert.StartsWith(LocalizationService.StartsInX(0).Split(" ")[0], game.TextOf("Event Island/Event Timer"));
+        Assert.False(game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(11));
+        game.RunUntil("the event starts", () => selector.CurrentEventState.CurrentValue == EventFactoryState.Running, 30 * 5);
+        game.RunFrames(2);
+        Assert.True(game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// On the map, the badge overview and the current event's badges panel close by one press of the back key (the map
+    /// stays) and by a tap on the dim around their windows.
+    /// </summary>
+    [Fact]
+    public void The_badge_overview_and_the_badges_panel_close_alone_by_the_back_key_and_by_a_tap_outside()
+    {
+        using var game = StartInsideAnEvent();
+        game.Tap("Map Button");
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        game.RunFrames(5);
+        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
+            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+        game.RunFrames(60);
+        var outside = new System.Numerics.Vector2(4, 480);
+        foreach (var (open, panel) in new[] { ("Event Island/Event Available/Event Badges Label", EventBadgesOverviewView.ObjectName),
+                     ("Event Island/Event Available/Enter Button", CurrentEventFactoryBadgesView.ObjectName) })
+        {
+            game.Tap(open);
+            Assert.True(game.Find(panel).ActiveInHierarchy, panel);
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(3);
+            Assert.False(game.Find(panel).ActiveInHierarchy, panel + " closes by the back key");
+            Assert.NotNull(game.Root.ContextOf(Scenes.MapScene));
+
+            game.Tap(open);
+            game.Input.Tap(outside);
+            game.RunFrames(3);
+            Assert.False(game.Find(panel).ActiveInHierarchy, panel + " closes by a tap outside");
+            Assert.NotNull(game.Root.ContextOf(Scenes.MapScene));
+        }
     }
 }

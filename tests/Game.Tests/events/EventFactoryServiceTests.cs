@@ -5,6 +5,7 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Services.Online.SignIn;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
 namespace Game.Tests.events;
 
@@ -187,5 +188,39 @@ public sealed class EventFactoryServiceTests
         Assert.Equal(606, rig.Selector.CurrentEvent.CurrentValue!.EventId);
         Assert.Empty(rig.Payload.AllFactoriesSavegame.AllEventFactories);
         Assert.False(objective.IsCompleted.Value);
+    }
+
+    /// <summary>
+    /// Event 605's factory is stored when the clock is set back into event 604: looking up 604's factory finds nothing
+    /// (not 605's node), and entering it replaces 605's node with a fresh one of its own; entering again keeps that one.
+    /// </summary>
+    [Fact]
+    public void Entering_an_earlier_event_with_a_later_events_factory_stored_opens_a_fresh_factory_of_its_own()
+    {
+        using var rig = new EventsRig(new DateTime(2024, 12, 10, 18, 0, 0, DateTimeKind.Utc));
+        rig.Service.OnEventFactoryDtoReceived(new EventFactoryDto(604, EventTheme.Food, false, false,
+            new DateTime(2024, 12, 7, 17, 0, 0, DateTimeKind.Utc), new DateTime(2024, 12, 10, 17, 0, 0, DateTimeKind.Utc)));
+        rig.Backend.RequestEventFactoryData();
+        rig.Bus.Publish(new EnterEventFactoryEvent(Factory.DE3_F0_MedievalEventFactory));
+        var later = rig.Payload.AllFactoriesSavegame.AllEventFactories[0];
+        var objective = rig.Payload.EventObjectivesSavegame.AllEventObjectives[0];
+        objective.IsCompleted.Value = true;
+
+        rig.Time.ClientLocalOffset = TimeSpan.FromDays(-2);
+        rig.Bus.Publish(new EventFactoryDataUpdatedEvent());
+        Assert.Equal(604, rig.Selector.CurrentEvent.CurrentValue!.EventId);
+        Assert.Same(later, rig.Payload.GetFactorySavegame(Factory.DE3_F0_MedievalEventFactory));
+        Assert.Null(rig.Payload.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory));
+        Assert.Same(later, rig.Payload.GetEventFactorySavegame());
+
+        rig.Bus.Publish(new EnterEventFactoryEvent(Factory.DE1_F0_FoodEventFactory));
+        var own = Assert.Single(rig.Payload.AllFactoriesSavegame.AllEventFactories);
+        Assert.Equal(Factory.DE1_F0_FoodEventFactory, own.Factory.Value);
+        Assert.Same(own, rig.Payload.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory));
+        Assert.Equal(District.FoodEventDistrict, Assert.Single(rig.Payload.AllDistrictsSavegame.AllEventDistricts).DistrictId);
+        Assert.False(objective.IsCompleted.Value);
+
+        rig.Bus.Publish(new EnterEventFactoryEvent(Factory.DE1_F0_FoodEventFactory));
+        Assert.Same(own, Assert.Single(rig.Payload.AllFactoriesSavegame.AllEventFactories));
     }
 }

@@ -5,8 +5,10 @@ using _Scripts.Entities.Events.RecipeOffers;
 using _Scripts.Entities.Shop.Availability;
 using _Scripts.Entities.Shop.Offers.Decorators;
 using _Scripts.Entities.Shop.Offers.Panels;
+using _Scripts.Entities.Skills.Research;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Online.Notifications;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
@@ -60,12 +62,18 @@ public sealed class EventRecipeUpgradeOfferPlayTests : InsideAnEventBackend
             column.AnchoredPosition += new System.Numerics.Vector2(0, buy.ScreenRect.Center.Y < 200 ? 100 : -100);
             game.RunFrames(2);
         }
+        // A research runs with its finished reminder scheduled; the bought upgrade cancels that reminder.
+        var notifications = game.Project.Resolve<ILocalNotificationService>();
+        var research = game.Frames.Context.Get<DistrictResearch>();
+        research.Controllers[game.Frames.Production.RecipeUpgrades.Keys.First()].StartCountdown(RecipeUpgradeLevel.Bronze);
+        Assert.Contains(notifications.Scheduled, n => n.Type == PushNotificationType.RecipeUpgradeFinished);
         game.Tap(offer + "/" + OfferPanelTemplates.BuyButtonName);
         game.RunUntilAnswered("the purchase sheet opens", () => game.Find("GameRoot/Purchase Sheet").ActiveInHierarchy);
         game.Tap("GameRoot/Purchase Sheet/Window/Confirm Button");
         var recipes = game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllEventFactories.Single().AllRecipesSavegame.AllRecipes;
         game.RunUntilAnswered("the upgrade is delivered", () => recipes.All(r => r.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value == RecipeUpgradeLevel.Gold));
         game.RunFrames(10);
+        Assert.DoesNotContain(notifications.Scheduled, n => n.Type == PushNotificationType.RecipeUpgradeFinished);
 
         // Gold everywhere: the gold and bronze offers and the bubble are gone, the ruby offer stays.
         Assert.False(game.Find(offer).ActiveInHierarchy);

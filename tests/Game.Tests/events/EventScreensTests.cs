@@ -3,6 +3,7 @@ using _Scripts.Core.Events.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.SceneSwitching.Enums;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Events.Hud;
 using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Ui.Enums;
@@ -113,6 +114,54 @@ public sealed class EventScreensTests
         Assert.Equal(switchesHome ? [Factory.D1_F0_IronOreFactory] : [], scenes.LoadedFactories);
         Assert.Equal(markedSeen, rig.Selector.CurrentEvent.CurrentValue!.HasSeenEventEndScreen.CurrentValue);
         Assert.Equal(markedSeen, rig.Bus.Published.OfType<PanelWasOpenedEvent>().Any(m => m.VisibleController == null));
+    }
+
+    /// <summary>
+    /// The calendar knows the next event before this one ends, so the moment event 604 ends event 605 is current and
+    /// running: 604 is never the current event in its completed state. Its end screen shows all the same, with 604's
+    /// theme and badge, and stays up while 605 runs; closing it inside the event factory takes the player home once and
+    /// marks 604's screen seen (not 605's). A scene built afterwards shows no screen.
+    /// </summary>
+    [Fact]
+    public void The_end_screen_shows_for_an_ended_event_the_calendar_replaced_at_once_and_marks_that_event_seen()
+    {
+        using var rig = new EventsRig(new DateTime(2024, 12, 9, 13, 0, 0, DateTimeKind.Utc));
+        rig.Bus.Publish(new EnterEventFactoryEvent(Factory.DE1_F0_FoodEventFactory));
+        var ended = rig.Selector.CurrentEvent.CurrentValue!;
+        ended.SetEventEnteredTime(rig.Time.ClientUtcNow);
+        ended.SetUnlockedBadgeTier(EventBadgeTier.Gold);
+        rig.Advance(TimeSpan.FromHours(1));
+        rig.Backend.RequestEventFactoryData();
+        var scenes = new Scenes_(Scenes.Game);
+        var panel = new PanelController(new VisibleModel());
+        using var ui = new UiSession();
+        var view = EventFactoryEndView.Create(ui.Canvas.Transform, 10);
+        var end = new EventFactoryEndController(EventsConfig(), view, rig.Selector, panel, new SceneManagementFacade(scenes, Scenes.Game, Factory.DE1_F0_FoodEventFactory),
+            Scenes.Game, rig.Payload.AllFactoriesSavegame.AllEventFactories[0], rig.Bus, Factory.DE1_F0_FoodEventFactory);
+        view.PanelController = panel;
+        view.SelectorModel = rig.Selector;
+        view.Initialize(ui.Disposer);
+        end.Setup();
+        Assert.False(panel.IsVisible);
+
+        rig.Advance(TimeSpan.FromHours(27));
+        Assert.Equal(605, rig.Selector.CurrentEvent.CurrentValue!.EventId);
+        Assert.Equal(EventFactoryState.Running, rig.Selector.CurrentEventState.CurrentValue);
+        Assert.True(panel.IsVisible);
+        Assert.Equal((EventTheme.Food, EventBadgeTier.Gold), (view.CurrentTheme.Value, view.CurrentTier.Value));
+        Assert.Empty(scenes.LoadedFactories);
+
+        panel.Close(CloseSource.UiInteraction);
+        Assert.Equal([Factory.D1_F0_IronOreFactory], scenes.LoadedFactories);
+        Assert.True(rig.Events.Single(e => e.EventId.Value == 604).HasSeenEventEndScreen.Value);
+        Assert.False(rig.Events.Single(e => e.EventId.Value == 605).HasSeenEventEndScreen.Value);
+
+        var later = new PanelController(new VisibleModel());
+        using var ui2 = new UiSession();
+        var laterView = EventFactoryEndView.Create(ui2.Canvas.Transform, 10);
+        new EventFactoryEndController(EventsConfig(), laterView, rig.Selector, later, new SceneManagementFacade(scenes, Scenes.MapScene, Factory.D1_F0_IronOreFactory),
+            Scenes.MapScene, null, rig.Bus, Factory.D1_F0_IronOreFactory).Setup();
+        Assert.False(later.IsVisible);
     }
 
     private static EventFactoryConfig EventsConfig()

@@ -47,6 +47,9 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     public Button? EnterFactoryButton { get; set; }
     public Text? EnterFactoryButtonText { get; set; }
     public Button? CloseButton { get; set; }
+
+    /// <summary>The dim around the window: a tap on it closes the panel, as a tap outside any panel does.</summary>
+    public Button? FaderButton { get; set; }
     public SceneObject? BadgesParent { get; set; }
     public RectTransform? BadgesScroll { get; set; }
     public Transform? LeaderboardParent { get; set; }
@@ -71,10 +74,13 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         var root = rect.SceneObject;
         root.AddComponent<Canvas>().SortingOrder = sortingOrder;
         root.AddComponent<CanvasScaler>();
-        UiBuilder.CreateImage(root, "Fader", new(10, 10), new Color(0, 0, 0, 0.6f)).RectTransform.Stretch();
+        var fader = UiBuilder.CreateImage(root, "Fader", new(10, 10), new Color(0, 0, 0, 0.6f));
+        fader.RectTransform.Stretch();
         var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, WindowHeight));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var view = root.AddComponent<CurrentEventFactoryBadgesView>();
+        view.FaderButton = fader.SceneObject.AddComponent<Button>();
+        view.FaderButton.TargetGraphic = fader;
         var w = window.SceneObject;
         view.TitleText = Line(w, "Title", 56, -30, 80);
         view.TitleText.FontStyle = FontStyle.Bold;
@@ -131,6 +137,7 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         _currentEventDisposer.AddTo(Disposer!);
         controller.VisibleModel.Visible.Subscribe(v => SceneObject.SetActive(v)).AddTo(Disposer!);
         CloseButton?.OnClickAsObservable().Subscribe(_ => controller.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
+        FaderButton?.OnClickAsObservable().Subscribe(_ => controller.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
         EnterFactoryButton?.SceneObject.SetActive(IsOnMap);
         // Without the enter button (and its arrow) the list takes their place.
         if (!IsOnMap && BadgesScroll != null)
@@ -167,6 +174,8 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
         _currentEvent = e;
         e.RemainingSeconds.Subscribe(_ => UpdateTimeLeft()).AddTo(d);
         e.EventState.Subscribe(HideDisplayAfterEnd).AddTo(d);
+        // "New Event" only until the event factory was first entered; then the panel is headed by the event's factory.
+        e.EventEnteredTime.Skip(1).Subscribe(_ => Localize()).AddTo(d);
         // The offer stands while online and not bought; the owned banner follows the purchase itself.
         Observable<bool> online = ConnectivityService?.IsConnected ?? Observable.Return(true);
         online.CombineLatest(e.HasBoughtEventTicketDoubler, (connected, bought) => (connected, bought)).Subscribe(x =>
@@ -212,7 +221,8 @@ public sealed class CurrentEventFactoryBadgesView : AbstractView
     {
         UpdateTimeLeft();
         var theme = _currentEvent?.EventTheme.Value ?? EventTheme.Food;
-        if (TitleText != null) TitleText.Value = LocalizationService.NewEvent();
+        if (TitleText != null)
+            TitleText.Value = _currentEvent is { } e && e.EventEnteredTime.CurrentValue.Ticks != 0 ? LocalizationService.GetEventFactoryTitle(theme) : LocalizationService.NewEvent();
         if (WelcomeToEventText != null) WelcomeToEventText.Value = LocalizationService.WelcomeToEventFactory(theme);
         if (BadgesPlayInfoText != null) BadgesPlayInfoText.Value = LocalizationService.EventFactoryChallengesDescription();
         if (EnterFactoryButtonText != null) EnterFactoryButtonText.Value = LocalizationService.EnterFactory();

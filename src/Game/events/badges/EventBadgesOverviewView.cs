@@ -1,8 +1,12 @@
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Events.Enums;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Events.Hud;
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
@@ -29,6 +33,19 @@ public sealed class EventBadgesOverviewView : AbstractView
     public Text? HeadlineText { get; set; }
     public Text? TotalText { get; set; }
     public Button? CloseButton { get; set; }
+
+    /// <summary>The dim around the window: a tap on it closes the overview.</summary>
+    public Button? FaderButton { get; set; }
+
+    /// <summary>
+    /// The panel that opens and closes the overview when the scene gives one: it counts as an open panel, so the back key
+    /// closes the overview alone (not the map under it).
+    /// </summary>
+    public PanelController? Panel { get; private set; }
+
+    /// <summary>Makes the overview a panel of the scene's panel system, closed by the back key.</summary>
+    public void UsePanel(IEventBus? eventBus, PanelSystemModel? panelSystem, IBackButtonService? backButton, CompositeDisposable disposer) =>
+        Panel = new PanelController(eventBus, _visible, panelSystem, backButton, false, false, false).AddTo(disposer);
     public Transform? ListRoot { get; set; }
     public Transform? LeaderboardParentTransform { get; set; }
     public TotalEventBadgesAmountModel? TotalModel { get; set; }
@@ -36,9 +53,17 @@ public sealed class EventBadgesOverviewView : AbstractView
 
     public bool IsOpen => _visible.Visible.CurrentValue;
 
-    public void Open() => _visible.SetVisible(true);
+    public void Open()
+    {
+        if (Panel != null) Panel.Open();
+        else _visible.SetVisible(true);
+    }
 
-    public void Close() => _visible.SetVisible(false);
+    public void Close()
+    {
+        if (Panel != null) Panel.Close(CloseSource.UiInteraction);
+        else _visible.SetVisible(false);
+    }
 
     public static EventBadgesOverviewView Build(Transform parent, EventFactoryConfig config, EventFactorySelectorModel selector, TotalEventBadgesAmountModel total,
         CompositeDisposable disposer)
@@ -47,11 +72,14 @@ public sealed class EventBadgesOverviewView : AbstractView
         var root = rect.SceneObject;
         root.AddComponent<Canvas>().SortingOrder = config.BadgesPanelSortingOrder;
         root.AddComponent<CanvasScaler>();
-        UiBuilder.CreateImage(root, "Fader", new(10, 10), new Color(0, 0, 0, 0.6f)).RectTransform.Stretch();
+        var fader = UiBuilder.CreateImage(root, "Fader", new(10, 10), new Color(0, 0, 0, 0.6f));
+        fader.RectTransform.Stretch();
         var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, 1660));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var w = window.SceneObject;
         var view = root.AddComponent<EventBadgesOverviewView>();
+        view.FaderButton = fader.SceneObject.AddComponent<Button>();
+        view.FaderButton.TargetGraphic = fader;
         view.TotalModel = total;
         view.HeadlineText = UiBuilder.CreateText(w, "Headline", "", 56, new(760, 80), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.HeadlineText.FontStyle = FontStyle.Bold;
@@ -116,6 +144,7 @@ public sealed class EventBadgesOverviewView : AbstractView
         _visible.AddTo(Disposer!);
         _visible.Visible.Subscribe(v => SceneObject.SetActive(v)).AddTo(Disposer!);
         CloseButton?.OnClickAsObservable().Subscribe(_ => Close()).AddTo(Disposer!);
+        FaderButton?.OnClickAsObservable().Subscribe(_ => Close()).AddTo(Disposer!);
         TotalModel?.TotalBadgesAmount.Subscribe(_ => Localize()).AddTo(Disposer!);
     }
 

@@ -1,11 +1,14 @@
 using _Scripts.Core.Events.Objectives;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Events.Badges.Init;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Events.Hud;
 using _Scripts.Entities.Events.Objectives.Init;
 using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Online.Social;
 using _Scripts.Services.Online.Social.Leaderboard;
 using _Scripts.Services.Savegame.Wrappers.Root;
@@ -21,7 +24,8 @@ namespace _Scripts.Entities.Events.Badges;
 /// </summary>
 public sealed class EventMapStepBuild(EventFactorySelectorModel selector, EventObjectiveFactory objectives, CurrentEventFactoryBadgesFactory badgesPanels,
     EventFactoryConfig config, IEventSeasonRunningState eventSeason, BaseSavegame savegame, SceneRoot sceneRoot,
-    EventBadgesLeaderboardFactory? leaderboards = null, SocialMapStepBuild? social = null) : IMapSceneStep
+    EventBadgesLeaderboardFactory? leaderboards = null, SocialMapStepBuild? social = null, PanelSystemModel? panelSystem = null, IEventBus? eventBus = null,
+    IBackButtonService? backButton = null) : IMapSceneStep
 {
     public const string Step = "Event factory economy";
 
@@ -45,6 +49,7 @@ public sealed class EventMapStepBuild(EventFactorySelectorModel selector, EventO
         BadgesPanel = panel.View;
         BadgesPanelController = panel.Controller;
         Overview = EventBadgesOverviewView.Build(sceneRoot.RootTransform, config, selector, BadgeTotal, d);
+        Overview.UsePanel(eventBus, panelSystem, backButton, d);
         PanelLeaderboard = EventBadgesLeaderboardPlace.Fill(BadgesPanel.LeaderboardParent, leaderboards, social?.StatusModel, BadgeTotal.TotalBadgesAmount, social?.LocalPerson, d);
         OverviewLeaderboard = EventBadgesLeaderboardPlace.Fill(Overview.LeaderboardParentTransform, leaderboards, social?.StatusModel, BadgeTotal.TotalBadgesAmount, social?.LocalPerson, d);
         map.OpenEventBadgesPanel = () => BadgesPanelController.Open();

@@ -68,7 +68,13 @@ public sealed class EventFactorySavegameService : IDisposable
     public void AddEventFactorySavegame(Factory factory)
     {
         var factories = _factories ?? throw new InvalidOperationException("EventFactorySavegameService.Setup has not run.");
-        if (factories.AllEventFactories.Count > 0) return;
+        if (factories.AllEventFactories.Count > 0)
+        {
+            // The stored node belongs to this event factory: it is entered again. A node of another event factory is
+            // a later event's, kept while the clock was set back into this one; this event starts from a fresh node.
+            if (factories.AllEventFactories[0].Factory.Value == factory) return;
+            RemoveEventFactorySavegame();
+        }
         _developerLog.Log(DeveloperLog.EventFactory, "[Event Factory] Adding new event factory savegame");
         _createdForEventId = CurrentEvent()?.EventId;
         _districts!.AddEventDistrict(_savegameBuilder.CreateDistrictSavegameData((long)EventDistrictStartCash, factory.ToDistrict()));

@@ -16,8 +16,8 @@ using _Scripts.Entities.Shop.Purchases.Ids;
 using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.Skills.Research;
 using _Scripts.Entities.Ui.Availability;
-using _Scripts.Services.Online.Notifications;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
@@ -31,7 +31,7 @@ namespace _Scripts.Entities.Events.RecipeOffers;
 /// there. Nothing in a regular factory.
 /// </summary>
 public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, PurchaseData purchaseData, IapOfferBundleFactory offers, OffersConfig offersConfig,
-    IConnectivityService connectivity, IEventBus eventBus, RecipeUpgradeNotificationScheduler? researchReminders = null) : IFactoryLoadStep
+    IConnectivityService connectivity, IEventBus eventBus, IRecipeUpgradeNotificationsFactory researchReminders) : IFactoryLoadStep
 {
     /// <summary>The name of an offer's panel in the shop.</summary>
     public static string OfferName(BundleId bundle) => "Recipe Offer " + (int)bundle;
@@ -81,10 +81,12 @@ public sealed class EventRecipeUpgradeOffersLoadStep(IIapService store, Purchase
 
     private void RegisterProcessors(FactoryLoadingContext c, IReadOnlyList<BundleModel> bundles)
     {
-        if (c.PayloadSavegame.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory)?.AllRecipesSavegame is not { } recipes) return;
+        if (c.PayloadSavegame.GetEventFactorySavegame()?.AllRecipesSavegame is not { } recipes) return;
         var provider = store.BundleProvider;
         var processors = new BundleProcessorFactory(purchaseData, store, eventBus);
-        Action cancelReminder = () => researchReminders?.CancelRecipeUpgradeFinishedNotification(c.Factory);
+        // A bought upgrade ends the research it skips, so its research-finished reminder goes too.
+        var reminders = researchReminders.Create(c.PayloadSavegame.AllEventsSavegame, c.Logger);
+        Action cancelReminder = () => reminders.CancelRecipeUpgradeFinishedNotification(c.Factory);
         foreach (var bundle in bundles)
         {
             foreach (var item in bundle.Items.OfType<RecipeUpgradeItemModel>())

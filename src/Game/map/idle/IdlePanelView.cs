@@ -29,7 +29,9 @@ public sealed class IdlePanelView : AbstractView
 {
     public const double LockSeconds = VisibleDelayConstants.DefaultLongDelaySeconds;
 
-    private readonly SerialDisposable _lock = new();
+    // Made anew by each set-up: a pooled panel is set up again for every factory visit, and the last visit's disposer
+    // has disposed the holder it was given (a disposed holder drops the unlock timer at once, locking the panel for good).
+    private SerialDisposable _lock = new();
     private bool _holdsBackKey;
 
     // Scene objects, set by the template.
@@ -91,7 +93,7 @@ public sealed class IdlePanelView : AbstractView
         var d = Disposer!;
         var visible = VisibleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the idle panel has no visible model.");
         var model = IdleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the idle panel has no idle model.");
-        _lock.AddTo(d);
+        _lock = new SerialDisposable().AddTo(d);
         visible.Visible.Subscribe(v => SceneObject.SetActive(v)).AddTo(d);
         CollectButton?.OnClickAsObservable().Subscribe(_ =>
         {

@@ -13,7 +13,7 @@ namespace _Scripts.Entities.Map.World;
 
 /// <summary>
 /// The event island: the themed building of the current event (the food one once an event is over), its title and a
-/// countdown to its start or end, its enter button while an event is scheduled or running, and until the event feature
+/// countdown to its start or end, its enter button while an event runs, and until the event feature
 /// is unlocked a lock that explains how to unlock it. Idle cash shows only for the event the island was built for.
 /// </summary>
 public sealed class MapEventFactoryView : AbstractMapFactoryView
@@ -91,6 +91,9 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
 
     private void UpdateState()
     {
+        // The enter button only while the event runs: before its start there is nothing to enter (its badges panel would
+        // open empty); the countdown says when it starts.
+        EnterButton?.SceneObject.SetActive(State == EventFactoryState.Running);
         switch (State)
         {
             case EventFactoryState.Scheduled:

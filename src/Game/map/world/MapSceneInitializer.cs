@@ -579,7 +579,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         var unlocked = _ownerships.CreateInMemoryOwnershipModel();
         Payload.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState
             .Subscribe(state => unlocked.SetIsPurchased(state == TutorialState.AfterTutorial)).AddTo(SceneDisposer);
-        var eventIdle = Payload.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory) != null ? _idleCash.For(Factory.DE1_F0_FoodEventFactory, SceneDisposer) : null;
+        var eventIdle = Payload.GetEventFactorySavegame() != null ? _idleCash.For(Factory.DE1_F0_FoodEventFactory, SceneDisposer) : null;
         var island = Context.Publish<VcBundle<MapEventFactoryView, MapEventFactoryController>>(_map.CreateMapEventFactoryVcBundle(
             MapView!.GetDistrictParent(District.FoodEventDistrict), _events, CurrentFactory, eventIdle, change, unlocked, Banner!, _logger, Context.OpenEventBadgesPanel));
         if (Context.OpenEventBadgesOverview is { } overview && island.View.EventBadgesBanner is { } label)

@@ -74,6 +74,7 @@ public abstract class AbstractIapService : IIapService, IDisposable
     public abstract void PurchaseProduct(IapBundleModel iapBundleModel);
     public abstract void DownloadAndUpdateIapData();
     public abstract Observable<Unit> RestorePurchases();
+    public virtual void DeliverPendingPurchases() { }
     protected abstract void InitUnityIapService();
 
     protected void Delivered(IapBundleModel bundle) => _delivered.OnNext(bundle);

@@ -37,6 +37,14 @@ public interface IIapService : IIapStore, IPurchaseRestorer
 
     IReadOnlyList<IapPurchaseModel> GetAllIapShopPurchaseModels() => [];
 
+    /// <summary>
+    /// Hands the store's pending purchases over for delivery again, for a package refused before that can be delivered
+    /// now (a season pass once a season can own it); a store without pending purchases does nothing.
+    /// </summary>
+    void DeliverPendingPurchases()
+    {
+    }
+
     void ImportAndSetupIapPackageData(IBundleData bundleImporter) => throw new NotSupportedException("This store sells no package table.");
 
     BundleId GetBundleIdForStoreId(string storeId) => throw new InvalidOperationException("No IapPackage set for the storeID: " + storeId);

@@ -314,6 +314,12 @@ public sealed class IapService : AbstractIapService
         foreach (var t in saved) Acknowledge(t);
     }
 
+    /// <summary>Delivers the store's pending transactions again once the store is ready (before that its start does).</summary>
+    public override void DeliverPendingPurchases()
+    {
+        if (InitializedValue.Value) DeliverPending();
+    }
+
     /// <summary>The transactions the store still holds for delivery (bought in a run that ended before it was told).</summary>
     private void DeliverPending() =>
         _store.Pending().Take(1).Subscribe(list =>

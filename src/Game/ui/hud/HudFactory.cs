@@ -126,6 +126,8 @@ public sealed class HudFactory : AbstractViewFactory
     {
         ArgumentNullException.ThrowIfNull(view);
         view.OpenedFromScene = lastScene;
+        // A pooled close button may come from a scene that returned to another island.
+        view.MapFocus = null;
         view.SceneManagementController = sceneManagementFacade;
         view.BackButtonService = _backButtonService;
         view.PanelSystemModel = _panelSystemModel;

@@ -1,3 +1,4 @@
+using _Scripts.Core.Domain;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
@@ -28,6 +29,12 @@ public sealed class SceneCloseView : AbstractView
     public PanelSystemModel? PanelSystemModel { get; set; }
     public IEventBus? EventBus { get; set; }
 
+    /// <summary>
+    /// The factory whose island the map opens on when this scene goes back to the map (the event season's scene goes
+    /// back to the event island); none opens the map as usual, on the current factory.
+    /// </summary>
+    public Factory? MapFocus { get; set; }
+
     public Button? CloseButton => _closeButton;
 
     /// <summary>Called by the template that builds the button.</summary>
@@ -56,6 +63,7 @@ public sealed class SceneCloseView : AbstractView
     {
         EventBus?.Publish(new PlayAudioEvent(AudioName.UIInteract, false, AudioChannel.SoundEffects));
         if (OpenedFromScene == Scenes.Game) SceneManagementController!.ToGame();
+        else if (MapFocus is { } focus) SceneManagementController!.ToMapForFocusedFactory(focus);
         else SceneManagementController!.ToMap(MapSceneAction.None);
     }
 

@@ -61,19 +61,24 @@ public sealed class EventSeasonPlayTests
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
         game.RunFrames(30);
         Assert.True(game.Find("Season Welcome Panel").ActiveInHierarchy);
+        // "Here is your first season reward!": closing the welcome pays objective 0's 20 super cash.
+        var beforeWelcome = game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value;
         game.Tap("Season Welcome Panel/Continue Button");
         Assert.True(Season78(game).HasEnteredSeasonOnceOwnershipSavegame.IsPurchased.Value);
+        Assert.Equal(beforeWelcome + 20, game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value);
+        Assert.True(Season78(game).ObjectiveSavegames[0].ClaimedOwnershipSavegame.IsPurchased.Value);
         Assert.Equal(LocalizationService.XOutOfY(500, 1000), game.TextOf("Header Progress/Bar/Progress Text"));
 
         // The track stands on the current objective (3); the player scrolls back up to the first one.
         var track = game.Find("Season Screen/Track").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         game.Input.Drag(new(track.Center.X, track.Y + track.Height * 0.95f), new(track.Center.X, track.Y + track.Height * 0.05f), 12);
         game.RunFrames(40);
-        var superCash = game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value;
-        game.Tap("Free Objective 0/Claim Button");
-        Assert.True(game.Find("Free Objective 0").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating, "the check mark springs in");
-        Assert.True(game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value > superCash);
-        Assert.True(Season78(game).ObjectiveSavegames[0].ClaimedOwnershipSavegame.IsPurchased.Value);
+        Assert.False(game.Find("Free Objective 0/Claim Button").ActiveInHierarchy);
+        // A badge still ahead (objective 7's bronze badge) shows its picture, not "You received the … season badge!".
+        Assert.Equal("", game.TextOf("Free Objective 7/Reward/Reward Text"));
+        game.Tap("Free Objective 2/Claim Button");
+        Assert.True(game.Find("Free Objective 2").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating, "the check mark springs in");
+        Assert.True(Season78(game).ObjectiveSavegames[2].ClaimedOwnershipSavegame.IsPurchased.Value);
 
         Assert.True(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
         Assert.False(game.Find("Premium Objective 0/Claim Button").ActiveInHierarchy);
@@ -113,5 +118,25 @@ public sealed class EventSeasonPlayTests
         Assert.True(Season78(game).HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);
         Assert.True(Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value);
         Assert.Null(game.Frames.Step<EventSeasonGameLoadStep>()!.SeasonEnd);
+    }
+
+    /// <summary>The season scene entered from the map goes back to the map at the event island, not at the first district.</summary>
+    [Fact]
+    public void Leaving_the_season_scene_entered_from_the_map_returns_to_the_event_island()
+    {
+        using var game = StartInsideASeason(InsideTheSeason, 3500);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        scenes.LoadMapScene(Scenes.Game, game.Frames.Factory, _Scripts.Core.SceneSwitching.Enums.MapSceneAction.None);
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null, 120);
+        game.RunFrames(10);
+        scenes.LoadEventSeasonScene(Scenes.MapScene, game.Frames.Factory,
+            _Scripts.Core.SceneSwitching.Enums.EventSeasonSceneAction.None);
+        game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
+        game.RunFrames(30);
+        if (game.Find("Season Welcome Panel").ActiveInHierarchy) game.Tap("Season Welcome Panel/Continue Button");
+        game.Tap("Hud/TopBar/Close Button");
+        game.RunUntil("back on the map", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Root.ContextOf(Scenes.EventSeason) == null, 120);
+        Assert.Equal(_Scripts.Core.Domain.Factory.DE1_F0_FoodEventFactory,
+            game.Root.ContextOf(Scenes.MapScene)!.Resolve<_Scripts.Entities.Map.World.MapSceneInitializer>().FocusedFactory);
     }
 }

@@ -10,8 +10,10 @@ using _Scripts.Entities.Events.Seasons.End;
 using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Objectives;
 using _Scripts.Entities.Events.Seasons.Pass;
+using _Scripts.Entities.Events.Seasons.Schedule;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
@@ -83,6 +85,40 @@ public sealed class SeasonPassAndEndTests : IDisposable
         Assert.Equal(owner != null, processor.PurchaseSeasonPass());
         Assert.Equal(_f.All.EventSeasonSavegames.Where(s => s.EventSeasonId.Value == owner).Select(s => s.EventSeasonId.Value),
             _f.All.EventSeasonSavegames.Where(s => s.SeasonPassOwnershipSavegame.IsPurchased.Value).Select(s => s.EventSeasonId.Value));
+    }
+
+    /// <summary>
+    /// A pass bought while no season can own it is refused and stays pending with the store; the moment the next season
+    /// is stored it is handed over and delivered to that season, without waiting for a restore or the next start. A
+    /// restore afterwards neither delivers it again nor hands the pass to a later season.
+    /// </summary>
+    [Fact]
+    public void A_refused_pass_is_delivered_as_soon_as_a_season_can_own_it_and_a_restore_grants_no_further_pass()
+    {
+        using var shop = new Game.Tests.Shop.Purchases.PurchaseServiceFixture();
+        shop.Service.InitializeIapService();
+        var processor = new SeasonPassPurchaseProcessor(_f.All, new SelectorRunningEventSeasonSource(Selector()), _log).AddTo(_d);
+        processor.Attach(shop.Service, _d);
+        var provider = shop.Service.BundleProvider;
+        foreach (var item in shop.Bundle(BundleId.Season_Pass_Offer).Items) provider.AddItemProcessor(item.Id, new EmptyItemProcessor());
+        provider.AddBundleProcessor(BundleId.Season_Pass_Offer,
+            new SeasonPassOwnershipBundleProcessor(shop.Bundle(BundleId.Season_Pass_Offer), provider, shop.Bus, new StoredSeasonPass(processor)));
+
+        shop.Service.PurchaseProduct(new IapBundleModel(BundleId.Season_Pass_Offer));
+        Assert.Equal("failed Season_Pass_Offer ExistingPurchasePending", shop.Events.Last());
+        Assert.Empty(shop.Store.Acknowledged);
+
+        var season = _f.AddRunning(80);
+        _bus.Publish(new EventSeasonDataUpdatedEvent());
+        Assert.True(season.SeasonPassOwnershipSavegame.IsPurchased.Value);
+        Assert.Single(shop.Store.Acknowledged);
+
+        var next = _f.Add(81, _f.Now.AddDays(24), _f.Now.AddDays(48));
+        _f.Clock.Advance(TimeSpan.FromDays(25));
+        _bus.Publish(new EventSeasonDataUpdatedEvent());
+        shop.Service.RestorePurchases().Subscribe();
+        Assert.False(next.SeasonPassOwnershipSavegame.IsPurchased.Value);
+        Assert.Single(shop.Events, e => e == "completed Season_Pass_Offer");
     }
 
     [Fact]

@@ -26,8 +26,8 @@ public sealed class SeasonTrackReusePlayTests
         var firstViews = TrackViews(game);
         Assert.Equal(89, firstViews.Count);
         Assert.Empty(SkipSegments(game));
-        // A claim plays the check mark's spring and leaves the item claimed.
-        game.Tap("Free Objective 0/Claim Button");
+        // The welcome paid the first objective; a claim plays the check mark's spring and leaves the item claimed.
+        game.Tap("Free Objective 1/Claim Button");
         game.RunFrames(60);
         Leave(game);
 

@@ -38,15 +38,18 @@ public class PayloadLookupTests
     }
 
     [Fact]
-    public void AnEventFactoryLookupGivesTheFirstEventNodeWhicheverEventIsAskedFor()
+    public void AnEventFactoryLookupGivesTheNodeOfThatEventFactoryOnlyAndTheAnyEventLookupTheStoredOne()
     {
         var payload = PayloadWith([], [Factory.DE1_F0_FoodEventFactory], []);
-        Assert.Same(
-            payload.AllFactoriesSavegame.AllEventFactories[0],
-            payload.GetFactorySavegame(Factory.DE4_F0_CandyEventFactory));
+        var stored = payload.AllFactoriesSavegame.AllEventFactories[0];
+        Assert.Same(stored, payload.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory));
+        // Another event's factory is not this node (a clock set back into an earlier event must not open a later one's).
+        Assert.Null(payload.GetFactorySavegame(Factory.DE4_F0_CandyEventFactory));
+        Assert.Same(stored, payload.GetEventFactorySavegame());
 
         var none = PayloadWith([], [], []);
         Assert.Null(none.GetFactorySavegame(Factory.DE2_F0_SpaceEventFactory));
+        Assert.Null(none.GetEventFactorySavegame());
         Assert.Null(none.GetDistrictSavegame(District.FoodEventDistrict));
     }
 

@@ -1,3 +1,5 @@
+using R3;
+
 namespace _Scripts.Entities.Events.Seasons.Pass;
 
 /// <summary>
@@ -11,4 +13,7 @@ public interface IRunningEventSeasonSource
 
     /// <summary>The id of the current season whatever its state (the running one, else the latest stored); false when there is none.</summary>
     bool TryGetCurrentEventSeasonId(out int eventSeasonId);
+
+    /// <summary>Fires when the current season or its state changes.</summary>
+    Observable<Unit> Changed { get; }
 }

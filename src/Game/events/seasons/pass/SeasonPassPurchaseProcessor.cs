@@ -14,7 +14,8 @@ namespace _Scripts.Entities.Events.Seasons.Pass;
 /// thrown away because the clock stands between seasons. It is stored on that season's entry at once, also when that
 /// season ended meanwhile: its premium rewards are then paid at the season end. A season whose end was paid already
 /// cannot own it. Scenes never hold the purchase themselves; they mirror the stored flag. When no season can own the
-/// pass, <see cref="HasSeasonToOwnPass"/> is false and the store keeps the purchase for a later delivery.
+/// pass, <see cref="HasSeasonToOwnPass"/> is false and the store keeps the purchase; as soon as a season can own it
+/// again, the store is asked to hand its pending purchases over once more.
 /// </summary>
 public sealed class SeasonPassPurchaseProcessor : AbstractDisposable
 {
@@ -39,6 +40,9 @@ public sealed class SeasonPassPurchaseProcessor : AbstractDisposable
         ArgumentNullException.ThrowIfNull(store);
         ArgumentNullException.ThrowIfNull(sceneDisposer);
         store.OnPurchaseDelivered.Where(b => b.BundleId == BundleId.Season_Pass_Offer).Subscribe(_ => PurchaseSeasonPass()).AddTo(sceneDisposer);
+        // A pass refused while no season could own it is delivered once one can, not only at the next start or restore.
+        _running.Changed.Select(_ => HasSeasonToOwnPass).Prepend(HasSeasonToOwnPass).DistinctUntilChanged().Skip(1).Where(can => can)
+            .Subscribe(_ => store.DeliverPendingPurchases()).AddTo(sceneDisposer);
     }
 
     /// <summary>Whether a delivered pass would find a season to own it now.</summary>

@@ -1,4 +1,5 @@
 using _Scripts.Entities.Events.Seasons.Model;
+using R3;
 
 namespace _Scripts.Entities.Events.Seasons.Pass;
 
@@ -11,6 +12,10 @@ public sealed class SelectorRunningEventSeasonSource(EventSeasonSelectorModel se
         eventSeasonId = running?.EventSeasonId ?? 0;
         return running != null;
     }
+
+    public Observable<Unit> Changed =>
+        selector.CurrentEventSeason.Select(s => s == null ? Observable.Return(Unit.Default) : s.CurrentEventSeasonState.AsUnitObservable()).Switch()
+            .Merge(selector.CurrentEventSeasonState.AsUnitObservable());
 
     public bool TryGetCurrentEventSeasonId(out int eventSeasonId)
     {

@@ -49,6 +49,6 @@ public sealed class EventSeasonAnnouncementFactory(ISceneDisposalService sceneDi
     }
 
     public EventSeasonWelcomeScreenController CreateEventSeasonAnnouncementController(IVisibleModel visible, IVisibleController panel, IOwnershipModel enteredOnce,
-        CompositeDisposable d) =>
-        new EventSeasonWelcomeScreenController(visible, panel, enteredOnce).AddTo(d);
+        CompositeDisposable d, Action? giveFirstReward = null) =>
+        new EventSeasonWelcomeScreenController(visible, panel, enteredOnce, giveFirstReward).AddTo(d);
 }

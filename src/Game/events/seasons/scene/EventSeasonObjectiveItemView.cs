@@ -77,6 +77,9 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
         FrameImage?.WithSprite(tier.ItemFrameSprite);
         if (BackgroundImage != null) BackgroundImage.Color = EventSeasonColors.Parse(tier.BackgroundFrameColor);
         PremiumGlowImage?.SceneObject.SetActive(IsPremium);
+        // A kept view may come from an item whose check mark sprang in (it rests at the spring's scale): bound again it
+        // starts from the template's look.
+        if (CheckMark != null) CheckMark.Transform.LocalScale = System.Numerics.Vector3.One;
         ClaimButton?.OnClickAsObservable().Subscribe(this, static (_, v) => v.ClaimController?.TryClaim()).AddTo(d);
         InfoButton?.OnClickAsObservable().Subscribe(this, static (_, v) => v.OnPopUpButtonClicked()).AddTo(d);
         Disposable.Create(this, static v =>
@@ -104,6 +107,7 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
     {
         CheckMark?.SceneObject.SetActive(claimed);
         Fader?.SceneObject.SetActive(claimed);
+        if (Objective.IsBadgeObjective) SetRewardVisuals();
         UpdateButtons();
         var claimedNow = claimed && !_claimed;
         _claimed = claimed;
@@ -201,7 +205,8 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
         {
             Visuals?.SetActive(true);
             RewardIcon?.WithSprite(ThemeVisuals!.GetEventSeasonBadgeSprite(Objective.EventSeasonBadgeTier));
-            if (RewardText != null) RewardText.Value = LocalizationService.EventSeasonBadgeReceived(Objective.EventSeasonBadgeTier);
+            // "You received the … season badge!" only once it is received (claimed); a badge still ahead shows its picture alone.
+            if (RewardText != null) RewardText.Value = Objective.IsClaimed.CurrentValue ? LocalizationService.EventSeasonBadgeReceived(Objective.EventSeasonBadgeTier) : "";
             return;
         }
         if (first == null)

@@ -245,6 +245,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             Own(EventSeasonScenePlace.Hud, "HUD", () =>
             {
                 Hud = _s.Hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder, LastScene, Facade!, HudSize.Normal);
+                // Back on the map, the player stands where they entered the season: at the event island.
+                if (Hud.CloseButtonRef?.SceneObject.GetComponent<SceneCloseView>() is { } close) close.MapFocus = Factory.DE1_F0_FoodEventFactory;
                 Context.CashView = _s.Currencies.SetupCurrencyView(_s.Currencies.CreateCurrencyView(), Hud.TopHudParentLower!, DistrictCash!.Model, _cashBufferModel!,
                     CurrencyViewType.Money, Factory, hasShop: false, hasInfo: false);
                 superCashView = _s.Currencies.CreateSuperCashView(Hud.TopHudParentLower!, _s.SuperCash.Model, _superCashBufferModel!, Factory, hasShop: false);
@@ -448,9 +450,20 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
         WelcomePanel = _s.Announcement.CreateEventSeasonAnnouncementPanel();
         // The welcome shows on the season's first visit only: later visits make no view for it.
         if (!enteredOnce.IsPurchased.CurrentValue) _s.Announcement.CreateEventSeasonAnnouncementView(WelcomePanel, theme, firstFree, d);
-        _s.Announcement.CreateEventSeasonAnnouncementController(WelcomePanel.Model, WelcomePanel.Controller, enteredOnce, d);
+        _s.Announcement.CreateEventSeasonAnnouncementController(WelcomePanel.Model, WelcomePanel.Controller, enteredOnce, d, () => GiveFirstReward(firstFree));
 
         if (SceneAction == EventSeasonSceneAction.OpenSeasonPassOffer) PanelQueue!.EnqueuePanel(PassOfferPanel.Controller);
+    }
+
+    /// <summary>
+    /// The welcome's first reward: the free objective of the lowest id is reached at once and claimed through its claim
+    /// controller, which pays its rewards (nothing when it was claimed already).
+    /// </summary>
+    private void GiveFirstReward(IEventSeasonObjectiveModel? first)
+    {
+        if (first == null || !FreeClaims.TryGetValue(first.ObjectiveId, out var claim)) return;
+        if (!first.IsCompleted.CurrentValue) first.SetIsCompleted(true);
+        claim.TryClaim();
     }
 
     private void SetUpPanel(AbstractView view, McBundle<VisibleModel, PanelController> panel)

@@ -119,7 +119,8 @@ public static class EventSeasonSceneTemplates
         view.Fader = SeasonUi.Picture(root, "Fader", "frame_black", new(0.5f, 0.5f), Vector2.Zero, new(ItemWidth, ItemHeight));
         view.Fader.Type = ImageType.Sliced;
         view.Fader.Color = new Color(1, 1, 1, 0.45f);
-        view.CheckMark = SeasonUi.Picture(root, "Check Mark", "check", new(0.5f, 0.5f), new(0, 10), new(110, 110));
+        // The check mark stamps the reward's picture; the amount under it stays readable.
+        view.CheckMark = SeasonUi.Picture(root, "Check Mark", "check", new(0.5f, 1), new(0, -40), new(110, 110));
         view.Lock = SeasonUi.Picture(root, "Padlock", "lock", new(0, 1), new(36, -36), new(70, 70)).SceneObject;
         return view;
     }

@@ -122,7 +122,7 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     /// <summary>The event factory's idle cash, over its event district's cash; none without its save game or while it is the open factory.</summary>
     private IMapFactoryPendingIdleCash MakeEvent(PayloadSavegame payload, CompositeDisposable disposer)
     {
-        var saved = payload.GetFactorySavegame(Factory.DE1_F0_FoodEventFactory);
+        var saved = payload.GetEventFactorySavegame();
         if (saved == null || saved.Factory.Value == payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value)
             return new MapFactoryIdleCashSource.NoPendingIdleCash();
         var factory = saved.Factory.Value;

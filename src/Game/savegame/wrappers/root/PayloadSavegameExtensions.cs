@@ -8,9 +8,9 @@ namespace _Scripts.Services.Savegame.Wrappers.Root;
 public static class PayloadSavegameExtensions
 {
     /// <summary>
-    /// For an event factory the first event factory node, whichever event factory is asked for
-    /// (null when there is none); for a regular factory the first node of that factory, failing
-    /// when there is none.
+    /// For an event factory the event factory node of that factory (null when the stored node, if any, belongs to
+    /// another event factory: the clock set back into an earlier event must not open a later event's factory); for a
+    /// regular factory the first node of that factory, failing when there is none.
     /// </summary>
     public static FactorySavegame? GetFactorySavegame(this PayloadSavegame payload, Factory factory)
     {
@@ -18,7 +18,7 @@ public static class PayloadSavegameExtensions
         var factories = payload.AllFactoriesSavegame;
         if (factory.IsEventFactory())
         {
-            return factories.AllEventFactories.Count > 0 ? factories.AllEventFactories[0] : null;
+            return factories.AllEventFactories.FirstOrDefault(f => f.Factory.Value == factory);
         }
 
         foreach (var candidate in factories.AllFactories)
@@ -30,6 +30,14 @@ public static class PayloadSavegameExtensions
         }
 
         throw new InvalidOperationException($"The save game holds no node of factory {factory}.");
+    }
+
+    /// <summary>The stored event factory node, whichever event factory it is (null when there is none).</summary>
+    public static FactorySavegame? GetEventFactorySavegame(this PayloadSavegame payload)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        var factories = payload.AllFactoriesSavegame.AllEventFactories;
+        return factories.Count > 0 ? factories[0] : null;
     }
 
     /// <summary>A new list of the district's factory nodes in collection order (all event factories for an event district).</summary>

@@ -6,6 +6,8 @@ namespace _Scripts.Entities.Shop.Purchases.Delivery;
 /// <summary>
 /// The season pass: it is delivered whenever a season can own it (the event seasons decide which). Without one the
 /// purchase service refuses it before anything is granted, and the store transaction stays pending for a later delivery.
+/// A pass belongs to one season and is written on that season's entry when delivered, so re-applying what the account
+/// owns (a restore) grants no season a pass.
 /// </summary>
 public sealed class SeasonPassOwnershipBundleProcessor(BundleModel bundle, BundleProvider provider, IEventBus eventBus, IRunningSeasonPass season)
     : BundleProcessor(bundle, provider, eventBus)
@@ -20,11 +22,5 @@ public sealed class SeasonPassOwnershipBundleProcessor(BundleModel bundle, Bundl
         if (RefusalReason() is { } reason) throw new InvalidOperationException(reason);
         base.Purchase();
         _season.PurchaseCurrentSeasonPass();
-    }
-
-    public override void ApplyOwnership()
-    {
-        base.ApplyOwnership();
-        if (_season.HasRunningSeason) _season.PurchaseCurrentSeasonPass();
     }
 }
