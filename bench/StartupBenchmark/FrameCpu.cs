@@ -60,7 +60,9 @@ internal static class FrameCpu
                 var column = 0;
                 foreach (var (label, window, program) in programs)
                 {
-                    columns[column++].Runs.Add(Launcher.Run(window, ["--minimal-window", total], timeout, environment: span));
+                    // A long span is about the game's own stalls: its bare window is left out.
+                    if (minutes == null) columns[column].Runs.Add(Launcher.Run(window, ["--minimal-window", total], timeout, environment: span));
+                    column++;
                     foreach (var (name, script) in screens)
                     {
                         var file = Path.Combine(scripts, name.Replace(' ', '-') + ".txt");
