@@ -205,8 +205,8 @@ if (native && Median(nativeMinimal, r => r.FirstFrame) is { } nf && Median(nativ
 if (native && Median(nativeMinimal, r => r.FirstFrameMainCpu) is { } nfc && Median(nativeFresh, r => r.FirstFrameMainCpu) is { } ngc)
     Console.WriteLine($"native first frame, main thread CPU: {ngc:0} ms, {ngc / nfc:0.00}x the native window's {nfc:0} ms");
 if (native && Median(nativeMinimal, r => r.PeakMiB) is { } np && Median(nativeFresh, r => r.PeakMiB) is { } ngp)
-    Console.WriteLine($"native peak memory: {ngp:0} MiB, {ngp / np:0.00}x the native window's {np:0} MiB, the game's backend inside it (target at most 2.2x); " +
-                      $"late save {Format(Median(nativeLate, r => r.PeakMiB))} MiB");
+    Console.WriteLine($"native peak memory: {ngp:0} MiB, {ngp / np:0.00}x the native window's {np:0} MiB, the game's backend inside it (target at most 2.3x); " +
+                      $"late save {Format(Median(nativeLate, r => r.PeakMiB))} MiB (target at most 2.4x)");
 return 0;
 
 void Row(string label, Func<RunFigures, double?> pick)
