@@ -19,7 +19,7 @@ internal static class FrameCpu
     private const int Opened = 230;
     // The span starts with the frame after the click that opens the screen (its first frames count) and lasts ten seconds.
     private const int First = Opened + 1;
-    private const int Frames = 300;
+    private const int DefaultFrames = 300;
 
     private static readonly (string Name, string Script)[] Screens =
     [
@@ -28,9 +28,17 @@ internal static class FrameCpu
         ("late map", ClosePopUps + $"{Opened} click 49 922\n"),
     ];
 
-    public static int Run(string self, string game, string? nativeGame, string? nativeWindow, int runs, TimeSpan timeout, string? shots)
+    /// <param name="minutes">
+    /// When given, the span lasts that long and only the late floor is run (with the bare window): the per-second line
+    /// then shows whether any frame of the late game stalls the main thread (the target: none over 16 ms after the
+    /// first minute).
+    /// </param>
+    public static int Run(string self, string game, string? nativeGame, string? nativeWindow, int runs, TimeSpan timeout, string? shots, double? minutes = null)
     {
         var inv = CultureInfo.InvariantCulture;
+        var Frames = minutes is { } spanMinutes ? (int)(spanMinutes * 60 * 30) : DefaultFrames;
+        var screens = minutes == null ? Screens : Screens[..1];
+        if (minutes is { } length) timeout = TimeSpan.FromMinutes(length * 2 + 2);
         var span = new Dictionary<string, string> { [Brightworks.Desktop.CpuWindow.Variable] = $"{First}-{First + Frames}" };
         var total = (First + Frames + 10).ToString(inv);
         var lateSave = Path.Combine(Path.GetTempPath(), $"bw-frame-cpu-save-{Guid.NewGuid():N}");
@@ -45,15 +53,17 @@ internal static class FrameCpu
             foreach (var (label, _, _) in programs)
             {
                 columns.Add((label + "bare window", new List<RunFigures>()));
-                foreach (var (name, _) in Screens) columns.Add((label + name, new List<RunFigures>()));
+                foreach (var (name, _) in screens) columns.Add((label + name, new List<RunFigures>()));
             }
             for (var run = 0; run < runs; run++)
             {
                 var column = 0;
                 foreach (var (label, window, program) in programs)
                 {
-                    columns[column++].Runs.Add(Launcher.Run(window, ["--minimal-window", total], timeout, environment: span));
-                    foreach (var (name, script) in Screens)
+                    // A long span is about the game's own stalls: its bare window is left out.
+                    if (minutes == null) columns[column].Runs.Add(Launcher.Run(window, ["--minimal-window", total], timeout, environment: span));
+                    column++;
+                    foreach (var (name, script) in screens)
                     {
                         var file = Path.Combine(scripts, name.Replace(' ', '-') + ".txt");
                         var shot = shots == null ? "" : $"{First + Frames} screenshot {Path.Combine(Path.GetFullPath(shots), (label + name).Replace(' ', '-') + ".png")}\n";
@@ -90,7 +100,7 @@ internal static class FrameCpu
         foreach (var name in new[] { "glyphs", "pictures", "shapes", "clip-changes", "draw-calls", "kilopixels", "redrawn-percent", "calls", "presented-percent" })
             Row($"{name} / frame", r => Count(r, "count-" + name), "0");
         // Ratios to the bare window of the same build.
-        var perProgram = Screens.Length + 1;
+        var perProgram = screens.Length + 1;
         for (var p = 0; p < columns.Count; p += perProgram)
         {
             var floor = Median(columns[p].Runs, r => PerFrame(r, "process-cpu-us"));
@@ -101,6 +111,29 @@ internal static class FrameCpu
                 var process = Median(figures, r => PerFrame(r, "process-cpu-us"));
                 if (floor is { } f && f > 0 && main is { } m && process is { } pc)
                     Console.WriteLine($"{name}: main thread {m:0.00} ms a frame (target at most 8 ms), process {pc:0.00} ms, {pc / f:0.00}x the bare window's {f:0.00} ms (target at most 3x)");
+            }
+        }
+        // Second by second, the main thread's slowest frame (ms); with a long span, how many seconds after the first
+        // minute had a frame over 16 ms.
+        foreach (var (name, figures) in columns)
+        {
+            if (name.EndsWith("bare window", StringComparison.Ordinal)) continue;
+            foreach (var r in figures)
+            {
+                if (r.Window is not { } w) continue;
+                var seconds = w.Where(p => p.Key.StartsWith("second-", StringComparison.Ordinal) && p.Key.EndsWith("-slowest-main-us", StringComparison.Ordinal))
+                    .Select(p => (Second: int.Parse(p.Key["second-".Length..^"-slowest-main-us".Length], inv), Ms: p.Value / 1000.0)).OrderBy(p => p.Second).ToArray();
+                if (seconds.Length == 0) continue;
+                if (seconds.Length <= 20)
+                    Console.WriteLine($"{name}: slowest main-thread frame per second (ms): {string.Join(" ", seconds.Select(p => p.Ms.ToString("0.0", inv)))}");
+                else
+                {
+                    var late = seconds.Where(p => p.Second >= 60).ToArray();
+                    var over = late.Where(p => p.Ms > 16).ToArray();
+                    Console.WriteLine($"{name}: slowest main-thread frame per second after the first minute: at most {(late.Length == 0 ? 0 : late.Max(p => p.Ms)):0.0} ms, " +
+                                      $"median {(late.Length == 0 ? 0 : late.Select(p => p.Ms).Order().ElementAt(late.Length / 2)):0.0} ms; seconds with one over 16 ms: {over.Length} of {late.Length} (target none)" +
+                                      (over.Length == 0 ? "" : $" (at {string.Join(", ", over.Take(20).Select(p => p.Second.ToString(inv) + " s: " + p.Ms.ToString("0.0", inv)))})"));
+                }
             }
         }
         return 0;

@@ -77,9 +77,8 @@ internal static partial class Launcher
     }
 
     /// <summary>VmHWM of /proc/self/status in KiB, or null off Linux.</summary>
-    public static long? PeakResidentKib()
+    public static long? PeakResidentKib(string status = "/proc/self/status")
     {
-        const string status = "/proc/self/status";
         if (!File.Exists(status)) return null;
         var line = File.ReadLines(status).FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
         var digits = line == null ? "" : new string(line.Where(char.IsAsciiDigit).ToArray());

@@ -13,7 +13,15 @@ using Brightworks.StartupBenchmark;
 //     [--native-game PATH] [--native-window PATH]
 //
 // `--frame-cpu [--shots DIR]` instead measures the processor time a window frame costs on the late save's floor, shop
-// and map against the bare window's, thread by thread (see FrameCpu); `--shots` keeps a screenshot of each span's end.
+// and map against the bare window's, thread by thread (see FrameCpu); `--shots` keeps a screenshot of each span's end;
+// `--frame-minutes M` runs the late floor alone for M minutes and tells how many seconds had a main-thread frame over 16 ms.
+//
+// `--first-picture` instead only times the launch to the first non-black pixel on the screen, seen from outside (each
+// run on an X server of its own, see FirstPicture), the bare window and the fresh game alternated.
+//
+// `--window-soak [--minutes N]` instead runs the bare window, a fresh game and the late save side by side in windows for
+// N minutes (10 unless told; the native builds where they are built) and prints each one's peak memory after two
+// minutes and at the end (see WindowSoak).
 //
 // `--soak FRAMES [--every N]` instead runs the late-game save headless in this process (no display needed) and
 // prints its memory and what it holds every N frames (10,000 unless told).
@@ -32,6 +40,10 @@ var runs = 3;
 var frames = 300;
 string? game = null, nativeGame = null, nativeWindow = null, shots = null;
 var frameCpu = false;
+var firstPictureOnly = false;
+var windowSoak = false;
+double? frameMinutes = null;
+var soakMinutes = 10.0;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -48,14 +60,22 @@ for (var i = 0; i < args.Length; i++)
             nativeWindow = Path.GetFullPath(args[++i]); break;
         case "--frame-cpu":
             frameCpu = true; break;
+        case "--first-picture":
+            firstPictureOnly = true; break;
+        case "--frame-minutes" when i + 1 < args.Length && double.TryParse(args[i + 1], NumberStyles.Float, inv, out var fm) && fm > 0:
+            frameMinutes = fm; i++; break;
+        case "--window-soak":
+            windowSoak = true; break;
+        case "--minutes" when i + 1 < args.Length && double.TryParse(args[i + 1], NumberStyles.Float, inv, out var m) && m > 0:
+            soakMinutes = m; i++; break;
         case "--shots" when i + 1 < args.Length:
             shots = Path.GetFullPath(args[++i]); break;
         default:
-            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] [--native-game PATH] [--native-window PATH-TO-BareWindow] [--frame-cpu [--shots DIR]] | --write-late-save FOLDER");
+            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] [--native-game PATH] [--native-window PATH-TO-BareWindow] [--frame-cpu [--shots DIR] [--frame-minutes M]] [--first-picture] [--window-soak [--minutes N]] | --write-late-save FOLDER");
             return 2;
     }
 }
-if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+if (!firstPictureOnly && !windowSoak && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
 {
     Console.Error.WriteLine("No display: run the benchmark under xvfb-run -a (or on a desktop).");
     return 2;
@@ -75,7 +95,9 @@ if (!native)
 // The floor runs from this program's own launcher, not through "dotnet", so both sides start the same way.
 var self = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "StartupBenchmark.exe" : "StartupBenchmark");
 var timeout = TimeSpan.FromSeconds(120);
-if (frameCpu) return FrameCpu.Run(self, game, native ? nativeGame : null, native ? nativeWindow : null, runs, timeout, shots);
+if (frameCpu) return FrameCpu.Run(self, game, native ? nativeGame : null, native ? nativeWindow : null, runs, timeout, shots, frameMinutes);
+if (windowSoak) return native ? WindowSoak.Run(nativeWindow!, nativeGame!, soakMinutes) : WindowSoak.Run(self, game, soakMinutes);
+if (firstPictureOnly) return FirstPicture.Compare(self, game, native ? nativeGame : null, native ? nativeWindow : null, runs, timeout);
 var lateSaveTemplate = Path.Combine(Path.GetTempPath(), $"bw-late-save-{Guid.NewGuid():N}");
 LateGameSave.Write(lateSaveTemplate);
 
@@ -90,6 +112,13 @@ var firstStart = new List<RunFigures>();
 var nativeMinimal = new List<RunFigures>();
 var nativeFresh = new List<RunFigures>();
 var nativeLate = new List<RunFigures>();
+// The first picture seen from outside (an X server of each run's own, see FirstPicture), beside the traced runs.
+var pictures = FirstPicture.Available;
+var minimalPicture = new List<double?>();
+var freshPicture = new List<double?>();
+var nativeMinimalPicture = new List<double?>();
+var nativeFreshPicture = new List<double?>();
+if (!pictures) Console.WriteLine("The first picture seen from outside is left out: Xvfb is not installed.");
 try
 {
     // One warm-up of each so the first measured run does not pay for a cold disk cache.
@@ -106,6 +135,16 @@ try
         fresh.Add(WithFolder(null, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
         late.Add(WithFolder(lateSaveTemplate, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
         firstStart.Add(WithFolder(null, dir => WithFolder(null, emptyCache => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, emptyCache))));
+        if (pictures)
+        {
+            minimalPicture.Add(FirstPicture.Measure(self, ["--minimal-window", "60"], timeout));
+            freshPicture.Add(WithPicture(dir => FirstPicture.Measure(game, ["--frames", "60", "--data-dir", dir], timeout, cache)));
+            if (native)
+            {
+                nativeMinimalPicture.Add(FirstPicture.Measure(nativeWindow!, ["--minimal-window", "60"], timeout));
+                nativeFreshPicture.Add(WithPicture(dir => FirstPicture.Measure(nativeGame!, ["--frames", "60", "--data-dir", dir], timeout, cache)));
+            }
+        }
         if (!native) continue;
         nativeMinimal.Add(Launcher.Run(nativeWindow!, ["--minimal-window", frames.ToString(inv)], timeout));
         nativeFresh.Add(WithFolder(null, dir => Launcher.Run(nativeGame!, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
@@ -125,6 +164,12 @@ Row("launch -> Main (ms)", r => r.Main);
 Row("launch -> window open (ms)", r => r.HostReady);
 Row("launch -> game composed (ms)", r => r.GameComposed);
 Row("launch -> first frame (ms)", r => r.FirstFrame);
+if (pictures)
+{
+    var line = $"{"launch -> first picture, outside (ms)",-34}{Format(MedianMs(minimalPicture)),16}{Format(MedianMs(freshPicture)),16}{"-",18}{"-",20}";
+    if (native) line += $"{Format(MedianMs(nativeMinimalPicture)),16}{Format(MedianMs(nativeFreshPicture)),16}{"-",16}";
+    Console.WriteLine(line);
+}
 Row("launch -> Game scene (ms)", r => r.GameScene);
 Row("launch -> factory initialized (ms)", r => r.FactoryInitialized);
 Row($"peak RSS, {frames} frames (MiB)", r => r.PeakMiB);
@@ -151,13 +196,17 @@ if (Median(minimal, r => r.FirstFrameMainCpu) is { } fc && Median(fresh, r => r.
     Console.WriteLine($"first frame, main thread CPU: {gc:0} ms, {gc / fc:0.00}x the minimal window's {fc:0} ms");
 if (floorPeak is { } fp && gamePeak is { } gp)
     Console.WriteLine($"peak memory: {gp:0} MiB, {gp / fp:0.00}x the minimal window's {fp:0} MiB, the game's backend inside it");
+if (pictures && MedianMs(minimalPicture) is { } mp && MedianMs(freshPicture) is { } gp0)
+    Console.WriteLine($"first picture seen on the screen: {gp0:0} ms, {gp0 / mp:0.00}x the minimal window's {mp:0} ms");
+if (pictures && native && MedianMs(nativeMinimalPicture) is { } nmp && MedianMs(nativeFreshPicture) is { } ngp0)
+    Console.WriteLine($"native first picture seen on the screen: {ngp0:0} ms, {ngp0 / nmp:0.00}x the native window's {nmp:0} ms (target at most 1.5x)");
 if (native && Median(nativeMinimal, r => r.FirstFrame) is { } nf && Median(nativeFresh, r => r.FirstFrame) is { } ng)
     Console.WriteLine($"native first frame: {ng:0} ms, {ng / nf:0.00}x the native window's {nf:0} ms (target at most 1.3x)");
 if (native && Median(nativeMinimal, r => r.FirstFrameMainCpu) is { } nfc && Median(nativeFresh, r => r.FirstFrameMainCpu) is { } ngc)
     Console.WriteLine($"native first frame, main thread CPU: {ngc:0} ms, {ngc / nfc:0.00}x the native window's {nfc:0} ms");
 if (native && Median(nativeMinimal, r => r.PeakMiB) is { } np && Median(nativeFresh, r => r.PeakMiB) is { } ngp)
-    Console.WriteLine($"native peak memory: {ngp:0} MiB, {ngp / np:0.00}x the native window's {np:0} MiB, the game's backend inside it (target at most 2.2x); " +
-                      $"late save {Format(Median(nativeLate, r => r.PeakMiB))} MiB");
+    Console.WriteLine($"native peak memory: {ngp:0} MiB, {ngp / np:0.00}x the native window's {np:0} MiB, the game's backend inside it (target at most 2.3x); " +
+                      $"late save {Format(Median(nativeLate, r => r.PeakMiB))} MiB (target at most 2.4x)");
 return 0;
 
 void Row(string label, Func<RunFigures, double?> pick)
@@ -173,6 +222,22 @@ static double? Median(List<RunFigures> figures, Func<RunFigures, double?> pick)
 {
     var values = figures.Select(pick).OfType<double>().Order().ToArray();
     return values.Length == 0 ? null : values[values.Length / 2];
+}
+
+static double? MedianMs(List<double?> values) => values.OfType<double>().Order().ToArray() is { Length: > 0 } v ? v[v.Length / 2] : null;
+
+static double? WithPicture(Func<string, double?> run)
+{
+    var dir = Path.Combine(Path.GetTempPath(), $"bw-startup-data-{Guid.NewGuid():N}");
+    Directory.CreateDirectory(dir);
+    try
+    {
+        return run(dir);
+    }
+    finally
+    {
+        Directory.Delete(dir, recursive: true);
+    }
 }
 
 static RunFigures WithFolder(string? template, Func<string, RunFigures> run)

@@ -10,9 +10,11 @@ namespace Engine.Desktop;
 /// moving the focus elsewhere puts the application in pause: the game's frames stop (only the last picture is
 /// drawn again) until the window is back, and the clock's wall time then catches up with the real time while
 /// pending timers keep their remaining time. The sound card is opened when there is one (else the game stays
-/// silent), once the first frame is on screen, so probing it does not hold the first picture back; until then the
-/// game is silent, and its sound sources move to the card at their next use. The sprite atlas's image starts decoding
-/// on a worker thread at the same moment (see <see cref="RaylibRenderer.PreloadImage"/>). Input sources and other per-frame work
+/// silent), once the first picture is on screen, so probing it does not hold the first picture back; until then the
+/// game is silent, and its sound sources move to the card at their next use. Frames that draw nothing but the window's
+/// clear are not presented until the first that does: the window's first picture is the game's. The sprite atlas's
+/// image starts decoding on a worker thread at the first frame (see <see cref="RaylibRenderer.PreloadImage"/>); its
+/// pictures are left out of the frames drawn before it is decoded. Input sources and other per-frame work
 /// register with <see cref="GameHost.AddHook"/>. The frames keep to the target rate by sleeping (<see cref="FramePacer"/>)
 /// after each is on screen, so the input the next frame reads was taken before that sleep.
 /// </summary>
@@ -24,12 +26,16 @@ public sealed class DesktopHost : GameHost
     private readonly DateTimeOffset _startUtc;
     private int _appliedFrameRate = -1;
     private int _framesPresented;
+    private bool _pictureShown;
+    private int _blankFrames;
     private bool _focused;
     private bool _wasFocused;
     private bool _wasMinimised;
     private bool _windowOpen;
     private RaylibAudioDevice? _audio;
     private bool _audioOpened;
+
+    private const int MaxUnpacedBlankFrames = 30;
 
     public override Clipboard Clipboard { get; } = new RaylibClipboard();
 
@@ -78,29 +84,37 @@ public sealed class DesktopHost : GameHost
             last = now;
             if (delta > _options.MaximumDeltaTime) delta = _options.MaximumDeltaTime;
 
-            Raylib.BeginDrawing();
             var drawing = Renderer as RaylibRenderer;
+            // The sprite atlas is decoded on a worker thread from the first frame on; its pictures show once it is
+            // (the loading screen does not wait for it).
+            if (!_pictureShown && State.SpriteAtlas is { } atlas) drawing?.PreloadImage(atlas.ImagePath);
+            Raylib.BeginDrawing();
             drawing?.BeginFrame();
             if (Application.IsPaused) RunPhase(FramePhase.Render);
             else RunFrame(delta);
             var lastFrame = QuitRequested || (frameLimit != null && frame == frameLimit - 1);
             var screenshot = lastFrame && _options.ScreenshotPath != null;
+            // Until the game draws something, its frames are not put on screen and not paced: the window's first
+            // picture is the game's own (the loading screen), never an empty window, and it comes as soon as it is drawn.
+            var blank = !_pictureShown && !screenshot && drawing is { FrameIsBlank: true };
             // The screenshot reads the frame from the screen's drawing buffer: the frame must be put there.
             if (screenshot) drawing?.ScreenMayBeStale();
-            var present = drawing?.EndFrame() ?? true;
+            var present = (drawing?.EndFrame() ?? true) && !blank;
             if (screenshot) WriteScreenshot(_options.ScreenshotPath!);
             // A frame that repeats what the screen shows is not presented: only the input is read, as Raylib's end of
             // drawing would after its swap.
             if (present) Raylib.EndDrawing();
             else Raylib.PollInputEvents();
             _options.FramePresented?.Invoke(++_framesPresented);
-            _pacer.FrameDone();
-            if (!_audioOpened)
+            if (!blank && !_pictureShown)
             {
-                // The sprite atlas is first drawn a few frames later: decode it meanwhile.
-                if (State.SpriteAtlas is { } atlas) (Renderer as RaylibRenderer)?.PreloadImage(atlas.ImagePath);
-                OpenAudio();
+                _pictureShown = true;
+                _options.FirstPictureShown?.Invoke();
             }
+            // A few blank frames go unpaced (the scenes that draw the first picture load over them); should the game
+            // draw nothing for longer, the frames keep to the rate as ever.
+            if (!blank || ++_blankFrames > MaxUnpacedBlankFrames) _pacer.FrameDone();
+            if (!_audioOpened && _pictureShown) OpenAudio();
 
             FollowWallClock();
         }

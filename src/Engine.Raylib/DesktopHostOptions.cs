@@ -24,5 +24,11 @@ public sealed class DesktopHostOptions
     /// </summary>
     public Action<int>? FramePresented { get; init; }
 
+    /// <summary>
+    /// Called once, when the first frame that draws anything besides the window's clear has been put on screen (the
+    /// frames before it are not presented); start-up measurements use it. Null for none.
+    /// </summary>
+    public Action? FirstPictureShown { get; init; }
+
     public GameHostOptions Host { get; init; } = new();
 }

@@ -58,9 +58,27 @@ public sealed partial class RaylibRenderer
     /// </summary>
     public void ScreenMayBeStale() => _keeping.ScreenMayBeStale();
 
+    /// <summary>Whether the frame's calls so far draw nothing but clears of the window (the frame would show an empty window).</summary>
+    public bool FrameIsBlank
+    {
+        get
+        {
+            foreach (var call in CollectionsMarshal.AsSpan(_calls))
+                if (call.Op != Op.Clear) return false;
+            return true;
+        }
+    }
+
     /// <summary>Starts a window frame: the calls until <see cref="EndFrame"/> are written down and drawn there.</summary>
     public void BeginFrame()
     {
+        // Pictures were left out while their image decoded: once every decode has ended, this frame is drawn whole.
+        if (_imagesPending && _decoding.Values.All(d => d.IsCompleted))
+        {
+            _imagesPending = false;
+            PictureOutdated();
+            ScreenMayBeStale();
+        }
         _calls.Clear();
         _inFrame = true;
         _drawing = false;

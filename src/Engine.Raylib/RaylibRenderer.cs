@@ -40,6 +40,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private readonly Dictionary<string, BandedImage?> _images = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<BandedImage?>> _decoding = new(StringComparer.Ordinal);
     private RaylibFonts? _fonts;
+    private bool _imagesPending;
     private Shader? _greyscale;
     private int _greyscaleAmount;
 
@@ -305,6 +306,13 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private BandedImage? ImageFor(string path)
     {
         if (_images.TryGetValue(path, out var known)) return known;
+        // An image still decoding on its worker is not waited for: its pictures are left out of this frame, and the
+        // first frame after the decode has ended is drawn whole again, with them (see BeginFrame).
+        if (_decoding.TryGetValue(path, out var decoding) && !decoding.IsCompleted)
+        {
+            _imagesPending = true;
+            return null;
+        }
         var image = _decoding.Remove(path, out var pending) ? pending.GetAwaiter().GetResult() : BandedImage.Decode(path);
         if (image == null) Runtime.EngineLog.Warning($"The sprite image '{path}' cannot be loaded; its sprites are not drawn.");
         _images[path] = image;

@@ -10,7 +10,8 @@ namespace Brightworks.Desktop;
 /// and again at frame LAST, and the trace gets the frames, the wall time, the main thread's, the software rasterizer's
 /// threads' (Mesa's "llvmpipe-N") and the whole process's processor time over the span, the slowest frame, the frames
 /// of the span's first second, and what the renderer counted per frame (glyphs, pictures, shapes, clip changes, draw
-/// calls). Linux only: elsewhere, or without the variable, nothing is measured.
+/// calls), and for each second of the span the main thread's processor time of its slowest frame. Linux only:
+/// elsewhere, or without the variable, nothing is measured.
 /// </summary>
 public sealed class CpuWindow
 {
@@ -25,6 +26,9 @@ public sealed class CpuWindow
     private TimeSpan _slowest;
     private int _firstSecondFrames;
     private readonly Dictionary<string, long> _counts = new(StringComparer.Ordinal);
+    // The main thread's processor time at the last frame, and the most one frame took in each second of the span.
+    private long _mainAt;
+    private readonly List<long> _slowestMainPerSecond = new();
 
     private CpuWindow(int first, int last, Action<string> append)
     {
@@ -57,9 +61,17 @@ public sealed class CpuWindow
             _start = ReadThreads();
             _clock.Start();
             _previous = TimeSpan.Zero;
+            _mainAt = ThreadCpuMicros() ?? 0;
             return;
         }
         var now = _clock.Elapsed;
+        if (ThreadCpuMicros() is { } mainNow)
+        {
+            var second = (int)now.TotalSeconds;
+            while (_slowestMainPerSecond.Count <= second) _slowestMainPerSecond.Add(0);
+            _slowestMainPerSecond[second] = Math.Max(_slowestMainPerSecond[second], mainNow - _mainAt);
+            _mainAt = mainNow;
+        }
         var took = now - _previous;
         _previous = now;
         if (took > _slowest) _slowest = took;
@@ -89,7 +101,35 @@ public sealed class CpuWindow
         _append($"window-slowest-frame-us {(long)_slowest.TotalMicroseconds}");
         _append($"window-first-second-frames {_firstSecondFrames.ToString(inv)}");
         foreach (var (name, total) in _counts) _append($"window-count-{name} {(total / frames).ToString(inv)}");
+        // Second by second, the main thread's processor time of the slowest frame in it (a hitch shows here).
+        for (var second = 0; second < _slowestMainPerSecond.Count; second++)
+            _append($"window-second-{second.ToString(inv)}-slowest-main-us {_slowestMainPerSecond[second].ToString(inv)}");
     }
+
+    private const int ThreadClock = 3; // CLOCK_THREAD_CPUTIME_ID
+
+    /// <summary>The calling thread's processor time in microseconds, or null where it cannot be read.</summary>
+    private static long? ThreadCpuMicros()
+    {
+        try
+        {
+            return ClockGetTime(ThreadClock, out var t) == 0 ? t.Seconds * 1_000_000 + t.Nanoseconds / 1000 : null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
 
     // USER_HZ: the kernel reports a thread's times in these ticks (100 a second on every Linux in use).
     private const long TicksPerSecond = 100;

@@ -105,11 +105,13 @@ int RunProgram()
         {
             Host = hostOptions,
             ScreenshotPath = options.ScreenshotPath,
+            // The first frame on screen is the first with the game's picture (the loading screen); the blank frames
+            // before it are not presented.
+            FirstPictureShown = () => trace?.Mark("first-frame"),
             FramePresented = n =>
             {
-                if (n == 1) trace?.Mark("first-frame");
                 // The frame after the first: the profile up to the first frame is complete.
-                else if (n == 2) StartupJitProfile.AfterFirstFrame();
+                if (n == 2) StartupJitProfile.AfterFirstFrame();
                 if (cpuWindow == null || drawing == null) return;
                 cpuWindow.FramePresented(n, drawing.Counts);
                 drawing.ResetCounts();

@@ -14,7 +14,7 @@ namespace Game.Tests.startup;
 public class StartupChainTests
 {
     [Fact]
-    public void Start_up_runs_init_then_the_loading_screen_after_a_second_then_game_play_parent_then_game()
+    public void Start_up_runs_init_then_the_loading_screen_at_once_then_game_play_parent_after_a_second_then_game()
     {
         using var game = GameSession.Launch();
         game.Host.Time.TargetFrameRate = 60;
@@ -25,12 +25,14 @@ public class StartupChainTests
 
         Assert.Equal(
         [
-            "loaded Init", "init initialized", "loaded LoadingScreen", "active LoadingScreen", "loaded GamePlayParent", "active GamePlayParent",
+            "loaded Init", "loaded LoadingScreen", "active LoadingScreen", "init initialized", "loaded GamePlayParent", "active GamePlayParent",
             "unloaded Init", "music", "loaded Game", "active Game", "unloaded LoadingScreen",
         ], log.Entries);
-        // The loading screen is asked for once Init has waited a second, and loads on the next frame.
-        var loadingScreenAt = log.TimeOf("loaded LoadingScreen");
-        Assert.InRange(loadingScreenAt - log.TimeOf("loaded Init"), 1.0, 1.0 + 2.5 * game.Host.StepSeconds);
+        // The loading screen is asked for as soon as Init stands and loads on the next frame, so the window's first
+        // picture is the loading screen; the game's start-up begins once Init has waited a second.
+        Assert.InRange(log.FrameOf("loaded LoadingScreen") - log.FrameOf("loaded Init"), 0, 2);
+        Assert.InRange(log.TimeOf("init initialized") - log.TimeOf("loaded Init"), 1.0, 1.0 + 1.5 * game.Host.StepSeconds);
+        Assert.True(log.TimeOf("loaded GamePlayParent") >= log.TimeOf("loaded Init") + 1.0);
         Assert.Equal(30, game.Host.Time.TargetFrameRate);
     }
 

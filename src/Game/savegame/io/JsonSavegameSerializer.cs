@@ -32,6 +32,22 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
         return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(meta, encoded));
     }
 
+    public SavegameSnapshot TakeSnapshot(BaseSavegameData savegameData)
+    {
+        var payload = savegameData.PayloadSavegameData ?? throw new InvalidOperationException("The savegame has no payload.");
+        var meta = savegameData.MetaSavegameData ?? throw new InvalidOperationException("The savegame has no metadata.");
+        return SavegameSnapshot.Of(SavegameJson.SerializePayloadToUtf8(payload, _logger), meta, payload);
+    }
+
+    public string CompleteSnapshot(SavegameSnapshot snapshot)
+    {
+        ArgumentNullException.ThrowIfNull(snapshot);
+        if (snapshot.Text != null) return snapshot.Text;
+        var encoded = _compression.CompressUtf8(snapshot.PayloadJson!) ?? throw new InvalidOperationException("The payload could not be encoded.");
+        _metaDataSetter.SetMetaDataBeforeSave(snapshot.Meta!, encoded, snapshot.Payload!);
+        return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(snapshot.Meta!, encoded));
+    }
+
     public string SerializeSavegameDto(SavegameDto savegameDto) => SavegameEnvelopeJson.Write(savegameDto, _logger);
 
     public string SerializePayload(PayloadSavegameData payload) => SavegameJson.SerializePayload(payload, _logger);

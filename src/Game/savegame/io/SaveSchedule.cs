@@ -25,13 +25,14 @@ internal sealed class SaveSchedule : IDisposable
     public bool IsStarted => _started;
 
     /// <summary>Starts the timers and the session-end saves; later calls do nothing.</summary>
-    public void Start(Action saveMain, Action saveBackup, Action saveCloud, Observable<Unit> pauseEnter, Observable<Unit> quit)
+    /// <param name="scheduledMain">The main save of the 30-second ticks, when it differs from the pause's and the quit's.</param>
+    public void Start(Action saveMain, Action saveBackup, Action saveCloud, Observable<Unit> pauseEnter, Observable<Unit> quit, Action? scheduledMain = null)
     {
         if (_started) return;
         _started = true;
 
         Observable.Timer(TimeSpan.Zero, SavegameConfig.SaveInterval, _timer)
-            .Subscribe(_ => Guard("main", saveMain)).AddTo(_disposer);
+            .Subscribe(_ => Guard("main", scheduledMain ?? saveMain)).AddTo(_disposer);
         Observable.Timer(SavegameConfig.BackupSaveOffset, SavegameConfig.SaveInterval, _timer)
             .Subscribe(_ => Guard("backup", saveBackup)).AddTo(_disposer);
         Observable.Timer(SavegameConfig.BackupSaveOffset, SavegameConfig.CloudSaveInterval, _timer)

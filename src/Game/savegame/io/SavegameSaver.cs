@@ -12,7 +12,10 @@ namespace _Scripts.Services.Savegame.Io;
 /// <summary>
 /// Writes the one in-memory save game: the main file from the first game-scene start on and every 30 s, the
 /// backup file every 30 s from 15 s, the cloud every 2 min from 15 s, the main file on every pause and on the
-/// first quit. No write throws: a failure is logged and the next tick tries again. When saving to disk starts
+/// first quit. The scheduled main and backup saves take the save game on the main thread and leave compressing and
+/// writing it to the work place (in the window a worker thread, so no frame waits for them); their outcome is told on
+/// the main thread. One write runs at a time, and a scheduled write that a later save of its file overtook (the quit
+/// save) is dropped, so the newest state is the one left in each file. No write throws: a failure is logged and the next tick tries again. When saving to disk starts
 /// failing, <see cref="global::_Scripts.Services.Savegame.Io.SavegameSaveFailedEvent"/> is published once, identical log lines are capped while it keeps
 /// failing, and one line says when it works again. Once the schedule runs, nothing is written while no factory
 /// stands: from the moment the standing factory is taken down (a factory switch or a restart) until the next one
@@ -28,6 +31,13 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
     private readonly IEventBus _eventBus;
     private readonly ISavegameUploadService _savegameUploadService;
     private readonly SaveSchedule _schedule;
+    private readonly SaveWorkPlace _work;
+    // One write at a time, whichever thread makes it; each file's writes are numbered in the order they were asked
+    // for, and one whose number is not above the last written of its file is dropped (a quit save made meanwhile is
+    // newer than a scheduled write still waiting for its turn).
+    private readonly object _writeGate = new();
+    private readonly Dictionary<string, long> _asked = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, long> _written = new(StringComparer.Ordinal);
     private readonly CompositeDisposable _disposer = new();
     private readonly HashSet<string> _failingFiles = new(StringComparer.Ordinal);
     private readonly RepeatedLineLimiter _repeats = new();
@@ -36,9 +46,11 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
     private long _failedSaves;
     private string? _serializationFailure;
 
+    /// <param name="work">Where the scheduled main and backup writes are compressed and written; at once on the calling thread when not given.</param>
     public SavegameSaver(ISavegameWriter savegameWriter, ISavegameSerializer savegameSerializer, IDispatcher dispatcher, TimeProvider scheduler,
-        ILogger logger, IEventBus eventBus, ISavegameUploadService savegameUploadService)
+        ILogger logger, IEventBus eventBus, ISavegameUploadService savegameUploadService, SaveWorkPlace? work = null)
     {
+        _work = work ?? SaveWorkPlace.Inline;
         _savegameWriter = savegameWriter ?? throw new ArgumentNullException(nameof(savegameWriter), "savegameWriter is null.");
         _savegameSerializer = savegameSerializer ?? throw new ArgumentNullException(nameof(savegameSerializer), "savegameSerializer is null.");
         _dispatcher = dispatcher ?? throw new ArgumentNullException(nameof(dispatcher), "dispatcher is null.");
@@ -57,7 +69,8 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
     public void Initialize()
     {
         _eventBus.Receive<OnGameSceneIntializedEvent>().Take(1)
-            .Subscribe(_ => _schedule.Start(SaveMainSavegameToDisk, SaveBackupSavegameToDisk, SaveMainSavegameToCloud, _dispatcher.AfterAppPauseEnter, _dispatcher.AfterAppQuit))
+            .Subscribe(_ => _schedule.Start(SaveMainSavegameToDisk, SaveBackupSavegameToDisk, SaveMainSavegameToCloud, _dispatcher.AfterAppPauseEnter, _dispatcher.AfterAppQuit,
+                scheduledMain: SaveMainSavegameInBackground))
             .AddTo(_disposer);
         _eventBus.Receive<DisposeGameSceneEvent>().Subscribe(_ => _factoryStands = false).AddTo(_disposer);
         _eventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ =>
@@ -121,23 +134,108 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
     /// <summary>Writes the main file now; false when nothing was written (no factory stands, no save game, or the write failed).</summary>
     public bool TrySaveMainSavegameToDisk() => BaseSavegame != null && !HeldBack("main") && WriteMain(Serialize());
 
-    public void SaveBackupSavegameToDisk()
+    /// <summary>
+    /// The scheduled main save: the save game is taken here, on the main thread; compressing and writing it are the
+    /// work place's (off the main thread in the window), and the outcome comes back to the main thread.
+    /// </summary>
+    public void SaveMainSavegameInBackground() => WriteLater(MainFile, (writer, text) => writer.WriteMainSavegameToDisk(text));
+
+    /// <summary>The backup save, made as the scheduled main save is (see <see cref="SaveMainSavegameInBackground"/>).</summary>
+    public void SaveBackupSavegameToDisk() => WriteLater(BackupFile, (writer, text) => writer.WriteBackupSavegameToDisk(text));
+
+    private const string MainFile = "main";
+    private const string BackupFile = "backup";
+
+    private void WriteLater(string file, Func<ISavegameWriter, string, bool> write)
     {
-        if (HeldBack("backup")) return;
-        var text = Serialize();
-        if (string.IsNullOrEmpty(text))
+        if (HeldBack(file)) return;
+        var snapshot = TakeSnapshot();
+        if (snapshot == null)
         {
-            Log(LogLevel.Critical, "serializedSavegame is null or empty: " + text);
-            Failed("backup", NotSerializedReason());
+            Log(LogLevel.Critical, "serializedSavegame is null or empty: ");
+            Failed(file, NotSerializedReason());
             return;
         }
-        if (_savegameWriter.WriteBackupSavegameToDisk(text))
+        var turn = NextTurn(file);
+        _work.Run(() => WriteInTurn(file, turn, () => _savegameSerializer.CompleteSnapshot(snapshot), write), outcome => Finish(file, snapshot, outcome));
+    }
+
+    /// <summary>The save game as it stands, or null (logged) when there is none or it cannot be read.</summary>
+    private SavegameSnapshot? TakeSnapshot()
+    {
+        if (BaseSavegame == null)
         {
-            Succeeded("backup");
+            _logger.Critical("Can't save savegame. Savegame is not set");
+            return null;
+        }
+        try
+        {
+            _eventBus.Publish(new BeforeSerializeSavegameEvent());
+            var snapshot = _savegameSerializer.TakeSnapshot(BaseSavegame.SavegameData);
+            _serializationFailure = null;
+            return snapshot;
+        }
+        catch (Exception e)
+        {
+            _serializationFailure = e.Message;
+            Log(LogLevel.Error, "Something went wrong by serializing the savegame", e);
+            return null;
+        }
+    }
+
+    private long NextTurn(string file) => _asked[file] = _asked.GetValueOrDefault(file) + 1;
+
+    /// <summary>Makes the text and writes it, in the file's turn; runs on the work place's thread.</summary>
+    private WriteOutcome WriteInTurn(string file, long turn, Func<string> text, Func<ISavegameWriter, string, bool> write)
+    {
+        lock (_writeGate)
+        {
+            if (_written.GetValueOrDefault(file) >= turn) return WriteOutcome.Superseded;
+            _written[file] = turn;
+            string made;
+            try
+            {
+                made = text();
+            }
+            catch (Exception e)
+            {
+                return new WriteOutcome(false, false, e.Message, e);
+            }
+            if (string.IsNullOrEmpty(made)) return new WriteOutcome(false, false, null, null);
+            var written = write(_savegameWriter, made);
+            return new WriteOutcome(true, written, written ? null : NotWrittenReason(), null);
+        }
+    }
+
+    /// <summary>A write made elsewhere has ended: its outcome is told here, on the main thread, as a save made here would be.</summary>
+    private void Finish(string file, SavegameSnapshot snapshot, WriteOutcome outcome)
+    {
+        if (outcome.Skipped) return;
+        if (!outcome.Made)
+        {
+            _serializationFailure = outcome.Reason;
+            if (outcome.Error != null) Log(LogLevel.Error, "Something went wrong by serializing the savegame", outcome.Error);
+            else Log(LogLevel.Critical, "serializedSavegame is null or empty: ");
+            Failed(file, NotSerializedReason());
             return;
         }
-        Log(LogLevel.Warning, "The backup savegame was not written; the next backup save tries again.");
-        Failed("backup", NotWrittenReason());
+        if (outcome.Written)
+        {
+            if (BaseSavegame?.SavegameData.MetaSavegameData is { } live) snapshot.StampOnto(live);
+            Succeeded(file);
+            return;
+        }
+        Log(LogLevel.Warning, file == MainFile
+            ? "The main savegame was not written; the next save tries again."
+            : "The backup savegame was not written; the next backup save tries again.");
+        Failed(file, outcome.Reason ?? "the savegame file could not be written");
+    }
+
+    private sealed record WriteOutcome(bool Made, bool Written, string? Reason, Exception? Error)
+    {
+        public static readonly WriteOutcome Superseded = new(false, false, null, null) { Skipped = true };
+
+        public bool Skipped { get; private init; }
     }
 
     public void SaveMainSavegameToCloud()
@@ -177,13 +275,22 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
             Failed("main", NotSerializedReason());
             return false;
         }
-        if (_savegameWriter.WriteMainSavegameToDisk(text))
+        bool written;
+        string? reason;
+        lock (_writeGate)
+        {
+            // Newer than any scheduled write still waiting: that one is dropped when its turn comes.
+            _written[MainFile] = NextTurn(MainFile);
+            written = _savegameWriter.WriteMainSavegameToDisk(text);
+            reason = written ? null : NotWrittenReason();
+        }
+        if (written)
         {
             Succeeded("main");
             return true;
         }
         Log(LogLevel.Warning, "The main savegame was not written; the next save tries again.");
-        Failed("main", NotWrittenReason());
+        Failed("main", reason!);
         return false;
     }
 

@@ -63,6 +63,13 @@ public sealed class SavegameInstaller : Installer
         c.Bind<SavegameLoader>().FromMethod(ctx => new SavegameLoader(Main(ctx), Backup(ctx), ctx.Container.Resolve<ISavegameBuilder>(),
             ctx.Container.Resolve<ISavegameReader>(), ctx.Container.Resolve<ISavegameDeserializer>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame),
             ctx.Container.Resolve<TimeProvider>())).AsSingle();
+        // The scheduled saves are compressed and written where the host runs work off the frame: on the thread pool in
+        // the window, at once on the headless host.
+        c.Bind<SaveWorkPlace>().FromMethod(ctx =>
+        {
+            var host = ctx.Container.Resolve<GameHost>();
+            return new SaveWorkPlace(host.AwaitedWorkScheduler, host.Dispatcher);
+        }).AsSingle();
         c.BindInterfacesAndSelfTo<SavegameSaver>().AsSingle().WithArgumentId("logger", LoggerIds.Savegame);
         c.BindInterfacesAndSelfTo<LocalSavegameService>().AsSingle().WithArgumentId("logger", LoggerIds.SavegameService);
         c.Bind<SavegameScheduleStarter>().AsSingle();

@@ -39,7 +39,7 @@ namespace _Scripts.Services.Startup.Composition;
 /// children of the <c>GamePlayParent</c> context. Then it asks for <c>Init</c>, whose start-up asks for the rest. Disposing the root unloads nothing by
 /// itself but disposes every scene context and the project context, newest first.
 /// The project context reads the balancing tables its set-up needs (the terms among them); the rest are read behind
-/// the first frames (<see cref="global::_Scripts.Services.Startup.Composition.BalancingTablePreload"/>) and at the latest before <c>GamePlayParent</c> is built.
+/// the loading screen's first frames (<see cref="global::_Scripts.Services.Startup.Composition.BalancingTablePreload"/>) and at the latest before <c>GamePlayParent</c> is built.
 /// A shipped file that is missing or damaged (<see cref="global::_Scripts.Core.Content.ContentFileError"/>: a table, a config, the icon index, a font,
 /// the build information) stops the start-up wherever it is met: the scenes are unloaded and the contexts disposed, the
 /// error screen shows the file's message (file and field), the crash report in the data folder records it, and
@@ -98,11 +98,13 @@ public sealed class GameCompositionRoot : IDisposable
         }
         // The context has read only the tables its set-up asked for (the terms among them); the rest is read
         // behind the first frames, and at the latest when the game's scenes are about to be built.
+        // The reading starts once the loading screen has been drawn: the window's first picture waits for no table.
+        var loadingScreenLoaded = host.Scenes.SceneLoaded.Where(s => s.Name == nameof(Core.SceneSwitching.Scenes.LoadingScreen)).Select(_ => Unit.Default);
         _preload = new BalancingTablePreload(host, Project.Resolve<BalancingTableSet>(), e =>
         {
             if (host.QuitRequested) Fail(e);
             else FailLater(e);
-        });
+        }, loadingScreenLoaded);
         _disposer.Add(_preload);
         // A run that ends before the preload did still finds a bad table, so its exit says so.
         _disposer.Add(host.Application.Quitting.Subscribe(_ =>

@@ -11,10 +11,11 @@ using R3;
 namespace _Scripts.Services.Startup.SceneInstallers;
 
 /// <summary>
-/// The start-up of the <c>Init</c> scene, begun once the privacy-consent flow has completed: after one second
-/// it hands the scene loader to scene management and asks for the loading screen; when the loading screen has
-/// loaded the game start-up begins, and once <c>GamePlayParent</c> has loaded <c>Init</c> is unloaded. Then it
-/// announces <see cref="global::_Scripts.Core.Services.EventBus.OnInitSceneInitializedEvent"/>.
+/// The start-up of the <c>Init</c> scene, begun once the privacy-consent flow has completed: it hands the scene
+/// loader to scene management and asks for the loading screen at once (so the window shows it from its first
+/// picture on); after one second it announces <see cref="global::_Scripts.Core.Services.EventBus.OnInitSceneInitializedEvent"/>
+/// and, once the loading screen has loaded, begins the game start-up; once <c>GamePlayParent</c> has loaded
+/// <c>Init</c> is unloaded.
 /// </summary>
 public sealed class InitSceneInitializer : IInitSceneStartup, IDisposable
 {
@@ -43,14 +44,19 @@ public sealed class InitSceneInitializer : IInitSceneStartup, IDisposable
 
     private IEnumerator StartupAsync()
     {
-        yield return new WaitForSeconds((float)StartDelay.TotalSeconds);
+        // The loading screen is asked for at once, so the window's first picture is the loading screen and not an
+        // empty window for the length of the wait; the game's start-up still begins after the wait.
         _sceneManagement.SetGlobalSceneLoader(_sceneLoader);
-        _sceneManagement.LoadLoadingScreenScene();
+        var loadingScreenLoaded = false;
         _eventBus.Receive<SceneLoadedEvent>().Where(e => e.Scene == Scenes.LoadingScreen).Take(1)
-            .Subscribe(_ => _gameStartup.Startup()).AddTo(_disposer);
+            .Subscribe(_ => loadingScreenLoaded = true).AddTo(_disposer);
+        _sceneManagement.LoadLoadingScreenScene();
+        yield return new WaitForSeconds((float)StartDelay.TotalSeconds);
         _eventBus.Receive<SceneLoadedEvent>().Where(e => e.Scene == Scenes.GamePlayParent).Take(1)
             .Subscribe(_ => _sceneManagement.UnloadInitScene()).AddTo(_disposer);
         _eventBus.Publish(new OnInitSceneInitializedEvent());
+        yield return new WaitUntil(() => loadingScreenLoaded);
+        _gameStartup.Startup();
     }
 
     public void Dispose()

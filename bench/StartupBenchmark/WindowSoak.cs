@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Brightworks.StartupBenchmark;
+
+/// <summary>
+/// <c>--window-soak [--minutes N]</c>: the bare window, a fresh game and the late-game save run side by side in windows
+/// of their own (each on an X server of its own, see <see cref="FirstPicture"/>) for N minutes (10 unless told) at
+/// 30 frames a second, the native builds where they are built; the peak resident memory of each is read from outside
+/// every five seconds. Prints the peak after two minutes and at the end, what it grew by in between, and the end's peak
+/// against the bare window's. Targets: the peak at the end within 4 MiB of the peak after two minutes (fresh and late),
+/// and within 2.5x the bare window's.
+/// </summary>
+internal static class WindowSoak
+{
+    private static readonly TimeSpan Sample = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Early = TimeSpan.FromMinutes(2);
+
+    public static int Run(string window, string game, double minutes)
+    {
+        if (!FirstPicture.Available)
+        {
+            Console.Error.WriteLine("Xvfb is not installed: the window soak needs X servers of its own.");
+            return 2;
+        }
+        var inv = CultureInfo.InvariantCulture;
+        var length = TimeSpan.FromMinutes(minutes);
+        // The frames a run lasts at 30 a second, and a little more: the sampling ends the run.
+        var frames = ((int)(length.TotalSeconds * 30) + 300).ToString(inv);
+        var late = Path.Combine(Path.GetTempPath(), $"bw-window-soak-save-{Guid.NewGuid():N}");
+        LateGameSave.Write(late);
+        var runs = new (string Name, string Program, string[] Arguments, string? Template)[]
+        {
+            ("bare window", window, ["--minimal-window", frames], null),
+            ("fresh game", game, ["--frames", frames], null),
+            ("late save", game, ["--frames", frames], late),
+        };
+        try
+        {
+            var results = runs.Select(r => Task.Run(() => Watch(r.Program, r.Arguments, r.Template, length))).ToArray();
+            Task.WaitAll(results);
+            Console.WriteLine($"Window soak: {minutes:0.#} min each, side by side; {game}");
+            Console.WriteLine($"{"",-14}{"peak at 2 min (MiB)",22}{"peak at end (MiB)",20}{"growth (MiB)",16}{"vs bare window",16}");
+            var floor = results[0].Result.End;
+            for (var i = 0; i < runs.Length; i++)
+            {
+                var (early, end) = results[i].Result;
+                var ratio = i == 0 || floor <= 0 ? "" : (end / floor).ToString("0.00", inv) + "x";
+                Console.WriteLine($"{runs[i].Name,-14}{early,22:0.0}{end,20:0.0}{end - early,16:0.0}{ratio,16}");
+            }
+            for (var i = 1; i < runs.Length; i++)
+            {
+                var (early, end) = results[i].Result;
+                Console.WriteLine($"{runs[i].Name}: grew {end - early:0.0} MiB from 2 min to the end (target at most 4 MiB); {end / floor:0.00}x the bare window's {floor:0} MiB (target at most 2.5x)");
+            }
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(late, recursive: true);
+        }
+    }
+
+    /// <summary>Runs the program in a window for <paramref name="length"/>; its peak (MiB) after two minutes and at the end.</summary>
+    private static (double Early, double End) Watch(string program, string[] arguments, string? template, TimeSpan length)
+    {
+        var xvfb = FirstPicture.FindOnPath("Xvfb")!;
+        var screen = Path.Combine(Path.GetTempPath(), $"bw-window-soak-screen-{Guid.NewGuid():N}");
+        var data = Path.Combine(Path.GetTempPath(), $"bw-window-soak-data-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(screen);
+        Directory.CreateDirectory(data);
+        if (template != null)
+            foreach (var file in Directory.GetFiles(template)) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+        var (server, display) = FirstPicture.StartServer(xvfb, screen);
+        try
+        {
+            var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var a in arguments) start.ArgumentList.Add(a);
+            if (!arguments.Contains("--minimal-window")) { start.ArgumentList.Add("--data-dir"); start.ArgumentList.Add(data); }
+            start.Environment["DISPLAY"] = display;
+            using var process = Process.Start(start) ?? throw new InvalidOperationException("Cannot start " + program);
+            _ = process.StandardOutput.ReadToEndAsync();
+            _ = process.StandardError.ReadToEndAsync();
+            var watch = Stopwatch.StartNew();
+            double early = 0, peak = 0;
+            while (watch.Elapsed < length && !process.HasExited)
+            {
+                Thread.Sleep(Sample);
+                if (Launcher.PeakResidentKib($"/proc/{process.Id}/status") is { } kib) peak = kib / 1024.0;
+                if (watch.Elapsed <= Early) early = peak;
+            }
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            return (early, peak);
+        }
+        finally
+        {
+            try { server.Kill(); } catch (InvalidOperationException) { }
+            server.WaitForExit();
+            server.Dispose();
+            Directory.Delete(screen, recursive: true);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+}
