@@ -10,7 +10,6 @@ using _Scripts.Entities.FactoryFloor.Transport.LevelUp.Init;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Panels;
-using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Logistics;
@@ -23,7 +22,7 @@ namespace _Scripts.Entities.FactoryFloor.Logistics;
 /// production whether both managers work (frame 43, first). Publishes the <see cref="global::_Scripts.Entities.FactoryFloor.Logistics.FactoryLogistics"/>, which the
 /// production's disposer takes.
 /// </summary>
-public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventBus, TimeProvider clock, GameHost host, FrameProvider frames,
+public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventBus, TimeProvider clock, FrameProvider frames,
     PanelSystemModel panelSystem, PanelFactory panels, TransporterLevelUpFactory levelPanels) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
@@ -58,7 +57,8 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
     {
         var floor = context.Get<FactoryFloorView>();
         floor.AddBuilding(false, context.Get<FactoryLogistics>(), context.CashModel!, context.Get<ProductionFloorAssembly>(), clock, BuildLevelPanel(context, false));
-        floor.AddFlow(host.Time);
+        // The goods fly over the buildings and the workstations.
+        floor.BringFlowToFront();
     }
 
     /// <summary>
