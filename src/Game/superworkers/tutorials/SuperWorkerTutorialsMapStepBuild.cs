@@ -53,8 +53,12 @@ public sealed class SuperWorkerTutorialsMapStepBuild(
                 hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true), UpgradeHudButtonArrowName);
         }
         if (superWorkers.Building?.TutorialParent is { } buildingParent)
+        {
+            // Beside the building: above it stands the first factory's enter button.
+            TutorialArrowPlacement.Set(buildingParent, TutorialArrowSide.Right);
             Name(tutorials.SetupTutorialView(tutorials.GetTutorialView(buildingParent.Transform), upgradeModel, upgrade, null,
                 hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true), UpgradeBuildingArrowName);
+        }
         if (panel.View.LevelUpButton is { } levelUp)
         {
             // Beside the button, clear of the cards bar above it.
