@@ -101,9 +101,8 @@ public sealed class CameraMovementView : AbstractView
             _strategy.AddTo(Disposer!);
         }
         var strategy = _strategy!;
-        // The floor's buttons ignore the tap that ends a drag of the floor; a tap while the camera moves to a target of
-        // its own (to the lowest workstation after a purchase) is the player's, and counts.
-        strategy.IsPlayerScrolling.Subscribe(v => Require(ScrollableModel).UpdateIsScrolling(v)).AddTo(Disposer!);
+        strategy.IsScrolling.Subscribe(v => Require(ScrollableModel).UpdateIsScrolling(v)).AddTo(Disposer!);
+        strategy.IsPlayerScrolling.Subscribe(v => Require(ScrollableModel).UpdateIsPlayerScrolling(v)).AddTo(Disposer!);
         strategy.IsAtTop.Subscribe(controller.SetIsAtTop).AddTo(Disposer!);
         strategy.IsAtBottom.Subscribe(controller.SetIsAtBottom).AddTo(Disposer!);
         model.CanScroll.Subscribe(strategy.SetIsActive).AddTo(Disposer!);

@@ -89,7 +89,7 @@ public sealed class FactoryCameraTests : IDisposable
     }
 
     [Fact]
-    public void The_cameras_own_glide_to_the_lowest_workstation_is_no_scroll_of_the_player_so_a_tap_meanwhile_counts()
+    public void The_cameras_own_glide_to_the_lowest_workstation_is_no_scroll_of_the_player_but_a_drag_is()
     {
         var (view, _, scrollable) = Build();
         _host.RunFor(0.6);
@@ -99,14 +99,15 @@ public sealed class FactoryCameraTests : IDisposable
         _host.RunFor(0.1);
         Assert.True(view.Strategy!.IsAutoScrolling);
         Assert.NotEqual(y, _camera.Transform.Position.Y);
-        Assert.False(scrollable.IsScrolling.CurrentValue);
+        Assert.True(scrollable.IsScrolling.CurrentValue);
+        Assert.False(scrollable.IsPlayerScrolling.CurrentValue);
         _host.RunFor(0.6);
         Assert.False(view.Strategy.IsAutoScrolling);
 
-        // The player's own drag still counts as scrolling.
+        // The player's own drag counts as the player's scroll.
         _input.Frame(new Vector2(450, 800), true);
         _input.Frame(new Vector2(450, 700), true);
-        Assert.True(scrollable.IsScrolling.CurrentValue);
+        Assert.True(scrollable.IsPlayerScrolling.CurrentValue);
     }
 
     [Fact]
