@@ -803,11 +803,14 @@ public sealed class Bot : IDisposable
             return false;
         }
         _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
+        if (Tracing && scenes.CurrentScene != Scenes.MapScene) TraceMapButton();
         // The map button waits while a panel is open (one the screen does not show as dimmed, say): the back key closes
-        // it, as a player would press it, and the button is tapped again.
+        // it, as a player would press it, and the button is tapped again. With no panel open the back key would ask to
+        // quit the game instead, so it is pressed only while one is.
+        var panels = _game.Root.ContextOf(Scenes.Game)?.Resolve<_Scripts.Entities.Ui.Panels.PanelSystemModel>();
         for (var i = 0; i < 3 && scenes.CurrentScene != Scenes.MapScene; i++)
         {
-            _game.Input.Key(Engine.Input.KeyCode.Escape);
+            if (panels?.IsAnyPanelOpen.CurrentValue != false) _game.Input.Key(Engine.Input.KeyCode.Escape);
             _game.RunFrames(30);
             TapIfShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName);
             _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.MapScene, 30 * 5);
@@ -817,8 +820,26 @@ public sealed class Bot : IDisposable
         // headless game has none to sign in to, so the bot asks as the game would.
         if (scenes.CurrentScene == Scenes.MapScene) _game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
         if (scenes.CurrentScene != Scenes.MapScene && _reported.Add("map closed " + Context.Factory))
+        {
             _notes.WriteLine($"note: the map button of factory {(int)Context.Factory} did not open the map");
+            if (Tracing) TraceMapButton();
+        }
         return scenes.CurrentScene == Scenes.MapScene;
+    }
+
+    /// <summary>Why the map button did not answer: the open panels it waits for, the floor's scroll, and what a tap at its middle reaches.</summary>
+    private void TraceMapButton()
+    {
+        var panels = _game.Root.ContextOf(Scenes.Game)?.Resolve<_Scripts.Entities.Ui.Panels.PanelSystemModel>();
+        var scrolling = Context.Find<_Scripts.Entities.Ui.Cameras.ScrollableModel>()?.IsScrolling.CurrentValue;
+        var button = FindShown("Hud/BottomBar/BottomHudParent/" + ChangeFactoryTemplates.MapButtonName);
+        var rect = button?.GetComponent<RectTransform>()?.ScreenRect;
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        Trace($"   map button {(button == null ? "not shown" : rect.ToString())}, interactable {button?.GetComponent<Button>()?.Interactable}, open panels {panels?.OpenPanelCount.CurrentValue}, scrolling {scrolling}, scene {scenes.CurrentScene}, loading factory {scenes.IsLoadingFactory}, loading a scene {scenes.IsProcessingLoadRequest}");
+        if (rect is not { } r) return;
+        foreach (var e in DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.ScreenRect.Contains(Engine.Rendering.ScreenSpace.ToRenderer(r.Center, Screen.Height)))
+                     .OrderByDescending(e => e.DrawOrder).Take(5))
+            Trace($"   at its middle: {e.Path} takes clicks {e.TakesClicks}");
     }
 
     /// <summary>Back to the floor by the map's close button, else the back key.</summary>

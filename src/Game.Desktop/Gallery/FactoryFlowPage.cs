@@ -115,13 +115,20 @@ public sealed class FactoryFlowPage : IGalleryPage
             rect.Place(new Vector2(0, 1), rect.SizeDelta, RowCenter(Math.Min(n + 1, Rows)), new Vector2(0.5f, 0.5f));
         }).AddTo(disposer);
 
-        var pool = floor.Add(new ResourceFlowAnimationPoolController(new ResourceFlowAnimationConfig(), new Random(18)));
-        pool.IncreasePool();
+        var flowConfig = new ResourceFlowAnimationConfig();
         var flowRect = RectTransform.Create("Flow", f).At(0, 0, Width, floorHeight);
-        var flow = flowRect.SceneObject.AddComponent<ResourceFlowView>();
-        flow.Pool = pool;
-        flow.Time = host.Time;
-        flow.Factory = factory;
+        // Each icon with its view under the flow's rect, as the game's icon factory makes them.
+        var pool = floor.Add(new ResourceFlowAnimationPoolController(flowConfig, new Random(18), instantiateNewEntity: () =>
+        {
+            var model = floor.Add(new ResourceFlowAnimationViewModel(flowConfig, bus));
+            var icon = flowConfig.ResourceFlowAnimationEntityPrefab.Instantiate(flowRect.Transform);
+            icon.ResourceFlowAnimationViewModel = model;
+            icon.ResourceFlowAnimationConfig = flowConfig;
+            icon.Factory = factory;
+            icon.Time = host.Time;
+            icon.Initialize(disposer);
+            return model;
+        }));
 
         void AddTransporter(TransporterBundle t, bool isWarehouse)
         {

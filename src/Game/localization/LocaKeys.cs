@@ -6045,6 +6045,12 @@ public static class LocaKeys
     /// <summary>Research a recipe to raise its production for good.</summary>
     public const string ResearchPanelDescription = "ResearchPanelDescription";
 
+    /// <summary>Nothing to research yet. Buy a recipe for a workstation to research it here.</summary>
+    public const string ResearchPanelEmpty = "ResearchPanelEmpty";
+
+    /// <summary>Nothing to research yet. Research opens with the {0} recipe.</summary>
+    public const string ResearchPanelEmptyFirstRecipe = "ResearchPanelEmptyFirstRecipe";
+
     /// <summary>Reached</summary>
     public const string ResearchLevelReached = "ResearchLevelReached";
 

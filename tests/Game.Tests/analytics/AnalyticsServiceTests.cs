@@ -1,6 +1,7 @@
 using _Scripts.Core.Analytics.Privacy;
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Promises;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Services.StoredSettings;
@@ -270,5 +271,27 @@ public sealed class AnalyticsServiceTests
         _time.Advance(TimeSpan.FromMinutes(1));
         tony.Value = true;
         Assert.Equal(["time 11", "progression game_superworker_tony_unlocked"], p.Calls);
+    }
+
+    private sealed class LaterAdIds : IMobileAdIdService
+    {
+        public PromiseFacade<string> Answer { get; } = new();
+        public IPromise<string> GetAdId() => Answer;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_advertising_id_is_stored_when_its_promise_resolves_and_a_rejection_is_logged(bool resolves)
+    {
+        var ids = new LaterAdIds();
+        var settings = new StoredSettingsManager(new InMemoryStoredSettingsStore(), new SessionCredentialStore(), true);
+        using var service = new AnalyticsService([new Recording("P")], new Sessions(_sessions), _bus, _log, ids, _time, settings: settings);
+        service.Initialize();
+        Assert.Equal("", settings.AdvertiserId);
+        if (resolves) ids.Answer.Resolve("ad-1");
+        else ids.Answer.Reject(new InvalidOperationException("trackingIsEnabled False"));
+        Assert.Equal(resolves ? "ad-1" : "", settings.AdvertiserId);
+        Assert.Equal(resolves ? [] : ["The advertising id is not available: trackingIsEnabled False"], _log.At(LogLevel.Warning));
     }
 }

@@ -1,5 +1,6 @@
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.Workers.Roster;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
@@ -51,4 +52,36 @@ public sealed class SuperWorkersMapPlayTests
         game.RunFrames(3);
         Assert.True(step.Panel.SceneObject.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_first_upgrade_on_the_map_follows_the_upgrade_tutorials_arrows_there_completes_it_and_starts_the_buy_super_gems_tutorial()
+    {
+        using var game = SuperWorkerScreenPlayTests.OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 5, superGems: 500);
+        MapFixture.MakeAbleToBuyFactory11(game);
+        MapFixture.OpenMap(game);
+        var map = game.Root.ContextOf(Scenes.MapScene)!;
+        var tutorials = map.Resolve<SuperWorkerTutorialsMapStepBuild>();
+        var step = map.Resolve<SuperWorkersMapStepBuild>();
+        var upgrade = tutorials.UpgradeTutorial!;
+        Assert.True(upgrade.IsRunning, "a super worker at level 1 can level up");
+        Assert.False(tutorials.BuySuperGemsTutorial!.IsRunning);
+        game.RunFrames(2);
+        Assert.True(Arrow(map.Resolve<SuperWorkersMapHudButtonStepBuild>().HudButton!.TutorialParent!, SuperWorkerTutorialsMapStepBuild.UpgradeHudButtonArrowName));
+        Assert.True(Arrow(step.Building!.TutorialParent!, SuperWorkerTutorialsMapStepBuild.UpgradeBuildingArrowName));
+
+        game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
+        var card = SuperWorkersMapStepBuild.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Super Worker List/Content/GeneralDistrict Super Workers/Items/"
+                   + SuperWorkerScreenPlayTests.Card(SuperWorkerScreenPlayTests.Owned);
+        step.Panel!.ScrollToShow(game.Find(card));
+        game.RunFrames(2);
+        game.Tap(card);
+        game.RunFrames(2);
+        Assert.True(Arrow(step.WorkerPanel!.View.LevelUpButton!.SceneObject, SuperWorkerTutorialsMapStepBuild.UpgradeLevelUpButtonArrowName));
+        game.Tap(SuperWorkersMapStepBuild.CanvasName + "/Worker Info Panel/Card/Super Worker Info/Level Up Button");
+
+        Assert.True(upgrade.IsCompleted);
+        Assert.True(tutorials.BuySuperGemsTutorial.IsRunning);
+    }
+
+    private static bool Arrow(Engine.SceneObject parent, string name) => parent.Children.Any(c => c.Name == name && c.ActiveInHierarchy);
 }

@@ -248,14 +248,10 @@ public sealed class AnalyticsService : IAnalyticsService, Engine.Injection.IInit
             if (_settings != null && _settings.AdvertiserId.Length > 0) _settings.AdvertiserId = "";
             return;
         }
-        _adIds.GetAdId().ContinueWith(t =>
+        _adIds.GetAdId().Then(id =>
         {
-            if (t.IsCompletedSuccessfully)
-            {
-                if (_settings != null) _settings.AdvertiserId = t.Result;
-            }
-            else _logger.Warning("The advertising id is not available: {0}", t.Exception?.InnerException?.Message);
-        }, TaskContinuationOptions.ExecuteSynchronously);
+            if (_settings != null) _settings.AdvertiserId = id;
+        }, e => _logger.Warning("The advertising id is not available: {0}", e.Message));
     }
 
     public void Dispose() => _disposer.Dispose();

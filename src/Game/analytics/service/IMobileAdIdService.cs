@@ -1,7 +1,9 @@
+using _Scripts.Core.Promises;
+
 namespace _Scripts.Services.Analytics.Service;
 
-/// <summary>The device's advertising id, asked once; the answer fails when tracking is not allowed.</summary>
+/// <summary>The device's advertising id, asked once; the promise is rejected when tracking is not allowed.</summary>
 public interface IMobileAdIdService
 {
-    Task<string> GetAdId();
+    IPromise<string> GetAdId();
 }

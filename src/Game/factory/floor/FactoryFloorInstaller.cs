@@ -29,11 +29,16 @@ public sealed class FactoryFloorInstaller : Installer
         c.BindInterfacesAndSelfTo<WorkstationLevelUpViewFactory>().AsSingle();
         if (c.Unbound<ResourceFlowAnimationConfig>())
             c.Bind<ResourceFlowAnimationConfig>().FromMethod(ctx => ResourceFlowAnimationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        // The flying goods and coins: the icons, the factory's pool of them and the triggers over it.
+        c.BindInterfacesAndSelfTo<ResourceFlowAnimationFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<ResourceFlowAnimationPoolFactory>().AsSingle();
+        c.BindInterfacesAndSelfTo<ResourceFlowAnimationTriggerFactory>().AsSingle();
         if (c.Unbound<GainParticlesConfig>())
             c.Bind<GainParticlesConfig>().FromMethod(ctx => GainParticlesConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         // The UI shell over the floor and the camera over it; their parts run before the floor's by their orders in each frame.
         c.Install<FloorShellInstaller>();
         c.BindFactoryLoadStep<FactoryCameraLoadStep>();
         c.BindFactoryLoadStep<FactoryFloorLoadStep>();
+        c.BindFactoryLoadStep<ResourceFlowLoadStep>();
     }
 }

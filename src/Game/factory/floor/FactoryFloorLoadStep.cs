@@ -3,7 +3,6 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Barriers;
-using _Scripts.Entities.FactoryFloor.Flow;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.FactoryFloor.SuperCash;
@@ -26,7 +25,7 @@ namespace _Scripts.Entities.FactoryFloor.Floor;
 /// workstation (its worker button) that its view is on the floor.
 /// </summary>
 public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, WorkstationLevelUpViewFactory levelPanels,
-    ResourceFlowAnimationConfig flowConfig, VisualsForAllFactoriesConfig visuals, FactoryVisualsService factoryVisuals) : IFactoryLoadStep
+    VisualsForAllFactoriesConfig visuals, FactoryVisualsService factoryVisuals) : IFactoryLoadStep
 {
     /// <summary>Order of the floor in the first frame: after the HUD and the camera, before the banner.</summary>
     public const int FloorOrder = 20;
@@ -53,7 +52,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         _workstationViewAdded.AddTo(context.Disposer);
         context.Publish(new FactoryFloorView(sceneRoot.SceneObject, context.Factory, context.Disposer, visuals,
             factoryVisuals.GetFactoryVisualsConfig(context.Factory), hasHud: true,
-            camera: context.Get<Engine.Rendering.Camera>()) { FlowConfig = flowConfig });
+            camera: context.Get<Engine.Rendering.Camera>()));
         context.Publish(new WorkstationViewsOnFloor(_workstationViewAdded));
     }
 

@@ -46,6 +46,9 @@ public sealed class FactoryFloorView
     private readonly List<TransporterView> _warehouseTransporters = new();
     private readonly List<TransporterView> _marketTransporters = new();
     private ResourceFlowAnimationPoolController? _flowPool;
+    private ResourceFlowAnimationTriggerFactory? _flowTriggers;
+    private readonly List<SceneObject> _pooled = new();
+    private SceneObject? _flowLayer;
     private SceneObject? _panels;
 
     /// <param name="camera">The scene camera the floor moves with: the floor is then a world-space canvas of
@@ -94,7 +97,13 @@ public sealed class FactoryFloorView
         }
         Overlay = overlay;
         canvasObject.Transform.SetAsFirstSibling();
-        Disposable.Create(() => { if (!canvasObject.IsDestroyed) SceneObject.Destroy(canvasObject); }).AddTo(disposer);
+        Disposable.Create(() =>
+        {
+            // Pooled views on the floor leave it first, so their pools can park them and hand them to the next load.
+            foreach (var pooled in _pooled)
+                if (!pooled.IsDestroyed && !canvasObject.IsDestroyed) pooled.Transform.SetParent(sceneRoot.Transform, false);
+            if (!canvasObject.IsDestroyed) SceneObject.Destroy(canvasObject);
+        }).AddTo(disposer);
         var background = UiBuilder.CreateImage(canvasObject, "Floor Backdrop", new Vector2(FactoryFloorLayout.Width, 1920), factoryVisuals.FloorColor);
         background.RectTransform.Stretch();
         background.RaycastTarget = false;
@@ -155,8 +164,6 @@ public sealed class FactoryFloorView
     public Canvas Canvas { get; }
     public SceneObject Floor { get; }
 
-    /// <summary>How the floor's goods and coins fly; the class's defaults unless the loading gives the authored ones.</summary>
-    public ResourceFlowAnimationConfig FlowConfig { get; init; } = new();
     public SceneObject Hud { get; }
     public TransportBuildingView? Warehouse { get; private set; }
     public TransportBuildingView? Market { get; private set; }
@@ -188,8 +195,6 @@ public sealed class FactoryFloorView
     {
         ArgumentNullException.ThrowIfNull(floor);
         _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
-        _flowPool = floor.Add(new ResourceFlowAnimationPoolController(FlowConfig, new Random((int)_factory), floor.Shared.Logger));
-        _flowPool.IncreasePool();
         var clock = floor.Shared.TimeProvider;
         if (createPanel != null)
         {
@@ -209,8 +214,8 @@ public sealed class FactoryFloorView
             view.FactoryVisualsConfig = FactoryVisuals;
             view.EventBus = bus;
             view.FrameProvider = frames;
-            view.FromInputFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(_flowPool, clock));
-            view.ToSellFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(_flowPool, clock));
+            view.FromInputFlow = CreateFlowTrigger();
+            view.ToSellFlow = CreateFlowTrigger();
             var panel = WorkstationLevelUpView.Create(_panels);
             panel.SceneObject.Name = "Workstation " + w.Slot + " Level Panel";
             panel.MultiLevelUp.SceneObject.Name = "Workstation " + w.Slot + " Level Up";
@@ -302,7 +307,7 @@ public sealed class FactoryFloorView
             // Warehouse goods go onto the workstation's input pile; market coins come from its cash storage.
             tv.FlowTarget = slot => slot <= 0 || !_workstationViews.TryGetValue(slot, out var ws) ? view
                 : isWarehouse ? ws.InputFlowPoint : ws.OutputFlowPoint;
-            if (_flowPool != null) tv.LoadFlow = floor.Add(new ResourceFlowAnimationTriggerViewController(_flowPool, clock));
+            tv.LoadFlow = CreateFlowTrigger();
             tv.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Cash;
             tv.Initialize(_disposer);
             (isWarehouse ? _warehouseTransporters : _marketTransporters).Add(tv);
@@ -315,20 +320,32 @@ public sealed class FactoryFloorView
     }
 
     /// <summary>
+    /// The factory's flow: its icons fly under <paramref name="poolView"/>, laid over the whole floor from its top-left
+    /// corner, and every workstation and transporter added from now on gets its triggers over <paramref name="pool"/>.
     /// The goods flying between buildings and workstations, drawn over the floor's lanes but under what stands on them:
     /// they come out from behind the warehouse and sink into the piles, never across a card's or a pile's texts.
     /// </summary>
-    public void AddFlow(Engine.Runtime.FrameTime time)
+    public void AddFlow(ResourceFlowAnimationPoolView poolView, ResourceFlowAnimationPoolController pool, ResourceFlowAnimationTriggerFactory triggers)
     {
-        if (_flowPool == null) return;
-        var rect = At(RectTransform.Create("Flow", Floor), 0, 0, FactoryFloorLayout.Width, Height(LaneRows));
-        var flow = rect.SceneObject.AddComponent<ResourceFlowView>();
-        flow.Pool = _flowPool;
-        flow.Time = time;
-        flow.Factory = _factory;
-        flow.Initialize(_disposer);
-        PutUnderFloorContent(rect.SceneObject);
+        ArgumentNullException.ThrowIfNull(poolView);
+        _flowPool = pool ?? throw new ArgumentNullException(nameof(pool));
+        _flowTriggers = triggers ?? throw new ArgumentNullException(nameof(triggers));
+        poolView.SceneObject.Name = ResourceFlowAnimationTemplates.PoolName;
+        poolView.Transform.SetParent(Floor.Transform, false);
+        At(poolView.GetComponent<RectTransform>()!, 0, 0, FactoryFloorLayout.Width, Height(LaneRows));
+        _pooled.Add(poolView.SceneObject);
+        _flowLayer = poolView.SceneObject;
+        PutUnderFloorContent(poolView.SceneObject);
     }
+
+    /// <summary>Keeps the flying goods under the buildings and workstations that stand on the floor now, over its lanes.</summary>
+    public void KeepFlowUnderFloorContent()
+    {
+        if (_flowLayer is { IsDestroyed: false } flow) PutUnderFloorContent(flow);
+    }
+
+    private ResourceFlowAnimationTriggerViewController? CreateFlowTrigger() =>
+        _flowPool != null && _flowTriggers != null ? _flowTriggers.CreateResourceFlowAnimationTriggerController(_flowPool) : null;
 
     /// <summary>
     /// Draws <paramref name="layer"/> over the floor's lanes and rows but under everything standing on them, so what it

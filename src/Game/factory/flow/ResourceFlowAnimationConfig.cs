@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using _Scripts.Entities.Ui;
+using Engine;
 using Engine.Assets;
 
 namespace _Scripts.Entities.FactoryFloor.Flow;
@@ -20,6 +21,12 @@ public sealed class ResourceFlowAnimationConfig
     [JsonRequired] public float TransporterFlowInitialSpeed { get; init; } = 200f;
     [JsonRequired] public float TransporterFlowAccelerationDelay { get; init; } = 0.15f;
     [JsonRequired] public float TransporterFlowAcceleration { get; init; } = 1200f;
+
+    /// <summary>One flying icon.</summary>
+    [JsonIgnore] public Template<ResourceFlowAnimationView> ResourceFlowAnimationEntityPrefab { get; init; } = ResourceFlowAnimationTemplates.Entity;
+
+    /// <summary>The parent of a factory's icons.</summary>
+    [JsonIgnore] public Template<ResourceFlowAnimationPoolView> ResourceFlowAnimationPoolPrefab { get; init; } = ResourceFlowAnimationTemplates.Pool;
 
     /// <summary>
     /// The authored values, checked: the spawn interval and both initial speeds above 0 (an icon that never moves would

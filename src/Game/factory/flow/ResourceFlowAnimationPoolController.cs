@@ -6,7 +6,8 @@ namespace _Scripts.Entities.FactoryFloor.Flow;
 
 /// <summary>
 /// The factory's pool of flying icons: a free icon is reused in turn, and the pool grows only when every icon is in
-/// flight. Resources of a mixed load are drawn at random, weighted by their amounts.
+/// flight: a new icon (its model, and its view through the icon factory) is made then and kept for the load. Resources
+/// of a mixed load are drawn at random, weighted by their amounts.
 /// </summary>
 public sealed class ResourceFlowAnimationPoolController : AbstractController
 {
@@ -14,14 +15,19 @@ public sealed class ResourceFlowAnimationPoolController : AbstractController
     private readonly ResourceFlowAnimationConfig _config;
     private readonly Random _random;
     private readonly ILogger? _logger;
+    private readonly Func<ResourceFlowAnimationViewModel>? _instantiateNewEntity;
     private int _lastCheckedEntityIndex;
 
     /// <param name="logger">Told of a draw from an empty map; none is told when not given.</param>
-    public ResourceFlowAnimationPoolController(ResourceFlowAnimationConfig config, Random random, ILogger? logger = null)
+    /// <param name="instantiateNewEntity">Makes a new icon with its view (the icon factory does, for the loaded factory);
+    /// without it the pool makes bare models and owns them, for a flow that something else draws.</param>
+    public ResourceFlowAnimationPoolController(ResourceFlowAnimationConfig config, Random random, ILogger? logger = null,
+        Func<ResourceFlowAnimationViewModel>? instantiateNewEntity = null)
     {
         _config = config ?? throw new ArgumentNullException(nameof(config));
         _random = random ?? throw new ArgumentNullException(nameof(random));
         _logger = logger;
+        _instantiateNewEntity = instantiateNewEntity;
     }
 
     public IReadOnlyList<ResourceFlowAnimationViewModel> Pool => _pool;
@@ -50,8 +56,9 @@ public sealed class ResourceFlowAnimationPoolController : AbstractController
 
     public ResourceFlowAnimationViewModel IncreasePool()
     {
-        var model = new ResourceFlowAnimationViewModel(_config);
-        Disposer.Add(model);
+        ResourceFlowAnimationViewModel model;
+        if (_instantiateNewEntity != null) model = _instantiateNewEntity();
+        else Disposer.Add(model = new ResourceFlowAnimationViewModel(_config));
         _pool.Add(model);
         return model;
     }
@@ -92,7 +99,7 @@ public sealed class ResourceFlowAnimationPoolController : AbstractController
         foreach (var icon in _pool) icon.SetBusy(false);
     }
 
-    /// <summary>One frame for every icon in flight.</summary>
+    /// <summary>One frame for every icon in flight, for a flow without icon views (each icon view moves its own flight).</summary>
     public void Step(float deltaTime)
     {
         foreach (var icon in _pool) icon.Step(deltaTime);

@@ -1,12 +1,16 @@
 using System.Numerics;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Flow;
 
 /// <summary>
 /// One flying icon: where it flies from and to, whether it shows money or a resource, and its flight. It moves towards
-/// its target each frame (speeding up after a delay) and is free again when it arrives.
+/// its target each frame (speeding up after a delay) and is free again when it arrives, or when the factory is left.
+/// Its view starts showing a flight when <see cref="EndPositionChanged"/> tells of it.
 /// </summary>
 public sealed class ResourceFlowAnimationViewModel : AbstractModel
 {
@@ -14,8 +18,18 @@ public sealed class ResourceFlowAnimationViewModel : AbstractModel
     private float _speed;
     private float _delay;
     private Vector2 _targetInitial;
+    private readonly Subject<IFlowPoint> _endPositionChanged = new();
 
-    public ResourceFlowAnimationViewModel(ResourceFlowAnimationConfig config) => _config = config ?? throw new ArgumentNullException(nameof(config));
+    /// <param name="eventBus">Tells of a factory switch, which frees the icon; none in a stand-alone flow.</param>
+    public ResourceFlowAnimationViewModel(ResourceFlowAnimationConfig config, IEventBus? eventBus = null)
+    {
+        _config = config ?? throw new ArgumentNullException(nameof(config));
+        _endPositionChanged.AddTo(Disposer);
+        eventBus?.Receive<BeforeChangeFactoryEvent>().Subscribe(_ => SetBusy(false)).AddTo(Disposer);
+    }
+
+    /// <summary>A flight has started towards this end point (told even when it is the previous flight's).</summary>
+    public Observable<IFlowPoint> EndPositionChanged => _endPositionChanged;
 
     public IFlowPoint? StartPosition { get; private set; }
     public IFlowPoint? EndPosition { get; private set; }
@@ -39,6 +53,7 @@ public sealed class ResourceFlowAnimationViewModel : AbstractModel
         _speed = transporter ? _config.TransporterFlowInitialSpeed : _config.WorkstationFlowInitialSpeed;
         _delay = transporter ? _config.TransporterFlowAccelerationDelay : _config.WorkstationFlowAccelerationDelay;
         Position = start.Position;
+        _endPositionChanged.OnNext(end);
     }
 
     public void SetBusy(bool busy) => Busy = busy;

@@ -8,6 +8,7 @@ using _Scripts.Entities.FactoryFloor.Resources;
 using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Warehouse;
 using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 
@@ -47,6 +48,9 @@ public sealed class FactoryLogisticsSetup
     public ICurrencyController? SuperCashController { get; init; }
 
     public FrameProvider? FrameProvider { get; init; }
+
+    /// <summary>The warehouse's core, built in its own loading frame before the slots; without it the warehouse builds its own.</summary>
+    public WarehouseCore? WarehouseCore { get; init; }
 
     /// <summary>The current trophy set: its transporter trophies boost the warehouse and the market while owned.</summary>
     public ILogisticsTrophies? Trophies { get; init; }

@@ -7,33 +7,44 @@ using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 using _Scripts.Entities.FactoryFloor.Transport.LevelUp.Init;
+using _Scripts.Entities.FactoryFloor.Warehouse;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Panels;
-using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Logistics;
 
 /// <summary>
 /// The factory's transport in a factory load: the warehouse and the market with their levels, managers and
-/// transporters, built together once the slots exist, paying their big-upgrade rewards in super cash, and the warehouse
-/// on the floor with its level-up panel (frame 39); the market on the floor with its level-up panel, and the goods flying
+/// transporters: the warehouse's core, its level, manager, level-up step, big upgrades and transporters' models, in
+/// the district's cash (frame 11, "Warehouse"); the buildings and their transporters over the slots, paying their
+/// big-upgrade rewards in super cash, and the warehouse on the floor with its level-up panel (frame 39); the market on the floor with its level-up panel, and the goods flying
 /// between the buildings and the workstations (frame 40); and the managers' pool telling the
 /// production whether both managers work (frame 43, first). Publishes the <see cref="global::_Scripts.Entities.FactoryFloor.Logistics.FactoryLogistics"/>, which the
 /// production's disposer takes.
 /// </summary>
-public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventBus, TimeProvider clock, GameHost host, FrameProvider frames,
+public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventBus, TimeProvider clock, FrameProvider frames,
     PanelSystemModel panelSystem, PanelFactory panels, TransporterLevelUpFactory levelPanels) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
+        new(FactoryLoadFrame.Warehouse, 0, BuildWarehouseCore),
         new(FactoryLoadFrame.WarehousePanel, 0, BuildWarehouse),
         new(FactoryLoadFrame.Market, 0, BuildMarket),
         new(FactoryLoadFrame.Idle, 0, BuildManagers),
     ];
 
-    public IEnumerable<Type> Publishes => [typeof(FactoryLogistics)];
+    public IEnumerable<Type> Publishes => [typeof(WarehouseCore), typeof(FactoryLogistics)];
+
+    /// <summary>
+    /// The warehouse's core, which needs only the district's cash and the warehouse's table and save: its level,
+    /// manager, level-up step, big upgrades and transporters' models. The building over it waits for the slots.
+    /// </summary>
+    private void BuildWarehouseCore(FactoryLoadingContext context) =>
+        context.Publish(new WarehouseFactory(context.Disposer).CreateWarehouseCore(context.Factory, context.FactorySavegame,
+            tables.Get<WarehouseEntity>(), tables.Get<MiscEntity>(), tables.GetEvent<WarehouseEntity>(), context.CashModel!,
+            context.CashControllers[context.District], eventBus));
 
     private void BuildWarehouse(FactoryLoadingContext context)
     {
@@ -50,6 +61,7 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             // The running consumable boosts multiply every sale.
             IncomeBoost = context.Find<IIncomeBoostSource>(),
             Trophies = context.Find<ILogisticsTrophies>(),
+            WarehouseCore = context.Get<WarehouseCore>(),
         })));
         context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.CashModel!, p, clock, BuildLevelPanel(context, true));
     }
@@ -58,7 +70,8 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
     {
         var floor = context.Get<FactoryFloorView>();
         floor.AddBuilding(false, context.Get<FactoryLogistics>(), context.CashModel!, context.Get<ProductionFloorAssembly>(), clock, BuildLevelPanel(context, false));
-        floor.AddFlow(host.Time);
+        // The goods fly over the lanes, under the buildings and the workstations (never across their texts).
+        floor.KeepFlowUnderFloorContent();
     }
 
     /// <summary>

@@ -131,10 +131,10 @@ public sealed class HudLoadStep(
         view.Transform.SetAsFirstSibling();
         CashView = Named(view, DistrictCashViewName, context.Disposer);
         context.Publish(new HudDistrictCash(CashView, _cashBuffers[context.District].Controller));
-        // The floor's sales and rewards fly to the counters.
-        if (context.Find<FactoryFloorView>() is { } floor && context.Find<ProductionFloorAssembly>() is { } production)
-            FloorGainParticles.Wire(floor, production, context.Find<FactoryLogistics>()?.Sale, _cashBuffers[context.District].Controller,
-                view.ParticlesTarget, SuperCashBuffer?.Controller, SuperCashView?.ParticlesTarget, gainParticles, context.Disposer);
+        // The market's sales fly to the cash counter (the workstations' rewards fly from their level panels).
+        if (context.Find<FactoryFloorView>() is { } floor)
+            FloorGainParticles.Wire(floor, context.Find<FactoryLogistics>()?.Sale, _cashBuffers[context.District].Controller,
+                view.ParticlesTarget, gainParticles, context.Disposer);
     }
 
     private Engine.Transform HudRow() =>

@@ -22,6 +22,7 @@ using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Skills.Effects.Init;
 using _Scripts.Entities.Skills.Goals;
 using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Ui.Cameras;
 using Engine.Injection;
@@ -88,6 +89,9 @@ public sealed class MapSceneInstaller : Installer
             MapScenePlace.EventDistrictViews, 80)).AsSingle();
         c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<SuperWorkersMapHudButtonStepBuild>(),
             MapScenePlace.MapHud, 10)).AsSingle();
+        // Their tutorials, once the HUD button stands: the upgrade tutorial and then the buy-super-gems tutorial.
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<SuperWorkerTutorialsMapStepBuild>(),
+            MapScenePlace.MapHud, 20)).AsSingle();
         c.BindInterfacesAndSelfTo<ResearchTutorialMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<DistrictResearchBuildingStepBuild>().AsSingle();
         c.Install<AdCampaignMapInstaller>();

@@ -140,7 +140,7 @@ public sealed class BackendClient(IWebGetter web, IBackendAddress address, Actio
         {
             node = null;
             if (reply.StatusCode is >= 200 and < 300)
-                return (null, new BackendException(new BackendError(reply.StatusCode, 0), "The backend's answer is not JSON."));
+                return (null, new BackendException(new BackendError(reply.StatusCode, 0), "The backend's answer is not JSON.") { ReplyText = reply.Body });
         }
         if (reply.StatusCode is >= 200 and < 300)
             return (node, null);

@@ -12,11 +12,15 @@ namespace _Scripts.Entities.Shop.Coupons;
 /// Sends a typed code to the backend's coupon route on the player's session and publishes the outcome on the bus:
 /// <see cref="global::_Scripts.Entities.Shop.Coupons.CouponRedeemSucceededEvent"/> for any answer (an unreadable one counts as an invalid code), else
 /// <see cref="global::_Scripts.Entities.Shop.Coupons.CouponRedeemFailedEvent"/>, preceded by <see cref="global::_Scripts.Entities.Shop.Coupons.ConnectionEvent"/> when the status says the service
-/// was out of reach. Logs show a code masked to its last three characters and never the reply's text.
+/// was out of reach. Logs show a code masked to its last three characters; an unreadable reply is logged with its text,
+/// cut to <see cref="LoggedReplyLength"/> characters and with its control characters shown as spaces.
 /// </summary>
 public sealed class CouponService(BackendClient backend, IEventBus eventBus, ILogger logger) : IDisposable
 {
     public const string CouponValidationEndpoint = "api/Coupon";
+    /// <summary>How much of an unreadable reply the log shows.</summary>
+    public const int LoggedReplyLength = 300;
+
     private static readonly int[] UnreachableStatuses = [404, 408, 502, 504];
     private readonly CompositeDisposable _requests = new();
 
@@ -39,7 +43,7 @@ public sealed class CouponService(BackendClient backend, IEventBus eventBus, ILo
                 {
                     // An answer that is not JSON: the service did answer, with nothing that validates the code.
                     eventBus.Publish(new CouponRedeemSucceededEvent(CouponValidationStatus.Invalid, 0, code));
-                    logger.Error("Invalid API Response: the coupon service's reply is not JSON.");
+                    LogInvalidReply((result.Exception as BackendException)?.ReplyText ?? "");
                     return;
                 }
                 if (UnreachableStatuses.Contains(httpStatus))
@@ -64,8 +68,22 @@ public sealed class CouponService(BackendClient backend, IEventBus eventBus, ILo
         catch (Exception e) when (e is InvalidOperationException or FormatException or JsonException)
         {
         }
-        logger.Error("Invalid API Response: the coupon service's reply is not a coupon answer.");
+        LogInvalidReply(reply?.ToJsonString() ?? "");
         return (CouponValidationStatus.Invalid, 0);
+    }
+
+    private void LogInvalidReply(string reply) => logger.Error("Invalid API Response:\n {0}", ForLog(reply));
+
+    /// <summary>A reply as the log shows it: one line, at most <see cref="LoggedReplyLength"/> characters, and its length when cut.</summary>
+    public static string ForLog(string reply)
+    {
+        ArgumentNullException.ThrowIfNull(reply);
+        var shown = reply.Length <= LoggedReplyLength ? reply : reply[..LoggedReplyLength];
+        var line = string.Create(shown.Length, shown, (span, text) =>
+        {
+            for (var i = 0; i < text.Length; i++) span[i] = char.IsControl(text[i]) ? ' ' : text[i];
+        });
+        return reply.Length <= LoggedReplyLength ? line : $"{line}... ({reply.Length} characters)";
     }
 
     /// <summary>The code as logs show it: all but its last three characters masked.</summary>

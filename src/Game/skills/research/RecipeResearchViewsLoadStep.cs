@@ -2,6 +2,7 @@ using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Recipes;
@@ -9,7 +10,10 @@ using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
 
@@ -76,6 +80,12 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Reci
             var bought = saved == null ? null : new OwnershipModel(saved.HasPurchasedOnceOwnershipSavegame).AddTo(d);
             builder.AddRow(PanelView, model, controller, bought, c.Factory, c.District, Status, tutorialState, d);
         }
+        // Until its research tutorial is over the first factory researches only the tutorial's recipe, which opens it.
+        var factory = c.Factory;
+        PanelView.EmptyMessage = () => factory == TutorialConstants.RecipeUpgradeTutorialFactory && tutorialState.CurrentValue != TutorialState.AfterTutorial
+            ? LocalizationService.GetFormattedLocalizationTerm(LocaKeys.ResearchPanelEmptyFirstRecipe,
+                LocalizationService.ResourceSingular(TutorialConstants.RecipeUpgradeTutorialResource))
+            : LocalizationService.GetLocalizedTerm(LocaKeys.ResearchPanelEmpty);
 
         Button = RecipeUpgradeButtonView.Create(floor.Floor, config);
         var rect = Button.GetComponent<RectTransform>()!;

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Skills.Research;
 /// timer ends while the recipe is researching (also when it ended while the game was closed, which the first value
 /// of the timer's activity shows) the level rises by one and the district's video count and cooldown are cleared,
 /// so the next research starts with the full video allowance. Any other level change (a purchase, a cheat) ends a
-/// running research with that level and no further one. With its skip services the research can be finished at once
+/// running research with that level and no further one, and leaves no end time behind. With its skip services the research can be finished at once
 /// for the super-cash price of its remaining time, after a confirmation, and a started research schedules the
 /// research-finished notification (cancelled when it is finished with super cash).
 /// </summary>
@@ -102,9 +102,13 @@ public sealed class RecipeUpgradeController : AbstractController, IConfirmableCo
         _model.SetIsUpgrading(isActive);
     }
 
+    /// <summary>
+    /// A level change from outside the research ends any research with no end time at all: an end time of "now" would
+    /// run again (and grant the next level on expiry) once the device's clock is set back before it.
+    /// </summary>
     private void OnLevelChanged()
     {
         _model.SetIsUpgrading(false);
-        SkipCountdown();
+        _researchTimerController.SetExpirationTime(DateTime.MinValue);
     }
 }

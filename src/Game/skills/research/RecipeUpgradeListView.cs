@@ -13,7 +13,8 @@ namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// The research panel of a factory: its header (the title, the factory's picture and name) and description, the status box of the running research (shown only
-/// while one runs) and one row per recipe of the factory in a scrolled list. Opens and closes through its panel controller.
+/// while one runs) and one row per recipe of the factory in a scrolled list; with no row to show, a line saying what opens
+/// research stands in the list's place. Opens and closes through its panel controller.
 /// </summary>
 public sealed class RecipeUpgradeListView : AbstractView
 {
@@ -28,6 +29,12 @@ public sealed class RecipeUpgradeListView : AbstractView
     public SceneObject? CurrentResearchStatusContainer { get; set; }
     public ScrollRect? ScrollView { get; set; }
     public SceneObject? RecipeUpgradesParent { get; set; }
+
+    /// <summary>What the panel says while it has no row to show; <see cref="EmptyMessage"/> gives its text.</summary>
+    public Text? EmptyText { get; set; }
+
+    /// <summary>What opens research in this factory, said while no row shows; a general line when not given.</summary>
+    public Func<string>? EmptyMessage { get; set; }
     public Button? CloseButton { get; set; }
     public RectTransform? Window { get; set; }
     public Dictionary<Resource, RecipeUpgradeView> RecipeTransforms { get; } = new();
@@ -71,6 +78,10 @@ public sealed class RecipeUpgradeListView : AbstractView
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         view.ScrollView = scroll;
         view.RecipeUpgradesParent = content.SceneObject;
+        view.EmptyText = UiBuilder.CreateText(window.SceneObject, "Nothing To Research", "", fontSize, new Vector2(900, EmptyLineHeight), SpriteLibrary.Ink,
+            TextAnchor.MiddleCenter);
+        view.EmptyText.RectTransform.Place(new(0.5f, 1), new Vector2(900, EmptyLineHeight), new Vector2(0, -ListTopWithoutStatus), new(0.5f, 1));
+        view.EmptyText.SceneObject.SetActive(false);
         return view;
     }
 
@@ -79,6 +90,9 @@ public sealed class RecipeUpgradeListView : AbstractView
     private const float ListTopWithStatus = 590;
     private const float BottomMargin = 30;
     private const float RowSpacing = 20;
+
+    /// <summary>The height of the line that stands in the list's place while no row shows: two lines of text.</summary>
+    public const float EmptyLineHeight = 110;
 
     /// <summary>
     /// The window's height for <paramref name="shownRows"/> rows: its top part, the rows one under another and the bottom
@@ -108,12 +122,30 @@ public sealed class RecipeUpgradeListView : AbstractView
         if (Window == null || ScrollView == null) return;
         var running = CurrentResearchStatusContainer?.ActiveSelf == true;
         var rows = RecipeTransforms.Values.Count(r => r.SceneObject.ActiveSelf);
+        ShowEmptyLine(rows == 0 && !running);
+        if (EmptyText?.SceneObject.ActiveSelf == true)
+        {
+            // No grey box without rows: the window closes under the line that says what opens research.
+            var emptyHeight = ListTopWithoutStatus + EmptyLineHeight + BottomMargin;
+            if (Window.SizeDelta.Y != emptyHeight) Window.SizeDelta = Window.SizeDelta with { Y = emptyHeight };
+            return;
+        }
         var height = FittedWindowHeight(rows, running);
         if (Window.SizeDelta.Y != height) Window.SizeDelta = Window.SizeDelta with { Y = height };
         var list = ScrollView.GetComponent<RectTransform>()!;
         var listHeight = height - (running ? ListTopWithStatus : ListTopWithoutStatus) - BottomMargin;
         if (list.SizeDelta.Y != listHeight) list.SizeDelta = list.SizeDelta with { Y = listHeight };
     }
+
+    private void ShowEmptyLine(bool empty)
+    {
+        if (EmptyText == null || ScrollView == null || EmptyText.SceneObject.ActiveSelf == empty) return;
+        EmptyText.SceneObject.SetActive(empty);
+        ScrollView.SceneObject.SetActive(!empty);
+        if (empty) EmptyText.Value = EmptyMessageText();
+    }
+
+    private string EmptyMessageText() => EmptyMessage?.Invoke() ?? LocalizationService.GetLocalizedTerm(LocaKeys.ResearchPanelEmpty);
 
     protected override void Setup()
     {
@@ -150,6 +182,7 @@ public sealed class RecipeUpgradeListView : AbstractView
     {
         HeaderText!.Value = LocalizationService.ProductionUpgrades();
         DescriptionText!.Value = LocalizationService.GetLocalizedTerm(LocaKeys.ResearchPanelDescription);
+        if (EmptyText != null) EmptyText.Value = EmptyMessageText();
     }
 
     protected override void OnDispose() { }

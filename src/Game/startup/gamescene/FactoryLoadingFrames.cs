@@ -6,7 +6,6 @@ using _Scripts.Entities.Shop.Ui;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using _Scripts.Services.Startup.GameScene.Placeholders;
 using _Scripts.Services.Startup.Loading;
 using _Scripts.Services.Startup.SceneManagement;
 using Engine.Injection;
@@ -16,8 +15,7 @@ namespace _Scripts.Services.Startup.GameScene;
 /// <summary>
 /// The groups of one factory load, in the order of <see cref="global::_Scripts.Services.Startup.GameScene.FactoryLoadingLabels"/>. The load runs in a context of its
 /// own, a child of the game scene's: the set-up makes it, binds every <see cref="global::_Scripts.Entities.FactoryFloor.Load.FactoryLoadStepBinding"/> the scene's
-/// feature installers bound, and takes the steps' parts. Group k then runs the parts of frame k by their order; a frame
-/// no part claims is one of the <see cref="global::_Scripts.Services.Startup.GameScene.Placeholders.PendingSubsystemFrames"/>. Disposing the frames (a factory switch does)
+/// feature installers bound, and takes the steps' parts. Group k then runs the parts of frame k by their order. Disposing the frames (a factory switch does)
 /// disposes the load's context, and with it the game scene's disposer of this load and so everything the load made.
 /// </summary>
 public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
@@ -87,8 +85,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
     public bool Build(int step)
     {
         _step = step;
-        if (_parts[step].Count == 0) PendingSubsystemFrames.Run(step, _logger);
-        else if (!Run(step)) return false;
+        if (!Run(step)) return false;
         GroupBuilt?.Invoke(step);
         return true;
     }

@@ -1,3 +1,4 @@
+using _Scripts.Core.Domain;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Hud;
@@ -6,7 +7,7 @@ namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// What the map's super workers read of the map scene as it stands when their steps run: its banner, the place of the
-/// super workers' building, its scrolling with the guard against taps that end a drag, and its HUD. The map implements it.
+/// super workers' building, its scrolling with the guard against taps that end a drag, its HUD and its focused factory. The map implements it.
 /// </summary>
 public interface ISuperWorkersMapScene
 {
@@ -18,4 +19,7 @@ public interface ISuperWorkersMapScene
     ScrollableModel? Scrollable { get; }
     MapDragGuard? DragGuard { get; }
     HudView? Hud { get; }
+
+    /// <summary>The factory the map was opened from or focuses; the super workers' tutorials are kept for it.</summary>
+    Factory FocusedFactory { get; }
 }

@@ -1,11 +1,12 @@
 using _Scripts.Core.Composition;
 using _Scripts.Entities.SuperWorkers.Overview.Init;
+using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.SuperWorkers.Upgrade.Init;
 using Engine.Injection;
 
 namespace _Scripts.Entities.SuperWorkers.Overview;
 
-/// <summary>The map's super workers: the factories of the screen and the worker panel, and the map step that builds them.</summary>
+/// <summary>The map's super workers: the factories of the screen and the worker panel, the map steps that build them and their HUD button, and the step of their tutorials.</summary>
 public sealed class SuperWorkersMapInstaller : Installer
 {
     public override void InstallBindings()
@@ -15,5 +16,6 @@ public sealed class SuperWorkersMapInstaller : Installer
         if (c.Unbound<SuperWorkerUpgradeFactory>()) c.BindInterfacesAndSelfTo<SuperWorkerUpgradeFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SuperWorkersMapStepBuild>().AsSingle();
         c.BindInterfacesAndSelfTo<SuperWorkersMapHudButtonStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperWorkerTutorialsMapStepBuild>().AsSingle();
     }
 }

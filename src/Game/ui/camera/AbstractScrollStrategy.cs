@@ -14,6 +14,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable, IScrollStrate
     public const float CameraMinDistance = -1.0f;
 
     private readonly ReactiveProperty<bool> _isScrolling = new(false);
+    private readonly ReactiveProperty<bool> _isPlayerScrolling = new(false);
     private readonly ReactiveProperty<bool> _isAtTop = new(false);
     private readonly ReactiveProperty<bool> _isAtBottom = new(false);
     private readonly ReactiveProperty<bool> _isAtLeft = new(false);
@@ -32,6 +33,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable, IScrollStrate
         Bounds = bounds;
         Direction = direction;
         Disposer.Add(_isScrolling);
+        Disposer.Add(_isPlayerScrolling);
         Disposer.Add(_isAtTop);
         Disposer.Add(_isAtBottom);
         Disposer.Add(_isAtLeft);
@@ -46,6 +48,12 @@ public abstract class AbstractScrollStrategy : AbstractDisposable, IScrollStrate
     public ScrollDirection Direction { get; }
 
     public ReadOnlyReactiveProperty<bool> IsScrolling => _isScrolling;
+
+    /// <summary>
+    /// Scrolling by the player's own drag, not by an animated scroll: a tap while the camera glides to a target of its
+    /// own is a tap, not the end of a drag, so views that ignore the tap ending a drag read this.
+    /// </summary>
+    public ReadOnlyReactiveProperty<bool> IsPlayerScrolling => _isPlayerScrolling;
     public ReadOnlyReactiveProperty<bool> IsAtTop => _isAtTop;
     public ReadOnlyReactiveProperty<bool> IsAtBottom => _isAtBottom;
     public ReadOnlyReactiveProperty<bool> IsAtLeft => _isAtLeft;
@@ -61,6 +69,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable, IScrollStrate
         {
             _isAutoScrolling = value;
             SetIsScrolling(value || _isScrolling.Value);
+            UpdateIsPlayerScrolling();
         }
     }
 
@@ -137,7 +146,13 @@ public abstract class AbstractScrollStrategy : AbstractDisposable, IScrollStrate
         ResetScrollState();
     }
 
-    protected void SetIsScrolling(bool value) => _isScrolling.Value = value;
+    protected void SetIsScrolling(bool value)
+    {
+        _isScrolling.Value = value;
+        UpdateIsPlayerScrolling();
+    }
+
+    private void UpdateIsPlayerScrolling() => _isPlayerScrolling.Value = _isScrolling.Value && !_isAutoScrolling;
     protected void SetIsAtTop(bool value) => _isAtTop.Value = value;
     protected void SetIsAtBottom(bool value) => _isAtBottom.Value = value;
     protected void SetIsAtLeft(bool value) => _isAtLeft.Value = value;

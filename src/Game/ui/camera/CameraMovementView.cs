@@ -102,6 +102,7 @@ public sealed class CameraMovementView : AbstractView
         }
         var strategy = _strategy!;
         strategy.IsScrolling.Subscribe(v => Require(ScrollableModel).UpdateIsScrolling(v)).AddTo(Disposer!);
+        strategy.IsPlayerScrolling.Subscribe(v => Require(ScrollableModel).UpdateIsPlayerScrolling(v)).AddTo(Disposer!);
         strategy.IsAtTop.Subscribe(controller.SetIsAtTop).AddTo(Disposer!);
         strategy.IsAtBottom.Subscribe(controller.SetIsAtBottom).AddTo(Disposer!);
         model.CanScroll.Subscribe(strategy.SetIsActive).AddTo(Disposer!);

@@ -8,10 +8,23 @@ namespace _Scripts.Entities.Ui.Cameras;
 public sealed class ScrollableModel : AbstractModel, IScrollState
 {
     private readonly ReactiveProperty<bool> _isScrolling = new(false);
+    private readonly ReactiveProperty<bool> _isPlayerScrolling = new(false);
 
-    public ScrollableModel() => _isScrolling.AddTo(Disposer);
+    public ScrollableModel()
+    {
+        _isScrolling.AddTo(Disposer);
+        _isPlayerScrolling.AddTo(Disposer);
+    }
 
     public ReadOnlyReactiveProperty<bool> IsScrolling => _isScrolling;
+
+    /// <summary>
+    /// Scrolling by the player's own drag, not by the camera's glide to a target of its own (the factory camera tells it;
+    /// elsewhere it stays clear): a tap during such a glide is the player's, not the end of a drag.
+    /// </summary>
+    public ReadOnlyReactiveProperty<bool> IsPlayerScrolling => _isPlayerScrolling;
+
+    public void UpdateIsPlayerScrolling(bool value) => _isPlayerScrolling.Value = value;
 
     public void UpdateIsScrolling(bool value) => _isScrolling.Value = value;
 

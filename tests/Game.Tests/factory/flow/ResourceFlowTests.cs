@@ -95,6 +95,34 @@ public class ResourceFlowTests
         Assert.Equal(icons, flow.Children.Count);
     }
 
+    [Fact]
+    public void A_load_flies_its_goods_as_pooled_icon_views_under_its_pool_view_on_the_floor_and_the_next_load_reuses_them()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var factory = game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Single(f => f.Factory.Value == game.Frames.Factory);
+        factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
+        game.CompleteFloorTutorials(); // builds the floor again, with the warehouse's manager
+        var pool = game.Frames.Context.Get<ResourceFlowAnimationPoolController>();
+        var flow = game.Find("Factory Floor/Flow");
+        var poolView = flow.GetComponent<ResourceFlowAnimationPoolView>();
+        Assert.NotNull(poolView);
+        game.RunUntil("goods fly", () => pool.Pool.Any(icon => icon.Busy), 30 * 30);
+        var views = flow.Children.Select(c => c.GetComponent<ResourceFlowAnimationView>()!).ToList();
+        Assert.Equal(pool.Pool, views.Select(v => v.ResourceFlowAnimationViewModel));
+        var flying = views.First(v => v.ResourceFlowAnimationViewModel!.Busy);
+        Assert.True(flying.SceneObject.ActiveSelf);
+        Assert.Equal(flying.ResourceFlowAnimationViewModel!.Position, flying.GetComponent<Engine.UI.RectTransform>()!.AnchoredPosition);
+
+        var scenes = game.Project.Resolve<_Scripts.Core.SceneSwitching.ISceneManagementService>();
+        Assert.True(scenes.LoadFactory(_Scripts.Core.Domain.Factory.D1_F1_CopperFactory));
+        game.RunUntil("the switch", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
+        var next = game.Frames.Context.Get<ResourceFlowAnimationPoolController>();
+        Assert.NotSame(pool, next);
+        Assert.Same(poolView, game.Find("Factory Floor/Flow").GetComponent<ResourceFlowAnimationPoolView>());
+        var reused = next.IncreasePool();
+        Assert.Contains(views, v => ReferenceEquals(v.ResourceFlowAnimationViewModel, reused));
+    }
+
     [Theory]
     [InlineData(0.1, Resource.IronOre)]
     [InlineData(0.5, Resource.Steel)]       // weights far above 100000 are drawn too

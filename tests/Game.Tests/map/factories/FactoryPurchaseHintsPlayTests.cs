@@ -120,7 +120,10 @@ public sealed class FactoryPurchaseHintsPlayTests
         game.RunFrames(2);
         Assert.True(button.Interactable);
 
-        game.Frames.Context.Get<ScrollableModel>().UpdateIsScrolling(true);
+        // The player's drag of the floor, as the floor's camera reports it.
+        var scrolling = game.Frames.Context.Get<ScrollableModel>();
+        scrolling.UpdateIsScrolling(true);
+        scrolling.UpdateIsPlayerScrolling(true);
         game.Tap(MapButton);
         Assert.Equal(Scenes.Game, scenes.CurrentScene);
     }

@@ -108,10 +108,11 @@ public class RecipeResearchTests
         public readonly CountModel Count;
         public readonly TimedModel Cooldown;
         public readonly RecipeUpgradeSavegame Saved;
+        public readonly ClockTime Time;
 
         public Research(RecipeUpgradeSavegameData? saved = null)
         {
-            var time = new ClockTime(Clock);
+            var time = Time = new ClockTime(Clock);
             var data = new StubResearchData(secondsPerLevel: 60);
             Saved = new RecipeUpgradeSavegame(saved ?? new RecipeUpgradeSavegameData { RecipeUpgradeLevel = 1, RecipeUpgradeTimedSavegameData = new TimedSavegameData() });
             Model = new RecipeUpgradeModel(Resource.IronOre, data, Output, Saved, new RecipeUpgradeImporterAdapter(data, Output));
@@ -170,6 +171,22 @@ public class RecipeResearchTests
     }
 
     [Fact]
+    public void A_level_changed_while_no_research_runs_leaves_no_research_that_setting_the_clock_back_could_revive()
+    {
+        using var r = new Research();
+        // The event's recipe-upgrade offer raises the level without a research.
+        r.Model.SetRecipeUpgradeLevel(RecipeUpgradeLevel.Silver);
+        Assert.Equal(DateTime.MinValue, r.Controller.ResearchTimer.ExpirationTime.CurrentValue);
+
+        r.Time.SetBack = TimeSpan.FromHours(1);
+        r.Clock.Advance(TimeSpan.FromSeconds(1));
+        r.Time.SetBack = TimeSpan.Zero;
+        r.Clock.Advance(TimeSpan.FromHours(2));
+
+        Assert.Equal((RecipeUpgradeLevel.Silver, false), (r.Model.RecipeUpgradeLevel.CurrentValue, r.Model.IsUpgrading.CurrentValue));
+    }
+
+    [Fact]
     public void In_play_a_research_raises_its_recipe_while_the_game_is_closed_and_the_floor_reads_the_new_level()
     {
         using var game = GameSession.Start();
@@ -199,9 +216,11 @@ public class RecipeResearchTests
         public LogLevel LogLevel { get; set; }
     }
 
+    /// <summary>The device's clock: the fake clock moved by <see cref="SetBack"/>, as a player who sets the clock back moves it.</summary>
     private sealed class ClockTime(TimeProvider clock) : ITimeService
     {
-        public DateTime ClientUtcNow => clock.GetUtcNow().UtcDateTime;
-        public DateTime ClientLocalNow => clock.GetLocalNow().DateTime;
+        public TimeSpan SetBack { get; set; }
+        public DateTime ClientUtcNow => clock.GetUtcNow().UtcDateTime - SetBack;
+        public DateTime ClientLocalNow => clock.GetLocalNow().DateTime - SetBack;
     }
 }

@@ -1,7 +1,10 @@
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Skills.Enums;
+using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Skills.Research;
 using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
@@ -54,6 +57,39 @@ public class ResearchPanelPlayTests
 
         game.Restart();
         Assert.Equal(RecipeUpgradeLevel.Bronze, game.Frames.Production.RecipeUpgrades[output].RecipeUpgradeLevel.CurrentValue);
+    }
+
+    [Fact]
+    public void With_nothing_to_research_the_panel_says_what_opens_research_in_place_of_an_empty_list_and_the_list_returns_with_a_row()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        // The first factory before its research tutorial researches only the tutorial's recipe, not bought yet.
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.AllTutorialsSavegame.RecipeUpgradesButtonTutorialArrowSavegame.TutorialState.Value = TutorialState.BeforeTutorial;
+        var factory = payload.AllFactoriesSavegame.AllFactories.Single(f => f.Factory.Value == game.Frames.Factory);
+        var tutorialRecipe = factory.AllRecipesSavegame.AllRecipes.Single(r => r.Output.Value == TutorialConstants.RecipeUpgradeTutorialResource);
+        tutorialRecipe.HasPurchasedOnceOwnershipSavegame.IsPurchased.Value = false;
+        game.Restart();
+        // As the research row of a workstation's level panel opens it.
+        Views(game).Panel!.Controller.Open();
+        game.RunFrames(3);
+        var view = Views(game).PanelView!;
+        var empty = RecipeUpgradeListView.PanelName + "/Window/Nothing To Research";
+
+        Assert.DoesNotContain(view.RecipeTransforms.Values, r => r.SceneObject.ActiveSelf);
+        Assert.True(game.Find(empty).ActiveInHierarchy);
+        Assert.False(view.ScrollView!.SceneObject.ActiveInHierarchy, "no empty grey box");
+        Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.ResearchPanelEmptyFirstRecipe,
+            LocalizationService.ResourceSingular(TutorialConstants.RecipeUpgradeTutorialResource)), game.TextOf(empty));
+        var window = view.Window!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.True(window.YMin < game.Find(empty).GetComponent<Engine.UI.RectTransform>()!.ScreenRect.YMin, "the line stands inside the window");
+
+        // Buying the tutorial's recipe opens its row.
+        game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Single(f => f.Factory.Value == game.Frames.Factory).AllRecipesSavegame.AllRecipes
+            .Single(r => r.Output.Value == TutorialConstants.RecipeUpgradeTutorialResource).HasPurchasedOnceOwnershipSavegame.IsPurchased.Value = true;
+        game.RunFrames(3);
+        Assert.False(game.Find(empty).ActiveInHierarchy);
+        Assert.True(view.ScrollView.SceneObject.ActiveInHierarchy);
     }
 
     /// <summary>

@@ -2,6 +2,9 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.FactoryFloor.Floor;
+using _Scripts.Entities.FactoryFloor.Flow;
+using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.Warehouse;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.Shop.Panel;
@@ -128,6 +131,29 @@ public sealed class FactoryLoadStepTests
         Assert.Equal(typeof(ShopPanelLoadStep), context.PublisherOf(typeof(IapShopView)));
         Assert.DoesNotContain(declared, d => typeof(IFactoryLoadStep).IsAssignableFrom(d.Part) && d.Part == d.Step);
         Assert.All(declared.Where(d => context.PublisherOf(d.Part) != null), d => Assert.Equal(d.Step, context.PublisherOf(d.Part)));
+    }
+
+    [Fact]
+    public void Every_loading_frame_builds_something_the_flow_pool_in_frame_6_and_the_warehouse_core_in_frame_11()
+    {
+        using var game = GameSession.Start();
+        var frames = game.Frames;
+        var claimed = frames.Steps.SelectMany(s => s.Parts.Select(p => p.Frame)).ToHashSet();
+        // The last label, "Ready", follows the last group.
+        var idle = Enumerable.Range(1, frames.Labels.Count - 1).Where(frame => !claimed.Contains(frame)).ToList();
+        Assert.True(idle.Count == 0, "frames that build nothing: " + string.Join(", ", idle));
+
+        var context = frames.Context;
+        Assert.Equal(typeof(ResourceFlowLoadStep), context.PublisherOf(typeof(ResourceFlowAnimationPoolController)));
+        Assert.Equal([FactoryLoadFrame.ResourceFlowAnimation], frames.Steps.OfType<ResourceFlowLoadStep>().Single().Parts.Select(p => p.Frame));
+        Assert.Equal(typeof(LogisticsLoadStep), context.PublisherOf(typeof(WarehouseCore)));
+        Assert.Equal(FactoryLoadFrame.Warehouse, frames.Steps.OfType<LogisticsLoadStep>().Single().Parts.Min(p => p.Frame));
+        // The warehouse on the floor is the one of its core: the same level and manager.
+        var core = context.Get<WarehouseCore>();
+        var logistics = context.Get<FactoryLogistics>();
+        Assert.Same(core.Level, logistics.WarehouseLevel);
+        Assert.Same(core.Manager, logistics.WarehouseManager);
+        Assert.Same(core.MoveModel, logistics.Warehouse.MoveModel);
     }
 
     private sealed class ProbeInstaller : Installer

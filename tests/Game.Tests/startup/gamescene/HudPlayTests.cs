@@ -2,6 +2,7 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.Ui.Errors;
@@ -69,6 +70,37 @@ public sealed class HudPlayTests
         Assert.Equal(shown, game.TextOf(CashAmount));
         game.RunUntil("the sale's coins land", () => buffer.Controller.AllParticlesReachedTarget, 90);
         Assert.Equal(LocalizationService.Amount(before + earned, false), game.TextOf(CashAmount));
+    }
+
+    [Fact]
+    public void After_a_multi_level_up_across_big_upgrades_the_super_cash_counter_shows_the_old_amount_then_rises_as_one_flight_of_coins_lands()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var frames = game.Frames;
+        var scene = game.Root.ContextOf(Scenes.GamePlayParent)!;
+        scene.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>()[District.GeneralDistrict].Controller.Earn(1e15, CurrencyGainLocation.UnTracked);
+        var superCash = scene.Resolve<McBundle<SuperCashModel, SuperCashController>>().Model;
+        var buffer = frames.SuperCashBuffer!.Model;
+        var workstation = frames.Production.Slots.UnlockedWorkstations[0];
+        game.RunFrames(1);
+        var before = superCash.Amount.CurrentValue;
+        var shown = game.TextOf(SuperCashAmount);
+
+        Assert.True(workstation.LevelUpWithCash(60));
+
+        var reward = superCash.Amount.CurrentValue - before;
+        Assert.True(reward > 1, "levels 1 to 61 cross big upgrades with super-cash rewards");
+        // The reward is held back once: the counter stays at the old amount, never below it.
+        Assert.Equal(reward, buffer.BufferedAmount.CurrentValue);
+        Assert.Equal(Math.Min((int)reward, CurrencyBufferController.MaxParticles), buffer.ParticlesAmount.CurrentValue);
+        game.RunFrames(1);
+        Assert.Equal(shown, game.TextOf(SuperCashAmount));
+        game.RunUntil("the reward's coins land", () =>
+        {
+            Assert.InRange(superCash.Amount.CurrentValue - buffer.BufferedAmount.CurrentValue, before, before + reward);
+            return frames.SuperCashBuffer!.Controller.AllParticlesReachedTarget;
+        }, 150);
+        Assert.Equal(LocalizationService.RoundedAmount(before + reward), game.TextOf(SuperCashAmount));
     }
 
     [Fact]

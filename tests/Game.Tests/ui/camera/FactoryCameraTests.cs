@@ -89,6 +89,28 @@ public sealed class FactoryCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_cameras_own_glide_to_the_lowest_workstation_is_no_scroll_of_the_player_but_a_drag_is()
+    {
+        var (view, _, scrollable) = Build();
+        _host.RunFor(0.6);
+        _slots.Value = 5;
+        var y = _camera.Transform.Position.Y;
+        view.CameraMovementController!.ScrollToBottom(false);
+        _host.RunFor(0.1);
+        Assert.True(view.Strategy!.IsAutoScrolling);
+        Assert.NotEqual(y, _camera.Transform.Position.Y);
+        Assert.True(scrollable.IsScrolling.CurrentValue);
+        Assert.False(scrollable.IsPlayerScrolling.CurrentValue);
+        _host.RunFor(0.6);
+        Assert.False(view.Strategy.IsAutoScrolling);
+
+        // The player's own drag counts as the player's scroll.
+        _input.Frame(new Vector2(450, 800), true);
+        _input.Frame(new Vector2(450, 700), true);
+        Assert.True(scrollable.IsPlayerScrolling.CurrentValue);
+    }
+
+    [Fact]
     public void An_open_panel_stops_the_camera_and_a_drag_on_it_still_reports_scrolling()
     {
         var (view, model, scrollable) = Build();

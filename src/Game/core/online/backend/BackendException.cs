@@ -28,5 +28,8 @@ public class BackendException : Exception
 
     public IBackendEvent? ErrorEvent { get; }
 
+    /// <summary>The reply's text, for an answer that could not be read (one that is not JSON); otherwise none.</summary>
+    public string? ReplyText { get; init; }
+
     public override string ToString() => $"BackendError: {BackendErrorCodes.NameOf(ErrorCode)}| Message: {Message}";
 }

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Map.Factories.ChangeFactoryButton;
 
 /// <summary>
 /// The factory scene's button to the map. It carries a mark while some factory waits to be bought, may be blocked or
-/// hidden while a panel is open, ignores the tap that ends a scroll of the floor and otherwise plays the panel sound and
+/// hidden while a panel is open, ignores the tap that ends the player's drag of the floor and otherwise plays the panel sound and
 /// opens the map. The tutorials point at <see cref="TutorialArrowParent"/>.
 /// </summary>
 public sealed class OpenMapButtonView : AbstractView, IFactoryMapButton
@@ -59,7 +59,9 @@ public sealed class OpenMapButtonView : AbstractView, IFactoryMapButton
             purchasable.AFactoryIsAvailableForPurchase.Subscribe(NotificationImage.SetActive).AddTo(Disposer!);
         Button.OnClickAsObservable().Subscribe(_ =>
         {
-            if (scrolling.IsScrolling.CurrentValue) return;
+            // Only the tap that ends the player's drag of the floor is no tap: one while the camera glides to the lowest
+            // workstation after a purchase (half a second) opens the map.
+            if (scrolling.IsPlayerScrolling.CurrentValue) return;
             bus.Publish(new PlayAudioEvent(AudioName.PanelOpen, false, AudioChannel.SoundEffects));
             scenes.ToMap();
         }).AddTo(Disposer!);
