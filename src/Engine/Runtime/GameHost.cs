@@ -45,6 +45,13 @@ public abstract class GameHost : IDisposable
 
     private static void LogUnhandled(string what, Exception ex)
     {
+        // With a fault handler, the host hands the exception to it at the end of the frame (a subscription's callback is
+        // no place to stop the game from), and the handler logs and reports it like one a frame threw.
+        if (EngineState.Peek?.Host is { FrameFaulted: not null } host)
+        {
+            host._unhandled.Enqueue(ex);
+            return;
+        }
         if (EngineState.Peek != null) EngineLog.Write(new LogEntry(LogLevel.Error, what + ": " + ex.Message, ex, ex.StackTrace));
         else Console.Error.WriteLine($"[Error] {what}: {ex}");
     }
@@ -54,6 +61,7 @@ public abstract class GameHost : IDisposable
     public const int DeferredDestroysOrder = -100;
 
     private readonly List<(FramePhase Phase, int Order, int Seq, Action Hook)> _hooks = new();
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Exception> _unhandled = new();
     private readonly List<IDisposable> _ownHooks = new();
     private readonly EngineState? _previousState;
     private readonly HostServices _services;
@@ -205,11 +213,16 @@ public abstract class GameHost : IDisposable
         if (switched) EngineState.MakeCurrent(State);
         try
         {
-            foreach (var h in _sorted) h.Hook();
-        }
-        catch (Exception e) when (FrameFaulted is not null)
-        {
-            FrameFaulted(e);
+            try
+            {
+                foreach (var h in _sorted) h.Hook();
+            }
+            catch (Exception e) when (FrameFaulted is not null)
+            {
+                FrameFaulted(e);
+            }
+            // What nobody caught in a subscription or a task during the frame goes to the same handler.
+            while (FrameFaulted is { } handler && _unhandled.TryDequeue(out var unhandled)) handler(unhandled);
         }
         finally
         {
@@ -220,7 +233,8 @@ public abstract class GameHost : IDisposable
     /// <summary>
     /// Where an exception that a hook throws goes. Unset, it leaves <see cref="RunFrame"/> (and the loop). Set, the
     /// rest of that frame's hooks are skipped, the handler is given the exception on the loop's thread with this
-    /// host's state current, and the loop goes on with the next frame.
+    /// host's state current, and the loop goes on with the next frame. An exception that nobody caught in an R3
+    /// subscription or a task while this host was current is given to it too, at the end of the frame.
     /// </summary>
     public Action<Exception>? FrameFaulted { get; set; }
 
