@@ -55,7 +55,7 @@ public sealed partial class SpriteAtlas
         var image = Path.GetFileName(atlas.ImagePath);
         try
         {
-            PngCheck.Check(File.ReadAllBytes(atlas.ImagePath), atlas.Width, atlas.Height);
+            Engine.Assets.CheckedFiles.Check(atlas.ImagePath, () => PngCheck.Check(File.ReadAllBytes(atlas.ImagePath), atlas.Width, atlas.Height));
         }
         catch (InvalidDataException e)
         {

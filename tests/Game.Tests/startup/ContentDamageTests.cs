@@ -56,6 +56,9 @@ public class ContentDamageTests
         { "Icons/atlas.png", "delete", "Icons/atlas.png", null },
         { "Fonts/DejaVuSans.ttf", "half", "Fonts/DejaVuSans.ttf", null },
         { "Fonts/NotoSansCJK-KR-Subset.otf", "flip:30000", "Fonts/NotoSansCJK-KR-Subset.otf", null },
+        { "Fonts/DejaVuSans-Oblique.ttf", "empty", "Fonts/DejaVuSans-Oblique.ttf", null },
+        { "Icons/atlas.png", "empty", "Icons/atlas.png", null },
+        { "FactoryVisuals/FactoryVisualsConfigMedievalEventFactory.json", "replace:\"FloorColor\": \"|\"FloorColor\": 7, \"x\": \"", "FactoryVisuals/FactoryVisualsConfigMedievalEventFactory", "FloorColor" },
     };
 
     [Theory]

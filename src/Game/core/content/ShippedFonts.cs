@@ -1,12 +1,12 @@
-using System.Buffers.Binary;
 using Engine.Assets;
+using Engine.Rendering;
 
 namespace _Scripts.Core.Content;
 
 /// <summary>
-/// The fonts the window draws every text with. They are checked whole before the first scene, as the renderer's font
-/// reader would read them: the header, the table directory, every table lying inside the file with its checksum right
-/// (so a file cut short or damaged anywhere fails), the tables a face needs, and at least one glyph. A font that is
+/// The fonts the window draws every text with. They are checked whole before the first scene (<see cref="FontFileCheck"/>:
+/// the header, the table directory, every table inside the file with its checksum right, the tables a face needs and
+/// at least one glyph), so a file cut short or damaged anywhere fails. A font that is
 /// missing or fails is a content error naming it, rather than texts drawn in a fallback face, not at all, or a crash
 /// in the native font loader.
 /// </summary>
@@ -27,60 +27,20 @@ public static class ShippedFonts
         ArgumentNullException.ThrowIfNull(assets);
         foreach (var file in Files)
         {
-            byte[] bytes;
-            try
+            var full = Path.Combine(assets.ContentRoot, file);
+            CheckedFiles.Check(full, () =>
             {
-                bytes = System.IO.File.ReadAllBytes(Path.Combine(assets.ContentRoot, file));
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                throw new AssetLoadException(file, $"Asset '{file}' could not be read: {e.Message}", e);
-            }
-            if (Fault(bytes) is { } fault) throw new AssetLoadException(file, $"Asset '{file}' is not a usable TrueType or OpenType font: {fault}.");
+                byte[] bytes;
+                try
+                {
+                    bytes = System.IO.File.ReadAllBytes(full);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    throw new AssetLoadException(file, $"Asset '{file}' could not be read: {e.Message}", e);
+                }
+                if (FontFileCheck.Fault(bytes) is { } fault) throw new AssetLoadException(file, $"Asset '{file}' is not a usable TrueType or OpenType font: {fault}.");
+            });
         }
-    }
-
-    /// <summary>What is wrong with the font file, or null when it is sound.</summary>
-    public static string? Fault(ReadOnlySpan<byte> font)
-    {
-        if (font.Length < 12) return "its header is missing";
-        var tag = BinaryPrimitives.ReadUInt32BigEndian(font);
-        if (tag is not (0x00010000u or 0x4F54544Fu or 0x74727565u)) return "its header is damaged"; // 1.0, "OTTO", "true"
-        int tables = BinaryPrimitives.ReadUInt16BigEndian(font[4..]);
-        if (tables == 0 || 12 + 16 * tables > font.Length) return "its table directory is cut short";
-        var found = new Dictionary<string, (int Offset, int Length)>(StringComparer.Ordinal);
-        for (var i = 0; i < tables; i++)
-        {
-            var record = font.Slice(12 + 16 * i, 16);
-            var name = System.Text.Encoding.ASCII.GetString(record[..4]);
-            var checksum = BinaryPrimitives.ReadUInt32BigEndian(record[4..]);
-            var offset = BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
-            var length = BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
-            if (offset + (long)length > font.Length) return $"its table '{name}' runs past the end of the file (cut short)";
-            var table = font.Slice((int)offset, (int)length);
-            // The head table's sum is taken with its checksum adjustment (bytes 8 to 11) as 0.
-            if (Sum(table, name == "head" ? 8 : -1) != checksum) return $"its table '{name}' is damaged (its checksum does not match)";
-            found[name] = ((int)offset, (int)length);
-        }
-        foreach (var needed in new[] { "cmap", "head", "hhea", "hmtx", "maxp" })
-            if (!found.ContainsKey(needed)) return $"it has no '{needed}' table";
-        if (!found.ContainsKey("glyf") && !found.ContainsKey("CFF ") && !found.ContainsKey("CFF2")) return "it has no glyph outlines";
-        var maxp = found["maxp"];
-        if (maxp.Length < 6 || BinaryPrimitives.ReadUInt16BigEndian(font[(maxp.Offset + 4)..]) == 0) return "it has no glyphs";
-        return null;
-    }
-
-    // The sum of the big-endian 32-bit words of a table, its last word padded with zeros; the word at `skip` counts as 0.
-    private static uint Sum(ReadOnlySpan<byte> table, int skip)
-    {
-        var sum = 0u;
-        for (var at = 0; at < table.Length; at += 4)
-        {
-            if (at == skip) continue;
-            var word = 0u;
-            for (var k = 0; k < 4; k++) word = word << 8 | (at + k < table.Length ? table[at + k] : 0u);
-            sum += word;
-        }
-        return sum;
     }
 }
