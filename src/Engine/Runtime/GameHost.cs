@@ -45,9 +45,10 @@ public abstract class GameHost : IDisposable
 
     private static void LogUnhandled(string what, Exception ex)
     {
-        // With a fault handler, the host hands the exception to it at the end of the frame (a subscription's callback is
-        // no place to stop the game from), and the handler logs and reports it like one a frame threw.
-        if (EngineState.Peek?.Host is { FrameFaulted: not null } host)
+        // During a frame of a host with a fault handler, the host hands the exception to it at the end of the frame (a
+        // subscription's callback is no place to stop the game from), and the handler logs and reports it like one a
+        // frame threw; outside a frame (a scene or the game being torn down) it is logged.
+        if (EngineState.Peek?.Host is { FrameFaulted: not null, _inFrame: true } host)
         {
             host._unhandled.Enqueue(ex);
             return;
@@ -62,6 +63,7 @@ public abstract class GameHost : IDisposable
 
     private readonly List<(FramePhase Phase, int Order, int Seq, Action Hook)> _hooks = new();
     private readonly System.Collections.Concurrent.ConcurrentQueue<Exception> _unhandled = new();
+    private bool _inFrame;
     private readonly List<IDisposable> _ownHooks = new();
     private readonly EngineState? _previousState;
     private readonly HostServices _services;
@@ -211,6 +213,7 @@ public abstract class GameHost : IDisposable
         var previous = EngineState.Peek;
         var switched = !ReferenceEquals(previous, State);
         if (switched) EngineState.MakeCurrent(State);
+        _inFrame = true;
         try
         {
             try
@@ -226,6 +229,7 @@ public abstract class GameHost : IDisposable
         }
         finally
         {
+            _inFrame = false;
             if (switched) EngineState.MakeCurrent(previous);
         }
     }
@@ -234,7 +238,7 @@ public abstract class GameHost : IDisposable
     /// Where an exception that a hook throws goes. Unset, it leaves <see cref="RunFrame"/> (and the loop). Set, the
     /// rest of that frame's hooks are skipped, the handler is given the exception on the loop's thread with this
     /// host's state current, and the loop goes on with the next frame. An exception that nobody caught in an R3
-    /// subscription or a task while this host was current is given to it too, at the end of the frame.
+    /// subscription during one of this host's frames is given to it too, at the end of the frame.
     /// </summary>
     public Action<Exception>? FrameFaulted { get; set; }
 

@@ -2,9 +2,8 @@ namespace _Scripts.Core.Services.Logging;
 
 /// <summary>
 /// Hands Information and Warning entries to the crash reporter as log lines and Error and Critical entries as
-/// non-fatal exceptions, or as log lines marked "[E]" when they carry none. Of an exception only its type, message and
-/// stack trace are ever passed on; the messages of the exceptions that caused it follow its own, so a wrapped reason
-/// ("Key 'Amount' holds String ...") is kept.
+/// non-fatal exceptions. Only an exception's type, message and stack trace are ever passed on; the messages of
+/// the exceptions that caused it follow its own, so a wrapped reason ("Key 'Amount' holds String ...") is kept.
 /// </summary>
 public sealed class CrashReportLogger(ICrashReporter crashReporter) : ILogger
 {
@@ -35,8 +34,6 @@ public sealed class CrashReportLogger(ICrashReporter crashReporter) : ILogger
                 case Logging.LogLevel.Critical:
                     if (exception != null)
                         _crashReporter.RecordNonFatal(TypeName(exception), MessageWithCauses(exception), exception.StackTrace);
-                    // An error with no exception is a line of the log (the crash report keeps the exceptions).
-                    else _crashReporter.Log("[E] " + message);
                     break;
             }
         }
