@@ -262,21 +262,40 @@ public sealed class RaylibFonts : IDisposable
         _ => RegularFile,
     });
 
-    /// <summary>The face that draws <paramref name="style"/>: its own file, else the regular face, else none (the built-in font).</summary>
+    /// <summary>
+    /// The face that draws <paramref name="style"/>: its own file, else the regular face, else none (the built-in font).
+    /// A file is read whole and checked (<see cref="FontFileCheck"/>) before Raylib is given it: a damaged one would
+    /// crash Raylib's loader, so it counts as missing.
+    /// </summary>
     private FontStyle? Face(FontStyle style)
     {
         if (_faces.TryGetValue(style, out var face)) return face;
         var path = PathOf(style);
-        if (File.Exists(path)) face = style;
+        var fault = Unusable(path);
+        if (fault == null) face = style;
         else
         {
             face = style == FontStyle.Normal ? null : Face(FontStyle.Normal);
             Runtime.EngineLog.Warning(face == null
-                ? $"Font '{path}' not found; drawing with the built-in font."
-                : $"Font '{path}' not found; drawing with the regular face.");
+                ? $"Font '{path}' {fault}; drawing with the built-in font."
+                : $"Font '{path}' {fault}; drawing with the regular face.");
         }
         _faces[style] = face;
         return face;
+    }
+
+    /// <summary>Why the font file cannot be given to Raylib, or null when it can.</summary>
+    private static string? Unusable(string path)
+    {
+        if (!File.Exists(path)) return "not found";
+        try
+        {
+            return FontFileCheck.Fault(File.ReadAllBytes(path)) is { } fault ? "is damaged (" + fault + ")" : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "cannot be read (" + e.GetType().Name + ")";
+        }
     }
 
     /// <summary>A face whose file cannot be read is given up for the built-in font.</summary>
@@ -297,6 +316,12 @@ public sealed class RaylibFonts : IDisposable
         try
         {
             data = File.ReadAllBytes(file);
+            // A damaged file would crash Raylib's loader: it is given up like a missing one.
+            if (FontFileCheck.Fault(data) is { } fault)
+            {
+                Runtime.EngineLog.Warning($"Fallback font '{file}' is damaged ({fault}); its codepoints are drawn from the next fallback face or as '?'.");
+                data = null;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

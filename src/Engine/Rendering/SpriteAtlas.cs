@@ -5,8 +5,9 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Named pictures in one texture: read from an index file that gives the image's file name (beside the index) and
-/// size, and each sprite's name and rectangle in pixels. Only the index is read here; a renderer loads the image
-/// itself the first time it draws one of the sprites, so a host that draws nothing never touches it. A sprite's size
+/// size, and each sprite's name and rectangle in pixels. <see cref="Load"/> also reads the image whole once to check it
+/// (<see cref="PngCheck"/>), keeping none of it; a renderer loads the image itself the first time it draws one of the
+/// sprites, and a damaged image has failed the load before that, naming it. A sprite's size
 /// is 100 pixels on its longer side whatever its resolution in the image, like the sprite library's shapes.
 /// </summary>
 public sealed partial class SpriteAtlas
@@ -34,7 +35,10 @@ public sealed partial class SpriteAtlas
     /// <summary>The sprite called <paramref name="name"/>, or null when the atlas has none.</summary>
     public Sprite? Find(string name) => _sprites.GetValueOrDefault(name);
 
-    /// <summary>Reads the index at <paramref name="indexPath"/>; a malformed one fails with its path and what is wrong.</summary>
+    /// <summary>
+    /// Reads the index at <paramref name="indexPath"/> and checks its image; a malformed index fails with its path and
+    /// what is wrong, a missing or damaged image with a <see cref="SpriteAtlasImageException"/>.
+    /// </summary>
     public static SpriteAtlas Load(string indexPath)
     {
         var full = Path.GetFullPath(indexPath);
@@ -47,7 +51,21 @@ public sealed partial class SpriteAtlas
         {
             throw new InvalidDataException($"Sprite atlas '{full}' cannot be read: {e.Message}", e);
         }
-        return Parse(text, Path.GetDirectoryName(full)!, full);
+        var atlas = Parse(text, Path.GetDirectoryName(full)!, full);
+        var image = Path.GetFileName(atlas.ImagePath);
+        try
+        {
+            Engine.Assets.CheckedFiles.Check(atlas.ImagePath, () => PngCheck.Check(File.ReadAllBytes(atlas.ImagePath), atlas.Width, atlas.Height));
+        }
+        catch (InvalidDataException e)
+        {
+            throw new SpriteAtlasImageException(image, $"Sprite atlas image '{atlas.ImagePath}' cannot be used: {e.Message}", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SpriteAtlasImageException(image, $"Sprite atlas image '{atlas.ImagePath}' cannot be read: {e.Message}", e);
+        }
+        return atlas;
     }
 
     /// <summary>Reads an index from its text; the image is looked for in <paramref name="folder"/>.</summary>

@@ -45,6 +45,14 @@ public abstract class GameHost : IDisposable
 
     private static void LogUnhandled(string what, Exception ex)
     {
+        // During a frame of a host with a fault handler, the host hands the exception to it at the end of the frame (a
+        // subscription's callback is no place to stop the game from), and the handler logs and reports it like one a
+        // frame threw; outside a frame (a scene or the game being torn down) it is logged.
+        if (EngineState.Peek?.Host is { FrameFaulted: not null, _inFrame: true } host)
+        {
+            host._unhandled.Enqueue(ex);
+            return;
+        }
         if (EngineState.Peek != null) EngineLog.Write(new LogEntry(LogLevel.Error, what + ": " + ex.Message, ex, ex.StackTrace));
         else Console.Error.WriteLine($"[Error] {what}: {ex}");
     }
@@ -54,6 +62,8 @@ public abstract class GameHost : IDisposable
     public const int DeferredDestroysOrder = -100;
 
     private readonly List<(FramePhase Phase, int Order, int Seq, Action Hook)> _hooks = new();
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Exception> _unhandled = new();
+    private bool _inFrame;
     private readonly List<IDisposable> _ownHooks = new();
     private readonly EngineState? _previousState;
     private readonly HostServices _services;
@@ -203,16 +213,23 @@ public abstract class GameHost : IDisposable
         var previous = EngineState.Peek;
         var switched = !ReferenceEquals(previous, State);
         if (switched) EngineState.MakeCurrent(State);
+        _inFrame = true;
         try
         {
-            foreach (var h in _sorted) h.Hook();
-        }
-        catch (Exception e) when (FrameFaulted is not null)
-        {
-            FrameFaulted(e);
+            try
+            {
+                foreach (var h in _sorted) h.Hook();
+            }
+            catch (Exception e) when (FrameFaulted is not null)
+            {
+                FrameFaulted(e);
+            }
+            // What nobody caught in a subscription or a task during the frame goes to the same handler.
+            while (FrameFaulted is { } handler && _unhandled.TryDequeue(out var unhandled)) handler(unhandled);
         }
         finally
         {
+            _inFrame = false;
             if (switched) EngineState.MakeCurrent(previous);
         }
     }
@@ -220,7 +237,8 @@ public abstract class GameHost : IDisposable
     /// <summary>
     /// Where an exception that a hook throws goes. Unset, it leaves <see cref="RunFrame"/> (and the loop). Set, the
     /// rest of that frame's hooks are skipped, the handler is given the exception on the loop's thread with this
-    /// host's state current, and the loop goes on with the next frame.
+    /// host's state current, and the loop goes on with the next frame. An exception that nobody caught in an R3
+    /// subscription during one of this host's frames is given to it too, at the end of the frame.
     /// </summary>
     public Action<Exception>? FrameFaulted { get; set; }
 

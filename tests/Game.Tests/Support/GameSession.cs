@@ -189,7 +189,7 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>The game log's last lines, for a failed step's message: what the game did while the test waited.</summary>
-    private string LogTail(int lines = 40)
+    public string LogTail(int lines = 40)
     {
         try
         {

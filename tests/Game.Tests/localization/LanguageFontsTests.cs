@@ -3,6 +3,7 @@ using _Scripts.Core.Localization.Enums;
 using _Scripts.Services.Localization;
 using Engine.Desktop;
 using Engine.Rendering;
+using Game.Tests.Savegame;
 
 namespace Game.Tests.localization;
 
@@ -88,6 +89,30 @@ public sealed class LanguageFontsTests
         fonts.UseFallbacks([LanguageFonts.For(Language.Korean)[0]]);
         Assert.Empty(fonts.FallbackFilesRead);
         Assert.Null(fonts.FallbackFor(FontStyle.Normal, '日'));
+    }
+
+    [Fact]
+    public void A_font_file_cut_short_or_damaged_is_never_given_to_raylib_and_its_texts_are_drawn_as_without_it()
+    {
+        using var folder = new TempDirectory();
+        foreach (var file in Directory.GetFiles(Fonts)) File.Copy(file, Path.Combine(folder.Path, Path.GetFileName(file)));
+        var regular = Path.Combine(folder.Path, "DejaVuSans.ttf");
+        File.WriteAllBytes(regular, File.ReadAllBytes(regular)[..(int)(new FileInfo(regular).Length / 2)]);
+        foreach (var weight in new[] { "NotoSansCJK-JP-Subset.otf", "NotoSansCJK-JP-Bold-Subset.otf" })
+        {
+            var japanese = Path.Combine(folder.Path, weight);
+            var bytes = File.ReadAllBytes(japanese);
+            bytes[bytes.Length / 2] ^= 0x5A;
+            File.WriteAllBytes(japanese, bytes);
+        }
+
+        using var fonts = new RaylibFonts(folder.Path);
+        Assert.True(fonts.UsesBuiltInFont(FontStyle.Normal));
+        Assert.False(fonts.UsesBuiltInFont(FontStyle.Bold));
+        // The Japanese face alone, both its weights damaged: the ideographs are left to the main faces' '?'.
+        fonts.UseFallbacks([LanguageFonts.For(Language.Japanese)[0]]);
+        foreach (var style in new[] { FontStyle.Normal, FontStyle.Bold })
+            Assert.Equal(fonts.Measure("??", 32, style).X, fonts.Measure("日本", 32, style).X);
     }
 
     [Theory]

@@ -33,6 +33,32 @@ public class ContentDamageTests
         { "Balancing/MarketEntity.json", "delete", "Balancing/MarketEntity.json", null },
         { "Balancing/MiscEntity.json", "replace:\"MiscKey\":\"WarehouseManagerCost\",\"MiscValue\":|\"MiscKey\":\"WarehouseManagerCost\",\"MiscValue\":-", "Balancing/MiscEntity.json", "row 0, column 'MiscValue' of 'WarehouseManagerCost'" },
         { "Balancing/SkillPointCostEntity.json", "replace:{\"SkillPointNumber\":1,\"Cost\":5000,|{\"SkillPointNumber\":1,\"Cost\":-5000,", "Balancing/SkillPointCostEntity.json", "row 0, column 'Cost'" },
+        // Ids, levels and slots are 0 or more, and a table keyed by its Id holds each id once.
+        { "Balancing/BarrierEntity.json", "replace:{\"BarrierId\":1,|{\"BarrierId\":-5,", "Balancing/BarrierEntity.json", "row 0, column 'BarrierId'" },
+        { "Balancing/WorkstationEntity.json", "replace:{\"Slot\":1,\"Level\":2,|{\"Slot\":-5,\"Level\":2,", "Balancing/WorkstationEntity.json", "row 1, column 'Slot'" },
+        { "Balancing/FactoryEntity.json", "replace:{\"Id\":1,|{\"Id\":-5,", "Balancing/FactoryEntity.json", "row 0, column 'Id'" },
+        { "Balancing/FactoryEntity.json", "replace:{\"Id\":11,|{\"Id\":1,", "Balancing/FactoryEntity.json", "row 1, column 'Id'" },
+        { "Balancing/IapPackageEntity.json", "replace:{\"PackageId\":1,|{\"PackageId\":-5,", "Balancing/IapPackageEntity.json", "row 0, column 'PackageId'" },
+        { "Balancing/IapSeasonPassEntity.json", "replace:{\"Id\":5001}|{\"Id\":-5}", "Balancing/IapSeasonPassEntity.json", "row 0, column 'Id'" },
+        { "Balancing/BoostItemsEntity.json", "truncate:40", "Balancing/BoostItemsEntity.json", null },
+        { "Balancing/ResourceEntity.json", "empty", "Balancing/ResourceEntity.json", null },
+        // The configs read only when a factory loads or a season shows.
+        { "FactoryVisuals/FactoryVisualsConfigFactory1.json", "delete", "FactoryVisuals/FactoryVisualsConfigFactory1", null },
+        { "FactoryVisuals/FactoryVisualsConfigFactory1.json", "truncate:60", "FactoryVisuals/FactoryVisualsConfigFactory1", "TopWallImage" },
+        { "EventSeasonVisuals/EventSeasonVisualsConfigWinter.json", "delete", "EventSeasonVisuals/EventSeasonVisualsConfigWinter", null },
+        { "EventSeasonVisuals/EventSeasonVisualsConfigWinter.json", "empty", "EventSeasonVisuals/EventSeasonVisualsConfigWinter", null },
+        { "EventSeasonVisuals/EventSeasonVisualsConfigWinter.json", "truncate:100", "EventSeasonVisuals/EventSeasonVisualsConfigWinter", null },
+        { "EventSeasonVisuals/EventSeasonVisualsConfigWinter.json", "replace:\"ThemeColor\": \"#3D8BE8\"|\"ThemeColor\": 5", "EventSeasonVisuals/EventSeasonVisualsConfigWinter", "ThemeColor" },
+        { "Configs/VisualsForAllFactoriesConfig.json", "empty", "Configs/VisualsForAllFactoriesConfig", null },
+        // The pictures and fonts are read whole before the renderer is given them.
+        { "Icons/atlas.png", "half", "Icons/atlas.png", null },
+        { "Icons/atlas.png", "flip:100000", "Icons/atlas.png", null },
+        { "Icons/atlas.png", "delete", "Icons/atlas.png", null },
+        { "Fonts/DejaVuSans.ttf", "half", "Fonts/DejaVuSans.ttf", null },
+        { "Fonts/NotoSansCJK-KR-Subset.otf", "flip:30000", "Fonts/NotoSansCJK-KR-Subset.otf", null },
+        { "Fonts/DejaVuSans-Oblique.ttf", "empty", "Fonts/DejaVuSans-Oblique.ttf", null },
+        { "Icons/atlas.png", "empty", "Icons/atlas.png", null },
+        { "FactoryVisuals/FactoryVisualsConfigMedievalEventFactory.json", "replace:\"FloorColor\": \"|\"FloorColor\": 7, \"x\": \"", "FactoryVisuals/FactoryVisualsConfigMedievalEventFactory", "FloorColor" },
     };
 
     [Theory]
@@ -71,6 +97,13 @@ public class ContentDamageTests
     {
         if (damage == "empty") File.WriteAllText(path, "");
         else if (damage == "delete") File.Delete(path);
+        else if (damage == "half") File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);
+        else if (damage.StartsWith("flip:", StringComparison.Ordinal))
+        {
+            var bytes = File.ReadAllBytes(path);
+            bytes[int.Parse(damage["flip:".Length..])] ^= 0x5A;
+            File.WriteAllBytes(path, bytes);
+        }
         else if (damage.StartsWith("truncate:", StringComparison.Ordinal)) File.WriteAllBytes(path, File.ReadAllBytes(path)[..int.Parse(damage["truncate:".Length..])]);
         else
         {

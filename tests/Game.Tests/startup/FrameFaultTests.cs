@@ -1,5 +1,6 @@
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Logging;
+using R3;
 using _Scripts.Services.Savegame.Startup;
 using Engine.Runtime;
 using Game.Tests.Savegame;
@@ -7,15 +8,24 @@ using Game.Tests.Support;
 
 namespace Game.Tests.startup;
 
-/// <summary>An exception that a frame throws and nobody catches: logged with its stack, saved first, stopped on the error screen.</summary>
+/// <summary>
+/// An exception that a frame throws and nobody catches, in the frame itself or in a subscription: logged with its stack
+/// in both logs, saved first, stopped on the error screen.
+/// </summary>
 public class FrameFaultTests
 {
     private sealed class FrameBugException(string message) : Exception(message);
 
     private static void ThrowFromAFrame() => throw new FrameBugException("a bug in a frame");
 
-    [Fact]
-    public void An_exception_in_a_frame_saves_first_then_stops_on_the_error_screen_with_its_stack_in_the_crash_report_and_retry_restarts()
+    private sealed record Poke;
+
+    /// <summary>Where the exception is thrown: by a frame's hook itself, or by a subscription that the frame's message reaches (R3 catches that one).</summary>
+    public static TheoryData<string> Sources => new() { "frame", "subscription" };
+
+    [Theory]
+    [MemberData(nameof(Sources))]
+    public void An_exception_in_a_frame_saves_first_then_stops_on_the_error_screen_with_its_stack_in_both_logs_and_retry_restarts(string source)
     {
         using var data = new TempDirectory();
         using var game = GameSession.Start(data.Path);
@@ -27,7 +37,14 @@ public class FrameFaultTests
         game.Root.Failed += failures.Add;
 
         var thrown = 0;
-        using (game.Host.AddHook(FramePhase.Update, () => { if (thrown++ < 3) ThrowFromAFrame(); }))
+        var bus = game.Project.Resolve<_Scripts.Core.Services.EventBus.IEventBus>();
+        using (bus.Receive<Poke>().Subscribe(_ => ThrowFromAFrame()))
+        using (game.Host.AddHook(FramePhase.Update, () =>
+               {
+                   if (thrown++ >= 3) return;
+                   if (source == "frame") ThrowFromAFrame();
+                   else bus.Publish(new Poke());
+               }))
             game.RunFrames(5); // the loop goes on: the later throws only add to the count
 
         var error = Assert.IsType<FrameBugException>(game.Root.RunError);
@@ -37,6 +54,7 @@ public class FrameFaultTests
         var report = File.ReadAllText(data.File(FileCrashReporter.FileName));
         Assert.Contains("a bug in a frame", report);
         Assert.Contains(nameof(ThrowFromAFrame), report); // the stack
+        Assert.Contains("a bug in a frame", File.ReadAllText(data.File(FileCrashReporter.LogFileName)));
         Assert.DoesNotContain(game.Host.Scenes.LoadedScenes, s => s.Name == nameof(Scenes.Game));
         var config = game.Host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
         Assert.Equal("Something went wrong and the game stopped: a bug in a frame", SavegameErrorScreen.Describe(config, error));

@@ -32,7 +32,8 @@ public sealed class AdCampaignModifiers
         foreach (var save in factories.AllFactories.Concat(factories.AllEventFactories))
         {
             var factory = save.Factory.Value;
-            if (bundles.ContainsKey(factory)) continue;
+            // A factory this build does not have stays in the save and is skipped.
+            if (!factory.IsKnown() || bundles.ContainsKey(factory)) continue;
             var entry = AdCampaignSavegames.Of(save, factory);
             var model = new SalesModifierModel(importer, SalesModifierName.AdCampaign).AddTo(disposer);
             var timed = new TimedModel(entry.TimedSavegame, importer, time).AddTo(disposer);
@@ -69,7 +70,7 @@ public sealed class AdCampaignModifiers
     public static InMemoryOwnershipModel AllOwned(AllFactoriesSavegame factories, District district, CompositeDisposable disposer)
     {
         var owned = new InMemoryOwnershipModel().AddTo(disposer);
-        var ownerships = factories.AllFactories.Concat(factories.AllEventFactories).Where(f => f.Factory.Value.ToDistrict() == district)
+        var ownerships = factories.AllFactories.Concat(factories.AllEventFactories).Where(f => f.Factory.Value.IsKnown() && f.Factory.Value.ToDistrict() == district)
             .Select(f => (IOwnershipModel)new OwnershipModel(f.OwnershipSavegame).AddTo(disposer)).ToList();
         new OwnershipAccumulationController(owned, ownerships).AddTo(disposer);
         return owned;

@@ -21,7 +21,10 @@ public sealed class ActiveBoostFactory(IEventBus eventBus, ITimeService time, Ti
 {
     public sealed record ActiveConsumableBoostBundle(ActiveConsumableBoostModel Model, ActiveConsumableBoostController Controller, DurationModel Countdown);
 
-    /// <summary>One bundle per stored running boost, in stored order; a type stored twice fails naming it.</summary>
+    /// <summary>
+    /// One bundle per stored running boost, in stored order; a type stored twice fails naming it. A kind the boost
+    /// table no longer has stays in the save and is skipped.
+    /// </summary>
     public Dictionary<ConsumableBoostType, ActiveBoostFactory.ActiveConsumableBoostBundle> CreateActiveConsumableBoostBundles(AllActiveBoostsSavegame savegame, IConsumableBoostData importer,
         IDurationData durations)
     {
@@ -30,6 +33,7 @@ public sealed class ActiveBoostFactory(IEventBus eventBus, ITimeService time, Ti
         foreach (var entry in savegame.AllActiveBoosts)
         {
             var type = entry.BoostType.Value;
+            if (!importer.HasBoost((int)type)) continue;
             if (bundles.ContainsKey(type)) throw new InvalidOperationException($"The save game holds the running boost {type} twice.");
             bundles.Add(type, CreateActiveConsumableBoostBundle(entry, importer, durations));
         }

@@ -53,6 +53,8 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
         foreach (var item in boosts.AllConsumableBoostItems)
         {
             var type = item.ConsumableBoostType.Value;
+            // A kind the boost table no longer has stays in the save and is skipped.
+            if (!importer.HasBoost((int)type)) continue;
             if (bundles.ContainsKey(type)) throw new InvalidOperationException($"The save game holds the boost item {type} twice.");
             var model = new ConsumableBoostModel(item, importer, importer, importer).AddTo(disposer);
             var controller = new ConsumableBoostController(model, mysteryReceived).AddTo(disposer);

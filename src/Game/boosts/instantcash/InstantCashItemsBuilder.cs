@@ -48,6 +48,8 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
         foreach (var item in saved.InstantCashItemSavegames)
         {
             var type = item.InstantCashItemType.Value;
+            // A kind the table no longer has stays in the save and is skipped.
+            if (!data.Has(type)) continue;
             if (models.ContainsKey(type)) throw new InvalidOperationException($"The instant-cash inventory stores the item {type} twice.");
             var model = new InstantCashItemModel(item, data).AddTo(disposer);
             models.Add(type, model);

@@ -14,5 +14,8 @@ public sealed class InstantCashItemsImporter : IInstantCashItemData
         _byId = table.Params.ToDictionary(p => p.Id);
     }
 
+    /// <summary>Whether the table has the kind (a save game may hold a kind a later table took out).</summary>
+    public bool Has(InstantCashItemType type) => _byId.ContainsKey((int)type);
+
     public double GetInstantTimeSeconds(InstantCashItemType type) => _byId[(int)type].InstantTimeSeconds;
 }

@@ -166,6 +166,7 @@ public sealed class BalancingTableLoader
             throw new BalancingTableException(resourcePath, null, null, "the file must hold an object with a \"Params\" list.");
         if (rowError != null) throw rowError;
         CheckQuantities(schema, rows, resourcePath);
+        CheckIds(schema, rows, resourcePath);
         return table;
     }
 
@@ -198,6 +199,34 @@ public sealed class BalancingTableLoader
             if (double.IsFinite(number) && number >= 0) return;
             throw new BalancingTableException(resourcePath, index, shown,
                 $"a price, cost or amount must be a number of 0 or more, found {number.ToString(CultureInfo.InvariantCulture)}.");
+        }
+    }
+
+    /// <summary>
+    /// A whole number of a table is an id, a level, a slot, a count or a kind: it is never below 0 (the one exception is
+    /// <c>ParentId</c>, whose negative values mark the root of a tree). A table whose first column is <c>Id</c> holds
+    /// one row per id, or, where the next column is an id too (<c>Id</c> and <c>RarityId</c>), one row per pair.
+    /// </summary>
+    private static void CheckIds(BalancingTableSchema schema, System.Collections.IList rows, string resourcePath)
+    {
+        var whole = schema.Columns.Where(c => c.FieldType == typeof(int) && c.Name != "ParentId").ToArray();
+        var columns = schema.Columns;
+        var key = columns.Count > 0 && columns[0].Name == "Id" && columns[0].FieldType == typeof(int)
+            ? columns.Count > 1 && columns[1].FieldType == typeof(int) && columns[1].Name.EndsWith("Id", StringComparison.Ordinal) ? columns.Take(2).ToArray() : columns.Take(1).ToArray()
+            : [];
+        var seen = new Dictionary<(int, int), int>();
+        for (var index = 0; index < rows.Count; index++)
+        {
+            var row = rows[index]!;
+            foreach (var column in whole)
+                if ((int)column.GetValue(row)! < 0)
+                    throw new BalancingTableException(resourcePath, index, column.Name,
+                        $"an id, level, count or kind must be 0 or more, found {((int)column.GetValue(row)!).ToString(CultureInfo.InvariantCulture)}.");
+            if (key.Length == 0) continue;
+            var id = ((int)key[0].GetValue(row)!, key.Length > 1 ? (int)key[1].GetValue(row)! : 0);
+            if (!seen.TryAdd(id, index))
+                throw new BalancingTableException(resourcePath, index, key[^1].Name,
+                    $"repeats the {(key.Length > 1 ? $"ids {id.Item1} and {id.Item2}" : $"id {id.Item1}")} of row {seen[id]}.");
         }
     }
 

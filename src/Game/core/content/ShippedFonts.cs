@@ -1,16 +1,18 @@
 using Engine.Assets;
+using Engine.Rendering;
 
 namespace _Scripts.Core.Content;
 
 /// <summary>
-/// The fonts the window draws every text with. They are checked before the first scene: a font that is missing or
-/// is no font file (too short, or without a TrueType or OpenType header) is a content error naming it, rather than
-/// texts drawn in a fallback face or not at all.
+/// The fonts the window draws every text with. They are checked whole before the first scene (<see cref="FontFileCheck"/>:
+/// the header, the table directory, every table inside the file with its checksum right, the tables a face needs and
+/// at least one glyph), so a file cut short or damaged anywhere fails. A font that is
+/// missing or fails is a content error naming it, rather than texts drawn in a fallback face, not at all, or a crash
+/// in the native font loader.
 /// </summary>
 public static class ShippedFonts
 {
-    /// <summary>The Latin, Greek and Cyrillic faces, and the Chinese, Japanese and Korean subsets (only their headers are
-    /// read here; their glyphs are read when a text of that language is first drawn).</summary>
+    /// <summary>The Latin, Greek and Cyrillic faces, and the Chinese, Japanese and Korean subsets.</summary>
     public static readonly IReadOnlyList<string> Files =
     [
         "Fonts/DejaVuSans.ttf", "Fonts/DejaVuSans-Bold.ttf", "Fonts/DejaVuSans-Oblique.ttf", "Fonts/DejaVuSans-BoldOblique.ttf",
@@ -25,21 +27,20 @@ public static class ShippedFonts
         ArgumentNullException.ThrowIfNull(assets);
         foreach (var file in Files)
         {
-            var header = new byte[12];
             var full = Path.Combine(assets.ContentRoot, file);
-            int read;
-            try
+            CheckedFiles.Check(full, () =>
             {
-                using var stream = System.IO.File.OpenRead(full);
-                read = stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                throw new AssetLoadException(file, $"Asset '{file}' could not be read: {e.Message}", e);
-            }
-            var tag = (uint)(header[0] << 24 | header[1] << 16 | header[2] << 8 | header[3]);
-            if (read < header.Length || tag is not (0x00010000u or 0x4F54544Fu or 0x74727565u)) // 1.0, "OTTO", "true"
-                throw new AssetLoadException(file, $"Asset '{file}' is not a TrueType or OpenType font (its header is missing or damaged).");
+                byte[] bytes;
+                try
+                {
+                    bytes = System.IO.File.ReadAllBytes(full);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    throw new AssetLoadException(file, $"Asset '{file}' could not be read: {e.Message}", e);
+                }
+                if (FontFileCheck.Fault(bytes) is { } fault) throw new AssetLoadException(file, $"Asset '{file}' is not a usable TrueType or OpenType font: {fault}.");
+            });
         }
     }
 }

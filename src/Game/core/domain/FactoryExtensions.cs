@@ -11,6 +11,12 @@ public static class FactoryExtensions
 
     public static Factory DefaultEventFactory() => Factory.DE1_F0_FoodEventFactory;
 
+    /// <summary>
+    /// True for a value that names a factory of this build; a save game may hold one that a later build took out,
+    /// which is kept in the save and skipped by its readers.
+    /// </summary>
+    public static bool IsKnown(this Factory factory) => Enum.IsDefined(factory);
+
     /// <summary>True for the event factories (values 1000 and above).</summary>
     public static bool IsEventFactory(this Factory factory) => (int)factory > 999;
 

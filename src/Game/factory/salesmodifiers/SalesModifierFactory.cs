@@ -58,7 +58,10 @@ public sealed class SalesModifierFactory
         return CreatePermanentSalesModifications(global.PermanentSalesModifiers.Concat(factory.PermanentSalesModifiers));
     }
 
-    /// <summary>The store boosters of the given saved entries, in their order; a name stored twice is refused.</summary>
+    /// <summary>
+    /// The store boosters of the given saved entries, in their order; a name stored twice is refused, and one the table
+    /// no longer has stays in the save and is skipped.
+    /// </summary>
     public IReadOnlyDictionary<SalesModifierName, PermanentSalesModifierBundle> CreatePermanentSalesModifications(IEnumerable<PermanentSalesModifierSavegame> entries)
     {
         ArgumentNullException.ThrowIfNull(entries);
@@ -66,6 +69,7 @@ public sealed class SalesModifierFactory
         foreach (var entry in entries)
         {
             var name = entry.SalesModifierName.Value;
+            if (!_importer.Has((int)name)) continue;
             if (result.ContainsKey(name))
                 throw new ArgumentException($"The sales modifier {name} is stored twice.");
             var ownership = Add(new OwnershipModel(entry.OwnershipSavegame));

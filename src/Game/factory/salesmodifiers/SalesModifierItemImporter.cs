@@ -16,6 +16,9 @@ public sealed class SalesModifierItemImporter : ISalesModifierData, ITimedData, 
 
     public void Initialize() => _rows = _entity.Params.ToDictionary(p => p.Identifier);
 
+    /// <summary>Whether the table has the modifier (a save game may hold one a later table took out).</summary>
+    public bool Has(int identifier) => _rows.ContainsKey(identifier);
+
     public double MaxDuration(int identifier) => _rows[identifier].SaleModifierMaxDuration;
     public double TimePerExtension(int identifier) => _rows[identifier].SaleModifierTime;
     public double SalesFactor(int identifier) => _rows[identifier].SaleModifierSaleFactor;

@@ -37,10 +37,20 @@ public sealed class FactoryVisualsService : IDisposable
     private readonly CompositeDisposable _disposer = new();
     private readonly Dictionary<Factory, FactoryVisualsConfig> _cachedConfigs = new();
 
-    /// <summary>Loads the shipped files through <paramref name="assets"/>; a path with no file loads nothing.</summary>
+    /// <summary>Loads the shipped files through <paramref name="assets"/>; a missing or damaged one is a content error naming it.</summary>
     public FactoryVisualsService(AssetLoader assets, ILogger logger)
-        : this(path => (assets ?? throw new ArgumentNullException(nameof(assets))).Exists(path) ? FactoryVisualsConfig.Load(assets, path) : null, logger)
+        : this(path => FactoryVisualsConfig.Load(assets ?? throw new ArgumentNullException(nameof(assets)), path), logger)
     {
+    }
+
+    /// <summary>
+    /// Reads every district's file once, keeping none, so that a missing or damaged one stops the start naming it
+    /// rather than the first visit of that district.
+    /// </summary>
+    public static void CheckAll(AssetLoader assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        foreach (var name in FactoryDirectories.Values) FactoryVisualsConfig.Load(assets, ResourcesPath + name);
     }
 
     /// <param name="load">Loads the config at a resource path, or gives null when there is none.</param>

@@ -188,7 +188,8 @@ public sealed class WorkStationView : AbstractView
 
     protected override void Localize()
     {
-        if (Workstation == null) return;
+        // A view whose objects were never built or are gone (its scene unloaded before its subscriptions ended) has no text to set.
+        if (Workstation == null || LevelText is null) return;
         LevelText.Value = LocalizationService.Level(Workstation.LevelModel.Level.CurrentValue);
     }
 

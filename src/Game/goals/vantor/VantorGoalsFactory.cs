@@ -21,9 +21,11 @@ public sealed class VantorGoalsFactory(VantorGoalsObjectivesImporter vantorGoals
 {
     public VantorGoalSelectionModel CreateVantorGoalSelectionModel(CompositeDisposable d) => new VantorGoalSelectionModel().AddTo(d);
 
+    /// <summary>One bundle per stored goal, in stored order; a goal the table no longer has stays in the save and is skipped.</summary>
     public List<VantorGoalObjectiveBundle> CreateVantorGoalObjectiveBundles(VantorGoalsObjectiveSavegame savegame, VantorGoalSelectionModel selection,
         IRewardProcessorFacade? rewards, AbstractCurrencyController? cash, ILogger? logger, CompositeDisposable d) =>
-        savegame.AllVantorGoalObjectives.Select(entry => CreateVantorGoalObjectiveBundle(entry, selection, rewards, cash, logger, d)).ToList();
+        savegame.AllVantorGoalObjectives.Where(entry => vantorGoals.Has(entry.ClaimableObjectiveSavegame.ObjectiveSavegame.ObjectiveId.Value))
+            .Select(entry => CreateVantorGoalObjectiveBundle(entry, selection, rewards, cash, logger, d)).ToList();
 
     private VantorGoalObjectiveBundle CreateVantorGoalObjectiveBundle(VantorGoalObjectiveSavegame entry, VantorGoalSelectionModel selection,
         IRewardProcessorFacade? rewards, AbstractCurrencyController? cash, ILogger? logger, CompositeDisposable d)

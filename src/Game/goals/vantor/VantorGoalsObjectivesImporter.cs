@@ -40,6 +40,13 @@ public sealed class VantorGoalsObjectivesImporter : AbstractImporter, IInitializ
         return _goals.Params.Select(p => p.Id).ToList();
     }
 
+    /// <summary>Whether the table has the goal (a save game may hold one a later table took out).</summary>
+    public bool Has(int id)
+    {
+        Initialize();
+        return _rows.ContainsKey(id);
+    }
+
     public InSessionGoalRequirementType GetInSessionGoalRequirementType(int objectiveId) => (InSessionGoalRequirementType)Row(objectiveId).RequirementType;
 
     public IReadOnlyList<IRewardItemModel> GetRewardItems(int id)

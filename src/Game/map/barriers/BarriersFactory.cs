@@ -16,9 +16,9 @@ namespace _Scripts.Entities.Map.Barriers;
 /// </summary>
 public sealed class BarriersFactory(BarrierImporter barriers, ITimeService time, TimeProvider clock)
 {
-    /// <summary>Each barrier's unlocked flag by barrier id.</summary>
-    public static Dictionary<int, IOwnershipModel> CreateAllBarriersOwnershipModels(AllBarriersSavegame saved, CompositeDisposable disposer) =>
-        saved.AllBarriers.ToDictionary(b => b.BarrierId.Value, b => (IOwnershipModel)new OwnershipModel(b.IsUnlockedOwnershipSavegame).AddTo(disposer));
+    /// <summary>Each barrier's unlocked flag by barrier id; with <paramref name="known"/>, only of the barriers it says the table has.</summary>
+    public static Dictionary<int, IOwnershipModel> CreateAllBarriersOwnershipModels(AllBarriersSavegame saved, CompositeDisposable disposer, Func<int, bool>? known = null) =>
+        saved.AllBarriers.Where(b => known?.Invoke(b.BarrierId.Value) != false).ToDictionary(b => b.BarrierId.Value, b => (IOwnershipModel)new OwnershipModel(b.IsUnlockedOwnershipSavegame).AddTo(disposer));
 
     /// <summary>The state of all barriers, following their unlocked flags.</summary>
     public static McBundle<AllBarriersModel, AllBarriersController> CreateAllBarriersBundle(IReadOnlyDictionary<int, IOwnershipModel> ownerships,
@@ -27,6 +27,9 @@ public sealed class BarriersFactory(BarrierImporter barriers, ITimeService time,
         var model = new AllBarriersModel().AddTo(disposer);
         return new(model, new AllBarriersController(model, ownerships).AddTo(disposer));
     }
+
+    /// <summary>Whether the factory's barrier table has the stored barrier; one it lacks stays in the save and is skipped.</summary>
+    public bool IsKnown(BarrierSavegame barrier) => barriers.Has(barrier.BarrierId.Value);
 
     public BarrierUnlockModel CreateBarrierUnlockModel(BarrierSavegame barrier, CompositeDisposable disposer) =>
         new BarrierUnlockModel(barrier, barriers, barriers).AddTo(disposer);

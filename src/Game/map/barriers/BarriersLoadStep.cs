@@ -88,7 +88,7 @@ public sealed class BarriersLoadStep(
         IDurationData durations = c.Factory.IsEventFactory() ? eventBarrierImporter : barrierImporter;
 
         var barriers = new BarriersFactory(barrierImporter, time, clock);
-        var unlockedFlags = BarriersFactory.CreateAllBarriersOwnershipModels(saved, d);
+        var unlockedFlags = BarriersFactory.CreateAllBarriersOwnershipModels(saved, d, barrierImporter.Has);
         var allBarriers = BarriersFactory.CreateAllBarriersBundle(unlockedFlags, d).Model;
         // The barrier-time trophy acts through its factor whether owned or not (unowned: its level-0 effect).
         var trophy = c.Get<TrophiesBundle>().TrophyModels[Trophy.BarrierTimeReduction];
@@ -103,6 +103,7 @@ public sealed class BarriersLoadStep(
         var bundles = new List<BarriersBundle>();
         foreach (var barrier in saved.AllBarriers)
         {
+            if (!barriers.IsKnown(barrier)) continue;
             var id = barrier.BarrierId.Value;
             var model = barriers.CreateBarrierUnlockModel(barrier, d);
             var duration = barriers.CreateBarrierDuration(barrier, durations, d);

@@ -50,11 +50,14 @@ public sealed class MapBarriersStepBuild(BalancingTableSet tables, ITimeService 
         IDurationData durations = factory.IsEventFactory() ? EventBarriers() : Barriers();
         _skillEffects ??= new SkillEffectFactory(sceneDisposal, Scenes.MapScene);
 
-        var unlockedFlags = BarriersFactory.CreateAllBarriersOwnershipModels(saved, d);
+        // A barrier the table no longer has stays in the save and is skipped.
+        var known = Barriers();
+        var unlockedFlags = BarriersFactory.CreateAllBarriersOwnershipModels(saved, d, known.Has);
         var allBarriers = BarriersFactory.CreateAllBarriersBundle(unlockedFlags, d).Model;
         var byId = new Dictionary<int, DurationModel>();
         foreach (var barrier in saved.AllBarriers)
         {
+            if (!known.Has(barrier.BarrierId.Value)) continue;
             var duration = new DurationModel(barrier.UnlockDurationSavegame, barrier.BarrierId.Value, durations, time).AddTo(d);
             _skillEffects.CreateBarrierTimeReductionSkillEffectController(skills, duration);
             new DurationController(duration, time, clock).AddTo(d);

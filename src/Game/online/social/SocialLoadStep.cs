@@ -114,7 +114,8 @@ public sealed class SocialLoadStep(
         foreach (var saved in c.PayloadSavegame.AllFactoriesSavegame.AllFactories)
         {
             var f = saved.Factory.Value;
-            if ((int)f > LeaderboardKeys.LastRegularFactoryValue) continue;
+            // Event factories have no such statistic; a factory this build does not have stays in the save and is skipped.
+            if ((int)f > LeaderboardKeys.LastRegularFactoryValue || !f.IsKnown()) continue;
             // The loaded factory's slots are its live model; every other factory's are its stored level.
             slots[f] = f == c.Factory && floor != null ? floor.Slots.UnlockedSlots : saved.SlotsSavegame.LevelSavegame.Level;
             owned[f] = new OwnershipModel(saved.OwnershipSavegame).AddTo(c.Disposer);

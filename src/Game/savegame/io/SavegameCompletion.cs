@@ -49,29 +49,32 @@ public sealed class SavegameCompletion
     {
         ArgumentNullException.ThrowIfNull(payload);
         var changes = new List<string>();
-        Merge(payload, _builder.CreatePayloadSavegameData(), "Payload", changes);
+        var unknown = new List<string>();
+        Merge(payload, _builder.CreatePayloadSavegameData(), "Payload", changes, unknown);
         if (changes.Count > 0)
         {
             const int shown = 12;
             var list = string.Join(", ", changes.Take(shown)) + (changes.Count > shown ? $" and {changes.Count - shown} more" : string.Empty);
             _logger?.Warning($"The savegame lacked {changes.Count} entries that a new game has; they were added with their new-game values: {list}");
         }
+        if (unknown.Count > 0)
+            _logger?.Warning($"The savegame holds {unknown.Count} entries of ids this build does not have; they are kept in the save and ignored: {string.Join(", ", unknown)}");
         return changes;
     }
 
-    private void Merge(AbstractSavegameData stored, AbstractSavegameData fresh, string path, List<string> changes)
+    private void Merge(AbstractSavegameData stored, AbstractSavegameData fresh, string path, List<string> changes, List<string> unknown)
     {
         foreach (var field in Fields(stored.GetType()))
         {
             if (field.Info.GetValue(stored) is not { } storedValue) continue;
             var freshValue = field.Info.GetValue(fresh);
             var at = path + "." + field.Info.Name;
-            if (field.Key is { } key) MergeKeyed((IList)storedValue, freshValue as IList, key, at, changes);
-            else if (freshValue is AbstractSavegameData freshRecord) Merge((AbstractSavegameData)storedValue, freshRecord, at, changes);
+            if (field.Key is { } key) MergeKeyed((IList)storedValue, freshValue as IList, key, at, changes, unknown);
+            else if (freshValue is AbstractSavegameData freshRecord) Merge((AbstractSavegameData)storedValue, freshRecord, at, changes, unknown);
         }
     }
 
-    private void MergeKeyed(IList stored, IList? fresh, SavegameCompletion.KeyPath key, string path, List<string> changes)
+    private void MergeKeyed(IList stored, IList? fresh, SavegameCompletion.KeyPath key, string path, List<string> changes, List<string> unknown)
     {
         var storedKeys = new Dictionary<int, AbstractSavegameData>();
         foreach (var item in stored)
@@ -85,7 +88,7 @@ public sealed class SavegameCompletion
                 if (fresh[i] is not AbstractSavegameData entry || key.Read(entry) is not { } k || !freshKeys.Add(k)) continue;
                 if (storedKeys.TryGetValue(k, out var match))
                 {
-                    Merge(match, entry, $"{path}[{key.Name}={k}]", changes);
+                    Merge(match, entry, $"{path}[{key.Name}={k}]", changes, unknown);
                     continue;
                 }
                 // At the new game's place, counted among the entries already in the list.
@@ -95,11 +98,14 @@ public sealed class SavegameCompletion
             }
         }
 
-        // Entries the new game has none of (added while playing): completed against a new entry of the same key.
+        // Entries the new game has none of (added while playing): completed against a new entry of the same key. One
+        // of a list that the new game fills, which the game does not add while playing, is of an id the tables no
+        // longer have: it is named once here, and its readers skip it.
         foreach (var (k, entry) in storedKeys)
         {
             if (fresh != null && ContainsKey(fresh, key, k)) continue;
-            if (Template(entry) is { } template) Merge(entry, template, $"{path}[{key.Name}={k}]", changes);
+            if (Template(entry) is { } template) Merge(entry, template, $"{path}[{key.Name}={k}]", changes, unknown);
+            else if (fresh is { Count: > 0 }) unknown.Add($"{path}[{key.Name}={k}]");
         }
     }
 
@@ -129,8 +135,8 @@ public sealed class SavegameCompletion
         {
             return entry switch
             {
-                FactorySavegameData f => _builder.CreateFactorySavegameData(((Factory)f.Factory).ToDistrict(), (Factory)f.Factory, false),
-                DistrictSavegameData d => _builder.CreateDistrictSavegameData(0, (District)d.DistrictId),
+                FactorySavegameData f when ((Factory)f.Factory).IsKnown() => _builder.CreateFactorySavegameData(((Factory)f.Factory).ToDistrict(), (Factory)f.Factory, false),
+                DistrictSavegameData d when Enum.IsDefined((District)d.DistrictId) => _builder.CreateDistrictSavegameData(0, (District)d.DistrictId),
                 EventSavegameData e => _builder.CreateEventFactorySavegameData(e.EventID),
                 EventSeasonSavegameData s => _builder.CreateEventSeasonSavegameData(s.Id, (EventSeasonTheme)s.EventSeasonTheme, 0, 0, s.IsCheatModified),
                 _ => null,

@@ -86,13 +86,17 @@ public sealed class LimitedOffersFactory(
             savegameCreatedDate, new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.ConsumableBoosts] = chooser }, time, clock), disposer);
     }
 
-    /// <summary>One schedule per stored super-gem offer, in the collection's order, over one shared chooser.</summary>
+    /// <summary>
+    /// One schedule per stored super-gem offer, in the collection's order, over one shared chooser. An offer of a
+    /// bundle this build does not have stays in the save and is skipped.
+    /// </summary>
     public IReadOnlyList<SuperGemOfferSchedulerModel> CreateSuperGemOfferSchedulerModels(ScheduledOffersCollectionSavegame offers,
         ReadOnlyReactiveProperty<DateTime> savegameCreatedDate, Func<bool> buySuperGemsTutorialFinished, CompositeDisposable disposer)
     {
-        var windows = offers.AllScheduledOfferSavegames.ToDictionary(o => o.OfferBundleId, o => o.ScheduleLimitedOfferSavegame);
+        var known = offers.AllScheduledOfferSavegames.Where(o => Enum.IsDefined(o.OfferBundleId)).ToList();
+        var windows = known.ToDictionary(o => o.OfferBundleId, o => o.ScheduleLimitedOfferSavegame);
         var choosers = new Dictionary<LimitedOfferType, IOfferChooser> { [LimitedOfferType.SuperGems] = new SuperGemOfferChooser(time, windows, buySuperGemsTutorialFinished) };
-        return offers.AllScheduledOfferSavegames.Select(o => SetUp(new SuperGemOfferSchedulerModel(o.OfferBundleId,
+        return known.Select(o => SetUp(new SuperGemOfferSchedulerModel(o.OfferBundleId,
             o.ScheduleLimitedOfferSavegame.OfferStartTimedSavegame.ExpirationTime, o.ScheduleLimitedOfferSavegame.OfferExpirationTimedSavegame.ExpirationTime,
             savegameCreatedDate, choosers, time, clock), disposer)).ToList();
     }

@@ -8,7 +8,9 @@ using _Scripts.Core.Services;
 using _Scripts.Core.Services.BuildInfo;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.Logging;
+using _Scripts.Entities.Events.Seasons.Visuals;
 using _Scripts.Entities.Events.Seasons.Wiring;
+using _Scripts.Entities.FactoryFloor.Visuals;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Prestige.Trophies.Scene;
 using _Scripts.Entities.Skills.Research;
@@ -74,6 +76,9 @@ public sealed class GameCompositionRoot : IDisposable
             if (prefetch != null) host.Assets.UseReadAhead(prefetch.Assets);
             else IconNames.UseAtlas(host.State, host.Assets);
             ShippedFonts.Check(host.Assets);
+            // The visuals read only when a district or a season first shows are checked now, so a bad one stops the start.
+            FactoryVisualsService.CheckAll(host.Assets);
+            EventSeasonVisualsService.CheckAll(host.Assets);
             _ = CurrentVersion.Instance;
             Project = new ContextBuilder("project")
                 .WithExtraBindings(extraBindings)

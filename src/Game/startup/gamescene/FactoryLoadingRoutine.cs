@@ -69,7 +69,7 @@ public sealed class FactoryLoadingRoutine : IEnumerator
         catch (Exception e)
         {
             Error = e;
-            _logger.Error("The factory load stopped in step {0}: {1}", step, e.Message);
+            _logger.Error("The factory load stopped in step {0}: {1}", e, step, e.Message);
             // A shipped file that cannot be used fails every load the same way: it stops the start, named on the error screen.
             if (ContentFileError.Is(e)) throw;
             _frames.Fail(e);

@@ -117,6 +117,11 @@ public static class IconNames
         {
             state.SpriteAtlas = load();
         }
+        catch (SpriteAtlasImageException e)
+        {
+            var image = "Icons/" + e.ImageFile;
+            throw new Engine.Assets.AssetLoadException(image, $"Asset '{image}': {e.Message}", e);
+        }
         catch (InvalidDataException e)
         {
             // The index ships with the game: a damaged or missing one is a content error that stops the start.

@@ -28,7 +28,7 @@ public class BalancingTableLoaderTests
     {
         var json = """
             {"Params":[
-            {"Key":"a \"quoted\" text","MaxLenght":-3,"English":null},
+            {"Key":"a \"quoted\" text","MaxLenght":3,"English":null},
             {"Key":"k2"}
             ]}
             """;
@@ -36,7 +36,7 @@ public class BalancingTableLoaderTests
         var rows = ((LocalizationEntity)table).Params;
         Assert.Equal(2, rows.Count);
         Assert.Equal("a \"quoted\" text", rows[0].Key);
-        Assert.Equal(-3, rows[0].MaxLenght);
+        Assert.Equal(3, rows[0].MaxLenght);
         Assert.Null(rows[0].English);
         Assert.Equal(0, rows[1].NumberOfVariables);
 

@@ -140,8 +140,8 @@ public sealed class FactoryVisualsTests
     public void A_missing_file_fails_naming_the_config()
     {
         var service = new FactoryVisualsService(new AssetLoader(Path.Combine(Path.GetTempPath(), "no-content-" + Guid.NewGuid())), new RecordingLogger());
-        var error = Assert.Throws<ArgumentNullException>(() => service.GetFactoryVisualsConfig(Factory.D3_F0_PaperFactory));
-        Assert.Equal("config", error.ParamName);
+        var error = Assert.Throws<AssetLoadException>(() => service.GetFactoryVisualsConfig(Factory.D3_F0_PaperFactory));
+        Assert.Equal("FactoryVisuals/FactoryVisualsConfigFactory3", error.ResourcePath);
     }
 
     public static TheoryData<string, string, string> BadDistrictFiles() => new()

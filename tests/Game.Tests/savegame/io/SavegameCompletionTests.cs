@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Reflection;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Core.SceneSwitching;
@@ -24,29 +22,11 @@ public sealed class SavegameCompletionTests : IDisposable
 
     private string NewGameJson() => SavegameJson.SerializePayload(_kit.Builder.Inner.CreatePayloadSavegameData());
 
-    /// <summary>Every keyed list under <paramref name="record"/>, in a fixed order, with the path that names it.</summary>
-    private static IEnumerable<(string Path, IList List)> KeyedLists(AbstractSavegameData record, string path)
-    {
-        foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            var value = field.GetValue(record);
-            if (value is AbstractSavegameData nested)
-                foreach (var found in KeyedLists(nested, path + "." + field.Name)) yield return found;
-            else if (value is IList list && field.GetCustomAttribute<KeyedListAttribute>() != null)
-            {
-                yield return (path + "." + field.Name, list);
-                for (var i = 0; i < list.Count; i++)
-                    if (list[i] is AbstractSavegameData entry)
-                        foreach (var found in KeyedLists(entry, $"{path}.{field.Name}[{i}]")) yield return found;
-            }
-        }
-    }
-
     [Fact]
     public void Any_one_entry_of_any_keyed_list_taken_from_a_new_game_comes_back_at_its_place_with_its_new_game_values()
     {
         var newGame = NewGameJson();
-        var count = KeyedLists(SavegameJson.DeserializePayload(newGame)!, "Payload").Count();
+        var count = KeyedLists.Under(SavegameJson.DeserializePayload(newGame)!, "Payload").Count();
         Assert.True(count > 100, $"only {count} keyed lists were found");
 
         var completion = Completion();
@@ -54,7 +34,7 @@ public sealed class SavegameCompletionTests : IDisposable
         for (var i = 0; i < count; i++)
         {
             var payload = SavegameJson.DeserializePayload(newGame)!;
-            var (path, list) = KeyedLists(payload, "Payload").ElementAt(i);
+            var (path, _, list) = KeyedLists.Under(payload, "Payload").ElementAt(i);
             if (list.Count == 0) continue;
             // The middle entry: the place it comes back to lies between two kept ones.
             list.RemoveAt(list.Count / 2);

@@ -61,9 +61,18 @@ public sealed class LiftedSavePlayTests
         StoreAt(data.Path, PayloadAtVersion(version), version);
 
         using var game = StartInsideAnEventAndASeason(data.Path);
+        Assert.Equal(SavegameId, game.Savegame.Loaded!.MetaSavegame.SavegameId.Value);
+        PlayEveryScene(game);
+    }
+
+    /// <summary>
+    /// Plays through every scene a player reaches by tapping what is drawn, from the floor of a game started by
+    /// <see cref="StartInsideAnEventAndASeason"/>, and fails naming the first place where the game stops.
+    /// </summary>
+    internal static void PlayEveryScene(GameSession game)
+    {
         var scenes = game.Project.Resolve<ISceneManagementService>();
         AssertPlaying(game, "the floor");
-        Assert.Equal(SavegameId, game.Savegame.Loaded!.MetaSavegame.SavegameId.Value);
 
         // A save from before the super workers greets the player with what is new; the claim closes it.
         const string whatsNew = SuperWorkerWhatsNewTemplate.RootName;
@@ -112,7 +121,7 @@ public sealed class LiftedSavePlayTests
     /// The stored save game started inside event 1221 and, at the same time, a running season, past the floor's
     /// tutorials and those that keep the map's buildings, the event island and the season closed.
     /// </summary>
-    private static GameSession StartInsideAnEventAndASeason(string folder)
+    internal static GameSession StartInsideAnEventAndASeason(string folder)
     {
         var now = Game.Tests.events.EventFactoryPlayTests.InsideAnEvent;
         Assert.NotNull(EventSeasonBackendConnection.CalculateActiveSeason(now.UtcDateTime));
@@ -167,9 +176,11 @@ public sealed class LiftedSavePlayTests
     private static void AssertPlaying(GameSession game, string where)
     {
         Assert.True(game.Root.StartupError == null, $"At {where} the start-up stopped: {game.Root.StartupError?.Message}");
+        Assert.True(game.Root.RunError == null, $"At {where} the game stopped: {game.Root.RunError}");
         Assert.True(game.Savegame.LoadError == null, $"At {where} the save game failed: {game.Savegame.LoadError?.Message}");
         var frames = game.Frames;
         Assert.True(frames.LoadingScreen == null || !frames.LoadingScreen.SceneObject.ActiveInHierarchy
-            || game.Project.Resolve<ISceneManagementService>().IsLoadingFactory, $"At {where} the factory loading screen stays up: {frames.LoadingScreen?.PercentageText.Value}");
+            || game.Project.Resolve<ISceneManagementService>().IsLoadingFactory,
+            $"At {where} the factory loading screen stays up: {frames.LoadingScreen?.PercentageText.Value} {frames.LoadingScreen?.FailureText.Value}{game.LogTail(60)}");
     }
 }

@@ -39,6 +39,8 @@ public sealed class ConsumableBoostDataImporter : IConsumableBoostData, IDuratio
         _eventTicketsById = _eventTickets.Params.ToDictionary(p => p.Id);
     }
 
+    public bool HasBoost(int boostType) => _byId.ContainsKey(boostType);
+
     public double GetBoostFactor(int boostType) => _byId[boostType].BoostFactor;
 
     public double GetBoostRarity(int boostType) => _byId[boostType].Rarity;

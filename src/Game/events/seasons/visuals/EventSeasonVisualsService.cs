@@ -34,10 +34,21 @@ public sealed class EventSeasonVisualsService : AbstractDisposable
     public EventSeasonVisualsConfig GetEventSeasonVisualsConfig(EventSeasonTheme theme) =>
         _cache.TryGetValue(theme, out var cached) ? cached : LoadConfigForEventSeasonTheme(theme);
 
+    /// <summary>
+    /// Reads every theme's file once, keeping none, so that a missing or damaged one stops the start naming it rather
+    /// than the first season of that theme.
+    /// </summary>
+    public static void CheckAll(AssetLoader assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        foreach (var theme in Enum.GetValues<EventSeasonTheme>())
+            EventSeasonVisualsConfig.Load(assets, ResourceFolder + AssetName(theme), theme);
+    }
+
     private EventSeasonVisualsConfig LoadConfigForEventSeasonTheme(EventSeasonTheme theme)
     {
+        // A missing or damaged file fails in the loader as a content error naming it.
         var path = GetEventSeasonResourcePath(theme);
-        if (!_assets.Exists(path)) throw new ArgumentException("config is null.", "config");
         var config = EventSeasonVisualsConfig.Load(_assets, path, theme);
         if (_cache.Count >= 2) _logger.Warning("More than one EventSeasonVisualsConfig loaded at a time!");
         _cache[theme] = config;

@@ -26,6 +26,9 @@ public sealed class BarrierImporter(BarrierEntity barriers, BarriersSuperGemRewa
         foreach (var row in superGems.Params) _superGems.Add(row.PrestigeLevel, row);
     }
 
+    /// <summary>Whether the table has the barrier (a save game may hold one a later table took out).</summary>
+    public bool Has(int barrierId) => _rows.ContainsKey(barrierId);
+
     public double GetDurationInSeconds(int barrierId) => Row(barrierId).Duration;
 
     public int GetRequiredWorkstation(int barrierId) => Row(barrierId).RequiredWorkstation;

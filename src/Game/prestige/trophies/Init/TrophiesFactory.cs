@@ -39,7 +39,8 @@ public static class TrophiesFactory
         foreach (var saved in set.AllTrophiesSavegame.AllTrophies)
         {
             var trophy = saved.Trophy.Value;
-            if (models.ContainsKey(trophy)) continue;
+            // A trophy this build does not have (the table holds a row for every one it has) stays in the save and is skipped.
+            if (!Enum.IsDefined(trophy) || models.ContainsKey(trophy)) continue;
             models[trophy] = new TrophyModel(trophy, tables.Levels, tables.Trophies).AddTo(d);
             ownerships[trophy] = new OwnershipModel(saved.OwnershipSavegame).AddTo(d);
             levels[trophy] = new LevelModel(tables.Levels, tables.Levels, tables.Levels, saved.LevelSavegame).AddTo(d);

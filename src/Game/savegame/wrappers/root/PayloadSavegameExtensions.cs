@@ -40,17 +40,20 @@ public static class PayloadSavegameExtensions
         return factories.Count > 0 ? factories[0] : null;
     }
 
-    /// <summary>A new list of the district's factory nodes in collection order (all event factories for an event district).</summary>
+    /// <summary>
+    /// A new list of the district's factory nodes in collection order (all event factories for an event district); a
+    /// node of a factory this build does not have stays in the save and is left out.
+    /// </summary>
     public static List<FactorySavegame> GetFactorySavegamesForDistrict(this PayloadSavegame payload, District district)
     {
         ArgumentNullException.ThrowIfNull(payload);
         var factories = payload.AllFactoriesSavegame;
         if (district.IsEventDistrict())
         {
-            return factories.AllEventFactories.ToList();
+            return factories.AllEventFactories.Where(f => f.Factory.Value.IsKnown()).ToList();
         }
 
-        return factories.AllFactories.Where(f => f.District.Value == district).ToList();
+        return factories.AllFactories.Where(f => f.District.Value == district && f.Factory.Value.IsKnown()).ToList();
     }
 
     /// <summary>

@@ -78,6 +78,8 @@ public sealed class MapInstantCashStepBuild(
         var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
         foreach (var item in payload.InstantCashInventorySavegame.InstantCashItemSavegames)
         {
+            // A kind the table no longer has stays in the save and is skipped.
+            if (!data.Has(item.InstantCashItemType.Value)) continue;
             var model = new InstantCashItemModel(item, data).AddTo(d);
             Models[item.InstantCashItemType.Value] = model;
             if (CurrentIdle != null && cash != null) new InstantCashItemController(model, cash.Controller, CurrentIdle).AddTo(d);

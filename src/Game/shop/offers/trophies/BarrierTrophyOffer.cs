@@ -54,6 +54,8 @@ public sealed class BarrierTrophyOffer(BalancingTableSet tables, ITimeService ti
         var states = new List<ReadOnlyReactiveProperty<BarrierState>>();
         foreach (var barrier in saved.AllBarriers)
         {
+            // A barrier the table no longer has stays in the save and is skipped.
+            if (!Barriers().Has(barrier.BarrierId.Value)) continue;
             var duration = new DurationModel(barrier.UnlockDurationSavegame, barrier.BarrierId.Value, durations, time).AddTo(disposer);
             effects.CreateBarrierTimeReductionSkillEffectController(skills, duration);
             new DurationController(duration, time, clock).AddTo(disposer);

@@ -38,11 +38,15 @@ public sealed class SuperWorkerBundleFactory : AbstractFactory
         _cardsLevelImporters = cardsLevelImporters ?? throw new ArgumentNullException(nameof(cardsLevelImporters));
     }
 
-    /// <summary>The bundles of every worker record joined with its card records; a record without cards gets none.</summary>
+    /// <summary>
+    /// The bundles of every worker record joined with its card records; a record without cards gets none, and one of a
+    /// worker the table no longer has stays in the save and is skipped.
+    /// </summary>
     public List<SuperWorkerBundle> CreateSuperWorkerBundles(SuperWorkerFeatureSavegame savegame, ICurrencyModel superGems, ICurrencyController superGemController)
     {
         ArgumentNullException.ThrowIfNull(savegame);
         return (from record in savegame.AllSuperWorkers
+                where _workerImporter.Has(record.Id.Value)
                 from card in savegame.SuperWorkerCardSavegames
                 where card.SuperWorker.Value == record.Id.Value
                 select CreateSuperWorkerBundle(record, card, superGems, superGemController)).ToList();

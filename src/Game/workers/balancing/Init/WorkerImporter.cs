@@ -23,6 +23,9 @@ public sealed class WorkerImporter : AbstractImporter, IInitializable, IWorkerTa
             _superWorkerParams.Add((WorkerId)row.Id, row);
     }
 
+    /// <summary>Whether the table has the worker (a save game may hold one a later table took out).</summary>
+    public bool Has(WorkerId workerId) => _superWorkerParams.ContainsKey(workerId);
+
     public WorkerRarity GetRarity(WorkerId workerId) => (WorkerRarity)Row(workerId).RarityType;
     public WorkerAbility GetAbility(WorkerId workerId) => (WorkerAbility)Row(workerId).AbilityType;
     public District GetDistrict(WorkerId workerId) => (District)Row(workerId).AssociatedDistrict;
