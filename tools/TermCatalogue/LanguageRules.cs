@@ -33,6 +33,13 @@ public static partial class LanguageRules
     [GeneratedRegex(@"을\(를\)|를\(을\)|이\(가\)|가\(이\)|은\(는\)|는\(은\)|와\(과\)|과\(와\)|\((으|이|을|를|은|는|가|과|와|아|야)\)")]
     private static partial Regex KoreanParticlePair();
 
+    /// <summary>
+    /// One particle of a pair written straight after a placeholder ("{0}이 종료"): right for half the values only. A
+    /// placeholder right after a Hangul letter wraps that word in markup, and the particle belongs to the word.
+    /// </summary>
+    [GeneratedRegex(@"(?<![\uAC00-\uD7A3])\{\d+\}(을|를|이|가|은|는|와|과|으로|로)(?=[\s.,!?]|$)")]
+    private static partial Regex KoreanParticleAfterPlaceholder();
+
     [GeneratedRegex(@"\{\d+\}\s+\p{L}+(lar|ler)\b")]
     private static partial Regex TurkishPluralAfterPlaceholder();
 
@@ -44,6 +51,8 @@ public static partial class LanguageRules
     {
         if (language == "Korean" && KoreanParticlePair().Match(text) is { Success: true } pair)
             yield return $"{key} holds the particle template \"{pair.Value}\": phrase it so that no particle follows a placeholder";
+        if (language == "Korean" && KoreanParticleAfterPlaceholder().Match(text) is { Success: true } particle)
+            yield return $"{key} has the particle of \"{particle.Value}\" after a placeholder, which suits only some values: phrase it so that none follows";
         if (language == "Turkish")
         {
             if (TurkishPluralAfterPlaceholder().Match(text) is { Success: true } plural)
