@@ -29,17 +29,6 @@ internal static class FallbackBlocks
     public static int Of(int codepoint) =>
         codepoint < Served[0].From || codepoint > Served[^1].To ? -1 : GlyphBlocks.IndexOf(All, codepoint);
 
-    /// <summary>
-    /// Whether a run holds glyphs drawn to the whole em square (the ideographs and the Hangul syllables), which a
-    /// fallback face's scale enlarges; kana, jamo, punctuation and the full-width forms are drawn smaller inside the
-    /// em by design and keep their size.
-    /// </summary>
-    public static bool IsFullEm(int block)
-    {
-        var from = All[block].From;
-        return from is >= 0x3400 and <= 0x9FFF or >= 0xAC00 and <= 0xD7FF or >= 0xF900 and <= 0xFAFF;
-    }
-
     private static (int From, int To)[] Cut()
     {
         var blocks = new List<(int From, int To)>();

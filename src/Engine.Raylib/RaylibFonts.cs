@@ -120,11 +120,11 @@ public sealed class RaylibFonts : IDisposable
     private float ScaleOf(string file) => _fallbackScales.GetValueOrDefault(file, 1f);
 
     /// <summary>
-    /// The pixel size one run of a fallback file is rasterized at to stand for <paramref name="size"/>: scaled by the
-    /// face's scale for the runs drawn to the whole em (<see cref="FallbackBlocks.IsFullEm"/>), else the size itself.
+    /// The pixel size every run of a fallback file is rasterized at to stand for <paramref name="size"/>: the size times
+    /// the face's scale. One scale for all of a face's runs (ideographs, Hangul, kana, CJK punctuation, full-width
+    /// forms), so that the kana of a Japanese word stand as tall as the kanji beside them and one text reads at one size.
     /// </summary>
-    private int ScaledSize(string file, int block, int size) =>
-        FallbackBlocks.IsFullEm(block) ? Math.Max(1, (int)MathF.Round(size * ScaleOf(file))) : size;
+    private int ScaledSize(string file, int size) => Math.Max(1, (int)MathF.Round(size * ScaleOf(file)));
 
     /// <summary>Whether <paramref name="codepoint"/> is one the fallback faces draw (a CJK one) rather than the main faces.</summary>
     public static bool IsFallbackCodepoint(int codepoint) => FallbackBlocks.Of(codepoint) >= 0;
@@ -336,7 +336,7 @@ public sealed class RaylibFonts : IDisposable
     {
         if (FallbackData(file) is not { } data) return null;
         if (_fallbackMetrics.TryGetValue((file, block), out var metrics)) return metrics;
-        metrics = MetricsFrom(data, FallbackBlocks.Codepoints(block), ScaledSize(file, block, MeasuringSize));
+        metrics = MetricsFrom(data, FallbackBlocks.Codepoints(block), ScaledSize(file, MeasuringSize));
         if (metrics == null)
         {
             Runtime.EngineLog.Warning($"Fallback font '{file}' could not be loaded; its codepoints are drawn from the next fallback face or as '?'.");
@@ -355,7 +355,7 @@ public sealed class RaylibFonts : IDisposable
         var metrics = _fallbackMetrics[(file, block)];
         var from = FallbackBlocks.All[block].From;
         var codepoints = Enumerable.Range(0, metrics.Length).Where(i => metrics[i].AdvanceX > 0).Select(i => from + i).ToArray();
-        font = PackAtlas(FallbackData(file)!, size, ScaledSize(file, block, size), codepoints);
+        font = PackAtlas(FallbackData(file)!, size, ScaledSize(file, size), codepoints);
         if (!Raylib.IsFontValid(font))
         {
             Runtime.EngineLog.Warning($"Fallback font '{file}' could not be loaded; its codepoints are drawn as '?'.");

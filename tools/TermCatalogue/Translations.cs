@@ -69,6 +69,7 @@ public static partial class Translations
     public static IEnumerable<string> TextFaults(string key, string english, string text, int maxLength, string language = "English")
     {
         foreach (var fault in PluralForms.Faults(text, language)) yield return $"{key} {fault}";
+        foreach (var fault in LanguageRules.Faults(key, text, language)) yield return fault;
         var englishText = PluralForms.Select(english, PluralForms.Other);
         foreach (var (category, form) in PluralForms.Parse(text))
         {

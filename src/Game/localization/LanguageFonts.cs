@@ -14,11 +14,10 @@ namespace _Scripts.Services.Localization;
 public static class LanguageFonts
 {
     /// <summary>
-    /// How much larger the ideographs and Hangul syllables are drawn than the size a text asks for. At one pixel size
-    /// the CJK faces' em is about 0.8 of the Latin face's (their line is taller), so an ideograph stands smaller than
-    /// a digit beside it. Matching the em wholly (1.25) widens every Japanese text by a quarter, more than the boxes
-    /// hold; kana keep their size (they are drawn small inside the em by design, and the long katakana words are
-    /// what fill the boxes), and the full-em glyphs are drawn part of the way larger.
+    /// How much larger the CJK glyphs are drawn than the size a text asks for. At one pixel size the CJK faces' em is
+    /// about 0.8 of the Latin face's (their line is taller), so an ideograph stands smaller than a digit beside it.
+    /// The scale applies to every CJK glyph alike (ideographs, Hangul, kana, CJK punctuation, full-width forms): a
+    /// Japanese word mixes kanji and katakana, and at two sizes it reads as two texts.
     /// </summary>
     public const float CjkScale = 1.25f;
 

@@ -118,12 +118,12 @@ public sealed class LanguageFontsTests
     [Theory]
     [InlineData("日本語", true)]
     [InlineData("한국어", true)]
-    [InlineData("カタカナ", false)]
-    [InlineData("ひらがな", false)]
-    [InlineData("、「」", false)]
-    [InlineData("ＡＢ１", false)]
+    [InlineData("カタカナ", true)]
+    [InlineData("ひらがな", true)]
+    [InlineData("、「」", true)]
+    [InlineData("ＡＢ１", true)]
     [InlineData("Level 300", false)]
-    public void A_scaled_face_enlarges_its_ideographs_and_hangul_but_not_kana_punctuation_or_full_width_forms(string text, bool enlarged)
+    public void A_scaled_face_enlarges_all_its_glyphs_alike_kana_and_punctuation_as_the_ideographs(string text, bool enlarged)
     {
         const float scale = 1.25f;
         FallbackFont[] Faces(float s) =>
@@ -139,6 +139,13 @@ public sealed class LanguageFontsTests
         {
             var ratio = scaled.Measure(text, 30, style).X / plain.Measure(text, 30, style).X;
             Assert.InRange(ratio, enlarged ? scale - 0.02f : 1f, enlarged ? scale + 0.02f : 1f);
+        }
+
+        // Kana drawn beside kanji keep their proportion to them: the word reads at one size.
+        foreach (var (kana, kanji) in new[] { ("キャンペーン", "広告"), ("マーケット", "工場") })
+        {
+            float PerChar(RaylibFonts f, string t) => f.Measure(t, 30, FontStyle.Normal).X / t.Length;
+            Assert.Equal(PerChar(plain, kana) / PerChar(plain, kanji), PerChar(scaled, kana) / PerChar(scaled, kanji), 0.03f);
         }
 
         // The same fonts given another scale measure anew.

@@ -62,6 +62,18 @@ public class LocalizationServiceTests
         Assert.Equal(LocaKeysCodeGenerator.GenerateLocaKeys(table.Params), committed);
     }
 
+    [Theory]
+    [InlineData(Language.French, "fr-FR", "Argent", "argent")]
+    [InlineData(Language.Turkish, "tr-TR", "Para", "para")]
+    [InlineData(Language.Russian, "ru-RU", "Деньги", "деньги")]
+    [InlineData(Language.German, "de-DE", "Geld", "Geld")]
+    public void The_cash_name_is_capitalised_as_a_label_and_lower_case_inside_a_sentence(Language language, string culture, string label, string inText)
+    {
+        using var fixture = new LocalizationFixture(language, culture);
+        Assert.Equal(label, LocalizationService.DistrictCashLabel(_Scripts.Core.Domain.District.GeneralDistrict));
+        Assert.EndsWith(" " + inText, LocalizationService.NumberCash(500, _Scripts.Core.Domain.District.GeneralDistrict));
+    }
+
     [Fact]
     public void SetLanguage_publishes_only_changes_but_always_stores()
     {

@@ -37,4 +37,32 @@ public class TranslationTests
         if (fault is null) Assert.Empty(faults);
         else Assert.Contains(faults, f => f.Contains(fault));
     }
+
+    [Theory]
+    [InlineData("Korean", "Term", "{0}을(를) 받았습니다!", "particle template")]
+    [InlineData("Korean", "Term", "{1}(으)로 {0} 벌기", "particle template")]
+    [InlineData("Korean", "Term", "{0}이(가) 열리면 찾아 주세요", "particle template")]
+    [InlineData("Korean", "Term", "{0}이 종료되었습니다.", "after a placeholder")]
+    [InlineData("Korean", "Term", "{0}로 업그레이드", "after a placeholder")]
+    [InlineData("Korean", "Term", "{0}이벤트 시작", null)] // a word, no particle
+    [InlineData("Korean", "Term", "{2}이용약관{3}을 확인하세요", null)] // markup around a word: the particle is the word's
+    [InlineData("Korean", "Term", "{0} 획득!", null)]
+    [InlineData("Korean", "Term", "마켓을 레벨 {0}까지 업그레이드", null)]
+    [InlineData("Turkish", "TrophiesIncome", "{0} Kupalar: {1}", "plural after a number")]
+    [InlineData("Turkish", "CardPlural", "Kartlar", "plural")]
+    [InlineData("Turkish", "CardPlural", "Kart", null)]
+    [InlineData("Turkish", "ChestLargePlural", "Altın sandıklar", "plural")]
+    [InlineData("Turkish", "Term", "{0} Kart", null)]
+    [InlineData("French", "Cash", "Argent", "lower-case")]
+    [InlineData("French", "Cash", "argent", null)]
+    [InlineData("Spanish", "WheelCash", "Dinero de ruedas", "lower-case")]
+    [InlineData("Russian", "Cash", "Деньги", "lower-case")]
+    [InlineData("Turkish", "MedievalEventFactoryCash", "Orta Çağ parası", null)]
+    [InlineData("German", "Cash", "Geld", null)] // German capitalises its nouns
+    public void A_text_keeps_its_language_s_grammar_where_a_check_can_see_it(string language, string key, string text, string? fault)
+    {
+        var faults = LanguageRules.Faults(key, text, language).ToList();
+        if (fault is null) Assert.Empty(faults);
+        else Assert.Contains(faults, f => f.Contains(fault));
+    }
 }

@@ -107,6 +107,16 @@ public static partial class LocalizationService
         _ => throw new ArgumentOutOfRangeException(nameof(district), district, null),
     });
 
+    /// <summary>
+    /// A district's cash as a label on its own: its name with a capital first letter. The names are written as they
+    /// stand inside sentences, lower-case in most languages ("500 argent").
+    /// </summary>
+    public static string DistrictCashLabel(District district)
+    {
+        var name = DistrictCash(district);
+        return name.Length == 0 ? name : char.ToUpper(name[0], CultureInfo.CurrentCulture) + name[1..];
+    }
+
     public static string NumberCash(double amount, District district) =>
         GetFormattedLocalizationTerm(LocaKeys.NumberCash, Amount(amount, false), DistrictCash(district));
 

@@ -17,7 +17,7 @@ public sealed class CashDisplayLocalizationView : AbstractView
     protected override void Localize()
     {
         var factory = Factory ?? throw new InvalidOperationException(SceneObject.Name + ": CashDisplayLocalizationView has no factory.");
-        (_header ?? throw new InvalidOperationException(SceneObject.Name + ": CashDisplayLocalizationView has no header label.")).Value = LocalizationService.FactoryCash(factory);
+        (_header ?? throw new InvalidOperationException(SceneObject.Name + ": CashDisplayLocalizationView has no header label.")).Value = LocalizationService.DistrictCashLabel(factory.ToDistrict());
     }
 
     protected override void Setup() { }

@@ -54,7 +54,7 @@ public sealed class CurrencyView : AbstractView
         var shown = ShownAmount;
         var (amount, label) = CurrencyType switch
         {
-            CurrencyViewType.Money => (LocalizationService.Amount(shown, false), LocalizationService.DistrictCash(Factory.ToDistrict())),
+            CurrencyViewType.Money => (LocalizationService.Amount(shown, false), LocalizationService.DistrictCashLabel(Factory.ToDistrict())),
             CurrencyViewType.SuperCash => (LocalizationService.RoundedAmount(shown), EconomyLocalization.Term(LocaKeys.SuperCash)),
             CurrencyViewType.SkillPoint => (LocalizationService.Amount(shown, true), EconomyLocalization.Term(LocaKeys.SkillPoints)),
             CurrencyViewType.Prestige => (LocalizationService.Amount(shown, false), EconomyLocalization.Term(LocaKeys.PrestigeButton)),

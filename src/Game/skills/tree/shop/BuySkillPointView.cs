@@ -121,7 +121,7 @@ public sealed class BuySkillPointView : AbstractView
     protected override void Localize()
     {
         var district = Factory.ToDistrict();
-        CashLabel.Value = LocalizationService.DistrictCash(district);
+        CashLabel.Value = LocalizationService.DistrictCashLabel(district);
         LockedText.Value = LocalizationService.UnlockDistrict(district);
         ButtonText.Value = LocalizationService.BuyAmount(SkillPointPurchaseModel.Amount.CurrentValue);
         TenButtonText.Value = LocalizationService.BuyAmount(TenSkillPointsPurchaseModel.Amount.CurrentValue);
