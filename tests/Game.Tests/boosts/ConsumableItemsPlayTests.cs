@@ -40,6 +40,32 @@ public sealed class ConsumableItemsPlayTests
 
     private static Button ButtonOf(GameSession game, string path) => game.Find(path).GetComponent<Button>()!;
 
+    /// <summary>
+    /// The use panel opens over the inventory as a panel of its own: its fader dims the inventory, so the inventory's
+    /// header, tabs and close button beneath take no taps (a tap on the other tab or on that close changes nothing).
+    /// </summary>
+    [Theory]
+    [InlineData("boost")]
+    [InlineData("instant cash")]
+    public void The_use_panel_over_the_inventory_dims_it_and_takes_its_taps(string kind)
+    {
+        using var game = StartWithItems();
+        game.Tap(ConsumableItemsTemplates.InventoryButtonName);
+        var (item, panel) = kind == "boost"
+            ? (ConsumableItemsTemplates.BoostItemName(Boost), ConsumableItemsTemplates.BoostUsePanelName)
+            : (ConsumableItemsTemplates.InstantCashItemName(Item), ConsumableItemsTemplates.InstantCashUsePanelName);
+        if (kind != "boost") game.Tap(ConsumableItemsTemplates.InstantCashTabName);
+        game.Tap(item + "/Use Button");
+        Assert.True(Shown(game, panel));
+        var header = ConsumableItemsTemplates.InventoryPanelName + "/Window/Inventory Header";
+        var category = game.TextOf(header);
+        game.Tap(ConsumableItemsTemplates.InventoryPanelName + "/Window/" + (kind == "boost" ? ConsumableItemsTemplates.InstantCashTabName : ConsumableItemsTemplates.BoostsTabName));
+        Assert.Equal(category, game.TextOf(header));
+        game.Tap(ConsumableItemsTemplates.InventoryPanelName + "/Window/Close Inventory Button");
+        Assert.True(Shown(game, panel), "the use panel closed by a tap meant for the inventory beneath it");
+        Assert.True(Shown(game, ConsumableItemsTemplates.InventoryPanelName), "the inventory beneath the use panel took a tap");
+    }
+
     [Fact]
     public void A_boost_from_the_inventory_runs_the_hud_timer_and_multiplies_sales_an_item_pays_its_value_and_the_boost_outlives_a_restart()
     {

@@ -2,6 +2,7 @@ using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.SuperWorkers.WhatsNew;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
 using Game.Tests.Map.Idle;
@@ -50,9 +51,18 @@ public sealed class StartPopUpsPlayTests
         var idle = game.Frames.Step<IdleLoadStep>().IdlePanel?.Controller;
         var collectAt = idle is { IsVisible: true } ? (int)(IdlePanelView.LockSeconds * 30) + 3 : -1;
         if (collectAt >= 0) shown.Add(new Shown("idle panel", 0));
+        // The what's-new panel of a lifted game is no panel controller: it is read and claimed like the others.
+        var whatsNew = game.Frames.Step<SuperWorkerWhatsNewLoadStep>().View;
+        var claimAt = -1;
         Assert.True(panels.OpenPanelCount.CurrentValue <= 1, "two panels at once as the floor appears");
         for (; frame < FirstMinute; frame++)
         {
+            if (claimAt < 0 && whatsNew is { SceneObject.ActiveInHierarchy: true })
+            {
+                shown.Add(new Shown($"what's new at frame {frame}", frame - quietSince));
+                claimAt = frame + ReadingFrames;
+            }
+            if (frame == claimAt) game.Tap(SuperWorkerWhatsNewTemplate.RootName + "/Card/" + SuperWorkerWhatsNewTemplate.ClaimButtonName);
             if (frame == collectAt && idle!.IsVisible) game.Tap("Idle Panel/Window/Collect Button");
             foreach (var due in toClose.Where(c => c.Frame == frame).ToList()) due.Panel.Close(CloseSource.UiInteraction);
             game.RunFrames(1);
@@ -79,6 +89,8 @@ public sealed class StartPopUpsPlayTests
     public void A_grown_factory_opened_after_a_night_away_greets_with_at_most_two_pop_ups_and_keeps_the_rest_for_later()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
+        // A game lifted from before the worker features, which also has its what's-new panel to show.
+        game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.HasSeenWorkerInformationPanelOwnershipSavegame.IsPurchased.Value = false;
         var p = game.Frames.Production;
         p.CashController.Earn(1e9, CurrencyGainLocation.UnTracked);
         p.SlotsController.LevelUp(9);

@@ -222,7 +222,7 @@ public static class ConsumableItemsTemplates
 
     public static ConsumableBoostConsumptionView BuildBoostUsePanel(SceneObject root, int sortingOrder)
     {
-        var w = Window(root, sortingOrder, new(900, 1080)).SceneObject;
+        var w = OverInventory(root, Window(root, sortingOrder, new(900, 1080))).SceneObject;
         var view = root.AddComponent<ConsumableBoostConsumptionView>();
         view.Title = Line(w, "Title", 56, new(820, 90), new(0, -30), new(0.5f, 1), true);
         view.Icon = UiBuilder.CreateImage(w, "Boost Icon", new(150, 150), Color.White, "boost");
@@ -238,7 +238,7 @@ public static class ConsumableItemsTemplates
 
     public static InstantCashItemConsumptionView BuildInstantCashUsePanel(SceneObject root, int sortingOrder)
     {
-        var w = Window(root, sortingOrder, new(900, 1080)).SceneObject;
+        var w = OverInventory(root, Window(root, sortingOrder, new(900, 1080))).SceneObject;
         var view = root.AddComponent<InstantCashItemConsumptionView>();
         view.Title = Line(w, "Title", 56, new(820, 90), new(0, -30), new(0.5f, 1), true);
         view.Icon = UiBuilder.CreateImage(w, "Instant Cash Icon", new(160, 160), Color.White, "Cash_F1");
@@ -252,9 +252,12 @@ public static class ConsumableItemsTemplates
 
     public static ConsumableBoostReceivedView BuildBoostReceivedPanel(SceneObject root, int sortingOrder)
     {
-        var w = Window(root, sortingOrder, new(860, 900)).SceneObject;
+        var window = Window(root, sortingOrder, new(860, 900));
+        var w = window.SceneObject;
         var view = root.AddComponent<ConsumableBoostReceivedView>();
         view.ContinueButton = ContinueArea(root, w);
+        // Under the continue area, which takes a tap anywhere.
+        OverInventory(root, window);
         view.Headline = Line(w, "Headline", 52, new(800, 90), new(0, -30), new(0.5f, 1), true);
         view.Shine = UiBuilder.CreateImage(w, "Shine", new(260, 260), Color.White, "circle");
         view.Shine.RectTransform.Place(new(0.5f, 1), new(260, 260), new(0, -130), new(0.5f, 1));
@@ -271,9 +274,12 @@ public static class ConsumableItemsTemplates
 
     public static InstantCashItemReceivedView BuildInstantCashReceivedPanel(SceneObject root, int sortingOrder)
     {
-        var w = Window(root, sortingOrder, new(860, 820)).SceneObject;
+        var window = Window(root, sortingOrder, new(860, 820));
+        var w = window.SceneObject;
         var view = root.AddComponent<InstantCashItemReceivedView>();
         view.ContinueButton = ContinueArea(root, w);
+        // Under the continue area, which takes a tap anywhere.
+        OverInventory(root, window);
         view.Headline = Line(w, "Headline", 52, new(800, 90), new(0, -30), new(0.5f, 1), true);
         view.Icon = UiBuilder.CreateImage(w, "Instant Cash Icon", new(180, 180), Color.White, "Cash_F1");
         view.Icon.RectTransform.Place(new(0.5f, 1), new(180, 180), new(0, -140), new(0.5f, 1));
@@ -377,6 +383,25 @@ public static class ConsumableItemsTemplates
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         return window;
     }
+
+    /// <summary>
+    /// A window that opens over the inventory: a dark fader dims the inventory and takes the taps meant for it, and an
+    /// edge sets the window off from the inventory's window of the same colour.
+    /// </summary>
+    private static RectTransform OverInventory(SceneObject root, RectTransform window)
+    {
+        var fader = UiBuilder.CreateImage(root, "Fader", new(1080, 1920), Color.Black.WithAlpha((float)PanelController.DarkFaderOpacity));
+        fader.RectTransform.Stretch();
+        fader.Transform.SetAsFirstSibling();
+        var edge = UiBuilder.CreateImage(root, "Edge", window.SizeDelta + new Vector2(2 * EdgeWidth), SpriteLibrary.Ink, "panel");
+        edge.Type = ImageType.Sliced;
+        edge.RectTransform.Place(new(0.5f, 0.5f), window.SizeDelta + new Vector2(2 * EdgeWidth));
+        edge.RaycastTarget = false;
+        edge.Transform.SetSiblingIndex(window.Transform.GetSiblingIndex());
+        return window;
+    }
+
+    private const float EdgeWidth = 8;
 
     private static SceneObject ItemFrame(SceneObject root)
     {

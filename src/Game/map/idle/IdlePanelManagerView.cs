@@ -71,7 +71,20 @@ public sealed class IdlePanelManagerView : AbstractView
             UncappedMaxText.Value = max == IdleConstants.ExtendedMaxIdleTimeInSeconds ? LocalizationService.NumberOfHoursShortened(48) : LocalizationService.Time(max, 2);
             if (Config != null) UncappedMaxText.Color = Config.GetMaxIdleTimeTextColor(owned);
         }
+        PlaceDefaultMaxText();
         RefreshTime();
+    }
+
+    /// <summary>Where <paramref name="seconds"/> stand on the track, as a share of it: the square root of their share of the longest idle time.</summary>
+    public float ShareOfTrack(double seconds) => (float)Math.Min(Math.Pow(Math.Max(seconds, 0) / UncappedMaximum, IdleTimeSliderExponent), 1);
+
+    /// <summary>The default idle time's label stands under its own place on the track.</summary>
+    private void PlaceDefaultMaxText()
+    {
+        if (DefaultMaxText == null || IdleTimeSlider?.SceneObject.GetComponent<RectTransform>() is not { } track) return;
+        var label = DefaultMaxText.RectTransform;
+        var trackLeft = track.AnchoredPosition.X - track.SizeDelta.X / 2;
+        label.AnchoredPosition = new(trackLeft + ShareOfTrack(IdleConstants.DefaultMaxIdleTimeInSeconds) * track.SizeDelta.X, label.AnchoredPosition.Y);
     }
 
     private void RefreshTime()
@@ -84,7 +97,9 @@ public sealed class IdlePanelManagerView : AbstractView
         var shown = Owned ? unclaimed : Math.Max(uncapped, unclaimed);
         if (TimeAwayText != null) TimeAwayText.Value = LocalizationService.IdleTimeDescription(cap, shown);
         Logger?.Debug("Actual Idle Time In Seconds: {0}", uncapped);
-        if (IdleTimeSlider != null) IdleTimeSlider.SetValueWithoutNotify((float)Math.Min(Math.Pow(cap > 0 ? unclaimed / cap : 0, IdleTimeSliderExponent), 1));
+        // The track runs from no time to the longest idle time, the two ends its labels name: the handle stands at the
+        // time away the text names.
+        if (IdleTimeSlider != null) IdleTimeSlider.SetValueWithoutNotify(ShareOfTrack(shown));
         if (DescriptionText != null)
             DescriptionText.Value = Owned
                 ? LocalizationService.IdleTimeManagerDescription(cap, cap == IdleConstants.ExtendedMaxIdleTimeInSeconds)

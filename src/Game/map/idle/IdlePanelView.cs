@@ -95,7 +95,9 @@ public sealed class IdlePanelView : AbstractView
         var model = IdleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the idle panel has no idle model.");
         _lock = new SerialDisposable().AddTo(d);
         visible.Visible.Subscribe(v => SceneObject.SetActive(v)).AddTo(d);
-        CollectButton?.OnClickAsObservable().Subscribe(_ =>
+        // The button looks ready from the start; a tap while the panel has just opened does nothing (no tap meant for
+        // the floor collects by accident).
+        CollectButton?.OnClickAsObservable().Where(_ => _lock.Disposable == null).Subscribe(_ =>
         {
             CollectOnce();
             PanelController?.Close(CloseSource.UiInteraction);
@@ -133,7 +135,6 @@ public sealed class IdlePanelView : AbstractView
     private void LockIfCashToCollect()
     {
         if (!(IdleModel!.TotalIdleCashToCollect.CurrentValue > 0)) return;
-        if (CollectButton != null) CollectButton.Interactable = false;
         if (!_holdsBackKey)
         {
             _holdsBackKey = true;
@@ -145,7 +146,6 @@ public sealed class IdlePanelView : AbstractView
     private void Unlock()
     {
         _lock.Disposable = null;
-        if (CollectButton != null) CollectButton.Interactable = true;
         if (!_holdsBackKey) return;
         _holdsBackKey = false;
         BackButtonHolds?.Release();

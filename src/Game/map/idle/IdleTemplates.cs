@@ -126,7 +126,8 @@ public static class IdleTemplates
         slider.GetComponent<RectTransform>()!.Place(new(0.5f, 1), new(800, 50), new(0, -165), new(0.5f, 1));
         view.IdleTimeSlider = slider;
         view.SliderFill = slider.FillRect!.GetComponent<Image>();
-        view.DefaultMaxText = Line(b, "Default Max Text", 32, new(300, 50), new(50, -225), TextAnchor.MiddleLeft, new(0, 1));
+        // Centred under the default idle time's place on the track (the view places it).
+        view.DefaultMaxText = Line(b, "Default Max Text", 32, new(200, 50), new(0, -225), TextAnchor.MiddleCenter);
         view.UncappedMaxText = Line(b, "Uncapped Max Text", 32, new(300, 50), new(-50, -225), TextAnchor.MiddleRight, new(1, 1), bold: true);
         view.DescriptionText = Line(b, "Manager Description Text", 32, new(840, 90), new(0, -280));
         var hire = ButtonAt(b, "Hire Button", new(320, 90), new(0, 25), "button", 38, new(0.5f, 0));

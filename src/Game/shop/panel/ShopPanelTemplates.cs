@@ -74,9 +74,7 @@ public static class ShopPanelTemplates
         var tabs = view.Tabs = bar.SceneObject.AddComponent<ShopTabsHudView>();
         tabs.HudBackgroundExtended = extended;
         tabs.IapShopButtonParent = Tab(bar.SceneObject, IapTabName, new(30, -24), out var iapButton, out var iapLabel, out var iapIcon).Transform;
-        tabs.HudBackground = UiBuilder.CreateImage(bar.SceneObject, "Tab Bar Sprite", new(72, 72), Color.White, "SuperCash");
-        tabs.HudBackground.RectTransform.Place(new(1, 1), new(72, 72), new(-150, -40), new(1, 1));
-        tabs.HudBackground.RaycastTarget = false;
+        // The bar carries no shop picture of its own: the tabs show each shop's, and a picture beside the lone title said nothing.
         // The title stands in the bar while the tabs are not there.
         tabs.TitleText = UiBuilder.CreateText(bar.SceneObject, TitleName, "", 52, new(560, 80), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         tabs.TitleText.FontStyle = FontStyle.Bold;

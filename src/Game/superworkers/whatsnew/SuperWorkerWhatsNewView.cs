@@ -6,6 +6,7 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
@@ -16,7 +17,8 @@ namespace _Scripts.Entities.SuperWorkers.WhatsNew;
 /// <summary>
 /// Tells a player whose game predates the worker features what they bring, and pays them for it: a chest to a player
 /// who already owns a super worker, super cash (flying to the counter) to the others. Shown while the seen flag is
-/// unset, and the back key does nothing meanwhile; the claim sets the flag, so it never shows again.
+/// unset from the moment it is shown (<see cref="Show"/>: the start's panel queue shows it in its turn), counted as an
+/// open panel meanwhile, and the back key does nothing then; the claim sets the flag, so it never shows again.
 /// </summary>
 public sealed class SuperWorkerWhatsNewView : AbstractView
 {
@@ -38,6 +40,13 @@ public sealed class SuperWorkerWhatsNewView : AbstractView
     public IBackButtonService? BackButtonService { get; set; }
     public CurrencyBufferController? SuperCashCurrencyBufferController { get; set; }
     public ICurrencyController? SuperCashController { get; set; }
+    /// <summary>Counts the panel as open while it shows, so the panel queue and the pop-ups that wait for no panel wait for it.</summary>
+    public PanelSystemModel? PanelSystemModel { get; set; }
+
+    private bool _shown;
+
+    /// <summary>Whether the panel shows.</summary>
+    public bool IsShown => _shown;
 
     /// <summary>Whether the panel pays a chest (the player owns a super worker) rather than super cash.</summary>
     public bool OwnsASuperWorker => WorkerModels?.Invoke().Any(w => w.IsUnlocked.CurrentValue && w.Rarity.CurrentValue != WorkerRarity.Regular) ?? false;
@@ -46,19 +55,31 @@ public sealed class SuperWorkerWhatsNewView : AbstractView
     {
         _ = HasSeenWorkerInformationPanelOwnershipModel ?? throw new InvalidOperationException(SceneObject.Name + ": the what's-new panel has no seen flag.");
         _ = Config ?? throw new InvalidOperationException(SceneObject.Name + ": the what's-new panel has no config.");
-        UpdatePanelVisibility();
+        SceneObject.SetActive(false);
         // The end of a factory load switches the back key on: while the panel shows it goes off again at once.
-        BackButtonService?.IsEnabled.Where(on => on && !Seen).Subscribe(_ => BackButtonService.SetIsEnabled(false)).AddTo(Disposer!);
+        BackButtonService?.IsEnabled.Where(on => on && _shown).Subscribe(_ => BackButtonService.SetIsEnabled(false)).AddTo(Disposer!);
+        Disposable.Create(() => PanelSystemModel?.DecrementOpenPanelCount(this)).AddTo(Disposer!);
         ClaimButton?.OnClickAsObservable().Subscribe(_ => OnClaimRewards()).AddTo(Disposer!);
         UpdateReward();
     }
 
     private bool Seen => HasSeenWorkerInformationPanelOwnershipModel!.IsPurchased.CurrentValue;
 
-    private void UpdatePanelVisibility()
+    /// <summary>Shows the panel while its seen flag is unset; returns whether it shows.</summary>
+    public bool Show()
     {
-        SceneObject.SetActive(!Seen);
-        BackButtonService?.SetIsEnabled(Seen);
+        if (Seen || _shown) return _shown;
+        SetShown(true);
+        return true;
+    }
+
+    private void SetShown(bool shown)
+    {
+        _shown = shown;
+        SceneObject.SetActive(shown);
+        BackButtonService?.SetIsEnabled(!shown);
+        if (shown) PanelSystemModel?.IncrementOpenPanelCount(this);
+        else PanelSystemModel?.DecrementOpenPanelCount(this);
     }
 
     private void UpdateReward()
@@ -82,7 +103,7 @@ public sealed class SuperWorkerWhatsNewView : AbstractView
                 SuperCashCurrencyBufferController.UpdateBufferAndParticles(config.SuperCashAmount, origin.ScreenRect.Center, ParticleTarget);
         }
         HasSeenWorkerInformationPanelOwnershipModel!.SetIsPurchased(true);
-        UpdatePanelVisibility();
+        SetShown(false);
     }
 
     protected override void Localize()

@@ -48,8 +48,18 @@ public class IdlePayoutPlayTests
         Assert.Equal(LocalizationService.CashAmount(District.GeneralDistrict, claim, false), game.TextOf($"{Panel}/Window/Total Cash Text"));
         Assert.Contains(LocalizationService.Time(IdleConstants.DefaultMaxIdleTimeInSeconds, 2), game.TextOf("Idle Time Manager/Time Away Text"));
         Assert.Contains(LocalizationService.Time(3 * 3600, 2), game.TextOf("Idle Time Manager/Time Away Text"));
+        // The track runs from no time to its longest idle time: the handle stands at the 3 hours away the text names,
+        // past the default 2 hours' label, which stands under its own place on the track.
+        var track = game.Find("Idle Time Manager/Idle Time Slider").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var handle = game.Find("Idle Time Manager/Idle Time Slider/Handle Slide Area/Handle").GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center.X;
+        var defaultMax = game.Find("Idle Time Manager/Default Max Text").GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center.X;
+        var manager = game.Find(Panel).GetComponent<IdlePanelManagerView>()!;
+        Assert.Equal(track.X + manager.ShareOfTrack(3 * 3600) * track.Width, handle, 1.5);
+        Assert.Equal(track.X + manager.ShareOfTrack(IdleConstants.DefaultMaxIdleTimeInSeconds) * track.Width, defaultMax, 1.5);
+        Assert.True(handle > defaultMax, "3 hours away stand short of the 2 hours' label");
         var steps = CashSteps(game);
 
+        Assert.True(game.Find($"{Panel}/Window/Collect Button").GetComponent<Engine.UI.Button>()!.Interactable, "the collect button looks disabled as the panel opens");
         game.Tap($"{Panel}/Window/Collect Button");
         Assert.True(PanelShown(game), "the first taps are ignored");
         Assert.DoesNotContain(claim, steps);
