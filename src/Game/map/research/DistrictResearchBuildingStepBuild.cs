@@ -37,7 +37,8 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
             ?? throw new InvalidOperationException($"The map's district {district} has no research building place.");
         var button = SkillTreeFactory.Btn(anchor.SceneObject, BuildingName(district), BuildingSize, Vector2.Zero, "panel");
         var image = SkillTreeFactory.Img(button.SceneObject, "Building Image", new(96, 96), new(0, 26), null, Color.White);
-        var label = SkillTreeFactory.Label(button.SceneObject, "Building Label", new(210, 40), new(0, -48), 24, SpriteLibrary.Ink);
+        // Two lines: "Product Upgrades" takes two in several languages ("Améliorations de produits").
+        var label = SkillTreeFactory.Label(button.SceneObject, "Building Label", new(210, 60), new(0, -56), 24, SpriteLibrary.Ink);
         var plate = MapBuildingArt.StandOnPlot(button, (int)district, label, Color.White.WithAlpha(0.85f));
         var lockImage = SkillTreeFactory.Img(button.SceneObject, "Lock", new(48, 48), new(80, 45), "lock", Color.White);
         var view = button.SceneObject.AddComponent<DistrictResearchBuildingView>();

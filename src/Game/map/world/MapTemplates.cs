@@ -181,14 +181,15 @@ public static class MapTemplates
 
     public static FactoryProgressMarkerView BuildMarker(SceneObject root)
     {
-        root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), new(236, 48), Vector2.Zero);
+        // Tall enough for the timer on two lines where a language needs them (Japanese "エリア：28分 22秒").
+        root.AddComponent<RectTransform>().Place(new(0.5f, 0.5f), new(236, 64), Vector2.Zero);
         var view = root.AddComponent<FactoryProgressMarkerView>();
-        view.BackgroundImage = Image(root, "Marker Background", new(236, 48), Vector2.Zero, "bar", new Color(0.15f, 0.18f, 0.24f, 0.85f));
+        view.BackgroundImage = Image(root, "Marker Background", new(236, 64), Vector2.Zero, "bar", new Color(0.15f, 0.18f, 0.24f, 0.85f));
         view.BackgroundImage.Type = ImageType.Sliced;
         // The icon sits on a dark disc of its own: it shows without the background too, on grass as on asphalt.
         Image(root, "Marker Icon Disc", new(54, 54), new(-96, 0), "circle white", new Color(0.15f, 0.18f, 0.24f, 0.85f));
         view.MarkerIconImage = Image(root, "Marker Icon", new(44, 44), new(-96, 0), "arrow_up_white", Color.White);
-        view.MarkerText = Label(root, "Marker Text", new(184, 48), new(24, 0), 24, Color.White, TextAnchor.MiddleCenter);
+        view.MarkerText = Label(root, "Marker Text", new(184, 64), new(24, 0), 24, Color.White, TextAnchor.MiddleCenter);
         view.MarkerText.RichText = true;
         return view;
     }
