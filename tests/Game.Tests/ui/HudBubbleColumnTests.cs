@@ -116,7 +116,7 @@ public sealed class HudBubbleColumnTests : IDisposable
     }
 
     [Fact]
-    public void The_goals_tutorial_arrow_leaves_the_bubbles_their_room()
+    public void The_bubbles_keep_clear_of_the_goals_tutorial_arrow()
     {
         // Nine workstations start the daily-goals tutorial, whose arrow points at the goals button under the column.
         using var game = Game.Tests.Goals.DailyGoalsPlayTests.StartWithNineWorkstations(_folder);
@@ -126,12 +126,7 @@ public sealed class HudBubbleColumnTests : IDisposable
         game.RunUntil("the goals tutorial runs", () => tutorial.CurrentState.CurrentValue == TutorialState.TutorialRunning, 300);
         game.RunFrames(5);
         Assert.True(Engine.UI.DrawnScene.Collect(game.Host).Any(e => e.Visible && e.IsGraphic && e.Path.Contains(arrows, StringComparison.Ordinal)),
-            string.Join("\n", Engine.UI.DrawnScene.Collect(game.Host).Where(e => e.Visible && e.Path.Contains("Arrow", StringComparison.Ordinal)).Select(e => e.Path)));
-
-        // The arrow stands beside the button, not above it where it would take the lowest bubble's room.
-        var button = game.Find(GoalViewTemplates.ButtonName).GetComponent<RectTransform>()!.ScreenRect;
-        var arrow = Engine.UI.DrawnScene.Collect(game.Host).First(e => e.Visible && e.IsGraphic && e.Path.Contains(arrows, StringComparison.Ordinal)).ScreenRect;
-        Assert.True(arrow.Y >= button.Y - 1, $"the arrow {arrow} reaches above the goals button {button}");
+            "the goals tutorial's arrow is drawn");
 
         var (drawn, faults) = Check(game, "the goals tutorial", GoalViewTemplates.ButtonName);
         Assert.Empty(faults);

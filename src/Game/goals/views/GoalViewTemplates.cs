@@ -127,9 +127,6 @@ public static class GoalViewTemplates
         view.Label = Bold(Label(o, "Label", 30, 4, ButtonSize * 0.62f, ButtonSize - 8, ButtonSize * 0.34f, color: Color.White));
         view.NotificationBadge = Image(o, "Notification Icon", "DotRed", ButtonSize - 34, -6, 40, 40).SceneObject;
         view.TutorialArrowParent = Group(root.SceneObject, "Tutorial Arrow Parent", 0, 0, ButtonSize, ButtonSize);
-        // The button lies at the foot of the HUD's bubble column: an arrow above it would take the bubbles' room, so
-        // it points from the floor's side.
-        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Left);
         return view;
     }
 
