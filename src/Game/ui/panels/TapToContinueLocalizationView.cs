@@ -4,7 +4,7 @@ using Engine.UI;
 
 namespace _Scripts.Entities.Ui.Panels;
 
-/// <summary>Writes the tap-to-continue hint at the foot of a reward panel (the boost and instant-cash received panels, the bundle rewards); the panel's template adds it and binds the hint.</summary>
+/// <summary>Writes the tap-to-continue hint at the foot of a reward panel (the boost and instant-cash received panels, the bundle rewards, the claimed coupon); the panel's template adds it and binds the hint.</summary>
 public sealed class TapToContinueLocalizationView : AbstractLocalizationView
 {
     private Text? _tapText;
