@@ -10,6 +10,8 @@ using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.Currencies.Views;
 using _Scripts.Entities.Ui.Particles;
+using _Scripts.Core.Localization.Enums;
+using _Scripts.Services.Localization.Service;
 
 namespace Game.Tests.factory;
 
@@ -18,9 +20,11 @@ public class CurrencyViewTests : IDisposable
     private readonly UiSession _session = new();
     private readonly SceneCurrencyFactory _factory;
 
+    private readonly TestEventBus _bus = new();
+
     public CurrencyViewTests()
     {
-        var bus = new TestEventBus();
+        var bus = _bus;
         _factory = new SceneCurrencyFactory(new SceneDisposalService(bus), Scenes.Game, bus, _session.Canvas.AddComponent<SceneRoot>());
     }
 
@@ -41,6 +45,37 @@ public class CurrencyViewTests : IDisposable
 
         Assert.Equal(shown, view.AmountText!.Value);
         Assert.Equal("Super cash", view.LabelText!.Value);
+    }
+
+    [Theory]
+    [InlineData(CurrencyViewType.Money, "Cash", "Geld")]
+    [InlineData(CurrencyViewType.SuperCash, "Super cash", "Supergeld")]
+    [InlineData(CurrencyViewType.SkillPoint, "Skill points", "Talentpunkte")]
+    [InlineData(CurrencyViewType.EventTickets, "Event tickets", "Event-Tickets")]
+    [InlineData(CurrencyViewType.Prestige, "Prestige", "Prestige")]
+    public void A_display_names_its_currency_and_renames_it_when_the_language_changes(CurrencyViewType type, string english, string german)
+    {
+        var view = Display(new InMemoryCurrencyModel(), null, type);
+        Assert.Equal(english, view.LabelText!.Value);
+
+        LocalizationService.SetLanguage(Language.German);
+
+        Assert.Equal(german, view.LabelText.Value);
+    }
+
+    [Fact]
+    public void A_pooled_display_taken_again_for_another_currency_names_only_the_new_one()
+    {
+        var first = Display(new InMemoryCurrencyModel(), null, CurrencyViewType.Money);
+        _bus.Publish(new DisposeGameSceneEvent());
+
+        var again = Display(new InMemoryCurrencyModel(), null, CurrencyViewType.SuperCash);
+        LocalizationService.SetLanguage(Language.German);
+
+        Assert.Same(first, again);
+        Assert.Equal("Supergeld", again.LabelText!.Value);
+        Assert.Single(again.SceneObject.GetComponents<AbstractLocalizationView>());
+        Assert.Null(again.GetComponent<CashDisplayLocalizationView>());
     }
 
     [Fact]

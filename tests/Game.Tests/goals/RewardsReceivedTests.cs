@@ -132,6 +132,18 @@ public sealed class RewardsReceivedTests : IDisposable
     }
 
     [Fact]
+    public void The_tap_hint_is_written_once_and_rewritten_when_the_language_changes()
+    {
+        var (_, view, _, _) = PurchasePanel();
+        var hint = view.SceneObject.GetComponentsInChildren<Engine.UI.Text>(true).Single(t => t.SceneObject.Name == "Tap To Continue");
+        Assert.Equal("Tap to continue", hint.Value);
+
+        LocalizationService.SetLanguage(_Scripts.Core.Localization.Enums.Language.German);
+
+        Assert.Equal("Tippen zum Fortfahren", hint.Value);
+    }
+
+    [Fact]
     public void More_items_than_lines_show_as_many_as_there_are_lines_and_a_ticket_doubler_without_tickets_shows_none()
     {
         var (controller, view, _, _) = PurchasePanel();

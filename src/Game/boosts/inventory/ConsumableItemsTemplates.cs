@@ -269,6 +269,7 @@ public static class ConsumableItemsTemplates
         view.Description = Line(w, "Description", 38, new(800, 60), new(0, -490), new(0.5f, 1));
         view.RarityText = Line(w, "Rarity Text", 38, new(800, 60), new(0, -560), new(0.5f, 1), true);
         view.TapToContinue = Line(w, "Tap To Continue", 34, new(800, 60), new(0, 40), new(0.5f, 0));
+        root.AddComponent<TapToContinueLocalizationView>().Bind(view.TapToContinue);
         return view;
     }
 
@@ -287,7 +288,7 @@ public static class ConsumableItemsTemplates
         view.ParticlesOrigin = view.Icon.RectTransform;
         view.DurationText = Line(w, "Duration Text", 40, new(800, 60), new(0, -350), new(0.5f, 1));
         view.CountText = Line(w, "Count Text", 44, new(800, 70), new(0, -430), new(0.5f, 1), true);
-        view.TapToContinue = Line(w, "Tap To Continue", 34, new(800, 60), new(0, 40), new(0.5f, 0));
+        root.AddComponent<TapToContinueLocalizationView>().Bind(Line(w, "Tap To Continue", 34, new(800, 60), new(0, 40), new(0.5f, 0)));
         return view;
     }
 

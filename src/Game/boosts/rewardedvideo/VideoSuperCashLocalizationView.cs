@@ -10,7 +10,7 @@ public sealed class VideoSuperCashLocalizationView : AbstractLocalizationView
     private Text? _title;
     private Text? _noVideo;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
     public void Bind(Text title, Text noVideo)
     {
         _title = title ?? throw new ArgumentNullException(nameof(title));

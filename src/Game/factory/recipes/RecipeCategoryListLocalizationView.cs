@@ -9,7 +9,7 @@ public sealed class RecipeCategoryListLocalizationView : AbstractLocalizationVie
 {
     private Text? _headerText;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
     public void Bind(Text headerText)
     {
         _headerText = headerText ?? throw new ArgumentNullException(nameof(headerText));

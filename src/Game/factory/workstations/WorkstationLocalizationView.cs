@@ -9,7 +9,7 @@ public sealed class WorkstationLocalizationView : AbstractLocalizationView
 {
     private Text? _levelButtonHeader;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
     public void Bind(Text levelButtonHeader)
     {
         _levelButtonHeader = levelButtonHeader ?? throw new ArgumentNullException(nameof(levelButtonHeader));

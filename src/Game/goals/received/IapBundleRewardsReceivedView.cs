@@ -54,7 +54,6 @@ public sealed class IapBundleRewardsReceivedView : AbstractView
     public SceneObject? LockParent { get; set; }
     public RectTransform? ParticleAnchor { get; set; }
     public Button? ContinueButton { get; set; }
-    public Text? TapToContinue { get; set; }
 
     protected override void Setup()
     {
@@ -187,7 +186,6 @@ public sealed class IapBundleRewardsReceivedView : AbstractView
 
     protected override void Localize()
     {
-        if (TapToContinue != null) TapToContinue.Value = LocalizationService.GetLocalizedTerm(LocaKeys.TapToContinue);
         if (Model != null && VisibleModel?.Visible.CurrentValue == true) Refresh();
     }
 

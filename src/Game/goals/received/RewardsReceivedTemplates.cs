@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -106,8 +107,7 @@ public static class RewardsReceivedTemplates
             animation.UseShorterDuration = i is > 0 and < HorizontalItems - 1;
         }
 
-        var tap = Line(c, "Tap To Continue", 34, new(800, 60), new(0, 40), new(0.5f, 0));
-        view.TapToContinue = tap;
+        view.SceneObject.AddComponent<TapToContinueLocalizationView>().Bind(Line(c, "Tap To Continue", 34, new(800, 60), new(0, 40), new(0.5f, 0)));
         var anchor = RectTransform.Create("Particle Anchor", c).Place(new(0.5f, 0.5f), new(10, 10));
         view.ParticleAnchor = anchor;
         return view;

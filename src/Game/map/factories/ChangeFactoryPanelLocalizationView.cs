@@ -11,7 +11,7 @@ public sealed class ChangeFactoryPanelLocalizationView : AbstractLocalizationVie
     private Text? _explanation;
     private Text? _companyFeatureExplanation;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
     public void Bind(Text title, Text explanation, Text companyFeatureExplanation)
     {
         _title = title ?? throw new ArgumentNullException(nameof(title));

@@ -10,7 +10,7 @@ public sealed class TrophiesLockedBuildingLocalizationView : AbstractLocalizatio
 {
     private Text? _buildingLockedText;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
     public void Bind(Text buildingLockedText)
     {
         _buildingLockedText = buildingLockedText ?? throw new ArgumentNullException(nameof(buildingLockedText));

@@ -9,7 +9,7 @@ public sealed class PrestigeCashDisplayLocalizationView : AbstractLocalizationVi
 {
     private Text? _header;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For a display named with the stars' full name: the game's stars display keeps the short prestige name its currency view writes, so nothing binds it yet.</summary>
     public void Bind(Text header)
     {
         _header = header ?? throw new ArgumentNullException(nameof(header));

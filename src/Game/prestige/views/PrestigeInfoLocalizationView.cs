@@ -4,7 +4,7 @@ using Engine.UI;
 
 namespace _Scripts.Entities.Prestige.Views;
 
-/// <summary>Writes the fixed texts of the net-worth info panel of prestige.</summary>
+/// <summary>Writes the fixed texts of the net-worth info panel of prestige; the game has no such panel yet, so nothing creates it.</summary>
 public sealed class PrestigeInfoLocalizationView : AbstractView
 {
     private Text? _titleText;

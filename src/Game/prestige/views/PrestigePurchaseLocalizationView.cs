@@ -10,7 +10,7 @@ public sealed class PrestigePurchaseLocalizationView : AbstractLocalizationView
     private Text? _instructionText;
     private Text? _buttonUnlockText;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
     public void Bind(Text instructionText, Text buttonUnlockText)
     {
         _instructionText = instructionText ?? throw new ArgumentNullException(nameof(instructionText));

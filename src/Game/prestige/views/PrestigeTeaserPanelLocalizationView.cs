@@ -11,7 +11,7 @@ public sealed class PrestigeTeaserPanelLocalizationView : AbstractLocalizationVi
     private Text? _descriptionText;
     private Text? _comingSoonText;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
     public void Bind(Text titleText, Text descriptionText, Text comingSoonText)
     {
         _titleText = titleText ?? throw new ArgumentNullException(nameof(titleText));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using Engine;
@@ -56,7 +57,7 @@ public static class CouponPanelTemplates
         var view = root.AddComponent<CouponClaimedView>();
         Label(view.TermTexts, window, "Headline", LocaKeys.CouponClaimedSuccessfully, new(0, -50), new(800, 110), 60).FontStyle = FontStyle.Bold;
         view.AmountText = Label(null, window, "Amount", null, new(0, -240), new(800, 120), 52);
-        Label(view.TermTexts, window, "Tap To Continue", LocaKeys.TapToContinue, new(0, -470), new(800, 90), 40);
+        root.AddComponent<TapToContinueLocalizationView>().Bind(Label(null, window, "Tap To Continue", null, new(0, -470), new(800, 90), 40));
         // A tap anywhere on the window closes it.
         var tap = RectTransform.Create("Continue Button", window).Stretch();
         var tapButton = tap.SceneObject.AddComponent<Button>();

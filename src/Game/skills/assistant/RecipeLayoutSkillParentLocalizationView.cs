@@ -11,7 +11,7 @@ public sealed class RecipeLayoutSkillParentLocalizationView : AbstractLocalizati
     private Text? _explanation;
     private Text? _selectButton;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
     public void Bind(Text panelHeader, Text explanation, Text selectButton)
     {
         _panelHeader = panelHeader ?? throw new ArgumentNullException(nameof(panelHeader));

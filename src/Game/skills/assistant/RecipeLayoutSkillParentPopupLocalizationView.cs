@@ -9,7 +9,8 @@ namespace _Scripts.Entities.Skills.Assistant;
 /// <summary>
 /// Writes the production-assistant pop-up: its header, button, and the resource the assistant sets up. Its creator
 /// sets <see cref="RecipeLayoutAssistantSkillModel"/> before initializing it. The resource stream is followed once
-/// for the life of the view; a language change rewrites the last resource's text in the new language.
+/// for the life of the view; a language change rewrites the last resource's text in the new language. The game has
+/// no such pop-up yet, so nothing creates it.
 /// </summary>
 public sealed class RecipeLayoutSkillParentPopupLocalizationView : AbstractView
 {

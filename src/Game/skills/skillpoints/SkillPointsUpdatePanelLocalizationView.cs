@@ -15,7 +15,7 @@ public sealed class SkillPointsUpdatePanelLocalizationView : AbstractLocalizatio
     private Text? _TotalSkillPointsTitleText;
     private Text? _claimButtonText;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
     public void Bind(Text titleText, Text conversionDetailsText, Text conversionDetailsTitleText, Text skillPointsTitleText, Text skillPointsFromOffersTitleText, Text totalSkillPointsTitleText, Text claimButtonText)
     {
         _titleText = titleText ?? throw new ArgumentNullException(nameof(titleText));

@@ -4,12 +4,11 @@ using Engine.UI;
 
 namespace _Scripts.Entities.Ui.Panels;
 
-/// <summary>Writes the fixed texts of a tap-to-continue hint in the current language.</summary>
+/// <summary>Writes the tap-to-continue hint at the foot of a reward panel (the boost and instant-cash received panels, the bundle rewards, the claimed coupon); the panel's template adds it and binds the hint.</summary>
 public sealed class TapToContinueLocalizationView : AbstractLocalizationView
 {
     private Text? _tapText;
 
-    /// <summary>Called by the template that builds the panel.</summary>
     public void Bind(Text tapText)
     {
         _tapText = tapText ?? throw new ArgumentNullException(nameof(tapText));

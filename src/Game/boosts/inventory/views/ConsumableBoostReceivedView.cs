@@ -22,6 +22,8 @@ public sealed class ConsumableBoostReceivedView : AbstractView
     public Text? FactorText { get; set; }
     public Text? Description { get; set; }
     public Text? RarityText { get; set; }
+
+    /// <summary>The tap-to-continue hint; its text is written by the panel's <c>TapToContinueLocalizationView</c>, the mystery reveal hides it while the box spins.</summary>
     public Text? TapToContinue { get; set; }
     public Button? ContinueButton { get; set; }
     public ConsumableBoostConfig? Config { get; set; }
@@ -84,7 +86,6 @@ public sealed class ConsumableBoostReceivedView : AbstractView
     {
         UpdateReceivedMode();
         UpdateDynamicTexts();
-        if (TapToContinue != null) TapToContinue.Value = LocalizationService.TapToContinue();
     }
 
     protected override void OnDispose() { }

@@ -23,7 +23,6 @@ public sealed class InstantCashItemReceivedView : AbstractView
     public Image? Icon { get; set; }
     public Text? DurationText { get; set; }
     public Text? CountText { get; set; }
-    public Text? TapToContinue { get; set; }
     public Button? ContinueButton { get; set; }
     public RectTransform? ParticlesOrigin { get; set; }
     public District District { get; set; }
@@ -69,7 +68,6 @@ public sealed class InstantCashItemReceivedView : AbstractView
 
     protected override void Localize()
     {
-        if (TapToContinue != null) TapToContinue.Value = LocalizationService.TapToContinue();
         if (Model != null) Refresh();
     }
 

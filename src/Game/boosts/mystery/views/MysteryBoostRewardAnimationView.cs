@@ -41,6 +41,7 @@ public sealed class MysteryBoostRewardAnimationView : AbstractView
     public Text? PurchaseOneMoreButtonText { get; set; }
     public Text? PurchaseOneMoreLabel { get; set; }
     public Text? SkipLabel { get; set; }
+    /// <summary>The received panel's tap-to-continue hint, hidden while the box is shown; the panel's localization view writes its text.</summary>
     public Text? InstructionText { get; set; }
 
     public MysteryBoostReceivedModel? MysteryBoostReceivedModel { get; set; }
@@ -249,7 +250,6 @@ public sealed class MysteryBoostRewardAnimationView : AbstractView
     {
         if (PurchaseOneMoreLabel != null) PurchaseOneMoreLabel.Value = LocalizationService.OneMoreTime();
         if (SkipLabel != null) SkipLabel.Value = LocalizationService.Skip();
-        if (InstructionText != null) InstructionText.Value = LocalizationService.TapToContinue();
         UpdatePurchaseOneMoreButton();
     }
 

@@ -41,8 +41,45 @@ public sealed partial class SceneCurrencyFactory
         currencyView.Factory = factory;
         if (currencyView.GetComponent<CurrencyVisualsView>() is { } visuals) SetupCurrencyVisualsView(visuals, currencyType, factory);
         if (currencyView.GetComponent<CurrencyInteractabilityView>() is { } buttons) SetupCurrencyInteractabilityView(buttons, hasShop, hasInfo);
+        var cashLabel = SetupLabelLocalization(currencyView, currencyType, factory);
         currencyView.Initialize(SceneDisposer);
+        cashLabel?.Initialize(SceneDisposer);
         return currencyView;
+    }
+
+    /// <summary>
+    /// Puts on the display the localization view that names its currency over its label, in place of one left
+    /// there by an earlier use of the pooled display; a display of the prestige stars or the super gems has none
+    /// and its own view writes the name. The cash's view is a plain view and is returned for the caller to
+    /// initialize; the others are initialized with the display.
+    /// </summary>
+    private static CashDisplayLocalizationView? SetupLabelLocalization(CurrencyView currencyView, CurrencyViewType currencyType, Factory factory)
+    {
+        var obj = currencyView.SceneObject;
+        foreach (var stale in obj.GetComponents<CashDisplayLocalizationView>()) obj.DestroyComponent(stale);
+        foreach (var stale in obj.GetComponents<SuperCashDisplayLocalizationView>()) obj.DestroyComponent(stale);
+        foreach (var stale in obj.GetComponents<SkillPointDisplayLocalizationView>()) obj.DestroyComponent(stale);
+        foreach (var stale in obj.GetComponents<EventTicketsCashContainerLocalizationView>()) obj.DestroyComponent(stale);
+        if (currencyView.LabelText is not { } label || !CurrencyView.HasLabelLocalization(currencyType)) return null;
+        switch (currencyType)
+        {
+            case CurrencyViewType.Money:
+                var cash = obj.AddComponent<CashDisplayLocalizationView>();
+                cash.Factory = factory;
+                cash.Bind(label);
+                return cash;
+            case CurrencyViewType.SuperCash:
+                obj.AddComponent<SuperCashDisplayLocalizationView>().Bind(label);
+                return null;
+            case CurrencyViewType.SkillPoint:
+                obj.AddComponent<SkillPointDisplayLocalizationView>().Bind(label);
+                return null;
+            case CurrencyViewType.EventTickets:
+                obj.AddComponent<EventTicketsCashContainerLocalizationView>().Headline = label;
+                return null;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(currencyType), currencyType, "No label localization for " + currencyType);
+        }
     }
 
     public CurrencyView CreateSuperCashView(Engine.Transform parent, ICurrencyModel superCashModel, CurrencyBufferModel bufferModel, Factory factory, bool hasShop) =>

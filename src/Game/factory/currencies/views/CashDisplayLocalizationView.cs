@@ -5,7 +5,7 @@ using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
-/// <summary>Writes the name of a factory's cash (its district's currency) over a cash display; its creator sets <see cref="Factory"/>.</summary>
+/// <summary>Writes the name of a factory's cash (its district's currency) over a cash display; the currency factory puts it on a display it sets up for cash, sets <see cref="Factory"/> and initializes it.</summary>
 public sealed class CashDisplayLocalizationView : AbstractView
 {
     private Text? _header;

@@ -9,7 +9,7 @@ public sealed class CashExplanationLocalizationView : AbstractLocalizationView
 {
     private Text? _header;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
     public void Bind(Text header)
     {
         _header = header ?? throw new ArgumentNullException(nameof(header));

@@ -54,15 +54,23 @@ public sealed class CurrencyView : AbstractView
         var shown = ShownAmount;
         var (amount, label) = CurrencyType switch
         {
-            CurrencyViewType.Money => (LocalizationService.Amount(shown, false), LocalizationService.DistrictCashLabel(Factory.ToDistrict())),
-            CurrencyViewType.SuperCash => (LocalizationService.RoundedAmount(shown), EconomyLocalization.Term(LocaKeys.SuperCash)),
-            CurrencyViewType.SkillPoint => (LocalizationService.Amount(shown, true), EconomyLocalization.Term(LocaKeys.SkillPoints)),
+            CurrencyViewType.Money => (LocalizationService.Amount(shown, false), null),
+            CurrencyViewType.SuperCash => (LocalizationService.RoundedAmount(shown), null),
+            CurrencyViewType.SkillPoint => (LocalizationService.Amount(shown, true), null),
             CurrencyViewType.Prestige => (LocalizationService.Amount(shown, false), EconomyLocalization.Term(LocaKeys.PrestigeButton)),
-            CurrencyViewType.EventTickets => (LocalizationService.Amount(shown, false), EconomyLocalization.Term(LocaKeys.EventTickets)),
-            CurrencyViewType.SuperGems => (LocalizationService.Amount(shown, false), EconomyLocalization.Term(LocaKeys.SuperGems)),
+            CurrencyViewType.EventTickets => (LocalizationService.Amount(shown, false), null),
+            CurrencyViewType.SuperGems => (LocalizationService.Amount(shown, false), (string?)EconomyLocalization.Term(LocaKeys.SuperGems)),
             _ => throw new ArgumentOutOfRangeException(nameof(CurrencyType), CurrencyType, "Unknown CurrencyViewType: " + CurrencyType),
         };
         if (AmountText != null) AmountText.Value = amount;
-        if (LabelText != null) LabelText.Value = label;
+        if (label != null && LabelText != null) LabelText.Value = label;
     }
+
+    /// <summary>
+    /// Whether a localization view on the display names the currency over <see cref="LabelText"/> (cash, super
+    /// cash, skill points, event tickets; the currency factory puts it there); the prestige stars and the super gems
+    /// have none and this view writes their names.
+    /// </summary>
+    public static bool HasLabelLocalization(CurrencyViewType type) =>
+        type is CurrencyViewType.Money or CurrencyViewType.SuperCash or CurrencyViewType.SkillPoint or CurrencyViewType.EventTickets;
 }

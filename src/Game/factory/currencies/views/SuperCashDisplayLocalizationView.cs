@@ -4,12 +4,11 @@ using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
-/// <summary>Writes the fixed texts of the super-cash display in the current language.</summary>
+/// <summary>Writes the name of the super cash over a super-cash display; the currency factory binds it when it sets a display up for super cash.</summary>
 public sealed class SuperCashDisplayLocalizationView : AbstractLocalizationView
 {
     private Text? _header;
 
-    /// <summary>Called by the template that builds the panel.</summary>
     public void Bind(Text header)
     {
         _header = header ?? throw new ArgumentNullException(nameof(header));

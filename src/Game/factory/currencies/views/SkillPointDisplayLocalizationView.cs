@@ -2,14 +2,13 @@ using _Scripts.Core.Mvc;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Skills.SkillPoints;
+namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
-/// <summary>Writes the fixed texts of the skill-point display in the current language.</summary>
+/// <summary>Writes the name of the skill points over a skill-point display; the currency factory binds it when it sets a display up for skill points.</summary>
 public sealed class SkillPointDisplayLocalizationView : AbstractLocalizationView
 {
     private Text? _header;
 
-    /// <summary>Called by the template that builds the panel.</summary>
     public void Bind(Text header)
     {
         _header = header ?? throw new ArgumentNullException(nameof(header));
