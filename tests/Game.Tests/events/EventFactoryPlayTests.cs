@@ -206,6 +206,14 @@ public sealed class EventFactoryPlayTests
         {
             game.Tap(open);
             Assert.True(game.Find(panel).ActiveInHierarchy, panel);
+            if (panel == EventBadgesOverviewView.ObjectName)
+            {
+                // The five tier medals of a row looked alike (every tier not reached was the same grey): each keeps its own tint.
+                var row = game.Find(panel).GetComponentsInChildren<EventBadgesPanelListEntryView>().First().SceneObject;
+                var tints = row.Children.Where(c => c.Name.StartsWith("Tier ")).Select(c => c.Children.Single(b => b.Name == "Badge").GetComponent<Engine.UI.Image>()!.Color with { A = 1 }).ToList();
+                Assert.Equal(5, tints.Count);
+                Assert.Equal(5, tints.Distinct().Count());
+            }
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
             game.RunFrames(3);
             Assert.False(game.Find(panel).ActiveInHierarchy, panel + " closes by the back key");
