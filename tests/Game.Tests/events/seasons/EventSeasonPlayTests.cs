@@ -81,6 +81,14 @@ public sealed class EventSeasonPlayTests
         Assert.True(Season78(game).ObjectiveSavegames[2].ClaimedOwnershipSavegame.IsPurchased.Value);
 
         Assert.True(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
+        // The information button names the reward and how it is unlocked, not only "Not unlocked yet…".
+        var premiumInfo = game.Find("Premium Objective 2").GetComponent<EventSeasonObjectiveItemView>()!.InfoText()!;
+        Assert.StartsWith(LocalizationService.Level(2) + ": <sprite", premiumInfo);
+        Assert.EndsWith(LocalizationService.FirstUnlockThePremiumPass(), premiumInfo);
+        var badgeInfo = game.Find("Free Objective 7").GetComponent<EventSeasonObjectiveItemView>()!.InfoText()!;
+        Assert.StartsWith(LocalizationService.Level(7) + ": <sprite", badgeInfo);
+        Assert.EndsWith(LocalizationService.NotYetUnlockedNeedMoreSeasonPoints(), badgeInfo);
+        Assert.Null(game.Find("Free Objective 1").GetComponent<EventSeasonObjectiveItemView>()!.InfoText());
         Assert.False(game.Find("Premium Objective 0/Claim Button").ActiveInHierarchy);
         game.Tap("Unlock Premium Button");
         Assert.True(game.Find("Season Pass Offer").ActiveInHierarchy);
