@@ -92,6 +92,15 @@ public sealed class EventSeasonPlayTests
         Assert.False(game.Find("Premium Objective 0/Claim Button").ActiveInHierarchy);
         game.Tap("Unlock Premium Button");
         Assert.True(game.Find("Season Pass Offer").ActiveInHierarchy);
+        // The offer's close keeps off its banner, and a tap on the dim around the window closes the offer.
+        var closeRect = game.Find("Season Pass Offer/Window/Close Button").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var bannerRect = game.Find("Season Pass Offer/Window/Banner").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.True(closeRect.X >= bannerRect.XMax || closeRect.YMax <= bannerRect.Y || closeRect.Y >= bannerRect.YMax, $"close {closeRect} over banner {bannerRect}");
+        game.Input.Tap(new(4, 480));
+        game.RunFrames(3);
+        Assert.False(game.Find("Season Pass Offer").ActiveInHierarchy, "a tap outside closes the offer");
+        game.Tap("Unlock Premium Button");
+        Assert.True(game.Find("Season Pass Offer").ActiveInHierarchy);
         game.Tap("Season Pass Offer/Window/Buy Button");
         Assert.Equal([BundleId.Season_Pass_Offer], store.Requested);
         store.Deliver(BundleId.Season_Pass_Offer);
