@@ -200,6 +200,12 @@ public sealed class EventFactoryPlayTests
         if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
             game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
         game.RunFrames(60);
+        // The island's picture follows the running event's theme, each theme its own.
+        var island = game.Find("Event Island").GetComponent<_Scripts.Entities.Map.World.MapEventFactoryView>()!;
+        var looks = island.AllMapEventFactoryVisualsConfig!;
+        var theme = island.EventSelector!.CurrentEvent.CurrentValue!.Theme.CurrentValue;
+        Assert.Equal(looks.GetVisualsConfigForTheme(theme).IslandSprite, island.IslandPlot!.Sprite!.Name);
+        Assert.Equal(4, Enum.GetValues<EventTheme>().Select(t => looks.GetVisualsConfigForTheme(t).IslandSprite).Distinct().Count());
         var outside = new System.Numerics.Vector2(4, 480);
         foreach (var (open, panel) in new[] { ("Event Island/Event Available/Event Badges Label", EventBadgesOverviewView.ObjectName),
                      ("Event Island/Event Available/Enter Button", CurrentEventFactoryBadgesView.ObjectName) })
