@@ -44,4 +44,23 @@ public sealed class SeasonThemeLooksTests : IDisposable
                 $"{theme}: '{value}' reads {TextContrast.Ratio(text.Color, ground):0.00} on {visuals.MainBackgroundColor}");
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void The_pass_offers_texts_read_on_the_themes_window(EventSeasonTheme theme)
+    {
+        // The Halloween offer's window is dark too: its time left, dates and descriptions were drawn in the dark ink.
+        var visuals = Shipped(theme);
+        var offer = EventSeasonSceneTemplates.PassOffer(new SceneObject("Season Pass Offer"), 0);
+        offer.ApplyTheme(visuals);
+        var ground = EventSeasonColors.Parse(visuals.FullScreenOfferSetting.BackgroundColor);
+        var texts = offer.TextsOnTheBackground.ToList();
+        Assert.Equal(7, texts.Count);
+        foreach (var text in texts)
+        {
+            text.Value = "Season Pass";
+            Assert.True(TextContrast.Unreadable(text, ground).Count == 0,
+                $"{theme}: '{text.SceneObject.Name}' reads {TextContrast.Ratio(text.Color, ground):0.00} on {visuals.FullScreenOfferSetting.BackgroundColor}");
+        }
+    }
 }
