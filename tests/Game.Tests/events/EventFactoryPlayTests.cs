@@ -200,12 +200,26 @@ public sealed class EventFactoryPlayTests
         if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
             game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
         game.RunFrames(60);
+        // The island's picture follows the running event's theme, each theme its own.
+        var island = game.Find("Event Island").GetComponent<_Scripts.Entities.Map.World.MapEventFactoryView>()!;
+        var looks = island.AllMapEventFactoryVisualsConfig!;
+        var theme = island.EventSelector!.CurrentEvent.CurrentValue!.Theme.CurrentValue;
+        Assert.Equal(looks.GetVisualsConfigForTheme(theme).IslandSprite, island.IslandPlot!.Sprite!.Name);
+        Assert.Equal(4, Enum.GetValues<EventTheme>().Select(t => looks.GetVisualsConfigForTheme(t).IslandSprite).Distinct().Count());
         var outside = new System.Numerics.Vector2(4, 480);
         foreach (var (open, panel) in new[] { ("Event Island/Event Available/Event Badges Label", EventBadgesOverviewView.ObjectName),
                      ("Event Island/Event Available/Enter Button", CurrentEventFactoryBadgesView.ObjectName) })
         {
             game.Tap(open);
             Assert.True(game.Find(panel).ActiveInHierarchy, panel);
+            if (panel == EventBadgesOverviewView.ObjectName)
+            {
+                // The five tier medals of a row looked alike (every tier not reached was the same grey): each keeps its own tint.
+                var row = game.Find(panel).GetComponentsInChildren<EventBadgesPanelListEntryView>().First().SceneObject;
+                var tints = row.Children.Where(c => c.Name.StartsWith("Tier ")).Select(c => c.Children.Single(b => b.Name == "Badge").GetComponent<Engine.UI.Image>()!.Color with { A = 1 }).ToList();
+                Assert.Equal(5, tints.Count);
+                Assert.Equal(5, tints.Distinct().Count());
+            }
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
             game.RunFrames(3);
             Assert.False(game.Find(panel).ActiveInHierarchy, panel + " closes by the back key");

@@ -28,6 +28,9 @@ public sealed class EventBadgesOverviewView : AbstractView
     public const string LeaderboardPlaceName = "Friends Leaderboard Place";
     private const float WindowWidth = 1000;
 
+    /// <summary>How opaque a tier's medal stands in a row where no event reached that tier.</summary>
+    public const float UnreachedBadgeAlpha = 0.35f;
+
     private readonly VisibleModel _visible = new();
 
     public Text? HeadlineText { get; set; }
@@ -119,7 +122,8 @@ public sealed class EventBadgesOverviewView : AbstractView
                 var look = config.Badges.GetBadgeTierImageSetting(tiers[k]);
                 var slot = RectTransform.Create("Tier " + tiers[k], row.SceneObject).Place(new(0, 0), new(170, 110), new(24 + k * 180, 14), new(0, 0));
                 var reached = amounts[tiers[k]] > 0;
-                UiBuilder.CreateImage(slot.SceneObject, "Badge", new(80, 80), reached ? look.BadgeColor : config.Badges.NoBadge, look.BadgeSprite)
+                // Each tier keeps its own tint so the five medals tell apart; one no event reached yet is drawn faded.
+                UiBuilder.CreateImage(slot.SceneObject, "Badge", new(80, 80), reached ? look.BadgeColor : look.BadgeColor with { A = UnreachedBadgeAlpha }, look.BadgeSprite)
                     .RectTransform.Place(new(0, 0.5f), new(80, 80), new(0, 0), new(0, 0.5f));
                 var amount = UiBuilder.CreateText(slot.SceneObject, "Amount", "", 32, new(86, 60), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
                 amount.RectTransform.Place(new(0, 0.5f), new(86, 60), new(84, 0), new(0, 0.5f));

@@ -29,6 +29,7 @@ public sealed class AllMapEventFactoryVisualsConfig : AbstractConfig
             FactoryProgressMarkerConfig.Icon(resourcePath, at + "." + nameof(e.BuildingIconSprite), e.BuildingIconSprite);
             FactoryProgressMarkerConfig.Icon(resourcePath, at + "." + nameof(e.BuildingSprite), e.BuildingSprite);
             FactoryProgressMarkerConfig.Icon(resourcePath, at + "." + nameof(e.LockedBuildingSprite), e.LockedBuildingSprite);
+            FactoryProgressMarkerConfig.Icon(resourcePath, at + "." + nameof(e.IslandSprite), e.IslandSprite);
             if (c.EventFactories.Take(i).Any(o => o.Theme == e.Theme))
                 throw ConfigFileCheck.Fail(resourcePath, at + "." + nameof(e.Theme), $"repeats the theme {e.Theme}.");
         }

@@ -29,6 +29,9 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     public Text? FeatureLockedDescription { get; set; }
     public Image? FactoryNameBannerImage { get; set; }
     public Image? LockedFactorySprite { get; set; }
+
+    /// <summary>The island's ground, whose picture (and its outline's) follows the event's theme.</summary>
+    public Image? IslandPlot { get; set; }
     public SceneObjectsVisibilityToggler ObjectsOnlyShownWithCorrectEventId { get; } = new();
     public SceneObjectsVisibilityToggler ObjectsOnlyShownWhenFeatureUnlocked { get; } = new();
     public Text? FactoryTitle { get; set; }
@@ -131,6 +134,9 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
         var visuals = AllMapEventFactoryVisualsConfig.GetVisualsConfigForTheme(theme);
         if (FactorySprite != null) FactorySprite.Sprite = Engine.Rendering.SpriteLibrary.Get(visuals.BuildingSprite);
         if (LockedFactorySprite != null) LockedFactorySprite.Sprite = Engine.Rendering.SpriteLibrary.Get(visuals.LockedBuildingSprite);
+        var island = Engine.Rendering.SpriteLibrary.Get(visuals.IslandSprite);
+        if (IslandPlot != null) IslandPlot.Sprite = island;
+        foreach (var outline in Outlines) outline.Sprite = island;
         if (FactoryNameBannerImage != null) FactoryNameBannerImage.Color = BannerColor;
     }
 

@@ -202,6 +202,7 @@ public static class MapTemplates
         var outline = Image(root, "Outline", size + new Vector2(40, 34), new(0, -2), MapArt.Island(0), SpriteLibrary.Gold);
         view.Outlines.Add(outline);
         var plot = Image(root, "Plot", size, Vector2.Zero, MapArt.Island(0), Color.White);
+        view.IslandPlot = plot;
         view.FactoryNameBannerImage = Image(root, "Title Banner", new(460, 60), new(0, 126), "bar", SpriteLibrary.Orange);
         view.FactoryNameBannerImage.Type = ImageType.Sliced;
         view.FactoryTitle = Label(view.FactoryNameBannerImage.SceneObject, "Event Title", new(440, 52), Vector2.Zero, 32, Color.White, TextAnchor.MiddleCenter);

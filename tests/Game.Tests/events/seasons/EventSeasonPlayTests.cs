@@ -81,7 +81,24 @@ public sealed class EventSeasonPlayTests
         Assert.True(Season78(game).ObjectiveSavegames[2].ClaimedOwnershipSavegame.IsPurchased.Value);
 
         Assert.True(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
+        // The information button names the reward and how it is unlocked, not only "Not unlocked yet…".
+        var premiumInfo = game.Find("Premium Objective 2").GetComponent<EventSeasonObjectiveItemView>()!.InfoText()!;
+        Assert.StartsWith(LocalizationService.Level(2) + ": <sprite", premiumInfo);
+        Assert.EndsWith(LocalizationService.FirstUnlockThePremiumPass(), premiumInfo);
+        var badgeInfo = game.Find("Free Objective 7").GetComponent<EventSeasonObjectiveItemView>()!.InfoText()!;
+        Assert.StartsWith(LocalizationService.Level(7) + ": <sprite", badgeInfo);
+        Assert.EndsWith(LocalizationService.NotYetUnlockedNeedMoreSeasonPoints(), badgeInfo);
+        Assert.Null(game.Find("Free Objective 1").GetComponent<EventSeasonObjectiveItemView>()!.InfoText());
         Assert.False(game.Find("Premium Objective 0/Claim Button").ActiveInHierarchy);
+        game.Tap("Unlock Premium Button");
+        Assert.True(game.Find("Season Pass Offer").ActiveInHierarchy);
+        // The offer's close keeps off its banner, and a tap on the dim around the window closes the offer.
+        var closeRect = game.Find("Season Pass Offer/Window/Close Button").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var bannerRect = game.Find("Season Pass Offer/Window/Banner").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.True(closeRect.X >= bannerRect.XMax || closeRect.YMax <= bannerRect.Y || closeRect.Y >= bannerRect.YMax, $"close {closeRect} over banner {bannerRect}");
+        game.Input.Tap(new(4, 480));
+        game.RunFrames(3);
+        Assert.False(game.Find("Season Pass Offer").ActiveInHierarchy, "a tap outside closes the offer");
         game.Tap("Unlock Premium Button");
         Assert.True(game.Find("Season Pass Offer").ActiveInHierarchy);
         game.Tap("Season Pass Offer/Window/Buy Button");

@@ -13,6 +13,7 @@ using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Reminder;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Localization.Sprites;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
@@ -194,8 +195,31 @@ public sealed class EventSeasonObjectiveItemView : AbstractView
 
     public void OnPopUpButtonClicked()
     {
-        if (IsPremium && !HasPass) Banner?.ShowBannerWithText(LocalizationService.FirstUnlockThePremiumPass());
-        else if (!Objective.IsCompleted.CurrentValue) Banner?.ShowBannerWithText(LocalizationService.NotYetUnlockedNeedMoreSeasonPoints());
+        if (InfoText() is { } text) Banner?.ShowBannerWithText(text);
+    }
+
+    /// <summary>
+    /// What the information button tells: the reward (its level, picture and amount) and how it is unlocked (the pass
+    /// first for a premium reward without it, else more season points); nothing for a reward that is already unlocked.
+    /// </summary>
+    public string? InfoText()
+    {
+        var how = IsPremium && !HasPass ? LocalizationService.FirstUnlockThePremiumPass()
+            : !Objective.IsCompleted.CurrentValue ? LocalizationService.NotYetUnlockedNeedMoreSeasonPoints()
+            : null;
+        if (how == null) return null;
+        return RewardLine() + "\n" + how;
+    }
+
+    private string RewardLine()
+    {
+        var level = LocalizationService.Level(Bundle!.ObjectiveId);
+        var first = Objective.RewardItems.FirstOrDefault();
+        if (first == null && Objective.IsBadgeObjective)
+            return level + ": " + InlineSpriteService.FormatToInlineSpriteTag(ThemeVisuals!.GetEventSeasonBadgeSprite(Objective.EventSeasonBadgeTier));
+        if (first == null) return level;
+        return level + ": " + InlineSpriteService.FormatToInlineSpriteTag(SeasonRewardIcons.ItemSprite(first.Type, first.SubType, AllVisuals!, ThemeVisuals!))
+               + " " + SeasonRewardTexts.Amount(first, ThemeVisuals!.Theme);
     }
 
     private void SetRewardVisuals()

@@ -160,10 +160,11 @@ public static class EventSeasonSceneTemplates
         var window = SeasonUi.PanelWindow(root, sortingOrder, new(1000, 1500));
         var view = root.AddComponent<FullScreenSeasonPassOfferView>();
         view.Background = window.GetComponent<Image>();
-        var banner = SeasonUi.Picture(window, "Banner", "panel_white", new(0.5f, 1), new(0, -50), new(860, 120));
+        // The banner keeps clear of the close button in the window's top right corner.
+        var banner = SeasonUi.Picture(window, "Banner", "panel_white", new(0.5f, 1), new(0, -50), new(700, 120));
         banner.Type = ImageType.Sliced;
         view.Banner = banner;
-        view.TitleText = SeasonUi.Label(banner.SceneObject, "Title", new(0.5f, 0.5f), Vector2.Zero, new(800, 110), 60, Color.White);
+        view.TitleText = SeasonUi.Label(banner.SceneObject, "Title", new(0.5f, 0.5f), Vector2.Zero, new(660, 110), 60, Color.White);
         view.TitleText.FontStyle = FontStyle.Bold;
         view.TimerText = SeasonUi.Label(window, "Timer", new(0.5f, 1), new(0, -190), new(880, 60), 40);
         view.PremiumAccessText = SeasonUi.Label(window, "Premium Access", new(0.5f, 1), new(0, -270), new(880, 80), 42);
@@ -187,6 +188,11 @@ public static class EventSeasonSceneTemplates
         view.BuyButtonText = SeasonUi.LabelOf(view.BuyButton);
         var close = SeasonUi.CloseButton(window);
         close.SceneObject.AddComponent<CloseVisibleView>().Bind(close);
+        // A tap on the dim around the window closes the offer too.
+        var backdrop = root.Children.First(c => c.Name == "Backdrop");
+        var outside = backdrop.AddComponent<Button>();
+        outside.TargetGraphic = backdrop.GetComponent<Image>();
+        backdrop.AddComponent<CloseVisibleView>().Bind(outside);
         return view;
     }
 

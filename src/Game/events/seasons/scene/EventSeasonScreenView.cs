@@ -49,14 +49,15 @@ public sealed class EventSeasonScreenView : AbstractView
 
     private readonly SerialDisposable _remaining = new();
 
+    /// <summary>The texts drawn straight on the theme's background: the time left, the level and the two track labels.</summary>
+    public IEnumerable<Text> TextsOnTheBackground =>
+        new[] { TimeRemainingText, HeaderBar?.MilestoneText, PremiumPassText, FreePassText }.OfType<Text>();
+
     protected override void Setup()
     {
         var d = Disposer!;
         d.Add(_remaining);
-        var theme = ThemeVisuals!;
-        if (BannerImage != null) BannerImage.Color = EventSeasonColors.Parse(theme.ThemeColor);
-        if (MainBackground != null) MainBackground.Color = EventSeasonColors.Parse(theme.MainBackgroundColor);
-        HeaderPicture?.WithSprite(theme.HeaderMainSprite);
+        ApplyTheme(ThemeVisuals!);
         UnlockPremiumButton?.OnClickAsObservable().Subscribe(_ => OnUnlockPremium()).AddTo(d);
         PassOwnership!.IsPurchased.Subscribe(owned =>
         {
@@ -72,6 +73,16 @@ public sealed class EventSeasonScreenView : AbstractView
                 if (TimeRemainingText != null) TimeRemainingText.Value = LocalizationService.EndsInTimeWithInlineSprite(Math.Max(0, s));
             });
         }).AddTo(d);
+    }
+
+    /// <summary>The theme's colours and header picture; the texts straight on its background take the ink that reads on it (a dark theme's are white).</summary>
+    public void ApplyTheme(EventSeasonVisualsConfig theme)
+    {
+        if (BannerImage != null) BannerImage.Color = EventSeasonColors.Parse(theme.ThemeColor);
+        if (MainBackground != null) MainBackground.Color = EventSeasonColors.Parse(theme.MainBackgroundColor);
+        var ink = EventSeasonColors.InkOn(EventSeasonColors.Parse(theme.MainBackgroundColor));
+        foreach (var text in TextsOnTheBackground) text.Color = ink;
+        HeaderPicture?.WithSprite(theme.HeaderMainSprite);
     }
 
     public void OnUnlockPremium()

@@ -61,14 +61,26 @@ public sealed class FullScreenSeasonPassOfferView : AbstractView
 
     private readonly SerialDisposable _remaining = new();
 
+    /// <summary>The texts drawn straight on the window's background.</summary>
+    public IEnumerable<Text> TextsOnTheBackground =>
+        new[] { TimerText, PremiumAccessText, FirstRewardText, ItemsDescriptionText, CollectDescriptionText, SeasonStartText, SeasonEndText }.OfType<Text>();
+
+    /// <summary>The theme's colours; the texts on the window's background take the ink that reads on it (a dark theme's are white).</summary>
+    public void ApplyTheme(EventSeasonVisualsConfig theme)
+    {
+        var background = EventSeasonColors.Parse(theme.FullScreenOfferSetting.BackgroundColor);
+        if (Background != null) Background.Color = background;
+        if (Banner != null) Banner.Color = EventSeasonColors.Parse(theme.ThemeColor);
+        foreach (var e in Elements) e.Frame.Color = EventSeasonColors.Parse(theme.ThemeColor);
+        var ink = EventSeasonColors.InkOn(background);
+        foreach (var text in TextsOnTheBackground) text.Color = ink;
+    }
+
     protected override void Setup()
     {
         var d = Disposer!;
         d.Add(_remaining);
-        var theme = ThemeVisuals!;
-        if (Background != null) Background.Color = EventSeasonColors.Parse(theme.FullScreenOfferSetting.BackgroundColor);
-        if (Banner != null) Banner.Color = EventSeasonColors.Parse(theme.ThemeColor);
-        foreach (var e in Elements) e.Frame.Color = EventSeasonColors.Parse(theme.ThemeColor);
+        ApplyTheme(ThemeVisuals!);
         Selector!.CurrentEventSeason.Subscribe(season => _remaining.Disposable = season?.RemainingSeconds.Subscribe(s =>
         {
             if (TimerText != null) TimerText.Value = LocalizationService.EndsInTimeWithInlineSprite(Math.Max(0, s));
@@ -84,7 +96,7 @@ public sealed class FullScreenSeasonPassOfferView : AbstractView
         Preview?.RewardItems.Subscribe(_ => RefreshStrip()).AddTo(d);
         Preview?.HasSilverBadgeReward.Subscribe(_ => Localize()).AddTo(d);
         var first = FirstPremiumReward?.RewardItems.FirstOrDefault();
-        if (first != null) FirstRewardImage?.WithSprite(SeasonRewardIcons.StripSprite(first.Type, first.SubType, theme, boostBySubType: true));
+        if (first != null) FirstRewardImage?.WithSprite(SeasonRewardIcons.StripSprite(first.Type, first.SubType, ThemeVisuals!, boostBySubType: true));
     }
 
     private void RefreshStrip()
