@@ -39,28 +39,13 @@ public sealed class DataFolderReplacedNoticeView : AbstractView
     {
         ArgumentNullException.ThrowIfNull(eventBus);
         ArgumentNullException.ThrowIfNull(disposer);
-        var canvas = UiBuilder.CreateCanvas(CanvasName, SortingOrder, scene);
-        canvas.RenderMode = RenderMode.ScreenSpaceOverlay;
-        canvas.SceneObject.AddComponent<RectTransform>();
+        var notice = NoticeBanner.Build(CanvasName, SortingOrder, scene, new(1000, 260), new(0, -190), 36);
 
-        var banner = RectTransform.Create("Banner", canvas.SceneObject).Place(new(0.5f, 1), new(1000, 260), new(0, -190));
-        var background = banner.SceneObject.AddComponent<Image>().WithSprite("PanelRed");
-        background.Type = ImageType.Sliced;
-        var button = banner.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = background;
-        var label = RectTransform.Create("Label", banner.SceneObject).Stretch(40, 20, 40, 20).SceneObject.AddComponent<Text>();
-        label.FontSize = 36;
-        label.FontStyle = FontStyle.Bold;
-        label.Color = Color.White;
-        label.Alignment = TextAnchor.MiddleCenter;
-        label.Wrap = true;
-        banner.SceneObject.SetActive(false);
-
-        var view = canvas.SceneObject.AddComponent<DataFolderReplacedNoticeView>();
+        var view = notice.Canvas.SceneObject.AddComponent<DataFolderReplacedNoticeView>();
         view._eventBus = eventBus;
-        view._banner = banner.SceneObject;
-        view._button = button;
-        view._label = label;
+        view._banner = notice.Banner;
+        view._button = notice.Button;
+        view._label = notice.Label;
         view.Initialize(disposer);
         return view;
     }
