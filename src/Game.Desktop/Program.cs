@@ -34,6 +34,7 @@ catch (Exception e)
 
 int RunProgram()
 {
+    CHeapArenas.Limit();
     var trace = StartupTrace.FromEnvironment();
     trace?.Mark("main");
 

@@ -18,7 +18,21 @@ public static partial class AtomicFile
     [GeneratedRegex(@"^\..+\.[0-9a-f]{32}\.tmp$", RegexOptions.CultureInvariant)]
     private static partial Regex TemporaryName();
 
-    public static void WriteAllText(string path, string text) => WriteAllBytes(path, Utf8NoBom.GetBytes(text));
+    /// <summary>Writes <paramref name="text"/> as UTF-8; its bytes are encoded into a pooled buffer (a save's megabyte is not a new array every time).</summary>
+    public static void WriteAllText(string path, string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var buffer = System.Buffers.ArrayPool<byte>.Shared.Rent(Utf8NoBom.GetByteCount(text));
+        try
+        {
+            var length = Utf8NoBom.GetBytes(text, buffer);
+            Write(path, s => s.Write(buffer, 0, length));
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
 
     public static void WriteAllBytes(string path, byte[] bytes) => Write(path, s => s.Write(bytes));
 

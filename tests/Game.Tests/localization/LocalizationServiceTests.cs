@@ -129,6 +129,49 @@ public class LocalizationServiceTests
     }
 
     [Fact]
+    public void An_importer_that_can_read_the_table_again_keeps_English_and_the_current_language_and_a_switch_reads_the_new_one()
+    {
+        LocalizationService.ResetForTests();
+        try
+        {
+            var table = LocalizationFixture.LoadTable();
+            var term = table.Params.First(row => !row.Key!.StartsWith("Language", StringComparison.Ordinal) && row.NumberOfVariables == 0
+                && !string.IsNullOrEmpty(row.German) && !string.IsNullOrEmpty(row.French)
+                && new[] { row.English, row.German, row.French }.Distinct().Count() == 3);
+            var germanName = table.Params.First(row => row.Key == "LanguageGerman");
+            var reads = 0;
+            var importer = new LocalizationImporter(table, () => { reads++; return LocalizationFixture.LoadTable(); });
+            importer.Initialize();
+            LocalizationService.Setup(importer, Language.German);
+            // The first language comes from the rows read at the start, which are then let go.
+            Assert.Equal(0, reads);
+            Assert.Empty(table.Params);
+            Assert.Equal(new[] { Language.English, Language.German }, importer.KeptLanguages.Order());
+            Assert.Equal(term.German, LocalizationService.GetLocalizedTerm(term.Key!));
+
+            LocalizationService.SetLanguage(Language.French);
+            Assert.Equal(1, reads);
+            Assert.Equal(new[] { Language.English, Language.French }, importer.KeptLanguages.Order());
+            Assert.Equal(term.French, LocalizationService.GetLocalizedTerm(term.Key!));
+            Assert.Equal(term.English, LocalizationService.GetLocalizedTerm(term.Key!, Language.English));
+            // The languages' own names need no read; another term in a third language reads it once and keeps it.
+            Assert.Contains(germanName.German!, LocalizationService.LanguageDisplay(Language.German));
+            Assert.Contains(germanName.French!, LocalizationService.LanguageDisplay(Language.German));
+            Assert.Equal(1, reads);
+            Assert.Equal(term.German, LocalizationService.GetLocalizedTerm(term.Key!, Language.German));
+            Assert.Equal(term.German, LocalizationService.GetLocalizedTerm(term.Key!, Language.German));
+            Assert.Equal(2, reads);
+            // Switching to the language already current reads nothing.
+            LocalizationService.SetLanguage(Language.French);
+            Assert.Equal(2, reads);
+        }
+        finally
+        {
+            LocalizationService.ResetForTests();
+        }
+    }
+
+    [Fact]
     public void The_container_initializes_the_importer_and_the_initializer_through_their_hooks_and_the_start_is_logged()
     {
         LocalizationService.ResetForTests();

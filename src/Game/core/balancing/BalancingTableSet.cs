@@ -101,6 +101,17 @@ public sealed class BalancingTableSet
         _infos.Add(info);
     }
 
+    /// <summary>
+    /// The regular table of a class read anew from its file (a table that lets go of what it does not need reads the
+    /// rest again); null for a set that was not made to read its tables.
+    /// </summary>
+    public T? ReadAgain<T>() where T : class, IBalancingTable
+    {
+        if (_loader == null) return null;
+        var info = _infos.First(i => i.TableType == typeof(T));
+        lock (_gate) return (T)_loader.Load(info.TableType, info.ResourcePath);
+    }
+
     /// <summary>The regular table of a class.</summary>
     public T Get<T>() where T : class, IBalancingTable => (T)Get(typeof(T));
 

@@ -14,4 +14,9 @@ public abstract class AbstractLocalizationImporter : AbstractImporter, ILocaliza
     public abstract void Initialize();
 
     public abstract string GetLocalizedTerm(string key, Language language);
+
+    /// <summary>Told of the current language before it is published; a source that keeps only some languages reads it here.</summary>
+    public virtual void UseLanguage(Language language)
+    {
+    }
 }

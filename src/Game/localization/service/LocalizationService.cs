@@ -47,6 +47,7 @@ public static partial class LocalizationService
     public static void SetLanguage(Language language)
     {
         var state = State;
+        state.LocalizationData?.UseLanguage(language);
         state.Language.Value = language;
         if (state.LanguageSetting != null) state.LanguageSetting.Language = (int)language;
     }

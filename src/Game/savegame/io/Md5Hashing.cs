@@ -21,7 +21,17 @@ public sealed class Md5Hashing : IHashingAlgorithm
             _logger.Error("Input is null or empty");
             return null;
         }
-        return Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)));
+        // The text's bytes go into a pooled buffer: a save's encoded payload is hashed at every save.
+        var buffer = System.Buffers.ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(input));
+        try
+        {
+            var length = Encoding.UTF8.GetBytes(input, buffer);
+            return Convert.ToHexStringLower(MD5.HashData(buffer.AsSpan(0, length)));
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     public bool VerifyHash(string? input, string? hash)

@@ -20,7 +20,8 @@ internal static class SavegameEnvelopeJson
 
     public static string Write(SavegameDto dto, ILogger? logger = null)
     {
-        using var buffer = new MemoryStream();
+        // Sized for the payload's text (Base64, one byte a character) and the metadata, so it does not grow by copies.
+        using var buffer = new MemoryStream((dto.SerializedPayLoad?.Length ?? 0) + 1024);
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
             writer.WriteStartObject();

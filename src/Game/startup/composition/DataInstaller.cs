@@ -21,7 +21,12 @@ public sealed class DataInstaller : Installer
         if (c.Unbound<BalancingTableSet>())
             c.BindInstance(new BalancingTableLoader(c.Resolve<GameHost>().Assets).OnDemand());
         c.Install<DataAssetInstaller>();
-        c.BindInterfacesAndSelfTo<LocalizationImporter>().AsSingle().Eager();
+        // The importer keeps the English and current language's texts; a language switch reads the table again.
+        c.BindInterfacesAndSelfTo<LocalizationImporter>().FromMethod(ctx =>
+        {
+            var tables = ctx.Container.Resolve<BalancingTableSet>();
+            return new LocalizationImporter(ctx.Container.Resolve<_Scripts.Core.Balancing.Tables.LocalizationEntity>(), tables.ReadAgain<_Scripts.Core.Balancing.Tables.LocalizationEntity>);
+        }).AsSingle().Eager();
 
         if (c.Unbound<LocalizationConfig>())
             c.Bind<LocalizationConfig>().FromMethod(ctx => ctx.Container.Resolve<GameHost>().Assets.LoadConfig<LocalizationConfig>(LocalizationConfig.ResourcePath)).AsSingle();

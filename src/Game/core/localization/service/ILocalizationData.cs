@@ -6,4 +6,9 @@ namespace _Scripts.Core.Localization.Service;
 public interface ILocalizationData
 {
     string GetLocalizedTerm(string key, Language language);
+
+    /// <summary>Told of the current language before it is published, so a source can keep only its texts and English.</summary>
+    void UseLanguage(Language language)
+    {
+    }
 }
