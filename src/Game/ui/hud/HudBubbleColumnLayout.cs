@@ -49,8 +49,9 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
     private float Room(Axis axis)
     {
         var room = SizeOf(RectTransform, axis) - PaddingOf(axis);
+        if (_keepClearOf.Count == 0) return room;
         var column = RectTransform.RootRect;
-        foreach (var button in KeptClear())
+        foreach (var button in _keepClearOf)
         {
             if (button.SceneObject.IsDestroyed || !button.SceneObject.ActiveInHierarchy) continue;
             var r = button.RootRect;
@@ -60,23 +61,6 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
             room = MathF.Min(room, column.YMax - top - ClearanceAboveButtons - Padding.Top);
         }
         return MathF.Max(0, room);
-    }
-
-    /// <summary>
-    /// The buttons the column keeps clear of: those named to it and every button of the HUD's right margin stack (the
-    /// stack moves them up over the column's foot when a button under them shows, such as the boost timer or prestige).
-    /// </summary>
-    private IEnumerable<RectTransform> KeptClear()
-    {
-        var stack = FindStack(SceneObject.Parent);
-        return stack == null ? _keepClearOf : _keepClearOf.Concat(stack.Buttons).Distinct();
-    }
-
-    private static HudButtonStack? FindStack(Engine.SceneObject? o)
-    {
-        for (; o != null; o = o.Parent)
-            if (o.GetComponent<HudButtonStack>() is { } stack) return stack;
-        return null;
     }
 
     /// <summary>
