@@ -156,10 +156,11 @@ public sealed class EventFactoryPlayTests
         game.Tap(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName);
         game.RunUntil("the event factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == eventFactory, GameSession.FactoryLoadFrameLimit * 2);
         game.RunUntil("its idle panel shows", () => game.Find("Idle Panel").ActiveInHierarchy, 30 * 5);
-        var collect = game.Find("Idle Panel/Window/Collect Button").GetComponent<Engine.UI.Button>()!;
-        game.RunUntil("the collect button locks once the factory stands", () => !collect.Interactable, 30 * 2);
+        // Collect looks ready throughout; the panel's short lock only holds its taps and the back key off.
+        var panel = game.Find("Idle Panel").GetComponent<_Scripts.Entities.Map.Idle.IdlePanelView>()!;
+        game.RunUntil("the panel locks once the factory stands", () => panel.IsLocked, 30 * 2);
 
-        game.RunUntil("the collect button unlocks", () => collect.Interactable, (int)(_Scripts.Entities.Map.Idle.IdlePanelView.LockSeconds * 30) + 5);
+        game.RunUntil("the panel unlocks", () => !panel.IsLocked, (int)(_Scripts.Entities.Map.Idle.IdlePanelView.LockSeconds * 30) + 5);
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
         game.RunUntil("the back key closes the panel", () => !game.Find("Idle Panel").ActiveInHierarchy, 10);
     }
