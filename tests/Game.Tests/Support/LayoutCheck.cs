@@ -290,18 +290,18 @@ public static class LayoutCheck
     private static bool IsInside(DrawnElement e, List<DrawnElement> bars) =>
         bars.Any(b => IsDescendant(e.Object, b.Object));
 
-    private static bool IsDescendant(SceneObject o, SceneObject ancestor)
+    internal static bool IsDescendant(SceneObject o, SceneObject ancestor)
     {
         for (var at = o.Parent; at != null; at = at.Parent)
             if (at == ancestor) return true;
         return false;
     }
 
-    private static Rect Clipped(DrawnElement e) => e.Clip is { } c ? DrawnScene.Intersect(e.ScreenRect, c) : e.ScreenRect;
+    internal static Rect Clipped(DrawnElement e) => e.Clip is { } c ? DrawnScene.Intersect(e.ScreenRect, c) : e.ScreenRect;
 
-    private static bool Overlap(Rect a, Rect b, float tolerance) =>
+    internal static bool Overlap(Rect a, Rect b, float tolerance) =>
         MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X) > tolerance && MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y) > tolerance;
 
-    private static bool Covers(Rect outer, Rect inner, float tolerance = 0.5f) =>
+    internal static bool Covers(Rect outer, Rect inner, float tolerance = 0.5f) =>
         inner.X >= outer.X - tolerance && inner.Y >= outer.Y - tolerance && inner.XMax <= outer.XMax + tolerance && inner.YMax <= outer.YMax + tolerance;
 }
