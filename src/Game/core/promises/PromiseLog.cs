@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Engine.Runtime;
 
 namespace _Scripts.Core.Promises;
@@ -10,7 +9,10 @@ internal static class PromiseLog
     internal static void Debug(string format, object? first, object? second) =>
         EngineLog.Info(string.Format(CultureInfo.InvariantCulture, format, ToText(first), ToText(second)));
 
-    /// <summary>Numbers and texts as they are, exceptions by type and message, other values as their JSON text.</summary>
+    /// <summary>
+    /// Numbers and texts as they are, exceptions by type and message, other values by their own text. (No reflection-based
+    /// JSON here: the shipped program is compiled ahead of time and trimmed, where that cannot serialise arbitrary types.)
+    /// </summary>
     internal static string ToText(object? value)
     {
         switch (value)
@@ -20,13 +22,6 @@ internal static class PromiseLog
             case Exception e: return e.GetType().Name + ": " + e.Message;
             case IFormattable f when value.GetType().IsPrimitive || value is decimal: return f.ToString(null, CultureInfo.InvariantCulture);
         }
-        try
-        {
-            return JsonSerializer.Serialize(value, value.GetType(), new JsonSerializerOptions { IncludeFields = true });
-        }
-        catch (Exception e) when (e is NotSupportedException or InvalidOperationException or JsonException)
-        {
-            return value.ToString() ?? string.Empty;
-        }
+        return value.ToString() ?? string.Empty;
     }
 }
