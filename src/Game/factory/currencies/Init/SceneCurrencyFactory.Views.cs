@@ -38,7 +38,6 @@ public sealed partial class SceneCurrencyFactory
         currencyView.CurrencyType = currencyType;
         currencyView.CurrencyModel = currencyModel;
         currencyView.BufferModel = bufferModel;
-        currencyView.Factory = factory;
         if (currencyView.GetComponent<CurrencyVisualsView>() is { } visuals) SetupCurrencyVisualsView(visuals, currencyType, factory);
         if (currencyView.GetComponent<CurrencyInteractabilityView>() is { } buttons) SetupCurrencyInteractabilityView(buttons, hasShop, hasInfo);
         var cashLabel = SetupLabelLocalization(currencyView, currencyType, factory);

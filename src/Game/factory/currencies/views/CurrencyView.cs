@@ -22,7 +22,6 @@ public sealed class CurrencyView : AbstractView
     public CurrencyViewType CurrencyType { get; set; }
     public ICurrencyModel? CurrencyModel { get; set; }
     public CurrencyBufferModel? BufferModel { get; set; }
-    public Factory Factory { get; set; }
     public PunchScaleEffectView? UpgradePunchView { get; set; }
     public RectTransform? ParticlesTarget { get; set; }
     public Text? AmountText { get; set; }
