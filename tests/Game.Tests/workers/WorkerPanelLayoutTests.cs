@@ -162,6 +162,55 @@ public sealed class WorkerPanelLayoutTests
         s.AssertHolds();
     }
 
+    /// <summary>
+    /// The sixty-minute save's first workstation, whose sell-value tab lists two rows: at rest the list shows them whole
+    /// (no row cut at its foot) and ends a gap above the chest offer; scrolled to its end, its last row stands clear of
+    /// the offer too.
+    /// </summary>
+    [Fact]
+    public void The_list_shows_whole_rows_at_rest_and_ends_above_the_chest_offer()
+    {
+        using var data = new Game.Tests.Savegame.TempDirectory();
+        File.Copy(SaveFixture("sixty-minutes.json"), Path.Combine(data.Path, "savegame.json"));
+        using var s = LayoutSession.Around(r => GameSession.Start(data.Path, renderer: r, startUtc: new DateTimeOffset(2030, 1, 1, 13, 1, 0, TimeSpan.Zero)));
+        var game = s.Game;
+        game.RunFrames(90);
+        // What greets the player (the idle cash, an offer) is closed by the back key.
+        var panels = game.Root.ContextOf(game.Project.Resolve<_Scripts.Core.SceneSwitching.ISceneManagementService>().CurrentScene)!
+            .Resolve<_Scripts.Entities.Ui.Panels.PanelSystemModel>();
+        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
+        {
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(30);
+        }
+        game.Tap("Worker Button 1");
+        game.RunFrames(30);
+        game.Tap("Category Tabs/SellValue Tab");
+        game.RunFrames(30);
+        var list = DrawnRect(s, "Worker Assignment Panel/Card/Worker List");
+        var offer = DrawnRect(s, "Worker Assignment Panel/Card/Chest Offer");
+        Assert.True(list.YMax + 4 <= offer.Y, $"the list ends at {list.YMax} px, the chest offer starts at {offer.Y} px");
+        var items = ItemRects(s);
+        Assert.True(items.Select(r => r.Y).Distinct().Count() >= 2, "the tab lists two rows");
+        foreach (var item in items.Where(r => r.Y < list.YMax))
+            Assert.True(item.YMax <= list.YMax + 1, $"an item {item} is cut at the list's foot {list.YMax}");
+
+        game.Find("Worker Assignment Panel/Card/Worker List").GetComponent<Engine.UI.ScrollRect>()!.VerticalNormalizedPosition = 0;
+        game.RunFrames(5);
+        Assert.True(ItemRects(s).Max(r => r.YMax) <= list.YMax + 1, "the last row scrolls fully into the list");
+    }
+
+    private static Engine.Rect DrawnRect(LayoutSession s, string path) =>
+        s.Drawn().Single(e => e.Path.EndsWith("/" + path, StringComparison.Ordinal)).ScreenRect;
+
+    /// <summary>The list items as drawn, each by its frame.</summary>
+    private static List<Engine.Rect> ItemRects(LayoutSession s) =>
+        s.Drawn().Where(e => e.Path.Contains("/Worker List/Content/Worker ", StringComparison.Ordinal) && e.Path.EndsWith("/Content/Rarity Frame", StringComparison.Ordinal))
+            .Select(e => e.ScreenRect).ToList();
+
+    private static string SaveFixture(string name, [System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "..", "ui", "saves", name);
+
     private static bool Overlaps(Engine.Rect a, Engine.Rect b) =>
         Math.Min(a.XMax, b.XMax) - Math.Max(a.X, b.X) > 1 && Math.Min(a.YMax, b.YMax) - Math.Max(a.Y, b.Y) > 1;
 

@@ -15,6 +15,9 @@ public static class MultiLevelUpTemplate
     public const float Height = 170;
     private const float StepLabelWidth = 100;
     private const float MaxStepLabelWidth = 200;
+    private const float ButtonLeft = Width - 250;
+    /// <summary>The room kept between the last step's label and the upgrade button.</summary>
+    private const float LabelGap = 24;
 
     /// <param name="steps">The steps in slider order; 0 stands for the "max" step.</param>
     public static MultiLevelUpView Create(SceneObject parent, IReadOnlyList<int> steps, bool usesSharedSliderValue = false) =>
@@ -34,11 +37,12 @@ public static class MultiLevelUpTemplate
         for (var i = 0; i < steps.Count; i++)
         {
             // Each step's label is centred under its stop. The max step's words ("Max level") need more room than a
-            // count: its label reaches further left, ending clear of the upgrade button, and reads from the right.
+            // count: its label reaches further left, ending a gap short of the upgrade button, and reads from the right.
             var width = steps[i] == 0 ? MaxStepLabelWidth : StepLabelWidth;
             var x = 20 + (steps.Count == 1 ? 0 : i * sliderWidth / (steps.Count - 1)) - width / 2;
-            var clamped = x > Width - 254 - width;
-            if (clamped) x = Width - 254 - width;
+            var end = ButtonLeft - LabelGap;
+            var clamped = x > end - width;
+            if (clamped) x = end - width;
             var label = UiBuilder.CreateText(root.SceneObject, "Step " + (i + 1), "", 30, new(width, 44), SpriteLibrary.Ink,
                 clamped ? TextAnchor.MiddleRight : TextAnchor.MiddleCenter);
             Place(label.RectTransform, x, 90, width, 44);
@@ -46,7 +50,7 @@ public static class MultiLevelUpTemplate
         }
 
         var button = UiBuilder.CreateButton(root.SceneObject, "Upgrade Button", "", new(240, 150), "ButtonGreen", 34);
-        Place(button.GetComponent<RectTransform>()!, Width - 250, 10, 240, 150);
+        Place(button.GetComponent<RectTransform>()!, ButtonLeft, 10, 240, 150);
         var label0 = button.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
         label0.RectTransform.Stretch(0, 70, 0, 10);
         // The cost lies on a dark plate: the red of a price out of reach does not read on the green face itself.

@@ -65,7 +65,8 @@ public static class SuperWorkerCardTemplates
         view.NewSuperWorkerBadgeParent = badge.SceneObject;
         view.NewBadgeLocalization = badge.SceneObject.AddComponent<SuperWorkerItemNewBadgeLocalizationView>();
         view.NewBadgeLocalization.Bind(Label(badge.SceneObject, "New Label", 26, 0, 0, 100, 46, color: Color.White));
-        view.VipBadge = Image(o, "Vip Badge", "StarGold", -16, -16, 56, 56).SceneObject;
+        // The VIP's star stands inside the card, on the lower left corner of the avatar's square, clear of the name.
+        view.VipBadge = Image(inner, "Vip Badge", "StarGold", 14, 70 + 200 - 56 - 4, 56, 56).SceneObject;
         view.TutorialParent = Group(o, "Tutorial Parent", 0, 0, Width, Height);
 
         // Locked: the "Locked" text stands where the bar would be; unlocked, the bar shows (when the level reaches 1).

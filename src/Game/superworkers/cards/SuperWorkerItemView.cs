@@ -99,21 +99,6 @@ public sealed class SuperWorkerItemView : AbstractView
         AvatarBackgroundImage!.Material = _saturationMaterialInstance;
     }
 
-    /// <summary>How far the VIP badge on the card's top left corner reaches into the name's box.</summary>
-    private const float VipBadgeInset = 24;
-
-    private (Vector2 Position, Vector2 Size)? _namePlace;
-
-    /// <summary>With the badge shown the name's box is narrowed on both sides (it stays centred) so the badge is off the name.</summary>
-    private void KeepNameClearOfTheBadge(bool badge)
-    {
-        if (SuperWorkerNameText is not { } name) return;
-        var rect = name.RectTransform;
-        var (position, size) = _namePlace ??= (rect.AnchoredPosition, rect.SizeDelta);
-        rect.AnchoredPosition = badge ? position + new Vector2(VipBadgeInset, 0) : position;
-        rect.SizeDelta = badge ? size - new Vector2(2 * VipBadgeInset, 0) : size;
-    }
-
     /// <summary>Whether white text would read poorly on <paramref name="c"/> (its relative luminance is high).</summary>
 
     public void SetupRarity()
@@ -133,7 +118,6 @@ public sealed class SuperWorkerItemView : AbstractView
         Corners?.SetActive(rarity is WorkerRarity.Epic or WorkerRarity.Legendary);
         LegendaryFrameImage.SceneObject.SetActive(legendary);
         VipBadge?.SetActive(legendary);
-        KeepNameClearOfTheBadge(legendary);
         FrameImage.SceneObject.SetActive(!legendary);
         NameplateImage!.Color = config.GetNameplateColor(rarity);
     }

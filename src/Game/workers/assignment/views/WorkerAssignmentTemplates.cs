@@ -3,6 +3,7 @@ using _Scripts.Core.Models.Components;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Icons;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Workers;
 using Engine;
 using Engine.Rendering;
@@ -19,16 +20,21 @@ public static class WorkerAssignmentTemplates
 {
     public const int PanelSortingOrder = 300;
     public const int AlreadyAssignedSortingOrder = 320;
-    public static readonly Vector2 ItemSize = new(290, 330);
+    public static readonly Vector2 ItemSize = new(290, 320);
     public const string CardName = "Card";
     /// <summary>The shade laid over an assigned worker's card.</summary>
     public static readonly Color AssignedFaderColor = new(0, 0, 0, 0.45f);
     /// <summary>Where the chest offer strip sits on the panel's card, between the worker list and the hire button.</summary>
-    public static readonly Vector2 ChestOfferTopLeft = new(40, 1305);
+    public static readonly Vector2 ChestOfferTopLeft = new(40, 1315);
     private const float TabHeight = 100;
     // The list item's rows, in units of the item from its top.
-    private const float PortraitTop = 10, PortraitSize = 160, RowHeight = 34;
-    private const float AssignedAtTop = PortraitTop + PortraitSize + 2, TimerTop = AssignedAtTop + RowHeight, StarsTop = TimerTop + RowHeight, AbilityTop = StarsTop + 38;
+    // Where an assigned worker works and its ability's timer are texts of two groups: a gap keeps them apart.
+    private const float PortraitTop = 10, PortraitSize = 150, RowHeight = 32, RowGap = 10;
+    private const float AssignedAtTop = PortraitTop + PortraitSize + 2, TimerTop = AssignedAtTop + RowHeight + RowGap, StarsTop = TimerTop + RowHeight,
+        AbilityTop = StarsTop + 36;
+    // The list shows two whole rows at rest: its padding, two items and the spacing between them.
+    private const float ListPadding = 8, RowSpacing = 16, ListTop = 632;
+    private static readonly float ListHeight = 2 * ListPadding + 2 * ItemSize.Y + RowSpacing;
     private static readonly WorkerAbilityCategory[] Tabs =
         [WorkerAbilityCategory.Special, WorkerAbilityCategory.WorkSpeed, WorkerAbilityCategory.SellValue, WorkerAbilityCategory.LevelCost];
 
@@ -105,21 +111,22 @@ public static class WorkerAssignmentTemplates
             if (Tabs[i] == WorkerAbilityCategory.Special) sorting.EpicTab = tabRoot.SceneObject;
         }
 
-        var scrollRect = UiBuilder.CreateScrollView(card, "Worker List", new(920, 650), new Color(0, 0, 0, 0.06f));
-        Place(scrollRect.GetComponent<RectTransform>()!, 40, 640, 920, 650);
+        // The list has no box of its own: its items stand on the card, and an empty list says why in its middle.
+        var scrollRect = UiBuilder.CreateScrollView(card, "Worker List", new(920, ListHeight), Color.Clear);
+        Place(scrollRect.GetComponent<RectTransform>()!, 40, ListTop, 920, ListHeight);
         var content = scrollRect.Content!;
         var grid = content.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = ItemSize;
-        grid.Spacing = new(15, 20);
+        grid.Spacing = new(15, RowSpacing);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 3;
         // The selected item's outline stands 8 units out of its cell: the padding keeps it inside the list's mask.
-        grid.Padding = new Padding(10, 10, 10, 10);
+        grid.Padding = new Padding(10, 10, ListPadding, ListPadding);
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         sorting.ScrollContent = content.Transform;
         sorting.ListTransform = scrollRect.GetComponent<RectTransform>();
-        (sorting.ListTopWithTabs, sorting.ListHeightWithTabs, sorting.ListTopWithoutTabs) = (640, 650, 540);
-        sorting.CurrentlyNoAssignableWorkersText = Label(scrollRect.SceneObject, "Empty List Text", "", 40, 60, 340, 800, 120, TextAnchor.MiddleCenter);
+        (sorting.ListTopWithTabs, sorting.ListHeightWithTabs, sorting.ListTopWithoutTabs) = (ListTop, ListHeight, 540);
+        sorting.CurrentlyNoAssignableWorkersText = Label(scrollRect.SceneObject, "Empty List Text", "", 40, 60, ListHeight / 2 - 60, 800, 120, TextAnchor.MiddleCenter);
 
         var popupRoot = RectTransform.Create("Selected Worker Pop-up", content.SceneObject);
         popupRoot.Place(new(0.5f, 0.5f), new(280, 200), Vector2.Zero, new(0.5f, 0.5f));
@@ -133,12 +140,15 @@ public static class WorkerAssignmentTemplates
         popup.ScrollContentTransform = content.Transform;
         popup.FrameImage = popupFrame;
         popup.AssignButton = Button(popupFrame.SceneObject, "Assign Button", "ButtonGreen", 20, 16, 240, 80, "");
+        // The pop-up stands beside the selected item: the tutorial's arrow points at Assign from the side away from it,
+        // not from below, where Info is.
+        TutorialArrowPlacement.Set(popup.AssignButton.SceneObject, TutorialArrowSide.Right);
         popup.AssignButtonText = LabelOf(popup.AssignButton);
         popup.InfoButton = Button(popupFrame.SceneObject, "Info Button", "ButtonBlue", 20, 106, 240, 80, "");
         popup.InfoButtonText = LabelOf(popup.InfoButton);
         popupRoot.SceneObject.SetActive(false);
 
-        var hire = Button(card, "Hire Worker Button", "ButtonGreen", 250, 1490, 500, 120, "");
+        var hire = Button(card, "Hire Worker Button", "ButtonGreen", 250, 1500, 500, 120, "");
         management.HireRandomWorkerButton = hire;
         LabelOf(hire).Value = "";
         management.HireRandomWorkerButtonText = Label(hire.SceneObject, "Hire Label", "", 40, 20, 8, 460, 54, TextAnchor.MiddleCenter);
@@ -151,7 +161,10 @@ public static class WorkerAssignmentTemplates
         management.HireRandomWorkerCostButtonText = Label(hire.SceneObject, "Hire Cost", "", 34, 120, 62, 260, 48, TextAnchor.MiddleCenter);
         management.HireRandomWorkerCostButtonText.RaycastTarget = false;
         management.HireRandomWorkerButtonMaxText = Label(hire.SceneObject, "All Hired Label", "", 44, 20, 30, 460, 60, TextAnchor.MiddleCenter);
-        management.HireRandomWorkerButtonTutorialParent = RectTransform.Create("Hire Tutorial Arrow", hire.SceneObject).Transform;
+        // The tutorial's arrow points at the hire button from its left, where the card is empty: above it lies the chest offer.
+        var hireArrow = RectTransform.Create("Hire Tutorial Arrow", hire.SceneObject).Stretch();
+        TutorialArrowPlacement.Set(hireArrow.SceneObject, TutorialArrowSide.Left);
+        management.HireRandomWorkerButtonTutorialParent = hireArrow.Transform;
         management.AssignableWorkersParent = content.Transform;
         management.AssignedWorkerParent = assignedArea.Transform;
 
