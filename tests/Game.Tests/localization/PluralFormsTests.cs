@@ -45,15 +45,15 @@ public class PluralFormsTests
         Assert.Contains(PluralForms.Faults(text, language), f => f.Contains(fault));
 
     [Theory]
-    [InlineData(Language.Russian, 1, "💳1 Карта", "1 редкая карта", "1 Деревянный сундук")]
-    [InlineData(Language.Russian, 3, "💳3 Карты", "3 редкие карты", "3 Деревянных сундука")]
-    [InlineData(Language.Russian, 5, "💳5 Карт", "5 редких карт", "5 Деревянных сундуков")]
-    [InlineData(Language.Russian, 21, "💳21 Карта", "21 редкая карта", "21 Деревянный сундук")]
+    [InlineData(Language.Russian, 1, "💳1 карта", "1 редкая карта", "1 Деревянный сундук")]
+    [InlineData(Language.Russian, 3, "💳3 карты", "3 редкие карты", "3 Деревянных сундука")]
+    [InlineData(Language.Russian, 5, "💳5 карт", "5 редких карт", "5 Деревянных сундуков")]
+    [InlineData(Language.Russian, 21, "💳21 карта", "21 редкая карта", "21 Деревянный сундук")]
     [InlineData(Language.German, 1, "💳1 Karte", "1 seltene Karte", "1 Holztruhe")]
     [InlineData(Language.German, 5, "💳5 Karten", "5 seltene Karten", "5 Holztruhen")]
     [InlineData(Language.English, 0, "💳0 Cards", "0 rare cards", "0 Wooden Chest")]
     [InlineData(Language.English, 1, "💳1 Card", "1 rare card", "1 Wooden Chest")]
-    [InlineData(Language.Japanese, 1, "💳1 カード", "レアカード1枚", "1 木の宝箱")]
+    [InlineData(Language.Japanese, 1, "💳カード1枚", "レアカード1枚", "1 木の宝箱")]
     public void Counted_cards_and_chests_take_the_language_s_form_for_the_number(Language language, int amount, string cards, string rare, string chests)
     {
         using var _ = new LocalizationFixture(language);
