@@ -99,11 +99,9 @@ public static class BalancingTableRelations
         Ref("MysteryBoostsForEventTicketsEntity.Id", "MysteryBoostContentEntity.MysteryBoostId"),
         Ref("MysteryBoostPityValuesEntity.Id", "MysteryBoostContentEntity.MysteryBoostId"),
         Ref("EventShopRewardsEntity.InventoryId", "EventShopInventoryEntity.Id"),
-        // Goals and objectives: each goal's requirement and rewards, each reward's goal.
+        // Goals and objectives: each goal's requirement (a goal may have no reward), an objective's rewards, each reward's objective.
         Ref("DailyGoalsEntity.Id", "DailyGoalsRequirementsEntity.Id"),
-        Ref("DailyGoalsEntity.Id", "DailyGoalsRewardsEntity.Id"),
         Ref("VantorGoalsEntity.Id", "VantorGoalsRequirementsEntity.Id"),
-        Ref("VantorGoalsEntity.Id", "VantorGoalsRewardsEntity.Id"),
         Ref("EventObjectivesEntity.Id", "EventObjectivesRewardsEntity.EventObjectiveId"),
         Ref("EventObjectivesRewardsEntity.EventObjectiveId", "EventObjectivesEntity.Id"),
         Ref("EventObjectivesWSRequirementsEntity.EventObjectiveId", "EventObjectivesEntity.Id"),
