@@ -222,6 +222,21 @@ public sealed class BalancingTableLoader
 
         var key = KeyColumns(schema);
         if (key.Length == 0) return;
+        // Most keys are one or two whole numbers (the large level tables among them): those are packed into one number.
+        if (key.Length <= 2 && key.All(c => c.FieldType == typeof(int)))
+        {
+            var packed = new Dictionary<long, int>(rows.Count);
+            for (var index = 0; index < rows.Count; index++)
+            {
+                var row = rows[index]!;
+                var value = ((long)(int)key[0].GetValue(row)! << 32) | (uint)(key.Length > 1 ? (int)key[1].GetValue(row)! : 0);
+                if (!packed.TryAdd(value, index))
+                    throw new BalancingTableException(resourcePath, index, key[^1].Name,
+                        $"repeats the {BalancingTableKeyValue.Of(key, row).Describe(key)} of row {packed[value]}.");
+            }
+            return;
+        }
+
         var seen = new Dictionary<BalancingTableKeyValue, int>();
         for (var index = 0; index < rows.Count; index++)
         {
