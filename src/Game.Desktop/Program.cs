@@ -15,10 +15,11 @@ using Engine.Files;
 using Engine.Runtime;
 using R3;
 
-// Every exception that nothing else caught ends here: logged with its stack (standard error and the crash report of the
-// data folder) and the program exits with 1, never with the runtime's abort.
+// Every exception that nothing else caught ends here, whichever thread it ends on: logged with its stack (standard
+// error and both logs of the data folder) and, when it ends the program, the program exits with 1, never with the
+// runtime's abort.
 string? crashFolder = null;
-AppDomain.CurrentDomain.UnhandledException += (_, e) => ReportCrash(e.ExceptionObject as Exception, crashFolder);
+using var crashLogs = CrashLogs.Install(() => crashFolder);
 try
 {
     // The game starts this same program as its notification helper when it quits with notifications waiting.
@@ -28,7 +29,7 @@ try
 }
 catch (Exception e)
 {
-    ReportCrash(e, crashFolder);
+    CrashLogs.ReportCrash(e, crashFolder, Console.Error);
     return 1;
 }
 
@@ -221,21 +222,6 @@ int RunProgram()
         if (Interlocked.CompareExchange(ref signal, number, 0) != 0) return;
         context.Cancel = true;
         host.PostQuit();
-    }
-}
-
-static void ReportCrash(Exception? error, string? dataFolder)
-{
-    if (error == null) return;
-    Console.Error.WriteLine($"Unhandled exception: {error}");
-    if (dataFolder == null) return;
-    try
-    {
-        new FileCrashReporter(dataFolder).RecordNonFatal(error.GetType().FullName ?? error.GetType().Name, error.Message, error.ToString());
-    }
-    catch (Exception)
-    {
-        // The report is a courtesy: the exit code and standard error already tell.
     }
 }
 

@@ -55,7 +55,22 @@ public abstract class GameHost : IDisposable
         }
         if (EngineState.Peek != null) EngineLog.Write(new LogEntry(LogLevel.Error, what + ": " + ex.Message, ex, ex.StackTrace));
         else Console.Error.WriteLine($"[Error] {what}: {ex}");
+        try
+        {
+            UnhandledOutsideFrame?.Invoke(what, ex);
+        }
+        catch (Exception)
+        {
+            // A failing report must not fail the thread that found the exception (the finalizer's, for a task).
+        }
     }
+
+    /// <summary>
+    /// Raised, on whichever thread found it, for an exception nobody caught that no frame's fault handler takes: a
+    /// forgotten task's (on the finalizer thread), or a subscription's while a scene or the game is torn down. The
+    /// program records it in its logs here; the standard error has it already.
+    /// </summary>
+    public static event Action<string, Exception>? UnhandledOutsideFrame;
 
     public const int EndOfFrameRoutinesOrder = -300;
     public const int FrameWorkItemsOrder = -200;

@@ -3,6 +3,7 @@ using R3;
 
 namespace Engine.Tests.Runtime;
 
+[Collection(UnhandledHandlerCollection.Name)]
 public class FrameRunnerTests
 {
     [Fact]

@@ -124,6 +124,45 @@ public sealed class EventFactoryPlayTests
     }
 
     /// <summary>
+    /// The map greets a running event with its start screen once: seen, and the map left behind (into the event factory,
+    /// or by quitting the game with the map open), it does not come back on a later visit after a restart.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 16)]
+    [InlineData(true, 0)]
+    public void The_start_screen_seen_once_does_not_show_again_on_a_later_visit_after_a_restart(bool quitOnTheMap, int hoursAway)
+    {
+        using var game = StartInsideAnEvent();
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        void OpenTheMap()
+        {
+            game.Tap("Map Button");
+            game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+            game.RunFrames(5);
+        }
+
+        OpenTheMap();
+        Assert.True(game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy);
+        game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+        game.RunFrames(60);
+        if (!quitOnTheMap)
+        {
+            game.Tap("Event Island/Event Available/Enter Button");
+            game.Tap(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName);
+            game.RunUntil("the event factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == Factory.DE3_F0_MedievalEventFactory, GameSession.FactoryLoadFrameLimit * 2);
+            scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
+            game.RunUntil("the first factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == Factory.D1_F0_IronOreFactory, GameSession.FactoryLoadFrameLimit * 2);
+        }
+        game.Restart(TimeSpan.FromHours(hoursAway));
+        Assert.True(game.Savegame.Loaded!.PayloadSavegame.AllEventsSavegame.AllEvents.Single().HasSeenEventStartScreen.Value, "the start screen was not kept as seen");
+
+        OpenTheMap();
+        game.RunFrames(30);
+        Assert.False(game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy, "the start screen showed again");
+    }
+
+    /// <summary>
     /// The event factory earns by itself; the player goes back to the first factory, is away 16 hours, and enters the
     /// event factory again from the map. Its idle panel (the same pooled panel as on the first visit) locks its collect
     /// button and the back key for the usual 2.8 s only: then the back key collects and closes it.

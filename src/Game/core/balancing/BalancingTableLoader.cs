@@ -204,17 +204,13 @@ public sealed class BalancingTableLoader
 
     /// <summary>
     /// A whole number of a table is an id, a level, a slot, a count or a kind: it is never below 0 (the one exception is
-    /// <c>ParentId</c>, whose negative values mark the root of a tree). A table whose first column is <c>Id</c> holds
-    /// one row per id, or, where the next column is an id too (<c>Id</c> and <c>RarityId</c>), one row per pair.
+    /// <c>ParentId</c>, whose negative values mark the root of a tree). A table holds one row per value of its key: the
+    /// key <see cref="BalancingTableRelations"/> declares for it, else, for a table whose first column is <c>Id</c>, that
+    /// id, or, where the next column is an id too (<c>Id</c> and <c>RarityId</c>), that pair.
     /// </summary>
     private static void CheckIds(BalancingTableSchema schema, System.Collections.IList rows, string resourcePath)
     {
         var whole = schema.Columns.Where(c => c.FieldType == typeof(int) && c.Name != "ParentId").ToArray();
-        var columns = schema.Columns;
-        var key = columns.Count > 0 && columns[0].Name == "Id" && columns[0].FieldType == typeof(int)
-            ? columns.Count > 1 && columns[1].FieldType == typeof(int) && columns[1].Name.EndsWith("Id", StringComparison.Ordinal) ? columns.Take(2).ToArray() : columns.Take(1).ToArray()
-            : [];
-        var seen = new Dictionary<(int, int), int>();
         for (var index = 0; index < rows.Count; index++)
         {
             var row = rows[index]!;
@@ -222,12 +218,46 @@ public sealed class BalancingTableLoader
                 if ((int)column.GetValue(row)! < 0)
                     throw new BalancingTableException(resourcePath, index, column.Name,
                         $"an id, level, count or kind must be 0 or more, found {((int)column.GetValue(row)!).ToString(CultureInfo.InvariantCulture)}.");
-            if (key.Length == 0) continue;
-            var id = ((int)key[0].GetValue(row)!, key.Length > 1 ? (int)key[1].GetValue(row)! : 0);
-            if (!seen.TryAdd(id, index))
-                throw new BalancingTableException(resourcePath, index, key[^1].Name,
-                    $"repeats the {(key.Length > 1 ? $"ids {id.Item1} and {id.Item2}" : $"id {id.Item1}")} of row {seen[id]}.");
         }
+
+        var key = KeyColumns(schema);
+        if (key.Length == 0) return;
+        // Most keys are one or two whole numbers (the large level tables among them): those are packed into one number.
+        if (key.Length <= 2 && key.All(c => c.FieldType == typeof(int)))
+        {
+            var packed = new Dictionary<long, int>(rows.Count);
+            for (var index = 0; index < rows.Count; index++)
+            {
+                var row = rows[index]!;
+                var value = ((long)(int)key[0].GetValue(row)! << 32) | (uint)(key.Length > 1 ? (int)key[1].GetValue(row)! : 0);
+                if (!packed.TryAdd(value, index))
+                    throw new BalancingTableException(resourcePath, index, key[^1].Name,
+                        $"repeats the {BalancingTableKeyValue.Of(key, row).Describe(key)} of row {packed[value]}.");
+            }
+            return;
+        }
+
+        var seen = new Dictionary<BalancingTableKeyValue, int>();
+        for (var index = 0; index < rows.Count; index++)
+        {
+            var value = BalancingTableKeyValue.Of(key, rows[index]!);
+            if (!seen.TryAdd(value, index))
+                throw new BalancingTableException(resourcePath, index, key[^1].Name, $"repeats the {value.Describe(key)} of row {seen[value]}.");
+        }
+    }
+
+    /// <summary>The columns a table is keyed by (none for a table without a key).</summary>
+    internal static FieldInfo[] KeyColumns(BalancingTableSchema schema)
+    {
+        if (BalancingTableRelations.KeyOf(schema.TableType) is { } declared)
+            return declared.Columns.Select(name => schema.ColumnsByName.TryGetValue(name, out var column)
+                ? column
+                : throw new InvalidOperationException($"{schema.TableType.Name} has no key column {name}.")).ToArray();
+        var columns = schema.Columns;
+        if (columns.Count == 0 || columns[0].Name != "Id" || columns[0].FieldType != typeof(int)) return [];
+        return columns.Count > 1 && columns[1].FieldType == typeof(int) && columns[1].Name.EndsWith("Id", StringComparison.Ordinal)
+            ? columns.Take(2).ToArray()
+            : columns.Take(1).ToArray();
     }
 
     /// <summary>

@@ -99,6 +99,16 @@ public sealed class BalancingTableSet
         if (eventTwin is not null)
             _event.Add(info.TableType, eventTwin);
         _infos.Add(info);
+        try
+        {
+            CheckRelations(info);
+        }
+        catch (BalancingTableException)
+        {
+            Forget(info);
+            _infos.Remove(info);
+            throw;
+        }
     }
 
     /// <summary>
@@ -139,13 +149,57 @@ public sealed class BalancingTableSet
         }
     }
 
-    /// <summary>Reads one table and its twin; a table that fails stays unread, so asking again fails again.</summary>
+    /// <summary>
+    /// Reads one table and its twin and checks their relations to the tables read before; a table that fails stays
+    /// unread, so asking again fails again.
+    /// </summary>
     private void Read(BalancingTableInfo info)
     {
         var regular = _loader!.Load(info.TableType, info.ResourcePath);
         var eventTwin = info.HasEventTwin ? _loader.Load(info.TableType, info.EventResourcePath) : null;
         _regular.Add(info.TableType, regular);
         if (eventTwin is not null) _event.Add(info.TableType, eventTwin);
+        try
+        {
+            CheckRelations(info);
+        }
+        catch (BalancingTableException)
+        {
+            Forget(info);
+            throw;
+        }
         _unread.Remove(info.TableType);
+    }
+
+    private void Forget(BalancingTableInfo info)
+    {
+        _regular.Remove(info.TableType);
+        _event.Remove(info.TableType);
+    }
+
+    /// <summary>
+    /// The key of a listed pair across its two files and every declared reference between this table and one read
+    /// before (a reference to a table not read yet is checked when that one is read): a table that names a row another
+    /// lacks stops the start here, naming its file, row and column, instead of failing wherever the row is looked up.
+    /// </summary>
+    private void CheckRelations(BalancingTableInfo info) => BalancingTableRelationCheck.AfterReading(info, FilesOf);
+
+    private IReadOnlyList<BalancingTableRelationCheck.ReadFile>? FilesOf(string file)
+    {
+        foreach (var info in _infos)
+        {
+            if (!BalancingTableRelationCheck.Names(info, file)) continue;
+            if (!_regular.TryGetValue(info.TableType, out var regular)) return null;
+            var schema = BalancingTableSchema.For(info.TableType);
+            var isEvent = file != info.Name;
+            if (info.Binding != BalancingTableBinding.ListedPair && !isEvent)
+                return [new(info.ResourcePath, schema, schema.GetRows(regular))];
+            if (!_event.TryGetValue(info.TableType, out var eventTwin)) return null;
+            if (info.Binding != BalancingTableBinding.ListedPair)
+                return [new(info.EventResourcePath, schema, schema.GetRows(eventTwin))];
+            // The two files of a listed pair are one list to the game, regular rows first.
+            return [new(info.ResourcePath, schema, schema.GetRows(regular)), new(info.EventResourcePath, schema, schema.GetRows(eventTwin))];
+        }
+        return null;
     }
 }

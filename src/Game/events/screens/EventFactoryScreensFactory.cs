@@ -46,10 +46,10 @@ public sealed class EventFactoryScreensFactory(EventFactoryConfig config, AllMap
     }
 
     public (EventFactoryStartView View, EventFactoryStartMapController Controller) CreateEventStartTutorial(Transform parent, EventFactorySelectorModel selector,
-        MapCameraFocusModel? cameraFocus, Transform? focusAnchor, TutorialBaseModel featureTutorial, CompositeDisposable disposer)
+        MapCameraFocusModel? cameraFocus, Transform? focusAnchor, TutorialBaseModel featureTutorial, CompositeDisposable disposer, Observable<Unit>? quitting = null)
     {
         var panel = CreatePanel(disposer);
-        var controller = new EventFactoryStartMapController(selector, featureTutorial, panel, cameraFocus, focusAnchor, eventBus).AddTo(disposer);
+        var controller = new EventFactoryStartMapController(selector, featureTutorial, panel, cameraFocus, focusAnchor, eventBus, quitting).AddTo(disposer);
         var view = EventFactoryStartView.Create(parent, config.ScreensSortingOrder);
         Owned(view.SceneObject, disposer);
         view.AllMapEventFactoryVisualsConfig = mapVisuals;

@@ -1,6 +1,7 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Dispatcher;
 using _Scripts.Entities.Events.Badges;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Map.World;
@@ -16,7 +17,7 @@ namespace _Scripts.Entities.Events.Screens;
 /// been opened, and the end screen.
 /// </summary>
 public sealed class EventScreensMapStepBuild(EventFactorySelectorModel selector, EventFactoryScreensFactory screens, EventMapStepBuild eventMap,
-    BaseSavegame savegame, ISceneManagementService sceneManagement, SceneRoot sceneRoot) : IMapSceneStep
+    BaseSavegame savegame, ISceneManagementService sceneManagement, SceneRoot sceneRoot, IDispatcher dispatcher) : IMapSceneStep
 {
     public const string Step = "Event start and end screens";
     public const string IslandEnterButtonPath = "Event Available/Enter Button";
@@ -39,7 +40,7 @@ public sealed class EventScreensMapStepBuild(EventFactorySelectorModel selector,
         FeatureTutorial = new TutorialModel(payload.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, map.CurrentFactory, TutorialFactory.DefaultMinFactory,
             TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
         var anchor = map.Find<MapView>()?.GetDistrictFocusAnchor(District.FoodEventDistrict);
-        (StartView, Start) = screens.CreateEventStartTutorial(sceneRoot.RootTransform, selector, map.Find<MapCameraFocusModel>(), anchor, FeatureTutorial, d);
+        (StartView, Start) = screens.CreateEventStartTutorial(sceneRoot.RootTransform, selector, map.Find<MapCameraFocusModel>(), anchor, FeatureTutorial, d, dispatcher.OnAppQuit);
         var island = map.Find<VcBundle<MapEventFactoryView, MapEventFactoryController>>()?.View.SceneObject;
         var islandEnter = island?.FindChild("Event Available")?.FindChild("Enter Button");
         if (islandEnter != null)

@@ -91,21 +91,55 @@ public static class SavegameErrorScreen
     {
         float w = r.Width, h = r.Height;
         r.Clear(background);
-        var titleSize = MathF.Max(18f, w / 14f);
-        DrawCentered(r, title, h * 0.3f, titleSize, text);
-        var bodySize = titleSize * 0.45f;
-        var y = h * 0.3f + titleSize * 1.6f;
-        foreach (var line in Wrap(r, message, bodySize, w * 0.85f))
+        var baseSize = MathF.Max(18f, w / 14f);
+        // The title wraps, and a word wider than the screen makes its lines smaller (the window's built-in font, used
+        // when a shipped font is damaged, is wider than the game's own).
+        var titleSize = baseSize;
+        var titleLines = Fit(r, title, ref titleSize, w * 0.9f);
+        var y = h * 0.3f;
+        foreach (var line in titleLines)
+        {
+            DrawCentered(r, line, y, titleSize, text);
+            y += titleSize * 1.2f;
+        }
+        var bodySize = baseSize * 0.45f;
+        var bodyLines = Fit(r, message, ref bodySize, w * 0.85f);
+        y += titleSize * 0.4f;
+        foreach (var line in bodyLines)
         {
             DrawCentered(r, line, y, bodySize, text);
             y += bodySize * 1.4f;
         }
-        DrawCentered(r, footer, y + bodySize, bodySize, text);
+        y += bodySize;
+        var footerSize = bodySize;
+        foreach (var line in Fit(r, footer, ref footerSize, w * 0.85f))
+        {
+            DrawCentered(r, line, y, footerSize, text);
+            y += footerSize * 1.4f;
+        }
         if (retryLabel == null) return;
         var button = RetryButtonRect(w, h);
         r.FillRect(button, text);
-        var measured = r.MeasureText(retryLabel, bodySize * 1.2f);
-        r.DrawText(retryLabel, new Vector2(button.X + (button.Width - measured.X) / 2, button.Y + (button.Height - measured.Y) / 2), bodySize * 1.2f, background);
+        var labelSize = bodySize * 1.2f;
+        var measured = r.MeasureText(retryLabel, labelSize);
+        if (measured.X > button.Width * 0.9f)
+        {
+            labelSize *= button.Width * 0.9f / measured.X;
+            measured = r.MeasureText(retryLabel, labelSize);
+        }
+        r.DrawText(retryLabel, new Vector2(button.X + (button.Width - measured.X) / 2, button.Y + (button.Height - measured.Y) / 2), labelSize, background);
+    }
+
+    /// <summary>
+    /// The text wrapped at its spaces into lines no wider than <paramref name="width"/>; where one word alone is wider,
+    /// <paramref name="size"/> shrinks until it fits.
+    /// </summary>
+    private static List<string> Fit(IRenderer r, string text, ref float size, float width)
+    {
+        var widest = 0f;
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries)) widest = MathF.Max(widest, r.MeasureText(word, size).X);
+        if (widest > width) size *= width / widest;
+        return Wrap(r, text, size, width).ToList();
     }
 
     private static void DrawCentered(IRenderer r, string line, float y, float size, Color color)

@@ -13,7 +13,9 @@ namespace _Scripts.Entities.Ui.Loading;
 /// </summary>
 public sealed class LoadingForegroundView : AbstractView
 {
-    private readonly SerialDisposable _spin = new();
+    // Made anew by each set-up: the pooled foreground is set up again for every load, and the last load's disposer has
+    // disposed the holder it was given (a disposed holder stops the spinner the moment it is handed one).
+    private SerialDisposable _spin = new();
 
     public LoadingAnimator? Spinner { get; set; }
     public Text? LoadingText { get; set; }
@@ -27,7 +29,7 @@ public sealed class LoadingForegroundView : AbstractView
     {
         var d = Disposer!;
         var visible = VisibleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the foreground has no visible model.");
-        _spin.AddTo(d);
+        _spin = new SerialDisposable().AddTo(d);
         visible.Visible.Subscribe(v =>
         {
             SceneObject.SetActive(v);

@@ -11,7 +11,9 @@ namespace _Scripts.Entities.Ui.PopIn;
 /// </summary>
 public sealed class PopInNotificationView : AbstractView
 {
-    private readonly SerialDisposable _timer = new();
+    // Made anew by each set-up: a pooled pop-in is set up again for each showing, and the last set-up's disposer has
+    // disposed the holder it was given (a disposed holder drops the closing timer at once, so the pop-in would stay).
+    private SerialDisposable _timer = new();
 
     public Engine.Transform? ItemParent { get; set; }
     public IVisibleModel? VisibleModel { get; set; }
@@ -22,7 +24,7 @@ public sealed class PopInNotificationView : AbstractView
     protected override void Setup()
     {
         var d = Disposer!;
-        _timer.AddTo(d);
+        _timer = new SerialDisposable().AddTo(d);
         var visible = VisibleModel ?? throw new InvalidOperationException(SceneObject.Name + ": the pop-in has no visible model.");
         var clock = Clock ?? throw new InvalidOperationException(SceneObject.Name + ": the pop-in has no clock.");
         visible.Visible.Subscribe(v =>

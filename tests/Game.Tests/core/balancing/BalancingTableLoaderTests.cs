@@ -80,6 +80,8 @@ public class BalancingTableLoaderTests
         // Column names written with escapes are read by their meaning.
         { """{"Params":[{"Sl\u006ft":1,"Level":2,"Slot":3}]}""", 0, "Slot", "appears twice" },
         { """{"Params":[{"Le\u0076le":1}]}""", 0, "Levle", "no such column" },
+        // A workstation's rows are looked up by slot and level: each pair once.
+        { """{"Params":[{"Slot":1,"Level":1},{"Slot":1,"Level":2},{"Slot":1,"Level":1}]}""", 2, "Level", "repeats the Slot 1 and Level 1 of row 0" },
     };
 
     [Theory]
@@ -161,6 +163,104 @@ public class BalancingTableLoaderTests
 
         var e = Assert.Throws<BalancingTableException>(() => LoaderOver(files).LoadAll());
         Assert.Equal("Balancing/EventSlotEntity.json", e.ResourcePath);
+    }
+
+    [Fact]
+    public void Every_declared_key_and_reference_names_a_shipped_file_and_its_columns()
+    {
+        var files = BalancingTableCatalog.All
+            .SelectMany(t => t.HasEventTwin ? new[] { (t.Name, t.TableType), ("Event" + t.Name, t.TableType) } : [(t.Name, t.TableType)])
+            .ToDictionary(f => f.Item1, f => BalancingTableSchema.For(f.Item2));
+        void Has(string file, string? column)
+        {
+            Assert.True(files.TryGetValue(file, out var schema), $"no table file {file}");
+            if (column != null) Assert.True(schema.ColumnsByName.ContainsKey(column), $"{file} has no column {column}");
+        }
+
+        foreach (var key in BalancingTableRelations.Keys)
+            foreach (var column in key.Columns) Has(key.Table, column);
+        foreach (var reference in BalancingTableRelations.References)
+        {
+            Has(reference.FromFile, reference.FromColumn);
+            Has(reference.FromFile, reference.When);
+            Has(reference.ToFile, reference.ToColumn);
+        }
+    }
+
+    /// <summary>Every table of the catalog without rows, and the files given.</summary>
+    private static Dictionary<string, string> TablesWith(params (string File, string Rows)[] files)
+    {
+        var all = BalancingTableCatalog.All
+            .SelectMany(t => t.HasEventTwin ? new[] { t.ResourcePath, t.EventResourcePath } : [t.ResourcePath])
+            .ToDictionary(path => path, _ => """{"Params":[]}""");
+        foreach (var (file, rows) in files) all[$"Balancing/{file}.json"] = $$"""{"Params":{{rows}}}""";
+        return all;
+    }
+
+    public static TheoryData<(string, string)[], string, int, string, string> BrokenRelations => new()
+    {
+        // the tables, then the file, row and column the error names and a part of its message
+        {
+            [("FactoryEntity", """[{"Id":0}]"""), ("ResourceEntity", """[{"Id":1},{"Id":2}]"""), ("RecipeEntity", """[{"Id":1,"OutputResourceId":2,"InputResourceId":1},{"Id":2,"OutputResourceId":3,"InputResourceId":1}]""")],
+            "Balancing/RecipeEntity.json", 1, "OutputResourceId", "names 3, but no row of 'Balancing/ResourceEntity.json' or 'Balancing/EventResourceEntity.json' has Id 3"
+        },
+        // The two files of a listed pair are one list: an id of the regular file cannot come again in the event twin.
+        {
+            [("ResourceEntity", """[{"Id":1},{"Id":2}]"""), ("EventResourceEntity", """[{"Id":1001},{"Id":2}]""")],
+            "Balancing/EventResourceEntity.json", 1, "Id", "repeats the Id 2 of row 1 of 'Balancing/ResourceEntity.json'"
+        },
+        // A keyed pair is two tables: an event workstation's slot is one of the event slots.
+        {
+            [("SlotEntity", """[{"Number":1},{"Number":2}]"""), ("EventSlotEntity", """[{"Number":1}]"""), ("EventWorkstationEntity", """[{"Slot":1,"Level":1},{"Slot":2,"Level":1}]""")],
+            "Balancing/EventWorkstationEntity.json", 1, "Slot", "no row of 'Balancing/EventSlotEntity.json' has Number 2"
+        },
+        // A package's data id is a currency bundle for a currency item only.
+        {
+            [("CurrencyBundleEntity", """[{"Id":1}]"""), ("IapPackageEntity", """[{"PackageId":1,"IapItemType":1,"DataId":2},{"PackageId":2,"IapItemType":2,"DataId":2}]""")],
+            "Balancing/IapPackageEntity.json", 1, "DataId", "names 2 (its IapItemType is 2), but no row of 'Balancing/CurrencyBundleEntity.json' has Id 2"
+        },
+        {
+            [("BoostItemsEntity", """[{"Id":0},{"Id":1}]"""), ("DailyGoalsEntity", """[{"Id":1},{"Id":2}]"""), ("DailyGoalsRequirementsEntity", """[{"Id":1},{"Id":2}]"""),
+                ("DailyGoalsRewardsEntity", """[{"Id":1,"RewardType":0,"RewardSubType":7},{"Id":2,"RewardType":3,"RewardSubType":7}]""")],
+            "Balancing/DailyGoalsRewardsEntity.json", 1, "RewardSubType", "names 7 (its RewardType is 3), but no row of 'Balancing/BoostItemsEntity.json' has Id 7"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenRelations))]
+    public void A_row_naming_what_another_table_lacks_fails_whichever_table_is_read_first((string, string)[] tables, string file, int row, string column, string problem)
+    {
+        var files = TablesWith(tables);
+        var errors = new List<BalancingTableException>
+        {
+            Assert.Throws<BalancingTableException>(() => LoaderOver(files).LoadAll()),
+            Assert.Throws<BalancingTableException>(() => LoaderOver(files).OnDemand().LoadAll()),
+        };
+        // Read on demand the other way round: the error comes when the second of the two is read, and again when it is asked for again.
+        var backwards = LoaderOver(files).OnDemand();
+        for (var pass = 0; pass < 2; pass++)
+            errors.Add(Assert.Throws<BalancingTableException>(() =>
+            {
+                foreach (var info in BalancingTableCatalog.All.Reverse()) backwards.Get(info.TableType);
+            }));
+
+        foreach (var e in errors)
+        {
+            Assert.Equal((file, row, column), (e.ResourcePath, e.Row, e.Column));
+            Assert.Contains(problem, e.Message);
+        }
+    }
+
+    [Fact]
+    public void Rows_naming_what_the_other_table_has_load()
+    {
+        var files = TablesWith(
+            ("FactoryEntity", """[{"Id":0}]"""), ("ResourceEntity", """[{"Id":1},{"Id":2}]"""), ("EventResourceEntity", """[{"Id":1001}]"""),
+            // An event recipe may name a regular resource: the game reads the two lists as one.
+            ("EventRecipeEntity", """[{"Id":1001,"OutputResourceId":1001,"InputResourceId":1}]"""),
+            ("CurrencyBundleEntity", """[{"Id":1}]"""), ("IapPackageEntity", """[{"PackageId":1,"IapItemType":1,"DataId":2},{"PackageId":1,"IapItemType":2,"DataId":1}]"""));
+        var set = LoaderOver(files).LoadAll();
+        Assert.Equal(2, set.Get<IapPackageEntity>().Params.Count);
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public class LoggingTests
     }
 
     [Fact]
-    public void Error_records_only_type_message_and_stack_and_no_text_without_exception()
+    public void Errors_are_recorded_with_or_without_an_exception_and_of_an_exception_only_its_type_message_and_stack()
     {
         using var log = new LogCapture();
         var reporter = new RecordingCrashReporter();
@@ -111,7 +111,11 @@ public class LoggingTests
         logger.Critical("bad", e);
         Assert.Equal([(EngineLevel.Error, "[S]no exception here"), (EngineLevel.Error, "[FATAL] [S]bad\ndisk full\n" + e.StackTrace)], log.Entries);
         Assert.Empty(reporter.Lines);
-        Assert.Equal(("System.InvalidOperationException", "disk full", e.StackTrace), reporter.NonFatals.Single());
+        Assert.Equal(2, reporter.NonFatals.Count);
+        // The error without an exception carries the stack of the code that logged it.
+        Assert.Equal(("Error", "[S]no exception here"), (reporter.NonFatals[0].Type, reporter.NonFatals[0].Message));
+        Assert.Contains(nameof(Errors_are_recorded_with_or_without_an_exception_and_of_an_exception_only_its_type_message_and_stack), reporter.NonFatals[0].Stack);
+        Assert.Equal(("System.InvalidOperationException", "disk full", e.StackTrace), reporter.NonFatals[1]);
     }
 
     [Fact]
@@ -161,10 +165,12 @@ public class LoggingTests
             var logger = new CrashReportLogger(reporter);
             logger.Log(LogLevel.Warning, "w");
             logger.Log(LogLevel.Error, "e", new InvalidOperationException("x"));
-            Assert.Equal("2026-01-02T03:04:05.000Z LOG [W] w\n2026-01-02T03:04:05.000Z NON-FATAL System.InvalidOperationException: x\n",
+            logger.Log(LogLevel.Error, "no exception");
+            Assert.Equal("2026-01-02T03:04:05.000Z LOG [W] w\n2026-01-02T03:04:05.000Z NON-FATAL System.InvalidOperationException: x\n"
+                + "2026-01-02T03:04:05.000Z NON-FATAL Error: no exception\n",
                 File.ReadAllText(Path.Combine(folder, FileCrashReporter.LogFileName)));
-            // The crash report holds the error alone: an ordinary line does not make a start look like a crash.
-            Assert.Equal("2026-01-02T03:04:05.000Z NON-FATAL System.InvalidOperationException: x\n",
+            // The crash report holds the errors alone: an ordinary line does not make a start look like a crash.
+            Assert.Equal("2026-01-02T03:04:05.000Z NON-FATAL System.InvalidOperationException: x\n2026-01-02T03:04:05.000Z NON-FATAL Error: no exception\n",
                 File.ReadAllText(Path.Combine(folder, FileCrashReporter.FileName)));
         }
         finally

@@ -2,8 +2,10 @@ namespace _Scripts.Core.Services.Logging;
 
 /// <summary>
 /// Hands Information and Warning entries to the crash reporter as log lines and Error and Critical entries as
-/// non-fatal exceptions. Only an exception's type, message and stack trace are ever passed on; the messages of
-/// the exceptions that caused it follow its own, so a wrapped reason ("Key 'Amount' holds String ...") is kept.
+/// non-fatal exceptions, so every error reaches both of its files. Of an exception only its type, message and stack
+/// trace are passed on; the messages of the exceptions that caused it follow its own, so a wrapped reason ("Key
+/// 'Amount' holds String ...") is kept. An error logged without an exception goes as its level, its text and the
+/// stack of the code that logged it.
 /// </summary>
 public sealed class CrashReportLogger(ICrashReporter crashReporter) : ILogger
 {
@@ -32,8 +34,11 @@ public sealed class CrashReportLogger(ICrashReporter crashReporter) : ILogger
                     break;
                 case Logging.LogLevel.Error:
                 case Logging.LogLevel.Critical:
+                    // An error without an exception is recorded by its level, its text and the caller's stack.
                     if (exception != null)
                         _crashReporter.RecordNonFatal(TypeName(exception), MessageWithCauses(exception), exception.StackTrace);
+                    else
+                        _crashReporter.RecordNonFatal(level.ToString(), message, stackTrace);
                     break;
             }
         }
