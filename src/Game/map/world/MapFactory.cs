@@ -173,6 +173,12 @@ public sealed class MapFactory : AbstractViewFactory
         mapCameraView.Initialize(SceneDisposer);
     }
 
+    /// <summary>The sea's reach past the map's ends by the HUD's bands, followed after every frame's updates.</summary>
+    public MapHudBandsClearance CreateHudBandsClearance(MapView mapView, MapCameraView camera, Ui.Hud.HudView hud) =>
+        AddToScene(new MapHudBandsClearance(mapView.Bounds ?? throw new InvalidOperationException("The map has no sea to bound its camera."),
+            camera.SceneCamera ?? throw new InvalidOperationException("The map camera has no camera."), camera.ZoomableScrollStrategy as CameraScrollStrategy,
+            hud.TopBarImage, hud.BottomBarImage, _lateUpdates.LateUpdates));
+
     public CloudMovementView CreateMapCloud(Engine.Transform cloudRoot, int index)
     {
         var o = new SceneObject("Cloud " + index);

@@ -302,8 +302,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
                     _map.InitializeMapDistrictView(DistrictViews[district], district, Banner!);
             }),
             // Map HUD and district cash; the buttons that sit on the HUD follow it at once.
-            Own(MapScenePlace.MapHud, "Map HUD", () => Context.Publish<HudView>(_hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder,
-                Scenes.Game, Facade!, HudSize.TopDouble))),
+            Own(MapScenePlace.MapHud, "Map HUD", BuildHud),
             Own(MapScenePlace.DistrictCash, "District cash", BuildDistrictCash),
             // Boosts, rewards and offers stand after the event island.
             Own(MapScenePlace.EventObjectivesAndEventIsland, "Event objectives and event island", InitializeEventFactory),
@@ -431,6 +430,17 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         var focus = Context.Publish<MapCameraFocusModel>(_map.CreateMapCameraFocusModel(MapView!.GetDistrictFocusAnchor(FocusedFactory.ToDistrict())));
         _map.CreateMapCameraScrollView(Camera!, MapView.Bounds!, focus, movement.Model, Scrollable!);
     }
+
+    /// <summary>The map's HUD, and the camera's reach past the map's ends by the HUD's bands, so nothing of the map must stay under them.</summary>
+    private void BuildHud()
+    {
+        var hud = Context.Publish<HudView>(_hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder,
+            Scenes.Game, Facade!, HudSize.TopDouble));
+        BandsClearance = _map.CreateHudBandsClearance(MapView!, Camera!, hud);
+    }
+
+    /// <summary>How far the camera may look past the map's ends, by the HUD's bands.</summary>
+    public MapHudBandsClearance? BandsClearance { get; private set; }
 
     private void BuildIdleBasics()
     {
