@@ -347,7 +347,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
                 var marker = Markers[_factory] = _map.CreateFactoryProgressMarkerView(Islands[_factory].FactoryProgressMarkerParent!,
                     Slots(_factory), BarrierSummaries.TryGetValue(_factory, out var barriers) ? barriers
                         : throw new InvalidOperationException($"The map built no barrier summary for {_factory}."), _factory, Highlight);
-                Islands[_factory].GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(marker.MarkerText!);
+                Islands[_factory].GetComponent<MapUiZoomScalingView>()?.HideZoomedOut(marker.MarkerText!, marker.BackgroundImage);
             }),
             Own(MapScenePlace.Focus, "Focus", () =>
             {
@@ -593,7 +593,12 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         var island = Context.Publish<VcBundle<MapEventFactoryView, MapEventFactoryController>>(_map.CreateMapEventFactoryVcBundle(
             MapView!.GetDistrictParent(District.FoodEventDistrict), _events, CurrentFactory, eventIdle, change, unlocked, Banner!, _logger, Context.OpenEventBadgesPanel));
         if (Context.OpenEventBadgesOverview is { } overview && island.View.EventBadgesBanner is { } label)
-            MapEventBadgesButton.Create(label, SceneDisposer).OnClickAsObservable().Subscribe(_ => overview()).AddTo(SceneDisposer);
+        {
+            var button = MapEventBadgesButton.Create(label, SceneDisposer);
+            button.OnClickAsObservable().Subscribe(_ => overview()).AddTo(SceneDisposer);
+            // A button stays readable at every zoom: its plate must not stand empty.
+            island.View.GetComponent<MapUiZoomScalingView>()?.KeepShown(label);
+        }
     }
 
     /// <summary>A pooled view takes the name of what it shows for this visit and gets its template's name back afterwards.</summary>
