@@ -46,13 +46,19 @@ public static class MapTemplates
                 IconNames.DistrictDecoration((int)layout.District), Color.White);
             emblem.PreserveAspect = true;
         }
+        // The islands climb the district, and each is drawn before the one below it: an island's name stands at its
+        // top, grown for the zoomed-out map, and is drawn over the foot of the next island up, never under it.
         foreach (var (list, flipped) in new[] { (layout.Factories, false), (layout.FlippedFactories, true) })
+        {
+            var first = root.Children.Count;
             for (var i = 0; i < list.Count; i++)
             {
                 var place = Rect(root, (flipped ? "Flipped Island Place " : "Island Place ") + (i + 1), IslandSize, list[i].Parent);
+                place.Transform.SetSiblingIndex(first);
                 (flipped ? view.FactoryFlippedParents : view.FactoryParents).Add(place.Transform);
                 (flipped ? view.FactoryFlippedSettings : view.FactorySettings).Add(list[i]);
             }
+        }
         view.ResearchBuildingParent = Rect(root, "Research Building Place", new(160, 120), layout.ResearchBuildingParent).Transform;
         view.ResearchBuildingFlippedParent = Rect(root, "Flipped Research Building Place", new(160, 120), layout.ResearchBuildingFlippedParent).Transform;
         view.TrophyBuildingParent = Rect(root, "Trophy Building Place", new(160, 120), layout.TrophyBuildingParent).Transform;
