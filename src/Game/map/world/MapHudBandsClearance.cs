@@ -49,11 +49,20 @@ public sealed class MapHudBandsClearance : IDisposable
         var top = Band(_topBar) / perUnit;
         var bottom = Band(_bottomBar) / perUnit;
         if (_applied && MathF.Abs(top - TopReach) < 0.01f && MathF.Abs(bottom - BottomReach) < 0.01f) return;
+        // A camera that stood at an end of the sea keeps standing there (a zoom at the map's foot keeps the foot in view).
+        var before = _sea.Bounds;
+        var camera = _camera.Transform.Position;
+        var half = _camera.OrthographicSize;
+        var atBottom = _applied && MathF.Abs(camera.Y - half - before.YMin) < 0.05f;
+        var atTop = _applied && MathF.Abs(camera.Y + half - before.YMax) < 0.05f;
         _applied = true;
         TopReach = top;
         BottomReach = bottom;
         _sea.Size = _mapSize with { Y = _mapSize.Y + top + bottom };
         _sea.Transform.Position = _mapCentre with { Y = _mapCentre.Y + (top - bottom) / 2 };
+        var after = _sea.Bounds;
+        if (atBottom && !atTop) _camera.Transform.Position = camera with { Y = after.YMin + half };
+        else if (atTop && !atBottom) _camera.Transform.Position = camera with { Y = after.YMax - half };
         if (_strategy == null) return;
         _strategy.RecalculateBounds();
         _strategy.ClampPosition();

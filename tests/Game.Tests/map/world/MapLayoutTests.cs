@@ -92,13 +92,16 @@ public sealed class MapLayoutTests
     }
 
     /// <summary>
-    /// At both ends of the map and at every zoom, the map's first and last pieces (the event island at the top, the
-    /// skill tree, super workers and trophy buildings with their labels at the bottom) come out between the HUD's bands.
+    /// At both ends of the map and at every zoom, the map's first and last pieces (the event island at the top; at the
+    /// bottom the skill tree, super workers and trophy buildings with their labels, and after a prestige the prestige
+    /// selection button under the trophies) come out between the HUD's bands.
     /// </summary>
     [Fact]
     public void At_both_ends_and_every_zoom_the_last_buildings_stand_between_the_huds_bands()
     {
-        using var game = MapFixture.StartAbleToBuyFactory11();
+        using var game = Game.Tests.Prestige.PrestigePlayTests.ReadyToPrestige();
+        Game.Tests.Prestige.PrestigePlayTests.PrestigeFromTheFloor(game);
+        game.Tap(PrestigeTemplates.CollectButtonName);
         var map = MapFixture.OpenMap(game);
         var strategy = (CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!;
         // Screen rectangles count y upwards: the top band's lower edge and the bottom band's upper edge.
@@ -115,7 +118,7 @@ public sealed class MapLayoutTests
             zoom();
             strategy.JumpToBottom(true);
             game.RunFrames(3);
-            foreach (var building in new[] { SkillTreeMapStepBuild.BuildingName, "Super Workers Building", TrophiesMapStepBuild.BuildingName })
+            foreach (var building in new[] { SkillTreeMapStepBuild.BuildingName, "Super Workers Building", TrophiesMapStepBuild.BuildingName, PrestigeSelectionMapStepBuild.OpenButtonName })
                 foreach (var part in Shown(game.Find(building)))
                     if (Rect(part).Y < bottom - 0.5f) faults.Add($"{name}, at the bottom: '{part.Name}' of {building} reaches {Rect(part).Y} under the bottom band's edge at {bottom}");
             strategy.JumpToTop(true);
