@@ -49,12 +49,14 @@ public sealed class MapHudBandsClearance : IDisposable
         var top = Band(_topBar) / perUnit;
         var bottom = Band(_bottomBar) / perUnit;
         if (_applied && MathF.Abs(top - TopReach) < 0.01f && MathF.Abs(bottom - BottomReach) < 0.01f) return;
-        // A camera that stood at an end of the sea keeps standing there (a zoom at the map's foot keeps the foot in view).
+        // A camera that stood at an end of the sea keeps standing there when the reach changes with the zoom (a zoom
+        // at the map's foot keeps the foot in view); the first reach, once the HUD is laid out, moves no camera.
         var before = _sea.Bounds;
         var camera = _camera.Transform.Position;
         var half = _camera.OrthographicSize;
-        var atBottom = _applied && MathF.Abs(camera.Y - half - before.YMin) < 0.05f;
-        var atTop = _applied && MathF.Abs(camera.Y + half - before.YMax) < 0.05f;
+        var follows = _applied && TopReach + BottomReach > 0;
+        var atBottom = follows && MathF.Abs(camera.Y - half - before.YMin) < 0.05f;
+        var atTop = follows && MathF.Abs(camera.Y + half - before.YMax) < 0.05f;
         _applied = true;
         TopReach = top;
         BottomReach = bottom;
