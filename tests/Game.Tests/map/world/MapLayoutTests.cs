@@ -161,6 +161,18 @@ public sealed class MapLayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>The map's two ways into the skill tree read apart: the building is named for the tree, the HUD's button for the boost.</summary>
+    [Fact]
+    public void The_skill_tree_building_and_the_huds_skill_tree_button_do_not_read_the_same()
+    {
+        using var game = MapFixture.StartAbleToBuyFactory11();
+        MapFixture.OpenMap(game);
+        var building = game.Find(SkillTreeMapStepBuild.BuildingName + "/Building Label").GetComponent<Engine.UI.Text>()!.Value;
+        var button = game.Find(SkillTreeMapButtonStepBuild.ButtonName).GetComponentsInChildren<Engine.UI.Text>(true).Select(t => t.Value).Where(v => v.Length > 0).ToList();
+        Assert.Equal("Skill Tree", building);
+        Assert.Contains("Skill Boost", button);
+    }
+
     [Fact]
     public void Zoomed_out_a_buildings_label_hides_with_its_plate_and_comes_back_with_it()
     {
