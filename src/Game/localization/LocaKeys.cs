@@ -6260,4 +6260,7 @@ public static class LocaKeys
 
     /// <summary>The purchase did not go through.</summary>
     public const string PurchaseDidNotComplete = "PurchaseDidNotComplete";
+
+    /// <summary>Skill Tree</summary>
+    public const string SkillTreeBuildingLabel = "SkillTreeBuildingLabel";
 }

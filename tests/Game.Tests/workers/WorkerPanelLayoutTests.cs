@@ -214,7 +214,7 @@ public sealed class WorkerPanelLayoutTests
     private static bool Overlaps(Engine.Rect a, Engine.Rect b) =>
         Math.Min(a.XMax, b.XMax) - Math.Max(a.X, b.X) > 1 && Math.Min(a.YMax, b.YMax) - Math.Max(a.Y, b.Y) > 1;
 
-    private static void UseLanguage(string tongue)
+    internal static void UseLanguage(string tongue)
     {
         LocalizationService.SetLanguage(tongue switch
         {

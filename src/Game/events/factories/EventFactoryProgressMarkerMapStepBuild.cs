@@ -70,6 +70,6 @@ public sealed class EventFactoryProgressMarkerMapStepBuild(BaseSavegame savegame
         if (trophies?.Event?.TrophyModels.TryGetValue(Trophy.BarrierTimeReduction, out var barrierTrophy) == true)
             new BarrierTrophyEffectController(EventBarrierDurations, barrierTrophy!).AddTo(d);
         Marker = mapFactory.CreateEventFactoryProgressMarkerView(parent, EventSlots, summary, saved.Factory.Value);
-        if (Marker.MarkerText != null) island.GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(Marker.MarkerText);
+        if (Marker.MarkerText != null) island.GetComponent<MapUiZoomScalingView>()?.HideZoomedOut(Marker.MarkerText, Marker.BackgroundImage);
     }
 }

@@ -106,10 +106,12 @@ public sealed class PrestigeSelectionMapStepBuild(PrestigeMapStepBuild prestige,
 
         var place = map.Get<MapView>().TrophiesParent!.SceneObject;
         var open = UiBuilder.CreateButton(place, OpenButtonName, "", new Vector2(300, 96), "ButtonGreen", 36);
-        // Just above the trophies' place, clear of the building that stands in it.
-        open.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), new Vector2(300, 96), new Vector2(0, 8), new Vector2(0.5f, 0));
+        // Under the trophy building and its label, on the sea at the map's foot: above it the first district's shore
+        // leaves no room, and on the building's island it would cover the trophies' plot.
+        open.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(300, 96), new Vector2(0, 60), new Vector2(0.5f, 1));
+        // The star at the button's lower right corner, away from the trophies' label above.
         var shine = UiBuilder.CreateImage(open.SceneObject, "Shine", new Vector2(56, 56), Color.White, "star");
-        shine.RectTransform.Place(new Vector2(1, 1), new Vector2(56, 56), new Vector2(10, 10), new Vector2(1, 1));
+        shine.RectTransform.Place(new Vector2(1, 0), new Vector2(56, 56), new Vector2(14, -14), new Vector2(1, 0));
         shine.RaycastTarget = false;
         var label = open.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
         ViewLanguage.Changes.Subscribe(_ => label.Value = LocalizationService.PrestigeTitle()).AddTo(d);

@@ -20,7 +20,8 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
     : IMapSceneStep
 {
     public const string BuildingNamePrefix = "Research Building ";
-    public static readonly Vector2 BuildingSize = new(220, 150);
+    // Low enough to stand between the district's locked sign above and the island below it, with its label.
+    public static readonly Vector2 BuildingSize = new(220, 140);
 
     public IEnumerable<MapScenePart> Parts => [new("District research building", MapScenePlace.Cloud, 20, Build)];
 
@@ -36,9 +37,9 @@ public sealed class DistrictResearchBuildingStepBuild(MapConfig config, Research
         var anchor = ((int)district % 2 == 1 ? districtView.ResearchBuildingParent : districtView.ResearchBuildingFlippedParent)
             ?? throw new InvalidOperationException($"The map's district {district} has no research building place.");
         var button = SkillTreeFactory.Btn(anchor.SceneObject, BuildingName(district), BuildingSize, Vector2.Zero, "panel");
-        var image = SkillTreeFactory.Img(button.SceneObject, "Building Image", new(96, 96), new(0, 26), null, Color.White);
+        var image = SkillTreeFactory.Img(button.SceneObject, "Building Image", new(88, 88), new(0, 24), null, Color.White);
         // Two lines: "Product Upgrades" takes two in several languages ("Améliorations de produits").
-        var label = SkillTreeFactory.Label(button.SceneObject, "Building Label", new(210, 60), new(0, -56), 24, SpriteLibrary.Ink);
+        var label = SkillTreeFactory.Label(button.SceneObject, "Building Label", new(210, 60), new(0, -50), 24, SpriteLibrary.Ink);
         var plate = MapBuildingArt.StandOnPlot(button, (int)district, label, Color.White.WithAlpha(0.85f));
         var lockImage = SkillTreeFactory.Img(button.SceneObject, "Lock", new(48, 48), new(80, 45), "lock", Color.White);
         var view = button.SceneObject.AddComponent<DistrictResearchBuildingView>();

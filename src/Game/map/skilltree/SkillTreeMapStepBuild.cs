@@ -9,6 +9,8 @@ using _Scripts.Entities.Skills.Tree;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -41,7 +43,10 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
         var shine = SkillTreeFactory.Img(building.SceneObject, "Shine", new(72, 72), new(100, 100), "StarGold", Color.White);
         var buildingLabel = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -80), 34, Color.White);
         var plate = MapBuildingArt.StandOnPlot(building, 1, buildingLabel, SpriteLibrary.Purple);
-        Building = Setup(building, buildingLabel, map, map.Find<MapDragGuard>(), panelSystem, eventBus, sceneDisposal);
+        // The building is named for the tree it opens: the HUD's button below already reads "Skill Boost".
+        Building = Setup(building, null, map, map.Find<MapDragGuard>(), panelSystem, eventBus, sceneDisposal);
+        ViewLanguage.Changes.Subscribe(_ => buildingLabel.Value = LocalizationService.GetLocalizedTerm(LocaKeys.SkillTreeBuildingLabel))
+            .AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
         // The tutorials' arrows point into the building's top, clear of the factory card just above it.
         Building.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
         SetupShine(building.SceneObject, shine.SceneObject, offers.TenSkillPointsModels, sceneDisposal);
@@ -69,7 +74,7 @@ public sealed class SkillTreeMapStepBuild(PanelSystemModel panelSystem, IEventBu
     internal static void SetupShine(SceneObject owner, SceneObject shine, IReadOnlyList<CashSkillPointPurchaseModel> models, ISceneDisposalService sceneDisposal) =>
         SkillTreeOpenFactory.SetupSkillPointPurchasableView(owner, shine, models, sceneDisposal.GetSceneDisposer(Scenes.MapScene));
 
-    internal static OpenSkillTreeButtonView Setup(Engine.UI.Button button, Text label, MapSceneContext map, MapDragGuard? dragGuard,
+    internal static OpenSkillTreeButtonView Setup(Engine.UI.Button button, Text? label, MapSceneContext map, MapDragGuard? dragGuard,
         PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal) =>
         new SkillTreeOpenFactory(panelSystem, eventBus).SetupOpenSkillTreeButtonView(button, label, map.Find<SceneManagementFacade>(),
             map.FocusedFactory.ToDistrict(), sceneDisposal.GetSceneDisposer(Scenes.MapScene), dragGuard == null ? null : () => dragGuard.IgnoresTaps);

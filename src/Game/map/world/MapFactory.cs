@@ -173,6 +173,12 @@ public sealed class MapFactory : AbstractViewFactory
         mapCameraView.Initialize(SceneDisposer);
     }
 
+    /// <summary>The sea's reach past the map's ends by the HUD's bands, followed after every frame's updates.</summary>
+    public MapHudBandsClearance CreateHudBandsClearance(MapView mapView, MapCameraView camera, Ui.Hud.HudView hud) =>
+        AddToScene(new MapHudBandsClearance(mapView.Bounds ?? throw new InvalidOperationException("The map has no sea to bound its camera."),
+            camera.SceneCamera ?? throw new InvalidOperationException("The map camera has no camera."), camera.ZoomableScrollStrategy as CameraScrollStrategy,
+            hud.TopBarImage, hud.BottomBarImage, _lateUpdates.LateUpdates));
+
     public CloudMovementView CreateMapCloud(Engine.Transform cloudRoot, int index)
     {
         var o = new SceneObject("Cloud " + index);
@@ -273,16 +279,36 @@ public sealed class MapFactory : AbstractViewFactory
         scaling.DisableUiAtZoomLevel = _config.DisableUiAtZoomLevel;
         if (name != null) scaling.ObjectsToScale.Add(name.Transform);
         if ((island as MapFactoryView)?.NamePlate is { } plate) scaling.ObjectsToScale.Add(plate.Transform);
+        // The buttons grow with the name, so their labels and the price stay readable zoomed out.
+        if (island is MapFactoryView { BuyButton: { } buy }) scaling.ObjectsToScale.Add(buy.Transform);
+        if (island is MapFactoryView { BuyShine: { } shine }) scaling.ObjectsToScale.Add(shine.Transform);
         if ((island as MapFactoryView)?.RequirementPlate is { } requirementPlate) scaling.ImagesToDisableAtZoomLevel.Add(requirementPlate);
         foreach (var text in island.SceneObject.GetComponentsInChildren<Text>(true))
             if (text != name && text.FontSize < SmallTextSize && text.SceneObject.Parent?.GetComponent<Button>() == null)
-                scaling.TextToDisableAtZoomLevel.Add(text);
+                scaling.HideZoomedOut(text, PlatesBehind(text, island.SceneObject).ToArray());
         // The best-factory badge hides whole with its label, not leaving an empty banner.
         if (island.SceneObject.GetComponentInChildren<BestFactoryInDistrictView>(true) is { } best)
             foreach (var picture in best.SceneObject.GetComponentsInChildren<Image>(true)) scaling.ImagesToDisableAtZoomLevel.Add(picture);
         scaling.Camera = _camera ?? throw new InvalidOperationException("The map view is made before its islands.");
         scaling.LateUpdates = _lateUpdates.LateUpdates;
         scaling.Initialize(SceneDisposer);
+    }
+
+    /// <summary>
+    /// The plates a small text of an island stands on: the picture of the text's own parent (not the island, not a
+    /// button), and a sibling picture named as a plate that is centred where the text is.
+    /// </summary>
+    public static IEnumerable<Image> PlatesBehind(Text text, SceneObject island)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var parent = text.SceneObject.Parent;
+        if (parent == null) yield break;
+        if (parent != island && parent.GetComponent<Button>() == null && parent.GetComponent<Image>() is { } own) yield return own;
+        var at = text.RectTransform.AnchoredPosition;
+        foreach (var sibling in parent.Children)
+            if (sibling != text.SceneObject && sibling.Name.EndsWith("Plate", StringComparison.Ordinal) && sibling.GetComponent<Image>() is { } plate
+                && System.Numerics.Vector2.Distance(plate.RectTransform.AnchoredPosition, at) < 1f)
+                yield return plate;
     }
 
     /// <summary>The label of a map building hides when the map is zoomed out too far to read it, as the islands' small texts do.</summary>

@@ -47,6 +47,10 @@ public sealed class MapLockedBuildingsStepBuild(MapFactory map, TutorialFactory 
             var plate = MapBuildingArt.StandOnPlot(superWorkers, 1, label, SpriteLibrary.Purple);
             if (label != null) map.HideWhenZoomedOut(superWorkers.SceneObject, label, plate);
         }
+        // The skill tree building's label too: a long one ("Bonus de habilidades") would be too small to read zoomed out.
+        if (view.SkillTreeParent?.SceneObject.Children.FirstOrDefault(c => c.Name == "Skill Tree Building") is { } skillTree
+            && skillTree.Children.FirstOrDefault(c => c.Name == "Building Label")?.GetComponent<Text>() is { } skillLabel)
+            map.HideWhenZoomedOut(skillTree, skillLabel, skillTree.Children.FirstOrDefault(c => c.Name == "Label Plate")?.GetComponent<Image>());
         SuperWorkersBuilding = Lock(view.SuperWorkersParent, unlockSuperWorkers, enterMapOnce);
         SkillTreeBuilding = Lock(view.SkillTreeParent, unlockSkillTree, unlockSuperWorkers);
     }

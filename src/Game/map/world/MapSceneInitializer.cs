@@ -302,8 +302,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
                     _map.InitializeMapDistrictView(DistrictViews[district], district, Banner!);
             }),
             // Map HUD and district cash; the buttons that sit on the HUD follow it at once.
-            Own(MapScenePlace.MapHud, "Map HUD", () => Context.Publish<HudView>(_hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder,
-                Scenes.Game, Facade!, HudSize.TopDouble))),
+            Own(MapScenePlace.MapHud, "Map HUD", BuildHud),
             Own(MapScenePlace.DistrictCash, "District cash", BuildDistrictCash),
             // Boosts, rewards and offers stand after the event island.
             Own(MapScenePlace.EventObjectivesAndEventIsland, "Event objectives and event island", InitializeEventFactory),
@@ -348,7 +347,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
                 var marker = Markers[_factory] = _map.CreateFactoryProgressMarkerView(Islands[_factory].FactoryProgressMarkerParent!,
                     Slots(_factory), BarrierSummaries.TryGetValue(_factory, out var barriers) ? barriers
                         : throw new InvalidOperationException($"The map built no barrier summary for {_factory}."), _factory, Highlight);
-                Islands[_factory].GetComponent<MapUiZoomScalingView>()?.TextToDisableAtZoomLevel.Add(marker.MarkerText!);
+                Islands[_factory].GetComponent<MapUiZoomScalingView>()?.HideZoomedOut(marker.MarkerText!, marker.BackgroundImage);
             }),
             Own(MapScenePlace.Focus, "Focus", () =>
             {
@@ -431,6 +430,17 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         var focus = Context.Publish<MapCameraFocusModel>(_map.CreateMapCameraFocusModel(MapView!.GetDistrictFocusAnchor(FocusedFactory.ToDistrict())));
         _map.CreateMapCameraScrollView(Camera!, MapView.Bounds!, focus, movement.Model, Scrollable!);
     }
+
+    /// <summary>The map's HUD, and the camera's reach past the map's ends by the HUD's bands, so nothing of the map must stay under them.</summary>
+    private void BuildHud()
+    {
+        var hud = Context.Publish<HudView>(_hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder,
+            Scenes.Game, Facade!, HudSize.TopDouble));
+        BandsClearance = _map.CreateHudBandsClearance(MapView!, Camera!, hud);
+    }
+
+    /// <summary>How far the camera may look past the map's ends, by the HUD's bands.</summary>
+    public MapHudBandsClearance? BandsClearance { get; private set; }
 
     private void BuildIdleBasics()
     {
@@ -583,7 +593,12 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         var island = Context.Publish<VcBundle<MapEventFactoryView, MapEventFactoryController>>(_map.CreateMapEventFactoryVcBundle(
             MapView!.GetDistrictParent(District.FoodEventDistrict), _events, CurrentFactory, eventIdle, change, unlocked, Banner!, _logger, Context.OpenEventBadgesPanel));
         if (Context.OpenEventBadgesOverview is { } overview && island.View.EventBadgesBanner is { } label)
-            MapEventBadgesButton.Create(label, SceneDisposer).OnClickAsObservable().Subscribe(_ => overview()).AddTo(SceneDisposer);
+        {
+            var button = MapEventBadgesButton.Create(label, SceneDisposer);
+            button.OnClickAsObservable().Subscribe(_ => overview()).AddTo(SceneDisposer);
+            // A button stays readable at every zoom: its plate must not stand empty.
+            island.View.GetComponent<MapUiZoomScalingView>()?.KeepShown(label);
+        }
     }
 
     /// <summary>A pooled view takes the name of what it shows for this visit and gets its template's name back afterwards.</summary>

@@ -46,13 +46,19 @@ public static class MapTemplates
                 IconNames.DistrictDecoration((int)layout.District), Color.White);
             emblem.PreserveAspect = true;
         }
+        // The islands climb the district, and each is drawn before the one below it: an island's name stands at its
+        // top, grown for the zoomed-out map, and is drawn over the foot of the next island up, never under it.
         foreach (var (list, flipped) in new[] { (layout.Factories, false), (layout.FlippedFactories, true) })
+        {
+            var first = root.Children.Count;
             for (var i = 0; i < list.Count; i++)
             {
                 var place = Rect(root, (flipped ? "Flipped Island Place " : "Island Place ") + (i + 1), IslandSize, list[i].Parent);
+                place.Transform.SetSiblingIndex(first);
                 (flipped ? view.FactoryFlippedParents : view.FactoryParents).Add(place.Transform);
                 (flipped ? view.FactoryFlippedSettings : view.FactorySettings).Add(list[i]);
             }
+        }
         view.ResearchBuildingParent = Rect(root, "Research Building Place", new(160, 120), layout.ResearchBuildingParent).Transform;
         view.ResearchBuildingFlippedParent = Rect(root, "Flipped Research Building Place", new(160, 120), layout.ResearchBuildingFlippedParent).Transform;
         view.TrophyBuildingParent = Rect(root, "Trophy Building Place", new(160, 120), layout.TrophyBuildingParent).Transform;
@@ -148,13 +154,14 @@ public static class MapTemplates
 
         view.FactoryProgressMarkerParent = Rect(root, "Progress Marker Place", new(236, 48), new(92, -12)).Transform;
 
-        var shine = Image(root, "Buy Shine", new(262, 92), new(92, -82), "panel", new Color(1f, 0.86f, 0.3f, 0.7f));
+        // Wide enough for the longest word of "Buy" on one line beside the price ("Satın al", "Acheter", "Comprar").
+        var shine = Image(root, "Buy Shine", new(302, 92), new(92, -82), "panel", new Color(1f, 0.86f, 0.3f, 0.7f));
         shine.Type = ImageType.Sliced;
         view.BuyShine = shine;
-        var buy = SlicedButton(root, "Buy Button", new(240, 74), new(92, -82), "button green");
+        var buy = SlicedButton(root, "Buy Button", new(280, 74), new(92, -82), "button green");
         view.BuyButton = buy;
-        view.PurchaseButtonText = Label(buy.SceneObject, "Buy Label", new(84, 56), new(-72, 0), 30, Color.White, TextAnchor.MiddleCenter);
-        var cost = Label(buy.SceneObject, "Cost", new(140, 56), new(40, 0), 30, Color.White, TextAnchor.MiddleCenter);
+        view.PurchaseButtonText = Label(buy.SceneObject, "Buy Label", new(128, 56), new(-70, 0), 30, Color.White, TextAnchor.MiddleCenter);
+        var cost = Label(buy.SceneObject, "Cost", new(138, 56), new(66, 0), 30, Color.White, TextAnchor.MiddleCenter);
         var purchase = buy.SceneObject.AddComponent<PurchaseView>();
         purchase.PurchaseButton = buy;
         purchase.CostText = cost;
@@ -224,7 +231,8 @@ public static class MapTemplates
         var enter = SlicedButton(available.SceneObject, "Enter Button", new(240, 74), new(90, -110), "button blue");
         view.EnterButton = enter;
         view.EnterButtonText = Label(enter.SceneObject, "Enter Label", new(220, 56), Vector2.Zero, 30, Color.White, TextAnchor.MiddleCenter);
-        view.EventBadgesBanner = Label(available.SceneObject, "Event Badges Label", new(200, 40), new(-150, -110), 24, Ink, TextAnchor.MiddleCenter);
+        // Two lines where a language needs them.
+        view.EventBadgesBanner = Label(available.SceneObject, "Event Badges Label", new(200, 60), new(-150, -110), 24, Ink, TextAnchor.MiddleCenter);
         var locked = Rect(root, "Feature Locked", new(480, 96), new(0, -110));
         var lockedHit = locked.SceneObject.AddComponent<Image>();
         lockedHit.Sprite = SpriteLibrary.Get("bar");

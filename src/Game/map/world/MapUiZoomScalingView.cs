@@ -20,6 +20,29 @@ public sealed class MapUiZoomScalingView : AbstractView
     /// <summary>Pictures that belong to those texts (the plates behind them), shown and hidden with them.</summary>
     public List<Image> ImagesToDisableAtZoomLevel { get; } = new();
 
+    /// <summary>Hides <paramref name="text"/> zoomed out, and with it the plates it stands on, so no empty plate stays behind.</summary>
+    public void HideZoomedOut(Text text, params Image?[] plates)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        if (!TextToDisableAtZoomLevel.Contains(text)) TextToDisableAtZoomLevel.Add(text);
+        foreach (var plate in plates)
+            if (plate != null && !ImagesToDisableAtZoomLevel.Contains(plate)) ImagesToDisableAtZoomLevel.Add(plate);
+    }
+
+    /// <summary>Keeps <paramref name="text"/> shown at every zoom (a label that became a button stays readable), and its plates with it.</summary>
+    public void KeepShown(Text text, params Image?[] plates)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        TextToDisableAtZoomLevel.Remove(text);
+        text.Enabled = true;
+        foreach (var plate in plates)
+        {
+            if (plate == null) continue;
+            ImagesToDisableAtZoomLevel.Remove(plate);
+            plate.Enabled = true;
+        }
+    }
+
     public Engine.Rendering.Camera? Camera { get; set; }
     public Observable<Unit>? LateUpdates { get; set; }
 

@@ -1,4 +1,5 @@
 using _Scripts.Entities.Map.Prestige;
+using _Scripts.Entities.Map.SkillTree;
 using _Scripts.Entities.Map.Trophies;
 using _Scripts.Entities.Prestige.Panels;
 using _Scripts.Entities.Prestige.Tutorials;
@@ -58,6 +59,118 @@ public sealed class MapLayoutTests
         game.RunFrames(3);
         Assert.True(lower.ActiveSelf);
         Assert.True(bar.ScreenRect.Height > single * 1.5f, $"the bar is {bar.ScreenRect.Height} px with both rows");
+    }
+
+    /// <summary>
+    /// The island's Buy label and its price fit the button on one line each in every language mode, a word never broken
+    /// ("Acheter", "Comprar", "Satın al" in the longest mode), at the map's default zoom and zoomed in and out.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("ja")]
+    [InlineData("longest")]
+    public void A_factory_for_sale_holds_its_layout_in_every_language_mode(string tongue)
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials();
+        var game = s.Game;
+        MapFixture.MakeAbleToBuyFactory11(game);
+        var map = MapFixture.OpenMap(game);
+        Game.Tests.workers.WorkerPanelLayoutTests.UseLanguage(tongue);
+        game.RunFrames(3);
+        Assert.True(game.Find("Factory Island 11/Buy Button").ActiveInHierarchy, "factory 11 is offered for sale");
+        s.Check($"{tongue}: factory 11 for sale", viewAtTop: false);
+        var strategy = (CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!;
+        strategy.InstantZoomToMin(true);
+        game.RunFrames(3);
+        s.Check($"{tongue}: factory 11 for sale, zoomed in", viewAtTop: false, viewScrollsSideways: true);
+        strategy.InstantZoomToMax(true);
+        game.RunFrames(3);
+        s.Check($"{tongue}: factory 11 for sale, zoomed out", viewAtTop: false);
+        s.AssertHolds();
+    }
+
+    /// <summary>
+    /// At both ends of the map and at every zoom, the map's first and last pieces (the event island at the top; at the
+    /// bottom the skill tree, super workers and trophy buildings with their labels, and after a prestige the prestige
+    /// selection button under the trophies) come out between the HUD's bands.
+    /// </summary>
+    [Fact]
+    public void At_both_ends_and_every_zoom_the_last_buildings_stand_between_the_huds_bands()
+    {
+        using var game = Game.Tests.Prestige.PrestigePlayTests.ReadyToPrestige();
+        Game.Tests.Prestige.PrestigePlayTests.PrestigeFromTheFloor(game);
+        game.Tap(PrestigeTemplates.CollectButtonName);
+        var map = MapFixture.OpenMap(game);
+        var strategy = (CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!;
+        // Screen rectangles count y upwards: the top band's lower edge and the bottom band's upper edge.
+        var top = Rect(map.Hud!.TopBarImage!.SceneObject).Y;
+        var bottom = Rect(map.Hud!.BottomBarImage!.SceneObject).YMax;
+        var faults = new List<string>();
+        foreach (var (zoom, name) in new (Action, string)[]
+                 {
+                     (() => strategy.InstantZoomToMin(true), "zoomed in"),
+                     (() => strategy.InstantZoomToDefault(true), "at the default zoom"),
+                     (() => strategy.InstantZoomToMax(true), "zoomed out"),
+                 })
+        {
+            zoom();
+            strategy.JumpToBottom(true);
+            game.RunFrames(3);
+            foreach (var building in new[] { SkillTreeMapStepBuild.BuildingName, "Super Workers Building", TrophiesMapStepBuild.BuildingName, PrestigeSelectionMapStepBuild.OpenButtonName })
+                foreach (var part in Shown(game.Find(building)))
+                    if (Rect(part).Y < bottom - 0.5f) faults.Add($"{name}, at the bottom: '{part.Name}' of {building} reaches {Rect(part).Y} under the bottom band's edge at {bottom}");
+            strategy.JumpToTop(true);
+            game.RunFrames(3);
+            foreach (var part in Shown(map.EventIsland!.View.SceneObject))
+                if (Rect(part).YMax > top + 0.5f) faults.Add($"{name}, at the top: '{part.Name}' of the event island reaches {Rect(part).YMax} under the top band's edge at {top}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static IEnumerable<Engine.SceneObject> Shown(Engine.SceneObject o) =>
+            new[] { o }.Concat(o.Children.SelectMany(Shown)).Where(c => c.ActiveInHierarchy && c.GetComponent<Engine.UI.RectTransform>() != null
+                && (c.GetComponent<Engine.UI.Graphic>() is { Enabled: true } || c == o));
+    }
+
+    /// <summary>Zoomed out, no plate stands empty on the map: a plate shows only with a text drawn on it (its own label hidden, it hides too).</summary>
+    [Fact]
+    public void Zoomed_out_no_plate_stands_without_its_text()
+    {
+        using var game = MapFixture.StartAbleToBuyFactory11();
+        var map = MapFixture.OpenMap(game);
+        var strategy = (CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!;
+        strategy.InstantZoomToMax(true);
+        var faults = new List<string>();
+        var plates = 0;
+        foreach (var (move, name) in new (Action, string)[] { (() => { }, "over the first district"), (() => strategy.JumpToTop(true), "at the top") })
+        {
+            move();
+            game.RunFrames(3);
+            var drawn = Engine.UI.DrawnScene.Collect(game.Host).Where(e => e.Visible && e.MovesWithCamera && e.Path.StartsWith("MapScene/", StringComparison.Ordinal)).ToList();
+            var texts = drawn.Where(e => !string.IsNullOrWhiteSpace(e.Text)).ToList();
+            foreach (var plate in drawn.Where(e => e.IsGraphic && e.Text == null && e.Object.GetComponent<Engine.UI.Image>()?.Sprite?.Name == "bar"
+                         && e.Object.GetComponent<Engine.UI.Button>() == null && e.Alpha > 0.2f))
+            {
+                plates++;
+                if (!texts.Any(t => plate.ScreenRect.Contains(t.ScreenRect.Center)))
+                    faults.Add($"{name}: '{plate.Path}' at {plate.ScreenRect} stands with no text on it");
+            }
+        }
+        Assert.True(plates > 5, "the map drew only " + plates + " plates zoomed out");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The map's two ways into the skill tree read apart: the building is named for the tree, the HUD's button for the boost.</summary>
+    [Fact]
+    public void The_skill_tree_building_and_the_huds_skill_tree_button_do_not_read_the_same()
+    {
+        using var game = MapFixture.StartAbleToBuyFactory11();
+        MapFixture.OpenMap(game);
+        var building = game.Find(SkillTreeMapStepBuild.BuildingName + "/Building Label").GetComponent<Engine.UI.Text>()!.Value;
+        var button = game.Find(SkillTreeMapButtonStepBuild.ButtonName).GetComponentsInChildren<Engine.UI.Text>(true).Select(t => t.Value).Where(v => v.Length > 0).ToList();
+        Assert.Equal("Skill Tree", building);
+        Assert.Contains("Skill Boost", button);
     }
 
     [Fact]
