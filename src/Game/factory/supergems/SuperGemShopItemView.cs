@@ -21,6 +21,8 @@ public sealed class SuperGemShopItemView : AbstractView
     public RectTransform? ParticleTarget { get; set; }
     public Text? AmountText { get; set; }
     public Text? RibbonText { get; set; }
+    /// <summary>The deal ribbon's plate: shown only on a package sold as a deal, whatever its text.</summary>
+    public Engine.SceneObject? RibbonObject { get; set; }
     public BundlePurchaseButtonView? PurchaseButtonView { get; set; }
 
     protected override void Setup()
@@ -38,7 +40,8 @@ public sealed class SuperGemShopItemView : AbstractView
         if (RibbonText != null)
         {
             RibbonText.Value = PurchaseModel.RibbonText;
-            RibbonText.SceneObject.SetActive(RibbonText.Value.Length > 0);
+            // Without a plate of its own the ribbon shows wherever the package gives gems free.
+            if (RibbonObject == null) RibbonText.SceneObject.SetActive(RibbonText.Value.Length > 0);
         }
     }
 
