@@ -6260,4 +6260,13 @@ public static class LocaKeys
 
     /// <summary>The purchase did not go through.</summary>
     public const string PurchaseDidNotComplete = "PurchaseDidNotComplete";
+
+    /// <summary>Unlock workstation {0} to start using boosts.</summary>
+    public const string BoostsUnlockWithWorkstationX = "BoostsUnlockWithWorkstationX";
+
+    /// <summary>Get your free Mystery Boost in the shop to unlock this.</summary>
+    public const string GetYourFreeMysteryBoostInTheShop = "GetYourFreeMysteryBoostInTheShop";
+
+    /// <summary>Use a boost from your inventory to unlock this.</summary>
+    public const string UseABoostFromYourInventory = "UseABoostFromYourInventory";
 }
