@@ -116,8 +116,8 @@ public sealed class SuperGemShopFactory : AbstractViewFactory
 
     /// <summary>
     /// A package card: its amount at the top, the gems' picture in the middle and the purchase button at the foot; a
-    /// package sold as a deal carries its "% free" ribbon on a red plate across the card's top edge, so every card keeps
-    /// the same places whether it has one or not.
+    /// package sold as a deal carries its "% free" ribbon (any package its "Free" while it costs nothing) on a red
+    /// plate across the card's top edge, so every card keeps the same places whether it has one or not.
     /// </summary>
     private static SuperGemShopItemView CreatePackage(SceneObject section, SuperGemsShopItem item, int index, string foreground, string? background, bool hasDealRibbon)
     {
@@ -135,7 +135,6 @@ public sealed class SuperGemShopFactory : AbstractViewFactory
         plate.Type = ImageType.Sliced;
         plate.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(214, 44), new Vector2(0, -8), new Vector2(0.5f, 1));
         plate.RaycastTarget = false;
-        plate.SceneObject.SetActive(hasDealRibbon);
         var ribbon = UiBuilder.CreateText(plate.SceneObject, "Ribbon", "", 28, new(206, 40), Color.White, TextAnchor.MiddleCenter);
         ribbon.RectTransform.Stretch(4, 2, 4, 2);
         ribbon.FontStyle = FontStyle.Bold;
@@ -149,6 +148,7 @@ public sealed class SuperGemShopFactory : AbstractViewFactory
         view.AmountText = amount;
         view.RibbonText = ribbon;
         view.RibbonObject = plate.SceneObject;
+        view.HasDealRibbon = hasDealRibbon;
         view.PurchaseButtonView = buttonView;
         return view;
     }
