@@ -125,17 +125,18 @@ public sealed class SuperGemShopFactory : AbstractViewFactory
         card.Type = ImageType.Sliced;
         card.RectTransform.Place(new Vector2(0, 1), CardSize, new Vector2(index * 245f, 0), new Vector2(0, 1));
         if (!string.IsNullOrEmpty(background)) card.WithSprite(background);
-        var amount = UiBuilder.CreateText(card.SceneObject, "Amount", "", 32, new(214, 56), Color.White, TextAnchor.MiddleCenter);
-        amount.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(214, 56), new Vector2(0, -50));
+        // The amount stands under the plate's band, in a box for two lines where a language's word for the gems is long.
+        var amount = UiBuilder.CreateText(card.SceneObject, "Amount", "", 32, new(214, 60), Color.White, TextAnchor.MiddleCenter);
+        amount.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(214, 60), new Vector2(0, -46), new Vector2(0.5f, 1));
         amount.FontStyle = FontStyle.Bold;
-        var picture = UiBuilder.CreateImage(card.SceneObject, "Picture", new(96, 96), Color.White, foreground);
-        picture.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(96, 96), new Vector2(0, -108), new Vector2(0.5f, 1));
+        var picture = UiBuilder.CreateImage(card.SceneObject, "Picture", new(84, 84), Color.White, foreground);
+        picture.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(84, 84), new Vector2(0, -112), new Vector2(0.5f, 1));
         picture.RaycastTarget = false;
-        var plate = UiBuilder.CreateImage(card.SceneObject, "Deal Ribbon", new(214, 44), Color.FromBytes(0xE0, 0x3E, 0x3E), "frame");
+        var plate = UiBuilder.CreateImage(card.SceneObject, "Deal Ribbon", new(214, 40), Color.FromBytes(0xE0, 0x3E, 0x3E), "frame");
         plate.Type = ImageType.Sliced;
-        plate.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(214, 44), new Vector2(0, -8), new Vector2(0.5f, 1));
+        plate.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(214, 40), new Vector2(0, -6), new Vector2(0.5f, 1));
         plate.RaycastTarget = false;
-        var ribbon = UiBuilder.CreateText(plate.SceneObject, "Ribbon", "", 28, new(206, 40), Color.White, TextAnchor.MiddleCenter);
+        var ribbon = UiBuilder.CreateText(plate.SceneObject, "Ribbon", "", 28, new(206, 36), Color.White, TextAnchor.MiddleCenter);
         ribbon.RectTransform.Stretch(4, 2, 4, 2);
         ribbon.FontStyle = FontStyle.Bold;
         ribbon.RaycastTarget = false;
