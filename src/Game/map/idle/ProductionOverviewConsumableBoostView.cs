@@ -1,7 +1,7 @@
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Ui.Tutorials;
-using _Scripts.Core.Ui.Enums;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;
