@@ -6263,4 +6263,13 @@ public static class LocaKeys
 
     /// <summary>Skill Tree</summary>
     public const string SkillTreeBuildingLabel = "SkillTreeBuildingLabel";
+
+    /// <summary>Unlock workstation {0} to start using boosts.</summary>
+    public const string BoostsUnlockWithWorkstationX = "BoostsUnlockWithWorkstationX";
+
+    /// <summary>Get your free Mystery Boost in the shop to unlock this.</summary>
+    public const string GetYourFreeMysteryBoostInTheShop = "GetYourFreeMysteryBoostInTheShop";
+
+    /// <summary>Use a boost from your inventory to unlock this.</summary>
+    public const string UseABoostFromYourInventory = "UseABoostFromYourInventory";
 }

@@ -69,6 +69,8 @@ public sealed class AdCampaignView : AbstractView
         SceneObject.Destroy(parts.Positive.SceneObject);
         view.WatchButton = VideoButtonView.Create<VideoButtonView>(window, WatchButtonName, new Vector2(340, 120), "button", 44, loadingSprite);
         view.WatchButton.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(340, 120), new(190, 60), new(0.5f, 0));
+        // The shine glosses only the button's top edge, so the white label stays on the button's full green.
+        view.WatchButton.ShinyImage!.RectTransform.Place(new(0.5f, 1), new(328, 30), new(0, -6), new(0.5f, 1));
         parts.Negative.SceneObject.Name = CloseButtonName;
         view.CloseButton = parts.Negative;
         return view;

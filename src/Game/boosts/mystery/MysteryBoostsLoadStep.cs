@@ -152,8 +152,13 @@ public sealed class MysteryBoostsLoadStep(
                 TutorialArrowPlacement.Set(shopButton, TutorialArrowSide.Below, scale: TutorialArrowPlacement.CrowdedCornerScale);
             }
             if (ShopItems.TryGetValue(offer.Model, out var item))
+            {
+                // The item's chance line stands above its purchase button and the next item beside it: the arrow
+                // points at the button from the left, in the shop's margin.
+                if (item.TutorialParent?.SceneObject is { } button) TutorialArrowPlacement.Set(button, TutorialArrowSide.Left, shrinksToFit: true);
                 Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(item.TutorialParent), BuyTutorial, controller, null,
                     isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), "Buy Boost Tutorial (Mystery Boost)");
+            }
             if (c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.View.TutorialParent is { } confirm)
                 Name(tutorials.CreatePanelTutorialView(confirm, BuyTutorial, controller, null), "Buy Boost Tutorial (Confirmation)");
         }

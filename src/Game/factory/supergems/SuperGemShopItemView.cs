@@ -21,6 +21,10 @@ public sealed class SuperGemShopItemView : AbstractView
     public RectTransform? ParticleTarget { get; set; }
     public Text? AmountText { get; set; }
     public Text? RibbonText { get; set; }
+    /// <summary>The deal ribbon's plate, shown while it has a text: on a package sold as a deal, and on any package while it is free.</summary>
+    public Engine.SceneObject? RibbonObject { get; set; }
+    /// <summary>Whether the package is sold as a deal (its look's setting): only then does its "% free" show.</summary>
+    public bool HasDealRibbon { get; set; } = true;
     public BundlePurchaseButtonView? PurchaseButtonView { get; set; }
 
     protected override void Setup()
@@ -38,7 +42,8 @@ public sealed class SuperGemShopItemView : AbstractView
         if (RibbonText != null)
         {
             RibbonText.Value = PurchaseModel.RibbonText;
-            RibbonText.SceneObject.SetActive(RibbonText.Value.Length > 0);
+            var shown = RibbonText.Value.Length > 0 && (HasDealRibbon || PurchaseModel.ConfirmCost <= 0);
+            (RibbonObject ?? RibbonText.SceneObject).SetActive(shown);
         }
     }
 

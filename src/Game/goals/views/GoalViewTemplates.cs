@@ -66,8 +66,10 @@ public static class GoalViewTemplates
         view.GoalCompletedText = Label(o, "Goal Completed", 30, 672, 94, 240, 76, color: Fill);
         view.GoalCompletedText.FontStyle = FontStyle.Bold;
         view.TutorialArrowParent = Group(claim.SceneObject, "Tutorial Arrow Parent", 0, 0, 220, 76);
-        // The reward text stands above the claim button: the tutorial's arrow points at it from below.
-        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Below);
+        // The reward text stands above the claim button, the progress bar left of it and, under the first card, the
+        // daily goals' title and refresh countdown: the tutorial's arrow points at it from the right, across the card's
+        // margin, drawn smaller where the window's edge leaves less room.
+        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Right, shrinksToFit: true);
         return view;
     }
 

@@ -372,7 +372,9 @@ public sealed class IdleLoadStep(
         var d = c.Disposer;
         section.Controller = new ProductionOverviewConsumableBoostController(new ConsumableItemCategorySelectionController(selection).AddTo(d),
             inventory.Controller).AddTo(d);
-        section.BoostTutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame, c.Factory);
+        // The section opens with the use-a-boost tutorial's end; the buy-a-boost tutorial before it says what is next.
+        section.BoostTutorial = items.UseBoostTutorial;
+        section.BuyBoostTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame, c.Factory);
         section.Total = total.Model;
         section.Initialize(d);
     }

@@ -1,6 +1,8 @@
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;
@@ -9,14 +11,18 @@ using R3;
 namespace _Scripts.Entities.Map.Idle;
 
 /// <summary>
-/// The production overview's boost section. Until the boost tutorial is done it shows only its locked look with the
-/// workstation where that tutorial waits; then the running total factor and its time left while a boost runs, or an
-/// invitation to pick one, and the button to the inventory.
+/// The production overview's boost section. Until the use-a-boost tutorial is done it shows only its locked look, saying
+/// the step the player takes next: unlock the workstation the boost tutorials start at, get the free mystery boost in
+/// the shop, or use that boost from the inventory. Then the running total factor and its time left while a boost runs,
+/// or an invitation to pick one, and the button to the inventory.
 /// </summary>
 public sealed class ProductionOverviewConsumableBoostView : AbstractView
 {
     public ProductionOverviewConsumableBoostController? Controller { get; set; }
+    /// <summary>The use-a-boost tutorial: the section opens once it is done.</summary>
     public ITutorialModel? BoostTutorial { get; set; }
+    /// <summary>The buy-a-boost tutorial before it, which says which step the locked look names.</summary>
+    public ITutorialModel? BuyBoostTutorial { get; set; }
     public TotalActiveConsumableBoostModel? Total { get; set; }
 
     public SceneObject? Section { get; set; }
@@ -45,6 +51,7 @@ public sealed class ProductionOverviewConsumableBoostView : AbstractView
             Section?.SetActive(done);
             LockedContainer?.SetActive(!done);
         }).AddTo(d);
+        BuyBoostTutorial?.CurrentState.Subscribe(_ => ShowNextStep()).AddTo(d);
         total.IsActive.Subscribe(active =>
         {
             ActiveParent?.SetActive(active);
@@ -60,13 +67,26 @@ public sealed class ProductionOverviewConsumableBoostView : AbstractView
     {
         if (SectionTitle != null) SectionTitle.Value = LocalizationService.BoostYourIncome();
         if (LockedText != null) LockedText.Value = LocalizationService.Locked();
-        if (LockedDescription != null) LockedDescription.Value = LocalizationService.FirstFinishTheBoostTutorialAtWorkstationX(TutorialConstants.BuyConsumableBoostTutorialSlot);
+        ShowNextStep();
         if (ActiveLabel != null) ActiveLabel.Value = LocalizationService.ActiveBoost();
         if (InactiveLabel != null) InactiveLabel.Value = LocalizationService.Inactive();
         if (SelectText != null) SelectText.Value = LocalizationService.SelectABoost();
         if (InventoryButtonText != null) InventoryButtonText.Value = LocalizationService.Inventory();
         if (CombineText != null && Total != null)
             CombineText.Value = Total.IsActive.CurrentValue ? LocalizationService.CombineMoreBoosts() : LocalizationService.CombineMultipleBoosts();
+    }
+
+    /// <summary>The locked look's text for the step the boost tutorials wait for.</summary>
+    public static string NextStep(TutorialState? buyTutorial) => buyTutorial switch
+    {
+        TutorialState.TutorialRunning => LocalizationService.GetLocalizedTerm(LocaKeys.GetYourFreeMysteryBoostInTheShop),
+        TutorialState.AfterTutorial => LocalizationService.GetLocalizedTerm(LocaKeys.UseABoostFromYourInventory),
+        _ => LocalizationService.GetFormattedLocalizationTerm(LocaKeys.BoostsUnlockWithWorkstationX, TutorialConstants.BuyConsumableBoostTutorialSlot),
+    };
+
+    private void ShowNextStep()
+    {
+        if (LockedDescription != null) LockedDescription.Value = NextStep(BuyBoostTutorial?.CurrentState.CurrentValue);
     }
 
     protected override void OnDispose()

@@ -56,11 +56,13 @@ public static class ChestShopItemTemplates
     {
         var size = NarrowSize;
         var (o, view) = Card(parent, name, size);
-        view.BannerImage = Banner(o, size, out var banner);
+        // A narrow card's name takes two lines in several languages ("Cofre de madera gratis"): its plate is tall
+        // enough for both, and the chest stands under it.
+        view.BannerImage = Banner(o, size, out var banner, NarrowBannerHeight);
         banner.FontSize = 26;
         view.BannerText = banner;
-        view.ChestIconImage = Icon(o, "Chest Icon", new(160, 160), new(0, 100));
-        view.SparklesImage = Icon(o, "Sparkles", new(56, 56), new(80, 150), "ability");
+        view.ChestIconImage = Icon(o, "Chest Icon", new(144, 144), new(0, 88));
+        view.SparklesImage = Icon(o, "Sparkles", new(52, 52), new(78, 130), "ability");
         view.ContainerLabelText = Label(o, "Guaranteed", new(280, 36), new(0, 0), 26, SpriteLibrary.Ink, false);
         view.TotalNumberOfCardsText = Label(o, "Cards", new(280, 48), new(0, -40), 34, SpriteLibrary.Ink, true);
         var preview = RectTransform.Create("Preview", o).Place(new(0.5f, 0.5f), new(280, 80), new(0, -105));
@@ -135,12 +137,15 @@ public static class ChestShopItemTemplates
         return (card.SceneObject, view);
     }
 
-    private static Image Banner(SceneObject card, Vector2 size, out Text text)
+    /// <summary>The height of a narrow card's name plate: two lines of its 26-unit name.</summary>
+    private const float NarrowBannerHeight = 76;
+
+    private static Image Banner(SceneObject card, Vector2 size, out Text text, float height = 60)
     {
-        var banner = UiBuilder.CreateImage(card, "Banner", new(size.X - 20, 60), Color.White, "frame");
-        banner.RectTransform.Place(new(0.5f, 1), new(size.X - 20, 60), new(0, -10), new(0.5f, 1));
+        var banner = UiBuilder.CreateImage(card, "Banner", new(size.X - 20, height), Color.White, "frame");
+        banner.RectTransform.Place(new(0.5f, 1), new(size.X - 20, height), new(0, -10), new(0.5f, 1));
         banner.RaycastTarget = false;
-        text = Label(banner.SceneObject, "Banner Text", new(size.X - 40, 54), Vector2.Zero, 32, Color.White, true);
+        text = Label(banner.SceneObject, "Banner Text", new(size.X - 40, height - 6), Vector2.Zero, 32, Color.White, true);
         return banner;
     }
 

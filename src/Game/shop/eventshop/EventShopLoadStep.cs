@@ -68,6 +68,8 @@ public sealed class EventShopLoadStep(
     public const int ShopOrder = 40;
 
     public const string TabArrowName = "Event Shop Tutorial Tab Arrow";
+    /// <summary>The tab arrow's size, of a full arrow's: it fits between the tab and the shop's close button.</summary>
+    public const float TabArrowScale = 0.7f;
     public const string ShopButtonArrowName = "Event Shop Tutorial Shop Button Arrow";
 
     public IEnumerable<FactoryLoadPart> Parts =>
@@ -248,6 +250,9 @@ public sealed class EventShopLoadStep(
         Tutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(c.PayloadSavegame.AllTutorialsSavegame.EventShopTutorialSavegame, c.Factory);
         TutorialController = tutorials.Own(new EventShopTutorialController(Tutorial, eventBus, eventTickets.Model));
         var features = new List<SceneObject> { iapTab.SceneObject, eventTab.SceneObject };
+        // The shop's counters run under the tabs and the other tab stands left of this one: the arrow points at the tab
+        // from its right, in the room before the close button.
+        TutorialArrowPlacement.Set(eventTab.SceneObject, TutorialArrowSide.Right, shrinksToFit: true, scale: TabArrowScale);
         tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(eventTab), Tutorial, TutorialController, features,
             finishButton: tabs.EventShopButton).SceneObject.Name = TabArrowName;
         if (shop.ShopButton is { } shopButton)

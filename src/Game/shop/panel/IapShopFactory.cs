@@ -7,6 +7,7 @@ using _Scripts.Entities.FactoryFloor.SuperGems.Init;
 using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Shop.Offers;
 using _Scripts.Entities.Shop.Offers.Schedules;
+using _Scripts.Entities.Shop.Purchases.Configs;
 using _Scripts.Entities.Shop.Purchases.Delivery;
 using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Entities.Shop.Purchases.Packages;
@@ -37,8 +38,8 @@ public sealed class IapShopFactory(ISceneDisposalService sceneDisposalService, S
     }
 
     /// <summary>The factory of the super-gem items, in this scene.</summary>
-    public SuperGemShopFactory CreateSuperGemShopFactory(SuperGemsShopItemsImporter importer, ITimeService time) =>
-        new(SceneDisposalService, CurrentScene, EventBus, SceneRoot, importer, time);
+    public SuperGemShopFactory CreateSuperGemShopFactory(SuperGemsShopItemsImporter importer, ITimeService time, SuperGemsCurrencyShopItemsConfig? looks = null) =>
+        new(SceneDisposalService, CurrentScene, EventBus, SceneRoot, importer, time, looks);
 
     /// <summary>Initializes <paramref name="view"/> into the scene's disposer.</summary>
     public T Setup<T>(T view) where T : AbstractView

@@ -24,6 +24,7 @@ using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.FactoryFloor.SuperGems.Init;
+using _Scripts.Entities.Shop.Purchases.Configs;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Shop.Availability.Rules;
@@ -73,7 +74,8 @@ public sealed class ShopPanelLoadStep(
     McBundle<SuperGemModel, SuperGemController> superGems,
     IReadOnlyList<IShopPanelSection> sections,
     ISceneManagementService sceneManagement,
-    IBackButtonService? backButton = null) : IFactoryLoadStep, IShopPanel
+    IBackButtonService? backButton = null,
+    SuperGemsCurrencyShopItemsConfig? superGemLooks = null) : IFactoryLoadStep, IShopPanel
 {
     /// <summary>Order in frame 28: after the boost views of the inventory (order 0).</summary>
     public const int PanelOrder = 10;
@@ -209,7 +211,7 @@ public sealed class ShopPanelLoadStep(
     {
         ConnectNeedMoreSuperCash(c);
         if (IapShop is not { } shop || c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>() is not { } confirmation) return;
-        var factory = views.CreateSuperGemShopFactory(new SuperGemsShopItemsImporter(tables.Get<SuperGemsShopItemsEntity>()), time);
+        var factory = views.CreateSuperGemShopFactory(new SuperGemsShopItemsImporter(tables.Get<SuperGemsShopItemsEntity>()), time, superGemLooks);
         var bundles = factory.CreateSuperGemPurchaseMcBundles(superGems.Controller, superCash.Controller, superCash.Model);
         var parent = shop.GetIapShopCategoryForCategory(IapShopSection.SuperGemItems).IapPackageParent.SceneObject;
         var items = factory.CreateSuperGemCurrencyShopItems(bundles, parent, c.Get<NeedMoreSuperCashPanel>().Panel, confirmation.Controller, null, null);

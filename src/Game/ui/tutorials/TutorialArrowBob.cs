@@ -9,7 +9,9 @@ namespace _Scripts.Entities.Ui.Tutorials;
 /// Bobs a UI tutorial arrow towards and away from what it points at while it shows, so it catches the eye over a busy
 /// floor. It stands on the side its target asks for (<see cref="global::_Scripts.Entities.Ui.Tutorials.TutorialArrowPlacement"/>), above by default.
 /// It is kept inside the window, bob included: slid along the target's edge where only that is needed; drawn smaller
-/// on its side where the target asks so; else moved to the opposite side or one of the other two.
+/// on its side where the target asks so; else moved to the opposite side or one of the other two. While its target is
+/// scrolled out of the list that holds it (wholly outside the nearest mask) the arrow is not drawn, so it never stands
+/// over the list's other rows pointing at nothing.
 /// </summary>
 public sealed class TutorialArrowBob : Component
 {
@@ -28,13 +30,16 @@ public sealed class TutorialArrowBob : Component
 
     protected override void OnEnable()
     {
-        if (Rect is { } rect) Place(rect, Choose(rect));
+        if (Rect is not { } rect) return;
+        Place(rect, Choose(rect));
+        ShowWhileTargetInView(rect);
     }
 
     protected override void LateUpdate()
     {
         // What the arrow points at may still be moving in (a panel's appear animation, a scroll): it keeps to the window.
         if (_bob == null || Rect is not { } rect) return;
+        ShowWhileTargetInView(rect);
         var next = Choose(rect);
         if (next.Side != _placed.Side || MathF.Abs(next.Scale - _placed.Scale) > 0.02f || Vector2.Distance(next.Shift, _placed.Shift) > 1f) Place(rect, next);
     }
@@ -78,6 +83,34 @@ public sealed class TutorialArrowBob : Component
             if (Fit(side, around, size * most, pixels, most, window) is { } slide)
                 return new(side, slide / pixels, most);
         return fallback;
+    }
+
+    /// <summary>Whether the arrow's target lies wholly outside the nearest mask around it (a list's row scrolled away).</summary>
+    public static bool TargetOutOfView(RectTransform arrow)
+    {
+        if (arrow.ParentRect is not { } target) return false;
+        for (var o = target.SceneObject.Parent; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<RectMask>() == null || o.GetComponent<RectTransform>() is not { } mask) continue;
+            var m = mask.ScreenRect;
+            var t = target.ScreenRect;
+            return t.XMax <= m.X || t.X >= m.XMax || t.YMax <= m.Y || t.Y >= m.YMax;
+        }
+        return false;
+    }
+
+    /// <summary>Hides the arrow (drawn and clickable alike) while its target is out of view, and shows it again once back.</summary>
+    private void ShowWhileTargetInView(RectTransform rect)
+    {
+        var hidden = TargetOutOfView(rect);
+        var group = GetComponent<CanvasGroup>();
+        if (group == null)
+        {
+            if (!hidden) return;
+            group = SceneObject.AddComponent<CanvasGroup>();
+        }
+        group.Alpha = hidden ? 0f : 1f;
+        group.BlocksRaycasts = !hidden;
     }
 
     /// <summary>The slide (pixels) that keeps the arrow on <paramref name="side"/> inside the window, or null where none does.</summary>

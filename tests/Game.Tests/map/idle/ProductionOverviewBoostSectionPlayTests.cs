@@ -2,35 +2,70 @@ using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Boosts.Inventory;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using Game.Tests.Support;
 
 namespace Game.Tests.Map.Idle;
 
-/// <summary>The production overview's boost section: locked until the boost tutorial is done, then the running total or an invitation, and the way to the inventory.</summary>
+/// <summary>The production overview's boost section: locked until a boost is used, naming the step before that, then the running total or an invitation, and the way to the inventory.</summary>
 public sealed class ProductionOverviewBoostSectionPlayTests
 {
     private const string Section = "Production Overview Panel/Window/" + IdleTemplates.OverviewBoostSectionName;
     private const string InventoryButton = Section + "/Unlocked/" + IdleTemplates.OverviewInventoryButtonName;
 
+    private const string LockedText = Section + "/Locked/Locked Description";
+    private const string OverviewClose = "Production Overview Panel/Window/Close Button";
+
+    /// <summary>
+    /// Played from one workstation before the boost tutorials: the locked section names each step the player takes
+    /// next (unlock the second workstation, get the free mystery boost in the shop, use a boost from the inventory),
+    /// and opens once a boost is used, not when it is only bought.
+    /// </summary>
     [Fact]
-    public void The_section_is_locked_before_the_boost_tutorial_then_shows_the_running_total_and_opens_the_boosts_tab()
+    public void The_locked_section_names_each_next_boost_step_and_opens_once_a_boost_is_used()
+    {
+        using var game = Game.Tests.Boosts.Mystery.MysteryBoostTutorialPlayTests.StartBeforeTheBoostTutorials();
+        var tutorials = game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame;
+        void AssertLocked(string step)
+        {
+            game.Tap("Bottleneck Button");
+            Assert.True(game.Find(Section + "/Locked").ActiveInHierarchy);
+            Assert.False(game.Find(Section + "/Unlocked").ActiveInHierarchy);
+            Assert.Equal(step, game.TextOf(LockedText));
+            AssertTitleHasItsOwnBand(game);
+            game.Tap(OverviewClose);
+        }
+
+        AssertLocked(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.BoostsUnlockWithWorkstationX, 2));
+
+        game.Tap("Buy Next Workstation/Buttons/Buy Button");
+        game.RunFrames(3);
+        Assert.Equal(TutorialState.TutorialRunning, tutorials.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
+        AssertLocked(LocalizationService.GetLocalizedTerm(LocaKeys.GetYourFreeMysteryBoostInTheShop));
+
+        // The free mystery boost bought: the boost is in the inventory, not yet used.
+        var items = game.Frames.Step<ConsumableItemsLoadStep>();
+        items.BoostControllers[ConsumableBoostType.Factor_5x_600s].ReceiveAmountWithPanel(1, true);
+        game.RunFrames(3);
+        Assert.Equal(TutorialState.AfterTutorial, tutorials.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
+        CloseOpenPanels(game);
+        AssertLocked(LocalizationService.GetLocalizedTerm(LocaKeys.UseABoostFromYourInventory));
+
+        items.Total!.ActivateBoost(ConsumableBoostType.Factor_5x_600s);
+        game.RunFrames(3);
+        Assert.Equal(TutorialState.AfterTutorial, tutorials.UseConsumableBoostTutorialSavegame.TutorialState.Value);
+        CloseOpenPanels(game);
+        game.Tap("Bottleneck Button");
+        Assert.False(game.Find(Section + "/Locked").ActiveInHierarchy);
+        Assert.True(game.Find(Section + "/Unlocked/Active").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_open_section_shows_the_running_total_or_an_invitation_and_opens_the_boosts_tab()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
-        var tutorial = game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame;
-        tutorial.TutorialState.Value = TutorialState.BeforeTutorial;
-        game.Restart();
-
-        game.Tap("Bottleneck Button");
-        Assert.True(game.Find(Section + "/Locked").ActiveInHierarchy);
-        Assert.False(game.Find(Section + "/Unlocked").ActiveInHierarchy);
-        Assert.Equal(LocalizationService.FirstFinishTheBoostTutorialAtWorkstationX(2), game.TextOf(Section + "/Locked/Locked Description"));
-        AssertTitleHasItsOwnBand(game);
-
-        // The restart loads the save anew: its tutorial is set on the new one.
-        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
-        game.Restart();
         var items = game.Frames.Step<ConsumableItemsLoadStep>();
         items.Selection!.SetSelectedCategory(ConsumableItemCategory.InstantCashItems);
         game.Tap("Bottleneck Button");
@@ -50,6 +85,19 @@ public sealed class ProductionOverviewBoostSectionPlayTests
         game.Tap(InventoryButton);
         Assert.True(game.Find(ConsumableItemsTemplates.InventoryPanelName).ActiveInHierarchy);
         Assert.Equal(ConsumableItemCategory.ConsumableBoosts, items.Selection.SelectedCategory.CurrentValue);
+    }
+
+    /// <summary>The received-boost panel and what else a step opened, closed by the back key until the floor shows.</summary>
+    private static void CloseOpenPanels(GameSession game)
+    {
+        var scenes = game.Project.Resolve<_Scripts.Core.SceneSwitching.ISceneManagementService>();
+        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<_Scripts.Entities.Ui.Panels.PanelSystemModel>();
+        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
+        {
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunFrames(30);
+        }
+        Assert.False(panels.IsAnyPanelOpen.CurrentValue, "every panel is closed");
     }
 
     /// <summary>

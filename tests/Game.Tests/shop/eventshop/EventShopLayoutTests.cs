@@ -31,5 +31,23 @@ public sealed class EventShopLayoutTests
         }
     }
 
+    /// <summary>
+    /// The event shop's tutorial, started by the first tickets, points at the shop's event tab from beside it: its
+    /// arrow stood under the tab over the shop's counters.
+    /// </summary>
+    [Fact]
+    public void The_event_tabs_tutorial_arrow_keeps_clear_of_the_shops_counters()
+    {
+        using var s = LayoutSession.Around(r => GameSession.StartPastTheFloorTutorials(renderer: r, startUtc: ChestShopPlayTests.Start));
+        var game = s.Game;
+        var step = game.Frames.Step<EventShopLoadStep>();
+        game.Tap(ShopPlayTests.HudShopButton);
+        game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value = 1500;
+        game.RunUntil("the event shop's tutorial runs", () => step.TutorialController!.IsRunning && game.Find(EventShopLoadStep.TabArrowName + "/Tutorial Arrow").ActiveInHierarchy, 30);
+        game.RunFrames(15);
+        s.Check("the shop with the event tab's tutorial arrow");
+        s.AssertHolds();
+    }
+
     private static Rect Screen(SceneObject o) => o.GetComponent<RectTransform>()!.ScreenRect;
 }

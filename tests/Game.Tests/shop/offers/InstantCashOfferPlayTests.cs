@@ -156,7 +156,12 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         AssertNoEmptyBand(game, step.PopUpView!);
         var card = step.PopUpView!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         var close = game.Find(InstantCashOfferLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
-        Assert.True(card.Contains(close.Center), $"the close button {close} keeps to the card {card}");
+        // The close keeps to the shortened card's top right corner, standing just above it: on the corner it lay over the
+        // end of the banner across the card's top.
+        Assert.True(close.X >= card.X && close.XMax <= card.XMax + 0.5f && close.Y >= card.YMax && close.Y - card.YMax <= 20,
+            $"the close button {close} stands on the top right corner of the card {card}");
+        var banner = step.PopUpView.BannerImage!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.False(banner.Overlaps(close), $"the close button {close} lies over the banner {banner}");
 
         game.Tap(InstantCashOfferLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName);
         game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.InstantCashOffer);

@@ -79,11 +79,15 @@ public sealed class InstantCashOfferLoadStep(
         PopUpView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d, instantCashOfferReferences: references, isInsideShop: false);
         FitToItems(inShop);
         FitToItems(PopUpView);
-        // The pop-up's close button keeps to the shortened card's corner.
+        // The pop-up's close button keeps to the shortened card's top right corner, standing just above it: the card's
+        // banner runs across its whole top, so a button on the corner would lie over the banner's end.
         if (frame.CloseButton?.GetComponent<RectTransform>() is { } close && PopUpView.GetComponent<RectTransform>() is { } card)
-            close.AnchoredPosition = card.SizeDelta / 2 - new Vector2(30, 30);
+            close.AnchoredPosition = card.SizeDelta / 2 + new Vector2(-close.SizeDelta.X / 2, close.SizeDelta.Y / 2 + CloseButtonGap);
         c.Publish(new InstantCashLimitedOffer(id, availability, panel, schedule));
     }
+
+    /// <summary>The room between the card's top edge and the close button above it.</summary>
+    private const float CloseButtonGap = 12;
 
     /// <summary>The room kept between the last item line and the timer under it.</summary>
     private const float GapAboveTimer = 30;

@@ -2,8 +2,10 @@ using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -13,7 +15,9 @@ namespace _Scripts.Entities.Shop.Offers.Vip;
 
 /// <summary>
 /// The VIP badge on the factory wall, shown once the shop is unlocked: lit (white, with its sparkle) while the player
-/// is VIP, tinted grey otherwise. A tap opens the VIP offer, but only while not VIP and online.
+/// is VIP, tinted grey otherwise. While not VIP it is a button: a tap opens the VIP offer when online, and says that the
+/// offer needs the internet when not. A VIP's badge is only a mark of the status: it takes no taps (they reach the
+/// floor under it), so it never looks like a button that does nothing.
 /// </summary>
 public sealed class VipBadgeFactoryWallView : AbstractView
 {
@@ -23,6 +27,8 @@ public sealed class VipBadgeFactoryWallView : AbstractView
     public VipConfig? VipConfig { get; set; }
     public Color BlankClockColor { get; set; } = Color.White;
     public IConnectivityService? ConnectivityService { get; set; }
+    /// <summary>Shows that the offer needs the internet when it is tapped offline; without it such a tap does nothing.</summary>
+    public PopUpBannerController? Banner { get; set; }
 
     public Button? OpenVipPanelButton { get; set; }
     public SceneObject? VipBadgeParent { get; set; }
@@ -41,7 +47,12 @@ public sealed class VipBadgeFactoryWallView : AbstractView
 
     private void OnTapped()
     {
-        if (VipOwnershipModel!.IsPurchased.CurrentValue || ConnectivityService?.IsConnected.CurrentValue != true) return;
+        if (VipOwnershipModel!.IsPurchased.CurrentValue) return;
+        if (ConnectivityService?.IsConnected.CurrentValue != true)
+        {
+            Banner?.ShowBannerWithText(LocalizationService.FeatureRequiresInternet());
+            return;
+        }
         VipOfferPanelVisibleController?.Open();
     }
 
@@ -53,6 +64,11 @@ public sealed class VipBadgeFactoryWallView : AbstractView
             if (VipConfig != null) VipBadgeImage.Sprite = SpriteLibrary.Get(VipConfig.GetVipBadgeFactoryWallSprite(isVip));
         }
         Sparkle?.SetActive(isVip);
+        if (OpenVipPanelButton != null)
+        {
+            OpenVipPanelButton.Interactable = !isVip;
+            if (OpenVipPanelButton.TargetGraphic is { } plate) plate.RaycastTarget = !isVip;
+        }
     }
 
     protected override void Localize() { }

@@ -18,6 +18,7 @@ using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Shop.Vip;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
@@ -144,6 +145,8 @@ public sealed class VipOffersLoadStep(
             badge.VipConfig = vipConfig;
             if (background.FactoryVisualsConfig is { } visuals) badge.BlankClockColor = visuals.BlankClockColor;
             badge.ConnectivityService = connectivity;
+            // The floor's banner, when the factory has one (a test's stripped floor may not).
+            badge.Banner = c.Find<PopUpBannerController>();
             badge.Initialize(d);
         }
     }
