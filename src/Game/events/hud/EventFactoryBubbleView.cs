@@ -37,9 +37,9 @@ public sealed class EventFactoryBubbleView : AbstractHudBubbleView
     {
         var view = HudTemplates.CreateIconBubble<EventFactoryBubbleView>(parent, ObjectName, "EventBadge", BubbleType.EventFactoryBubble, out var icon, out var label);
         view.IconImage = icon;
-        label.FontSize = 22;
-        label.RectTransform.Place(new(0.5f, 0), new(170, 64), new(0, -40));
-        label.Color = SpriteLibrary.Ink;
+        // "Ends in: 2d 4h" takes two lines along the bubble's foot, on the band the bubbles draw behind their labels.
+        label.FontSize = 24;
+        label.RectTransform.Place(new(0.5f, 0), new(150, 60), new(0, 4));
         view.TimerText = label;
         return view;
     }
