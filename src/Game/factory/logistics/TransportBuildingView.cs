@@ -37,6 +37,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
 
     /// <summary>The colour of the sales that float up beside the market: dark enough to read on the wall and the floor.</summary>
     private static readonly Color SoldColour = Color.FromBytes(0x2E, 0x7D, 0x32);
+    private static readonly Color StepPlateColour = new(0.15f, 0.17f, 0.22f, 0.85f);
 
     public bool IsWarehouse { get; set; }
     public Factory Factory { get; set; }
@@ -211,10 +212,14 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         {
             var x = side * (Size.X / 2 + gap + arrow / 2 + i * (arrow + gap));
             var holder = RectTransform.Create("Arrow " + ArrowSteps[i], arrows).Place(new Vector2(0.5f, 0.5f), new Vector2(arrow, arrow + 30), new Vector2(x, y - 15)).SceneObject;
-            var image = UiBuilder.CreateImage(holder, "Arrow", new Vector2(arrow, arrow), SpriteLibrary.Green, "arrow_up_white");
+            // Each step stands on a dark plate of its own, so it reads as a sign on the wall and not as a mark on its windows.
+            var plate = UiBuilder.CreateImage(holder, "Plate", new Vector2(arrow + gap - 8, arrow + 34), StepPlateColour, "PanelWhite");
+            plate.Type = ImageType.Sliced;
+            plate.RaycastTarget = false;
+            var image = UiBuilder.CreateImage(holder, "Arrow", new Vector2(arrow - 6, arrow - 6), SpriteLibrary.Green, "arrow_up_white");
             image.RectTransform.AnchoredPosition = new Vector2(0, 15);
             image.RaycastTarget = false;
-            var label = UiBuilder.CreateText(holder, "Step", "", 24, new Vector2(arrow + gap, 28), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            var label = UiBuilder.CreateText(holder, "Step", "", 24, new Vector2(arrow + gap, 28), Color.White, TextAnchor.MiddleCenter);
             label.RectTransform.AnchoredPosition = new Vector2(0, -16);
             label.RaycastTarget = false;
             _arrowLabels.Add((label, ArrowSteps[i]));
