@@ -157,12 +157,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.Banner.RectTransform.AnchoredPosition = new Vector2(0, 0);
         for (var i = 0; i < 3; i++)
         {
-            // The sales rise from the floor under the market's card towards it, under its left half (the right column
-            // of the HUD stands under its right half), and stop short of its edge: the wall beside the card holds the
-            // step arrows and the bells' buttons, which a rising label would land on.
+            // The sales rise in the band right under the market's card, under its left half (the right column of the
+            // HUD stands under its right half), above where its transporters wait, and stop short of its edge: the wall
+            // beside the card holds the step arrows and the bells' buttons, which a rising label would land on.
             // A deep green: the light green of the buttons does not read on the floor it rises over.
             var label = UiBuilder.CreateText(o, "Sold " + i, "", 28, new Vector2(SoldLabelWidth, 36), SoldColour, TextAnchor.MiddleLeft);
-            label.RectTransform.AnchoredPosition = new Vector2((-Size.X + SoldLabelWidth) / 2 + 8, -Size.Y / 2 - 18 - 32 - SaleView.Rise);
+            label.RectTransform.AnchoredPosition = new Vector2((-Size.X + SoldLabelWidth) / 2 + 8, -Size.Y / 2 - 20 - SaleView.Rise);
             label.SceneObject.SetActive(false);
             view._soldLabels.Add(label);
         }
