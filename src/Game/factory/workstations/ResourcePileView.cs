@@ -58,6 +58,7 @@ public sealed class ResourcePileView : AbstractView
         AmountText.Value = LocalizationService.Amount(amount, false);
         Icon.SceneObject.SetActive(amount > 0);
         AmountPlate.SceneObject.SetActive(amount > 0);
+        AmountText.SceneObject.SetActive(amount > 0);
     }
 
     protected override void OnDispose() { }

@@ -29,8 +29,7 @@ public static class NoAdOfferTemplates
         icon.RaycastTarget = false;
         view.NoMoreAdsText = UiBuilder.CreateText(banner.SceneObject, "No More Ads Text", "", 26, new(Size.X - 10, 100), Color.White, TextAnchor.MiddleCenter);
         view.NoMoreAdsText.RectTransform.Place(new(0.5f, 0), new(Size.X - 10, 100), new(0, 6), new(0.5f, 0));
-        view.NoMoreAdsText.FontStyle = FontStyle.Bold;
-        view.NoMoreAdsText.MinFontSize = 24;
+        // Regular weight: the longest word of every language ("Reklamlara") fits the tile's width at this size.
         view.NoMoreAdsText.RaycastTarget = false;
         return view;
     }
