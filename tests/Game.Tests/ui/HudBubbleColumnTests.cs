@@ -1,5 +1,14 @@
+using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Boosts.AdCampaign;
 using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using Game.Tests.Prestige;
 using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Entities.Goals;
 using _Scripts.Entities.Goals.Views;
 using _Scripts.Entities.Ui.Hud;
 using Engine;
@@ -78,8 +87,104 @@ public sealed class HudBubbleColumnTests : IDisposable
         TrophyOfferPlayTests.CloseStartPanels(game);
         game.RunFrames(5);
 
-        var (drawn, faults) = Check(game, "the event factory's floor", GoalViewTemplates.ButtonName, ConsumableItemsTemplates.InventoryButtonName);
+        var (drawn, faults) = Check(game, "the event factory's floor", GoalViewTemplates.ButtonName, AdCampaignButtonView.ButtonName,
+            ConsumableItemsTemplates.InventoryButtonName);
         Assert.Empty(faults);
         Assert.NotEmpty(drawn);
+        Assert.True(ArrowsDrawn(game).Count <= 1, "more than one tutorial arrow is drawn: " + string.Join(", ", ArrowsDrawn(game)));
+    }
+
+    /// <summary>The paths of the tutorial arrows drawn on the screen.</summary>
+    private static List<string> ArrowsDrawn(GameSession game) =>
+        Engine.UI.DrawnScene.Collect(game.Host).Where(e => e.Visible && e.IsGraphic && e.Object.GetComponent<_Scripts.Entities.Ui.Tutorials.TutorialArrowBob>() != null)
+            .Select(e => e.Path).ToList();
+
+    /// <summary>Inside an event in the first factory, built up to nine workstations after <paramref name="edit"/> and loaded again.</summary>
+    private GameSession StartInsideAnEventAtNineWorkstations(Action<PayloadSavegame> edit)
+    {
+        var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent(_folder);
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        var builder = game.Project.Resolve<SavegameBuilder>();
+        var slots = payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame;
+        for (var slot = slots.LevelSavegame.Level.Value + 1; slot <= 9; slot++)
+        {
+            if (slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
+            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
+            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
+        }
+        slots.LevelSavegame.Level.Value = 9;
+        edit(payload);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        scenes.LoadFactory(Factory.D1_F0_IronOreFactory);
+        game.RunUntil("the factory loads again", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit * 2);
+        game.RunFrames(10);
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        return game;
+    }
+
+    [Fact]
+    public void The_bubbles_keep_clear_of_the_goals_tutorial_arrow()
+    {
+        // Nine workstations start the daily-goals tutorial, whose arrow points at the goals button under the column.
+        using var game = Game.Tests.Goals.DailyGoalsPlayTests.StartWithNineWorkstations(_folder);
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        const string arrows = "/" + GoalViewTemplates.ButtonName + "/Tutorial Arrow Parent/";
+        var tutorial = game.Frames.Step<GoalsLoadStep>().UnlockDailyObjectivesTutorial!;
+        game.RunUntil("the goals tutorial runs", () => tutorial.CurrentState.CurrentValue == TutorialState.TutorialRunning, 300);
+        game.RunFrames(5);
+        Assert.True(Engine.UI.DrawnScene.Collect(game.Host).Any(e => e.Visible && e.IsGraphic && e.Path.Contains(arrows, StringComparison.Ordinal)),
+            "the goals tutorial's arrow is drawn");
+
+        var (drawn, faults) = Check(game, "the goals tutorial", GoalViewTemplates.ButtonName);
+        Assert.Empty(faults);
+        Assert.NotEmpty(drawn);
+    }
+
+    [Fact]
+    public void The_bubbles_stay_clear_of_the_right_margin_buttons_the_prestige_button_pushes_up()
+    {
+        using var game = StartInsideAnEventAtNineWorkstations(payload =>
+        {
+            var tutorials = payload.AllTutorialsSavegame;
+            tutorials.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+            tutorials.AdCampaignTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+            tutorials.UnlockDailyObjectiveGoalsTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+            PrestigePlayTests.ShowFloorButton(payload);
+        });
+        game.RunUntil("the prestige button shows", () => game.Find(PrestigeTemplates.OpenButtonName).ActiveInHierarchy, 300);
+        game.RunFrames(2);
+
+        var buttons = new[] { PrestigeTemplates.OpenButtonName, AdCampaignButtonView.ButtonName, GoalViewTemplates.ButtonName, ConsumableItemsTemplates.InventoryButtonName }
+            .Where(n => game.Find(n).ActiveInHierarchy).ToArray();
+        var (drawn, faults) = Check(game, "the floor with the prestige button", buttons);
+        Assert.Empty(faults);
+        Assert.NotEmpty(drawn);
+    }
+
+    [Fact]
+    public void In_a_regular_factory_during_an_event_with_a_full_right_margin_the_event_bubble_is_drawn_and_opens_the_map()
+    {
+        // The ad campaign's and the goals' tutorials want their arrows, prestige pushes the buttons above it up, and the
+        // event's offers fill the column: the event's bubble still has its place, one arrow shows, and no button covers a bubble.
+        using var game = StartInsideAnEventAtNineWorkstations(payload =>
+        {
+            payload.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+            PrestigePlayTests.ShowFloorButton(payload);
+        });
+        var tutorial = game.Frames.Step<GoalsLoadStep>().UnlockDailyObjectivesTutorial!;
+        game.RunUntil("the goals tutorial runs and the prestige button shows",
+            () => tutorial.CurrentState.CurrentValue == TutorialState.TutorialRunning && game.Find(PrestigeTemplates.OpenButtonName).ActiveInHierarchy, 300);
+        game.RunFrames(5);
+
+        var buttons = new[] { PrestigeTemplates.OpenButtonName, AdCampaignButtonView.ButtonName, GoalViewTemplates.ButtonName, ConsumableItemsTemplates.InventoryButtonName }
+            .Where(n => game.Find(n).ActiveInHierarchy).ToArray();
+        Assert.Contains(AdCampaignButtonView.ButtonName, buttons);
+        var (drawn, faults) = Check(game, "the full right margin", buttons);
+        Assert.Empty(faults);
+        Assert.Contains(drawn, e => e.Name == _Scripts.Entities.Events.Hud.EventFactoryBubbleView.ObjectName);
+        Assert.True(ArrowsDrawn(game).Count <= 1, "more than one tutorial arrow is drawn: " + string.Join(", ", ArrowsDrawn(game)));
+
+        game.Tap(_Scripts.Entities.Events.Hud.EventFactoryBubbleView.ObjectName);
+        game.RunUntil("the map opens", () => game.Project.Resolve<ISceneManagementService>().CurrentScene == Scenes.MapScene, GameSession.FactoryLoadFrameLimit);
     }
 }

@@ -37,9 +37,10 @@ public sealed class EventFactoryBubbleView : AbstractHudBubbleView
     {
         var view = HudTemplates.CreateIconBubble<EventFactoryBubbleView>(parent, ObjectName, "EventBadge", BubbleType.EventFactoryBubble, out var icon, out var label);
         view.IconImage = icon;
-        label.FontSize = 22;
-        label.RectTransform.Place(new(0.5f, 0), new(170, 64), new(0, -40));
-        label.Color = SpriteLibrary.Ink;
+        // Along the bubble's foot, on the band the bubbles draw behind their labels; "coming soon" takes two lines.
+        label.FontSize = 26;
+        label.MinFontSize = 24;
+        label.RectTransform.Place(new(0.5f, 0), new(150, 60), new(0, 4));
         view.TimerText = label;
         return view;
     }
@@ -109,8 +110,9 @@ public sealed class EventFactoryBubbleView : AbstractHudBubbleView
         var seconds = Math.Max(0, _currentEvent.RemainingSeconds.CurrentValue.TotalSeconds);
         TimerText.Value = _currentEvent.EventState.CurrentValue switch
         {
-            EventFactoryState.Running => LocalizationService.EventFactoryTimeToEndWithLinebreak(seconds),
-            EventFactoryState.Scheduled => LocalizationService.EventFactoryTimeToStartWithLinebreak(seconds),
+            // One line under the badge, as the offers' bubbles count down: the clock and the time left (to the start
+            // of a scheduled event); the map it opens says which.
+            EventFactoryState.Running or EventFactoryState.Scheduled => LocalizationService.TimeWithInlineSprite(Math.Floor(seconds), 2),
             _ => LocalizationService.EventFactoryComingSoon(),
         };
     }

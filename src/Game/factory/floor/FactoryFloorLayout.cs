@@ -22,6 +22,9 @@ public static class FactoryFloorLayout
     public const float WarehouseLaneX = 230f;
     public const float MarketLaneX = 780f;
     public const float LaneSpread = 36f;
+
+    /// <summary>How far under the floor's top the warehouse's and the market's transporters wait (their figures' centres).</summary>
+    public const float WarehouseWaitDepth = 52f, MarketWaitDepth = 126f;
     /// <summary>The buildings' centres: their cards start just under the HUD's top bar.</summary>
     public static readonly Vector2 WarehouseAt = new(190, -308);
     public static readonly Vector2 MarketAt = new(890, -308);
@@ -37,8 +40,9 @@ public static class FactoryFloorLayout
     {
         var x = (isWarehouse ? WarehouseLaneX : MarketLaneX) + (index % 3 - 1) * LaneSpread;
         // A building's transporters wait under its card, clear of the card's texts and buttons (the hire button's two
-        // lines in a long language reach the card's lower edge).
-        return new Vector2(x, slot <= 0 ? -(FloorTop + 52) : RowCenter(slot).Y);
+        // lines in a long language reach the card's lower edge); the market's stand lower, under the band where its
+        // sales rise.
+        return new Vector2(x, slot <= 0 ? -(FloorTop + (isWarehouse ? WarehouseWaitDepth : MarketWaitDepth)) : RowCenter(slot).Y);
     }
 
     /// <summary>The floor's height for <paramref name="rows"/> rows of slots.</summary>

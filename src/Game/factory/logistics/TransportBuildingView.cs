@@ -37,6 +37,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
 
     /// <summary>The colour of the sales that float up beside the market: dark enough to read on the wall and the floor.</summary>
     private static readonly Color SoldColour = Color.FromBytes(0x2E, 0x7D, 0x32);
+    private static readonly Color StepPlateColour = new(0.15f, 0.17f, 0.22f, 0.85f);
 
     public bool IsWarehouse { get; set; }
     public Factory Factory { get; set; }
@@ -156,12 +157,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.Banner.RectTransform.AnchoredPosition = new Vector2(0, 0);
         for (var i = 0; i < 3; i++)
         {
-            // The sales rise from the floor under the market's card towards it, under its left half (the right column
-            // of the HUD stands under its right half), and stop short of its edge: the wall beside the card holds the
-            // step arrows and the bells' buttons, which a rising label would land on.
+            // The sales rise in the band right under the market's card, under its left half (the right column of the
+            // HUD stands under its right half), above where its transporters wait, and stop short of its edge: the wall
+            // beside the card holds the step arrows and the bells' buttons, which a rising label would land on.
             // A deep green: the light green of the buttons does not read on the floor it rises over.
             var label = UiBuilder.CreateText(o, "Sold " + i, "", 28, new Vector2(SoldLabelWidth, 36), SoldColour, TextAnchor.MiddleLeft);
-            label.RectTransform.AnchoredPosition = new Vector2((-Size.X + SoldLabelWidth) / 2 + 8, -Size.Y / 2 - 18 - 32 - SaleView.Rise);
+            label.RectTransform.AnchoredPosition = new Vector2((-Size.X + SoldLabelWidth) / 2 + 8, -Size.Y / 2 - 20 - SaleView.Rise);
             label.SceneObject.SetActive(false);
             view._soldLabels.Add(label);
         }
@@ -211,10 +212,14 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         {
             var x = side * (Size.X / 2 + gap + arrow / 2 + i * (arrow + gap));
             var holder = RectTransform.Create("Arrow " + ArrowSteps[i], arrows).Place(new Vector2(0.5f, 0.5f), new Vector2(arrow, arrow + 30), new Vector2(x, y - 15)).SceneObject;
-            var image = UiBuilder.CreateImage(holder, "Arrow", new Vector2(arrow, arrow), SpriteLibrary.Green, "arrow_up_white");
+            // Each step stands on a dark plate of its own, so it reads as a sign on the wall and not as a mark on its windows.
+            var plate = UiBuilder.CreateImage(holder, "Plate", new Vector2(arrow + gap - 8, arrow + 34), StepPlateColour, "PanelWhite");
+            plate.Type = ImageType.Sliced;
+            plate.RaycastTarget = false;
+            var image = UiBuilder.CreateImage(holder, "Arrow", new Vector2(arrow - 6, arrow - 6), SpriteLibrary.Green, "arrow_up_white");
             image.RectTransform.AnchoredPosition = new Vector2(0, 15);
             image.RaycastTarget = false;
-            var label = UiBuilder.CreateText(holder, "Step", "", 24, new Vector2(arrow + gap, 28), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            var label = UiBuilder.CreateText(holder, "Step", "", 24, new Vector2(arrow + gap, 28), Color.White, TextAnchor.MiddleCenter);
             label.RectTransform.AnchoredPosition = new Vector2(0, -16);
             label.RaycastTarget = false;
             _arrowLabels.Add((label, ArrowSteps[i]));

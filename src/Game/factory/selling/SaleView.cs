@@ -17,7 +17,7 @@ namespace _Scripts.Entities.FactoryFloor.Selling;
 public sealed class SaleView : AbstractView
 {
     /// <summary>How far a label rises while it shows, in the floor's units.</summary>
-    public const float Rise = 80f;
+    public const float Rise = 44f;
 
     public const double ShowSeconds = 2;
 

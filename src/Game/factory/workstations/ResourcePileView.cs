@@ -16,6 +16,9 @@ public sealed class ResourcePileView : AbstractView
     public Image Box { get; private set; } = null!;
     public Image Icon { get; private set; } = null!;
     public Text AmountText { get; private set; } = null!;
+    public Image AmountPlate { get; private set; } = null!;
+
+    private static readonly Color AmountPlateColour = new(0.15f, 0.17f, 0.22f, 0.85f);
 
     public static ResourcePileView Create(SceneObject parent, Vector2 position)
     {
@@ -24,10 +27,18 @@ public sealed class ResourcePileView : AbstractView
         view.Box = UiBuilder.CreateImage(root.SceneObject, "Box", new Vector2(70, 50), SpriteLibrary.Bronze, "panel");
         view.Box.Type = ImageType.Sliced;
         view.Box.RectTransform.AnchoredPosition = new Vector2(0, -15);
-        view.Icon = UiBuilder.CreateImage(root.SceneObject, "Icon", new Vector2(44, 44), Color.White);
+        view.Icon = UiBuilder.CreateImage(root.SceneObject, "Icon", new Vector2(40, 40), Color.White);
         view.Icon.RectTransform.AnchoredPosition = new Vector2(0, 8);
-        view.AmountText = UiBuilder.CreateText(root.SceneObject, "Amount", "", 24, new Vector2(80, 28), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        view.AmountText.RectTransform.AnchoredPosition = new Vector2(0, -30);
+        // The amount reads on a dark plate of its own under the icon, white and bold, never on the brown box's face
+        // nor under the icon.
+        view.AmountPlate = UiBuilder.CreateImage(root.SceneObject, "Amount Plate", new Vector2(84, 30), AmountPlateColour, "PanelWhite");
+        view.AmountPlate.Type = ImageType.Sliced;
+        view.AmountPlate.RectTransform.AnchoredPosition = new Vector2(0, -30);
+        view.AmountPlate.RaycastTarget = false;
+        view.AmountText = UiBuilder.CreateText(view.AmountPlate.SceneObject, "Amount", "", 26, new Vector2(80, 30), Color.White, TextAnchor.MiddleCenter);
+        view.AmountText.FontStyle = FontStyle.Bold;
+        view.AmountText.MinFontSize = 24;
+        view.AmountText.RaycastTarget = false;
         return view;
     }
 
@@ -46,6 +57,7 @@ public sealed class ResourcePileView : AbstractView
         var amount = ViewModel.Amount.Value;
         AmountText.Value = LocalizationService.Amount(amount, false);
         Icon.SceneObject.SetActive(amount > 0);
+        AmountPlate.SceneObject.SetActive(amount > 0);
         AmountText.SceneObject.SetActive(amount > 0);
     }
 

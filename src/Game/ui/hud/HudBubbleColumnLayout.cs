@@ -14,8 +14,11 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
     private readonly List<RectTransform> _fitting = new();
     private readonly List<RectTransform> _keepClearOf = new();
 
-    /// <summary>The gap kept between the lowest bubble and a button the column keeps clear of.</summary>
-    public const float ClearanceAboveButtons = 16;
+    /// <summary>
+    /// The gap kept between the lowest bubble and a button the column keeps clear of: less than the stack's own gap, so
+    /// a full column of four still fits above the ad campaign's button where the stack places it.
+    /// </summary>
+    public const float ClearanceAboveButtons = 12;
 
     protected override Axis MainAxis => Axis.Vertical;
 
@@ -45,35 +48,49 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
         if (!_keepClearOf.Contains(button)) _keepClearOf.Add(button);
     }
 
-    /// <summary>The column's height less what the shown buttons it keeps clear of take from its foot.</summary>
+    /// <summary>
+    /// The column's height less what the shown buttons under its foot take from it: the buttons named to it and every
+    /// button of the HUD's right-margin stack (which moves them up over the column's foot when a button under them
+    /// shows, such as the inventory's boost timer or prestige). So the room is what is left between the column's top and
+    /// the highest of them, whichever of them a factory has.
+    /// </summary>
     private float Room(Axis axis)
     {
         var room = SizeOf(RectTransform, axis) - PaddingOf(axis);
-        if (_keepClearOf.Count == 0) return room;
         var column = RectTransform.RootRect;
-        foreach (var button in _keepClearOf)
+        foreach (var button in KeptClear())
         {
             if (button.SceneObject.IsDestroyed || !button.SceneObject.ActiveInHierarchy) continue;
             var r = button.RootRect;
             if (r.XMax <= column.X || r.X >= column.XMax || r.YMax > column.YMax) continue;
-            // What the button shows above itself counts too (a tutorial arrow pointing down at it).
+            // What the button shows above itself counts too (a timer pill), except a tutorial arrow: the right margin's
+            // arrows stand beside their buttons, left of the column, and take none of its room.
             var top = MathF.Min(column.YMax, MathF.Max(r.YMax, HighestGraphic(button.SceneObject)));
             room = MathF.Min(room, column.YMax - top - ClearanceAboveButtons - Padding.Top);
         }
         return MathF.Max(0, room);
     }
 
-    /// <summary>
-    /// The top edge (root space, y up) of the highest graphic shown at or below <paramref name="o"/>; a tutorial arrow
-    /// bobbing above its target counts at the top of its bob, so the column does not change with each swing.
-    /// </summary>
+    private IEnumerable<RectTransform> KeptClear()
+    {
+        var stack = FindStack(SceneObject.Parent);
+        return stack == null ? _keepClearOf : _keepClearOf.Concat(stack.Buttons).Distinct();
+    }
+
+    private static HudButtonStack? FindStack(Engine.SceneObject? o)
+    {
+        for (; o != null; o = o.Parent)
+            if (o.GetComponent<HudButtonStack>() is { } stack) return stack;
+        return null;
+    }
+
+    /// <summary>The top edge (root space, y up) of the highest graphic shown at or below <paramref name="o"/>, tutorial arrows left out.</summary>
     private static float HighestGraphic(Engine.SceneObject o)
     {
+        if (o.GetComponent<TutorialArrowBob>() != null) return float.MinValue;
         var top = float.MinValue;
         if (o.GetComponent<Graphic>() is { IsActiveAndEnabled: true } && o.GetComponent<RectTransform>() is { } rt)
-            top = o.GetComponent<TutorialArrowBob>() != null && TutorialArrowPlacement.SideOf(o) == TutorialArrowSide.Above && rt.ParentRect is { } target
-                ? target.RootRect.YMax + TutorialViewTemplate.UiArrowGap + rt.Rect.Height + TutorialViewTemplate.UiArrowBob
-                : rt.RootRect.YMax;
+            top = rt.RootRect.YMax;
         foreach (var child in o.Children)
             if (child.ActiveSelf && !child.IsDestroyed) top = MathF.Max(top, HighestGraphic(child));
         return top;

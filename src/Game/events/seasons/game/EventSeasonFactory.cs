@@ -58,6 +58,9 @@ public sealed class EventSeasonFactory(ISceneDisposalService sceneDisposalServic
     private static T Build<T>(Engine.Transform parent, string name, Func<Engine.SceneObject, T> build) where T : Engine.Component =>
         new Engine.Template<T>(name, build).Instantiate(parent);
 
+    /// <summary>The season button's gap to the screen's left edge (reference units).</summary>
+    public const float LeftMargin = 8;
+
     public OpenEventSeasonScreenView TakeButton() => GetView(_buttons ?? throw NotReady());
     public EventSeasonComingSoonView TakeComingSoon() => GetView(_comingSoon ?? throw NotReady());
     public EventSeasonEndView TakeSeasonEnd() => GetView(_seasonEnd ?? throw NotReady());
@@ -69,8 +72,9 @@ public sealed class EventSeasonFactory(ISceneDisposalService sceneDisposalServic
     {
         var button = TakeButton();
         button.SetParent(parent);
-        // At the screen's left edge, level with the inventory button on the right, clear of the top bar.
-        button.GetComponent<RectTransform>()!.Place(new(0, 0), new(config.OpenEventSeasonButtonSize, config.OpenEventSeasonButtonSize), new(16, 380), new(0, 0));
+        // At the screen's left edge, level with the inventory button on the right, clear of the top bar, and narrow
+        // enough to end before the warehouse transporters' lane.
+        button.GetComponent<RectTransform>()!.Place(new(0, 0), new(config.OpenEventSeasonButtonSize, config.OpenEventSeasonButtonSize), new(LeftMargin, 380), new(0, 0));
         button.PanelSystem = panelSystem;
         button.Scrolling = scrolling;
         button.ClaimAvailability = claimAvailability;

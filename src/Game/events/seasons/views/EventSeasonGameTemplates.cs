@@ -23,8 +23,10 @@ public static class EventSeasonGameTemplates
         background.Type = ImageType.Sliced;
         button.TargetGraphic = background;
         view.Button = button;
-        view.Icon = SeasonUi.Picture(root, "Icon", "StarSeason", new(0.5f, 0.5f), new(0, 12), new(size * 0.62f, size * 0.62f));
-        var label = SeasonUi.Label(root, "Label", new(0.5f, 0), new(0, 10), new(size, 44), 30);
+        view.Icon = SeasonUi.Picture(root, "Icon", "StarSeason", new(0.5f, 1), new(0, -8), new(size * 0.56f, size * 0.56f));
+        // The label fits the narrow button in every language ("Temporada"), down to the smallest readable size.
+        var label = SeasonUi.Label(root, "Label", new(0.5f, 0), new(0, 6), new(size - 8, 40), 28);
+        label.MinFontSize = 24;
         label.Value = "";
         view.Label = label;
         var dot = SeasonUi.Picture(root, "Notification Dot", "dot_red", new(1, 1), new(-8, -8), new(44, 44));

@@ -77,8 +77,8 @@ public sealed class NoAdOfferBannerView : AbstractView
             .SetEase(Ease.OutBack).SetDelay(Config.InitialDelay).SetTarget(banner);
     }
 
-    /// <summary>The size the banner grows from when it comes out: large enough that its text stays readable.</summary>
-    public const float GrowFrom = 0.8f;
+    /// <summary>The size the banner grows from when it comes out: large enough that its text stays readable (12 px and more).</summary>
+    public const float GrowFrom = 0.95f;
 
     protected override void Localize()
     {

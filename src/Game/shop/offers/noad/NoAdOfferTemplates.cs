@@ -9,8 +9,9 @@ namespace _Scripts.Entities.Shop.Offers.NoAd;
 public static class NoAdOfferTemplates
 {
     public const string BannerName = "No Ad Banner";
-    // Narrow enough to end before the workstations' ability buttons at the floor's left.
-    public static readonly Vector2 Size = new(296, 110);
+    // A tile at the screen's left edge, narrow enough to end before the warehouse transporters' lane: the picture
+    // above, the text under it in up to three lines.
+    public static readonly Vector2 Size = new(140, 176);
 
     public static NoAdOfferBannerView Build(SceneObject root)
     {
@@ -23,12 +24,12 @@ public static class NoAdOfferTemplates
         plate.Type = ImageType.Sliced;
         view.Button = banner.SceneObject.AddComponent<Button>();
         view.Button.TargetGraphic = plate;
-        var icon = UiBuilder.CreateImage(banner.SceneObject, "Icon", new(64, 64), Color.White, "watchad");
-        icon.RectTransform.Place(new(1, 0.5f), new(64, 64), new(-4, 0), new(1, 0.5f));
+        var icon = UiBuilder.CreateImage(banner.SceneObject, "Icon", new(60, 60), Color.White, "watchad");
+        icon.RectTransform.Place(new(0.5f, 1), new(60, 60), new(0, -8), new(0.5f, 1));
         icon.RaycastTarget = false;
-        view.NoMoreAdsText = UiBuilder.CreateText(banner.SceneObject, "No More Ads Text", "", 32, new(212, 100), Color.White, TextAnchor.MiddleCenter);
-        view.NoMoreAdsText.RectTransform.Place(new(0, 0.5f), new(212, 100), new(10, 0), new(0, 0.5f));
-        view.NoMoreAdsText.FontStyle = FontStyle.Bold;
+        view.NoMoreAdsText = UiBuilder.CreateText(banner.SceneObject, "No More Ads Text", "", 26, new(Size.X - 10, 100), Color.White, TextAnchor.MiddleCenter);
+        view.NoMoreAdsText.RectTransform.Place(new(0.5f, 0), new(Size.X - 10, 100), new(0, 6), new(0.5f, 0));
+        // Regular weight: the longest word of every language ("Reklamlara") fits the tile's width at this size.
         view.NoMoreAdsText.RaycastTarget = false;
         return view;
     }
