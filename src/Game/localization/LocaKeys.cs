@@ -6281,4 +6281,7 @@ public static class LocaKeys
 
     /// <summary>[one]{0} Free Wooden Chest[other]{0} Free Wooden Chests</summary>
     public const string ChestSmallFreeCount = "ChestSmallFreeCount";
+
+    /// <summary>[one]Buy {0} super gem[other]Buy {0} super gems</summary>
+    public const string BuySuperGemsCount = "BuySuperGemsCount";
 }

@@ -67,25 +67,26 @@ public class PluralFormsTests
     }
 
     [Theory]
-    [InlineData(Language.Russian, 1, "1 суперкристалл", "1 билет события")]
-    [InlineData(Language.Russian, 3, "3 суперкристалла", "3 билета события")]
-    [InlineData(Language.Russian, 10, "10 суперкристаллов", "10 билетов события")]
-    [InlineData(Language.Russian, 22, "22 суперкристалла", "22 билета события")]
-    [InlineData(Language.English, 1, "1 super gem", "1 event ticket")]
-    [InlineData(Language.English, 50, "50 super gems", "50 event tickets")]
-    [InlineData(Language.French, 0, "0 super gemme", "0 ticket d'événement")]
-    [InlineData(Language.Turkish, 10, "10 süper mücevher", "10 etkinlik bileti")]
-    [InlineData(Language.Japanese, 10, "スーパージェム10個", "イベントチケット10枚")]
-    [InlineData(Language.Korean, 10, "슈퍼 보석 10개", "이벤트 티켓 10장")]
-    [InlineData(Language.ChineseTraditional, 10, "10顆超級寶石", "10張活動票券")]
+    [InlineData(Language.Russian, 1, "1 суперкристалл", "1 билет события", "Купить 1 суперкристалл")]
+    [InlineData(Language.Russian, 3, "3 суперкристалла", "3 билета события", "Купить 3 суперкристалла")]
+    [InlineData(Language.Russian, 10, "10 суперкристаллов", "10 билетов события", "Купить 10 суперкристаллов")]
+    [InlineData(Language.Russian, 22, "22 суперкристалла", "22 билета события", "Купить 22 суперкристалла")]
+    [InlineData(Language.English, 1, "1 super gem", "1 event ticket", "Buy 1 super gem")]
+    [InlineData(Language.English, 50, "50 super gems", "50 event tickets", "Buy 50 super gems")]
+    [InlineData(Language.French, 0, "0 super gemme", "0 ticket d'événement", "Acheter 0 super gemme")]
+    [InlineData(Language.Turkish, 10, "10 süper mücevher", "10 etkinlik bileti", "10 süper mücevher satın al")]
+    [InlineData(Language.Japanese, 10, "スーパージェム10個", "イベントチケット10枚", "スーパージェム10個を購入")]
+    [InlineData(Language.Korean, 10, "슈퍼 보석 10개", "이벤트 티켓 10장", "슈퍼 보석 10개 구매")]
+    [InlineData(Language.ChineseTraditional, 10, "10顆超級寶石", "10張活動票券", "購買10顆超級寶石")]
     // The form follows the number shown: 4.6 reads as 5.
-    [InlineData(Language.Russian, 4.6, "5 суперкристаллов", "5 билетов события")]
-    public void Super_gems_and_event_tickets_are_counted_in_the_language_s_form(Language language, double amount, string gems, string tickets)
+    [InlineData(Language.Russian, 4.6, "5 суперкристаллов", "5 билетов события", "Купить 5 суперкристаллов")]
+    public void Super_gems_and_event_tickets_are_counted_in_the_language_s_form(Language language, double amount, string gems, string tickets, string buy)
     {
         using var _ = new LocalizationFixture(language);
         Assert.Equal(gems, LocalizationService.NumberSuperGems(amount));
         Assert.Equal(tickets, LocalizationService.NumberEventTickets(amount));
         Assert.Equal(gems, Plain(LocalizationService.SuperGemsAmountWithLabel(Math.Round(amount))));
+        Assert.Equal(buy, _Scripts.Services.Localization.Service.EconomyLocalization.BuySuperGemsConfirmation(amount));
     }
 
     [Theory]

@@ -66,7 +66,7 @@ public static partial class LocalizationService
     public static string UseBoostConfirmationDescription(int value) => F(LocaKeys.UseBoostConfirmationDescription, BoostName(value));
     public static string ForLabel(double seconds) => F(LocaKeys.ForLabel, TimeWithInlineSprite(seconds, 2));
     public static string BuyBoostConfirmation(double boostFactor, double price) => F(LocaKeys.BuyFor, BoostName(boostFactor), SupercashAmount(price));
-    public static string BuySuperGemsConfirmation(double amount) => ConfirmPurchase() + " " + SuperGemsAmountWithLabel(amount);
+    public static string BuySuperGemsConfirmation(double amount) => CountedRounded(LocaKeys.BuySuperGemsCount, amount);
     public static string SuperGemsAmountWithLabel(double amount) =>
         NumberFormatterService.GetSuperGemSymbol() + GetCountedTerm(LocaKeys.SuperGemsCount, Math.Floor(amount), Amount(amount, false));
 
