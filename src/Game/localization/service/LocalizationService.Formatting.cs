@@ -114,7 +114,7 @@ public static partial class LocalizationService
     public static string DistrictCashLabel(District district)
     {
         var name = DistrictCash(district);
-        return name.Length == 0 ? name : char.ToUpper(name[0], CultureInfo.CurrentCulture) + name[1..];
+        return name.Length == 0 ? name : UpperCase(name[..1]) + name[1..];
     }
 
     /// <summary>A text in capitals for a title, by the current language's rules (Turkish "i" → "İ").</summary>
