@@ -6272,4 +6272,28 @@ public static class LocaKeys
 
     /// <summary>Use a boost from your inventory to unlock this.</summary>
     public const string UseABoostFromYourInventory = "UseABoostFromYourInventory";
+
+    /// <summary>[one]{0} super gem[other]{0} super gems</summary>
+    public const string SuperGemsCount = "SuperGemsCount";
+
+    /// <summary>[one]{0} event ticket[other]{0} event tickets</summary>
+    public const string EventTicketsCount = "EventTicketsCount";
+
+    /// <summary>[one]{0} Wooden Chest[other]{0} Wooden Chests</summary>
+    public const string ChestSmallCount = "ChestSmallCount";
+
+    /// <summary>[one]{0} Silver Chest[other]{0} Silver Chests</summary>
+    public const string ChestMediumCount = "ChestMediumCount";
+
+    /// <summary>[one]{0} Golden Chest[other]{0} Golden Chests</summary>
+    public const string ChestLargeCount = "ChestLargeCount";
+
+    /// <summary>[one]{0} Thunder Chest[other]{0} Thunder Chests</summary>
+    public const string ChestThunderCount = "ChestThunderCount";
+
+    /// <summary>[one]{0} Free Wooden Chest[other]{0} Free Wooden Chests</summary>
+    public const string ChestSmallFreeCount = "ChestSmallFreeCount";
+
+    /// <summary>[one]Buy {0} super gem[other]Buy {0} super gems</summary>
+    public const string BuySuperGemsCount = "BuySuperGemsCount";
 }

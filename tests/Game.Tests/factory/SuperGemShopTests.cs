@@ -50,7 +50,7 @@ public class SuperGemShopTests : IDisposable
 
         Assert.Equal((0.0, 10.0, 1), (superCash.Amount.CurrentValue, gems.Amount.CurrentValue, confirmed));
         Assert.False(model.CanAfford.CurrentValue);
-        Assert.Equal("Buy 10 Super gems", model.ConfirmDescription);
+        Assert.Equal("Buy 10 super gems", model.ConfirmDescription);
     }
 
     [Fact]

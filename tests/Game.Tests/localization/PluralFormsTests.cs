@@ -45,15 +45,17 @@ public class PluralFormsTests
         Assert.Contains(PluralForms.Faults(text, language), f => f.Contains(fault));
 
     [Theory]
-    [InlineData(Language.Russian, 1, "💳1 карта", "1 редкая карта", "1 Деревянный сундук")]
-    [InlineData(Language.Russian, 3, "💳3 карты", "3 редкие карты", "3 Деревянных сундука")]
-    [InlineData(Language.Russian, 5, "💳5 карт", "5 редких карт", "5 Деревянных сундуков")]
-    [InlineData(Language.Russian, 21, "💳21 карта", "21 редкая карта", "21 Деревянный сундук")]
+    [InlineData(Language.Russian, 1, "💳1 карта", "1 редкая карта", "1 деревянный сундук")]
+    [InlineData(Language.Russian, 3, "💳3 карты", "3 редкие карты", "3 деревянных сундука")]
+    [InlineData(Language.Russian, 5, "💳5 карт", "5 редких карт", "5 деревянных сундуков")]
+    [InlineData(Language.Russian, 21, "💳21 карта", "21 редкая карта", "21 деревянный сундук")]
     [InlineData(Language.German, 1, "💳1 Karte", "1 seltene Karte", "1 Holztruhe")]
     [InlineData(Language.German, 5, "💳5 Karten", "5 seltene Karten", "5 Holztruhen")]
-    [InlineData(Language.English, 0, "💳0 Cards", "0 rare cards", "0 Wooden Chest")]
+    [InlineData(Language.English, 0, "💳0 Cards", "0 rare cards", "0 Wooden Chests")]
     [InlineData(Language.English, 1, "💳1 Card", "1 rare card", "1 Wooden Chest")]
-    [InlineData(Language.Japanese, 1, "💳カード1枚", "レアカード1枚", "1 木の宝箱")]
+    [InlineData(Language.Turkish, 5, "💳5 Kart", "5 nadir kart", "5 ahşap sandık")]
+    [InlineData(Language.Japanese, 1, "💳カード1枚", "レアカード1枚", "木の宝箱1個")]
+    [InlineData(Language.ChineseSimplified, 3, "💳3张卡牌", "3张稀有卡牌", "3个木宝箱")]
     public void Counted_cards_and_chests_take_the_language_s_form_for_the_number(Language language, int amount, string cards, string rare, string chests)
     {
         using var _ = new LocalizationFixture(language);
@@ -62,6 +64,40 @@ public class PluralFormsTests
         Assert.Equal(chests, Plain(LocalizationService.ChestAmountWithName(ChestType.Small, amount)).Trim());
         // The plural term read on its own is its form of other.
         Assert.DoesNotContain("[", LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.CardPlural));
+    }
+
+    [Theory]
+    [InlineData(Language.Russian, 1, "1 суперкристалл", "1 билет события", "Купить 1 суперкристалл")]
+    [InlineData(Language.Russian, 3, "3 суперкристалла", "3 билета события", "Купить 3 суперкристалла")]
+    [InlineData(Language.Russian, 10, "10 суперкристаллов", "10 билетов события", "Купить 10 суперкристаллов")]
+    [InlineData(Language.Russian, 22, "22 суперкристалла", "22 билета события", "Купить 22 суперкристалла")]
+    [InlineData(Language.English, 1, "1 super gem", "1 event ticket", "Buy 1 super gem")]
+    [InlineData(Language.English, 50, "50 super gems", "50 event tickets", "Buy 50 super gems")]
+    [InlineData(Language.French, 0, "0 super gemme", "0 ticket d'événement", "Acheter 0 super gemme")]
+    [InlineData(Language.Turkish, 10, "10 süper mücevher", "10 etkinlik bileti", "10 süper mücevher satın al")]
+    [InlineData(Language.Japanese, 10, "スーパージェム10個", "イベントチケット10枚", "スーパージェム10個を購入")]
+    [InlineData(Language.Korean, 10, "슈퍼 보석 10개", "이벤트 티켓 10장", "슈퍼 보석 10개 구매")]
+    [InlineData(Language.ChineseTraditional, 10, "10顆超級寶石", "10張活動票券", "購買10顆超級寶石")]
+    // The form follows the number shown: 4.6 reads as 5.
+    [InlineData(Language.Russian, 4.6, "5 суперкристаллов", "5 билетов события", "Купить 5 суперкристаллов")]
+    public void Super_gems_and_event_tickets_are_counted_in_the_language_s_form(Language language, double amount, string gems, string tickets, string buy)
+    {
+        using var _ = new LocalizationFixture(language);
+        Assert.Equal(gems, LocalizationService.NumberSuperGems(amount));
+        Assert.Equal(tickets, LocalizationService.NumberEventTickets(amount));
+        Assert.Equal(gems, Plain(LocalizationService.SuperGemsAmountWithLabel(Math.Round(amount))));
+        Assert.Equal(buy, _Scripts.Services.Localization.Service.EconomyLocalization.BuySuperGemsConfirmation(amount));
+    }
+
+    [Theory]
+    [InlineData(ChestType.Medium, 2, "2 серебряных сундука")]
+    [InlineData(ChestType.Large, 11, "11 золотых сундуков")]
+    [InlineData(ChestType.Thunder, 5, "5 сундуков Грома")]
+    [InlineData(ChestType.SmallFree, 1, "1 бесплатный сундук")]
+    public void Every_chest_kind_is_counted_by_its_own_name(ChestType chest, int amount, string text)
+    {
+        using var _ = new LocalizationFixture(Language.Russian);
+        Assert.Equal(text, Plain(LocalizationService.ChestAmountWithName(chest, amount)).Trim());
     }
 
     [Theory]

@@ -156,7 +156,7 @@ public sealed class EventBadgesOverviewView : AbstractView
     {
         if (HeadlineText != null) HeadlineText.Value = LocalizationService.EventBadges();
         if (TotalText != null && TotalModel != null)
-            TotalText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.EventBadgesAmountLabel).ToUpperInvariant() + " "
+            TotalText.Value = LocalizationService.UpperCase(LocalizationService.GetLocalizedTerm(LocaKeys.EventBadgesAmountLabel)) + " "
                               + LocalizationService.RoundedAmount(TotalModel.TotalBadgesAmount.CurrentValue);
     }
 

@@ -58,8 +58,7 @@ public static class EconomyLocalization
         LocalizationService.GetFormattedLocalizationTerm(LocaKeys.PlusItem, LocalizationService.SupercashAmount(amount));
 
     /// <summary>The confirmation of a super-gem package: "Buy" and the amount of gems with their label.</summary>
-    public static string BuySuperGemsConfirmation(double amount) =>
-        LocalizationService.GetLocalizedTerm(LocaKeys.ConfirmPurchase) + " " + LocalizationService.NumberSuperGems(amount);
+    public static string BuySuperGemsConfirmation(double amount) => LocalizationService.BuySuperGemsConfirmation(amount);
 
     /// <summary>The ribbon of a package: the free share as a percentage.</summary>
     public static string PercentageFree(double fraction) =>

@@ -66,8 +66,9 @@ public static partial class LocalizationService
     public static string UseBoostConfirmationDescription(int value) => F(LocaKeys.UseBoostConfirmationDescription, BoostName(value));
     public static string ForLabel(double seconds) => F(LocaKeys.ForLabel, TimeWithInlineSprite(seconds, 2));
     public static string BuyBoostConfirmation(double boostFactor, double price) => F(LocaKeys.BuyFor, BoostName(boostFactor), SupercashAmount(price));
-    public static string BuySuperGemsConfirmation(double amount) => ConfirmPurchase() + " " + SuperGemsAmountWithLabel(amount);
-    public static string SuperGemsAmountWithLabel(double amount) => F(LocaKeys.CashAmount, NumberFormatterService.SuperGemsFormat(amount)) + " " + T(LocaKeys.SuperGems);
+    public static string BuySuperGemsConfirmation(double amount) => CountedRounded(LocaKeys.BuySuperGemsCount, amount);
+    public static string SuperGemsAmountWithLabel(double amount) =>
+        NumberFormatterService.GetSuperGemSymbol() + GetCountedTerm(LocaKeys.SuperGemsCount, Math.Floor(amount), Amount(amount, false));
 
     /// <summary>The description of a boost-offer item: "BoostDescription", its factor, "x" and its duration.</summary>
     public static string BoostOfferItemInfo(ItemId itemId) => F(itemId switch

@@ -114,8 +114,11 @@ public static partial class LocalizationService
     public static string DistrictCashLabel(District district)
     {
         var name = DistrictCash(district);
-        return name.Length == 0 ? name : char.ToUpper(name[0], CultureInfo.CurrentCulture) + name[1..];
+        return name.Length == 0 ? name : UpperCase(name[..1]) + name[1..];
     }
+
+    /// <summary>A text in capitals for a title, by the current language's rules (Turkish "i" → "İ").</summary>
+    public static string UpperCase(string text) => TitleCase.Upper(text, State.Language.Value.ToString());
 
     public static string NumberCash(double amount, District district) =>
         GetFormattedLocalizationTerm(LocaKeys.NumberCash, Amount(amount, false), DistrictCash(district));
@@ -128,9 +131,14 @@ public static partial class LocalizationService
 
     public static string NumberSuperCash(double amount) => GetFormattedLocalizationTerm(LocaKeys.NumberSuperCash, RoundedInteger(amount));
 
-    public static string NumberSuperGems(double amount) => string.Format("{0} {1}", RoundedInteger(amount), GetLocalizedTerm(LocaKeys.SuperGems));
+    /// <summary>Super gems counted: the number and the noun in the form (and word order) the language gives that number.</summary>
+    public static string NumberSuperGems(double amount) => CountedRounded(LocaKeys.SuperGemsCount, amount);
 
-    public static string NumberEventTickets(double amount) => string.Format("{0} {1}", RoundedInteger(amount), GetLocalizedTerm(LocaKeys.EventTickets));
+    public static string NumberEventTickets(double amount) => CountedRounded(LocaKeys.EventTicketsCount, amount);
+
+    /// <summary>A counted term for a rounded amount; the form is chosen by the number shown, not by the unrounded one.</summary>
+    private static string CountedRounded(string key, double amount) =>
+        GetCountedTerm(key, Math.Round(amount, MidpointRounding.ToEven), RoundedInteger(amount));
 
     public static string SupercashAmount(double supercashAmount) =>
         GetFormattedLocalizationTerm(LocaKeys.SupercashAmount, InlineSpriteService.SupercashSprite(), RoundToInt(supercashAmount));

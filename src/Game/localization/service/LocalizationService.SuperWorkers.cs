@@ -17,15 +17,15 @@ namespace _Scripts.Services.Localization.Service;
 /// <summary>Super workers (names, rarities, assignment, bonuses, abilities, level-ups), cards, chests and the skill-item rewards.</summary>
 public static partial class LocalizationService
 {
-    private sealed record ChestTerms(string Singular, string Plural, Func<string> Sprite, string Color);
+    private sealed record ChestTerms(string Singular, string Plural, string Count, Func<string> Sprite, string Color);
 
     private static readonly Dictionary<ChestId, LocalizationService.ChestTerms> ChestTable = new()
     {
-        [ChestId.Small] = new(LocaKeys.ChestSmall, LocaKeys.ChestSmallPlural, InlineSpriteService.WoodenChestSprite, "#70BBC0FF"),
-        [ChestId.Medium] = new(LocaKeys.ChestMedium, LocaKeys.ChestMediumPlural, InlineSpriteService.SilverChestSprite, "#008EF9FF"),
-        [ChestId.Large] = new(LocaKeys.ChestLarge, LocaKeys.ChestLargePlural, InlineSpriteService.GoldChestSprite, "#FEA917FF"),
-        [ChestId.Thunder] = new(LocaKeys.ThunderChestOfferTitle, LocaKeys.ChestLargePlural, InlineSpriteService.ThunderChestSprite, "#FE56F0FF"),
-        [ChestId.SmallFree] = new(LocaKeys.ChestSmallFree, LocaKeys.ChestSmallFreePlural, InlineSpriteService.WoodenChestSprite, "#70BBC0FF"),
+        [ChestId.Small] = new(LocaKeys.ChestSmall, LocaKeys.ChestSmallPlural, LocaKeys.ChestSmallCount, InlineSpriteService.WoodenChestSprite, "#70BBC0FF"),
+        [ChestId.Medium] = new(LocaKeys.ChestMedium, LocaKeys.ChestMediumPlural, LocaKeys.ChestMediumCount, InlineSpriteService.SilverChestSprite, "#008EF9FF"),
+        [ChestId.Large] = new(LocaKeys.ChestLarge, LocaKeys.ChestLargePlural, LocaKeys.ChestLargeCount, InlineSpriteService.GoldChestSprite, "#FEA917FF"),
+        [ChestId.Thunder] = new(LocaKeys.ThunderChestOfferTitle, LocaKeys.ChestLargePlural, LocaKeys.ChestThunderCount, InlineSpriteService.ThunderChestSprite, "#FE56F0FF"),
+        [ChestId.SmallFree] = new(LocaKeys.ChestSmallFree, LocaKeys.ChestSmallFreePlural, LocaKeys.ChestSmallFreeCount, InlineSpriteService.WoodenChestSprite, "#70BBC0FF"),
     };
 
     private static LocalizationService.ChestTerms Chest(ChestType chestType) =>
@@ -155,8 +155,9 @@ public static partial class LocalizationService
     public static string ChestTypeBannerWithInlineSprite(ChestType chestType) => GetChestInlineSprite(chestType) + ChestNameSingular(chestType);
     public static string ChestAmount(ChestType chestType, double amount) => GetChestInlineSprite(chestType) + Amount(amount, false);
     public static string PlusChestAmount(ChestType chestType, double amount) => PlusItem(ChestAmount(chestType, amount));
+    /// <summary>A number of chests: their sprite, then the number and the name in the language's own form and order.</summary>
     public static string ChestAmountWithName(ChestType chestType, double amount) =>
-        GetChestInlineSprite(chestType) + " " + Amount(amount, false) + " " + (amount > 1 ? GetCountedTerm(Chest(chestType).Plural, Math.Floor(amount)) : ChestNameSingular(chestType));
+        GetChestInlineSprite(chestType) + " " + GetCountedTerm(Chest(chestType).Count, Math.Floor(amount), Amount(amount, false));
     public static string ColoredChestNameWithSprite(ChestType chestType) => GetChestInlineSprite(chestType) + ChestNameSingular(chestType).Colorize(GetChestStringColor(chestType));
     public static string ChestsPrestigeReimbursement(int count) => F(LocaKeys.ChestsPrestigeReimbursement, ChestAmount(ChestId.Large, count));
 

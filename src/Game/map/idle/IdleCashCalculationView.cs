@@ -78,7 +78,7 @@ public sealed class IdleCashCalculationView : AbstractView
     protected override void Localize()
     {
         // The rate is what the factory earns while the player is away (a share of the active income), and says so.
-        if (LabelText != null) LabelText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.IdleCashWhileAway).ToUpperInvariant();
+        if (LabelText != null) LabelText.Value = LocalizationService.UpperCase(LocalizationService.GetLocalizedTerm(LocaKeys.IdleCashWhileAway));
         Refresh();
     }
 
