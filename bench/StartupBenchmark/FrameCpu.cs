@@ -13,9 +13,9 @@ namespace Brightworks.StartupBenchmark;
 /// </summary>
 internal static class FrameCpu
 {
-    // The late save opens with three pop-ups, one after the other (a reward, the VIP offer, the starter package): each
-    // closed by its cross.
-    private const string ClosePopUps = "150 click 447 292\n175 click 505 360\n200 click 480 218\n";
+    // The late save greets with two pop-ups, one after the other (a reward, the VIP offer): each closed by its cross. The
+    // starter package it also has due waits for half a minute of play, past the default span.
+    private const string ClosePopUps = "150 click 447 292\n175 click 505 360\n";
     private const int Opened = 230;
     // The span starts with the frame after the click that opens the screen (its first frames count) and lasts ten seconds.
     private const int First = Opened + 1;

@@ -34,6 +34,7 @@ public sealed class DailyGoalsPlayTests
         slots.LevelSavegame.Level.Value = 9;
         factory.WarehouseSavegame.LevelSavegame.Level.Value = 50;
         factory.MarketSavegame.LevelSavegame.Level.Value = 50;
+        Game.Tests.Online.LikeUs.LikeUsPlayTests.MarkShown(game);
         game.CompleteFloorTutorials();
         game.RunFrames(10);
         return game;

@@ -165,13 +165,13 @@ public abstract class EveryScreenLayoutTests
     }
 
     /// <summary>A minute after the play bot left the sixty-minute save (its clock: noon of 1 January 2030 and an hour).</summary>
-    private static readonly DateTimeOffset SixtyMinutesIn = new(2030, 1, 1, 13, 1, 0, TimeSpan.Zero);
+    internal static readonly DateTimeOffset SixtyMinutesIn = new(2030, 1, 1, 13, 1, 0, TimeSpan.Zero);
 
-    private static string SaveFixture(string name, [System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+    internal static string SaveFixture(string name, [System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
         Path.Combine(Path.GetDirectoryName(here)!, "saves", name);
 
     /// <summary>The version-0 fixture lifted to version 100 and grown to a late game there: every factory bought with thirty slots.</summary>
-    private static string LateGameAtVersion100()
+    internal static string LateGameAtVersion100()
     {
         const int slots = 30;
         var payload = System.Text.Json.Nodes.JsonNode.Parse(Game.Tests.Savegame.Migration.LiftedSavePlayTests.PayloadAtVersion(100))!.AsObject();
@@ -296,7 +296,7 @@ public abstract class EveryScreenLayoutTests
     /// Marks the floor's, the map buildings', the season's and the event factory's tutorials done, adds the season
     /// running now and two boosts to the inventory, and starts the game again on the save.
     /// </summary>
-    private static void PastTheTutorialsWithEveryBuilding(GameSession game)
+    internal static void PastTheTutorialsWithEveryBuilding(GameSession game)
     {
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var now = game.Host.Clock.GetUtcNow();
@@ -314,7 +314,7 @@ public abstract class EveryScreenLayoutTests
     }
 
     /// <summary>The first factory made a late game's: <paramref name="slots"/> workstations, both buildings at level 400 with their managers.</summary>
-    private static void LateGame(GameSession game, int slots)
+    internal static void LateGame(GameSession game, int slots)
     {
         var builder = game.Project.Resolve<SavegameBuilder>();
         var factory = game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;

@@ -1,10 +1,14 @@
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
-using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Boosts.Popups;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Shop.Offers.Starter;
+using _Scripts.Entities.Shop.Offers.Vip;
 using _Scripts.Entities.SuperWorkers.WhatsNew;
-using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Online.LikeUs;
+using Engine.Input;
 using Game.Tests.Map.Idle;
 using Game.Tests.Support;
 using R3;
@@ -13,8 +17,9 @@ namespace Game.Tests.Ui;
 
 /// <summary>
 /// A start greets the player with at most two pop-ups before play, one after another: never two panels open at once
-/// over the floor in the first minute, for a new game and for a grown factory opened again after a night away. A pop-up
-/// that waited behind the greeting opens only once the player has played a while.
+/// over the floor, for a new game, for a grown factory opened again after a night away and for the late saves a player
+/// brings back (the layout sweep's late game, a late game lifted from an old version, the play bot's hour). Each pop-up
+/// that waited behind the greeting opens later, once the player has played a while with no panel open.
 /// </summary>
 public sealed class StartPopUpsPlayTests
 {
@@ -26,50 +31,68 @@ public sealed class StartPopUpsPlayTests
     /// <summary>Play with no panel open shorter than this (20 seconds) is no play yet: the player is still being greeted.</summary>
     private const int PlayFrames = 20 * 30;
 
-    /// <summary>A pop-up shown: what it was, and the frames the player had played with no panel open just before it.</summary>
-    private sealed record Shown(string Name, int PlayedBefore);
+    private const string IdlePanel = "Idle Panel";
+
+    /// <summary>A pop-up shown: its object's name, the frame it showed at, and the frames played with no panel open just before it.</summary>
+    private sealed record Shown(string Name, int Frame, int PlayedBefore)
+    {
+        public override string ToString() => $"{Name} at frame {Frame} after {PlayedBefore} frames of play";
+    }
 
     /// <summary>
-    /// The pop-ups shown over the floor in the first minute, played as a player would: the idle panel open as the floor
-    /// appears is collected once its buttons unlock, and every other pop-up is read for two seconds and closed. Fails at
-    /// the first frame with two panels open at once.
+    /// The pop-ups shown over the floor, played as a player would who spends nothing: the idle panel is collected once
+    /// its buttons unlock, the what's-new panel claimed, and every other pop-up read for two seconds and closed by the
+    /// back key. Plays until <paramref name="done"/> holds for what was shown (at most <paramref name="maxFrames"/>);
+    /// fails at the first frame with two panels open at once.
     /// </summary>
-    private static List<Shown> PopUpsOfTheFirstMinute(GameSession game)
+    private static List<Shown> PopUpsShown(GameSession game, Func<List<Shown>, bool> done, int maxFrames)
     {
         var shown = new List<Shown>();
-        var toClose = new List<(int Frame, PanelController Panel)>();
         var frame = 0;
         var quietSince = 0;
-        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
-        using var _ = game.Root.ContextOf(Scenes.Game)!.Resolve<IEventBus>().Receive<PanelWasOpenedEvent>()
-            .Subscribe(e =>
-            {
-                shown.Add(new Shown($"{e.VisibleController?.GetType().Name} at frame {frame}", frame - quietSince));
-                if (e.VisibleController is PanelController panel) toClose.Add((frame + ReadingFrames, panel));
-            });
-        using var __ = panels.IsAnyPanelOpen.Where(open => !open).Subscribe(_ => quietSince = frame);
-        var idle = game.Frames.Step<IdleLoadStep>().IdlePanel?.Controller;
-        var collectAt = idle is { IsVisible: true } ? (int)(IdlePanelView.LockSeconds * 30) + 3 : -1;
-        if (collectAt >= 0) shown.Add(new Shown("idle panel", 0));
-        // The what's-new panel of a lifted game is no panel controller: it is read and claimed like the others.
-        var whatsNew = game.Frames.Step<SuperWorkerWhatsNewLoadStep>().View;
-        var claimAt = -1;
-        Assert.True(panels.OpenPanelCount.CurrentValue <= 1, "two panels at once as the floor appears");
-        for (; frame < FirstMinute; frame++)
+        var context = game.Root.ContextOf(Scenes.Game)!;
+        var panels = context.Resolve<PanelSystemModel>();
+        var root = context.Resolve<SceneRoot>().RootTransform;
+        using var _ = panels.IsAnyPanelOpen.Where(open => !open).Subscribe(_ => quietSince = frame);
+        // A pop-up is an object of the scene's root that shows while a panel is open: not the floor, its HUD and layers
+        // shown from the start, nor what flies over them.
+        IEnumerable<Engine.SceneObject> Children() => Enumerable.Range(0, root.ChildCount).Select(i => root.GetChild(i).SceneObject);
+        string[] startPopUps = [IdlePanel, SuperWorkerWhatsNewTemplate.RootName, LikeUsPanelView.PanelName];
+        var floor = Children().Where(o => o.ActiveSelf).Select(o => o.Name).Except(startPopUps).Append("FlyingParticles").ToHashSet();
+        HashSet<string> ShownNow() => Children().Where(o => o.ActiveSelf && !floor.Contains(o.Name) && panels.IsAnyPanelOpen.CurrentValue)
+            .Select(o => o.Name).ToHashSet();
+        var before = ShownNow();
+        var closeAt = new Dictionary<string, int>();
+        int CloseAt(string name) => frame + (name == IdlePanel ? (int)(IdlePanelView.LockSeconds * 30) + 3 : ReadingFrames);
+        foreach (var name in before)
         {
-            if (claimAt < 0 && whatsNew is { SceneObject.ActiveInHierarchy: true })
+            shown.Add(new Shown(name, 0, 0));
+            closeAt[name] = CloseAt(name);
+        }
+        var open = before;
+        Assert.True(panels.OpenPanelCount.CurrentValue <= 1, "two panels at once as the floor appears");
+        for (; frame < maxFrames && !done(shown); frame++)
+        {
+            var now = ShownNow();
+            foreach (var name in now.Except(open)) shown.Add(new Shown(name, frame, frame - quietSince));
+            // Each pop-up on show is closed after its reading time, and tried again if it stayed.
+            foreach (var name in now.Where(n => !closeAt.ContainsKey(n))) closeAt[name] = CloseAt(name);
+            open = now;
+            foreach (var (name, at) in closeAt.Where(c => c.Value == frame).ToList())
             {
-                shown.Add(new Shown($"what's new at frame {frame}", frame - quietSince));
-                claimAt = frame + ReadingFrames;
+                closeAt.Remove(name);
+                if (!open.Contains(name)) continue;
+                if (name == IdlePanel) game.Tap("Idle Panel/Window/Collect Button");
+                else if (name == SuperWorkerWhatsNewTemplate.RootName) game.Tap(SuperWorkerWhatsNewTemplate.RootName + "/Card/" + SuperWorkerWhatsNewTemplate.ClaimButtonName);
+                else game.Input.Key(KeyCode.Escape).Release();
             }
-            if (frame == claimAt) game.Tap(SuperWorkerWhatsNewTemplate.RootName + "/Card/" + SuperWorkerWhatsNewTemplate.ClaimButtonName);
-            if (frame == collectAt && idle!.IsVisible) game.Tap("Idle Panel/Window/Collect Button");
-            foreach (var due in toClose.Where(c => c.Frame == frame).ToList()) due.Panel.Close(CloseSource.UiInteraction);
             game.RunFrames(1);
             Assert.True(panels.OpenPanelCount.CurrentValue <= 1, $"two panels at once after {frame} frames: {string.Join(", ", shown)}");
         }
         return shown;
     }
+
+    private static List<Shown> PopUpsOfTheFirstMinute(GameSession game) => PopUpsShown(game, _ => false, FirstMinute);
 
     private static void AssertAtMostTwoBeforePlay(List<Shown> shown)
     {
@@ -102,9 +125,64 @@ public sealed class StartPopUpsPlayTests
         game.Restart(TimeSpan.FromHours(30));
 
         var shown = PopUpsOfTheFirstMinute(game);
-        Assert.Equal("idle panel", shown[0].Name);
+        Assert.Equal(IdlePanel, shown[0].Name);
         AssertAtMostTwoBeforePlay(shown);
         // The offers due at this start are more than the greeting lets open: the one held back opens after some play.
         Assert.True(shown.Count > 2, "the fixture has more pop-ups due than the greeting shows: " + string.Join(", ", shown));
+    }
+
+    /// <summary>The late saves a player brings back, each with the pop-ups due at its start that the greeting holds back.</summary>
+    public static TheoryData<string, string[]> LateSaves => new()
+    {
+        // The layout sweep's late game, its like-us panel and VIP offer due, left for a night with its floor running by itself.
+        { "the layout sweep's late game", [IdlePanel, LikeUsPanelView.PanelName, VipOfferTemplates.PopUpName] },
+        // Every factory bought with thirty slots, stored at version 100 and lifted as it loads.
+        { "a late game lifted from version 100", [SuperWorkerWhatsNewTemplate.RootName, LikeUsPanelView.PanelName, VipOfferTemplates.PopUpName,
+            StarterPackageLoadStep.PopUpName, PopUpOfferTemplates.BoostOneTimePopUpName] },
+        // The play bot's hour, opened a minute after it stopped.
+        { "the play bot's sixty minutes", [IdlePanel] },
+    };
+
+    [Theory]
+    [MemberData(nameof(LateSaves))]
+    public void A_late_save_greets_with_at_most_two_pop_ups_and_each_one_held_back_opens_after_a_while_of_play(string save, string[] due)
+    {
+        using var data = new Game.Tests.Savegame.TempDirectory();
+        using var game = OpenLateSave(save, data.Path);
+
+        var shown = PopUpsShown(game, s => due.All(name => s.Any(p => p.Name == name)), FirstMinute * 4);
+        var all = string.Join(", ", shown);
+        Assert.All(due, name => Assert.True(shown.Any(s => s.Name == name), $"{name} never showed: {all}"));
+        AssertAtMostTwoBeforePlay(shown);
+        // Past the greeting, each pop-up waited for a while of play with no panel open.
+        var greeting = shown.TakeWhile(s => s.PlayedBefore < PlayFrames).Count();
+        Assert.All(shown.Skip(greeting), s => Assert.True(s.PlayedBefore >= PlayFrames, $"{s} came before play: {all}"));
+    }
+
+    private static GameSession OpenLateSave(string save, string folder)
+    {
+        switch (save)
+        {
+            case "the layout sweep's late game":
+            {
+                var game = GameSession.StartPastTheFloorTutorials(folder, startUtc: Game.Tests.events.EventFactoryPlayTests.InsideAnEvent);
+                EveryScreenLayoutTests.PastTheTutorialsWithEveryBuilding(game);
+                EveryScreenLayoutTests.LateGame(game, slots: 30);
+                game.RunFrames(30);
+                IdlePlay.Automate(game);
+                var payload = game.Savegame.Loaded!.PayloadSavegame;
+                payload.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame.SetDateTime(DateTime.MinValue);
+                payload.RegularRewardSavegame.LikeUsOnFacebookPanelOpenedSavegame.IsPurchased.Value = false;
+                payload.RegularRewardSavegame.LikeUsOnFacebookRewardSavegame.IsPurchased.Value = false;
+                game.Restart(TimeSpan.FromHours(10));
+                return game;
+            }
+            case "a late game lifted from version 100":
+                Game.Tests.Savegame.Migration.LiftedSavePlayTests.StoreAt(folder, EveryScreenLayoutTests.LateGameAtVersion100(), 100);
+                return GameSession.Start(folder, startUtc: Game.Tests.events.EventFactoryPlayTests.InsideAnEvent);
+            default:
+                File.Copy(EveryScreenLayoutTests.SaveFixture("sixty-minutes.json"), Path.Combine(folder, "savegame.json"));
+                return GameSession.Start(folder, startUtc: EveryScreenLayoutTests.SixtyMinutesIn);
+        }
     }
 }

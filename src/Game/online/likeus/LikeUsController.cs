@@ -14,9 +14,11 @@ using R3;
 namespace _Scripts.Services.Online.LikeUs;
 
 /// <summary>
-/// The one-time like-us panel: once its unlock tutorial is done it opens (once per save game) and, a moment later,
-/// thanks the player with super cash (once per save game). <see cref="Open"/> is the visit: it closes the panel and
-/// opens the game's page; it grants nothing. A game ended within that moment pays the reward at its next load.
+/// The one-time like-us panel: once its unlock tutorial is done it asks to be shown (once per save game) and, a moment
+/// after it has shown, thanks the player with super cash (once per save game). It opens by itself, so it asks through
+/// <c>showPanel</c> (the scene's panel queue, which lets it take its turn among the start's pop-ups); without one it
+/// opens at once. <see cref="Open"/> is the visit: it closes the panel and opens the game's page; it grants nothing. A
+/// game ended within that moment pays the reward at its next load; one ended before the panel's turn shows it then.
 /// </summary>
 public sealed class LikeUsController : AbstractController
 {
@@ -31,7 +33,7 @@ public sealed class LikeUsController : AbstractController
 
     public LikeUsController(ICurrencyController superCash, IOwnershipModel rewarded, VisibleController panel, IVisibleModel panelVisible,
         IOwnershipModel panelOpened, TutorialBaseModel unlockTutorial, IEventBus eventBus, IUrlOpener opener, string pageUrl, LikeUsConfig config,
-        TimeProvider clock)
+        TimeProvider clock, Action? showPanel = null)
     {
         _superCash = superCash ?? throw new ArgumentNullException(nameof(superCash));
         _rewarded = rewarded ?? throw new ArgumentNullException(nameof(rewarded));
@@ -51,12 +53,15 @@ public sealed class LikeUsController : AbstractController
         // The panel was shown but the game ended before the reward came: it comes now.
         if (panelOpened.IsPurchased.CurrentValue && !rewarded.IsPurchased.CurrentValue && unlockTutorial.CurrentState.CurrentValue == TutorialState.AfterTutorial)
             reward.Disposable = Observable.Timer(delay, clock).Subscribe(_ => GiveRewardOnce());
-        panelVisible.Visible.Where(v => v).Take(1).Subscribe(_ => panelOpened.SetIsPurchased(true)).AddTo(Disposer);
-        unlockTutorial.CurrentState.Where(s => s == TutorialState.AfterTutorial && !panelOpened.IsPurchased.CurrentValue).Take(1).Subscribe(_ =>
+        // The reward follows the panel's first showing, however long it waited for its turn.
+        panelVisible.Visible.Where(v => v).Take(1).Subscribe(_ =>
         {
-            _panel.Open();
-            reward.Disposable = Observable.Timer(delay, clock).Subscribe(_ => GiveRewardOnce());
+            panelOpened.SetIsPurchased(true);
+            if (!rewarded.IsPurchased.CurrentValue) reward.Disposable = Observable.Timer(delay, clock).Subscribe(_ => GiveRewardOnce());
         }).AddTo(Disposer);
+        var show = showPanel ?? _panel.Open;
+        unlockTutorial.CurrentState.Where(s => s == TutorialState.AfterTutorial && !panelOpened.IsPurchased.CurrentValue).Take(1)
+            .Subscribe(_ => show()).AddTo(Disposer);
     }
 
     /// <summary>Each amount of super cash granted, as it is granted (the panel's particles follow it).</summary>

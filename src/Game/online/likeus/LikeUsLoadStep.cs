@@ -19,7 +19,9 @@ namespace _Scripts.Services.Online.LikeUs;
 /// The like-us panel in a factory load (frame 41, "Regular Rewards"): its saved reward and shown flags, its unlock
 /// tutorial over the first factory's unlocked slots, its controller and the panel, whose reward flies to the HUD's
 /// super cash. The settings' community row opens the page through <see cref="Controller"/>. Publishes itself as the
-/// settings' <see cref="global::_Scripts.Entities.FactoryFloor.Settings.ISettingsCommunityLink"/>.
+/// settings' <see cref="global::_Scripts.Entities.FactoryFloor.Settings.ISettingsCommunityLink"/>. The panel opens by
+/// itself through the load's panel queue, once the factory is built (behind the idle panel), so it counts among the
+/// start's greeting pop-ups and waits its turn like the offers.
 /// </summary>
 public sealed class LikeUsLoadStep(
     PanelSystemModel panelSystem,
@@ -37,7 +39,11 @@ public sealed class LikeUsLoadStep(
     /// <summary>Order in frame 41: after the free super cash.</summary>
     public const int Order = 10;
 
-    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.RegularRewards, Order, Build)];
+    public IEnumerable<FactoryLoadPart> Parts =>
+    [
+        new(FactoryLoadFrame.RegularRewards, Order, Build),
+        new(FactoryLoadFrame.FinishInitialization, Order, ShowWhenBuilt),
+    ];
 
     public IEnumerable<Type> Publishes => [typeof(ISettingsCommunityLink)];
 
@@ -49,8 +55,15 @@ public sealed class LikeUsLoadStep(
     /// <summary>Opens the community page through the controller, which also closes the like-us panel.</summary>
     public void OpenCommunity() => Controller?.Open();
 
+    private PanelQueueController? _queue;
+    private bool _built;
+    private bool _showWhenBuilt;
+
     private void Build(FactoryLoadingContext c)
     {
+        _queue = c.Find<PanelQueueController>();
+        _built = false;
+        _showWhenBuilt = false;
         var d = c.Disposer;
         var rewards = c.PayloadSavegame.RegularRewardSavegame;
         var rewarded = new OwnershipModel(rewards.LikeUsOnFacebookRewardSavegame).AddTo(d);
@@ -73,9 +86,23 @@ public sealed class LikeUsLoadStep(
         View.SuperCashBuffer = hudSuperCash.Buffer.Controller;
         View.ParticleTarget = hudSuperCash.View.ParticlesTarget;
         Controller = new LikeUsController(superCash.Controller, rewarded, Panel.Controller, Panel.Model, opened, UnlockTutorial, eventBus, opener,
-            settings.CommunityUrl, config, clock).AddTo(d);
+            settings.CommunityUrl, config, clock, ShowPanel).AddTo(d);
         View.Controller = Controller;
         View.Initialize(d);
         c.Publish<ISettingsCommunityLink>(this);
+    }
+
+    /// <summary>Asks for the panel: through the queue once the factory is built; asked for while it loads, it waits for that.</summary>
+    private void ShowPanel()
+    {
+        if (!_built) _showWhenBuilt = true;
+        else if (_queue != null) _queue.EnqueuePanel(Panel!.Controller);
+        else Panel!.Controller.Open();
+    }
+
+    private void ShowWhenBuilt(FactoryLoadingContext c)
+    {
+        _built = true;
+        if (_showWhenBuilt) ShowPanel();
     }
 }

@@ -59,6 +59,7 @@ public sealed class FactoryPurchaseHintsPlayTests
             copper.OwnershipSavegame.IsPurchased.Value = true;
             copper.SlotsSavegame.LevelSavegame.Level.Value = copperSlots;
         }
+        Game.Tests.Online.LikeUs.LikeUsPlayTests.MarkShown(game);
         game.Restart();
         if (copperOpen)
         {

@@ -41,6 +41,17 @@ public sealed class LikeUsPlayTests
         return game;
     }
 
+    /// <summary>
+    /// Marks the like-us panel shown and paid, for a fixture past eight workstations that is about something else: the
+    /// panel would otherwise take its turn over the fixture's next start.
+    /// </summary>
+    internal static void MarkShown(GameSession game)
+    {
+        var rewards = game.Savegame.Loaded!.PayloadSavegame.RegularRewardSavegame;
+        rewards.LikeUsOnFacebookPanelOpenedSavegame.IsPurchased.Value = true;
+        rewards.LikeUsOnFacebookRewardSavegame.IsPurchased.Value = true;
+    }
+
     /// <summary>The HUD's super cash counter, once the particles on their way have landed.</summary>
     private static double SuperCash(GameSession game)
     {

@@ -78,6 +78,7 @@ public sealed class ResearchRowAndTutorialsPlayTests
         var p = game.Frames.Production;
         p.CashController.Earn(2e9, CurrencyGainLocation.UnTracked);
         while (p.Slots.UnlockedSlots.CurrentValue < slots) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        Game.Tests.Online.LikeUs.LikeUsPlayTests.MarkShown(game);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(scenes.LoadFactory(Factory.D1_F0_IronOreFactory));
         game.RunUntil("the factory reloaded", () => !scenes.IsLoadingFactory, 200);

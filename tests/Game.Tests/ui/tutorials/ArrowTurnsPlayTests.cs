@@ -25,6 +25,7 @@ public sealed class ArrowTurnsPlayTests
         // Nine slots start the ad campaign's, the map's, the chest's and the friends' tutorials.
         p.SlotsController.LevelUp(8);
         game.RunFrames(30);
+        Game.Tests.Online.LikeUs.LikeUsPlayTests.MarkShown(game);
         game.Restart(TimeSpan.FromHours(8));
 
         game.RunUntil("an arrow shows", () => Arrows(game).Count > 0, 90);
@@ -53,6 +54,7 @@ public sealed class ArrowTurnsPlayTests
         // Nine slots start tutorial steps whose arrows come before the event's.
         p.SlotsController.LevelUp(8);
         game.RunFrames(30);
+        Game.Tests.Online.LikeUs.LikeUsPlayTests.MarkShown(game);
         game.Restart(TimeSpan.FromHours(1));
         game.RunUntil("a tutorial step's arrow takes the turn", () => Arrows(game).Any(a => !a.Path.Contains(EventFactoryScreensFactory.StartArrowName)));
         Assert.DoesNotContain(ArrowsOneAtATimeInsideTheWindow(game), path => path.Contains(EventFactoryScreensFactory.StartArrowName));
