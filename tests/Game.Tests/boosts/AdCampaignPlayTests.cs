@@ -123,4 +123,37 @@ public sealed class AdCampaignPlayTests
         game.RunFrames(30 * 12);
         Assert.Equal(before + 2, button.JumpCount);
     }
+
+    [Fact]
+    public void The_jump_stays_in_the_buttons_slot_under_the_goals_button_and_still_shows()
+    {
+        using var game = GameSession.Start();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame.LevelSavegame.Level.Value = 3;
+        payload.AllTutorialsSavegame.ClaimFirstVantorGoalTutorialSavegame.TutorialState.Value = _Scripts.Core.Ui.Enums.TutorialState.AfterTutorial;
+        game.CompleteFloorTutorials();
+        var button = Campaign(game).Button!;
+        var collected = game.Frames.Step<IdleLoadStep>().Collected!;
+        const string goals = "Hud/" + _Scripts.Entities.Goals.Views.GoalViewTemplates.ButtonName + "/Body";
+        game.RunUntil("the goals button shows", () => game.Find(goals).ActiveInHierarchy, 300);
+        WaitForVideo(game);
+        game.RunFrames(30 * 20);
+        Engine.Rect Drawn(string path) => DrawnScene.Collect(game.Host).Single(e => e.Path.EndsWith(path, StringComparison.Ordinal)).ScreenRect;
+        var rest = Drawn(Button);
+        var goalsBottom = Drawn(goals).YMax;
+        Assert.True(rest.Y > goalsBottom, "the campaign button stands under the goals button");
+
+        var before = button.JumpCount;
+        collected.SetIdleCashCollected(true);
+        game.RunUntil("the button jumps", () => button.JumpCount > before, 30 * 10);
+        var tallest = rest.Height;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.RunFrames(1);
+            var now = Drawn(Button);
+            Assert.True(now.Y > goalsBottom, $"frame {frame} of the jump: its top {now.Y} reaches the goals button's foot {goalsBottom}");
+            tallest = MathF.Max(tallest, now.Height);
+        }
+        Assert.True(tallest > rest.Height + 2, "the button swells while it jumps");
+    }
 }

@@ -3,6 +3,7 @@ using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Timing;
 using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
@@ -142,6 +143,12 @@ public sealed class AdCampaignButtonView : AbstractView
         var rect = ButtonParent;
         var grow = Config.GrowAnimationScale - 1;
         var height = Config.JumpAnimationHeight;
+        // The jump keeps inside the button's slot of the HUD's right margin: with a button stacked close above it (the
+        // goals), it lifts less, down to swelling in place, and swells less only where even that would reach the one above.
+        var room = HudButtonStack.RoomAbove(GetComponent<RectTransform>()!);
+        var half = rect.SizeDelta.Y / 2;
+        height = Math.Clamp(room - half * grow, 0, height);
+        grow = Math.Clamp((room - height) / half, 0, grow);
         _jump = Tweens.Float(0, 1, Config.AnimationDuration, t =>
         {
             var up = MathF.Sin(MathF.PI * t);

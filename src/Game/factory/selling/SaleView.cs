@@ -16,8 +16,11 @@ namespace _Scripts.Entities.FactoryFloor.Selling;
 /// </summary>
 public sealed class SaleView : AbstractView
 {
-    /// <summary>How far a label rises while it shows, in the floor's units.</summary>
-    public const float Rise = 44f;
+    /// <summary>
+    /// How far a label rises while it shows, in the floor's units: the band between the market's card and the heads of
+    /// its waiting transporters holds the label and no more.
+    /// </summary>
+    public const float Rise = 30f;
 
     public const double ShowSeconds = 2;
 

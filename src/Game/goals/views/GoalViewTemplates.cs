@@ -129,8 +129,9 @@ public static class GoalViewTemplates
         view.Label = Bold(Label(o, "Label", 30, 4, ButtonSize * 0.62f, ButtonSize - 8, ButtonSize * 0.34f, color: Color.White));
         view.NotificationBadge = Image(o, "Notification Icon", "DotRed", ButtonSize - 34, -6, 40, 40).SceneObject;
         view.TutorialArrowParent = Group(root.SceneObject, "Tutorial Arrow Parent", 0, 0, ButtonSize, ButtonSize);
-        // Its arrows stand to its left: above it lies the HUD's bubble column.
-        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Left);
+        // Its arrows point down at it from the foot of the HUD's bubble column, which ends above them while they show:
+        // to its left run the market transporters' lanes.
+        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Above);
         return view;
     }
 

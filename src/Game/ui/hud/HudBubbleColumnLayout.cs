@@ -54,7 +54,7 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
     /// shows, such as the inventory's boost timer or prestige). So the room is what is left between the column's top and
     /// the highest of them, whichever of them a factory has.
     /// </summary>
-    private float Room(Axis axis)
+    private float Room(Axis axis, bool withArrows = true)
     {
         var room = SizeOf(RectTransform, axis) - PaddingOf(axis);
         var column = RectTransform.RootRect;
@@ -63,9 +63,9 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
             if (button.SceneObject.IsDestroyed || !button.SceneObject.ActiveInHierarchy) continue;
             var r = button.RootRect;
             if (r.XMax <= column.X || r.X >= column.XMax || r.YMax > column.YMax) continue;
-            // What the button shows above itself counts too (a timer pill), except a tutorial arrow: the right margin's
-            // arrows stand beside their buttons, left of the column, and take none of its room.
-            var top = MathF.Min(column.YMax, MathF.Max(r.YMax, HighestGraphic(button.SceneObject)));
+            // What the button shows above itself counts too (a timer pill, a tutorial arrow pointing down at it, its bob
+            // included); an arrow beside its button stands left of the column and takes none of its room.
+            var top = MathF.Min(column.YMax, MathF.Max(r.YMax, HighestGraphic(button.SceneObject, withArrows)));
             room = MathF.Min(room, column.YMax - top - ClearanceAboveButtons - Padding.Top);
         }
         return MathF.Max(0, room);
@@ -84,16 +84,30 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
         return null;
     }
 
-    /// <summary>The top edge (root space, y up) of the highest graphic shown at or below <paramref name="o"/>, tutorial arrows left out.</summary>
-    private static float HighestGraphic(Engine.SceneObject o)
+    /// <summary>
+    /// The top edge (root space, y up) of the highest graphic shown at or below <paramref name="o"/>. A tutorial arrow
+    /// counts (with <paramref name="withArrows"/>) only where it stands above its target, at the top of its bob, so the
+    /// room stays the same while it bobs.
+    /// </summary>
+    private static float HighestGraphic(Engine.SceneObject o, bool withArrows)
     {
-        if (o.GetComponent<TutorialArrowBob>() != null) return float.MinValue;
+        if (o.GetComponent<TutorialArrowBob>() is { } bob)
+            return withArrows ? ArrowReach(bob) : float.MinValue;
         var top = float.MinValue;
         if (o.GetComponent<Graphic>() is { IsActiveAndEnabled: true } && o.GetComponent<RectTransform>() is { } rt)
             top = rt.RootRect.YMax;
         foreach (var child in o.Children)
-            if (child.ActiveSelf && !child.IsDestroyed) top = MathF.Max(top, HighestGraphic(child));
+            if (child.ActiveSelf && !child.IsDestroyed) top = MathF.Max(top, HighestGraphic(child, withArrows));
         return top;
+    }
+
+    /// <summary>How high an arrow standing above its target reaches, its bob included; the lowest value for an arrow on another side.</summary>
+    private static float ArrowReach(TutorialArrowBob bob)
+    {
+        if (!bob.SceneObject.ActiveInHierarchy || bob.Placed.Side != TutorialArrowSide.Above || bob.SceneObject.GetComponent<RectTransform>() is not { } rect
+            || rect.ParentRect is not { } target) return float.MinValue;
+        var scale = bob.Placed.Scale;
+        return target.RootRect.YMax + (TutorialViewTemplate.UiArrowGap + rect.SizeDelta.Y + TutorialViewTemplate.UiArrowBob) * scale;
     }
 
     protected override void Arrange(Axis axis, List<RectTransform> children)
@@ -103,7 +117,10 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
             base.Arrange(axis, children);
             return;
         }
-        var fit = CountThatFit(children.Select(c => SizeOf(c, axis)), Spacing, Room(axis));
+        var heights = children.Select(c => SizeOf(c, axis)).ToList();
+        var fit = CountThatFit(heights, Spacing, Room(axis));
+        // An arrow over the column's foot gives way to the first bubble: the column never empties for a tutorial.
+        if (fit == 0 && heights.Count > 0) fit = CountThatFit(heights.Take(1), Spacing, Room(axis, withArrows: false));
         _fitting.Clear();
         for (var i = 0; i < children.Count; i++)
         {

@@ -68,6 +68,31 @@ public sealed class HudButtonStack : Component
         }
     }
 
+    /// <summary>
+    /// The free height (root space) between the top of <paramref name="button"/> and the lowest shown button stacked
+    /// above it that it would reach, less half the stack's gap so the two never touch; infinity when none is above it
+    /// or it is not stacked. What an animated button may take above itself without landing on its neighbour.
+    /// </summary>
+    public static float RoomAbove(RectTransform button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        HudButtonStack? stack = null;
+        for (var o = button.SceneObject.Parent; o != null && stack == null; o = o.Parent) stack = o.GetComponent<HudButtonStack>();
+        if (stack == null) return float.PositiveInfinity;
+        var index = stack._buttons.FindIndex(b => ReferenceEquals(b.Rect, button));
+        if (index < 0) return float.PositiveInfinity;
+        var r = button.RootRect;
+        var room = float.PositiveInfinity;
+        foreach (var (rect, place, _, holdsPlace) in stack._buttons.Skip(index + 1))
+        {
+            if (place <= stack._buttons[index].Place || rect.SceneObject.IsDestroyed || !(holdsPlace?.Invoke() ?? rect.SceneObject.ActiveInHierarchy)) continue;
+            var above = rect.RootRect;
+            if (above.XMax <= r.X || above.X >= r.XMax || above.Y < r.YMax - 0.01f) continue;
+            room = MathF.Min(room, above.Y - r.YMax - Gap / 2);
+        }
+        return MathF.Max(0, room);
+    }
+
     private static void Move(RectTransform rect, float y)
     {
         if (MathF.Abs(rect.AnchoredPosition.Y - y) > 0.01f) rect.AnchoredPosition = rect.AnchoredPosition with { Y = y };
