@@ -25,7 +25,7 @@ public static class SpriteLibrary
     public static readonly Color Orange = Color.FromBytes(0xF2, 0x8C, 0x28);
     public static readonly Color Ink = Color.FromBytes(0x26, 0x2B, 0x33);
     public static readonly Color Paper = Color.FromBytes(0xF4, 0xF1, 0xE8);
-    public static readonly Color Navy = Color.FromBytes(0x33, 0x46, 0x7A);
+    public static readonly Color Navy = Color.FromBytes(0x3A, 0x54, 0x96);
 
     private static readonly Color[] Palette = [Blue, Green, Orange, Purple, Teal, Pink, Red, Gold];
 
