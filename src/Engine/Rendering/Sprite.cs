@@ -13,7 +13,7 @@ public sealed record Sprite(string Name, SpriteShape Shape, Color Fill, Color Ac
 
     public Vector4 Border { get; init; }
 
-    /// <summary>The direction an arrow points in degrees, counter-clockwise from up.</summary>
+    /// <summary>The direction an arrow points in degrees, counter-clockwise from up; a band turned by 180 faces up.</summary>
     public float Rotation { get; init; }
 
     /// <summary>The picture in a texture atlas that this sprite draws, or null for a shape.</summary>

@@ -68,6 +68,9 @@ public static class SpriteDrawer
                 r.DrawLine(c, new(c.X, c.Y - side * 0.32f), MathF.Max(1, side * 0.07f), accent);
                 r.DrawLine(c, new(c.X + side * 0.24f, c.Y), MathF.Max(1, side * 0.07f), accent);
                 break;
+            case SpriteShape.Band:
+                DrawBand(r, rect, fill, faceUp: (MathF.Abs(sprite.Rotation % 360f) == 180f) != flipY);
+                break;
             case SpriteShape.Placeholder:
                 r.FillRect(rect, fill);
                 r.FillRect(new Rect(rect.X, rect.Y, rect.Width / 2, rect.Height / 2), Color.Black.WithAlpha(tint.A));
@@ -105,7 +108,7 @@ public static class SpriteDrawer
         if (sprite.Region != null || rect.Width <= 0 || rect.Height <= 0) return null;
         switch (sprite.Shape)
         {
-            case SpriteShape.Rectangle:
+            case SpriteShape.Rectangle or SpriteShape.Band:
                 return rect;
             case SpriteShape.RoundedRectangle:
                 var radius = Roundness(sprite, rect, sliceScale) * MathF.Min(rect.Width, rect.Height) / 2;
@@ -128,6 +131,37 @@ public static class SpriteDrawer
     }
 
     private static Color Darker(Color c) => new(c.R * 0.8f, c.G * 0.8f, c.B * 0.8f, c.A);
+
+    private static Color Shade(Color c, float f) =>
+        f >= 1f
+            ? new(c.R + (1f - c.R) * (f - 1f), c.G + (1f - c.G) * (f - 1f), c.B + (1f - c.B) * (f - 1f), c.A)
+            : new(c.R * f, c.G * f, c.B * f, c.A);
+
+    // The band's shading runs across its height in strips of about three pixels, from a lighter fill on the outer side
+    // to a darker one on the inner side; a bright edge line lies on the outer side, and a dark shadow line with a thin
+    // light bevel above it lies on the side toward the play area, so the bar reads as a raised plate over the game.
+    private static void DrawBand(IRenderer r, Rect rect, Color fill, bool faceUp)
+    {
+        var h = rect.Height;
+        var strips = Math.Clamp((int)MathF.Ceiling(h / 3f), 1, 64);
+        var step = h / strips;
+        for (var i = 0; i < strips; i++)
+        {
+            // 0 at the outer side, 1 at the inner side.
+            var t = strips == 1 ? 0.5f : i / (strips - 1f);
+            var y = faceUp ? rect.YMax - (i + 1) * step : rect.Y + i * step;
+            // A little overlap so no seam between strips shows when the position is not whole.
+            r.FillRect(new Rect(rect.X, y, rect.Width, step + 0.5f), Shade(fill, 1.14f - 0.3f * t));
+        }
+        var edge = MathF.Max(1f, MathF.Round(h * 0.025f));
+        var shadow = MathF.Max(1f, MathF.Round(h * 0.05f));
+        var bevel = MathF.Max(1f, MathF.Round(h * 0.015f));
+        Rect Outer(float thickness) => faceUp ? new Rect(rect.X, rect.Y + h - thickness, rect.Width, thickness) : new Rect(rect.X, rect.Y, rect.Width, thickness);
+        Rect Inner(float offset, float thickness) => faceUp ? new Rect(rect.X, rect.Y + offset, rect.Width, thickness) : new Rect(rect.X, rect.YMax - offset - thickness, rect.Width, thickness);
+        r.FillRect(Outer(edge), Shade(fill, 1.4f));
+        r.FillRect(Inner(shadow, bevel), Shade(fill, 1.2f));
+        r.FillRect(Inner(0, shadow), Shade(fill, 0.5f));
+    }
 
     private static void DrawStar(IRenderer r, Vector2 c, float outer, float inner, Color color)
     {

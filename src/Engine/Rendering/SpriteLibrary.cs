@@ -25,6 +25,7 @@ public static class SpriteLibrary
     public static readonly Color Orange = Color.FromBytes(0xF2, 0x8C, 0x28);
     public static readonly Color Ink = Color.FromBytes(0x26, 0x2B, 0x33);
     public static readonly Color Paper = Color.FromBytes(0xF4, 0xF1, 0xE8);
+    public static readonly Color Navy = Color.FromBytes(0x3A, 0x54, 0x96);
 
     private static readonly Color[] Palette = [Blue, Green, Orange, Purple, Teal, Pink, Red, Gold];
 
@@ -39,6 +40,8 @@ public static class SpriteLibrary
     // First match wins, so longer or more specific words come first.
     private static readonly (string Word, Func<string, Color?, Sprite> Make)[] Rules =
     [
+        // "HudBandTop" and "HudBandBottom": the HUD's bars, shaded toward the play area below or above them.
+        ("hudband", (n, c) => new Sprite(n, SpriteShape.Band, c ?? Navy, Color.White, Width: 200, Height: 40) { Rotation = n.Contains("bottom", StringComparison.OrdinalIgnoreCase) ? 180 : 0 }),
         ("supercash", (n, c) => new Sprite(n, SpriteShape.Circle, c ?? Purple, Color.White, "S")),
         ("supergem", (n, c) => new Sprite(n, SpriteShape.Diamond, c ?? Pink, Color.White)),
         ("cash", (n, c) => new Sprite(n, SpriteShape.Circle, c ?? Green, Color.White, "$")),

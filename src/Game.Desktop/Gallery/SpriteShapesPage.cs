@@ -17,7 +17,8 @@ public sealed class SpriteShapesPage : IGalleryPage
         "BellSales", "ChestWood", "ChestSilver", "ChestGold", "ChestThunder", "BoostBlue", "BoostGreen", "BoostPink", "BoostSilver", "Infinity",
         "Friends", "EventBadge", "EventTickets", "ArrowBlue", "ArrowGreen", "ArrowBronze", "ArrowSilver", "ArrowGold", "ArrowJade", "ArrowRuby",
         "IncomeAllFactories", "IncomeBoost", "EpicAbility", "LevelUpDiscount", "WorkerSpeedBonus", "SellValueIncrease", "SuperGem", "WatchAd", "ButtonClose", "IconInfo",
-        "ArrowDownRed", "RingBlue", "CheckGreen", "LockGrey", "GearSettings", "WorkerAvatar", "TrophyGold", "PlusButton", "NoSuchSprite",
+        "ArrowDownRed", "RingBlue", "CheckGreen", "LockGrey", "GearSettings", "WorkerAvatar", "TrophyGold", "PlusButton", "HudBandTop", "HudBandBottom",
+        "NoSuchSprite",
     ];
 
     public void Build(SceneObject root, GameHost host)

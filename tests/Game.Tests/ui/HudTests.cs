@@ -11,6 +11,7 @@ using _Scripts.Entities.Ui.Hud;
 using _Scripts.Services.Savegame.Wrappers.Goals;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.localization;
+using Engine.Rendering;
 using R3;
 
 namespace Game.Tests.ui;
@@ -194,8 +195,18 @@ public sealed class HudTests : IDisposable
 
         Assert.Equal((top, bottom), (hud.TopBarImage!.SceneObject.ActiveSelf, hud.BottomBarImage!.SceneObject.ActiveSelf));
         Assert.Equal(6, hud.OverlayCanvas!.SortingOrder);
-        Assert.Equal("BarBlue", hud.TopBarImage.Sprite!.Name);
+        // A colour with one background draws it on both bars.
+        Assert.Equal(("BarBlue", "BarBlue"), (hud.TopBarImage.Sprite!.Name, hud.BottomBarImage.Sprite!.Name));
         Assert.False(hud.CloseButton!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_scenes_grey_HUD_draws_shaded_bands_whose_shadow_faces_the_play_area()
+    {
+        var hud = _hud.CreateHudView(HudType.Gray, HudVisibility.Both, 6, showCloseButton: false);
+
+        Assert.Equal((SpriteShape.Band, 0f), (hud.TopBarImage!.Sprite!.Shape, hud.TopBarImage.Sprite.Rotation));
+        Assert.Equal((SpriteShape.Band, 180f), (hud.BottomBarImage!.Sprite!.Shape, hud.BottomBarImage.Sprite.Rotation));
     }
 
     [Fact]

@@ -41,9 +41,8 @@ public sealed class HudView : AbstractView
     protected override void Setup()
     {
         var config = HudConfig ?? throw new InvalidOperationException(SceneObject.Name + ": HudView has no config.");
-        var background = config.GetBackgroundImage(HudType);
-        if (TopBarImage != null) TopBarImage.Sprite = background;
-        if (BottomBarImage != null) BottomBarImage.Sprite = background;
+        if (TopBarImage != null) TopBarImage.Sprite = config.GetBackgroundImage(HudType);
+        if (BottomBarImage != null) BottomBarImage.Sprite = config.GetBottomBackgroundImage(HudType);
         if (OverlayCanvas != null) OverlayCanvas.SortingOrder = SortingOrder;
         TopBarImage?.SceneObject.SetActive(ShowTopBar);
         BottomBarImage?.SceneObject.SetActive(ShowBottomBar);

@@ -14,6 +14,7 @@ using _Scripts.Entities.Workers.Abilities.Init;
 using _Scripts.Entities.Workers.Abilities.Renderers;
 using _Scripts.Entities.Workers.Abilities.Views;
 using _Scripts.Entities.Workers.Roster.Init;
+using Engine.Rendering;
 using Engine.UI;
 using R3;
 
@@ -121,7 +122,10 @@ public sealed class WorkerAbilitiesLoadStep(
             l.WarehouseSpawner));
 
         // The activate-all button sits in the HUD's bottom strip (over the floor when the scene has no HUD).
-        var all = WorkerActivateAllAbilitiesView.Create(context.Find<HudView>()?.BottomHudParent?.SceneObject ?? floor.Overlay);
+        var strip = context.Find<HudView>()?.BottomHudParent?.SceneObject;
+        var all = WorkerActivateAllAbilitiesView.Create(strip ?? floor.Overlay);
+        // On the HUD's dark bar the description is written in light ink; over the floor it keeps the dark one.
+        if (strip != null && all.Description != null) all.Description.Color = SpriteLibrary.Paper;
         activateAllButton.Place(all.GetComponent<RectTransform>()!, WorkerActivateAllAbilitiesView.Size);
         all.WorkerAbilityBundleController = Abilities.Registry;
         all.WorkerAbilityAvailabilityModel = Abilities.Availability;
