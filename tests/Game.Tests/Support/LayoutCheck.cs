@@ -90,9 +90,16 @@ public static class LayoutCheck
                 Add(split.FitsAtTheMinimum
                     ? new(state, t.Path, "breaks a word that fits its box at a smaller size across lines", Detail: $"\"{split.Word}\"")
                     : new(state, t.Path, "breaks a word wider than its box across lines", Detail: $"\"{split.Word}\""));
-            if (TextReading.Contrast(t, label, elements, rules) is { } contrast && contrast.Ratio < rules.MinContrast)
-                Add(new(state, t.Path, "does not read against what is behind it", contrast.Behind,
-                    $"\"{t.Text}\", contrast {contrast.Ratio:0.0}:1"));
+            var smallPrint = (label.FontStyle & Engine.Rendering.FontStyle.Bold) == 0 && t.FontPixels < rules.SmallPrintPixels - 0.05f;
+            if (TextReading.Contrast(t, label, elements, rules) is { } contrast)
+            {
+                if (contrast.Ratio < rules.MinContrast)
+                    Add(new(state, t.Path, "does not read against what is behind it", contrast.Behind,
+                        $"\"{t.Text}\", contrast {contrast.Ratio:0.0}:1"));
+                else if (smallPrint && contrast.Ratio < rules.MinSmallPrintContrast)
+                    Add(new(state, t.Path, "is small print that does not read against what is behind it", contrast.Behind,
+                        $"\"{t.Text}\" at {t.FontPixels:0.#} px, contrast {contrast.Ratio:0.0}:1"));
+            }
         }
 
         var byObject = new Dictionary<SceneObject, DrawnElement>();

@@ -23,6 +23,21 @@ public sealed record LayoutRules
     /// </summary>
     public float MinContrast { get; init; } = 2f;
 
+    /// <summary>
+    /// Below this size, in window pixels, a text in regular weight is small print: its thin strokes need more contrast
+    /// than <see cref="MinContrast"/> to read (dark ink on a saturated purple row reads poorly where a bold title does not).
+    /// </summary>
+    public float SmallPrintPixels { get; init; } = 16;
+
+    /// <summary>
+    /// The lowest contrast ratio of small print (<see cref="SmallPrintPixels"/>); WCAG asks 4.5:1 of normal text
+    /// (<see cref="SmallPrintWcag"/>). Off (0) unless a check asks for it: the screen sweeps still hold many small
+    /// labels between 2.5:1 and 4.5:1 (the HUD's ad and ability hints, the floor's counters, locked cards).
+    /// </summary>
+    public float MinSmallPrintContrast { get; init; }
+
+    public const float SmallPrintWcag = 4.5f;
+
     /// <summary>How many pixels of overlap or overhang are forgiven (anti-aliasing, rounding).</summary>
     public float Tolerance { get; init; } = 1;
 

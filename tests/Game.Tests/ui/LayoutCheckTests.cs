@@ -158,6 +158,25 @@ public sealed class LayoutCheckTests : IDisposable
         Assert.Empty(Faults());
     }
 
+    /// <summary>Small regular print needs more contrast than a bold or large label on the same ground (dark ink on a purple row).</summary>
+    [Theory]
+    [InlineData(28, false, "B05CFF", true)]     // 14 px regular ink on purple, 3.9:1
+    [InlineData(28, true, "B05CFF", false)]     // bold
+    [InlineData(40, false, "B05CFF", false)]    // 20 px
+    [InlineData(28, false, "F4F1E8", false)]    // ink on cream
+    public void Small_print_is_held_to_the_small_print_contrast_when_a_check_asks_for_it(float size, bool bold, string ground, bool fault)
+    {
+        Plate(Color.TryParseHex("#" + ground, out var colour) ? colour : throw new ArgumentException(ground));
+        Label("x10 income for 10 minutes", 540, 600, size, width: 560, colour: SpriteLibrary.Ink);
+        if (bold) _canvas.SceneObject.Children.Last().GetComponent<Text>()!.FontStyle = FontStyle.Bold;
+
+        var faults = Faults(new LayoutRules { MinSmallPrintContrast = LayoutRules.SmallPrintWcag });
+        if (fault) Assert.Contains("'x10 income for 10 minutes' is small print that does not read against what is behind it 'Plate'", Assert.Single(faults));
+        else Assert.Empty(faults);
+        // The screen sweeps leave the rule off.
+        Assert.Empty(Faults());
+    }
+
     private List<string> Faults(LayoutRules? rules = null)
     {
         _host.RunFrames(2);

@@ -31,7 +31,8 @@ public static class MysteryBoostsTemplates
     public const string HudBoostTextName = "Boost Sales Text";
     public const string OfferBubbleName = "Boost Offer Bubble";
     public const float ItemWidth = 410;
-    public const float ItemHeight = 560;
+    /// <summary>The item's height: banner, box, chance line, then the purchase button right under it.</summary>
+    public const float ItemHeight = 470;
     public const float CategoryHeaderHeight = 120;
     public const float InformationRowHeight = 100;
     /// <summary>The HUD's boost text: the factor and the time left side by side, as wide as the cash display's amount and shop button.</summary>
@@ -116,6 +117,11 @@ public static class MysteryBoostsTemplates
         view.BannerTitle.Color = Color.White;
         view.ChanceText = Line(view.Banner.SceneObject, "Chance Text", 34, new(260, 70), new(-24, 0), new(1, 0.5f), true, TextAnchor.MiddleRight);
         view.ChanceText.Color = Color.White;
+        // The boosts lie on a paper plate inside the rarity's frame: their factors and descriptions read in ink on any rarity's colour.
+        var plate = UiBuilder.CreateImage(root, "Boosts Plate", new(800, 0), SpriteLibrary.Paper, "frame");
+        plate.RectTransform.Stretch(10, 10, 10, 100);
+        plate.Type = ImageType.Sliced;
+        plate.RaycastTarget = false;
         var items = RectTransform.Create("Boosts", root).Stretch(10, 10, 10, 100);
         var layout = items.SceneObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 0;
@@ -135,7 +141,7 @@ public static class MysteryBoostsTemplates
         view.BoostImage.RectTransform.Place(new(0, 0.5f), new(86, 86), new(10, 0), new(0, 0.5f));
         view.BoostImage.RaycastTarget = false;
         view.FactorText = Line(root, "Factor Text", 44, new(150, 70), new(110, 0), new(0, 0.5f), true, TextAnchor.MiddleLeft);
-        view.DescriptionText = Line(root, "Description Text", 30, new(500, 90), new(-10, 0), new(1, 0.5f), false, TextAnchor.MiddleLeft);
+        view.DescriptionText = Line(root, "Description Text", 36, new(510, 90), new(-10, 0), new(1, 0.5f), false, TextAnchor.MiddleLeft);
         return view;
     }
 

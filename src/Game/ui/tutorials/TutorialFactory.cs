@@ -6,6 +6,7 @@ using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine;
 using Engine.UI;
+using R3;
 
 namespace _Scripts.Entities.Ui.Tutorials;
 
@@ -26,6 +27,8 @@ public sealed class TutorialFactory : AbstractViewFactory
     private ViewPool<TutorialView>? _overlayViews;
     private ViewPool<TutorialView>? _panelViews;
     private ViewPool<TutorialArrowView>? _arrows;
+    private readonly ReactiveProperty<bool> _arrowsCovered = new(false);
+    private int _covering;
 
     public TutorialFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         TutorialConfig config, PanelSystemModel panelSystemModel, TutorialSystemStateController system)
@@ -37,6 +40,29 @@ public sealed class TutorialFactory : AbstractViewFactory
     }
 
     public TutorialSystemStateController System => _system;
+
+    /// <summary>Whether a pop-up of the scene shows over its tutorial arrows, which hide meanwhile.</summary>
+    public ReadOnlyReactiveProperty<bool> ArrowsCovered => _arrowsCovered;
+
+    /// <summary>
+    /// The scene's tutorial arrows hide while <paramref name="shown"/> is true (a short-lived pop-up drawn under the
+    /// tutorial layer, which the arrows would cover) and come back once it is false again or <paramref name="disposer"/> ends.
+    /// </summary>
+    public void HideArrowsWhile(Observable<bool> shown, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(shown);
+        ArgumentNullException.ThrowIfNull(disposer);
+        var covering = false;
+        void Set(bool value)
+        {
+            if (value == covering) return;
+            covering = value;
+            _covering += value ? 1 : -1;
+            _arrowsCovered.Value = _covering > 0;
+        }
+        shown.Subscribe(Set).AddTo(disposer);
+        Disposable.Create(() => Set(false)).AddTo(disposer);
+    }
 
     protected override void SetupViewPools()
     {
@@ -123,6 +149,7 @@ public sealed class TutorialFactory : AbstractViewFactory
         view.TutorialModel = model;
         view.TutorialController = controller;
         view.PanelSystemModel = _panelSystemModel;
+        view.HideWhile = _arrowsCovered;
         view.ArrowTurns = _system.ArrowTurns;
         view.Yields = controller is SocialPanelTutorialController or RateUsTutorialController or EnterMapOnceTutorialController;
         view.Initialize(SceneDisposer);

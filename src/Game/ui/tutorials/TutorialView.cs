@@ -34,6 +34,8 @@ public sealed class TutorialView : AbstractView
     public AbstractTutorialController? TutorialController { get; set; }
     public bool HideOnAnyPanelOpened { get; set; }
     public PanelSystemModel? PanelSystemModel { get; set; }
+    /// <summary>While true the arrow stays hidden (a pop-up of the scene shows over it); it comes back once false, if still wanted.</summary>
+    public ReadOnlyReactiveProperty<bool>? HideWhile { get; set; }
     /// <summary>The scene's turns among tutorial arrows (one shows at a time); without them the arrow shows whenever it is wanted.</summary>
     public TutorialArrowTurns? ArrowTurns { get; set; }
     /// <summary>The arrow points into a panel: while it is wanted it takes the turn from the arrows behind the panel.</summary>
@@ -69,6 +71,7 @@ public sealed class TutorialView : AbstractView
             FinishTutorialButton.OnClickAsObservable().Subscribe(_ => TutorialController.FinishTutorial()).AddTo(Disposer!);
         if (HideOnAnyPanelOpened && PanelSystemModel != null)
             PanelSystemModel.IsAnyPanelOpen.Subscribe(OnIsAnyPanelOpenChanged).AddTo(Disposer!);
+        HideWhile?.Skip(1).Subscribe(OnIsCoveredChanged).AddTo(Disposer!);
         if (Arrow != null)
         {
             UpdateIsArrowVisible();
@@ -141,20 +144,22 @@ public sealed class TutorialView : AbstractView
         _arrowHighlight.Restart();
     }
 
+    private bool IsCovered => HideWhile is { CurrentValue: true } || (HideOnAnyPanelOpened && PanelSystemModel is { IsAnyPanelOpen.CurrentValue: true });
+
     private void SetArrowIsActive(bool active)
     {
         if (Arrow != null && ArrowTurns != null)
         {
-            ArrowTurns.Want(this, active && !(HideOnAnyPanelOpened && PanelSystemModel is { IsAnyPanelOpen.CurrentValue: true }));
+            ArrowTurns.Want(this, active && !IsCovered);
             return;
         }
         if (Arrow != null && HideOnAnyPanelOpened)
         {
-            Arrow.SetActive(active && PanelSystemModel is not { IsAnyPanelOpen.CurrentValue: true });
+            Arrow.SetActive(active && !IsCovered);
             UpdateIsArrowVisible();
             return;
         }
-        Arrow?.SetActive(active);
+        Arrow?.SetActive(active && !IsCovered);
         if (Canvas != null) Canvas.OverrideSorting = ForceCanvasOverrideSorting;
         UpdateIsArrowVisible();
     }
@@ -171,7 +176,21 @@ public sealed class TutorialView : AbstractView
     private void OnIsAnyPanelOpenChanged(bool open)
     {
         if (open) SetArrowIsActive(false);
-        else if (!IsArrowActive && ShouldArrowBeActive) OnIsUserActionExpectedChanged(true);
+        else if (!IsArrowActive && ShouldArrowBeActive && !IsCovered) OnIsUserActionExpectedChanged(true);
+    }
+
+    /// <summary>The arrow hides under a pop-up and, once the pop-up is gone, shows again (its highlight growing out) if still wanted.</summary>
+    private void OnIsCoveredChanged(bool covered)
+    {
+        if (Arrow == null) return;
+        if (covered)
+        {
+            SetArrowIsActive(false);
+            return;
+        }
+        if (IsCovered || !ShouldArrowBeActive) return;
+        SetArrowIsActive(true);
+        RestartArrowHighlight();
     }
 
     private void UpdateIsArrowVisible()

@@ -10,6 +10,7 @@ using _Scripts.Entities.Boosts.Mystery.Init;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Shop.Panel;
 using _Scripts.Services.Localization.Service;
+using _Scripts.Core.Localization.Enums;
 using Game.Tests.Support;
 
 namespace Game.Tests.Boosts.Mystery;
@@ -124,6 +125,45 @@ public sealed class MysteryBoostViewsPlayTests
             game.TextOf(Information + "/Window/Categories/Rarity Mythic/Banner/Chance Text"));
         Assert.True(Shown(game, Information + "/Window/Categories/Rarity Mythic/Banner/Banner Shine"));
         Assert.False(Shown(game, Information + "/Window/Categories/Rarity Rare/Banner/Banner Shine"));
+    }
+
+    /// <summary>
+    /// Each shop item keeps its purchase button right under its chance line, and each item's list of possible rewards
+    /// reads on every rarity's row, small print held to its own contrast.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Russian)]
+    public void The_shop_items_and_their_lists_of_possible_rewards_lay_out_readably(Language language)
+    {
+        using var game = StartWithSuperCash(0);
+        LocalizationService.SetLanguage(language);
+        OpenShopAtMysteryBoosts(game);
+        var rules = new LayoutRules { MinSmallPrintContrast = LayoutRules.SmallPrintWcag };
+        var items = Mystery(game).ShopItems;
+        Assert.NotEmpty(items);
+        foreach (var item in items.Values)
+        {
+            var drawn = Engine.UI.DrawnScene.Collect(game.Host);
+            var chance = drawn.Single(e => e.Object == item.ChanceText!.SceneObject).ScreenRect;
+            var button = drawn.Single(e => e.Object == item.PurchaseButton).ScreenRect;
+            Assert.InRange(button.Y - chance.YMax, 0, 12);
+
+            game.Tap(item.SceneObject.Name + "/" + MysteryBoostsTemplates.InfoButtonName);
+            var panel = Mystery(game).InformationPanels[item.Model!];
+            Assert.True(panel.Model.Visible.CurrentValue);
+            var state = $"{language}: the possible rewards of {item.SceneObject.Name}";
+            var faults = LayoutCheck.Find(Engine.UI.DrawnScene.Collect(game.Host), state, rules)
+                .Where(f => f.ToString().Contains(MysteryBoostsTemplates.InformationPanelName, StringComparison.Ordinal)).Select(f => f.ToString()).ToList();
+            Assert.Empty(faults);
+            // A tap on the dim beside the window closes the list.
+            var name = MysteryBoostsTemplates.InformationPanelName + " " + item.Model!.MysteryBoostType.CurrentValue;
+            var area = game.Find(name + "/Close Information Area").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+            var window = game.Find(name + "/Window").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+            game.Input.Tap(new System.Numerics.Vector2(window.Center.X, (area.Y + window.Y) / 2));
+            game.RunFrames(3);
+            Assert.False(panel.Model.Visible.CurrentValue);
+        }
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.FactoryFloor.Received;
 using _Scripts.Entities.Prestige.Trophies.Offers;
 using _Scripts.Entities.Shop.Goals.Received;
+using _Scripts.Entities.Skills.Tree.Tutorials;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Startup.SceneInstallers.Received;
 using Game.Tests.Support;
@@ -41,6 +42,9 @@ public sealed class ChildSceneCurrencyReceivedTests
         var panel = Enter(game, scene);
         var bus = game.Project.Resolve<IEventBus>();
         Assert.Null(panel.View);
+        // The skill tree's first-skill arrow, drawn above the pop-up, steps aside while it shows.
+        var arrow = scene == Scenes.SkillTree ? game.Find("Skill Node 1001/Tutorial Arrow Place/" + SkillTutorialFactory.UnlockFirstSkillTutorialName + "/Tutorial Arrow") : null;
+        if (arrow != null) game.RunUntil("the first skill's arrow shows", () => arrow.ActiveInHierarchy);
 
         // A bundle without currencies has no pop-up.
         bus.Publish(new BundleProcessorCompletedEvent(new ReceivedBundle(BundleId.Medium_SuperCashOffer, [])));
@@ -52,6 +56,7 @@ public sealed class ChildSceneCurrencyReceivedTests
         var view = panel.View;
         Assert.NotNull(view);
         Assert.True(view.SceneObject.ActiveInHierarchy, "the pop-up shows in the scene of the purchase");
+        Assert.False(arrow?.ActiveInHierarchy ?? false, "no tutorial arrow over the pop-up");
         Assert.Contains("200", view.AmountText!.Value);
         Assert.Equal("SuperCash", view.ShownIcon);
         // The faults that concern the pop-up, held to the list of known layout faults.
@@ -62,6 +67,7 @@ public sealed class ChildSceneCurrencyReceivedTests
 
         game.RunFrames((int)(CurrencyReceivedViewController.DefaultRewardPanelCloseDelay * 30) + 5);
         Assert.False(view.SceneObject.ActiveInHierarchy);
+        if (arrow != null) game.RunUntil("the first skill's arrow is back", () => arrow.ActiveInHierarchy, 30);
     }
 
     [Theory]

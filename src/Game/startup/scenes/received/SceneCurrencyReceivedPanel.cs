@@ -8,6 +8,7 @@ using _Scripts.Entities.Goals.Received;
 using _Scripts.Entities.Prestige.Trophies.Offers;
 using _Scripts.Entities.Skills.Received;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
 using R3;
@@ -19,10 +20,10 @@ namespace _Scripts.Services.Startup.SceneInstallers.Received;
 /// or a recipe upgrade, and the banner of a trophy offer's currencies, shown once the trophy-successful panel is
 /// closed. Each shows for a few seconds what arrived while the scene is current; the pop-up's controller serves the
 /// scene that builds it, so it shows where the purchase was made. A view is made the first time its pop-up opens,
-/// which most visits never see.
+/// which most visits never see. The scene's tutorial arrows, drawn above the pop-ups, hide while one shows.
 /// </summary>
 public sealed class SceneCurrencyReceivedPanel(VisibleFactory visibles, PanelFactory panels, PanelSystemModel panelSystem, IEventBus eventBus, ISceneManagementService scenes,
-    TimeProvider clock, RewardsReceivedConfig config, Scenes scene, SceneRoot sceneRoot, EventSeasonSelectorModel? selector = null) : ICurrencyReceivedPanel
+    TimeProvider clock, RewardsReceivedConfig config, Scenes scene, SceneRoot sceneRoot, EventSeasonSelectorModel? selector = null, TutorialFactory? tutorials = null) : ICurrencyReceivedPanel
 {
     public const string TrophyOfferBannerName = "Trophy Offer Rewards Banner";
 
@@ -41,6 +42,7 @@ public sealed class SceneCurrencyReceivedPanel(VisibleFactory visibles, PanelFac
     {
         ArgumentNullException.ThrowIfNull(disposer);
         var visible = visibles.CreateVisibleMcBundle(stackable: true);
+        tutorials?.HideArrowsWhile(visible.Model.Visible, disposer);
         var model = new CurrencyReceivedViewModel().AddTo(disposer);
         var controller = Controller = new CurrencyReceivedViewController(model, visible.Controller, () => scenes.CurrentScene, scene, clock, eventBus).AddTo(disposer);
         View = null;
@@ -58,6 +60,7 @@ public sealed class SceneCurrencyReceivedPanel(VisibleFactory visibles, PanelFac
         ArgumentNullException.ThrowIfNull(disposer);
         trophySuccessful ??= panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true).Model;
         var visible = visibles.CreateVisibleMcBundle(stackable: true);
+        tutorials?.HideArrowsWhile(visible.Model.Visible, disposer);
         var model = new CurrencyReceivedViewModel().AddTo(disposer);
         var banner = TrophyOfferBanner = new TrophyOfferRewardBannerController(model, visible.Controller, trophySuccessful, clock, eventBus).AddTo(disposer);
         TrophyOfferBannerView = null;
