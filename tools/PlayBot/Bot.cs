@@ -100,6 +100,8 @@ public sealed class Bot : IDisposable
         while (Minute < _options.Minutes)
         {
             var before = Minute;
+            // A fault the game stopped on (its error screen, every scene gone) ends the run with that fault.
+            if (_game.Root.RunError is { } fault) throw new InvalidOperationException($"The game stopped on its error screen at {Minute:F1} min: {fault.Message}", fault);
             // A factory that still loads (a step gave up waiting for it) is waited for: its floor is not there yet.
             if (scenes.IsLoadingFactory || !FloorStands())
             {
@@ -543,7 +545,7 @@ public sealed class Bot : IDisposable
             return true;
         }
         var scenes = _game.Project.Resolve<ISceneManagementService>();
-        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int)_game.Frames.Factory == next.Id, 30 * 10);
+        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int?)BuiltFactory == next.Id, 30 * 10);
         return true;
     }
 
@@ -751,9 +753,9 @@ public sealed class Bot : IDisposable
             _game.RunFrames(20);
             if (TapIfShown(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName)) _game.RunFrames(20);
             if (TapIfShown(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName))
-                _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && _game.Frames.Factory.IsEventFactory(), 30 * 10);
+                _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && BuiltFactory?.IsEventFactory() == true, 30 * 10);
         }
-        if (!_game.Frames.Factory.IsEventFactory() || scenes.CurrentScene != Scenes.Game)
+        if (BuiltFactory?.IsEventFactory() != true || scenes.CurrentScene != Scenes.Game)
         {
             if (_reported.Add("event " + running.EventId.Value)) _notes.WriteLine($"note: the event factory of event {running.EventId.Value} could not be entered from the map");
             for (var i = 0; i < 3 && FaderShown(); i++)
@@ -787,8 +789,11 @@ public sealed class Bot : IDisposable
             LeaveMap();
             return;
         }
-        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && _game.Frames.Factory == factory, 30 * 10);
+        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && BuiltFactory == factory, 30 * 10);
     }
+
+    /// <summary>The factory the game scene has built last; none while the game scene is not there.</summary>
+    private Factory? BuiltFactory => _game.Root.ContextOf(Scenes.Game)?.Resolve<_Scripts.Services.Startup.GameScene.GameSceneInitializer>().CurrentFrames?.Factory;
 
     private bool Owned(int factory) =>
         _game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Any(f => (int)f.Factory.Value == factory && f.OwnershipSavegame.IsPurchased.Value);
@@ -952,7 +957,9 @@ public sealed class Bot : IDisposable
     /// barrier, a building that holds the flow back, a worker for an empty workstation) ends the wait.
     /// </summary>
     /// <summary>Whether the open factory's floor and its logistics are built (not while a factory still loads).</summary>
-    private bool FloorStands() => Context.Find<ProductionFloorAssembly>() != null && Context.Find<FactoryLogistics>() != null;
+    /// <summary>Whether the game scene stands with a built floor (not while a load or a scene switch is under way).</summary>
+    private bool FloorStands() =>
+        BuiltFactory != null && Context.Find<ProductionFloorAssembly>() != null && Context.Find<FactoryLogistics>() != null;
 
     private void MeasureWait()
     {

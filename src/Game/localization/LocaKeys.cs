@@ -6296,4 +6296,7 @@ public static class LocaKeys
 
     /// <summary>[one]Buy {0} super gem[other]Buy {0} super gems</summary>
     public const string BuySuperGemsCount = "BuySuperGemsCount";
+
+    /// <summary>You prestiged the {0}!</summary>
+    public const string PrestigeSuccessfulTitle = "PrestigeSuccessfulTitle";
 }

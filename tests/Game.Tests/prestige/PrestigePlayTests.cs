@@ -1,4 +1,7 @@
 using _Scripts.Core.Domain;
+using _Scripts.Core.Localization.Enums;
+using Engine;
+using Engine.UI;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Map.Prestige;
@@ -144,6 +147,39 @@ public class PrestigePlayTests
         var bundles = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<Dictionary<Factory, PrestigeBundle>>();
         Assert.Equal((1, 1), (bundles[Factory.D1_F0_IronOreFactory].PrestigeModel.PrestigeLevel.CurrentValue, bundles[Factory.D1_F1_CopperFactory].PrestigeModel.PrestigeLevel.CurrentValue));
         Assert.Equal(first + second, Stars(game));
+    }
+
+    [Fact]
+    public void A_chest_levels_success_panel_states_the_prestige_in_every_language_and_draws_the_chest_as_tall_as_the_star()
+    {
+        using var game = ReadyToPrestige();
+        // Level 5 of the first factory pays a chest beside its stars.
+        Payload(game).GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.PrestigeSavegame.PrestigeLevelSavegame.Level.Value = 4;
+        Payload(game).GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = Prestige(game).Bundle!.PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
+        PrestigeFromTheFloor(game);
+        const string card = PrestigeTemplates.SuccessfulPanelName + "/Card/";
+        Assert.True(game.Find(card + "Received Chests").ActiveInHierarchy);
+
+        try
+        {
+            foreach (var language in Enum.GetValues<Language>())
+            {
+                LocalizationService.SetLanguage(language);
+                game.RunFrames(1);
+                var title = game.TextOf(card + "Title");
+                // The confirmation asks; the success panel tells what happened.
+                Assert.True(!title.Contains('?') && !title.Contains('？'), $"{language}: the success title reads as a question: {title}");
+                Assert.Contains(LocalizationService.Factory(Factory.D1_F0_IronOreFactory), title);
+            }
+        }
+        finally
+        {
+            LocalizationService.SetLanguage(Language.English);
+        }
+
+        static Rect SpriteBox(GameSession game, string path) =>
+            game.Find(path).GetComponent<Text>()!.Layout.Runs.Single(r => r.IsSprite).Box;
+        Assert.Equal(SpriteBox(game, card + "Received Stars").Height, SpriteBox(game, card + "Received Chests").Height, 0.5f);
     }
 
     [Fact]

@@ -81,6 +81,7 @@ public static partial class LocalizationService
     public static string PrestigeAmount(double amount, bool decimalsAllowed) =>
         F(LocaKeys.PrestigeAmount, NumberFormatterService.GetPrestigeCashSymbol(), Amount(amount, decimalsAllowed));
     public static string PrestigeConfirmationTitle(Factory factory) => F(LocaKeys.PrestigeConfirmationTitle, Factory(factory));
+    public static string PrestigeSuccessfulTitle(Factory factory) => F(LocaKeys.PrestigeSuccessfulTitle, Factory(factory));
     public static string PrestigeConfirmationDescription(Factory factory) => F(LocaKeys.PrestigeConfirmationDescription, Factory(factory));
     public static string PrestigeAmountReceived(double amount) => F(LocaKeys.PrestigeAmountReceived, PrestigeAmount(amount, false), YouReceived());
     public static string PrestigeAmountWithSecondaryEffect(double amount, double additionalAmount) =>

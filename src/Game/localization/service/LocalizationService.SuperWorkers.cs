@@ -158,6 +158,9 @@ public static partial class LocalizationService
     /// <summary>A number of chests: their sprite, then the number and the name in the language's own form and order.</summary>
     public static string ChestAmountWithName(ChestType chestType, double amount) =>
         GetChestInlineSprite(chestType) + " " + GetCountedTerm(Chest(chestType).Count, Math.Floor(amount), Amount(amount, false));
+    /// <summary>As <see cref="ChestAmountWithName(ChestType, double)"/>, the sprite drawn <paramref name="spriteSize"/> tall (beside larger reward icons).</summary>
+    public static string ChestAmountWithName(ChestType chestType, double amount, double spriteSize) =>
+        $"<size={spriteSize.ToString(CultureInfo.InvariantCulture)}>{GetChestInlineSprite(chestType)}</size> " + GetCountedTerm(Chest(chestType).Count, Math.Floor(amount), Amount(amount, false));
     public static string ColoredChestNameWithSprite(ChestType chestType) => GetChestInlineSprite(chestType) + ChestNameSingular(chestType).Colorize(GetChestStringColor(chestType));
     public static string ChestsPrestigeReimbursement(int count) => F(LocaKeys.ChestsPrestigeReimbursement, ChestAmount(ChestId.Large, count));
 

@@ -25,6 +25,7 @@ public sealed class IdleCashCalculationView : AbstractView
 
     private double _last;
     private PunchTweener? _punch;
+    private bool _setUp;
 
     /// <summary>Plays when the rate rose by more than <see cref="IdleImprovementThreshold"/> per second.</summary>
     public Observable<Unit> OnImproved => _improved;
@@ -41,6 +42,7 @@ public sealed class IdleCashCalculationView : AbstractView
         var model = Model ?? throw new InvalidOperationException(SceneObject.Name + ": the idle cash display has no model.");
         model.BoostedIdleCashPerSecond.Subscribe(_ => Refresh()).AddTo(d);
         foreach (var modifier in SalesModifierModels) modifier.CurrentTotalFactor.Skip(1).Subscribe(_ => Refresh()).AddTo(d);
+        _setUp = true;
     }
 
     private void Refresh()
@@ -79,8 +81,10 @@ public sealed class IdleCashCalculationView : AbstractView
     {
         // The rate is what the factory earns while the player is away (a share of the active income), and says so.
         if (LabelText != null) LabelText.Value = LocalizationService.UpperCase(LocalizationService.GetLocalizedTerm(LocaKeys.IdleCashWhileAway));
-        Refresh();
+        // The first localization of a reused view comes before its set-up: its rise signal is still the last factory's,
+        // disposed with it, so the rate waits for the set-up (which shows it at once).
+        if (_setUp) Refresh();
     }
 
-    protected override void OnDispose() { }
+    protected override void OnDispose() => _setUp = false;
 }

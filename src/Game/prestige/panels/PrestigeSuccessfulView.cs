@@ -66,13 +66,14 @@ public sealed class PrestigeSuccessfulView : AbstractView
         var model = PrestigeModel;
         if (model == null || !model.HasPrestigedOnce) return;
         var level = model.PrestigeLevel.CurrentValue;
-        if (TitleText != null) TitleText.Value = LocalizationService.ExclamationMark(LocalizationService.PrestigeConfirmationTitle(Factory));
+        if (TitleText != null) TitleText.Value = LocalizationService.PrestigeSuccessfulTitle(Factory);
         if (YouReceivedText != null) YouReceivedText.Value = LocalizationService.YouReceived();
         if (StarsText != null) StarsText.Value = LocalizationService.PrestigeAmount(model.GetTotalCurrencyRewardAtLevel(level), false);
         var items = model.GetItemRewardsAtLevel(level);
         if (ChestsText == null) return;
         ChestsText.SceneObject.SetActive(items.Count > 0);
-        if (items.Count > 0) ChestsText.Value = LocalizationService.ChestAmountWithName((ChestType)items[0].SubType, items[0].Amount);
+        // The chest is drawn as tall as the star of the received stars, so both rewards read at one size.
+        if (items.Count > 0) ChestsText.Value = LocalizationService.ChestAmountWithName((ChestType)items[0].SubType, items[0].Amount, StarsText?.FontSize ?? ChestsText.FontSize);
     }
 
     protected override void OnDispose() { }

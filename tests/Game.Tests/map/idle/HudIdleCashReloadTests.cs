@@ -31,6 +31,39 @@ public sealed class HudIdleCashReloadTests
     }
 
     [Fact]
+    public void Set_up_again_for_a_factory_that_earns_more_than_the_last_it_shows_the_rate_without_a_fault()
+    {
+        // As after a prestige: the factory left last earned nothing, the one entered next earns a lot, and the
+        // pooled view localizes (and so refreshes) before its set-up gives it a new rise signal.
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var view = game.Frames.Step<IdleLoadStep>().HudIdleCash!;
+        var model = game.Frames.Production!.IdleCash;
+        model.SetBoostedIdleCashPerSecond(0);
+        view.Dispose();
+        model.SetBoostedIdleCashPerSecond(1e6);
+
+        using var next = new CompositeDisposable();
+        var faults = new List<Exception>();
+        void Record(string _, Exception e) => faults.Add(e);
+        Engine.Runtime.GameHost.UnhandledOutsideFrame += Record;
+        try
+        {
+            view.Initialize(next);
+        }
+        finally
+        {
+            Engine.Runtime.GameHost.UnhandledOutsideFrame -= Record;
+        }
+        // Within a frame, a fault in a subscription stops the game on its error screen.
+        Assert.Empty(faults);
+        Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.CashPerMinute(6e7), view.AmountText!.Value);
+        var rises = 0;
+        using var _ = view.OnImproved.Subscribe(_ => rises++);
+        model.SetBoostedIdleCashPerSecond(2e6);
+        Assert.Equal(1, rises);
+    }
+
+    [Fact]
     public void Rises_during_a_punch_leave_the_rate_at_its_size_and_it_takes_no_taps()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
