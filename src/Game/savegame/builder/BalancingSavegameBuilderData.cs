@@ -39,6 +39,7 @@ public sealed class BalancingSavegameBuilderData : ISavegameBuilderData
         EventObjectiveIds = tables.Get<EventObjectivesEntity>().Params.Select(p => p.Id).Distinct().ToArray();
         EventSeasonObjectiveIds = tables.Get<EventSeasonObjectivesEntity>().Params.Select(p => p.Id).Distinct().ToArray();
         VantorGoalIds = tables.Get<VantorGoalsEntity>().Params.Select(p => p.Id).Distinct().ToArray();
+        MaxSlot = tables.Get<SlotEntity>().Params.Concat(tables.GetEvent<SlotEntity>().Params).Select(p => p.Number).DefaultIfEmpty(0).Max();
         foreach (var row in tables.Get<MysteryBoostPityValuesEntity>().Params)
         {
             if (!_mysteryRarities.TryGetValue(row.Id, out var list)) _mysteryRarities[row.Id] = list = new();
@@ -50,6 +51,7 @@ public sealed class BalancingSavegameBuilderData : ISavegameBuilderData
     public IReadOnlyList<int> EventObjectiveIds { get; }
     public IReadOnlyList<int> EventSeasonObjectiveIds { get; }
     public IReadOnlyList<int> VantorGoalIds { get; }
+    public int MaxSlot { get; }
 
     public bool FactoryStartsUnlocked(Factory factory) =>
         _factoryStartsUnlocked.TryGetValue((int)factory, out var unlocked)

@@ -28,6 +28,9 @@ public interface ISavegameBuilderData
 
     IReadOnlyList<int> VantorGoalIds { get; }
 
+    /// <summary>The highest workstation slot number of the regular and the event slot tables.</summary>
+    int MaxSlot { get; }
+
     /// <summary>The rarities for which the mystery-boost table gives the type a maximum number of tries.</summary>
     IReadOnlyList<ConsumableBoostRarity> GetMysteryBoostRarities(MysteryBoostType type);
 }

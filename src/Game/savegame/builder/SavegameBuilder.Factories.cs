@@ -139,6 +139,9 @@ public sealed partial class SavegameBuilder
         ProductionOutputSavegameData = CreateProductionOutputSavegameData(),
     };
 
+    /// <summary>Whether a factory may hold a workstation in the slot (the slot tables have its number).</summary>
+    public bool IsKnownSlot(int slot) => slot >= 1 && slot <= _data.MaxSlot;
+
     public WorkstationRecordSavegameData CreateWorkstationRecordSavegameData(int slot) => new()
     {
         Slot = slot,

@@ -139,6 +139,9 @@ public sealed class SavegameCompletion
                 DistrictSavegameData d when Enum.IsDefined((District)d.DistrictId) => _builder.CreateDistrictSavegameData(0, (District)d.DistrictId),
                 EventSavegameData e => _builder.CreateEventFactorySavegameData(e.EventID),
                 EventSeasonSavegameData s => _builder.CreateEventSeasonSavegameData(s.Id, (EventSeasonTheme)s.EventSeasonTheme, 0, 0, s.IsCheatModified),
+                // Workstations of the slots bought while playing (a new game has the first slot's only).
+                WorkstationSavegameData w when _builder.IsKnownSlot(w.Slot) => _builder.CreateWorkstationSavegameData(default, w.Slot),
+                WorkstationRecordSavegameData r when _builder.IsKnownSlot(r.Slot) => _builder.CreateWorkstationRecordSavegameData(r.Slot),
                 _ => null,
             };
         }

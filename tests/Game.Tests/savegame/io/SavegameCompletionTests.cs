@@ -1,6 +1,7 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Districts;
 using _Scripts.Services.Savegame.Data.Events;
@@ -75,6 +76,36 @@ public sealed class SavegameCompletionTests : IDisposable
         Assert.Equal(lost, recipes[^1].Output);
         Assert.Contains(added, a => a.Contains("AllEventFactories[Factory=3000].AllRecipesSavegameData.AllRecipes[Output=" + lost + "]", StringComparison.Ordinal));
         Assert.True(payload.AllFactoriesSavegameData.AllEventFactories.Single().OwnershipSavegameData!.IsPurchased, "the stored values stay");
+    }
+
+    [Fact]
+    public void Workstation_slots_bought_while_playing_are_not_named_as_ids_the_tables_lack_but_an_unknown_trophy_is()
+    {
+        var payload = SavegameJson.DeserializePayload(NewGameJson())!;
+        var factory = payload.AllFactoriesSavegameData!.AllFactories![0];
+        var slots = factory.SlotsSavegameData!;
+        foreach (var slot in new[] { 2, 3 })
+        {
+            slots.WorkstationsSavegameData!.Add(_kit.Builder.Inner.CreateWorkstationSavegameData((Factory)factory.Factory, slot));
+            slots.WorkstationsRecordSavegameData!.Add(_kit.Builder.Inner.CreateWorkstationRecordSavegameData(slot));
+        }
+        payload.RegularTrophiesSavegameData!.AllTrophiesSavegameData!.AllTrophies!.Add(new TrophySavegameData { Trophy = 999 });
+        var log = new Warnings();
+
+        new SavegameCompletion(_kit.Builder.Inner, log).Complete(payload);
+
+        var unknown = Assert.Single(log.Lines, l => l.Contains("ids this build does not have", StringComparison.Ordinal));
+        Assert.Contains("[Trophy=999]", unknown, StringComparison.Ordinal);
+        Assert.DoesNotContain("Slot=", unknown, StringComparison.Ordinal);
+        Assert.Equal([1, 2, 3], slots.WorkstationsSavegameData!.Select(w => w.Slot));
+    }
+
+    private sealed class Warnings : ILogger
+    {
+        public List<string> Lines { get; } = new();
+        public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null) => Lines.Add(message);
+        public bool LogEnabled(LogLevel level) => true;
+        public LogLevel LogLevel { get; set; }
     }
 
     [Fact]
