@@ -57,11 +57,12 @@ public sealed class StartupPrefetch
     /// <summary>What the first worker started: the table set and the reads running beside it.</summary>
     private sealed record StartedReads(
         BalancingTableSet Tables, Task<SpriteAtlas> Atlas, Task<VisualsForAllFactoriesConfig> Visuals,
-        Task<NetworkReachability> Reachability, Task Reading, Task Configs);
+        Task<NetworkReachability> Reachability, Task Reading, Task Configs, Task ShippedFiles);
 
     private readonly Task<StartupPrefetch.StartedReads> _started;
     private readonly TaskCompletionSource _reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _configs = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _shippedFiles = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private StartupPrefetch(AssetLoader assets, Task? startAfter = null)
     {
@@ -92,11 +93,17 @@ public sealed class StartupPrefetch
             started.SetException(e);
             _reading.SetException(e);
             _configs.SetException(e);
+            _shippedFiles.SetException(e);
             return;
         }
         started.SetResult(begun);
         begun.Reading.ContinueWith(_ => _reading.SetResult(), TaskScheduler.Default);
         begun.Configs.ContinueWith(_ => _configs.SetResult(), TaskScheduler.Default);
+        begun.ShippedFiles.ContinueWith(t =>
+        {
+            if (t.Exception is { } failed) _shippedFiles.SetException(failed.InnerExceptions);
+            else _shippedFiles.SetResult();
+        }, TaskScheduler.Default);
     }
 
     private static StartupPrefetch.StartedReads Start(AssetLoader assets)
@@ -114,11 +121,20 @@ public sealed class StartupPrefetch
             assets.UseTypeInfo(ContentJsonContext.Default);
             ReadConfigs(assets);
         });
-        return new StartupPrefetch.StartedReads(tables, atlas, visuals, reachability, reading, configs);
+        // The fonts and the visuals read only when a district or a season first shows are checked whole here, so the
+        // first picture does not wait for them; the set-up watches the outcome and a bad file stops the start.
+        var shippedFiles = Task.Run(() => GameCompositionRoot.CheckShippedFiles(assets));
+        return new StartupPrefetch.StartedReads(tables, atlas, visuals, reachability, reading, configs, shippedFiles);
     }
 
     /// <summary>Completes when this thread has gone through the configs the set-up reads before the first frame.</summary>
     public Task Configs => _configs.Task;
+
+    /// <summary>
+    /// Completes when the shipped files checked before the game may go on (<see cref="GameCompositionRoot.CheckShippedFiles"/>)
+    /// have been checked; faults with the first one's error when one cannot be used.
+    /// </summary>
+    public Task ShippedFiles => _shippedFiles.Task;
 
     /// <summary>The content the prefetch reads.</summary>
     public AssetLoader Assets { get; }
