@@ -5,6 +5,7 @@ using _Scripts.Entities.Ui.FactoryVisuals;
 using _Scripts.Entities.Ui.Icons;
 using _Scripts.Services.Analytics.DataPlatform;
 using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Localization.Importer;
 using _Scripts.Services.Startup.Device;
 using Engine.Assets;
 using Engine.Rendering;
@@ -108,7 +109,7 @@ public sealed class StartupPrefetch
 
     private static StartupPrefetch.StartedReads Start(AssetLoader assets)
     {
-        var tables = new BalancingTableLoader(assets).OnDemand();
+        var tables = new BalancingTableLoader(assets).OnDemand(LocalizationImporter.FirstReads);
         var index = Path.Combine(assets.ContentRoot, IconNames.AtlasIndex);
         var atlas = Task.Run(() => SpriteAtlas.Load(index));
         var visuals = Task.Run(() => VisualsForAllFactoriesConfig.Load(assets));
@@ -143,7 +144,7 @@ public sealed class StartupPrefetch
     /// The game's balancing tables, the set-up's among them read or being read; a set of its own, read on demand by the
     /// caller, when the read-ahead thread has not started yet.
     /// </summary>
-    public BalancingTableSet Tables => _tables ??= Begun is { } begun ? begun.Tables : new BalancingTableLoader(Assets).OnDemand();
+    public BalancingTableSet Tables => _tables ??= Begun is { } begun ? begun.Tables : new BalancingTableLoader(Assets).OnDemand(LocalizationImporter.FirstReads);
 
     private BalancingTableSet? _tables;
 
