@@ -154,6 +154,8 @@ public class StartupPrefetchTests
         {
             Assert.Same(prefetch.Tables, tables);
             await prefetch.Reading;
+            // The shipped files' check on the worker passes for sound content (the sprites the visuals name among them).
+            await prefetch.ShippedFiles;
         }
         return ((tables.BytesRead, tables.ReadShare), host.State.SpriteAtlas?.Names.Order(StringComparer.Ordinal).ToArray());
     }

@@ -219,6 +219,18 @@ public sealed class GameCompositionRoot : IDisposable
         EventSeasonVisualsService.CheckAll(assets);
     }
 
+    /// <summary>
+    /// The same on a worker, the sprites the visuals name looked up in <paramref name="atlas"/> (the atlas the game
+    /// draws with, read beside it). An atlas that cannot be read throws its own error, left to the set-up.
+    /// </summary>
+    internal static void CheckShippedFiles(AssetLoader assets, Task<Engine.Rendering.SpriteAtlas> atlas)
+    {
+        ShippedFonts.Check(assets);
+        using var drawing = EngineState.Enter(new EngineState { SpriteAtlas = atlas.GetAwaiter().GetResult() });
+        FactoryVisualsService.CheckAll(assets);
+        EventSeasonVisualsService.CheckAll(assets);
+    }
+
     private Task? _shippedFilesCheck;
     private IDisposable? _shippedFilesWatch;
 

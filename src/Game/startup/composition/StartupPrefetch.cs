@@ -124,7 +124,8 @@ public sealed class StartupPrefetch
         });
         // The fonts and the visuals read only when a district or a season first shows are checked whole here, so the
         // first picture does not wait for them; the set-up watches the outcome and a bad file stops the start.
-        var shippedFiles = Task.Run(() => GameCompositionRoot.CheckShippedFiles(assets));
+        // The visuals name sprites, which are checked against the atlas the game will draw with: the one read here.
+        var shippedFiles = Task.Run(() => GameCompositionRoot.CheckShippedFiles(assets, atlas));
         return new StartupPrefetch.StartedReads(tables, atlas, visuals, reachability, reading, configs, shippedFiles);
     }
 
