@@ -93,6 +93,8 @@ internal static class WindowSoak
             foreach (var a in arguments) start.ArgumentList.Add(a);
             if (!arguments.Contains("--minimal-window")) { start.ArgumentList.Add("--data-dir"); start.ArgumentList.Add(data); }
             start.Environment["DISPLAY"] = display;
+            // The game writes its collector's figures once a minute into its start-up trace, kept beside the maps.
+            if (smaps != null && !arguments.Contains("--minimal-window")) start.Environment["BRIGHTWORKS_STARTUP_TRACE"] = smaps + ".trace";
             using var process = Process.Start(start) ?? throw new InvalidOperationException("Cannot start " + program);
             _ = process.StandardOutput.ReadToEndAsync();
             _ = process.StandardError.ReadToEndAsync();
