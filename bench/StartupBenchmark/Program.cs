@@ -21,7 +21,7 @@ using Brightworks.StartupBenchmark;
 //
 // `--window-soak [--minutes N]` instead runs the bare window, a fresh game and the late save side by side in windows for
 // N minutes (10 unless told; the native builds where they are built) and prints each one's peak memory after two
-// minutes and at the end (see WindowSoak).
+// minutes and at the end (see WindowSoak); `--smaps DIR` keeps each one's memory map at both times.
 //
 // `--soak FRAMES [--every N]` instead runs the late-game save headless in this process (no display needed) and
 // prints its memory and what it holds every N frames (10,000 unless told).
@@ -38,7 +38,7 @@ if (args is ["--soak", var soakFrames, ..] && int.TryParse(soakFrames, NumberSty
 
 var runs = 3;
 var frames = 300;
-string? game = null, nativeGame = null, nativeWindow = null, shots = null;
+string? game = null, nativeGame = null, nativeWindow = null, shots = null, smaps = null;
 var frameCpu = false;
 var firstPictureOnly = false;
 var windowSoak = false;
@@ -68,10 +68,12 @@ for (var i = 0; i < args.Length; i++)
             windowSoak = true; break;
         case "--minutes" when i + 1 < args.Length && double.TryParse(args[i + 1], NumberStyles.Float, inv, out var m) && m > 0:
             soakMinutes = m; i++; break;
+        case "--smaps" when i + 1 < args.Length:
+            smaps = Path.GetFullPath(args[++i]); break;
         case "--shots" when i + 1 < args.Length:
             shots = Path.GetFullPath(args[++i]); break;
         default:
-            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] [--native-game PATH] [--native-window PATH-TO-BareWindow] [--frame-cpu [--shots DIR] [--frame-minutes M]] [--first-picture] [--window-soak [--minutes N]] | --write-late-save FOLDER");
+            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] [--native-game PATH] [--native-window PATH-TO-BareWindow] [--frame-cpu [--shots DIR] [--frame-minutes M]] [--first-picture] [--window-soak [--minutes N] [--smaps DIR]] | --write-late-save FOLDER");
             return 2;
     }
 }
@@ -96,7 +98,7 @@ if (!native)
 var self = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "StartupBenchmark.exe" : "StartupBenchmark");
 var timeout = TimeSpan.FromSeconds(120);
 if (frameCpu) return FrameCpu.Run(self, game, native ? nativeGame : null, native ? nativeWindow : null, runs, timeout, shots, frameMinutes);
-if (windowSoak) return native ? WindowSoak.Run(nativeWindow!, nativeGame!, soakMinutes) : WindowSoak.Run(self, game, soakMinutes);
+if (windowSoak) return native ? WindowSoak.Run(nativeWindow!, nativeGame!, soakMinutes, smaps) : WindowSoak.Run(self, game, soakMinutes, smaps);
 if (firstPictureOnly) return FirstPicture.Compare(self, game, native ? nativeGame : null, native ? nativeWindow : null, runs, timeout);
 var lateSaveTemplate = Path.Combine(Path.GetTempPath(), $"bw-late-save-{Guid.NewGuid():N}");
 LateGameSave.Write(lateSaveTemplate);

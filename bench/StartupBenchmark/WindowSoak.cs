@@ -9,15 +9,17 @@ namespace Brightworks.StartupBenchmark;
 /// 30 frames a second, the native builds where they are built; the peak resident memory of each is read from outside
 /// every five seconds. Prints the peak after two minutes and at the end, what it grew by in between, and the end's peak
 /// against the bare window's. Targets: the peak at the end within 4 MiB of the peak after two minutes (fresh and late),
-/// and within 2.5x the bare window's.
+/// and within 2.5x the bare window's. With <c>--smaps DIR</c> each run's <c>/proc/PID/smaps</c> is copied there after
+/// two minutes and at the end (<c>fresh-game-2min.smaps</c>, ...), to find which mappings grew.
 /// </summary>
 internal static class WindowSoak
 {
     private static readonly TimeSpan Sample = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Early = TimeSpan.FromMinutes(2);
 
-    public static int Run(string window, string game, double minutes)
+    public static int Run(string window, string game, double minutes, string? smaps = null)
     {
+        if (smaps != null) Directory.CreateDirectory(smaps);
         if (!FirstPicture.Available)
         {
             Console.Error.WriteLine("Xvfb is not installed: the window soak needs X servers of its own.");
@@ -37,7 +39,8 @@ internal static class WindowSoak
         };
         try
         {
-            var results = runs.Select(r => Task.Run(() => Watch(r.Program, r.Arguments, r.Template, length))).ToArray();
+            var results = runs.Select(r => Task.Run(() => Watch(r.Program, r.Arguments, r.Template, length,
+                smaps == null ? null : Path.Combine(smaps, r.Name.Replace(' ', '-'))))).ToArray();
             Task.WaitAll(results);
             Console.WriteLine($"Window soak: {minutes:0.#} min each, side by side; {game}");
             Console.WriteLine($"{"",-14}{"peak at 2 min (MiB)",22}{"peak at end (MiB)",20}{"growth (MiB)",16}{"vs bare window",16}");
@@ -61,8 +64,20 @@ internal static class WindowSoak
         }
     }
 
+    private static bool CopySmaps(int pid, string to)
+    {
+        try
+        {
+            File.WriteAllText(to, File.ReadAllText($"/proc/{pid}/smaps"));
+        }
+        catch (IOException)
+        {
+        }
+        return true;
+    }
+
     /// <summary>Runs the program in a window for <paramref name="length"/>; its peak (MiB) after two minutes and at the end.</summary>
-    private static (double Early, double End) Watch(string program, string[] arguments, string? template, TimeSpan length)
+    private static (double Early, double End) Watch(string program, string[] arguments, string? template, TimeSpan length, string? smaps)
     {
         var xvfb = FirstPicture.FindOnPath("Xvfb")!;
         var screen = Path.Combine(Path.GetTempPath(), $"bw-window-soak-screen-{Guid.NewGuid():N}");
@@ -78,17 +93,22 @@ internal static class WindowSoak
             foreach (var a in arguments) start.ArgumentList.Add(a);
             if (!arguments.Contains("--minimal-window")) { start.ArgumentList.Add("--data-dir"); start.ArgumentList.Add(data); }
             start.Environment["DISPLAY"] = display;
+            // The game writes its collector's figures once a minute into its start-up trace, kept beside the maps.
+            if (smaps != null && !arguments.Contains("--minimal-window")) start.Environment["BRIGHTWORKS_STARTUP_TRACE"] = smaps + ".trace";
             using var process = Process.Start(start) ?? throw new InvalidOperationException("Cannot start " + program);
             _ = process.StandardOutput.ReadToEndAsync();
             _ = process.StandardError.ReadToEndAsync();
             var watch = Stopwatch.StartNew();
             double early = 0, peak = 0;
+            var earlyCopied = false;
             while (watch.Elapsed < length && !process.HasExited)
             {
                 Thread.Sleep(Sample);
                 if (Launcher.PeakResidentKib($"/proc/{process.Id}/status") is { } kib) peak = kib / 1024.0;
                 if (watch.Elapsed <= Early) early = peak;
+                else if (smaps != null && !earlyCopied) earlyCopied = CopySmaps(process.Id, smaps + "-2min.smaps");
             }
+            if (smaps != null && !process.HasExited) CopySmaps(process.Id, smaps + "-end.smaps");
             if (!process.HasExited) process.Kill(entireProcessTree: true);
             process.WaitForExit();
             return (early, peak);

@@ -1,4 +1,5 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Content;
 using _Scripts.Services.Startup.Composition;
 using Engine.Input;
 using Engine.Runtime;
@@ -72,6 +73,38 @@ public class StartupPrefetchTests
         Assert.Equal((without.GetType(), without.Message), (with.GetType(), with.Message));
     }
 
+    [Theory]
+    [InlineData("Fonts/DejaVuSans.ttf", "Fonts/DejaVuSans.ttf", false)]
+    [InlineData("EventSeasonVisuals/EventSeasonVisualsConfigWinter.json", "EventSeasonVisuals/EventSeasonVisualsConfigWinter", false)]
+    [InlineData("Fonts/NotoSansCJK-KR-Subset.otf", "Fonts/NotoSansCJK-KR-Subset.otf", true)]
+    public async Task A_shipped_file_the_read_ahead_checks_stops_the_start_behind_the_first_picture_naming_it(string file, string named, bool readAheadHeld)
+    {
+        using var content = new ShippedContentCopy();
+        File.WriteAllText(content.File(file), "");
+        EngineLog.WriteToStandardError = false;
+        var held = new TaskCompletionSource();
+        var prefetch = readAheadHeld ? StartupPrefetch.BeginAfter(content.Path, held.Task) : StartupPrefetch.Begin(content.Path);
+        try
+        {
+            if (!readAheadHeld) await Assert.ThrowsAnyAsync<Exception>(() => prefetch.ShippedFiles);
+            using var data = new TempDirectory();
+            using var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path, StartUtc = HeadlessHost.DeterministicStart });
+            using var game = GameCompositionRoot.Start(host, new InputInjector(), c => c.BindInstance(_Scripts.Services.Analytics.Privacy.ConsentStartupOption.Deny), prefetch);
+
+            // The start does not wait for the check; its outcome stops the start at the end of a frame, or (the read-ahead
+            // not done) the check runs on the main thread before the game's scenes are built.
+            Assert.Null(game.StartupError);
+            host.RunUntil(() => game.StartupError != null, 30 * 30);
+            Assert.Equal(named, ContentFileError.Find(game.StartupError)?.File);
+            Assert.Null(game.Project);
+            Assert.DoesNotContain(host.Scenes.LoadedScenes, s => s.Name == "Game");
+        }
+        finally
+        {
+            held.SetResult();
+        }
+    }
+
     [Fact]
     public async Task A_start_that_comes_before_the_read_ahead_reads_for_itself_and_never_waits_for_it()
     {
@@ -121,6 +154,8 @@ public class StartupPrefetchTests
         {
             Assert.Same(prefetch.Tables, tables);
             await prefetch.Reading;
+            // The shipped files' check on the worker passes for sound content (the sprites the visuals name among them).
+            await prefetch.ShippedFiles;
         }
         return ((tables.BytesRead, tables.ReadShare), host.State.SpriteAtlas?.Names.Order(StringComparer.Ordinal).ToArray());
     }

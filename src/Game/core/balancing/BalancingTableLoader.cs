@@ -19,6 +19,7 @@ public sealed class BalancingTableLoader
 
     private readonly Func<string, byte[]?> _readBytes;
     private readonly Func<Type, byte[], string, IBalancingTable> _parse = static (type, utf8, path) => Parse(type, utf8, path);
+    private readonly bool _parseIsOwn = true;
 
     /// <param name="readText">Returns the text stored under a resource path, or null when there is none.</param>
     public BalancingTableLoader(Func<string, string?> readText)
@@ -42,6 +43,7 @@ public sealed class BalancingTableLoader
     public BalancingTableLoader(AssetLoader assets, Func<Type, byte[], string, IBalancingTable> parse) : this(assets)
     {
         _parse = parse ?? throw new ArgumentNullException(nameof(parse));
+        _parseIsOwn = false;
     }
 
     /// <summary>A loader over the files below a content root folder.</summary>
@@ -57,12 +59,18 @@ public sealed class BalancingTableLoader
     /// <summary>How many bytes of table text this loader has read.</summary>
     public long BytesRead { get; private set; }
 
-    public IBalancingTable Load(Type tableType, string resourcePath)
+    public IBalancingTable Load(Type tableType, string resourcePath) => Load(tableType, resourcePath, null);
+
+    /// <summary>
+    /// Reads a table keeping only the texts <paramref name="texts"/> keeps (every text when null); a loader given its
+    /// own way to parse keeps every text.
+    /// </summary>
+    public IBalancingTable Load(Type tableType, string resourcePath, IBalancingTextFilter? texts)
     {
         var utf8 = _readBytes(resourcePath)
             ?? throw new BalancingTableException(resourcePath, null, null, "the file is missing.");
         BytesRead += utf8.Length;
-        return _parse(tableType, utf8, resourcePath);
+        return texts != null && _parseIsOwn ? Parse(tableType, utf8, resourcePath, texts) : _parse(tableType, utf8, resourcePath);
     }
 
     /// <summary>Loads every table of the catalog and the event twin of each pair.</summary>
@@ -80,6 +88,10 @@ public sealed class BalancingTableLoader
     /// <summary>A set of every table of the catalog that reads each one when it is first needed.</summary>
     public BalancingTableSet OnDemand() => BalancingTableSet.OnDemand(this, BalancingTableCatalog.All);
 
+    /// <summary>The same, a table named in <paramref name="firstReads"/> read keeping only the texts its filter keeps.</summary>
+    public BalancingTableSet OnDemand(IReadOnlyDictionary<Type, IBalancingTextFilter> firstReads) =>
+        BalancingTableSet.OnDemand(this, BalancingTableCatalog.All, firstReads);
+
     /// <summary>Turns the stored text of a table into a table of the given class.</summary>
     public static IBalancingTable Parse(Type tableType, string text, string resourcePath) =>
         Parse(tableType, Utf8NoBom.GetBytes(text ?? throw new ArgumentNullException(nameof(text))), resourcePath);
@@ -90,8 +102,11 @@ public sealed class BalancingTableLoader
     /// a syntax error anywhere first, then a root that is not an object, then an unknown field beside
     /// <c>Params</c>, then a <c>Params</c> that is not a list, then the first bad row of the last <c>Params</c>.
     /// </summary>
+    public static IBalancingTable Parse(Type tableType, ReadOnlySpan<byte> utf8, string resourcePath) => Parse(tableType, utf8, resourcePath, null);
+
+    /// <summary>The same, keeping only the texts <paramref name="texts"/> keeps (every text when null); the faults found are the same.</summary>
     [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "Every table class comes from BalancingTableCatalog, which keeps all of it and its nested row class in a program compiled ahead of time.")]
-    public static IBalancingTable Parse(Type tableType, ReadOnlySpan<byte> utf8, string resourcePath)
+    public static IBalancingTable Parse(Type tableType, ReadOnlySpan<byte> utf8, string resourcePath, IBalancingTextFilter? texts)
     {
         var schema = BalancingTableSchema.For(tableType);
         var table = (IBalancingTable)(Activator.CreateInstance(tableType)
@@ -145,7 +160,7 @@ public sealed class BalancingTableLoader
                             continue;
                         }
 
-                        var row = ReadRow(schema, ref reader, utf8, resourcePath, index, out rowError);
+                        var row = ReadRow(schema, ref reader, utf8, resourcePath, index, texts, out rowError);
                         if (row != null) rows.Add(row);
                         index++;
                     }
@@ -266,7 +281,7 @@ public sealed class BalancingTableLoader
     /// </summary>
     [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Every table class comes from BalancingTableCatalog, which keeps all of it and its nested row class in a program compiled ahead of time.")]
     private static object? ReadRow(BalancingTableSchema schema, ref Utf8JsonReader reader, ReadOnlySpan<byte> utf8, string resourcePath, int index,
-        out BalancingTableException? error)
+        IBalancingTextFilter? texts, out BalancingTableException? error)
     {
         error = null;
         if (reader.TokenType != JsonTokenType.StartObject)
@@ -304,7 +319,12 @@ public sealed class BalancingTableLoader
                 seen[at] = true;
                 previous = at;
                 var column = columns[at];
-                if (TryReadValue(column.FieldType, ref reader, out var value))
+                if (texts != null && column.FieldType == typeof(string) && reader.TokenType is JsonTokenType.String or JsonTokenType.Null)
+                {
+                    // A text or null, as the column asks; one the filter leaves out stays null.
+                    if (texts.Keeps(row, column.Name)) column.SetValue(row, reader.GetString());
+                }
+                else if (TryReadValue(column.FieldType, ref reader, out var value))
                     column.SetValue(row, value);
                 else
                     error = new BalancingTableException(resourcePath, index, column.Name, $"expected {Expected(column.FieldType)}, found {Describe(ref reader, utf8)}.");

@@ -20,9 +20,12 @@ public sealed class BalancingTableSet
     {
     }
 
-    private BalancingTableSet(BalancingTableLoader loader, IEnumerable<BalancingTableInfo> catalog)
+    private readonly IReadOnlyDictionary<Type, IBalancingTextFilter>? _firstReads;
+
+    private BalancingTableSet(BalancingTableLoader loader, IEnumerable<BalancingTableInfo> catalog, IReadOnlyDictionary<Type, IBalancingTextFilter>? firstReads = null)
     {
         _loader = loader;
+        _firstReads = firstReads;
         foreach (var info in catalog)
         {
             _infos.Add(info);
@@ -36,6 +39,18 @@ public sealed class BalancingTableSet
         ArgumentNullException.ThrowIfNull(loader);
         ArgumentNullException.ThrowIfNull(catalog);
         return new BalancingTableSet(loader, catalog);
+    }
+
+    /// <summary>
+    /// The same, a table named in <paramref name="firstReads"/> read keeping only the texts its filter keeps (what it
+    /// lets go it reads again itself, <see cref="ReadAgain{T}(IBalancingTextFilter?)"/>).
+    /// </summary>
+    public static BalancingTableSet OnDemand(BalancingTableLoader loader, IEnumerable<BalancingTableInfo> catalog, IReadOnlyDictionary<Type, IBalancingTextFilter> firstReads)
+    {
+        ArgumentNullException.ThrowIfNull(loader);
+        ArgumentNullException.ThrowIfNull(catalog);
+        ArgumentNullException.ThrowIfNull(firstReads);
+        return new BalancingTableSet(loader, catalog, firstReads);
     }
 
     /// <summary>The tables' catalog entries in the order they were added.</summary>
@@ -115,11 +130,14 @@ public sealed class BalancingTableSet
     /// The regular table of a class read anew from its file (a table that lets go of what it does not need reads the
     /// rest again); null for a set that was not made to read its tables.
     /// </summary>
-    public T? ReadAgain<T>() where T : class, IBalancingTable
+    public T? ReadAgain<T>() where T : class, IBalancingTable => ReadAgain<T>(null);
+
+    /// <summary>The same, keeping only the texts <paramref name="texts"/> keeps (every text when null).</summary>
+    public T? ReadAgain<T>(IBalancingTextFilter? texts) where T : class, IBalancingTable
     {
         if (_loader == null) return null;
         var info = _infos.First(i => i.TableType == typeof(T));
-        lock (_gate) return (T)_loader.Load(info.TableType, info.ResourcePath);
+        lock (_gate) return (T)_loader.Load(info.TableType, info.ResourcePath, texts);
     }
 
     /// <summary>The regular table of a class.</summary>
@@ -155,7 +173,7 @@ public sealed class BalancingTableSet
     /// </summary>
     private void Read(BalancingTableInfo info)
     {
-        var regular = _loader!.Load(info.TableType, info.ResourcePath);
+        var regular = _loader!.Load(info.TableType, info.ResourcePath, _firstReads?.GetValueOrDefault(info.TableType));
         var eventTwin = info.HasEventTwin ? _loader.Load(info.TableType, info.EventResourcePath) : null;
         _regular.Add(info.TableType, regular);
         if (eventTwin is not null) _event.Add(info.TableType, eventTwin);

@@ -25,21 +25,29 @@ public static class ShippedFonts
     public static void Check(AssetLoader assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
+        // One buffer, grown to the largest file, holds each font in turn: twelve arrays of the files' sizes (4 MB in
+        // all, each one in the large-object heap) would stay garbage until a full collection.
+        var buffer = Array.Empty<byte>();
         foreach (var file in Files)
         {
             var full = Path.Combine(assets.ContentRoot, file);
             CheckedFiles.Check(full, () =>
             {
-                byte[] bytes;
+                int length;
                 try
                 {
-                    bytes = System.IO.File.ReadAllBytes(full);
+                    using var handle = System.IO.File.OpenHandle(full);
+                    var size = RandomAccess.GetLength(handle);
+                    if (size > Array.MaxLength) throw new IOException("the file is too large.");
+                    if (buffer.Length < size) buffer = new byte[size];
+                    length = 0;
+                    while (length < size && RandomAccess.Read(handle, buffer.AsSpan(length, (int)size - length), length) is var read and > 0) length += read;
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
                     throw new AssetLoadException(file, $"Asset '{file}' could not be read: {e.Message}", e);
                 }
-                if (FontFileCheck.Fault(bytes) is { } fault) throw new AssetLoadException(file, $"Asset '{file}' is not a usable TrueType or OpenType font: {fault}.");
+                if (FontFileCheck.Fault(buffer.AsSpan(0, length)) is { } fault) throw new AssetLoadException(file, $"Asset '{file}' is not a usable TrueType or OpenType font: {fault}.");
             });
         }
     }

@@ -19,13 +19,15 @@ public sealed class DataInstaller : Installer
     {
         var c = Container;
         if (c.Unbound<BalancingTableSet>())
-            c.BindInstance(new BalancingTableLoader(c.Resolve<GameHost>().Assets).OnDemand());
+            c.BindInstance(new BalancingTableLoader(c.Resolve<GameHost>().Assets).OnDemand(LocalizationImporter.FirstReads));
         c.Install<DataAssetInstaller>();
-        // The importer keeps the English and current language's texts; a language switch reads the table again.
+        // The table is first read with the English texts and the languages' names only; the importer keeps the English
+        // and the current language's texts, and the first language other than English and a switch read the table again.
         c.BindInterfacesAndSelfTo<LocalizationImporter>().FromMethod(ctx =>
         {
             var tables = ctx.Container.Resolve<BalancingTableSet>();
-            return new LocalizationImporter(ctx.Container.Resolve<_Scripts.Core.Balancing.Tables.LocalizationEntity>(), tables.ReadAgain<_Scripts.Core.Balancing.Tables.LocalizationEntity>);
+            return LocalizationImporter.ReadingLanguages(ctx.Container.Resolve<_Scripts.Core.Balancing.Tables.LocalizationEntity>(),
+                language => tables.ReadAgain<_Scripts.Core.Balancing.Tables.LocalizationEntity>(LocalizationImporter.TextsKeptFor(language)));
         }).AsSingle().Eager();
 
         if (c.Unbound<LocalizationConfig>())

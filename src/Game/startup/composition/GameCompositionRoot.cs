@@ -75,10 +75,9 @@ public sealed class GameCompositionRoot : IDisposable
             if (prefetch != null) IconNames.UseAtlas(host.State, prefetch.TakeAtlas);
             if (prefetch != null) host.Assets.UseReadAhead(prefetch.Assets);
             else IconNames.UseAtlas(host.State, host.Assets);
-            ShippedFonts.Check(host.Assets);
-            // The visuals read only when a district or a season first shows are checked now, so a bad one stops the start.
-            FactoryVisualsService.CheckAll(host.Assets);
-            EventSeasonVisualsService.CheckAll(host.Assets);
+            // Without a read-ahead the shipped files are checked here; with one, its worker checks them behind the
+            // first frames and the outcome is watched below.
+            if (prefetch == null) CheckShippedFiles(host.Assets);
             _ = CurrentVersion.Instance;
             Project = new ContextBuilder("project")
                 .WithExtraBindings(extraBindings)
@@ -111,10 +110,13 @@ public sealed class GameCompositionRoot : IDisposable
             else FailLater(e);
         }, loadingScreenLoaded);
         _disposer.Add(_preload);
-        // A run that ends before the preload did still finds a bad table, so its exit says so.
+        if (prefetch != null) WatchShippedFiles(prefetch.ShippedFiles);
+        // A run that ends before the preload did still finds a bad table, so its exit says so; the same for a shipped
+        // file the read-ahead has not checked yet.
         _disposer.Add(host.Application.Quitting.Subscribe(_ =>
         {
             if (StartupError == null && !_preload.IsComplete) _preload.Finish();
+            if (StartupError == null && _shippedFilesPending) ShippedFilesSound();
         }));
         Scenes = new SceneContextLoader(host.Scenes, Project);
         Project.BindInstance(Scenes);
@@ -122,7 +124,7 @@ public sealed class GameCompositionRoot : IDisposable
         Scenes.Register(nameof(Core.SceneSwitching.Scenes.LoadingScreen), null, c => c.Install<LoadingSceneInstaller>());
         Scenes.Register(nameof(Core.SceneSwitching.Scenes.GamePlayParent), null, c =>
         {
-            if (_preload.Finish()) c.Install<GamePlayParentSceneInstaller>();
+            if (_preload.Finish() && ShippedFilesSound()) c.Install<GamePlayParentSceneInstaller>();
         });
         Scenes.Register(nameof(Core.SceneSwitching.Scenes.Game), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => c.Install<GameSceneInstaller>());
         Scenes.Register(nameof(Core.SceneSwitching.Scenes.MapScene), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => c.Install<MapSceneInstaller>());
@@ -205,8 +207,85 @@ public sealed class GameCompositionRoot : IDisposable
         c.Install<SharedScenePiecesInstaller>();
     }
 
-    /// <summary>A table read behind the first frames failed: the start-up stops at the end of this frame.</summary>
-    private void FailLater(BalancingTableException error)
+    /// <summary>
+    /// Checks the shipped files that are read whole once before the game goes on, keeping none: the fonts (the window
+    /// draws every text with them) and the visuals read only when a district or a season first shows, so that a
+    /// missing or damaged one stops the start naming it rather than a later visit. Throws the first one's content error.
+    /// </summary>
+    internal static void CheckShippedFiles(AssetLoader assets)
+    {
+        ShippedFonts.Check(assets);
+        FactoryVisualsService.CheckAll(assets);
+        EventSeasonVisualsService.CheckAll(assets);
+    }
+
+    /// <summary>
+    /// The same on a worker, the sprites the visuals name looked up in <paramref name="atlas"/> (the atlas the game
+    /// draws with, read beside it). An atlas that cannot be read throws its own error, left to the set-up.
+    /// </summary>
+    internal static void CheckShippedFiles(AssetLoader assets, Task<Engine.Rendering.SpriteAtlas> atlas)
+    {
+        ShippedFonts.Check(assets);
+        using var drawing = EngineState.Enter(new EngineState { SpriteAtlas = atlas.GetAwaiter().GetResult() });
+        FactoryVisualsService.CheckAll(assets);
+        EventSeasonVisualsService.CheckAll(assets);
+    }
+
+    private Task? _shippedFilesCheck;
+    private IDisposable? _shippedFilesWatch;
+
+    /// <summary>Whether the shipped files' check has not ended yet: the read-ahead's runs on its worker.</summary>
+    private bool _shippedFilesPending => _shippedFilesCheck != null;
+
+    /// <summary>
+    /// Watches the read-ahead's check of the shipped files at the end of every frame until it has ended; a file it
+    /// found bad stops the start-up there, as a bad table read behind the first frames does. The main thread never
+    /// waits for it: what it has not finished when the game's scenes are about to be built is checked then on this thread.
+    /// </summary>
+    private void WatchShippedFiles(Task checks)
+    {
+        _shippedFilesCheck = checks;
+        _shippedFilesWatch = Host.AddHook(FramePhase.EndOfFrame, () =>
+        {
+            if (checks.IsCompleted) ShippedFilesSound(failNow: true);
+        }, int.MaxValue - 2);
+        _disposer.Add(Disposable.Create(() => _shippedFilesWatch?.Dispose()));
+    }
+
+    /// <summary>
+    /// Whether the shipped files are sound: the read-ahead's outcome when it has one, else they are checked on this
+    /// thread now (what the worker did check is known sound and not read again). A bad one stops the start-up at the
+    /// end of this frame, or at once when the program is quitting or <paramref name="failNow"/> says so (at the end of a frame).
+    /// </summary>
+    private bool ShippedFilesSound(bool failNow = false)
+    {
+        if (_shippedFilesCheck is not { } check) return StartupError == null;
+        _shippedFilesCheck = null;
+        _shippedFilesWatch?.Dispose();
+        _shippedFilesWatch = null;
+        if (check.IsCompletedSuccessfully) return true;
+        Exception error;
+        // A content error the worker met is the file's; anything else (its start failed) is checked again here.
+        if (check.Exception?.InnerException is { } found && ContentFileError.Is(found)) error = found;
+        else
+        {
+            try
+            {
+                CheckShippedFiles(Host.Assets);
+                return true;
+            }
+            catch (Exception e)
+            {
+                error = e;
+            }
+        }
+        if (failNow || Host.QuitRequested) Fail(error);
+        else FailLater(error);
+        return false;
+    }
+
+    /// <summary>A shipped file checked behind the first frames failed: the start-up stops at the end of this frame.</summary>
+    private void FailLater(Exception error)
     {
         if (_failure != null || StartupError != null) return;
         _failure = Host.AddHook(FramePhase.EndOfFrame, () => Fail(error), int.MaxValue - 1);

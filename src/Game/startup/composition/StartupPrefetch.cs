@@ -5,6 +5,7 @@ using _Scripts.Entities.Ui.FactoryVisuals;
 using _Scripts.Entities.Ui.Icons;
 using _Scripts.Services.Analytics.DataPlatform;
 using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Localization.Importer;
 using _Scripts.Services.Startup.Device;
 using Engine.Assets;
 using Engine.Rendering;
@@ -57,11 +58,12 @@ public sealed class StartupPrefetch
     /// <summary>What the first worker started: the table set and the reads running beside it.</summary>
     private sealed record StartedReads(
         BalancingTableSet Tables, Task<SpriteAtlas> Atlas, Task<VisualsForAllFactoriesConfig> Visuals,
-        Task<NetworkReachability> Reachability, Task Reading, Task Configs);
+        Task<NetworkReachability> Reachability, Task Reading, Task Configs, Task ShippedFiles);
 
     private readonly Task<StartupPrefetch.StartedReads> _started;
     private readonly TaskCompletionSource _reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _configs = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _shippedFiles = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private StartupPrefetch(AssetLoader assets, Task? startAfter = null)
     {
@@ -92,16 +94,22 @@ public sealed class StartupPrefetch
             started.SetException(e);
             _reading.SetException(e);
             _configs.SetException(e);
+            _shippedFiles.SetException(e);
             return;
         }
         started.SetResult(begun);
         begun.Reading.ContinueWith(_ => _reading.SetResult(), TaskScheduler.Default);
         begun.Configs.ContinueWith(_ => _configs.SetResult(), TaskScheduler.Default);
+        begun.ShippedFiles.ContinueWith(t =>
+        {
+            if (t.Exception is { } failed) _shippedFiles.SetException(failed.InnerExceptions);
+            else _shippedFiles.SetResult();
+        }, TaskScheduler.Default);
     }
 
     private static StartupPrefetch.StartedReads Start(AssetLoader assets)
     {
-        var tables = new BalancingTableLoader(assets).OnDemand();
+        var tables = new BalancingTableLoader(assets).OnDemand(LocalizationImporter.FirstReads);
         var index = Path.Combine(assets.ContentRoot, IconNames.AtlasIndex);
         var atlas = Task.Run(() => SpriteAtlas.Load(index));
         var visuals = Task.Run(() => VisualsForAllFactoriesConfig.Load(assets));
@@ -114,11 +122,21 @@ public sealed class StartupPrefetch
             assets.UseTypeInfo(ContentJsonContext.Default);
             ReadConfigs(assets);
         });
-        return new StartupPrefetch.StartedReads(tables, atlas, visuals, reachability, reading, configs);
+        // The fonts and the visuals read only when a district or a season first shows are checked whole here, so the
+        // first picture does not wait for them; the set-up watches the outcome and a bad file stops the start.
+        // The visuals name sprites, which are checked against the atlas the game will draw with: the one read here.
+        var shippedFiles = Task.Run(() => GameCompositionRoot.CheckShippedFiles(assets, atlas));
+        return new StartupPrefetch.StartedReads(tables, atlas, visuals, reachability, reading, configs, shippedFiles);
     }
 
     /// <summary>Completes when this thread has gone through the configs the set-up reads before the first frame.</summary>
     public Task Configs => _configs.Task;
+
+    /// <summary>
+    /// Completes when the shipped files checked before the game may go on (<see cref="GameCompositionRoot.CheckShippedFiles"/>)
+    /// have been checked; faults with the first one's error when one cannot be used.
+    /// </summary>
+    public Task ShippedFiles => _shippedFiles.Task;
 
     /// <summary>The content the prefetch reads.</summary>
     public AssetLoader Assets { get; }
@@ -127,7 +145,7 @@ public sealed class StartupPrefetch
     /// The game's balancing tables, the set-up's among them read or being read; a set of its own, read on demand by the
     /// caller, when the read-ahead thread has not started yet.
     /// </summary>
-    public BalancingTableSet Tables => _tables ??= Begun is { } begun ? begun.Tables : new BalancingTableLoader(Assets).OnDemand();
+    public BalancingTableSet Tables => _tables ??= Begun is { } begun ? begun.Tables : new BalancingTableLoader(Assets).OnDemand(LocalizationImporter.FirstReads);
 
     private BalancingTableSet? _tables;
 
