@@ -25,13 +25,7 @@ public sealed class DailyGoalsPlayTests
         var builder = game.Project.Resolve<SavegameBuilder>();
         var factory = game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
         var slots = factory.SlotsSavegame;
-        for (var slot = slots.LevelSavegame.Level.Value + 1; slot <= 9; slot++)
-        {
-            if (slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
-            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
-            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
-        }
-        slots.LevelSavegame.Level.Value = 9;
+        SlotsFixture.BuildUpTo(slots, builder, 9);
         factory.WarehouseSavegame.LevelSavegame.Level.Value = 50;
         factory.MarketSavegame.LevelSavegame.Level.Value = 50;
         Game.Tests.Online.LikeUs.LikeUsPlayTests.MarkShown(game);

@@ -319,13 +319,7 @@ public abstract class EveryScreenLayoutTests
         var builder = game.Project.Resolve<SavegameBuilder>();
         var factory = game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
         var slotsSave = factory.SlotsSavegame;
-        for (var slot = 1; slot <= slots; slot++)
-        {
-            if (slotsSave.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
-            slotsSave.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
-            slotsSave.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
-        }
-        slotsSave.LevelSavegame.Level.Value = slots;
+        SlotsFixture.BuildUpTo(slotsSave, builder, slots, firstSlot: 1);
         factory.WarehouseSavegame.LevelSavegame.Level.Value = 400;
         factory.MarketSavegame.LevelSavegame.Level.Value = 400;
         factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;

@@ -346,13 +346,7 @@ public sealed class FloorLayoutTests
         var builder = game.Project.Resolve<SavegameBuilder>();
         var factory = savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
         var slotsSave = factory.SlotsSavegame;
-        for (var slot = slotsSave.LevelSavegame.Level.Value + 1; slot <= slots; slot++)
-        {
-            if (slotsSave.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
-            slotsSave.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
-            slotsSave.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
-        }
-        slotsSave.LevelSavegame.Level.Value = slots;
+        SlotsFixture.BuildUpTo(slotsSave, builder, slots);
         factory.WarehouseSavegame.LevelSavegame.Level.Value = 400;
         factory.MarketSavegame.LevelSavegame.Level.Value = 400;
         factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;

@@ -106,13 +106,7 @@ public sealed class HudBubbleColumnTests : IDisposable
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var builder = game.Project.Resolve<SavegameBuilder>();
         var slots = payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame;
-        for (var slot = slots.LevelSavegame.Level.Value + 1; slot <= 9; slot++)
-        {
-            if (slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
-            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
-            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
-        }
-        slots.LevelSavegame.Level.Value = 9;
+        SlotsFixture.BuildUpTo(slots, builder, 9);
         edit(payload);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         scenes.LoadFactory(Factory.D1_F0_IronOreFactory);

@@ -23,13 +23,7 @@ public static class OfferKindsFixture
         var builder = game.Project.Resolve<SavegameBuilder>();
         var factory = payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!;
         var slots = factory.SlotsSavegame;
-        for (var slot = slots.LevelSavegame.Level.Value + 1; slot <= 7; slot++)
-        {
-            if (slots.WorkstationsSavegame.Any(w => w.Slot.Value == slot)) continue;
-            slots.AddWorkstationSavegameData(builder.CreateWorkstationSavegameData(Factory.D1_F0_IronOreFactory, slot));
-            slots.AddWorkstationRecordSavegameData(builder.CreateWorkstationRecordSavegameData(slot));
-        }
-        slots.LevelSavegame.Level.Value = 7;
+        SlotsFixture.BuildUpTo(slots, builder, 7);
         factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
