@@ -1,10 +1,43 @@
+using System.Security.Claims;
+using System.Text.Encodings.Web;
+using Brightworks.Backend.Storage;
+using Microsoft.AspNetCore.Authentication;
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Options;
 
 namespace Brightworks.Backend.Api;
 
-/// <summary>Reads a bearer token from the Authorization header only; a token anywhere else is never looked at.</summary>
+/// <summary>
+/// The session sign-in of the routes marked auth: a route group that calls <c>RequireSession()</c> answers only a
+/// request whose <c>Authorization: Bearer</c> header holds a live session token, and 401 1074 to any other before its
+/// body is read. A token anywhere else (the URL, the body) is never looked at.
+/// </summary>
+internal sealed class SessionAuthentication(IOptionsMonitor<AuthenticationSchemeOptions> options, ILoggerFactory logger, UrlEncoder encoder, AccountStore accounts)
+    : AuthenticationHandler<AuthenticationSchemeOptions>(options, logger, encoder)
+{
+    public const string SchemeName = "Session";
+    public const string Policy = "Session";
+    public const string AccountClaim = "account";
+
+    protected override async Task<AuthenticateResult> HandleAuthenticateAsync()
+    {
+        var token = Authenticator.BearerToken(Context);
+        if (token == null) return AuthenticateResult.NoResult();
+        var account = await accounts.AccountOfSessionAsync(token);
+        if (account == null) return AuthenticateResult.Fail("The session token is unknown, expired or revoked.");
+        var identity = new ClaimsIdentity([new Claim(AccountClaim, account)], SchemeName);
+        return AuthenticateResult.Success(new AuthenticationTicket(new ClaimsPrincipal(identity), SchemeName));
+    }
+
+    protected override Task HandleChallengeAsync(AuthenticationProperties properties) =>
+        JsonBody.WriteErrorAsync(Context, ApiError.NotAuthenticated, "The session token is missing, expired or revoked.");
+}
+
 internal static class Authenticator
 {
+    /// <summary>The bearer token of the Authorization header, or none; a token anywhere else is never looked at.</summary>
     public static string? BearerToken(HttpContext context)
     {
         var header = context.Request.Headers.Authorization.ToString();
@@ -14,11 +47,11 @@ internal static class Authenticator
         return token.Length is > 0 and <= 200 ? token : null;
     }
 
-    /// <summary>The account of the request's live session; 401 otherwise.</summary>
-    public static async Task<string> RequireAccountAsync(HttpContext context, BackendServices services)
-    {
-        var token = BearerToken(context);
-        var account = token == null ? null : await services.Accounts.AccountOfSessionAsync(token);
-        return account ?? throw new ApiException(ApiError.NotAuthenticated, "The session token is missing, expired or revoked.");
-    }
+    /// <summary>The account of a request that passed the session sign-in.</summary>
+    public static string AccountId(this ClaimsPrincipal user) =>
+        user.FindFirst(SessionAuthentication.AccountClaim)?.Value ?? throw new InvalidOperationException("The route does not require a session.");
+
+    /// <summary>Every route of the group needs a live session token (401 1074 otherwise).</summary>
+    public static TBuilder RequireSession<TBuilder>(this TBuilder builder) where TBuilder : IEndpointConventionBuilder =>
+        builder.RequireAuthorization(SessionAuthentication.Policy);
 }
