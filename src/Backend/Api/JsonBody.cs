@@ -24,6 +24,8 @@ internal static class JsonBody
     /// </summary>
     public static readonly JsonSerializerOptions Options = Configure(new JsonSerializerOptions());
 
+    private static readonly JsonTypeInfo<ErrorBody> ErrorBodyInfo = (JsonTypeInfo<ErrorBody>)Options.GetTypeInfo(typeof(ErrorBody));
+
     /// <summary>Sets <paramref name="options"/> (also the web host's, which the typed results write with) to the backend's.</summary>
     public static JsonSerializerOptions Configure(JsonSerializerOptions options)
     {
@@ -237,6 +239,6 @@ internal static class JsonBody
         context.Response.StatusCode = error.Status;
         context.Response.ContentType = "application/json; charset=utf-8";
         return context.Response.WriteAsync(
-            JsonSerializer.Serialize(new ErrorBody(error.Status, error.Code, error.Name, message), Options), context.RequestAborted);
+            JsonSerializer.Serialize(new ErrorBody(error.Status, error.Code, error.Name, message), ErrorBodyInfo), context.RequestAborted);
     }
 }
