@@ -4,7 +4,7 @@ using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
 
 namespace Brightworks.Backend.Api;
@@ -12,10 +12,11 @@ namespace Brightworks.Backend.Api;
 /// <summary>
 /// The session sign-in of the routes marked auth: a route group that calls <c>RequireSession()</c> answers only a
 /// request whose <c>Authorization: Bearer</c> header holds a live session token, and 401 1074 to any other before its
-/// body is read. A token anywhere else (the URL, the body) is never looked at.
+/// body is read. A token anywhere else (the URL, the body) is never looked at. The handler logs nothing: a refused
+/// request is a normal answer, and its line would come with every request of a signed-out client.
 /// </summary>
-internal sealed class SessionAuthentication(IOptionsMonitor<AuthenticationSchemeOptions> options, ILoggerFactory logger, UrlEncoder encoder, AccountStore accounts)
-    : AuthenticationHandler<AuthenticationSchemeOptions>(options, logger, encoder)
+internal sealed class SessionAuthentication(IOptionsMonitor<AuthenticationSchemeOptions> options, UrlEncoder encoder, AccountStore accounts)
+    : AuthenticationHandler<AuthenticationSchemeOptions>(options, NullLoggerFactory.Instance, encoder)
 {
     public const string SchemeName = "Session";
     public const string Policy = "Session";

@@ -26,10 +26,15 @@ internal static class JsonBody
 
     private static readonly JsonTypeInfo<ErrorBody> ErrorBodyInfo = (JsonTypeInfo<ErrorBody>)Options.GetTypeInfo(typeof(ErrorBody));
 
-    /// <summary>Sets <paramref name="options"/> (also the web host's, which the typed results write with) to the backend's.</summary>
+    /// <summary>
+    /// Sets <paramref name="options"/> (also the web host's, which the typed results write with) to the backend's. Only
+    /// the build-time contracts resolve types, also where reflection could: a record missing from <see cref="BackendJson"/>
+    /// fails in every test of its route, not first in the native build.
+    /// </summary>
     public static JsonSerializerOptions Configure(JsonSerializerOptions options)
     {
-        options.TypeInfoResolverChain.Insert(0, BackendJson.Default);
+        options.TypeInfoResolverChain.Clear();
+        options.TypeInfoResolverChain.Add(BackendJson.Default);
         options.PropertyNamingPolicy = JsonNamingPolicy.CamelCase;
         options.PropertyNameCaseInsensitive = false;
         options.NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.Strict;
