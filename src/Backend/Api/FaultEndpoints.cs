@@ -18,13 +18,13 @@ internal static class FaultEndpoints
         dev.MapPost("/faults", (FaultRequest body) =>
         {
             faults.Add(new BackendFault(body.Path!, (int?)body.Status, (int?)body.Code, (int)(body.DelayMs ?? 0), body.Empty ?? false, (int)(body.Times ?? 1)));
-            return TypedResults.Ok(Api.Empty.Value);
+            return TypedResults.Ok(Empty.Value);
         });
 
         dev.MapDelete("/faults", () =>
         {
             faults.Clear();
-            return TypedResults.Ok(Api.Empty.Value);
+            return TypedResults.Ok(Empty.Value);
         });
     }
 
