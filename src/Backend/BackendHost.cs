@@ -150,7 +150,7 @@ public static class BackendHost
         app.UseAuthorization();
 
         // Every request record is checked once bound, before its handler runs.
-        var routes = app.MapGroup("").AddEndpointFilter<RequestValidationFilter>();
+        var routes = app.MapGroup("").AddEndpointFilterFactory(RequestValidation.Filter);
         AccountEndpoints.Map(routes, services);
         LinkEndpoints.Map(routes, services);
         DataEndpoints.Map(routes, services);

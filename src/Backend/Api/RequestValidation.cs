@@ -8,15 +8,22 @@ internal interface IValidatedRequest
     void Validate();
 }
 
-/// <summary>Runs <see cref="IValidatedRequest.Validate"/> on every bound request record before the handler sees it.</summary>
-internal sealed class RequestValidationFilter : IEndpointFilter
+/// <summary>
+/// Runs <see cref="IValidatedRequest.Validate"/> on a route's bound request records before its handler sees them;
+/// a route that takes none gets no filter at all.
+/// </summary>
+internal static class RequestValidation
 {
-    public ValueTask<object?> InvokeAsync(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
+    public static EndpointFilterDelegate Filter(EndpointFilterFactoryContext context, EndpointFilterDelegate next)
     {
-        foreach (var argument in context.Arguments)
-            if (argument is IValidatedRequest request)
-                request.Validate();
-        return next(context);
+        var records = context.MethodInfo.GetParameters()
+            .Where(p => typeof(IValidatedRequest).IsAssignableFrom(p.ParameterType)).Select(p => p.Position).ToArray();
+        if (records.Length == 0) return next;
+        return invocation =>
+        {
+            foreach (var position in records) invocation.GetArgument<IValidatedRequest>(position).Validate();
+            return next(invocation);
+        };
     }
 }
 
