@@ -6,6 +6,7 @@ using Brightworks.Backend.Functions;
 using Brightworks.Backend.Purchases;
 using Brightworks.Backend.Security;
 using Brightworks.Backend.Storage;
+using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -101,6 +102,11 @@ public static class BackendHost
             kestrel.Limits.MaxRequestBodySize = MaxRequestBodyBytes;
             kestrel.AddServerHeader = false;
         });
+        builder.Services.ConfigureHttpJsonOptions(json => JsonBody.Configure(json.SerializerOptions));
+        builder.Services.AddSingleton(services.Accounts);
+        builder.Services.AddAuthentication().AddScheme<AuthenticationSchemeOptions, SessionAuthentication>(SessionAuthentication.SchemeName, null);
+        builder.Services.AddAuthorizationBuilder().AddPolicy(SessionAuthentication.Policy,
+            policy => policy.AddAuthenticationSchemes(SessionAuthentication.SchemeName).RequireAuthenticatedUser());
         var app = builder.Build();
 
         app.Use(async (context, next) =>
@@ -138,20 +144,26 @@ public static class BackendHost
             };
             await JsonBody.WriteErrorAsync(pages.HttpContext, error, status == 404 ? "No such route." : "The request was refused.");
         });
+        // Routing, then the session sign-in of the groups that require it (before any body is read), then the routes.
+        app.UseRouting();
+        app.UseAuthentication();
+        app.UseAuthorization();
 
-        AccountEndpoints.Map(app, services);
-        LinkEndpoints.Map(app, services);
-        DataEndpoints.Map(app, services);
-        PlatformEndpoints.Map(app, services);
-        SocialEndpoints.Map(app, services);
-        AvatarEndpoints.Map(app);
-        EconomyEndpoints.Map(app, services);
-        CouponEndpoints.Map(app, services);
-        PurchaseEndpoints.Map(app, services, purchases);
-        FriendsEndpoints.Map(app, services);
-        Analytics.AnalyticsEndpoints.Map(app, analytics.Store, analytics.AccessCode, options.GeoCountry, options.AnalyticsAuthorizationLifetime);
-        PlatformLeaderboardEndpoints.Map(app, services);
-        if (faults != null) FaultEndpoints.Map(app, faults);
+        // Every request record is checked once bound, before its handler runs.
+        var routes = app.MapGroup("").AddEndpointFilterFactory(RequestValidation.Filter);
+        AccountEndpoints.Map(routes, services);
+        LinkEndpoints.Map(routes, services);
+        DataEndpoints.Map(routes, services);
+        PlatformEndpoints.Map(routes, services);
+        SocialEndpoints.Map(routes, services);
+        AvatarEndpoints.Map(routes);
+        EconomyEndpoints.Map(routes, services);
+        CouponEndpoints.Map(routes, services);
+        PurchaseEndpoints.Map(routes, purchases);
+        FriendsEndpoints.Map(routes, services);
+        Analytics.AnalyticsEndpoints.Map(routes, analytics.Store, analytics.AccessCode, options.GeoCountry, options.AnalyticsAuthorizationLifetime);
+        PlatformLeaderboardEndpoints.Map(routes, services);
+        if (faults != null) FaultEndpoints.Map(routes, faults);
         return app;
     }
 

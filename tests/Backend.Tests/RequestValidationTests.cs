@@ -39,6 +39,11 @@ public sealed class RequestValidationTests(SharedBackend shared) : IClassFixture
         { "POST", "/v1/social/login", """{"identityId":"sn-ada","permissions":["publish_actions"]}""", false, 400, 1000 },
         { "POST", "/v1/economy/store", """{"storeId":"NoSuchStore"}""", true, 404, 1002 },
         { "GET", "/v1/avatars/someone-else.png", null, false, 404, 1002 },
+        // The session is checked before the body is read, and a cloud function's name before its body.
+        { "POST", "/v1/data/update", "{\"data\":", false, 401, 1074 },
+        { "POST", "/v1/functions/noSuchFunction", "{\"parameter\":", true, 404, 1003 },
+        // A member named twice counts with its last value.
+        { "POST", "/v1/data/update", """{"data":{"Note":"x"},"data":5}""", true, 400, 1000 },
     };
 
     [Theory]
@@ -48,6 +53,53 @@ public sealed class RequestValidationTests(SharedBackend shared) : IClassFixture
         var b = shared.Backend;
         var token = signedIn ? (await b.LoginDeviceAsync("validation-device")).Token : null;
         (await b.SendAsync(new HttpMethod(method), path, body, token)).Fails(status, code);
+    }
+
+    public static TheoryData<string, string, string> WrongTypes => new()
+    {
+        // path, body, message
+        { "/v1/login/device", """{"deviceId":12345678901}""", "'deviceId' must be a text." },
+        { "/v1/login/device", """{"deviceId":"a-valid-device","createAccount":"yes"}""", "'createAccount' must be true or false." },
+        { "/v1/data/get", """{"keys":"CloudSave"}""", "'keys' must be an array." },
+        { "/v1/data/get", """{"keys":["CloudSave",1]}""", "'keys' must hold texts." },
+        { "/v1/data/get", """{"ifChangedFromDataVersion":1.5}""", "'ifChangedFromDataVersion' must be a whole number." },
+        { "/v1/data/update", """{"data":["x"]}""", "'data' must be an object." },
+        { "/v1/data/update", """{"data":{"Note":"x","Other":{"deep":1}}}""", "Every value in 'data' must be a text or null." },
+        { "/v1/statistics/update", """{"statistics":[7]}""", "'statistics' must hold objects." },
+        { "/v1/statistics/update", """{"statistics":[{"name":"Has_Vip_Status","value":"1"}]}""", "'value' must be a whole number." },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongTypes))]
+    public async Task A_member_of_the_wrong_type_is_named_in_the_error(string path, string body, string message)
+    {
+        var (token, _) = await shared.Backend.LoginDeviceAsync("validation-device");
+        Assert.Equal(message, (await shared.Backend.PostAsync(path, body, token)).Fails(400, 1000).Str("message"));
+    }
+
+    [Theory]
+    [InlineData("/v1/logout")]
+    [InlineData("/v1/unlink/social")]
+    [InlineData("/v1/social/logout")]
+    [InlineData("/v1/profile/display-name")]
+    [InlineData("/v1/statistics/update")]
+    public async Task Routes_without_data_answer_the_empty_object(string path)
+    {
+        await using var b = await TestBackend.StartAsync();
+        var (token, _) = await b.LoginDeviceAsync("validation-device");
+        var body = path switch
+        {
+            "/v1/profile/display-name" => """{"displayName":"Ada"}""",
+            "/v1/statistics/update" => """{"statistics":[]}""",
+            _ => null,
+        };
+        using var request = new HttpRequestMessage(HttpMethod.Post, path.TrimStart('/'));
+        request.Headers.Authorization = new("Bearer", token);
+        if (body != null) request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+        using var response = await b.Http.SendAsync(request);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Equal("application/json; charset=utf-8", response.Content.Headers.ContentType?.ToString());
+        Assert.Equal("{}", await response.Content.ReadAsStringAsync());
     }
 
     [Fact]

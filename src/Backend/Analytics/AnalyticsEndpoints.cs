@@ -1,10 +1,13 @@
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Brightworks.Backend.Api;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Analytics;
@@ -24,59 +27,52 @@ internal static class AnalyticsEndpoints
 
     public static void Map(IEndpointRouteBuilder app, AnalyticsStore store, string accessCode, string? country, TimeSpan lifetime)
     {
-        app.MapGet("/api/AnalyticsEndpoint", async context =>
+        app.MapGroup("/api").MapGet("/AnalyticsEndpoint", async Task<Results<Ok<EndpointAnswer>, ApiProblem>> (HttpContext context) =>
         {
             if (!SameSecret(context.Request.Headers[AccessCodeHeader].ToString(), accessCode))
-                throw new ApiException(ApiError.NotAuthenticated, "The access code is missing or wrong.");
+                return new ApiProblem(ApiError.NotAuthenticated, "The access code is missing or wrong.");
             var (authorization, until) = await store.IssueAuthorizationAsync(lifetime);
             var request = context.Request;
-            await JsonBody.WriteAsync(context, new JsonObject
-            {
-                ["HttpVerb"] = "POST",
-                ["Url"] = $"{request.Scheme}://{request.Host}/hub/{HubName}",
-                ["ContentType"] = "application/json",
-                ["Authorization"] = authorization,
-                ["ValidUntilUtc"] = until.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", System.Globalization.CultureInfo.InvariantCulture),
-            });
+            return TypedResults.Ok(new EndpointAnswer("POST", $"{request.Scheme}://{request.Host}/hub/{HubName}", "application/json", authorization,
+                until.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", System.Globalization.CultureInfo.InvariantCulture)));
         });
 
-        // A plain request delegate (the route value read by hand): it needs no handler code generated at run time.
-        app.MapPost("/hub/{hub}/messages", async context =>
+        // The hub's body is kept whole per event (one object, or a batch as an array of them) and comes with the hub's own
+        // content types, so it is read as a JSON tree here rather than bound to a record.
+        app.MapGroup("/hub").MapPost("/{hub}/messages", async Task<Results<StatusCodeHttpResult, ApiProblem>> (string hub, HttpContext context) =>
         {
-            if (context.Request.RouteValues["hub"] as string != HubName) throw new ApiException(ApiError.NotFound, "No such hub.");
+            if (hub != HubName) return new ApiProblem(ApiError.NotFound, "No such hub.");
             if (!await store.IsAuthorizedAsync(context.Request.Headers.Authorization.ToString()))
-                throw new ApiException(ApiError.NotAuthenticated, "The authorization is missing, unknown or has run out.");
-            // One event as an object, or a batch as an array of them; every event is checked before any is kept.
+                return new ApiProblem(ApiError.NotAuthenticated, "The authorization is missing, unknown or has run out.");
+            // Every event is checked before any is kept.
             var events = new List<(string Id, string Name, long? Sequence, string Body)>();
             foreach (var body in await ReadEventsAsync(context))
             {
-                var id = body.RequiredString("EventId", 1, MaxEventIdLength);
-                var name = body.RequiredString("EventName", 1, 100);
+                var id = Require.Text(Text(body, "EventId"), "EventId", 1, MaxEventIdLength);
+                var name = Require.Text(Text(body, "EventName"), "EventName", 1, 100);
                 var sequence = body["SequenceNumber"] is JsonValue v && v.TryGetValue(out long n) ? n : (long?)null;
                 events.Add((id, name, sequence, body.ToJsonString()));
             }
             await store.AddEventsAsync(events);
-            context.Response.StatusCode = StatusCodes.Status201Created;
+            return TypedResults.StatusCode(StatusCodes.Status201Created);
         });
 
-        app.MapGet("/check", async context =>
-        {
-            var answer = new JsonObject();
-            if (!string.IsNullOrEmpty(country)) answer["country_code"] = country;
-            await JsonBody.WriteAsync(context, answer);
-        });
+        app.MapGet("/check", () => TypedResults.Ok(new GeoAnswer(string.IsNullOrEmpty(country) ? null : country)));
 
-        app.MapPost("/api/AnalyticsIntake", async context =>
+        app.MapGroup("/api").MapPost("/AnalyticsIntake", async (IntakeRequest body) =>
         {
-            var body = await JsonBody.ReadObjectAsync(context);
-            var provider = body.RequiredString("provider", 1, 40);
-            if (!IntakeProviders.Contains(provider)) throw new ApiException(ApiError.InvalidRequest, "'provider' is not a known service.");
-            var name = body.RequiredString("event", 1, 100);
-            var values = body.OptionalObject("values") ?? new JsonObject();
-            await store.AddIntakeAsync(provider, name, values.ToJsonString());
-            context.Response.StatusCode = StatusCodes.Status204NoContent;
+            await store.AddIntakeAsync(body.Provider!, body.Event!, (body.Values ?? new JsonObject()).ToJsonString());
+            return TypedResults.NoContent();
         });
     }
+
+    /// <summary>An event's text member, or none; a member of another kind is refused.</summary>
+    private static string? Text(JsonObject body, string name) => body[name] switch
+    {
+        null => null,
+        JsonValue value when value.GetValueKind() == JsonValueKind.String => value.GetValue<string>(),
+        _ => throw new ApiException(ApiError.InvalidRequest, $"'{name}' must be a text."),
+    };
 
     public const int MaxBatchEvents = 1000;
 
@@ -95,3 +91,26 @@ internal static class AnalyticsEndpoints
     private static bool SameSecret(string given, string expected) =>
         given.Length > 0 && CryptographicOperations.FixedTimeEquals(SHA256.HashData(Encoding.UTF8.GetBytes(given)), SHA256.HashData(Encoding.UTF8.GetBytes(expected)));
 }
+
+internal sealed record IntakeRequest(string? Provider, string? Event, JsonObject? Values) : IBindableFromHttpContext<IntakeRequest>, IValidatedRequest
+{
+    public static ValueTask<IntakeRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<IntakeRequest>(context);
+
+    public void Validate()
+    {
+        if (!AnalyticsEndpoints.IntakeProviders.Contains(Require.Text(Provider, "provider", 1, 40)))
+            throw new ApiException(ApiError.InvalidRequest, "'provider' is not a known service.");
+        Require.Text(Event, "event", 1, 100);
+    }
+}
+
+/// <summary>The endpoint provider's answer, its members named as the data platform names them.</summary>
+internal sealed record EndpointAnswer(
+    [property: JsonPropertyName("HttpVerb")] string HttpVerb,
+    [property: JsonPropertyName("Url")] string Url,
+    [property: JsonPropertyName("ContentType")] string ContentType,
+    [property: JsonPropertyName("Authorization")] string Authorization,
+    [property: JsonPropertyName("ValidUntilUtc")] string ValidUntilUtc);
+
+/// <summary>The geolocation check: the configured country, else nothing.</summary>
+internal sealed record GeoAnswer([property: JsonPropertyName("country_code"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? CountryCode);

@@ -1,8 +1,10 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
+using System.Reflection;
+using System.Security.Claims;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;
@@ -14,70 +16,49 @@ internal static class AccountEndpoints
 
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapPost("/v1/login/device", async context =>
+        var login = app.MapGroup("/v1/login");
+
+        login.MapPost("/device", async (DeviceLoginRequest body, HttpContext context) =>
+            await LoginAnswerAsync(context, s, await s.Accounts.LoginAsync(CredentialKind.Device, body.DeviceId!, body.CreateAccount ?? false)));
+
+        login.MapPost("/platform", async Task<Results<Ok<LoginAnswer>, ApiProblem>> (PlatformLoginRequest body, HttpContext context) =>
         {
-            var body = await JsonBody.ReadObjectAsync(context);
-            var deviceId = body.RequiredString("deviceId", 8, 200);
-            var create = body.OptionalBool("createAccount", false);
-            body.OptionalString("deviceName");
-            body.OptionalString("os");
-            await AnswerLoginAsync(context, s, await s.Accounts.LoginAsync(CredentialKind.Device, deviceId, create));
+            var playerId = await s.Platform.RedeemAuthCodeAsync(body.AuthCode!);
+            if (playerId == null) return new ApiProblem(ApiError.InvalidAuthCode, "The auth code is unknown, used or expired.");
+            return await LoginAnswerAsync(context, s, await s.Accounts.LoginAsync(CredentialKind.Platform, playerId, body.CreateAccount ?? false));
         });
 
-        app.MapPost("/v1/login/platform", async context =>
-        {
-            var body = await JsonBody.ReadObjectAsync(context);
-            var code = body.RequiredString("authCode");
-            var create = body.OptionalBool("createAccount", false);
-            var playerId = await s.Platform.RedeemAuthCodeAsync(code)
-                ?? throw new ApiException(ApiError.InvalidAuthCode, "The auth code is unknown, used or expired.");
-            await AnswerLoginAsync(context, s, await s.Accounts.LoginAsync(CredentialKind.Platform, playerId, create));
-        });
+        app.MapGet("/v1/time", () => TypedResults.Ok(new TimeAnswer(JsonBody.Utc(s.Time.GetUtcNow().ToUnixTimeMilliseconds()))));
 
-        app.MapPost("/v1/logout", async context =>
+        var signedIn = app.MapGroup("/v1").RequireSession();
+
+        signedIn.MapPost("/logout", async Task<Ok<Empty>> (HttpContext context) =>
         {
-            await Authenticator.RequireAccountAsync(context, s);
             await s.Accounts.RevokeSessionAsync(Authenticator.BearerToken(context)!);
-            await JsonBody.WriteAsync(context, new JsonObject());
+            return TypedResults.Ok(Empty.Value);
         });
 
-        app.MapGet("/v1/ping", async context =>
+        signedIn.MapGet("/ping", (ClaimsPrincipal user) => TypedResults.Ok(new PingAnswer(user.AccountId())));
+
+        var profile = app.MapGroup("/v1/profile").RequireSession();
+
+        profile.MapGet("", async (ClaimsPrincipal user, HttpContext context) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            await JsonBody.WriteAsync(context, new JsonObject { ["accountId"] = account });
+            var info = await s.Accounts.GetInfoAsync(user.AccountId());
+            return TypedResults.Ok(new ProfileAnswer(info.DeviceLinked, info.PlatformLinked, info.SocialLinked, info.DisplayName,
+                AbsoluteUrl(context, info.AvatarPath), info.AccountId, JsonBody.Utc(info.CreatedMs)));
         });
 
-        app.MapGet("/v1/time", context =>
-            JsonBody.WriteAsync(context, new JsonObject { ["utcNow"] = JsonBody.Utc(s.Time.GetUtcNow().ToUnixTimeMilliseconds()) }));
-
-        app.MapGet("/v1/profile", async context =>
+        profile.MapPost("/display-name", async (DisplayNameRequest body, ClaimsPrincipal user) =>
         {
-            var info = await s.Accounts.GetInfoAsync(await Authenticator.RequireAccountAsync(context, s));
-            var profile = InfoJson(context, info);
-            profile["accountId"] = info.AccountId;
-            profile["createdAtUtc"] = JsonBody.Utc(info.CreatedMs);
-            await JsonBody.WriteAsync(context, profile);
+            await s.Accounts.SetProfileAsync(user.AccountId(), body.DisplayName, null);
+            return TypedResults.Ok(Empty.Value);
         });
 
-        app.MapPost("/v1/profile/display-name", async context =>
+        profile.MapPost("/avatar-url", async (AvatarUrlRequest body, ClaimsPrincipal user, HttpContext context) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var name = body.OptionalString("displayName") ?? throw new ApiException(ApiError.InvalidRequest, "'displayName' is required.");
-            if (new StringInfo(name).LengthInTextElements > MaxDisplayNameTextElements)
-                throw new ApiException(ApiError.InvalidRequest, $"'displayName' may have at most {MaxDisplayNameTextElements} characters.");
-            if (name.Any(char.IsControl)) throw new ApiException(ApiError.InvalidRequest, "'displayName' may not hold control characters.");
-            await s.Accounts.SetProfileAsync(account, name, null);
-            await JsonBody.WriteAsync(context, new JsonObject());
-        });
-
-        app.MapPost("/v1/profile/avatar-url", async context =>
-        {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var url = body.OptionalString("avatarUrl") ?? throw new ApiException(ApiError.InvalidRequest, "'avatarUrl' is required.");
-            await s.Accounts.SetProfileAsync(account, null, AvatarPath(context, url));
-            await JsonBody.WriteAsync(context, new JsonObject());
+            await s.Accounts.SetProfileAsync(user.AccountId(), null, AvatarPath(context, body.AvatarUrl!));
+            return TypedResults.Ok(Empty.Value);
         });
     }
 
@@ -101,26 +82,57 @@ internal static class AccountEndpoints
     public static string AbsoluteUrl(HttpContext context, string path) =>
         path.Length == 0 ? "" : $"{context.Request.Scheme}://{context.Request.Host}{path}";
 
-    private static JsonObject InfoJson(HttpContext context, AccountInfo info) => new()
+    private static async Task<Results<Ok<LoginAnswer>, ApiProblem>> LoginAnswerAsync(HttpContext context, BackendServices s, SessionGrant? grant)
     {
-        ["deviceLinked"] = info.DeviceLinked,
-        ["platformLinked"] = info.PlatformLinked,
-        ["socialLinked"] = info.SocialLinked,
-        ["displayName"] = info.DisplayName,
-        ["avatarUrl"] = AbsoluteUrl(context, info.AvatarPath),
-    };
-
-    private static async Task AnswerLoginAsync(HttpContext context, BackendServices s, SessionGrant? grant)
-    {
-        if (grant == null) throw new ApiException(ApiError.AccountNotFound, "No account is linked to this credential.");
+        if (grant == null) return new ApiProblem(ApiError.AccountNotFound, "No account is linked to this credential.");
         var info = await s.Accounts.GetInfoAsync(grant.AccountId);
-        await JsonBody.WriteAsync(context, new JsonObject
-        {
-            ["sessionToken"] = grant.Token,
-            ["expiresAtUtc"] = JsonBody.Utc(grant.ExpiresMs),
-            ["accountId"] = grant.AccountId,
-            ["newlyCreated"] = grant.NewlyCreated,
-            ["accountInfo"] = InfoJson(context, info),
-        });
+        return TypedResults.Ok(new LoginAnswer(grant.Token, JsonBody.Utc(grant.ExpiresMs), grant.AccountId, grant.NewlyCreated,
+            new AccountInfoAnswer(info.DeviceLinked, info.PlatformLinked, info.SocialLinked, info.DisplayName, AbsoluteUrl(context, info.AvatarPath))));
     }
 }
+
+internal sealed record DeviceLoginRequest(string? DeviceId, bool? CreateAccount, string? DeviceName, string? Os)
+    : IBindableFromHttpContext<DeviceLoginRequest>, IValidatedRequest
+{
+    public static ValueTask<DeviceLoginRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<DeviceLoginRequest>(context);
+
+    public void Validate() => Require.Text(DeviceId, "deviceId", 8, 200);
+}
+
+internal sealed record PlatformLoginRequest(string? AuthCode, bool? CreateAccount) : IBindableFromHttpContext<PlatformLoginRequest>, IValidatedRequest
+{
+    public static ValueTask<PlatformLoginRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<PlatformLoginRequest>(context);
+
+    public void Validate() => Require.Text(AuthCode, "authCode");
+}
+
+internal sealed record DisplayNameRequest(string? DisplayName) : IBindableFromHttpContext<DisplayNameRequest>, IValidatedRequest
+{
+    public static ValueTask<DisplayNameRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<DisplayNameRequest>(context);
+
+    public void Validate()
+    {
+        var name = Require.Present(DisplayName, "displayName");
+        if (new StringInfo(name).LengthInTextElements > AccountEndpoints.MaxDisplayNameTextElements)
+            throw new ApiException(ApiError.InvalidRequest, $"'displayName' may have at most {AccountEndpoints.MaxDisplayNameTextElements} characters.");
+        if (name.Any(char.IsControl)) throw new ApiException(ApiError.InvalidRequest, "'displayName' may not hold control characters.");
+    }
+}
+
+internal sealed record AvatarUrlRequest(string? AvatarUrl) : IBindableFromHttpContext<AvatarUrlRequest>, IValidatedRequest
+{
+    public static ValueTask<AvatarUrlRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<AvatarUrlRequest>(context);
+
+    public void Validate() => Require.Present(AvatarUrl, "avatarUrl");
+}
+
+internal sealed record AccountInfoAnswer(bool DeviceLinked, bool PlatformLinked, bool SocialLinked, string DisplayName, string AvatarUrl);
+
+internal sealed record LoginAnswer(string SessionToken, string ExpiresAtUtc, string AccountId, bool NewlyCreated, AccountInfoAnswer AccountInfo);
+
+internal sealed record ProfileAnswer(
+    bool DeviceLinked, bool PlatformLinked, bool SocialLinked, string DisplayName, string AvatarUrl, string AccountId, string CreatedAtUtc);
+
+internal sealed record PingAnswer(string AccountId);
+
+internal sealed record TimeAnswer(string UtcNow);

@@ -1,10 +1,13 @@
+using System.Security.Claims;
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 
 namespace Brightworks.Backend.Api;
 
-/// <summary>Reads a bearer token from the Authorization header only; a token anywhere else is never looked at.</summary>
+/// <summary>The bearer token of a request, the account of a signed-in one, and the group convention that requires a session.</summary>
 internal static class Authenticator
 {
+    /// <summary>The bearer token of the Authorization header, or none; a token anywhere else is never looked at.</summary>
     public static string? BearerToken(HttpContext context)
     {
         var header = context.Request.Headers.Authorization.ToString();
@@ -14,11 +17,11 @@ internal static class Authenticator
         return token.Length is > 0 and <= 200 ? token : null;
     }
 
-    /// <summary>The account of the request's live session; 401 otherwise.</summary>
-    public static async Task<string> RequireAccountAsync(HttpContext context, BackendServices services)
-    {
-        var token = BearerToken(context);
-        var account = token == null ? null : await services.Accounts.AccountOfSessionAsync(token);
-        return account ?? throw new ApiException(ApiError.NotAuthenticated, "The session token is missing, expired or revoked.");
-    }
+    /// <summary>The account of a request that passed the session sign-in.</summary>
+    public static string AccountId(this ClaimsPrincipal user) =>
+        user.FindFirst(SessionAuthentication.AccountClaim)?.Value ?? throw new InvalidOperationException("The route does not require a session.");
+
+    /// <summary>Every route of the group needs a live session token (401 1074 otherwise).</summary>
+    public static TBuilder RequireSession<TBuilder>(this TBuilder builder) where TBuilder : IEndpointConventionBuilder =>
+        builder.RequireAuthorization(SessionAuthentication.Policy);
 }

@@ -3,6 +3,7 @@ using Brightworks.Backend.Avatars;
 using Brightworks.Backend.Social;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;
@@ -24,15 +25,11 @@ internal static class AvatarEndpoints
 
     public static void Map(IEndpointRouteBuilder app)
     {
-        app.MapGet("/v1/avatars/{file}", async context =>
+        app.MapGroup("/v1/avatars").MapGet("/{file}", Results<FileContentHttpResult, ApiProblem> (string file) =>
         {
-            var file = (string)context.Request.RouteValues["file"]!;
             if (!file.EndsWith(Suffix, StringComparison.Ordinal) || !IsKnownName(file[..^Suffix.Length]))
-                throw new ApiException(ApiError.NotFound, "No such avatar.");
-            var picture = Pictures.GetOrAdd(file[..^Suffix.Length], AvatarPng.Draw);
-            context.Response.ContentType = "image/png";
-            context.Response.ContentLength = picture.Length;
-            await context.Response.Body.WriteAsync(picture, context.RequestAborted);
+                return new ApiProblem(ApiError.NotFound, "No such avatar.");
+            return TypedResults.Bytes(Pictures.GetOrAdd(file[..^Suffix.Length], AvatarPng.Draw), "image/png");
         });
     }
 }

@@ -1,5 +1,7 @@
-using System.Text.Json.Nodes;
+using System.Reflection;
+using System.Security.Claims;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;
@@ -17,19 +19,21 @@ internal static class CouponEndpoints
 
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapPost("/api/Coupon", async context =>
+        app.MapGroup("/api").RequireSession().MapPost("/Coupon", async (CouponRequest body, ClaimsPrincipal user) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var typed = body.OptionalString("token") ?? throw new ApiException(ApiError.InvalidRequest, "'token' is required.");
+            var typed = body.Token!;
             var code = typed.Trim().ToUpperInvariant();
-            long? amount = code.Length is > 0 and <= MaxCodeLength ? await s.Coupons.RedeemAsync(account, code) : null;
-            await JsonBody.WriteAsync(context, new JsonObject
-            {
-                ["status"] = amount == null ? Invalid : Valid,
-                ["superCashAmount"] = amount ?? 0,
-                ["couponCode"] = typed,
-            });
+            long? amount = code.Length is > 0 and <= MaxCodeLength ? await s.Coupons.RedeemAsync(user.AccountId(), code) : null;
+            return TypedResults.Ok(new CouponAnswer(amount == null ? Invalid : Valid, amount ?? 0, typed));
         });
     }
 }
+
+internal sealed record CouponRequest(string? Token) : IBindableFromHttpContext<CouponRequest>, IValidatedRequest
+{
+    public static ValueTask<CouponRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<CouponRequest>(context);
+
+    public void Validate() => Require.Present(Token, "token");
+}
+
+internal sealed record CouponAnswer(int Status, long SuperCashAmount, string CouponCode);

@@ -1,8 +1,12 @@
-using System.Text.Json;
+using System.Reflection;
+using System.Security.Claims;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Brightworks.Backend.Functions;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;
@@ -12,69 +16,89 @@ internal static class DataEndpoints
 {
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapPost("/v1/data/get", async context =>
+        var data = app.MapGroup("/v1/data").RequireSession();
+
+        data.MapPost("/get", async (DataGetRequest body, ClaimsPrincipal user) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var keys = new List<string>();
-            foreach (var node in body.OptionalArray("keys") ?? [])
-            {
-                if (node?.GetValueKind() != JsonValueKind.String) throw new ApiException(ApiError.InvalidRequest, "'keys' must hold texts.");
-                var key = node.GetValue<string>();
-                PlayerDataRules.CheckKey(key);
-                keys.Add(key);
-            }
-            var ifChangedFrom = body.OptionalInt64("ifChangedFromDataVersion");
-            var (version, entries) = await s.PlayerData.GetAsync(account, keys);
-            var data = new JsonObject();
-            if (ifChangedFrom != version)
+            var (version, entries) = await s.PlayerData.GetAsync(user.AccountId(), body.Keys?.OfType<string>().ToList() ?? []);
+            var values = new Dictionary<string, DataEntryAnswer>(StringComparer.Ordinal);
+            if (body.IfChangedFromDataVersion != version)
                 foreach (var entry in entries)
-                    data[entry.Key] = new JsonObject { ["value"] = entry.Value, ["lastUpdatedUtc"] = JsonBody.Utc(entry.UpdatedMs) };
-            await JsonBody.WriteAsync(context, new JsonObject { ["dataVersion"] = version, ["data"] = data });
+                    values[entry.Key] = new DataEntryAnswer(entry.Value, JsonBody.Utc(entry.UpdatedMs));
+            return TypedResults.Ok(new DataGetAnswer(version, values));
         });
 
-        app.MapPost("/v1/data/update", async context =>
+        data.MapPost("/update", async (DataUpdateRequest body, ClaimsPrincipal user) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var data = body.OptionalObject("data") ?? throw new ApiException(ApiError.InvalidRequest, "'data' is required.");
-            if (data.Count is 0 or > PlayerDataRules.MaxEntriesPerWrite)
-                throw new ApiException(ApiError.InvalidRequest, $"'data' must hold 1 to {PlayerDataRules.MaxEntriesPerWrite} entries.");
             var entries = new List<(string, string?)>();
             CloudSaveMetadata? cloudSave = null;
-            foreach (var (key, node) in data)
+            foreach (var (key, value) in body.Data!)
             {
-                PlayerDataRules.CheckKey(key);
-                if (node != null && node.GetValueKind() != JsonValueKind.String)
-                    throw new ApiException(ApiError.InvalidRequest, "Every value in 'data' must be a text or null.");
-                var value = node?.GetValue<string>();
                 if (value != null && key == CloudFunctions.CloudSaveKey)
                     cloudSave = PlayerDataRules.ReadEnvelope(value, s.Time.GetUtcNow().ToUnixTimeMilliseconds());
                 if (value != null && key == CloudFunctions.BackendIdHistoryKey) PlayerDataRules.CheckHistory(value);
                 entries.Add((key, value));
             }
-            var version = await s.PlayerData.UpdateAsync(account, entries, cloudSave, CloudFunctions.CloudSaveKey);
-            await JsonBody.WriteAsync(context, new JsonObject { ["dataVersion"] = version });
+            var version = await s.PlayerData.UpdateAsync(user.AccountId(), entries, cloudSave, CloudFunctions.CloudSaveKey);
+            return TypedResults.Ok(new DataVersionAnswer(version));
         });
 
-        app.MapPost("/v1/functions/{name}", async context =>
+        // The body is read after the name is looked up: an unknown function is 404 whatever the body holds.
+        app.MapGroup("/v1/functions").RequireSession().MapPost("/{name}", async Task<Results<Ok<FunctionAnswer>, ApiProblem>> (
+            string name, ClaimsPrincipal user, HttpContext context) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var name = (string)context.Request.RouteValues["name"]!;
-            if (!s.Functions.TryGet(name, out var function))
-                throw new ApiException(ApiError.FunctionNotFound, "No cloud function has that name.");
-            var body = await JsonBody.ReadObjectAsync(context);
-            var answer = new JsonObject { ["functionName"] = name };
+            if (!s.Functions.TryGet(name, out var function)) return new ApiProblem(ApiError.FunctionNotFound, "No cloud function has that name.");
+            var body = (await JsonBody.BindAsync<FunctionCallRequest>(context))!;
             try
             {
-                answer["result"] = await function(new CloudFunctionContext(account, body["parameter"]?.DeepClone(), s));
+                return TypedResults.Ok(new FunctionAnswer(name, await function(new CloudFunctionContext(user.AccountId(), body.Parameter, s)), null));
             }
             catch (CloudScriptException e)
             {
-                answer["result"] = null;
-                answer["scriptError"] = new JsonObject { ["message"] = e.Message };
+                return TypedResults.Ok(new FunctionAnswer(name, null, new ScriptError(e.Message)));
             }
-            await JsonBody.WriteAsync(context, answer);
         });
     }
 }
+
+internal sealed record DataGetRequest(List<string?>? Keys, long? IfChangedFromDataVersion) : IBindableFromHttpContext<DataGetRequest>, IValidatedRequest
+{
+    public static ValueTask<DataGetRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<DataGetRequest>(context);
+
+    public void Validate()
+    {
+        foreach (var key in Keys ?? [])
+        {
+            if (key == null) throw new ApiException(ApiError.InvalidRequest, "'keys' must hold texts.");
+            PlayerDataRules.CheckKey(key);
+        }
+    }
+}
+
+/// <summary>The entries to write: a text value sets its key, null deletes it.</summary>
+internal sealed record DataUpdateRequest(Dictionary<string, string?>? Data) : IBindableFromHttpContext<DataUpdateRequest>, IValidatedRequest
+{
+    public static ValueTask<DataUpdateRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<DataUpdateRequest>(context);
+
+    public void Validate()
+    {
+        var data = Require.Present(Data, "data");
+        if (data.Count is 0 or > PlayerDataRules.MaxEntriesPerWrite)
+            throw new ApiException(ApiError.InvalidRequest, $"'data' must hold 1 to {PlayerDataRules.MaxEntriesPerWrite} entries.");
+        foreach (var key in data.Keys) PlayerDataRules.CheckKey(key);
+    }
+}
+
+internal sealed record FunctionCallRequest(JsonNode? Parameter);
+
+internal sealed record DataEntryAnswer(string Value, string LastUpdatedUtc);
+
+internal sealed record DataGetAnswer(long DataVersion, Dictionary<string, DataEntryAnswer> Data);
+
+internal sealed record DataVersionAnswer(long DataVersion);
+
+internal sealed record ScriptError(string Message);
+
+/// <summary>A cloud function's answer; <c>scriptError</c> only when the function failed inside.</summary>
+internal sealed record FunctionAnswer(
+    string FunctionName, JsonNode? Result, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] ScriptError? ScriptError);

@@ -1,5 +1,8 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;
@@ -9,38 +12,34 @@ internal static class EconomyEndpoints
 {
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapMethods("/v1/economy/catalog", ["GET", "POST"], async context =>
+        var economy = app.MapGroup("/v1/economy").RequireSession();
+
+        economy.MapMethods("/catalog", [HttpMethods.Get, HttpMethods.Post], async () =>
         {
-            await Authenticator.RequireAccountAsync(context, s);
             var items = await s.Economy.CatalogAsync();
-            await JsonBody.WriteAsync(context, new JsonObject
-            {
-                ["catalogItems"] = new JsonArray(items.Select(i => (JsonNode)new JsonObject
-                {
-                    ["itemId"] = i.ItemId,
-                    ["displayName"] = i.DisplayName,
-                    ["itemClass"] = i.ItemClass,
-                    ["virtualCurrencyPrices"] = JsonNode.Parse(i.PricesJson),
-                }).ToArray()),
-            });
+            return TypedResults.Ok(new CatalogAnswer([.. items.Select(i => new CatalogItem(i.ItemId, i.DisplayName, i.ItemClass, JsonNode.Parse(i.PricesJson)))]));
         });
 
-        app.MapPost("/v1/economy/store", async context =>
+        economy.MapPost("/store", async Task<Results<Ok<StoreAnswer>, ApiProblem>> (EconomyStoreRequest body) =>
         {
-            await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var storeId = body.RequiredString("storeId", 1, 100);
-            var items = await s.Economy.StoreAsync(storeId);
-            if (items.Count == 0) throw new ApiException(ApiError.NotFound, "No such store.");
-            await JsonBody.WriteAsync(context, new JsonObject
-            {
-                ["storeId"] = storeId,
-                ["items"] = new JsonArray(items.Select(i => (JsonNode)new JsonObject
-                {
-                    ["itemId"] = i.ItemId,
-                    ["virtualCurrencyPrices"] = JsonNode.Parse(i.PricesJson),
-                }).ToArray()),
-            });
+            var items = await s.Economy.StoreAsync(body.StoreId!);
+            if (items.Count == 0) return new ApiProblem(ApiError.NotFound, "No such store.");
+            return TypedResults.Ok(new StoreAnswer(body.StoreId!, [.. items.Select(i => new StoreItem(i.ItemId, JsonNode.Parse(i.PricesJson)))]));
         });
     }
 }
+
+internal sealed record EconomyStoreRequest(string? StoreId) : IBindableFromHttpContext<EconomyStoreRequest>, IValidatedRequest
+{
+    public static ValueTask<EconomyStoreRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<EconomyStoreRequest>(context);
+
+    public void Validate() => Require.Text(StoreId, "storeId", 1, 100);
+}
+
+internal sealed record CatalogItem(string ItemId, string DisplayName, string ItemClass, JsonNode? VirtualCurrencyPrices);
+
+internal sealed record CatalogAnswer(List<CatalogItem> CatalogItems);
+
+internal sealed record StoreItem(string ItemId, JsonNode? VirtualCurrencyPrices);
+
+internal sealed record StoreAnswer(string StoreId, List<StoreItem> Items);

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Reflection;
 using Brightworks.Backend.Faults;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -13,24 +13,18 @@ internal static class FaultEndpoints
 
     public static void Map(IEndpointRouteBuilder app, BackendFaults faults)
     {
-        app.MapPost("/v1/dev/faults", async context =>
+        var dev = app.MapGroup("/v1/dev");
+
+        dev.MapPost("/faults", (FaultRequest body) =>
         {
-            var body = await JsonBody.ReadObjectAsync(context);
-            var status = body.OptionalInt64("status");
-            if (status is < 200 or > 599) throw new ApiException(ApiError.InvalidRequest, "'status' must be an HTTP status.");
-            var delay = body.OptionalInt64("delayMs") ?? 0;
-            var times = body.OptionalInt64("times") ?? 1;
-            if (delay is < 0 or > 600_000 || times is < 0 or > 1_000_000)
-                throw new ApiException(ApiError.InvalidRequest, "'delayMs' must be 0 to 600000 and 'times' 0 to 1000000.");
-            faults.Add(new BackendFault(body.RequiredString("path", 1, 200), (int?)status, (int?)body.OptionalInt64("code"), (int)delay,
-                body.OptionalBool("empty", false), (int)times));
-            await JsonBody.WriteAsync(context, new JsonObject());
+            faults.Add(new BackendFault(body.Path!, (int?)body.Status, (int?)body.Code, (int)(body.DelayMs ?? 0), body.Empty ?? false, (int)(body.Times ?? 1)));
+            return TypedResults.Ok(Empty.Value);
         });
 
-        app.MapDelete("/v1/dev/faults", async context =>
+        dev.MapDelete("/faults", () =>
         {
             faults.Clear();
-            await JsonBody.WriteAsync(context, new JsonObject());
+            return TypedResults.Ok(Empty.Value);
         });
     }
 
@@ -55,5 +49,20 @@ internal static class FaultEndpoints
             return true;
         }
         return false;
+    }
+}
+
+/// <summary>A fault to inject: which paths, which answer (an error status and code, or an empty 200), how late, how often.</summary>
+internal sealed record FaultRequest(string? Path, long? Status, long? Code, long? DelayMs, bool? Empty, long? Times)
+    : IBindableFromHttpContext<FaultRequest>, IValidatedRequest
+{
+    public static ValueTask<FaultRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<FaultRequest>(context);
+
+    public void Validate()
+    {
+        if (Status is < 200 or > 599) throw new ApiException(ApiError.InvalidRequest, "'status' must be an HTTP status.");
+        if (DelayMs is < 0 or > 600_000 || Times is < 0 or > 1_000_000)
+            throw new ApiException(ApiError.InvalidRequest, "'delayMs' must be 0 to 600000 and 'times' 0 to 1000000.");
+        Require.Text(Path, "path", 1, 200);
     }
 }

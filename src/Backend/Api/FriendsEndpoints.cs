@@ -1,5 +1,5 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Reflection;
+using System.Security.Claims;
 using Brightworks.Backend.Social;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
@@ -18,80 +18,43 @@ internal static class FriendsEndpoints
 
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapPost("/v1/statistics/update", async context =>
+        var statistics = app.MapGroup("/v1/statistics").RequireSession();
+
+        statistics.MapPost("/update", async (StatisticsUpdateRequest body, ClaimsPrincipal user) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var entries = body.OptionalArray("statistics") ?? throw new ApiException(ApiError.InvalidRequest, "'statistics' is required.");
-            if (entries.Count > StatisticNames.MaxPerUpdate)
-                throw new ApiException(ApiError.InvalidRequest, $"At most {StatisticNames.MaxPerUpdate} statistics per update.");
-            var values = new List<(string, int)>();
-            foreach (var entry in entries)
-            {
-                if (entry is not JsonObject statistic) throw new ApiException(ApiError.InvalidRequest, "'statistics' must hold objects.");
-                var name = statistic.RequiredString("name", 1, 64);
-                if (!StatisticNames.All.Contains(name)) throw new ApiException(ApiError.InvalidRequest, "'name' is not a known statistic.");
-                var value = statistic.OptionalInt64("value") ?? throw new ApiException(ApiError.InvalidRequest, "'value' is required.");
-                if (value is < int.MinValue or > int.MaxValue) throw new ApiException(ApiError.InvalidRequest, "'value' must be a 32-bit whole number.");
-                values.Add((name, (int)value));
-            }
-            await s.Friends.UpdateStatisticsAsync(account, values);
-            await JsonBody.WriteAsync(context, new JsonObject());
+            await s.Friends.UpdateStatisticsAsync(user.AccountId(), [.. body.Statistics!.Select(x => (x!.Name!, (int)x.Value!.Value))]);
+            return TypedResults.Ok(Empty.Value);
         });
 
-        app.MapGet("/v1/statistics", async context =>
+        statistics.MapGet("", async (ClaimsPrincipal user) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var own = (await s.Friends.ProfilesAsync([account])).Single();
-            await JsonBody.WriteAsync(context, new JsonObject { ["statistics"] = StatisticsJson(own) });
+            var own = (await s.Friends.ProfilesAsync([user.AccountId()])).Single();
+            return TypedResults.Ok(new StatisticsAnswer(Statistics(own)));
         });
 
-        app.MapPost("/v1/friends/list", async context =>
+        var friends = app.MapGroup("/v1/friends").RequireSession();
+
+        friends.MapPost("/list", async (EmptyRequest _, ClaimsPrincipal user, HttpContext context) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            await JsonBody.ReadObjectAsync(context);
-            var profiles = await s.Friends.ProfilesAsync(await s.Friends.FriendIdsAsync(account));
-            await JsonBody.WriteAsync(context, new JsonObject
-            {
-                ["friends"] = new JsonArray(profiles.Select(p => (JsonNode)new JsonObject { ["playerId"] = p.AccountId, ["profile"] = ProfileJson(context, p) }).ToArray()),
-            });
+            var profiles = await s.Friends.ProfilesAsync(await s.Friends.FriendIdsAsync(user.AccountId()));
+            return TypedResults.Ok(new FriendsAnswer([.. profiles.Select(p => new FriendAnswer(p.AccountId, Profile(context, p)))]));
         });
 
-        app.MapPost("/v1/friends/leaderboard", async context =>
+        friends.MapPost("/leaderboard", async (FriendsLeaderboardRequest body, ClaimsPrincipal user, HttpContext context) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var statistic = body.RequiredString("statisticName", 1, 64);
-            if (!StatisticNames.All.Contains(statistic)) throw new ApiException(ApiError.InvalidRequest, "'statisticName' is not a known statistic.");
-            var max = body.OptionalInt64("maxResults") ?? MaxLeaderboardResults;
-            if (max is < 1 or > MaxLeaderboardResults) throw new ApiException(ApiError.InvalidRequest, $"'maxResults' must be 1 to {MaxLeaderboardResults}.");
+            var account = user.AccountId();
             var ids = await s.Friends.FriendIdsAsync(account);
             ids.Insert(0, account);
             var ranked = (await s.Friends.ProfilesAsync(ids))
-                .Select(p => (Profile: p, Value: p.Statistics.Where(x => x.Name == statistic).Select(x => x.Value).FirstOrDefault()))
+                .Select(p => (Profile: p, Value: p.Statistics.Where(x => x.Name == body.StatisticName).Select(x => x.Value).FirstOrDefault()))
                 .OrderByDescending(e => e.Value).ThenBy(e => e.Profile.AccountId, StringComparer.Ordinal)
-                .Take((int)max).ToList();
-            await JsonBody.WriteAsync(context, new JsonObject
-            {
-                ["leaderboard"] = new JsonArray(ranked.Select((e, i) => (JsonNode)new JsonObject
-                {
-                    ["playerId"] = e.Profile.AccountId,
-                    ["displayName"] = e.Profile.DisplayName,
-                    ["statValue"] = e.Value,
-                    ["position"] = i,
-                    ["profile"] = ProfileJson(context, e.Profile),
-                }).ToArray()),
-            });
+                .Take((int)(body.MaxResults ?? MaxLeaderboardResults));
+            return TypedResults.Ok(new FriendsLeaderboardAnswer([.. ranked.Select((e, i) =>
+                new FriendsLeaderboardEntry(e.Profile.AccountId, e.Profile.DisplayName, e.Value, i, Profile(context, e.Profile)))]));
         });
 
-        app.MapPost("/v1/friends/add", async context =>
-        {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var friend = body.RequiredString("friendPlayerId", 1, 64);
-            var created = await AddFriendAsync(s, account, friend, bothWays: false);
-            await JsonBody.WriteAsync(context, new JsonObject { ["created"] = created });
-        });
+        friends.MapPost("/add", async (AddFriendRequest body, ClaimsPrincipal user) =>
+            TypedResults.Ok(new AddFriendAnswer(await AddFriendAsync(s, user.AccountId(), body.FriendPlayerId!, bothWays: false))));
     }
 
     /// <summary>Adds a friend of the account; refuses the account itself (400) and an unknown id (404 1001).</summary>
@@ -102,13 +65,67 @@ internal static class FriendsEndpoints
             ?? throw new ApiException(ApiError.AccountNotFound, "No account has that player id.");
     }
 
-    private static JsonObject ProfileJson(HttpContext context, FriendProfile profile) => new()
-    {
-        ["displayName"] = profile.DisplayName,
-        ["avatarUrl"] = AccountEndpoints.AbsoluteUrl(context, profile.AvatarPath),
-        ["statistics"] = StatisticsJson(profile),
-    };
+    private static FriendProfileAnswer Profile(HttpContext context, FriendProfile profile) =>
+        new(profile.DisplayName, AccountEndpoints.AbsoluteUrl(context, profile.AvatarPath), Statistics(profile));
 
-    private static JsonArray StatisticsJson(FriendProfile profile) =>
-        new(profile.Statistics.Select(x => (JsonNode)new JsonObject { ["name"] = x.Name, ["value"] = x.Value }).ToArray());
+    private static List<StatisticValue> Statistics(FriendProfile profile) => [.. profile.Statistics.Select(x => new StatisticValue(x.Name, x.Value))];
 }
+
+internal sealed record StatisticEntry(string? Name, long? Value);
+
+internal sealed record StatisticsUpdateRequest(List<StatisticEntry?>? Statistics) : IBindableFromHttpContext<StatisticsUpdateRequest>, IValidatedRequest
+{
+    public static ValueTask<StatisticsUpdateRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<StatisticsUpdateRequest>(context);
+
+    public void Validate()
+    {
+        var entries = Require.Present(Statistics, "statistics");
+        if (entries.Count > StatisticNames.MaxPerUpdate)
+            throw new ApiException(ApiError.InvalidRequest, $"At most {StatisticNames.MaxPerUpdate} statistics per update.");
+        foreach (var entry in entries)
+        {
+            if (entry == null) throw new ApiException(ApiError.InvalidRequest, "'statistics' must hold objects.");
+            var name = Require.Text(entry.Name, "name", 1, 64);
+            if (!StatisticNames.All.Contains(name)) throw new ApiException(ApiError.InvalidRequest, "'name' is not a known statistic.");
+            var value = Require.Present(entry.Value, "value");
+            if (value is < int.MinValue or > int.MaxValue) throw new ApiException(ApiError.InvalidRequest, "'value' must be a 32-bit whole number.");
+        }
+    }
+}
+
+internal sealed record FriendsLeaderboardRequest(string? StatisticName, long? MaxResults)
+    : IBindableFromHttpContext<FriendsLeaderboardRequest>, IValidatedRequest
+{
+    public static ValueTask<FriendsLeaderboardRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<FriendsLeaderboardRequest>(context);
+
+    public void Validate()
+    {
+        var statistic = Require.Text(StatisticName, "statisticName", 1, 64);
+        if (!StatisticNames.All.Contains(statistic)) throw new ApiException(ApiError.InvalidRequest, "'statisticName' is not a known statistic.");
+        if (MaxResults is < 1 or > FriendsEndpoints.MaxLeaderboardResults)
+            throw new ApiException(ApiError.InvalidRequest, $"'maxResults' must be 1 to {FriendsEndpoints.MaxLeaderboardResults}.");
+    }
+}
+
+internal sealed record AddFriendRequest(string? FriendPlayerId) : IBindableFromHttpContext<AddFriendRequest>, IValidatedRequest
+{
+    public static ValueTask<AddFriendRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<AddFriendRequest>(context);
+
+    public void Validate() => Require.Text(FriendPlayerId, "friendPlayerId", 1, 64);
+}
+
+internal sealed record StatisticValue(string Name, int Value);
+
+internal sealed record StatisticsAnswer(List<StatisticValue> Statistics);
+
+internal sealed record FriendProfileAnswer(string DisplayName, string AvatarUrl, List<StatisticValue> Statistics);
+
+internal sealed record FriendAnswer(string PlayerId, FriendProfileAnswer Profile);
+
+internal sealed record FriendsAnswer(List<FriendAnswer> Friends);
+
+internal sealed record FriendsLeaderboardEntry(string PlayerId, string DisplayName, int StatValue, int Position, FriendProfileAnswer Profile);
+
+internal sealed record FriendsLeaderboardAnswer(List<FriendsLeaderboardEntry> Leaderboard);
+
+internal sealed record AddFriendAnswer(bool Created);

@@ -1,135 +1,249 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Microsoft.AspNetCore.Http;
 
 namespace Brightworks.Backend.Api;
 
 /// <summary>
-/// Reads request bodies as plain JSON trees (no type-name handling, no binding to classes) and checks their
-/// members; every fault is an <see cref="ApiError.InvalidRequest"/> naming the member, never echoing its value.
-/// A text anywhere in a body (a member's name or a string value, however deep) may not hold the character U+0000:
-/// PostgreSQL cannot store it, so it is refused here alike on every storage.
+/// Reads request bodies into the request records (by their build-time JSON contracts, no type-name handling) and
+/// writes the error body. Before a body is bound it is checked as a whole: it must be JSON of at most 64 levels, and
+/// no text anywhere in it (a member's name or a string value, however deep) may hold the character U+0000: PostgreSQL
+/// cannot store it, so it is refused here alike on every storage. Every fault is an <see cref="ApiError.InvalidRequest"/>
+/// naming the member, never echoing its value.
 /// </summary>
 internal static class JsonBody
 {
-    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 64 };
+    public const int MaxDepth = 64;
 
-    // Answers are JSON for programs, never embedded in HTML: Base64's '+' and other text stay unescaped.
-    private static readonly JsonSerializerOptions AnswerOptions = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = MaxDepth };
 
-    /// <summary>The body as an object; an empty body is an empty object.</summary>
-    public static async Task<JsonObject> ReadObjectAsync(HttpContext context)
+    /// <summary>
+    /// How answers are written and bodies read: members camelCase as the records name them, matched exactly; numbers
+    /// only as numbers. Answers are JSON for programs, never embedded in HTML: Base64's '+' and other text stay unescaped.
+    /// </summary>
+    public static readonly JsonSerializerOptions Options = Configure(new JsonSerializerOptions());
+
+    private static readonly JsonTypeInfo<ErrorBody> ErrorBodyInfo = (JsonTypeInfo<ErrorBody>)Options.GetTypeInfo(typeof(ErrorBody));
+
+    /// <summary>
+    /// Sets <paramref name="options"/> (also the web host's, which the typed results write with) to the backend's. Only
+    /// the build-time contracts resolve types, also where reflection could: a record missing from <see cref="BackendJson"/>
+    /// fails in every test of its route, not first in the native build.
+    /// </summary>
+    public static JsonSerializerOptions Configure(JsonSerializerOptions options)
+    {
+        options.TypeInfoResolverChain.Clear();
+        options.TypeInfoResolverChain.Add(BackendJson.Default);
+        options.PropertyNamingPolicy = JsonNamingPolicy.CamelCase;
+        options.PropertyNameCaseInsensitive = false;
+        options.NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.Strict;
+        options.MaxDepth = MaxDepth;
+        options.Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
+        return options;
+    }
+
+    /// <summary>The request's body bound to <typeparamref name="T"/>; an empty body is an empty object.</summary>
+    public static async ValueTask<T?> BindAsync<T>(HttpContext context) where T : class
     {
         using var buffer = new MemoryStream();
         await context.Request.Body.CopyToAsync(buffer, context.RequestAborted);
-        if (buffer.Length == 0) return new JsonObject();
-        return Parse(buffer.ToArray()) as JsonObject ?? throw new ApiException(ApiError.InvalidRequest, "The body must be a JSON object.");
-    }
-
-    /// <summary>A body's JSON tree; refused when it is not JSON or a text in it holds U+0000.</summary>
-    public static JsonNode? Parse(byte[] body)
-    {
-        JsonNode? node;
+        ReadOnlyMemory<byte> body = buffer.Length == 0 ? "{}"u8.ToArray() : buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
+        Check(body.Span, requireObject: true);
+        var typeInfo = (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
         try
         {
-            node = JsonNode.Parse(body, documentOptions: DocumentOptions);
+            return JsonSerializer.Deserialize(body.Span, typeInfo) ?? throw new ApiException(ApiError.InvalidRequest, "The body must be a JSON object.");
+        }
+        catch (JsonException e)
+        {
+            throw new ApiException(ApiError.InvalidRequest, WrongTypeMessage(typeInfo, e.Path));
+        }
+    }
+
+    /// <summary>A body's JSON tree (for a body that is kept whole); refused when it is not JSON or a text in it holds U+0000.</summary>
+    public static JsonNode? Parse(byte[] body)
+    {
+        Check(body, requireObject: false);
+        return JsonNode.Parse(body, documentOptions: new JsonDocumentOptions { MaxDepth = MaxDepth });
+    }
+
+    /// <summary>Refuses a body that is not JSON (or, with <paramref name="requireObject"/>, not an object) or holds U+0000 in a text.</summary>
+    private static void Check(ReadOnlySpan<byte> body, bool requireObject)
+    {
+        string? nulAt;
+        try
+        {
+            var reader = new Utf8JsonReader(body, ReaderOptions);
+            if (!reader.Read()) throw new JsonException();
+            if (requireObject && reader.TokenType != JsonTokenType.StartObject)
+                throw new ApiException(ApiError.InvalidRequest, "The body must be a JSON object.");
+            nulAt = FindNul(ref reader);
+            // The rest of the document is read through, so a fault after the first text with U+0000 still counts as not JSON.
+            while (reader.Read())
+            {
+            }
         }
         catch (JsonException)
         {
             throw new ApiException(ApiError.InvalidRequest, "The body is not valid JSON.");
         }
-        if (FindNul(node, "") is { } where)
-            throw new ApiException(ApiError.InvalidRequest, $"{(where.Length == 0 ? "The body" : $"'{where}'")} holds the character U+0000, which no text may hold.");
-        return node;
+        if (nulAt != null)
+            throw new ApiException(ApiError.InvalidRequest, $"{(nulAt.Length == 0 ? "The body" : $"'{nulAt}'")} holds the character U+0000, which no text may hold.");
     }
 
-    /// <summary>The path of the first member or item whose name or text holds U+0000 ("" for the root), or none.</summary>
-    private static string? FindNul(JsonNode? node, string path)
+    /// <summary>
+    /// The path of the first member or item whose name or text holds U+0000 ("" for the root), or none. Members are
+    /// named "a.b", items "a[2]"; a name with U+0000 is named without it, so the message holds no such character either.
+    /// </summary>
+    private static string? FindNul(ref Utf8JsonReader reader)
     {
-        switch (node)
+        // One frame per open container: its path, and for an array the index of its next item, for an object the path of its current member.
+        var frames = new Stack<(bool Array, string Path, int Index, string Member)>();
+        do
         {
-            case JsonObject members:
-                foreach (var (name, value) in members)
+            var at = frames.Count == 0 ? "" : frames.Peek() is var top && top.Array ? $"{top.Path}[{top.Index}]" : top.Member;
+            switch (reader.TokenType)
+            {
+                case JsonTokenType.PropertyName:
                 {
-                    var at = path.Length == 0 ? name : path + "." + name;
-                    // A name with U+0000 is named without it, so the message holds no such character either.
-                    if (name.Contains('\0')) return at.Replace("\0", "");
-                    if (FindNul(value, at) is { } inner) return inner;
+                    var frame = frames.Pop();
+                    var name = reader.GetString()!;
+                    var member = frame.Path.Length == 0 ? name : frame.Path + "." + name;
+                    if (name.Contains('\0')) return member.Replace("\0", "");
+                    frames.Push(frame with { Member = member });
+                    continue;
                 }
-                return null;
-            case JsonArray items:
-                for (var i = 0; i < items.Count; i++)
-                    if (FindNul(items[i], $"{path}[{i}]") is { } inner)
-                        return inner;
-                return null;
-            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
-                return value.GetValue<string>().Contains('\0') ? path : null;
-            default:
-                return null;
+                case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                    frames.Push((reader.TokenType == JsonTokenType.StartArray, at, 0, ""));
+                    continue;
+                case JsonTokenType.EndObject or JsonTokenType.EndArray:
+                    frames.Pop();
+                    break;
+                // Only an escaped text can hold U+0000: JSON forbids the raw control character.
+                case JsonTokenType.String when reader.ValueIsEscaped && reader.GetString()!.Contains('\0'):
+                    return at;
+            }
+            // A value is complete: the next item of an array has the next index.
+            if (frames.Count > 0 && frames.Peek().Array)
+            {
+                var parent = frames.Pop();
+                frames.Push(parent with { Index = parent.Index + 1 });
+            }
         }
+        while (reader.Read());
+        return null;
     }
 
-    public static string RequiredString(this JsonObject body, string name, int minLength = 1, int maxLength = 200)
+    /// <summary>
+    /// The message of a member of the wrong type, from the path the reader stopped at ("$.statistics[0].value") and the
+    /// record's contract: "'deviceId' must be a text.", "'keys' must hold texts.", "Every value in 'data' must be a text or null.".
+    /// </summary>
+    private static string WrongTypeMessage(JsonTypeInfo root, string? path)
     {
-        var value = body.OptionalString(name) ?? throw new ApiException(ApiError.InvalidRequest, $"'{name}' is required.");
-        if (value.Length < minLength || value.Length > maxLength)
-            throw new ApiException(ApiError.InvalidRequest, $"'{name}' must have {minLength} to {maxLength} characters.");
-        return value;
-    }
-
-    public static string? OptionalString(this JsonObject body, string name)
-    {
-        var node = body[name];
-        if (node == null) return null;
-        if (node.GetValueKind() != JsonValueKind.String) throw new ApiException(ApiError.InvalidRequest, $"'{name}' must be a text.");
-        return node.GetValue<string>();
-    }
-
-    public static bool OptionalBool(this JsonObject body, string name, bool fallback)
-    {
-        var node = body[name];
-        if (node == null) return fallback;
-        return node.GetValueKind() switch
+        var info = root;
+        string? member = null;
+        var within = Within.Member;
+        foreach (var (name, isIndex) in PathSegments(path))
         {
-            JsonValueKind.True => true,
-            JsonValueKind.False => false,
-            _ => throw new ApiException(ApiError.InvalidRequest, $"'{name}' must be true or false."),
+            if (isIndex && info.Kind == JsonTypeInfoKind.Enumerable && info.ElementType != null)
+            {
+                info = Options.GetTypeInfo(info.ElementType);
+                within = Within.Item;
+            }
+            else if (!isIndex && info.Kind == JsonTypeInfoKind.Dictionary && info.ElementType != null)
+            {
+                info = Options.GetTypeInfo(info.ElementType);
+                within = Within.DictionaryValue;
+            }
+            else if (!isIndex && info.Kind == JsonTypeInfoKind.Object && info.Properties.FirstOrDefault(p => p.Name == name) is { } property)
+            {
+                info = Options.GetTypeInfo(property.PropertyType);
+                member = name;
+                within = Within.Member;
+            }
+            else
+            {
+                break;
+            }
+        }
+        if (member == null) return "The body does not have the expected shape.";
+        var type = Nullable.GetUnderlyingType(info.Type) ?? info.Type;
+        return within switch
+        {
+            Within.Item => $"'{member}' must hold {Plural(type, info.Kind)}.",
+            Within.DictionaryValue => $"Every value in '{member}' must be {Kind(type, info.Kind)} or null.",
+            _ => $"'{member}' must be {Kind(type, info.Kind)}.",
         };
     }
 
-    public static long? OptionalInt64(this JsonObject body, string name)
+    private enum Within
     {
-        var node = body[name];
-        if (node == null) return null;
-        if (node.GetValueKind() != JsonValueKind.Number || !node.AsValue().TryGetValue(out long value))
-            throw new ApiException(ApiError.InvalidRequest, $"'{name}' must be a whole number.");
-        return value;
+        Member,
+        Item,
+        DictionaryValue,
     }
 
-    public static JsonArray? OptionalArray(this JsonObject body, string name)
+    private static string Kind(Type type, JsonTypeInfoKind kind) => type switch
     {
-        var node = body[name];
-        if (node == null) return null;
-        return node as JsonArray ?? throw new ApiException(ApiError.InvalidRequest, $"'{name}' must be an array.");
-    }
+        _ when type == typeof(string) => "a text",
+        _ when type == typeof(bool) => "true or false",
+        _ when type == typeof(long) || type == typeof(int) => "a whole number",
+        _ when kind == JsonTypeInfoKind.Enumerable => "an array",
+        _ => "an object",
+    };
 
-    public static JsonObject? OptionalObject(this JsonObject body, string name)
+    private static string Plural(Type type, JsonTypeInfoKind kind) => type switch
     {
-        var node = body[name];
-        if (node == null) return null;
-        return node as JsonObject ?? throw new ApiException(ApiError.InvalidRequest, $"'{name}' must be an object.");
+        _ when type == typeof(string) => "texts",
+        _ when type == typeof(long) || type == typeof(int) => "whole numbers",
+        _ when kind == JsonTypeInfoKind.Enumerable => "arrays",
+        _ => "objects",
+    };
+
+    /// <summary>The members and indexes of a reader's path: "$.a[2].b" and "$['a.b']" alike.</summary>
+    private static IEnumerable<(string Name, bool IsIndex)> PathSegments(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || path[0] != '$') yield break;
+        var i = 1;
+        while (i < path.Length)
+        {
+            if (path[i] == '.')
+            {
+                var end = path.IndexOfAny(['.', '['], i + 1);
+                if (end < 0) end = path.Length;
+                yield return (path[(i + 1)..end], false);
+                i = end;
+            }
+            else if (path.AsSpan(i).StartsWith("['"))
+            {
+                var end = path.IndexOf("']", i + 2, StringComparison.Ordinal);
+                if (end < 0) yield break;
+                yield return (path[(i + 2)..end], false);
+                i = end + 2;
+            }
+            else if (path[i] == '[')
+            {
+                var end = path.IndexOf(']', i);
+                if (end < 0) yield break;
+                yield return (path[(i + 1)..end], true);
+                i = end + 1;
+            }
+            else
+            {
+                yield break;
+            }
+        }
     }
 
     public static string Utc(long unixMs) =>
         DateTimeOffset.FromUnixTimeMilliseconds(unixMs).UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", System.Globalization.CultureInfo.InvariantCulture);
 
-    public static Task WriteAsync(HttpContext context, JsonNode body, int status = StatusCodes.Status200OK)
+    public static Task WriteErrorAsync(HttpContext context, ApiError error, string message)
     {
-        context.Response.StatusCode = status;
+        context.Response.StatusCode = error.Status;
         context.Response.ContentType = "application/json; charset=utf-8";
-        return context.Response.WriteAsync(body.ToJsonString(AnswerOptions), context.RequestAborted);
+        return context.Response.WriteAsync(
+            JsonSerializer.Serialize(new ErrorBody(error.Status, error.Code, error.Name, message), ErrorBodyInfo), context.RequestAborted);
     }
-
-    public static Task WriteErrorAsync(HttpContext context, ApiError error, string message) =>
-        WriteAsync(context, new JsonObject { ["status"] = error.Status, ["code"] = error.Code, ["name"] = error.Name, ["message"] = message }, error.Status);
 }

@@ -1,7 +1,9 @@
-using System.Text.Json.Nodes;
+using System.Reflection;
+using System.Security.Claims;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;
@@ -11,51 +13,57 @@ internal static class LinkEndpoints
 {
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapPost("/v1/link/device", async context =>
+        var link = app.MapGroup("/v1/link").RequireSession();
+
+        link.MapPost("/device", async (DeviceLinkRequest body, ClaimsPrincipal user) =>
+            Answer(await s.Accounts.LinkAsync(user.AccountId(), CredentialKind.Device, body.DeviceId!, body.ForceLink ?? false, singlePerAccount: false)));
+
+        link.MapPost("/platform", async Task<Results<Ok<Empty>, ApiProblem>> (PlatformLinkRequest body, ClaimsPrincipal user) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var deviceId = body.RequiredString("deviceId", 8, 200);
-            var force = body.OptionalBool("forceLink", false);
-            await AnswerAsync(context, await s.Accounts.LinkAsync(account, CredentialKind.Device, deviceId, force, singlePerAccount: false));
+            var playerId = await s.Platform.RedeemAuthCodeAsync(body.AuthCode!);
+            if (playerId == null) return new ApiProblem(ApiError.InvalidAuthCode, "The auth code is unknown, used or expired.");
+            return Answer(await s.Accounts.LinkAsync(user.AccountId(), CredentialKind.Platform, playerId, body.ForceLink ?? false, singlePerAccount: true));
         });
 
-        app.MapPost("/v1/link/platform", async context =>
+        link.MapPost("/social", async Task<Results<Ok<Empty>, ApiProblem>> (SocialLinkRequest body, ClaimsPrincipal user) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var code = body.RequiredString("authCode");
-            var force = body.OptionalBool("forceLink", false);
-            var playerId = await s.Platform.RedeemAuthCodeAsync(code)
-                ?? throw new ApiException(ApiError.InvalidAuthCode, "The auth code is unknown, used or expired.");
-            await AnswerAsync(context, await s.Accounts.LinkAsync(account, CredentialKind.Platform, playerId, force, singlePerAccount: true));
+            var identity = await s.Social.ResolveAsync(body.AccessToken!);
+            if (identity == null) return new ApiProblem(ApiError.InvalidSocialToken, "The social access token is unknown, expired or revoked.");
+            return Answer(await s.Accounts.LinkAsync(user.AccountId(), CredentialKind.Social, identity.Value.IdentityId, body.ForceLink ?? false, singlePerAccount: true));
         });
 
-        app.MapPost("/v1/link/social", async context =>
+        app.MapGroup("/v1/unlink").RequireSession().MapPost("/social", async (EmptyRequest _, ClaimsPrincipal user) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var token = body.RequiredString("accessToken");
-            var force = body.OptionalBool("forceLink", false);
-            var identity = await s.Social.ResolveAsync(token)
-                ?? throw new ApiException(ApiError.InvalidSocialToken, "The social access token is unknown, expired or revoked.");
-            await AnswerAsync(context, await s.Accounts.LinkAsync(account, CredentialKind.Social, identity.IdentityId, force, singlePerAccount: true));
-        });
-
-        app.MapPost("/v1/unlink/social", async context =>
-        {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            await JsonBody.ReadObjectAsync(context);
-            await s.Accounts.UnlinkAllAsync(account, CredentialKind.Social);
-            await JsonBody.WriteAsync(context, new JsonObject());
+            await s.Accounts.UnlinkAllAsync(user.AccountId(), CredentialKind.Social);
+            return TypedResults.Ok(Empty.Value);
         });
     }
 
-    private static Task AnswerAsync(HttpContext context, LinkOutcome outcome) => outcome switch
+    private static Results<Ok<Empty>, ApiProblem> Answer(LinkOutcome outcome) => outcome switch
     {
-        LinkOutcome.Linked => JsonBody.WriteAsync(context, new JsonObject()),
-        LinkOutcome.ClaimedByAnother => throw new ApiException(ApiError.LinkedAccountAlreadyClaimed,
-            "That identity is already linked to another backend account."),
-        _ => throw new ApiException(ApiError.AccountAlreadyLinked, "This backend account is already linked to another identity of that kind."),
+        LinkOutcome.Linked => TypedResults.Ok(Empty.Value),
+        LinkOutcome.ClaimedByAnother => new ApiProblem(ApiError.LinkedAccountAlreadyClaimed, "That identity is already linked to another backend account."),
+        _ => new ApiProblem(ApiError.AccountAlreadyLinked, "This backend account is already linked to another identity of that kind."),
     };
+}
+
+internal sealed record DeviceLinkRequest(string? DeviceId, bool? ForceLink) : IBindableFromHttpContext<DeviceLinkRequest>, IValidatedRequest
+{
+    public static ValueTask<DeviceLinkRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<DeviceLinkRequest>(context);
+
+    public void Validate() => Require.Text(DeviceId, "deviceId", 8, 200);
+}
+
+internal sealed record PlatformLinkRequest(string? AuthCode, bool? ForceLink) : IBindableFromHttpContext<PlatformLinkRequest>, IValidatedRequest
+{
+    public static ValueTask<PlatformLinkRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<PlatformLinkRequest>(context);
+
+    public void Validate() => Require.Text(AuthCode, "authCode");
+}
+
+internal sealed record SocialLinkRequest(string? AccessToken, bool? ForceLink) : IBindableFromHttpContext<SocialLinkRequest>, IValidatedRequest
+{
+    public static ValueTask<SocialLinkRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<SocialLinkRequest>(context);
+
+    public void Validate() => Require.Text(AccessToken, "accessToken");
 }

@@ -1,7 +1,8 @@
-using System.Text.Json.Nodes;
+using System.Reflection;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;
@@ -14,71 +15,93 @@ internal static class PlatformEndpoints
 {
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapPost("/v1/platform/register", async context =>
+        var platform = app.MapGroup("/v1/platform");
+
+        platform.MapPost("/register", async Task<Results<Ok<SignInAnswer>, ApiProblem>> (RegisterRequest body) =>
         {
-            var body = await JsonBody.ReadObjectAsync(context);
-            var userName = UserName(body);
-            var password = body.RequiredString("password", 8, 200);
-            var user = await s.Platform.RegisterAsync(userName, userName, password)
-                ?? throw new ApiException(ApiError.UserNameTaken, "That user name is taken.");
-            await AnswerSignInAsync(context, s, user);
+            var user = await s.Platform.RegisterAsync(body.FoldedUserName, body.FoldedUserName, body.Password!);
+            if (user == null) return new ApiProblem(ApiError.UserNameTaken, "That user name is taken.");
+            return TypedResults.Ok(await SignInAnswerAsync(s, user));
         });
 
-        app.MapPost("/v1/platform/signin", async context =>
+        platform.MapPost("/signin", async Task<Results<Ok<SignInAnswer>, ApiProblem>> (SignInRequest body) =>
         {
-            var body = await JsonBody.ReadObjectAsync(context);
-            var userName = body.RequiredString("userName", 1, 32).Trim().ToLowerInvariant();
-            var password = body.RequiredString("password", 1, 200);
-            var user = await s.Platform.VerifyPasswordAsync(userName, password)
-                ?? throw new ApiException(ApiError.InvalidCredentials, "The user name or the password is wrong.");
-            await AnswerSignInAsync(context, s, user);
+            var user = await s.Platform.VerifyPasswordAsync(body.FoldedUserName, body.Password!);
+            if (user == null) return new ApiProblem(ApiError.InvalidCredentials, "The user name or the password is wrong.");
+            return TypedResults.Ok(await SignInAnswerAsync(s, user));
         });
 
-        app.MapPost("/v1/platform/silent", async context =>
+        platform.MapPost("/silent", async Task<Results<Ok<PlatformPlayerAnswer>, ApiProblem>> (RefreshRequest body) =>
         {
-            var user = await UserOfRefreshAsync(context, s);
-            await JsonBody.WriteAsync(context, new JsonObject { ["playerId"] = user.PlayerId, ["displayName"] = user.DisplayName });
+            if (await s.Platform.UserOfRefreshAsync(body.RefreshToken!) is not { } user) return UnknownRefresh;
+            return TypedResults.Ok(new PlatformPlayerAnswer(user.PlayerId, user.DisplayName));
         });
 
-        app.MapPost("/v1/platform/auth-code", async context =>
+        platform.MapPost("/auth-code", async Task<Results<Ok<AuthCodeAnswer>, ApiProblem>> (RefreshRequest body) =>
         {
-            var user = await UserOfRefreshAsync(context, s);
+            if (await s.Platform.UserOfRefreshAsync(body.RefreshToken!) is not { } user) return UnknownRefresh;
             var (code, expires) = await s.Platform.IssueAuthCodeAsync(user.PlayerId);
-            await JsonBody.WriteAsync(context, new JsonObject { ["authCode"] = code, ["expiresAtUtc"] = JsonBody.Utc(expires) });
+            return TypedResults.Ok(new AuthCodeAnswer(code, JsonBody.Utc(expires)));
         });
 
-        app.MapPost("/v1/platform/signout", async context =>
+        platform.MapPost("/signout", async (RefreshRequest body) =>
         {
-            var body = await JsonBody.ReadObjectAsync(context);
-            await s.Platform.RevokeRefreshAsync(body.RequiredString("refreshToken"));
-            await JsonBody.WriteAsync(context, new JsonObject());
+            await s.Platform.RevokeRefreshAsync(body.RefreshToken!);
+            return TypedResults.Ok(Empty.Value);
         });
     }
 
-    private static string UserName(JsonObject body)
-    {
-        var name = body.RequiredString("userName", 3, 32).Trim().ToLowerInvariant();
-        if (name.Length < 3 || !name.All(c => c is (>= 'a' and <= 'z') or (>= '0' and <= '9') or '.' or '_' or '-'))
-            throw new ApiException(ApiError.InvalidRequest, "'userName' must have 3 to 32 of the characters a-z 0-9 . _ -.");
-        return name;
-    }
+    /// <summary>The answer to a refresh credential that is unknown, expired or revoked.</summary>
+    public static ApiProblem UnknownRefresh => new(ApiError.InvalidCredentials, "The refresh credential is unknown, expired or revoked.");
 
-    private static async Task<PlatformUser> UserOfRefreshAsync(HttpContext context, BackendServices s)
-    {
-        var body = await JsonBody.ReadObjectAsync(context);
-        return await s.Platform.UserOfRefreshAsync(body.RequiredString("refreshToken"))
-            ?? throw new ApiException(ApiError.InvalidCredentials, "The refresh credential is unknown, expired or revoked.");
-    }
-
-    private static async Task AnswerSignInAsync(HttpContext context, BackendServices s, PlatformUser user)
+    private static async Task<SignInAnswer> SignInAnswerAsync(BackendServices s, PlatformUser user)
     {
         var (token, expires) = await s.Platform.IssueRefreshAsync(user.PlayerId);
-        await JsonBody.WriteAsync(context, new JsonObject
-        {
-            ["playerId"] = user.PlayerId,
-            ["displayName"] = user.DisplayName,
-            ["refreshToken"] = token,
-            ["refreshExpiresAtUtc"] = JsonBody.Utc(expires),
-        });
+        return new SignInAnswer(user.PlayerId, user.DisplayName, token, JsonBody.Utc(expires));
     }
 }
+
+internal sealed record RegisterRequest(string? UserName, string? Password) : IBindableFromHttpContext<RegisterRequest>, IValidatedRequest
+{
+    public static ValueTask<RegisterRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<RegisterRequest>(context);
+
+    /// <summary>The user name as it is kept: trimmed, lower case.</summary>
+    public string FoldedUserName => UserName!.Trim().ToLowerInvariant();
+
+    public void Validate()
+    {
+        Require.Text(UserName, "userName", 3, 32);
+        var name = FoldedUserName;
+        if (name.Length < 3 || !name.All(c => c is (>= 'a' and <= 'z') or (>= '0' and <= '9') or '.' or '_' or '-'))
+            throw new ApiException(ApiError.InvalidRequest, "'userName' must have 3 to 32 of the characters a-z 0-9 . _ -.");
+        Require.Text(Password, "password", 8, 200);
+    }
+}
+
+internal sealed record SignInRequest(string? UserName, string? Password) : IBindableFromHttpContext<SignInRequest>, IValidatedRequest
+{
+    public static ValueTask<SignInRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<SignInRequest>(context);
+
+    /// <summary>The user name as it is kept: trimmed, lower case.</summary>
+    public string FoldedUserName => UserName!.Trim().ToLowerInvariant();
+
+    public void Validate()
+    {
+        Require.Text(UserName, "userName", 1, 32);
+        Require.Text(Password, "password", 1, 200);
+    }
+}
+
+/// <summary>A body naming the platform player by the refresh credential.</summary>
+internal sealed record RefreshRequest(string? RefreshToken) : IBindableFromHttpContext<RefreshRequest>, IValidatedRequest
+{
+    public static ValueTask<RefreshRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<RefreshRequest>(context);
+
+    public void Validate() => Require.Text(RefreshToken, "refreshToken");
+}
+
+internal sealed record SignInAnswer(string PlayerId, string DisplayName, string RefreshToken, string RefreshExpiresAtUtc);
+
+internal sealed record PlatformPlayerAnswer(string PlayerId, string DisplayName);
+
+internal sealed record AuthCodeAnswer(string AuthCode, string ExpiresAtUtc);

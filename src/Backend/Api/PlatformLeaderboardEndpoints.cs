@@ -1,7 +1,8 @@
-using System.Text.Json.Nodes;
+using System.Reflection;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;
@@ -17,48 +18,52 @@ internal static class PlatformLeaderboardEndpoints
 
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapPost("/v1/platform/leaderboard/submit", async context =>
+        var leaderboard = app.MapGroup("/v1/platform/leaderboard");
+
+        leaderboard.MapPost("/submit", async Task<Results<Ok<ScoreAnswer>, ApiProblem>> (ScoreSubmitRequest body) =>
         {
-            var body = await JsonBody.ReadObjectAsync(context);
-            var user = await UserAsync(body, s);
-            var leaderboard = LeaderboardId(body);
-            var score = body.OptionalInt64("score") ?? throw new ApiException(ApiError.InvalidRequest, "'score' is required.");
-            if (score < 0) throw new ApiException(ApiError.InvalidRequest, "'score' must be 0 or more.");
-            var kept = await s.Leaderboards.SubmitAsync(leaderboard, user.PlayerId, score);
-            await JsonBody.WriteAsync(context, new JsonObject { ["leaderboardId"] = leaderboard, ["score"] = kept });
+            if (await s.Platform.UserOfRefreshAsync(body.RefreshToken!) is not { } user) return PlatformEndpoints.UnknownRefresh;
+            var kept = await s.Leaderboards.SubmitAsync(body.LeaderboardId!, user.PlayerId, body.Score!.Value);
+            return TypedResults.Ok(new ScoreAnswer(body.LeaderboardId!, kept));
         });
 
-        app.MapPost("/v1/platform/leaderboard", async context =>
+        leaderboard.MapPost("", async Task<Results<Ok<LeaderboardAnswer>, ApiProblem>> (LeaderboardRequest body) =>
         {
-            var body = await JsonBody.ReadObjectAsync(context);
-            var user = await UserAsync(body, s);
-            var leaderboard = LeaderboardId(body);
-            var max = body.OptionalInt64("maxResults") ?? DefaultMaxResults;
-            if (max is < 1 or > MaxResultsLimit) throw new ApiException(ApiError.InvalidRequest, $"'maxResults' must be 1 to {MaxResultsLimit}.");
-            var (top, player) = await s.Leaderboards.TopAsync(leaderboard, user.PlayerId, (int)max);
-            var entries = new JsonArray();
-            foreach (var e in top) entries.Add((JsonNode)Entry(e));
-            await JsonBody.WriteAsync(context, new JsonObject
-            {
-                ["leaderboardId"] = leaderboard,
-                ["entries"] = entries,
-                ["player"] = player == null ? null : Entry(player),
-            });
+            if (await s.Platform.UserOfRefreshAsync(body.RefreshToken!) is not { } user) return PlatformEndpoints.UnknownRefresh;
+            var (top, player) = await s.Leaderboards.TopAsync(body.LeaderboardId!, user.PlayerId, (int)(body.MaxResults ?? DefaultMaxResults));
+            return TypedResults.Ok(new LeaderboardAnswer(body.LeaderboardId!, top, player));
         });
     }
-
-    private static JsonObject Entry(LeaderboardEntry e) =>
-        new() { ["rank"] = e.Rank, ["displayName"] = e.DisplayName, ["score"] = e.Score, ["isPlayer"] = e.IsPlayer };
-
-    private static string LeaderboardId(JsonObject body)
-    {
-        var id = body.RequiredString("leaderboardId", 1, 64);
-        if (!id.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-'))
-            throw new ApiException(ApiError.InvalidRequest, "'leaderboardId' must have 1 to 64 of the characters A-Z a-z 0-9 . _ -.");
-        return id;
-    }
-
-    private static async Task<PlatformUser> UserAsync(JsonObject body, BackendServices s) =>
-        await s.Platform.UserOfRefreshAsync(body.RequiredString("refreshToken"))
-            ?? throw new ApiException(ApiError.InvalidCredentials, "The refresh credential is unknown, expired or revoked.");
 }
+
+internal sealed record ScoreSubmitRequest(string? RefreshToken, string? LeaderboardId, long? Score)
+    : IBindableFromHttpContext<ScoreSubmitRequest>, IValidatedRequest
+{
+    public static ValueTask<ScoreSubmitRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<ScoreSubmitRequest>(context);
+
+    public void Validate()
+    {
+        Require.Text(RefreshToken, "refreshToken");
+        Require.Identifier(LeaderboardId, "leaderboardId", 64);
+        if (Require.Present(Score, "score") < 0) throw new ApiException(ApiError.InvalidRequest, "'score' must be 0 or more.");
+    }
+}
+
+internal sealed record LeaderboardRequest(string? RefreshToken, string? LeaderboardId, long? MaxResults)
+    : IBindableFromHttpContext<LeaderboardRequest>, IValidatedRequest
+{
+    public static ValueTask<LeaderboardRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<LeaderboardRequest>(context);
+
+    public void Validate()
+    {
+        Require.Text(RefreshToken, "refreshToken");
+        Require.Identifier(LeaderboardId, "leaderboardId", 64);
+        if (MaxResults is < 1 or > PlatformLeaderboardEndpoints.MaxResultsLimit)
+            throw new ApiException(ApiError.InvalidRequest, $"'maxResults' must be 1 to {PlatformLeaderboardEndpoints.MaxResultsLimit}.");
+    }
+}
+
+internal sealed record ScoreAnswer(string LeaderboardId, long Score);
+
+/// <summary>The list (entries as <see cref="LeaderboardEntry"/>: rank, displayName, score, isPlayer) and the asking player's own entry.</summary>
+internal sealed record LeaderboardAnswer(string LeaderboardId, IReadOnlyList<LeaderboardEntry> Entries, LeaderboardEntry? Player);

@@ -1,8 +1,8 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Reflection;
 using Brightworks.Backend.Social;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;
@@ -10,60 +10,43 @@ namespace Brightworks.Backend.Api;
 /// <summary>The social-network stand-in: seeded people, a login granting read permissions, the profile and friends queries.</summary>
 internal static class SocialEndpoints
 {
-    private static readonly string[] ReadPermissions = [SocialIdentities.PublicProfile, SocialIdentities.UserFriends];
+    public static readonly string[] ReadPermissions = [SocialIdentities.PublicProfile, SocialIdentities.UserFriends];
 
     public static void Map(IEndpointRouteBuilder app, BackendServices s)
     {
-        app.MapMethods("/v1/social/identities", ["GET", "POST"], context => JsonBody.WriteAsync(context, new JsonObject
-        {
-            ["identities"] = new JsonArray(SocialIdentities.All.Select(i => (JsonNode)new JsonObject { ["id"] = i.Id, ["name"] = i.Name }).ToArray()),
-        }));
+        var social = app.MapGroup("/v1/social");
 
-        app.MapPost("/v1/social/login", async context =>
+        social.MapMethods("/identities", [HttpMethods.Get, HttpMethods.Post], () =>
+            TypedResults.Ok(new IdentitiesAnswer([.. SocialIdentities.All.Select(i => new IdentityAnswer(i.Id, i.Name))])));
+
+        social.MapPost("/login", async Task<Results<Ok<SocialLoginAnswer>, ApiProblem>> (SocialLoginRequest body) =>
         {
-            var body = await JsonBody.ReadObjectAsync(context);
-            var identity = SocialIdentities.Find(body.RequiredString("identityId"))
-                ?? throw new ApiException(ApiError.NotFound, "No such social identity.");
-            var permissions = new List<string>();
-            foreach (var node in body.OptionalArray("permissions") ?? [.. ReadPermissions.Select(p => (JsonNode?)JsonValue.Create(p))])
-            {
-                var permission = node?.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : null;
-                if (permission == null || !ReadPermissions.Contains(permission))
-                    throw new ApiException(ApiError.InvalidRequest, "Only the read permissions public_profile and user_friends can be granted.");
-                if (!permissions.Contains(permission)) permissions.Add(permission);
-            }
+            if (SocialIdentities.Find(body.IdentityId!) is not { } identity) return new ApiProblem(ApiError.NotFound, "No such social identity.");
+            var permissions = body.Permissions?.OfType<string>().Distinct().ToList() ?? [.. ReadPermissions];
             var (token, expires) = await s.Social.IssueAsync(identity.Id, permissions);
-            await JsonBody.WriteAsync(context, new JsonObject
-            {
-                ["accessToken"] = token,
-                ["expiresAtUtc"] = JsonBody.Utc(expires),
-                ["userId"] = identity.Id,
-                ["permissions"] = new JsonArray(permissions.Select(p => (JsonNode)JsonValue.Create(p)).ToArray()),
-            });
+            return TypedResults.Ok(new SocialLoginAnswer(token, JsonBody.Utc(expires), identity.Id, permissions));
         });
 
-        app.MapMethods("/v1/social/me", ["GET", "POST"], async context =>
-        {
-            var identity = await RequireAsync(context, s, SocialIdentities.PublicProfile);
-            await JsonBody.WriteAsync(context, Profile(context, identity));
-        });
+        social.MapMethods("/me", [HttpMethods.Get, HttpMethods.Post], async Task<Ok<SocialProfile>> (HttpContext context) =>
+            TypedResults.Ok(Profile(context, await RequireAsync(context, s, SocialIdentities.PublicProfile))));
 
-        app.MapGet("/v1/social/me/friends", async context =>
+        social.MapGet("/me/friends", async (HttpContext context, string? limit) =>
         {
             var identity = await RequireAsync(context, s, SocialIdentities.UserFriends);
-            var limit = int.TryParse(context.Request.Query["limit"], out var l) ? Math.Clamp(l, 0, 500) : 25;
-            var friends = identity.Friends.Select(SocialIdentities.Find).OfType<SocialIdentity>().Take(limit);
-            await JsonBody.WriteAsync(context, new JsonObject { ["data"] = new JsonArray(friends.Select(f => (JsonNode)Profile(context, f)).ToArray()) });
+            var count = int.TryParse(limit, out var l) ? Math.Clamp(l, 0, 500) : 25;
+            var friends = identity.Friends.Select(SocialIdentities.Find).OfType<SocialIdentity>().Take(count);
+            return TypedResults.Ok(new SocialFriendsAnswer([.. friends.Select(f => Profile(context, f))]));
         });
 
-        app.MapPost("/v1/social/logout", async context =>
+        social.MapPost("/logout", async Task<Ok<Empty>> (HttpContext context) =>
         {
             var token = Authenticator.BearerToken(context);
             if (token != null) await s.Social.RevokeAsync(token);
-            await JsonBody.WriteAsync(context, new JsonObject());
+            return TypedResults.Ok(Empty.Value);
         });
     }
 
+    /// <summary>The identity of the request's social token (its Authorization header), which must hold <paramref name="permission"/>.</summary>
     private static async Task<SocialIdentity> RequireAsync(HttpContext context, BackendServices s, string permission)
     {
         var token = Authenticator.BearerToken(context);
@@ -74,13 +57,32 @@ internal static class SocialEndpoints
         return SocialIdentities.Find(resolved.Value.IdentityId) ?? throw new ApiException(ApiError.InvalidSocialToken, "The token's identity is gone.");
     }
 
-    private static JsonObject Profile(HttpContext context, SocialIdentity identity) => new()
-    {
-        ["id"] = identity.Id,
-        ["name"] = identity.Name,
-        ["picture"] = new JsonObject
-        {
-            ["data"] = new JsonObject { ["url"] = AccountEndpoints.AbsoluteUrl(context, AvatarEndpoints.PathOf(identity.Id)) },
-        },
-    };
+    private static SocialProfile Profile(HttpContext context, SocialIdentity identity) =>
+        new(identity.Id, identity.Name, new SocialPicture(new SocialPictureData(AccountEndpoints.AbsoluteUrl(context, AvatarEndpoints.PathOf(identity.Id)))));
 }
+
+internal sealed record SocialLoginRequest(string? IdentityId, List<string?>? Permissions) : IBindableFromHttpContext<SocialLoginRequest>, IValidatedRequest
+{
+    public static ValueTask<SocialLoginRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<SocialLoginRequest>(context);
+
+    public void Validate()
+    {
+        Require.Text(IdentityId, "identityId");
+        if (Permissions != null && Permissions.Any(p => p == null || !SocialEndpoints.ReadPermissions.Contains(p)))
+            throw new ApiException(ApiError.InvalidRequest, "Only the read permissions public_profile and user_friends can be granted.");
+    }
+}
+
+internal sealed record IdentityAnswer(string Id, string Name);
+
+internal sealed record IdentitiesAnswer(List<IdentityAnswer> Identities);
+
+internal sealed record SocialLoginAnswer(string AccessToken, string ExpiresAtUtc, string UserId, List<string> Permissions);
+
+internal sealed record SocialPictureData(string Url);
+
+internal sealed record SocialPicture(SocialPictureData Data);
+
+internal sealed record SocialProfile(string Id, string Name, SocialPicture Picture);
+
+internal sealed record SocialFriendsAnswer(List<SocialProfile> Data);

@@ -1,8 +1,12 @@
 using System.Buffers.Text;
-using System.Text;
-using System.Text.Json.Nodes;
+using System.Reflection;
+using System.Security.Claims;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Brightworks.Backend.Api;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Purchases;
@@ -14,108 +18,107 @@ namespace Brightworks.Backend.Purchases;
 /// </summary>
 internal static class PurchaseEndpoints
 {
-    public static void Map(IEndpointRouteBuilder app, BackendServices s, PurchaseServices p)
+    public static void Map(IEndpointRouteBuilder app, PurchaseServices p)
     {
-        app.MapPost("/v1/store/products", async context =>
+        var store = app.MapGroup("/v1/store").RequireSession();
+
+        store.MapPost("/products", () => TypedResults.Ok(new ProductsAnswer(p.Catalogue.CurrencyCode, [.. p.Catalogue.Products.Select(x =>
+            new ProductAnswer(x.StoreId, x.ProductType, x.Title, x.Description, x.Price, x.PriceText, x.PeriodDays))])));
+
+        store.MapPost("/purchase", async Task<Results<Ok<PurchaseAnswer>, ApiProblem>> (PurchaseRequest body, ClaimsPrincipal user) =>
         {
-            await Authenticator.RequireAccountAsync(context, s);
-            await JsonBody.WriteAsync(context, new JsonObject
-            {
-                ["currencyCode"] = p.Catalogue.CurrencyCode,
-                ["products"] = new JsonArray(p.Catalogue.Products.Select(x => (JsonNode)new JsonObject
-                {
-                    ["storeId"] = x.StoreId, ["productType"] = x.ProductType, ["title"] = x.Title, ["description"] = x.Description,
-                    ["price"] = x.Price, ["priceText"] = x.PriceText, ["periodDays"] = x.PeriodDays,
-                }).ToArray()),
-            });
+            if (p.Catalogue.Find(body.StoreId!) is not { } product) return new ApiProblem(ApiError.NotFound, "The store sells no such product.");
+            return TypedResults.Ok(new PurchaseAnswer(Answer(await p.Store.RecordAsync(user.AccountId(), product), p)));
         });
 
-        app.MapPost("/v1/store/purchase", async context =>
+        store.MapPost("/verify", async (VerifyRequest body, ClaimsPrincipal user) =>
         {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var product = p.Catalogue.Find(body.RequiredString("storeId")) ?? throw new ApiException(ApiError.NotFound, "The store sells no such product.");
-            var record = await p.Store.RecordAsync(account, product);
-            await JsonBody.WriteAsync(context, new JsonObject { ["transaction"] = Write(record, p) });
-        });
-
-        app.MapPost("/v1/store/verify", async context =>
-        {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            var receipt = body.RequiredString("receipt", 1, 2000);
-            var signature = body.RequiredString("signature", 1, 200);
             StoreTransaction? record = null;
-            if (p.Signer.Verify(receipt, signature) && ReadTransactionId(receipt) is { } id) record = await p.Store.GetAsync(account, id);
-            await JsonBody.WriteAsync(context, record == null
-                ? new JsonObject { ["valid"] = false }
-                : new JsonObject { ["valid"] = true, ["transaction"] = Write(record, p) });
+            if (p.Signer.Verify(body.Receipt!, body.Signature!) && ReadTransactionId(body.Receipt!) is { } id) record = await p.Store.GetAsync(user.AccountId(), id);
+            return TypedResults.Ok(new VerifyAnswer(record != null, record == null ? null : Answer(record, p)));
         });
 
-        app.MapPost("/v1/store/acknowledge", async context =>
-        {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            if (!await p.Store.AcknowledgeAsync(account, body.RequiredString("transactionId")))
-                throw new ApiException(ApiError.NotFound, "The account has no such transaction.");
-            await JsonBody.WriteAsync(context, new JsonObject());
-        });
+        store.MapPost("/acknowledge", async Task<Results<Ok<Empty>, ApiProblem>> (TransactionRequest body, ClaimsPrincipal user) =>
+            await p.Store.AcknowledgeAsync(user.AccountId(), body.TransactionId!)
+                ? TypedResults.Ok(Empty.Value)
+                : new ApiProblem(ApiError.NotFound, "The account has no such transaction."));
 
-        app.MapPost("/v1/store/pending", async context =>
-        {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var rows = await p.Store.PendingAsync(account);
-            await JsonBody.WriteAsync(context, new JsonObject { ["transactions"] = new JsonArray(rows.Select(r => (JsonNode)Write(r, p)).ToArray()) });
-        });
+        store.MapPost("/pending", async (ClaimsPrincipal user) =>
+            TypedResults.Ok(new TransactionsAnswer([.. (await p.Store.PendingAsync(user.AccountId())).Select(r => Answer(r, p))])));
 
-        app.MapPost("/v1/store/restore", async context =>
-        {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var rows = await p.Store.OwnedAsync(account);
-            await JsonBody.WriteAsync(context, new JsonObject { ["transactions"] = new JsonArray(rows.Select(r => (JsonNode)Write(r, p)).ToArray()) });
-        });
+        store.MapPost("/restore", async (ClaimsPrincipal user) =>
+            TypedResults.Ok(new TransactionsAnswer([.. (await p.Store.OwnedAsync(user.AccountId())).Select(r => Answer(r, p))])));
 
-        app.MapPost("/v1/store/cancel-subscription", async context =>
-        {
-            var account = await Authenticator.RequireAccountAsync(context, s);
-            var body = await JsonBody.ReadObjectAsync(context);
-            if (!await p.Store.CancelAsync(account, body.RequiredString("transactionId")))
-                throw new ApiException(ApiError.NotFound, "The account has no such subscription.");
-            await JsonBody.WriteAsync(context, new JsonObject());
-        });
+        store.MapPost("/cancel-subscription", async Task<Results<Ok<Empty>, ApiProblem>> (TransactionRequest body, ClaimsPrincipal user) =>
+            await p.Store.CancelAsync(user.AccountId(), body.TransactionId!)
+                ? TypedResults.Ok(Empty.Value)
+                : new ApiProblem(ApiError.NotFound, "The account has no such subscription."));
     }
 
     /// <summary>A transaction as the game reads it, with its receipt (what was bought when, as Base64url JSON) and the receipt's signature.</summary>
-    private static JsonObject Write(StoreTransaction t, PurchaseServices p)
+    private static TransactionAnswer Answer(StoreTransaction t, PurchaseServices p)
     {
-        var receipt = Base64Url.EncodeToString(Encoding.UTF8.GetBytes(new JsonObject
-        {
-            ["transactionId"] = t.TransactionId, ["storeId"] = t.StoreId, ["productType"] = t.ProductType, ["purchasedAtUtc"] = JsonBody.Utc(t.PurchasedMs),
-        }.ToJsonString()));
+        var purchased = JsonBody.Utc(t.PurchasedMs);
+        var receipt = Base64Url.EncodeToString(JsonSerializer.SerializeToUtf8Bytes(
+            new Receipt(t.TransactionId, t.StoreId, t.ProductType, purchased), BackendJson.Default.Receipt));
         var expires = t.ExpiresMs(p.Store.NowMs);
-        return new JsonObject
-        {
-            ["transactionId"] = t.TransactionId,
-            ["storeId"] = t.StoreId,
-            ["productType"] = t.ProductType,
-            ["purchasedAtUtc"] = JsonBody.Utc(t.PurchasedMs),
-            ["expiresAtUtc"] = expires == null ? null : JsonBody.Utc(expires.Value),
-            ["cancelled"] = t.CancelledMs != null,
-            ["acknowledged"] = t.AcknowledgedMs != null,
-            ["receipt"] = receipt,
-            ["signature"] = p.Signer.Sign(receipt),
-        };
+        return new TransactionAnswer(t.TransactionId, t.StoreId, t.ProductType, purchased, expires == null ? null : JsonBody.Utc(expires.Value),
+            t.CancelledMs != null, t.AcknowledgedMs != null, receipt, p.Signer.Sign(receipt));
     }
 
     private static string? ReadTransactionId(string receipt)
     {
         try
         {
-            return JsonNode.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(receipt)))?["transactionId"]?.GetValue<string>();
+            return JsonSerializer.Deserialize(Base64Url.DecodeFromChars(receipt), BackendJson.Default.Receipt)?.TransactionId;
         }
-        catch (Exception e) when (e is FormatException or System.Text.Json.JsonException or InvalidOperationException)
+        catch (Exception e) when (e is FormatException or JsonException)
         {
             return null;
         }
     }
 }
+
+internal sealed record PurchaseRequest(string? StoreId) : IBindableFromHttpContext<PurchaseRequest>, IValidatedRequest
+{
+    public static ValueTask<PurchaseRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<PurchaseRequest>(context);
+
+    public void Validate() => Require.Text(StoreId, "storeId");
+}
+
+internal sealed record VerifyRequest(string? Receipt, string? Signature) : IBindableFromHttpContext<VerifyRequest>, IValidatedRequest
+{
+    public static ValueTask<VerifyRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<VerifyRequest>(context);
+
+    public void Validate()
+    {
+        Require.Text(Receipt, "receipt", 1, 2000);
+        Require.Text(Signature, "signature", 1, 200);
+    }
+}
+
+/// <summary>A body naming one of the account's transactions.</summary>
+internal sealed record TransactionRequest(string? TransactionId) : IBindableFromHttpContext<TransactionRequest>, IValidatedRequest
+{
+    public static ValueTask<TransactionRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<TransactionRequest>(context);
+
+    public void Validate() => Require.Text(TransactionId, "transactionId");
+}
+
+/// <summary>What a receipt says, signed as its Base64url JSON text.</summary>
+internal sealed record Receipt(string TransactionId, string StoreId, string ProductType, string PurchasedAtUtc);
+
+internal sealed record ProductAnswer(string StoreId, string ProductType, string Title, string Description, decimal Price, string PriceText, int PeriodDays);
+
+internal sealed record ProductsAnswer(string CurrencyCode, List<ProductAnswer> Products);
+
+internal sealed record TransactionAnswer(
+    string TransactionId, string StoreId, string ProductType, string PurchasedAtUtc, string? ExpiresAtUtc,
+    bool Cancelled, bool Acknowledged, string Receipt, string Signature);
+
+internal sealed record PurchaseAnswer(TransactionAnswer Transaction);
+
+/// <summary><c>{"valid": false}</c>, or valid with the transaction.</summary>
+internal sealed record VerifyAnswer(bool Valid, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] TransactionAnswer? Transaction);
+
+internal sealed record TransactionsAnswer(List<TransactionAnswer> Transactions);
