@@ -109,8 +109,8 @@ public sealed class FactoryLogistics : AbstractDisposable
     /// crossed; a refused spend buys and pays nothing.
     /// </summary>
     public bool LevelUpWithCash(bool warehouse, int levels) =>
-        BigUpgradeRewardController.LevelUpWithCash(warehouse ? WarehouseLevelController : MarketLevelController,
-            (warehouse ? WarehouseBigUpgradeReward : MarketBigUpgradeReward)?.Controller, levels);
+        (warehouse ? WarehouseLevelController : MarketLevelController).LevelUpWithCash(levels,
+            (warehouse ? WarehouseBigUpgradeReward : MarketBigUpgradeReward)?.Controller);
     public ManagerPoolController ManagerPool { get; }
     public AbstractWarehouseImporter WarehouseImporter { get; }
     public LevelModel WarehouseLevel { get; }
