@@ -58,9 +58,9 @@ public static class ChestGenerator
     public static IEnumerable<(string Name, IBalancingTable Table)> GenerateTables()
     {
         yield return ("ChestEntity", Chests());
-        yield return ("SeedSmallChestEntity", Seeds<SeedSmallChestEntity, SeedSmallChestEntity.Param>(Small, t => t.Params, Fill));
-        yield return ("SeedMediumChestEntity", Seeds<SeedMediumChestEntity, SeedMediumChestEntity.Param>(Medium, t => t.Params, Fill));
-        yield return ("SeedLargeChestEntity", Seeds<SeedLargeChestEntity, SeedLargeChestEntity.Param>(Large, t => t.Params, Fill));
+        yield return ("SeedSmallChestEntity", Seeds<SeedSmallChestEntity>(Small));
+        yield return ("SeedMediumChestEntity", Seeds<SeedMediumChestEntity>(Medium));
+        yield return ("SeedLargeChestEntity", Seeds<SeedLargeChestEntity>(Large));
         yield return ("SuperWorkerChestParamsEntity", Params());
         yield return ("CardLevelUpEntity", CardLevels());
         yield return ("CardLevelUpSuperGemCostEntity", SuperGems());
@@ -85,36 +85,21 @@ public static class ChestGenerator
         };
     }
 
-    private static TTable Seeds<TTable, TParam>(Seed[] seeds, Func<TTable, List<TParam>> rows, Action<TParam, int, Seed> fill)
-        where TTable : new() where TParam : new()
+    private static TTable Seeds<TTable>(Seed[] seeds) where TTable : SeedChestEntity, new()
     {
         var table = new TTable();
         for (var i = 0; i < seeds.Length; i++)
         {
-            var row = new TParam();
-            fill(row, i + 1, seeds[i]);
-            rows(table).Add(row);
+            var row = new SeedChestEntity.Param();
+            Fill(row, i + 1, seeds[i]);
+            table.Params.Add(row);
         }
         return table;
     }
 
     private static int At(int[] values, int i) => i < values.Length ? values[i] : 0;
 
-    private static void Fill(SeedSmallChestEntity.Param p, int id, Seed s)
-    {
-        p.Id = id; p.Common1 = At(s.Commons, 0); p.Common2 = At(s.Commons, 1); p.Common3 = At(s.Commons, 2); p.Common4 = At(s.Commons, 3);
-        p.Rare1 = At(s.Rares, 0); p.Rare2 = At(s.Rares, 1); p.Rare3 = At(s.Rares, 2); p.Epic = s.Epic;
-        p.UniqueCommons = s.Commons.Length; p.UniqueRares = s.Rares.Length; p.UniqueEpics = s.Epic > 0 ? 1 : 0;
-    }
-
-    private static void Fill(SeedMediumChestEntity.Param p, int id, Seed s)
-    {
-        p.Id = id; p.Common1 = At(s.Commons, 0); p.Common2 = At(s.Commons, 1); p.Common3 = At(s.Commons, 2); p.Common4 = At(s.Commons, 3);
-        p.Rare1 = At(s.Rares, 0); p.Rare2 = At(s.Rares, 1); p.Rare3 = At(s.Rares, 2); p.Epic = s.Epic;
-        p.UniqueCommons = s.Commons.Length; p.UniqueRares = s.Rares.Length; p.UniqueEpics = s.Epic > 0 ? 1 : 0;
-    }
-
-    private static void Fill(SeedLargeChestEntity.Param p, int id, Seed s)
+    private static void Fill(SeedChestEntity.Param p, int id, Seed s)
     {
         p.Id = id; p.Common1 = At(s.Commons, 0); p.Common2 = At(s.Commons, 1); p.Common3 = At(s.Commons, 2); p.Common4 = At(s.Commons, 3);
         p.Rare1 = At(s.Rares, 0); p.Rare2 = At(s.Rares, 1); p.Rare3 = At(s.Rares, 2); p.Epic = s.Epic;

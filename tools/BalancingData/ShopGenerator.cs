@@ -6,8 +6,8 @@ using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Bundles;
 using _Scripts.Core.Shop.Enums;
-using _Scripts.Core.Shop.Offers;
 using _Scripts.Core.Skills.Enums;
 using _Scripts.Entities.Shop.Purchases.Configs;
 using _Scripts.Entities.Shop.Purchases.Ids;
@@ -246,7 +246,7 @@ public static class ShopGenerator
             BundleId = p.Id, Icon = KindIcon(p.Items[0].Kind), BubbleIcon = KindIcon(p.Items[0].Kind), Background = "panel", Banner = "button",
             HasDescription = true, IsTimeLimited = p.Category is BundleCategory.InstantCash || p.Id is BundleId.Small_SuperCashOffer or BundleId.Medium_SuperCashOffer or BundleId.Big_SuperCashOffer,
         }).ToList(),
-        TrophySettings = Enum.GetValues<BundleId>().Where(b => b.IsTrophyOffer()).Select(ShopOfferFacts.GetTrophyFromIapPackageName)
+        TrophySettings = Enum.GetValues<BundleId>().Where(b => b.IsTrophyOffer()).Select(IapUtil.GetTrophyFromIapPackageName)
             .Select(t => new TrophyOfferPackageSetting { Trophy = t, Icon = "PrestigeStar", BubbleIcon = "PrestigeStar", Background = "panel", Banner = "button", IsTimeLimited = t != Trophy.BarrierTimeReduction, HasDescription = true })
             .ToList(),
     };

@@ -86,10 +86,12 @@ public sealed class EconomyPage : IGalleryPage
         var multi = new MultiLevelUpFactory(scenes, Scenes.Game, bus, sceneRoot, new CurrencyConfig(), host.Clock, new MultiLevelUpSharedSlider(),
             host.Application.PauseChanged);
         var step = multi.CreateMultiLevelUpModel();
-        var rewards = new BigUpgradeRewardModel(Factory.D1_F0_IronOreFactory, new WarehouseMarketBigUpgradeRewardImporter(),
-            new LevelSavegame(new LevelSavegameData())).AddTo(disposer);
-        var rewardController = new BigUpgradeRewardController(rewards, level, step, superCashController, CurrencyGainLocation.WorkstationBigUpgrade,
-            host.FrameRunner).AddTo(disposer);
+        var rewardFactory = new BigUpgradeRewardFactory(scenes, Scenes.Game, bus, sceneRoot, new WarehouseMarketBigUpgradeRewardImporter(),
+            new WorkstationBigUpgradeRewardImporter(new WorkstationBigUpgradesRewardEntity()), host.FrameRunner).AddTo(disposer);
+        // One super cash for each big upgrade, as the warehouse and the market pay.
+        var rewardBundle = rewardFactory.CreateBigUpgradeRewardBundle(Factory.D1_F0_IronOreFactory, new LevelSavegame(new LevelSavegameData()),
+            level, step, superCashController, useWorkstationImporter: false, CurrencyGainLocation.WorkstationBigUpgrade);
+        var (rewards, rewardController) = (rewardBundle.Model, rewardBundle.Controller);
         var controls = MultiLevelUpTemplate.Create(root, [1, 10, 50, 0], usesSharedSliderValue: true);
         controls.At(0, 200, MultiLevelUpTemplate.Width, MultiLevelUpTemplate.Height);
         var banner = new PopUpBannerController().AddTo(disposer);

@@ -171,4 +171,23 @@ public class CurrencyTests
         Assert.True(controller.TrySpend(3, CurrencySpendLocation.SuperWorkerLevelUp));
         Assert.Equal(0, card.CurrencySavegame.Value.Amount.Value);
     }
+
+    [Fact]
+    public void Only_a_districts_own_cash_passes_for_its_cash_and_a_card_currency_passes_for_none()
+    {
+        var card = new SuperWorkerCardController(new SuperWorkerCardModel(new SuperWorkerCardSavegame(new SuperWorkerCardSavegameData
+        {
+            SuperWorker = (int)WorkerId.R_Tony, CurrencySavegameData = new CurrencySavegameData(),
+        })));
+        var toys = new CashController(new CashModel(new CurrencySavegame(new CurrencySavegameData()), District.ToyDistrict));
+        var cash = new DistrictCashControllers();
+
+        Assert.Null(card.District);
+        Assert.Contains("is not the cash of ToyDistrict", Assert.Throws<ArgumentException>(() => cash[District.ToyDistrict] = card).Message);
+        Assert.Throws<ArgumentException>(() => cash[District.SportDistrict] = toys);
+        Assert.Empty(cash);
+        cash[District.ToyDistrict] = toys;
+        Assert.Same(toys, cash[District.ToyDistrict]);
+        Assert.False(cash.TryGetValue(District.SportDistrict, out _));
+    }
 }

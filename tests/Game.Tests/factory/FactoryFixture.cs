@@ -88,9 +88,9 @@ internal sealed class FactoryFixture : IDisposable
                 new ProductionOutputSavegame(Builder.CreateProductionOutputSavegameData()))))),
             EpicSuperWorkerDurationModel = epicEffect ?? Add(new InMemoryDurationModel(60, new TimeService(Host.Clock))),
             AllWorkstationsStatsModel = Add(new AllWorkstationsStatsModel()),
-            BigUpgradeRewards = new WorkstationBigUpgradeRewardImporter(t.Get<WorkstationBigUpgradesRewardEntity>()),
+            BigUpgradeRewards = BigUpgradeRewardFactory.OutsideAScene(Bus, new WorkstationBigUpgradeRewardImporter(t.Get<WorkstationBigUpgradesRewardEntity>()),
+                Host.FrameRunner, Scene),
             SuperCashController = SuperCashController,
-            FrameProvider = Host.FrameRunner,
             Logger = Log,
         };
         WorkStationFactory = new WorkStationFactory(Shared, Scene);

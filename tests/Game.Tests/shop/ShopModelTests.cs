@@ -1,6 +1,7 @@
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Bundles;
 using _Scripts.Core.Shop.Enums;
@@ -8,7 +9,9 @@ using _Scripts.Entities.Boosts.InstantCash;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Shop.Enums;
+using _Scripts.Entities.Shop.Offers.Choosers;
 using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Ids;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Shop.Ui.InstantCash;
 using _Scripts.Entities.Ui.Panels;
@@ -108,6 +111,23 @@ public sealed class ShopModelTests
         Assert.Equal(BundleId.F1_InstantCashOffer, IapUtil.GetInstantCashOfferName(District.FoodEventDistrict));
         Assert.Equal(IapShopSection.ConsumableBoostsHeader, BundleCategory.Boosts.ToShopSectionHeader());
         Assert.Equal(IapShopSection.SpecialOffers, BundleCategory.Other.ToShopSectionHeader());
+    }
+
+    [Fact]
+    public void The_trophy_offers_grant_their_trophies_and_every_reader_of_the_offers_reads_that_one_table()
+    {
+        var expected = new (BundleId, Trophy)[]
+        {
+            (BundleId.TrophyOffer_WarehouseCapacity, Trophy.WarehouseCapacity), (BundleId.TrophyOffer_MarketCapacity, Trophy.MarketCapacity),
+            (BundleId.TrophyOffer_WarehouseLoadingSpeed, Trophy.WarehouseLoadingSpeed), (BundleId.TrophyOffer_MarketLoadingSpeed, Trophy.MarketLoadingSpeed),
+            (BundleId.TrophyOffer_WarehouseWalkingSpeed, Trophy.WarehouseWalkingSpeed), (BundleId.TrophyOffer_MarketWalkingSpeed, Trophy.MarketWalkingSpeed),
+            (BundleId.TrophyOffer_BarrierTimeReduction, Trophy.BarrierTimeReduction),
+        };
+        var offers = Enum.GetValues<BundleId>().Where(IapUtil.IsTrophyOffer).ToArray();
+        Assert.Equal(expected, offers.Select(o => (o, IapUtil.GetTrophyFromIapPackageName(o))));
+        Assert.All(Enum.GetValues<BundleId>(), id => Assert.Equal(IapUtil.IsTrophyOffer(id), id.IsTrophyOffer()));
+        Assert.All(TrophiesOfferChooser.TrophyOffers, offer => Assert.Contains(offer, offers));
+        Assert.Throws<KeyNotFoundException>(() => IapUtil.GetTrophyFromIapPackageName(BundleId.F1_StarterPackage));
     }
 
     [Fact]

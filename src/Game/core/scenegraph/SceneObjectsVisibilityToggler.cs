@@ -2,7 +2,11 @@ using Engine;
 
 namespace _Scripts.Core.SceneGraph;
 
-/// <summary>Two lists of objects: one shown while a state is false, the other while it is true (applied in that order).</summary>
+/// <summary>
+/// Two lists of objects: one shown while a state is false, the other while it is true (applied in that order). An
+/// object destroyed since it was listed is passed over, so a view whose subscription outlives some of its objects
+/// still renders the rest.
+/// </summary>
 [Serializable]
 public sealed class SceneObjectsVisibilityToggler
 {
@@ -14,7 +18,7 @@ public sealed class SceneObjectsVisibilityToggler
 
     public void Render(bool state)
     {
-        foreach (var o in _objectsHiddenWhenTrue) o.SetActive(!state);
-        foreach (var o in _objectsShownWhenTrue) o.SetActive(state);
+        foreach (var o in _objectsHiddenWhenTrue) if (!o.IsDestroyed) o.SetActive(!state);
+        foreach (var o in _objectsShownWhenTrue) if (!o.IsDestroyed) o.SetActive(state);
     }
 }

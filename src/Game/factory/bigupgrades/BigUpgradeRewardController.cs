@@ -3,7 +3,6 @@ using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Reactive;
 using _Scripts.Entities.FactoryFloor.Currencies;
-using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using R3;
@@ -12,10 +11,10 @@ namespace _Scripts.Entities.FactoryFloor.BigUpgrades;
 
 /// <summary>
 /// Keeps the pending big-upgrade rewards of the chosen level-up current (at most once per frame) and pays them.
-/// The level-up panels pay with <see cref="ClaimRewardsOfLevelUp"/> or <see cref="ClaimReward"/> after a level-up
-/// succeeded, so a refused spend never pays a reward; regular factories only.
+/// The level-up panels pay with <see cref="ClaimRewardsOfLevelUp"/> (through <see cref="LevelController.LevelUpWithCash(int, ILevelUpRewards)"/>)
+/// or <see cref="ClaimReward"/> after a level-up succeeded, so a refused spend never pays a reward; regular factories only.
 /// </summary>
-public sealed class BigUpgradeRewardController : AbstractController
+public sealed class BigUpgradeRewardController : AbstractController, ILevelUpRewards
 {
     private readonly BigUpgradeRewardModel _bigUpgradeRewardModel;
     private readonly LevelModel _levelModel;
@@ -78,20 +77,6 @@ public sealed class BigUpgradeRewardController : AbstractController
     /// </summary>
     public void ClaimRewardsOfLevelUp(int levelBefore, int levels) =>
         Pay(RewardsOfRange(levelBefore, levels).Sum(r => r.Amount), levelBefore + levels);
-
-    /// <summary>
-    /// The level-up rule of every level-up panel: buys <paramref name="levels"/> levels with the district's cash and
-    /// only then pays the rewards of the big upgrades they crossed (none without <paramref name="rewards"/>); a refused
-    /// spend buys and pays nothing. Answers whether the level rose.
-    /// </summary>
-    public static bool LevelUpWithCash(LevelController level, BigUpgradeRewardController? rewards, int levels)
-    {
-        ArgumentNullException.ThrowIfNull(level);
-        var before = level.LevelModel.Level.CurrentValue;
-        if (!level.LevelUpWithCash(levels, CurrencySpendLocation.UnTracked)) return false;
-        rewards?.ClaimRewardsOfLevelUp(before, level.LevelModel.Level.CurrentValue - before);
-        return true;
-    }
 
     private void Pay(int sum, int levelReached)
     {

@@ -1,4 +1,5 @@
 using _Scripts.Core.Composition;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 using _Scripts.Entities.FactoryFloor.Flow;
 using _Scripts.Entities.FactoryFloor.LevelViews.Init;
 using _Scripts.Entities.FactoryFloor.Load;
@@ -27,6 +28,10 @@ public sealed class FactoryFloorInstaller : Installer
         if (c.Unbound<LevelUpInfoFactory>()) c.BindInterfacesAndSelfTo<LevelUpInfoFactory>().AsSingle();
         if (c.Unbound<MaxLevelFactory>()) c.BindInterfacesAndSelfTo<MaxLevelFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<WorkstationLevelUpViewFactory>().AsSingle();
+        // The big-upgrade rewards of the workstations, the warehouse and the market, over their reward tables.
+        if (c.Unbound<WorkstationBigUpgradeRewardImporter>()) c.Bind<WorkstationBigUpgradeRewardImporter>().AsSingle();
+        if (c.Unbound<WarehouseMarketBigUpgradeRewardImporter>()) c.Bind<WarehouseMarketBigUpgradeRewardImporter>().AsSingle();
+        if (c.Unbound<BigUpgradeRewardFactory>()) c.BindInterfacesAndSelfTo<BigUpgradeRewardFactory>().AsSingle();
         if (c.Unbound<ResourceFlowAnimationConfig>())
             c.Bind<ResourceFlowAnimationConfig>().FromMethod(ctx => ResourceFlowAnimationConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         // The flying goods and coins: the icons, the factory's pool of them and the triggers over it.

@@ -51,6 +51,19 @@ public class LevelController : AbstractController
         return true;
     }
 
+    /// <summary>
+    /// The level-up rule of every level-up panel: buys <paramref name="levels"/> levels with the paying currency and only
+    /// then claims what they bring (none without <paramref name="rewards"/>); a refused spend buys and pays nothing.
+    /// Answers whether the level rose.
+    /// </summary>
+    public bool LevelUpWithCash(int levels, ILevelUpRewards? rewards)
+    {
+        var before = LevelModel.Level.CurrentValue;
+        if (!LevelUpWithCash(levels, CurrencySpendLocation.UnTracked)) return false;
+        rewards?.ClaimRewardsOfLevelUp(before, LevelModel.Level.CurrentValue - before);
+        return true;
+    }
+
     /// <summary>Raises the level without any check and plays the big fanfare when a crossed level is a big upgrade.</summary>
     public void LevelUp(int levels)
     {

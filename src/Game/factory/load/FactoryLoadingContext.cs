@@ -37,7 +37,7 @@ public sealed class FactoryLoadingContext
 
     public bool HasValidEventFactorySavegame { get; set; }
     public Dictionary<District, CashModel> CashModels { get; } = new();
-    public Dictionary<District, CashController> CashControllers { get; } = new();
+    public DistrictCashControllers CashControllers { get; } = new();
     public CashModel? CashModel { get; set; }
     public List<SalesModifierModel> SaleModifierModels { get; } = new();
 

@@ -2,7 +2,6 @@ using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.BigUpgrades;
-using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 using _Scripts.Entities.FactoryFloor.CashStorage;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.Managers;
@@ -78,17 +77,11 @@ public sealed class FactoryLogistics : AbstractDisposable
         Add(new TransportedPerSecondViewController(MarketRate, s.SlotsModel, Market.CapacityModel, Market.LoadModel, Market.MoveModel, MarketLevel));
     }
 
-    /// <summary>The warehouse and the market pay one super cash for each big upgrade, whatever the level.</summary>
-    private static readonly WarehouseMarketBigUpgradeRewardImporter BuildingRewards = new();
-
-    private McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>? CreateBigUpgradeReward(FactoryLogisticsSetup s,
-        LevelSavegame record, LevelModel level, MultiLevelUpModel step, CurrencyGainLocation location)
-    {
-        if (s.SuperCashController == null || s.FrameProvider == null) return null;
-        var model = Add(new BigUpgradeRewardModel(s.Factory, BuildingRewards, record));
-        return new McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>(model,
-            Add(new BigUpgradeRewardController(model, level, step, s.SuperCashController, location, s.FrameProvider)));
-    }
+    // The warehouse and the market pay one super cash for each big upgrade, whatever the level.
+    private static McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>? CreateBigUpgradeReward(FactoryLogisticsSetup s,
+        LevelSavegame record, LevelModel level, MultiLevelUpModel step, CurrencyGainLocation location) =>
+        s.BigUpgradeRewards == null || s.SuperCashController == null ? null
+            : s.BigUpgradeRewards.CreateBigUpgradeRewardBundle(s.Factory, record, level, step, s.SuperCashController, useWorkstationImporter: false, location);
 
     public FactoryLogisticsSetup Setup { get; }
 
@@ -109,8 +102,8 @@ public sealed class FactoryLogistics : AbstractDisposable
     /// crossed; a refused spend buys and pays nothing.
     /// </summary>
     public bool LevelUpWithCash(bool warehouse, int levels) =>
-        BigUpgradeRewardController.LevelUpWithCash(warehouse ? WarehouseLevelController : MarketLevelController,
-            (warehouse ? WarehouseBigUpgradeReward : MarketBigUpgradeReward)?.Controller, levels);
+        (warehouse ? WarehouseLevelController : MarketLevelController).LevelUpWithCash(levels,
+            (warehouse ? WarehouseBigUpgradeReward : MarketBigUpgradeReward)?.Controller);
     public ManagerPoolController ManagerPool { get; }
     public AbstractWarehouseImporter WarehouseImporter { get; }
     public LevelModel WarehouseLevel { get; }

@@ -2,6 +2,7 @@ using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Resources;
@@ -10,7 +11,6 @@ using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Slots;
 using _Scripts.Entities.FactoryFloor.Warehouse;
 using _Scripts.Services.Savegame.Wrappers.Factories;
-using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Logistics;
 
@@ -42,12 +42,12 @@ public sealed class FactoryLogisticsSetup
     public IIncomeBoostSource? IncomeBoost { get; init; }
 
     /// <summary>
-    /// Pays the big-upgrade rewards of the warehouse and the market; with the frame provider it keeps their pending
-    /// rewards current. Without both (a floor outside a game scene) the buildings pay no rewards.
+    /// Pays the big-upgrade rewards of the warehouse and the market, which <see cref="BigUpgradeRewards"/> makes. Without
+    /// both the buildings pay no rewards.
     /// </summary>
     public ICurrencyController? SuperCashController { get; init; }
 
-    public FrameProvider? FrameProvider { get; init; }
+    public BigUpgradeRewardFactory? BigUpgradeRewards { get; init; }
 
     /// <summary>The warehouse's core, built in its own loading frame before the slots; without it the warehouse builds its own.</summary>
     public WarehouseCore? WarehouseCore { get; init; }

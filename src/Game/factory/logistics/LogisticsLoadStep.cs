@@ -24,7 +24,7 @@ namespace _Scripts.Entities.FactoryFloor.Logistics;
 /// production whether both managers work (frame 43, first). Publishes the <see cref="global::_Scripts.Entities.FactoryFloor.Logistics.FactoryLogistics"/>, which the
 /// production's disposer takes.
 /// </summary>
-public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventBus, TimeProvider clock, FrameProvider frames,
+public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventBus, TimeProvider clock,
     PanelSystemModel panelSystem, PanelFactory panels, TransporterLevelUpFactory levelPanels) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
@@ -56,7 +56,7 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             WorkFasterSkill = p.Shared.WorkFasterSkill, SalesModifiers = context.SaleModifierModels,
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
-            SuperCashController = p.SuperCashController, FrameProvider = frames,
+            SuperCashController = p.SuperCashController, BigUpgradeRewards = p.BigUpgradeRewards,
             RaisePricesSkill = context.Find<IRaisePricesSkill>(),
             // The running consumable boosts multiply every sale.
             IncomeBoost = context.Find<IIncomeBoostSource>(),

@@ -154,11 +154,11 @@ public class MultiLevelUpView : AbstractView
         OnSliderValueChanged(Slider.Value);
     }
 
-    /// <summary>Buys the chosen step when affordable, by the level-up rule (<see cref="BigUpgradeRewardController.LevelUpWithCash"/>).</summary>
+    /// <summary>Buys the chosen step when affordable, by the level's rule (<see cref="LevelController.LevelUpWithCash(int, ILevelUpRewards)"/>).</summary>
     public void Upgrade()
     {
         if (!CanLevelUp()) return;
-        BigUpgrades.BigUpgradeRewardController.LevelUpWithCash(LevelController!, BigUpgradeRewardController, MultiLevelUpModel!.LevelsToLevelup.CurrentValue);
+        LevelController!.LevelUpWithCash(MultiLevelUpModel!.LevelsToLevelup.CurrentValue, BigUpgradeRewardController);
     }
 
     public void OnUpgradeButtonDown()

@@ -4,6 +4,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Skills.Research;
 using _Scripts.Core.Workers.Balancing;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.ForcedAds;
@@ -28,12 +29,12 @@ public sealed class ProductionLoadStep(
     SavegameBuilder savegameBuilder,
     TimeProvider clock,
     IEventBus eventBus,
-    FrameProvider frames,
     McBundle<SuperCashModel, SuperCashController> superCash,
     IWorkerTableData workerTable,
     TutorialFactory tutorials,
     IRewardedVideoService video,
-    IRecipeUpgradeData research) : IFactoryLoadStep
+    IRecipeUpgradeData research,
+    BigUpgradeRewardFactory bigUpgradeRewards) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SlotsModel, 0, Build)];
 
@@ -48,7 +49,7 @@ public sealed class ProductionLoadStep(
         var production = new ProductionFloorAssembly(tables, context.Factory, context.FactorySavegame, savegameBuilder, clock, eventBus, context.Logger,
             context.CashModel!, superCash.Model, confirmation: confirmation, video: video,
             forcedAds: context.Get<ForcedAdAvailabilityModel>(), unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
-            superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, frameProvider: frames,
+            superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, bigUpgradeRewards: bigUpgradeRewards,
             workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory), research: research,
             workFaster: context.Find<IWorkFasterSkill>());
         context.Disposer.Add(production);

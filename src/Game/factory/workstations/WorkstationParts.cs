@@ -44,5 +44,5 @@ public sealed class WorkstationParts
     public BigUpgradeRewardController? BigUpgradeRewardController { get; set; }
 
     /// <summary>Buys the next levels with the district's cash and then pays the big-upgrade rewards they crossed.</summary>
-    public bool LevelUpWithCash(int levels) => BigUpgrades.BigUpgradeRewardController.LevelUpWithCash(LevelController, BigUpgradeRewardController, levels);
+    public bool LevelUpWithCash(int levels) => LevelController.LevelUpWithCash(levels, BigUpgradeRewardController);
 }

@@ -1,11 +1,11 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.FactoryFloor.Enums;
-using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Timing;
 using _Scripts.Core.Workers.Balancing;
+using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 using _Scripts.Entities.FactoryFloor.CashStorage;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Production;
@@ -14,7 +14,6 @@ using _Scripts.Entities.FactoryFloor.Research;
 using _Scripts.Entities.FactoryFloor.Resources;
 using _Scripts.Entities.FactoryFloor.Storages;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
-using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Workstations;
 
@@ -41,13 +40,10 @@ public sealed class WorkstationSharedObjects
     public required IDurationModel EpicSuperWorkerDurationModel { get; init; }
     public required AllWorkstationsStatsModel AllWorkstationsStatsModel { get; init; }
 
-    /// <summary>The workstation reward table of big-upgrade levels (super cash); without it no rewards are paid.</summary>
-    public IRewardData? BigUpgradeRewards { get; init; }
+    /// <summary>Makes each workstation's big-upgrade rewards (super cash); without it, or without the super cash, no rewards are paid.</summary>
+    public BigUpgradeRewardFactory? BigUpgradeRewards { get; init; }
 
     public ICurrencyController? SuperCashController { get; init; }
-
-    /// <summary>The frame provider that batches the reward updates once per frame.</summary>
-    public FrameProvider? FrameProvider { get; init; }
 
     public required ILogger Logger { get; init; }
 }

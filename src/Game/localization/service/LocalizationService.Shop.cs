@@ -128,9 +128,9 @@ public static partial class LocalizationService
             case >= BundleId.F1_InstantCashOffer and <= BundleId.F6_InstantCashOffer: return T(LocaKeys.InstantCashOfferTitle);
             case BundleId.Subscription_Weekly_VIP or BundleId.Subscription_Monthly_VIP: return Congratulations();
         }
-        if (ShopOfferFacts.IsTrophyOffer(bundleId))
+        if (IapUtil.IsTrophyOffer(bundleId))
         {
-            switch (ShopOfferFacts.GetTrophyFromIapPackageName(bundleId))
+            switch (IapUtil.GetTrophyFromIapPackageName(bundleId))
             {
                 case Trophy.WarehouseCapacity or Trophy.WarehouseLoadingSpeed or Trophy.WarehouseWalkingSpeed: return T(LocaKeys.WarehouseTrophyOfferTitle);
                 case Trophy.MarketCapacity or Trophy.MarketLoadingSpeed or Trophy.MarketWalkingSpeed: return T(LocaKeys.MarketTrophyOfferTitle);
@@ -172,9 +172,9 @@ public static partial class LocalizationService
         if (ShopOfferFacts.RubyRecipeOffers.Contains(bundleId))
             return GetRecipeUpgradeCombinedDescription(bundleId, LocaKeys.RecipeUpgradeOfferDescription, LocaKeys.RecipeUpgradeLevelRuby, LocaKeys.RecipeUpgradeOfferExtraDescriptionRuby);
         if (ShopOfferFacts.EventStarterPackages.Contains(bundleId)) return T(LocaKeys.EventStarterDescription);
-        if (ShopOfferFacts.IsTrophyOffer(bundleId))
+        if (IapUtil.IsTrophyOffer(bundleId))
         {
-            return ShopOfferFacts.GetTrophyFromIapPackageName(bundleId) switch
+            return IapUtil.GetTrophyFromIapPackageName(bundleId) switch
             {
                 Trophy.WarehouseCapacity => T(LocaKeys.WarehouseCapacityTrophyOfferDescription),
                 Trophy.WarehouseLoadingSpeed => T(LocaKeys.WarehouseLoadingSpeedTrophyOfferDescription),
@@ -216,7 +216,7 @@ public static partial class LocalizationService
         }
         if (ShopOfferFacts.EventBoostOffers.Contains(bundleId) || ShopOfferFacts.IsWeekendOffer(bundleId) || bundleId is >= BundleId.Boost_Offer_Small and <= BundleId.Boost_Offer_Big)
             return BoostOfferRibbon(bundleId);
-        if (ShopOfferFacts.IsTrophyOffer(bundleId)) return T(LocaKeys.TimedOfferTag);
+        if (IapUtil.IsTrophyOffer(bundleId)) return T(LocaKeys.TimedOfferTag);
         throw new ArgumentException("No package desciption localization available for IAP Package: " + bundleId);
     }
 

@@ -2,7 +2,7 @@ using _Scripts.Core.Models;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Availability;
-using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Bundles;
 using _Scripts.Core.Shop.Offers.Schedules;
 using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Shop.Offers.Choosers;
@@ -35,7 +35,7 @@ public sealed class TrophyLimitedOfferItemProcessor : TrophyItemProcessor
             stored.OwnershipSavegame.IsPurchased.Skip(1).Where(owned => owned).Subscribe(_ =>
             {
                 if (!schedule.IsCurrentOfferValid.CurrentValue || schedule.CurrentOfferType.CurrentValue != LimitedOfferType.Trophies) return;
-                if (chooser.OfferedBefore(trophy) is { } shown && ShopOfferFacts.GetTrophyFromIapPackageName(shown) == trophy)
+                if (chooser.OfferedBefore(trophy) is { } shown && IapUtil.GetTrophyFromIapPackageName(shown) == trophy)
                     schedule.SetExpirationTimeToNow();
             }).AddTo(Disposer);
         }
@@ -43,5 +43,5 @@ public sealed class TrophyLimitedOfferItemProcessor : TrophyItemProcessor
 
     /// <summary>Whether the trophy offers sell <paramref name="trophy"/>.</summary>
     public static bool IsSoldByTrophyOffers(Trophy trophy) =>
-        TrophiesOfferChooser.TrophyOffers.Any(offer => ShopOfferFacts.GetTrophyFromIapPackageName(offer) == trophy);
+        TrophiesOfferChooser.TrophyOffers.Any(offer => IapUtil.GetTrophyFromIapPackageName(offer) == trophy);
 }

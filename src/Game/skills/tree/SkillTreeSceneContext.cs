@@ -60,7 +60,7 @@ public sealed class SkillTreeSceneContext(BaseSavegame savegame, CompositeDispos
     public FlyingParticlesQueueController? ParticlesQueue { get; internal set; }
 
     /// <summary>Each district's cash controller, the event factory's from its step on.</summary>
-    public Dictionary<District, CashController> CashControllers { get; } = new();
+    public DistrictCashControllers CashControllers { get; } = new();
 
     /// <summary>The cash-bought skill points of each district, from the offers' step on.</summary>
     public Dictionary<District, TotalSkillPointsBoughtWithCashModel> BoughtWithCash { get; internal set; } = new();

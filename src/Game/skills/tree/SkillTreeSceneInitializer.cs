@@ -117,7 +117,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public SkillTreeResetController? Reset { get; private set; }
     public MapDragGuard? DragGuard { get; private set; }
     public Dictionary<District, CashModel> CashModels { get; } = new();
-    public Dictionary<District, CashController> CashControllers => Context.CashControllers;
+    public DistrictCashControllers CashControllers => Context.CashControllers;
     public ConfirmationPurchaseController? Confirmation { get; private set; }
     public List<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>> SkillPointPurchases { get; private set; } = [];
     public List<McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>> SkillPointPurchasesForTenSkillPoints { get; private set; } = [];

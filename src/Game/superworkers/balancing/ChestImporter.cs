@@ -73,12 +73,9 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
     private void Read()
     {
         foreach (var row in _chestEntity.Params) _chests.Add(row.ChestId, row);
-        _seeds[ChestType.Small] = Rows(_seedSmallChestEntity.Params.Select(p => new ChestImporter.SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4],
-            [p.Rare1, p.Rare2, p.Rare3], p.Epic, p.UniqueCommons, p.UniqueRares, p.UniqueEpics, p.UniqueLegendaries)), nameof(SeedSmallChestEntity));
-        _seeds[ChestType.Medium] = Rows(_seedMediumChestEntity.Params.Select(p => new ChestImporter.SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4],
-            [p.Rare1, p.Rare2, p.Rare3], p.Epic, p.UniqueCommons, p.UniqueRares, p.UniqueEpics, p.UniqueLegendaries)), nameof(SeedMediumChestEntity));
-        _seeds[ChestType.Large] = Rows(_seedLargeChestEntity.Params.Select(p => new ChestImporter.SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4],
-            [p.Rare1, p.Rare2, p.Rare3], p.Epic, p.UniqueCommons, p.UniqueRares, p.UniqueEpics, p.UniqueLegendaries)), nameof(SeedLargeChestEntity));
+        _seeds[ChestType.Small] = Rows(_seedSmallChestEntity, nameof(SeedSmallChestEntity));
+        _seeds[ChestType.Medium] = Rows(_seedMediumChestEntity, nameof(SeedMediumChestEntity));
+        _seeds[ChestType.Large] = Rows(_seedLargeChestEntity, nameof(SeedLargeChestEntity));
         foreach (var row in _superWorkerChestParamsEntity.Params) _params.Add(row.Key ?? throw new InvalidDataException("A chest params row has no key."), row.Value);
 
         var slots = RewardSlotCount;
@@ -88,11 +85,13 @@ public sealed class ChestImporter : AbstractImporter, IInitializable, ICostData,
                 throw new InvalidDataException($"Seed row {row.Id} of the {chestType} chest holds {row.Uniques} different super workers; the reward panel holds {slots}.");
     }
 
-    private static Dictionary<int, ChestImporter.SeedRow> Rows(IEnumerable<ChestImporter.SeedRow> rows, string table)
+    private static Dictionary<int, ChestImporter.SeedRow> Rows(SeedChestEntity seeds, string table)
     {
         var byId = new Dictionary<int, ChestImporter.SeedRow>();
-        foreach (var row in rows)
+        foreach (var p in seeds.Params)
         {
+            var row = new ChestImporter.SeedRow(p.Id, [p.Common1, p.Common2, p.Common3, p.Common4], [p.Rare1, p.Rare2, p.Rare3], p.Epic,
+                p.UniqueCommons, p.UniqueRares, p.UniqueEpics, p.UniqueLegendaries);
             if (row.UniqueLegendaries > 0)
                 throw new InvalidDataException($"Seed row {row.Id} of {table} asks for {row.UniqueLegendaries} legendaries; a chest draws no legendaries.");
             if (row.UniqueCommons is < 0 or > 4 || row.UniqueRares is < 0 or > 3 || row.UniqueEpics is < 0 or > 1)

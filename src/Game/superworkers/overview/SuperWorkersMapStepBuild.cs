@@ -53,8 +53,8 @@ public sealed class SuperWorkersMapStepBuild(
     public SuperWorkerScreenBundle? Screen { get; private set; }
     public McBundle<SuperWorkersUpgradeAvailabilityModel, SuperWorkersUpgradeAvailabilityController>? Availability { get; private set; }
 
-    private MapScreenBackButton? _screenBack;
-    private MapScreenBackButton? _workerPanelBack;
+    private CoveredBackButton? _screenBack;
+    private CoveredBackButton? _workerPanelBack;
 
     /// <summary>A panel that opens over the screen and the worker panel: the back key closes it first.</summary>
     public void AddBackKeyCover(PanelController cover)
@@ -83,8 +83,8 @@ public sealed class SuperWorkersMapStepBuild(
         // The back key closes the top panel first: the VIP offer over the worker panel, the worker panel over the screen.
         if (backButton != null)
         {
-            _screenBack = new MapScreenBackButton(backButton, frames).AddTo(disposer);
-            _workerPanelBack = new MapScreenBackButton(backButton, frames).AddTo(disposer);
+            _screenBack = new CoveredBackButton(backButton, frames).AddTo(disposer);
+            _workerPanelBack = new CoveredBackButton(backButton, frames).AddTo(disposer);
             if (vipOffer?.StackablePanel?.Controller is { } vipPanel) AddBackKeyCover(vipPanel);
             // The store's purchase sheet, asked over an offer over the screen, does not answer the back key itself.
             if (purchaseOverlay != null)

@@ -32,7 +32,8 @@ public class BalancingTableCatalogTests
             var table = Activator.CreateInstance(info.TableType)!;
             Assert.Empty(schema.GetRows(table));
             Assert.Equal("Param", schema.RowType.Name);
-            Assert.Equal(info.TableType, schema.RowType.DeclaringType);
+            // The row class is the table's own, or that of the base a family of same-shaped tables shares.
+            Assert.True(schema.RowType.DeclaringType!.IsAssignableFrom(info.TableType), info.Name);
             Assert.Single(info.TableType.GetFields(BindingFlags.Public | BindingFlags.Instance));
             Assert.Empty(schema.RowType.GetProperties());
             Assert.NotEmpty(schema.Columns);
@@ -47,5 +48,10 @@ public class BalancingTableCatalogTests
         Assert.Equal(["Id", "SellValue", "IsAvialableInWarehouse", "Factory", "AvailableAtTheBeginning", "RealSellValue"], Columns<ResourceEntity>());
         Assert.Equal(["Slot", "Level", "Cost", "OutputBatchSize", "ProductionTime", "BigUpdate", "RewardText"], Columns<WorkstationEntity>());
         Assert.Equal("MaxLenght", Columns<LocalizationEntity>()[2]);
+        string[] seedColumns = ["Id", "Common1", "Common2", "Common3", "Common4", "Rare1", "Rare2", "Rare3", "Epic", "Legendary1",
+            "UniqueCommons", "UniqueRares", "UniqueEpics", "UniqueLegendaries"];
+        Assert.Equal(seedColumns, Columns<SeedSmallChestEntity>());
+        Assert.Equal(seedColumns, Columns<SeedMediumChestEntity>());
+        Assert.Equal(seedColumns, Columns<SeedLargeChestEntity>());
     }
 }

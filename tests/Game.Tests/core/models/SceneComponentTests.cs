@@ -164,16 +164,19 @@ public class SceneComponentTests : IDisposable
     }
 
     [Fact]
-    public void Visibility_toggler_applies_the_shown_list_last()
+    public void Visibility_toggler_applies_the_shown_list_last_and_passes_over_destroyed_objects()
     {
         var shared = new SceneObject("shared");
         var hidden = new SceneObject("hidden");
+        var gone = new SceneObject("gone");
         var toggler = new SceneObjectsVisibilityToggler();
-        toggler.ObjectsHiddenWhenTrue.AddRange([hidden, shared]);
+        toggler.ObjectsHiddenWhenTrue.AddRange([gone, hidden, shared]);
         toggler.ObjectsShownWhenTrue.Add(shared);
+        gone.DestroyImmediate();
         toggler.Render(true);
         Assert.False(hidden.ActiveSelf);
         Assert.True(shared.ActiveSelf);
+        Assert.True(gone.ActiveSelf);
     }
 
     [Theory]

@@ -45,7 +45,7 @@ internal sealed class LogisticsFixture : IDisposable
             WarehouseTable = warehouse ?? tables.Get<WarehouseEntity>(), MarketTable = market ?? tables.Get<MarketEntity>(),
             MiscTable = misc ?? tables.Get<MiscEntity>(), EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
             SalesModifiers = modifiers ?? [], RaisePricesSkill = raisePrices, IncomeBoost = boost,
-            SuperCashController = F.SuperCashController, FrameProvider = F.Host.FrameRunner,
+            SuperCashController = F.SuperCashController, BigUpgradeRewards = F.Shared.BigUpgradeRewards,
         }));
     }
 

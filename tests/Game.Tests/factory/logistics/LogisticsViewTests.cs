@@ -2,10 +2,12 @@ using System.Numerics;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Localization.Enums;
 using _Scripts.Core.Map.Enums;
 using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using Game.Tests.Logistics;
 using R3;
@@ -158,5 +160,32 @@ public class LogisticsViewTests
         Assert.Equal(shown, view.WarningSign.SceneObject.ActiveSelf);
         bottleneck.Value = BottleneckType.None;
         Assert.False(view.WarningSign.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_card_names_its_own_building_in_the_current_language(bool warehouse)
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var l = new LogisticsFixture(cash: 0);
+        var view = TransportBuildingView.Create(RectTransform.Create("Floor").SceneObject, warehouse);
+        view.Factory = l.F.Factory;
+        view.CashModel = l.F.Cash;
+        view.LevelModel = warehouse ? l.Logistics.WarehouseLevel : l.Logistics.MarketLevel;
+        view.ManagerModel = warehouse ? l.Logistics.WarehouseManager : l.Logistics.MarketManager;
+        view.Initialize(l.F.Scene);
+        string Name() => warehouse ? LocalizationService.Warehouse() : LocalizationService.Market();
+        Assert.Equal(Name(), view.Title.Value);
+        try
+        {
+            LocalizationService.SetLanguage(Language.German);
+            Assert.Equal(Name(), view.Title.Value);
+            Assert.NotEqual(warehouse ? LocalizationService.Market() : LocalizationService.Warehouse(), view.Title.Value);
+        }
+        finally
+        {
+            LocalizationService.SetLanguage(Language.English);
+        }
     }
 }

@@ -1,6 +1,6 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.SceneSwitching;
-using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Bundles;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Boosts.Popups;
 using _Scripts.Entities.Shop.Offers.Bubbles;
@@ -49,7 +49,7 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         CloseStartPanels(game);
         var step = game.Frames.Step<TrophyOfferPopUpLoadStep>();
         Assert.True(step.Schedule!.IsCurrentOfferValid.CurrentValue, "the fourth day since creation runs a trophy offer");
-        var trophy = ShopOfferFacts.GetTrophyFromIapPackageName(step.Bundle!.Value);
+        var trophy = IapUtil.GetTrophyFromIapPackageName(step.Bundle!.Value);
         var owned = game.Savegame.Loaded!.PayloadSavegame.RegularTrophiesSavegame.AllTrophiesSavegame.AllTrophies.First(t => t.Trophy.Value == trophy).OwnershipSavegame.IsPurchased;
         Assert.False(owned.Value);
 

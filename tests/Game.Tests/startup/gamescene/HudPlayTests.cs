@@ -101,6 +101,14 @@ public sealed class HudPlayTests
             return frames.SuperCashBuffer!.Controller.AllParticlesReachedTarget;
         }, 150);
         Assert.Equal(LocalizationService.RoundedAmount(before + reward), game.TextOf(SuperCashAmount));
+
+        // The warehouse's and the market's big upgrades pay from the same rewards as the workstations'.
+        foreach (var warehouse in new[] { true, false })
+        {
+            var held = superCash.Amount.CurrentValue;
+            Assert.True(frames.Logistics.LevelUpWithCash(warehouse, 30));
+            Assert.True(superCash.Amount.CurrentValue > held, warehouse ? "the warehouse pays its big upgrades" : "the market pays its big upgrades");
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using _Scripts.Core.Domain;
+using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Shop.Enums;
 
 namespace _Scripts.Core.Shop.Bundles;
@@ -15,6 +16,25 @@ public static class IapUtil
         BundleId.SuperCashBundleSmall, BundleId.SuperCashBundleMedium, BundleId.SuperCashBundleBag, BundleId.SuperCashBundleLargeBag,
         BundleId.SuperCashBundleSuitcase, BundleId.SuperCashBundleSafe,
     ];
+
+    /// <summary>The shop's trophy offers and the trophy each one grants, in the shop's order; every reader of the offers reads this table.</summary>
+    public static readonly IReadOnlyList<(BundleId Bundle, Trophy Trophy)> TrophyOffers =
+    [
+        (BundleId.TrophyOffer_WarehouseCapacity, Trophy.WarehouseCapacity),
+        (BundleId.TrophyOffer_MarketCapacity, Trophy.MarketCapacity),
+        (BundleId.TrophyOffer_WarehouseLoadingSpeed, Trophy.WarehouseLoadingSpeed),
+        (BundleId.TrophyOffer_MarketLoadingSpeed, Trophy.MarketLoadingSpeed),
+        (BundleId.TrophyOffer_WarehouseWalkingSpeed, Trophy.WarehouseWalkingSpeed),
+        (BundleId.TrophyOffer_MarketWalkingSpeed, Trophy.MarketWalkingSpeed),
+        (BundleId.TrophyOffer_BarrierTimeReduction, Trophy.BarrierTimeReduction),
+    ];
+
+    private static readonly Dictionary<BundleId, Trophy> TrophyByOffer = TrophyOffers.ToDictionary(o => o.Bundle, o => o.Trophy);
+
+    public static bool IsTrophyOffer(BundleId bundleId) => TrophyByOffer.ContainsKey(bundleId);
+
+    /// <summary>The trophy a trophy offer grants; another bundle is an error.</summary>
+    public static Trophy GetTrophyFromIapPackageName(BundleId bundleId) => TrophyByOffer[bundleId];
 
     public static BundleId GetStarterPackageBundleId(Factory factory) => factory switch
     {

@@ -1,10 +1,9 @@
-using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Shop.Enums;
 
 namespace _Scripts.Core.Shop.Offers;
 
 /// <summary>
-/// Stand-in for the shop's offer facts the shop texts need (the percentage advertised on super-gem bundles, the trophy of a trophy offer, the recipe-upgrade offer groups) until the shop
+/// Stand-in for the shop's offer facts the shop texts need (the percentage advertised on super-gem bundles, the recipe-upgrade offer groups) until the shop
 /// publishes them itself.
 /// </summary>
 public static class ShopOfferFacts
@@ -19,20 +18,6 @@ public static class ShopOfferFacts
         [BundleId.FE_Food_StarterPackage, BundleId.FE_Space_StarterPackage, BundleId.FE_Medieval_StarterPackage, BundleId.FE_Candy_StarterPackage];
     public static readonly BundleId[] EventBoostOffers =
         [BundleId.Event_Boost_Offer_Food, BundleId.Event_Boost_Offer_Space, BundleId.Event_Boost_Offer_Medieval, BundleId.Event_Boost_Offer_Candy];
-
-    private static readonly Dictionary<BundleId, Trophy> TrophyOffers = new()
-    {
-        [BundleId.TrophyOffer_WarehouseCapacity] = Trophy.WarehouseCapacity,
-        [BundleId.TrophyOffer_MarketCapacity] = Trophy.MarketCapacity,
-        [BundleId.TrophyOffer_WarehouseLoadingSpeed] = Trophy.WarehouseLoadingSpeed,
-        [BundleId.TrophyOffer_MarketLoadingSpeed] = Trophy.MarketLoadingSpeed,
-        [BundleId.TrophyOffer_WarehouseWalkingSpeed] = Trophy.WarehouseWalkingSpeed,
-        [BundleId.TrophyOffer_MarketWalkingSpeed] = Trophy.MarketWalkingSpeed,
-        [BundleId.TrophyOffer_BarrierTimeReduction] = Trophy.BarrierTimeReduction,
-    };
-
-    public static bool IsTrophyOffer(BundleId bundleId) => TrophyOffers.ContainsKey(bundleId);
-    public static Trophy GetTrophyFromIapPackageName(BundleId bundleId) => TrophyOffers[bundleId];
 
     /// <summary>Weekend-widget offers: the small ones (five-fold value) and the big ones (four-fold).</summary>
     public static bool IsSmallWeekendOffer(BundleId id) => id is >= BundleId.D1_WeekendWidgetOffer_Small and <= BundleId.D6_WeekendWidgetOffer_Small or BundleId.FE_WeekendWidgetOffer_Small;

@@ -1,12 +1,8 @@
-using _Scripts.Core.Domain;
-using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Shop.Enums;
-using _Scripts.Entities.Events.Seasons.Badges;
 using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Objectives;
 using _Scripts.Entities.Events.Seasons.Pass;
@@ -18,7 +14,6 @@ using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
-using Engine;
 using Engine.UI;
 using R3;
 
@@ -127,95 +122,4 @@ public sealed class FullScreenSeasonPassOfferView : AbstractView
     }
 
     protected override void OnDispose() => _remaining.Disposable = null;
-}
-
-/// <summary>The welcome panel of a season's first visit: the theme's banner, the description and the first free reward, formatted by its kind.</summary>
-public sealed class EventSeasonWelcomeScreenView : AbstractView
-{
-    public Image? Banner { get; set; }
-    public Image? Header { get; set; }
-    public Text? BannerText { get; set; }
-    public Text? TitleText { get; set; }
-    public Text? DescriptionText { get; set; }
-    public Text? FirstRewardDescriptionText { get; set; }
-    public Text? RewardText { get; set; }
-    public Image? RewardIcon { get; set; }
-    public Text? TapText { get; set; }
-
-    public EventSeasonVisualsConfig? ThemeVisuals { get; set; }
-    public VisualsForAllEventSeasonsConfig? AllVisuals { get; set; }
-    public IEventSeasonObjectiveModel? FirstReward { get; set; }
-
-    protected override void Setup()
-    {
-        if (Banner != null) Banner.Color = EventSeasonColors.Parse(ThemeVisuals!.ThemeColor);
-        Header?.WithSprite(ThemeVisuals!.HeaderMainSprite);
-        var first = FirstReward?.RewardItems.FirstOrDefault();
-        if (first != null) RewardIcon?.WithSprite(SeasonRewardIcons.ItemSprite(first.Type, first.SubType, AllVisuals!, ThemeVisuals!));
-    }
-
-    protected override void Localize()
-    {
-        var theme = ThemeVisuals?.Theme ?? EventSeasonThemeExtensions.Default;
-        if (BannerText != null) BannerText.Value = LocalizationService.ThemeSeason(theme);
-        if (TitleText != null) TitleText.Value = LocalizationService.WelcomeToNewEventSeason();
-        if (DescriptionText != null) DescriptionText.Value = LocalizationService.EventSeasonAnnouncementDescription(theme);
-        if (FirstRewardDescriptionText != null) FirstRewardDescriptionText.Value = LocalizationService.EventSeasonFirstRewardDescription();
-        if (TapText != null) TapText.Value = LocalizationService.TapToBegin();
-        var first = FirstReward?.RewardItems.FirstOrDefault();
-        if (RewardText != null) RewardText.Value = first == null ? "" : SeasonRewardTexts.Amount(first, theme);
-    }
-
-    protected override void OnDispose() { }
-}
-
-/// <summary>
-/// Opens the welcome panel on the first visit of a season; when it closes, the first reward it announces ("Here is your
-/// first season reward!") is handed over (<paramref name="giveFirstReward"/>) and the season is marked entered.
-/// </summary>
-public sealed class EventSeasonWelcomeScreenController : AbstractController
-{
-    public EventSeasonWelcomeScreenController(IVisibleModel visible, IVisibleController panel, IOwnershipModel enteredOnce, Action? giveFirstReward = null)
-    {
-        if (enteredOnce.IsPurchased.CurrentValue) return;
-        visible.Visible.Pairwise().Where(p => p.Previous && !p.Current).Take(1).Subscribe(_ =>
-        {
-            giveFirstReward?.Invoke();
-            enteredOnce.SetIsPurchased(true);
-        }).AddTo(Disposer);
-        panel.Open();
-    }
-}
-
-/// <summary>The badge-received panel: the badge of the claimed badge objective's tier in the theme's colours.</summary>
-public sealed class EventSeasonBadgeReceivedView : AbstractView
-{
-    public Text? TitleText { get; set; }
-    public Text? ContinueText { get; set; }
-    public Image? ShineImage { get; set; }
-    public Image? BadgeImage { get; set; }
-    public EventSeasonVisualsConfig? ThemeVisuals { get; set; }
-    public EventSeasonBadgeSelectorModel? BadgeSelector { get; set; }
-    public IVisibleController? Panel { get; set; }
-
-    protected override void Setup() =>
-        BadgeSelector!.LastClaimedEventSeasonBadgeObjective.Skip(1).Where(o => o != null && o.EventSeasonBadgeTier != EventSeasonBadgeTier.None).Subscribe(o =>
-        {
-            var setting = ThemeVisuals!.GetEventSeasonBadgeSetting(o!.EventSeasonBadgeTier);
-            BadgeImage?.WithSprite(setting.EventBadgeSprite);
-            if (ShineImage != null) ShineImage.Color = EventSeasonColors.Parse(setting.BackgroundGlowColor);
-            if (TitleText != null)
-            {
-                TitleText.Color = EventSeasonColors.Parse(setting.BadgeTextColor);
-                TitleText.Value = LocalizationService.EventSeasonBadgeReceived(o.EventSeasonBadgeTier);
-            }
-            Panel?.Open();
-        }).AddTo(Disposer!);
-
-    protected override void Localize()
-    {
-        if (ContinueText != null) ContinueText.Value = LocalizationService.TapToContinue();
-    }
-
-    protected override void OnDispose() { }
 }

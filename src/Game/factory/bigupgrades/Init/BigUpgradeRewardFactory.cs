@@ -7,6 +7,7 @@ using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
+using Engine;
 using R3;
 
 namespace _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
@@ -29,6 +30,20 @@ public sealed class BigUpgradeRewardFactory : AbstractViewFactory
     }
 
     protected override void SetupViewPools() { }
+
+    /// <summary>
+    /// The factory of a floor built outside a game scene's container (the gallery, the benchmark, tests), over a scene
+    /// disposal of its own: what it makes is disposed with <paramref name="disposer"/>.
+    /// </summary>
+    public static BigUpgradeRewardFactory OutsideAScene(IEventBus eventBus, WorkstationBigUpgradeRewardImporter workstationImporter,
+        FrameProvider frameProvider, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(disposer);
+        var scenes = new SceneDisposalService(eventBus).AddTo(disposer);
+        Disposable.Create(() => scenes.GetSceneDisposer(Scenes.Game).Dispose()).AddTo(disposer);
+        return new BigUpgradeRewardFactory(scenes, Scenes.Game, eventBus, new SceneObject("Big upgrade rewards").AddComponent<SceneRoot>(),
+            new WarehouseMarketBigUpgradeRewardImporter(), workstationImporter, frameProvider).AddTo(disposer);
+    }
 
     public BigUpgradeRewardModel CreateBigUpgradeRewardModel(Factory factory, LevelSavegame record, bool useWorkstationImporter) =>
         AddToScene(new BigUpgradeRewardModel(factory,

@@ -56,7 +56,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         IRewardedVideoService? video = null, ForcedAdAvailabilityModel? forcedAds = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
         TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null,
         IWorkerData? workerData = null, Func<TutorialSavegame, TutorialProgress>? tutorials = null, IWorkFasterSkill? workFaster = null,
-        IRecipeUpgradeData? research = null)
+        IRecipeUpgradeData? research = null, BigUpgradeRewardFactory? bigUpgradeRewards = null)
     {
         Factory = factory;
         EventBus = eventBus;
@@ -100,9 +100,10 @@ public sealed class ProductionFloorAssembly : IDisposable
                 new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData()))))),
             EpicSuperWorkerDurationModel = EpicSuperWorkerDuration,
             AllWorkstationsStatsModel = AllStats,
-            BigUpgradeRewards = new WorkstationBigUpgradeRewardImporter(tables.Get<WorkstationBigUpgradesRewardEntity>()),
+            // Outside a game scene's container (the gallery, the benchmark) a frame provider is enough to pay the rewards.
+            BigUpgradeRewards = bigUpgradeRewards ?? (frameProvider == null ? null : BigUpgradeRewardFactory.OutsideAScene(eventBus,
+                new WorkstationBigUpgradeRewardImporter(tables.Get<WorkstationBigUpgradesRewardEntity>()), frameProvider, Scene)),
             SuperCashController = SuperCashController,
-            FrameProvider = frameProvider,
             Logger = logger,
         };
 
@@ -144,6 +145,9 @@ public sealed class ProductionFloorAssembly : IDisposable
     public Dictionary<Resource, RecipeUpgradeModel> RecipeUpgrades { get; }
     public AllWorkstationsStatsModel AllStats { get; }
     public WorkstationSharedObjects Shared { get; }
+
+    /// <summary>Makes the big-upgrade rewards of the workstations, the warehouse and the market; none pays rewards without it.</summary>
+    public BigUpgradeRewardFactory? BigUpgradeRewards => Shared.BigUpgradeRewards;
 
     /// <summary>The effect timer of the epic worker whose output goes to the epic-effect storages; the workers plug it in when they are built.</summary>
     public DurationModelRelay EpicSuperWorkerDuration { get; } = new();

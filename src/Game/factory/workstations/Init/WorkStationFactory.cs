@@ -86,12 +86,12 @@ public sealed class WorkStationFactory
             throw new KeyNotFoundException($"No research model for {activeRecipe.GetOutputResource()} (workstation {slot}).");
         Add(new WorkstationStatsController(stats, productionModel, upgrade, level, multiLevelUp.LevelsToLevelup));
 
-        if (s.BigUpgradeRewards != null && s.SuperCashController != null && s.FrameProvider != null)
+        if (s.BigUpgradeRewards != null && s.SuperCashController != null)
         {
-            var reward = Add(new BigUpgradeRewardModel(s.Factory, s.BigUpgradeRewards, record.MaxReachedSuperCashRewardLevelSavegame));
-            workstation.BigUpgradeRewardModel = reward;
-            workstation.BigUpgradeRewardController = Add(new BigUpgradeRewardController(reward, level, multiLevelUp, s.SuperCashController,
-                CurrencyGainLocation.WorkstationBigUpgrade, s.FrameProvider));
+            var reward = s.BigUpgradeRewards.CreateBigUpgradeRewardBundle(s.Factory, record.MaxReachedSuperCashRewardLevelSavegame, level, multiLevelUp,
+                s.SuperCashController, useWorkstationImporter: true, CurrencyGainLocation.WorkstationBigUpgrade);
+            workstation.BigUpgradeRewardModel = reward.Model;
+            workstation.BigUpgradeRewardController = reward.Controller;
         }
 
         var pile = Add(new ResourcePileViewModel());

@@ -21,7 +21,7 @@ namespace _Scripts.Entities.Map.World.MapIdleCash;
 /// </summary>
 public sealed class MapIdleCashPanelCategoryView : AbstractView
 {
-    private MapIdleCashCooldown? _cooldown;
+    private MapIdleCashCollectButton? _collectButton;
 
     public SceneObject? Parent { get; set; }
     public Image? BannerImage { get; set; }
@@ -48,10 +48,7 @@ public sealed class MapIdleCashPanelCategoryView : AbstractView
     public TimeProvider? Clock { get; set; }
 
     public Engine.Transform ItemsLayoutParent => ItemsLayoutParentRef ?? Transform;
-    public bool IsOnCooldown => _cooldown?.IsOnCooldown ?? false;
-
-    private double Total => IdleModels.Sum(m => m.TotalIdleCashToCollect.CurrentValue);
-    private bool VideoReady => RewardedVideoService!.State.CurrentValue == VideoState.Ready;
+    public bool IsOnCooldown => _collectButton?.IsOnCooldown ?? false;
 
     protected override void Setup()
     {
@@ -62,40 +59,22 @@ public sealed class MapIdleCashPanelCategoryView : AbstractView
         var video = RewardedVideoService ?? throw Missing(nameof(RewardedVideoService));
         var connectivity = ConnectivityService ?? throw Missing(nameof(ConnectivityService));
         var first = FirstFactoryInDistrictOwnershipModel ?? throw Missing(nameof(FirstFactoryInDistrictOwnershipModel));
-        _cooldown = new MapIdleCashCooldown(TimeSpan.FromSeconds(config.DistrictCooldownSeconds), Clock ?? throw Missing(nameof(Clock)), Refresh);
-        _cooldown.AddTo(Disposer!);
+        _collectButton = new MapIdleCashCollectButton(CollectAllButton, PopUpBannerButton, CooldownButton, CollectAllText, IdleModels, allOwned, video,
+            collect, banner, MapIdleCashTexts.AllFactoriesInDistrictMustBeUnlocked, TimeSpan.FromSeconds(config.DistrictCooldownSeconds),
+            Clock ?? throw Missing(nameof(Clock)), Refresh);
         if (BannerImage != null) BannerImage.Color = config.BannerColor(District);
 
-        PopUpBannerButton?.OnClickAsObservable().Subscribe(_ => banner.ShowBannerWithText(MapIdleCashTexts.AllFactoriesInDistrictMustBeUnlocked())).AddTo(Disposer!);
-        CooldownButton?.OnClickAsObservable().Subscribe(_ => banner.ShowBannerWithText(MapIdleCashTexts.NotEnoughCashToCollect())).AddTo(Disposer!);
-        CollectAllButton?.OnClickAsObservable().Subscribe(_ =>
-        {
-            if (!CanCollect()) return;
-            collect.ShowVideo();
-            _cooldown.Start();
-        }).AddTo(Disposer!);
         first.IsPurchased.Subscribe(owned => (Parent ?? SceneObject).SetActive(owned)).AddTo(Disposer!);
-        var totals = IdleModels.Select(m => m.TotalIdleCashToCollect.AsUnitObservable()).Merge().ThrottleLastFrame(1, HostFrames);
-        Observable.Merge(connectivity.IsConnected.AsUnitObservable(), allOwned.AsUnitObservable(), video.State.AsUnitObservable(), totals)
-            .Subscribe(_ => Refresh()).AddTo(Disposer!);
+        _collectButton.Bind(Disposer!, HostFrames, connectivity, Refresh);
         BoostAll?.Bind(Disposer!);
         Refresh();
     }
 
-    private bool CanCollect() => Total > 0 && VideoReady && !IsOnCooldown && AllFactoriesOfDistrictOwned!.CurrentValue;
-
     private void Refresh()
     {
-        if (RewardedVideoService == null || AllFactoriesOfDistrictOwned == null) return;
-        if (CollectAllButton != null) CollectAllButton.Interactable = CanCollect();
-        PopUpBannerButton?.SceneObject.SetActive(!AllFactoriesOfDistrictOwned.CurrentValue);
-        // The lock covers the button's text while the district is not complete.
-        CollectAllText?.SceneObject.SetActive(AllFactoriesOfDistrictOwned.CurrentValue);
-        CooldownButton?.SceneObject.SetActive(IsOnCooldown && AllFactoriesOfDistrictOwned.CurrentValue);
-        if (CollectAllText != null)
-            CollectAllText.Value = !VideoReady || IsOnCooldown ? MapIdleCashTexts.NotAvailable()
-                : MapIdleCashTexts.DoubleIt((IdleModels.Count > 0 ? IdleModels[0].TotalMultiplicativeBoostFactor : 1) * 2);
-        if (TotalIdleCashToCollectText != null) TotalIdleCashToCollectText.Value = MapIdleCashTexts.EqualsCash(District, Total);
+        if (_collectButton == null) return;
+        _collectButton.Refresh();
+        if (TotalIdleCashToCollectText != null) TotalIdleCashToCollectText.Value = MapIdleCashTexts.EqualsCash(District, _collectButton.Total);
     }
 
     protected override void Localize()

@@ -24,7 +24,7 @@ public sealed class MapIdleCashPanelView : AbstractView
     /// <summary>Where the list was scrolled when the panel last closed, kept by the game across map visits; none keeps nothing.</summary>
     public MapIdleCashScrollPosition? ScrollPosition { get; set; }
 
-    private MapIdleCashCooldown? _cooldown;
+    private MapIdleCashCollectButton? _collectButton;
 
     public Engine.Transform? CategoriesLayoutParentRef { get; set; }
     public ScrollRect? Scroll { get; set; }
@@ -56,10 +56,7 @@ public sealed class MapIdleCashPanelView : AbstractView
     public TimeProvider? Clock { get; set; }
 
     public Engine.Transform CategoriesLayoutParent => CategoriesLayoutParentRef ?? Transform;
-    public bool IsOnCooldown => _cooldown?.IsOnCooldown ?? false;
-
-    private double Total => IdleModels.Sum(m => m.TotalIdleCashToCollect.CurrentValue);
-    private bool VideoReady => RewardedVideoService!.State.CurrentValue == VideoState.Ready;
+    public bool IsOnCooldown => _collectButton?.IsOnCooldown ?? false;
 
     protected override void Setup()
     {
@@ -71,21 +68,12 @@ public sealed class MapIdleCashPanelView : AbstractView
         var connectivity = ConnectivityService ?? throw Missing(nameof(ConnectivityService));
         var second = FirstFactoryInTransportDistrictOwnershipModel ?? throw Missing(nameof(FirstFactoryInTransportDistrictOwnershipModel));
         var visible = IdleCashPanelVisibleModel ?? throw Missing(nameof(IdleCashPanelVisibleModel));
-        _cooldown = new MapIdleCashCooldown(TimeSpan.FromSeconds(config.AllDistrictsCooldownSeconds), Clock ?? throw Missing(nameof(Clock)), Refresh);
-        _cooldown.AddTo(Disposer!);
+        _collectButton = new MapIdleCashCollectButton(CollectAllButton, PopUpButton, CooldownButton, CollectAllButtonText, IdleModels, allOwned, video,
+            collect, banner, MapIdleCashTexts.UnlockAllFactoriesInAllDistrictsFirst, TimeSpan.FromSeconds(config.AllDistrictsCooldownSeconds),
+            Clock ?? throw Missing(nameof(Clock)), Refresh);
 
-        var totals = IdleModels.Select(m => m.TotalIdleCashToCollect.AsUnitObservable()).Merge().ThrottleLastFrame(1, HostFrames);
-        Observable.Merge(totals, allOwned.AsUnitObservable(), video.State.AsUnitObservable(), connectivity.IsConnected.AsUnitObservable(), second.IsPurchased.AsUnitObservable())
-            .Subscribe(_ => Refresh()).AddTo(Disposer!);
+        _collectButton.Bind(Disposer!, HostFrames, connectivity, Refresh, second.IsPurchased.AsUnitObservable());
         BoostAll?.Bind(Disposer!);
-        CollectAllButton?.OnClickAsObservable().Subscribe(_ =>
-        {
-            if (!CanCollect()) return;
-            collect.ShowVideo();
-            _cooldown.Start();
-        }).AddTo(Disposer!);
-        CooldownButton?.OnClickAsObservable().Subscribe(_ => banner.ShowBannerWithText(MapIdleCashTexts.NotEnoughCashToCollect())).AddTo(Disposer!);
-        PopUpButton?.OnClickAsObservable().Subscribe(_ => banner.ShowBannerWithText(MapIdleCashTexts.UnlockAllFactoriesInAllDistrictsFirst())).AddTo(Disposer!);
         CloseButton?.OnClickAsObservable().Subscribe(_ => IdleCashPanelVisibleController?.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
         visible.Visible.Subscribe(shown =>
         {
@@ -97,26 +85,16 @@ public sealed class MapIdleCashPanelView : AbstractView
         Refresh();
     }
 
-    private bool CanCollect() => Total > 0 && VideoReady && !IsOnCooldown && HasAllFactoriesInAllDistrictsModel!.CurrentValue;
-
     private void Refresh()
     {
-        if (RewardedVideoService == null || HasAllFactoriesInAllDistrictsModel == null || FirstFactoryInTransportDistrictOwnershipModel == null) return;
-        var allOwned = HasAllFactoriesInAllDistrictsModel.CurrentValue;
-        if (CollectAllButton != null) CollectAllButton.Interactable = CanCollect();
-        PopUpButton?.SceneObject.SetActive(!allOwned);
-        // The lock covers the button's text while not every factory is owned.
-        CollectAllButtonText?.SceneObject.SetActive(allOwned);
-        CooldownButton?.SceneObject.SetActive(IsOnCooldown && allOwned);
+        if (_collectButton == null || FirstFactoryInTransportDistrictOwnershipModel == null) return;
+        _collectButton.Refresh();
         var allDistricts = FirstFactoryInTransportDistrictOwnershipModel.IsPurchased.CurrentValue;
         if (AllDistrictsParent != null && AllDistrictsParent.ActiveSelf != allDistricts || !_listPlaced)
         {
             AllDistrictsParent?.SetActive(allDistricts);
             PlaceList(allDistricts);
         }
-        if (CollectAllButtonText != null)
-            CollectAllButtonText.Value = !VideoReady || IsOnCooldown ? MapIdleCashTexts.NotAvailable()
-                : MapIdleCashTexts.DoubleIt((IdleModels.Count > 0 ? IdleModels[0].TotalMultiplicativeBoostFactor : 1) * 2);
     }
 
     private bool _listPlaced;

@@ -1,4 +1,5 @@
 using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneGraph;
 using R3;
 
 namespace _Scripts.Services.Online.Social.Panel;
@@ -6,10 +7,10 @@ namespace _Scripts.Services.Online.Social.Panel;
 /// <summary>The panel's status blocks: linked, logged in but not linked, has friends, online.</summary>
 public sealed class SocialStatusView : AbstractView
 {
-    public SocialStatusToggler LinkedToggler { get; } = new();
-    public SocialStatusToggler LoggedButNotLinkedToggler { get; } = new();
-    public SocialStatusToggler HasFriendsToggler { get; } = new();
-    public SocialStatusToggler InternetConnectionToggler { get; } = new();
+    public SceneObjectsVisibilityToggler LinkedToggler { get; } = new();
+    public SceneObjectsVisibilityToggler LoggedButNotLinkedToggler { get; } = new();
+    public SceneObjectsVisibilityToggler HasFriendsToggler { get; } = new();
+    public SceneObjectsVisibilityToggler InternetConnectionToggler { get; } = new();
     public SocialStatusModel? Model { get; set; }
 
     protected override void Setup()

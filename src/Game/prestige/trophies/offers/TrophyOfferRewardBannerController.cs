@@ -50,7 +50,7 @@ public sealed class TrophyOfferRewardBannerController : AbstractController, IRew
     public void ShowForBundle(ReceivedBundle bundle)
     {
         ArgumentNullException.ThrowIfNull(bundle);
-        if (!TrophyOfferBundles.IsTrophyOffer(bundle.BundleId)) return;
+        if (!IapUtil.IsTrophyOffer(bundle.BundleId)) return;
         HasPendingBanner |= UpdateCurrencyReceivedAmount(bundle.Items);
         if (!_trophySuccessful.Visible.CurrentValue) ShowIfPending();
     }

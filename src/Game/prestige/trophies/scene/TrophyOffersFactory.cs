@@ -3,6 +3,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Shop.Bundles;
 using _Scripts.Entities.Prestige.Trophies.Offers;
 using _Scripts.Entities.Ui.Components;
 using _Scripts.Entities.Ui.Visible;
@@ -37,7 +38,7 @@ public sealed class TrophyOffersFactory(ISceneDisposalService sceneDisposalServi
     public PrestigeOfferContainerView? SetupPrestigeOfferContainer(SceneObject parent, TrophiesBundle bundle, TutorialSavegame upgradeFirstTrophy,
         ReadOnlyReactiveProperty<bool> isIapAvailable)
     {
-        var offered = TrophyOfferBundles.TrophyByBundle.Values.Where(t => t != Trophy.BarrierTimeReduction)
+        var offered = IapUtil.TrophyOffers.Select(o => o.Trophy).Where(t => t != Trophy.BarrierTimeReduction)
             .FirstOrDefault(t => !bundle.TrophyOwnershipModels[t].IsPurchased.CurrentValue);
         if (offered == default) return null;
         var card = Img(parent, PrestigeSceneFactory.OfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);

@@ -1,6 +1,7 @@
 using _Scripts.Core.Prestige.Enums;
-using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Bundles;
 using _Scripts.Core.Shop.Offers;
+using _Scripts.Core.Shop.Enums;
 using _Scripts.Services.Savegame.Wrappers.Districts;
 
 namespace _Scripts.Entities.Shop.Offers.Choosers;
@@ -46,7 +47,7 @@ public sealed class TrophiesOfferChooser(
         for (var step = 0; step < TrophyOffers.Count; step++)
         {
             var bundle = TrophyOffers[(((start + step) % TrophyOffers.Count) + TrophyOffers.Count) % TrophyOffers.Count];
-            if (ShopOfferFacts.GetTrophyFromIapPackageName(bundle) == changed || !IsOwned(bundle)) return bundle;
+            if (IapUtil.GetTrophyFromIapPackageName(bundle) == changed || !IsOwned(bundle)) return bundle;
         }
         return null;
     }
@@ -69,7 +70,7 @@ public sealed class TrophiesOfferChooser(
     /// <summary>Whether the trophy a trophy-offer bundle stands for is owned in the stored trophies.</summary>
     public bool IsOwned(BundleId offer)
     {
-        var trophy = ShopOfferFacts.GetTrophyFromIapPackageName(offer);
+        var trophy = IapUtil.GetTrophyFromIapPackageName(offer);
         return trophies.AllTrophiesSavegame.AllTrophies.Any(t => t.Trophy.Value == trophy && t.OwnershipSavegame.IsPurchased.Value);
     }
 

@@ -1,8 +1,8 @@
 using System.Text.Json.Serialization;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige.Enums;
+using _Scripts.Core.Shop.Bundles;
 using _Scripts.Core.Shop.Enums;
-using _Scripts.Core.Shop.Offers;
 using _Scripts.Entities.Shop.Purchases.Ids;
 using _Scripts.Entities.Ui;
 using Engine.Assets;
@@ -28,7 +28,7 @@ public sealed class OffersConfig : AbstractConfig
     /// <summary>A trophy offer's look from its trophy's row, as a package setting of that bundle.</summary>
     public OfferPackageConfig GetTrophyOfferSetting(BundleId bundle)
     {
-        var trophy = ShopOfferFacts.GetTrophyFromIapPackageName(bundle);
+        var trophy = IapUtil.GetTrophyFromIapPackageName(bundle);
         var row = TrophySettings.FirstOrDefault(s => s.Trophy == trophy) ?? throw new InvalidOperationException("Trophy Offer Setting for " + bundle);
         return new OfferPackageConfig
         {

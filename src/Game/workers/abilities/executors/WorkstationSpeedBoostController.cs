@@ -1,5 +1,6 @@
 using _Scripts.Core.Domain;
 using _Scripts.Entities.FactoryFloor.Slots;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.Workers.Abilities.Renderers;
 using _Scripts.Entities.Workers.Assignment;
 using _Scripts.Entities.Workers.Roster;
@@ -12,20 +13,10 @@ namespace _Scripts.Entities.Workers.Abilities.Executors;
 /// </summary>
 public sealed class WorkstationSpeedBoostController(IWorkerAbilityModel workerAbilityModel, WorkerAssignmentModel workerAssignmentModel,
     Factory currentFactory, SlotsController slotsController, IWorkerAbilityRenderer renderer)
-    : AbstractWorkstationAbilityExecutor(workerAbilityModel, workerAssignmentModel, currentFactory, slotsController, renderer)
+    : AbstractWorkstationFactorExecutor(workerAbilityModel, workerAssignmentModel, currentFactory, slotsController, renderer, DefaultFactor)
 {
     public const double DefaultFactor = 1.0;
 
-    public override void Activate()
-    {
-        UpdateWorkStationAssignment();
-        Workstation?.ProductionController.SetWorkSpeedWorkerAbilityFactor(WorkerAbilityModel.AbilityPowerFactor.CurrentValue);
-        Renderer.SetActive(Workstation != null);
-    }
-
-    public override void Deactivate()
-    {
-        Workstation?.ProductionController.SetWorkSpeedWorkerAbilityFactor(DefaultFactor);
-        Renderer.SetActive(false);
-    }
+    protected override void SetFactor(WorkstationParts workstation, double factor) =>
+        workstation.ProductionController.SetWorkSpeedWorkerAbilityFactor(factor);
 }
