@@ -7,7 +7,7 @@ using Engine.Runtime;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
-namespace Game.Tests.core.services;
+namespace Game.Tests.Core.Services;
 
 public class DeviceServiceTests
 {

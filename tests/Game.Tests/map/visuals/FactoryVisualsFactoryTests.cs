@@ -22,7 +22,7 @@ using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Wrappers.Districts;
 using Game.Tests.Savegame;
 using Game.Tests.Savegame.Tree;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 using R3;
 
 namespace Game.Tests.Map.Visuals;
