@@ -15,15 +15,18 @@ namespace Game.Tests.Startup;
 /// A window script of tools/inputs as the header of its file describes it: the data folder it runs on
 /// (<c># data: NAME</c>, a maker <see cref="WindowScriptFolders"/> knows), the example run's options
 /// (<c>--frames</c>, <c>--start-utc</c>, <c>--consent</c>) and what it reaches, in order (<c># reaches: PATH</c>, an
-/// object path shown on screen as <see cref="GameSession.Find"/> reads it, or <c># reaches: scene NAME</c>).
+/// object path shown on screen as <see cref="GameSession.Find"/> reads it, or <c># reaches: scene NAME</c>). A script
+/// that only runs against a backend started alone says so (<c># headless: no (why)</c>) and is played by hand.
 /// </summary>
 public sealed record WindowScript(string Name, string Path, string Data, int Frames, DateTimeOffset? StartUtc, bool AskConsent,
     IReadOnlyList<string> Reaches)
 {
     public static string Folder => System.IO.Path.Combine(FindRoot(), "tools", "inputs");
 
+    /// <summary>The scripts that run headless, by name.</summary>
     public static IEnumerable<string> Names() =>
-        Directory.EnumerateFiles(Folder, "*.txt").Select(f => System.IO.Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal);
+        Directory.EnumerateFiles(Folder, "*.txt").Where(f => !File.ReadLines(f).Any(l => l.StartsWith("# headless: no", StringComparison.Ordinal)))
+            .Select(f => System.IO.Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal);
 
     /// <summary>Reads the header of tools/inputs/<paramref name="name"/>.txt; a header that lacks a line fails naming it.</summary>
     public static WindowScript Read(string name)
@@ -77,12 +80,9 @@ public static class WindowScriptRun
             c.BindInstance(SharedTables.For(host));
         });
         if (game.StartupError != null) throw new XunitException($"{script.Name}.txt: the game did not start: {game.StartupError.Message}");
-        var trace = Environment.GetEnvironmentVariable("R6TRACE") is { Length: > 0 } tr ? new StreamWriter(System.IO.Path.Combine(tr, script.Name + ".txt")) : null;
-        var lastShown = "";
-        bool Traced() { if (trace != null) { var now = Panels(host); if (now != lastShown) { trace.WriteLine(host.Time.FrameCount + ": " + now); trace.Flush(); lastShown = now; } } return false; }
         foreach (var target in script.Reaches)
         {
-            var reached = host.RunUntil(() => Traced() || game.RunError != null || host.Time.FrameCount >= script.Frames || Shown(host, target));
+            var reached = host.RunUntil(() => game.RunError != null || host.Time.FrameCount >= script.Frames || Shown(host, target));
             if (game.RunError != null) throw new XunitException($"{script.Name}.txt: the game stopped at frame {host.Time.FrameCount}: {game.RunError}");
             if (!reached || !Shown(host, target))
                 throw new XunitException($"{script.Name}.txt: '{target}' is not reached within its {script.Frames} frames. Shown: {Panels(host)}");
@@ -105,7 +105,7 @@ public static class WindowScriptRun
             .Concat(Objects(host).Where(o => o.ActiveInHierarchy && PanelLike.IsMatch(o.Name))
                 .Select(o => o.Name).Distinct()));
 
-    private static readonly Regex PanelLike = new(@"(Panel|Pop-?Up|Screen|Layer|Gate|Room|Notice|Popup|Offer|Menu|Overview)$", RegexOptions.Compiled | RegexOptions.IgnoreCase);
+    private static readonly Regex PanelLike = new(@"(Panel|Pop-?Up|Screen|Layer|Room|Offer|Menu|Overview)$", RegexOptions.Compiled | RegexOptions.IgnoreCase);
 
     private static IEnumerable<SceneObject> Objects(HeadlessHost host) =>
         host.Scenes.LoadedScenes.Append(host.Scenes.PersistentScene).SelectMany(s => s.RootObjects).SelectMany(Descendants);

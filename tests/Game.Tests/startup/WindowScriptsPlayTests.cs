@@ -184,7 +184,7 @@ public static class WindowScriptFolders
         },
         ["EventSeasonPlayTests.StartInsideASeason, the season not entered"] = f => Ended(InsideASeason(f, p =>
         {
-            p.AllTutorialsSavegame.EventSeasonTutorialSavegame.TutorialState.Value = TutorialState.BeforeTutorial;
+            p.AllTutorialsSavegame.EventSeasonTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
             p.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         })),
         ["EventSeasonPlayTests.StartInsideASeason, the pass owned, entered once, 1 super cash"] = f => Ended(InsideASeason(f, p =>
@@ -192,6 +192,11 @@ public static class WindowScriptFolders
             CurrentSeason(p).SeasonPassOwnershipSavegame.IsPurchased.Value = true;
             CurrentSeason(p).HasEnteredSeasonOnceOwnershipSavegame.IsPurchased.Value = true;
             p.SuperCashSavegame.Amount.Value = 1;
+        })),
+        ["EventSeasonPlayTests.StartInsideASeason, the season made by debug to start in 20 hours"] = f => Ended(InsideASeason(f, p =>
+        {
+            CurrentSeason(p).IsCheatModified.Value = true;
+            CurrentSeason(p).EventSeasonStartTime.SetDateTime(EventSeasonPlayTests.InsideTheSeason.UtcDateTime.AddHours(20));
         })),
         ["FreeRewardsPlayTests.StartWithTheShopUnlocked with yesterday's daily claim"] = f => Ended(Restarted(FreeRewardsPlayTests.StartWithTheShopUnlocked(f),
             p => p.DailyRewardsSavegame.ClaimedAt.Value = HeadlessHost.DeterministicStart.UtcDateTime.AddDays(-1))),
