@@ -17,7 +17,7 @@ using _Scripts.Services.Savegame.Wrappers.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Offers;
 using Engine.Assets;
 using Game.Tests.Savegame;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 using R3;
 
 namespace Game.Tests.Boosts;

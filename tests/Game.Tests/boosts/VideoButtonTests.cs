@@ -2,7 +2,7 @@ using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Models;
 using _Scripts.Entities.Boosts.VideoButtons;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 using R3;
 using static _Scripts.Core.Boosts.RewardedVideo.VideoState;
 

@@ -1,6 +1,6 @@
 using Engine.Runtime;
 
-namespace Game.Tests.core;
+namespace Game.Tests.Core;
 
 /// <summary>Collects the engine's log entries while it lives and keeps them off standard error.</summary>
 internal sealed class LogCapture : IDisposable

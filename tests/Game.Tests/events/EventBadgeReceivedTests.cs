@@ -14,7 +14,7 @@ using Engine.Assets;
 using Game.Tests.factory;
 using R3;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>
 /// The badge-received panel of an event factory: it opens on each new tier of the current event with that tier's

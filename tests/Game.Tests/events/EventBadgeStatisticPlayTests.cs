@@ -9,7 +9,7 @@ using Brightworks.Backend;
 using Game.Tests.Support;
 using R3;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>The badge total reaches the backend: a player whose event reached gold has 4 badges stored as "All_Event_Badges_Count".</summary>
 [PlaysLong]

@@ -1,7 +1,7 @@
 using _Scripts.Services.Online.Persons;
 using _Scripts.Services.Online.Social.Leaderboard;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>The event panels' leaderboard order: by badges, the player first among equals, then names ordinally ignoring case.</summary>
 public sealed class EventBadgesLeaderboardOrderTests

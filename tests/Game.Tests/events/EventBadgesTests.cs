@@ -11,7 +11,7 @@ using _Scripts.Services.Savegame.Wrappers.Events;
 using Engine.Assets;
 using Game.Tests.factory;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 public sealed class EventBadgesTests
 {

@@ -3,7 +3,7 @@ using _Scripts.Entities.Events.Factories;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 public sealed class EventFactoryCalendarTests
 {

@@ -12,7 +12,7 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>The event factory played: from the map's event island through the badges panel into the event factory.</summary>
 public sealed class EventFactoryPlayTests

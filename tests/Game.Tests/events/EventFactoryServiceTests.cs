@@ -7,7 +7,7 @@ using _Scripts.Entities.Events.Factories;
 using _Scripts.Services.Online.SignIn;
 using _Scripts.Services.Savegame.Wrappers.Root;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 public sealed class EventFactoryServiceTests
 {

@@ -12,7 +12,7 @@ using _Scripts.Services.Localization.Service;
 using Game.Tests.factory;
 using R3;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>
 /// The objective pop-in's line on each appearance: the check mark grows from its start scale to full size, the fanfare

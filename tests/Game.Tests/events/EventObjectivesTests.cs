@@ -17,7 +17,7 @@ using Game.Tests.Production;
 using Game.Tests.Savegame;
 using R3;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 public sealed class EventObjectivesTests
 {

@@ -12,7 +12,7 @@ using _Scripts.Services.Online.Notifications;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>
 /// The event factory's recipe-upgrade offers played against a backend on 127.0.0.1: the gold offer's HUD bubble opens

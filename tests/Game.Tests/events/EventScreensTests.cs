@@ -15,7 +15,7 @@ using _Scripts.Services.Savegame.Wrappers.Factories;
 using Engine.Injection;
 using Game.Tests.factory;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>
 /// The start and end screens and the arrows, over event 604 (Food, 2024-12-07 17:00 to 2024-12-10 17:00 UTC): when

@@ -6,7 +6,7 @@ using _Scripts.Services.Savegame.Data.Events;
 using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Events;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>
 /// An event selector over a stored event list of its own, on the given clock: <see cref="SetCurrentEvent"/> stores one

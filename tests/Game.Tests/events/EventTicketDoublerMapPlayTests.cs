@@ -8,7 +8,7 @@ using _Scripts.Services.Localization.Service;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>
 /// The doubler bought on the map: the event island's badges panel heads its list with the doubler's offer, bought

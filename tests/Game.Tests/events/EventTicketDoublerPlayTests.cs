@@ -9,7 +9,7 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>The doubler offer played: an event factory loaded with 29 unlocked slots pops the offer panel up in its frame.</summary>
 public sealed class EventTicketDoublerPlayTests

@@ -24,7 +24,7 @@ using Engine.Assets;
 using Game.Tests.factory;
 using R3;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>
 /// When the doubler offer pops up, over event 604 (Food, running from 2024-12-07 17:00): at the 29th slot of an event

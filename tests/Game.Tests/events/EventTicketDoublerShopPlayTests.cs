@@ -5,7 +5,7 @@ using _Scripts.Services.Localization.Service;
 using Brightworks.Backend;
 using Game.Tests.Support;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>
 /// The doubler in the shop's special offers, played in a regular factory inside an event against a backend on

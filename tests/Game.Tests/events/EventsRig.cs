@@ -15,7 +15,7 @@ using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>
 /// The event-factory services over a new game's payload, on a fake clock: the calendar, its service, the event service

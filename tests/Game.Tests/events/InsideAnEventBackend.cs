@@ -1,6 +1,6 @@
 using Brightworks.Backend;
 
-namespace Game.Tests.events;
+namespace Game.Tests.Events;
 
 /// <summary>
 /// A play-test class's own backend whose clock stands inside the event the event-factory fixtures start in, so the

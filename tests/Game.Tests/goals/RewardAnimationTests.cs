@@ -9,7 +9,7 @@ using _Scripts.Entities.Ui.Reminder;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 using R3;
 
 namespace Game.Tests.Goals;

@@ -14,7 +14,7 @@ using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization.Service;
 using Engine.Assets;
 using Game.Tests.Boosts;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 using R3;
 
 namespace Game.Tests.Goals;

@@ -1,7 +1,7 @@
 using _Scripts.Entities.Skills.Init;
 using Game.Tests.Support;
 
-namespace Game.Tests.skills;
+namespace Game.Tests.Skills;
 
 /// <summary>The skills as the loaded factory floor feels them: the power and speed factors, the red bell, the income skills.</summary>
 public class FloorSkillsPlayTests

@@ -4,7 +4,7 @@ using _Scripts.Services.Startup.Composition;
 using Engine.Input;
 using Engine.Runtime;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 public class BalancingTablePreloadTests
 {

@@ -16,7 +16,7 @@ using Engine.Runtime;
 using Game.Tests.Support;
 using R3;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>How the composition root assembles a game: scene contexts under their parents, torn down with their scenes, nothing shared between games.</summary>
 public class CompositionTests
@@ -98,7 +98,7 @@ public class CompositionTests
     public void The_games_save_game_writer_and_reader_report_a_non_finite_amount_to_the_games_log()
     {
         using var session = GameSession.Start();
-        using var log = new Game.Tests.core.LogCapture();
+        using var log = new Game.Tests.Core.LogCapture();
         var payload = new PayloadSavegameData
         {
             SuperCashSavegameData = new CurrencySavegameData { Amount = double.NaN },

@@ -7,7 +7,7 @@ using Engine.Input;
 using Engine.Runtime;
 using Game.Tests.Savegame;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>
 /// Every kind of file the game ships, damaged in a copy of the content: the start stops on the error screen, which

@@ -9,7 +9,7 @@ using Engine.Input;
 using Game.Tests.Support;
 using R3;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>The device id, the connectivity poll and the back key, in a running game.</summary>
 public class DeviceServicesTests

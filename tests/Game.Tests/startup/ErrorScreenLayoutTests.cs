@@ -6,7 +6,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.Runtime;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>The error screen's texts stay on the screen and clear of each other, also in the window's wide built-in font.</summary>
 public class ErrorScreenLayoutTests

@@ -6,7 +6,7 @@ using Engine.Runtime;
 using Game.Tests.Savegame;
 using Game.Tests.Support;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>
 /// An exception that a frame throws and nobody catches, in the frame itself or in a subscription: logged with its stack

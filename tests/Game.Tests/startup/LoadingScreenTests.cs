@@ -14,7 +14,7 @@ using Engine.UI;
 using Game.Tests.Support;
 using R3;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>The start-up loading screen, held up by a save-game chooser that has not decided yet.</summary>
 public class LoadingScreenTests

@@ -6,7 +6,7 @@ using Game.Tests.Savegame;
 using Game.Tests.Support;
 using R3;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>A save game that cannot be loaded stops the start-up on an error screen whose retry loads it again.</summary>
 public class SavegameFailureScreenTests : IDisposable

@@ -5,7 +5,7 @@ using Game.Tests.Savegame;
 using Game.Tests.Support;
 using R3;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>One disposer per scene, emptied and replaced by that scene's dispose message.</summary>
 public class SceneDisposalTests

@@ -14,7 +14,7 @@ using Engine.Injection;
 using Game.Tests.Support;
 using R3;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>
 /// Transfers between the game scene and child scenes (stand-in child scenes that only keep what the transfer

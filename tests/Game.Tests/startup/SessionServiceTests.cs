@@ -11,7 +11,7 @@ using Game.Tests.Savegame.Tree;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>When sessions start, what they count and what a save stamps, on a fake clock.</summary>
 public class SessionServiceTests : IDisposable

@@ -1,6 +1,6 @@
 using Game.Tests.Savegame;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>A copy of everything the game ships under <c>Content/</c>, in a temporary folder, for a test to damage.</summary>
 internal sealed class ShippedContentCopy : IDisposable

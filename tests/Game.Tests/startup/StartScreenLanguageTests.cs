@@ -8,7 +8,7 @@ using _Scripts.Services.Startup.GameScene;
 using Engine.UI;
 using Game.Tests.Support;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>A player on the start screen opens the language panel, picks French, and finds it again on the next start.</summary>
 public class StartScreenLanguageTests : IDisposable

@@ -8,7 +8,7 @@ using _Scripts.Services.Startup.SceneManagement;
 using Game.Tests.Support;
 using R3;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 /// <summary>The chain of start-up scenes and the restart, as the bus announces them on the headless host.</summary>
 public class StartupChainTests

@@ -6,7 +6,7 @@ using Engine.Input;
 using Engine.Runtime;
 using Game.Tests.Savegame;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 public class StartupFailureTests
 {

@@ -1,11 +1,12 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Content;
 using _Scripts.Services.Startup.Composition;
+using Engine.Assets;
 using Engine.Input;
 using Engine.Runtime;
 using Game.Tests.Savegame;
 
-namespace Game.Tests.startup;
+namespace Game.Tests.Startup;
 
 public class StartupPrefetchTests
 {
@@ -86,7 +87,7 @@ public class StartupPrefetchTests
         var prefetch = readAheadHeld ? StartupPrefetch.BeginAfter(content.Path, held.Task) : StartupPrefetch.Begin(content.Path);
         try
         {
-            if (!readAheadHeld) await Assert.ThrowsAnyAsync<Exception>(() => prefetch.ShippedFiles);
+            if (!readAheadHeld) await Assert.ThrowsAsync<AssetLoadException>(() => prefetch.ShippedFiles);
             using var data = new TempDirectory();
             using var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path, StartUtc = HeadlessHost.DeterministicStart });
             using var game = GameCompositionRoot.Start(host, new InputInjector(), c => c.BindInstance(_Scripts.Services.Analytics.Privacy.ConsentStartupOption.Deny), prefetch);

@@ -2,7 +2,7 @@ using _Scripts.Core.Localization.Enums;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.SuperWorkers.Chests.Panel;
 using _Scripts.Entities.Workers;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 
 namespace Game.Tests.superworkers;
 

@@ -14,7 +14,7 @@ using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Workers;
 using Game.Tests.Savegame;
-using Game.Tests.workers;
+using Game.Tests.Workers;
 
 namespace Game.Tests.superworkers;
 

@@ -8,7 +8,7 @@ using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Ui.Audio;
 using R3;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class AudioTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using _Scripts.Services.Startup.GameScene;
 using Game.Tests.Support;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 /// <summary>The back key closes the open panels from the top down, one a press, before it asks to quit.</summary>
 public sealed class BackKeyOrderPlayTests

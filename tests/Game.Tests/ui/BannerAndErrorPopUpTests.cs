@@ -9,7 +9,7 @@ using _Scripts.Entities.Ui.Errors;
 using _Scripts.Entities.Ui.Panels;
 using Game.Tests.localization;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class BannerAndErrorPopUpTests : IDisposable
 {

@@ -53,7 +53,7 @@ public abstract class EveryScreenLayoutTests
     [Fact]
     public void Every_screen_shows_only_its_known_layout_faults()
     {
-        using var s = LayoutSession.Around(r => GameSession.Start(renderer: r, startUtc: Game.Tests.events.EventFactoryPlayTests.InsideAnEvent));
+        using var s = LayoutSession.Around(r => GameSession.Start(renderer: r, startUtc: Game.Tests.Events.EventFactoryPlayTests.InsideAnEvent));
         var game = s.Game;
         UseLanguage();
         game.RunFrames(30);
@@ -154,7 +154,7 @@ public abstract class EveryScreenLayoutTests
         using (var data = new Game.Tests.Savegame.TempDirectory())
         {
             Game.Tests.Savegame.Migration.LiftedSavePlayTests.StoreAt(data.Path, LateGameAtVersion100(), 100);
-            using var s = LayoutSession.Around(r => GameSession.Start(data.Path, renderer: r, startUtc: Game.Tests.events.EventFactoryPlayTests.InsideAnEvent));
+            using var s = LayoutSession.Around(r => GameSession.Start(data.Path, renderer: r, startUtc: Game.Tests.Events.EventFactoryPlayTests.InsideAnEvent));
             UseLanguage();
             s.Game.RunFrames(90);
             s.Check($"{Tongue}: a lifted late save at its start");
@@ -203,7 +203,7 @@ public abstract class EveryScreenLayoutTests
     [Fact]
     public void The_world_map_with_every_districts_cash_shows_only_its_known_layout_faults()
     {
-        using var s = LayoutSession.Around(r => GameSession.Start(renderer: r, startUtc: Game.Tests.events.EventFactoryPlayTests.InsideAnEvent));
+        using var s = LayoutSession.Around(r => GameSession.Start(renderer: r, startUtc: Game.Tests.Events.EventFactoryPlayTests.InsideAnEvent));
         var game = s.Game;
         PastTheTutorialsWithEveryBuilding(game);
         UseLanguage();

@@ -3,7 +3,7 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.Ui.Particles;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class FlyingParticlesTests : IDisposable
 {

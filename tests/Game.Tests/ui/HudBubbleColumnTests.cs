@@ -69,7 +69,7 @@ public sealed class HudBubbleColumnTests : IDisposable
     {
         // Inside an event: the daily reward, the free super cash, the super-cash offer, the boost offer, the event offer
         // and the event's own bubble.
-        using var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent(_folder);
+        using var game = Game.Tests.Events.EventFactoryPlayTests.StartInsideAnEvent(_folder);
         TrophyOfferPlayTests.CloseStartPanels(game);
         game.RunFrames(5);
         var column = game.Frames.Step<HudLoadStep>().HudBubbleSystemView!;
@@ -83,7 +83,7 @@ public sealed class HudBubbleColumnTests : IDisposable
     [Fact]
     public void In_the_event_factory_the_bubbles_stay_above_the_goals_button()
     {
-        using var game = Game.Tests.events.EventTicketDoublerPlayTests.StartInTheEventFactory(_folder);
+        using var game = Game.Tests.Events.EventTicketDoublerPlayTests.StartInTheEventFactory(_folder);
         TrophyOfferPlayTests.CloseStartPanels(game);
         game.RunFrames(5);
 
@@ -102,7 +102,7 @@ public sealed class HudBubbleColumnTests : IDisposable
     /// <summary>Inside an event in the first factory, built up to nine workstations after <paramref name="edit"/> and loaded again.</summary>
     private GameSession StartInsideAnEventAtNineWorkstations(Action<PayloadSavegame> edit)
     {
-        var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent(_folder);
+        var game = Game.Tests.Events.EventFactoryPlayTests.StartInsideAnEvent(_folder);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var builder = game.Project.Resolve<SavegameBuilder>();
         var slots = payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame;

@@ -7,7 +7,7 @@ using Engine;
 using Engine.UI;
 using R3;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 /// <summary>
 /// A bubble's foot label lies over its picture, so it is drawn on a dark band: behind the label, as wide as the text

@@ -9,7 +9,7 @@ using Engine.UI;
 using Game.Tests.Prestige;
 using Game.Tests.Support;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 /// <summary>The HUD's right-margin buttons stack clear of each other, making room for one that only some saves show.</summary>
 public sealed class HudButtonStackTests

@@ -2,7 +2,7 @@ using System.Numerics;
 using _Scripts.Entities.Ui.Hud;
 using Engine.UI;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 /// <summary>A HUD element over a place that makes room for itself (a barrier's button) hides, and its other holds stay its own.</summary>
 public sealed class HudStepsAsideTests : IDisposable

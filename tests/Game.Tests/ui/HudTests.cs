@@ -14,7 +14,7 @@ using Game.Tests.localization;
 using Engine.Rendering;
 using R3;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class HudTests : IDisposable
 {

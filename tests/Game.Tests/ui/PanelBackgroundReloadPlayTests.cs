@@ -6,7 +6,7 @@ using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using Game.Tests.Support;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 /// <summary>The panel background of a factory loaded again, as the next load's panels find it.</summary>
 public sealed class PanelBackgroundReloadPlayTests

@@ -5,7 +5,7 @@ using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
 using R3;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class PanelBackgroundTests : IDisposable
 {

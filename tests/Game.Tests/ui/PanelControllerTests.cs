@@ -3,7 +3,7 @@ using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using R3;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public class PanelControllerTests
 {

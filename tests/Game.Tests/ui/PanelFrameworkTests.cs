@@ -6,7 +6,7 @@ using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class PanelFrameworkTests : IDisposable
 {

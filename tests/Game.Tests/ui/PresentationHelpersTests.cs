@@ -13,7 +13,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using R3;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class PresentationHelpersTests : IDisposable
 {
@@ -113,7 +113,7 @@ public sealed class PresentationHelpersTests : IDisposable
     [InlineData(15.01f, false)]
     public void A_skeleton_more_than_15_units_from_the_camera_stops_animating(float distance, bool animating)
     {
-        var camera = _ui.Object("Camera").AddComponent<Camera>();
+        var camera = _ui.Object("Camera").AddComponent<Engine.Rendering.Camera>();
         var o = _ui.Object("Worker");
         var skeleton = o.AddComponent<SkeletonAnimator>();
         var hide = o.AddComponent<SpineHideOutOfSight>();

@@ -8,7 +8,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.Support;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class ResourceIconsTests
 {

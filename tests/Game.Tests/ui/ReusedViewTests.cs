@@ -6,7 +6,7 @@ using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 /// <summary>
 /// The views that a pool hands out again keep their timers on the next set-up: the set-up before was ended by its own

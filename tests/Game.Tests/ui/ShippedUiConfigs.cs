@@ -3,7 +3,7 @@ using _Scripts.Entities.Ui.Settings;
 using _Scripts.Entities.Ui.Tutorials;
 using Engine.Assets;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 /// <summary>The UI shell's configuration files as shipped, loaded and checked the way start-up does.</summary>
 public static class ShippedUiConfigs

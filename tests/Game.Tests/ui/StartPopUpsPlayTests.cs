@@ -165,7 +165,7 @@ public sealed class StartPopUpsPlayTests
         {
             case "the layout sweep's late game":
             {
-                var game = GameSession.StartPastTheFloorTutorials(folder, startUtc: Game.Tests.events.EventFactoryPlayTests.InsideAnEvent);
+                var game = GameSession.StartPastTheFloorTutorials(folder, startUtc: Game.Tests.Events.EventFactoryPlayTests.InsideAnEvent);
                 EveryScreenLayoutTests.PastTheTutorialsWithEveryBuilding(game);
                 EveryScreenLayoutTests.LateGame(game, slots: 30);
                 game.RunFrames(30);
@@ -179,7 +179,7 @@ public sealed class StartPopUpsPlayTests
             }
             case "a late game lifted from version 100":
                 Game.Tests.Savegame.Migration.LiftedSavePlayTests.StoreAt(folder, EveryScreenLayoutTests.LateGameAtVersion100(), 100);
-                return GameSession.Start(folder, startUtc: Game.Tests.events.EventFactoryPlayTests.InsideAnEvent);
+                return GameSession.Start(folder, startUtc: Game.Tests.Events.EventFactoryPlayTests.InsideAnEvent);
             default:
                 File.Copy(EveryScreenLayoutTests.SaveFixture("sixty-minutes.json"), Path.Combine(folder, "savegame.json"));
                 return GameSession.Start(folder, startUtc: EveryScreenLayoutTests.SixtyMinutesIn);

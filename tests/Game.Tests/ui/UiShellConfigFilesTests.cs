@@ -16,7 +16,7 @@ using _Scripts.Entities.Workers.Assignment;
 using _Scripts.Services.Online.LikeUs;
 using Engine.Assets;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class UiShellConfigFilesTests
 {

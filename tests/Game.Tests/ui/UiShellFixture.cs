@@ -12,7 +12,7 @@ using Engine;
 using Engine.Runtime;
 using R3;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 /// <summary>
 /// The UI shell of one scene on a headless host: bus, scene disposer, panel system, back key (with a factory

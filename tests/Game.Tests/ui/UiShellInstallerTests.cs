@@ -7,7 +7,7 @@ using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Shell;
 using Game.Tests.Support;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class UiShellInstallerTests
 {

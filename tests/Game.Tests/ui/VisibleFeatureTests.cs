@@ -9,7 +9,7 @@ using _Scripts.Entities.Ui.Visible;
 using Engine.UI;
 using R3;
 
-namespace Game.Tests.ui;
+namespace Game.Tests.Ui;
 
 public sealed class VisibleFeatureTests : IDisposable
 {

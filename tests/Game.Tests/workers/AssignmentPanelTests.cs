@@ -18,7 +18,7 @@ using Engine.UI;
 using R3;
 using WorkstationSlotModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 /// <summary>The assignment panel played with the mouse on the headless host.</summary>
 public sealed class AssignmentPanelTests : IDisposable

@@ -6,7 +6,7 @@ using _Scripts.Entities.Workers.Assignment;
 using R3;
 using WorkstationSlotModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 public sealed class AssignmentRulesTests
 {

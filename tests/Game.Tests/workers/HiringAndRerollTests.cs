@@ -5,7 +5,7 @@ using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Workers.Roster.Init;
 using Game.Tests.Support;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 public sealed class HiringAndRerollTests
 {
@@ -150,7 +150,7 @@ public sealed class HiringAndRerollTests
 
         f.SuperCash.SetAmount(reroll.Model.Cost.CurrentValue);
         Assert.True(reroll.Model.CanAfford.CurrentValue);
-        var abilities = Game.Tests.workers.abilities.AbilityTestKit.RegisterAbilities(f, new Game.Tests.workers.abilities.RecordingExecutorCreation(30));
+        var abilities = Game.Tests.Workers.Abilities.AbilityTestKit.RegisterAbilities(f, new Game.Tests.Workers.Abilities.RecordingExecutorCreation(30));
         abilities[0].WorkerAbilityController.Activate();
         Assert.Equal(WorkerAbilityState.Active, worker.WorkerAbilityStateMcBundle.Model.WorkerAbilityState.CurrentValue);
         reroll.Controller.ConfirmAction();

@@ -4,7 +4,7 @@ using _Scripts.Entities.Workers.Balancing.Init;
 using BalancingData;
 using Game.Tests.Core.Balancing;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 public sealed class WorkerBalancingTests
 {

@@ -4,7 +4,7 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Balancing.Init;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 public sealed class WorkerDataInstallerTests
 {

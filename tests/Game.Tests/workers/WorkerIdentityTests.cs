@@ -4,7 +4,7 @@ using _Scripts.Entities.Workers.Assignment;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Services.Savegame.Wrappers.Workers;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 public sealed class WorkerIdentityTests
 {

@@ -10,7 +10,7 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 /// <summary>
 /// The worker panels and the super workers' abilities read as a player sees them: the assignment panel of an empty

@@ -14,7 +14,7 @@ using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using R3;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 /// <summary>
 /// The worker panel played from the floor: Info on a hired worker opens it, and its reroll asks for confirmation,

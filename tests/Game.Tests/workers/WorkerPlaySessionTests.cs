@@ -15,7 +15,7 @@ using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine.UI;
 using Game.Tests.Savegame;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 /// <summary>
 /// A play session over the first factory's workstations and workers on the headless host: hire, open the assignment

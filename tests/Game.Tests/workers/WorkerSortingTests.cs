@@ -9,7 +9,7 @@ using _Scripts.Services.Savegame.Wrappers.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Workers;
 using R3;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 public sealed class WorkerSortingTests
 {

@@ -1,7 +1,7 @@
 using _Scripts.Core.Ui.Enums;
 using R3;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 public sealed class WorkerTutorialAndSelectionTests
 {

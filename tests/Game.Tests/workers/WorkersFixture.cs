@@ -31,7 +31,7 @@ using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Game.Tests.factory;
 using Game.Tests.Savegame;
 
-namespace Game.Tests.workers;
+namespace Game.Tests.Workers;
 
 /// <summary>
 /// The workers of one factory on a headless host: the shipped worker tables, a fresh factory save (or the given one),
@@ -84,7 +84,7 @@ internal sealed class WorkersFixture : IDisposable
         HiringFactory = new WorkerHiringFactory(Disposal, Scenes.Game, Bus, Root, HiringCosts, RerollCosts, new Random(seed));
         SelectionFactory = new WorkerSelectionFactory(Disposal, Scenes.Game, Bus, Root);
         TutorialFactory = new WorkerTutorialFactory(Disposal, Scenes.Game, Bus, Root);
-        EventSelector = new Game.Tests.events.EventSelectorRig(Ui.Host.Clock);
+        EventSelector = new Game.Tests.Events.EventSelectorRig(Ui.Host.Clock);
         beforeAssembly?.Invoke(this);
         Assembly = new FactoryWorkersAssembly(factory, FactorySavegame, Tutorials, WorkersFactory, HiringFactory, SelectionFactory, AssignmentFactory,
             TutorialFactory, Cash, CashController, SuperCash, SuperCashController, Confirmation, Automation, EventSelector.Model);
@@ -109,7 +109,7 @@ internal sealed class WorkersFixture : IDisposable
     public VisibleModel ConfirmationPanel { get; }
     public ConfirmationPurchaseController Confirmation { get; }
     public WorkflowAutomationModel Automation { get; } = new();
-    public Game.Tests.events.EventSelectorRig EventSelector { get; }
+    public Game.Tests.Events.EventSelectorRig EventSelector { get; }
     public SceneDisposalService Disposal { get; }
     public SceneRoot Root { get; }
     public WorkerAssignmentFactory AssignmentFactory { get; }

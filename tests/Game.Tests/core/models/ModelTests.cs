@@ -1,7 +1,7 @@
 using _Scripts.Core.Models;
 using R3;
 
-namespace Game.Tests.core.models;
+namespace Game.Tests.Core.Models;
 
 public class ModelTests
 {

@@ -17,7 +17,7 @@ using Engine.UI;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
-namespace Game.Tests.core.models;
+namespace Game.Tests.Core.Models;
 
 public class SceneComponentTests : IDisposable
 {

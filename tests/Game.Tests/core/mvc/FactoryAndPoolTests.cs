@@ -5,7 +5,7 @@ using _Scripts.Core.Services.EventBus;
 using Engine;
 using R3;
 
-namespace Game.Tests.core.mvc;
+namespace Game.Tests.Core.Mvc;
 
 public class FactoryAndPoolTests : IDisposable
 {

@@ -3,7 +3,7 @@ using _Scripts.Core.Mvc;
 using Engine;
 using R3;
 
-namespace Game.Tests.core.mvc;
+namespace Game.Tests.Core.Mvc;
 
 public class MvcTests : IDisposable
 {

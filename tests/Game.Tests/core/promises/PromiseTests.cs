@@ -1,7 +1,7 @@
 using _Scripts.Core.Promises;
 using Engine.Runtime;
 
-namespace Game.Tests.core.promises;
+namespace Game.Tests.Core.Promises;
 
 public class PromiseTests
 {

@@ -7,7 +7,7 @@ using Engine.Runtime;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
-namespace Game.Tests.core.services;
+namespace Game.Tests.Core.Services;
 
 public class DeviceServiceTests
 {
@@ -34,12 +34,18 @@ public class DeviceServiceTests
     public void Static_accessors_read_the_initialized_instance_and_fail_before_one_is_set()
     {
         TimeService.ResetInstance();
-        Assert.Contains("No time service", Assert.Throws<InvalidOperationException>(TimeService.GetInstance).Message);
-        var clock = new FakeTimeProvider(new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.Zero));
-        var bound = new TimeService(clock) { ClientLocalOffset = TimeSpan.FromDays(1) };
-        bound.Initialize();
-        Assert.Equal(new DateTime(2030, 1, 2), TimeService.UtcNow);
-        TimeService.ResetInstance();
+        try
+        {
+            Assert.Contains("No time service", Assert.Throws<InvalidOperationException>(TimeService.GetInstance).Message);
+            var clock = new FakeTimeProvider(new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.Zero));
+            var bound = new TimeService(clock) { ClientLocalOffset = TimeSpan.FromDays(1) };
+            bound.Initialize();
+            Assert.Equal(new DateTime(2030, 1, 2), TimeService.UtcNow);
+        }
+        finally
+        {
+            TimeService.ResetInstance();
+        }
     }
 
     [Fact]
@@ -138,9 +144,15 @@ public class DeviceServiceTests
     public void Shipped_build_information_asset_loads()
     {
         CurrentVersion.SetInstance(null);
-        Assert.False(string.IsNullOrEmpty(CurrentVersion.Version));
-        Assert.True(CurrentVersion.BuildNumber > 0);
-        CurrentVersion.SetInstance(null);
+        try
+        {
+            Assert.False(string.IsNullOrEmpty(CurrentVersion.Version));
+            Assert.True(CurrentVersion.BuildNumber > 0);
+        }
+        finally
+        {
+            CurrentVersion.SetInstance(null);
+        }
     }
 
     private sealed class RecordingConsole : IDebugConsole

@@ -1,7 +1,7 @@
 using _Scripts.Core.Services.EventBus;
 using R3;
 
-namespace Game.Tests.core.services;
+namespace Game.Tests.Core.Services;
 
 public class EventBusTests
 {

@@ -2,7 +2,7 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Services.Logging.Privacy;
 using EngineLevel = Engine.Runtime.LogLevel;
 
-namespace Game.Tests.core.services;
+namespace Game.Tests.Core.Services;
 
 public class PrivacyLoggerTests
 {

@@ -1,6 +1,6 @@
 using _Scripts.Core.Services.StoredSettings;
 
-namespace Game.Tests.core.services;
+namespace Game.Tests.Core.Services;
 
 public class StoredSettingsTests
 {

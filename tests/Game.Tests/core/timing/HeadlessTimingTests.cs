@@ -4,7 +4,7 @@ using _Scripts.Core.Timing;
 using Engine.Runtime;
 using R3;
 
-namespace Game.Tests.core.timing;
+namespace Game.Tests.Core.Timing;
 
 public class HeadlessTimingTests
 {

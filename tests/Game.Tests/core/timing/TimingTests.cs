@@ -8,7 +8,7 @@ using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
-namespace Game.Tests.core.timing;
+namespace Game.Tests.Core.Timing;
 
 public class TimingTests
 {

@@ -4,7 +4,7 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Savegame.Migration;
 using R3;
 
-namespace Game.Tests.core.util;
+namespace Game.Tests.Core.Util;
 
 public class BackendJsonTests
 {

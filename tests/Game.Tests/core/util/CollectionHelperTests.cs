@@ -2,7 +2,7 @@ using _Scripts.Core.Collections;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.SceneSwitching;
 
-namespace Game.Tests.core.util;
+namespace Game.Tests.Core.Util;
 
 public class CollectionHelperTests
 {

@@ -6,7 +6,7 @@ using _Scripts.Core.Ui.Text;
 using Engine;
 using R3;
 
-namespace Game.Tests.core.util;
+namespace Game.Tests.Core.Util;
 
 public class NumberStringTests
 {

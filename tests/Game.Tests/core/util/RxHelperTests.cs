@@ -3,7 +3,7 @@ using _Scripts.Core.Services.Logging;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
-namespace Game.Tests.core.util;
+namespace Game.Tests.Core.Util;
 
 public class RxHelperTests
 {

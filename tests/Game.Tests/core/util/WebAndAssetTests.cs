@@ -2,7 +2,7 @@ using _Scripts.Core.Content;
 using _Scripts.Core.Web;
 using R3;
 
-namespace Game.Tests.core.util;
+namespace Game.Tests.Core.Util;
 
 public class WebAndAssetTests
 {

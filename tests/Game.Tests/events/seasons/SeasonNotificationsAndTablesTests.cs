@@ -18,7 +18,7 @@ public sealed class SeasonNotificationsAndTablesTests
     public void Notifications_wait_for_five_quiet_seconds_and_only_moments_still_ahead_are_scheduled()
     {
         // Read literally, a start already passed got a negative delay and its notification went out at once.
-        Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
+        using var keys = Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
         var f = new SeasonFixture();
         f.Add(78, f.Now.AddDays(-2), f.Now.AddDays(22));
         var selector = new EventSeasonStateFactory(new SavegameKit.FakeEventBus(), f.Time, f.Clock).CreateEventSeasonSelectorMcBundle(f.All).Model;

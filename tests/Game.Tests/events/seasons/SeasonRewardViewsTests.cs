@@ -38,7 +38,7 @@ public sealed class SeasonRewardViewsTests
     public void A_first_reward_reads_as_its_own_kind(RewardProcessorType type, double amount, string expected)
     {
         // Read literally, the welcome panel wrote every first reward as super cash.
-        Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
+        using var keys = Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
         var text = SeasonRewardTexts.Amount(new RewardItemModel(type, 0, amount), EventSeasonTheme.Sport);
         Assert.Contains(expected, text);
         Assert.Equal(type == RewardProcessorType.SuperCash, text.Contains("Supercash"));

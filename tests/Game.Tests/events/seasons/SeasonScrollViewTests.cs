@@ -6,7 +6,7 @@ using Engine.Runtime;
 using Engine.UI;
 using R3;
 
-namespace Game.Tests.events.seasons;
+namespace Game.Tests.Events.Seasons;
 
 public sealed class SeasonScrollViewTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using _Scripts.Entities.FactoryFloor.Transport;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 
 namespace Game.Tests.Logistics;
 

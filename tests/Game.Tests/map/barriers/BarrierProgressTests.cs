@@ -15,9 +15,11 @@ using Game.Tests.Savegame;
 namespace Game.Tests.Map.Barriers;
 
 /// <summary>What follows the barriers from outside their panel: the finished-timer notification, the map's summary and the first-barrier tutorial.</summary>
-public sealed class BarrierProgressTests
+public sealed class BarrierProgressTests : IDisposable
 {
-    public BarrierProgressTests() => Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
+    private readonly IDisposable _keys = Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
+
+    public void Dispose() => _keys.Dispose();
 
     [Theory]
     [InlineData(false, true)]

@@ -22,7 +22,7 @@ using _Scripts.Services.Localization;
 using _Scripts.Services.Savegame.Wrappers.Districts;
 using Game.Tests.Savegame;
 using Game.Tests.Savegame.Tree;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 using R3;
 
 namespace Game.Tests.Map.Visuals;
@@ -32,6 +32,7 @@ public sealed class FactoryVisualsFactoryTests : IDisposable
 {
     private readonly CompositeDisposable _load = new();
     private readonly Game.Tests.Production.FactoryFixture _fixture;
+    private readonly IDisposable _keys;
     private readonly FactoryVisualsFactory _factory;
     private readonly SceneRoot _root;
     private readonly ReactiveProperty<int> _slots = new(3);
@@ -43,7 +44,7 @@ public sealed class FactoryVisualsFactoryTests : IDisposable
 
     private FactoryVisualsFactoryTests(Factory factory)
     {
-        Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
+        _keys = Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
         _fixture = new Game.Tests.Production.FactoryFixture(factory);
         var bus = new ReactiveEventBus(new MessageBroker());
         _root = _fixture.Host.Scenes.PersistentScene.CreateObject("GameRoot").AddComponent<SceneRoot>();
@@ -66,6 +67,7 @@ public sealed class FactoryVisualsFactoryTests : IDisposable
     {
         _load.Dispose();
         _fixture.Dispose();
+        _keys.Dispose();
     }
 
     private SlotsModel Slots() => _fixture.Add(new SlotsModel(_fixture.SlotsTable, _fixture.SlotsTable, _fixture.SlotsTable, _fixture.SlotsSavegame));

@@ -4,7 +4,7 @@ using _Scripts.Entities.Ui.FactoryVisuals;
 using Engine;
 using Engine.Assets;
 using Game.Tests.Savegame.Tree;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 
 namespace Game.Tests.Map.Visuals;
 

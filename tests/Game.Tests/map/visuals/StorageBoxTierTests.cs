@@ -3,7 +3,7 @@ using _Scripts.Entities.FactoryFloor.CashStorage;
 using _Scripts.Entities.FactoryFloor.Visuals;
 using _Scripts.Entities.Ui.FactoryVisuals;
 using Engine;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 using R3;
 
 namespace Game.Tests.Map.Visuals;

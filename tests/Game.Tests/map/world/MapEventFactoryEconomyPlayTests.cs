@@ -5,7 +5,7 @@ using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Map.World.MapIdleCash;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Game.Tests.events;
+using Game.Tests.Events;
 using Game.Tests.Support;
 using Xunit;
 

@@ -77,7 +77,7 @@ public sealed class MapLayoutTests
         var game = s.Game;
         MapFixture.MakeAbleToBuyFactory11(game);
         var map = MapFixture.OpenMap(game);
-        Game.Tests.workers.WorkerPanelLayoutTests.UseLanguage(tongue);
+        Game.Tests.Workers.WorkerPanelLayoutTests.UseLanguage(tongue);
         game.RunFrames(3);
         Assert.True(game.Find("Factory Island 11/Buy Button").ActiveInHierarchy, "factory 11 is offered for sale");
         s.Check($"{tongue}: factory 11 for sale", viewAtTop: false);

@@ -339,7 +339,7 @@ public sealed class DesktopNotificationTests : IDisposable
     [Fact]
     public void The_factory_makes_each_kind_with_its_terms_and_refuses_the_event_kinds_and_unknown_values()
     {
-        Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
+        using var keys = Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
         var factory = new PushNotificationsFactory(_clock);
         var daily = factory.CreatePushNotification(Kind.DailyReward, TimeSpan.FromHours(2));
         Assert.Equal((Kind.DailyReward, Now.AddHours(2)), (daily.NotificationType, daily.ScheduleFor.ToUniversalTime()));

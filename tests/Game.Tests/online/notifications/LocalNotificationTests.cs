@@ -170,7 +170,7 @@ public sealed class LocalNotificationTests : IDisposable
     [InlineData(172_800 - 61, true)]
     public void Pause_and_resume_move_the_inactivity_reminders_to_the_new_now(double maxIdle, bool twoDayReminder)
     {
-        Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
+        using var keys = Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
         var (service, _) = Start();
         service.Schedule(new ScheduledLocalNotification(PushNotificationType.PlayerInactive7d, "old", "old", Now.AddDays(3)));
         var scheduler = new PlayerInactivityNotificationScheduler(service, _clock);
@@ -206,7 +206,7 @@ public sealed class LocalNotificationTests : IDisposable
     [InlineData(Factory.DE1_F0_FoodEventFactory, 299, false)]
     public void A_research_notification_of_an_event_factory_is_sent_only_when_the_event_outlasts_the_research(Factory factory, int eventEndsIn, bool scheduled)
     {
-        Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
+        using var keys = Game.Tests.Ui.Foreshadowing.KeyEchoLocalization.Install();
         using var kit = new SavegameKit();
         var builder = new SavegameBuilder(kit.MetaDataSetter, kit.Time, SavegameKit.Tables.Value, kit.Clock);
         var data = builder.CreatePayloadSavegameData();

@@ -43,7 +43,7 @@ public sealed class NotificationKindsPlayTests
     public void In_play_the_event_notices_follow_the_event_the_calendar_answered()
     {
         // Event 1221 runs to 4 January 2030 17:00 UTC: its end notices come 12 and 7 hours before.
-        using var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent();
+        using var game = Game.Tests.Events.EventFactoryPlayTests.StartInsideAnEvent();
         var end = new DateTime(2030, 1, 4, 17, 0, 0, DateTimeKind.Utc);
         var events = FileEntries(game).Where(e => EventFactoryNotification.IsEventFactoryKind(e.Kind)).ToList();
         Assert.Equal(end.AddHours(-12), events.Single(e => e.Kind == PushNotificationType.EventFactoryEndsIn12H).LocalTime.ToUniversalTime());

@@ -65,15 +65,15 @@ public sealed class SocialBoostAndRankingTests
     }
 
     [Theory]
-    [InlineData(new[] { "BoostFriendBonus", "MaxFriendForBonus" }, new[] { 0.05, 10.5 })]
-    [InlineData(new[] { "BoostFriendBonus", "BoostFriendBonus", "MaxFriendForBonus" }, new[] { 0.05, 0.05, 10.0 })]
-    [InlineData(new[] { "BoostFriendBonus" }, new[] { 0.05 })]
-    public void A_doubled_missing_or_fractional_bonus_row_fails_when_read(string[] keys, double[] values)
+    [InlineData(new[] { "BoostFriendBonus", "MaxFriendForBonus" }, new[] { 0.05, 10.5 }, typeof(InvalidOperationException), "\"MaxFriendForBonus\" (10.5) is not a whole number")]
+    [InlineData(new[] { "BoostFriendBonus", "BoostFriendBonus", "MaxFriendForBonus" }, new[] { 0.05, 0.05, 10.0 }, typeof(InvalidOperationException), "\"BoostFriendBonus\" twice")]
+    [InlineData(new[] { "BoostFriendBonus" }, new[] { 0.05 }, typeof(KeyNotFoundException), "no \"MaxFriendForBonus\"")]
+    public void A_doubled_missing_or_fractional_bonus_row_fails_when_read(string[] keys, double[] values, Type expected, string named)
     {
         var table = new MiscEntity();
         for (var i = 0; i < keys.Length; i++) table.Params.Add(new MiscEntity.Param { MiscKey = keys[i], MiscValue = values[i] });
         var importer = new SocialImporter(table);
-        Assert.ThrowsAny<Exception>(() => new SocialBoostModel(importer));
+        Assert.Contains(named, Assert.Throws(expected, () => new SocialBoostModel(importer)).Message);
         Assert.Equal("_miscEntity is Null", Assert.Throws<NullReferenceException>(() => new SocialImporter(null).Initialize()).Message);
     }
 

@@ -123,7 +123,7 @@ public sealed class LiftedSavePlayTests
     /// </summary>
     internal static GameSession StartInsideAnEventAndASeason(string folder)
     {
-        var now = Game.Tests.events.EventFactoryPlayTests.InsideAnEvent;
+        var now = Game.Tests.Events.EventFactoryPlayTests.InsideAnEvent;
         Assert.NotNull(EventSeasonBackendConnection.CalculateActiveSeason(now.UtcDateTime));
         var game = Game.Tests.Startup.ChildScenes.ChildScenesTourPlayTests.StartInsideASeasonWithEveryBuilding(null, folder, now);
         game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();

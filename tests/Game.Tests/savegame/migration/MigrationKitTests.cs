@@ -19,12 +19,12 @@ public class MigrationKitTests
     }
 
     [Theory]
-    [InlineData("[1]")]
-    [InlineData("\"text\"")]
-    [InlineData("not json")]
-    [InlineData("""{"A": 1, "A": 2}""")]
-    public void Parse_refuses_what_is_not_one_json_object(string text) =>
-        Assert.ThrowsAny<Exception>(() => MigrationDocument.Parse(text));
+    [InlineData("[1]", typeof(MigrationException))]
+    [InlineData("\"text\"", typeof(MigrationException))]
+    [InlineData("not json", typeof(JsonException))]
+    [InlineData("""{"A": 1, "A": 2}""", typeof(JsonException))]
+    public void Parse_refuses_what_is_not_one_json_object(string text, Type expected) =>
+        Assert.IsAssignableFrom(expected, Record.Exception(() => MigrationDocument.Parse(text)));
 
     [Fact]
     public void Parse_refuses_nesting_beyond_the_depth_limit()

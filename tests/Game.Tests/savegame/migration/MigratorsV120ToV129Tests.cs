@@ -147,22 +147,22 @@ public class MigratorsV120ToV129Tests
             """, output["WeekendWidgetOfferSavegameData"]);
     }
 
-    public static TheoryData<int, string> Irregular_saves => new()
+    public static TheoryData<int, string, Type> Irregular_saves => new()
     {
-        { 120, """{"SuperWorkerFeatureSavegameData": {"AllSuperWorkers": [], "SuperWorkerCardSavegameData": []}}""" },
-        { 122, "{}" },
-        { 123, """{"SuperWorkerFeatureSavegameData": {}}""" },
-        { 125, """{"AllConsumableBoostsSavegameData": {"AllConsumableBoostItems": []}}""" },
-        { 125, BoostPayload("""{"BoostType": 13, "DurationSavegameData": {"StartAtTicks": 0, "ReduceBySeconds": 0}}""") },
-        { 125, BoostPayload("""{"BoostType": 1, "DurationSavegameData": {"StartAtTicks": 0}}""") },
-        { 125, BoostPayload("""{"BoostType": 1, "DurationSavegameData": {"StartAtTicks": 3155378975999999999, "ReduceBySeconds": 0}}""") },
-        { 126, """{"AllFactoriesSavegameData": {"AllFactories": []}}""" },
-        { 126, """{"AllFactoriesSavegameData": {"AllFactories": [{"Factory": 1}], "AllEventFactories": []}}""" },
-        { 129, """{"AllActiveBoostsSavegameData": {"AllActiveBoosts": []}}""" },
+        { 120, """{"SuperWorkerFeatureSavegameData": {"AllSuperWorkers": [], "SuperWorkerCardSavegameData": []}}""", typeof(MigrationException) },
+        { 122, "{}", typeof(MigrationException) },
+        { 123, """{"SuperWorkerFeatureSavegameData": {}}""", typeof(MigrationException) },
+        { 125, """{"AllConsumableBoostsSavegameData": {"AllConsumableBoostItems": []}}""", typeof(MigrationException) },
+        { 125, BoostPayload("""{"BoostType": 13, "DurationSavegameData": {"StartAtTicks": 0, "ReduceBySeconds": 0}}"""), typeof(MigrationException) },
+        { 125, BoostPayload("""{"BoostType": 1, "DurationSavegameData": {"StartAtTicks": 0}}"""), typeof(MigrationException) },
+        { 125, BoostPayload("""{"BoostType": 1, "DurationSavegameData": {"StartAtTicks": 3155378975999999999, "ReduceBySeconds": 0}}"""), typeof(ArgumentOutOfRangeException) },
+        { 126, """{"AllFactoriesSavegameData": {"AllFactories": []}}""", typeof(MigrationException) },
+        { 126, """{"AllFactoriesSavegameData": {"AllFactories": [{"Factory": 1}], "AllEventFactories": []}}""", typeof(MigrationException) },
+        { 129, """{"AllActiveBoostsSavegameData": {"AllActiveBoosts": []}}""", typeof(MigrationException) },
     };
 
     [Theory]
     [MemberData(nameof(Irregular_saves))]
-    public void A_save_missing_what_a_step_reads_fails_the_step(int version, string input) =>
-        Assert.ThrowsAny<Exception>(() => LateMigrators.Run(version, input));
+    public void A_save_missing_what_a_step_reads_fails_the_step(int version, string input, Type expected) =>
+        Assert.Throws(expected, () => LateMigrators.Run(version, input));
 }

@@ -1,3 +1,4 @@
+using _Scripts.Services.Savegame.Migration;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
 namespace Game.Tests.Savegame.Migration;
@@ -124,5 +125,5 @@ public class MigratorsV130ToV139Tests
     [Theory]
     [MemberData(nameof(Irregular_saves))]
     public void A_save_missing_what_a_step_reads_fails_the_step(int version, string input) =>
-        Assert.ThrowsAny<Exception>(() => LateMigrators.Run(version, input));
+        Assert.Throws<MigrationException>(() => LateMigrators.Run(version, input));
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
@@ -182,5 +183,5 @@ public class MigratorsV147ToV152Tests
     [Theory]
     [MemberData(nameof(Irregular_saves))]
     public void A_save_missing_what_a_step_reads_fails_the_step(int version, string input) =>
-        Assert.ThrowsAny<Exception>(() => LateMigrators.Run(version, input));
+        Assert.Throws<MigrationException>(() => LateMigrators.Run(version, input));
 }

@@ -49,7 +49,7 @@ public class MigratorsV17ToV34Tests
 
         var noFactoryOne = Run(new MigratorV22(), Payload("{\"Factory\": 2}", "\"StarterPackageOwnershipSavegameData\": {\"IsPurchased\": true}"));
         Assert.True(noFactoryOne.ContainsKey("StarterPackageOwnershipSavegameData"));
-        Assert.ThrowsAny<Exception>(() => Run(new MigratorV22(), Payload("{\"Factory\": 1}")));
+        Assert.Throws<MigrationException>(() => Run(new MigratorV22(), Payload("{\"Factory\": 1}")));
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class MigratorsV17ToV34Tests
         {
             Thread.CurrentThread.CurrentCulture = previous;
         }
-        Assert.ThrowsAny<Exception>(() => Run(new MigratorV24(), Payload("{\"CashSavegameData\": {}, \"NetworthSavegameData\": {\"Amount\": 1.0}}")));
+        Assert.Throws<MigrationException>(() => Run(new MigratorV24(), Payload("{\"CashSavegameData\": {}, \"NetworthSavegameData\": {\"Amount\": 1.0}}")));
     }
 
     [Fact]

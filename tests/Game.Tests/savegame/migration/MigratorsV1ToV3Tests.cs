@@ -1,3 +1,4 @@
+using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Migrators;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
@@ -11,7 +12,7 @@ public class MigratorsV1ToV3Tests
         var root = Run(new MigratorV1(), """{"AllTutorialsSavegameData": {}, "Other": 1}""");
 
         Same("""{"AllTutorialsSavegameData": {"AdCampaignTutorialSavegameData": {"FeatureUnlocked": false, "TutorialRunning": false}}, "Other": 1, "AdCampaignSavegameData": {"ExpirationTimeInTicks": 0}}""", root);
-        Assert.ThrowsAny<Exception>(() => Run(new MigratorV1(), "{}"));
+        Assert.Throws<MigrationException>(() => Run(new MigratorV1(), "{}"));
     }
 
     [Theory]
@@ -29,7 +30,7 @@ public class MigratorsV1ToV3Tests
     [InlineData("""{"StatisticsSavegameData": {"Networth": "x"}}""")]
     [InlineData("""{"StatisticsSavegameData": {"Networth": 1, "Networths": []}}""")]
     public void V2_fails_without_a_readable_net_worth_or_with_a_list_already_there(string input) =>
-        Assert.ThrowsAny<Exception>(() => Run(new MigratorV2(), input));
+        Assert.Throws<MigrationException>(() => Run(new MigratorV2(), input));
 
     private const string Version2 = """
         {
@@ -132,5 +133,5 @@ public class MigratorsV1ToV3Tests
     [InlineData("\"SavegameSessionData\": {\"SessionStartTimestampTicks\": 100, \"SessionEndTimestampTicks\": 200},", "")]
     [InlineData("\"FeatureUnlocked\": true, \"TutorialRunning\": false}", "\"FeatureUnlocked\": true}")]
     public void V3_fails_without_the_session_record_or_a_tutorial_flag(string present, string replacement) =>
-        Assert.ThrowsAny<Exception>(() => Run(new MigratorV3(new FixedClock(Now, Now)), Version2.Replace(present, replacement)));
+        Assert.Throws<MigrationException>(() => Run(new MigratorV3(new FixedClock(Now, Now)), Version2.Replace(present, replacement)));
 }

@@ -41,7 +41,7 @@ public class MigratorsV35ToV44Tests
         Same("""{"Amount": 9.0}""", root["SkillPointsSavegameData"]);
         Same("""{"Amount": 0.0}""", Factories(root)[0]!["TotalSkillPointsBoughtWithCashSavegameData"]);
 
-        Assert.ThrowsAny<Exception>(() => Run(new MigratorV35(), Payload(Factory35(6, 0, 0, "", ""))));
+        Assert.Throws<MigrationException>(() => Run(new MigratorV35(), Payload(Factory35(6, 0, 0, "", ""))));
     }
 
     [Fact]
@@ -147,6 +147,6 @@ public class MigratorsV35ToV44Tests
         Assert.Equal([.. Enumerable.Range(21, 20)], QuestIds(factories[0]));
         Assert.Equal([.. Enumerable.Range(1, 20)], QuestIds(factories[1]));
         Same("""{"Factory": 6, "AllQuestsSavegameData": {"AllQuestSavegames": []}}""", factories[5]);
-        Assert.ThrowsAny<Exception>(() => Run(new MigratorV44(), "{\"AllFactoriesSavegameData\": {\"AllFactories\": []}}"));
+        Assert.Throws<MigrationException>(() => Run(new MigratorV44(), "{\"AllFactoriesSavegameData\": {\"AllFactories\": []}}"));
     }
 }

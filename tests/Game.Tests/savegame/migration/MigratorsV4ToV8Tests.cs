@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Migrators;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
@@ -26,7 +27,7 @@ public class MigratorsV4ToV8Tests
                "TemporarySalesModifiers": [{"SalesModifierName": 3, "TimedSavegameData": {"ExpirationTimeInTicks": 777}}],
                "PermanentSalesModifiers": []}}
             """, Factories(root)[0]);
-        Assert.ThrowsAny<Exception>(() => Run(new MigratorV4(), Payload("""{"Factory": 1, "AdCampaignSavegameData": null}""")));
+        Assert.Throws<MigrationException>(() => Run(new MigratorV4(), Payload("""{"Factory": 1, "AdCampaignSavegameData": null}""")));
     }
 
     private const string Version4 = """
@@ -89,7 +90,7 @@ public class MigratorsV4ToV8Tests
              "MarketSavegameData": {"CashSavegameData": {"Amount": 10.0}, "ManagerOwnershipSavegameData": {"IsPurchased": false}},
              "CashSavegameData": {"Amount": 12.5}}
             """, Factories(root)[0]);
-        Assert.ThrowsAny<Exception>(() => Run(new MigratorV6(), input.Replace("\"RecipeId\": 2", "\"Other\": 2")));
+        Assert.Throws<MigrationException>(() => Run(new MigratorV6(), input.Replace("\"RecipeId\": 2", "\"Other\": 2")));
     }
 
     private static string Recipes(params (int Output, bool Purchased)[] recipes) => string.Join(", ",

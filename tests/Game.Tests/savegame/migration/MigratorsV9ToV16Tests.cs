@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
 using _Scripts.Services.Savegame.Migration.Migrators;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
@@ -54,7 +55,7 @@ public class MigratorsV9ToV16Tests
         Same("""{"Amount": 25.0}""", root["SuperCashSavegameData"]);
         Same("""{"FreeSuperCashTimedSavegameData": {}}""", root["RegularRewardSavegameData"]);
         Same("""{"IsPurchased": false}""", root["StarterPackageOwnershipSavegameData"]);
-        Assert.ThrowsAny<Exception>(() => Run(new MigratorV10(), Version9(Factory10(1, 3, Skills((5, 1)), ""))));
+        Assert.Throws<MigrationException>(() => Run(new MigratorV10(), Version9(Factory10(1, 3, Skills((5, 1)), ""))));
     }
 
     private static string Render(JsonNode node) => MigrationDocument.Render(node);

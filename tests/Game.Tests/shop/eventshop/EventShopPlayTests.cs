@@ -68,7 +68,7 @@ public sealed class EventShopPlayTests
         using var game = GameSession.StartPastTheFloorTutorials(startUtc: ChestShopPlayTests.Start);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var now = ChestShopPlayTests.Start.UtcDateTime;
-        payload.AllEventsSavegame.AddNewEventFactory(Game.Tests.events.EventSelectorRig.Event(602, EventTheme.Food, now.AddHours(-1), now.AddHours(71)));
+        payload.AllEventsSavegame.AddNewEventFactory(Game.Tests.Events.EventSelectorRig.Event(602, EventTheme.Food, now.AddHours(-1), now.AddHours(71)));
         game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<EventFactorySelectorModel>().UpdateCurrent();
         var step = game.Frames.Step<EventShopLoadStep>();
         step.OfferCounts[EventTheme.Food].SetCount(EventSuperWorkerSelectionController.MaxPurchases - 1);

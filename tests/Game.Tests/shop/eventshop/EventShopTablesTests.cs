@@ -6,6 +6,7 @@ using _Scripts.Core.SuperWorkers.Enums;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Shop.Chests;
 using _Scripts.Entities.Shop.EventShop;
+using Engine.Assets;
 using Game.Tests.Savegame;
 
 namespace Game.Tests.Shop.EventShop;
@@ -74,8 +75,8 @@ public sealed class EventShopTablesTests
         Assert.Equal([ChestType.Small, ChestType.Thunder], config.NarrowRows.Select(r => r.ChestType));
 
         var twice = new ChestShopItemsConfig { ChestShopItemSettings = [Row(ChestType.Small), Row(ChestType.Small), Row(ChestType.SmallFree, free: true), Row(ChestType.Thunder, wide: true)], SuperWorkerOffers = offers };
-        Assert.Contains("twice", Assert.ThrowsAny<Exception>(twice.Check).Message);
+        Assert.Contains("twice", Assert.Throws<AssetLoadException>(twice.Check).Message);
         var badDeal = new ChestShopItemsConfig { ChestShopItemSettings = [Row(ChestType.Small, deal: true), Row(ChestType.SmallFree, free: true), Row(ChestType.Thunder, wide: true)], SuperWorkerOffers = offers };
-        Assert.Contains("daily-deal", Assert.ThrowsAny<Exception>(badDeal.Check).Message);
+        Assert.Contains("daily-deal", Assert.Throws<AssetLoadException>(badDeal.Check).Message);
     }
 }

@@ -14,7 +14,7 @@ using _Scripts.Entities.SuperWorkers.Chests.Items;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
-using Game.Tests.events;
+using Game.Tests.Events;
 using Game.Tests.Savegame;
 using Game.Tests.superworkers;
 using Microsoft.Extensions.Time.Testing;

@@ -10,7 +10,7 @@ using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Game.Tests.events;
+using Game.Tests.Events;
 using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Offers;

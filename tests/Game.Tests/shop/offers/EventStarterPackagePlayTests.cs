@@ -8,7 +8,7 @@ using _Scripts.Entities.Shop.Offers.Starter;
 using _Scripts.Entities.Skills.Bells;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Game.Tests.events;
+using Game.Tests.Events;
 using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Offers;

@@ -17,7 +17,7 @@ public sealed class FullScreenOfferBubblePlayTests : IDisposable
     [Fact]
     public void The_vantor_bubble_shows_the_offers_picture_and_time_left_and_a_tap_opens_the_offer_and_puts_the_bubble_away_for_the_session()
     {
-        using var game = Game.Tests.events.EventFactoryPlayTests.StartInsideAnEvent(_folder);
+        using var game = Game.Tests.Events.EventFactoryPlayTests.StartInsideAnEvent(_folder);
         TrophyOfferPlayTests.CloseStartPanels(game);
         game.RunFrames(5);
         var step = game.Frames.Step<OneTimeOffersLoadStep>();

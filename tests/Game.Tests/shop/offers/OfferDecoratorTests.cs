@@ -93,9 +93,15 @@ public sealed class OfferDecoratorTests : IDisposable
         Assert.All(english, t => Assert.False(string.IsNullOrWhiteSpace(t)));
         Assert.All(lines, l => Assert.NotEqual("check", l!.ItemImage!.Sprite?.Name));
 
-        LocalizationService.SetLanguage(Language.German);
-        Assert.NotEqual(english, lines.Select(l => l!.DisplayText!.Value));
-        LocalizationService.SetLanguage(Language.English);
+        try
+        {
+            LocalizationService.SetLanguage(Language.German);
+            Assert.NotEqual(english, lines.Select(l => l!.DisplayText!.Value));
+        }
+        finally
+        {
+            LocalizationService.SetLanguage(Language.English);
+        }
         Assert.Equal(english, lines.Select(l => l!.DisplayText!.Value));
     }
 

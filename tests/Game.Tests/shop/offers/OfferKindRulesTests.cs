@@ -18,7 +18,7 @@ using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Data.Offers;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Offers;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 using R3;
 
 namespace Game.Tests.Shop.Offers;

@@ -5,7 +5,7 @@ using _Scripts.Entities.Shop.Panel;
 using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
-namespace Game.Tests.shop.supergems;
+namespace Game.Tests.Shop.SuperGems;
 
 /// <summary>The shop's super-gem packages count their gems in the player's language, up to the purchase's confirmation.</summary>
 [PlaysLong]

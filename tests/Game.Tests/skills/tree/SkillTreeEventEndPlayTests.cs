@@ -17,7 +17,7 @@ public sealed class SkillTreeEventEndPlayTests
     [Fact]
     public void The_end_screen_shows_over_the_tree_and_its_continue_leads_to_the_first_factory()
     {
-        using var game = Game.Tests.events.EventTicketDoublerPlayTests.StartInTheEventFactory();
+        using var game = Game.Tests.Events.EventTicketDoublerPlayTests.StartInTheEventFactory();
         var selector = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<EventFactorySelectorModel>();
         var eventFactory = selector.CurrentEvent.CurrentValue!.EventTheme.Value.ToEventFactory();
         var scenes = game.Project.Resolve<ISceneManagementService>();

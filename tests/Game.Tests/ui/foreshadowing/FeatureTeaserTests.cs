@@ -21,6 +21,7 @@ public sealed class FeatureTeaserTests : IDisposable
 {
     private readonly TutorialSceneKit _kit = new();
     private readonly FeatureUnlockSlotFactory _factory;
+    private readonly IDisposable _keys;
     private readonly ReactiveProperty<int> _slots = new(2);
     private readonly ScrollableModel _scrollable = new();
     private readonly PopUpBannerController _banner = new();
@@ -28,12 +29,16 @@ public sealed class FeatureTeaserTests : IDisposable
 
     public FeatureTeaserTests()
     {
-        KeyEchoLocalization.Install();
+        _keys = KeyEchoLocalization.Install();
         _factory = new FeatureUnlockSlotFactory(_kit.Disposal, Scenes.Game, _kit.Bus, _kit.Root, ForeshadowingVisualsConfigReader.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot)), _kit.Factory);
         _factory.Initialize();
     }
 
-    public void Dispose() => _kit.Dispose();
+    public void Dispose()
+    {
+        _kit.Dispose();
+        _keys.Dispose();
+    }
 
     private static AllTutorialsSavegame NewTutorials()
     {

@@ -10,9 +10,20 @@ public sealed class KeyEchoLocalization : ILocalizationData
 {
     public string GetLocalizedTerm(string key, Language language) => key;
 
-    public static void Install()
+    /// <summary>
+    /// Gives this flow a fresh set of the game's statics whose terms echo their keys; disposing the result makes the set
+    /// that was current before current again, so a test that fails leaves nothing behind.
+    /// </summary>
+    public static IDisposable Install()
     {
-        GameStatics.Reset();
+        var previous = GameStatics.Current;
+        var fresh = new GameStatics();
+        GameStatics.MakeCurrent(fresh);
         LocalizationService.Setup(new KeyEchoLocalization(), Language.English);
+        return R3.Disposable.Create(() =>
+        {
+            fresh.Localization.Dispose();
+            GameStatics.MakeCurrent(previous);
+        });
     }
 }

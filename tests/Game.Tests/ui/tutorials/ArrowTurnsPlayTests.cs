@@ -3,7 +3,7 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Ui.Panels;
 using Engine.UI;
-using Game.Tests.events;
+using Game.Tests.Events;
 using Game.Tests.Support;
 
 namespace Game.Tests.Ui.Tutorials;

@@ -8,7 +8,7 @@ using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine;
 using Engine.Runtime;
-using Game.Tests.ui;
+using Game.Tests.Ui;
 
 namespace Game.Tests.Ui.Tutorials;
 

@@ -8,7 +8,7 @@ using _Scripts.Entities.Workers.Assignment;
 using _Scripts.Entities.Workers.Roster;
 using Xunit;
 
-namespace Game.Tests.workers.abilities;
+namespace Game.Tests.Workers.Abilities;
 
 /// <summary>What each ability does to the running factory while its effect runs, and how it is undone.</summary>
 public sealed class AbilityExecutorTests

@@ -9,7 +9,7 @@ using _Scripts.Entities.Workers.Roster;
 using Game.Tests.Savegame;
 using R3;
 
-namespace Game.Tests.workers.abilities;
+namespace Game.Tests.Workers.Abilities;
 
 /// <summary>A worker's ability model whose power and effect length a test sets.</summary>
 internal sealed class FixedAbilityModel(WorkerAbility ability, double power, double effectSeconds = 30, WorkerId id = WorkerId.N_Ben) : IWorkerAbilityModel

@@ -2,7 +2,7 @@ using System.Numerics;
 using _Scripts.Entities.Workers.Abilities.Renderers;
 using Xunit;
 
-namespace Game.Tests.workers.abilities;
+namespace Game.Tests.Workers.Abilities;
 
 /// <summary>The beam's segment layout, the lightning bolt's nodes and the import pipe's state machine.</summary>
 public sealed class AbilityRendererGeometryTests

@@ -6,7 +6,7 @@ using _Scripts.Entities.Workers.Abilities.Executors;
 using _Scripts.Entities.Workers.Assignment;
 using _Scripts.Entities.Workers.Roster;
 
-namespace Game.Tests.workers.abilities;
+namespace Game.Tests.Workers.Abilities;
 
 /// <summary>An executor that records its calls; it can activate while <see cref="Placeable"/> is set.</summary>
 internal sealed class RecordingExecutor(double durationSeconds) : IWorkerAbilityExecutor

@@ -21,7 +21,7 @@ using Engine.UI;
 using R3;
 using Xunit;
 
-namespace Game.Tests.workers.abilities;
+namespace Game.Tests.Workers.Abilities;
 
 /// <summary>
 /// The ability buttons and the activate-all button on a floor of two workstations with the real abilities built as

@@ -10,7 +10,7 @@ using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
 using Xunit;
 
-namespace Game.Tests.workers.abilities;
+namespace Game.Tests.Workers.Abilities;
 
 /// <summary>
 /// The chest of the boosted output storage with power 3.0 and a total income multiplier of 1.2 (sales 1.2, raise

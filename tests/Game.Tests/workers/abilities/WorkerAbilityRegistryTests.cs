@@ -6,7 +6,7 @@ using _Scripts.Entities.Workers.Abilities.Registry;
 using _Scripts.Entities.Workers.Roster;
 using Xunit;
 
-namespace Game.Tests.workers.abilities;
+namespace Game.Tests.Workers.Abilities;
 
 /// <summary>The registry of the loaded factory's abilities: activate-all and its counter, readiness, slot look-ups and moves.</summary>
 public sealed class WorkerAbilityRegistryTests

@@ -5,7 +5,7 @@ using _Scripts.Entities.FactoryFloor.Workers.Enums;
 using _Scripts.Entities.Workers.Abilities;
 using Xunit;
 
-namespace Game.Tests.workers.abilities;
+namespace Game.Tests.Workers.Abilities;
 
 /// <summary>
 /// One regular worker's ability (effect 30 s, cooldown 600 s from the table) on the frame clock: the phases, the
@@ -131,7 +131,7 @@ public sealed class WorkerAbilityTimelineTests
     public void A_restart_resumes_the_effect_from_the_stored_cooldown(double reopenedAt, bool resumes, double remaining)
     {
         var start = DateTimeOffset.MinValue;
-        Game.Tests.workers.WorkersFixture? first = null;
+        Game.Tests.Workers.WorkersFixture? first = null;
         Rig? before = null;
         try
         {
