@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Runtime.InteropServices;
-using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.Desktop;

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brightworks.Backend.Api;
 using Microsoft.AspNetCore.Builder;

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using Brightworks.Backend.Avatars;
 using Brightworks.Backend.Social;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brightworks.Backend.Social;
 using Brightworks.Backend.Storage;

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brightworks.Backend.Api;

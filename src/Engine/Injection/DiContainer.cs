@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using static Engine.Injection.InjectableType;
 using System.Runtime.ExceptionServices;
+using static Engine.Injection.InjectableType;
 
 namespace Engine.Injection;
 

@@ -10,8 +10,8 @@ using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Services.Savegame.Wrappers.Goals;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Game.Tests.localization;
 using Engine.Rendering;
+using Game.Tests.localization;
 using R3;
 
 namespace Game.Tests.ui;

@@ -11,7 +11,6 @@ using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Entities.FactoryFloor.Research;
 using _Scripts.Entities.FactoryFloor.Resources;
 using _Scripts.Entities.FactoryFloor.Storages;
-using _Scripts.Entities.FactoryFloor.Workstations;
 using R3;
 using WorkstationWorkerModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.FactoryFloor.Settings;
@@ -7,7 +6,6 @@ using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Injection;
-using Engine.Input;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;

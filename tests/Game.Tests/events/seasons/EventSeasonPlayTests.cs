@@ -10,7 +10,6 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Builder;
 using _Scripts.Services.Savegame.Wrappers.Events;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

@@ -7,7 +7,6 @@ using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using Engine.UI;
-using Game.Tests.Logistics;
 using R3;
 
 namespace Game.Tests.Logistics.Views;

@@ -4,10 +4,8 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Map.World.MapIdleCash;
-using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.events;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Map.World;
 

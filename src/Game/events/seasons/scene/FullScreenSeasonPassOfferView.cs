@@ -1,9 +1,7 @@
-using _Scripts.Core.Domain;
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Events.Seasons.Badges;
@@ -18,7 +16,6 @@ using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
-using Engine;
 using Engine.UI;
 using R3;
 
