@@ -1,3 +1,4 @@
+using Engine.Runtime;
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Mvc;
@@ -42,7 +43,7 @@ public sealed class MysteryBoostController : AbstractController, IConfirmableCon
         _received = received ?? throw new ArgumentNullException(nameof(received));
         _buyTutorial = buyTutorial;
         _tutorialBoost = tutorialBoost ?? throw new ArgumentNullException(nameof(tutorialBoost));
-        _random = random ?? Random.Shared;
+        _random = random ?? EngineRandom.Shared;
         if (contents.Count == 0) throw new ArgumentException($"The mystery boost {model.MysteryBoostType.CurrentValue} has no content.", nameof(contents));
         _totalSumOfBoostWeights = contents.Sum(c => c.Weight);
         // Rarity ascending, equal rarities in content order: each content occupies [lower, lower + weight).

@@ -1,3 +1,4 @@
+using Engine.Runtime;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Models;
@@ -26,7 +27,7 @@ public sealed class ProgressCheats
     public ProgressCheats(ILoggerFactory loggerFactory, Random? random = null)
     {
         _logger = (loggerFactory ?? throw new ArgumentNullException(nameof(loggerFactory))).CreateLogger<ProgressCheats>();
-        _random = random ?? new Random();
+        _random = random ?? EngineRandom.Shared;
     }
 
     public void Register(IReadOnlyDictionary<Factory, IOwnershipModel>? factories, IReadOnlyDictionary<Resource, RecipeUpgradeModel>? recipes, IdleCheats? idle)

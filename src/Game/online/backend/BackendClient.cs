@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Engine.Runtime;
 using _Scripts.Core.Online.Backend;
 using _Scripts.Core.Web;
 using R3;
@@ -130,7 +131,7 @@ public sealed class BackendClient(IWebGetter web, IBackendAddress address, Actio
                 ? new BackendException(cause.Message, cause)
                 : new BackendException(new BackendError(0, BackendErrorCodes.ServiceUnavailable), NoConnectionMessage));
         }
-        var reply = done.Result;
+        var reply = done.CompletedResult();
         JsonNode? node;
         try
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Runtime;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
@@ -27,7 +28,7 @@ public sealed class FlyingParticlesFactory : AbstractViewFactory, IFlyingParticl
     public FlyingParticlesConfig Config => _config;
 
     /// <summary>Draws the particles' random flights; a test may fix it.</summary>
-    public Random Random { get; set; } = Random.Shared;
+    public Random Random { get; set; } = EngineRandom.Shared;
 
     protected override void SetupViewPools()
     {

@@ -1,3 +1,4 @@
+using Engine.Runtime;
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Models;
@@ -22,8 +23,8 @@ public sealed class MysteryBoostFactory(MysteryBoostDataImporter data, Composite
     private readonly MysteryBoostDataImporter _data = data ?? throw new ArgumentNullException(nameof(data));
     private readonly CompositeDisposable _disposer = disposer ?? throw new ArgumentNullException(nameof(disposer));
 
-    /// <summary>Draws use this generator; the game leaves it unseeded, tests seed it.</summary>
-    public Random Random { get; init; } = Random.Shared;
+    /// <summary>Draws use this generator: the game's shared one (seeded from the clock's start), or one a test seeds.</summary>
+    public Random Random { get; init; } = EngineRandom.Shared;
 
     public McBundle<MysteryBoostReceivedModel, MysteryBoostReceivedController> CreateMysteryBoostReceivedMcBundle()
     {
