@@ -21,7 +21,6 @@ namespace _Scripts.Services.Startup.Loading;
 public sealed class StartScreenLanguageSelection : IStartScreenLanguageSelection, IInitializable, IDisposable
 {
     private readonly CompositeDisposable _disposables = new();
-    private readonly GameHost _host;
     private readonly UiSystem _ui;
     private readonly ISceneDisposalService _sceneDisposal;
     private readonly SceneRoot _sceneRoot;
@@ -30,7 +29,7 @@ public sealed class StartScreenLanguageSelection : IStartScreenLanguageSelection
     public StartScreenLanguageSelection(GameHost host, UiSystem ui, ISceneDisposalService sceneDisposal, SceneRoot sceneRoot,
         LocalizationFactory localizationFactory)
     {
-        _host = host ?? throw new ArgumentNullException(nameof(host));
+        ArgumentNullException.ThrowIfNull(host);
         _ui = ui ?? throw new ArgumentNullException(nameof(ui));
         _sceneDisposal = sceneDisposal ?? throw new ArgumentNullException(nameof(sceneDisposal));
         _sceneRoot = sceneRoot ?? throw new ArgumentNullException(nameof(sceneRoot));

@@ -44,9 +44,6 @@ public sealed class EventSeasonPlayTests
         return game;
     }
 
-    private static EventSeasonSceneInitializer Scene(GameSession game) =>
-        game.Root.ContextOf(Scenes.EventSeason)?.Resolve<EventSeasonSceneInitializer>() ?? throw new Xunit.Sdk.XunitException("The event-season scene is not loaded.");
-
     private static EventSeasonSavegame Season78(GameSession game) =>
         game.Savegame.Loaded!.PayloadSavegame.AllEventSeasonsSavegame.EventSeasonSavegames.First(s => s.EventSeasonId.Value == 78);
 
