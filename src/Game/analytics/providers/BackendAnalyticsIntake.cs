@@ -1,8 +1,8 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Engine.Runtime;
 using _Scripts.Services.Analytics.DataPlatform;
 using _Scripts.Services.Online.Backend;
+using Engine.Runtime;
 
 namespace _Scripts.Services.Analytics.Providers;
 

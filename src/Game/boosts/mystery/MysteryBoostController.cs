@@ -1,4 +1,3 @@
-using Engine.Runtime;
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Mvc;
@@ -7,6 +6,7 @@ using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Ui.Tutorials;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.Boosts.Mystery;

@@ -1,4 +1,3 @@
-using Engine.Runtime;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Models;
@@ -6,6 +5,7 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Skills.Enums;
 using _Scripts.Entities.FactoryFloor.Research;
 using _Scripts.Entities.Map.Idle;
+using Engine.Runtime;
 
 namespace _Scripts.Services.Debug.Progress;
 

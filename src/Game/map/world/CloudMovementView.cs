@@ -1,5 +1,5 @@
-using Engine.Runtime;
 using _Scripts.Core.Mvc;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.Map.World;

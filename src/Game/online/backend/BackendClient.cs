@@ -1,8 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Engine.Runtime;
 using _Scripts.Core.Online.Backend;
 using _Scripts.Core.Web;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Services.Online.Backend;

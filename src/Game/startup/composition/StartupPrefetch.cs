@@ -1,4 +1,3 @@
-using Engine.Runtime;
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Entities.Shop.Purchases.Configs;
@@ -10,6 +9,7 @@ using _Scripts.Services.Localization.Importer;
 using _Scripts.Services.Startup.Device;
 using Engine.Assets;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace _Scripts.Services.Startup.Composition;
 

@@ -1,4 +1,3 @@
-using Engine.Runtime;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Logging;
@@ -6,6 +5,7 @@ using _Scripts.Core.SuperWorkers.Enums;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.SuperWorkers.Balancing;
 using _Scripts.Services.Savegame.Wrappers.Workers;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.SuperWorkers.Chests;

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Engine.Runtime;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.Ui.Panels;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.Ui.Particles;

@@ -1,4 +1,3 @@
-using Engine.Runtime;
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Models;
@@ -9,6 +8,7 @@ using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Wrappers.Boosts;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.Boosts.Mystery.Init;
