@@ -1,14 +1,10 @@
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
-using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using BenchmarkDotNet.Attributes;
-using Engine.Assets;
 using Engine.Runtime;
-using R3;
-using LogLevel = _Scripts.Core.Services.Logging.LogLevel;
 
 namespace Brightworks.Benchmarks;
 

@@ -6,7 +6,6 @@ using _Scripts.Services.Savegame.Startup;
 using _Scripts.Services.Startup.Composition;
 using _Scripts.Services.Startup.GameScene;
 using BenchmarkDotNet.Attributes;
-using Engine.Injection;
 using Engine.Input;
 using Engine.Runtime;
 

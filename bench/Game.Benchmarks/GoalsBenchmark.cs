@@ -4,8 +4,8 @@ using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Time;
 using _Scripts.Entities.Goals;
-using _Scripts.Entities.Goals.Enums;
 using _Scripts.Entities.Goals.Daily;
+using _Scripts.Entities.Goals.Enums;
 using _Scripts.Services.Savegame.Data.Events;
 using _Scripts.Services.Savegame.Data.Goals;
 using _Scripts.Services.Savegame.Data.Leaves;
@@ -13,7 +13,6 @@ using _Scripts.Services.Savegame.Wrappers.Goals;
 using _Scripts.Services.Startup.Composition;
 using _Scripts.Services.Startup.GameScene;
 using BenchmarkDotNet.Attributes;
-using Engine.Input;
 using Engine.Runtime;
 using R3;
 

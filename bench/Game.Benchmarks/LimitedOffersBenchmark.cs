@@ -12,7 +12,6 @@ using _Scripts.Services.Savegame.Startup;
 using _Scripts.Services.Startup.Composition;
 using _Scripts.Services.Startup.GameScene;
 using BenchmarkDotNet.Attributes;
-using Engine.Input;
 using Engine.Runtime;
 using R3;
 

@@ -1,12 +1,9 @@
-using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using BenchmarkDotNet.Attributes;
-using Engine.Assets;
 using Engine.Runtime;
 using R3;
-using LogLevel = _Scripts.Core.Services.Logging.LogLevel;
 
 namespace Brightworks.Benchmarks;
 

@@ -41,7 +41,7 @@ public static class BackendHost
             // Refused before anything is written: a newer build's database keeps its journal mode and its bytes.
             await Migrator.RefuseNewerAsync(database, SchemaMigrations.Steps, cancellationToken);
             await database.PrepareAsync(cancellationToken);
-            await Migrator.ApplyAsync(database, SchemaMigrations.Steps, cancellationToken);
+            await Migrator.ApplyAsync(database, SchemaMigrations.Steps, options.TimeProvider, cancellationToken);
             var platform = new PlatformStore(database, options.TimeProvider);
             await SeedGuestAsync(platform, options);
 

@@ -51,7 +51,9 @@ internal static class Program
         var log = loggerFactory.CreateLogger("Backend");
         await using (backend)
         {
+#pragma warning disable RS0030 // The stand-alone backend's start line is its command line's own output, not a log line.
             Console.WriteLine($"Backend listening on {backend.Address} (data folder {dataDir}); Ctrl+C stops it.");
+#pragma warning restore RS0030
             using var stop = new CancellationTokenSource();
             string? stopReason = null;
             void Stop(string reason)

@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Runtime.InteropServices;
-using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.Desktop;
@@ -161,8 +160,8 @@ internal sealed unsafe class BandedImage : IDisposable
         return (first, last, Math.Max(0, first * Band - 1), Math.Min(Height, (last + 1) * Band + 1));
     }
 
-    /// <summary>Waits until every band is deflated and its decoded rows are freed.</summary>
-    internal void WaitUntilPacked() => _packing?.Wait();
+    /// <summary>Ends when every band is deflated and its decoded rows are freed.</summary>
+    internal Task Packed => _packing ?? Task.CompletedTask;
 
     /// <summary>A copy of the pixels of rows [from, to): from each band's decoded rows while they are held, else inflated from the band.</summary>
     internal byte[] CopyRows(int from, int to)
@@ -211,7 +210,10 @@ internal sealed unsafe class BandedImage : IDisposable
     {
         try
         {
+            // The packing worker writes the bands freed below: they go only once it has stopped.
+#pragma warning disable RS0030 // Freeing memory a worker still writes would corrupt it; the wait is one image's deflate.
             _packing?.Wait();
+#pragma warning restore RS0030
         }
         catch (AggregateException)
         {

@@ -40,7 +40,7 @@ public sealed class DesktopHost : GameHost
     public override Clipboard Clipboard { get; } = new RaylibClipboard();
 
     public DesktopHost(DesktopHostOptions? options = null)
-        : this(options ?? new DesktopHostOptions(), DateTimeOffset.UtcNow) { }
+        : this(options ?? new DesktopHostOptions(), FrameClock.MachineUtcNow()) { }
 
     private DesktopHost(DesktopHostOptions options, DateTimeOffset now)
         : base(new RaylibRenderer(), WithStart(options.Host, now))

@@ -18,10 +18,12 @@ public sealed class FramePacer
     private int _fps;
 
     /// <summary>Paces against the monotonic clock, sleeping the thread.</summary>
+#pragma warning disable RS0030 // Holding the window's loop until its next frame is due is what the pacer is for.
     public FramePacer()
         : this(Stopwatch.GetTimestamp, Stopwatch.Frequency, Thread.Sleep)
     {
     }
+#pragma warning restore RS0030
 
     /// <summary>Paces against <paramref name="now"/> (ticks, <paramref name="ticksPerSecond"/> a second), waiting with <paramref name="sleep"/>.</summary>
     public FramePacer(Func<long> now, long ticksPerSecond, Action<TimeSpan> sleep)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Input;
 using Raylib_cs;
 

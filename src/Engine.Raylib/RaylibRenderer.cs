@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Runtime;
 using Raylib_cs;
 using EngineColor = Engine.Color;
 using RaylibColor = Raylib_cs.Color;
@@ -284,7 +285,8 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _shapesTexture = 0;
         _fonts?.Dispose();
         _fonts = null;
-        foreach (var pending in _decoding.Values) pending.GetAwaiter().GetResult()?.Dispose();
+        // A decode still running is not waited for: its image is freed on its worker when it ends.
+        foreach (var pending in _decoding.Values) pending.ContinueWith(static done => done.CompletedResult()?.Dispose(), TaskScheduler.Default);
         _decoding.Clear();
         foreach (var image in _images.Values) image?.Dispose();
         _images.Clear();
@@ -313,7 +315,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             _imagesPending = true;
             return null;
         }
-        var image = _decoding.Remove(path, out var pending) ? pending.GetAwaiter().GetResult() : BandedImage.Decode(path);
+        var image = _decoding.Remove(path, out var pending) ? pending.CompletedResult() : BandedImage.Decode(path);
         if (image == null) Runtime.EngineLog.Warning($"The sprite image '{path}' cannot be loaded; its sprites are not drawn.");
         _images[path] = image;
         return image;

@@ -1,7 +1,7 @@
 using _Scripts.Core.Services.Logging;
 using Microsoft.Extensions.Logging;
-using GameLogLevel = _Scripts.Core.Services.Logging.LogLevel;
 using GameLoggerFactory = _Scripts.Core.Services.Logging.ILoggerFactory;
+using GameLogLevel = _Scripts.Core.Services.Logging.LogLevel;
 
 namespace Brightworks.Desktop;
 

@@ -99,7 +99,10 @@ internal sealed class InProcessBackend : IDisposable
             return;
         }
         var stopped = StopAsync();
+        // The program is ending: its own backend gets a bounded time to finish its writes before the process goes.
+#pragma warning disable RS0030 // A blocking wait at shutdown only, bounded by StopTimeout.
         if (stopped.Wait(StopTimeout)) _backendLog.Dispose();
+#pragma warning restore RS0030
         else _log.Log(_Scripts.Core.Services.Logging.LogLevel.Warning, "The game's backend did not stop in time; the program ends without waiting for it.");
     }
 

@@ -48,7 +48,9 @@ int RunProgram()
     }
     if (options.Help)
     {
+#pragma warning disable RS0030 // --help prints the usage to standard output: the command line's own output.
         Console.WriteLine(LaunchOptions.Usage);
+#pragma warning restore RS0030
         return 0;
     }
 
@@ -211,10 +213,12 @@ int RunProgram()
         }
     }
 
+#pragma warning disable RS0030 // The run's summary goes to standard output: the command line's own output, read by scripts.
     if (options.Headless)
         Console.WriteLine($"Ran {host.Time.FrameCount} headless frames ({host.Time.Time:0.##} s of game time) in {watch.ElapsedMilliseconds} ms; data folder {host.Data.Root}.");
     else if (host is DesktopHost { ScreenshotWritten: { } shot })
         Console.WriteLine($"Screenshot written to {shot}.");
+#pragma warning restore RS0030
     return game?.StartupError != null ? 1 : exitCode;
 
     void OnSignal(PosixSignalContext context, int number)

@@ -30,7 +30,7 @@ public sealed class StartupTrace
     public void Mark(string milestone)
     {
         if (!_marked.Add(milestone)) return;
-        var micros = (DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10;
+        var micros = (TimeProvider.System.GetUtcNow() - DateTimeOffset.UnixEpoch).Ticks / 10;
         Append($"{milestone} {micros.ToString(CultureInfo.InvariantCulture)}");
         if (milestone == "first-frame" && CpuMicros(ThreadClock) is { } main && CpuMicros(ProcessClock) is { } process)
             Append($"first-frame-cpu-us {main.ToString(CultureInfo.InvariantCulture)} {process.ToString(CultureInfo.InvariantCulture)}");

@@ -1,6 +1,6 @@
-using Brightworks.Tests.Shared;
 using System.Diagnostics;
 using System.Security.Cryptography;
+using Brightworks.Tests.Shared;
 using Microsoft.Data.Sqlite;
 
 namespace Brightworks.Backend.Tests;

@@ -197,7 +197,7 @@ public static class StorageScenarios
         await using var database = Database.Create(b.Folder, b.ConnectionString);
         MigrationStep[] steps = [.. SchemaMigrations.Steps, new(SchemaMigrations.Steps.Count + 1, "good half", "CREATE TABLE half_done (x TEXT)"),
             new(SchemaMigrations.Steps.Count + 2, "broken", "CREATE TABLE nonsense (")];
-        await Assert.ThrowsAnyAsync<System.Data.Common.DbException>(() => Migrator.ApplyAsync(database, steps, CancellationToken.None));
+        await Assert.ThrowsAnyAsync<System.Data.Common.DbException>(() => Migrator.ApplyAsync(database, steps, TimeProvider.System, CancellationToken.None));
         await using var c = await database.OpenAsync();
         Assert.Equal(SchemaMigrations.Steps.Count, await Migrator.CurrentVersionAsync(c));
         await Assert.ThrowsAnyAsync<System.Data.Common.DbException>(() => c.ExecuteAsync("SELECT x FROM half_done"));

@@ -1,5 +1,3 @@
-using PlayBot;
-
 namespace PlayBot.Tests;
 
 /// <summary>

@@ -27,7 +27,7 @@ static class Tidy
         if (usings.Count == 0)
         {
             text = unit.ToFullString();
-            if (originalUnit.Usings.Count > 0) text = TrimLeadingBlankLines(unit, text);
+            if (originalUnit.Usings.Count > 0) text = TrimLeadingBlankLines(text);
         }
         else if (hasDirectives)
         {
@@ -78,7 +78,7 @@ static class Tidy
         return unit.ReplaceNodes(holes, (_, i) => i.WithExpression(((ParenthesizedExpressionSyntax)i.Expression).Expression.WithTriviaFrom(i.Expression)));
     }
 
-    static string TrimLeadingBlankLines(CompilationUnitSyntax unit, string text)
+    static string TrimLeadingBlankLines(string text)
     {
         var i = 0;
         while (i < text.Length && (text[i] == '\n' || text[i] == '\r')) i++;

@@ -11,7 +11,7 @@ internal static class Migrator
 {
     private const string VersionTable = "schema_version";
 
-    public static async Task<int> ApplyAsync(Database database, IReadOnlyList<MigrationStep> steps, CancellationToken cancellationToken)
+    public static async Task<int> ApplyAsync(Database database, IReadOnlyList<MigrationStep> steps, TimeProvider time, CancellationToken cancellationToken)
     {
         CheckSteps(steps);
         var latest = steps.Count == 0 ? 0 : steps[^1].Version;
@@ -26,7 +26,7 @@ internal static class Migrator
             foreach (var statement in step.Sql.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                 await connection.ExecuteAsync(statement, transaction);
             await connection.ExecuteAsync($"INSERT INTO {VersionTable} (version, name, applied_ms) VALUES (@v, @n, @t)", transaction,
-                ("@v", (long)step.Version), ("@n", step.Name), ("@t", DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()));
+                ("@v", (long)step.Version), ("@n", step.Name), ("@t", time.GetUtcNow().ToUnixTimeMilliseconds()));
         }
         await transaction.CommitAsync(cancellationToken);
         return latest;

@@ -84,11 +84,10 @@ public sealed class Animator : Component, IFrameAnimated
         for (var i = 0; i < _layers.Length; i++)
         {
             var r = _layers[i];
-            var before = Normalized(r);
             r.Time += seconds * Speed * r.State.Speed;
             if (!r.State.Loop && r.State.Length > 0f) r.Time = Math.Min(r.Time, r.State.Length);
             var after = Normalized(r);
-            var next = FindTransition(r, before, after);
+            var next = FindTransition(r, after);
             if (next != null)
             {
                 Consume(next);
@@ -144,16 +143,16 @@ public sealed class Animator : Component, IFrameAnimated
         StateEntered?.Invoke(new AnimatorStateInfo(layer, state.Name, Normalized(r)));
     }
 
-    private AnimatorTransition? FindTransition(LayerRuntime r, float before, float after)
+    private AnimatorTransition? FindTransition(LayerRuntime r, float after)
     {
         foreach (var t in r.Definition.AnyStateTransitions)
-            if ((t.CanTransitionToSelf || t.Destination != r.State) && Holds(t, before, after)) return t;
+            if ((t.CanTransitionToSelf || t.Destination != r.State) && Holds(t, after)) return t;
         foreach (var t in r.State.Transitions)
-            if (Holds(t, before, after)) return t;
+            if (Holds(t, after)) return t;
         return null;
     }
 
-    private bool Holds(AnimatorTransition t, float before, float after)
+    private bool Holds(AnimatorTransition t, float after)
     {
         if (t.ExitTime is { } exit && after < exit) return false;
         foreach (var c in t.Conditions)

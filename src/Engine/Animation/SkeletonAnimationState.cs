@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Animation;
 
 /// <summary>
@@ -64,9 +66,11 @@ public sealed class SkeletonAnimationState
     }
 
     /// <summary>Plays the empty animation (the setup pose); the mix duration is accepted for the caller's sake, the switch is immediate.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Callers name the mix they want; the switch to the setup pose is immediate.")]
     public SkeletonTrackEntry SetEmptyAnimation(int trackIndex, float mixDuration = 0f) =>
         SetAnimation(trackIndex, SkeletonAnimationData.Empty, false);
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Callers name the mix they want; the switch to the setup pose is immediate.")]
     public SkeletonTrackEntry AddEmptyAnimation(int trackIndex, float mixDuration, float delay) =>
         AddAnimation(trackIndex, SkeletonAnimationData.Empty, false, delay);
 

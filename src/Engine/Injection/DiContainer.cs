@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using static Engine.Injection.InjectableType;
 using System.Runtime.ExceptionServices;
+using static Engine.Injection.InjectableType;
 
 namespace Engine.Injection;
 
@@ -206,7 +206,7 @@ public sealed class DiContainer : IDisposable
         if (type == typeof(DiContainer) && id == null) return this;
         var binding = FindUnique(type, id, consumer);
         if (binding != null) return binding.Container.Produce(binding, type, id, consumer);
-        if (TryGetElementType(type, out var element)) return AsRequested(type, element, ResolveList(element, id, consumer));
+        if (TryGetElementType(type, out var element)) return AsRequested(type, ResolveList(element, id, consumer));
         if (optional) return NotFound;
         var where = parameter != null ? $" (parameter '{parameter}')" : "";
         throw new InjectionException($"Unable to resolve {DescribeRequest(type, id, consumer)}{where} in context '{Name}': nothing is bound.{ChainSuffix()}");
@@ -280,7 +280,7 @@ public sealed class DiContainer : IDisposable
         return true;
     }
 
-    private static object AsRequested(Type requested, Type element, IList list)
+    private static object AsRequested(Type requested, IList list)
     {
         if (!requested.IsArray) return list;
         var array = Array.CreateInstanceFromArrayType(requested, list.Count);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace Engine.Particles;
 
@@ -52,7 +53,7 @@ public sealed class ParticleEmitter : Component, IFrameAnimated, IWorldDrawable
     public string SpriteName { get; set; } = "circle";
     public string SortingLayerName { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
-    public Random Random { get; set; } = new();
+    public Random Random { get; set; } = EngineRandom.Shared;
 
     /// <summary>Emitting (it may have stopped emitting while particles still live).</summary>
     public bool IsPlaying { get; private set; }

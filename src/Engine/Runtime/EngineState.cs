@@ -31,6 +31,7 @@ public sealed class EngineState
     internal EngineState(GameHost host)
     {
         Host = host;
+        Random = new Random(SeedOf(host.Clock.GetUtcNow()));
         ScrollFrame = host.Time;
         TextMeasurer = host.Renderer;
     }
@@ -54,6 +55,16 @@ public sealed class EngineState
 
     /// <summary>The host that owns this state, or null for a state made without one.</summary>
     public GameHost? Host { get; }
+
+    /// <summary>
+    /// The game's shared random generator (<see cref="EngineRandom.Shared"/>): the draws of effects, clouds and ranged
+    /// values, and of game code that is given no generator of its own. A host seeds it from the time its clock starts
+    /// at, so a run started at a given time (a test, a script's start time) draws the same, and two starts differ.
+    /// </summary>
+    public Random Random { get; set; } = new(0);
+
+    /// <summary>The seed a host's generator starts from, made of the start time's ticks.</summary>
+    public static int SeedOf(DateTimeOffset start) => start.UtcTicks.GetHashCode();
 
     public TweenSet Tweens { get; } = new();
     public AnimationSet Animation { get; } = new();

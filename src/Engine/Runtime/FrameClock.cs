@@ -25,6 +25,14 @@ public sealed class FrameClock : TimeProvider
         _localZone = localZone ?? TimeZoneInfo.Local;
     }
 
+    /// <summary>
+    /// The machine's clock, read where a host starts its clock (and follows the wall clock after a suspension): the one
+    /// place the engine reads it. Everything else reads the time through the host's <see cref="FrameClock"/>.
+    /// </summary>
+#pragma warning disable RS0030 // The game's clock starts from the machine's clock: this is where it is read.
+    public static DateTimeOffset MachineUtcNow() => DateTimeOffset.UtcNow;
+#pragma warning restore RS0030
+
     /// <summary>Time the clock has advanced since it was made.</summary>
     public TimeSpan Elapsed => TimeSpan.FromTicks(_nowTicks);
 

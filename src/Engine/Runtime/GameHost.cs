@@ -103,7 +103,7 @@ public abstract class GameHost : IDisposable
         Data = new DataFolder(options.DataDirectory ?? DefaultDataDirectory());
         Assets = new AssetLoader(options.ContentDirectory ?? AssetLoader.DefaultContentRoot);
         _settingsFileName = options.SettingsFileName;
-        Clock = new FrameClock(options.StartUtc ?? DateTimeOffset.UtcNow, options.LocalTimeZone);
+        Clock = new FrameClock(options.StartUtc ?? FrameClock.MachineUtcNow(), options.LocalTimeZone);
         FrameRunner = new FrameRunner(() => Time.FrameCount);
         Routines = new RoutineRunner(Time);
         Scenes = new SceneManager(Routines, Clock, FrameRunner);
@@ -157,7 +157,7 @@ public abstract class GameHost : IDisposable
     public AssetLoader Assets { get; }
 
     /// <summary>Stored settings, kept in the data folder; opened on first use and saved when the host is disposed.</summary>
-    public IKeyValueStore Settings => _settings ??= new JsonKeyValueStore(Data.PathOf(_settingsFileName));
+    public IKeyValueStore Settings => _settings ??= new JsonKeyValueStore(Data.PathOf(_settingsFileName), Clock);
 
     /// <summary>Set when quitting was requested; the host leaves its loop after the current frame.</summary>
     public bool QuitRequested { get; private set; }

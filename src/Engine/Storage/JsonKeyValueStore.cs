@@ -24,11 +24,15 @@ public sealed class JsonKeyValueStore : IKeyValueStore
     public const long MaxFileBytes = 4 * 1024 * 1024;
 
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly TimeProvider _clock;
     private bool _dirty;
 
-    public JsonKeyValueStore(string filePath)
+    /// <param name="filePath">The settings file.</param>
+    /// <param name="clock">Dates the name an unreadable file is moved aside to; the machine's clock by default.</param>
+    public JsonKeyValueStore(string filePath, TimeProvider? clock = null)
     {
         FilePath = Path.GetFullPath(filePath);
+        _clock = clock ?? TimeProvider.System;
         Load();
     }
 
@@ -148,8 +152,9 @@ public sealed class JsonKeyValueStore : IKeyValueStore
 
     private void MoveAside(Exception reason)
     {
-        var aside = $"{FilePath}.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
-        for (var n = 1; File.Exists(aside); n++) aside = $"{FilePath}.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss}-{n}";
+        var stamp = _clock.GetUtcNow().UtcDateTime;
+        var aside = $"{FilePath}.corrupt-{stamp:yyyyMMdd-HHmmss}";
+        for (var n = 1; File.Exists(aside); n++) aside = $"{FilePath}.corrupt-{stamp:yyyyMMdd-HHmmss}-{n}";
         try
         {
             File.Move(FilePath, aside);

@@ -1,3 +1,5 @@
+using Engine.Runtime;
+
 namespace Engine.Tweening;
 
 /// <summary>The tweens of one game and the defaults new tweens take; advanced once per frame by its host.</summary>
@@ -5,10 +7,12 @@ public sealed class TweenSet
 {
     private readonly List<Tween> _active = new();
     private readonly List<Tween> _frame = new();
+    private Random? _random;
 
     public Ease DefaultEase { get; set; } = Ease.OutQuad;
     public bool DefaultAutoKill { get; set; } = true;
-    public Random Random { get; set; } = new();
+    /// <summary>Shakes draw from this; the game's shared generator unless one is set.</summary>
+    public Random Random { get => _random ?? EngineRandom.Shared; set => _random = value; }
 
     public int ActiveCount => _active.Count(t => t.IsActive);
     public int PlayingCount => _active.Count(t => t.IsPlaying);

@@ -23,7 +23,7 @@ public static class DrawnScene
         {
             var stage = UiStage.Build(roots);
             stage.UpdateLayout();
-            return Collect(stage, renderer.Width, renderer.Height, roots);
+            return Collect(stage, renderer.Width, renderer.Height);
         }
         finally
         {
@@ -32,7 +32,7 @@ public static class DrawnScene
     }
 
     /// <summary>The elements of an already laid-out stage on a window of the given size.</summary>
-    public static IReadOnlyList<DrawnElement> Collect(UiStage stage, float width, float height, IEnumerable<SceneObject>? paths = null)
+    public static IReadOnlyList<DrawnElement> Collect(UiStage stage, float width, float height)
     {
         var window = new Rect(0, 0, width, height);
         var list = new List<DrawnElement>();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine.Rendering;
 
@@ -7,9 +8,11 @@ namespace Engine.UI;
 public static class RectTransformUtility
 {
     /// <summary>Whether the screen point lies in the rectangle as its canvas shows it (the camera argument is for callers' symmetry; the canvas knows its camera).</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The UI is drawn in window pixels: no camera maps the point.")]
     public static bool RectangleContainsScreenPoint(RectTransform rect, Vector2 screenPoint, Camera? camera = null) => rect.ScreenRect.Contains(screenPoint);
 
     /// <summary>The screen point as a point in the rectangle's own space (relative to its pivot).</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The UI is drawn in window pixels: no camera maps the point.")]
     public static bool ScreenPointToLocalPointInRectangle(RectTransform rect, Vector2 screenPoint, Camera? camera, out Vector2 localPoint)
     {
         localPoint = default;

@@ -24,8 +24,6 @@ using _Scripts.Entities.Ui.Tweeners;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Services.Savegame.Wrappers.Goals;
-using _Scripts.Services.Savegame.Wrappers.Root;
 using _Scripts.Services.Startup.Device;
 using Engine;
 using Engine.Rendering;
@@ -170,7 +168,6 @@ public sealed class UiShellPage : IGalleryPage
     {
         public Observable<SessionStartedType> OnSessionStarted => Observable.Never<SessionStartedType>();
         public TimeSpan LastOfflineTime => TimeSpan.Zero;
-        public void SetupProperties(SessionSavegame sessionSavegame, MetaSavegame metaSavegame) { }
         public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime { get; } = new ReactiveProperty<TimeSpan>();
         public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; } = new ReactiveProperty<TimeSpan>();
         public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime { get; } = new ReactiveProperty<TimeSpan>();

@@ -11,7 +11,6 @@ using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Confirmation.Init;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Production;
-using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Panels;

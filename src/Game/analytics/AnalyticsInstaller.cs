@@ -19,8 +19,6 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Online.Backend;
 using _Scripts.Services.Online.SignIn;
 using _Scripts.Services.Savegame.Io;
-using Engine.Assets;
-using Engine.Files;
 using Engine.Injection;
 using Engine.Runtime;
 using Engine.Storage;

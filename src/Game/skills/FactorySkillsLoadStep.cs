@@ -3,7 +3,6 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Services.Time;
 using _Scripts.Core.Skills.Enums;
-using _Scripts.Core.Timing;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
@@ -24,8 +23,6 @@ using _Scripts.Entities.Skills.Research;
 using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Entities.Skills.SkillPoints.Init;
 using _Scripts.Entities.Ui.Particles;
-using _Scripts.Services.Savegame.Data.Districts;
-using _Scripts.Services.Savegame.Data.Leaves;
 using R3;
 
 namespace _Scripts.Entities.Skills;

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Engine.UI;
-using R3;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
@@ -30,6 +28,8 @@ using _Scripts.Entities.Workers.Roster.Init;
 using _Scripts.Entities.Workers.Selection.Init;
 using _Scripts.Entities.Workers.Sorting;
 using _Scripts.Entities.Workers.Tutorials.Init;
+using Engine.UI;
+using R3;
 
 namespace _Scripts.Entities.Workers;
 

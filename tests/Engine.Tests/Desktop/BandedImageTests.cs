@@ -25,13 +25,13 @@ public sealed class BandedImageTests
     }
 
     [Fact]
-    public void Rows_read_after_the_decoded_picture_is_freed_are_those_it_held()
+    public async Task Rows_read_after_the_decoded_picture_is_freed_are_those_it_held()
     {
         using var folder = new TempFolder();
         using var image = BandedImage.Decode(WritePicture(folder, 1000))!;
         var spans = new[] { (0, 193), (191, 577), (959, 1000), (0, 1000) };
         var decoded = spans.Select(s => image.CopyRows(s.Item1, s.Item2)).ToArray();
-        image.WaitUntilPacked();
+        await image.Packed;
         Assert.InRange(image.PackedBytes, 1, 1000L * Width * 4 - 1);
         for (var i = 0; i < spans.Length; i++)
             Assert.Equal(decoded[i], image.CopyRows(spans[i].Item1, spans[i].Item2));
@@ -56,7 +56,7 @@ public sealed class BandedImageTests
     [Theory]
     [MemberData(nameof(Pictures))]
     // RGBA pictures are read row by row (every filter a PNG writer picks for varied rows); others are decoded whole.
-    public void A_decoded_picture_has_the_pixels_of_the_whole_file_decoded_at_once(string picture)
+    public async Task A_decoded_picture_has_the_pixels_of_the_whole_file_decoded_at_once(string picture)
     {
         using var folder = new TempFolder();
         var path = picture switch
@@ -72,7 +72,7 @@ public sealed class BandedImageTests
             Assert.Equal((whole.Width, whole.Height), (image.Width, image.Height));
             var expected = PixelsOf(whole);
             Assert.True(expected.AsSpan().SequenceEqual(image.CopyRows(0, image.Height)), "the pixels differ");
-            image.WaitUntilPacked();
+            await image.Packed;
             Assert.True(expected.AsSpan().SequenceEqual(image.CopyRows(0, image.Height)), "the pixels differ once deflated");
         }
         finally

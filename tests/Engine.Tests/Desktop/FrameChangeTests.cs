@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Desktop;
 using Engine.Rendering;
-using Xunit;
 
 namespace Engine.Tests.Desktop;
 

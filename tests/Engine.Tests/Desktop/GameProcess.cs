@@ -2,8 +2,8 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
-using Brightworks.Tests.Shared;
 using System.Text.Json.Nodes;
+using Brightworks.Tests.Shared;
 
 namespace Engine.Tests.Desktop;
 

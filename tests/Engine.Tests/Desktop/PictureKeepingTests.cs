@@ -1,5 +1,4 @@
 using Engine.Desktop;
-using Xunit;
 
 namespace Engine.Tests.Desktop;
 

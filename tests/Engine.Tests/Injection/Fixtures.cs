@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Injection;
 
 namespace Engine.Tests.Injection;
@@ -34,6 +35,7 @@ public sealed class HookA : Hooked
 
 public sealed class HookB : Hooked
 {
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The container must resolve this parameter: that is what the fixture is for.")]
     public HookB(EventLog log, HookC c) : base(log) => log.Add("new HookB");
 }
 

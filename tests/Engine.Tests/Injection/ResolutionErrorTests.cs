@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Injection;
 
 namespace Engine.Tests.Injection;
@@ -19,13 +20,16 @@ public class ResolutionErrorTests
     private sealed class TwoConstructors
     {
         public TwoConstructors() => Used = "none";
+        [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The container must resolve this parameter: that is what the fixture is for.")]
         public TwoConstructors(IService service) => Used = "service";
         public string Used { get; }
     }
 
     private sealed class Tie
     {
+        [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The container must resolve this parameter: that is what the fixture is for.")]
         public Tie(IService service) { }
+        [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The container must resolve this parameter: that is what the fixture is for.")]
         public Tie(IOther other) { }
     }
 

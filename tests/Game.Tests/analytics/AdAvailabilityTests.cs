@@ -7,8 +7,6 @@ using _Scripts.Core.Session;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Services.Analytics.Milestones;
 using _Scripts.Services.Analytics.Service;
-using _Scripts.Services.Savegame.Wrappers.Goals;
-using _Scripts.Services.Savegame.Wrappers.Root;
 using Microsoft.Extensions.Time.Testing;
 using R3;
 
@@ -43,7 +41,6 @@ public sealed class AdAvailabilityTests
         public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime => throw new NotSupportedException();
-        public void SetupProperties(SessionSavegame session, MetaSavegame meta) { }
     }
 
     private sealed class Provider(List<string> events) : IAnalyticsProvider

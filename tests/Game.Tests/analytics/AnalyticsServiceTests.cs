@@ -15,7 +15,6 @@ using _Scripts.Services.Analytics.Providers;
 using _Scripts.Services.Analytics.Service;
 using _Scripts.Services.Analytics.Wrapper;
 using _Scripts.Services.Savegame.Data.Root;
-using _Scripts.Services.Savegame.Wrappers.Goals;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Microsoft.Extensions.Time.Testing;
 using R3;
@@ -37,7 +36,6 @@ public sealed class AnalyticsServiceTests
         public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime => throw new NotSupportedException();
-        public void SetupProperties(SessionSavegame session, MetaSavegame meta) { }
     }
 
     private sealed class Recording(string name, bool ready = true) : IAnalyticsProvider
@@ -233,7 +231,6 @@ public sealed class AnalyticsServiceTests
         public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime => played;
-        public void SetupProperties(SessionSavegame session, MetaSavegame meta) { }
     }
 
     [Theory]

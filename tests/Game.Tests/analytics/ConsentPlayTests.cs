@@ -92,7 +92,7 @@ public sealed class ConsentPlayTests : IAsyncLifetime
             Assert.Equal(21, game.Project.Resolve<IDataPrivacyService>().PlayerAge);
 
             Spend(game);
-            game.RunUntilAnswered("a minute of play", () => game.Host.Clock.GetUtcNow() > HeadlessStartPlus(game, 75), maxFrames: 30 * 120);
+            game.RunUntilAnswered("a minute of play", () => game.Host.Clock.GetUtcNow() > HeadlessStartPlus(75), maxFrames: 30 * 120);
             Assert.Empty(await _backend.Analytics.EventsAsync());
             Assert.Empty(await _backend.Analytics.IntakeAsync());
 
@@ -119,5 +119,5 @@ public sealed class ConsentPlayTests : IAsyncLifetime
     private IReadOnlyList<Brightworks.Backend.Analytics.AnalyticsEventRow> Events() =>
         [.. _backend.Analytics.EventsAsync().GetAwaiter().GetResult().OrderBy(e => e.SequenceNumber)];
 
-    private static DateTimeOffset HeadlessStartPlus(GameSession game, int seconds) => Engine.Runtime.HeadlessHost.DeterministicStart.AddSeconds(seconds);
+    private static DateTimeOffset HeadlessStartPlus(int seconds) => Engine.Runtime.HeadlessHost.DeterministicStart.AddSeconds(seconds);
 }

@@ -7,7 +7,6 @@ using _Scripts.Entities.Map.World.MapIdleCash;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Map.World;
 using Game.Tests.Skills.Tree;
-using Game.Tests.Support;
 
 namespace Game.Tests.Boosts;
 

@@ -1,6 +1,5 @@
 using Engine.Runtime;
 using Game.Tests.Support;
-using Xunit.Sdk;
 #if DEBUG_TOOLS
 using _Scripts.Services.Debug.Console;
 using _Scripts.Services.Debug.Overlay;

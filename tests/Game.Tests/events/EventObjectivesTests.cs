@@ -108,7 +108,7 @@ public sealed class EventObjectivesTests
     {
         using var rig = new EventsRig(InEvent604);
         rig.Selector.CurrentEvent.CurrentValue!.SetEventEnteredTime(InEvent604.AddSeconds(-playSeconds));
-        var (gold, eliteObjective) = (Objective(rig, EventFactoryObjectiveRequirementType.MaxAll), Objective(rig, EventFactoryObjectiveRequirementType.Elite));
+        var (gold, eliteObjective) = (Objective(EventFactoryObjectiveRequirementType.MaxAll), Objective(EventFactoryObjectiveRequirementType.Elite));
         using var requirement = new EliteRequirementController(eliteObjective, gold, rig.Selector);
 
         gold.SetIsCompleted(true);
@@ -121,7 +121,7 @@ public sealed class EventObjectivesTests
     {
         using var rig = new EventsRig(InEvent604);
         var paid = new RecordingRewards();
-        var milestone = Milestone(rig, new RewardItemModel(RewardProcessorType.EventTicket, 0, 30), new RewardItemModel(RewardProcessorType.SeasonPoint, 0, 250));
+        var milestone = Milestone(new RewardItemModel(RewardProcessorType.EventTicket, 0, 30), new RewardItemModel(RewardProcessorType.SeasonPoint, 0, 250));
         var notification = new RecordingNotification();
         using var completion = Completion(rig, paid, notification, milestone);
         var e = rig.Selector.CurrentEvent.CurrentValue!;
@@ -140,10 +140,10 @@ public sealed class EventObjectivesTests
     {
         using var rig = new EventsRig(InEvent604);
         var paid = new RecordingRewards();
-        var done = Milestone(rig, new RewardItemModel(RewardProcessorType.EventTicket, 0, 30));
+        var done = Milestone(new RewardItemModel(RewardProcessorType.EventTicket, 0, 30));
         done.SetIsCompleted(true);
-        var silver = Badge(rig, EventBadgeTier.Silver);
-        var bronze = Badge(rig, EventBadgeTier.Bronze);
+        var silver = Badge(EventBadgeTier.Silver);
+        var bronze = Badge(EventBadgeTier.Bronze);
         using var completion = Completion(rig, paid, null, done, silver, bronze);
 
         silver.SetIsCompleted(true);
@@ -163,16 +163,16 @@ public sealed class EventObjectivesTests
 
     private static ObjectiveSavegame NewRecord() => new(new ObjectiveSavegameData { ObjectiveId = 1 });
 
-    private static IEventFactoryObjectiveModel Objective(EventsRig rig, EventFactoryObjectiveRequirementType type) =>
+    private static IEventFactoryObjectiveModel Objective(EventFactoryObjectiveRequirementType type) =>
         new EventFactoryObjectiveModel(NewRecord(), new TableData(type, EventBadgeTier.Gold, true, [], 0, 0));
 
-    private static WorkstationLevelEventObjectiveModel Milestone(EventsRig rig, params IRewardItemModel[] rewards)
+    private static WorkstationLevelEventObjectiveModel Milestone(params IRewardItemModel[] rewards)
     {
         var data = new TableData(EventFactoryObjectiveRequirementType.WorkstationLevel, EventBadgeTier.Bronze, false, rewards, 3, 0);
         return new WorkstationLevelEventObjectiveModel(NewRecord(), data, data);
     }
 
-    private static IEventFactoryObjectiveModel Badge(EventsRig rig, EventBadgeTier tier) =>
+    private static IEventFactoryObjectiveModel Badge(EventBadgeTier tier) =>
         new EventFactoryObjectiveModel(NewRecord(), new TableData(EventFactoryObjectiveRequirementType.AllManagers, tier, true,
             [new RewardItemModel(RewardProcessorType.SuperCash, 0, 10)], 0, 0));
 

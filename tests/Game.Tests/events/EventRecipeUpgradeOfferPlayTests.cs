@@ -9,7 +9,6 @@ using _Scripts.Entities.Skills.Research;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Online.Notifications;
-using Brightworks.Backend;
 using Game.Tests.Support;
 
 namespace Game.Tests.Events;

@@ -5,7 +5,6 @@ using _Scripts.Entities.Events.Doubler;
 using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Services.Localization.Service;
-using Brightworks.Backend;
 using Game.Tests.Support;
 
 namespace Game.Tests.Events;

@@ -2,6 +2,7 @@ using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Localization.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Particles;
@@ -10,7 +11,6 @@ using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.Currencies.Views;
 using _Scripts.Entities.Ui.Particles;
-using _Scripts.Core.Localization.Enums;
 using _Scripts.Services.Localization.Service;
 
 namespace Game.Tests.factory;

@@ -8,7 +8,6 @@ using _Scripts.Core.Timing;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Goals.Daily;
 using _Scripts.Entities.Goals.Enums;
-using _Scripts.Entities.Goals.InSession;
 using _Scripts.Entities.Goals.Views;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Data.Events;

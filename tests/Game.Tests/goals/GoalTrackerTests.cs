@@ -1,13 +1,11 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.Models;
 using _Scripts.Entities.FactoryFloor.Slots;
-using _Scripts.Entities.Goals.Daily;
 using _Scripts.Entities.Goals.Enums;
-using _Scripts.Entities.Goals.InSession;
-using _Scripts.Entities.Goals.Views;
 using _Scripts.Entities.Goals.Objectives;
 using _Scripts.Entities.Goals.Trackers;
 using _Scripts.Entities.Goals.Vantor;
+using _Scripts.Entities.Goals.Views;
 using _Scripts.Services.Savegame.Data.Factories;
 using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Factories;

@@ -6,7 +6,6 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
-using _Scripts.Entities.Goals.Daily;
 using _Scripts.Entities.Goals.Enums;
 using _Scripts.Entities.Goals.InSession;
 using _Scripts.Entities.Goals.Objectives;

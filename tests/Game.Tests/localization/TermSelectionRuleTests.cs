@@ -10,7 +10,6 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Localization.Sprites;
 using _Scripts.Services.Online.SignIn;
-using Engine;
 
 namespace Game.Tests.localization;
 

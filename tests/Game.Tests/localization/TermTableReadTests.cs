@@ -1,8 +1,8 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Localization.Enums;
-using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Localization.Importer;
+using _Scripts.Services.Localization.Service;
 using Engine.Assets;
 
 namespace Game.Tests.localization;

@@ -138,18 +138,6 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
 
     private static string DeviceId(GameSession game) => File.ReadAllText(Path.Combine(game.DataDirectory, "device-id")).Trim();
 
-    private static bool HasObject(GameSession game, string name)
-    {
-        try
-        {
-            return game.Find(name).ActiveInHierarchy;
-        }
-        catch (Xunit.Sdk.XunitException)
-        {
-            return false;
-        }
-    }
-
     private static void SignedInByDevice(GameSession game) =>
         game.RunUntilSignedInByDevice();
 

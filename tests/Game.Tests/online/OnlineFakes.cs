@@ -5,8 +5,6 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Session;
 using _Scripts.Core.Web;
 using _Scripts.Services.Online.SignIn;
-using _Scripts.Services.Savegame.Wrappers.Goals;
-using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
 namespace Game.Tests.Online;
@@ -115,7 +113,6 @@ internal sealed class NoSessions : ISessionService
     public Subject<SessionStartedType> Started { get; } = new();
     public Observable<SessionStartedType> OnSessionStarted => Started;
     public TimeSpan LastOfflineTime => TimeSpan.Zero;
-    public void SetupProperties(SessionSavegame sessionSavegame, MetaSavegame metaSavegame) { }
     public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime { get; } = new ReactiveProperty<TimeSpan>();
     public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; } = new ReactiveProperty<TimeSpan>();
     public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime { get; } = new ReactiveProperty<TimeSpan>();

@@ -1,7 +1,5 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.Localization.Enums;
-using Engine;
-using Engine.UI;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Map.Prestige;
@@ -11,6 +9,8 @@ using _Scripts.Entities.Prestige.Panels;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
+using Engine;
+using Engine.UI;
 using Game.Tests.Support;
 
 namespace Game.Tests.Prestige;

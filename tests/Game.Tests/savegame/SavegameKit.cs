@@ -253,10 +253,10 @@ public sealed class SavegameKit : IDisposable
         public List<string> Writes { get; } = new();
         public Func<string, bool>? FailWhen { get; set; }
 
-        public bool WriteMainSavegameToDisk(string s) => Record("main", s) && inner.WriteMainSavegameToDisk(s);
-        public bool WriteBackupSavegameToDisk(string s) => Record("backup", s) && inner.WriteBackupSavegameToDisk(s);
+        public bool WriteMainSavegameToDisk(string s) => Record("main") && inner.WriteMainSavegameToDisk(s);
+        public bool WriteBackupSavegameToDisk(string s) => Record("backup") && inner.WriteBackupSavegameToDisk(s);
 
-        private bool Record(string kind, string s)
+        private bool Record(string kind)
         {
             Writes.Add(kind);
             return FailWhen?.Invoke(kind) != true;

@@ -1,5 +1,4 @@
 using _Scripts.Core.Shop.Enums;
-using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Shop.SuperGems;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.SuperWorkers.Overview;

@@ -4,7 +4,6 @@ using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.StoredSettings;
 using _Scripts.Services.Startup.Device;
-using Engine.Injection;
 using Engine.Input;
 using Game.Tests.Support;
 using R3;

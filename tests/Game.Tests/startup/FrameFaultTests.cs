@@ -1,10 +1,10 @@
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Logging;
-using R3;
 using _Scripts.Services.Savegame.Startup;
 using Engine.Runtime;
 using Game.Tests.Savegame;
 using Game.Tests.Support;
+using R3;
 
 namespace Game.Tests.Startup;
 

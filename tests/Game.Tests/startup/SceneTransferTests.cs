@@ -10,7 +10,6 @@ using _Scripts.Entities.Shop.Enums;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Services.Startup.Lifecycle;
 using _Scripts.Services.Startup.SceneManagement;
-using Engine.Injection;
 using Game.Tests.Support;
 using R3;
 

@@ -4,7 +4,6 @@ using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.SuperWorkers.Balancing;
 using _Scripts.Entities.SuperWorkers.Chests;
-using Game.Tests.Savegame;
 
 namespace Game.Tests.superworkers;
 

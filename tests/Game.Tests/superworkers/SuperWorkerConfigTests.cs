@@ -6,8 +6,8 @@ using _Scripts.Entities.Ui.WorkerVisuals;
 using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Assignment.Views;
 using Engine;
-using Engine.Rendering;
 using Engine.Assets;
+using Engine.Rendering;
 
 namespace Game.Tests.superworkers;
 

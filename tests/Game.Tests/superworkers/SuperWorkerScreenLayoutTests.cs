@@ -1,7 +1,6 @@
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Overview;
-using Engine.UI;
 using Game.Tests.Support;
 
 namespace Game.Tests.superworkers;

@@ -11,7 +11,6 @@ using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.WorkerVisuals;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Services.Localization.Service;
-using Engine.UI;
 using Game.Tests.Support;
 using R3;
 

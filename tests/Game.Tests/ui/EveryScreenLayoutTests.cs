@@ -21,7 +21,6 @@ using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Builder;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Engine;
 using Engine.Input;
 using Engine.UI;
 using Game.Tests.Support;

@@ -6,7 +6,6 @@ using _Scripts.Entities.Goals.DailyRewards;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Particles;
 using Engine.Input;
-using Game.Tests.Support;
 
 namespace Game.Tests.Ui;
 

@@ -1,8 +1,6 @@
 using _Scripts.Core.Session;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Ui.Hud;
-using _Scripts.Services.Savegame.Wrappers.Goals;
-using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using Engine.UI;
 using R3;
@@ -24,7 +22,6 @@ public sealed class HudBubbleLabelBandTests : IDisposable
         public Observable<SessionStartedType> OnSessionStarted => _started;
         public void StartSession() => _started.OnNext(SessionStartedType.ApplicationPause);
         public TimeSpan LastOfflineTime => TimeSpan.Zero;
-        public void SetupProperties(SessionSavegame sessionSavegame, MetaSavegame metaSavegame) { }
         public ReadOnlyReactiveProperty<TimeSpan> LastSessionTime { get; } = new ReactiveProperty<TimeSpan>();
         public ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; } = new ReactiveProperty<TimeSpan>();
         public ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime { get; } = new ReactiveProperty<TimeSpan>();

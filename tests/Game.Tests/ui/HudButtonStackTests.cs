@@ -1,10 +1,10 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.Ui.Enums;
-using _Scripts.Services.Savegame.Wrappers.Root;
 using _Scripts.Entities.Boosts.AdCampaign;
 using _Scripts.Entities.Goals.Views;
 using _Scripts.Entities.Prestige.Panels;
 using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.UI;
 using Game.Tests.Prestige;
 using Game.Tests.Support;

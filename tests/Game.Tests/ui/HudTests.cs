@@ -8,10 +8,8 @@ using _Scripts.Core.SuperWorkers.Enums;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Hud;
-using _Scripts.Services.Savegame.Wrappers.Goals;
-using _Scripts.Services.Savegame.Wrappers.Root;
-using Game.Tests.localization;
 using Engine.Rendering;
+using Game.Tests.localization;
 using R3;
 
 namespace Game.Tests.Ui;
@@ -42,7 +40,6 @@ public sealed class HudTests : IDisposable
         public Observable<SessionStartedType> OnSessionStarted => _started;
         public void StartSession() => _started.OnNext(SessionStartedType.ApplicationPause);
         public TimeSpan LastOfflineTime => TimeSpan.Zero;
-        public void SetupProperties(SessionSavegame sessionSavegame, MetaSavegame metaSavegame) { }
         public R3.ReadOnlyReactiveProperty<TimeSpan> LastSessionTime { get; } = new R3.ReactiveProperty<TimeSpan>();
         public R3.ReadOnlyReactiveProperty<TimeSpan> CurrentSessionTime { get; } = new R3.ReactiveProperty<TimeSpan>();
         public R3.ReadOnlyReactiveProperty<TimeSpan> OverallPlayTime { get; } = new R3.ReactiveProperty<TimeSpan>();

@@ -3,10 +3,10 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
-using R3;
 using Engine.Input;
 using Engine.UI;
 using Game.Tests.Support;
+using R3;
 
 namespace Game.Tests.Ui;
 

@@ -4,7 +4,6 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Device;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
-using Engine;
 using Engine.UI;
 using Game.Tests.factory;
 using R3;

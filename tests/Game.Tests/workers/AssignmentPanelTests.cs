@@ -4,7 +4,6 @@ using _Scripts.Core.Models.Components;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Workers.Enums;
-using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Enums;

@@ -1,7 +1,6 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Workers.Enums;
-using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.Workers.Assignment;
 using R3;
 using WorkstationSlotModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;

@@ -1,5 +1,5 @@
-using _Scripts.Core.Workers.Enums;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Workers.Roster.Init;

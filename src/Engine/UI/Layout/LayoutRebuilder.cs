@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -9,6 +11,7 @@ namespace Engine.UI;
 public static class LayoutRebuilder
 {
     /// <summary>Layout runs for every canvas each frame, so a marked rectangle is laid out before it is next drawn.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Layout runs for every canvas each frame: the marked rectangle needs nothing more.")]
     public static void MarkLayoutForRebuild(RectTransform rect) { }
 
     public static void ForceRebuildLayoutImmediate(RectTransform root)

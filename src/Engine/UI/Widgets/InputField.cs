@@ -1,5 +1,5 @@
-using R3;
 using Engine.Input;
+using R3;
 
 namespace Engine.UI;
 

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using _Scripts.Services.Analytics.DataPlatform;
 using _Scripts.Services.Online.Backend;
+using Engine.Runtime;
 
 namespace _Scripts.Services.Analytics.Providers;
 
@@ -29,7 +30,7 @@ public sealed class BackendAnalyticsIntake(IBackendAddress address, IDataPlatfor
         web.SendAsync(HttpMethod.Post, new Uri(baseUrl, Path).AbsoluteUri, h, Encoding.UTF8.GetBytes(body.ToJsonString()), TimeSpan.FromSeconds(60))
             .ContinueWith(t =>
             {
-                if (!t.IsCompletedSuccessfully || !t.Result.IsSuccess) logger.Error("The {0} event {1} was not delivered.", null, provider, eventName);
+                if (!t.IsCompletedSuccessfully || !t.CompletedResult().IsSuccess) logger.Error("The {0} event {1} was not delivered.", null, provider, eventName);
             }, TaskScheduler.Default);
     }
 

@@ -34,7 +34,6 @@ public sealed class QmwAnalyticsWrapper : IAnalyticsProvider, IDisposable
     private readonly ReactiveProperty<bool> _initialized = new(false);
     private readonly Subject<IDataPlatformPayload> _events = new();
     private readonly Subject<AttributionPayload> _attribution = new();
-    private MetaSavegame? _meta;
 
     public QmwAnalyticsWrapper(Func<MetaSavegame, Uri, DataPlatformSession> createSession, ReadOnlyReactiveProperty<Uri?> backend, IDataPrivacyService privacy, IDataPrivacyConfig privacyConfig,
         IKeyValueStore store, Observable<string?> conversionData, ILogger logger)
@@ -60,7 +59,7 @@ public sealed class QmwAnalyticsWrapper : IAnalyticsProvider, IDisposable
     /// <summary>Builds the hook for this save game and sends the installation attribution if not sent yet; once per game start.</summary>
     public void Setup(MetaSavegame meta)
     {
-        _meta = meta ?? throw new ArgumentNullException(nameof(meta));
+        ArgumentNullException.ThrowIfNull(meta);
         if (Session != null || _waiting) return;
         _waiting = true;
         _backend.Where(u => u != null).Take(1).Subscribe(u =>

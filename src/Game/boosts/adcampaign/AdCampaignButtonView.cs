@@ -9,7 +9,6 @@ using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization.Service;
 using Engine;
-using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 using R3;

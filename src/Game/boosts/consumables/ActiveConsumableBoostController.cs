@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
@@ -10,6 +11,7 @@ namespace _Scripts.Entities.Boosts.Consumables;
 /// <summary>Runs one boost kind's countdown and copies its state into the entry model.</summary>
 public sealed class ActiveConsumableBoostController : AbstractController
 {
+    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
     private readonly ActiveConsumableBoostModel _model;
     private readonly DurationController _countdown;
     private readonly DurationModel _countdownModel;

@@ -6,6 +6,7 @@ using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Ui.Tutorials;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.Boosts.Mystery;
@@ -42,7 +43,7 @@ public sealed class MysteryBoostController : AbstractController, IConfirmableCon
         _received = received ?? throw new ArgumentNullException(nameof(received));
         _buyTutorial = buyTutorial;
         _tutorialBoost = tutorialBoost ?? throw new ArgumentNullException(nameof(tutorialBoost));
-        _random = random ?? Random.Shared;
+        _random = random ?? EngineRandom.Shared;
         if (contents.Count == 0) throw new ArgumentException($"The mystery boost {model.MysteryBoostType.CurrentValue} has no content.", nameof(contents));
         _totalSumOfBoostWeights = contents.Sum(c => c.Weight);
         // Rarity ascending, equal rarities in content order: each content occupies [lower, lower + weight).

@@ -1,4 +1,3 @@
-using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Entities.Boosts.ForcedAds;
 using _Scripts.Entities.Boosts.Statistics;
 using _Scripts.Entities.FactoryFloor.ForcedAds;

@@ -1,7 +1,6 @@
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Models;
-using _Scripts.Core.Mvc;
 using _Scripts.Core.Timing;
 using R3;
 

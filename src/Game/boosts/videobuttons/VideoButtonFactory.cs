@@ -2,7 +2,6 @@ using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
-using Engine;
 
 namespace _Scripts.Entities.Boosts.VideoButtons;
 

@@ -1,3 +1,5 @@
+using Engine.Runtime;
+
 namespace _Scripts.Core.Numbers;
 
 /// <summary>A range of floats chosen within editing limits, for configuration values.</summary>
@@ -10,7 +12,7 @@ public struct RangedFloat(float minRange, float maxRange, float minValue, float 
     public float MaxRange = maxRange;
 
     /// <summary>A uniformly drawn value from <see cref="MinValue"/> to <see cref="MaxValue"/>, both ends included.</summary>
-    public readonly float GetRandomInRange() => GetRandomInRange(Random.Shared);
+    public readonly float GetRandomInRange() => GetRandomInRange(EngineRandom.Shared);
 
     public readonly float GetRandomInRange(Random random)
     {

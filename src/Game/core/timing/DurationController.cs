@@ -1,5 +1,4 @@
 using _Scripts.Core.Services.Time;
-using R3;
 
 namespace _Scripts.Core.Timing;
 

@@ -5,6 +5,7 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Skills.Enums;
 using _Scripts.Entities.FactoryFloor.Research;
 using _Scripts.Entities.Map.Idle;
+using Engine.Runtime;
 
 namespace _Scripts.Services.Debug.Progress;
 
@@ -26,7 +27,7 @@ public sealed class ProgressCheats
     public ProgressCheats(ILoggerFactory loggerFactory, Random? random = null)
     {
         _logger = (loggerFactory ?? throw new ArgumentNullException(nameof(loggerFactory))).CreateLogger<ProgressCheats>();
-        _random = random ?? new Random();
+        _random = random ?? EngineRandom.Shared;
     }
 
     public void Register(IReadOnlyDictionary<Factory, IOwnershipModel>? factories, IReadOnlyDictionary<Resource, RecipeUpgradeModel>? recipes, IdleCheats? idle)

@@ -1,6 +1,5 @@
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Mvc;
-using _Scripts.Entities.Events.Enums;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;

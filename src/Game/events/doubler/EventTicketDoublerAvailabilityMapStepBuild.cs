@@ -1,10 +1,10 @@
 using _Scripts.Core.Services.Device;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Availability.Rules;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using _Scripts.Entities.Shop.Availability.Rules;
 using R3;
 
 namespace _Scripts.Entities.Events.Doubler;

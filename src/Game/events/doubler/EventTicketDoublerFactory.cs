@@ -1,11 +1,9 @@
 using _Scripts.Core.Domain;
-using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Events.Hud;
 using _Scripts.Entities.FactoryFloor.Currencies;
-using _Scripts.Entities.FactoryFloor.Purchases.Packages;
 using _Scripts.Entities.Shop.Purchases.Delivery;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Panels;

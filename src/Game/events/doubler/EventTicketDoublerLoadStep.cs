@@ -9,6 +9,7 @@ using _Scripts.Entities.Events.Hud;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Shop.Availability.Rules;
 using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Purchases.Delivery;
@@ -18,7 +19,6 @@ using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using _Scripts.Entities.Shop.Availability.Rules;
 using R3;
 
 namespace _Scripts.Entities.Events.Doubler;

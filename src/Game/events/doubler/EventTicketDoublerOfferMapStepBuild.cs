@@ -5,7 +5,6 @@ using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Entities.Shop.Purchases.Packages;
-using R3;
 
 namespace _Scripts.Entities.Events.Doubler;
 

@@ -4,8 +4,8 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Services.Time;
 using _Scripts.Entities.Events.Enums;
-using _Scripts.Services.Savegame.Wrappers.Events;
 using _Scripts.Entities.Shop.Availability;
+using _Scripts.Services.Savegame.Wrappers.Events;
 using R3;
 
 namespace _Scripts.Entities.Events.Factories;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui.Particles;
-using Engine;
 using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.Buffer;

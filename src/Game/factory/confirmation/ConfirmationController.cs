@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Diagnostics;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
@@ -13,6 +14,7 @@ namespace _Scripts.Entities.FactoryFloor.Confirmation;
 /// <summary>Drives the plain confirmation panel (no price): confirming closes the panel, then runs the action.</summary>
 public sealed class ConfirmationController : AbstractController
 {
+    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
     private IConfirmableModel? _confirmableModel;
     private IConfirmableController? _confirmableController;
     private readonly IEventBus _eventBus;

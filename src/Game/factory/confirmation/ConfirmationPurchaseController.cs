@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
@@ -17,6 +18,7 @@ namespace _Scripts.Entities.FactoryFloor.Confirmation;
 /// </summary>
 public sealed class ConfirmationPurchaseController : AbstractController
 {
+    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
     private IConfirmablePurchaseModel? _confirmableModel;
     private IConfirmableController? _confirmableController;
     private PanelController? _returnPanelController;

@@ -1,4 +1,3 @@
-using R3;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
@@ -12,6 +11,7 @@ using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.FactoryVisuals;
+using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Floor;
 

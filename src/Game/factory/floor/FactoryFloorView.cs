@@ -425,8 +425,6 @@ public sealed class FactoryFloorView
     private static RectTransform At(RectTransform rect, float x, float y, float w, float h) =>
         rect.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));
 
-    private static RectTransform At(Graphic graphic, float x, float y, float w, float h) => At(graphic.RectTransform, x, y, w, h);
-
     /// <summary>The floor's drag: the camera reads the pointer itself; taking the drag here keeps the release from clicking.</summary>
     private sealed class FloorDragCatcher : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.Foreshadowing;

@@ -1,5 +1,4 @@
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
-using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.BigUpgrades;
 using _Scripts.Entities.FactoryFloor.CashStorage;
@@ -12,7 +11,6 @@ using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Warehouse;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
-using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Logistics;
 

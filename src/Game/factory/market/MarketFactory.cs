@@ -1,7 +1,5 @@
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
-using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.Prestige.Trophies;
 using _Scripts.Entities.FactoryFloor.BigUpgrades;
 using _Scripts.Entities.FactoryFloor.CashStorage;
 using _Scripts.Entities.FactoryFloor.Levels;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Collections;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Enums;
@@ -11,7 +12,6 @@ using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Entities.FactoryFloor.Research;
 using _Scripts.Entities.FactoryFloor.Resources;
 using _Scripts.Entities.FactoryFloor.Storages;
-using _Scripts.Entities.FactoryFloor.Workstations;
 using R3;
 using WorkstationWorkerModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
@@ -32,6 +32,7 @@ public sealed class ProductionController : AbstractController
     private readonly int _slot;
     private readonly ProductionModel _model;
     private readonly ActiveRecipeModel _activeRecipeModel;
+    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
     private readonly LevelModel _levelModel;
     private readonly StorageController _productionStorage;
     private readonly StorageController _inputStorageController;

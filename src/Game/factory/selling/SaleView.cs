@@ -3,7 +3,6 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
-using Engine.Rendering;
 using Engine.UI;
 using R3;
 

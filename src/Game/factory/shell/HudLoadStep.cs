@@ -9,7 +9,6 @@ using _Scripts.Entities.FactoryFloor.Currencies.Views;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Logistics;
-using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Errors;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;

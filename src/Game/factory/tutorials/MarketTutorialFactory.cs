@@ -8,7 +8,6 @@ using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using Engine.UI;
-using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Tutorials;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using _Scripts.Entities.FactoryFloor.BigUpgrades;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.BigUpgrades;
 using _Scripts.Entities.FactoryFloor.LevelViews;
 using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using _Scripts.Entities.Ui.Enums;

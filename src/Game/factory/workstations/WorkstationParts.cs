@@ -5,8 +5,6 @@ using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Entities.FactoryFloor.Storages;
-using _Scripts.Entities.FactoryFloor.Workstations;
-using WorkstationWorkerModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
 namespace _Scripts.Entities.FactoryFloor.Workstations;
 

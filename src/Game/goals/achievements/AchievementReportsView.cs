@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;

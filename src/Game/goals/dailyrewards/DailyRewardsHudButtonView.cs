@@ -3,7 +3,6 @@ using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization.Service;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 using R3;
 

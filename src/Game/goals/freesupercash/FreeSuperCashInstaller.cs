@@ -2,7 +2,6 @@ using _Scripts.Core.Composition;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Services.Online.Notifications;
 using Engine.Injection;
-using Engine.Runtime;
 
 namespace _Scripts.Entities.Goals.FreeSuperCash;
 

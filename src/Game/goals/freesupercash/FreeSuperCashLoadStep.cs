@@ -2,7 +2,6 @@ using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Goals.FreeSuperCash;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Time;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Shop.Panel;
@@ -18,8 +17,6 @@ using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
-using _Scripts.Services.Online.Notifications;
-using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.Goals.FreeSuperCash;

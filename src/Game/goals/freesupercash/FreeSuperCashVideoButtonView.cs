@@ -6,7 +6,6 @@ using _Scripts.Entities.Boosts.VideoButtons;
 using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Services.Localization.Service;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 using R3;
 

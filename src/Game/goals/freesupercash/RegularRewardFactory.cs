@@ -1,17 +1,16 @@
+using System.Numerics;
 using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Timing;
+using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Services.Online.Notifications;
 using Engine;
 using Engine.UI;
-using _Scripts.Services.Online.Notifications;
-using _Scripts.Entities.FactoryFloor.Buffer;
-using System.Numerics;
-using R3;
 
 namespace _Scripts.Entities.Goals.FreeSuperCash;
 

@@ -1,6 +1,5 @@
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.Goals.Objectives;
-using R3;
 
 namespace _Scripts.Entities.Goals.Progression;
 

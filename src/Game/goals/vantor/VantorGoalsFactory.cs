@@ -1,3 +1,4 @@
+using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Services.Logging;
@@ -7,7 +8,6 @@ using _Scripts.Entities.Goals.Objectives;
 using _Scripts.Entities.Goals.Views;
 using _Scripts.Services.Savegame.Wrappers.Goals;
 using R3;
-using System.Numerics;
 
 namespace _Scripts.Entities.Goals.Vantor;
 

@@ -75,7 +75,7 @@ public abstract class AbstractGoalItemView : AbstractView
         };
     }
 
-    protected void ShowProgress(int shown, double fill, string text)
+    protected void ShowProgress(double fill, string text)
     {
         if (ProgressFill != null) ProgressFill.FillAmount = (float)fill;
         if (ProgressText != null) ProgressText.Value = text;

@@ -55,11 +55,11 @@ public sealed class DailyGoalItemView : AbstractGoalItemView
         {
             var required = requirement.ObjectiveRequirement;
             var x = Math.Min(progress, required);
-            ShowProgress((int)x, GoalProgressDisplay.DailyBar(x, required), LocalizationService.XCashOutOfYCash(x, required, requirement.District.CurrentValue));
+            ShowProgress(GoalProgressDisplay.DailyBar(x, required), LocalizationService.XCashOutOfYCash(x, required, requirement.District.CurrentValue));
             return;
         }
         var shown = GoalProgressDisplay.ShownCount(RequirementValue, bundle.DailyGoalObjectiveModel.IsCompleted.CurrentValue, progress);
-        ShowProgress(shown, GoalProgressDisplay.DailyBar(shown, RequirementValue), LocalizationService.XOutOfY(shown, RequirementValue));
+        ShowProgress(GoalProgressDisplay.DailyBar(shown, RequirementValue), LocalizationService.XOutOfY(shown, RequirementValue));
     }
 
     public bool Claim()

@@ -56,7 +56,7 @@ public sealed class VantorGoalItemView : AbstractGoalItemView
         if (_bound is not { } bundle) return;
         var shown = GoalProgressDisplay.ShownCount(RequirementValue, bundle.VantorGoalObjectiveModel.IsCompleted.CurrentValue,
             bundle.ObjectiveProgressionModel.CurrentProgression.CurrentValue);
-        ShowProgress(shown, RequirementValue > 0 ? (double)shown / RequirementValue : 0, LocalizationService.XOutOfY(shown, RequirementValue));
+        ShowProgress(RequirementValue > 0 ? (double)shown / RequirementValue : 0, LocalizationService.XOutOfY(shown, RequirementValue));
     }
 
     /// <summary>Claims the current goal; the reward flies only after a successful claim.</summary>

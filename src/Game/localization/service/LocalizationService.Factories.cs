@@ -4,7 +4,6 @@ using _Scripts.Core.Events.Enums;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Skills.Enums;
 using _Scripts.Services.Localization.Sprites;
-using DistrictId = _Scripts.Core.Domain.District;
 using FactoryId = _Scripts.Core.Domain.Factory;
 
 namespace _Scripts.Services.Localization.Service;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Ui.Text;
@@ -35,6 +36,7 @@ public static partial class LocalizationService
     public static string TrophyName(Trophy trophyModelTrophy) => T(KeysOf(trophyModelTrophy).Name);
     public static string TrophyTitle(Trophy trophy) => T(KeysOf(trophy).Title);
     public static string SecondaryTrophyEffectTitle(Trophy trophy) => T(KeysOf(trophy).SecondaryTitle);
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Callers name the factory the text is about; the term is the same for every factory.")]
     public static string SecondaryTrophyEffectDescription(Trophy trophyModelTrophy, double secondaryEffectValue, Factory factory) =>
         F(KeysOf(trophyModelTrophy).SecondaryDescription, TrophySecondaryEffectPercentageFromRaw(secondaryEffectValue, false));
     public static string TrophyTypeWithLevel(Trophy trophy, int level) => F(KeysOf(trophy).TypeTitle, level);
@@ -87,9 +89,11 @@ public static partial class LocalizationService
     public static string PrestigeAmountWithSecondaryEffect(double amount, double additionalAmount) =>
         F(LocaKeys.PrestigeAmountWithSecondaryEffect, PrestigeAmount(amount, false), PrestigeAmount(additionalAmount, false));
     public static string UnlockTrophyDescription(double amount) => F(LocaKeys.UnlockTrophyDescription, PrestigeAmount(amount, false));
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Callers name the factory the text is about; the term is the same for every factory.")]
     public static string NewTrophyDescription(Factory factory) => F(LocaKeys.NewTrophyDescription, NumberFormatterService.GetPrestigeCashSymbol());
     public static string PrestigeNetworthInfoHeaderDescription() => F(LocaKeys.PrestigeNetworthInfoHeaderDescription, NumberFormatterService.GetPrestigeCashSymbol());
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Callers name the factory the text is about; the term is the same for every factory.")]
     public static string NetworthAndResultingPrestigeCurrency(Factory factory, double currentFactoryNetworth, double currentPrestigeCurrencyGain, bool highlightPrestigeCurrency, bool decimalsAllowed)
     {
         var gain = NumberFormatterService.MinifyFormat(currentPrestigeCurrencyGain, decimalsAllowed);
@@ -105,6 +109,7 @@ public static partial class LocalizationService
 
     public static string SalvageLabel() => F(LocaKeys.SalvageLabel, InlineSpriteService.SalvageSprite());
     public static string SalvageShortDescription(double amount) => F(LocaKeys.SalvageShortDescription, PrestigeAmount(amount, false));
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Callers name the factory the text is about; the term is the same for every factory.")]
     public static string SalvageLongDescription(double cost, double reward, Factory factory) => F(LocaKeys.SalvageLongDescription, SupercashAmount(cost), PrestigeAmount(reward, false));
 
     // Friends -------------------------------------------------------------------------------------------------

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Enums;
@@ -66,6 +67,7 @@ public static partial class LocalizationService
     };
 
     /// <summary>A skill's description with its effect value; the factory does not enter the text.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Callers name the factory the text is about; the term is the same for every factory.")]
     public static string SkillUpgradeDescription(SkillType skillType, Factory factory, double[] args)
     {
         var effect = SkillUpgradeFormattedEffectValue(skillType, args[0]);

@@ -1,5 +1,7 @@
 using System.Globalization;
+#if DEBUG_TOOLS
 using System.Reflection;
+#endif
 using _Scripts.Core.Domain;
 using _Scripts.Core.Localization.Enums;
 using _Scripts.Core.Localization.Service;
@@ -163,12 +165,14 @@ public static partial class LocalizationService
 #endif
     }
 
+#if DEBUG_TOOLS
     private static void ForceRelocalize()
     {
         var current = State.Language.Value;
         State.Language.Value = current == Language.English ? Language.German : Language.English;
         State.Language.OnNext(current);
     }
+#endif
 
     /// <summary>The longest text of a key over all languages (a tie keeps the lower language); cached per key.</summary>
     public static string Debug_FindLongestTerm(string key)

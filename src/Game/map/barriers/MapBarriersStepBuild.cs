@@ -1,11 +1,9 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Domain;
-using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Time;
 using _Scripts.Core.Timing;
-using _Scripts.Entities.FactoryFloor.Barriers;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Prestige.Barriers.Init;
 using _Scripts.Entities.Skills;

@@ -9,7 +9,6 @@ using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Map.ChangeFactory;
 using _Scripts.Entities.Map.Factories.AvailableToBuy;
 using _Scripts.Entities.Map.Factories.Bubble;
-using _Scripts.Entities.Map.Factories.ChangeFactoryButton;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Prestige.MapButton;
 using _Scripts.Entities.Ui.Cameras;

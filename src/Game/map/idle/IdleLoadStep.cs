@@ -23,7 +23,6 @@ using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.FactoryFloor.Shell;
-using _Scripts.Entities.FactoryFloor.Storages;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Map.Barriers;
 using _Scripts.Entities.Map.Idle.Manager;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Storages;
@@ -38,5 +39,6 @@ public sealed class IdleProductionController : AbstractController
     public void CollectIdleResult() => CollectBoostedIdleResult(1);
 
     /// <summary>Empties the pending result; the factor does not change what was reported.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The boost was paid out with the collected cash; collecting only clears the result.")]
     public void CollectBoostedIdleResult(double boostFactor) => _idleProductionModel.Clear();
 }

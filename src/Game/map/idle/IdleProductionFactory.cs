@@ -1,4 +1,3 @@
-using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.IdleCash;
 using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Storages;

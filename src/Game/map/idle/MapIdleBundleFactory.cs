@@ -14,7 +14,6 @@ using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.IdleCash;
 using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.FactoryFloor.Selling;
-using _Scripts.Entities.FactoryFloor.Storages;
 using _Scripts.Entities.Prestige.Levels;
 using _Scripts.Entities.Skills;
 using _Scripts.Services.Savegame.Wrappers.Factories;

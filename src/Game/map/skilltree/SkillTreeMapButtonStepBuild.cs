@@ -3,7 +3,6 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
-using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Entities.Skills.Tree;
@@ -13,7 +12,6 @@ using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 using R3;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;

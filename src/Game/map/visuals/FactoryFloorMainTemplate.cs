@@ -1,9 +1,8 @@
 using System.Numerics;
 using _Scripts.Entities.FactoryFloor.Floor;
-using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace _Scripts.Entities.Map.Visuals;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using _Scripts.Entities.FactoryFloor.Foreshadowing;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace _Scripts.Entities.Map.Visuals;

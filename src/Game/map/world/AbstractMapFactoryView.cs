@@ -6,7 +6,6 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.ChangeFactory;
 using _Scripts.Services.Localization.Service;
-using Engine.Rendering;
 using Engine.UI;
 using R3;
 

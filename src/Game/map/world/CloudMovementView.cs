@@ -1,4 +1,5 @@
 using _Scripts.Core.Mvc;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.Map.World;
@@ -21,7 +22,7 @@ public sealed class CloudMovementView : AbstractView
     public float MinScale { get; set; } = 0.5f;
     public float MaxScale { get; set; } = 1f;
     public bool YPositionShouldStay { get; set; }
-    public Random Random { get; set; } = Random.Shared;
+    public Random Random { get; set; } = EngineRandom.Shared;
     /// <summary>The frame stream the cloud moves on, with each frame's time in seconds.</summary>
     public Observable<float>? Frames { get; set; }
 

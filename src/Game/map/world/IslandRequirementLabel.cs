@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 using static _Scripts.Entities.Ui.Components.CentredWidgets;
 

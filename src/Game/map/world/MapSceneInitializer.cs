@@ -89,7 +89,6 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
     private readonly BestFactoryInDistrictFactory _bestFactories;
     private readonly IMapIdleCashSource _idleCash;
     private readonly IMapEventSelectorStandIn _events;
-    private readonly FrameProvider _frames;
     private readonly IReadOnlyList<IMapSceneStep> _featureSteps;
     private readonly SceneShowOnlyGoalPopIns? _goalPopIns;
 
@@ -126,7 +125,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         _bestFactories = bestFactories ?? throw new ArgumentNullException(nameof(bestFactories));
         _idleCash = idleCash ?? throw new ArgumentNullException(nameof(idleCash));
         _events = events ?? throw new ArgumentNullException(nameof(events));
-        _frames = frames ?? throw new ArgumentNullException(nameof(frames));
+        ArgumentNullException.ThrowIfNull(frames);
         Context = new MapSceneContext(baseSavegame, map.SceneDisposer, transfer.SceneAction is MapSceneAction a ? a : MapSceneAction.None);
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Skills.BestFactory;
-using _Scripts.Entities.Ui.Components;
 using _Scripts.Entities.Ui.Icons;
 using Engine;
 using Engine.Rendering;

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using _Scripts.Core.Online.Backend;
 using _Scripts.Core.Web;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Services.Online.Backend;
@@ -130,7 +131,7 @@ public sealed class BackendClient(IWebGetter web, IBackendAddress address, Actio
                 ? new BackendException(cause.Message, cause)
                 : new BackendException(new BackendError(0, BackendErrorCodes.ServiceUnavailable), NoConnectionMessage));
         }
-        var reply = done.Result;
+        var reply = done.CompletedResult();
         JsonNode? node;
         try
         {

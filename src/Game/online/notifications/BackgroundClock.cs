@@ -9,13 +9,16 @@ namespace _Scripts.Services.Online.Notifications;
 public sealed record BackgroundClock(Func<DateTime> LocalNow, Func<TimeSpan, CancellationToken, Task> Delay)
 {
     /// <summary>The computer's local time.</summary>
-    public static readonly BackgroundClock System = new(() => DateTime.Now, Task.Delay);
+    public static readonly BackgroundClock System = new(ComputerLocalNow, Task.Delay);
 
     /// <summary>The computer's clock, moved by the difference the game's time service has from it now (a debug offset).</summary>
     public static BackgroundClock FollowingSystem(ITimeService time)
     {
         ArgumentNullException.ThrowIfNull(time);
-        var offset = time.ClientLocalNow - DateTime.Now;
-        return new BackgroundClock(() => DateTime.Now + offset, Task.Delay);
+        var offset = time.ClientLocalNow - ComputerLocalNow();
+        return new BackgroundClock(() => ComputerLocalNow() + offset, Task.Delay);
     }
+
+    // Nothing of the game's clock runs here: the computer's own clock, as a local time.
+    private static DateTime ComputerLocalNow() => TimeProvider.System.GetUtcNow().UtcDateTime.ToLocalTime();
 }

@@ -347,7 +347,7 @@ public sealed class DesktopNotificationHelper : IDisposable
         public void Log(LogLevel level, string message, Exception? exception = null, string? stackTrace = null)
         {
             if (!LogEnabled(level) || _file == null) return;
-            var line = System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} [{_process}] {level}: {message}{(exception == null ? "" : " " + exception)}\n");
+            var line = System.Text.Encoding.UTF8.GetBytes($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss} [{_process}] {level}: {message}{(exception == null ? "" : " " + exception)}\n");
             try
             {
                 // Each line goes at the end of the file as it is then, so two helpers' lines follow each other.

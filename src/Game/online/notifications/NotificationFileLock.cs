@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Files;
 
 namespace _Scripts.Services.Online.Notifications;
@@ -29,7 +30,7 @@ public sealed class NotificationFileLock : IDisposable
     {
         ArgumentNullException.ThrowIfNull(data);
         var path = data.PathOf(FileName);
-        var until = DateTime.UtcNow + wait;
+        var started = Stopwatch.GetTimestamp();
         while (true)
         {
             try
@@ -40,9 +41,13 @@ public sealed class NotificationFileLock : IDisposable
             {
                 return null;
             }
-            catch (IOException) when (DateTime.UtcNow < until)
+            catch (IOException) when (Stopwatch.GetElapsedTime(started) < wait)
             {
+                // The other holder is another process, with no handle to wait on: the taker tries again shortly, for
+                // at most the short wait its caller gives (the game's start and the helper process, never a frame).
+#pragma warning disable RS0030 // A lock file held by another process can only be polled.
                 Thread.Sleep(RetryEvery);
+#pragma warning restore RS0030
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

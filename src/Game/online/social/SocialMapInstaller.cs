@@ -2,7 +2,6 @@ using _Scripts.Core.Composition;
 using _Scripts.Services.Online.Social.Leaderboard;
 using _Scripts.Services.Online.Social.Panel;
 using Engine.Injection;
-using Engine.Runtime;
 
 namespace _Scripts.Services.Online.Social;
 

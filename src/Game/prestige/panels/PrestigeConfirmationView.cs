@@ -1,13 +1,7 @@
 using _Scripts.Core.Domain;
-using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.Prestige.Levels;
-using _Scripts.Entities.Ui.Banner;
-using _Scripts.Entities.Ui.Enums;
-using _Scripts.Entities.Ui.Visible;
-using _Scripts.Services.Localization.Service;
 using Engine;
-using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.Prestige.Panels;

@@ -1,10 +1,5 @@
-using _Scripts.Core.Domain;
 using _Scripts.Entities.Prestige.Panels;
-using _Scripts.Entities.Ui.Banner;
-using _Scripts.Entities.Ui.Enums;
-using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization.Service;
-using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.Prestige.Selection;

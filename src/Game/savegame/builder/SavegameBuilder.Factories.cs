@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Collections;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Events.Enums;
@@ -129,6 +130,7 @@ public sealed partial class SavegameBuilder
     }
 
     /// <summary>A workstation node for the slot; the factory is not needed for it.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "A workstation record is the same in every factory; callers name the factory it goes into.")]
     public WorkstationSavegameData CreateWorkstationSavegameData(Factory factory, int slot) => new()
     {
         Slot = slot,

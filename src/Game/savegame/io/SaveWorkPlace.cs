@@ -34,10 +34,10 @@ public sealed class SaveWorkPlace
         var task = Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, _scheduler);
         if (task.IsCompleted)
         {
-            done(task.Result);
+            done(task.CompletedResult());
             return;
         }
         if (_mainThread == null) throw new InvalidOperationException("Work that runs elsewhere needs the main thread's context to report back to.");
-        task.ContinueWith(t => _mainThread.Post(_ => done(t.Result), null), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        task.ContinueWith(t => _mainThread.Post(_ => done(t.CompletedResult()), null), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 }

@@ -4,7 +4,6 @@ using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Io;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 using R3;
 

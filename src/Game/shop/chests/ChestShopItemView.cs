@@ -88,11 +88,11 @@ public sealed class ChestShopItemView : AbstractView
     {
         PreviewContainer?.SetActive(ShowContentPreview);
         if (ContentsText == null) return;
-        ContentsText.Value = ShowContentPreview ? ContentsLines(ChestShopItemSetting, ChestType) : "";
+        ContentsText.Value = ShowContentPreview ? ContentsLines(ChestShopItemSetting) : "";
     }
 
     /// <summary>One line per rarity pair of the row: rare and epic cards, worded for the thunder chest or any other.</summary>
-    public static string ContentsLines(ChestShopItemsConfig.ChestShopItemSetting? row, ChestType chestType)
+    public static string ContentsLines(ChestShopItemsConfig.ChestShopItemSetting? row)
     {
         if (row == null) return "";
         var thunder = row.ChestType == Core.SuperWorkers.Enums.ChestType.Thunder;

@@ -13,8 +13,8 @@ using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.SuperWorkers.Upgrade;
-using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
 namespace _Scripts.Entities.Shop.Chests;

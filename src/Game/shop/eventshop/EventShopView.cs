@@ -1,6 +1,5 @@
 using _Scripts.Core.Mvc;
 using _Scripts.Services.Localization.Service;
-using Engine;
 using Engine.UI;
 
 namespace _Scripts.Entities.Shop.EventShop;

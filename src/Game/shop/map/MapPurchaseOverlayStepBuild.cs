@@ -6,7 +6,6 @@ using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Shop.Store;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.Panels;
-using Engine;
 using Engine.UI;
 using R3;
 

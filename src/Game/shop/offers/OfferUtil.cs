@@ -1,5 +1,5 @@
-using _Scripts.Core.Shop.Offers.Choosers;
 using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers.Choosers;
 
 namespace _Scripts.Entities.Shop.Offers;
 

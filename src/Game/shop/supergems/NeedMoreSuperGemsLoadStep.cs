@@ -1,9 +1,9 @@
 using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Shop.Enums;
-using _Scripts.Entities.FactoryFloor.SuperCash.Init;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.FactoryFloor.SuperCash.Init;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Panels;

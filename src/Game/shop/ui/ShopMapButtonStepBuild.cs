@@ -8,7 +8,6 @@ using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Engine;
 using Engine.UI;
 using R3;
 using Color = Engine.Color;

@@ -1,4 +1,3 @@
-using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;

@@ -1,4 +1,3 @@
-using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Time;
 using _Scripts.Core.Timing;
 using _Scripts.Entities.FactoryFloor.Levels;

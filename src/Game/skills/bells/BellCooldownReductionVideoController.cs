@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Models;
@@ -17,6 +18,7 @@ public sealed class BellCooldownReductionVideoController : AbstractController, I
     private readonly BellCooldownReductionModel _model;
     private readonly TimedModel _cooldown;
     private readonly TimedController _cooldownController;
+    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
     private readonly ICountModel _count;
     private readonly ICountController _countController;
     private readonly IRewardedVideoService _video;

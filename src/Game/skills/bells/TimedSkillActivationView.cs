@@ -1,14 +1,5 @@
 using System.Numerics;
-using _Scripts.Core.Domain;
-using _Scripts.Core.Mvc;
-using _Scripts.Core.SceneSwitching;
-using _Scripts.Core.SceneSwitching.Enums;
 using _Scripts.Core.Timing;
-using _Scripts.Entities.FactoryFloor.Levels;
-using _Scripts.Entities.Skills.Controllers;
-using _Scripts.Entities.Ui.Availability;
-using _Scripts.Entities.Ui.Cameras;
-using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;

@@ -12,7 +12,6 @@ using _Scripts.Entities.FactoryFloor.Research;
 using _Scripts.Entities.FactoryFloor.Research.Init;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Icons;
-using _Scripts.Services.Savegame.Wrappers.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Recipes;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;

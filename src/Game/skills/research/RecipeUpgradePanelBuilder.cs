@@ -14,7 +14,6 @@ using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
-using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.Skills.Research;

@@ -243,7 +243,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
             Own(ResearchScenePlace.BestFactoryAndTrophies, "Best factory and trophies", () => Context.BestFactory = new BestFactoryInDistrictModel().AddTo(SceneDisposer)),
             Own(ResearchScenePlace.Factories, "Factories", () =>
             {
-                foreach (var factory in factories) BuildFactory(factory, recipes!, resources!);
+                foreach (var factory in factories) BuildFactory(factory, resources!);
             }),
             Own(ResearchScenePlace.ResearchVideoRewardAndStatus, "Research video reward and status", () =>
             {
@@ -278,7 +278,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         SceneParts.Own<ResearchScenePlace, ResearchSceneContext>(place, name, build);
 
     /// <summary>A factory's item (with a tile per recipe) on the screen and its research panel with a row per recipe.</summary>
-    private void BuildFactory(FactorySavegame saved, RecipeImporter recipes, ResourceImporter resources)
+    private void BuildFactory(FactorySavegame saved, ResourceImporter resources)
     {
         var factory = saved.Factory.Value;
         var d = SceneDisposer;

@@ -3,7 +3,6 @@ using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Diagnostics;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Models;
-using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Logging;
 
 namespace _Scripts.Entities.Skills.Research;

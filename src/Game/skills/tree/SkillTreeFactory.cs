@@ -44,7 +44,6 @@ public sealed class SkillTreeFactory : AbstractViewFactory
     private readonly ILateUpdateSource _lateUpdates;
     private readonly IPointerInput _pointer;
     private readonly FrameProvider _frames;
-    private readonly IBackButtonService _backButton;
     private SceneObject? _canvas;
     private Camera? _camera;
     private SkillUpgradePanelViewModel? _panelModel;
@@ -68,7 +67,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         _lateUpdates = lateUpdates ?? throw new ArgumentNullException(nameof(lateUpdates));
         _pointer = pointer ?? throw new ArgumentNullException(nameof(pointer));
         _frames = frames ?? throw new ArgumentNullException(nameof(frames));
-        _backButton = backButton ?? throw new ArgumentNullException(nameof(backButton));
+        ArgumentNullException.ThrowIfNull(backButton);
     }
 
     public SkillTreeConfig Config => _config;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Mvc;
@@ -19,6 +20,7 @@ namespace _Scripts.Entities.Skills.Tree;
 public sealed class SkillTreeResetController : AbstractController
 {
     private readonly SkillTreeResetModel _model;
+    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
     private readonly ICurrencyModel _superCash;
     private readonly ICurrencyController _superCashController;
     private readonly ICurrencyController _skillPointController;

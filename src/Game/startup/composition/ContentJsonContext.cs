@@ -1,4 +1,3 @@
-using _Scripts.Entities.Ui.Panels;
 using System.Text.Json.Serialization;
 using _Scripts.Entities.Boosts.AdCampaign;
 using _Scripts.Entities.Boosts.Consumables;
@@ -38,6 +37,7 @@ using _Scripts.Entities.Skills.Tree;
 using _Scripts.Entities.Skills.Tree.Shop;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Languages;
+using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.RateUs;
 using _Scripts.Entities.Ui.Settings;
 using _Scripts.Entities.Ui.Tutorials;

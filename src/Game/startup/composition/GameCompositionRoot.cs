@@ -223,10 +223,11 @@ public sealed class GameCompositionRoot : IDisposable
     /// The same on a worker, the sprites the visuals name looked up in <paramref name="atlas"/> (the atlas the game
     /// draws with, read beside it). An atlas that cannot be read throws its own error, left to the set-up.
     /// </summary>
-    internal static void CheckShippedFiles(AssetLoader assets, Task<Engine.Rendering.SpriteAtlas> atlas)
+    internal static async Task CheckShippedFiles(AssetLoader assets, Task<Engine.Rendering.SpriteAtlas> atlas)
     {
         ShippedFonts.Check(assets);
-        using var drawing = EngineState.Enter(new EngineState { SpriteAtlas = atlas.GetAwaiter().GetResult() });
+        var spriteAtlas = await atlas.ConfigureAwait(false);
+        using var drawing = EngineState.Enter(new EngineState { SpriteAtlas = spriteAtlas });
         FactoryVisualsService.CheckAll(assets);
         EventSeasonVisualsService.CheckAll(assets);
     }

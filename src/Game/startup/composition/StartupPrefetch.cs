@@ -9,6 +9,7 @@ using _Scripts.Services.Localization.Importer;
 using _Scripts.Services.Startup.Device;
 using Engine.Assets;
 using Engine.Rendering;
+using Engine.Runtime;
 
 namespace _Scripts.Services.Startup.Composition;
 
@@ -80,7 +81,9 @@ public sealed class StartupPrefetch
     private void Run(AssetLoader assets, TaskCompletionSource<StartupPrefetch.StartedReads> started, Task? startAfter)
     {
         // A read-ahead held back (tests of a set-up that comes first) waits on its own thread, never the caller's.
+#pragma warning disable RS0030 // The read-ahead's own thread waits, never the game's: it is made for this.
         startAfter?.Wait();
+#pragma warning restore RS0030
         // The host's clock asks for the local time zone while this thread starts: its first read parses the zone
         // file (about 10 ms), and a reader that comes while it runs waits for it instead of parsing it again.
         _ = TimeZoneInfo.Local;
@@ -150,10 +153,10 @@ public sealed class StartupPrefetch
     private BalancingTableSet? _tables;
 
     /// <summary>What the read-ahead thread started, once it has; none while it is still starting (or failed to).</summary>
-    private StartupPrefetch.StartedReads? Begun => _started.IsCompletedSuccessfully ? _started.Result : null;
+    private StartupPrefetch.StartedReads? Begun => _started.IsCompletedSuccessfully ? _started.CompletedResult() : null;
 
     /// <summary>A read's result when its worker has finished it without error; else <paramref name="readHere"/>, on this thread.</summary>
-    private static T Finished<T>(Task<T>? read, Func<T> readHere) => read is { IsCompletedSuccessfully: true } ? read.Result : readHere();
+    private static T Finished<T>(Task<T>? read, Func<T> readHere) => read is { IsCompletedSuccessfully: true } ? read.CompletedResult() : readHere();
 
     /// <summary>Completes when this thread has gone through the set-up's tables.</summary>
     public Task Reading => _reading.Task;

@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using Engine.Runtime;
 
 namespace _Scripts.Services.Startup.Device;
 
@@ -22,7 +23,7 @@ public sealed class NetworkInterfaceReachabilityProbe : IReachabilityProbe
     public NetworkReachability Check()
     {
         var first = Interlocked.Exchange(ref _first, null);
-        return first is { IsCompletedSuccessfully: true } ? first.Result : List();
+        return first is { IsCompletedSuccessfully: true } ? first.CompletedResult() : List();
     }
 
     private static NetworkReachability List()

@@ -1,5 +1,4 @@
 using _Scripts.Core.SceneSwitching;
-using Engine;
 using Engine.Injection;
 
 namespace _Scripts.Services.Startup.Lifecycle;

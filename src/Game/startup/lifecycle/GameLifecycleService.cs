@@ -3,7 +3,6 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.SceneSwitching.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Services.Startup.SceneManagement;
-using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Services.Startup.Lifecycle;

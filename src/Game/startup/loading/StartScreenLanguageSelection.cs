@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.FactoryFloor.Settings;
@@ -7,7 +6,6 @@ using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Injection;
-using Engine.Input;
 using Engine.Rendering;
 using Engine.Runtime;
 using Engine.UI;
@@ -23,7 +21,6 @@ namespace _Scripts.Services.Startup.Loading;
 public sealed class StartScreenLanguageSelection : IStartScreenLanguageSelection, IInitializable, IDisposable
 {
     private readonly CompositeDisposable _disposables = new();
-    private readonly GameHost _host;
     private readonly UiSystem _ui;
     private readonly ISceneDisposalService _sceneDisposal;
     private readonly SceneRoot _sceneRoot;
@@ -32,7 +29,7 @@ public sealed class StartScreenLanguageSelection : IStartScreenLanguageSelection
     public StartScreenLanguageSelection(GameHost host, UiSystem ui, ISceneDisposalService sceneDisposal, SceneRoot sceneRoot,
         LocalizationFactory localizationFactory)
     {
-        _host = host ?? throw new ArgumentNullException(nameof(host));
+        ArgumentNullException.ThrowIfNull(host);
         _ui = ui ?? throw new ArgumentNullException(nameof(ui));
         _sceneDisposal = sceneDisposal ?? throw new ArgumentNullException(nameof(sceneDisposal));
         _sceneRoot = sceneRoot ?? throw new ArgumentNullException(nameof(sceneRoot));

@@ -1,4 +1,3 @@
-using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.Components;
 using _Scripts.Entities.Ui.Tweeners;
 using Engine;

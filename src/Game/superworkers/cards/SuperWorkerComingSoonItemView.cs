@@ -1,6 +1,5 @@
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Workers.Enums;
-using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.WorkerVisuals;
 using _Scripts.Entities.Workers;
 using _Scripts.Services.Localization.Service;

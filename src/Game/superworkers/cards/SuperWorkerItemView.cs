@@ -1,5 +1,3 @@
-using System.Numerics;
-using System.Globalization;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
@@ -10,7 +8,6 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.CostLadder;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.SuperWorkers.Chests;
-using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Tweeners;
 using _Scripts.Entities.Ui.WorkerVisuals;

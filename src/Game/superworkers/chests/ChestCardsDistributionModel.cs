@@ -5,6 +5,7 @@ using _Scripts.Core.SuperWorkers.Enums;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.SuperWorkers.Balancing;
 using _Scripts.Services.Savegame.Wrappers.Workers;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.SuperWorkers.Chests;
@@ -27,14 +28,14 @@ public sealed class ChestCardsDistributionModel : AbstractModel
     private readonly ISuperWorkerSelectionStrategy _tutorialSuperWorkerSelectionStrategy = new TutorialSuperWorkerSelectionStrategy();
     private readonly ReactiveProperty<ChestType> _lastOpenedChestType = new(ChestType.Small);
 
-    /// <param name="next">A uniform integer in [0, bound); a fresh pseudo-random generator when none is given.</param>
+    /// <param name="next">A uniform integer in [0, bound); the game's shared generator when none is given.</param>
     public ChestCardsDistributionModel(ChestCardsDistributionSavegame savegame, ChestImporter importer, ISuperWorkerDropWeightData dropWeights,
         ILogger logger, Func<int, int>? next = null)
     {
         _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
         _importer = importer ?? throw new ArgumentNullException(nameof(importer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
-        _randomSuperWorkerSelectionStrategy = new RandomSuperWorkerSelectionStrategy(dropWeights, next ?? new Random().Next);
+        _randomSuperWorkerSelectionStrategy = new RandomSuperWorkerSelectionStrategy(dropWeights, next ?? EngineRandom.Shared.Next);
         _lastOpenedChestType.AddTo(Disposer);
 
         var unknown = _savegame.UnopenedChests.Where(c => !c.IsKnownChestType()).ToList();

@@ -1,4 +1,6 @@
+#if DEBUG_TOOLS
 using _Scripts.Core.Composition;
+#endif
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.SuperWorkers.Abilities;
 using Engine.Injection;

@@ -3,7 +3,6 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Services.Localization.Service;
-using Engine;
 using Engine.UI;
 using R3;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using _Scripts.Entities.SuperWorkers.Cards;
-using _Scripts.Entities.SuperWorkers.Overview;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;

@@ -20,7 +20,6 @@ public sealed class SuperWorkerPanelView : AbstractView
 
     private readonly List<(Engine.SceneObject Category, float Top, float Bottom)> _categories = new();
     private System.Numerics.Vector2 _culledAt = new(float.NaN, float.NaN);
-    private float _listWidth = 1;
     private float _margin;
 
     public Engine.Transform? ItemsParent { get; set; }
@@ -52,12 +51,11 @@ public sealed class SuperWorkerPanelView : AbstractView
             }).AddTo(Disposer!);
     }
 
-    /// <summary>The categories in the list, each with its top and bottom in list units, and the list's width in those units.</summary>
-    public void SetCategories(IEnumerable<(Engine.SceneObject Category, float Top, float Bottom)> categories, float listWidth, float margin)
+    /// <summary>The categories in the list, each with its top and bottom in list units, and the margin in those units.</summary>
+    public void SetCategories(IEnumerable<(Engine.SceneObject Category, float Top, float Bottom)> categories, float margin)
     {
         _categories.Clear();
         _categories.AddRange(categories);
-        _listWidth = listWidth;
         _margin = margin;
         _culledAt = new(float.NaN, float.NaN);
         Cull();

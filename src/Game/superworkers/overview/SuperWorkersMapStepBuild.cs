@@ -12,7 +12,6 @@ using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Entities.Workers.Selection;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 using R3;
 

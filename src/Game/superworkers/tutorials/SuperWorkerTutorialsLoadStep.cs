@@ -13,7 +13,6 @@ using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Assignment.Panel;
 using _Scripts.Entities.Workers.Assignment.Views;
 using _Scripts.Entities.Workers.Roster;
-using Engine;
 using R3;
 
 namespace _Scripts.Entities.SuperWorkers.Tutorials;

@@ -3,10 +3,10 @@ using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.WhatsNew.Init;
-using _Scripts.Entities.Workers.Roster;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Roster;
 using R3;
 
 namespace _Scripts.Entities.SuperWorkers.WhatsNew;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Mvc;
 
 namespace _Scripts.Entities.Ui.DeviceOffsets;
@@ -30,5 +31,6 @@ public sealed class DeviceSpecificConfig : AbstractConfig
         return Settings.First(s => s.Feature == deviceSpecificFeature).DefaultValue;
     }
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The desktop has no device-specific settings for any feature.")]
     public bool HasDeviceSpecificSettings(DeviceSpecificFeature deviceSpecificFeature) => false;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.FactoryFloor.Enums;
@@ -27,6 +28,7 @@ public sealed class ResourceIconsService : IDisposable
     /// <summary>The sprites loaded for the current factory.</summary>
     public IReadOnlyCollection<DelayedSprite> HandedOutSprites => _handedOut;
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The icons are made once from the config; no event changes them, so the bus its callers pass is not listened to.")]
     public ResourceIconsService Setup(ResourceIconsConfig config, IEventBus? eventBus = null)
     {
         _config = config ?? throw new ArgumentNullException(nameof(config));

@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Scripts.Entities.Ui.Canvases;
 using _Scripts.Entities.Ui.Visible;
 using Engine;

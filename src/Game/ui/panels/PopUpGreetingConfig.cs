@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using _Scripts.Core.Mvc;
-using _Scripts.Entities.Ui;
 using Engine.Assets;
 
 namespace _Scripts.Entities.Ui.Panels;

@@ -4,6 +4,7 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.Ui.Panels;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.Ui.Particles;
@@ -27,7 +28,7 @@ public sealed class FlyingParticlesFactory : AbstractViewFactory, IFlyingParticl
     public FlyingParticlesConfig Config => _config;
 
     /// <summary>Draws the particles' random flights; a test may fix it.</summary>
-    public Random Random { get; set; } = Random.Shared;
+    public Random Random { get; set; } = EngineRandom.Shared;
 
     protected override void SetupViewPools()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Runtime;
 using Engine.Tweening;
 using Engine.UI;
 
@@ -19,7 +20,7 @@ public sealed class SpreadTweener : Engine.Component
     public IParticleArrivalReceiver? ArrivalReceiver { get; set; }
     public Vector2 Target { get; set; }
     public bool HasReachedTarget { get; private set; }
-    public Random Random { get; set; } = Random.Shared;
+    public Random Random { get; set; } = EngineRandom.Shared;
 
     private RectTransform Rect => GetComponent<RectTransform>()!;
     private Canvas? LayerCanvas => Rect.RootCanvas;

@@ -1,10 +1,8 @@
-using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Ui.Panels;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace _Scripts.Entities.Ui.PopIn;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
@@ -27,6 +28,7 @@ public sealed class VisibleFeatureFactory : AbstractFactory
     }
 
     /// <summary>Stores the controller and the event bus in the close component and initializes it with the scene disposer; <paramref name="scene"/> is not used.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The close view works alike in every scene; callers name the scene it is in.")]
     public void SetupCloseVisibleView(CloseVisibleView closeVisibleView, VisibleController visibleController, Scenes scene) =>
         SetupCloseVisibleView(closeVisibleView, visibleController);
 

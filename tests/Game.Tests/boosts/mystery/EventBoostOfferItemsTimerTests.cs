@@ -3,7 +3,6 @@ using _Scripts.Entities.Boosts.Battery;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
-using Engine;
 using Engine.Runtime;
 using Engine.UI;
 using Game.Tests.Savegame;

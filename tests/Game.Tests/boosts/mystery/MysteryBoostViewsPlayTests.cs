@@ -1,6 +1,7 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Localization.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Boosts.Enums;
@@ -10,7 +11,6 @@ using _Scripts.Entities.Boosts.Mystery.Init;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Shop.Panel;
 using _Scripts.Services.Localization.Service;
-using _Scripts.Core.Localization.Enums;
 using Game.Tests.Support;
 
 namespace Game.Tests.Boosts.Mystery;

@@ -3,7 +3,6 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using Engine;
-using R3;
 
 namespace Game.Tests.Core.Mvc;
 

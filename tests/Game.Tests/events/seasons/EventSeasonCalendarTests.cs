@@ -7,7 +7,6 @@ using Game.Tests.Online;
 using Game.Tests.Savegame;
 using Microsoft.Extensions.Time.Testing;
 using R3;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

@@ -10,7 +10,6 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Builder;
 using _Scripts.Services.Savegame.Wrappers.Events;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 
@@ -44,9 +43,6 @@ public sealed class EventSeasonPlayTests
         game.Restart();
         return game;
     }
-
-    private static EventSeasonSceneInitializer Scene(GameSession game) =>
-        game.Root.ContextOf(Scenes.EventSeason)?.Resolve<EventSeasonSceneInitializer>() ?? throw new Xunit.Sdk.XunitException("The event-season scene is not loaded.");
 
     private static EventSeasonSavegame Season78(GameSession game) =>
         game.Savegame.Loaded!.PayloadSavegame.AllEventSeasonsSavegame.EventSeasonSavegames.First(s => s.EventSeasonId.Value == 78);

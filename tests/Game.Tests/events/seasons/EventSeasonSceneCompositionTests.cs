@@ -1,13 +1,12 @@
 using _Scripts.Core.Mvc;
-using _Scripts.Services.Savegame.Wrappers.Root;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Events.Seasons.Scene;
 using _Scripts.Entities.Ui.Hud;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using Game.Tests.Support;
 using R3;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

@@ -2,7 +2,6 @@ using _Scripts.Core.Events.Enums;
 using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Schedule;
 using Game.Tests.Savegame;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

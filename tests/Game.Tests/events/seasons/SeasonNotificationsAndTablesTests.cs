@@ -8,7 +8,6 @@ using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Objectives;
 using _Scripts.Services.Online.Notifications;
 using Game.Tests.Savegame;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

@@ -9,7 +9,6 @@ using _Scripts.Entities.Events.Seasons.Views;
 using _Scripts.Entities.Events.Seasons.Visuals;
 using Game.Tests.Savegame;
 using R3;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

@@ -20,7 +20,6 @@ using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Services.Savegame.Wrappers.Events;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

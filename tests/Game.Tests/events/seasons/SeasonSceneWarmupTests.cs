@@ -3,7 +3,6 @@ using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Entities.Events.Seasons.Scene;
 using _Scripts.Services.Startup.Composition;
 using Game.Tests.Savegame;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

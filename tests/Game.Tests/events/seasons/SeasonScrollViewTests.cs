@@ -1,7 +1,6 @@
 using System.Numerics;
 using _Scripts.Entities.Events.Seasons.Objectives;
 using _Scripts.Entities.Events.Seasons.Scene;
-using Engine;
 using Engine.Runtime;
 using Engine.UI;
 using R3;

@@ -11,7 +11,6 @@ using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Brightworks.Backend;
 using Game.Tests.Shop;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

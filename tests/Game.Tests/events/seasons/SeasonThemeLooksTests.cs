@@ -6,7 +6,6 @@ using Engine;
 using Engine.Assets;
 using Engine.Runtime;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

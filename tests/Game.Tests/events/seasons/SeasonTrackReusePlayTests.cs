@@ -6,7 +6,6 @@ using _Scripts.Services.Savegame.Wrappers.Events;
 using Engine;
 using Engine.UI;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

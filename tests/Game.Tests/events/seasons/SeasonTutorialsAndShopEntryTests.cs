@@ -14,7 +14,6 @@ using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Online;
 using Game.Tests.Savegame;
 using R3;
-using Xunit;
 
 namespace Game.Tests.Events.Seasons;
 

@@ -1,5 +1,3 @@
-using Game.Tests.Logistics;
-
 namespace Game.Tests.Logistics.Levels;
 
 /// <summary>The warehouse's and the market's big upgrades pay their super cash once, however the levels are bought.</summary>

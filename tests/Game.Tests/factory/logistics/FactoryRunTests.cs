@@ -1,6 +1,5 @@
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Transport;
-using Game.Tests.Logistics;
 
 namespace Game.Tests.Logistics.Run;
 

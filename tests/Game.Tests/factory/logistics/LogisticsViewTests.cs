@@ -9,7 +9,6 @@ using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
-using Game.Tests.Logistics;
 using R3;
 
 namespace Game.Tests.Logistics.Views;

@@ -6,7 +6,6 @@ using _Scripts.Entities.FactoryFloor.LevelViews;
 using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Resources;
 using _Scripts.Entities.FactoryFloor.Workstations;
-using Game.Tests.Production;
 using R3;
 
 namespace Game.Tests.Production.Cycle;

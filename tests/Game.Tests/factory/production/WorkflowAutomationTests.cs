@@ -3,7 +3,6 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Workers.Balancing;
-using _Scripts.Entities.FactoryFloor.Workstations;
 using R3;
 using WorkstationWorkerModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 

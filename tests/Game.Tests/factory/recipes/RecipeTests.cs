@@ -8,7 +8,6 @@ using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Data.Recipes;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Recipes;
-using Game.Tests.Production;
 using R3;
 
 namespace Game.Tests.Production.Recipes;

@@ -3,7 +3,6 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Entities.FactoryFloor.Resources;
 using _Scripts.Entities.FactoryFloor.Resources.Init;
-using Game.Tests.Production;
 
 namespace Game.Tests.Production.Resources;
 

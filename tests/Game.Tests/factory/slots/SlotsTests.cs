@@ -5,7 +5,6 @@ using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.ForcedAds;
 using _Scripts.Entities.FactoryFloor.Slots;
 using _Scripts.Services.Savegame.Wrappers.Factories;
-using Game.Tests.Production;
 using Game.Tests.Support;
 using R3;
 

@@ -5,7 +5,6 @@ using _Scripts.Entities.FactoryFloor.Slots;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
-using Game.Tests.Production;
 
 namespace Game.Tests.Production.Slots;
 

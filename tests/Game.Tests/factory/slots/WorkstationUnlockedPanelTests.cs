@@ -8,10 +8,8 @@ using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
-using Engine;
 using Engine.Assets;
 using Engine.UI;
-using Game.Tests.Production;
 
 namespace Game.Tests.Production.Slots;
 

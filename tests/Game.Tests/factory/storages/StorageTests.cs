@@ -4,7 +4,6 @@ using _Scripts.Core.Skills.Enums;
 using _Scripts.Entities.FactoryFloor.Storages;
 using _Scripts.Services.Savegame.Data.Factories;
 using _Scripts.Services.Savegame.Wrappers.Factories;
-using Game.Tests.Production;
 
 namespace Game.Tests.Production.Storages;
 

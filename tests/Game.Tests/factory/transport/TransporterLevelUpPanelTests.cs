@@ -3,7 +3,6 @@ using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 using _Scripts.Services.Localization.Service;
 using Engine.Rendering;
 using Engine.UI;
-using Game.Tests.Logistics;
 using Game.Tests.Support;
 
 namespace Game.Tests.Logistics.Transport;

@@ -1,5 +1,4 @@
 using _Scripts.Services.Savegame.Wrappers.Factories;
-using Game.Tests.Production;
 
 namespace Game.Tests.Production.Workstations;
 

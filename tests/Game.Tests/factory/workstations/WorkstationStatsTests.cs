@@ -1,6 +1,5 @@
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Entities.FactoryFloor.Workstations;
-using Game.Tests.Production;
 using R3;
 
 namespace Game.Tests.Production.Workstations;

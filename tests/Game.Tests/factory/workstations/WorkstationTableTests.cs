@@ -1,7 +1,6 @@
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
-using Game.Tests.Production;
 
 namespace Game.Tests.Production.Workstations;
 

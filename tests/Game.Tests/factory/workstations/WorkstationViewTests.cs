@@ -12,7 +12,6 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Localization.Sprites;
 using Engine;
 using Engine.UI;
-using Game.Tests.Production;
 using Game.Tests.Support;
 using R3;
 

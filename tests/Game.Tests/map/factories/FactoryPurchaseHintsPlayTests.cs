@@ -19,7 +19,6 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using _Scripts.Services.Startup.GameScene;
 using Game.Tests.Support;
-using R3;
 
 namespace Game.Tests.Map.Factories;
 

@@ -1,6 +1,4 @@
 using _Scripts.Core.FactoryFloor.Enums;
-using _Scripts.Core.Map.Barriers;
-using _Scripts.Core.Map.Enums;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Workers.Assignment;
 using R3;

@@ -2,7 +2,6 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Panels;
-using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;
 

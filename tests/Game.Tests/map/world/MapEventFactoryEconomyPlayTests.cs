@@ -7,7 +7,6 @@ using _Scripts.Entities.Map.World.MapIdleCash;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Events;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Map.World;
 

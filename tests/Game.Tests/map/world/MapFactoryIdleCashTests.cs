@@ -3,7 +3,6 @@ using _Scripts.Core.Services.Time;
 using _Scripts.Entities.Map.World.MapIdleCash;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Game.Tests.Support;
 
 namespace Game.Tests.Map.World;
 

@@ -7,7 +7,6 @@ using _Scripts.Entities.Map.World.MapIdleCash;
 using _Scripts.Entities.Map.World.MapIdleCash.Init;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Engine.Injection;
 using Engine.UI;
 using Game.Tests.Support;
 using R3;

@@ -1,4 +1,3 @@
-using R3;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Mvc;
@@ -10,6 +9,7 @@ using _Scripts.Services.Online.LikeUs;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using Game.Tests.Ui.Settings;
+using R3;
 
 namespace Game.Tests.Online.LikeUs;
 

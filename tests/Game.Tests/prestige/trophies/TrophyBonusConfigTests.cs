@@ -4,7 +4,6 @@ using _Scripts.Core.Prestige.Enums;
 using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 using _Scripts.Entities.Prestige.Trophies;
 using Engine.Assets;
-using Xunit;
 
 namespace Game.Tests.Prestige.Trophies;
 

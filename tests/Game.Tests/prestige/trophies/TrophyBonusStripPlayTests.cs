@@ -8,7 +8,6 @@ using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Prestige.Trophies;
 

@@ -9,7 +9,6 @@ using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Skills.Models;
 using Game.Tests.Skills;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Prestige.Trophies;
 

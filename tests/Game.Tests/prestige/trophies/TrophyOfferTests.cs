@@ -17,7 +17,6 @@ using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using Microsoft.Extensions.Time.Testing;
 using R3;
-using Xunit;
 
 namespace Game.Tests.Prestige.Trophies;
 

@@ -10,10 +10,9 @@ using _Scripts.Entities.Prestige.Currency;
 using _Scripts.Entities.Prestige.Trophies.Scene;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
+using Engine.UI;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
-using Engine.UI;
-using Xunit;
 
 namespace Game.Tests.Prestige.Trophies;
 

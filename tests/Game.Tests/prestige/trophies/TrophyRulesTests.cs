@@ -16,7 +16,6 @@ using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Game.Tests.Skills;
 using R3;
-using Xunit;
 
 namespace Game.Tests.Prestige.Trophies;
 

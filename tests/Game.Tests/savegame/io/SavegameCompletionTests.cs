@@ -1,8 +1,6 @@
 using _Scripts.Core.Domain;
-using _Scripts.Core.Savegame.Data;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Logging;
-using _Scripts.Services.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Districts;
 using _Scripts.Services.Savegame.Data.Events;
 using _Scripts.Services.Savegame.Data.Leaves;

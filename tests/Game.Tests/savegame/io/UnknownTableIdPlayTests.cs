@@ -2,7 +2,6 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Savegame.Data.Root;
 using _Scripts.Services.Savegame.Json;
 using Game.Tests.Savegame.Migration;
-using Game.Tests.Support;
 
 namespace Game.Tests.Savegame.IO;
 

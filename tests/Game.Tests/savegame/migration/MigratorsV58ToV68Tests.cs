@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Migrators;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;

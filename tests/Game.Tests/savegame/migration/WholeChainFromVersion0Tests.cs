@@ -5,8 +5,6 @@ using _Scripts.Services.Savegame.Json;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Engine.Input;
-using Engine.Runtime;
 using Game.Tests.Support;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 

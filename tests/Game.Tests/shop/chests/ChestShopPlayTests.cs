@@ -8,7 +8,6 @@ using _Scripts.Entities.Shop.Panel;
 using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.Chests.Panel;
 using _Scripts.Services.Localization.Service;
-using Game.Tests.Shop;
 using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Chests;

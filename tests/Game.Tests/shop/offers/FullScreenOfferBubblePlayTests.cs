@@ -3,7 +3,6 @@ using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Shop.Offers.FullScreen;
 using _Scripts.Entities.Shop.Offers.OneTime;
 using _Scripts.Services.Localization.Service;
-using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Offers;
 

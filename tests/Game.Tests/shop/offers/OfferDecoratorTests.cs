@@ -1,7 +1,6 @@
-using _Scripts.Core.Localization.Enums;
-using _Scripts.Services.Localization.Service;
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Domain;
+using _Scripts.Core.Localization.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Availability;
 using _Scripts.Core.Shop.Enums;
@@ -15,6 +14,7 @@ using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Purchases.Configs;
 using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Services.Localization.Service;
 using Engine.Assets;
 using Game.Tests.factory;
 using R3;

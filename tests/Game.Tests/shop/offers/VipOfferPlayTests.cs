@@ -2,7 +2,6 @@ using _Scripts.Core.Shop.Vip;
 using _Scripts.Entities.Shop.Offers.Vip;
 using _Scripts.Services.Localization.Service;
 using Brightworks.Backend;
-using Engine.UI;
 using Game.Tests.Support;
 
 namespace Game.Tests.Shop.Offers;

@@ -1,4 +1,3 @@
-using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Shop.Offers.Vip;
 using Engine;
 using Engine.UI;

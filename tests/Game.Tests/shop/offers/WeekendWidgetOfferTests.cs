@@ -7,8 +7,6 @@ using _Scripts.Entities.Shop.Offers.Weekend;
 using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Services.Online.Notifications;
 using Game.Tests.localization;
-using Microsoft.Extensions.Time.Testing;
-using R3;
 
 namespace Game.Tests.Shop.Offers;
 

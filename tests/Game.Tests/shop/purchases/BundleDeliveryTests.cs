@@ -1,5 +1,5 @@
-using _Scripts.Core.Models;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Core.Models;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.FactoryFloor.Purchases.Packages;

@@ -10,7 +10,6 @@ using _Scripts.Entities.Shop.Purchases.Importers;
 using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using Engine.Assets;
-using Xunit;
 
 namespace Game.Tests.Shop.Purchases;
 

@@ -16,7 +16,6 @@ using _Scripts.Entities.Shop.Store;
 using _Scripts.Entities.Shop.Vip;
 using _Scripts.Services.Online.SignIn;
 using Engine.Assets;
-using Engine.Storage;
 using Game.Tests.Online;
 using Microsoft.Extensions.Time.Testing;
 using R3;

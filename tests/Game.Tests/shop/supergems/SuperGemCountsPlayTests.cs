@@ -1,6 +1,6 @@
-using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
 using _Scripts.Core.Localization.Enums;
 using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
 using _Scripts.Entities.Shop.Panel;
 using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;

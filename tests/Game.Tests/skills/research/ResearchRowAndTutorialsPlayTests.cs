@@ -25,7 +25,7 @@ public sealed class ResearchRowAndTutorialsPlayTests
     private static bool ArrowShown(GameSession game, string tutorialView) =>
         game.Find(tutorialView).GetComponent<TutorialView>()!.Arrow is { ActiveInHierarchy: true };
 
-    private static Rect Screen(GameSession game, Engine.SceneObject o) => o.GetComponent<RectTransform>()!.ScreenRect;
+    private static Rect Screen(Engine.SceneObject o) => o.GetComponent<RectTransform>()!.ScreenRect;
 
     [Fact]
     public void The_level_up_panels_research_row_opens_the_research_panel_with_the_workstations_recipe_at_the_top_of_the_list()
@@ -47,12 +47,12 @@ public sealed class ResearchRowAndTutorialsPlayTests
 
         Assert.False(game.Find("Workstation 1 Level Panel").ActiveInHierarchy);
         Assert.True(Views(game).Panel!.Model.Visible.CurrentValue);
-        var list = Screen(game, Views(game).PanelView!.ScrollView!.SceneObject);
-        var focused = Screen(game, Views(game).PanelView!.RecipeTransforms[recipe].SceneObject);
+        var list = Screen(Views(game).PanelView!.ScrollView!.SceneObject);
+        var focused = Screen(Views(game).PanelView!.RecipeTransforms[recipe].SceneObject);
         // The last row is shown whole at the list's bottom (the list scrolls no further); the first one is out of view.
         Assert.InRange(focused.YMin, list.YMin - 0.5f, list.YMax);
         Assert.InRange(focused.YMax, list.YMin, list.YMax + 0.5f);
-        Assert.True(Screen(game, Views(game).PanelView!.RecipeTransforms.First().Value.SceneObject).YMin > list.YMax - 1);
+        Assert.True(Screen(Views(game).PanelView!.RecipeTransforms.First().Value.SceneObject).YMin > list.YMax - 1);
 
         // Opened again on the second recipe, that row stands at the list's top.
         Views(game).Panel!.Controller.Close(CloseSource.UiInteraction);
@@ -60,7 +60,7 @@ public sealed class ResearchRowAndTutorialsPlayTests
         var second = Views(game).PanelView!.RecipeTransforms.Keys.Skip(1).First();
         Views(game).OpenFocused(second);
         game.RunFrames(3);
-        var top = Screen(game, Views(game).PanelView!.RecipeTransforms[second].SceneObject).YMax;
+        var top = Screen(Views(game).PanelView!.RecipeTransforms[second].SceneObject).YMax;
         Assert.InRange(list.YMax - top, 0, 30);
     }
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Text.Json;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Entities.Skills.Research;
-using Engine;
 using Engine.Desktop;
 using Engine.Input;
 using Engine.Runtime;

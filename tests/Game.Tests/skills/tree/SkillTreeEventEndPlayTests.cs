@@ -7,7 +7,6 @@ using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Skills.Tree;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Skills.Tree;
 

@@ -9,7 +9,6 @@ using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Entities.Skills.Tree.Shop;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Tree;
 

@@ -6,7 +6,6 @@ using _Scripts.Entities.Shop.Ui;
 using _Scripts.Services.Startup.GameScene;
 using _Scripts.Services.Startup.SceneManagement;
 using Engine;
-using Engine.Injection;
 using Game.Tests.Support;
 using R3;
 

@@ -7,7 +7,6 @@ using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Startup.GameScene;
 using _Scripts.Services.Startup.Loading;
 using _Scripts.Services.Startup.SceneManagement;
-using Engine.Injection;
 using Engine.UI;
 using Game.Tests.Support;
 using R3;

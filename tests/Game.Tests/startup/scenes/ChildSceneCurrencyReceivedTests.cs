@@ -11,7 +11,6 @@ using _Scripts.Entities.Skills.Tree.Tutorials;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Startup.SceneInstallers.Received;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Startup.ChildScenes;
 

@@ -6,7 +6,6 @@ using _Scripts.Entities.Shop.Enums;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Skills.Tree;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Startup.ChildScenes;
 

@@ -4,7 +4,6 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Skills.Tree;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
-using Xunit;
 
 namespace Game.Tests.Startup.ChildScenes;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Panels;
-using Engine;
 using Engine.Runtime;
 using Engine.UI;
 using R3;

@@ -4,7 +4,6 @@ using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.Managers;
 using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
-using R3;
 
 namespace Game.Tests.Ui.Tutorials;
 

@@ -6,7 +6,6 @@ using _Scripts.Entities.Workers.Abilities.Executors;
 using _Scripts.Entities.Workers.Abilities.Renderers;
 using _Scripts.Entities.Workers.Assignment;
 using _Scripts.Entities.Workers.Roster;
-using Xunit;
 
 namespace Game.Tests.Workers.Abilities;
 

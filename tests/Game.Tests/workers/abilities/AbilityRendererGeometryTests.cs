@@ -1,6 +1,5 @@
 using System.Numerics;
 using _Scripts.Entities.Workers.Abilities.Renderers;
-using Xunit;
 
 namespace Game.Tests.Workers.Abilities;
 

@@ -19,7 +19,6 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Factories;
 using Engine.UI;
 using R3;
-using Xunit;
 
 namespace Game.Tests.Workers.Abilities;
 

@@ -8,7 +8,6 @@ using _Scripts.Entities.Workers.Abilities.Renderers;
 using _Scripts.Entities.Workers.Assignment;
 using _Scripts.Services.Savegame.Wrappers.Factories;
 using R3;
-using Xunit;
 
 namespace Game.Tests.Workers.Abilities;
 

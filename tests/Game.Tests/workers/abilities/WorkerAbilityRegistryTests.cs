@@ -4,7 +4,6 @@ using _Scripts.Entities.FactoryFloor.Workers.Enums;
 using _Scripts.Entities.Workers.Abilities;
 using _Scripts.Entities.Workers.Abilities.Registry;
 using _Scripts.Entities.Workers.Roster;
-using Xunit;
 
 namespace Game.Tests.Workers.Abilities;
 

@@ -3,7 +3,6 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Workers.Abilities;
 using _Scripts.Entities.FactoryFloor.Workers.Enums;
 using _Scripts.Entities.Workers.Abilities;
-using Xunit;
 
 namespace Game.Tests.Workers.Abilities;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Services.Analytics.DataPlatform.Hub;
@@ -81,7 +82,7 @@ public sealed partial class EndpointFetcher : IDisposable
             _logger.Error("The data platform's endpoint could not be fetched: {0}", null, done.Exception?.InnerException?.GetType().Name ?? "cancelled");
             return;
         }
-        var reply = done.Result;
+        var reply = done.CompletedResult();
         if (!reply.IsSuccess)
         {
             _logger.Error("The data platform's endpoint provider answered {0}.", null, reply.StatusCode);

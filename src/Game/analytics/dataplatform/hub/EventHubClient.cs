@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Services.Analytics.DataPlatform.Hub;
@@ -102,17 +103,17 @@ public sealed class EventHubClient : IDisposable
             void OnDone(Task<DataPlatformReply> done, DateTimeOffset deadline)
             {
                 if (live.IsDisposed) return;
-                if (done.IsCompletedSuccessfully && done.Result.IsSuccess)
+                if (done.IsCompletedSuccessfully && done.CompletedResult().IsSuccess)
                 {
                     _retry.ResetRetryCount(id);
-                    observer.OnNext(done.Result.Body);
+                    observer.OnNext(done.CompletedResult().Body);
                     observer.OnCompleted();
                     return;
                 }
                 Exception error = done.IsCompletedSuccessfully
-                    ? done.Result.StatusCode == 401
+                    ? done.CompletedResult().StatusCode == 401
                         ? new UnauthorizedAccessException("The hub refused the authorization (401).")
-                        : new EventHubsException(false, $"The hub answered {done.Result.StatusCode}.")
+                        : new EventHubsException(false, $"The hub answered {done.CompletedResult().StatusCode}.")
                     : new EventHubsCommunicationException(done.Exception?.InnerException?.Message ?? "No answer.", done.Exception?.InnerException);
                 Fail(error, deadline);
             }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Engine.Runtime;
 
 namespace _Scripts.Services.Analytics.DataPlatform.Metadata;
 
@@ -32,14 +33,14 @@ public sealed class GeoClient(string baseUrl, string accessKey, IDataPlatformWeb
 
     private GeoResult? Read(Task<DataPlatformReply> done)
     {
-        if (!done.IsCompletedSuccessfully || !done.Result.IsSuccess)
+        if (!done.IsCompletedSuccessfully || !done.CompletedResult().IsSuccess)
         {
             logger.Critical("Error encountered when contacting the geolocation service.", done.Exception?.InnerException);
             return null;
         }
         try
         {
-            var node = JsonNode.Parse(done.Result.Body) as JsonObject ?? throw new JsonException("The answer is not an object.");
+            var node = JsonNode.Parse(done.CompletedResult().Body) as JsonObject ?? throw new JsonException("The answer is not an object.");
             var code = node["country_code"] is JsonValue v && v.TryGetValue(out string? c) && !string.IsNullOrEmpty(c) ? c : UnknownCountry;
             return new GeoResult(code, time.GetUtcNow().UtcDateTime);
         }

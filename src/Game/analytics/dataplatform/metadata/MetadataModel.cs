@@ -18,7 +18,6 @@ public sealed class MetadataModel : IMetadataModel, IDisposable
     private readonly IGeoClient _geo;
     private readonly IABTestingMetadata _abTesting;
     private readonly Func<bool> _mayLocate;
-    private readonly TimeProvider _time;
     private readonly MetadataChecker _checker = new();
     private readonly ReactiveProperty<bool> _complete = new(false);
     private bool _locating;
@@ -34,7 +33,7 @@ public sealed class MetadataModel : IMetadataModel, IDisposable
         _geo = geo ?? throw new ArgumentNullException(nameof(geo));
         _abTesting = abTesting ?? throw new ArgumentNullException(nameof(abTesting));
         _mayLocate = mayLocate ?? throw new ArgumentNullException(nameof(mayLocate));
-        _time = time ?? throw new ArgumentNullException(nameof(time));
+        ArgumentNullException.ThrowIfNull(time);
         _checker.AddAttributionMetadata(attribution);
         _checker.AddClientMetadata(client);
         _checker.AddDeviceMetadata(device);

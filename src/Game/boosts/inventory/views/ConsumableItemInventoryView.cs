@@ -1,4 +1,3 @@
-using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Novelty;

@@ -8,6 +8,7 @@ using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Wrappers.Boosts;
+using Engine.Runtime;
 using R3;
 
 namespace _Scripts.Entities.Boosts.Mystery.Init;
@@ -22,8 +23,8 @@ public sealed class MysteryBoostFactory(MysteryBoostDataImporter data, Composite
     private readonly MysteryBoostDataImporter _data = data ?? throw new ArgumentNullException(nameof(data));
     private readonly CompositeDisposable _disposer = disposer ?? throw new ArgumentNullException(nameof(disposer));
 
-    /// <summary>Draws use this generator; the game leaves it unseeded, tests seed it.</summary>
-    public Random Random { get; init; } = Random.Shared;
+    /// <summary>Draws use this generator: the game's shared one (seeded from the clock's start), or one a test seeds.</summary>
+    public Random Random { get; init; } = EngineRandom.Shared;
 
     public McBundle<MysteryBoostReceivedModel, MysteryBoostReceivedController> CreateMysteryBoostReceivedMcBundle()
     {

@@ -33,7 +33,7 @@ public sealed class FileCrashReporter : ICrashReporter
         PreviousFilePath = FilePath + ".1";
         CrashFilePath = Path.Combine(dataFolder, FileName);
         MaxFileBytes = maxFileBytes;
-        _utcNow = utcNow ?? (() => DateTime.UtcNow);
+        _utcNow = utcNow ?? (() => TimeProvider.System.GetUtcNow().UtcDateTime);
     }
 
     /// <summary>Writes into the game's data folder.</summary>

@@ -28,9 +28,7 @@ using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
-using _Scripts.Services.Online.Notifications;
 using _Scripts.Services.Savegame.Wrappers.Events;
-using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.Events.Seasons.Game;

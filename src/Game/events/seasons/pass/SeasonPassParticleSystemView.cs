@@ -5,7 +5,6 @@ using _Scripts.Entities.Ui.Reminder;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Particles;
-using Engine.Rendering;
 using R3;
 
 namespace _Scripts.Entities.Events.Seasons.Pass;

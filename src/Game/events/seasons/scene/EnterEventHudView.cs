@@ -1,5 +1,5 @@
-using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Core.Mvc;
+using _Scripts.Entities.Events.Seasons.Model;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;

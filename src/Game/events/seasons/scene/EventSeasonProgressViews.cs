@@ -3,7 +3,6 @@ using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Events.Seasons.Objectives;
 using _Scripts.Entities.Events.Seasons.Visuals;
-using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.UI;

@@ -1,7 +1,6 @@
 using System.Text.Json.Serialization;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
-using Engine;
 using Engine.Assets;
 
 namespace _Scripts.Entities.Events.Seasons.Visuals;

@@ -2,7 +2,6 @@ using System.Text.Json.Serialization;
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
-using Engine;
 using Engine.Assets;
 
 namespace _Scripts.Entities.Events.Seasons.Visuals;

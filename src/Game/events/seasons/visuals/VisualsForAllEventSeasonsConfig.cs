@@ -3,7 +3,6 @@ using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui;
-using Engine;
 using Engine.Assets;
 
 namespace _Scripts.Entities.Events.Seasons.Visuals;

@@ -9,7 +9,6 @@ using _Scripts.Entities.Events.Seasons.Pass;
 using _Scripts.Entities.Events.Seasons.Scene;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
-using R3;
 
 namespace _Scripts.Entities.Events.Seasons.Wiring;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
@@ -88,11 +89,12 @@ public sealed partial class SceneCurrencyFactory
         SetupCurrencyView(CreateCurrencyView(), parent, superGemModel, bufferModel, CurrencyViewType.SuperGems, Factory.D1_F0_IronOreFactory, false, false);
 
     /// <summary>Colours a view's cash texts and overlays in the cash colours of the factory; the scene name is not used.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every factory has the one cash colour until the factory visuals give each its own; the scene name is not used.")]
     public void SetupCashColorView(CashColorView cashColorView, Factory factory, string sceneName)
     {
         ArgumentNullException.ThrowIfNull(cashColorView);
-        cashColorView.FactoryCashColor = CurrencyVisualsView.FactoryCashTextColor(factory);
-        cashColorView.FactoryCashOverlayColor = CurrencyVisualsView.FactoryCashTextColor(factory);
+        cashColorView.FactoryCashColor = CurrencyVisualsView.FactoryCashTextColor();
+        cashColorView.FactoryCashOverlayColor = CurrencyVisualsView.FactoryCashTextColor();
         cashColorView.Initialize(SceneDisposer);
     }
 

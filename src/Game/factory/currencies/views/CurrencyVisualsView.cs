@@ -18,14 +18,14 @@ public sealed class CurrencyVisualsView : AbstractView
     public Image? Icon { get; set; }
 
     /// <summary>The cash colour of the district until the factory visuals exist.</summary>
-    public static Color FactoryCashTextColor(Factory factory) => new(1f, 0.92f, 0.35f);
+    public static Color FactoryCashTextColor() => new(1f, 0.92f, 0.35f);
 
     protected override void Setup()
     {
         var config = CurrencyConfig ?? new CurrencyConfig();
         var color = CurrencyType switch
         {
-            CurrencyViewType.Money => FactoryCashTextColor(Factory),
+            CurrencyViewType.Money => FactoryCashTextColor(),
             >= CurrencyViewType.SuperCash and <= CurrencyViewType.SuperGems => config.GetCurrencyTextColor(CurrencyType),
             _ => throw new ArgumentOutOfRangeException(nameof(CurrencyType), CurrencyType, "Unknown CurrencyViewType: " + CurrencyType),
         };

@@ -5,7 +5,6 @@ using _Scripts.Core.Collections;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.FactoryFloor.Enums;
-using _Scripts.Core.Models;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Skills.Enums;

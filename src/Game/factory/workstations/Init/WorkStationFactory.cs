@@ -7,11 +7,9 @@ using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Entities.FactoryFloor.Storages;
-using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Services.Savegame.Wrappers.Factories;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using R3;
-using WorkstationWorkerModel = _Scripts.Entities.FactoryFloor.Workstations.WorkstationWorkerModel;
 
 namespace _Scripts.Entities.FactoryFloor.Workstations.Init;
 

@@ -7,7 +7,6 @@ using _Scripts.Entities.FactoryFloor.ChangeFactory;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Map.Factories.AvailableToBuy;
 using _Scripts.Entities.Map.Factories.Bubble;
-using _Scripts.Entities.Map.Factories.ChangeFactoryButton;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;

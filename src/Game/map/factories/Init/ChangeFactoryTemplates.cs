@@ -2,7 +2,6 @@ using System.Numerics;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Map.Factories.AvailableToBuy;
 using _Scripts.Entities.Map.Factories.Bubble;
-using _Scripts.Entities.Map.Factories.ChangeFactoryButton;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Visible;
 using Engine;

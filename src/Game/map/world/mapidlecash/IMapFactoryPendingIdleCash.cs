@@ -1,5 +1,3 @@
-using R3;
-
 namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Scripts.Services.Online.Persons;
 using Engine;
 using Engine.Rendering;

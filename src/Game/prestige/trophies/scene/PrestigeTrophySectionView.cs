@@ -1,5 +1,4 @@
 using System.Numerics;
-using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Services.Localization.Service;

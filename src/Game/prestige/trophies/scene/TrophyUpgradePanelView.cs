@@ -1,9 +1,7 @@
 using _Scripts.Core.Domain;
-using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Services.EventBus;
-using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Visible;

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using _Scripts.Services.Savegame.Migration.Kit;
 
 namespace _Scripts.Services.Savegame.Migration.Migrators;

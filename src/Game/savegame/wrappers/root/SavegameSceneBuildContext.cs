@@ -1,5 +1,4 @@
 using _Scripts.Core.SceneSwitching;
-using _Scripts.Core.SceneSwitching.Enums;
 using R3;
 
 namespace _Scripts.Services.Savegame.Wrappers.Root;

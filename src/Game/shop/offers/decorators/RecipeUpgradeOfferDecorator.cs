@@ -2,7 +2,6 @@ using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Services.Localization.Service;
-using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using R3;

@@ -1,8 +1,6 @@
 using _Scripts.Entities.Shop.Offers.Bubbles;
 using _Scripts.Entities.Ui.Hud;
 using Engine;
-using Engine.Rendering;
-using Engine.UI;
 
 namespace _Scripts.Entities.Shop.Offers.FullScreen;
 

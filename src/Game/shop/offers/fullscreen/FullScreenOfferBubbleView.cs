@@ -1,7 +1,5 @@
 using _Scripts.Core.Shop.Offers;
 using _Scripts.Entities.Shop.Offers.Bubbles;
-using Engine.UI;
-using R3;
 
 namespace _Scripts.Entities.Shop.Offers.FullScreen;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.UI;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Shop.Availability;
@@ -21,6 +20,7 @@ using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
+using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.Shop.Offers.InstantCash;

@@ -18,7 +18,6 @@ public sealed class NoAdOfferBannerController : AbstractController
     private readonly TimestampModel _lastOpened;
     private readonly IOfferSelectionController _offerSelection;
     private readonly ITimeService _time;
-    private readonly NoAdOfferConfig _config;
     private readonly NoAdOfferBannerModel _model;
     private readonly SerialDisposable _timer = new();
 
@@ -28,7 +27,7 @@ public sealed class NoAdOfferBannerController : AbstractController
         _lastOpened = lastOpened ?? throw new ArgumentNullException(nameof(lastOpened));
         _offerSelection = offerSelection ?? throw new ArgumentNullException(nameof(offerSelection));
         _time = time ?? throw new ArgumentNullException(nameof(time));
-        _config = config ?? throw new ArgumentNullException(nameof(config));
+        ArgumentNullException.ThrowIfNull(config);
         _model = model ?? throw new ArgumentNullException(nameof(model));
         ArgumentNullException.ThrowIfNull(panelSystem);
         ArgumentNullException.ThrowIfNull(clock);

@@ -1,7 +1,6 @@
 using _Scripts.Core.Models;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
-using _Scripts.Core.Services.Time;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Shop.Offers;
 using _Scripts.Core.Timing;
@@ -12,10 +11,7 @@ using _Scripts.Entities.Shop.Purchases.Delivery;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Hud;
-using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
-using Engine;
-using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.Shop.Offers.NoAd;

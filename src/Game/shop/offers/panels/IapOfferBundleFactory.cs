@@ -7,16 +7,12 @@ using _Scripts.Core.Shop.Offers.Schedules;
 using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Boosts.InstantCash;
 using _Scripts.Entities.FactoryFloor.Purchases;
-using _Scripts.Entities.FactoryFloor.Purchases.Items;
 using _Scripts.Entities.FactoryFloor.Purchases.Packages;
 using _Scripts.Entities.Shop.Offers.Decorators;
 using _Scripts.Entities.Shop.Offers.InstantCash;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Purchases.Configs;
 using _Scripts.Entities.Shop.Purchases.Ids;
-using _Scripts.Entities.Shop.Purchases.Items;
-using _Scripts.Services.Localization;
-using _Scripts.Services.Localization.Service;
 using Engine;
 using R3;
 

@@ -4,7 +4,6 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
-using R3;
 
 namespace _Scripts.Entities.Shop.Offers.Panels;
 

@@ -22,7 +22,6 @@ using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 using R3;
 

@@ -1,7 +1,7 @@
-using _Scripts.Entities.Shop.Availability;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Shop.Availability;
 using Engine;
 
 namespace _Scripts.Entities.Shop.Offers.Vip;

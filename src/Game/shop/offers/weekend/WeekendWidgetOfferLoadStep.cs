@@ -1,5 +1,4 @@
 using _Scripts.Core.Services.Device;
-using _Scripts.Core.Services.Time;
 using _Scripts.Core.Shop.Availability;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Shop.Offers;
@@ -19,7 +18,6 @@ using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Hud;
-using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;

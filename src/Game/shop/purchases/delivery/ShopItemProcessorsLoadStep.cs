@@ -1,13 +1,10 @@
-using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Shop.Offers.Schedules;
-using _Scripts.Entities.Shop.Purchases.Items;
-using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Skills;
-using R3;
 
 namespace _Scripts.Entities.Shop.Purchases.Delivery;
 

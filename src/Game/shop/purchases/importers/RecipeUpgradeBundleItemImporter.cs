@@ -1,4 +1,3 @@
-using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.FactoryFloor.Purchases.Items;
 using _Scripts.Entities.Shop.Purchases.Configs;
 using _Scripts.Entities.Shop.Purchases.Items;

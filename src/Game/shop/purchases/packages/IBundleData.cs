@@ -1,5 +1,4 @@
 using _Scripts.Core.Shop.Enums;
-using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.FactoryFloor.Purchases.Items;
 using _Scripts.Entities.FactoryFloor.Purchases.Packages;
 

@@ -10,7 +10,6 @@ using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Skills.Init;
 using _Scripts.Entities.Skills.SkillPoints;
-using _Scripts.Entities.Skills.Tree;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.FactoryVisuals;
 using _Scripts.Entities.Ui.Hud;

@@ -1,8 +1,8 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
-using _Scripts.Core.Map.IdleCash;
 using _Scripts.Core.FactoryFloor.Enums;
+using _Scripts.Core.Map.IdleCash;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;

@@ -139,7 +139,7 @@ public sealed class SuperWorkerFactory : AbstractFactory
             y += height + SuperWorkerOverviewTemplates.CategorySpacing;
         }
         categoriesParent.SizeDelta = new(categoriesParent.SizeDelta.X, y);
-        panel?.SetCategories(places, SuperWorkerOverviewTemplates.ListWidth, SuperWorkerCardTemplates.Height);
+        panel?.SetCategories(places, SuperWorkerCardTemplates.Height);
         return categories;
     }
 

@@ -7,7 +7,6 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Workers.Abilities.Renderers;
 using _Scripts.Entities.Workers.Assignment;
 using _Scripts.Entities.Workers.Roster;
-using Engine;
 
 namespace _Scripts.Entities.Workers.Abilities.Init;
 

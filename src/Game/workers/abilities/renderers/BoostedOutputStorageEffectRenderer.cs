@@ -1,6 +1,5 @@
 using System.Numerics;
 using _Scripts.Entities.FactoryFloor.Buffer;
-using _Scripts.Entities.Workers;
 using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;

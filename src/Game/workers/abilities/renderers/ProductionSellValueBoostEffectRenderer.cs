@@ -1,7 +1,6 @@
 using System.Numerics;
 using _Scripts.Entities.Workers.Abilities.Init;
 using Engine;
-using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 

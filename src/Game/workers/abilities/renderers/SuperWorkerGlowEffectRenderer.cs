@@ -2,7 +2,6 @@ using System.Numerics;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Workers.Abilities.Init;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace _Scripts.Entities.Workers.Abilities.Renderers;

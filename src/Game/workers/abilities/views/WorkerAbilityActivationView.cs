@@ -6,7 +6,6 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Workers.Abilities;
-using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Workers.Abilities.Init;

@@ -9,7 +9,6 @@ public sealed class AssignedWorkerSelectionController : AbstractController
 {
     private readonly Factory _currentFactory;
     private readonly AssignedWorkerSelectionModel _assignedWorkerSelectionModel;
-    private readonly WorkerAssignmentManagementModel _managementModel;
     private readonly IReadOnlyList<AssignableWorkerController> _assignableWorkerBundles;
 
     public AssignedWorkerSelectionController(Factory currentFactory, AssignedWorkerSelectionModel assignedWorkerSelectionModel,
@@ -17,7 +16,7 @@ public sealed class AssignedWorkerSelectionController : AbstractController
     {
         _currentFactory = currentFactory;
         _assignedWorkerSelectionModel = assignedWorkerSelectionModel ?? throw new ArgumentNullException(nameof(assignedWorkerSelectionModel));
-        _managementModel = managementModel ?? throw new ArgumentNullException(nameof(managementModel));
+        ArgumentNullException.ThrowIfNull(managementModel);
         _assignableWorkerBundles = assignableWorkerBundles ?? throw new ArgumentNullException(nameof(assignableWorkerBundles));
         managementModel.AssignmentTargetSlot.Subscribe(Evaluate).AddTo(Disposer);
         foreach (var bundle in assignableWorkerBundles)

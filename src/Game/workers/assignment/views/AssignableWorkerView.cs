@@ -6,7 +6,6 @@ using _Scripts.Entities.FactoryFloor.Workers.Abilities;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Ui.WorkerVisuals;
-using _Scripts.Entities.Workers;
 using _Scripts.Entities.Workers.Assignment.Panel;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Entities.Workers.Sorting;

@@ -4,7 +4,6 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers.Assignment.Panel;
 using _Scripts.Entities.Workers.Sorting;
-using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using R3;

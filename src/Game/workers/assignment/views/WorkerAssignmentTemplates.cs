@@ -4,7 +4,6 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.Tutorials;
-using _Scripts.Entities.Workers;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
