@@ -14,7 +14,6 @@ using _Scripts.Entities.FactoryFloor.Slots;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Builder;
-using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Workstations;
 

@@ -4,7 +4,6 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.SceneSwitching.Enums;
 using _Scripts.Entities.Events.Seasons.Scene;
 using Engine.Injection;
-using Game.Tests.Events;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Events.Seasons;

@@ -4,7 +4,6 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Map.World.MapIdleCash;
-using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Events;
 using Game.Tests.Support;
 

@@ -11,7 +11,6 @@ using _Scripts.Entities.Ui.RateUs;
 using _Scripts.Entities.Ui.Settings;
 using _Scripts.Entities.Ui.Visible;
 using Game.Tests.localization;
-using Game.Tests.Ui;
 using Game.Tests.Ui.Settings;
 using Game.Tests.Ui.Tutorials;
 

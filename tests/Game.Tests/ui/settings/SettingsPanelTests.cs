@@ -17,7 +17,6 @@ using _Scripts.Services.Localization.Service;
 using Engine.Storage;
 using Game.Tests.localization;
 using Game.Tests.Savegame;
-using Game.Tests.Ui;
 using Game.Tests.Ui.Tutorials;
 using R3;
 

@@ -8,7 +8,6 @@ using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using Engine;
 using Engine.Runtime;
-using Game.Tests.Ui;
 
 namespace Game.Tests.Ui.Tutorials;
 

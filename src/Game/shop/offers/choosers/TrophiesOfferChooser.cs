@@ -1,7 +1,7 @@
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.Shop.Bundles;
-using _Scripts.Core.Shop.Offers;
 using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Offers;
 using _Scripts.Services.Savegame.Wrappers.Districts;
 
 namespace _Scripts.Entities.Shop.Offers.Choosers;
