@@ -46,4 +46,5 @@ public sealed class SkillTreeTrophiesAndPrestigeStep(ScenePrestige prestige, ICu
             idleIncome?.UseSalesModifier(bundle.PrestigeSalesModifierMcBundle.Model);
         }),
     ];
+    public IEnumerable<Type> Publishes => [typeof(ScenePrestige)];
 }

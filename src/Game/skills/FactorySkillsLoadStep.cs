@@ -7,6 +7,7 @@ using _Scripts.Core.Timing;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Logistics;
@@ -180,8 +181,8 @@ public sealed class FactorySkillsLoadStep(
     private McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController> CreateCashSkillPointPurchase(FactoryLoadingContext c,
         District district, int amount, TotalSkillPointsBoughtWithCashModel bought)
     {
-        var cash = c.CashModels.TryGetValue(district, out var model) ? model : throw new KeyNotFoundException($"No cash of {district} in the load.");
-        var controller = c.CashControllers[district];
+        var cash = c.Get<FactoryCash>().CashModels.TryGetValue(district, out var model) ? model : throw new KeyNotFoundException($"No cash of {district} in the load.");
+        var controller = c.Get<FactoryCash>().CashControllers[district];
         var purchase = new CashSkillPointPurchaseModel(skillPointCosts, amount, district).AddTo(c.Disposer);
         return new McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>(purchase,
             new CashSkillPointPurchaseController(purchase, skillPoints.Controller, cash, controller, bought).AddTo(c.Disposer));
@@ -190,7 +191,7 @@ public sealed class FactorySkillsLoadStep(
     private void BuildSkillSalesModifier(FactoryLoadingContext c)
     {
         SkillSalesModifier = effects.CreateSaleModifiersForSkills();
-        c.SaleModifierModels.Add(SkillSalesModifier);
+        c.Get<FactorySalesModifiers>().SaleModifierModels.Add(SkillSalesModifier);
         effects.CreateDistrictIncomeSkillEffectController(skills, SkillSalesModifier, c.District);
     }
 

@@ -39,13 +39,14 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
 
     public IEnumerable<MapScenePart> Parts => [new("Trophies", MapScenePlace.FactoryOwnershipModels, 20, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(MapTrophySets)];
+
     public TrophiesBundle? Regular { get; private set; }
     public TrophiesBundle? Event { get; private set; }
 
-    /// <summary>Publishes itself: the map's slot prices read the regular set's workstation discount.</summary>
+    /// <summary>Publishes both sets: the map's slot prices read the regular set's workstation discount.</summary>
     private void Build(MapSceneContext map)
     {
-        map.Publish(this);
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var secondary = TrophiesFactory.SecondarySkills(skills.Values.Select(s => (object)s.SkillModel));
         var payload = savegame.PayloadSavegame;
@@ -53,6 +54,7 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
             TrophyUnlockController.SeededFrom(clock), d);
         Event = TrophiesFactory.CreateTrophiesBundle(payload.EventTrophiesSavegame, tables, stars.Model, stars.Controller, secondary, eventBus,
             TrophyUnlockController.SeededFrom(clock), d);
+        map.Publish(new MapTrophySets(Regular, Event));
     }
 
     /// <summary>The trophy building, built in its own map step after the district views.</summary>
@@ -113,3 +115,6 @@ public sealed class TrophiesMapStepBuild(TrophyTables tables, McBundle<PrestigeC
         }
     }
 }
+
+/// <summary>The map's two trophy sets, as the trophies' step publishes them.</summary>
+public sealed record MapTrophySets(TrophiesBundle Regular, TrophiesBundle Event);

@@ -234,6 +234,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
     /// </summary>
     private void DefineSteps()
     {
+        Context.DeclarePublishers(_featureSteps);
         var parts = SceneParts.InOrder(OwnParts(), _featureSteps);
         SceneSteps = Steps(parts, MapScenePlaces.IsScenePlace);
         DistrictSteps = Steps(parts, MapScenePlaces.IsDistrictPlace);
@@ -401,7 +402,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
     private LevelCostReductionModel WorkstationDiscount()
     {
         var reduction = new LevelCostReductionModel().AddTo(SceneDisposer);
-        if (Context.Find<TrophiesMapStepBuild>()?.Regular is { } regular
+        if (Context.Find<MapTrophySets>()?.Regular is { } regular
             && regular.TrophyModels.TryGetValue(Trophy.WorkstationDiscount, out var trophy))
             new LevelCostReductionTrophyController([trophy], [regular.TrophyOwnershipModels[Trophy.WorkstationDiscount]], reduction)
                 .AddTo(SceneDisposer);

@@ -27,6 +27,7 @@ public sealed class ResearchNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes?
             research.Publish(new NeedMoreSuperCashPanel(panel, view));
         }),
     ];
+    public IEnumerable<Type> Publishes => [typeof(NeedMoreSuperCashPanel)];
 }
 
 /// <summary>

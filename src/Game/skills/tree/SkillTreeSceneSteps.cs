@@ -28,11 +28,13 @@ public sealed class SkillTreeNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes
             tree.Publish(new NeedMoreSuperCashPanel(panel, view));
         }),
     ];
+
+    public IEnumerable<Type> Publishes => [typeof(NeedMoreSuperCashPanel)];
 }
 
 /// <summary>
 /// The end screen of an event that ends while the tree is open, after the missing-points pop-up; closing it here leaves an
-/// event factory for the first factory. The step publishes itself with the screen's view.
+/// event factory for the first factory. The step publishes the screen's view.
 /// </summary>
 public sealed class SkillTreeEventEndStep(SceneRoot sceneRoot, ISkillTreeEventEndScreen? endScreen = null) : ISkillTreeSceneStep
 {
@@ -40,21 +42,23 @@ public sealed class SkillTreeEventEndStep(SceneRoot sceneRoot, ISkillTreeEventEn
     [
         new("Event end tutorial", SkillTreeScenePlace.MissingSkillPoints, 10, tree =>
         {
-            tree.Publish(this);
             var facade = tree.Facade ?? throw new InvalidOperationException("The skill tree's event end screen leads through the scene facade, built before it.");
-            View = endScreen!.Build(sceneRoot.RootTransform, facade, tree.Factory, tree.Disposer);
+            tree.Publish(new SkillTreeEventEndView(endScreen!.Build(sceneRoot.RootTransform, facade, tree.Factory, tree.Disposer)));
         }),
     ];
 
-    public AbstractView? View { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(SkillTreeEventEndView)];
 }
+
+/// <summary>The end screen of an event that ended while the tree was open.</summary>
+public sealed record SkillTreeEventEndView(AbstractView View);
 
 /// <summary>
 /// The boosts and the current factory's idle income in the skill tree, after the tree: the idle session with the boost
 /// history and the boost bundles ("Idle basics, instant cash and boosts"; without an idle income, the boosts over the
 /// factory's session alone), the income rate with the store's clocks and the factory's ad campaign, paying into the
 /// factory's district cash ("Idle income"; none for an event factory; the prestige boost is handed to it by the trophies
-/// and prestige step before it) and the super-cash prices read from it. The step publishes itself for the rewards that read the income.
+/// and prestige step before it) and the super-cash prices read from it. The step publishes the income for the rewards that read it.
 /// </summary>
 public sealed class SkillTreeIdleIncomeStep(ISkillTreeBoosts boosts, ILogger logger, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
 {
@@ -63,12 +67,12 @@ public sealed class SkillTreeIdleIncomeStep(ISkillTreeBoosts boosts, ILogger log
         // The instant cash items wait for the map's idle income; the boost history and bundles are built here.
         new("Idle basics, instant cash and boosts", SkillTreeScenePlace.Tree, 10, tree =>
         {
-            tree.Publish(this);
             if (idleIncome == null)
             {
                 boosts.BuildWithoutCollection(tree.Payload, tree.Factory, tree.Disposer);
                 return;
             }
+            tree.Publish(idleIncome);
             idleIncome.BuildBasics(tree.Payload, tree.Factory, tree.Disposer);
             boosts.BuildBoostBundles(tree.Payload.AllConsumableBoostsSavegame, tree.Disposer);
         }),
@@ -83,17 +87,13 @@ public sealed class SkillTreeIdleIncomeStep(ISkillTreeBoosts boosts, ILogger log
         new("Super-cash pricing", SkillTreeScenePlace.Tree, 30, _ => idleIncome?.BuildSuperCashPricing()),
     ];
 
-    /// <summary>The factory's idle income, once built; none without one or for an event factory.</summary>
-    public IBoostedIdleModel? Idle => idleIncome?.Idle;
-
-    /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
-    public CashToSuperCashCostCalculationController? SuperCashPricing => idleIncome?.SuperCashPricing;
+    public IEnumerable<Type> Publishes => [typeof(ICurrentFactoryIdleIncome)];
 }
 
 /// <summary>
 /// What a store bundle bought here brought, after the super-cash prices: a bundle (the starter package) shows its
 /// rewards, valued by the idle income; one paying currencies, the received-currency pop-up; a trophy offer, its
-/// currencies' banner (no trophy-successful panel shows here before it). The step publishes itself with its pieces.
+/// currencies' banner (no trophy-successful panel shows here before it). The step publishes its pieces.
 /// </summary>
 public sealed class SkillTreeRewardsReceivedStep(ICurrencyReceivedPanel? currencyReceived = null, IPurchaseRewardsPanel? purchaseRewards = null) : ISkillTreeSceneStep
 {
@@ -101,19 +101,16 @@ public sealed class SkillTreeRewardsReceivedStep(ICurrencyReceivedPanel? currenc
     [
         new("Rewards received", SkillTreeScenePlace.VisitedFlag, -10, tree =>
         {
-            tree.Publish(this);
-            CurrencyReceived = currencyReceived?.Build(tree.Disposer);
-            TrophyOfferBanner = currencyReceived?.BuildTrophyOfferBanner(null, tree.Disposer);
+            var built = tree.Publish(new SceneRewardsReceived());
+            built.CurrencyReceived = currencyReceived?.Build(tree.Disposer);
+            built.TrophyOfferBanner = currencyReceived?.BuildTrophyOfferBanner(null, tree.Disposer);
             if (purchaseRewards != null)
-                (PurchaseRewards, PurchaseRewardsView) = purchaseRewards.Build(tree.Find<SkillTreeIdleIncomeStep>()?.Idle, tree.ParticlesQueue, tree.Factory,
-                    CurrencyReceived, TrophyOfferBanner);
+                (built.PurchaseRewards, built.PurchaseRewardsView) = purchaseRewards.Build(tree.Find<ICurrentFactoryIdleIncome>()?.Idle, tree.ParticlesQueue,
+                    tree.Factory, built.CurrencyReceived, built.TrophyOfferBanner);
         }),
     ];
 
-    public IRewardsReceivedController? PurchaseRewards { get; private set; }
-    public AbstractView? PurchaseRewardsView { get; private set; }
-    public CurrencyReceivedViewController? CurrencyReceived { get; private set; }
-    public IRewardsReceivedController? TrophyOfferBanner { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(SceneRewardsReceived)];
 }
 
 /// <summary>The skill tree's loading foreground, after the visited flag: the screen is blocked while a store purchase started here (the starter package) is under way.</summary>
@@ -121,14 +118,10 @@ public sealed class SkillTreeLoadingForegroundStep(IStorePurchaseForeground? for
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => foreground == null ? [] :
     [
-        new("Loading foreground", SkillTreeScenePlace.VisitedFlag, 10, tree =>
-        {
-            tree.Publish(this);
-            View = foreground!.Build(tree.Disposer);
-        }),
+        new("Loading foreground", SkillTreeScenePlace.VisitedFlag, 10, tree => tree.Publish(new StorePurchaseForegroundView(foreground!.Build(tree.Disposer)))),
     ];
 
-    public AbstractView? View { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(StorePurchaseForegroundView)];
 }
 
 /// <summary>The goals' pop-ins in the skill tree, after the loading foreground and before the reset.</summary>

@@ -3,6 +3,7 @@ using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Map.SkillTree;
 using _Scripts.Entities.Skills;
 using _Scripts.Entities.Skills.Tree.Tutorials;
@@ -29,11 +30,11 @@ public sealed class SkillTreeEntryPlayTests
         game.Savegame.Loaded!.PayloadSavegame.SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value = true;
         game.RunFrames(1);
         Assert.True(bubble.SceneObject.ActiveInHierarchy);
-        game.Frames.Context.CashControllers[District.GeneralDistrict].TrySpend(SkillTreePathFixture.District1Cash, CurrencySpendLocation.UnTracked);
+        game.Frames.Context.Get<FactoryCash>().CashControllers[District.GeneralDistrict].TrySpend(SkillTreePathFixture.District1Cash, CurrencySpendLocation.UnTracked);
         game.RunFrames(1);
         Assert.False(bubble.SceneObject.ActiveSelf);                       // ten points are no longer affordable
 
-        game.Frames.Context.CashControllers[District.GeneralDistrict].Earn(SkillTreePathFixture.District1Cash, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.Get<FactoryCash>().CashControllers[District.GeneralDistrict].Earn(SkillTreePathFixture.District1Cash, CurrencyGainLocation.UnTracked);
         game.RunFrames(1);
         game.Tap(SkillTreeEntryLoadStep.BubbleName);
         SkillTreePathFixture.WaitFor(game, Scenes.SkillTree);

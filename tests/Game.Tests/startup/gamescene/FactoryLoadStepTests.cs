@@ -91,7 +91,7 @@ public sealed class FactoryLoadStepTests
         },
         {
             "a part no step makes", c => c.BindFactoryLoadStep<UnmadePartReaderStep>(),
-            ["UnmadePartReaderStep needs the UnmadePart of the load of", "but no step of this load publishes one"]
+            ["UnmadePartReaderStep needs the UnmadePart of the load of", "but no step of this build publishes one"]
         },
         { "a part its step does not declare", c => c.BindFactoryLoadStep<UndeclaredPublisherStep>(), ["UndeclaredPublisherStep publishes a UnmadePart but does not say so"] },
         { "a step that publishes itself", c => c.BindFactoryLoadStep<SelfPublisherStep>(), ["SelfPublisherStep publishes itself"] },

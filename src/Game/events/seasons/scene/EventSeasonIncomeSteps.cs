@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// <summary>
 /// The current factory's idle income in the season scene, after the skill levels: its session and the scene's boost
 /// history ("Idle basics"), its income rate paying into the district's cash ("Idle income"; none for an event factory),
-/// and, after the rewards, the super-cash prices read from it. The step publishes itself for the steps that read the income.
+/// and, after the rewards, the super-cash prices read from it. The step publishes the income for the steps that read it.
 /// </summary>
 public sealed class EventSeasonIdleIncomeStep(ICurrentFactoryIdleIncome idleIncome, ILogger logger) : IEventSeasonSceneStep
 {
@@ -22,7 +22,7 @@ public sealed class EventSeasonIdleIncomeStep(ICurrentFactoryIdleIncome idleInco
     [
         new("Idle basics", EventSeasonScenePlace.SkillLevels, 10, season =>
         {
-            season.Publish(this);
+            season.Publish(idleIncome);
             idleIncome.BuildBasics(season.Payload, season.Factory, season.Disposer);
         }),
         new("Idle income", EventSeasonScenePlace.SkillLevels, 30, season =>
@@ -33,11 +33,7 @@ public sealed class EventSeasonIdleIncomeStep(ICurrentFactoryIdleIncome idleInco
         new("Super cash calculation", EventSeasonScenePlace.Rewards, 30, _ => idleIncome.BuildSuperCashPricing()),
     ];
 
-    /// <summary>The factory's idle income, once built; none for an event factory.</summary>
-    public IBoostedIdleModel? Idle => idleIncome.Idle;
-
-    /// <summary>Cash priced in super cash by the idle income, once built; none without an income.</summary>
-    public CashToSuperCashCostCalculationController? SuperCashPricing => idleIncome.SuperCashPricing;
+    public IEnumerable<Type> Publishes => [typeof(ICurrentFactoryIdleIncome)];
 }
 
 /// <summary>The season scene's consumable boosts, after the idle basics: one bundle per owned boost item, which rewards received here add to.</summary>
@@ -50,24 +46,29 @@ public sealed class EventSeasonConsumableBoostsStep(SceneBoostParts boosts) : IE
 /// <summary>
 /// The season scene's instant cash, after the idle income: instant-cash rewards go to the inventory, paying by the
 /// current factory's income when used. The use-now prompt and the received panel are made when one of them first opens.
-/// The items are published for the rewards that pay into them.
+/// The items are published for the rewards that pay into them, with the received panel once it is made.
 /// </summary>
 public sealed class EventSeasonInstantCashStep(InstantCashItemsBuilder builder, PanelSystemModel panelSystem) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Instant cash", EventSeasonScenePlace.SkillLevels, 40, Build)];
 
-    /// <summary>The instant-cash received panel's view, made when the prompt or the panel first opens.</summary>
-    public InstantCashItemReceivedView? ReceivedView { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(InstantCashReceivedPanel), typeof(InstantCashItemParts)];
 
     private void Build(EventSeasonSceneContext season)
     {
-        season.Publish(this);
+        var received = season.Publish(new InstantCashReceivedPanel());
         var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's instant cash pays into the district's cash, built before it.");
-        season.Publish(builder.Build(season.Payload.InstantCashInventorySavegame, cash.Controller, season.Find<EventSeasonIdleIncomeStep>()?.Idle, panelSystem,
+        season.Publish(builder.Build(season.Payload.InstantCashInventorySavegame, cash.Controller, season.Find<ICurrentFactoryIdleIncome>()?.Idle, panelSystem,
             season.Disposer, items =>
             {
                 builder.BuildPromptView(items, season.District, season.Find<PopUpBannerController>());
-                ReceivedView = builder.BuildReceivedView(items, season.District, season.CashBuffer, season.CashView?.ParticlesTarget);
+                received.View = builder.BuildReceivedView(items, season.District, season.CashBuffer, season.CashView?.ParticlesTarget);
             }));
     }
+}
+
+/// <summary>The season scene's instant-cash received panel, made when the use-now prompt or the panel first opens.</summary>
+public sealed class InstantCashReceivedPanel
+{
+    public InstantCashItemReceivedView? View { get; internal set; }
 }

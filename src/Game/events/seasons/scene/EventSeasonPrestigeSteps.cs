@@ -49,4 +49,5 @@ public sealed class EventSeasonPrestigeStep(ScenePrestige prestige, ICurrentFact
             AllBarriers = season.Publish(BarriersFactory.CreateAllBarriersBundle(BarrierUnlockedFlags, season.Disposer).Model);
         }),
     ];
+    public IEnumerable<Type> Publishes => [typeof(ScenePrestige), typeof(AllBarriersModel)];
 }

@@ -6,6 +6,7 @@ using _Scripts.Entities.Boosts.InstantCash;
 using _Scripts.Entities.FactoryFloor.Received;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Skills.IdleIncome;
 using _Scripts.Entities.Skills.Purchases;
 using _Scripts.Entities.Skills.Received;
 using _Scripts.Entities.Skills.SuperCash;
@@ -19,14 +20,10 @@ public sealed class EventSeasonLoadingForegroundStep(IStorePurchaseForeground fo
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
-        new("Loading foreground", EventSeasonScenePlace.Rewards, 10, season =>
-        {
-            season.Publish(this);
-            View = foreground.Build(season.Disposer);
-        }),
+        new("Loading foreground", EventSeasonScenePlace.Rewards, 10, season => season.Publish(new StorePurchaseForegroundView(foreground.Build(season.Disposer)))),
     ];
 
-    public AbstractView? View { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(StorePurchaseForegroundView)];
 }
 
 /// <summary>
@@ -38,11 +35,13 @@ public sealed class EventSeasonPurchaseRewardsStep(RewardsReceivedFactory receiv
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Rewards received", EventSeasonScenePlace.Rewards, 40, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(IapBundleRewardsReceivedController), typeof(IapBundleRewardsReceivedView)];
+
     private void Build(EventSeasonSceneContext season)
     {
         received.Initialize();
         var instantCash = season.Find<InstantCashItemParts>();
-        var converter = received.CreateIapItemToRewardItemConverter(season.Find<EventSeasonIdleIncomeStep>()?.Idle, () => null,
+        var converter = received.CreateIapItemToRewardItemConverter(season.Find<ICurrentFactoryIdleIncome>()?.Idle, () => null,
             type => instantCash?.Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0);
         season.Publish(received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, season.Find<FlyingParticlesQueueController>(), boosts.BoostModels,
             season.Factory, null));
@@ -60,19 +59,16 @@ public sealed class EventSeasonCurrencyReceivedStep(ICurrencyReceivedPanel panel
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
         new("Trophy offer rewards", EventSeasonScenePlace.Rewards, 20, season =>
-        {
-            season.Publish(this);
-            TrophyOfferBanner = panel.BuildTrophyOfferBanner(null, season.Disposer);
-        }),
+            season.Publish(new SceneRewardsReceived()).TrophyOfferBanner = panel.BuildTrophyOfferBanner(null, season.Disposer)),
         new("Currency received", EventSeasonScenePlace.SeasonPassParticles, 10, season =>
         {
-            CurrencyReceived = panel.Build(season.Disposer);
-            received.CreateRewardsReceivedMediationController(season.Get<IapBundleRewardsReceivedController>(), CurrencyReceived, TrophyOfferBanner);
+            var built = season.Get<SceneRewardsReceived>();
+            built.CurrencyReceived = panel.Build(season.Disposer);
+            received.CreateRewardsReceivedMediationController(season.Get<IapBundleRewardsReceivedController>(), built.CurrencyReceived, built.TrophyOfferBanner);
         }),
     ];
 
-    public IRewardsReceivedController? TrophyOfferBanner { get; private set; }
-    public CurrencyReceivedViewController? CurrencyReceived { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(SceneRewardsReceived)];
 }
 
 /// <summary>The season scene's need-more-super-cash panel, before the objective skip that opens it; its shop button leads to the game's shop.</summary>
@@ -86,4 +82,6 @@ public sealed class EventSeasonNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScen
             season.Publish(new NeedMoreSuperCashPanel(panel, view));
         }),
     ];
+
+    public IEnumerable<Type> Publishes => [typeof(NeedMoreSuperCashPanel)];
 }
