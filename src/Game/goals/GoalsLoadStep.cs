@@ -121,7 +121,7 @@ public sealed class GoalsLoadStep(
         var production = c.Get<ProductionFloorAssembly>();
         var logistics = c.Get<FactoryLogistics>();
         IRewardProcessorFacade facade = c.Get<IRewardProcessorFacade>();
-        var cash = c.Get<FactoryCash>().CashControllers.TryGetValue(c.District, out var districtCash) ? districtCash : null;
+        var cash = c.Get<FactoryLoadCash>().CashControllers.TryGetValue(c.District, out var districtCash) ? districtCash : null;
         IDailyRewardsClaimableModel dailyRewards = new DailyRewardsClaimableFlag(c.Get<DailyRewardBundle>().DailyRewardsMcBundle.Model.IsClaimable);
 
         VantorSelection = vantorGoals.CreateVantorGoalSelectionModel(d);

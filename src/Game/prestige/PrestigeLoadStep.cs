@@ -84,7 +84,7 @@ public sealed class PrestigeLoadStep(
     {
         Bundle = c.Publish(bundles.TryGetValue(c.Factory, out var shared)
             ? shared
-            : prestige.CreatePrestigeBundle(c.Factory, c.FactorySavegame, c.PayloadSavegame.SuperWorkerFeatureSavegame, Cash(c), c.Get<FactoryCash>().CashControllers[c.District]));
+            : prestige.CreatePrestigeBundle(c.Factory, c.FactorySavegame, c.PayloadSavegame.SuperWorkerFeatureSavegame, Cash(c), c.Get<FactoryLoadCash>().CashControllers[c.District]));
         c.Get<FactorySalesModifiers>().SaleModifierModels.Add(Bundle.PrestigeSalesModifierMcBundle.Model);
         c.Get<FactorySalesModifiers>().SaleModifierModels.Add(SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(c.Disposer));
         var facade = sceneManagement.CreateSceneManagementFacade(c.Factory);
@@ -151,5 +151,5 @@ public sealed class PrestigeLoadStep(
     }
 
     private static ICurrencyModel Cash(FactoryLoadingContext c) =>
-        c.Get<FactoryCash>().CashModels.TryGetValue(c.District, out var cash) ? cash : c.Get<FactoryCash>().CashModel ?? throw new InvalidOperationException("The prestige is built before the factory's cash.");
+        c.Get<FactoryLoadCash>().CashModels.TryGetValue(c.District, out var cash) ? cash : c.Get<FactoryLoadCash>().CashModel ?? throw new InvalidOperationException("The prestige is built before the factory's cash.");
 }

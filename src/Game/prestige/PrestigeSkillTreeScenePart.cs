@@ -22,7 +22,7 @@ public sealed class PrestigeSkillTreeScenePart : ISkillTreeScenePart
         TrophiesInstaller.BindTables(c);
         if (c.Unbound<PrestigeBundleFactory>()) c.BindInterfacesAndSelfTo<PrestigeBundleFactory>().AsSingle();
         if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeTrophiesAndPrestigeStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeTrophiesAndPrestigeSceneStep>().AsSingle();
     }
 }
 
@@ -30,7 +30,7 @@ public sealed class PrestigeSkillTreeScenePart : ISkillTreeScenePart
 /// The trophies and the current factory's prestige in the skill tree, after the idle basics and before the idle income,
 /// whose prestige boost the income counts, as the factory does. The step publishes its prestige.
 /// </summary>
-public sealed class SkillTreeTrophiesAndPrestigeStep(ScenePrestige prestige, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
+public sealed class SkillTreeTrophiesAndPrestigeSceneStep(ScenePrestige prestige, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts =>
     [

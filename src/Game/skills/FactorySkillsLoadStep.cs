@@ -181,8 +181,8 @@ public sealed class FactorySkillsLoadStep(
     private McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController> CreateCashSkillPointPurchase(FactoryLoadingContext c,
         District district, int amount, TotalSkillPointsBoughtWithCashModel bought)
     {
-        var cash = c.Get<FactoryCash>().CashModels.TryGetValue(district, out var model) ? model : throw new KeyNotFoundException($"No cash of {district} in the load.");
-        var controller = c.Get<FactoryCash>().CashControllers[district];
+        var cash = c.Get<FactoryLoadCash>().CashModels.TryGetValue(district, out var model) ? model : throw new KeyNotFoundException($"No cash of {district} in the load.");
+        var controller = c.Get<FactoryLoadCash>().CashControllers[district];
         var purchase = new CashSkillPointPurchaseModel(skillPointCosts, amount, district).AddTo(c.Disposer);
         return new McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>(purchase,
             new CashSkillPointPurchaseController(purchase, skillPoints.Controller, cash, controller, bought).AddTo(c.Disposer));

@@ -100,9 +100,9 @@ public sealed class ConsumableItemsPlayTests
         game.Tap(item + "/Use Button");
         var value = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels[Item].CashAmount.CurrentValue;
         Assert.True(value > 0, "the item is worth something in a producing factory");
-        var cash = game.Frames.Context.Get<FactoryCash>().CashModel.Amount.CurrentValue;
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModel.Amount.CurrentValue;
         game.Tap("Instant Cash Use Panel/Window/Use Button");
-        Assert.Equal(cash + value, game.Frames.Context.Get<FactoryCash>().CashModel.Amount.CurrentValue, 6);
+        Assert.Equal(cash + value, game.Frames.Context.Get<FactoryLoadCash>().CashModel.Amount.CurrentValue, 6);
         Assert.Equal(value, game.Frames.Step<ConsumableItemsLoadStep>().InstantCashReceivedView!.LastParticlesValue, 6);
         Assert.False(Shown(game, item));
 

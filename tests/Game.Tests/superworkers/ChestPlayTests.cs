@@ -37,7 +37,7 @@ public sealed class ChestPlayTests
         Assert.False(game.Find(ChestsLoadStep.ChestTutorialWorkerButtonArrowName).ActiveInHierarchy);
 
         var production = game.Frames.Production;
-        game.Frames.Context.Get<FactoryCash>().CashControllers[game.Frames.Context.District].Earn(production.Slots.GetLevelUpCost(1) * 2, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District].Earn(production.Slots.GetLevelUpCost(1) * 2, CurrencyGainLocation.UnTracked);
         ScrollUntilShown(game, "Buy Next Workstation/Buttons/Buy Button");
         game.Tap("Buy Next Workstation/Buttons/Buy Button");
         game.RunUntil("slot 6", () => production.Slots.UnlockedSlots.CurrentValue == 6, 30 * 30);

@@ -361,7 +361,7 @@ public sealed class FloorLayoutTests
     }
 
     private static void Earn(GameSession game, double amount) =>
-        game.Frames.Context.Get<FactoryCash>().CashControllers[game.Frames.Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
 
     private static void PressEscape(GameSession game)
     {

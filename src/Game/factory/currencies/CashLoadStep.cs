@@ -8,7 +8,7 @@ using _Scripts.Entities.FactoryFloor.Load;
 namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>
-/// The cash of every district in a factory load (frame 9), published as the load's <see cref="FactoryCash"/>: the shared cash of the regular
+/// The cash of every district in a factory load (frame 9), published as the load's <see cref="FactoryLoadCash"/>: the shared cash of the regular
 /// districts, and for each event district a cash that earns into its saved cash only while an event factory runs. An
 /// event factory whose event is not running is not built: the load ends here and scene management loads the first
 /// factory instead.
@@ -21,7 +21,7 @@ public sealed class CashLoadStep(
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Cash, 0, Build)];
 
-    public IEnumerable<Type> Publishes => [typeof(FactoryCash)];
+    public IEnumerable<Type> Publishes => [typeof(FactoryLoadCash)];
 
     private void Build(FactoryLoadingContext c)
     {
@@ -51,6 +51,6 @@ public sealed class CashLoadStep(
             cashModels[district] = model;
             cashControllers[district] = new CashController(model);
         }
-        c.Publish(new FactoryCash(cashModels, cashControllers, c.District, hasValidEventFactorySavegame));
+        c.Publish(new FactoryLoadCash(cashModels, cashControllers, c.District, hasValidEventFactorySavegame));
     }
 }

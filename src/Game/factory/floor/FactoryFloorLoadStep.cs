@@ -68,7 +68,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         var assignment = context.Find<IWorkerAssignmentOpener>();
         var abilities = context.Find<IWorkerAbilityBundleController>();
         var superCash = context.Get<HudSuperCash>();
-        void SetupPanel(WorkstationParts w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.Get<FactoryCash>().CashModel, banner,
+        void SetupPanel(WorkstationParts w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.Get<FactoryLoadCash>().CashModel, banner,
             assignment, abilities, superCash.Buffer.Controller, superCash.View.SceneObject.GetComponent<Engine.UI.RectTransform>(), disposer);
         context.Get<FactoryFloorView>().AddWorkstations(p, eventBus, frames, buy =>
         {

@@ -72,7 +72,7 @@ public sealed class FloorTutorialsLoadStep(
             var workstation = production.Slots.UnlockedWorkstations[0];
             WorkstationLevelTutorial = workstationTutorials.CreateWorkstationLevelTutorial(factory, first.LevelPanelButton.Transform,
                 [first.LevelPanelButton.SceneObject], context.Get<IWorkerAssignmentTutorial>().WorkerAssignmentTutorial.Model,
-                floor.WorkstationPanels.TryGetValue(1, out var panel) ? panel.LevelUpButton.Transform : null, context.Get<FactoryCash>().CashModel, workstation.LevelModel);
+                floor.WorkstationPanels.TryGetValue(1, out var panel) ? panel.LevelUpButton.Transform : null, context.Get<FactoryLoadCash>().CashModel, workstation.LevelModel);
         }
         // The slots drive the unlock-slots tutorial; its arrow points at the buy button.
         var unlockSlots = production.UnlockSlotsTutorial;
@@ -91,7 +91,7 @@ public sealed class FloorTutorialsLoadStep(
         if (floor.Warehouse is { } warehouse)
         {
             WarehouseManagerTutorial = warehouseTutorials.CreateWarehouseManagerTutorial(context.Factory, warehouse.HireButton.Transform, warehouse.ManagerOffer,
-                context.Get<FactoryCash>().CashModel, context.Get<FactoryLogistics>().WarehouseManager);
+                context.Get<FactoryLoadCash>().CashModel, context.Get<FactoryLogistics>().WarehouseManager);
             context.Publish(new WarehouseManagerHiringTutorial(WarehouseManagerTutorial));
         }
     }
@@ -109,7 +109,7 @@ public sealed class FloorTutorialsLoadStep(
         {
             var logistics = context.Get<FactoryLogistics>();
             MarketManagerTutorial = marketTutorials.CreateMarketManagerTutorial(context.Factory, market.HireButton.Transform, market.ManagerOffer,
-                context.Get<FactoryCash>().CashModel, logistics.MarketManager, logistics.WarehouseManager);
+                context.Get<FactoryLoadCash>().CashModel, logistics.MarketManager, logistics.WarehouseManager);
         }
     }
 

@@ -154,7 +154,7 @@ public sealed class IdleLoadStep(
         var model = new ProductionBottleneckModel().AddTo(c.Disposer);
         // The barriers join once they are built; until then none counts.
         var controller = new ProductionBottleneckController(c.Factory, workers,
-            c.Find<FactoryBarriers>()?.Models.Select(b => new BottleneckBarrier(b.CurrentState, b.Cost.CurrentValue)).ToList() ?? [], c.Get<FactoryCash>().CashModel, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
+            c.Find<FactoryBarriers>()?.Models.Select(b => new BottleneckBarrier(b.CurrentState, b.Cost.CurrentValue)).ToList() ?? [], c.Get<FactoryLoadCash>().CashModel, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
         Bottleneck = new McBundle<ProductionBottleneckModel, ProductionBottleneckController>(model, controller);
     }
 
@@ -190,7 +190,7 @@ public sealed class IdleLoadStep(
         c.Find<PanelQueueController>()?.CountInTheGreeting(IdlePanel.Model);
         DoublePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         TriplePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
-        var cash = c.Get<FactoryCash>().CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
+        var cash = c.Get<FactoryLoadCash>().CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
         IdleController = new IdleController(IdleModel!, p.IdleCash, Boosts, timeService, frames, c.Logger, session, p.Automation, cash,
             IdlePanel.Controller, Collected!, IdleProduction, eventBus).AddTo(d);
 #if DEBUG_TOOLS

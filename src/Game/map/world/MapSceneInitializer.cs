@@ -576,7 +576,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         var compact = shown > MostRegularDistrictCash;
         foreach (var view in DistrictCashViews.Values)
             CurrencyTemplates.Lay(view, compact ? CurrencyTemplates.Compact : CurrencyTemplates.Regular);
-        if (compact) hud.SetTopRows(CompactDistrictCashLeft, SuperWorkersMapHudButtonStepBuild.ReachFromRight + CompactDistrictCashGap, CompactDistrictCashSpacing);
+        if (compact) hud.SetTopRows(CompactDistrictCashLeft, SuperWorkersMapHudButtonSceneStep.ReachFromRight + CompactDistrictCashGap, CompactDistrictCashSpacing);
         else hud.SetTopRows(hud.TopRowsInset, hud.TopRowsInset, HudTemplates.TopRowSpacing);
     }
 

@@ -17,7 +17,7 @@ using _Scripts.Entities.Ui.PopIn;
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>The skill tree's need-more-super-cash panel, after the scene facade: opened by a super-cash purchase the player cannot pay, its button leads to the factory's shop.</summary>
-public sealed class SkillTreeNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes? needMore = null) : ISkillTreeSceneStep
+public sealed class SkillTreeNeedMoreSuperCashSceneStep(NeedMoreSuperCashAcrossScenes? needMore = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => needMore == null ? [] :
     [
@@ -36,7 +36,7 @@ public sealed class SkillTreeNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes
 /// The end screen of an event that ends while the tree is open, after the missing-points pop-up; closing it here leaves an
 /// event factory for the first factory. The step publishes the screen's view.
 /// </summary>
-public sealed class SkillTreeEventEndStep(SceneRoot sceneRoot, ISkillTreeEventEndScreen? endScreen = null) : ISkillTreeSceneStep
+public sealed class SkillTreeEventEndSceneStep(SceneRoot sceneRoot, ISkillTreeEventEndScreen? endScreen = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => endScreen == null ? [] :
     [
@@ -60,7 +60,7 @@ public sealed record SkillTreeEventEndView(AbstractView View);
 /// factory's district cash ("Idle income"; none for an event factory; the prestige boost is handed to it by the trophies
 /// and prestige step before it) and the super-cash prices read from it. The step publishes the income for the rewards that read it.
 /// </summary>
-public sealed class SkillTreeIdleIncomeStep(ISkillTreeBoosts boosts, ILogger logger, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
+public sealed class SkillTreeIdleIncomeSceneStep(ISkillTreeBoosts boosts, ILogger logger, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts =>
     [
@@ -95,7 +95,7 @@ public sealed class SkillTreeIdleIncomeStep(ISkillTreeBoosts boosts, ILogger log
 /// rewards, valued by the idle income; one paying currencies, the received-currency pop-up; a trophy offer, its
 /// currencies' banner (no trophy-successful panel shows here before it). The step publishes its pieces.
 /// </summary>
-public sealed class SkillTreeRewardsReceivedStep(ICurrencyReceivedPanel? currencyReceived = null, IPurchaseRewardsPanel? purchaseRewards = null) : ISkillTreeSceneStep
+public sealed class SkillTreeRewardsReceivedSceneStep(ICurrencyReceivedPanel? currencyReceived = null, IPurchaseRewardsPanel? purchaseRewards = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => currencyReceived == null && purchaseRewards == null ? [] :
     [
@@ -114,7 +114,7 @@ public sealed class SkillTreeRewardsReceivedStep(ICurrencyReceivedPanel? currenc
 }
 
 /// <summary>The skill tree's loading foreground, after the visited flag: the screen is blocked while a store purchase started here (the starter package) is under way.</summary>
-public sealed class SkillTreeLoadingForegroundStep(IStorePurchaseForeground? foreground = null) : ISkillTreeSceneStep
+public sealed class SkillTreeLoadingForegroundSceneStep(IStorePurchaseForeground? foreground = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => foreground == null ? [] :
     [
@@ -126,7 +126,7 @@ public sealed class SkillTreeLoadingForegroundStep(IStorePurchaseForeground? for
 
 /// <summary>The goals' pop-ins in the skill tree, after the loading foreground and before the reset.</summary>
 /// <remarks>Each step of this file builds nothing where its feature is not bound in the scene or above it.</remarks>
-public sealed class SkillTreeGoalsStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : ISkillTreeSceneStep
+public sealed class SkillTreeGoalsSceneStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => goalPopIns == null ? [] :
         [new("Goals", SkillTreeScenePlace.VisitedFlag, 20, tree => goalPopIns!.Build(tree.Payload, tree.Factory, popIns, panelSystem, tree.Disposer))];

@@ -114,7 +114,7 @@ public sealed class WorkerAbilitiesLoadStep(
             // The chest shows and pays out the storages the production fills while the epic worker's effect runs.
             BoostedCashStorage = p.Shared.EpicEffectCashStorage, BoostedCashStorageModel = p.EpicEffectCashStorageModel,
             BoostedProductionOutputStorage = p.Shared.EpicEffectProductionStorage,
-            ProductionSaleController = l.ProductionSale, MarketStorage = l.MarketStorage, DistrictCashController = context.Get<FactoryCash>().CashControllers[context.District],
+            ProductionSaleController = l.ProductionSale, MarketStorage = l.MarketStorage, DistrictCashController = context.Get<FactoryLoadCash>().CashControllers[context.District],
             TotalIncomeMultiplier = l.ProductionSale.GetTotalBoostFactor,
             Interruptions = dispatcher.OnAppPauseEnter.Merge(dispatcher.OnAppQuit),
         };

@@ -87,11 +87,11 @@ public sealed class BarrierPlayTests
         Assert.Equal(Engine.Color.White, game.Find(cost).GetComponent<Text>()!.Color);
 
         // Cash exactly at the cost is enough; one less is not, and the panel follows at once.
-        game.Frames.Context.Get<FactoryCash>().CashModel.SetAmount(barrier.Model.Cost.CurrentValue);
+        game.Frames.Context.Get<FactoryLoadCash>().CashModel.SetAmount(barrier.Model.Cost.CurrentValue);
         game.RunFrames(1);
         Assert.True(barrier.View.StartUnlockingButton.Interactable);
         Assert.True(barrier.ButtonJumps.IsRepeating);
-        game.Frames.Context.Get<FactoryCash>().CashModel.SetAmount(barrier.Model.Cost.CurrentValue - 1);
+        game.Frames.Context.Get<FactoryLoadCash>().CashModel.SetAmount(barrier.Model.Cost.CurrentValue - 1);
         game.RunFrames(1);
         Assert.False(barrier.View.StartUnlockingButton.Interactable);
         Assert.False(barrier.ButtonJumps.IsRepeating);
@@ -106,7 +106,7 @@ public sealed class BarrierPlayTests
         Assert.Equal(barrier.Model.Cost.CurrentValue - 1, Cash(game));
     }
 
-    private static double Cash(GameSession game) => game.Frames.Context.Get<FactoryCash>().CashModel.Amount.CurrentValue;
+    private static double Cash(GameSession game) => game.Frames.Context.Get<FactoryLoadCash>().CashModel.Amount.CurrentValue;
 
     /// <summary>Drags the floor up, as a player does, until barrier 1's panel stands in the middle of the window.</summary>
     private static void DragToBarrierOne(GameSession game)
@@ -161,7 +161,7 @@ public sealed class BarrierPlayTests
         game.CompleteFloorTutorials();
         Assert.Equal(5, game.Frames.Production.Slots.UnlockedWorkstations.Count);
         var cost = BarrierRig.Tables.Get<BarrierEntity>().Params.Single(p => p.BarrierId == 1).BarrierCost;
-        game.Frames.Context.Get<FactoryCash>().CashControllers[game.Frames.Context.District].Earn(cost * 10, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District].Earn(cost * 10, CurrencyGainLocation.UnTracked);
         game.RunFrames(3);
         return game;
     }

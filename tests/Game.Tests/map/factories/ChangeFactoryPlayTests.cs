@@ -24,7 +24,7 @@ public class ChangeFactoryPlayTests
         Assert.True(two.CanBuy.CurrentValue);
         Assert.False(two.CanAfford.CurrentValue);
 
-        var cash = game.Frames.Context.Get<FactoryCash>().CashModels[District.GeneralDistrict];
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModels[District.GeneralDistrict];
         cash.SetAmount(step.FactoryTwoPriceModel!.Price.CurrentValue);
         Assert.True(two.CanAfford.CurrentValue);
         step.FactoryPurchaseControllers[ChangeFactoryLoadStep.FactoryTwo].TryPurchase();

@@ -29,7 +29,7 @@ public class IdlePayoutPlayTests
     private static List<double> CashSteps(GameSession game)
     {
         var steps = new List<double>();
-        game.Frames.Context.Get<FactoryCash>().CashModel.Amount.Pairwise().Subscribe(p => steps.Add(p.Current - p.Previous)).AddTo(game.Frames.Context.Disposer);
+        game.Frames.Context.Get<FactoryLoadCash>().CashModel.Amount.Pairwise().Subscribe(p => steps.Add(p.Current - p.Previous)).AddTo(game.Frames.Context.Disposer);
         return steps;
     }
 

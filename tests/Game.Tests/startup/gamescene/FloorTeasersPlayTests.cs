@@ -49,7 +49,7 @@ public sealed class FloorTeasersPlayTests
         game.Tap("Feature Teaser 3/Feature/Hit Box");
         Assert.Equal(["Unlock this workstation first!"], notices);
 
-        frames.Context.Get<FactoryCash>().CashControllers[frames.Context.District].Earn(1000, CurrencyGainLocation.UnTracked);
+        frames.Context.Get<FactoryLoadCash>().CashControllers[frames.Context.District].Earn(1000, CurrencyGainLocation.UnTracked);
         game.Tap("Buy Next Workstation/Buttons/Buy Button");
         Assert.Equal(2, frames.Production!.Slots.UnlockedSlots.CurrentValue);
         Assert.Single(notices);

@@ -63,7 +63,7 @@ public sealed class LevelPanelsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var level = game.Frames.Logistics.WarehouseLevel;
-        var cash = game.Frames.Context.Get<FactoryCash>().CashModel;
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModel;
         game.Frames.Production!.CashController.Earn(1e12, CurrencyGainLocation.UnTracked);
         game.Tap("Warehouse/Level Up Button");
 
@@ -89,7 +89,7 @@ public sealed class LevelPanelsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var level = game.Frames.Logistics.WarehouseLevel;
-        var cash = game.Frames.Context.Get<FactoryCash>().CashModel;
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModel;
         bool Shown(int step) => game.Find("Warehouse/Level Arrows/Arrow " + step).ActiveInHierarchy;
         var p = game.Frames.Production!;
         p.CashController.TrySpend(cash.Amount.CurrentValue, CurrencySpendLocation.UnTracked);

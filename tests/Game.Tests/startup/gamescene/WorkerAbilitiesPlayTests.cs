@@ -18,7 +18,7 @@ public sealed class WorkerAbilitiesPlayTests
         using var game = GameSession.StartPastTheFloorTutorials();
         var frames = game.Frames;
         var workers = frames.Workers!;
-        frames.Context.Get<FactoryCash>().CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
+        frames.Context.Get<FactoryLoadCash>().CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
             CurrencyGainLocation.UnTracked);
 
         game.Tap("Worker Button 1");
@@ -72,7 +72,7 @@ public sealed class WorkerAbilitiesPlayTests
         var fanfares = 0;
         using var _ = game.Root.ContextOf(Scenes.Game)!.Resolve<IEventBus>().Receive<PlayAudioEvent>()
             .Where(e => e.Audio == AudioName.BigTaDah).Subscribe(_ => fanfares++);
-        frames.Context.Get<FactoryCash>().CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
+        frames.Context.Get<FactoryLoadCash>().CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
             CurrencyGainLocation.UnTracked);
         game.Tap("Worker Button 1");
         game.Tap("Hire Worker Button");

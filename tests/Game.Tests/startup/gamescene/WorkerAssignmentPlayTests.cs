@@ -24,7 +24,7 @@ public sealed class WorkerAssignmentPlayTests
 
         // A hired worker assigned through the workers' controllers shows up on the workstation's own worker slot.
         var workers = frames.Workers!;
-        frames.Context.Get<FactoryCash>().CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
+        frames.Context.Get<FactoryLoadCash>().CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
             CurrencyGainLocation.UnTracked);
         workers.HiringController.HireRandomWorker();
         var hired = workers.RegularWorkerBundles.First(b => b.WorkerModel.IsUnlocked.CurrentValue);

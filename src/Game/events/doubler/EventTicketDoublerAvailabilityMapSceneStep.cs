@@ -1,0 +1,34 @@
+using _Scripts.Core.Services.Device;
+using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Availability;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Entities.Shop.Availability.Rules;
+using R3;
+
+namespace _Scripts.Entities.Events.Doubler;
+
+/// <summary>
+/// The map's ticket doubler availability (after the current event's save games): whether the doubler is on offer for
+/// the current or last finished event, by the rule every factory load uses.
+/// </summary>
+public sealed class EventTicketDoublerAvailabilityMapSceneStep(EventFactorySelectorModel selector, IConnectivityService connectivity, BaseSavegame savegame)
+    : IMapSceneStep
+{
+    public const string Step = "Ticket doubler availability";
+
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventChangeFactoryModel, -20, Build)];
+
+    public IapPackageAvailabilityModel? Availability { get; private set; }
+
+    private void Build(MapSceneContext map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        var d = map.Disposer;
+        var feature = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, map.CurrentFactory,
+            TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
+        Availability = new IapPackageAvailabilityModel().AddTo(d);
+        new EventTicketDoublerOfferAvailabilityController(Availability, connectivity, selector, feature).AddTo(d);
+    }
+}
