@@ -57,8 +57,6 @@ public sealed class FactorySkillsLoadStep(
     /// <summary>Order of the workstation skills in frame 12: after the floor's production has built the workstations.</summary>
     public const int WorkstationSkillsOrder = 50;
 
-    /// <summary>Order of the recipe skills in frame 30: after the district's research.</summary>
-    public const int RecipeSkillsOrder = 50;
 
     /// <summary>Order of the transporter skills in frames 39 and 40: once the logistics have built the transporters.</summary>
     public const int TransporterSkillsOrder = 10;
@@ -70,7 +68,7 @@ public sealed class FactorySkillsLoadStep(
         new(FactoryLoadFrame.SlotsModel, WorkstationSkillsOrder, BuildWorkstationSkills),
         new(FactoryLoadFrame.Camera, 0, BuildBellsAndSkillPointPurchases),
         new(FactoryLoadFrame.SalesModifiers, 0, BuildSkillSalesModifier),
-        new(FactoryLoadFrame.Recipes, RecipeSkillsOrder, BuildRecipeSkills),
+        new(FactoryLoadFrame.Recipes, FactoryLoadOrder.Recipes.RecipeSkills, BuildRecipeSkills),
         new(FactoryLoadFrame.WarehousePanel, TransporterSkillsOrder, BuildWarehouseSkills),
         new(FactoryLoadFrame.Market, TransporterSkillsOrder, BuildMarketSkills),
     ];

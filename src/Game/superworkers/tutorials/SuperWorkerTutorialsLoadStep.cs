@@ -29,8 +29,6 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
 {
     /// <summary>After the super-worker screen and the chest offer of the same frame.</summary>
     public const int TutorialsOrder = 40;
-    /// <summary>After the chest tutorial's own arrow at the worker button.</summary>
-    public const int WorkerButtonArrowOrder = ChestsLoadStep.WorkerButtonArrowOrder + 10;
 
     /// <summary>After the HUD's shop button.</summary>
     public const int ShopButtonArrowOrder = 70;
@@ -43,7 +41,7 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.WorkerAssignment, TutorialsOrder, Build),
-        new(FactoryLoadFrame.ChooseRecipePanel, WorkerButtonArrowOrder, BuildWorkerButtonArrow),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.ChooseRecipePanel.SuperWorkerButtonArrow, BuildWorkerButtonArrow),
         new(FactoryLoadFrame.CashView, ShopButtonArrowOrder, BuildShopButtonArrow),
     ];
 
