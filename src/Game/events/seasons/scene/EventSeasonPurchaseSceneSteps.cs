@@ -20,7 +20,7 @@ public sealed class EventSeasonLoadingForegroundSceneStep(IStorePurchaseForegrou
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
-        new("Loading foreground", EventSeasonScenePlace.Rewards, 10, season => season.Publish(new StorePurchaseForegroundView(foreground.Build(season.Disposer)))),
+        new("Loading foreground", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.Rewards.LoadingForeground, season => season.Publish(new StorePurchaseForegroundView(foreground.Build(season.Disposer)))),
     ];
 
     public IEnumerable<Type> Publishes => [typeof(StorePurchaseForegroundView)];
@@ -33,7 +33,7 @@ public sealed class EventSeasonLoadingForegroundSceneStep(IStorePurchaseForegrou
 /// </summary>
 public sealed class EventSeasonPurchaseRewardsSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem, SceneBoostParts boosts) : IEventSeasonSceneStep
 {
-    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Rewards received", EventSeasonScenePlace.Rewards, 40, Build)];
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Rewards received", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.Rewards.RewardsReceived, Build)];
 
     public IEnumerable<Type> Publishes => [typeof(IapBundleRewardsReceivedController), typeof(IapBundleRewardsReceivedView)];
 
@@ -58,7 +58,7 @@ public sealed class EventSeasonCurrencyReceivedSceneStep(ICurrencyReceivedPanel 
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
-        new("Trophy offer rewards", EventSeasonScenePlace.Rewards, 20, season =>
+        new("Trophy offer rewards", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.Rewards.TrophyOfferRewards, season =>
             season.Publish(new SceneRewardsReceived()).TrophyOfferBanner = panel.BuildTrophyOfferBanner(null, season.Disposer)),
         new("Currency received", EventSeasonScenePlace.SeasonPassParticles, 10, season =>
         {

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 /// </summary>
 public sealed class PrestigeBarrierTrophyOfferSceneStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, TrophyOffersFactory offers, IIapStore store) : IPrestigeSceneStep
 {
-    public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => [new("Barrier trophy offer", PrestigeScenePlace.TrophyOffers, 10, Build)];
+    public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => [new("Barrier trophy offer", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.TrophyOffers.BarrierTrophyOffer, Build)];
 
     public IEnumerable<Type> Publishes => [typeof(BarrierTrophyOfferContainer)];
 
@@ -51,7 +51,7 @@ public sealed class PrestigeLoadingForegroundSceneStep(IStorePurchaseForeground?
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => foreground == null ? [] :
     [
-        new("Loading foreground", PrestigeScenePlace.TrophyOffers, 20, room => room.Publish(new StorePurchaseForegroundView(foreground!.Build(room.Disposer)))),
+        new("Loading foreground", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.TrophyOffers.LoadingForeground, room => room.Publish(new StorePurchaseForegroundView(foreground!.Build(room.Disposer)))),
     ];
 
     public IEnumerable<Type> Publishes => [typeof(StorePurchaseForegroundView)];
@@ -61,5 +61,5 @@ public sealed class PrestigeLoadingForegroundSceneStep(IStorePurchaseForeground?
 public sealed class PrestigeGoalsSceneStep(SceneShowOnlyGoalPopIns? goalPopIns = null) : IPrestigeSceneStep
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => goalPopIns == null ? [] :
-        [new("Goals", PrestigeScenePlace.TrophyOffers, 30, room => goalPopIns!.BuildShowOnly(room.Payload, room.Factory, room.Disposer))];
+        [new("Goals", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.TrophyOffers.Goals, room => goalPopIns!.BuildShowOnly(room.Payload, room.Factory, room.Disposer))];
 }
