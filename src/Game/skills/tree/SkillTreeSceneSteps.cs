@@ -1,10 +1,7 @@
 using _Scripts.Core.Domain;
-using _Scripts.Core.Map.IdleCash;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.Prestige;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Logging;
-using _Scripts.Entities.FactoryFloor.Received;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.Skills.Goals;
 using _Scripts.Entities.Skills.IdleIncome;

@@ -4,7 +4,6 @@ using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
 using _Scripts.Entities.SuperWorkers.Cards;
-using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Shop;
 using _Scripts.Entities.SuperWorkers.Upgrade;

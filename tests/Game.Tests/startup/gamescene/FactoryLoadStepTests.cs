@@ -151,8 +151,8 @@ public sealed class FactoryLoadStepTests
         // The warehouse on the floor is the one of its core: the same level and manager.
         var core = context.Get<WarehouseCore>();
         var logistics = context.Get<FactoryLogistics>();
-        Assert.Same(core.Level, logistics.WarehouseLevel);
-        Assert.Same(core.Manager, logistics.WarehouseManager);
+        Assert.Same(core.Levels.Level, logistics.WarehouseLevel);
+        Assert.Same(core.Levels.Manager, logistics.WarehouseManager);
         Assert.Same(core.MoveModel, logistics.Warehouse.MoveModel);
     }
 

@@ -1,10 +1,8 @@
-using _Scripts.Core.Map.IdleCash;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Entities.Boosts.Consumables.Init;
 using _Scripts.Entities.Boosts.InstantCash;
 using _Scripts.Entities.Boosts.Inventory.Views;
-using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.Skills.IdleIncome;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Panels;

@@ -1,9 +1,7 @@
-using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Boosts.Consumables.Init;
 using _Scripts.Entities.Boosts.InstantCash;
-using _Scripts.Entities.FactoryFloor.Received;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.Goals.Received;
 using _Scripts.Entities.Skills.IdleIncome;

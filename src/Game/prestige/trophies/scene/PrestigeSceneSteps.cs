@@ -1,4 +1,3 @@
-using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.FactoryFloor.Purchases;

@@ -6,7 +6,6 @@ using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Shop.Offers;
 using _Scripts.Core.Shop.Offers.Schedules;
 using _Scripts.Entities.Boosts.Consumables;
-using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Shop.Offers.FullScreen;
 using _Scripts.Entities.Shop.Purchases;
@@ -70,12 +69,6 @@ public sealed class MapFullScreenOffersSceneStep(
     public LimitedOfferController AddOffer(BundleId bundleId, AbstractLimitedOfferScheduleModel? schedule)
     {
         if (Panel == null) throw new InvalidOperationException("The map's full-screen offer is not built yet.");
-        config.GetFullScreenOfferSettingForBundleId(bundleId);
-        var bundle = purchaseData.Bundles.GetBundleModel(bundleId) as IapBundleModel
-                     ?? throw new ArgumentException($"{bundleId} is not sold through the store.", nameof(bundleId));
-        offers.CreateLimitedOfferBundleProcessor(bundleId);
-        var controller = offers.CreateLimitedOfferController(bundle, schedule, Panel.Controller, Disposer);
-        _offerBundles[bundleId] = (schedule, controller);
-        return controller;
+        return FullScreenOffersLoadStep.AddOffer(_offerBundles, config, purchaseData, offers, bundleId, schedule, Panel.Controller, registerProcessor: true, Disposer);
     }
 }
