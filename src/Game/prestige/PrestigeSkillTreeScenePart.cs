@@ -34,7 +34,7 @@ public sealed class SkillTreeTrophiesAndPrestigeSceneStep(ScenePrestige prestige
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts =>
     [
-        new("Trophies and prestige", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.Tree.TrophiesAndPrestige, tree =>
+        new("Trophies and prestige", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.TrophiesAndPrestige, tree =>
         {
             tree.Publish(prestige);
             var facade = tree.Facade ?? throw new InvalidOperationException("The skill tree's prestige leaves through the scene facade, built before it.");

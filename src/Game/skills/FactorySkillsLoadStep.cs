@@ -68,7 +68,7 @@ public sealed class FactorySkillsLoadStep(
         new(FactoryLoadFrame.SlotsModel, WorkstationSkillsOrder, BuildWorkstationSkills),
         new(FactoryLoadFrame.Camera, 0, BuildBellsAndSkillPointPurchases),
         new(FactoryLoadFrame.SalesModifiers, 0, BuildSkillSalesModifier),
-        new(FactoryLoadFrame.Recipes, FactoryLoadOrder.Recipes.RecipeSkills, BuildRecipeSkills),
+        new(FactoryLoadFrame.Recipes, FactoryLoadOrder.InRecipes.RecipeSkills, BuildRecipeSkills),
         new(FactoryLoadFrame.WarehousePanel, TransporterSkillsOrder, BuildWarehouseSkills),
         new(FactoryLoadFrame.Market, TransporterSkillsOrder, BuildMarketSkills),
     ];

@@ -73,7 +73,7 @@ public sealed class WorkersLoadStep(
     [
         new(FactoryLoadFrame.RegularWorkers, 0, BuildWorkers),
         new(FactoryLoadFrame.WorkerAssignment, 0, BuildAssignment),
-        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.ChooseRecipePanel.FloorTutorials, BuildWorkerTutorials),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.InChooseRecipePanel.FloorTutorials, BuildWorkerTutorials),
     ];
 
     public IEnumerable<Type> Publishes =>

@@ -8,17 +8,17 @@ namespace _Scripts.Entities.FactoryFloor.Load;
 public static class FactoryLoadOrder
 {
     /// <summary>Frame 19, "Change Factory".</summary>
-    public static class ChangeFactory
+    public static class InChangeFactory
     {
         /// <summary>The factory switching's map button and purchase hints, after the switching's models.</summary>
         public const int MapButton = 10;
 
         /// <summary>The skill tree's entry tutorials, which point at the map button.</summary>
-        public const int SkillTreeTutorials = 20;
+        public const int SkillTreeEntryTutorials = 20;
     }
 
     /// <summary>Frame 26, "IAP Shop".</summary>
-    public static class IapShop
+    public static class InIapShop
     {
         /// <summary>The purchase rewards panel, just before the currency-received pop-up.</summary>
         public const int PurchaseRewards = 7;
@@ -31,7 +31,7 @@ public static class FactoryLoadOrder
     }
 
     /// <summary>Frame 30, "Recipes".</summary>
-    public static class Recipes
+    public static class InRecipes
     {
         /// <summary>The recipes' skills.</summary>
         public const int RecipeSkills = 50;
@@ -44,7 +44,7 @@ public static class FactoryLoadOrder
     }
 
     /// <summary>Frame 37, "Choose Recipe Panel".</summary>
-    public static class ChooseRecipePanel
+    public static class InChooseRecipePanel
     {
         /// <summary>The floor's tutorials and the workers' tutorials, after the workstations they point at.</summary>
         public const int FloorTutorials = 10;

@@ -29,7 +29,7 @@ public sealed class FloorTutorialsLoadStep(
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.SlotsModel, Order, BuildRateUsTutorial),
-        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.ChooseRecipePanel.FloorTutorials, BuildWorkstationTutorials),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.InChooseRecipePanel.FloorTutorials, BuildWorkstationTutorials),
         new(FactoryLoadFrame.WarehousePanel, Order, BuildWarehouseTutorials),
         new(FactoryLoadFrame.Market, Order, BuildMarketTutorials),
         new(FactoryLoadFrame.Idle, Order, BuildLevelUpTutorials),

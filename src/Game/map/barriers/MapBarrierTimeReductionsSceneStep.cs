@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Map.Barriers;
 public sealed class MapBarrierTimeReductionsSceneStep(MapBarriersSceneStep barriers, TrophiesMapSceneStep trophies, ISceneDisposalService sceneDisposal)
     : IMapSceneStep
 {
-    public IEnumerable<MapScenePart> Parts => [new("Barrier time reductions", MapScenePlace.EventDistrictViews, MapSceneOrder.EventDistrictViews.BarrierTimeReductions, Build)];
+    public IEnumerable<MapScenePart> Parts => [new("Barrier time reductions", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.BarrierTimeReductions, Build)];
 
     private void Build(MapSceneContext map)
     {

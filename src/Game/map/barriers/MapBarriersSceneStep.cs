@@ -29,7 +29,7 @@ public sealed class MapBarriersSceneStep(BalancingTableSet tables, ITimeService 
     private EventBarrierImporter? _eventBarriers;
     private SkillEffectFactory? _skillEffects;
 
-    public IEnumerable<MapScenePart> Parts => [new("Barriers", MapScenePlace.Session, MapSceneOrder.Session.Barriers, Build)];
+    public IEnumerable<MapScenePart> Parts => [new("Barriers", MapScenePlace.Session, MapSceneOrder.AtSession.Barriers, Build)];
 
     /// <summary>The barrier timers of every island of this visit, which the barrier-time trophy shortens.</summary>
     public List<DurationModel> Durations { get; } = new();

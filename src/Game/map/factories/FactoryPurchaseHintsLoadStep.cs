@@ -48,7 +48,7 @@ public sealed class FactoryPurchaseHintsLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.ChangeFactory, FactoryLoadOrder.ChangeFactory.MapButton, BuildFactorySwitching),
+        new(FactoryLoadFrame.ChangeFactory, FactoryLoadOrder.InChangeFactory.MapButton, BuildFactorySwitching),
         new(FactoryLoadFrame.FactoryBackground, PopUpOrder, BuildFactoryAvailableToBuy),
         new(FactoryLoadFrame.EventFactory, 0, BuildEnterMapOnceTutorial),
     ];

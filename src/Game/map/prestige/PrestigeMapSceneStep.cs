@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Map.Prestige;
 public sealed class PrestigeMapSceneStep(Dictionary<Factory, PrestigeBundle> bundles, PrestigeBundleFactory prestige, Dictionary<int, SkillBundle> skills,
     TrophiesMapSceneStep trophies, SkillEffectFactory skillEffects) : IMapSceneStep
 {
-    public IEnumerable<MapScenePart> Parts => [new("Prestige", MapScenePlace.Session, MapSceneOrder.Session.Prestige, Build)];
+    public IEnumerable<MapScenePart> Parts => [new("Prestige", MapScenePlace.Session, MapSceneOrder.AtSession.Prestige, Build)];
 
     public Dictionary<Factory, PrestigeController> Controllers { get; } = new();
 

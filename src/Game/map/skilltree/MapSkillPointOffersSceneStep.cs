@@ -21,7 +21,7 @@ public sealed class MapSkillPointOffersSceneStep(BaseSavegame savegame, SkillEff
     SkillPointCostImporter costs, ISceneDisposalService sceneDisposal, Dictionary<int, SkillBundle> skills,
     McBundle<SkillPointModel, SkillPointController> points) : IMapSceneStep
 {
-    public IEnumerable<MapScenePart> Parts => [new("Skill point offers", MapScenePlace.Districts, MapSceneOrder.Districts.SkillPointOffers, Build)];
+    public IEnumerable<MapScenePart> Parts => [new("Skill point offers", MapScenePlace.Districts, MapSceneOrder.AtDistricts.SkillPointOffers, Build)];
 
     public List<CashSkillPointPurchaseModel> OneSkillPointModels { get; } = [];
     public List<CashSkillPointPurchaseModel> TenSkillPointsModels { get; } = [];

@@ -44,7 +44,7 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.ChangeFactory, FactoryLoadOrder.ChangeFactory.SkillTreeTutorials, BuildTutorials),
+        new(FactoryLoadFrame.ChangeFactory, FactoryLoadOrder.InChangeFactory.SkillTreeEntryTutorials, BuildTutorials),
         new(FactoryLoadFrame.RecipeLayoutAssistantSkill, 0, BuildUnlockSkillTree),
     ];
 

@@ -29,7 +29,7 @@ public sealed class SkillTreeMapSceneStep(PanelSystemModel panelSystem, IEventBu
 {
     public const string BuildingName = "Skill Tree Building";
 
-    public IEnumerable<MapScenePart> Parts => [new("Skill tree building", MapScenePlace.EventDistrictViews, MapSceneOrder.EventDistrictViews.SkillTreeBuilding, Build)];
+    public IEnumerable<MapScenePart> Parts => [new("Skill tree building", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.SkillTreeBuilding, Build)];
 
     public OpenSkillTreeButtonView? Building { get; private set; }
     public SkillTreeBuildingPopUpBannerView? LockBanner { get; private set; }

@@ -62,7 +62,7 @@ public sealed class TrophiesMapSceneStep(TrophyTables tables, McBundle<PrestigeC
         Dictionary<Factory, PrestigeBundle> prestige, PrestigeTutorialFactory tutorials, BaseSavegame savegame,
         McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars) : IMapSceneStep
     {
-        public IEnumerable<MapScenePart> Parts => [new("Prestige selection and trophy building", MapScenePlace.EventDistrictViews, MapSceneOrder.EventDistrictViews.PrestigeSelectionAndTrophyBuilding, Build)];
+        public IEnumerable<MapScenePart> Parts => [new("Prestige selection and trophy building", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.PrestigeSelectionAndTrophyBuilding, Build)];
 
         public OpenTrophiesSceneView? View { get; private set; }
         public TutorialModel? BuyFirstTrophyTutorial { get; private set; }

@@ -25,7 +25,7 @@ public sealed class MapLockedBuildingsSceneStep(MapFactory map, TutorialFactory 
     /// <summary>A child of a building by this name is where its lock goes; without one the lock sits in its top right corner.</summary>
     public const string LockPlaceName = "Lock Place";
 
-    public IEnumerable<MapScenePart> Parts => [new("Locked buildings", MapScenePlace.EventDistrictViews, MapSceneOrder.EventDistrictViews.LockedBuildings, Build)];
+    public IEnumerable<MapScenePart> Parts => [new("Locked buildings", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.LockedBuildings, Build)];
 
     public TutorialLockedBuildingView? SuperWorkersBuilding { get; private set; }
     public TutorialLockedBuildingView? SkillTreeBuilding { get; private set; }

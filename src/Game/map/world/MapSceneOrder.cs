@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Map.World;
 public static class MapSceneOrder
 {
     /// <summary>At <see cref="MapScenePlace.Districts"/>.</summary>
-    public static class Districts
+    public static class AtDistricts
     {
         /// <summary>"Social boost".</summary>
         public const int SocialBoost = 20;
@@ -17,7 +17,7 @@ public static class MapSceneOrder
     }
 
     /// <summary>At <see cref="MapScenePlace.EventDistrictViews"/>.</summary>
-    public static class EventDistrictViews
+    public static class AtEventDistrictViews
     {
         /// <summary>"Barrier time reductions".</summary>
         public const int BarrierTimeReductions = 10;
@@ -26,7 +26,7 @@ public static class MapSceneOrder
         /// <summary>"Skill tree building".</summary>
         public const int SkillTreeBuilding = 30;
         /// <summary>"Settings link".</summary>
-        public const int SettingsLink = 40;
+        public const int VipSettingsLink = 40;
         /// <summary>"VIP purchase buttons".</summary>
         public const int VIPPurchaseButtons = 50;
         /// <summary>"Free VIP offer".</summary>
@@ -38,7 +38,7 @@ public static class MapSceneOrder
     }
 
     /// <summary>At <see cref="MapScenePlace.Session"/>.</summary>
-    public static class Session
+    public static class AtSession
     {
         /// <summary>"Prestige".</summary>
         public const int Prestige = 20;

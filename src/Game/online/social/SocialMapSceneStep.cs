@@ -22,7 +22,7 @@ namespace _Scripts.Services.Online.Social;
 public sealed class SocialMapSceneStep(SocialFactory factory, ISocialData socialData, IFriendsService friends, ISocialAccountLinkService links,
     IMapIdleCashSource? idleCash = null) : IMapSceneStep
 {
-    public IEnumerable<MapScenePart> Parts => [new("Social boost", MapScenePlace.Districts, MapSceneOrder.Districts.SocialBoost, Build)];
+    public IEnumerable<MapScenePart> Parts => [new("Social boost", MapScenePlace.Districts, MapSceneOrder.AtDistricts.SocialBoost, Build)];
 
     public SocialBoostModel? Boost { get; private set; }
     public SocialStatusModel? StatusModel { get; private set; }

@@ -73,7 +73,7 @@ public sealed class VipMapSceneStep(
     /// <summary>"Settings link": the controller that opens the offer's terms and privacy links.</summary>
     public sealed class SettingsLink(VipMapSceneStep vip, IUrlOpener urls) : IMapSceneStep
     {
-        public IEnumerable<MapScenePart> Parts => [new("Settings link", MapScenePlace.EventDistrictViews, MapSceneOrder.EventDistrictViews.SettingsLink, Build)];
+        public IEnumerable<MapScenePart> Parts => [new("Settings link", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.VipSettingsLink, Build)];
 
         private void Build(MapSceneContext map) => vip.LinkController = new SettingsLinkButtonController(urls).AddTo(vip.Disposer);
     }
@@ -81,7 +81,7 @@ public sealed class VipMapSceneStep(
     /// <summary>"VIP purchase buttons": the weekly, then the monthly subscription's purchase model and button controller.</summary>
     public sealed class PurchaseButtons(VipMapSceneStep vip, IIapService store, IapBundlePurchaseButtonFactory buttons) : IMapSceneStep
     {
-        public IEnumerable<MapScenePart> Parts => [new("VIP purchase buttons", MapScenePlace.EventDistrictViews, MapSceneOrder.EventDistrictViews.VIPPurchaseButtons, Build)];
+        public IEnumerable<MapScenePart> Parts => [new("VIP purchase buttons", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.VIPPurchaseButtons, Build)];
 
         private void Build(MapSceneContext map)
         {
@@ -95,7 +95,7 @@ public sealed class VipMapSceneStep(
     /// <summary>"Free VIP offer": the two panel variants and the free-trial flag, set for good once VIP is held.</summary>
     public sealed class FreeOffer(VipMapSceneStep vip, PanelFactory panels, PanelSystemModel panelSystem, BaseSavegame savegame) : IMapSceneStep
     {
-        public IEnumerable<MapScenePart> Parts => [new("Free VIP offer", MapScenePlace.EventDistrictViews, MapSceneOrder.EventDistrictViews.FreeVIPOffer, Build)];
+        public IEnumerable<MapScenePart> Parts => [new("Free VIP offer", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.FreeVIPOffer, Build)];
 
         private void Build(MapSceneContext map)
         {
@@ -110,7 +110,7 @@ public sealed class VipMapSceneStep(
     /// <summary>"VIP subscription offer": the full-screen panel over the map's super-worker panels, and its closing controller.</summary>
     public sealed class SubscriptionOffer(VipMapSceneStep vip, VipSubscriptionOfferFactory views, VipOffersConfig config, SettingsConfig settings) : IMapSceneStep
     {
-        public IEnumerable<MapScenePart> Parts => [new("VIP subscription offer", MapScenePlace.EventDistrictViews, MapSceneOrder.EventDistrictViews.VIPSubscriptionOffer, Build)];
+        public IEnumerable<MapScenePart> Parts => [new("VIP subscription offer", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.VIPSubscriptionOffer, Build)];
 
         private void Build(MapSceneContext map)
         {

@@ -24,8 +24,8 @@ public sealed class RecipeResearchTutorialsLoadStep(RecipeTutorialFactory recipe
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.Recipes, FactoryLoadOrder.Recipes.ResearchTutorials, BuildResearchTutorials),
-        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.ChooseRecipePanel.ResearchTutorials, BuildPurchaseTutorialAndResearchRows),
+        new(FactoryLoadFrame.Recipes, FactoryLoadOrder.InRecipes.ResearchTutorials, BuildResearchTutorials),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.InChooseRecipePanel.ResearchTutorials, BuildPurchaseTutorialAndResearchRows),
     ];
 
     public TutorialModel? RecipeUpgradeTutorial { get; private set; }

@@ -29,7 +29,7 @@ public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, Reci
     IEventBus eventBus, TimeProvider clock) : IFactoryLoadStep
 {
 
-    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Recipes, FactoryLoadOrder.Recipes.ResearchViews, Build)];
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Recipes, FactoryLoadOrder.InRecipes.ResearchViews, Build)];
 
     public IEnumerable<Type> Publishes => [typeof(ResearchPanel)];
 

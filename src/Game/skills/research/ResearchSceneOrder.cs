@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Skills.Research;
 public static class ResearchSceneOrder
 {
     /// <summary>At <see cref="ResearchScenePlace.Factories"/>.</summary>
-    public static class Factories
+    public static class AtFactories
     {
         /// <summary>"Best-factory controller".</summary>
         public const int BestFactoryController = 10;

@@ -38,7 +38,7 @@ public sealed class ResearchNeedMoreSuperCashSceneStep(NeedMoreSuperCashAcrossSc
 public sealed class ResearchBestFactorySceneStep(IReadOnlyDictionary<Factory, IPrestigeBoostFactorStandIn>? prestige = null) : IResearchSceneStep
 {
     public IEnumerable<ScenePart<ResearchScenePlace, ResearchSceneContext>> Parts => prestige == null ? [] :
-        [new("Best-factory controller", ResearchScenePlace.Factories, ResearchSceneOrder.Factories.BestFactoryController, Build)];
+        [new("Best-factory controller", ResearchScenePlace.Factories, ResearchSceneOrder.AtFactories.BestFactoryController, Build)];
 
     private void Build(ResearchSceneContext research)
     {
@@ -66,5 +66,5 @@ public sealed class ResearchBestFactorySceneStep(IReadOnlyDictionary<Factory, IP
 public sealed class ResearchGoalsSceneStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : IResearchSceneStep
 {
     public IEnumerable<ScenePart<ResearchScenePlace, ResearchSceneContext>> Parts => goalPopIns == null ? [] :
-        [new("Goals", ResearchScenePlace.Factories, ResearchSceneOrder.Factories.Goals, research => goalPopIns!.Build(research.Payload, research.Factory, popIns, panelSystem, research.Disposer))];
+        [new("Goals", ResearchScenePlace.Factories, ResearchSceneOrder.AtFactories.Goals, research => goalPopIns!.Build(research.Payload, research.Factory, popIns, panelSystem, research.Disposer))];
 }

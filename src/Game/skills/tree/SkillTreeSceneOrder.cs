@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Skills.Tree;
 public static class SkillTreeSceneOrder
 {
     /// <summary>At <see cref="SkillTreeScenePlace.Tree"/>.</summary>
-    public static class Tree
+    public static class AtTree
     {
         /// <summary>"Idle basics, instant cash and boosts".</summary>
         public const int IdleBasicsInstantCashAndBoosts = 10;
@@ -21,7 +21,7 @@ public static class SkillTreeSceneOrder
     }
 
     /// <summary>At <see cref="SkillTreeScenePlace.VisitedFlag"/>.</summary>
-    public static class VisitedFlag
+    public static class AtVisitedFlag
     {
         /// <summary>"Rewards received".</summary>
         public const int RewardsReceived = -10;

@@ -62,7 +62,7 @@ public sealed class SkillTreeIdleIncomeSceneStep(ISkillTreeBoosts boosts, ILogge
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts =>
     [
         // The instant cash items wait for the map's idle income; the boost history and bundles are built here.
-        new("Idle basics, instant cash and boosts", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.Tree.IdleBasicsInstantCashAndBoosts, tree =>
+        new("Idle basics, instant cash and boosts", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.IdleBasicsInstantCashAndBoosts, tree =>
         {
             if (idleIncome == null)
             {
@@ -75,13 +75,13 @@ public sealed class SkillTreeIdleIncomeSceneStep(ISkillTreeBoosts boosts, ILogge
         }),
         // The current factory's income rate with the store's clocks and its ad campaign, read by the super-cash prices; an
         // event factory has none here.
-        new("Idle income", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.Tree.IdleIncome, tree =>
+        new("Idle income", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.IdleIncome, tree =>
         {
             if (idleIncome == null || tree.Factory.IsEventFactory() || !tree.CashControllers.TryGetValue(tree.Factory.ToDistrict(), out var cash)) return;
             idleIncome.BuildSalesModifiers(tree.Payload, tree.Factory, tree.Disposer);
             idleIncome.BuildIncome(tree.Payload, tree.Factory, cash, logger, tree.Disposer);
         }),
-        new("Super-cash pricing", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.Tree.SuperCashPricing, _ => idleIncome?.BuildSuperCashPricing()),
+        new("Super-cash pricing", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.SuperCashPricing, _ => idleIncome?.BuildSuperCashPricing()),
     ];
 
     public IEnumerable<Type> Publishes => [typeof(ICurrentFactoryIdleIncome)];
@@ -96,7 +96,7 @@ public sealed class SkillTreeRewardsReceivedSceneStep(ICurrencyReceivedPanel? cu
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => currencyReceived == null && purchaseRewards == null ? [] :
     [
-        new("Rewards received", SkillTreeScenePlace.VisitedFlag, SkillTreeSceneOrder.VisitedFlag.RewardsReceived, tree =>
+        new("Rewards received", SkillTreeScenePlace.VisitedFlag, SkillTreeSceneOrder.AtVisitedFlag.RewardsReceived, tree =>
         {
             var built = tree.Publish(new SceneRewardsReceived());
             built.CurrencyReceived = currencyReceived?.Build(tree.Disposer);
@@ -115,7 +115,7 @@ public sealed class SkillTreeLoadingForegroundSceneStep(IStorePurchaseForeground
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => foreground == null ? [] :
     [
-        new("Loading foreground", SkillTreeScenePlace.VisitedFlag, SkillTreeSceneOrder.VisitedFlag.LoadingForeground, tree => tree.Publish(new StorePurchaseForegroundView(foreground!.Build(tree.Disposer)))),
+        new("Loading foreground", SkillTreeScenePlace.VisitedFlag, SkillTreeSceneOrder.AtVisitedFlag.LoadingForeground, tree => tree.Publish(new StorePurchaseForegroundView(foreground!.Build(tree.Disposer)))),
     ];
 
     public IEnumerable<Type> Publishes => [typeof(StorePurchaseForegroundView)];
@@ -126,5 +126,5 @@ public sealed class SkillTreeLoadingForegroundSceneStep(IStorePurchaseForeground
 public sealed class SkillTreeGoalsSceneStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => goalPopIns == null ? [] :
-        [new("Goals", SkillTreeScenePlace.VisitedFlag, SkillTreeSceneOrder.VisitedFlag.Goals, tree => goalPopIns!.Build(tree.Payload, tree.Factory, popIns, panelSystem, tree.Disposer))];
+        [new("Goals", SkillTreeScenePlace.VisitedFlag, SkillTreeSceneOrder.AtVisitedFlag.Goals, tree => goalPopIns!.Build(tree.Payload, tree.Factory, popIns, panelSystem, tree.Disposer))];
 }

@@ -78,7 +78,7 @@ public sealed class ChestsLoadStep(
         new(FactoryLoadFrame.EventSeasons, 0, BuildDistribution),
         new(FactoryLoadFrame.SuperWorkers, 0, BuildShopItems),
         new(FactoryLoadFrame.WorkerAssignment, OfferOrder, BuildOfferAndTutorial),
-        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.ChooseRecipePanel.ChestWorkerButtonArrow, BuildWorkerButtonArrow),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.InChooseRecipePanel.ChestWorkerButtonArrow, BuildWorkerButtonArrow),
     ];
 
     public IReadOnlyDictionary<WorkerId, SuperWorkerBundle> SuperWorkers { get; private set; } = new Dictionary<WorkerId, SuperWorkerBundle>();

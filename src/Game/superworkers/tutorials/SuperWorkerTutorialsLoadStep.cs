@@ -40,7 +40,7 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.WorkerAssignment, TutorialsOrder, Build),
-        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.ChooseRecipePanel.SuperWorkerButtonArrow, BuildWorkerButtonArrow),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.InChooseRecipePanel.SuperWorkerButtonArrow, BuildWorkerButtonArrow),
         new(FactoryLoadFrame.CashView, ShopButtonArrowOrder, BuildShopButtonArrow),
     ];
 

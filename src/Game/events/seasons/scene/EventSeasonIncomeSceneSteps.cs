@@ -18,17 +18,17 @@ public sealed class EventSeasonIdleIncomeSceneStep(ICurrentFactoryIdleIncome idl
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
-        new("Idle basics", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.SkillLevels.IdleBasics, season =>
+        new("Idle basics", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.IdleBasics, season =>
         {
             season.Publish(idleIncome);
             idleIncome.BuildBasics(season.Payload, season.Factory, season.Disposer);
         }),
-        new("Idle income", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.SkillLevels.IdleIncome, season =>
+        new("Idle income", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.IdleIncome, season =>
         {
             var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's idle income pays into the district's cash, built before it.");
             idleIncome.BuildIncome(season.Payload, season.Factory, cash.Controller, logger, season.Disposer);
         }),
-        new("Super cash calculation", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.Rewards.SuperCashCalculation, _ => idleIncome.BuildSuperCashPricing()),
+        new("Super cash calculation", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.AtRewards.SuperCashCalculation, _ => idleIncome.BuildSuperCashPricing()),
     ];
 
     public IEnumerable<Type> Publishes => [typeof(ICurrentFactoryIdleIncome)];
@@ -38,7 +38,7 @@ public sealed class EventSeasonIdleIncomeSceneStep(ICurrentFactoryIdleIncome idl
 public sealed class EventSeasonConsumableBoostsSceneStep(SceneBoostParts boosts) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
-        [new("Consumable boosts", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.SkillLevels.ConsumableBoosts, season => boosts.BuildBoostBundles(season.Payload.AllConsumableBoostsSavegame, season.Disposer))];
+        [new("Consumable boosts", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.ConsumableBoosts, season => boosts.BuildBoostBundles(season.Payload.AllConsumableBoostsSavegame, season.Disposer))];
 }
 
 /// <summary>
@@ -48,7 +48,7 @@ public sealed class EventSeasonConsumableBoostsSceneStep(SceneBoostParts boosts)
 /// </summary>
 public sealed class EventSeasonInstantCashSceneStep(InstantCashItemsBuilder builder, PanelSystemModel panelSystem) : IEventSeasonSceneStep
 {
-    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Instant cash", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.SkillLevels.InstantCash, Build)];
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Instant cash", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.InstantCash, Build)];
 
     public IEnumerable<Type> Publishes => [typeof(InstantCashReceivedPanel), typeof(InstantCashItemParts)];
 

@@ -27,18 +27,18 @@ public sealed class EventSeasonPrestigeSceneStep(ScenePrestige prestige, ICurren
 
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
-        new("Trophies", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.SkillLevels.Trophies, season =>
+        new("Trophies", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.Trophies, season =>
         {
             season.Publish(prestige);
             prestige.BuildTrophies(season.Payload, season.Disposer);
         }),
-        new("Prestige", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.SkillLevels.Prestige, season =>
+        new("Prestige", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.Prestige, season =>
         {
             var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's prestige is paid in the district's cash, built before it.");
             var bundle = prestige.BuildPrestige(season.Payload, season.Factory, cash.Model, cash.Controller, season.Get<SceneManagementFacade>().ToFactory);
             if (!season.Factory.IsEventFactory()) idleIncome.UseSalesModifier(bundle.PrestigeSalesModifierMcBundle.Model);
         }),
-        new("VIP, barriers and ad campaigns", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.SkillLevels.VIPBarriersAndAdCampaigns, season =>
+        new("VIP, barriers and ad campaigns", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.VIPBarriersAndAdCampaigns, season =>
         {
             if (!season.Factory.IsEventFactory()) idleIncome.BuildSalesModifiers(season.Payload, season.Factory, season.Disposer);
             AllBarriers = null;

@@ -18,7 +18,7 @@ public sealed class EventSeasonLoadingForegroundSceneStep(IStorePurchaseForegrou
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
-        new("Loading foreground", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.Rewards.LoadingForeground, season => season.Publish(new StorePurchaseForegroundView(foreground.Build(season.Disposer)))),
+        new("Loading foreground", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.AtRewards.LoadingForeground, season => season.Publish(new StorePurchaseForegroundView(foreground.Build(season.Disposer)))),
     ];
 
     public IEnumerable<Type> Publishes => [typeof(StorePurchaseForegroundView)];
@@ -31,7 +31,7 @@ public sealed class EventSeasonLoadingForegroundSceneStep(IStorePurchaseForegrou
 /// </summary>
 public sealed class EventSeasonPurchaseRewardsSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem, SceneBoostParts boosts) : IEventSeasonSceneStep
 {
-    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Rewards received", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.Rewards.RewardsReceived, Build)];
+    public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Rewards received", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.AtRewards.RewardsReceived, Build)];
 
     public IEnumerable<Type> Publishes => [typeof(IapBundleRewardsReceivedController), typeof(IapBundleRewardsReceivedView)];
 
@@ -56,7 +56,7 @@ public sealed class EventSeasonCurrencyReceivedSceneStep(ICurrencyReceivedPanel 
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
-        new("Trophy offer rewards", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.Rewards.TrophyOfferRewards, season =>
+        new("Trophy offer rewards", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.AtRewards.TrophyOfferRewards, season =>
             season.Publish(new SceneRewardsReceived()).TrophyOfferBanner = panel.BuildTrophyOfferBanner(null, season.Disposer)),
         new("Currency received", EventSeasonScenePlace.SeasonPassParticles, 10, season =>
         {

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 public static class EventSeasonSceneOrder
 {
     /// <summary>At <see cref="EventSeasonScenePlace.Rewards"/>.</summary>
-    public static class Rewards
+    public static class AtRewards
     {
         /// <summary>"Loading foreground".</summary>
         public const int LoadingForeground = 10;
@@ -21,7 +21,7 @@ public static class EventSeasonSceneOrder
     }
 
     /// <summary>At <see cref="EventSeasonScenePlace.SkillLevels"/>.</summary>
-    public static class SkillLevels
+    public static class AtSkillLevels
     {
         /// <summary>"Idle basics".</summary>
         public const int IdleBasics = 10;

@@ -8,10 +8,10 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 public static class PrestigeSceneOrder
 {
     /// <summary>At <see cref="PrestigeScenePlace.TrophyOffers"/>.</summary>
-    public static class TrophyOffers
+    public static class AtTrophyOffers
     {
         /// <summary>"Barrier trophy offer".</summary>
-        public const int BarrierTrophyOffer = 10;
+        public const int BarrierTrophyOfferPart = 10;
         /// <summary>"Loading foreground".</summary>
         public const int LoadingForeground = 20;
         /// <summary>"Goals".</summary>

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 /// </summary>
 public sealed class PrestigeBarrierTrophyOfferSceneStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, TrophyOffersFactory offers, IIapStore store) : IPrestigeSceneStep
 {
-    public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => [new("Barrier trophy offer", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.TrophyOffers.BarrierTrophyOffer, Build)];
+    public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => [new("Barrier trophy offer", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.AtTrophyOffers.BarrierTrophyOfferPart, Build)];
 
     public IEnumerable<Type> Publishes => [typeof(BarrierTrophyOfferContainer)];
 
@@ -50,7 +50,7 @@ public sealed class PrestigeLoadingForegroundSceneStep(IStorePurchaseForeground?
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => foreground == null ? [] :
     [
-        new("Loading foreground", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.TrophyOffers.LoadingForeground, room => room.Publish(new StorePurchaseForegroundView(foreground!.Build(room.Disposer)))),
+        new("Loading foreground", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.AtTrophyOffers.LoadingForeground, room => room.Publish(new StorePurchaseForegroundView(foreground!.Build(room.Disposer)))),
     ];
 
     public IEnumerable<Type> Publishes => [typeof(StorePurchaseForegroundView)];
@@ -60,5 +60,5 @@ public sealed class PrestigeLoadingForegroundSceneStep(IStorePurchaseForeground?
 public sealed class PrestigeGoalsSceneStep(SceneShowOnlyGoalPopIns? goalPopIns = null) : IPrestigeSceneStep
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => goalPopIns == null ? [] :
-        [new("Goals", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.TrophyOffers.Goals, room => goalPopIns!.BuildShowOnly(room.Payload, room.Factory, room.Disposer))];
+        [new("Goals", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.AtTrophyOffers.Goals, room => goalPopIns!.BuildShowOnly(room.Payload, room.Factory, room.Disposer))];
 }
