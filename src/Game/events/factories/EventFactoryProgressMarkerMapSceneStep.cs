@@ -25,7 +25,7 @@ namespace _Scripts.Entities.Events.Factories;
 /// an event that starts while the map is open gets its marker at the map's next visit.
 /// </summary>
 public sealed class EventFactoryProgressMarkerMapSceneStep(BaseSavegame savegame, MapFactory mapFactory, BalancingTableSet tables, ITimeService time,
-    IEventBus eventBus, MapBarriersSceneStep? barriers = null, TrophiesMapSceneStep? trophies = null)
+    IEventBus eventBus, MapBarriersSceneStep? barriers = null)
     : IMapSceneStep
 {
     public const string Step = "Event factory progress marker";
@@ -60,14 +60,15 @@ public sealed class EventFactoryProgressMarkerMapSceneStep(BaseSavegame savegame
             ?? throw new InvalidOperationException($"The save game has no district {district}.")).CurrencySavegame, district).AddTo(d);
         var cashController = new CashController(cash).AddTo(d);
         var reduction = EventSlotsCostReduction = new LevelCostReductionModel().AddTo(d);
-        if (trophies?.Event is { } eventTrophies)
+        // The trophies' step may be missing from a composition of the map; without it, no trophy effect.
+        if (map.Find<MapTrophySets>()?.Event is { } eventTrophies)
             new LevelCostReductionTrophyController([eventTrophies.TrophyModels[Trophy.WorkstationDiscount]],
                 [eventTrophies.TrophyOwnershipModels[Trophy.WorkstationDiscount]], reduction).AddTo(d);
         new SlotsMapController(EventSlots, cash, cashController, reduction, eventBus).AddTo(d);
         var summary = barriers.CreateSummary(saved.Factory.Value, saved.AllBarriersSavegame, d, EventBarrierDurations);
         // The event floor shortens its barriers by the event set's barrier-time trophy, owned or not (unowned: its
         // level-0 effect); the regular set's acts on the regular islands only.
-        if (trophies?.Event?.TrophyModels.TryGetValue(Trophy.BarrierTimeReduction, out var barrierTrophy) == true)
+        if (map.Find<MapTrophySets>()?.Event?.TrophyModels.TryGetValue(Trophy.BarrierTimeReduction, out var barrierTrophy) == true)
             new BarrierTrophyEffectController(EventBarrierDurations, barrierTrophy!).AddTo(d);
         Marker = mapFactory.CreateEventFactoryProgressMarkerView(parent, EventSlots, summary, saved.Factory.Value);
         if (Marker.MarkerText != null) island.GetComponent<MapUiZoomScalingView>()?.HideZoomedOut(Marker.MarkerText, Marker.BackgroundImage);

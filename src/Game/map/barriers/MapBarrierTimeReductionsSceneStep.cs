@@ -11,14 +11,14 @@ namespace _Scripts.Entities.Map.Barriers;
 /// The map's "Barrier time reductions" step, after the islands: the regular barrier-time trophy shortens every island's
 /// barrier timers, as it shortens them in the factory (the barrier-time skills act on them from the "Barriers" step).
 /// </summary>
-public sealed class MapBarrierTimeReductionsSceneStep(MapBarriersSceneStep barriers, TrophiesMapSceneStep trophies, ISceneDisposalService sceneDisposal)
+public sealed class MapBarrierTimeReductionsSceneStep(MapBarriersSceneStep barriers, ISceneDisposalService sceneDisposal)
     : IMapSceneStep
 {
     public IEnumerable<MapScenePart> Parts => [new("Barrier time reductions", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.BarrierTimeReductions, Build)];
 
     private void Build(MapSceneContext map)
     {
-        if (trophies.Regular?.TrophyModels.TryGetValue(Trophy.BarrierTimeReduction, out var trophy) != true) return;
-        new BarrierTrophyEffectController(barriers.Durations, trophy!).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        if (!map.Get<MapTrophySets>().Regular.TrophyModels.TryGetValue(Trophy.BarrierTimeReduction, out var trophy)) return;
+        new BarrierTrophyEffectController(barriers.Durations, trophy).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
     }
 }

@@ -18,7 +18,7 @@ namespace _Scripts.Entities.Map.Prestige;
 /// leaves the map for the reloaded factory.
 /// </summary>
 public sealed class PrestigeMapSceneStep(Dictionary<Factory, PrestigeBundle> bundles, PrestigeBundleFactory prestige, Dictionary<int, SkillBundle> skills,
-    TrophiesMapSceneStep trophies, SkillEffectFactory skillEffects) : IMapSceneStep
+    SkillEffectFactory skillEffects) : IMapSceneStep
 {
     public IEnumerable<MapScenePart> Parts => [new("Prestige", MapScenePlace.Session, MapSceneOrder.AtSession.Prestige, Build)];
 
@@ -32,7 +32,7 @@ public sealed class PrestigeMapSceneStep(Dictionary<Factory, PrestigeBundle> bun
         var facade = map.Get<SceneManagementFacade>();
         var boostSkills = skills.Values.Select(s => s.SkillModel).OfType<PrestigeBoostFactorSkillModel>().ToList();
         // The map's regular trophy set is built before its factories: its prestige-points trophy boosts the stars.
-        var set = trophies.Regular;
+        var set = map.Get<MapTrophySets>().Regular;
         Controllers[factory] = prestige.CreatePrestigeController(bundle, facade.ToFactory, boostSkills, set?.TrophyModels[Trophy.PrestigePoints],
             set?.TrophyOwnershipModels[Trophy.PrestigePoints]);
         // The star skills boost the reward the selection shows and pays.

@@ -58,7 +58,7 @@ public sealed class TrophiesMapSceneStep(TrophyTables tables, McBundle<PrestigeC
     }
 
     /// <summary>The trophy building, built in its own map step after the district views.</summary>
-    public sealed class TrophyBuilding(TrophiesMapSceneStep trophies, PanelSystemModel panelSystem, ISceneDisposalService sceneDisposal,
+    public sealed class TrophyBuilding(PanelSystemModel panelSystem, ISceneDisposalService sceneDisposal,
         Dictionary<Factory, PrestigeBundle> prestige, PrestigeTutorialFactory tutorials, BaseSavegame savegame,
         McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars) : IMapSceneStep
     {
@@ -87,7 +87,7 @@ public sealed class TrophiesMapSceneStep(TrophyTables tables, McBundle<PrestigeC
             view.TutorialArrowParent = arrowPlace.Transform;
             view.SceneManagementFacade = map.Find<SceneManagementFacade>();
             view.PanelSystemModel = panelSystem;
-            view.NextTrophyPriceModel = (trophies.Regular ?? throw new InvalidOperationException("The map builds its trophies before the trophy building.")).TrophyPriceModel;
+            view.NextTrophyPriceModel = map.Get<MapTrophySets>().Regular.TrophyPriceModel;
             view.IgnoresTaps = map.Find<MapDragGuard>() is { } dragGuard ? () => dragGuard.IgnoresTaps : null;
             view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
             View = view;
@@ -103,7 +103,8 @@ public sealed class TrophiesMapSceneStep(TrophyTables tables, McBundle<PrestigeC
         /// </summary>
         private void BuildTutorials(MapSceneContext map, Engine.SceneObject building, Engine.Transform arrowParent)
         {
-            if (!prestige.TryGetValue(Factory.D1_F0_IronOreFactory, out var first) || trophies.Regular is not { } regular) return;
+            if (!prestige.TryGetValue(Factory.D1_F0_IronOreFactory, out var first)) return;
+            var regular = map.Get<MapTrophySets>().Regular;
             var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
             var bought = new BoughtAtLeastOneTrophyModel(savegame.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d);
             var focus = map.Find<MapCameraFocusModel>();
