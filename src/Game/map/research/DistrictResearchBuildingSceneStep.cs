@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Map.Research;
 /// Each regular district's research building on the map, "Research Building N" (N the district), at the district's
 /// research place (the flipped one for an even district), with the district's sprite of <see cref="global::_Scripts.Entities.Map.World.MapConfig"/>.
 /// </summary>
-public sealed class DistrictResearchBuildingSceneStep(MapConfig config, ResearchTutorialMapSceneStep researchTutorial, ISceneDisposalService sceneDisposal,
+public sealed class DistrictResearchBuildingSceneStep(MapConfig config, ISceneDisposalService sceneDisposal,
     ILateUpdateSource lateUpdates)
     : IMapSceneStep
 {
@@ -50,7 +50,7 @@ public sealed class DistrictResearchBuildingSceneStep(MapConfig config, Research
         view.District = district;
         view.MapConfig = config;
         view.SceneManagementFacade = map.Find<SceneManagementFacade>();
-        view.RecipeResearchTutorialModel = researchTutorial.Tutorial ?? throw new InvalidOperationException("The map built no research tutorial before its districts.");
+        view.RecipeResearchTutorialModel = map.Get<MapResearchTutorial>().Tutorial;
         view.FirstFactoryInDistrictOwnershipModel = map.FactoryOwnershipModels[district.GetFirstFactory()];
         view.PopUpBannerController = map.Find<PopUpBannerController>();
         view.IgnoresTaps = map.Find<MapDragGuard>() is { } dragGuard ? () => dragGuard.IgnoresTaps : null;

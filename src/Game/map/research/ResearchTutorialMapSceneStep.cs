@@ -9,11 +9,15 @@ public sealed class ResearchTutorialMapSceneStep(TutorialFactory tutorials, Base
 {
     public IEnumerable<MapScenePart> Parts => [new("Research tutorial", MapScenePlace.DistrictViews, 10, Build)];
 
-    public TutorialModel? Tutorial { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(MapResearchTutorial)];
 
     private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
-        Tutorial = tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.RecipeUpgradesButtonTutorialArrowSavegame, map.CurrentFactory);
+        map.Publish(new MapResearchTutorial(
+            tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.RecipeUpgradesButtonTutorialArrowSavegame, map.CurrentFactory)));
     }
 }
+
+/// <summary>The map's research tutorial, as its step publishes it for the district research buildings.</summary>
+public sealed record MapResearchTutorial(TutorialModel Tutorial);
