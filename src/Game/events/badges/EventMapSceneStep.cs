@@ -31,6 +31,8 @@ public sealed class EventMapSceneStep(EventFactorySelectorModel selector, EventO
 
     public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.DistrictCash, 20, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(CurrentEventFactoryBadgesView)];
+
     public TotalEventBadgesAmountModel? BadgeTotal { get; private set; }
     public CurrentEventFactoryBadgesView? BadgesPanel { get; private set; }
     public CurrentEventFactoryBadgesController? BadgesPanelController { get; private set; }
@@ -46,7 +48,7 @@ public sealed class EventMapSceneStep(EventFactorySelectorModel selector, EventO
         new TotalEventBadgesAmountController(BadgeTotal, selector, payload.AllEventsSavegame).AddTo(d);
         var models = objectives.CreateEventObjectiveModels(payload.EventObjectivesSavegame, d);
         var panel = badgesPanels.CreateCurrentEventFactoryBadgesPanel(sceneRoot.RootTransform, Scenes.MapScene, selector, map.CurrentFactory, models, eventSeason, d);
-        BadgesPanel = panel.View;
+        BadgesPanel = map.Publish(panel.View);
         BadgesPanelController = panel.Controller;
         Overview = EventBadgesOverviewView.Build(sceneRoot.RootTransform, config, selector, BadgeTotal, d);
         Overview.UsePanel(eventBus, panelSystem, backButton, d);

@@ -20,7 +20,7 @@ public sealed class EventTicketDoublerAvailabilityMapSceneStep(EventFactorySelec
 
     public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventChangeFactoryModel, -20, Build)];
 
-    public IapPackageAvailabilityModel? Availability { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(EventTicketDoublerMapAvailability)];
 
     private void Build(MapSceneContext map)
     {
@@ -28,7 +28,10 @@ public sealed class EventTicketDoublerAvailabilityMapSceneStep(EventFactorySelec
         var d = map.Disposer;
         var feature = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, map.CurrentFactory,
             TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
-        Availability = new IapPackageAvailabilityModel().AddTo(d);
-        new EventTicketDoublerOfferAvailabilityController(Availability, connectivity, selector, feature).AddTo(d);
+        var availability = map.Publish(new EventTicketDoublerMapAvailability(new IapPackageAvailabilityModel().AddTo(d))).Model;
+        new EventTicketDoublerOfferAvailabilityController(availability, connectivity, selector, feature).AddTo(d);
     }
 }
+
+/// <summary>Whether the map's event badges panel offers the ticket doubler, as its availability step publishes it.</summary>
+public sealed record EventTicketDoublerMapAvailability(IapPackageAvailabilityModel Model);

@@ -14,8 +14,8 @@ namespace _Scripts.Entities.Events.Doubler;
 /// offers' decorator chain and bought through the store, at the head of the badges panel's list while it is on offer.
 /// The store asks the player on the map's purchase sheet.
 /// </summary>
-public sealed class EventTicketDoublerOfferMapSceneStep(EventFactorySelectorModel selector, EventMapSceneStep eventMap,
-    EventTicketDoublerAvailabilityMapSceneStep availability, IapOfferBundleFactory offers, PurchaseData purchaseData) : IMapSceneStep
+public sealed class EventTicketDoublerOfferMapSceneStep(EventFactorySelectorModel selector,
+    IapOfferBundleFactory offers, PurchaseData purchaseData) : IMapSceneStep
 {
     public const string Step = "Ticket doubler offer";
 
@@ -26,7 +26,8 @@ public sealed class EventTicketDoublerOfferMapSceneStep(EventFactorySelectorMode
     private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
-        if (eventMap.BadgesPanel is not { } panel || availability.Availability is not { } available) return;
+        var panel = map.Get<CurrentEventFactoryBadgesView>();
+        var available = map.Get<EventTicketDoublerMapAvailability>().Model;
         var d = map.Disposer;
         Offer = CurrentEventFactoryBadgesFactory.PlaceTicketDoublerOffer(panel, offers, purchaseData.Bundles.GetBundleModel(BundleId.EventTicketDoublerOffer),
             map.CurrentFactory, selector, available, d);

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Events.Screens;
 /// start arrow at the island's enter button, the arrow at the badges panel's enter button until the event factory has
 /// been opened, and the end screen.
 /// </summary>
-public sealed class EventScreensMapSceneStep(EventFactorySelectorModel selector, EventFactoryScreensFactory screens, EventMapSceneStep eventMap,
+public sealed class EventScreensMapSceneStep(EventFactorySelectorModel selector, EventFactoryScreensFactory screens,
     BaseSavegame savegame, ISceneManagementService sceneManagement, SceneRoot sceneRoot, IDispatcher dispatcher) : IMapSceneStep
 {
     public const string Step = "Event start and end screens";
@@ -49,7 +49,7 @@ public sealed class EventScreensMapSceneStep(EventFactorySelectorModel selector,
             TutorialArrowPlacement.Set(islandEnter, TutorialArrowSide.Right);
             StartArrow = screens.CreateEventFactoryStartArrowTutorial(selector, FeatureTutorial, islandEnter.Transform, d);
         }
-        if (eventMap.BadgesPanel?.EnterFactoryButton is { } enter)
+        if (map.Get<CurrentEventFactoryBadgesView>().EnterFactoryButton is { } enter)
             OpenFactoryArrow = screens.CreateOpenFactoryArrowTutorial(selector, enter.SceneObject.Transform, payload.AllFactoriesSavegame, d);
         var eventFactories = payload.AllFactoriesSavegame.AllEventFactories;
         (EndView, End) = screens.CreateEventEndTutorial(sceneRoot.RootTransform, selector, eventFactories.Count > 0 ? eventFactories[0] : null,
