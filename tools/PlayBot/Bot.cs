@@ -602,12 +602,12 @@ public sealed class Bot : IDisposable
         var scenes = _game.Project.Resolve<ISceneManagementService>();
         if (!OpenMap()) return true;
         // The building stands low on the map, which may not scroll it higher: on screen is enough.
-        var reached = ReachOrShown(SkillTreeMapStepBuild.BuildingName);
-        var tapped = reached && FindShown(SkillTreeMapStepBuild.BuildingName) is { } building && TapWhereReached(building);
+        var reached = ReachOrShown(SkillTreeMapSceneStep.BuildingName);
+        var tapped = reached && FindShown(SkillTreeMapSceneStep.BuildingName) is { } building && TapWhereReached(building);
         var opened = tapped && _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.SkillTree && _game.Root.ContextOf(Scenes.SkillTree) != null, 30 * 10);
         if (!opened)
         {
-            if (Tracing && FindShown(SkillTreeMapStepBuild.BuildingName) is { } b)
+            if (Tracing && FindShown(SkillTreeMapSceneStep.BuildingName) is { } b)
             {
                 var at = b.GetComponent<RectTransform>()!.ScreenRect;
                 var top = DrawnScene.Collect(_game.Host).Where(e => e.Visible && e.TakesClicks && e.ScreenRect.Contains(Engine.Rendering.ScreenSpace.ToRenderer(at.Center, Screen.Height))).OrderByDescending(e => e.DrawOrder).Select(e => e.Path).Take(3);
@@ -874,7 +874,7 @@ public sealed class Bot : IDisposable
         var item = ActiveObjects().FirstOrDefault(o => o.Name.StartsWith("Prestige ", StringComparison.Ordinal) && o.Name.EndsWith(" Button", StringComparison.Ordinal)
             && o.Name != open && o.Parent?.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal) == true
             && !o.Parent.Name.EndsWith(" " + (Factory)keep, StringComparison.Ordinal)
-            && (only == null || only.Any(f => o.Parent.Name == PrestigeSelectionMapStepBuild.ItemPrefix + f))
+            && (only == null || only.Any(f => o.Parent.Name == PrestigeSelectionMapSceneStep.ItemPrefix + f))
             && o.GetComponent<Button>() is { Interactable: true } && o.Children.Any(c => c.Name == "Shine" && c.ActiveSelf));
         var prestiged = false;
         Trace($"   prestige item {(item == null ? "none" : PathOf(item))} of {string.Join(",", ActiveObjects().Where(o => o.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal)).Select(o => o.Name))}");

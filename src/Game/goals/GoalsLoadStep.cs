@@ -15,6 +15,7 @@ using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Boosts.Inventory;
 using _Scripts.Entities.FactoryFloor.Barriers;
 using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.FactoryFloor.Shell;
@@ -120,7 +121,7 @@ public sealed class GoalsLoadStep(
         var production = c.Get<ProductionFloorAssembly>();
         var logistics = c.Get<FactoryLogistics>();
         IRewardProcessorFacade facade = c.Get<IRewardProcessorFacade>();
-        var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? districtCash : null;
+        var cash = c.Get<FactoryLoadCash>().CashControllers.TryGetValue(c.District, out var districtCash) ? districtCash : null;
         IDailyRewardsClaimableModel dailyRewards = new DailyRewardsClaimableFlag(c.Get<DailyRewardBundle>().DailyRewardsMcBundle.Model.IsClaimable);
 
         VantorSelection = vantorGoals.CreateVantorGoalSelectionModel(d);

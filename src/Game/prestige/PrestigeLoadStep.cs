@@ -8,6 +8,7 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.SalesModifiers;
@@ -83,9 +84,9 @@ public sealed class PrestigeLoadStep(
     {
         Bundle = c.Publish(bundles.TryGetValue(c.Factory, out var shared)
             ? shared
-            : prestige.CreatePrestigeBundle(c.Factory, c.FactorySavegame, c.PayloadSavegame.SuperWorkerFeatureSavegame, Cash(c), c.CashControllers[c.District]));
-        c.SaleModifierModels.Add(Bundle.PrestigeSalesModifierMcBundle.Model);
-        c.SaleModifierModels.Add(SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(c.Disposer));
+            : prestige.CreatePrestigeBundle(c.Factory, c.FactorySavegame, c.PayloadSavegame.SuperWorkerFeatureSavegame, Cash(c), c.Get<FactoryLoadCash>().CashControllers[c.District]));
+        c.Get<FactorySalesModifiers>().SaleModifierModels.Add(Bundle.PrestigeSalesModifierMcBundle.Model);
+        c.Get<FactorySalesModifiers>().SaleModifierModels.Add(SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(c.Disposer));
         var facade = sceneManagement.CreateSceneManagementFacade(c.Factory);
         var boostSkills = skills.Values.Select(b => b.SkillModel).OfType<PrestigeBoostFactorSkillModel>().ToList();
         Controller = c.Publish(prestige.CreatePrestigeController(Bundle, facade.ToFactory, boostSkills));
@@ -150,5 +151,5 @@ public sealed class PrestigeLoadStep(
     }
 
     private static ICurrencyModel Cash(FactoryLoadingContext c) =>
-        c.CashModels.TryGetValue(c.District, out var cash) ? cash : c.CashModel ?? throw new InvalidOperationException("The prestige is built before the factory's cash.");
+        c.Get<FactoryLoadCash>().CashModels.TryGetValue(c.District, out var cash) ? cash : c.Get<FactoryLoadCash>().CashModel ?? throw new InvalidOperationException("The prestige is built before the factory's cash.");
 }

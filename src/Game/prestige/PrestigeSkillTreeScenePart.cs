@@ -22,7 +22,7 @@ public sealed class PrestigeSkillTreeScenePart : ISkillTreeScenePart
         TrophiesInstaller.BindTables(c);
         if (c.Unbound<PrestigeBundleFactory>()) c.BindInterfacesAndSelfTo<PrestigeBundleFactory>().AsSingle();
         if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeTrophiesAndPrestigeStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeTrophiesAndPrestigeSceneStep>().AsSingle();
     }
 }
 
@@ -30,11 +30,11 @@ public sealed class PrestigeSkillTreeScenePart : ISkillTreeScenePart
 /// The trophies and the current factory's prestige in the skill tree, after the idle basics and before the idle income,
 /// whose prestige boost the income counts, as the factory does. The step publishes its prestige.
 /// </summary>
-public sealed class SkillTreeTrophiesAndPrestigeStep(ScenePrestige prestige, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
+public sealed class SkillTreeTrophiesAndPrestigeSceneStep(ScenePrestige prestige, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts =>
     [
-        new("Trophies and prestige", SkillTreeScenePlace.Tree, 15, tree =>
+        new("Trophies and prestige", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.TrophiesAndPrestige, tree =>
         {
             tree.Publish(prestige);
             var facade = tree.Facade ?? throw new InvalidOperationException("The skill tree's prestige leaves through the scene facade, built before it.");
@@ -46,4 +46,5 @@ public sealed class SkillTreeTrophiesAndPrestigeStep(ScenePrestige prestige, ICu
             idleIncome?.UseSalesModifier(bundle.PrestigeSalesModifierMcBundle.Model);
         }),
     ];
+    public IEnumerable<Type> Publishes => [typeof(ScenePrestige)];
 }

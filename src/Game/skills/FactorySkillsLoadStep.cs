@@ -5,6 +5,7 @@ using _Scripts.Core.Services.Time;
 using _Scripts.Core.Skills.Enums;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.FactoryFloor.Buffer;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.Load;
@@ -53,8 +54,6 @@ public sealed class FactorySkillsLoadStep(
     /// <summary>Order of the workstation skills in frame 12: after the floor's production has built the workstations.</summary>
     public const int WorkstationSkillsOrder = 50;
 
-    /// <summary>Order of the recipe skills in frame 30: after the district's research.</summary>
-    public const int RecipeSkillsOrder = 50;
 
     /// <summary>Order of the transporter skills in frames 39 and 40: once the logistics have built the transporters.</summary>
     public const int TransporterSkillsOrder = 10;
@@ -66,7 +65,7 @@ public sealed class FactorySkillsLoadStep(
         new(FactoryLoadFrame.SlotsModel, WorkstationSkillsOrder, BuildWorkstationSkills),
         new(FactoryLoadFrame.Camera, 0, BuildBellsAndSkillPointPurchases),
         new(FactoryLoadFrame.SalesModifiers, 0, BuildSkillSalesModifier),
-        new(FactoryLoadFrame.Recipes, RecipeSkillsOrder, BuildRecipeSkills),
+        new(FactoryLoadFrame.Recipes, FactoryLoadOrder.InRecipes.RecipeSkills, BuildRecipeSkills),
         new(FactoryLoadFrame.WarehousePanel, TransporterSkillsOrder, BuildWarehouseSkills),
         new(FactoryLoadFrame.Market, TransporterSkillsOrder, BuildMarketSkills),
     ];
@@ -177,8 +176,8 @@ public sealed class FactorySkillsLoadStep(
     private McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController> CreateCashSkillPointPurchase(FactoryLoadingContext c,
         District district, int amount, TotalSkillPointsBoughtWithCashModel bought)
     {
-        var cash = c.CashModels.TryGetValue(district, out var model) ? model : throw new KeyNotFoundException($"No cash of {district} in the load.");
-        var controller = c.CashControllers[district];
+        var cash = c.Get<FactoryLoadCash>().CashModels.TryGetValue(district, out var model) ? model : throw new KeyNotFoundException($"No cash of {district} in the load.");
+        var controller = c.Get<FactoryLoadCash>().CashControllers[district];
         var purchase = new CashSkillPointPurchaseModel(skillPointCosts, amount, district).AddTo(c.Disposer);
         return new McBundle<CashSkillPointPurchaseModel, CashSkillPointPurchaseController>(purchase,
             new CashSkillPointPurchaseController(purchase, skillPoints.Controller, cash, controller, bought).AddTo(c.Disposer));
@@ -187,7 +186,7 @@ public sealed class FactorySkillsLoadStep(
     private void BuildSkillSalesModifier(FactoryLoadingContext c)
     {
         SkillSalesModifier = effects.CreateSaleModifiersForSkills();
-        c.SaleModifierModels.Add(SkillSalesModifier);
+        c.Get<FactorySalesModifiers>().SaleModifierModels.Add(SkillSalesModifier);
         effects.CreateDistrictIncomeSkillEffectController(skills, SkillSalesModifier, c.District);
     }
 

@@ -73,7 +73,7 @@ public sealed class WorkersLoadStep(
     [
         new(FactoryLoadFrame.RegularWorkers, 0, BuildWorkers),
         new(FactoryLoadFrame.WorkerAssignment, 0, BuildAssignment),
-        new(FactoryLoadFrame.ChooseRecipePanel, FloorTutorialsLoadStep.Order, BuildWorkerTutorials),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.InChooseRecipePanel.FloorTutorials, BuildWorkerTutorials),
     ];
 
     public IEnumerable<Type> Publishes =>
@@ -98,7 +98,7 @@ public sealed class WorkersLoadStep(
         var production = context.Get<ProductionFloorAssembly>();
         production.EpicSuperWorkerDuration.SetSource(supers.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.E_KingCurtis)?.EffectDurationMcBundle.Model);
         Workers = context.Publish(new FactoryWorkersAssembly(context.Factory, context.FactorySavegame, context.PayloadSavegame.AllTutorialsSavegame,
-            workers, hiring, selection, assignment, workerTutorials, context.CashModel!, context.CashControllers[context.District],
+            workers, hiring, selection, assignment, workerTutorials, context.Get<FactoryLoadCash>().CashModel, context.Get<FactoryLoadCash>().CashControllers[context.District],
             superCash.Model, superCash.Controller, context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller,
             production.Automation, eventFactorySelector ?? throw new InvalidOperationException("The workers need the event selector of the gameplay scenes."), superWorkerBundles: supers,
             tutorialModels: saved => tutorials.CreateTutorialProgress(saved, context.Factory),

@@ -2,6 +2,7 @@ using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Domain;
 using _Scripts.Entities.Boosts.AdCampaign;
 using _Scripts.Entities.Boosts.RewardedVideo;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Services.Localization.Service;
@@ -70,7 +71,7 @@ public sealed class AdCampaignPlayTests
         var after = Campaign(game).Campaign!;
         Assert.True(after.TimedModel.IsActive.CurrentValue);
         Assert.True(after.SalesModifierModel.CurrentTotalFactor.CurrentValue > 1);
-        Assert.Contains(after.SalesModifierModel, game.Frames.Context.SaleModifierModels);
+        Assert.Contains(after.SalesModifierModel, game.Frames.Context.Get<FactorySalesModifiers>().SaleModifierModels);
         Assert.False(game.Find(AdCampaignButtonView.ButtonName + "/Overlay Tutorial/Tutorial Arrow").ActiveInHierarchy);
     }
 

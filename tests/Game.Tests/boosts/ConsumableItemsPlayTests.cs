@@ -5,6 +5,7 @@ using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Boosts.Inventory;
 using _Scripts.Entities.Boosts.Inventory.Views;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.Shop.Panel;
 using _Scripts.Services.Localization.Service;
@@ -99,9 +100,9 @@ public sealed class ConsumableItemsPlayTests
         game.Tap(item + "/Use Button");
         var value = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels[Item].CashAmount.CurrentValue;
         Assert.True(value > 0, "the item is worth something in a producing factory");
-        var cash = game.Frames.Context.CashModel!.Amount.CurrentValue;
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModel.Amount.CurrentValue;
         game.Tap("Instant Cash Use Panel/Window/Use Button");
-        Assert.Equal(cash + value, game.Frames.Context.CashModel!.Amount.CurrentValue, 6);
+        Assert.Equal(cash + value, game.Frames.Context.Get<FactoryLoadCash>().CashModel.Amount.CurrentValue, 6);
         Assert.Equal(value, game.Frames.Step<ConsumableItemsLoadStep>().InstantCashReceivedView!.LastParticlesValue, 6);
         Assert.False(Shown(game, item));
 

@@ -25,7 +25,7 @@ public sealed class RewardedVideoPlayTests
         video.Show(AdLocation.IdleCash, results.Add);
         game.RunFrames(2);
         // The factory's own panel stays closed under the map; the map's shows the video.
-        var onTheMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<RewardedVideoPanelMapStepBuild>().PanelView!;
+        var onTheMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<RewardedVideoPanelMapSceneStep>().PanelView!;
         var inTheFactory = game.Frames.Step<RewardedVideoLoadStep>().PanelView!;
         Assert.True(onTheMap.Panel!.IsVisible);
         Assert.False(inTheFactory.Panel!.IsVisible);

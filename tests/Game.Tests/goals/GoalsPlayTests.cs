@@ -2,6 +2,7 @@ using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.Goals;
 using _Scripts.Entities.Goals.Views;
@@ -38,7 +39,7 @@ public sealed class GoalsPlayTests
         Assert.True(game.Find(GoalViewTemplates.MenuName).ActiveInHierarchy);
         Assert.Equal(LocalizationService.XOutOfY(10, 10), game.TextOf("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/Progress"));
         // The first goal pays cash: it flies from the claim button to the cash counter, which rises as it lands.
-        var cash = game.Frames.Context.CashModel!;
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModel;
         cash.SetAmount(0);
         game.RunFrames(2);
         var before = cash.Amount.CurrentValue;
@@ -73,7 +74,7 @@ public sealed class GoalsPlayTests
         game.Frames.Production.CashController.Earn(1e6, CurrencyGainLocation.UnTracked);
         LevelUp(game, "Warehouse", 2);
         LevelUp(game, "Market", 8);
-        game.Frames.Context.CashModel!.SetAmount(500);
+        game.Frames.Context.Get<FactoryLoadCash>().CashModel.SetAmount(500);
         game.RunFrames(10);
         return game;
     }
@@ -117,7 +118,7 @@ public sealed class GoalPopInScenesPlayTests
         using var game = GoalsPlayTests.StartOneMarketLevelBeforeTheGoals();
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
-        game.Tap(SkillTreeMapStepBuild.BuildingName);
+        game.Tap(SkillTreeMapSceneStep.BuildingName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the skill tree is shown", () => game.Root.ContextOf(Scenes.SkillTree) != null && scenes.CurrentScene == Scenes.SkillTree, 20);
         game.RunFrames(5);

@@ -131,9 +131,9 @@ public class PrestigePlayTests
         var second = copper.PrestigeModel.GetTotalCurrencyRewardAtLevel(1);
 
         Game.Tests.Map.World.MapFixture.OpenMap(game);
-        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
-        game.Tap(PrestigeSelectionMapStepBuild.ItemPrefix + Factory.D1_F1_CopperFactory + "/Prestige " + Factory.D1_F1_CopperFactory + " Button");
-        game.Tap(PrestigeSelectionMapStepBuild.ConfirmButtonName);
+        game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
+        game.Tap(PrestigeSelectionMapSceneStep.ItemPrefix + Factory.D1_F1_CopperFactory + "/Prestige " + Factory.D1_F1_CopperFactory + " Button");
+        game.Tap(PrestigeSelectionMapSceneStep.ConfirmButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game, 120);
         game.RunFrames(3);

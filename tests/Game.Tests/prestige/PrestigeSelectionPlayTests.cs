@@ -11,7 +11,7 @@ namespace Game.Tests.Prestige;
 /// <summary>The map's prestige selection as a player meets it again: its list reopens where it was left.</summary>
 public class PrestigeSelectionPlayTests
 {
-    private static ScrollRect List(GameSession game) => game.Find(PrestigeSelectionMapStepBuild.PanelName + "/Card/Factories").GetComponent<ScrollRect>()!;
+    private static ScrollRect List(GameSession game) => game.Find(PrestigeSelectionMapSceneStep.PanelName + "/Card/Factories").GetComponent<ScrollRect>()!;
 
     [Fact]
     public void The_selection_list_reopens_where_it_was_left_also_after_the_map_was_left_and_opened_again()
@@ -22,11 +22,11 @@ public class PrestigeSelectionPlayTests
         foreach (var f in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
             if (payload.GetFactorySavegame(f) is { } saved) saved.OwnershipSavegame.IsPurchased.Value = true;
         MapFixture.OpenMap(game);
-        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
+        game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
         List(game).NormalizedPosition = List(game).NormalizedPosition with { Y = 0.3f };
         game.Tap("Close Prestige Selection Button");
         List(game).NormalizedPosition = List(game).NormalizedPosition with { Y = 1f };
-        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
+        game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
         Assert.Equal(0.3f, List(game).NormalizedPosition.Y, 3);
         game.Tap("Close Prestige Selection Button");
 
@@ -34,7 +34,7 @@ public class PrestigeSelectionPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("back in the factory", () => scenes.CurrentScene == Scenes.Game && game.Root.ContextOf(Scenes.MapScene) == null, 60);
         MapFixture.OpenMap(game);
-        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
+        game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
         Assert.Equal(0.3f, List(game).NormalizedPosition.Y, 3);
     }
 }

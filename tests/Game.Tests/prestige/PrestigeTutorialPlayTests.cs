@@ -50,14 +50,14 @@ public class PrestigeTutorialPlayTests
         Assert.True(Shown(game, PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow));
 
         MapFixture.OpenMap(game);
-        Assert.True(Shown(game, PrestigeSelectionMapStepBuild.OpenButtonName + "/" + PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow));
-        Assert.False(Shown(game, TrophiesMapStepBuild.BuildingName));
-        game.Tap(PrestigeSelectionMapStepBuild.OpenButtonName);
-        var item = PrestigeSelectionMapStepBuild.ItemPrefix + Factory.D1_F0_IronOreFactory + "/Prestige " + Factory.D1_F0_IronOreFactory + " Button";
+        Assert.True(Shown(game, PrestigeSelectionMapSceneStep.OpenButtonName + "/" + PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow));
+        Assert.False(Shown(game, TrophiesMapSceneStep.BuildingName));
+        game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
+        var item = PrestigeSelectionMapSceneStep.ItemPrefix + Factory.D1_F0_IronOreFactory + "/Prestige " + Factory.D1_F0_IronOreFactory + " Button";
         game.RunFrames(2);
         Assert.True(Shown(game, item + "/" + PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow));
         game.Tap(item);
-        game.Tap(PrestigeSelectionMapStepBuild.ConfirmButtonName);
+        game.Tap(PrestigeSelectionMapSceneStep.ConfirmButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game, 120);
         game.RunFrames(3);
@@ -72,8 +72,8 @@ public class PrestigeTutorialPlayTests
         var stars = parent.Resolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>();
         stars.Controller.Earn(first.PrestigeModel.GetTotalCurrencyRewardAtLevel(1), CurrencyGainLocation.UnTracked);
         MapFixture.OpenMap(game);
-        Assert.True(Shown(game, TrophiesMapStepBuild.BuildingName + "/Tutorial Arrow Place/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
-        game.Tap(TrophiesMapStepBuild.BuildingName);
+        Assert.True(Shown(game, TrophiesMapSceneStep.BuildingName + "/Tutorial Arrow Place/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
+        game.Tap(TrophiesMapSceneStep.BuildingName);
         game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
         game.RunFrames(5);
         var unlock = PrestigeSceneFactory.UnlockButtonName;

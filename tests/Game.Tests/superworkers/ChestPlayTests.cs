@@ -3,6 +3,7 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.Chests.Offer;
 using _Scripts.Entities.SuperWorkers.Chests.Panel;
@@ -36,7 +37,7 @@ public sealed class ChestPlayTests
         Assert.False(game.Find(ChestsLoadStep.ChestTutorialWorkerButtonArrowName).ActiveInHierarchy);
 
         var production = game.Frames.Production;
-        game.Frames.Context.CashControllers[game.Frames.Context.District].Earn(production.Slots.GetLevelUpCost(1) * 2, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District].Earn(production.Slots.GetLevelUpCost(1) * 2, CurrencyGainLocation.UnTracked);
         ScrollUntilShown(game, "Buy Next Workstation/Buttons/Buy Button");
         game.Tap("Buy Next Workstation/Buttons/Buy Button");
         game.RunUntil("slot 6", () => production.Slots.UnlockedSlots.CurrentValue == 6, 30 * 30);

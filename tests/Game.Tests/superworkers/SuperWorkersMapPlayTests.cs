@@ -17,18 +17,18 @@ public sealed class SuperWorkersMapPlayTests
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
-        var step = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersMapStepBuild>();
+        var step = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersMapSceneStep>();
         Assert.True(step.Panel!.SceneObject.ActiveInHierarchy);
 
         // The factory scene has its own screen: the map's cards are found under the map's canvas.
-        var card = SuperWorkersMapStepBuild.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Super Worker List/Content/GeneralDistrict Super Workers/Items/"
+        var card = SuperWorkersMapSceneStep.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Super Worker List/Content/GeneralDistrict Super Workers/Items/"
                    + SuperWorkerScreenPlayTests.Card(SuperWorkerScreenPlayTests.Owned);
         step.Panel.ScrollToShow(game.Find(card));
         game.RunFrames(2);
         game.Tap(card);
         Assert.True(step.WorkerPanel!.Visible.Visible.CurrentValue);
         Assert.False(step.WorkerPanel.Reroll.RerollContainer!.ActiveInHierarchy, "the map has no reroll");
-        game.Tap(SuperWorkersMapStepBuild.CanvasName + "/Worker Info Panel/Card/Super Worker Info/Level Up Button");
+        game.Tap(SuperWorkersMapSceneStep.CanvasName + "/Worker Info Panel/Card/Super Worker Info/Level Up Button");
 
         var mary = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>().Single(b => b.WorkerModel.WorkerId.CurrentValue == SuperWorkerScreenPlayTests.Owned);
         Assert.Equal((2, 2.0), (mary.LevelMcBundle.Model.Level.CurrentValue, mary.CardCurrencyBundle.Model.Amount.CurrentValue));
@@ -42,8 +42,8 @@ public sealed class SuperWorkersMapPlayTests
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         var map = game.Root.ContextOf(Scenes.MapScene)!;
-        var button = map.Resolve<SuperWorkersMapHudButtonStepBuild>().HudButton!;
-        var step = map.Resolve<SuperWorkersMapStepBuild>();
+        var button = map.Resolve<SuperWorkersMapHudButtonSceneStep>().HudButton!;
+        var step = map.Resolve<SuperWorkersMapSceneStep>();
         Assert.True(button.SceneObject.ActiveInHierarchy);
         Assert.True(step.Availability!.Model.IsUpgradeAvailable.CurrentValue);
         Assert.False(step.Panel!.SceneObject.ActiveInHierarchy);
@@ -60,24 +60,24 @@ public sealed class SuperWorkersMapPlayTests
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         var map = game.Root.ContextOf(Scenes.MapScene)!;
-        var tutorials = map.Resolve<SuperWorkerTutorialsMapStepBuild>();
-        var step = map.Resolve<SuperWorkersMapStepBuild>();
+        var tutorials = map.Resolve<SuperWorkerTutorialsMapSceneStep>();
+        var step = map.Resolve<SuperWorkersMapSceneStep>();
         var upgrade = tutorials.UpgradeTutorial!;
         Assert.True(upgrade.IsRunning, "a super worker at level 1 can level up");
         Assert.False(tutorials.BuySuperGemsTutorial!.IsRunning);
         game.RunFrames(2);
-        Assert.True(Arrow(map.Resolve<SuperWorkersMapHudButtonStepBuild>().HudButton!.TutorialParent!, SuperWorkerTutorialsMapStepBuild.UpgradeHudButtonArrowName));
-        Assert.True(Arrow(step.Building!.TutorialParent!, SuperWorkerTutorialsMapStepBuild.UpgradeBuildingArrowName));
+        Assert.True(Arrow(map.Resolve<SuperWorkersMapHudButtonSceneStep>().HudButton!.TutorialParent!, SuperWorkerTutorialsMapSceneStep.UpgradeHudButtonArrowName));
+        Assert.True(Arrow(step.Building!.TutorialParent!, SuperWorkerTutorialsMapSceneStep.UpgradeBuildingArrowName));
 
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
-        var card = SuperWorkersMapStepBuild.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Super Worker List/Content/GeneralDistrict Super Workers/Items/"
+        var card = SuperWorkersMapSceneStep.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Super Worker List/Content/GeneralDistrict Super Workers/Items/"
                    + SuperWorkerScreenPlayTests.Card(SuperWorkerScreenPlayTests.Owned);
         step.Panel!.ScrollToShow(game.Find(card));
         game.RunFrames(2);
         game.Tap(card);
         game.RunFrames(2);
-        Assert.True(Arrow(step.WorkerPanel!.View.LevelUpButton!.SceneObject, SuperWorkerTutorialsMapStepBuild.UpgradeLevelUpButtonArrowName));
-        game.Tap(SuperWorkersMapStepBuild.CanvasName + "/Worker Info Panel/Card/Super Worker Info/Level Up Button");
+        Assert.True(Arrow(step.WorkerPanel!.View.LevelUpButton!.SceneObject, SuperWorkerTutorialsMapSceneStep.UpgradeLevelUpButtonArrowName));
+        game.Tap(SuperWorkersMapSceneStep.CanvasName + "/Worker Info Panel/Card/Super Worker Info/Level Up Button");
 
         Assert.True(upgrade.IsCompleted);
         Assert.True(tutorials.BuySuperGemsTutorial.IsRunning);

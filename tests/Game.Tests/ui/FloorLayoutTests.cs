@@ -4,6 +4,7 @@ using _Scripts.Core.FactoryFloor.Transport;
 using _Scripts.Core.Shop.Vip;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.Boosts.AdCampaign;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.FactoryFloor.Transport;
@@ -360,7 +361,7 @@ public sealed class FloorLayoutTests
     }
 
     private static void Earn(GameSession game, double amount) =>
-        game.Frames.Context.CashControllers[game.Frames.Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
 
     private static void PressEscape(GameSession game)
     {

@@ -142,7 +142,7 @@ public sealed class WorkerPanelLayoutTests
         game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(game.Frames.Factory)!.SlotsSavegame.LevelSavegame.Level.Value = 5;
         game.CompleteFloorTutorials();
         var workers = game.Frames.Workers;
-        var cash = game.Frames.Context.CashControllers[game.Frames.Context.District];
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District];
         for (var i = 0; i < 7; i++)
         {
             cash.Earn(workers.HiringCostLadderModel.Cost.CurrentValue, CurrencyGainLocation.UnTracked);
@@ -259,7 +259,7 @@ public sealed class WorkerPanelLayoutTests
         }
         game.CompleteFloorTutorials();
         var workers = game.Frames.Workers;
-        var cash = game.Frames.Context.CashControllers[game.Frames.Context.District];
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District];
         for (var i = 0; i < 3; i++)
         {
             cash.Earn(workers.HiringCostLadderModel.Cost.CurrentValue, CurrencyGainLocation.UnTracked);

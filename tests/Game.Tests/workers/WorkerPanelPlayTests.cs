@@ -33,7 +33,7 @@ public sealed class WorkerPanelPlayTests
         prepare?.Invoke(payload);
         game.CompleteFloorTutorials();
         workers = game.Frames.Workers!;
-        game.Frames.Context.CashControllers[game.Frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue, CurrencyGainLocation.UnTracked);
         game.Tap("Worker Button 1");
         game.Tap("Hire Worker Button");
         game.Tap("Worker 1/Content/Rarity Frame");
@@ -137,7 +137,7 @@ public sealed class WorkerPanelPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         game.Tap("Worker Button 1");
-        var cash = game.Frames.Context.CashModel!;
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModel;
         Assert.True(cash.Amount.CurrentValue < game.Frames.Workers.HiringCostLadderModel.Cost.CurrentValue);
         game.Tap("Hire Worker Button");
 
@@ -163,7 +163,7 @@ public sealed class WorkerPanelPlayTests
         var workstation = production.Slots.UnlockedWorkstations[0];
         Assert.Equal(WorkerId.E_KingCurtis, workstation.WorkstationWorkerModel.AssignedWorkerId.CurrentValue);
         var bundle = frames.Abilities!.Bundles.Single(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.E_KingCurtis);
-        var cash = frames.Context.CashModel!;
+        var cash = frames.Context.Get<FactoryLoadCash>().CashModel;
 
         game.Tap("Ability Button 1");
         Assert.True(production.EpicSuperWorkerDuration.IsActive.CurrentValue);

@@ -72,7 +72,7 @@ public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTab
         Campaign = Modifiers.Bundles.TryGetValue(c.Factory, out var own)
             ? own
             : throw new InvalidOperationException($"The save game has no ad campaign of {c.Factory}.");
-        c.SaleModifierModels.Add(Campaign.SalesModifierModel);
+        c.Get<FactorySalesModifiers>().SaleModifierModels.Add(Campaign.SalesModifierModel);
         c.Publish(new FactoryAdCampaign(Campaign));
         Modifiers.ApplySkills(skillEffects.GetSkillModels<AdCampaignMaxDurationSkillModel>(skills, [SkillType.AdCampaignMaxDuration]),
             skillEffects.GetSkillModels<AdCampaignBoostSkillModel>(skills, [SkillType.AdCampaignBoost]),

@@ -171,7 +171,7 @@ public sealed class ConsumableItemsLoadStep(
     {
         var d = c.Disposer;
         var p = c.Get<ProductionFloorAssembly>();
-        var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
+        var cash = c.Get<FactoryLoadCash>().CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
         var items = c.Publish(instantCashItems.Build(c.PayloadSavegame.InstantCashInventorySavegame, cash, p.IdleCash, panelSystem, d));
         foreach (var (type, model) in items.Models) InstantCashModels.Add(type, model);
         foreach (var (type, controller) in items.Controllers) InstantCashControllers.Add(type, controller);

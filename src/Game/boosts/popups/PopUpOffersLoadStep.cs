@@ -24,7 +24,7 @@ namespace _Scripts.Entities.Boosts.Popups;
 
 /// <summary>
 /// The offers and purchase feedback of a factory load: the currency-received pop-up and the trophy offer's currencies
-/// banner (frame 26, at <see cref="CurrencyReceivedOrder"/>: the rewards feature builds the purchase rewards panel just
+/// banner (frame 26, at <see cref="FactoryLoadOrder.InIapShop.CurrencyReceived"/>: the rewards feature builds the purchase rewards panel just
 /// before them and the mediation between the three just after); the instant-cash and free-chest video pop-ups with their video buttons (frame
 /// 42, once the slots, the idle income and the chests stand). The purchase pop-ups (the super-cash conversion and the
 /// one-time offers) are built with their offers' rules by the shop. Publishes the currency-received pop-up and
@@ -42,12 +42,10 @@ public sealed class PopUpOffersLoadStep(
 {
     public const InstantCashItemType InstantCashOfferItem = InstantCashItemType.IC_1h;
 
-    /// <summary>Where in frame 26 the currency-received pop-up and the trophy-offer banner are built.</summary>
-    public const int CurrencyReceivedOrder = 8;
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.IapShop, CurrencyReceivedOrder, BuildCurrencyReceived),
+        new(FactoryLoadFrame.IapShop, FactoryLoadOrder.InIapShop.CurrencyReceived, BuildCurrencyReceived),
         new(FactoryLoadFrame.CashView, 60, BuildVideoOffers),
     ];
 

@@ -1,12 +1,26 @@
 namespace _Scripts.Core.SceneSwitching;
 
 /// <summary>
-/// One feature's share of a scene's build, as a factory load step is of a load. A feature binds its step in the scene's
+/// One feature's share of a build, the game scene's factory load or a child scene's: its parts run at the places they
+/// name, read what earlier parts published on the build's <see cref="SceneBuildContext"/> (by the thing's own type,
+/// never another step) and publish what later parts read.
+/// </summary>
+public interface ISceneStep
+{
+    /// <summary>
+    /// The types this step publishes on its build's context (each by its own type or a lower layer's interface): a part
+    /// that reads one too early is told this step makes it, and publishing a type not named here fails.
+    /// </summary>
+    IEnumerable<Type> Publishes => [];
+}
+
+/// <summary>
+/// One feature's share of a child scene's build, as a factory load step is of a load. A feature binds its step in the scene's
 /// context (from its own installer, or through the scene's part when the feature stands above the scene); the scene runs
 /// each of the step's <see cref="Parts"/> at its place in the scene's order, over the scene's <typeparamref name="TContext"/>:
 /// a part reads what earlier steps published there and publishes what later ones read.
 /// </summary>
-public interface ISceneStep<TPlace, TContext> where TPlace : struct, Enum where TContext : SceneBuildContext
+public interface ISceneStep<TPlace, TContext> : ISceneStep where TPlace : struct, Enum where TContext : SceneBuildContext
 {
     /// <summary>What this step builds, place by place; asked once per visit, before the first step runs.</summary>
     IEnumerable<ScenePart<TPlace, TContext>> Parts { get; }
@@ -21,6 +35,9 @@ public interface ISceneStep<TPlace, TContext> where TPlace : struct, Enum where 
 public record ScenePart<TPlace, TContext>(string Name, TPlace Place, int Order, Action<TContext> Build)
     where TPlace : struct, Enum where TContext : SceneBuildContext
 {
+    /// <summary>The step whose part this is (set when the scene takes the step's parts); null for the scene's own part.</summary>
+    public Type? Step { get; init; }
+
     /// <summary>The same work as <see cref="Build"/> in parts, for a build spread over frames (<see cref="SceneBuildStep.InParts"/>); null: one part.</summary>
     public Func<TContext, IEnumerable<string>>? InParts { get; init; }
 }
@@ -55,10 +72,37 @@ public static class SceneParts
         where TPlace : struct, Enum where TContext : SceneBuildContext
     {
         ArgumentNullException.ThrowIfNull(context);
-        return parts.Select(p => new SceneBuildStep(p.Name, () => p.Build(context))
+        return parts.Select(p => new SceneBuildStep(p.Name, () => context.RunPart(p.Step, () => p.Build(context)))
         {
-            InParts = p.InParts is { } inParts ? () => inParts(context) : null,
+            InParts = p.InParts is { } inParts ? () => RunInParts(context, p.Step, inParts) : null,
         }).ToList();
+    }
+
+    /// <summary>A part built in parts, each of them run as its step's (what it publishes is the step's).</summary>
+    private static IEnumerable<string> RunInParts<TContext>(TContext context, Type? step, Func<TContext, IEnumerable<string>> inParts)
+        where TContext : SceneBuildContext
+    {
+        IEnumerator<string>? parts = null;
+        try
+        {
+            while (true)
+            {
+                var more = false;
+                string? name = null;
+                context.RunPart(step, () =>
+                {
+                    parts ??= inParts(context).GetEnumerator();
+                    more = parts.MoveNext();
+                    if (more) name = parts.Current;
+                });
+                if (!more) yield break;
+                yield return name!;
+            }
+        }
+        finally
+        {
+            parts?.Dispose();
+        }
     }
 
     private static IEnumerable<ScenePart<TPlace, TContext>> FeatureParts<TPlace, TContext>(ISceneStep<TPlace, TContext> step)
@@ -68,7 +112,7 @@ public static class SceneParts
         {
             if (!Enum.IsDefined(part.Place))
                 throw new InvalidOperationException($"{step.GetType().Name} builds '{part.Name}' at {part.Place}, which is no place of its scene.");
-            yield return part;
+            yield return part with { Step = step.GetType() };
         }
     }
 }

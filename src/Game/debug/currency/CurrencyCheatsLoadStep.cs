@@ -23,8 +23,8 @@ public sealed class CurrencyCheatsLoadStep(CurrencyCheats cheats, McBundle<Super
     {
         cheats.Clear();
         var prestige = container.TryResolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>()?.Model;
-        foreach (var (district, cash) in context.CashModels) cheats.RegisterCashModel(district, cash, prestige);
-        if (context.CashModel is { } active) cheats.RegisterCashModel(context.District, active, prestige);
+        foreach (var (district, cash) in context.Get<FactoryLoadCash>().CashModels) cheats.RegisterCashModel(district, cash, prestige);
+        if (context.Get<FactoryLoadCash>().CashModel is { } active) cheats.RegisterCashModel(context.District, active, prestige);
         cheats.RegisterSuperCashCurrencyModel(superCash.Model);
         if (container.TryResolve<McBundle<SkillPointModel, SkillPointController>>() is { } points) cheats.RegisterSkillPointCurrencyModel(points.Model);
         if (container.TryResolve<McBundle<SuperGemModel, SuperGemController>>() is { } gems) cheats.RegisterSuperGemCurrencyModel(gems.Model);

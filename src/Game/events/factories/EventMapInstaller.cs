@@ -24,17 +24,17 @@ public sealed class EventMapInstaller : Installer
         var c = Container;
         EventFactoryBindings.BindShared(c);
         if (c.Unbound<IMapEventSelectorStandIn>()) c.BindInterfacesAndSelfTo<MapEventSelector>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventMapSceneStep>().AsSingle();
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
-        c.BindInterfacesAndSelfTo<EventScreensMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventScreensMapSceneStep>().AsSingle();
         // The ticket doubler's offer in the badges panel, on the offers' panels.
         if (c.Unbound<ConsumableBoostConfig>())
             c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         if (c.Unbound<IapOfferBundleFactory>()) c.Bind<IapOfferBundleFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventTicketDoublerAvailabilityMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventTicketDoublerOfferMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventFactoryProgressMarkerMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventTicketDoublerAvailabilityMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventTicketDoublerOfferMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventFactoryProgressMarkerMapSceneStep>().AsSingle();
         EventSeasonConfigBindings.BindConfigs(c);
-        c.Bind<IMapSceneStep>().To<EventSeasonMapStepBuild>().AsSingle();
+        c.Bind<IMapSceneStep>().To<EventSeasonMapSceneStep>().AsSingle();
     }
 }

@@ -8,7 +8,7 @@ using _Scripts.Entities.FactoryFloor.Load;
 namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>
-/// The cash of every district in a factory load (frame 9), into the load's context: the shared cash of the regular
+/// The cash of every district in a factory load (frame 9), published as the load's <see cref="FactoryLoadCash"/>: the shared cash of the regular
 /// districts, and for each event district a cash that earns into its saved cash only while an event factory runs. An
 /// event factory whose event is not running is not built: the load ends here and scene management loads the first
 /// factory instead.
@@ -21,18 +21,22 @@ public sealed class CashLoadStep(
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Cash, 0, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(FactoryLoadCash)];
+
     private void Build(FactoryLoadingContext c)
     {
+        var cashModels = new Dictionary<District, CashModel>();
+        var cashControllers = new DistrictCashControllers();
         foreach (var bundle in districtCash.Values)
         {
-            c.CashModels[bundle.Model.District] = bundle.Model;
-            c.CashControllers[bundle.Model.District] = bundle.Controller;
+            cashModels[bundle.Model.District] = bundle.Model;
+            cashControllers[bundle.Model.District] = bundle.Controller;
         }
         var payload = c.PayloadSavegame;
         // The event selector's current event tells whether an event runs; without one, the stored events at the clock's now.
-        c.HasValidEventFactorySavegame = payload.AllFactoriesSavegame.AllEventFactories.Count > 0
+        var hasValidEventFactorySavegame = payload.AllFactoriesSavegame.AllEventFactories.Count > 0
             && (eventSelector?.IsEventRunning ?? payload.AllEventsSavegame.HasRunningEventFactory(clock.GetUtcNow().UtcDateTime));
-        if (!c.HasValidEventFactorySavegame && c.Factory.IsEventFactory())
+        if (!hasValidEventFactorySavegame && c.Factory.IsEventFactory())
         {
             // The event has ended: the first factory is loaded instead, by a new load.
             c.Logger.Info("The event of {0} is not running; loading the first factory instead.", c.Factory);
@@ -43,10 +47,10 @@ public sealed class CashLoadStep(
         }
         foreach (var district in Enum.GetValues<District>().Where(d => d.IsEventDistrict()))
         {
-            var model = EventDistrictCash.Create(payload, district, c.HasValidEventFactorySavegame);
-            c.CashModels[district] = model;
-            c.CashControllers[district] = new CashController(model);
+            var model = EventDistrictCash.Create(payload, district, hasValidEventFactorySavegame);
+            cashModels[district] = model;
+            cashControllers[district] = new CashController(model);
         }
-        c.CashModel = c.CashModels.TryGetValue(c.District, out var cash) ? cash : throw new InvalidOperationException($"cashModels has no {c.District}.");
+        c.Publish(new FactoryLoadCash(cashModels, cashControllers, c.District, hasValidEventFactorySavegame));
     }
 }

@@ -2,6 +2,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Barriers;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.FactoryFloor.SuperCash;
@@ -67,7 +68,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         var assignment = context.Find<IWorkerAssignmentOpener>();
         var abilities = context.Find<IWorkerAbilityBundleController>();
         var superCash = context.Get<HudSuperCash>();
-        void SetupPanel(WorkstationParts w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.CashModel!, banner,
+        void SetupPanel(WorkstationParts w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.Get<FactoryLoadCash>().CashModel, banner,
             assignment, abilities, superCash.Buffer.Controller, superCash.View.SceneObject.GetComponent<Engine.UI.RectTransform>(), disposer);
         context.Get<FactoryFloorView>().AddWorkstations(p, eventBus, frames, buy =>
         {

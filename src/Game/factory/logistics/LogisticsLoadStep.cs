@@ -1,8 +1,10 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
@@ -43,8 +45,8 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
     /// </summary>
     private void BuildWarehouseCore(FactoryLoadingContext context) =>
         context.Publish(new WarehouseFactory(context.Disposer).CreateWarehouseCore(context.Factory, context.FactorySavegame,
-            tables.Get<WarehouseEntity>(), tables.Get<MiscEntity>(), tables.GetEvent<WarehouseEntity>(), context.CashModel!,
-            context.CashControllers[context.District], eventBus));
+            tables.Get<WarehouseEntity>(), tables.Get<MiscEntity>(), tables.GetEvent<WarehouseEntity>(), context.Get<FactoryLoadCash>().CashModel,
+            context.Get<FactoryLoadCash>().CashControllers[context.District], eventBus));
 
     private void BuildWarehouse(FactoryLoadingContext context)
     {
@@ -52,8 +54,8 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
         var logistics = context.Publish(p.Add(new FactoryLogistics(new FactoryLogisticsSetup
         {
             Factory = context.Factory, EventBus = eventBus, TimeProvider = clock, ResourceData = p.Resources, FactorySavegame = context.FactorySavegame,
-            SlotsModel = p.Slots, SlotsController = p.SlotsController, CashModel = context.CashModel!, CashController = p.CashController,
-            WorkFasterSkill = p.Shared.WorkFasterSkill, SalesModifiers = context.SaleModifierModels,
+            SlotsModel = p.Slots, SlotsController = p.SlotsController, CashModel = context.Get<FactoryLoadCash>().CashModel, CashController = p.CashController,
+            WorkFasterSkill = p.Shared.WorkFasterSkill, SalesModifiers = context.Get<FactorySalesModifiers>().SaleModifierModels,
             WarehouseTable = tables.Get<WarehouseEntity>(), MarketTable = tables.Get<MarketEntity>(), MiscTable = tables.Get<MiscEntity>(),
             EventWarehouseTable = tables.GetEvent<WarehouseEntity>(), EventMarketTable = tables.GetEvent<MarketEntity>(),
             SuperCashController = p.SuperCashController, BigUpgradeRewards = p.BigUpgradeRewards,
@@ -63,13 +65,13 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             Trophies = context.Find<ILogisticsTrophies>(),
             WarehouseCore = context.Get<WarehouseCore>(),
         })));
-        context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.CashModel!, p, clock, BuildLevelPanel(context, true));
+        context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.Get<FactoryLoadCash>().CashModel, p, clock, BuildLevelPanel(context, true));
     }
 
     private void BuildMarket(FactoryLoadingContext context)
     {
         var floor = context.Get<FactoryFloorView>();
-        floor.AddBuilding(false, context.Get<FactoryLogistics>(), context.CashModel!, context.Get<ProductionFloorAssembly>(), clock, BuildLevelPanel(context, false));
+        floor.AddBuilding(false, context.Get<FactoryLogistics>(), context.Get<FactoryLoadCash>().CashModel, context.Get<ProductionFloorAssembly>(), clock, BuildLevelPanel(context, false));
         // The goods fly over the lanes, under the buildings and the workstations (never across their texts).
         floor.KeepFlowUnderFloorContent();
     }
@@ -87,7 +89,7 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
         var reward = isWarehouse ? l.WarehouseBigUpgradeReward : l.MarketBigUpgradeReward;
         levelPanels.CreateTransporterLevelUpView(context.Get<FactoryFloorView>().Overlay,
             isWarehouse ? l.WarehouseMultiLevelUp : l.MarketMultiLevelUp, isWarehouse ? l.WarehouseMultiLevelUpController : l.MarketMultiLevelUpController,
-            isWarehouse ? LevelUpInfoCategory.Warehouse : LevelUpInfoCategory.Market, isWarehouse ? l.WarehouseLevel : l.MarketLevel, context.CashModel!,
+            isWarehouse ? LevelUpInfoCategory.Warehouse : LevelUpInfoCategory.Market, isWarehouse ? l.WarehouseLevel : l.MarketLevel, context.Get<FactoryLoadCash>().CashModel,
             context.Find<PopUpBannerController>(), reward?.Controller, reward?.Model, isWarehouse ? l.WarehouseBigUpgrade : l.MarketBigUpgrade,
             isWarehouse ? l.WarehouseLevelController : l.MarketLevelController, panel.Model, panel.Controller,
             isWarehouse ? l.WarehouseSpawnerModel : l.MarketSpawnerModel, hud.Buffer.Controller,

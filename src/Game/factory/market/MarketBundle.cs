@@ -1,9 +1,6 @@
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.BigUpgrades;
 using _Scripts.Entities.FactoryFloor.CashStorage;
-using _Scripts.Entities.FactoryFloor.Levels;
-using _Scripts.Entities.FactoryFloor.Managers;
-using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Transport;
@@ -20,13 +17,7 @@ public sealed record MarketBundle(
     SaleModel SaleModel,
     SaleController Sale,
     ProductionSaleController ProductionSale,
-    LevelModel Level,
-    LevelController LevelController,
-    ManagerModel Manager,
-    ManagerController ManagerController,
-    MultiLevelUpModel MultiLevelUp,
-    MultiLevelUpController MultiLevelUpController,
-    BigUpgradeModel BigUpgrade,
+    TransportBuildingLevels Levels,
     McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>? BigUpgradeReward,
     TransportBuilding Building,
     TransporterSpawnerModel SpawnerModel,

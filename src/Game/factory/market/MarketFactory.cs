@@ -45,19 +45,13 @@ public sealed class MarketFactory(CompositeDisposable sceneDisposer)
         var saleFactor = new SaleFactor(salesModifiers, s.RaisePricesSkill, s.IncomeBoost);
         var saleModel = Add(new SaleModel());
         var productionSale = Add(new ProductionSaleController(saleFactor, Add(new ProductionSaleModel())));
-        var level = Add(new LevelModel(importer, importer, importer, save.LevelSavegame));
-        var levelController = Add(new LevelController(level, s.CashModel, s.CashController, Add(new LevelCostReductionModel()), bus));
-        var manager = Add(new ManagerModel(importer, save.ManagerOwnershipSavegame, s.Factory));
-        var managerController = Add(new ManagerController(manager, s.CashModel, s.CashController, bus));
-        managerPool.AddMarketManager(manager);
-        var multiLevelUp = Add(new MultiLevelUpModel());
-        var multiLevelUpController = Add(new MultiLevelUpController(multiLevelUp));
-        var bigUpgrade = Add(new BigUpgradeModel(importer));
-        var reward = createBigUpgradeReward(save.MaxReachedLevelSavegame, level, multiLevelUp, CurrencyGainLocation.MarketBigUpgrade);
+        var levels = TransportBuildingLevels.Create(importer, save.LevelSavegame, save.ManagerOwnershipSavegame, s.Factory, s.CashModel, s.CashController, bus, _disposer);
+        managerPool.AddMarketManager(levels.Manager);
+        var reward = createBigUpgradeReward(save.MaxReachedLevelSavegame, levels.Level, levels.MultiLevelUp, CurrencyGainLocation.MarketBigUpgrade);
         var building = new TransportBuilding
         {
             IsWarehouse = false, Factory = s.Factory, EventBus = bus, TimeProvider = s.TimeProvider, SlotsModel = s.SlotsModel,
-            SlotsController = s.SlotsController, LevelModel = level, ManagerModel = manager,
+            SlotsController = s.SlotsController, LevelModel = levels.Level, ManagerModel = levels.Manager,
             MoveModel = transporters.CreateMoveModel(transporterData), LoadModel = transporters.CreateLoadModel(transporterData),
             CapacityModel = transporters.CreateCapacityModel(transporterData), WorkFasterSkill = s.WorkFasterSkill,
             ResourceData = s.ResourceData, MarketStorage = storage, ProductionSaleController = productionSale,
@@ -69,8 +63,8 @@ public sealed class MarketFactory(CompositeDisposable sceneDisposer)
         var rate = Add(new TransportedPerSecondViewModel(importer));
         // The sale is built after the market storage and before any transporter, so cash left by the save sells now.
         var sale = Add(new SaleController(storage, storageModel, saleModel, s.CashController, saleFactor));
-        return new MarketBundle(importer, storageModel, storage, salesModifiers, saleFactor, saleModel, sale, productionSale, level, levelController,
-            manager, managerController, multiLevelUp, multiLevelUpController, bigUpgrade, reward, building, spawnerModel, rate);
+        return new MarketBundle(importer, storageModel, storage, salesModifiers, saleFactor, saleModel, sale, productionSale, levels, reward, building,
+            spawnerModel, rate);
     }
 
     private T Add<T>(T disposable) where T : IDisposable

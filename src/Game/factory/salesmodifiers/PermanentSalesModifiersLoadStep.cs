@@ -13,7 +13,7 @@ namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
 /// The store boosters of a factory load (frame 14, first of the sales modifiers): the idle-cash clock and the
 /// production clock of the global list (and any of the factory's own list), each over its saved ownership, so a clock
 /// bought once counts at every later load. Their modifiers join the factory's sales modifiers, which the sales and the
-/// idle cash read by type of sale. Publishes the <see cref="global::_Scripts.Entities.FactoryFloor.SalesModifiers.PermanentSalesModifierOwnerships"/>.
+/// idle cash read by type of sale; the list of them, <see cref="FactorySalesModifiers"/>, starts here. Publishes the <see cref="global::_Scripts.Entities.FactoryFloor.SalesModifiers.PermanentSalesModifierOwnerships"/>.
 /// </summary>
 public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, IIapStore store, ITimeService time, TimeProvider clock) : IFactoryLoadStep
 {
@@ -22,7 +22,7 @@ public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, II
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.SalesModifiers, ModifiersOrder, Build)];
 
-    public IEnumerable<Type> Publishes => [typeof(PermanentSalesModifierOwnerships)];
+    public IEnumerable<Type> Publishes => [typeof(FactorySalesModifiers), typeof(PermanentSalesModifierOwnerships)];
 
     public IReadOnlyDictionary<SalesModifierName, PermanentSalesModifierBundle> Boosters { get; private set; } =
         new Dictionary<SalesModifierName, PermanentSalesModifierBundle>();
@@ -36,7 +36,8 @@ public sealed class PermanentSalesModifiersLoadStep(BalancingTableSet tables, II
         Boosters = Create(tables, store, time, clock,
             c.PayloadSavegame.GlobalSalesModifierListSavegame.PermanentSalesModifiers.Concat(c.FactorySavegame.FactorySalesModifierListSavegame.PermanentSalesModifiers),
             c.Disposer);
-        foreach (var bundle in Boosters.Values) c.SaleModifierModels.Add(bundle.SalesModifierModel);
+        var modifiers = c.Publish(new FactorySalesModifiers()).SaleModifierModels;
+        foreach (var bundle in Boosters.Values) modifiers.Add(bundle.SalesModifierModel);
         c.Publish(new PermanentSalesModifierOwnerships(Ownerships));
     }
 

@@ -125,7 +125,7 @@ public sealed class HudLoadStep(
     /// </summary>
     private void BuildCashView(FactoryLoadingContext context)
     {
-        var view = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), HudRow(), context.CashModel!, _cashBuffers[context.District].Model,
+        var view = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), HudRow(), context.Get<FactoryLoadCash>().CashModel, _cashBuffers[context.District].Model,
             CurrencyViewType.Money, context.Factory, hasShop: true, hasInfo: false);
         view.Transform.SetAsFirstSibling();
         CashView = Named(view, DistrictCashViewName, context.Disposer);

@@ -1,3 +1,4 @@
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Logistics;
@@ -28,7 +29,7 @@ public sealed class FloorTutorialsLoadStep(
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.SlotsModel, Order, BuildRateUsTutorial),
-        new(FactoryLoadFrame.ChooseRecipePanel, Order, BuildWorkstationTutorials),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.InChooseRecipePanel.FloorTutorials, BuildWorkstationTutorials),
         new(FactoryLoadFrame.WarehousePanel, Order, BuildWarehouseTutorials),
         new(FactoryLoadFrame.Market, Order, BuildMarketTutorials),
         new(FactoryLoadFrame.Idle, Order, BuildLevelUpTutorials),
@@ -71,7 +72,7 @@ public sealed class FloorTutorialsLoadStep(
             var workstation = production.Slots.UnlockedWorkstations[0];
             WorkstationLevelTutorial = workstationTutorials.CreateWorkstationLevelTutorial(factory, first.LevelPanelButton.Transform,
                 [first.LevelPanelButton.SceneObject], context.Get<IWorkerAssignmentTutorial>().WorkerAssignmentTutorial.Model,
-                floor.WorkstationPanels.TryGetValue(1, out var panel) ? panel.LevelUpButton.Transform : null, context.CashModel!, workstation.LevelModel);
+                floor.WorkstationPanels.TryGetValue(1, out var panel) ? panel.LevelUpButton.Transform : null, context.Get<FactoryLoadCash>().CashModel, workstation.LevelModel);
         }
         // The slots drive the unlock-slots tutorial; its arrow points at the buy button.
         var unlockSlots = production.UnlockSlotsTutorial;
@@ -90,7 +91,7 @@ public sealed class FloorTutorialsLoadStep(
         if (floor.Warehouse is { } warehouse)
         {
             WarehouseManagerTutorial = warehouseTutorials.CreateWarehouseManagerTutorial(context.Factory, warehouse.HireButton.Transform, warehouse.ManagerOffer,
-                context.CashModel!, context.Get<FactoryLogistics>().WarehouseManager);
+                context.Get<FactoryLoadCash>().CashModel, context.Get<FactoryLogistics>().WarehouseManager);
             context.Publish(new WarehouseManagerHiringTutorial(WarehouseManagerTutorial));
         }
     }
@@ -108,7 +109,7 @@ public sealed class FloorTutorialsLoadStep(
         {
             var logistics = context.Get<FactoryLogistics>();
             MarketManagerTutorial = marketTutorials.CreateMarketManagerTutorial(context.Factory, market.HireButton.Transform, market.ManagerOffer,
-                context.CashModel!, logistics.MarketManager, logistics.WarehouseManager);
+                context.Get<FactoryLoadCash>().CashModel, logistics.MarketManager, logistics.WarehouseManager);
         }
     }
 

@@ -45,16 +45,9 @@ public sealed class WarehouseFactory(CompositeDisposable sceneDisposer)
         transporterData.Initialize();
         transporterData.SetCurrentFactory(factory);
         var save = factorySavegame.WarehouseSavegame;
-        var level = Add(new LevelModel(importer, importer, importer, save.LevelSavegame));
-        var levelController = Add(new LevelController(level, cashModel, cashController, Add(new LevelCostReductionModel()), bus));
-        var manager = Add(new ManagerModel(importer, save.ManagerOwnershipSavegame, factory));
-        var managerController = Add(new ManagerController(manager, cashModel, cashController, bus));
-        var multiLevelUp = Add(new MultiLevelUpModel());
-        var multiLevelUpController = Add(new MultiLevelUpController(multiLevelUp));
-        var bigUpgrade = Add(new BigUpgradeModel(importer));
+        var levels = TransportBuildingLevels.Create(importer, save.LevelSavegame, save.ManagerOwnershipSavegame, factory, cashModel, cashController, bus, _disposer);
         var transporters = new TransporterFactory(_disposer);
-        return new WarehouseCore(importer, level, levelController, manager, managerController, multiLevelUp, multiLevelUpController, bigUpgrade,
-            transporters.CreateMoveModel(transporterData), transporters.CreateLoadModel(transporterData), transporters.CreateCapacityModel(transporterData));
+        return new WarehouseCore(importer, levels, transporters.CreateMoveModel(transporterData), transporters.CreateLoadModel(transporterData), transporters.CreateCapacityModel(transporterData));
     }
 
     /// <summary>
@@ -71,13 +64,14 @@ public sealed class WarehouseFactory(CompositeDisposable sceneDisposer)
         var core = s.WarehouseCore ?? CreateWarehouseCore(s.Factory, s.FactorySavegame, s.WarehouseTable, s.MiscTable, s.EventWarehouseTable,
             s.CashModel, s.CashController, s.EventBus);
         var save = s.FactorySavegame.WarehouseSavegame;
-        managerPool.AddWarehouseManager(core.Manager);
-        var reward = createBigUpgradeReward(save.MaxReachedLevelSavegame, core.Level, core.MultiLevelUp, CurrencyGainLocation.WarehouseBigUpgrade);
+        var levels = core.Levels;
+        managerPool.AddWarehouseManager(levels.Manager);
+        var reward = createBigUpgradeReward(save.MaxReachedLevelSavegame, levels.Level, levels.MultiLevelUp, CurrencyGainLocation.WarehouseBigUpgrade);
         var requestChain = Add(new ResourceRequestChain(s.ResourceData, s.Factory, s.SlotsModel, this));
         var building = new TransportBuilding
         {
             IsWarehouse = true, Factory = s.Factory, EventBus = s.EventBus, TimeProvider = s.TimeProvider, SlotsModel = s.SlotsModel,
-            SlotsController = s.SlotsController, LevelModel = core.Level, ManagerModel = core.Manager,
+            SlotsController = s.SlotsController, LevelModel = levels.Level, ManagerModel = levels.Manager,
             MoveModel = core.MoveModel, LoadModel = core.LoadModel, CapacityModel = core.CapacityModel, WorkFasterSkill = s.WorkFasterSkill,
             ResourceData = s.ResourceData, RequestChain = requestChain,
             CapacityTrophy = s.Trophies?.Effect(TrophyId.WarehouseCapacity), CapacityTrophyOwnership = s.Trophies?.Ownership(TrophyId.WarehouseCapacity),
@@ -86,8 +80,7 @@ public sealed class WarehouseFactory(CompositeDisposable sceneDisposer)
         };
         var spawnerModel = Add(new TransporterSpawnerModel(core.Importer));
         var rate = Add(new TransportedPerSecondViewModel(core.Importer));
-        return new WarehouseBundle(core.Importer, core.Level, core.LevelController, core.Manager, core.ManagerController, core.MultiLevelUp,
-            core.MultiLevelUpController, core.BigUpgrade, reward, requestChain, building, spawnerModel, rate);
+        return new WarehouseBundle(core.Importer, levels, reward, requestChain, building, spawnerModel, rate);
     }
 
     /// <summary>The root of the request chain over the given request storage: it counts what every workstation asks of the warehouse.</summary>
@@ -104,13 +97,7 @@ public sealed class WarehouseFactory(CompositeDisposable sceneDisposer)
 /// <summary>What <see cref="WarehouseFactory.CreateWarehouseBundle"/> builds for one factory's warehouse.</summary>
 public sealed record WarehouseBundle(
     AbstractWarehouseImporter Importer,
-    LevelModel Level,
-    LevelController LevelController,
-    ManagerModel Manager,
-    ManagerController ManagerController,
-    MultiLevelUpModel MultiLevelUp,
-    MultiLevelUpController MultiLevelUpController,
-    BigUpgradeModel BigUpgrade,
+    TransportBuildingLevels Levels,
     McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>? BigUpgradeReward,
     ResourceRequestChain RequestChain,
     TransportBuilding Building,

@@ -46,7 +46,7 @@ public sealed class ProductionLoadStep(
         var overlay = context.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>();
         IPurchaseConfirmation? confirmation = overlay == null ? null : new ConfirmationPanelPurchaseConfirmation(overlay.Controller);
         var production = new ProductionFloorAssembly(tables, context.Factory, context.FactorySavegame, savegameBuilder, clock, eventBus, context.Logger,
-            context.CashModel!, superCash.Model, confirmation: confirmation, video: video,
+            context.Get<FactoryLoadCash>().CashModel, superCash.Model, confirmation: confirmation, video: video,
             forcedAds: context.Get<ForcedAdAvailabilityModel>(), unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
             superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, bigUpgradeRewards: bigUpgradeRewards,
             workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory), research: research,

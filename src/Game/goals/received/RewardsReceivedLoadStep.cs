@@ -19,8 +19,8 @@ public sealed class RewardsReceivedLoadStep(RewardsReceivedFactory rewardsReceiv
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.IapShop, PopUpOffersLoadStep.CurrencyReceivedOrder - 1, BuildPurchaseRewards),
-        new(FactoryLoadFrame.IapShop, PopUpOffersLoadStep.CurrencyReceivedOrder + 1, BuildMediation),
+        new(FactoryLoadFrame.IapShop, FactoryLoadOrder.InIapShop.PurchaseRewards, BuildPurchaseRewards),
+        new(FactoryLoadFrame.IapShop, FactoryLoadOrder.InIapShop.RewardsMediation, BuildMediation),
     ];
 
     public IapBundleRewardsReceivedController? PurchaseRewards { get; private set; }

@@ -20,6 +20,6 @@ public sealed class RewardsReceivedMapScenePart : IMapScenePart
             c.Bind<RewardsReceivedConfig>().FromMethod(ctx => RewardsReceivedConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<SubscriptionRewardsAnimationConfig>()) c.BindInstance(new SubscriptionRewardsAnimationConfig());
         if (c.Unbound<RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapRewardsReceivedStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapRewardsReceivedSceneStep>().AsSingle();
     }
 }

@@ -8,7 +8,7 @@ public sealed class AdCampaignMapInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<MapAdCampaigns>().AsSingle();
-        Container.BindInterfacesAndSelfTo<AdCampaignSetMapStepBuild>().AsSingle();
-        Container.BindInterfacesAndSelfTo<AdCampaignSkillsMapStepBuild>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AdCampaignSetMapSceneStep>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AdCampaignSkillsMapSceneStep>().AsSingle();
     }
 }

@@ -13,6 +13,7 @@ using _Scripts.Core.Timing;
 using _Scripts.Entities.Boosts.TimeReduction;
 using _Scripts.Entities.FactoryFloor.Barriers;
 using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.ForcedAds;
 using _Scripts.Entities.FactoryFloor.LevelViews;
@@ -78,8 +79,8 @@ public sealed class BarriersLoadStep(
         var background = c.Get<FactoryBackgroundBundle>();
         var visuals = floor.Visuals;
         var production = c.Get<ProductionFloorAssembly>();
-        var cash = c.CashModel ?? throw new InvalidOperationException("The barriers are built before the factory's cash.");
-        var cashController = c.CashControllers[c.District];
+        var cash = c.Get<FactoryLoadCash>().CashModel ?? throw new InvalidOperationException("The barriers are built before the factory's cash.");
+        var cashController = c.Get<FactoryLoadCash>().CashControllers[c.District];
         var forcedAds = c.Get<ForcedAdAvailabilityModel>();
         var confirmation = c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller;
         var needMore = c.Get<NeedMoreSuperCashPanel>().Panel;
@@ -226,7 +227,7 @@ public sealed class BarriersLoadStep(
         if (barriers.Bundles.FirstOrDefault(b => b.Model.BarrierId == 1) is not { } first) return;
         var model = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockFirstBarrierTutorialSavegame, c.Factory);
         var controller = tutorials.Own(new UnlockFirstBarrierTutorialController(c.Factory, tutorials.System, first.Model, model,
-            c.CashModel ?? throw new InvalidOperationException("The tutorial of barrier 1 is built before the factory's cash."), eventBus));
+            c.Get<FactoryLoadCash>().CashModel ?? throw new InvalidOperationException("The tutorial of barrier 1 is built before the factory's cash."), eventBus));
         tutorials.CreateTutorialView(first.View.StartUnlockTutorialParent.Transform, model, controller, null, hideOnAnyPanelOpened: true);
         tutorials.CreateTutorialView(first.View.FinishUnlockTutorialParent.Transform, model, controller, null, hideOnAnyPanelOpened: true);
         barriers.UnlockFirstBarrierTutorial = model;

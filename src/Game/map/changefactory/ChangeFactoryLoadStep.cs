@@ -148,11 +148,11 @@ public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus ev
     private void BuildFactoryOneSkill(FactoryLoadingContext context)
     {
         FactoryOneSkill = Skills.Tree.FactoryOneSkill.Select(context.PayloadSavegame);
-        var cash = FactoryOneSkill.CashOf(context.CashModels);
+        var cash = FactoryOneSkill.CashOf(context.Get<FactoryLoadCash>().CashModels);
         var adapter = new SkillImporterAdapter(FactoryOneSkill.SkillId, skillLevels);
         FactoryOneSkillLevel = new LevelModel(adapter, adapter, new DefaultBigUpgradeData(BigUpgradeType.Skill), FactoryOneSkill.Savegame.LevelSavegame)
             .AddTo(context.Disposer);
-        FactoryOneSkillLevelController = new LevelController(FactoryOneSkillLevel, cash, context.CashControllers[FactoryOneSkill.CashDistrict],
+        FactoryOneSkillLevelController = new LevelController(FactoryOneSkillLevel, cash, context.Get<FactoryLoadCash>().CashControllers[FactoryOneSkill.CashDistrict],
             new LevelCostReductionModel().AddTo(context.Disposer), eventBus).AddTo(context.Disposer);
     }
 

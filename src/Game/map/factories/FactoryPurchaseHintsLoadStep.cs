@@ -40,9 +40,6 @@ public sealed class FactoryPurchaseHintsLoadStep(
     SceneManagementFactory sceneManagement,
     PanelSystemModel panelSystem) : IFactoryLoadStep
 {
-    /// <summary>Order in frame 19: after the factory switching's models.</summary>
-    public const int Order = 10;
-
     /// <summary>Order of the pop-up in frame 20: after the factory background.</summary>
     public const int PopUpOrder = 20;
 
@@ -50,7 +47,7 @@ public sealed class FactoryPurchaseHintsLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.ChangeFactory, Order, BuildFactorySwitching),
+        new(FactoryLoadFrame.ChangeFactory, FactoryLoadOrder.InChangeFactory.MapButton, BuildFactorySwitching),
         new(FactoryLoadFrame.FactoryBackground, PopUpOrder, BuildFactoryAvailableToBuy),
         new(FactoryLoadFrame.EventFactory, 0, BuildEnterMapOnceTutorial),
     ];

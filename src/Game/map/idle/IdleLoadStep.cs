@@ -137,7 +137,7 @@ public sealed class IdleLoadStep(
     private void BuildBoosts(FactoryLoadingContext c)
     {
         var d = c.Disposer;
-        Boosts = c.Publish(IdleBoostSourcesFactory.Create(c.Factory, c.SaleModifierModels, tables, skills, vip, c.Get<IConsumableIncomeBoost>(), d, out var idleModifiers,
+        Boosts = c.Publish(IdleBoostSourcesFactory.Create(c.Factory, c.Get<FactorySalesModifiers>().SaleModifierModels, tables, skills, vip, c.Get<IConsumableIncomeBoost>(), d, out var idleModifiers,
             AdCampaignSavegames.Of(c.FactorySavegame, c.Factory).TimedSavegame.ExpirationTime,
             c.Get<PermanentSalesModifierOwnerships>().ByName));
         IdleModifiers = idleModifiers;
@@ -153,7 +153,7 @@ public sealed class IdleLoadStep(
         var model = new ProductionBottleneckModel().AddTo(c.Disposer);
         // The barriers join once they are built; until then none counts.
         var controller = new ProductionBottleneckController(c.Factory, workers,
-            c.Find<FactoryBarriers>()?.Models.Select(b => new BottleneckBarrier(b.CurrentState, b.Cost.CurrentValue)).ToList() ?? [], c.CashModel!, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
+            c.Find<FactoryBarriers>()?.Models.Select(b => new BottleneckBarrier(b.CurrentState, b.Cost.CurrentValue)).ToList() ?? [], c.Get<FactoryLoadCash>().CashModel, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
         Bottleneck = new McBundle<ProductionBottleneckModel, ProductionBottleneckController>(model, controller);
     }
 
@@ -189,7 +189,7 @@ public sealed class IdleLoadStep(
         c.Find<PanelQueueController>()?.CountInTheGreeting(IdlePanel.Model);
         DoublePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         TriplePanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
-        var cash = c.CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
+        var cash = c.Get<FactoryLoadCash>().CashControllers.TryGetValue(c.District, out var districtCash) ? (ICurrencyController)districtCash : p.CashController;
         IdleController = new IdleController(IdleModel!, p.IdleCash, Boosts, timeService, frames, c.Logger, session, p.Automation, cash,
             IdlePanel.Controller, Collected!, IdleProduction, eventBus).AddTo(d);
 #if DEBUG_TOOLS

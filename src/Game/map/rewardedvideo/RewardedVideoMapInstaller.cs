@@ -9,6 +9,6 @@ public sealed class RewardedVideoMapInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<RewardedVideoPanelFactory>().AsSingle();
-        Container.BindInterfacesAndSelfTo<RewardedVideoPanelMapStepBuild>().AsSingle();
+        Container.BindInterfacesAndSelfTo<RewardedVideoPanelMapSceneStep>().AsSingle();
     }
 }

@@ -41,12 +41,10 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
 {
     public const string BubbleName = "Skill Point Bubble";
 
-    /// <summary>Order in frame 19: after the map button (<see cref="Factories.FactoryPurchaseHintsLoadStep.Order"/>).</summary>
-    public const int TutorialsOrder = 20;
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.ChangeFactory, TutorialsOrder, BuildTutorials),
+        new(FactoryLoadFrame.ChangeFactory, FactoryLoadOrder.InChangeFactory.SkillTreeEntryTutorials, BuildTutorials),
         new(FactoryLoadFrame.RecipeLayoutAssistantSkill, 0, BuildUnlockSkillTree),
     ];
 

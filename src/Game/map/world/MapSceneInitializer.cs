@@ -233,6 +233,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
     /// </summary>
     private void DefineSteps()
     {
+        Context.DeclarePublishers(_featureSteps);
         var parts = SceneParts.InOrder(OwnParts(), _featureSteps);
         SceneSteps = Steps(parts, MapScenePlaces.IsScenePlace);
         DistrictSteps = Steps(parts, MapScenePlaces.IsDistrictPlace);
@@ -400,7 +401,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
     private LevelCostReductionModel WorkstationDiscount()
     {
         var reduction = new LevelCostReductionModel().AddTo(SceneDisposer);
-        if (Context.Find<TrophiesMapStepBuild>()?.Regular is { } regular
+        if (Context.Find<MapTrophySets>()?.Regular is { } regular
             && regular.TrophyModels.TryGetValue(Trophy.WorkstationDiscount, out var trophy))
             new LevelCostReductionTrophyController([trophy], [regular.TrophyOwnershipModels[Trophy.WorkstationDiscount]], reduction)
                 .AddTo(SceneDisposer);
@@ -574,7 +575,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         var compact = shown > MostRegularDistrictCash;
         foreach (var view in DistrictCashViews.Values)
             CurrencyTemplates.Lay(view, compact ? CurrencyTemplates.Compact : CurrencyTemplates.Regular);
-        if (compact) hud.SetTopRows(CompactDistrictCashLeft, SuperWorkersMapHudButtonStepBuild.ReachFromRight + CompactDistrictCashGap, CompactDistrictCashSpacing);
+        if (compact) hud.SetTopRows(CompactDistrictCashLeft, SuperWorkersMapHudButtonSceneStep.ReachFromRight + CompactDistrictCashGap, CompactDistrictCashSpacing);
         else hud.SetTopRows(hud.TopRowsInset, hud.TopRowsInset, HudTemplates.TopRowSpacing);
     }
 

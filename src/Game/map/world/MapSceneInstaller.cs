@@ -68,40 +68,40 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
-        c.BindInterfacesAndSelfTo<MapBarriersStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapBarriersSceneStep>().AsSingle();
         // Each factory's prestige, and the prestige selection with the cheapest next prestige of each district.
         PrestigeBindings.BindPrestigeFactory(c);
-        c.BindInterfacesAndSelfTo<PrestigeMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<PrestigeSelectionMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<BuyFactoryMapTutorialStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeSelectionMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<BuyFactoryMapTutorialSceneStep>().AsSingle();
         if (c.Unbound<SkillEffectFactory>()) c.Bind<SkillEffectFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapSkillPointOffersStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapSkillPointOffersSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeMapSceneStep>().AsSingle();
         TrophiesInstaller.BindTables(c);
-        c.BindInterfacesAndSelfTo<TrophiesMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<TrophiesMapStepBuild.TrophyBuilding>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeMapButtonStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapLockedBuildingsStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophiesMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophiesMapSceneStep.TrophyBuilding>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeMapButtonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapLockedBuildingsSceneStep>().AsSingle();
         c.Install<SuperWorkersMapInstaller>();
         // The super workers' steps, at their places in the map's order: their building with the map's other buildings,
         // their HUD button first after the HUD.
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<SuperWorkersMapStepBuild>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapBuildSceneStep(ctx.Container.Resolve<SuperWorkersMapSceneStep>(),
             MapScenePlace.EventDistrictViews, 80)).AsSingle();
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<SuperWorkersMapHudButtonStepBuild>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapBuildSceneStep(ctx.Container.Resolve<SuperWorkersMapHudButtonSceneStep>(),
             MapScenePlace.MapHud, 10)).AsSingle();
         // Their tutorials, once the HUD button stands: the upgrade tutorial and then the buy-super-gems tutorial.
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapStep(ctx.Container.Resolve<SuperWorkerTutorialsMapStepBuild>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapBuildSceneStep(ctx.Container.Resolve<SuperWorkerTutorialsMapSceneStep>(),
             MapScenePlace.MapHud, 20)).AsSingle();
-        c.BindInterfacesAndSelfTo<ResearchTutorialMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<DistrictResearchBuildingStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<ResearchTutorialMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<DistrictResearchBuildingSceneStep>().AsSingle();
         c.Install<AdCampaignMapInstaller>();
         c.Install<BoostsMapInstaller>();
         c.Install<MapIdleCashPanelInstaller>();
         c.Install<RewardedVideoMapInstaller>();
-        c.BindInterfacesAndSelfTo<MapDistrictSkillSalesModifierStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapIdleAdCampaignsStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapBarrierTimeReductionsStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapSalesModificationsStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapDistrictSkillSalesModifierSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapIdleAdCampaignsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapBarrierTimeReductionsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapSalesModificationsSceneStep>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -79,7 +79,7 @@ public sealed class SocialLoadStep(
         Boost = new SocialBoostModel(socialData).AddTo(c.Disposer);
         new SocialBoostController(Boost, friends).AddTo(c.Disposer);
         new SocialBoostSalesModifierController(Modifier, Boost).AddTo(c.Disposer);
-        c.SaleModifierModels.Add(Modifier);
+        c.Get<FactorySalesModifiers>().SaleModifierModels.Add(Modifier);
         StatusModel = c.Publish(factory.CreateSocialStatusModel());
     }
 

@@ -13,7 +13,7 @@ public sealed class SocialMapInstaller : Installer
         var c = Container;
         SocialInstaller.BindConfigAndData(c);
         if (c.Unbound<SocialFactory>()) c.BindInterfacesAndSelfTo<SocialFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<SocialMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<SocialMapSceneStep>().AsSingle();
         // The event panels on the map hold the friends' event-badges leaderboard.
         if (c.Unbound<EventBadgesLeaderboardFactory>()) c.BindInterfacesAndSelfTo<EventBadgesLeaderboardFactory>().AsSingle();
     }

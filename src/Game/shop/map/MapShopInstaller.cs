@@ -26,16 +26,16 @@ public sealed class MapShopInstaller : Installer
         if (c.Unbound<IdleConfig>())
             c.Bind<IdleConfig>().FromMethod(ctx => IdleConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<IdleFactory>()) c.BindInterfacesAndSelfTo<IdleFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapPurchaseOverlayStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapLoadingForegroundStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapPurchaseOverlaySceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<MapLoadingForegroundSceneStep>().AsSingle();
 
         if (c.Unbound<VipOffersConfig>()) c.Bind<VipOffersConfig>().FromMethod(ctx => VipOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<VipSubscriptionOfferFactory>()) c.BindInterfacesAndSelfTo<VipSubscriptionOfferFactory>().AsSingle();
         if (c.Unbound<IapBundlePurchaseButtonFactory>()) c.BindInterfacesAndSelfTo<IapBundlePurchaseButtonFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<VipMapStepBuild>().AsSingle();
-        c.Bind<IMapSceneStep>().To<VipMapStepBuild.SettingsLink>().AsSingle();
-        c.Bind<IMapSceneStep>().To<VipMapStepBuild.PurchaseButtons>().AsSingle();
-        c.Bind<IMapSceneStep>().To<VipMapStepBuild.FreeOffer>().AsSingle();
-        c.Bind<IMapSceneStep>().To<VipMapStepBuild.SubscriptionOffer>().AsSingle();
+        c.BindInterfacesAndSelfTo<VipMapSceneStep>().AsSingle();
+        c.Bind<IMapSceneStep>().To<VipMapSceneStep.SettingsLink>().AsSingle();
+        c.Bind<IMapSceneStep>().To<VipMapSceneStep.PurchaseButtons>().AsSingle();
+        c.Bind<IMapSceneStep>().To<VipMapSceneStep.FreeOffer>().AsSingle();
+        c.Bind<IMapSceneStep>().To<VipMapSceneStep.SubscriptionOffer>().AsSingle();
     }
 }

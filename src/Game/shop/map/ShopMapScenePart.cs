@@ -11,7 +11,7 @@ public sealed class ShopMapScenePart : IMapScenePart
     public void InstallInto(DiContainer mapScene)
     {
         ArgumentNullException.ThrowIfNull(mapScene);
-        mapScene.Bind<IMapSceneStep>().To<ShopMapButtonStepBuild>().AsSingle();
+        mapScene.Bind<IMapSceneStep>().To<ShopMapButtonSceneStep>().AsSingle();
         mapScene.Install<MapOffersInstaller>();
         mapScene.Install<MapShopInstaller>();
     }

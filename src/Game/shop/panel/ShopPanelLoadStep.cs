@@ -18,6 +18,7 @@ using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Views;
 using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.FactoryFloor.SuperGems;
@@ -262,7 +263,7 @@ public sealed class ShopPanelLoadStep(
         var p = c.Get<ProductionFloorAssembly>();
         var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
         var parent = shop.GetIapShopCategoryForCategory(IapShopSection.InstantCashItems).IapPackageParent.SceneObject;
-        var gainInputs = c.SaleModifierModels.Select(m => m.CurrentTotalFactor.AsUnitObservable()).ToList();
+        var gainInputs = c.Get<FactorySalesModifiers>().SaleModifierModels.Select(m => m.CurrentTotalFactor.AsUnitObservable()).ToList();
         foreach (var setting in config.InstantCashSettings)
         {
             var model = new InstantCashShopItemModel(c.District, setting.InstantCashItemType, setting.SuperCashCost, data).AddTo(c.Disposer);

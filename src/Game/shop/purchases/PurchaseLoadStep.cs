@@ -84,9 +84,9 @@ public sealed class PurchaseLoadStep(
 
     private void BuildVipSalesModifier(FactoryLoadingContext c)
     {
-        var existing = c.SaleModifierModels.FirstOrDefault(m => m.ModifierName == SalesModifierName.Vip);
+        var existing = c.Get<FactorySalesModifiers>().SaleModifierModels.FirstOrDefault(m => m.ModifierName == SalesModifierName.Vip);
         var bundle = VipFactory.CreateVipSalesModifierBundle(vip.VipOwnership, c.Disposer, existing);
-        if (existing == null) c.SaleModifierModels.Add(bundle.Model);
+        if (existing == null) c.Get<FactorySalesModifiers>().SaleModifierModels.Add(bundle.Model);
         VipSalesModifier = bundle.Controller;
     }
 

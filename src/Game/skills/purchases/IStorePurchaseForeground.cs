@@ -9,3 +9,6 @@ public interface IStorePurchaseForeground
     /// <summary>The scene's foreground, hidden until a purchase starts there.</summary>
     AbstractView Build(CompositeDisposable disposer);
 }
+
+/// <summary>A scene's built loading foreground, as its step publishes it.</summary>
+public sealed record StorePurchaseForegroundView(AbstractView View);

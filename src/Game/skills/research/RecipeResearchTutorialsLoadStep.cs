@@ -21,13 +21,11 @@ namespace _Scripts.Entities.Skills.Research;
 public sealed class RecipeResearchTutorialsLoadStep(RecipeTutorialFactory recipeTutorials, RecipeUpgradeConfig config, ResourceIconsService icons)
     : IFactoryLoadStep
 {
-    /// <summary>After the research views in frame 30, and after the workstations in frame 37.</summary>
-    public const int Order = RecipeResearchViewsLoadStep.ViewsOrder + 10;
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
-        new(FactoryLoadFrame.Recipes, Order, BuildResearchTutorials),
-        new(FactoryLoadFrame.ChooseRecipePanel, Order, BuildPurchaseTutorialAndResearchRows),
+        new(FactoryLoadFrame.Recipes, FactoryLoadOrder.InRecipes.ResearchTutorials, BuildResearchTutorials),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.InChooseRecipePanel.ResearchTutorials, BuildPurchaseTutorialAndResearchRows),
     ];
 
     public TutorialModel? RecipeUpgradeTutorial { get; private set; }

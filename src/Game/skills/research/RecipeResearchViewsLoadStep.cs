@@ -28,10 +28,8 @@ namespace _Scripts.Entities.Skills.Research;
 public sealed class RecipeResearchViewsLoadStep(RecipeUpgradeConfig config, RecipeUpgradePanelBuilder builder, VisibleFactory visibles,
     IEventBus eventBus, TimeProvider clock) : IFactoryLoadStep
 {
-    /// <summary>After the district's research (order 0) and the recipe skills on it.</summary>
-    public const int ViewsOrder = FactorySkillsLoadStep.RecipeSkillsOrder + 10;
 
-    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Recipes, ViewsOrder, Build)];
+    public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Recipes, FactoryLoadOrder.InRecipes.ResearchViews, Build)];
 
     public IEnumerable<Type> Publishes => [typeof(ResearchPanel)];
 

@@ -46,12 +46,11 @@ namespace _Scripts.Entities.Skills.Research;
 /// own step at its <see cref="global::_Scripts.Entities.Skills.Research.ResearchScenePlace"/>, all over the scene's <see cref="Context"/>. The district and the scene the player came from are the transfer's; the current factory is the
 /// district's first.
 /// </summary>
-public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
+public sealed class RecipeUpgradesSceneInitializer : ChildSceneInitializer<ResearchScenePlace, ResearchSceneContext>
 {
     /// <summary>The screen's HUD sorts over the screen and under its panels.</summary>
     public const int HudSortingOrder = -1;
 
-    private readonly IReadOnlyList<IResearchSceneStep> _featureSteps;
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
     private readonly IEventBus _eventBus;
@@ -87,9 +86,8 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
         PanelBackgroundFactory backgrounds, PopUpBannerFactory banners, ConfirmationOverlayFactory confirmations, ConfirmPurchaseStrategyFactory strategies,
         SalesModifierCalculationFactory pricing, SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
         McBundle<SuperCashModel, SuperCashController> superCash, IReadOnlyList<IResearchSceneStep> featureSteps, IResearchTestVideoPanel? testVideo = null)
-        : base(initTimeTracker, sceneRoot, allFactories)
+        : base(initTimeTracker, sceneRoot, allFactories, featureSteps)
     {
-        _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
@@ -120,7 +118,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     }
 
     /// <summary>What the visit's steps share: what they have built so far, by type, and the scene's district, factory, facade and rows.</summary>
-    public ResearchSceneContext Context { get; }
+    public override ResearchSceneContext Context { get; }
 
     private PayloadSavegame Payload => Context.Payload;
     private CompositeDisposable SceneDisposer => _screen.SceneDisposer;
@@ -129,7 +127,6 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     public District District => Context.District;
     public Factory Factory => Context.Factory;
     public Scenes LastScene => Context.LastScene;
-    public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     public Engine.Rendering.Camera? Camera { get; private set; }
     public SceneManagementFacade? Facade => Context.Facade;
@@ -155,18 +152,7 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
     public McBundle<VisibleModel, VisibleController>? UpgradedBanner { get; private set; }
     public RecipeSkillSimulationController? SkillSimulation { get; private set; }
 
-    public override void Initialize()
-    {
-        InitTimeTracker.Start();
-        PreSceneContentInit();
-        InitFactories();
-        DefineSteps();
-        RunSteps(Steps);
-        PostSceneContentInit();
-        InitTimeTracker.End();
-    }
-
-    private void DefineSteps()
+    protected override IEnumerable<ScenePart<ResearchScenePlace, ResearchSceneContext>> OwnParts()
     {
         McBundle<CurrencyBufferModel, CurrencyBufferController>? superCashBuffer = null;
         DistrictSavegame? district = null;
@@ -271,11 +257,8 @@ public sealed class RecipeUpgradesSceneInitializer : AbstractSceneInitializer
                 SkillSimulation = _screen.CreateRecipeUpgradeSkillSimulationController(_skills, Research.Models.Values);
             }),
         ];
-        Steps = SceneParts.Steps(SceneParts.InOrder(own, _featureSteps), Context);
+        return own;
     }
-
-    private static ScenePart<ResearchScenePlace, ResearchSceneContext> Own(ResearchScenePlace place, string name, Action build) =>
-        SceneParts.Own<ResearchScenePlace, ResearchSceneContext>(place, name, build);
 
     /// <summary>A factory's item (with a tile per recipe) on the screen and its research panel with a row per recipe.</summary>
     private void BuildFactory(FactorySavegame saved, ResourceImporter resources)

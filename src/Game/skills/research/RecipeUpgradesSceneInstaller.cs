@@ -46,9 +46,9 @@ public sealed class RecipeUpgradesSceneInstaller : Installer
         Single<DistrictResearchFactory>(c);
         // The scene's steps of optional features: the need-more-super-cash panel after the skip prices; the best-factory controller
         // and the goals' pop-ins after the factories' rows.
-        c.BindInterfacesAndSelfTo<ResearchNeedMoreSuperCashStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<ResearchBestFactoryStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<ResearchGoalsStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ResearchNeedMoreSuperCashSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ResearchBestFactorySceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ResearchGoalsSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<RecipeUpgradesSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }
 

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Skills.Research;
 /// The research scene's need-more-super-cash panel, after the skip prices: opened by a super-cash skip the player cannot
 /// pay, its button leads to the factory's shop. Builds nothing without the panel bound.
 /// </summary>
-public sealed class ResearchNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes? needMore = null) : IResearchSceneStep
+public sealed class ResearchNeedMoreSuperCashSceneStep(NeedMoreSuperCashAcrossScenes? needMore = null) : IResearchSceneStep
 {
     public IEnumerable<ScenePart<ResearchScenePlace, ResearchSceneContext>> Parts => needMore == null ? [] :
     [
@@ -27,6 +27,7 @@ public sealed class ResearchNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes?
             research.Publish(new NeedMoreSuperCashPanel(panel, view));
         }),
     ];
+    public IEnumerable<Type> Publishes => [typeof(NeedMoreSuperCashPanel)];
 }
 
 /// <summary>
@@ -34,10 +35,10 @@ public sealed class ResearchNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes?
 /// boost, over the district's factories in stored order; each row shows the "Best" badge while it is the district's best
 /// and the district's second factory is owned. Builds nothing without the factories' prestige bound.
 /// </summary>
-public sealed class ResearchBestFactoryStep(IReadOnlyDictionary<Factory, IPrestigeBoostFactorStandIn>? prestige = null) : IResearchSceneStep
+public sealed class ResearchBestFactorySceneStep(IReadOnlyDictionary<Factory, IPrestigeBoostFactorStandIn>? prestige = null) : IResearchSceneStep
 {
     public IEnumerable<ScenePart<ResearchScenePlace, ResearchSceneContext>> Parts => prestige == null ? [] :
-        [new("Best-factory controller", ResearchScenePlace.Factories, 10, Build)];
+        [new("Best-factory controller", ResearchScenePlace.Factories, ResearchSceneOrder.AtFactories.BestFactoryController, Build)];
 
     private void Build(ResearchSceneContext research)
     {
@@ -62,8 +63,8 @@ public sealed class ResearchBestFactoryStep(IReadOnlyDictionary<Factory, IPresti
 }
 
 /// <summary>The goals' pop-ins in the research scene, after the best-factory controller. Builds nothing without the goals bound.</summary>
-public sealed class ResearchGoalsStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : IResearchSceneStep
+public sealed class ResearchGoalsSceneStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : IResearchSceneStep
 {
     public IEnumerable<ScenePart<ResearchScenePlace, ResearchSceneContext>> Parts => goalPopIns == null ? [] :
-        [new("Goals", ResearchScenePlace.Factories, 20, research => goalPopIns!.Build(research.Payload, research.Factory, popIns, panelSystem, research.Disposer))];
+        [new("Goals", ResearchScenePlace.Factories, ResearchSceneOrder.AtFactories.Goals, research => goalPopIns!.Build(research.Payload, research.Factory, popIns, panelSystem, research.Disposer))];
 }

@@ -13,6 +13,9 @@ using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.Received;
 using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Skills.IdleIncome;
+using _Scripts.Entities.Skills.Purchases;
+using _Scripts.Entities.Skills.Received;
 using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Entities.Skills.Tree.Shop;
 using _Scripts.Entities.Skills.Tree.Tutorials;
@@ -39,12 +42,11 @@ namespace _Scripts.Entities.Skills.Tree;
 /// scene still lacks is listed in the skill tree's README. The factory and the scene the player came from are the
 /// transfer's.
 /// </summary>
-public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
+public sealed class SkillTreeSceneInitializer : ChildSceneInitializer<SkillTreeScenePlace, SkillTreeSceneContext>
 {
     /// <summary>The tree's HUD sorts under the scene's panels.</summary>
     public const int HudSortingOrder = -1;
 
-    private readonly IReadOnlyList<ISkillTreeSceneStep> _featureSteps;
     private readonly SceneTransferArguments _transfer;
     private readonly SkillTreeFactory _tree;
     private readonly HudFactory _hud;
@@ -65,9 +67,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
         CameraMovementFactory cameraMovement, Dictionary<int, SkillBundle> skills, McBundle<SkillPointModel, SkillPointController> skillPoints,
         McBundle<SuperCashModel, SuperCashController> superCash, Dictionary<District, McBundle<CashModel, CashController>> districtCash, SkillTreeShopParts shopParts,
         IReadOnlyList<ISkillTreeSceneStep> featureSteps)
-        : base(initTimeTracker, sceneRoot, allFactories)
+        : base(initTimeTracker, sceneRoot, allFactories, featureSteps)
     {
-        _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
         _districtCash = districtCash ?? throw new ArgumentNullException(nameof(districtCash));
         _shopParts = shopParts ?? throw new ArgumentNullException(nameof(shopParts));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
@@ -85,14 +86,13 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     }
 
     /// <summary>What the visit's steps share: what they have built so far, by type, and the scene's factory, facade, cash and tree.</summary>
-    public SkillTreeSceneContext Context { get; }
+    public override SkillTreeSceneContext Context { get; }
 
     private PayloadSavegame Payload => Context.Payload;
 
     public Factory Factory => Context.Factory;
     public Scenes LastScene => Context.LastScene;
     public SkillTreeSceneAction SceneAction => Context.SceneAction;
-    public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     public Engine.Rendering.Camera? Camera { get; private set; }
     public SceneManagementFacade? Facade => Context.Facade;
@@ -101,14 +101,14 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     /// <summary>Opened by a super-cash purchase the player cannot pay; its button leads to the factory's shop.</summary>
     public ReturnablePanelController? NeedMoreSuperCash => Context.Find<NeedMoreSuperCashPanel>()?.Panel;
     public NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<NeedMoreSuperCashPanel>()?.View;
-    public AbstractView? LoadingForeground => Context.Find<SkillTreeLoadingForegroundStep>()?.View;
+    public AbstractView? LoadingForeground => Context.Find<StorePurchaseForegroundView>()?.View;
     /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
-    public CashToSuperCashCostCalculationController? SuperCashPricing => Context.Find<SkillTreeIdleIncomeStep>()?.SuperCashPricing;
-    public IRewardsReceivedController? PurchaseRewards => Context.Find<SkillTreeRewardsReceivedStep>()?.PurchaseRewards;
-    public AbstractView? PurchaseRewardsView => Context.Find<SkillTreeRewardsReceivedStep>()?.PurchaseRewardsView;
-    public CurrencyReceivedViewController? CurrencyReceived => Context.Find<SkillTreeRewardsReceivedStep>()?.CurrencyReceived;
-    public IRewardsReceivedController? TrophyOfferBanner => Context.Find<SkillTreeRewardsReceivedStep>()?.TrophyOfferBanner;
-    public AbstractView? EventEndView => Context.Find<SkillTreeEventEndStep>()?.View;
+    public CashToSuperCashCostCalculationController? SuperCashPricing => Context.Find<ICurrentFactoryIdleIncome>()?.SuperCashPricing;
+    public IRewardsReceivedController? PurchaseRewards => Context.Find<SceneRewardsReceived>()?.PurchaseRewards;
+    public AbstractView? PurchaseRewardsView => Context.Find<SceneRewardsReceived>()?.PurchaseRewardsView;
+    public CurrencyReceivedViewController? CurrencyReceived => Context.Find<SceneRewardsReceived>()?.CurrencyReceived;
+    public IRewardsReceivedController? TrophyOfferBanner => Context.Find<SceneRewardsReceived>()?.TrophyOfferBanner;
+    public AbstractView? EventEndView => Context.Find<SkillTreeEventEndView>()?.View;
     public BuyMissingSkillPointsController? BuyMissing { get; private set; }
     public SkillUpgradePanelController? UpgradePanel => Context.UpgradePanel;
     public SkillTreeView? TreeView { get; private set; }
@@ -130,18 +130,7 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
     public SkillUpgradePanelView? UpgradePanelView => _tree.UpgradePanel;
     public CompositeDisposable SceneDisposer => _tree.SceneDisposer;
 
-    public override void Initialize()
-    {
-        InitTimeTracker.Start();
-        PreSceneContentInit();
-        InitFactories();
-        DefineSteps();
-        RunSteps(Steps);
-        PostSceneContentInit();
-        InitTimeTracker.End();
-    }
-
-    private void DefineSteps()
+    protected override IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> OwnParts()
     {
         McBundle<CurrencyBufferModel, CurrencyBufferController>? superCashBuffer = null;
         McBundle<CurrencyBufferModel, CurrencyBufferController>? skillPointBuffer = null;
@@ -263,11 +252,8 @@ public sealed class SkillTreeSceneInitializer : AbstractSceneInitializer
                 if (SceneAction == SkillTreeSceneAction.OpenShop) Shop!.Controller.Open();
             }),
         ];
-        Steps = SceneParts.Steps(SceneParts.InOrder(own, _featureSteps), Context);
+        return own;
     }
-
-    private static ScenePart<SkillTreeScenePlace, SkillTreeSceneContext> Own(SkillTreeScenePlace place, string name, Action build) =>
-        SceneParts.Own<SkillTreeScenePlace, SkillTreeSceneContext>(place, name, build);
 
     private McBundle<CurrencyBufferModel, CurrencyBufferController> Buffer(District district)
     {

@@ -56,12 +56,12 @@ public sealed class SkillTreeSceneInstaller : Installer
         // The features' steps, each at its place in the scene's order: the need-more-super-cash panel after the scene facade; the event
         // end screen after the missing-points pop-up; the boosts and idle income after the tree; the rewards received, the loading
         // foreground and the goals' pop-ins around the visited flag. A step whose feature is not bound builds nothing.
-        c.BindInterfacesAndSelfTo<SkillTreeNeedMoreSuperCashStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeEventEndStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeIdleIncomeStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
-        c.BindInterfacesAndSelfTo<SkillTreeRewardsReceivedStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeLoadingForegroundStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeGoalsStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeNeedMoreSuperCashSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeEventEndSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeIdleIncomeSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<SkillTreeRewardsReceivedSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeLoadingForegroundSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeGoalsSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<SkillTreeSceneInitializer>().AsSingle().Eager();
     }
 

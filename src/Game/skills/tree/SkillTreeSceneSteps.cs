@@ -1,10 +1,7 @@
 using _Scripts.Core.Domain;
-using _Scripts.Core.Map.IdleCash;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.Prestige;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Logging;
-using _Scripts.Entities.FactoryFloor.Received;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.Skills.Goals;
 using _Scripts.Entities.Skills.IdleIncome;
@@ -17,7 +14,7 @@ using _Scripts.Entities.Ui.PopIn;
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>The skill tree's need-more-super-cash panel, after the scene facade: opened by a super-cash purchase the player cannot pay, its button leads to the factory's shop.</summary>
-public sealed class SkillTreeNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes? needMore = null) : ISkillTreeSceneStep
+public sealed class SkillTreeNeedMoreSuperCashSceneStep(NeedMoreSuperCashAcrossScenes? needMore = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => needMore == null ? [] :
     [
@@ -28,113 +25,106 @@ public sealed class SkillTreeNeedMoreSuperCashStep(NeedMoreSuperCashAcrossScenes
             tree.Publish(new NeedMoreSuperCashPanel(panel, view));
         }),
     ];
+
+    public IEnumerable<Type> Publishes => [typeof(NeedMoreSuperCashPanel)];
 }
 
 /// <summary>
 /// The end screen of an event that ends while the tree is open, after the missing-points pop-up; closing it here leaves an
-/// event factory for the first factory. The step publishes itself with the screen's view.
+/// event factory for the first factory. The step publishes the screen's view.
 /// </summary>
-public sealed class SkillTreeEventEndStep(SceneRoot sceneRoot, ISkillTreeEventEndScreen? endScreen = null) : ISkillTreeSceneStep
+public sealed class SkillTreeEventEndSceneStep(SceneRoot sceneRoot, ISkillTreeEventEndScreen? endScreen = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => endScreen == null ? [] :
     [
         new("Event end tutorial", SkillTreeScenePlace.MissingSkillPoints, 10, tree =>
         {
-            tree.Publish(this);
             var facade = tree.Facade ?? throw new InvalidOperationException("The skill tree's event end screen leads through the scene facade, built before it.");
-            View = endScreen!.Build(sceneRoot.RootTransform, facade, tree.Factory, tree.Disposer);
+            tree.Publish(new SkillTreeEventEndView(endScreen!.Build(sceneRoot.RootTransform, facade, tree.Factory, tree.Disposer)));
         }),
     ];
 
-    public AbstractView? View { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(SkillTreeEventEndView)];
 }
+
+/// <summary>The end screen of an event that ended while the tree was open.</summary>
+public sealed record SkillTreeEventEndView(AbstractView View);
 
 /// <summary>
 /// The boosts and the current factory's idle income in the skill tree, after the tree: the idle session with the boost
 /// history and the boost bundles ("Idle basics, instant cash and boosts"; without an idle income, the boosts over the
 /// factory's session alone), the income rate with the store's clocks and the factory's ad campaign, paying into the
 /// factory's district cash ("Idle income"; none for an event factory; the prestige boost is handed to it by the trophies
-/// and prestige step before it) and the super-cash prices read from it. The step publishes itself for the rewards that read the income.
+/// and prestige step before it) and the super-cash prices read from it. The step publishes the income for the rewards that read it.
 /// </summary>
-public sealed class SkillTreeIdleIncomeStep(ISkillTreeBoosts boosts, ILogger logger, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
+public sealed class SkillTreeIdleIncomeSceneStep(ISkillTreeBoosts boosts, ILogger logger, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts =>
     [
         // The instant cash items wait for the map's idle income; the boost history and bundles are built here.
-        new("Idle basics, instant cash and boosts", SkillTreeScenePlace.Tree, 10, tree =>
+        new("Idle basics, instant cash and boosts", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.IdleBasicsInstantCashAndBoosts, tree =>
         {
-            tree.Publish(this);
             if (idleIncome == null)
             {
                 boosts.BuildWithoutCollection(tree.Payload, tree.Factory, tree.Disposer);
                 return;
             }
+            tree.Publish(idleIncome);
             idleIncome.BuildBasics(tree.Payload, tree.Factory, tree.Disposer);
             boosts.BuildBoostBundles(tree.Payload.AllConsumableBoostsSavegame, tree.Disposer);
         }),
         // The current factory's income rate with the store's clocks and its ad campaign, read by the super-cash prices; an
         // event factory has none here.
-        new("Idle income", SkillTreeScenePlace.Tree, 20, tree =>
+        new("Idle income", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.IdleIncome, tree =>
         {
             if (idleIncome == null || tree.Factory.IsEventFactory() || !tree.CashControllers.TryGetValue(tree.Factory.ToDistrict(), out var cash)) return;
             idleIncome.BuildSalesModifiers(tree.Payload, tree.Factory, tree.Disposer);
             idleIncome.BuildIncome(tree.Payload, tree.Factory, cash, logger, tree.Disposer);
         }),
-        new("Super-cash pricing", SkillTreeScenePlace.Tree, 30, _ => idleIncome?.BuildSuperCashPricing()),
+        new("Super-cash pricing", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.SuperCashPricing, _ => idleIncome?.BuildSuperCashPricing()),
     ];
 
-    /// <summary>The factory's idle income, once built; none without one or for an event factory.</summary>
-    public IBoostedIdleModel? Idle => idleIncome?.Idle;
-
-    /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
-    public CashToSuperCashCostCalculationController? SuperCashPricing => idleIncome?.SuperCashPricing;
+    public IEnumerable<Type> Publishes => [typeof(ICurrentFactoryIdleIncome)];
 }
 
 /// <summary>
 /// What a store bundle bought here brought, after the super-cash prices: a bundle (the starter package) shows its
 /// rewards, valued by the idle income; one paying currencies, the received-currency pop-up; a trophy offer, its
-/// currencies' banner (no trophy-successful panel shows here before it). The step publishes itself with its pieces.
+/// currencies' banner (no trophy-successful panel shows here before it). The step publishes its pieces.
 /// </summary>
-public sealed class SkillTreeRewardsReceivedStep(ICurrencyReceivedPanel? currencyReceived = null, IPurchaseRewardsPanel? purchaseRewards = null) : ISkillTreeSceneStep
+public sealed class SkillTreeRewardsReceivedSceneStep(ICurrencyReceivedPanel? currencyReceived = null, IPurchaseRewardsPanel? purchaseRewards = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => currencyReceived == null && purchaseRewards == null ? [] :
     [
-        new("Rewards received", SkillTreeScenePlace.VisitedFlag, -10, tree =>
+        new("Rewards received", SkillTreeScenePlace.VisitedFlag, SkillTreeSceneOrder.AtVisitedFlag.RewardsReceived, tree =>
         {
-            tree.Publish(this);
-            CurrencyReceived = currencyReceived?.Build(tree.Disposer);
-            TrophyOfferBanner = currencyReceived?.BuildTrophyOfferBanner(null, tree.Disposer);
+            var built = tree.Publish(new SceneRewardsReceived());
+            built.CurrencyReceived = currencyReceived?.Build(tree.Disposer);
+            built.TrophyOfferBanner = currencyReceived?.BuildTrophyOfferBanner(null, tree.Disposer);
             if (purchaseRewards != null)
-                (PurchaseRewards, PurchaseRewardsView) = purchaseRewards.Build(tree.Find<SkillTreeIdleIncomeStep>()?.Idle, tree.ParticlesQueue, tree.Factory,
-                    CurrencyReceived, TrophyOfferBanner);
+                (built.PurchaseRewards, built.PurchaseRewardsView) = purchaseRewards.Build(tree.Find<ICurrentFactoryIdleIncome>()?.Idle, tree.ParticlesQueue,
+                    tree.Factory, built.CurrencyReceived, built.TrophyOfferBanner);
         }),
     ];
 
-    public IRewardsReceivedController? PurchaseRewards { get; private set; }
-    public AbstractView? PurchaseRewardsView { get; private set; }
-    public CurrencyReceivedViewController? CurrencyReceived { get; private set; }
-    public IRewardsReceivedController? TrophyOfferBanner { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(SceneRewardsReceived)];
 }
 
 /// <summary>The skill tree's loading foreground, after the visited flag: the screen is blocked while a store purchase started here (the starter package) is under way.</summary>
-public sealed class SkillTreeLoadingForegroundStep(IStorePurchaseForeground? foreground = null) : ISkillTreeSceneStep
+public sealed class SkillTreeLoadingForegroundSceneStep(IStorePurchaseForeground? foreground = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => foreground == null ? [] :
     [
-        new("Loading foreground", SkillTreeScenePlace.VisitedFlag, 10, tree =>
-        {
-            tree.Publish(this);
-            View = foreground!.Build(tree.Disposer);
-        }),
+        new("Loading foreground", SkillTreeScenePlace.VisitedFlag, SkillTreeSceneOrder.AtVisitedFlag.LoadingForeground, tree => tree.Publish(new StorePurchaseForegroundView(foreground!.Build(tree.Disposer)))),
     ];
 
-    public AbstractView? View { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(StorePurchaseForegroundView)];
 }
 
 /// <summary>The goals' pop-ins in the skill tree, after the loading foreground and before the reset.</summary>
 /// <remarks>Each step of this file builds nothing where its feature is not bound in the scene or above it.</remarks>
-public sealed class SkillTreeGoalsStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : ISkillTreeSceneStep
+public sealed class SkillTreeGoalsSceneStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => goalPopIns == null ? [] :
-        [new("Goals", SkillTreeScenePlace.VisitedFlag, 20, tree => goalPopIns!.Build(tree.Payload, tree.Factory, popIns, panelSystem, tree.Disposer))];
+        [new("Goals", SkillTreeScenePlace.VisitedFlag, SkillTreeSceneOrder.AtVisitedFlag.Goals, tree => goalPopIns!.Build(tree.Payload, tree.Factory, popIns, panelSystem, tree.Disposer))];
 }

@@ -61,10 +61,9 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
     {
         var payload = _savegame.PayloadSavegame;
         // An event factory whose event has ended may have no savegame; the cash group then loads factory 1 instead.
-        Context = new FactoryLoadingContext(payload.GetFactorySavegame(Factory))
+        Context = new FactoryLoadingContext(Factory, payload.GetFactorySavegame(Factory), _s.SceneDisposal.GetSceneDisposer(Scenes.Game))
         {
-            Factory = Factory, District = Factory.ToDistrict(), PayloadSavegame = payload, MetaSavegame = _savegame.MetaSavegame,
-            Disposer = _s.SceneDisposal.GetSceneDisposer(Scenes.Game), Logger = _logger,
+            District = Factory.ToDistrict(), PayloadSavegame = payload, MetaSavegame = _savegame.MetaSavegame, Logger = _logger,
         };
         _previouslyOpenFactory = payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
         payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = Factory;
@@ -123,7 +122,7 @@ public sealed class FactoryLoadingFrames : IFactoryLoadingFrames, IDisposable
     {
         foreach (var (step, part) in _parts[frame])
         {
-            Context.RunPart(step, part.Build);
+            Context.RunPart(step, () => part.Build(Context));
             if (Context.Ended) return false;
         }
         return true;

@@ -71,8 +71,6 @@ public sealed class ChestsLoadStep(
 
     private ChestRewardsBuilder Builder => new(chests, chestTable, time, clock);
     public const int OfferOrder = 20;
-    /// <summary>After the floor's workstations and their worker buttons.</summary>
-    public const int WorkerButtonArrowOrder = 50;
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -80,7 +78,7 @@ public sealed class ChestsLoadStep(
         new(FactoryLoadFrame.EventSeasons, 0, BuildDistribution),
         new(FactoryLoadFrame.SuperWorkers, 0, BuildShopItems),
         new(FactoryLoadFrame.WorkerAssignment, OfferOrder, BuildOfferAndTutorial),
-        new(FactoryLoadFrame.ChooseRecipePanel, WorkerButtonArrowOrder, BuildWorkerButtonArrow),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.InChooseRecipePanel.ChestWorkerButtonArrow, BuildWorkerButtonArrow),
     ];
 
     public IReadOnlyDictionary<WorkerId, SuperWorkerBundle> SuperWorkers { get; private set; } = new Dictionary<WorkerId, SuperWorkerBundle>();

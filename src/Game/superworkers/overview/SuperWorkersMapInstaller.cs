@@ -14,8 +14,8 @@ public sealed class SuperWorkersMapInstaller : Installer
         var c = Container;
         if (c.Unbound<SuperWorkerFactory>()) c.BindInterfacesAndSelfTo<SuperWorkerFactory>().AsSingle();
         if (c.Unbound<SuperWorkerUpgradeFactory>()) c.BindInterfacesAndSelfTo<SuperWorkerUpgradeFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<SuperWorkersMapStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<SuperWorkersMapHudButtonStepBuild>().AsSingle();
-        c.BindInterfacesAndSelfTo<SuperWorkerTutorialsMapStepBuild>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperWorkersMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperWorkersMapHudButtonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperWorkerTutorialsMapSceneStep>().AsSingle();
     }
 }

@@ -4,7 +4,6 @@ using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
 using _Scripts.Entities.SuperWorkers.Cards;
-using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Shop;
 using _Scripts.Entities.SuperWorkers.Upgrade;
@@ -28,8 +27,6 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
 {
     /// <summary>After the super-worker screen and the chest offer of the same frame.</summary>
     public const int TutorialsOrder = 40;
-    /// <summary>After the chest tutorial's own arrow at the worker button.</summary>
-    public const int WorkerButtonArrowOrder = ChestsLoadStep.WorkerButtonArrowOrder + 10;
 
     /// <summary>After the HUD's shop button.</summary>
     public const int ShopButtonArrowOrder = 70;
@@ -42,7 +39,7 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.WorkerAssignment, TutorialsOrder, Build),
-        new(FactoryLoadFrame.ChooseRecipePanel, WorkerButtonArrowOrder, BuildWorkerButtonArrow),
+        new(FactoryLoadFrame.ChooseRecipePanel, FactoryLoadOrder.InChooseRecipePanel.SuperWorkerButtonArrow, BuildWorkerButtonArrow),
         new(FactoryLoadFrame.CashView, ShopButtonArrowOrder, BuildShopButtonArrow),
     ];
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using _Scripts.Core.Services.Dispatcher;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Logistics;
@@ -113,7 +114,7 @@ public sealed class WorkerAbilitiesLoadStep(
             // The chest shows and pays out the storages the production fills while the epic worker's effect runs.
             BoostedCashStorage = p.Shared.EpicEffectCashStorage, BoostedCashStorageModel = p.EpicEffectCashStorageModel,
             BoostedProductionOutputStorage = p.Shared.EpicEffectProductionStorage,
-            ProductionSaleController = l.ProductionSale, MarketStorage = l.MarketStorage, DistrictCashController = context.CashControllers[context.District],
+            ProductionSaleController = l.ProductionSale, MarketStorage = l.MarketStorage, DistrictCashController = context.Get<FactoryLoadCash>().CashControllers[context.District],
             TotalIncomeMultiplier = l.ProductionSale.GetTotalBoostFactor,
             Interruptions = dispatcher.OnAppPauseEnter.Merge(dispatcher.OnAppQuit),
         };

@@ -33,7 +33,7 @@ public sealed class MysteryBoostTutorialPlayTests
         foreach (var tutorial in new[] { t.UnlockSuperCashFeaturesTutorialSavegame, t.BuyConsumableBoostTutorialSavegame, t.UseConsumableBoostTutorialSavegame })
             tutorial.TutorialState.Value = TutorialState.BeforeTutorial;
         game.Restart();
-        game.Frames.Context.CashModel!.SetAmount(1_000_000);
+        game.Frames.Context.Get<FactoryLoadCash>().CashModel.SetAmount(1_000_000);
         return game;
     }
 

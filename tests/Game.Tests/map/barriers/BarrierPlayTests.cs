@@ -6,6 +6,7 @@ using _Scripts.Core.Map.Barriers;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Boosts.RewardedVideo;
 using _Scripts.Entities.Boosts.TimeReduction;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.ForcedAds;
 using _Scripts.Entities.Map.Barriers;
 using _Scripts.Entities.Skills.Models;
@@ -86,11 +87,11 @@ public sealed class BarrierPlayTests
         Assert.Equal(Engine.Color.White, game.Find(cost).GetComponent<Text>()!.Color);
 
         // Cash exactly at the cost is enough; one less is not, and the panel follows at once.
-        game.Frames.Context.CashModel!.SetAmount(barrier.Model.Cost.CurrentValue);
+        game.Frames.Context.Get<FactoryLoadCash>().CashModel.SetAmount(barrier.Model.Cost.CurrentValue);
         game.RunFrames(1);
         Assert.True(barrier.View.StartUnlockingButton.Interactable);
         Assert.True(barrier.ButtonJumps.IsRepeating);
-        game.Frames.Context.CashModel!.SetAmount(barrier.Model.Cost.CurrentValue - 1);
+        game.Frames.Context.Get<FactoryLoadCash>().CashModel.SetAmount(barrier.Model.Cost.CurrentValue - 1);
         game.RunFrames(1);
         Assert.False(barrier.View.StartUnlockingButton.Interactable);
         Assert.False(barrier.ButtonJumps.IsRepeating);
@@ -105,7 +106,7 @@ public sealed class BarrierPlayTests
         Assert.Equal(barrier.Model.Cost.CurrentValue - 1, Cash(game));
     }
 
-    private static double Cash(GameSession game) => game.Frames.Context.CashModel!.Amount.CurrentValue;
+    private static double Cash(GameSession game) => game.Frames.Context.Get<FactoryLoadCash>().CashModel.Amount.CurrentValue;
 
     /// <summary>Drags the floor up, as a player does, until barrier 1's panel stands in the middle of the window.</summary>
     private static void DragToBarrierOne(GameSession game)
@@ -160,7 +161,7 @@ public sealed class BarrierPlayTests
         game.CompleteFloorTutorials();
         Assert.Equal(5, game.Frames.Production.Slots.UnlockedWorkstations.Count);
         var cost = BarrierRig.Tables.Get<BarrierEntity>().Params.Single(p => p.BarrierId == 1).BarrierCost;
-        game.Frames.Context.CashControllers[game.Frames.Context.District].Earn(cost * 10, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District].Earn(cost * 10, CurrencyGainLocation.UnTracked);
         game.RunFrames(3);
         return game;
     }

@@ -24,7 +24,7 @@ public sealed class MapBarrierTrophyPlayTests
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         // The open factory comes first in map order, so its timers lead the map's.
-        var onMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapBarriersStepBuild>().Durations.Take(inFactory.Count).Select(d => d.GetMaxDuration());
+        var onMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapBarriersSceneStep>().Durations.Take(inFactory.Count).Select(d => d.GetMaxDuration());
 
         Assert.Equal(inFactory, onMap);
     }

@@ -1,4 +1,5 @@
 using _Scripts.Core.Domain;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Map.ChangeFactory;
 using Game.Tests.Support;
 
@@ -23,7 +24,7 @@ public class ChangeFactoryPlayTests
         Assert.True(two.CanBuy.CurrentValue);
         Assert.False(two.CanAfford.CurrentValue);
 
-        var cash = game.Frames.Context.CashModels[District.GeneralDistrict];
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModels[District.GeneralDistrict];
         cash.SetAmount(step.FactoryTwoPriceModel!.Price.CurrentValue);
         Assert.True(two.CanAfford.CurrentValue);
         step.FactoryPurchaseControllers[ChangeFactoryLoadStep.FactoryTwo].TryPurchase();

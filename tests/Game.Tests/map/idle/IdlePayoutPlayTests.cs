@@ -1,5 +1,6 @@
 using _Scripts.Core.Domain;
 using _Scripts.Entities.Boosts.Idle;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Services.Localization.Service;
@@ -28,7 +29,7 @@ public class IdlePayoutPlayTests
     private static List<double> CashSteps(GameSession game)
     {
         var steps = new List<double>();
-        game.Frames.Context.CashModel!.Amount.Pairwise().Subscribe(p => steps.Add(p.Current - p.Previous)).AddTo(game.Frames.Context.Disposer);
+        game.Frames.Context.Get<FactoryLoadCash>().CashModel.Amount.Pairwise().Subscribe(p => steps.Add(p.Current - p.Previous)).AddTo(game.Frames.Context.Disposer);
         return steps;
     }
 

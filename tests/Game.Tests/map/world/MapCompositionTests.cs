@@ -27,7 +27,7 @@ public sealed class MapCompositionTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var map = (MapSceneInitializer)Game.Tests.Startup.ChildScenes.SceneCompositionTests.Enter(game, Scenes.MapScene);
-        var research = game.Root.ContextOf(Scenes.MapScene)!.Resolve<DistrictResearchBuildingStepBuild>();
+        var research = game.Root.ContextOf(Scenes.MapScene)!.Resolve<DistrictResearchBuildingSceneStep>();
 
         foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
         {
@@ -65,7 +65,7 @@ public sealed class MapCompositionTests
         var stored = game.Savegame.Loaded!.PayloadSavegame.RegularTrophiesSavegame.PrestigeCurrencySavegame.Amount;
         stored.Value = 100;
         Game.Tests.Startup.ChildScenes.SceneCompositionTests.Enter(game, Scenes.MapScene);
-        var trophies = game.Root.ContextOf(Scenes.MapScene)!.Resolve<TrophiesMapStepBuild>();
+        var trophies = game.Root.ContextOf(Scenes.MapScene)!.Resolve<TrophiesMapSceneStep>();
 
         // A spend through the event set is seen by the regular set, the game-wide counter and the save game alike.
         trophies.Event!.PrestigeCurrencyModel.DeductAmount(30);

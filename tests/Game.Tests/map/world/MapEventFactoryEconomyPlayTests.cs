@@ -63,7 +63,7 @@ public sealed class MapEventFactoryEconomyPlayTests
         game.Restart();
         OpenMap(game);
 
-        var reduction = game.Root.ContextOf(Scenes.MapScene)!.Resolve<EventFactoryProgressMarkerMapStepBuild>().EventSlotsCostReduction!;
+        var reduction = game.Root.ContextOf(Scenes.MapScene)!.Resolve<EventFactoryProgressMarkerMapSceneStep>().EventSlotsCostReduction!;
         Assert.Equal(discounted, reduction.LevelCostReductionFactor.CurrentValue > 1 + 1e-9);   // prices are divided by it
     }
 
@@ -89,7 +89,7 @@ public sealed class MapEventFactoryEconomyPlayTests
         Assert.NotEmpty(onFloor);
         OpenMap(game);
 
-        var onMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<EventFactoryProgressMarkerMapStepBuild>().EventBarrierDurations.Select(d => d.GetMaxDuration());
+        var onMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<EventFactoryProgressMarkerMapSceneStep>().EventBarrierDurations.Select(d => d.GetMaxDuration());
         Assert.Equal(onFloor, onMap);
     }
 }

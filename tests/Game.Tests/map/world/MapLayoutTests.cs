@@ -118,7 +118,7 @@ public sealed class MapLayoutTests
             zoom();
             strategy.JumpToBottom(true);
             game.RunFrames(3);
-            foreach (var building in new[] { SkillTreeMapStepBuild.BuildingName, "Super Workers Building", TrophiesMapStepBuild.BuildingName, PrestigeSelectionMapStepBuild.OpenButtonName })
+            foreach (var building in new[] { SkillTreeMapSceneStep.BuildingName, "Super Workers Building", TrophiesMapSceneStep.BuildingName, PrestigeSelectionMapSceneStep.OpenButtonName })
                 foreach (var part in Shown(game.Find(building)))
                     if (Rect(part).Y < bottom - 0.5f) faults.Add($"{name}, at the bottom: '{part.Name}' of {building} reaches {Rect(part).Y} under the bottom band's edge at {bottom}");
             strategy.JumpToTop(true);
@@ -167,8 +167,8 @@ public sealed class MapLayoutTests
     {
         using var game = MapFixture.StartAbleToBuyFactory11();
         MapFixture.OpenMap(game);
-        var building = game.Find(SkillTreeMapStepBuild.BuildingName + "/Building Label").GetComponent<Engine.UI.Text>()!.Value;
-        var button = game.Find(SkillTreeMapButtonStepBuild.ButtonName).GetComponentsInChildren<Engine.UI.Text>(true).Select(t => t.Value).Where(v => v.Length > 0).ToList();
+        var building = game.Find(SkillTreeMapSceneStep.BuildingName + "/Building Label").GetComponent<Engine.UI.Text>()!.Value;
+        var button = game.Find(SkillTreeMapButtonSceneStep.ButtonName).GetComponentsInChildren<Engine.UI.Text>(true).Select(t => t.Value).Where(v => v.Length > 0).ToList();
         Assert.Equal("Skill Tree", building);
         Assert.Contains("Skill Boost", button);
     }
@@ -200,9 +200,9 @@ public sealed class MapLayoutTests
         var map = MapFixture.OpenMap(game);
         ((CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!).JumpToBottom(true);
         game.RunFrames(3);
-        var arrow = game.Find(TrophiesMapStepBuild.BuildingName + "/Tutorial Arrow Place/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/Tutorial Arrow");
+        var arrow = game.Find(TrophiesMapSceneStep.BuildingName + "/Tutorial Arrow Place/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/Tutorial Arrow");
         Assert.True(arrow.ActiveInHierarchy);
-        var neighbours = new[] { PrestigeSelectionMapStepBuild.OpenButtonName, "Super Workers Building" }
+        var neighbours = new[] { PrestigeSelectionMapSceneStep.OpenButtonName, "Super Workers Building" }
             .Select(n => (Name: n, Rect: Rect(game.Find(n)))).ToList();
         // Through a whole bob (up and back) the arrow stays off both neighbours.
         for (var frame = 0; frame < 70; frame++)

@@ -46,7 +46,7 @@ public sealed class MapSocialIdleCashTests
         savegame.FactorySessionSavegame.SessionEnd.Value = now - TimeSpan.FromHours(3);
         var map = MapFixture.OpenMap(game);
         game.RunFrames(30);
-        var social = game.Root.ContextOf(Scenes.MapScene)!.ResolveAll<IMapSceneStep>().OfType<SocialMapStepBuild>().Single();
+        var social = game.Root.ContextOf(Scenes.MapScene)!.ResolveAll<IMapSceneStep>().OfType<SocialMapSceneStep>().Single();
         return (map.IdleModels[Factory.D1_F2_OilBarrelFactory].TotalIdleCashToCollect.CurrentValue, social.Modifier!.CurrentTotalFactor.CurrentValue);
     }
 }

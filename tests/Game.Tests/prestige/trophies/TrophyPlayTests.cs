@@ -27,7 +27,7 @@ public sealed class TrophyPlayTests
         // The map shows the trophy building once the buy-first-trophy tutorial has started (after a first prestige).
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.BuyFirstTrophyTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
         MapFixture.OpenMap(game);
-        game.Tap(TrophiesMapStepBuild.BuildingName);
+        game.Tap(TrophiesMapSceneStep.BuildingName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
         game.RunFrames(5);

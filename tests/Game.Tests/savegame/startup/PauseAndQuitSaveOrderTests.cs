@@ -1,5 +1,6 @@
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Services.Dispatcher;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using Game.Tests.Support;
 using R3;
 
@@ -14,14 +15,14 @@ public sealed class PauseAndQuitSaveOrderTests
     private static void EarnOn(GameSession game, Observable<Unit> when, double amount)
     {
         var frames = game.Frames;
-        var cash = frames.Context.CashControllers[frames.Context.District];
+        var cash = frames.Context.Get<FactoryLoadCash>().CashControllers[frames.Context.District];
         when.Take(1).Subscribe(_ => cash.Earn(amount, CurrencyGainLocation.UnTracked));
     }
 
     private static double Cash(GameSession game)
     {
         var frames = game.Frames;
-        return frames.Context.CashModel!.Amount.CurrentValue;
+        return frames.Context.Get<FactoryLoadCash>().CashModel.Amount.CurrentValue;
     }
 
     [Fact]

@@ -121,9 +121,9 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Game.Tests.Map.World.MapFixture.OpenMap(game);
         var map = game.Root.ContextOf(Scenes.MapScene)!;
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
-        var screen = map.Resolve<SuperWorkersMapStepBuild>().Panel!;
+        var screen = map.Resolve<SuperWorkersMapSceneStep>().Panel!;
         Assert.True(screen.SceneObject.ActiveInHierarchy);
-        var offers = map.Resolve<MapSuperGemOffersStepBuild>();
+        var offers = map.Resolve<MapSuperGemOffersSceneStep>();
         var big = offers.ScreenStrips[BundleId.SuperGem_Offer_Big];
         Assert.True(big.SceneObject.ActiveInHierarchy, "Saturday's big bundle is advertised in the screen's footer");
         Assert.Same(screen.SuperGemOfferParent!.SceneObject, big.SceneObject.Parent);
@@ -133,7 +133,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
 
         game.Input.Tap(big.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunFrames(5);
-        var fullScreen = map.Resolve<MapFullScreenOffersStepBuild>();
+        var fullScreen = map.Resolve<MapFullScreenOffersSceneStep>();
         Assert.True(fullScreen.View!.SceneObject.ActiveInHierarchy, "the strip opens the map's full-screen offer");
         Assert.Equal(BundleId.SuperGem_Offer_Big, fullScreen.Selection!.SelectedBundleId.CurrentValue);
         var price = game.Project.Resolve<IIapService>().GetIapPurchaseModel(BundleId.SuperGem_Offer_Big).LocalizedPriceString.CurrentValue;
@@ -151,16 +151,16 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Game.Tests.Map.World.MapFixture.OpenMap(game);
         var map = game.Root.ContextOf(Scenes.MapScene)!;
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
-        var workers = map.Resolve<SuperWorkersMapStepBuild>();
-        var strip = map.Resolve<MapSuperGemOffersStepBuild>().ScreenStrips[BundleId.SuperGem_Offer_Big];
+        var workers = map.Resolve<SuperWorkersMapSceneStep>();
+        var strip = map.Resolve<MapSuperGemOffersSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         game.RunFrames(10);
         TapDrawn(game, strip.SceneObject);
         game.RunFrames(5);
-        var offer = map.Resolve<MapFullScreenOffersStepBuild>().View!.GetComponent<FullScreenLimitedOfferView>()!;
+        var offer = map.Resolve<MapFullScreenOffersSceneStep>().View!.GetComponent<FullScreenLimitedOfferView>()!;
         game.RunUntil("the offer's buy button", () => offer.BuyButton!.Interactable, 60);
         TapDrawn(game, offer.BuyButton!.SceneObject);
-        var sheet = map.Resolve<MapPurchaseOverlayStepBuild>().Sheet!;
+        var sheet = map.Resolve<MapPurchaseOverlaySceneStep>().Sheet!;
         game.RunUntil("the map's purchase sheet opens", () => sheet.SceneObject.ActiveInHierarchy, 60);
 
         // The first press closes the offer under the sheet; no press reaches the screen while the sheet still asks.
@@ -189,23 +189,23 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var map = game.Root.ContextOf(Scenes.MapScene)!;
         var mapRoot = map.Resolve<SceneRoot>().SceneObject;
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
-        var strip = map.Resolve<MapSuperGemOffersStepBuild>().ScreenStrips[BundleId.SuperGem_Offer_Big];
+        var strip = map.Resolve<MapSuperGemOffersSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         game.RunFrames(10);
         TapDrawn(game, strip.SceneObject);
         game.RunFrames(5);
-        var offer = map.Resolve<MapFullScreenOffersStepBuild>().View!.GetComponent<FullScreenLimitedOfferView>()!;
+        var offer = map.Resolve<MapFullScreenOffersSceneStep>().View!.GetComponent<FullScreenLimitedOfferView>()!;
         game.RunUntil("the offer's buy button", () => offer.BuyButton!.Interactable, 60);
 
         var gems = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount;
         var before = gems.Value;
         TapDrawn(game, offer.BuyButton!.SceneObject);
-        var sheet = map.Resolve<MapPurchaseOverlayStepBuild>().Sheet!;
+        var sheet = map.Resolve<MapPurchaseOverlaySceneStep>().Sheet!;
         game.RunUntil("the map's purchase sheet opens", () => sheet.SceneObject.ActiveInHierarchy, 60);
         Assert.Equal(Scenes.MapScene, scenes.CurrentScene);
         TapDrawn(game, sheet.ConfirmButton!.SceneObject);
         game.RunUntilAnswered("the package is delivered", () => gems.Value > before);
-        var rewards = map.Resolve<MapRewardsReceivedStepBuild>().View!;
+        var rewards = map.Resolve<MapRewardsReceivedSceneStep>().View!;
         game.RunUntil("the purchase rewards panel shows on the map", () => rewards.SceneObject.ActiveInHierarchy, 60);
 
         Assert.Equal(Scenes.MapScene, scenes.CurrentScene);
@@ -214,10 +214,10 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.Contains(rewards.SceneObject.GetComponentsInChildren<Engine.UI.Text>(false), t => t.Value.Contains("300", StringComparison.Ordinal));
         AssertDrawnOnTop(game, rewards.SceneObject);
         // The scene's fader lies under the super-worker screen; the panel darkens the screen with a dim of its own.
-        var dim = map.Resolve<MapRewardsReceivedStepBuild>().Dim!.SceneObject;
+        var dim = map.Resolve<MapRewardsReceivedSceneStep>().Dim!.SceneObject;
         Assert.True(dim.ActiveInHierarchy, "the rewards panel dims the super-worker screen");
         var drawn = Engine.UI.DrawnScene.Collect(game.Host);
-        var screenClose = drawn.Single(e => e.Object == map.Resolve<SuperWorkersMapStepBuild>().Panel!.CloseButton!.SceneObject);
+        var screenClose = drawn.Single(e => e.Object == map.Resolve<SuperWorkersMapSceneStep>().Panel!.CloseButton!.SceneObject);
         var dimDrawn = drawn.Single(e => e.Object == dim);
         Assert.True(dimDrawn.ScreenRect.Contains(screenClose.ScreenRect.Center) && dimDrawn.DrawOrder > screenClose.DrawOrder, "the dim lies over the screen");
 
@@ -225,7 +225,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         TapDrawn(game, rewards.SceneObject);
         game.RunUntil("the rewards panel closes", () => !rewards.SceneObject.ActiveInHierarchy, 60);
         Assert.False(dim.ActiveInHierarchy, "the dim goes with the panel");
-        TapDrawn(game, map.Resolve<SuperWorkersMapStepBuild>().Panel!.CloseButton!.SceneObject);
+        TapDrawn(game, map.Resolve<SuperWorkersMapSceneStep>().Panel!.CloseButton!.SceneObject);
         game.RunFrames(30);
         game.Tap("Hud/TopBar/Close Button");
         game.RunUntil("back in the factory", () => scenes.CurrentScene == Scenes.Game && game.Root.ContextOf(Scenes.MapScene) == null, 60);
@@ -243,11 +243,11 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var scenes = game.Project.Resolve<ISceneManagementService>();
         var map = game.Root.ContextOf(Scenes.MapScene)!;
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
-        var screen = map.Resolve<SuperWorkersMapStepBuild>().Panel!.SceneObject;
-        var strip = map.Resolve<MapSuperGemOffersStepBuild>().ScreenStrips[BundleId.SuperGem_Offer_Big];
+        var screen = map.Resolve<SuperWorkersMapSceneStep>().Panel!.SceneObject;
+        var strip = map.Resolve<MapSuperGemOffersSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         game.RunFrames(10);
-        var superWorkers = map.Resolve<SuperWorkersMapStepBuild>();
+        var superWorkers = map.Resolve<SuperWorkersMapSceneStep>();
         var card = superWorkers.Screen!.Cards.Select(c => c.GetComponent<Engine.UI.RectTransform>()!.ScreenRect)
             .First(r => r.Center.Y is > 200 and < 700);
         game.Input.Tap(card.Center);
@@ -259,7 +259,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
 
         TapDrawn(game, strip.SceneObject);
         game.RunFrames(5);
-        var offer = map.Resolve<MapFullScreenOffersStepBuild>().View!.SceneObject;
+        var offer = map.Resolve<MapFullScreenOffersSceneStep>().View!.SceneObject;
         Assert.True(offer.ActiveInHierarchy);
 
         Escape(game);

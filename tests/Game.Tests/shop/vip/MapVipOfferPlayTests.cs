@@ -80,10 +80,10 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     }
 
     /// <summary>From the map's super-worker building to the VIP super worker's worker panel.</summary>
-    private static SuperWorkersMapStepBuild OpenTheVipWorker(GameSession game)
+    private static SuperWorkersMapSceneStep OpenTheVipWorker(GameSession game)
     {
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
-        var screen = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersMapStepBuild>();
+        var screen = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersMapSceneStep>();
         var card = screen.Screen!.Cards.Single(c => c.WorkerId == WorkerId.L_DrGenius).SceneObject;
         screen.Panel!.ScrollToShow(card);
         game.RunFrames(2);
@@ -97,9 +97,9 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     {
         using var game = StartOnTheMap();
         var map = game.Root.ContextOf(Scenes.MapScene)!;
-        var vip = map.Resolve<VipMapStepBuild>();
-        var sheet = map.Resolve<MapPurchaseOverlayStepBuild>().Sheet!;
-        var foreground = map.Resolve<MapLoadingForegroundStepBuild>();
+        var vip = map.Resolve<VipMapSceneStep>();
+        var sheet = map.Resolve<MapPurchaseOverlaySceneStep>().Sheet!;
+        var foreground = map.Resolve<MapLoadingForegroundSceneStep>();
         Assert.True(vip.Availability!.IsAvailable.CurrentValue, "VIP can be bought on the map");
 
         var screen = OpenTheVipWorker(game);
@@ -129,7 +129,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     public void Offline_the_unlock_button_says_the_feature_needs_a_connection_and_opens_nothing()
     {
         using var game = StartOnTheMap();
-        var vip = game.Root.ContextOf(Scenes.MapScene)!.Resolve<VipMapStepBuild>();
+        var vip = game.Root.ContextOf(Scenes.MapScene)!.Resolve<VipMapSceneStep>();
         var screen = OpenTheVipWorker(game);
         var banners = new List<string>();
         using var _ = MapFixture.Map(game).Banner!.BannerShown.Subscribe(banners.Add);

@@ -2,6 +2,7 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Map.SkillTree;
 using _Scripts.Entities.Skills;
@@ -29,11 +30,11 @@ public sealed class SkillTreeEntryPlayTests
         game.Savegame.Loaded!.PayloadSavegame.SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value = true;
         game.RunFrames(1);
         Assert.True(bubble.SceneObject.ActiveInHierarchy);
-        game.Frames.Context.CashControllers[District.GeneralDistrict].TrySpend(SkillTreePathFixture.District1Cash, CurrencySpendLocation.UnTracked);
+        game.Frames.Context.Get<FactoryLoadCash>().CashControllers[District.GeneralDistrict].TrySpend(SkillTreePathFixture.District1Cash, CurrencySpendLocation.UnTracked);
         game.RunFrames(1);
         Assert.False(bubble.SceneObject.ActiveSelf);                       // ten points are no longer affordable
 
-        game.Frames.Context.CashControllers[District.GeneralDistrict].Earn(SkillTreePathFixture.District1Cash, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.Get<FactoryLoadCash>().CashControllers[District.GeneralDistrict].Earn(SkillTreePathFixture.District1Cash, CurrencyGainLocation.UnTracked);
         game.RunFrames(1);
         game.Tap(SkillTreeEntryLoadStep.BubbleName);
         SkillTreePathFixture.WaitFor(game, Scenes.SkillTree);
@@ -54,12 +55,12 @@ public sealed class SkillTreeEntryPlayTests
         using var game = SkillTreePathFixture.Start(tutorialsDone: false);
         var map = MapFixture.OpenMap(game);
         var unlock = LocalizationService.UnlockWorkstationXInFactory(7, Factory.D1_F0_IronOreFactory);
-        Assert.True(game.Find(SkillTreeMapStepBuild.BuildingName + "/Locked").ActiveSelf);
-        Assert.Equal(unlock, game.TextOf(SkillTreeMapStepBuild.BuildingName + "/Locked/Locked Text"));
-        Assert.False(game.Find(SkillTreeMapButtonStepBuild.ButtonName).ActiveSelf);   // the HUD button waits for the tutorial
-        Assert.True(game.Find(SkillTreeMapStepBuild.BuildingName + "/Shine").ActiveSelf);   // the first district's cash buys 10 points
+        Assert.True(game.Find(SkillTreeMapSceneStep.BuildingName + "/Locked").ActiveSelf);
+        Assert.Equal(unlock, game.TextOf(SkillTreeMapSceneStep.BuildingName + "/Locked/Locked Text"));
+        Assert.False(game.Find(SkillTreeMapButtonSceneStep.ButtonName).ActiveSelf);   // the HUD button waits for the tutorial
+        Assert.True(game.Find(SkillTreeMapSceneStep.BuildingName + "/Shine").ActiveSelf);   // the first district's cash buys 10 points
         map.Banner!.ShowBannerWithText("");
-        game.Find(SkillTreeMapStepBuild.BuildingName + "/Locked").GetComponent<Engine.UI.Button>()!.Click();
+        game.Find(SkillTreeMapSceneStep.BuildingName + "/Locked").GetComponent<Engine.UI.Button>()!.Click();
         Assert.Equal(unlock, map.Banner.Model.PopUpBannerText.CurrentValue);
         Assert.NotNull(game.Root.ContextOf(Scenes.MapScene));             // a locked building opens nothing
 
@@ -72,9 +73,9 @@ public sealed class SkillTreeEntryPlayTests
         while (p.Slots.UnlockedSlots.CurrentValue < 15) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
         map = MapFixture.OpenMap(game);
         Assert.Equal(TutorialState.TutorialRunning, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSkillTreeTutorialSavegame.TutorialState.Value);
-        Assert.False(game.Find(SkillTreeMapStepBuild.BuildingName + "/Locked").ActiveSelf);
-        Assert.True(game.Find(SkillTreeMapButtonStepBuild.ButtonName).ActiveSelf);
-        Assert.True(game.Find(SkillTreeMapStepBuild.BuildingName + "/Tutorial Arrow Place/" + SkillTutorialFactory.UnlockSkillTreeTutorialName + "/Tutorial Arrow").ActiveInHierarchy);
-        Assert.Same(game.Find(SkillTreeMapStepBuild.BuildingName).Transform, map.CameraFocus!.CurrentFocusPoint);
+        Assert.False(game.Find(SkillTreeMapSceneStep.BuildingName + "/Locked").ActiveSelf);
+        Assert.True(game.Find(SkillTreeMapButtonSceneStep.ButtonName).ActiveSelf);
+        Assert.True(game.Find(SkillTreeMapSceneStep.BuildingName + "/Tutorial Arrow Place/" + SkillTutorialFactory.UnlockSkillTreeTutorialName + "/Tutorial Arrow").ActiveInHierarchy);
+        Assert.Same(game.Find(SkillTreeMapSceneStep.BuildingName).Transform, map.CameraFocus!.CurrentFocusPoint);
     }
 }

@@ -25,7 +25,7 @@ public sealed class SkillTreeLayoutTests
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         s.Check("the map with the skill tree building and button", viewAtTop: false);
-        game.Tap(SkillTreeMapButtonStepBuild.ButtonName);
+        game.Tap(SkillTreeMapButtonSceneStep.ButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the tree is shown", () => scenes.CurrentScene == Scenes.SkillTree, 20);
         game.RunFrames(5);

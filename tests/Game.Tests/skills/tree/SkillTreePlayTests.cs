@@ -20,7 +20,7 @@ public sealed class SkillTreePlayTests
         // The factory HUD shows its map button once the first factory has its slots for factory 11.
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
-        game.Tap(SkillTreeMapStepBuild.BuildingName);
+        game.Tap(SkillTreeMapSceneStep.BuildingName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the skill tree is shown", () => game.Root.ContextOf(Scenes.SkillTree) != null && scenes.CurrentScene == Scenes.SkillTree, 20);
         game.RunFrames(5);

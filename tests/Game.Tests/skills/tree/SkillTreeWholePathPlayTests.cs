@@ -31,7 +31,7 @@ public sealed class SkillTreeWholePathPlayTests
 
         game.Tap("Map Button");
         SkillTreePathFixture.WaitFor(game, Scenes.MapScene);
-        game.Tap(SkillTreeMapStepBuild.BuildingName);
+        game.Tap(SkillTreeMapSceneStep.BuildingName);
         SkillTreePathFixture.WaitFor(game, Scenes.SkillTree);
         var tree = SkillTreePathFixture.Tree(game);
 

@@ -91,7 +91,7 @@ public sealed class FactoryLoadStepTests
         },
         {
             "a part no step makes", c => c.BindFactoryLoadStep<UnmadePartReaderStep>(),
-            ["UnmadePartReaderStep needs the UnmadePart of the load of", "but no step of this load publishes one"]
+            ["UnmadePartReaderStep needs the UnmadePart of the load of", "but no step of this build publishes one"]
         },
         { "a part its step does not declare", c => c.BindFactoryLoadStep<UndeclaredPublisherStep>(), ["UndeclaredPublisherStep publishes a UnmadePart but does not say so"] },
         { "a step that publishes itself", c => c.BindFactoryLoadStep<SelfPublisherStep>(), ["SelfPublisherStep publishes itself"] },
@@ -151,8 +151,8 @@ public sealed class FactoryLoadStepTests
         // The warehouse on the floor is the one of its core: the same level and manager.
         var core = context.Get<WarehouseCore>();
         var logistics = context.Get<FactoryLogistics>();
-        Assert.Same(core.Level, logistics.WarehouseLevel);
-        Assert.Same(core.Manager, logistics.WarehouseManager);
+        Assert.Same(core.Levels.Level, logistics.WarehouseLevel);
+        Assert.Same(core.Levels.Manager, logistics.WarehouseManager);
         Assert.Same(core.MoveModel, logistics.Warehouse.MoveModel);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Services.Startup.GameScene;
@@ -48,7 +49,7 @@ public sealed class FloorTeasersPlayTests
         game.Tap("Feature Teaser 3/Feature/Hit Box");
         Assert.Equal(["Unlock this workstation first!"], notices);
 
-        frames.Context.CashControllers[frames.Context.District].Earn(1000, CurrencyGainLocation.UnTracked);
+        frames.Context.Get<FactoryLoadCash>().CashControllers[frames.Context.District].Earn(1000, CurrencyGainLocation.UnTracked);
         game.Tap("Buy Next Workstation/Buttons/Buy Button");
         Assert.Equal(2, frames.Production!.Slots.UnlockedSlots.CurrentValue);
         Assert.Single(notices);

@@ -1,5 +1,6 @@
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.BigUpgrades;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.Logistics;
@@ -62,7 +63,7 @@ public sealed class LevelPanelsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var level = game.Frames.Logistics.WarehouseLevel;
-        var cash = game.Frames.Context.CashModel!;
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModel;
         game.Frames.Production!.CashController.Earn(1e12, CurrencyGainLocation.UnTracked);
         game.Tap("Warehouse/Level Up Button");
 
@@ -88,7 +89,7 @@ public sealed class LevelPanelsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var level = game.Frames.Logistics.WarehouseLevel;
-        var cash = game.Frames.Context.CashModel!;
+        var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModel;
         bool Shown(int step) => game.Find("Warehouse/Level Arrows/Arrow " + step).ActiveInHierarchy;
         var p = game.Frames.Production!;
         p.CashController.TrySpend(cash.Amount.CurrentValue, CurrencySpendLocation.UnTracked);

@@ -3,6 +3,7 @@ using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using Game.Tests.Support;
 using R3;
 
@@ -17,7 +18,7 @@ public sealed class WorkerAbilitiesPlayTests
         using var game = GameSession.StartPastTheFloorTutorials();
         var frames = game.Frames;
         var workers = frames.Workers!;
-        frames.Context.CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
+        frames.Context.Get<FactoryLoadCash>().CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
             CurrencyGainLocation.UnTracked);
 
         game.Tap("Worker Button 1");
@@ -71,7 +72,7 @@ public sealed class WorkerAbilitiesPlayTests
         var fanfares = 0;
         using var _ = game.Root.ContextOf(Scenes.Game)!.Resolve<IEventBus>().Receive<PlayAudioEvent>()
             .Where(e => e.Audio == AudioName.BigTaDah).Subscribe(_ => fanfares++);
-        frames.Context.CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
+        frames.Context.Get<FactoryLoadCash>().CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
             CurrencyGainLocation.UnTracked);
         game.Tap("Worker Button 1");
         game.Tap("Hire Worker Button");

@@ -1,4 +1,5 @@
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using Game.Tests.Support;
 
 namespace Game.Tests.Startup.GameScene;
@@ -23,7 +24,7 @@ public sealed class WorkerAssignmentPlayTests
 
         // A hired worker assigned through the workers' controllers shows up on the workstation's own worker slot.
         var workers = frames.Workers!;
-        frames.Context.CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
+        frames.Context.Get<FactoryLoadCash>().CashControllers[frames.Context.District].Earn(workers.HiringCostLadderModel.Cost.CurrentValue,
             CurrencyGainLocation.UnTracked);
         workers.HiringController.HireRandomWorker();
         var hired = workers.RegularWorkerBundles.First(b => b.WorkerModel.IsUnlocked.CurrentValue);

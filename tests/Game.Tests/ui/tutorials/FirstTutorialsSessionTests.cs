@@ -2,6 +2,7 @@ using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.FactoryFloor.Transport;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Startup.GameScene;
 using Game.Tests.Support;
@@ -23,7 +24,7 @@ public sealed class FirstTutorialsSessionTests
 
     /// <summary>The cash a longer session would have earned by now.</summary>
     private static void Earn(GameSession game, double amount) =>
-        game.Frames.Context.CashControllers[game.Frames.Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
+        game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
 
     [Fact]
     public void The_first_tutorials_follow_each_other_as_the_player_acts_and_survive_a_restart()

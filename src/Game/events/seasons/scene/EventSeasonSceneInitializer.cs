@@ -28,6 +28,9 @@ using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.Goals.Received;
 using _Scripts.Entities.Goals.Rewards;
 using _Scripts.Entities.Shop.Store;
+using _Scripts.Entities.Skills.IdleIncome;
+using _Scripts.Entities.Skills.Purchases;
+using _Scripts.Entities.Skills.Received;
 using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.DailyDeals;
 using _Scripts.Entities.Ui.Banner;
@@ -58,7 +61,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// builds on the scene's <see cref="Context"/>. What the scene still lacks is listed in its folder's README. The scene
 /// leaves nothing behind: everything is on its disposer.
 /// </summary>
-public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
+public sealed class EventSeasonSceneInitializer : ChildSceneInitializer<EventSeasonScenePlace, EventSeasonSceneContext>
 {
     public const int HudSortingOrder = 11;
 
@@ -66,22 +69,20 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     private readonly SceneTransferArguments _transfer;
     private readonly ILogger _logger;
     private readonly EventSeasonSceneServices _s;
-    private readonly IReadOnlyList<IEventSeasonSceneStep> _featureSteps;
 
     public EventSeasonSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, EventSeasonSceneServices services, IReadOnlyList<IEventSeasonSceneStep> featureSteps)
-        : base(initTimeTracker, sceneRoot, allFactories)
+        : base(initTimeTracker, sceneRoot, allFactories, featureSteps)
     {
         _baseSavegame = baseSavegame ?? throw new ArgumentNullException(nameof(baseSavegame));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _s = services ?? throw new ArgumentNullException(nameof(services));
-        _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
         Context = new EventSeasonSceneContext(baseSavegame, services.Views.SceneDisposer, transfer);
     }
 
     /// <summary>What the visit's steps share: what they have built so far, by type, and the scene's factory, district and cash.</summary>
-    public EventSeasonSceneContext Context { get; }
+    public override EventSeasonSceneContext Context { get; }
 
     private PayloadSavegame Payload => _baseSavegame.PayloadSavegame;
     private CompositeDisposable D => _s.Views.SceneDisposer;
@@ -101,14 +102,13 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     /// <summary>The inventory's instant-cash items, which instant-cash rewards are kept in.</summary>
     public InstantCashItemParts? InstantCash => Context.Find<InstantCashItemParts>();
     /// <summary>The instant-cash received panel's view, made when the prompt or the panel first opens.</summary>
-    public InstantCashItemReceivedView? InstantCashReceivedView => Context.Find<EventSeasonInstantCashStep>()?.ReceivedView;
+    public InstantCashItemReceivedView? InstantCashReceivedView => Context.Find<InstantCashReceivedPanel>()?.View;
     public Dictionary<int, LevelController> SkillLevels { get; private set; } = new();
     /// <summary>Cash priced in super cash by the current factory's idle income (none for an event factory).</summary>
     public CashToSuperCashCostCalculationController? SuperCashPricing =>
-        Context.Find<EventSeasonIdleIncomeStep>()?.SuperCashPricing;
+        Context.Find<ICurrentFactoryIdleIncome>()?.SuperCashPricing;
     public Scenes LastScene => Context.LastScene;
     public EventSeasonSceneAction SceneAction => Context.SceneAction;
-    public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     /// <summary>The steps in the order the build ran them.</summary>
     public IReadOnlyList<string> CallLog => _callLog;
@@ -131,11 +131,11 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<NeedMoreSuperCashPanel>()?.View;
     public InMemoryOwnershipModel? PassOwnership { get; private set; }
     public PurchaseSheetView? PurchaseSheet { get; private set; }
-    public AbstractView? LoadingForeground => Context.Find<EventSeasonLoadingForegroundStep>()?.View;
+    public AbstractView? LoadingForeground => Context.Find<StorePurchaseForegroundView>()?.View;
     public IapBundleRewardsReceivedController? PurchaseRewards => Context.Find<IapBundleRewardsReceivedController>();
     public IapBundleRewardsReceivedView? PurchaseRewardsView => Context.Find<IapBundleRewardsReceivedView>();
-    public CurrencyReceivedViewController? CurrencyReceived => Context.Find<EventSeasonCurrencyReceivedStep>()?.CurrencyReceived;
-    public IRewardsReceivedController? TrophyOfferBanner => Context.Find<EventSeasonCurrencyReceivedStep>()?.TrophyOfferBanner;
+    public CurrencyReceivedViewController? CurrencyReceived => Context.Find<SceneRewardsReceived>()?.CurrencyReceived;
+    public IRewardsReceivedController? TrophyOfferBanner => Context.Find<SceneRewardsReceived>()?.TrophyOfferBanner;
     public SeasonPassRewardsReceivedView? PassCelebration { get; private set; }
     public SeasonPassParticleSystemView? PassParticles { get; private set; }
     public List<EventSeasonObjectiveBundle> FreeBundles { get; private set; } = [];
@@ -153,17 +153,13 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
     public McBundle<VisibleModel, PanelController>? WelcomePanel { get; private set; }
     public EventSeasonBadgeSelectorModel? BadgeSelector { get; private set; }
 
-    public override void Initialize()
+    protected override void RunBuild(IReadOnlyList<SceneBuildStep> steps)
     {
-        InitTimeTracker.Start();
-        PreSceneContentInit();
-        InitFactories();
-        DefineSteps();
         _callLog.Clear();
         _stepTimes.Clear();
         var started = 0L;
         string? running = null;
-        RunSteps(Steps.Select(step =>
+        RunSteps(steps.Select(step =>
         {
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
             if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
@@ -172,15 +168,13 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             return step;
         }));
         if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        PostSceneContentInit();
-        InitTimeTracker.End();
     }
 
     /// <summary>
     /// The steps in their order: at each place, the scene's own step and the features' parts by their order (the scene's
     /// own step first among equal orders, then the features' in the order their steps were bound).
     /// </summary>
-    private void DefineSteps()
+    protected override IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> OwnParts()
     {
         FlyingParticlesController? particles = null;
         CurrencyBufferController? superCashBuffer = null;
@@ -317,11 +311,8 @@ public sealed class EventSeasonSceneInitializer : AbstractSceneInitializer
             }),
             Own(EventSeasonScenePlace.UnloadUnusedAssets, "Unload unused assets", () => _s.Visuals.UnloadUnusedAssets()),
         ];
-        Steps = SceneParts.Steps(SceneParts.InOrder(own, _featureSteps), Context);
+        return own;
     }
-
-    private static ScenePart<EventSeasonScenePlace, EventSeasonSceneContext> Own(EventSeasonScenePlace place, string name, Action build) =>
-        SceneParts.Own<EventSeasonScenePlace, EventSeasonSceneContext>(place, name, build);
 
     private CurrencyBufferModel? _superCashBufferModel;
     private CurrencyBufferModel? _cashBufferModel;

@@ -73,19 +73,19 @@ public sealed class EventSeasonSceneInstaller : Installer
         // prestige, and the instant cash after the skill levels; the loading foreground, the trophy offer's banner, the super-cash prices and the purchase
         // rewards after the rewards; the received-currency pop-up after the pass celebration; the need-more-super-cash panel
         // before the objective skip; the goals' pop-ins after the pass ownership.
-        c.BindInterfacesAndSelfTo<EventSeasonIdleIncomeStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
-        c.BindInterfacesAndSelfTo<EventSeasonConsumableBoostsStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonIdleIncomeSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<EventSeasonConsumableBoostsSceneStep>().AsSingle();
         // The trophies and the current factory's prestige, with the scene's own prestige factory, before the idle income.
         TrophiesInstaller.BindTables(c);
         Single<PrestigeBundleFactory>(c);
         if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonPrestigeStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonInstantCashStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonLoadingForegroundStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonCurrencyReceivedStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonPurchaseRewardsStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonNeedMoreSuperCashStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonGoalsStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonInstantCashSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonLoadingForegroundSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonCurrencyReceivedSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonPurchaseRewardsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonNeedMoreSuperCashSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventSeasonGoalsSceneStep>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
     }

@@ -16,6 +16,7 @@ using _Scripts.Entities.Prestige.Trophies.Init;
 using _Scripts.Entities.Prestige.Trophies.Offers;
 using _Scripts.Entities.Prestige.Tutorials;
 using _Scripts.Entities.Skills;
+using _Scripts.Entities.Skills.Purchases;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Particles;
@@ -37,7 +38,7 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 /// context (the barrier trophy offer, the loading foreground, the goals' pop-ins) run each before or after the scene's
 /// own step at its <see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.PrestigeScenePlace"/>, all over the scene's <see cref="Context"/>.
 /// </summary>
-public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
+public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeScenePlace, PrestigeSceneContext>
 {
     /// <summary>The trophy room's HUD sorts over the room and under its panels.</summary>
     public const int HudSortingOrder = 6;
@@ -48,7 +49,6 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     /// </summary>
     public const float UpgradeTutorialScrollPosition = 1f;
 
-    private readonly IReadOnlyList<IPrestigeSceneStep> _featureSteps;
     private readonly SceneTransferArguments _transfer;
     private readonly PrestigeSceneFactory _scene;
     private readonly TrophyTables _tables;
@@ -73,9 +73,8 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
         Dictionary<Factory, PrestigeBundle> prestige, IIapStore store, IReadOnlyList<IPrestigeSceneStep> featureSteps)
-        : base(initTimeTracker, sceneRoot, allFactories)
+        : base(initTimeTracker, sceneRoot, allFactories, featureSteps)
     {
-        _featureSteps = featureSteps ?? throw new ArgumentNullException(nameof(featureSteps));
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
         _prestige = prestige ?? throw new ArgumentNullException(nameof(prestige));
@@ -97,17 +96,16 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     }
 
     /// <summary>What the visit's steps share: what they have built so far, by type, and the scene's factory, facade, trophies and tutorials.</summary>
-    public PrestigeSceneContext Context { get; }
+    public override PrestigeSceneContext Context { get; }
 
     private PayloadSavegame Payload => Context.Payload;
     private CompositeDisposable D => _scene.SceneDisposer;
 
     public Factory Factory => Context.Factory;
     public Scenes LastScene => Context.LastScene;
-    public IReadOnlyList<SceneBuildStep> Steps { get; private set; } = [];
 
     public TrophiesBundle? Bundle => Context.Bundle;
-    public AbstractView? LoadingForeground => Context.Find<PrestigeLoadingForegroundStep>()?.View;
+    public AbstractView? LoadingForeground => Context.Find<StorePurchaseForegroundView>()?.View;
     /// <summary>The prestige the trophy tutorials read: the factory's own, for an event factory the first factory's.</summary>
     public PrestigeModel? Prestige { get; private set; }
     public SceneManagementFacade? Facade => Context.Facade;
@@ -126,20 +124,9 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
     public TutorialModel? UpgradeTrophyTutorial => Context.UpgradeTrophyTutorial;
     public TutorialModel? UpgradeTrophyPanelTutorial => Context.UpgradeTrophyPanelTutorial;
     public PrestigeOfferContainerView? OfferContainer { get; private set; }
-    public PrestigeOfferContainerView? BarrierOfferContainer => Context.Find<PrestigeBarrierTrophyOfferStep>()?.Container;
+    public PrestigeOfferContainerView? BarrierOfferContainer => Context.Find<BarrierTrophyOfferContainer>()?.Container;
 
-    public override void Initialize()
-    {
-        InitTimeTracker.Start();
-        PreSceneContentInit();
-        InitFactories();
-        DefineSteps();
-        RunSteps(Steps);
-        PostSceneContentInit();
-        InitTimeTracker.End();
-    }
-
-    private void DefineSteps()
+    protected override IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> OwnParts()
     {
         McBundle<VisibleModel, PanelController>? unlockPanel = null, successfulPanel = null, salvageSuccessPanel = null, salvageConfirmPanel = null, upgradePanel = null;
         CountController? salvageCountController = null;
@@ -234,11 +221,8 @@ public sealed class PrestigeSceneInitializer : AbstractSceneInitializer
                 new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D))),
             Own(PrestigeScenePlace.SceneBuilt, "Scene built", () => _eventBus.Publish(new PrestigeSceneInitializedEvent())),
         ];
-        Steps = SceneParts.Steps(SceneParts.InOrder(own, _featureSteps), Context);
+        return own;
     }
-
-    private static ScenePart<PrestigeScenePlace, PrestigeSceneContext> Own(PrestigeScenePlace place, string name, Action build) =>
-        SceneParts.Own<PrestigeScenePlace, PrestigeSceneContext>(place, name, build);
 
     /// <summary>
     /// Buying the first trophy (arrows at the unlock button and the purchase panel's button) and levelling the first

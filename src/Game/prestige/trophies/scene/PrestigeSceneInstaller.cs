@@ -44,8 +44,8 @@ public sealed class PrestigeSceneInstaller : Installer
         c.Bind<InitTimeTracker>().AsSingle();
         // The scene's steps of optional features, after the trophy offers: the loading foreground and the goals' pop-ins (the
         // barrier trophy offer's step comes with the part that sells it).
-        c.BindInterfacesAndSelfTo<PrestigeLoadingForegroundStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<PrestigeGoalsStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeLoadingForegroundSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeGoalsSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigeSceneInitializer>().AsSingle().Eager();
     }
 

@@ -1,4 +1,3 @@
-using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.FactoryFloor.Purchases;
@@ -13,17 +12,17 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 /// <summary>
 /// The barrier trophy offer in the trophy room, after the trophy offers: offered while one of the factory's barriers
 /// unlocks, shown only where the store can sell it; a tap on its container opens the offer that sells it. The feature
-/// that sells the offer binds this step (through its <see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeScenePart"/>); the step publishes itself.
+/// that sells the offer binds this step (through its <see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeScenePart"/>); the step publishes the offer's container.
 /// </summary>
-public sealed class PrestigeBarrierTrophyOfferStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, TrophyOffersFactory offers, IIapStore store) : IPrestigeSceneStep
+public sealed class PrestigeBarrierTrophyOfferSceneStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, TrophyOffersFactory offers, IIapStore store) : IPrestigeSceneStep
 {
-    public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => [new("Barrier trophy offer", PrestigeScenePlace.TrophyOffers, 10, Build)];
+    public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => [new("Barrier trophy offer", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.AtTrophyOffers.BarrierTrophyOfferPart, Build)];
 
-    public PrestigeOfferContainerView? Container { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(BarrierTrophyOfferContainer)];
 
     private void Build(PrestigeSceneContext room)
     {
-        room.Publish(this);
+        var published = room.Publish(new BarrierTrophyOfferContainer());
         var factory = room.Factory;
         var d = room.Disposer;
         var bundle = room.Bundle ?? throw new InvalidOperationException("The barrier trophy offer is built after the trophies.");
@@ -33,31 +32,33 @@ public sealed class PrestigeBarrierTrophyOfferStep(IBarrierTrophyOffer offer, Pr
         var available = offer.Build(factory, saved, tutorial, bundle.BarrierTrophyOfferOwnershipModel, bundle.TrophyOwnershipModels[Trophy.BarrierTimeReduction], d);
         // Shown only where the store can sell it.
         var sellable = available.IsAvailable.Select(a => a && store.IsStoreAvailable).ToReadOnlyReactiveProperty(false).AddTo(d);
-        Container = offers.SetupPrestigeBarrierOfferContainer(scene.OffersRow(), bundle, room.Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, sellable, offer.Panel!.Controller);
+        published.Container = offers.SetupPrestigeBarrierOfferContainer(scene.OffersRow(), bundle, room.Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, sellable, offer.Panel!.Controller);
     }
+}
+
+/// <summary>The barrier trophy offer's container in the trophy room, once its step has set it up.</summary>
+public sealed class BarrierTrophyOfferContainer
+{
+    public PrestigeOfferContainerView? Container { get; internal set; }
 }
 
 /// <summary>
 /// The trophy room's loading foreground, after the barrier trophy offer: the screen is blocked while a store purchase
 /// started here (a trophy offer) is under way. Builds nothing without a foreground bound.
 /// </summary>
-public sealed class PrestigeLoadingForegroundStep(IStorePurchaseForeground? foreground = null) : IPrestigeSceneStep
+public sealed class PrestigeLoadingForegroundSceneStep(IStorePurchaseForeground? foreground = null) : IPrestigeSceneStep
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => foreground == null ? [] :
     [
-        new("Loading foreground", PrestigeScenePlace.TrophyOffers, 20, room =>
-        {
-            room.Publish(this);
-            View = foreground!.Build(room.Disposer);
-        }),
+        new("Loading foreground", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.AtTrophyOffers.LoadingForeground, room => room.Publish(new StorePurchaseForegroundView(foreground!.Build(room.Disposer)))),
     ];
 
-    public AbstractView? View { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(StorePurchaseForegroundView)];
 }
 
 /// <summary>The goals' show-only pop-ins in the trophy room, after the loading foreground.</summary>
-public sealed class PrestigeGoalsStep(SceneShowOnlyGoalPopIns? goalPopIns = null) : IPrestigeSceneStep
+public sealed class PrestigeGoalsSceneStep(SceneShowOnlyGoalPopIns? goalPopIns = null) : IPrestigeSceneStep
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => goalPopIns == null ? [] :
-        [new("Goals", PrestigeScenePlace.TrophyOffers, 30, room => goalPopIns!.BuildShowOnly(room.Payload, room.Factory, room.Disposer))];
+        [new("Goals", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.AtTrophyOffers.Goals, room => goalPopIns!.BuildShowOnly(room.Payload, room.Factory, room.Disposer))];
 }

@@ -86,12 +86,27 @@ public sealed class FullScreenOffersLoadStep(
     public LimitedOfferController AddOffer(BundleId bundleId, AbstractLimitedOfferScheduleModel? schedule, bool registerProcessor = true)
     {
         var d = _disposer ?? throw new InvalidOperationException("The full-screen offer is not built yet.");
-        if (!config.HasSetting(bundleId)) config.GetFullScreenOfferSettingForBundleId(bundleId);
+        return AddOffer(_offerBundles, config, purchaseData, offers, bundleId, schedule, Panel!.Controller, registerProcessor, d);
+    }
+
+    /// <summary>
+    /// Adds a store bundle to the offers of a "Full Screen Offer" panel (the factory's or the map's): a bundle without a
+    /// panel setting or not sold through the store fails; its bundle processor is registered when
+    /// <paramref name="registerProcessor"/> says so, and its controller buys it and, once delivered, marks the schedule's
+    /// offer bought (when it has one) and closes <paramref name="panel"/>.
+    /// </summary>
+    public static LimitedOfferController AddOffer(Dictionary<BundleId, (AbstractLimitedOfferScheduleModel? Schedule, LimitedOfferController Controller)> offerBundles,
+        FullScreenOffersConfig config, PurchaseData purchaseData, LimitedOffersFactory offers, BundleId bundleId, AbstractLimitedOfferScheduleModel? schedule,
+        IVisibleController panel, bool registerProcessor, CompositeDisposable d)
+    {
+        ArgumentNullException.ThrowIfNull(offerBundles);
+        ArgumentNullException.ThrowIfNull(config);
+        config.GetFullScreenOfferSettingForBundleId(bundleId);
         var bundle = purchaseData.Bundles.GetBundleModel(bundleId) as IapBundleModel
                      ?? throw new ArgumentException($"{bundleId} is not sold through the store.", nameof(bundleId));
         if (registerProcessor) offers.CreateLimitedOfferBundleProcessor(bundleId);
-        var controller = offers.CreateLimitedOfferController(bundle, schedule, Panel!.Controller, d);
-        _offerBundles[bundleId] = (schedule, controller);
+        var controller = offers.CreateLimitedOfferController(bundle, schedule, panel, d);
+        offerBundles[bundleId] = (schedule, controller);
         return controller;
     }
 

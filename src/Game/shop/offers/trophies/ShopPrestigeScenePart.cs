@@ -15,6 +15,6 @@ public sealed class ShopPrestigeScenePart : IPrestigeScenePart
         if (c.Unbound<OffersViewFactory>()) c.BindInterfacesAndSelfTo<OffersViewFactory>().AsSingle();
         if (c.Unbound<IapOfferBundleFactory>()) c.Bind<IapOfferBundleFactory>().AsSingle();
         if (c.Unbound<BarrierTrophyOffer>()) c.BindInterfacesAndSelfTo<BarrierTrophyOffer>().AsSingle();
-        c.BindInterfacesAndSelfTo<PrestigeBarrierTrophyOfferStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeBarrierTrophyOfferSceneStep>().AsSingle();
     }
 }

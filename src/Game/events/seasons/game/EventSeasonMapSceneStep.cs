@@ -1,0 +1,111 @@
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Events.Seasons.Model;
+using _Scripts.Entities.Events.Seasons.Schedule;
+using _Scripts.Entities.Events.Seasons.Tutorials;
+using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.Events.Seasons.Visuals;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.Events.Seasons.Game;
+
+/// <summary>
+/// The map's part of the event season: the coming-soon panel, and the season's entrance under the event island (its
+/// label, building, countdown and "Event Season Enter Button").
+/// </summary>
+public sealed class EventSeasonMapSceneStep(EventSeasonSelectorModel selector, EventSeasonVisualsService visuals, IEventSeasonBackendService backend,
+    PanelFactory panels, PanelSystemModel panelSystem, VisibleFactory visibleFactory, IEventBus eventBus, TimeProvider clock, BaseSavegame savegame,
+    ISceneDisposalService sceneDisposal, EventSeasonConfig config, EventSeasonComingSoonDefaultConfig comingSoonDefault, TutorialFactory tutorials) : IMapSceneStep
+{
+    public const string Step = "Event season entrance";
+    public const string EntranceName = "Event Season Entrance";
+
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventIsland, 20, Build)];
+
+    public EventSeasonMapView? Entrance { get; private set; }
+    public EventSeasonComingSoonView? ComingSoon { get; private set; }
+
+    private void Build(MapSceneContext map)
+    {
+        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var soon = ComingSoon = new Template<EventSeasonComingSoonView>(EventSeasonGameTemplates.ComingSoonName, o => EventSeasonGameTemplates.ComingSoon(o, config.ComingSoonSortingOrder))
+            .Instantiate(map.Get<HudView>().SceneObject.Parent?.Transform ?? map.Get<HudView>().SceneObject.Transform);
+        visibleFactory.SetupVisibleView(soon.SceneObject.GetComponent<VisibleView>() ?? soon.SceneObject.AddComponent<VisibleView>(), panel.Model, panel.Controller);
+        foreach (var close in soon.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
+        {
+            close.VisibleController = panel.Controller;
+            close.EventBus = eventBus;
+            close.Initialize(d);
+        }
+        soon.Selector = selector;
+        soon.VisibleModel = panel.Model;
+        soon.VisibleController = panel.Controller;
+        soon.Controller = new EventSeasonComingSoonController(backend).AddTo(d);
+        soon.VisualsService = visuals;
+        soon.Facade = map.Find<SceneManagementFacade>();
+        soon.DefaultConfig = comingSoonDefault;
+        soon.Timer = clock;
+        soon.Initialize(d);
+
+        var island = map.Find<VcBundle<MapEventFactoryView, MapEventFactoryController>>()?.View.SceneObject;
+        if (island == null) return;
+        var view = Entrance = BuildEntrance(island);
+        view.VisualsService = visuals;
+        view.Selector = selector;
+        view.ComingSoon = panel.Controller;
+        view.Banner = map.Find<PopUpBannerController>();
+        view.EventBus = eventBus;
+        view.Facade = map.Find<SceneManagementFacade>();
+        view.FeatureUnlock = new TutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame, map.GetCurrentFactory(),
+            Factory.D1_F0_IronOreFactory, true, EventFactoryTutorialBehaviour.NoOverrides).AddTo(d);
+        view.Scrolling = map.Find<ScrollableModel>();
+        view.Timer = clock;
+        view.Initialize(d);
+
+        // The enter-season arrow points at the season's building while a season runs that the player has not entered.
+        var seasonTutorials = new EventSeasonTutorialFactory(tutorials, eventBus);
+        var payload = savegame.PayloadSavegame;
+        var factory = map.GetCurrentFactory();
+        var unlock = seasonTutorials.CreateUnlockEventSeasonsTutorialForMap(payload.AllTutorialsSavegame.EventSeasonTutorialSavegame, factory);
+        var enterEventFactory = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame, factory);
+        EnterSeasonTutorial = seasonTutorials.CreateStartEventSeasonTutorial(payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame,
+            unlock, enterEventFactory, selector, view.TutorialArrowParent!, factory, Scenes.MapScene);
+    }
+
+    public TutorialModel? EnterSeasonTutorial { get; private set; }
+
+    private static EventSeasonMapView BuildEntrance(SceneObject island)
+    {
+        // Above the island: below it stands the next district's banner.
+        var root = RectTransform.Create(EntranceName, island).Place(new(0.5f, 1), new(520, 170), new(0, 24), new(0.5f, 0));
+        var view = root.SceneObject.AddComponent<EventSeasonMapView>();
+        var plate = root.SceneObject.AddComponent<Image>().WithSprite("panel");
+        plate.Type = ImageType.Sliced;
+        plate.Color = new Color(1, 1, 1, 0.85f);
+        // The building keeps to the plate's left end, the texts and the button to the column right of it: a long
+        // name or time stays clear of the picture.
+        view.BuildingImage = SeasonUi.Picture(root.SceneObject, "Season Building", "StarSeason", new(0, 0.5f), new(18, 0), new(120, 120));
+        view.LabelText = SeasonUi.Label(root.SceneObject, "Season Label", new(0.5f, 1), new(70, -14), new(356, 44), 30);
+        view.LabelText.FontStyle = FontStyle.Bold;
+        view.TimerText = SeasonUi.Label(root.SceneObject, "Season Timer", new(0.5f, 1), new(70, -58), new(356, 40), 24);
+        view.EnterButton = SeasonUi.TextButton(root.SceneObject, "Event Season Enter Button", new(0.5f, 0), new(70, 10), new(240, 56), "button_purple", 28);
+        view.EnterButtonText = SeasonUi.LabelOf(view.EnterButton);
+        // The entrance stands at the top of the map, close under the HUD: the arrow points at the enter button's right end.
+        view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow Parent", view.EnterButton.SceneObject).Place(new(1, 0.5f), new(10, 10), new(36, 0)).Transform;
+        return view;
+    }
+}

@@ -1,0 +1,61 @@
+namespace _Scripts.Entities.FactoryFloor.Load;
+
+/// <summary>
+/// Named places within a loading frame, for the parts of different steps that must run in a given order in the same
+/// frame: a part names its place here instead of another step's order number. A place's number only orders the parts
+/// of its frame (lowest first); parts of equal order keep the order their steps were bound in.
+/// </summary>
+public static class FactoryLoadOrder
+{
+    /// <summary>Frame 19, "Change Factory".</summary>
+    public static class InChangeFactory
+    {
+        /// <summary>The factory switching's map button and purchase hints, after the switching's models.</summary>
+        public const int MapButton = 10;
+
+        /// <summary>The skill tree's entry tutorials, which point at the map button.</summary>
+        public const int SkillTreeEntryTutorials = 20;
+    }
+
+    /// <summary>Frame 26, "IAP Shop".</summary>
+    public static class InIapShop
+    {
+        /// <summary>The purchase rewards panel, just before the currency-received pop-up.</summary>
+        public const int PurchaseRewards = 7;
+
+        /// <summary>The currency-received pop-up and the trophy offer's currencies banner.</summary>
+        public const int CurrencyReceived = 8;
+
+        /// <summary>The mediation that picks the panel of each purchase, over both.</summary>
+        public const int RewardsMediation = 9;
+    }
+
+    /// <summary>Frame 30, "Recipes".</summary>
+    public static class InRecipes
+    {
+        /// <summary>The recipes' skills.</summary>
+        public const int RecipeSkills = 50;
+
+        /// <summary>The research views over the recipes and their skills.</summary>
+        public const int ResearchViews = 60;
+
+        /// <summary>The research tutorials, which point at the research views.</summary>
+        public const int ResearchTutorials = 70;
+    }
+
+    /// <summary>Frame 37, "Choose Recipe Panel".</summary>
+    public static class InChooseRecipePanel
+    {
+        /// <summary>The floor's tutorials and the workers' tutorials, after the workstations they point at.</summary>
+        public const int FloorTutorials = 10;
+
+        /// <summary>The chest tutorial's arrow at the worker button, after the floor's workstations and their worker buttons.</summary>
+        public const int ChestWorkerButtonArrow = 50;
+
+        /// <summary>The super workers' arrow at the worker button, after the chest tutorial's.</summary>
+        public const int SuperWorkerButtonArrow = 60;
+
+        /// <summary>The recipe purchase tutorial and the research rows.</summary>
+        public const int ResearchTutorials = 70;
+    }
+}

@@ -1,0 +1,67 @@
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Entities.Boosts.Consumables;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Map;
+using _Scripts.Entities.Shop.Offers.Map;
+using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Visible;
+using R3;
+
+namespace _Scripts.Entities.Goals.Received;
+
+/// <summary>
+/// The map's "Rewards received" step: a store bundle completed while the map is current shows the purchase rewards
+/// panel there, its instant-cash items priced at the current factory's income. The panel lies over the map's offer
+/// panels (a purchase from the super-worker screen's offer closes the offer over that screen) and under the store's
+/// loading foreground and purchase sheet.
+/// </summary>
+public sealed class MapRewardsReceivedSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem, MapInstantCashSceneStep instantCash,
+    SceneBoostParts boosts, ConsumableBoostConfig boostConfig, SuperWorkersMapSceneStep? superWorkers = null,
+    ISceneDisposalService? sceneDisposal = null) : IMapSceneStep
+{
+    public const string Step = "Rewards received";
+
+    public const string DimName = "Own Dim";
+
+    /// <summary>Above the map's full-screen and VIP offers, below the loading foreground.</summary>
+    public const int SortingOrder = MapPurchaseLayers.VipOfferPanel + 2;
+
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 30, Build)];
+
+    public IapBundleRewardsReceivedController? Controller { get; private set; }
+    public IapBundleRewardsReceivedView? View { get; private set; }
+    public RewardsReceivedMediationController? Mediation { get; private set; }
+
+    private void Build(MapSceneContext map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        received.Initialize();
+        var converter = received.CreateIapItemToRewardItemConverter(instantCash.CurrentIdle, () => null, instantCash.Seconds);
+        Controller = received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, map.Find<FlyingParticlesQueueController>(), boosts.BoostModels, map.CurrentFactory, boostConfig);
+        View = received.View;
+        if (View?.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
+        Mediation = received.CreateRewardsReceivedMediationController(Controller, null, null);
+        if (View is { VisibleModel: { } visible } view) Dim = BuildDim(view, visible);
+    }
+
+    /// <summary>Darkens what lies under the panel while the super-worker screen is open: the scene's fader lies under that screen.</summary>
+    public Engine.UI.Image? Dim { get; private set; }
+
+    private Engine.UI.Image BuildDim(IapBundleRewardsReceivedView view, IVisibleModel visible)
+    {
+        var rect = Engine.UI.RectTransform.Create(DimName, view.SceneObject).Stretch();
+        rect.Transform.SetAsFirstSibling();
+        var dim = rect.SceneObject.AddComponent<Engine.UI.Image>();
+        dim.Color = Engine.Color.Black.WithAlpha(PanelController.DarkFaderOpacity);
+        dim.RaycastTarget = false;
+        void Update() => rect.SceneObject.SetActive(visible.Visible.CurrentValue && superWorkers?.ScreenController?.IsVisible == true);
+        var screen = superWorkers?.ScreenController?.VisibleModel.Visible.Select(_ => Unit.Default) ?? Observable.Empty<Unit>();
+        var subscription = Observable.Merge(visible.Visible.Select(_ => Unit.Default), screen).Subscribe(_ => Update());
+        if (sceneDisposal != null) subscription.AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        return dim;
+    }
+}

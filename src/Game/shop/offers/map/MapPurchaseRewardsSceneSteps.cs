@@ -1,0 +1,121 @@
+using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
+using _Scripts.Core.Boosts.Enums;
+using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.Shop.Vip;
+using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.InstantCash;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.FactoryTable;
+using _Scripts.Entities.FactoryFloor.SuperCash;
+using _Scripts.Entities.Map.Boosts;
+using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Prestige.Levels;
+using _Scripts.Entities.Skills;
+using _Scripts.Services.Savegame.Wrappers.Root;
+using R3;
+
+namespace _Scripts.Entities.Shop.Offers.Map;
+
+/// <summary>
+/// The map's "Instant cash" step: the current factory's idle income as the map reads it (the factory keeps running in
+/// the game scene; nothing here collects), and one instant-cash item model per stored kind with what one item pays at
+/// that income, paid into the current district's cash. The items themselves are added by the purchase service's
+/// processors; the map only prices them for the purchase rewards panel. An event factory has no income here, so its
+/// items are worth nothing on the map.
+/// </summary>
+public sealed class MapInstantCashSceneStep(
+    BalancingTableSet tables,
+    Dictionary<int, SkillBundle> skills,
+    IVipSubscriptionState vip,
+    ITimeService time,
+    TimeProvider clock,
+    FrameProvider frames,
+    ILogger logger,
+    BaseSavegame savegame,
+    Dictionary<District, McBundle<CashModel, CashController>> districtCash,
+    SceneBoostParts boosts,
+    BoostFactorsMapSceneStep boostFactors,
+    ISceneDisposalService sceneDisposal,
+    Dictionary<Factory, PrestigeBundle>? prestige = null) : IMapSceneStep
+{
+    public const string Step = "Instant cash";
+
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 10, Build)];
+
+    /// <summary>The current factory's boosted idle income; none for an event factory or before the boost history stands.</summary>
+    public IdleModel? CurrentIdle { get; private set; }
+
+    public Dictionary<InstantCashItemType, InstantCashItemModel> Models { get; } = new();
+    public InstantCashItemCollectionController? Collection { get; private set; }
+
+    private void Build(MapSceneContext map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var payload = savegame.PayloadSavegame;
+        var factory = map.CurrentFactory;
+        Models.Clear();
+        CurrentIdle = null;
+        Disposable.Create(() =>
+        {
+            Models.Clear();
+            CurrentIdle = null;
+            Collection = null;
+        }).AddTo(d);
+
+        districtCash.TryGetValue(factory.ToDistrict(), out var cash);
+        if (!factory.IsEventFactory() && cash != null && map.CurrentFactorySession is { } session && boostFactors.Collected is { } collected
+            && boosts.IncomeBoost is { } incomeBoost && payload.GetFactorySavegame(factory) is { } save)
+            CurrentIdle = new MapIdleBundleFactory(tables, skills, vip, time, clock, frames, logger, prestige)
+                .CreateMapIdleBundle(factory, save, session, cash.Controller, collected, incomeBoost, d).Model;
+
+        var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
+        foreach (var item in payload.InstantCashInventorySavegame.InstantCashItemSavegames)
+        {
+            // A kind the table no longer has stays in the save and is skipped.
+            if (!data.Has(item.InstantCashItemType.Value)) continue;
+            var model = new InstantCashItemModel(item, data).AddTo(d);
+            Models[item.InstantCashItemType.Value] = model;
+            if (CurrentIdle != null && cash != null) new InstantCashItemController(model, cash.Controller, CurrentIdle).AddTo(d);
+        }
+        Collection = new InstantCashItemCollectionController(Models).AddTo(d);
+    }
+
+    /// <summary>The seconds one item of <paramref name="type"/> pays; 0 for a kind the save game does not hold.</summary>
+    public double Seconds(InstantCashItemType type) => Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0;
+}
+
+/// <summary>
+/// The map's "Super-cash pricing" step: cash and waiting times priced in super cash, cash by the current factory's
+/// idle income read at the "Instant cash" step (as the factory prices it), so a price on the map is the factory's.
+/// </summary>
+public sealed class MapSuperCashPricingSceneStep(BalancingTableSet tables, MapInstantCashSceneStep instantCash, ISceneDisposalService sceneDisposal) : IMapSceneStep
+{
+    public const string Step = "Super-cash pricing";
+
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 20, Build)];
+
+    public SuperCashCalculationModel? Calculation { get; private set; }
+
+    /// <summary>Cash priced in super cash; none while the map has no income to read (an event factory is current).</summary>
+    public CashToSuperCashCostCalculationController? Pricing { get; private set; }
+
+    private void Build(MapSceneContext map)
+    {
+        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var data = new FactoryImporter(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());
+        Calculation = new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()).AddTo(d);
+        Pricing = instantCash.CurrentIdle is { } idle ? new CashToSuperCashCostCalculationController(idle, Calculation, data).AddTo(d) : null;
+        Disposable.Create(() =>
+        {
+            Calculation = null;
+            Pricing = null;
+        }).AddTo(d);
+    }
+}

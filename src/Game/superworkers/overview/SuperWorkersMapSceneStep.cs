@@ -1,0 +1,123 @@
+using System.Numerics;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.SuperWorkers.Overview.Init;
+using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.SuperWorkers.Upgrade.Init;
+using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Roster;
+using _Scripts.Entities.Workers.Selection;
+using Engine;
+using Engine.UI;
+using R3;
+
+namespace _Scripts.Entities.SuperWorkers.Overview;
+
+/// <summary>
+/// The map's super workers: the building under the map's super-worker place opens the super-worker screen (it does not
+/// respond to the end of a drag of the map, nor while a panel is open); a card opens the worker panel of its super
+/// worker, where an upgrade spends as in the factory and the VIP super worker's unlock button opens the map's VIP
+/// offer. The screen and the worker panel lie on a canvas of their own over the map and its HUD; the cards are made
+/// when the screen first opens.
+/// </summary>
+public sealed class SuperWorkersMapSceneStep(
+    SuperWorkerFactory superWorkers,
+    SuperWorkerUpgradeFactory upgrades,
+    List<SuperWorkerBundle> superWorkerBundles,
+    SceneRoot sceneRoot,
+    PanelSystemModel panelSystem,
+    IEventBus eventBus,
+    ISceneDisposalService sceneDisposal,
+    IConnectivityService connectivity,
+    FrameProvider frames,
+    IMapVipOffer? vipOffer = null,
+    IBackButtonService? backButton = null,
+    IMapPurchaseSheet? purchaseOverlay = null) : ISuperWorkersMapStep
+{
+    public const string CanvasName = "Super Worker Panels Canvas";
+
+    /// <summary>Over the map's HUD and its panels.</summary>
+    public const int CanvasSortingOrder = 60;
+
+    public string StepName => "Super workers";
+
+    public OpenSuperWorkerScreenView? Building { get; private set; }
+    public SuperWorkerPanelView? Panel { get; private set; }
+    public PanelController? ScreenController { get; private set; }
+    public SuperWorkerUpgradeBundle? WorkerPanel { get; private set; }
+    public SuperWorkerScreenBundle? Screen { get; private set; }
+    public McBundle<SuperWorkersUpgradeAvailabilityModel, SuperWorkersUpgradeAvailabilityController>? Availability { get; private set; }
+
+    private CoveredBackButton? _screenBack;
+    private CoveredBackButton? _workerPanelBack;
+
+    /// <summary>A panel that opens over the screen and the worker panel: the back key closes it first.</summary>
+    public void AddBackKeyCover(PanelController cover)
+    {
+        _screenBack?.AddCover(cover);
+        _workerPanelBack?.AddCover(cover);
+    }
+
+    public void Build(ISuperWorkersMapScene map)
+    {
+        var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var canvasObject = sceneRoot.SceneObject.AddChild(CanvasName);
+        canvasObject.AddComponent<RectTransform>().Stretch();
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = CanvasSortingOrder;
+        canvasObject.AddComponent<CanvasScaler>();
+        Disposable.Create(() => { if (!canvasObject.IsDestroyed) SceneObject.Destroy(canvasObject); }).AddTo(disposer);
+
+        var bundles = new WorkerBundleController(superWorkerBundles.Cast<WorkerBundle>().ToList()).AddTo(disposer);
+        var selectionModel = new WorkerSelectionModel().AddTo(disposer);
+        var selection = new McBundle<WorkerSelectionModel, WorkerSelectionController>(selectionModel, new WorkerSelectionController(selectionModel).AddTo(disposer));
+        var banner = map.Banner ?? new PopUpBannerController().AddTo(disposer);
+        var availability = Availability = superWorkers.CreateSuperWorkersUpgradeAvailabilityBundle(superWorkerBundles);
+
+        // The back key closes the top panel first: the VIP offer over the worker panel, the worker panel over the screen.
+        if (backButton != null)
+        {
+            _screenBack = new CoveredBackButton(backButton, frames).AddTo(disposer);
+            _workerPanelBack = new CoveredBackButton(backButton, frames).AddTo(disposer);
+            if (vipOffer?.StackablePanel?.Controller is { } vipPanel) AddBackKeyCover(vipPanel);
+            // The store's purchase sheet, asked over an offer over the screen, does not answer the back key itself.
+            if (purchaseOverlay != null)
+            {
+                bool SheetShown() => purchaseOverlay.IsSheetShown;
+                _screenBack.AddCover(SheetShown);
+                _workerPanelBack.AddCover(SheetShown);
+            }
+        }
+        var panelVisible = new VisibleModel(stackable: true).AddTo(disposer);
+        var panelController = new PanelController(eventBus, panelVisible, panelSystem, _workerPanelBack, useExternalCloseButton: false, useDarkFader: false,
+            useDelayedCloseButton: false).AddTo(disposer);
+        _screenBack?.AddCover(panelController);
+        var screenVisible = new VisibleModel(stackable: false).AddTo(disposer);
+        ScreenController = new PanelController(eventBus, screenVisible, panelSystem, _screenBack, useExternalCloseButton: false, useDarkFader: false,
+            useDelayedCloseButton: false).AddTo(disposer);
+        Panel = superWorkers.CreateSuperWorkerPanelView(canvasObject.Transform, screenVisible, ScreenController);
+        WorkerPanel = upgrades.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, bundles, selection, banner, new(panelVisible, panelController));
+        WorkerPanel.View.ConnectivityService = connectivity;
+        WorkerPanel.View.VipOfferPanelVisibleController = vipOffer?.StackablePanel?.Controller;
+        ScreenController.BeforeOpen.Take(1).Subscribe(_ =>
+        {
+            Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, WorkerPanel.Controller, Panel.ScrollableContent!.Transform);
+            superWorkers.CreateSuperWorkerCategoriesViews(Screen.SuperWorkerTransforms, Panel.ScrollableContent, Panel);
+        }).AddTo(disposer);
+
+        var place = map.SuperWorkersPlace ?? throw new InvalidOperationException("The map is built before its super-worker building.");
+        var size = new Vector2(240, 240);
+        var view = SuperWorkerOverviewTemplates.CreateOpenButton(place, SuperWorkerOverviewTemplates.MapBuildingName, size, "PanelPurple");
+        // Raised in its place, so its label clears the HUD's bottom bar with the map at its bottom end.
+        view.GetComponent<RectTransform>()!.Place(new(0.5f, 0.5f), size, new(0, 100));
+        view.BlockedByOpenPanels = true;
+        var guard = map.DragGuard;
+        view.IgnoresTaps = guard == null ? null : () => guard.IgnoresTaps;
+        Building = superWorkers.SetupOpenSuperWorkerScreenView(view, panelSystem, map.Scrollable, ScreenController, availability.Model);
+    }
+}
