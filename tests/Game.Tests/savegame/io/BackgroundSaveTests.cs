@@ -97,6 +97,21 @@ public class BackgroundSaveTests : IDisposable
         Assert.All(fields, f => Assert.Equal(f.GetValue(meta), f.GetValue(copy)));
     }
 
+    [Fact]
+    public void A_snapshot_gives_the_envelope_a_direct_save_gives_and_lends_its_pooled_json_back_once()
+    {
+        var data = _saver.BaseSavegame!.SavegameData;
+        var direct = _kit.Serializer.SerializeSavegameDto(data);
+        var snapshot = _kit.Serializer.TakeSnapshot(data);
+
+        Assert.Equal(direct, _kit.Serializer.CompleteSnapshot(snapshot));
+        // The JSON's pooled arrays went back to the pool: a second completion would read whatever a later save put
+        // there, so it fails instead.
+        var second = Assert.Throws<InvalidOperationException>(() => _kit.Serializer.CompleteSnapshot(snapshot));
+        Assert.Contains("released", second.Message);
+        snapshot.Release();
+    }
+
     /// <summary>Holds the tasks it is given until told to run them, as a worker thread that has not come round yet.</summary>
     private sealed class QueuedScheduler : TaskScheduler
     {
