@@ -81,6 +81,26 @@ public class BackgroundSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_scheduled_upload_is_made_off_the_main_thread_from_the_game_as_it_stood_at_its_tick()
+    {
+        PlayTicks = 111;
+        _kit.Bus.Publish(new OnGameSceneIntializedEvent());
+        _worker.RunAll();
+        _mainThread.RunAll();
+        _kit.Clock.Advance(TimeSpan.FromSeconds(15));
+        PlayTicks = 222;
+        Assert.Null(_kit.Cloud.LastUpload);
+
+        _worker.RunAll();
+        Assert.Null(_kit.Cloud.LastUpload);
+        _mainThread.RunAll();
+        var upload = _kit.Cloud.LastUpload;
+        Assert.NotNull(upload);
+        Assert.Equal(111, SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(upload.SerializedSavegame)).PayloadSavegameData!.SavegameSessionData!.OverallPlayTimeTicks);
+        Assert.Equal(_saver.BaseSavegame!.SavegameData.MetaSavegameData!.PayloadHash, SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(upload.SerializedSavegame)).MetaSavegameData!.PayloadHash);
+    }
+
+    [Fact]
     public void The_snapshot_copies_every_field_of_the_metadata()
     {
         var meta = new MetaSavegameData();
