@@ -132,7 +132,15 @@ internal static class FrameCpu
                     var over = late.Where(p => p.Ms > 16).ToArray();
                     Console.WriteLine($"{name}: slowest main-thread frame per second after the first minute: at most {(late.Length == 0 ? 0 : late.Max(p => p.Ms)):0.0} ms, " +
                                       $"median {(late.Length == 0 ? 0 : late.Select(p => p.Ms).Order().ElementAt(late.Length / 2)):0.0} ms; seconds with one over 16 ms: {over.Length} of {late.Length} (target none)" +
-                                      (over.Length == 0 ? "" : $" (at {string.Join(", ", over.Take(20).Select(p => p.Second.ToString(inv) + " s: " + p.Ms.ToString("0.0", inv)))})"));
+                                      (over.Length == 0 ? "" : $" (at {string.Join(", ", over.Take(20).Select(p => p.Second.ToString(inv) + " s: " + p.Ms.ToString("0.0", inv) + PauseAt(w, p.Second)))})"));
+                    // What a player sees: the slowest frame's wall time, and the collector's pauses (a collection
+                    // another thread starts stops the main thread without adding to its processor time).
+                    var wall = PerSecond(w, "-slowest-wall-us").Where(p => p.Second >= 60).ToArray();
+                    var paused = PerSecond(w, "-collector-pause-us").Where(p => p.Second >= 60).ToArray();
+                    if (wall.Length > 0)
+                        Console.WriteLine($"{name}: after the first minute, seconds with a frame over 50 ms of wall time: {wall.Count(p => p.Ms > 50)} of {wall.Length}; " +
+                                          $"the collector paused the program {paused.Sum(p => p.Ms):0.0} ms in all, at most {(paused.Length == 0 ? 0 : paused.Max(p => p.Ms)):0.0} ms in one second" +
+                                          (paused.Any(p => p.Ms > 16) ? $" (over 16 ms at {string.Join(", ", paused.Where(p => p.Ms > 16).Take(20).Select(p => p.Second.ToString(inv) + " s: " + p.Ms.ToString("0.0", inv)))})" : ""));
                 }
             }
         }
@@ -142,7 +150,15 @@ internal static class FrameCpu
             Console.WriteLine($"{label,-32}" + string.Concat(columns.Select(c => $"{(Median(c.Runs, pick) is { } v ? v.ToString(format, inv) : "-"),16}")));
     }
 
-    private static double? Median(List<RunFigures> figures, Func<RunFigures, double?> pick)
+    private static (int Second, double Ms)[] PerSecond(IReadOnlyDictionary<string, double> window, string suffix) =>
+        window.Where(p => p.Key.StartsWith("second-", StringComparison.Ordinal) && p.Key.EndsWith(suffix, StringComparison.Ordinal))
+            .Select(p => (int.Parse(p.Key["second-".Length..^suffix.Length], CultureInfo.InvariantCulture), p.Value / 1000.0)).OrderBy(p => p.Item1).ToArray();
+
+    private static string PauseAt(IReadOnlyDictionary<string, double> window, int second) =>
+        window.TryGetValue($"second-{second.ToString(CultureInfo.InvariantCulture)}-collector-pause-us", out var us)
+            ? $" (collector {(us / 1000.0).ToString("0.0", CultureInfo.InvariantCulture)} ms)" : "";
+
+        private static double? Median(List<RunFigures> figures, Func<RunFigures, double?> pick)
     {
         var values = figures.Select(pick).OfType<double>().Order().ToArray();
         return values.Length == 0 ? null : values[values.Length / 2];

@@ -29,6 +29,11 @@ public sealed class CpuWindow
     // The main thread's processor time at the last frame, and the most one frame took in each second of the span.
     private long _mainAt;
     private readonly List<long> _slowestMainPerSecond = new();
+    // For each second, the wall time of its slowest frame and the time the collector stopped the program in it: a
+    // collection started by another thread stops the main thread without adding to its processor time.
+    private readonly List<long> _slowestWallPerSecond = new();
+    private readonly List<long> _collectorPausePerSecond = new();
+    private TimeSpan _pausedAt;
 
     private CpuWindow(int first, int last, Action<string> append)
     {
@@ -62,6 +67,7 @@ public sealed class CpuWindow
             _clock.Start();
             _previous = TimeSpan.Zero;
             _mainAt = ThreadCpuMicros() ?? 0;
+            _pausedAt = GC.GetTotalPauseDuration();
             return;
         }
         var now = _clock.Elapsed;
@@ -74,6 +80,15 @@ public sealed class CpuWindow
         }
         var took = now - _previous;
         _previous = now;
+        {
+            var second = (int)now.TotalSeconds;
+            while (_slowestWallPerSecond.Count <= second) _slowestWallPerSecond.Add(0);
+            while (_collectorPausePerSecond.Count <= second) _collectorPausePerSecond.Add(0);
+            _slowestWallPerSecond[second] = Math.Max(_slowestWallPerSecond[second], (long)took.TotalMicroseconds);
+            var paused = GC.GetTotalPauseDuration();
+            _collectorPausePerSecond[second] += (long)(paused - _pausedAt).TotalMicroseconds;
+            _pausedAt = paused;
+        }
         if (took > _slowest) _slowest = took;
         if (now <= TimeSpan.FromSeconds(1)) _firstSecondFrames++;
         if (counts != null)
@@ -104,6 +119,11 @@ public sealed class CpuWindow
         // Second by second, the main thread's processor time of the slowest frame in it (a hitch shows here).
         for (var second = 0; second < _slowestMainPerSecond.Count; second++)
             _append($"window-second-{second.ToString(inv)}-slowest-main-us {_slowestMainPerSecond[second].ToString(inv)}");
+        for (var second = 0; second < _slowestWallPerSecond.Count; second++)
+        {
+            _append($"window-second-{second.ToString(inv)}-slowest-wall-us {_slowestWallPerSecond[second].ToString(inv)}");
+            _append($"window-second-{second.ToString(inv)}-collector-pause-us {_collectorPausePerSecond[second].ToString(inv)}");
+        }
     }
 
     private const int ThreadClock = 3; // CLOCK_THREAD_CPUTIME_ID

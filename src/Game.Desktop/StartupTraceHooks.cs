@@ -27,7 +27,7 @@ public static class StartupTraceHooks
             if (clock.Elapsed.TotalMinutes < minute + 1) return;
             if (minute == 0)
                 trace.Line("gc settings " + string.Join(" ", GC.GetConfigurationVariables()
-                    .Where(v => v.Key is "ConcurrentGC" or "GCConserveMem" or "GCGen0MaxBudget" or "GCHeapHardLimit").Select(v => $"{v.Key}={v.Value}")));
+                    .Where(v => v.Key is "ConcurrentGC" or "GCConserveMem" or "GCGen0MaxBudget" or "GCHeapHardLimit" or "LOHThreshold").Select(v => $"{v.Key}={v.Value}")));
             minute = (int)clock.Elapsed.TotalMinutes;
             trace.Line(CollectorLine(minute));
         }));

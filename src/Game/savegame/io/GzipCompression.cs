@@ -36,7 +36,9 @@ public sealed class GzipCompression : ICompression
         return CompressUtf8(Utf8.GetBytes(input));
     }
 
-    public string? CompressUtf8(byte[] bytes)
+    public string? CompressUtf8(byte[] bytes) => CompressUtf8(bytes.AsSpan());
+
+    public string? CompressUtf8(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length == 0)
         {
@@ -44,7 +46,9 @@ public sealed class GzipCompression : ICompression
             return null;
         }
 
-        using var buffer = new MemoryStream(bytes.Length / 4 + 64);
+        // A save game's JSON shrinks to a tenth or less: the buffer starts below the large-object size (a new large
+        // object every save would start full collections) and grows only for a payload that compresses badly.
+        using var buffer = new MemoryStream(Math.Min(bytes.Length / 4 + 64, 64 * 1024));
         Span<byte> prefix = stackalloc byte[PrefixLength];
         BinaryPrimitives.WriteInt32LittleEndian(prefix, bytes.Length);
         buffer.Write(prefix);

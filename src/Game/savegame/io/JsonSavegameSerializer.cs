@@ -25,9 +25,11 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
     {
         var payload = savegameData.PayloadSavegameData ?? throw new InvalidOperationException("The savegame has no payload.");
         var meta = savegameData.MetaSavegameData ?? throw new InvalidOperationException("The savegame has no metadata.");
-        // The payload's JSON goes to the compression as UTF-8 bytes: a late game's megabyte is not made a text and back.
-        var encoded = _compression.CompressUtf8(SavegameJson.SerializePayloadToUtf8(payload, _logger))
-            ?? throw new InvalidOperationException("The payload could not be encoded.");
+        // The payload's JSON goes to the compression as UTF-8 bytes in pooled arrays: a late game's megabyte is not
+        // made a text and back, nor a new large object each save.
+        string encoded;
+        using (var json = SavegameJson.SerializePayloadToPooled(payload, _logger))
+            encoded = _compression.CompressUtf8(json.WrittenSpan) ?? throw new InvalidOperationException("The payload could not be encoded.");
         _metaDataSetter.SetMetaDataBeforeSave(meta, encoded, payload);
         return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(meta, encoded));
     }
@@ -36,14 +38,32 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
     {
         var payload = savegameData.PayloadSavegameData ?? throw new InvalidOperationException("The savegame has no payload.");
         var meta = savegameData.MetaSavegameData ?? throw new InvalidOperationException("The savegame has no metadata.");
-        return SavegameSnapshot.Of(SavegameJson.SerializePayloadToUtf8(payload, _logger), meta, payload);
+        var json = SavegameJson.SerializePayloadToPooled(payload, _logger);
+        try
+        {
+            return SavegameSnapshot.Of(json, meta, payload);
+        }
+        catch
+        {
+            json.Dispose();
+            throw;
+        }
     }
 
     public string CompleteSnapshot(SavegameSnapshot snapshot)
     {
         ArgumentNullException.ThrowIfNull(snapshot);
         if (snapshot.Text != null) return snapshot.Text;
-        var encoded = _compression.CompressUtf8(snapshot.PayloadJson!) ?? throw new InvalidOperationException("The payload could not be encoded.");
+        string encoded;
+        try
+        {
+            encoded = _compression.CompressUtf8(snapshot.PayloadJson!.Value.Span) ?? throw new InvalidOperationException("The payload could not be encoded.");
+        }
+        finally
+        {
+            // The compressed text holds what the payload's JSON said: its pooled arrays go back now.
+            snapshot.Release();
+        }
         _metaDataSetter.SetMetaDataBeforeSave(snapshot.Meta!, encoded, snapshot.Payload!);
         return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(snapshot.Meta!, encoded));
     }

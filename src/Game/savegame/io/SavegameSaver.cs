@@ -238,23 +238,61 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
         public bool Skipped { get; private init; }
     }
 
+    /// <summary>
+    /// The scheduled upload: the save game is taken here, on the main thread, and made into its text where the scheduled
+    /// file writes are (a late game's text would otherwise cost a frame every two minutes); the text is handed to the
+    /// upload on the main thread, and the live metadata stamped as a save made here would have stamped it.
+    /// </summary>
     public void SaveMainSavegameToCloud()
     {
         if (HeldBack("cloud")) return;
-        var text = Serialize();
-        if (string.IsNullOrEmpty(text))
+        var snapshot = TakeSnapshot();
+        if (snapshot == null)
         {
-            _logger.Critical("serializedSavegame is null or empty: " + text);
+            _logger.Critical("serializedSavegame is null or empty: ");
             return;
         }
         var meta = BaseSavegame?.MetaSavegame;
         var id = meta?.SavegameId.Value;
         if (meta == null || string.IsNullOrEmpty(id))
         {
+            snapshot.Release();
             _logger.Critical("Savegame or Savegame meta data or savegameId is null or empty");
             return;
         }
-        _savegameUploadService.SaveToCloud(id, text, meta.OverallPlaytime.Value.Ticks);
+        var playTicks = meta.OverallPlaytime.Value.Ticks;
+        _work.Run(() => CompleteForUpload(snapshot), made =>
+        {
+            if (made.Error != null)
+            {
+                _serializationFailure = made.Error.Message;
+                Log(LogLevel.Error, "Something went wrong by serializing the savegame", made.Error);
+                return;
+            }
+            if (string.IsNullOrEmpty(made.Text))
+            {
+                _logger.Critical("serializedSavegame is null or empty: ");
+                return;
+            }
+            if (BaseSavegame?.SavegameData.MetaSavegameData is { } live) snapshot.StampOnto(live);
+            _savegameUploadService.SaveToCloud(id, made.Text, playTicks);
+        });
+    }
+
+    /// <summary>The upload's text; made under the write gate, so the stamp's hashing never runs beside a file write's.</summary>
+    private (string? Text, Exception? Error) CompleteForUpload(SavegameSnapshot snapshot)
+    {
+        lock (_writeGate)
+        {
+            try
+            {
+                return (_savegameSerializer.CompleteSnapshot(snapshot), null);
+            }
+            catch (Exception e)
+            {
+                return (null, e);
+            }
+        }
     }
 
     public void Dispose() => _disposer.Dispose();

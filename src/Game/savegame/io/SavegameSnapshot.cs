@@ -1,4 +1,5 @@
 using _Scripts.Services.Savegame.Data.Root;
+using _Scripts.Services.Savegame.Json;
 
 namespace _Scripts.Services.Savegame.Io;
 
@@ -6,20 +7,32 @@ namespace _Scripts.Services.Savegame.Io;
 /// The save game as it stood at one moment, taken on the main thread and made into the stored envelope text on any
 /// thread (<see cref="ISavegameSerializer.CompleteSnapshot"/>): the payload's JSON as UTF-8 bytes and a copy of the
 /// metadata record, which the completion stamps (hash, save time, versions) instead of the live one. A serializer
-/// that completes at once gives the finished text instead.
+/// that completes at once gives the finished text instead. The JSON may stand in arrays rented from the shared pool:
+/// <see cref="Release"/> hands them back once the completion has read them.
 /// </summary>
 public sealed class SavegameSnapshot
 {
-    private SavegameSnapshot(byte[]? payloadJson, MetaSavegameData? meta, PayloadSavegameData? payload, string? text)
+    private readonly byte[]? _payloadJson;
+    private SavegameJson.PooledBufferWriter? _pooled;
+
+    private SavegameSnapshot(byte[]? payloadJson, SavegameJson.PooledBufferWriter? pooled, MetaSavegameData? meta, PayloadSavegameData? payload, string? text)
     {
-        PayloadJson = payloadJson;
+        _payloadJson = payloadJson;
+        _pooled = pooled;
         Meta = meta;
         Payload = payload;
         Text = text;
     }
 
-    /// <summary>The payload's JSON, UTF-8; null for a snapshot that is finished already.</summary>
-    public byte[]? PayloadJson { get; }
+    /// <summary>The payload's JSON, UTF-8; null for a snapshot that is finished already. Fails once the snapshot is released.</summary>
+    public ReadOnlyMemory<byte>? PayloadJson => _payloadJson is { } bytes
+        ? bytes
+        : Volatile.Read(ref _pooled) is { } pooled
+            ? pooled.WrittenMemory
+            : Text == null ? throw new InvalidOperationException("The snapshot's payload has been released.") : null;
+
+    /// <summary>Hands the pooled JSON back; a second call does nothing. The snapshot's payload is gone after it.</summary>
+    public void Release() => Interlocked.Exchange(ref _pooled, null)?.Dispose();
 
     /// <summary>The copy of the metadata that the completion stamps; null for a snapshot that is finished already.</summary>
     public MetaSavegameData? Meta { get; }
@@ -35,11 +48,19 @@ public sealed class SavegameSnapshot
     {
         ArgumentNullException.ThrowIfNull(payloadJson);
         ArgumentNullException.ThrowIfNull(meta);
-        return new SavegameSnapshot(payloadJson, CopyOf(meta), payload, null);
+        return new SavegameSnapshot(payloadJson, null, CopyOf(meta), payload, null);
+    }
+
+    /// <summary>A snapshot over pooled JSON, which it owns: <see cref="Release"/> hands it back.</summary>
+    internal static SavegameSnapshot Of(SavegameJson.PooledBufferWriter payloadJson, MetaSavegameData meta, PayloadSavegameData payload)
+    {
+        ArgumentNullException.ThrowIfNull(payloadJson);
+        ArgumentNullException.ThrowIfNull(meta);
+        return new SavegameSnapshot(null, payloadJson, CopyOf(meta), payload, null);
     }
 
     /// <summary>A snapshot that is the finished envelope text already.</summary>
-    public static SavegameSnapshot Finished(string text) => new(null, null, null, text);
+    public static SavegameSnapshot Finished(string text) => new(null, null, null, null, text);
 
     /// <summary>
     /// Puts what the completion stamped on the copy (payload hash, save time, bundle and save-game versions) onto the

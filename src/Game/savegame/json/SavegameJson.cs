@@ -47,6 +47,33 @@ public static class SavegameJson
         return buffer.WrittenSpan.ToArray();
     }
 
+    /// <summary>
+    /// The payload's JSON as UTF-8 bytes in arrays rented from the shared pool, handed back when the result is
+    /// disposed. The scheduled saves take one every quarter minute: a late game's megabyte would otherwise be a new
+    /// large object each time, and those start full collections and leave the large-object heap fragmented.
+    /// </summary>
+    internal static PooledBufferWriter SerializePayloadToPooled(PayloadSavegameData payload, ILogger? logger = null)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        var buffer = new PooledBufferWriter();
+        try
+        {
+            var pass = new JsonPass();
+            using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+            {
+                RootJsonSchemas.Payload.Write(writer, payload, pass);
+            }
+
+            Report(pass, nameof(PayloadSavegameData), "written", logger);
+            return buffer;
+        }
+        catch
+        {
+            buffer.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Parses a payload text; a text that holds null instead of an object is a reader error.</summary>
     public static PayloadSavegameData DeserializePayload(string json, ILogger? logger = null) => DeserializeObject(RootJsonSchemas.Payload, json, logger);
 
@@ -116,7 +143,7 @@ public static class SavegameJson
     {
         // The game saves a late-game payload of a megabyte every quarter minute: its bytes are written into pooled
         // arrays, so only the text that is handed on is new.
-        using var buffer = new SavegameJson.PooledBufferWriter();
+        using var buffer = new PooledBufferWriter();
         var pass = new JsonPass();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
@@ -128,7 +155,7 @@ public static class SavegameJson
     }
 
     /// <summary>A growing byte buffer over arrays rented from the shared pool, returned when it is disposed.</summary>
-    private sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
+    internal sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
     {
         private byte[] _array = ArrayPool<byte>.Shared.Rent(16 * 1024);
         private int _written;
@@ -164,8 +191,13 @@ public static class SavegameJson
             _array = larger;
         }
 
+        /// <summary>The written bytes as memory over the rented array; valid until the buffer is disposed.</summary>
+        public ReadOnlyMemory<byte> WrittenMemory => _array.AsMemory(0, _written);
+
+        /// <summary>Hands the array back to the pool; a second call does nothing.</summary>
         public void Dispose()
         {
+            if (_array.Length == 0) return;
             ArrayPool<byte>.Shared.Return(_array);
             _array = [];
             _written = 0;

@@ -81,6 +81,26 @@ public class BackgroundSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_scheduled_upload_is_made_off_the_main_thread_from_the_game_as_it_stood_at_its_tick()
+    {
+        PlayTicks = 111;
+        _kit.Bus.Publish(new OnGameSceneIntializedEvent());
+        _worker.RunAll();
+        _mainThread.RunAll();
+        _kit.Clock.Advance(TimeSpan.FromSeconds(15));
+        PlayTicks = 222;
+        Assert.Null(_kit.Cloud.LastUpload);
+
+        _worker.RunAll();
+        Assert.Null(_kit.Cloud.LastUpload);
+        _mainThread.RunAll();
+        var upload = _kit.Cloud.LastUpload;
+        Assert.NotNull(upload);
+        Assert.Equal(111, SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(upload.SerializedSavegame)).PayloadSavegameData!.SavegameSessionData!.OverallPlayTimeTicks);
+        Assert.Equal(_saver.BaseSavegame!.SavegameData.MetaSavegameData!.PayloadHash, SavegameKit.Wait(_kit.Deserializer.DeserializeSavegameDto(upload.SerializedSavegame)).MetaSavegameData!.PayloadHash);
+    }
+
+    [Fact]
     public void The_snapshot_copies_every_field_of_the_metadata()
     {
         var meta = new MetaSavegameData();
@@ -95,6 +115,21 @@ public class BackgroundSaveTests : IDisposable
 
         Assert.NotSame(meta, copy);
         Assert.All(fields, f => Assert.Equal(f.GetValue(meta), f.GetValue(copy)));
+    }
+
+    [Fact]
+    public void A_snapshot_gives_the_envelope_a_direct_save_gives_and_lends_its_pooled_json_back_once()
+    {
+        var data = _saver.BaseSavegame!.SavegameData;
+        var direct = _kit.Serializer.SerializeSavegameDto(data);
+        var snapshot = _kit.Serializer.TakeSnapshot(data);
+
+        Assert.Equal(direct, _kit.Serializer.CompleteSnapshot(snapshot));
+        // The JSON's pooled arrays went back to the pool: a second completion would read whatever a later save put
+        // there, so it fails instead.
+        var second = Assert.Throws<InvalidOperationException>(() => _kit.Serializer.CompleteSnapshot(snapshot));
+        Assert.Contains("released", second.Message);
+        snapshot.Release();
     }
 
     /// <summary>Holds the tasks it is given until told to run them, as a worker thread that has not come round yet.</summary>
