@@ -154,10 +154,19 @@ public static class SavegameJson
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    /// <summary>A growing byte buffer over arrays rented from the shared pool, returned when it is disposed.</summary>
+    /// <summary>
+    /// The save texts' arrays. Not the shared pool: a scheduled save rents on the main thread and hands back on a worker
+    /// thread, and the shared pool keeps what a thread hands back for that thread, so the main thread went on missing it
+    /// and a late game made a new megabyte array about once a minute, which only a full collection frees. This pool keeps
+    /// a few arrays of each size for whichever thread asks next.
+    /// </summary>
+    private static readonly ArrayPool<byte> SaveArrays = ArrayPool<byte>.Create(LargestSaveArray, maxArraysPerBucket: 4);
+    private const int LargestSaveArray = 64 * 1024 * 1024;
+
+    /// <summary>A growing byte buffer over arrays rented from the save texts' pool, returned when it is disposed.</summary>
     internal sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
     {
-        private byte[] _array = ArrayPool<byte>.Shared.Rent(16 * 1024);
+        private byte[] _array = SaveArrays.Rent(16 * 1024);
         private int _written;
 
         public ReadOnlySpan<byte> WrittenSpan => _array.AsSpan(0, _written);
@@ -185,9 +194,9 @@ public static class SavegameJson
         {
             var needed = _written + Math.Max(sizeHint, 1);
             if (needed <= _array.Length) return;
-            var larger = ArrayPool<byte>.Shared.Rent(Math.Max(needed, _array.Length * 2));
+            var larger = SaveArrays.Rent(Math.Max(needed, _array.Length * 2));
             _array.AsSpan(0, _written).CopyTo(larger);
-            ArrayPool<byte>.Shared.Return(_array);
+            SaveArrays.Return(_array);
             _array = larger;
         }
 
@@ -198,7 +207,7 @@ public static class SavegameJson
         public void Dispose()
         {
             if (_array.Length == 0) return;
-            ArrayPool<byte>.Shared.Return(_array);
+            SaveArrays.Return(_array);
             _array = [];
             _written = 0;
         }
