@@ -4,7 +4,7 @@ namespace Brightworks.Desktop;
 
 /// <summary>
 /// Takes the script's screenshots: at the end of drawing of each screenshot's frame it hands the file to
-/// <paramref name="write"/> (the window's screenshot); without a window the lines are reported and skipped.
+/// <c>write</c> (the window's screenshot); without a window the lines are reported and skipped.
 /// </summary>
 public static class InputScriptScreenshots
 {

@@ -229,13 +229,11 @@ int RunProgram()
     }
 }
 
-/// <summary>A content error's own message (file and field), else the exception's message.</summary>
+// A content error's own message (file and field), else the exception's message.
 static string Shown(Exception error) => ContentFileError.Find(error)?.Message ?? error.Message;
 
-/// <summary>
-/// True when a file cannot be made in the folder because it, or the file system it lies on, is read-only: a lock that
-/// cannot be taken there is no sign of another program.
-/// </summary>
+// True when a file cannot be made in the folder because it, or the file system it lies on, is read-only: a lock that
+// cannot be taken there is no sign of another program.
 static bool DataFolderIsReadOnly(string folder, out string reason)
 {
     var probe = Path.Combine(folder, $".brightworks-write-check.{Guid.NewGuid():N}.tmp");

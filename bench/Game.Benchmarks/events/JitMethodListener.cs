@@ -4,7 +4,7 @@ using System.Diagnostics.Tracing;
 namespace Brightworks.Benchmarks;
 
 /// <summary>
-/// Lists the methods the just-in-time compiler starts compiling on one thread while <see cref="Recording"/> is set,
+/// Lists the methods the just-in-time compiler starts compiling on one thread between <see cref="Start"/> and <see cref="Stop"/>,
 /// from the runtime's own events ("namespace::name signature"), in the order compiled.
 /// </summary>
 internal sealed class JitMethodListener : EventListener

@@ -250,7 +250,7 @@ public abstract class GameHost : IDisposable
     }
 
     /// <summary>
-    /// Where an exception that a hook throws goes. Unset, it leaves <see cref="RunFrame"/> (and the loop). Set, the
+    /// Where an exception that a hook throws goes. Unset, it leaves <see cref="RunFrame(TimeSpan)"/> (and the loop). Set, the
     /// rest of that frame's hooks are skipped, the handler is given the exception on the loop's thread with this
     /// host's state current, and the loop goes on with the next frame. An exception that nobody caught in an R3
     /// subscription during one of this host's frames is given to it too, at the end of the frame.

@@ -20,7 +20,7 @@ public sealed class Routine
         Stack.Push(body);
     }
 
-    /// <summary>What the routine belongs to; <see cref="RoutineRunner.StopAll"/> stops all routines of one owner.
+    /// <summary>What the routine belongs to; <see cref="RoutineRunner.StopAll(object)"/> stops all routines of one owner.
     /// A routine owned by a component or scene object also stops when that owner is destroyed or deactivated.</summary>
     public object? Owner { get; }
 

@@ -5,7 +5,7 @@ namespace Engine.UI;
 
 /// <summary>
 /// Builds the common widgets from their parts in code (there are no editor-made templates): each method returns the
-/// widget on a new child of <paramref name="parent"/>, sized <c>size</c> and anchored at its parent's centre unless
+/// widget on a new child of <c>parent</c>, sized <c>size</c> and anchored at its parent's centre unless
 /// placed afterwards.
 /// </summary>
 public static class UiBuilder

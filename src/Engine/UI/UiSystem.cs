@@ -8,7 +8,7 @@ namespace Engine.UI;
 /// Wires input, layout, pointer events and drawing into a host's frame: at the start of the input phase it polls the
 /// input source; then it sizes and lays out the canvases and dispatches the pointer; in the late-update phase scroll
 /// views glide and input fields take typed text; in the render phase it lays out again and draws cameras and canvases.
-/// The scene roots to work on come from <paramref name="roots"/> each frame. What it sets (the input, text measurer,
+/// The scene roots to work on come from <c>roots</c> each frame. What it sets (the input, text measurer,
 /// scroll frame time and screen size) belongs to its host's <see cref="EngineState"/>; disposing it puts back the
 /// input, text measurer and frame time that were there before.
 /// </summary>

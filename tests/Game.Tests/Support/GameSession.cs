@@ -23,8 +23,8 @@ namespace Game.Tests.Support;
 /// <summary>
 /// A play session on the headless host: the real composition root over a data folder (a fresh one unless
 /// given), run until the game scene stands, then frames, taps and reads by object name, as a player would.
-/// Every failure names the step that failed. <see cref="Restart"/> ends the game and starts a new one on the
-/// same folder in the same process.
+/// Every failure names the step that failed. <see cref="Restart(TimeSpan)"/> ends the game and starts a new one on
+/// the same folder in the same process.
 /// </summary>
 public sealed class GameSession : IDisposable
 {

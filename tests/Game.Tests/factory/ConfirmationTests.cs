@@ -29,7 +29,7 @@ public class ConfirmationTests : IDisposable
 
     public void Dispose() => _session.Dispose();
 
-    /// <summary>A purchase of <paramref name="cost"/> super cash paid from <see cref="Balance"/>.</summary>
+    /// <summary>A purchase of <paramref name="cost"/> super cash paid from <paramref name="balance"/>.</summary>
     private sealed class Item(string name, double cost, ReactiveProperty<double> balance) : IConfirmablePurchaseModel, IConfirmableController
     {
         public int Bought { get; private set; }

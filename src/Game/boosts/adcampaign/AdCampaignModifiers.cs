@@ -47,7 +47,8 @@ public sealed class AdCampaignModifiers
 
     /// <summary>
     /// The ad-campaign skills on every campaign: for each, the maximum-duration, boost and time-per-extension effects
-    /// (in that order), over <paramref name="skills"/>' models of those kinds. They go to <paramref name="disposer"/>.
+    /// (in that order), over the skill models of those kinds (<paramref name="maxDuration"/>, <paramref name="boost"/>,
+    /// <paramref name="extension"/>). They go to <paramref name="disposer"/>.
     /// </summary>
     public void ApplySkills(AdCampaignMaxDurationSkillModel[] maxDuration, AdCampaignBoostSkillModel[] boost, AdCampaignTimePerExtensionSkillModel[] extension,
         CompositeDisposable disposer)

@@ -47,9 +47,9 @@ namespace _Scripts.Entities.Boosts.Inventory;
 /// and their total, the boost-ended pop-in, the boost use panel, the running-boosts section, the boost items and the
 /// use-now prompt (frame 28); the HUD's inventory button and the cash particles of used instant cash (frame 42, once
 /// the HUD's cash view stands); and the boosts' share of idle income and the first-expiry flag (frame 43, before the idle payout). Publishes
-/// the <see cref="global::_Scripts.Entities.Boosts.Inventory.ConsumableBoostKinds"/>, the <see cref="global::_Scripts.Core.Map.Idle.IConsumableIncomeBoost"/>, the <see cref="InstantCashItems"/>, the
+/// the <see cref="global::_Scripts.Entities.Boosts.Inventory.ConsumableBoostKinds"/>, the <see cref="global::_Scripts.Core.Map.Idle.IConsumableIncomeBoost"/>, the <see cref="global::_Scripts.Entities.Boosts.InstantCash.InstantCashItemParts"/>, the
 /// reward processors and their <see cref="global::_Scripts.Core.Goals.Rewards.IRewardProcessorFacade"/>, the <see cref="global::_Scripts.Entities.Boosts.Consumables.TotalActiveConsumableBoostModel"/> (also as
-/// the market's <see cref="_Scripts.Entities.Selling.IIncomeBoostSource"/>), the <see cref="global::_Scripts.Entities.Boosts.Inventory.ConsumableItemsInventory"/> and the
+/// the market's <see cref="global::_Scripts.Entities.FactoryFloor.Selling.IIncomeBoostSource"/>), the <see cref="global::_Scripts.Entities.Boosts.Inventory.ConsumableItemsInventory"/> and the
 /// HUD's inventory button.
 /// </summary>
 public sealed class ConsumableItemsLoadStep(

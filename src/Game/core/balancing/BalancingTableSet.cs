@@ -2,7 +2,7 @@ namespace _Scripts.Core.Balancing;
 
 /// <summary>
 /// The balancing tables: every table of the catalog and the event twin of each pair. A set made with
-/// <see cref="OnDemand"/> knows the catalog at once but reads a table only when it is first asked for or when
+/// <see cref="OnDemand(BalancingTableLoader, IEnumerable{BalancingTableInfo})"/> knows the catalog at once but reads a table only when it is first asked for or when
 /// <see cref="LoadNext"/> reaches it, so the game can draw its first frames before the bulk of the tables is read;
 /// a table that cannot be read fails with its <see cref="global::_Scripts.Core.Balancing.BalancingTableException"/> wherever it is read first.
 /// </summary>

@@ -26,7 +26,7 @@ namespace _Scripts.Entities.FactoryFloor.Floor;
 /// The factory floor as a player sees it, on one canvas under the game scene's root: the HUD with the
 /// district's cash, the warehouse and the market with their buttons, each unlocked workstation in its slot's row,
 /// the buy-next-slot button under the last one, the transporters on their lanes and the flying goods. Each part
-/// is added by the loading frame that builds its feature; everything goes with <paramref name="disposer"/>, the
+/// is added by the loading frame that builds its feature; everything goes with <c>disposer</c>, the
 /// canvas included. Objects are named after what they are ("Workstation 1", "Warehouse Transporter 1").
 /// </summary>
 public sealed class FactoryFloorView

@@ -16,7 +16,7 @@ namespace _Scripts.Services.Localization.Service;
 /// <summary>
 /// The one place every player-visible text comes from: looks terms up in the current language (with the
 /// English fallback), formats them, and publishes the current language as <see cref="AppLanguage"/> so that
-/// every view re-localizes when it changes. Static: one per game, held by <see cref="_Scripts.Core.GameStatics"/>,
+/// every view re-localizes when it changes. Static: one per game, held by <see cref="global::_Scripts.Core.Services.GameStatics"/>,
 /// which the composition root resets for every game it starts.
 /// </summary>
 public static partial class LocalizationService

@@ -33,7 +33,7 @@ namespace _Scripts.Entities.Map.ChangeFactory;
 /// condition factory's slots and ownership unlock); the first factory's work-faster skill level, priced in the General
 /// district's cash; then the checks that the second factory's purchase and the first factory's skill are there. Frame
 /// 20: the factory that the factory-available-to-buy view offers from this one, the next in unlock order. Publishes the
-/// <see cref="global::_Scripts.Entities.Map.ChangeFactory.FactorySwitching"/>, and itself as the <see cref="_Scripts.Entities.SuperWorkers.IFactoryOwnerships"/> that the chests read.
+/// <see cref="global::_Scripts.Entities.Map.ChangeFactory.FactorySwitching"/>, and itself as the <see cref="global::_Scripts.Entities.SuperWorkers.Chests.IFactoryOwnerships"/> that the chests read.
 /// </summary>
 public sealed class ChangeFactoryLoadStep(BalancingTableSet tables, IEventBus eventBus, ITimeService timeService, ISceneManagementService scenes,
     SkillLevelsImporter skillLevels) : IFactoryLoadStep, IFactoryOwnerships

@@ -30,7 +30,7 @@ namespace _Scripts.Entities.Map.Factories;
 /// <item>frame 20: the pop-up that the factory numbered one above this one can now be bought;</item>
 /// <item>frame 44: the enter-map tutorial, which reveals the map button from four unlocked slots.</item>
 /// </list>
-/// Publishes the scene-management facade and the map button (also as the prestige's <see cref="_Scripts.Entities.Prestige.IFactoryMapButton"/>).
+/// Publishes the scene-management facade and the map button (also as the prestige's <see cref="global::_Scripts.Entities.Prestige.MapButton.IFactoryMapButton"/>).
 /// </summary>
 public sealed class FactoryPurchaseHintsLoadStep(
     ChangeFactoryFactory changeFactories,

@@ -8,7 +8,7 @@ using Engine.UI;
 namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
-/// Builds a floor segment as wide as its parent and as tall as one segment of <paramref name="visuals"/> (floor canvas
+/// Builds a floor segment as wide as its parent and as tall as one segment of <c>visuals</c> (floor canvas
 /// units, pivot at its top centre): the floor of its five rows with the workstations' gradient strip and a line
 /// between two rows, then the barrier band with the segment wall and its bricks, the stairs on both lanes and the gates' parent.
 /// </summary>

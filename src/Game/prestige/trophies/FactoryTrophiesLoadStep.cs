@@ -25,7 +25,7 @@ namespace _Scripts.Entities.Prestige.Trophies;
 /// The trophies in a factory load, frame 21: the trophy set of the current district (the event set in an event
 /// district) over the game-wide prestige currency, with the skill tree's secondary boosts, and the at-least-one
 /// flags. Publishes the <see cref="global::_Scripts.Entities.Prestige.Trophies.TrophiesBundle"/>, whose factors the barriers and the transporters read as they
-/// are built (the transporters as the <see cref="_Scripts.Entities.Logistics.ILogisticsTrophies"/>), and itself. The prestige and the workstations come earlier (frames 12 and 15): their trophies are
+/// are built (the transporters as the <see cref="global::_Scripts.Entities.FactoryFloor.Logistics.ILogisticsTrophies"/>), and itself. The prestige and the workstations come earlier (frames 12 and 15): their trophies are
 /// handed to them here, and each workstation added later gets its trophies when it is added. Frame 43: the trophy
 /// bonus strips of the level-up panels.
 /// </summary>

@@ -11,8 +11,8 @@ namespace _Scripts.Entities.Shop.Purchases;
 /// The store purchase service. The game scene hands it the package table (<see cref="ImportAndSetupIapPackageData"/>),
 /// the features register their processors with its <see cref="BundleProvider"/>, and near the end of the factory load
 /// <see cref="InitializeIapService"/> starts the store once the player is signed in. A purchase is started with
-/// <see cref="PurchaseProduct"/>; a completed one is delivered by its package's bundle processor and then announced on
-/// <see cref="OnPurchaseDelivered"/> (and the bus); a failed one on <see cref="OnPurchaseFailed"/>.
+/// <see cref="IIapStore.PurchaseProduct"/>; a completed one is delivered by its package's bundle processor and then announced on
+/// <see cref="IIapStore.OnPurchaseDelivered"/> (and the bus); a failed one on <see cref="IIapStore.OnPurchaseFailed"/>.
 /// What the features below the shop ask of it is <see cref="global::_Scripts.Entities.FactoryFloor.Purchases.IIapStore"/>; members with a body are the ones a store without
 /// a catalogue (a test double) need not serve.
 /// </summary>

@@ -6,7 +6,7 @@ namespace _Scripts.Entities.Shop.Vip;
 
 /// <summary>
 /// The VIP ownership every scene reads (loading screen badge, idle income, the VIP worker): one in-memory ownership
-/// kept by a <see cref="_Scripts.Services.Iap.VipOwnershipController"/> over the subscription purchases.
+/// kept by a <see cref="global::_Scripts.Entities.Shop.Vip.VipOwnershipController"/> over the subscription purchases.
 /// </summary>
 public sealed class VipSubscriptionState : IVipSubscriptionState, IDisposable
 {

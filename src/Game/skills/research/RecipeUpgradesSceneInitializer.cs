@@ -38,7 +38,7 @@ namespace _Scripts.Entities.Skills.Research;
 
 /// <summary>
 /// Builds the district research scene when its context starts, with the scene root hidden meanwhile, in one fixed
-/// order (<see cref="Steps"/>): the camera and scene facade, the HUD with its close button and the super cash, the skip
+/// order (<see cref="global::_Scripts.Core.SceneSwitching.ChildSceneInitializer{TPlace, TContext}.Steps"/>): the camera and scene facade, the HUD with its close button and the super cash, the skip
 /// prices, the confirmation overlay, the district's research and videos, the screen with an item per factory of the
 /// district (shown while owned) and a tile per recipe, a research panel per factory, the research status, the banner,
 /// the time-skip skill and the skill simulation. The features' <see cref="global::_Scripts.Entities.Skills.Research.IResearchSceneStep"/>s bound in the scene's context

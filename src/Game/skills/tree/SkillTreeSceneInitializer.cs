@@ -31,7 +31,7 @@ namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>
 /// Builds the skill tree scene when its context starts, with the scene root hidden meanwhile, in one fixed order
-/// (<see cref="Steps"/>): the scene's own steps, each at its <see cref="global::_Scripts.Entities.Skills.Tree.SkillTreeScenePlace"/>, and the parts of the
+/// (<see cref="global::_Scripts.Core.SceneSwitching.ChildSceneInitializer{TPlace, TContext}.Steps"/>): the scene's own steps, each at its <see cref="global::_Scripts.Entities.Skills.Tree.SkillTreeScenePlace"/>, and the parts of the
 /// features' <see cref="global::_Scripts.Entities.Skills.Tree.ISkillTreeSceneStep"/>s bound in the scene's context (the need-more-super-cash panel, the event end
 /// screen, the boosts and idle income, the rewards received, the loading foreground, the goals), each before or after the
 /// scene's own step at its place, all over the scene's <see cref="Context"/>. The own steps: camera, the game's district cash (with the event district's for an event factory), particles

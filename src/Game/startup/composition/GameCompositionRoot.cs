@@ -35,7 +35,7 @@ namespace _Scripts.Services.Startup.Composition;
 
 /// <summary>
 /// The one place the game is assembled. Starting it clears the game's static facades (<see cref="global::_Scripts.Core.Services.GameStatics"/>),
-/// gives the host the icon atlas (<see cref="global::_Scripts.Entities.Ui.Icons.IconNames.UseAtlas"/>), builds the project context on the host (the host's clock, frame provider, data folder, assets, stored settings
+/// gives the host the icon atlas (the prefetch's, <see cref="global::_Scripts.Entities.Ui.Icons.IconNames.UseAtlas(EngineState, Func{Engine.Rendering.SpriteAtlas})"/>, else one read from its assets, <see cref="global::_Scripts.Entities.Ui.Icons.IconNames.UseAtlas(EngineState, AssetLoader)"/>), builds the project context on the host (the host's clock, frame provider, data folder, assets, stored settings
 /// and input, then <see cref="global::_Scripts.Services.Startup.Composition.ProjectInstaller"/>), and registers the scenes with their installers: <c>Init</c> and
 /// <c>LoadingScreen</c> and <c>GamePlayParent</c> as children of the project context, <c>Game</c> and <c>MapScene</c> as
 /// children of the <c>GamePlayParent</c> context. Then it asks for <c>Init</c>, whose start-up asks for the rest. Disposing the root unloads nothing by

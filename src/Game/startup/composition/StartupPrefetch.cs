@@ -136,7 +136,7 @@ public sealed class StartupPrefetch
     public Task Configs => _configs.Task;
 
     /// <summary>
-    /// Completes when the shipped files checked before the game may go on (<see cref="GameCompositionRoot.CheckShippedFiles"/>)
+    /// Completes when the shipped files checked before the game may go on (<see cref="GameCompositionRoot.CheckShippedFiles(Engine.Assets.AssetLoader, Task{Engine.Rendering.SpriteAtlas})"/>)
     /// have been checked; faults with the first one's error when one cannot be used.
     /// </summary>
     public Task ShippedFiles => _shippedFiles.Task;

@@ -96,8 +96,10 @@ public sealed class SuperWorkerItemView : AbstractView
         AvatarBackgroundImage!.Material = _saturationMaterialInstance;
     }
 
-    /// <summary>Whether white text would read poorly on <paramref name="c"/> (its relative luminance is high).</summary>
-
+    /// <summary>
+    /// Dresses the card for its worker's rarity: stars, frame, name band (its name in white, or in ink on a light band),
+    /// nameplate and avatar background; the legendary card shows its own frame and the VIP badge instead of the name band.
+    /// </summary>
     public void SetupRarity()
     {
         var config = WorkerConfig!;

@@ -10,7 +10,7 @@ namespace Game.Tests.Shop.Offers;
 
 /// <summary>
 /// A fixed clock in a fixed zone for the offer schedules: the time service reads <see cref="Local"/> (plus a debug
-/// offset) and its UTC; the fake provider carries the zone and runs the schedules' 0.25 s checks on <see cref="Tick"/>.
+/// offset) and its UTC; the fake provider carries the zone and runs the schedules' 0.25 s checks on <see cref="CheckAt"/>.
 /// </summary>
 internal sealed class OfferClockRig : ITimeService
 {

@@ -37,7 +37,7 @@ internal sealed class RecordingRenderer : IWorkerAbilityRenderer
 }
 
 /// <summary>
-/// The first factory with <paramref name="workstations"/> filled slots, its warehouse and market, and the workers of
+/// The first factory with <c>workstations</c> filled slots, its warehouse and market, and the workers of
 /// <see cref="WorkersFixture"/> on the same headless clock.
 /// </summary>
 internal sealed class AbilityFloor : IDisposable

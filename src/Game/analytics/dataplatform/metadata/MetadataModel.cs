@@ -5,7 +5,7 @@ namespace _Scripts.Services.Analytics.DataPlatform.Metadata;
 /// <summary>
 /// Fills records from the metadata sources and tells whether the essential metadata is complete. At construction the
 /// installation's build and time are stored when missing; the country is looked up while none is stored, but only
-/// while <paramref name="mayLocate"/> allows it (the player's consent to the data platform), once per construction
+/// while <c>mayLocate</c> allows it (the player's consent to the data platform), once per construction
 /// or later re-check.
 /// </summary>
 public sealed class MetadataModel : IMetadataModel, IDisposable

@@ -4,7 +4,7 @@ namespace _Scripts.Core.Online.SignIn;
 
 /// <summary>
 /// Whether the player is signed in to the platform's game services, and the switch of the settings panel. Kept as the
-/// base of <see cref="_Scripts.Services.SignIn.IDevicePlatformAuthService"/>, which is what new code reads.
+/// base of <see cref="global::_Scripts.Services.Online.SignIn.IDevicePlatformAuthService"/>, which is what new code reads.
 /// </summary>
 public interface IPlatformSignInStandIn
 {

@@ -41,7 +41,7 @@ public sealed class StoredSettingsManager : ILanguageSetting
     }
 
     /// <summary>
-    /// The current game's instance (<see cref="_Scripts.Core.GameStatics"/>), which the project context's settings
+    /// The current game's instance (<see cref="global::_Scripts.Core.Services.GameStatics"/>), which the project context's settings
     /// setter makes current; fails when no game has set one up (there is no process-wide store).
     /// </summary>
     public static StoredSettingsManager Instance => GameStatics.Current.StoredSettings ?? throw new InvalidOperationException(

@@ -5,7 +5,7 @@ namespace _Scripts.Core.Services.Time;
 /// <summary>
 /// The clock of the game: the time provider's UTC or local time plus <see cref="ClientLocalOffset"/>, which only
 /// the debug time cheats move. The time provider is the host's clock, bound in the project context. The static
-/// accessors read the instance of the current game (<see cref="_Scripts.Core.GameStatics"/>), which the
+/// accessors read the instance of the current game (<see cref="global::_Scripts.Core.Services.GameStatics"/>), which the
 /// container sets through the initializable hook; before that they fail.
 /// </summary>
 public class TimeService : ITimeService, IInitializable

@@ -39,7 +39,7 @@ namespace _Scripts.Entities.Events.Seasons.Game;
 /// delivered passes to the shared processor), the current season's objectives of both tracks with their season points
 /// (held for the next season while none is stored), their completion and the claim availability, the coming-soon panel, the
 /// HUD's season button, the tutorial that reveals it and the one that points at it while a season runs. Frame 24: the season end of regular factories. Publishes
-/// itself as the <see cref="_Scripts.Entities.Rewards.IEventSeasonPointsCurrency"/> whose controller the reward processors pay season points to, the
+/// itself as the <see cref="global::_Scripts.Entities.Boosts.Rewards.IEventSeasonPointsCurrency"/> whose controller the reward processors pay season points to, the
 /// <see cref="global::_Scripts.Entities.Events.Seasons.Game.SeasonPassOwnership"/> and the HUD's season button.
 /// </summary>
 public sealed class EventSeasonGameLoadStep(

@@ -49,7 +49,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// Builds the event-season scene when its context starts, with the scene root hidden meanwhile, in one fixed order
-/// (<see cref="Steps"/>): the scene's own steps, each at its <see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonScenePlace"/>, and the parts of the
+/// (<see cref="global::_Scripts.Core.SceneSwitching.ChildSceneInitializer{TPlace, TContext}.Steps"/>): the scene's own steps, each at its <see cref="global::_Scripts.Entities.Events.Seasons.Scene.EventSeasonScenePlace"/>, and the parts of the
 /// features' <see cref="global::_Scripts.Entities.Events.Seasons.Scene.IEventSeasonSceneStep"/>s bound in the scene's context, each before or after the scene's own step
 /// at its place. The own steps: the visuals cache cleared; the camera and scene facade; particles, panel queue and banner;
 /// the season points of the current season (held until one is current); the enter-season tutorial's completion; the HUD

@@ -7,7 +7,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>
 /// Opens the welcome panel on the first visit of a season; when it closes, the first reward it announces ("Here is your
-/// first season reward!") is handed over (<paramref name="giveFirstReward"/>) and the season is marked entered.
+/// first season reward!") is handed over (<c>giveFirstReward</c>) and the season is marked entered.
 /// </summary>
 public sealed class EventSeasonWelcomeScreenController : AbstractController
 {

@@ -84,8 +84,8 @@ public sealed class ChangeFactoryFactory : AbstractViewFactory
     }
 
     /// <summary>
-    /// The can-afford bubble of a factory in the HUD's bubble column; its map button (an <see cref="Map.OpenMapButtonView"/>
-    /// on the same object) is left for <see cref="Map.OpenMapButtonFactory"/> to set up.
+    /// The can-afford bubble of a factory in the HUD's bubble column; its map button (an <see cref="global::_Scripts.Entities.Map.Factories.Bubble.OpenMapButtonView"/>
+    /// on the same object) is left for <see cref="OpenMapButtonFactory"/> to set up.
     /// </summary>
     public CanAffordView SetupCanAffordFactoryBubbleView(HudBubbleSystemView bubbles, ConstantPriceModel constantPriceModel, ChangeFactoryModel changeFactoryModel,
         IOwnershipModel ownershipModel)

@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Map.Factories.AvailableToBuy;
 
 /// <summary>
 /// Opens the pop-up that a factory can now be bought when the workstation of its required slot is created while the
-/// factory can be bought and is not owned, and closes it <paramref name="showFor"/> later. A further match while it
+/// factory can be bought and is not owned, and closes it <c>showFor</c> later. A further match while it
 /// shows starts the wait again, so the pop-up always stays the full time after the last match. The condition is read
 /// one frame after the workstation appears, once the new slot count has reached the change-factory model.
 /// </summary>

@@ -3,7 +3,7 @@ using R3;
 
 namespace _Scripts.Entities.Map.World.MapIdleCash;
 
-/// <summary>Makes the pending idle cash of each map factory for one map visit (it goes with <paramref name="mapDisposer"/>).</summary>
+/// <summary>Makes the pending idle cash of each map factory for one map visit (it goes with <c>mapDisposer</c>).</summary>
 public interface IMapPendingIdleCashSource
 {
     IMapFactoryPendingIdleCash For(Factory factory, CompositeDisposable mapDisposer);

@@ -30,7 +30,7 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
 /// <summary>
 /// Builds the prestige scene (the trophy room) when its context starts, with the scene root hidden meanwhile, in one
-/// fixed order (<see cref="Steps"/>): the scene facade and activation, the trophy save game of the transfer's district
+/// fixed order (<see cref="global::_Scripts.Core.SceneSwitching.ChildSceneInitializer{TPlace, TContext}.Steps"/>): the scene facade and activation, the trophy save game of the transfer's district
 /// and the camera, the prestige the tutorials read, particles and counters' buffers, the trophy set over the game-wide
 /// prestige currency, the view, the unlock, successful, salvage and upgrade panels, the HUD with its close button and
 /// the star and super-cash counters, the trophy section, the at-least-one flags, the trophy tutorials and the offers;

@@ -28,7 +28,7 @@ namespace _Scripts.Entities.Shop.Offers.FullScreen;
 /// - frame 25: the panel, its selection (first the small boost offer) and the selection controller that opens it;
 /// - frame 28: its buying part and six reward rows, with the permanent boosts (no schedule) among its offers;
 /// - frame 32: the three consumable-boost offers on their schedules, each with its availability.
-/// Other features add their offers with <see cref="AddOffer"/> and open one with <see cref="OpenOffer"/>. Publishes itself as the <see cref="global::_Scripts.Entities.Boosts.Shop.IFullScreenOffers"/> the features below the shop read and as the <see cref="global::_Scripts.Entities.Shop.Offers.FullScreen.IFullScreenOfferPanel"/> the shop's offers add to.
+/// Other features add their offers with <see cref="AddOffer(BundleId, AbstractLimitedOfferScheduleModel, bool)"/> and open one with <see cref="OpenOffer"/>. Publishes itself as the <see cref="global::_Scripts.Entities.Boosts.Shop.IFullScreenOffers"/> the features below the shop read and as the <see cref="global::_Scripts.Entities.Shop.Offers.FullScreen.IFullScreenOfferPanel"/> the shop's offers add to.
 /// </summary>
 public sealed class FullScreenOffersLoadStep(
     FullScreenOffersFactory views,
