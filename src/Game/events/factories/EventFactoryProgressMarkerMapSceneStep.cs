@@ -25,7 +25,7 @@ namespace _Scripts.Entities.Events.Factories;
 /// an event that starts while the map is open gets its marker at the map's next visit.
 /// </summary>
 public sealed class EventFactoryProgressMarkerMapSceneStep(BaseSavegame savegame, MapFactory mapFactory, BalancingTableSet tables, ITimeService time,
-    IEventBus eventBus, MapBarriersSceneStep? barriers = null)
+    IEventBus eventBus)
     : IMapSceneStep
 {
     public const string Step = "Event factory progress marker";
@@ -49,7 +49,8 @@ public sealed class EventFactoryProgressMarkerMapSceneStep(BaseSavegame savegame
         var eventFactories = payload.AllFactoriesSavegame.AllEventFactories;
         var island = map.Find<VcBundle<MapEventFactoryView, MapEventFactoryController>>()?.View;
         if (eventFactories.Count == 0 || island?.FactoryProgressMarkerParent is not { } parent) return;
-        if (barriers == null) return;
+        // The barriers' step may be missing from a composition of the map; without it, no marker.
+        if (map.Find<MapBarrierSummaries>() is not { } barriers) return;
         var saved = eventFactories[^1];
         var d = map.Disposer;
         var slotsData = new SlotsImporter(tables.Get<SlotEntity>(), tables.GetEvent<SlotEntity>());

@@ -19,7 +19,7 @@ namespace _Scripts.Entities.Goals.Received;
 /// panels (a purchase from the super-worker screen's offer closes the offer over that screen) and under the store's
 /// loading foreground and purchase sheet.
 /// </summary>
-public sealed class MapRewardsReceivedSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem, MapInstantCashSceneStep instantCash,
+public sealed class MapRewardsReceivedSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem,
     SceneBoostParts boosts, ConsumableBoostConfig boostConfig, SuperWorkersMapSceneStep? superWorkers = null,
     ISceneDisposalService? sceneDisposal = null) : IMapSceneStep
 {
@@ -40,6 +40,7 @@ public sealed class MapRewardsReceivedSceneStep(RewardsReceivedFactory received,
     {
         ArgumentNullException.ThrowIfNull(map);
         received.Initialize();
+        var instantCash = map.Get<MapInstantCash>();
         var converter = received.CreateIapItemToRewardItemConverter(instantCash.CurrentIdle, () => null, instantCash.Seconds);
         Controller = received.CreateIapBundleRewardsReceivedMvcBundle(converter, panelSystem, map.Find<FlyingParticlesQueueController>(), boosts.BoostModels, map.CurrentFactory, boostConfig);
         View = received.View;

@@ -12,7 +12,7 @@ namespace _Scripts.Entities.Map.Boosts;
 
 /// <summary>
 /// The map's "Boost factors" step: the boost history over the current factory's session, purged at each idle-cash
-/// collection on the map, and its idle share, which the map's factories' idle income reads.
+/// collection on the map (its published <see cref="IdleCashCollectedModel"/>), and its idle share, which the map's factories' idle income reads.
 /// </summary>
 public sealed class BoostFactorsMapSceneStep(SceneBoostParts boosts, BaseSavegame savegame, IMapPendingIdleCashSource idleCash, ISceneDisposalService disposal,
     Scenes scene) : IMapSceneStep
@@ -21,16 +21,16 @@ public sealed class BoostFactorsMapSceneStep(SceneBoostParts boosts, BaseSavegam
 
     public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.SessionOfTheCurrentFactory, 10, Build)];
 
-    public IdleCashCollectedModel? Collected { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(IdleCashCollectedModel)];
 
     private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
         var disposer = disposal.GetSceneDisposer(scene);
         var session = map.CurrentFactorySession ?? throw new InvalidOperationException("The map's boost history needs the current factory's session, built before it.");
-        Collected = new IdleCashCollectedModel().AddTo(disposer);
-        boosts.BuildBoostFactors(savegame.PayloadSavegame.AllActiveBoostsSavegame, Collected, session, disposer);
-        if (idleCash is MapFactoryIdleCashSource source) source.UseBoostFactors(Collected, boosts.IncomeBoost!);
+        var collected = map.Publish(new IdleCashCollectedModel().AddTo(disposer));
+        boosts.BuildBoostFactors(savegame.PayloadSavegame.AllActiveBoostsSavegame, collected, session, disposer);
+        if (idleCash is MapFactoryIdleCashSource source) source.UseBoostFactors(collected, boosts.IncomeBoost!);
     }
 }
 

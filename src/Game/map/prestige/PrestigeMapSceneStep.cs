@@ -13,7 +13,7 @@ namespace _Scripts.Entities.Map.Prestige;
 
 /// <summary>
 /// The map's prestige of each factory (its "Prestige" factory step): the factory's prestige model from the gameplay
-/// parent's bundles, read by the best-factory mark, and a controller per factory for the selection (its stars boosted by the
+/// parent's bundles, read by the best-factory mark, and a controller per factory for the selection, published in its <see cref="MapPrestigeControllers"/> (its stars boosted by the
 /// regular prestige-points trophy and the star skills), whose prestige
 /// leaves the map for the reloaded factory.
 /// </summary>
@@ -22,10 +22,11 @@ public sealed class PrestigeMapSceneStep(Dictionary<Factory, PrestigeBundle> bun
 {
     public IEnumerable<MapScenePart> Parts => [new("Prestige", MapScenePlace.Session, MapSceneOrder.AtSession.Prestige, Build)];
 
-    public Dictionary<Factory, PrestigeController> Controllers { get; } = new();
+    public IEnumerable<Type> Publishes => [typeof(MapPrestigeControllers)];
 
     private void Build(MapSceneContext map)
     {
+        var controllers = map.Find<MapPrestigeControllers>() ?? map.Publish(new MapPrestigeControllers());
         var factory = map.BuildingFactory;
         var bundle = bundles.TryGetValue(factory, out var b) ? b : throw new InvalidOperationException($"The gameplay parent has no prestige bundle for {factory}.");
         map.PrestigeModels[factory] = bundle.PrestigeModel;
@@ -33,7 +34,7 @@ public sealed class PrestigeMapSceneStep(Dictionary<Factory, PrestigeBundle> bun
         var boostSkills = skills.Values.Select(s => s.SkillModel).OfType<PrestigeBoostFactorSkillModel>().ToList();
         // The map's regular trophy set is built before its factories: its prestige-points trophy boosts the stars.
         var set = map.Get<MapTrophySets>().Regular;
-        Controllers[factory] = prestige.CreatePrestigeController(bundle, facade.ToFactory, boostSkills, set?.TrophyModels[Trophy.PrestigePoints],
+        controllers.Controllers[factory] = prestige.CreatePrestigeController(bundle, facade.ToFactory, boostSkills, set?.TrophyModels[Trophy.PrestigePoints],
             set?.TrophyOwnershipModels[Trophy.PrestigePoints]);
         // The star skills boost the reward the selection shows and pays.
         skillEffects.CreatePrestigeSkillEffectController(skills, [bundle.PrestigeModel]);

@@ -33,7 +33,7 @@ namespace _Scripts.Entities.Map.Prestige;
 /// affordable. Taps on the button are ignored while the map is dragged. The list reopens where it was left for the
 /// rest of the game run.
 /// </summary>
-public sealed class PrestigeSelectionMapSceneStep(PrestigeMapSceneStep prestige, Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
+public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
     PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals) : IMapSceneStep
 {
     public const string OpenButtonName = "Prestige Selection Button";
@@ -55,6 +55,7 @@ public sealed class PrestigeSelectionMapSceneStep(PrestigeMapSceneStep prestige,
     private void Build(MapSceneContext map)
     {
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var prestige = map.Get<MapPrestigeControllers>();
         var factories = MapSceneInitializer.SupportedFactoriesInMap.Where(f => prestige.Controllers.ContainsKey(f)).ToList();
         var lowestCost = new LowestCostToPrestigeFactory(d, frames);
         foreach (var district in factories.Select(f => f.ToDistrict()).Distinct())

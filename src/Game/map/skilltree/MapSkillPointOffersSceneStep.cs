@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Map.SkillTree;
 
 /// <summary>
 /// The map's cash purchases of 1 and 10 skill points for every regular district, each over that district's stored
-/// cash, with their discount; the skill tree's building and button shine while a 10-point purchase is affordable.
+/// cash, with their discount, published as the <see cref="MapSkillPointOffers"/>; the skill tree's building and button shine while a 10-point purchase is affordable.
 /// </summary>
 public sealed class MapSkillPointOffersSceneStep(BaseSavegame savegame, SkillEffectFactory effects,
     SkillPointCostImporter costs, ISceneDisposalService sceneDisposal, Dictionary<int, SkillBundle> skills,
@@ -23,23 +23,23 @@ public sealed class MapSkillPointOffersSceneStep(BaseSavegame savegame, SkillEff
 {
     public IEnumerable<MapScenePart> Parts => [new("Skill point offers", MapScenePlace.Districts, MapSceneOrder.AtDistricts.SkillPointOffers, Build)];
 
-    public List<CashSkillPointPurchaseModel> OneSkillPointModels { get; } = [];
-    public List<CashSkillPointPurchaseModel> TenSkillPointsModels { get; } = [];
+    public IEnumerable<Type> Publishes => [typeof(MapSkillPointOffers)];
 
     private void Build(MapSceneContext map)
     {
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var payload = savegame.PayloadSavegame;
+        var offers = map.Publish(new MapSkillPointOffers());
         foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
         {
             var saved = payload.GetDistrictSavegame(district) ?? throw new InvalidOperationException($"The save game has no district {district}.");
             var bought = new TotalSkillPointsBoughtWithCashModel(saved.TotalSkillPointsBoughtWithCashSavegame).AddTo(disposer);
             var cash = new CashModel(saved.CurrencySavegame, district).AddTo(disposer);
             var cashController = new CashController(cash).AddTo(disposer);
-            OneSkillPointModels.Add(Purchase(SkillPointShopViewFactory.OneSkillPoint, district, cash, cashController, bought, disposer));
-            TenSkillPointsModels.Add(Purchase(SkillPointShopViewFactory.TenSkillPoints, district, cash, cashController, bought, disposer));
+            offers.OneSkillPointModels.Add(Purchase(SkillPointShopViewFactory.OneSkillPoint, district, cash, cashController, bought, disposer));
+            offers.TenSkillPointsModels.Add(Purchase(SkillPointShopViewFactory.TenSkillPoints, district, cash, cashController, bought, disposer));
         }
-        effects.CreateSkillPointsDiscountSkillEffectControllers(skills, OneSkillPointModels.Concat(TenSkillPointsModels));
+        effects.CreateSkillPointsDiscountSkillEffectControllers(skills, offers.OneSkillPointModels.Concat(offers.TenSkillPointsModels));
     }
 
     private CashSkillPointPurchaseModel Purchase(int amount, District district, CashModel cash, CashController cashController,

@@ -23,7 +23,7 @@ namespace _Scripts.Entities.Map.SkillTree;
 /// its ring grows out, the building's lock lifts, the camera goes to the building while it points at it) and buying a skill point at the building. It does not respond while a panel is open.
 /// </summary>
 public sealed class SkillTreeMapButtonSceneStep(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal,
-    MapSkillPointOffersSceneStep offers, SkillTreeMapSceneStep building, TutorialFactory tutorialFactory, BaseSavegame savegame) : IMapSceneStep
+    TutorialFactory tutorialFactory, BaseSavegame savegame) : IMapSceneStep
 {
     public const string ButtonName = "Skill Tree Button";
 
@@ -45,7 +45,7 @@ public sealed class SkillTreeMapButtonSceneStep(PanelSystemModel panelSystem, IE
         var label = SkillTreeFactory.Label(button.SceneObject, "Button Label", new(240, 80), Vector2.Zero, 36, Color.White);
         var shine = SkillTreeFactory.Img(button.SceneObject, "Shine", new(56, 56), new(120, 45), "StarGold", Color.White);
         Button = SkillTreeMapSceneStep.Setup(button, label, map, null, panelSystem, eventBus, sceneDisposal);
-        SkillTreeMapSceneStep.SetupShine(button.SceneObject, shine.SceneObject, offers.TenSkillPointsModels, sceneDisposal);
+        SkillTreeMapSceneStep.SetupShine(button.SceneObject, shine.SceneObject, map.Get<MapSkillPointOffers>().TenSkillPointsModels, sceneDisposal);
         BuildTutorials(map, button.SceneObject, ring);
     }
 
@@ -55,7 +55,8 @@ public sealed class SkillTreeMapButtonSceneStep(PanelSystemModel panelSystem, IE
         var slots = map.SlotsModels.TryGetValue(Factory.D1_F0_IronOreFactory, out var first)
             ? first.UnlockedSlots
             : throw new InvalidOperationException("The map has no slots of the first factory.");
-        var anchor = building.Building?.TutorialArrowParent;
+        var building = map.Get<SkillTreeMapBuilding>();
+        var anchor = building.Building.TutorialArrowParent;
         UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeMapTutorial(map.FocusedFactory, slots, anchor, [buttonObject], [ring]);
         var payload = savegame.PayloadSavegame;
         var bought = new TotalSkillPointsBoughtWithCashModel(payload.GetDistrictSavegame(District.GeneralDistrict)!.TotalSkillPointsBoughtWithCashSavegame)
@@ -64,14 +65,11 @@ public sealed class SkillTreeMapButtonSceneStep(PanelSystemModel panelSystem, IE
 
         foreach (var view in anchor?.SceneObject.GetComponentsInChildren<TutorialView>(true) ?? []) SkillTutorialFactory.ShrinkArrow(view, MapArrowSize);
 
-        if (building.LockBanner is { } lockBanner)
-        {
-            lockBanner.UnlockSkillTreeTutorial = UnlockSkillTreeTutorial;
-            lockBanner.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
-        }
+        building.LockBanner.UnlockSkillTreeTutorial = UnlockSkillTreeTutorial;
+        building.LockBanner.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
         // While it points at the building, the camera goes to the building, at the first district's foot, so the
         // building shows above the HUD's bottom bar with the arrow over it.
-        var focus = building.Building?.Transform ?? map.Get<MapView>().GetDistrictFocusAnchor(District.GeneralDistrict);
+        var focus = building.Building.Transform;
         // A map without a camera focus (a test map) keeps its camera where it is.
         if (map.Find<MapCameraFocusModel>() is { } camera)
             new TutorialMapFocusController(UnlockSkillTreeTutorial, focus, camera).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));

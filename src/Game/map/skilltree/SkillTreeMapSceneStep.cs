@@ -20,19 +20,17 @@ namespace _Scripts.Entities.Map.SkillTree;
 
 /// <summary>
 /// The map's building that opens the skill tree, under the map's skill tree place, with its shine while a district's
-/// cash can buy 10 skill points and its locked text (set up with the tutorials, <see cref="global::_Scripts.Entities.Map.SkillTree.SkillTreeMapButtonSceneStep"/>;
+/// cash can buy 10 skill points and its locked text, published as the <see cref="SkillTreeMapBuilding"/> (set up with the tutorials, <see cref="global::_Scripts.Entities.Map.SkillTree.SkillTreeMapButtonSceneStep"/>;
 /// the map's locked buildings add the shade, the lock and the hint). It
 /// does not respond while a panel is open or while the press was a drag of the map.
 /// </summary>
-public sealed class SkillTreeMapSceneStep(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal,
-    MapSkillPointOffersSceneStep offers) : IMapSceneStep
+public sealed class SkillTreeMapSceneStep(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal) : IMapSceneStep
 {
     public const string BuildingName = "Skill Tree Building";
 
     public IEnumerable<MapScenePart> Parts => [new("Skill tree building", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.SkillTreeBuilding, Build)];
 
-    public OpenSkillTreeButtonView? Building { get; private set; }
-    public SkillTreeBuildingPopUpBannerView? LockBanner { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(SkillTreeMapBuilding)];
 
     private void Build(MapSceneContext map)
     {
@@ -44,12 +42,12 @@ public sealed class SkillTreeMapSceneStep(PanelSystemModel panelSystem, IEventBu
         var buildingLabel = SkillTreeFactory.Label(building.SceneObject, "Building Label", new(240, 60), new(0, -80), 34, Color.White);
         var plate = MapBuildingArt.StandOnPlot(building, 1, buildingLabel, SpriteLibrary.Purple);
         // The building is named for the tree it opens: the HUD's button below already reads "Skill Boost".
-        Building = Setup(building, null, map, map.Find<MapDragGuard>(), panelSystem, eventBus, sceneDisposal);
+        var open = Setup(building, null, map, map.Find<MapDragGuard>(), panelSystem, eventBus, sceneDisposal);
         ViewLanguage.Changes.Subscribe(_ => buildingLabel.Value = LocalizationService.GetLocalizedTerm(LocaKeys.SkillTreeBuildingLabel))
             .AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
         // The tutorials' arrows point into the building's top, clear of the factory card just above it.
-        Building.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
-        SetupShine(building.SceneObject, shine.SceneObject, offers.TenSkillPointsModels, sceneDisposal);
+        open.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
+        SetupShine(building.SceneObject, shine.SceneObject, map.Get<MapSkillPointOffers>().TenSkillPointsModels, sceneDisposal);
         // While locked the map's building lock sits at the top in the middle, between the hint and the shine.
         SkillTreeFactory.Rect(building.SceneObject, MapLockedBuildingsSceneStep.LockPlaceName, new(10, 10), new(0, 70));
 
@@ -68,7 +66,7 @@ public sealed class SkillTreeMapSceneStep(PanelSystemModel panelSystem, IEventBu
         if (plate != null) banner.ObjectsHiddenWhenLocked.Add(plate.SceneObject);
         banner.LockedText = lockedText;
         banner.PopUpBannerController = map.Find<PopUpBannerController>();
-        LockBanner = banner;
+        map.Publish(new SkillTreeMapBuilding(open, banner));
     }
 
     internal static void SetupShine(SceneObject owner, SceneObject shine, IReadOnlyList<CashSkillPointPurchaseModel> models, ISceneDisposalService sceneDisposal) =>

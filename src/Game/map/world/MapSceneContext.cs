@@ -24,8 +24,8 @@ namespace _Scripts.Entities.Map.World;
 /// <summary>
 /// What the steps of one map visit share: the factory open in the game and the one the camera starts over, the district
 /// or factory a loop's pass builds for, the per-district and per-island pieces the steps fill in, and the parts that
-/// steps publish for later ones (the map's view, camera, HUD, banner, scene facade, ...; a feature's step may publish
-/// itself), one per type. The super workers read it as their <see cref="global::_Scripts.Entities.SuperWorkers.Overview.ISuperWorkersMapScene"/>.
+/// steps publish for later ones (the map's view, camera, HUD, banner, scene facade, ...; a feature's step publishes what
+/// it makes, never itself), one per type. The super workers read it as their <see cref="global::_Scripts.Entities.SuperWorkers.Overview.ISuperWorkersMapScene"/>.
 /// </summary>
 public sealed class MapSceneContext(BaseSavegame savegame, CompositeDisposable disposer, MapSceneAction sceneAction)
     : SceneBuildContext("map", disposer), ISuperWorkersMapScene

@@ -1,6 +1,7 @@
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.World;
 using Game.Tests.Map.World;
 using Game.Tests.Support;
 
@@ -24,7 +25,7 @@ public sealed class MapBarrierTrophyPlayTests
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         // The open factory comes first in map order, so its timers lead the map's.
-        var onMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapBarriersSceneStep>().Durations.Take(inFactory.Count).Select(d => d.GetMaxDuration());
+        var onMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapSceneInitializer>().Context.Get<MapBarrierSummaries>().Durations.Take(inFactory.Count).Select(d => d.GetMaxDuration());
 
         Assert.Equal(inFactory, onMap);
     }

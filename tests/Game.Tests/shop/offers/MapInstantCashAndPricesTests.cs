@@ -1,5 +1,6 @@
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Boosts.Inventory;
+using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Shop.Offers.Map;
 using Game.Tests.Support;
 
@@ -19,7 +20,7 @@ public sealed class MapInstantCashAndPricesTests
         Game.Tests.Startup.ChildScenes.SceneCompositionTests.Enter(game, Scenes.MapScene);
         game.RunFrames(40);
         var map = game.Root.ContextOf(Scenes.MapScene)!;
-        var instantCash = map.Resolve<MapInstantCashSceneStep>();
+        var instantCash = map.Resolve<MapSceneInitializer>().Context.Get<MapInstantCash>();
         var floor = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels;
 
         Assert.NotEmpty(floor);

@@ -2,6 +2,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Shop.Vip;
 using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Shop.Map;
 using _Scripts.Entities.Shop.Offers.Vip;
 using _Scripts.Entities.Shop.Vip;
@@ -97,7 +98,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     {
         using var game = StartOnTheMap();
         var map = game.Root.ContextOf(Scenes.MapScene)!;
-        var vip = map.Resolve<VipMapSceneStep>();
+        var vip = map.Resolve<MapSceneInitializer>().Context.Get<MapVipOffer>();
         var sheet = map.Resolve<MapPurchaseOverlaySceneStep>().Sheet!;
         var foreground = map.Resolve<MapLoadingForegroundSceneStep>();
         Assert.True(vip.Availability!.IsAvailable.CurrentValue, "VIP can be bought on the map");
@@ -129,7 +130,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     public void Offline_the_unlock_button_says_the_feature_needs_a_connection_and_opens_nothing()
     {
         using var game = StartOnTheMap();
-        var vip = game.Root.ContextOf(Scenes.MapScene)!.Resolve<VipMapSceneStep>();
+        var vip = game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapSceneInitializer>().Context.Get<MapVipOffer>();
         var screen = OpenTheVipWorker(game);
         var banners = new List<string>();
         using var _ = MapFixture.Map(game).Banner!.BannerShown.Subscribe(banners.Add);

@@ -1,6 +1,5 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
-using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
@@ -8,11 +7,11 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Services.Time;
 using _Scripts.Core.Shop.Vip;
 using _Scripts.Entities.Boosts.Consumables.Init;
+using _Scripts.Entities.Boosts.Idle;
 using _Scripts.Entities.Boosts.InstantCash;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.FactoryTable;
 using _Scripts.Entities.FactoryFloor.SuperCash;
-using _Scripts.Entities.Map.Boosts;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Prestige.Levels;
@@ -40,7 +39,6 @@ public sealed class MapInstantCashSceneStep(
     BaseSavegame savegame,
     Dictionary<District, McBundle<CashModel, CashController>> districtCash,
     SceneBoostParts boosts,
-    BoostFactorsMapSceneStep boostFactors,
     ISceneDisposalService sceneDisposal,
     Dictionary<Factory, PrestigeBundle>? prestige = null) : IMapSceneStep
 {
@@ -48,11 +46,7 @@ public sealed class MapInstantCashSceneStep(
 
     public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 10, Build)];
 
-    /// <summary>The current factory's boosted idle income; none for an event factory or before the boost history stands.</summary>
-    public IdleModel? CurrentIdle { get; private set; }
-
-    public Dictionary<InstantCashItemType, InstantCashItemModel> Models { get; } = new();
-    public InstantCashItemCollectionController? Collection { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(MapInstantCash)];
 
     private void Build(MapSceneContext map)
     {
@@ -60,20 +54,15 @@ public sealed class MapInstantCashSceneStep(
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var payload = savegame.PayloadSavegame;
         var factory = map.CurrentFactory;
-        Models.Clear();
-        CurrentIdle = null;
-        Disposable.Create(() =>
-        {
-            Models.Clear();
-            CurrentIdle = null;
-            Collection = null;
-        }).AddTo(d);
 
         districtCash.TryGetValue(factory.ToDistrict(), out var cash);
-        if (!factory.IsEventFactory() && cash != null && map.CurrentFactorySession is { } session && boostFactors.Collected is { } collected
+        IdleModel? idle = null;
+        // The boost history stands once the "Boost factors" step has run; without it the map reads no income.
+        if (!factory.IsEventFactory() && cash != null && map.CurrentFactorySession is { } session && map.Find<IdleCashCollectedModel>() is { } collected
             && boosts.IncomeBoost is { } incomeBoost && payload.GetFactorySavegame(factory) is { } save)
-            CurrentIdle = new MapIdleBundleFactory(tables, skills, vip, time, clock, frames, logger, prestige)
+            idle = new MapIdleBundleFactory(tables, skills, vip, time, clock, frames, logger, prestige)
                 .CreateMapIdleBundle(factory, save, session, cash.Controller, collected, incomeBoost, d).Model;
+        var instantCash = map.Publish(new MapInstantCash(idle));
 
         var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
         foreach (var item in payload.InstantCashInventorySavegame.InstantCashItemSavegames)
@@ -81,21 +70,18 @@ public sealed class MapInstantCashSceneStep(
             // A kind the table no longer has stays in the save and is skipped.
             if (!data.Has(item.InstantCashItemType.Value)) continue;
             var model = new InstantCashItemModel(item, data).AddTo(d);
-            Models[item.InstantCashItemType.Value] = model;
-            if (CurrentIdle != null && cash != null) new InstantCashItemController(model, cash.Controller, CurrentIdle).AddTo(d);
+            instantCash.Models[item.InstantCashItemType.Value] = model;
+            if (idle != null && cash != null) new InstantCashItemController(model, cash.Controller, idle).AddTo(d);
         }
-        Collection = new InstantCashItemCollectionController(Models).AddTo(d);
+        instantCash.Collection = new InstantCashItemCollectionController(instantCash.Models).AddTo(d);
     }
-
-    /// <summary>The seconds one item of <paramref name="type"/> pays; 0 for a kind the save game does not hold.</summary>
-    public double Seconds(InstantCashItemType type) => Models.GetValueOrDefault(type)?.TimeAmountSeconds.CurrentValue ?? 0;
 }
 
 /// <summary>
 /// The map's "Super-cash pricing" step: cash and waiting times priced in super cash, cash by the current factory's
-/// idle income read at the "Instant cash" step (as the factory prices it), so a price on the map is the factory's.
+/// idle income read at the "Instant cash" step (its <see cref="MapInstantCash"/>) (as the factory prices it), so a price on the map is the factory's.
 /// </summary>
-public sealed class MapSuperCashPricingSceneStep(BalancingTableSet tables, MapInstantCashSceneStep instantCash, ISceneDisposalService sceneDisposal) : IMapSceneStep
+public sealed class MapSuperCashPricingSceneStep(BalancingTableSet tables, ISceneDisposalService sceneDisposal) : IMapSceneStep
 {
     public const string Step = "Super-cash pricing";
 
@@ -111,7 +97,7 @@ public sealed class MapSuperCashPricingSceneStep(BalancingTableSet tables, MapIn
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var data = new FactoryImporter(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());
         Calculation = new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()).AddTo(d);
-        Pricing = instantCash.CurrentIdle is { } idle ? new CashToSuperCashCostCalculationController(idle, Calculation, data).AddTo(d) : null;
+        Pricing = map.Get<MapInstantCash>().CurrentIdle is { } idle ? new CashToSuperCashCostCalculationController(idle, Calculation, data).AddTo(d) : null;
         Disposable.Create(() =>
         {
             Calculation = null;
