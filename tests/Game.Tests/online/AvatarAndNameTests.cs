@@ -42,7 +42,10 @@ public class AvatarAndNameTests
         // The download runs on the thread pool and waits on the clock between attempts: time moves until it gave up.
         var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
         Service(new Pictures(new byte[PlayerAvatarService.MaxAvatarBytes + 1]), clock).GetAvatarSprite(url).Subscribe(_ => { }, r => failure = r.Exception);
-        for (var i = 0; i < 2000 && failure == null; i++)
+        // The wait ends on the failure; the cap only keeps a broken download from hanging the run (a loaded machine
+        // may take many seconds to run the pool's work).
+        var cap = System.Diagnostics.Stopwatch.StartNew();
+        while (failure == null && cap.Elapsed < TimeSpan.FromMinutes(2))
         {
             clock.Advance(TimeSpan.FromSeconds(1));
             Thread.Sleep(5);
