@@ -121,8 +121,7 @@ internal static class FrameCpu
             foreach (var r in figures)
             {
                 if (r.Window is not { } w) continue;
-                var seconds = w.Where(p => p.Key.StartsWith("second-", StringComparison.Ordinal) && p.Key.EndsWith("-slowest-main-us", StringComparison.Ordinal))
-                    .Select(p => (Second: int.Parse(p.Key["second-".Length..^"-slowest-main-us".Length], inv), Ms: p.Value / 1000.0)).OrderBy(p => p.Second).ToArray();
+                var seconds = PerSecond(w, "-slowest-main-us");
                 if (seconds.Length == 0) continue;
                 if (seconds.Length <= 20)
                     Console.WriteLine($"{name}: slowest main-thread frame per second (ms): {string.Join(" ", seconds.Select(p => p.Ms.ToString("0.0", inv)))}");
@@ -150,6 +149,7 @@ internal static class FrameCpu
             Console.WriteLine($"{label,-32}" + string.Concat(columns.Select(c => $"{(Median(c.Runs, pick) is { } v ? v.ToString(format, inv) : "-"),16}")));
     }
 
+    /// <summary>A per-second figure of the span ("second-N-SUFFIX" lines) in milliseconds, by second.</summary>
     private static (int Second, double Ms)[] PerSecond(IReadOnlyDictionary<string, double> window, string suffix) =>
         window.Where(p => p.Key.StartsWith("second-", StringComparison.Ordinal) && p.Key.EndsWith(suffix, StringComparison.Ordinal))
             .Select(p => (int.Parse(p.Key["second-".Length..^suffix.Length], CultureInfo.InvariantCulture), p.Value / 1000.0)).OrderBy(p => p.Item1).ToArray();

@@ -12,12 +12,10 @@ namespace _Scripts.Services.Savegame.Io;
 /// </summary>
 public sealed class SavegameSnapshot
 {
-    private readonly byte[]? _payloadJson;
     private SavegameJson.PooledBufferWriter? _pooled;
 
-    private SavegameSnapshot(byte[]? payloadJson, SavegameJson.PooledBufferWriter? pooled, MetaSavegameData? meta, PayloadSavegameData? payload, string? text)
+    private SavegameSnapshot(SavegameJson.PooledBufferWriter? pooled, MetaSavegameData? meta, PayloadSavegameData? payload, string? text)
     {
-        _payloadJson = payloadJson;
         _pooled = pooled;
         Meta = meta;
         Payload = payload;
@@ -25,11 +23,9 @@ public sealed class SavegameSnapshot
     }
 
     /// <summary>The payload's JSON, UTF-8; null for a snapshot that is finished already. Fails once the snapshot is released.</summary>
-    public ReadOnlyMemory<byte>? PayloadJson => _payloadJson is { } bytes
-        ? bytes
-        : Volatile.Read(ref _pooled) is { } pooled
-            ? pooled.WrittenMemory
-            : Text == null ? throw new InvalidOperationException("The snapshot's payload has been released.") : null;
+    public ReadOnlyMemory<byte>? PayloadJson => Volatile.Read(ref _pooled) is { } pooled
+        ? pooled.WrittenMemory
+        : Text == null ? throw new InvalidOperationException("The snapshot's payload has been released.") : null;
 
     /// <summary>Hands the pooled JSON back; a second call does nothing. The snapshot's payload is gone after it.</summary>
     public void Release() => Interlocked.Exchange(ref _pooled, null)?.Dispose();
@@ -43,24 +39,16 @@ public sealed class SavegameSnapshot
     /// <summary>The envelope text of a snapshot that is finished already, else null.</summary>
     public string? Text { get; }
 
-    /// <summary>A snapshot of the payload's JSON and a copy of <paramref name="meta"/>, to be completed later.</summary>
-    public static SavegameSnapshot Of(byte[] payloadJson, MetaSavegameData meta, PayloadSavegameData payload)
-    {
-        ArgumentNullException.ThrowIfNull(payloadJson);
-        ArgumentNullException.ThrowIfNull(meta);
-        return new SavegameSnapshot(payloadJson, null, CopyOf(meta), payload, null);
-    }
-
-    /// <summary>A snapshot over pooled JSON, which it owns: <see cref="Release"/> hands it back.</summary>
+    /// <summary>A snapshot of the payload's pooled JSON, which it owns (<see cref="Release"/> hands it back), and a copy of <paramref name="meta"/>, to be completed later.</summary>
     internal static SavegameSnapshot Of(SavegameJson.PooledBufferWriter payloadJson, MetaSavegameData meta, PayloadSavegameData payload)
     {
         ArgumentNullException.ThrowIfNull(payloadJson);
         ArgumentNullException.ThrowIfNull(meta);
-        return new SavegameSnapshot(null, payloadJson, CopyOf(meta), payload, null);
+        return new SavegameSnapshot(payloadJson, CopyOf(meta), payload, null);
     }
 
     /// <summary>A snapshot that is the finished envelope text already.</summary>
-    public static SavegameSnapshot Finished(string text) => new(null, null, null, null, text);
+    public static SavegameSnapshot Finished(string text) => new(null, null, null, text);
 
     /// <summary>
     /// Puts what the completion stamped on the copy (payload hash, save time, bundle and save-game versions) onto the

@@ -32,23 +32,9 @@ public static class SavegameJson
         return Serialize(RootJsonSchemas.Payload, payload, logger);
     }
 
-    /// <summary>The payload's JSON as UTF-8 bytes, the text <see cref="SerializePayload"/> gives without making it.</summary>
-    public static byte[] SerializePayloadToUtf8(PayloadSavegameData payload, ILogger? logger = null)
-    {
-        ArgumentNullException.ThrowIfNull(payload);
-        using var buffer = new PooledBufferWriter();
-        var pass = new JsonPass();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            RootJsonSchemas.Payload.Write(writer, payload, pass);
-        }
-
-        Report(pass, nameof(PayloadSavegameData), "written", logger);
-        return buffer.WrittenSpan.ToArray();
-    }
-
     /// <summary>
-    /// The payload's JSON as UTF-8 bytes in arrays rented from the shared pool, handed back when the result is
+    /// The payload's JSON (the text <see cref="SerializePayload"/> gives, without making it) as UTF-8 bytes in pooled
+    /// arrays, handed back when the result is
     /// disposed. The scheduled saves take one every quarter minute: a late game's megabyte would otherwise be a new
     /// large object each time, and those start full collections and leave the large-object heap fragmented.
     /// </summary>
