@@ -7,6 +7,7 @@ using _Scripts.Entities.Shop.Offers.Starter;
 using _Scripts.Entities.Shop.Offers.Vip;
 using _Scripts.Entities.SuperWorkers.WhatsNew;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.PopIn;
 using _Scripts.Services.Online.LikeUs;
 using Engine.Input;
 using Game.Tests.Map.Idle;
@@ -55,8 +56,12 @@ public sealed class StartPopUpsPlayTests
         var root = context.Resolve<SceneRoot>().RootTransform;
         using var _ = panels.IsAnyPanelOpen.Where(open => !open).Subscribe(_ => quietSince = frame);
         // A pop-up is an object of the scene's root that shows while a panel is open: not the floor, its HUD and layers
-        // shown from the start, nor what flies over them.
-        IEnumerable<Engine.SceneObject> Children() => Enumerable.Range(0, root.ChildCount).Select(i => root.GetChild(i).SceneObject);
+        // shown from the start, nor what flies over them, nor the strips that tell of a goal reached or a boost ended as
+        // they happen (they answer what the player just did, such as the idle cash collected, and close by themselves).
+        IEnumerable<Engine.SceneObject> All() => Enumerable.Range(0, root.ChildCount).Select(i => root.GetChild(i).SceneObject);
+        IEnumerable<Engine.SceneObject> Children() => All().Where(o => o.GetComponent<PopInNotificationView>() == null);
+        // Those strips stack over whatever is open; "two panels at once" counts the panels besides them.
+        int PanelsOpen() => panels.OpenPanelCount.CurrentValue - All().Count(o => o.ActiveSelf && o.GetComponent<PopInNotificationView>() != null);
         string[] startPopUps = [IdlePanel, SuperWorkerWhatsNewTemplate.RootName, LikeUsPanelView.PanelName];
         var floor = Children().Where(o => o.ActiveSelf).Select(o => o.Name).Except(startPopUps).Append("FlyingParticles").ToHashSet();
         HashSet<string> ShownNow() => Children().Where(o => o.ActiveSelf && !floor.Contains(o.Name) && panels.IsAnyPanelOpen.CurrentValue)
@@ -70,7 +75,7 @@ public sealed class StartPopUpsPlayTests
             closeAt[name] = CloseAt(name);
         }
         var open = before;
-        Assert.True(panels.OpenPanelCount.CurrentValue <= 1, "two panels at once as the floor appears");
+        Assert.True(PanelsOpen() <= 1, "two panels at once as the floor appears");
         for (; frame < maxFrames && !done(shown); frame++)
         {
             var now = ShownNow();
@@ -87,7 +92,7 @@ public sealed class StartPopUpsPlayTests
                 else game.Input.Key(KeyCode.Escape).Release();
             }
             game.RunFrames(1);
-            Assert.True(panels.OpenPanelCount.CurrentValue <= 1, $"two panels at once after {frame} frames: {string.Join(", ", shown)}");
+            Assert.True(PanelsOpen() <= 1, $"two panels at once after {frame} frames: {string.Join(", ", shown)}");
         }
         return shown;
     }
