@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -92,10 +91,8 @@ internal static class AnalyticsEndpoints
         given.Length > 0 && CryptographicOperations.FixedTimeEquals(SHA256.HashData(Encoding.UTF8.GetBytes(given)), SHA256.HashData(Encoding.UTF8.GetBytes(expected)));
 }
 
-internal sealed record IntakeRequest(string? Provider, string? Event, JsonObject? Values) : IBindableFromHttpContext<IntakeRequest>, IValidatedRequest
+internal sealed record IntakeRequest(string? Provider, string? Event, JsonObject? Values) : IJsonRequest<IntakeRequest>, IValidatedRequest
 {
-    public static ValueTask<IntakeRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<IntakeRequest>(context);
-
     public void Validate()
     {
         if (!AnalyticsEndpoints.IntakeProviders.Contains(Require.Text(Provider, "provider", 1, 40)))
