@@ -15,7 +15,7 @@ namespace Brightworks.Backend.Api;
 /// </summary>
 internal static class JsonBody
 {
-    public const int MaxDepth = 64;
+    private const int MaxDepth = 64;
 
     private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = MaxDepth };
 
@@ -23,7 +23,7 @@ internal static class JsonBody
     /// How answers are written and bodies read: members camelCase as the records name them, matched exactly; numbers
     /// only as numbers. Answers are JSON for programs, never embedded in HTML: Base64's '+' and other text stay unescaped.
     /// </summary>
-    public static readonly JsonSerializerOptions Options = Configure(new JsonSerializerOptions());
+    private static readonly JsonSerializerOptions Options = Configure(new JsonSerializerOptions());
 
     private static readonly JsonTypeInfo<ErrorBody> ErrorBodyInfo = (JsonTypeInfo<ErrorBody>)Options.GetTypeInfo(typeof(ErrorBody));
 
