@@ -26,7 +26,9 @@ internal static class AnalyticsEndpoints
 
     public static void Map(IEndpointRouteBuilder app, AnalyticsStore store, string accessCode, string? country, TimeSpan lifetime)
     {
-        app.MapGroup("/api").MapGet("/AnalyticsEndpoint", async Task<Results<Ok<EndpointAnswer>, ApiProblem>> (HttpContext context) =>
+        var api = app.MapGroup("/api");
+
+        api.MapGet("/AnalyticsEndpoint", async Task<Results<Ok<EndpointAnswer>, ApiProblem>> (HttpContext context) =>
         {
             if (!SameSecret(context.Request.Headers[AccessCodeHeader].ToString(), accessCode))
                 return new ApiProblem(ApiError.NotAuthenticated, "The access code is missing or wrong.");
@@ -58,7 +60,7 @@ internal static class AnalyticsEndpoints
 
         app.MapGet("/check", () => TypedResults.Ok(new GeoAnswer(string.IsNullOrEmpty(country) ? null : country)));
 
-        app.MapGroup("/api").MapPost("/AnalyticsIntake", async (IntakeRequest body) =>
+        api.MapPost("/AnalyticsIntake", async (IntakeRequest body) =>
         {
             await store.AddIntakeAsync(body.Provider!, body.Event!, (body.Values ?? new JsonObject()).ToJsonString());
             return TypedResults.NoContent();
