@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -27,7 +26,9 @@ internal static class AnalyticsEndpoints
 
     public static void Map(IEndpointRouteBuilder app, AnalyticsStore store, string accessCode, string? country, TimeSpan lifetime)
     {
-        app.MapGroup("/api").MapGet("/AnalyticsEndpoint", async Task<Results<Ok<EndpointAnswer>, ApiProblem>> (HttpContext context) =>
+        var api = app.MapGroup("/api");
+
+        api.MapGet("/AnalyticsEndpoint", async Task<Results<Ok<EndpointAnswer>, ApiProblem>> (HttpContext context) =>
         {
             if (!SameSecret(context.Request.Headers[AccessCodeHeader].ToString(), accessCode))
                 return new ApiProblem(ApiError.NotAuthenticated, "The access code is missing or wrong.");
@@ -59,7 +60,7 @@ internal static class AnalyticsEndpoints
 
         app.MapGet("/check", () => TypedResults.Ok(new GeoAnswer(string.IsNullOrEmpty(country) ? null : country)));
 
-        app.MapGroup("/api").MapPost("/AnalyticsIntake", async (IntakeRequest body) =>
+        api.MapPost("/AnalyticsIntake", async (IntakeRequest body) =>
         {
             await store.AddIntakeAsync(body.Provider!, body.Event!, (body.Values ?? new JsonObject()).ToJsonString());
             return TypedResults.NoContent();
@@ -92,10 +93,8 @@ internal static class AnalyticsEndpoints
         given.Length > 0 && CryptographicOperations.FixedTimeEquals(SHA256.HashData(Encoding.UTF8.GetBytes(given)), SHA256.HashData(Encoding.UTF8.GetBytes(expected)));
 }
 
-internal sealed record IntakeRequest(string? Provider, string? Event, JsonObject? Values) : IBindableFromHttpContext<IntakeRequest>, IValidatedRequest
+internal sealed record IntakeRequest(string? Provider, string? Event, JsonObject? Values) : IJsonRequest<IntakeRequest>, IValidatedRequest
 {
-    public static ValueTask<IntakeRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<IntakeRequest>(context);
-
     public void Validate()
     {
         if (!AnalyticsEndpoints.IntakeProviders.Contains(Require.Text(Provider, "provider", 1, 40)))

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using System.Security.Claims;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
@@ -92,24 +91,18 @@ internal static class AccountEndpoints
 }
 
 internal sealed record DeviceLoginRequest(string? DeviceId, bool? CreateAccount, string? DeviceName, string? Os)
-    : IBindableFromHttpContext<DeviceLoginRequest>, IValidatedRequest
+    : IJsonRequest<DeviceLoginRequest>, IValidatedRequest
 {
-    public static ValueTask<DeviceLoginRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<DeviceLoginRequest>(context);
-
     public void Validate() => Require.Text(DeviceId, "deviceId", 8, 200);
 }
 
-internal sealed record PlatformLoginRequest(string? AuthCode, bool? CreateAccount) : IBindableFromHttpContext<PlatformLoginRequest>, IValidatedRequest
+internal sealed record PlatformLoginRequest(string? AuthCode, bool? CreateAccount) : IJsonRequest<PlatformLoginRequest>, IValidatedRequest
 {
-    public static ValueTask<PlatformLoginRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<PlatformLoginRequest>(context);
-
     public void Validate() => Require.Text(AuthCode, "authCode");
 }
 
-internal sealed record DisplayNameRequest(string? DisplayName) : IBindableFromHttpContext<DisplayNameRequest>, IValidatedRequest
+internal sealed record DisplayNameRequest(string? DisplayName) : IJsonRequest<DisplayNameRequest>, IValidatedRequest
 {
-    public static ValueTask<DisplayNameRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<DisplayNameRequest>(context);
-
     public void Validate()
     {
         var name = Require.Present(DisplayName, "displayName");
@@ -119,10 +112,8 @@ internal sealed record DisplayNameRequest(string? DisplayName) : IBindableFromHt
     }
 }
 
-internal sealed record AvatarUrlRequest(string? AvatarUrl) : IBindableFromHttpContext<AvatarUrlRequest>, IValidatedRequest
+internal sealed record AvatarUrlRequest(string? AvatarUrl) : IJsonRequest<AvatarUrlRequest>, IValidatedRequest
 {
-    public static ValueTask<AvatarUrlRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<AvatarUrlRequest>(context);
-
     public void Validate() => Require.Present(AvatarUrl, "avatarUrl");
 }
 

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Security.Claims;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -29,10 +28,8 @@ internal static class CouponEndpoints
     }
 }
 
-internal sealed record CouponRequest(string? Token) : IBindableFromHttpContext<CouponRequest>, IValidatedRequest
+internal sealed record CouponRequest(string? Token) : IJsonRequest<CouponRequest>, IValidatedRequest
 {
-    public static ValueTask<CouponRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<CouponRequest>(context);
-
     public void Validate() => Require.Present(Token, "token");
 }
 

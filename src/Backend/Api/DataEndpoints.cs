@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Security.Claims;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -61,10 +60,8 @@ internal static class DataEndpoints
     }
 }
 
-internal sealed record DataGetRequest(List<string?>? Keys, long? IfChangedFromDataVersion) : IBindableFromHttpContext<DataGetRequest>, IValidatedRequest
+internal sealed record DataGetRequest(List<string?>? Keys, long? IfChangedFromDataVersion) : IJsonRequest<DataGetRequest>, IValidatedRequest
 {
-    public static ValueTask<DataGetRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<DataGetRequest>(context);
-
     public void Validate()
     {
         foreach (var key in Keys ?? [])
@@ -76,10 +73,8 @@ internal sealed record DataGetRequest(List<string?>? Keys, long? IfChangedFromDa
 }
 
 /// <summary>The entries to write: a text value sets its key, null deletes it.</summary>
-internal sealed record DataUpdateRequest(Dictionary<string, string?>? Data) : IBindableFromHttpContext<DataUpdateRequest>, IValidatedRequest
+internal sealed record DataUpdateRequest(Dictionary<string, string?>? Data) : IJsonRequest<DataUpdateRequest>, IValidatedRequest
 {
-    public static ValueTask<DataUpdateRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<DataUpdateRequest>(context);
-
     public void Validate()
     {
         var data = Require.Present(Data, "data");

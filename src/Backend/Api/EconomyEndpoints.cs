@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -29,10 +28,8 @@ internal static class EconomyEndpoints
     }
 }
 
-internal sealed record EconomyStoreRequest(string? StoreId) : IBindableFromHttpContext<EconomyStoreRequest>, IValidatedRequest
+internal sealed record EconomyStoreRequest(string? StoreId) : IJsonRequest<EconomyStoreRequest>, IValidatedRequest
 {
-    public static ValueTask<EconomyStoreRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<EconomyStoreRequest>(context);
-
     public void Validate() => Require.Text(StoreId, "storeId", 1, 100);
 }
 

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Brightworks.Backend.Faults;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -54,10 +53,8 @@ internal static class FaultEndpoints
 
 /// <summary>A fault to inject: which paths, which answer (an error status and code, or an empty 200), how late, how often.</summary>
 internal sealed record FaultRequest(string? Path, long? Status, long? Code, long? DelayMs, bool? Empty, long? Times)
-    : IBindableFromHttpContext<FaultRequest>, IValidatedRequest
+    : IJsonRequest<FaultRequest>, IValidatedRequest
 {
-    public static ValueTask<FaultRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<FaultRequest>(context);
-
     public void Validate()
     {
         if (Status is < 200 or > 599) throw new ApiException(ApiError.InvalidRequest, "'status' must be an HTTP status.");

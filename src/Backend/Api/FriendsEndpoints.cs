@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Security.Claims;
 using Brightworks.Backend.Social;
 using Brightworks.Backend.Storage;
@@ -73,10 +72,8 @@ internal static class FriendsEndpoints
 
 internal sealed record StatisticEntry(string? Name, long? Value);
 
-internal sealed record StatisticsUpdateRequest(List<StatisticEntry?>? Statistics) : IBindableFromHttpContext<StatisticsUpdateRequest>, IValidatedRequest
+internal sealed record StatisticsUpdateRequest(List<StatisticEntry?>? Statistics) : IJsonRequest<StatisticsUpdateRequest>, IValidatedRequest
 {
-    public static ValueTask<StatisticsUpdateRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<StatisticsUpdateRequest>(context);
-
     public void Validate()
     {
         var entries = Require.Present(Statistics, "statistics");
@@ -94,10 +91,8 @@ internal sealed record StatisticsUpdateRequest(List<StatisticEntry?>? Statistics
 }
 
 internal sealed record FriendsLeaderboardRequest(string? StatisticName, long? MaxResults)
-    : IBindableFromHttpContext<FriendsLeaderboardRequest>, IValidatedRequest
+    : IJsonRequest<FriendsLeaderboardRequest>, IValidatedRequest
 {
-    public static ValueTask<FriendsLeaderboardRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<FriendsLeaderboardRequest>(context);
-
     public void Validate()
     {
         var statistic = Require.Text(StatisticName, "statisticName", 1, 64);
@@ -107,10 +102,8 @@ internal sealed record FriendsLeaderboardRequest(string? StatisticName, long? Ma
     }
 }
 
-internal sealed record AddFriendRequest(string? FriendPlayerId) : IBindableFromHttpContext<AddFriendRequest>, IValidatedRequest
+internal sealed record AddFriendRequest(string? FriendPlayerId) : IJsonRequest<AddFriendRequest>, IValidatedRequest
 {
-    public static ValueTask<AddFriendRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<AddFriendRequest>(context);
-
     public void Validate() => Require.Text(FriendPlayerId, "friendPlayerId", 1, 64);
 }
 

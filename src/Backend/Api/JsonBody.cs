@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -14,15 +15,15 @@ namespace Brightworks.Backend.Api;
 /// </summary>
 internal static class JsonBody
 {
-    public const int MaxDepth = 64;
+    private const int MaxDepth = 64;
 
-    private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = MaxDepth };
+    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = MaxDepth };
 
     /// <summary>
     /// How answers are written and bodies read: members camelCase as the records name them, matched exactly; numbers
     /// only as numbers. Answers are JSON for programs, never embedded in HTML: Base64's '+' and other text stay unescaped.
     /// </summary>
-    public static readonly JsonSerializerOptions Options = Configure(new JsonSerializerOptions());
+    private static readonly JsonSerializerOptions Options = Configure(new JsonSerializerOptions());
 
     private static readonly JsonTypeInfo<ErrorBody> ErrorBodyInfo = (JsonTypeInfo<ErrorBody>)Options.GetTypeInfo(typeof(ErrorBody));
 
@@ -49,7 +50,7 @@ internal static class JsonBody
         using var buffer = new MemoryStream();
         await context.Request.Body.CopyToAsync(buffer, context.RequestAborted);
         ReadOnlyMemory<byte> body = buffer.Length == 0 ? "{}"u8.ToArray() : buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
-        Check(body.Span, requireObject: true);
+        Check(body, requireObject: true);
         var typeInfo = (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
         try
         {
@@ -65,74 +66,59 @@ internal static class JsonBody
     public static JsonNode? Parse(byte[] body)
     {
         Check(body, requireObject: false);
-        return JsonNode.Parse(body, documentOptions: new JsonDocumentOptions { MaxDepth = MaxDepth });
+        return JsonNode.Parse(body, documentOptions: DocumentOptions);
     }
 
     /// <summary>Refuses a body that is not JSON (or, with <paramref name="requireObject"/>, not an object) or holds U+0000 in a text.</summary>
-    private static void Check(ReadOnlySpan<byte> body, bool requireObject)
+    private static void Check(ReadOnlyMemory<byte> body, bool requireObject)
     {
-        string? nulAt;
+        JsonDocument document;
         try
         {
-            var reader = new Utf8JsonReader(body, ReaderOptions);
-            if (!reader.Read()) throw new JsonException();
-            if (requireObject && reader.TokenType != JsonTokenType.StartObject)
-                throw new ApiException(ApiError.InvalidRequest, "The body must be a JSON object.");
-            nulAt = FindNul(ref reader);
-            // The rest of the document is read through, so a fault after the first text with U+0000 still counts as not JSON.
-            while (reader.Read())
-            {
-            }
+            document = JsonDocument.Parse(body, DocumentOptions);
         }
         catch (JsonException)
         {
             throw new ApiException(ApiError.InvalidRequest, "The body is not valid JSON.");
         }
-        if (nulAt != null)
-            throw new ApiException(ApiError.InvalidRequest, $"{(nulAt.Length == 0 ? "The body" : $"'{nulAt}'")} holds the character U+0000, which no text may hold.");
+        using (document)
+        {
+            if (requireObject && document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new ApiException(ApiError.InvalidRequest, "The body must be a JSON object.");
+            if (FindNul(document.RootElement, "") is { } at)
+                throw new ApiException(ApiError.InvalidRequest, $"{(at.Length == 0 ? "The body" : $"'{at}'")} holds the character U+0000, which no text may hold.");
+        }
     }
 
     /// <summary>
     /// The path of the first member or item whose name or text holds U+0000 ("" for the root), or none. Members are
     /// named "a.b", items "a[2]"; a name with U+0000 is named without it, so the message holds no such character either.
     /// </summary>
-    private static string? FindNul(ref Utf8JsonReader reader)
+    private static string? FindNul(JsonElement element, string path)
     {
-        // One frame per open container: its path, and for an array the index of its next item, for an object the path of its current member.
-        var frames = new Stack<(bool Array, string Path, int Index, string Member)>();
-        do
+        switch (element.ValueKind)
         {
-            var at = frames.Count == 0 ? "" : frames.Peek() is var top && top.Array ? $"{top.Path}[{top.Index}]" : top.Member;
-            switch (reader.TokenType)
-            {
-                case JsonTokenType.PropertyName:
+            case JsonValueKind.Object:
+                foreach (var member in element.EnumerateObject())
                 {
-                    var frame = frames.Pop();
-                    var name = reader.GetString()!;
-                    var member = frame.Path.Length == 0 ? name : frame.Path + "." + name;
-                    if (name.Contains('\0')) return member.Replace("\0", "");
-                    frames.Push(frame with { Member = member });
-                    continue;
+                    var at = path.Length == 0 ? member.Name : path + "." + member.Name;
+                    if (member.Name.Contains('\0')) return at.Replace("\0", "");
+                    if (FindNul(member.Value, at) is { } inner) return inner;
                 }
-                case JsonTokenType.StartObject or JsonTokenType.StartArray:
-                    frames.Push((reader.TokenType == JsonTokenType.StartArray, at, 0, ""));
-                    continue;
-                case JsonTokenType.EndObject or JsonTokenType.EndArray:
-                    frames.Pop();
-                    break;
-                // Only an escaped text can hold U+0000: JSON forbids the raw control character.
-                case JsonTokenType.String when reader.ValueIsEscaped && reader.GetString()!.Contains('\0'):
-                    return at;
-            }
-            // A value is complete: the next item of an array has the next index.
-            if (frames.Count > 0 && frames.Peek().Array)
-            {
-                var parent = frames.Pop();
-                frames.Push(parent with { Index = parent.Index + 1 });
-            }
+                return null;
+            case JsonValueKind.Array:
+                var index = 0;
+                foreach (var item in element.EnumerateArray())
+                    if (FindNul(item, $"{path}[{index++}]") is { } inner)
+                        return inner;
+                return null;
+            // Only an escaped text can hold U+0000 (JSON forbids the raw control character), so a text without a
+            // backslash is not decoded.
+            case JsonValueKind.String:
+                return JsonMarshal.GetRawUtf8Value(element).Contains((byte)'\\') && element.GetString()!.Contains('\0') ? path : null;
+            default:
+                return null;
         }
-        while (reader.Read());
-        return null;
     }
 
     /// <summary>

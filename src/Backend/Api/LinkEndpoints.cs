@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Security.Claims;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
@@ -47,23 +46,17 @@ internal static class LinkEndpoints
     };
 }
 
-internal sealed record DeviceLinkRequest(string? DeviceId, bool? ForceLink) : IBindableFromHttpContext<DeviceLinkRequest>, IValidatedRequest
+internal sealed record DeviceLinkRequest(string? DeviceId, bool? ForceLink) : IJsonRequest<DeviceLinkRequest>, IValidatedRequest
 {
-    public static ValueTask<DeviceLinkRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<DeviceLinkRequest>(context);
-
     public void Validate() => Require.Text(DeviceId, "deviceId", 8, 200);
 }
 
-internal sealed record PlatformLinkRequest(string? AuthCode, bool? ForceLink) : IBindableFromHttpContext<PlatformLinkRequest>, IValidatedRequest
+internal sealed record PlatformLinkRequest(string? AuthCode, bool? ForceLink) : IJsonRequest<PlatformLinkRequest>, IValidatedRequest
 {
-    public static ValueTask<PlatformLinkRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<PlatformLinkRequest>(context);
-
     public void Validate() => Require.Text(AuthCode, "authCode");
 }
 
-internal sealed record SocialLinkRequest(string? AccessToken, bool? ForceLink) : IBindableFromHttpContext<SocialLinkRequest>, IValidatedRequest
+internal sealed record SocialLinkRequest(string? AccessToken, bool? ForceLink) : IJsonRequest<SocialLinkRequest>, IValidatedRequest
 {
-    public static ValueTask<SocialLinkRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<SocialLinkRequest>(context);
-
     public void Validate() => Require.Text(AccessToken, "accessToken");
 }

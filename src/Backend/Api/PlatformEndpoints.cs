@@ -1,4 +1,3 @@
-using System.Reflection;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -61,10 +60,8 @@ internal static class PlatformEndpoints
     }
 }
 
-internal sealed record RegisterRequest(string? UserName, string? Password) : IBindableFromHttpContext<RegisterRequest>, IValidatedRequest
+internal sealed record RegisterRequest(string? UserName, string? Password) : IJsonRequest<RegisterRequest>, IValidatedRequest
 {
-    public static ValueTask<RegisterRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<RegisterRequest>(context);
-
     /// <summary>The user name as it is kept: trimmed, lower case.</summary>
     public string FoldedUserName => UserName!.Trim().ToLowerInvariant();
 
@@ -78,10 +75,8 @@ internal sealed record RegisterRequest(string? UserName, string? Password) : IBi
     }
 }
 
-internal sealed record SignInRequest(string? UserName, string? Password) : IBindableFromHttpContext<SignInRequest>, IValidatedRequest
+internal sealed record SignInRequest(string? UserName, string? Password) : IJsonRequest<SignInRequest>, IValidatedRequest
 {
-    public static ValueTask<SignInRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<SignInRequest>(context);
-
     /// <summary>The user name as it is kept: trimmed, lower case.</summary>
     public string FoldedUserName => UserName!.Trim().ToLowerInvariant();
 
@@ -93,10 +88,8 @@ internal sealed record SignInRequest(string? UserName, string? Password) : IBind
 }
 
 /// <summary>A body naming the platform player by the refresh credential.</summary>
-internal sealed record RefreshRequest(string? RefreshToken) : IBindableFromHttpContext<RefreshRequest>, IValidatedRequest
+internal sealed record RefreshRequest(string? RefreshToken) : IJsonRequest<RefreshRequest>, IValidatedRequest
 {
-    public static ValueTask<RefreshRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<RefreshRequest>(context);
-
     public void Validate() => Require.Text(RefreshToken, "refreshToken");
 }
 

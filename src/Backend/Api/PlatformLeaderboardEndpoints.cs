@@ -1,4 +1,3 @@
-using System.Reflection;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -37,10 +36,8 @@ internal static class PlatformLeaderboardEndpoints
 }
 
 internal sealed record ScoreSubmitRequest(string? RefreshToken, string? LeaderboardId, long? Score)
-    : IBindableFromHttpContext<ScoreSubmitRequest>, IValidatedRequest
+    : IJsonRequest<ScoreSubmitRequest>, IValidatedRequest
 {
-    public static ValueTask<ScoreSubmitRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<ScoreSubmitRequest>(context);
-
     public void Validate()
     {
         Require.Text(RefreshToken, "refreshToken");
@@ -50,10 +47,8 @@ internal sealed record ScoreSubmitRequest(string? RefreshToken, string? Leaderbo
 }
 
 internal sealed record LeaderboardRequest(string? RefreshToken, string? LeaderboardId, long? MaxResults)
-    : IBindableFromHttpContext<LeaderboardRequest>, IValidatedRequest
+    : IJsonRequest<LeaderboardRequest>, IValidatedRequest
 {
-    public static ValueTask<LeaderboardRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<LeaderboardRequest>(context);
-
     public void Validate()
     {
         Require.Text(RefreshToken, "refreshToken");

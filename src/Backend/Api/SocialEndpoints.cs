@@ -1,4 +1,3 @@
-using System.Reflection;
 using Brightworks.Backend.Social;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -61,10 +60,8 @@ internal static class SocialEndpoints
         new(identity.Id, identity.Name, new SocialPicture(new SocialPictureData(AccountEndpoints.AbsoluteUrl(context, AvatarEndpoints.PathOf(identity.Id)))));
 }
 
-internal sealed record SocialLoginRequest(string? IdentityId, List<string?>? Permissions) : IBindableFromHttpContext<SocialLoginRequest>, IValidatedRequest
+internal sealed record SocialLoginRequest(string? IdentityId, List<string?>? Permissions) : IJsonRequest<SocialLoginRequest>, IValidatedRequest
 {
-    public static ValueTask<SocialLoginRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<SocialLoginRequest>(context);
-
     public void Validate()
     {
         Require.Text(IdentityId, "identityId");

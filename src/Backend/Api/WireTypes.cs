@@ -12,8 +12,11 @@ internal sealed record Empty
     public static readonly Empty Value = new();
 }
 
-/// <summary>A body with no members the route reads: none, or any JSON object (checked as every body is).</summary>
-internal sealed record EmptyRequest : IBindableFromHttpContext<EmptyRequest>
+/// <summary>A request record the framework binds from the JSON body through <see cref="JsonBody.BindAsync{T}"/>.</summary>
+internal interface IJsonRequest<TSelf> : IBindableFromHttpContext<TSelf> where TSelf : class, IJsonRequest<TSelf>
 {
-    public static ValueTask<EmptyRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<EmptyRequest>(context);
+    static ValueTask<TSelf?> IBindableFromHttpContext<TSelf>.BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<TSelf>(context);
 }
+
+/// <summary>A body with no members the route reads: none, or any JSON object (checked as every body is).</summary>
+internal sealed record EmptyRequest : IJsonRequest<EmptyRequest>;

@@ -1,5 +1,4 @@
 using System.Buffers.Text;
-using System.Reflection;
 using System.Security.Claims;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -79,17 +78,13 @@ internal static class PurchaseEndpoints
     }
 }
 
-internal sealed record PurchaseRequest(string? StoreId) : IBindableFromHttpContext<PurchaseRequest>, IValidatedRequest
+internal sealed record PurchaseRequest(string? StoreId) : IJsonRequest<PurchaseRequest>, IValidatedRequest
 {
-    public static ValueTask<PurchaseRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<PurchaseRequest>(context);
-
     public void Validate() => Require.Text(StoreId, "storeId");
 }
 
-internal sealed record VerifyRequest(string? Receipt, string? Signature) : IBindableFromHttpContext<VerifyRequest>, IValidatedRequest
+internal sealed record VerifyRequest(string? Receipt, string? Signature) : IJsonRequest<VerifyRequest>, IValidatedRequest
 {
-    public static ValueTask<VerifyRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<VerifyRequest>(context);
-
     public void Validate()
     {
         Require.Text(Receipt, "receipt", 1, 2000);
@@ -98,10 +93,8 @@ internal sealed record VerifyRequest(string? Receipt, string? Signature) : IBind
 }
 
 /// <summary>A body naming one of the account's transactions.</summary>
-internal sealed record TransactionRequest(string? TransactionId) : IBindableFromHttpContext<TransactionRequest>, IValidatedRequest
+internal sealed record TransactionRequest(string? TransactionId) : IJsonRequest<TransactionRequest>, IValidatedRequest
 {
-    public static ValueTask<TransactionRequest?> BindAsync(HttpContext context, ParameterInfo parameter) => JsonBody.BindAsync<TransactionRequest>(context);
-
     public void Validate() => Require.Text(TransactionId, "transactionId");
 }
 
