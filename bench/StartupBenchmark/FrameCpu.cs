@@ -158,7 +158,7 @@ internal static class FrameCpu
         window.TryGetValue($"second-{second.ToString(CultureInfo.InvariantCulture)}-collector-pause-us", out var us)
             ? $" (collector {(us / 1000.0).ToString("0.0", CultureInfo.InvariantCulture)} ms)" : "";
 
-        private static double? Median(List<RunFigures> figures, Func<RunFigures, double?> pick)
+    private static double? Median(List<RunFigures> figures, Func<RunFigures, double?> pick)
     {
         var values = figures.Select(pick).OfType<double>().Order().ToArray();
         return values.Length == 0 ? null : values[values.Length / 2];
