@@ -136,10 +136,11 @@ internal static class FrameCpu
                     // another thread starts stops the main thread without adding to its processor time).
                     var wall = PerSecond(w, "-slowest-wall-us").Where(p => p.Second >= 60).ToArray();
                     var paused = PerSecond(w, "-collector-pause-us").Where(p => p.Second >= 60).ToArray();
+                    var longPauses = paused.Where(p => p.Ms > 16).ToArray();
                     if (wall.Length > 0)
                         Console.WriteLine($"{name}: after the first minute, seconds with a frame over 50 ms of wall time: {wall.Count(p => p.Ms > 50)} of {wall.Length}; " +
                                           $"the collector paused the program {paused.Sum(p => p.Ms):0.0} ms in all, at most {(paused.Length == 0 ? 0 : paused.Max(p => p.Ms)):0.0} ms in one second" +
-                                          (paused.Any(p => p.Ms > 16) ? $" (over 16 ms at {string.Join(", ", paused.Where(p => p.Ms > 16).Take(20).Select(p => p.Second.ToString(inv) + " s: " + p.Ms.ToString("0.0", inv)))})" : ""));
+                                          (longPauses.Length > 0 ? $" (over 16 ms at {string.Join(", ", longPauses.Take(20).Select(p => p.Second.ToString(inv) + " s: " + p.Ms.ToString("0.0", inv)))})" : ""));
                 }
             }
         }
@@ -158,7 +159,7 @@ internal static class FrameCpu
         window.TryGetValue($"second-{second.ToString(CultureInfo.InvariantCulture)}-collector-pause-us", out var us)
             ? $" (collector {(us / 1000.0).ToString("0.0", CultureInfo.InvariantCulture)} ms)" : "";
 
-        private static double? Median(List<RunFigures> figures, Func<RunFigures, double?> pick)
+    private static double? Median(List<RunFigures> figures, Func<RunFigures, double?> pick)
     {
         var values = figures.Select(pick).OfType<double>().Order().ToArray();
         return values.Length == 0 ? null : values[values.Length / 2];

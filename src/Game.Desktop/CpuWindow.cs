@@ -71,24 +71,21 @@ public sealed class CpuWindow
             return;
         }
         var now = _clock.Elapsed;
+        var atSecond = (int)now.TotalSeconds;
         if (ThreadCpuMicros() is { } mainNow)
         {
-            var second = (int)now.TotalSeconds;
-            while (_slowestMainPerSecond.Count <= second) _slowestMainPerSecond.Add(0);
-            _slowestMainPerSecond[second] = Math.Max(_slowestMainPerSecond[second], mainNow - _mainAt);
+            Reach(_slowestMainPerSecond, atSecond);
+            _slowestMainPerSecond[atSecond] = Math.Max(_slowestMainPerSecond[atSecond], mainNow - _mainAt);
             _mainAt = mainNow;
         }
         var took = now - _previous;
         _previous = now;
-        {
-            var second = (int)now.TotalSeconds;
-            while (_slowestWallPerSecond.Count <= second) _slowestWallPerSecond.Add(0);
-            while (_collectorPausePerSecond.Count <= second) _collectorPausePerSecond.Add(0);
-            _slowestWallPerSecond[second] = Math.Max(_slowestWallPerSecond[second], (long)took.TotalMicroseconds);
-            var paused = GC.GetTotalPauseDuration();
-            _collectorPausePerSecond[second] += (long)(paused - _pausedAt).TotalMicroseconds;
-            _pausedAt = paused;
-        }
+        Reach(_slowestWallPerSecond, atSecond);
+        Reach(_collectorPausePerSecond, atSecond);
+        _slowestWallPerSecond[atSecond] = Math.Max(_slowestWallPerSecond[atSecond], (long)took.TotalMicroseconds);
+        var paused = GC.GetTotalPauseDuration();
+        _collectorPausePerSecond[atSecond] += (long)(paused - _pausedAt).TotalMicroseconds;
+        _pausedAt = paused;
         if (took > _slowest) _slowest = took;
         if (now <= TimeSpan.FromSeconds(1)) _firstSecondFrames++;
         if (counts != null)
@@ -124,6 +121,12 @@ public sealed class CpuWindow
             _append($"window-second-{second.ToString(inv)}-slowest-wall-us {_slowestWallPerSecond[second].ToString(inv)}");
             _append($"window-second-{second.ToString(inv)}-collector-pause-us {_collectorPausePerSecond[second].ToString(inv)}");
         }
+    }
+
+    // A per-second list holds an entry for every second up to this one (a second without frames stays 0).
+    private static void Reach(List<long> perSecond, int second)
+    {
+        while (perSecond.Count <= second) perSecond.Add(0);
     }
 
     private const int ThreadClock = 3; // CLOCK_THREAD_CPUTIME_ID

@@ -70,10 +70,6 @@ public sealed class SkeletonAnimationState
     public SkeletonTrackEntry SetEmptyAnimation(int trackIndex, float mixDuration = 0f) =>
         SetAnimation(trackIndex, SkeletonAnimationData.Empty, false);
 
-    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Callers name the mix they want; the switch to the setup pose is immediate.")]
-    public SkeletonTrackEntry AddEmptyAnimation(int trackIndex, float mixDuration, float delay) =>
-        AddAnimation(trackIndex, SkeletonAnimationData.Empty, false, delay);
-
     public void ClearTrack(int trackIndex) => Replace(trackIndex, null);
 
     public void ClearTracks()

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Engine.UI;
 
 /// <summary>
@@ -10,10 +8,6 @@ namespace Engine.UI;
 /// </summary>
 public static class LayoutRebuilder
 {
-    /// <summary>Layout runs for every canvas each frame, so a marked rectangle is laid out before it is next drawn.</summary>
-    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Layout runs for every canvas each frame: the marked rectangle needs nothing more.")]
-    public static void MarkLayoutForRebuild(RectTransform rect) { }
-
     public static void ForceRebuildLayoutImmediate(RectTransform root)
     {
         // Below an active object a child is active in the hierarchy when it is active itself, so the walks ask the

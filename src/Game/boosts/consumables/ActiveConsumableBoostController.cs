@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
@@ -11,15 +10,13 @@ namespace _Scripts.Entities.Boosts.Consumables;
 /// <summary>Runs one boost kind's countdown and copies its state into the entry model.</summary>
 public sealed class ActiveConsumableBoostController : AbstractController
 {
-    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
-    private readonly ActiveConsumableBoostModel _model;
     private readonly DurationController _countdown;
     private readonly DurationModel _countdownModel;
     private readonly IEventBus _eventBus;
 
     public ActiveConsumableBoostController(ActiveConsumableBoostModel model, DurationController countdown, DurationModel countdownModel, IEventBus eventBus)
     {
-        _model = model ?? throw new ArgumentNullException(nameof(model));
+        ArgumentNullException.ThrowIfNull(model);
         _countdown = countdown ?? throw new ArgumentNullException(nameof(countdown));
         _countdownModel = countdownModel ?? throw new ArgumentNullException(nameof(countdownModel));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));

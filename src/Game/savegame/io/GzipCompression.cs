@@ -36,8 +36,6 @@ public sealed class GzipCompression : ICompression
         return CompressUtf8(Utf8.GetBytes(input));
     }
 
-    public string? CompressUtf8(byte[] bytes) => CompressUtf8(bytes.AsSpan());
-
     public string? CompressUtf8(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length == 0)

@@ -6,11 +6,11 @@ public interface ICompression
     /// <summary>The stored text of <paramref name="input"/>, or null (logged) when it is null or empty.</summary>
     string? Compress(string? input);
 
-    /// <summary>The stored text of a payload given as its UTF-8 bytes (no text made in between), or null (logged) when it is empty.</summary>
-    string? CompressUtf8(byte[] utf8) => Compress(System.Text.Encoding.UTF8.GetString(utf8));
-
-    /// <summary>The same for bytes that stand in a buffer the caller keeps (a pooled array): they are read, not kept.</summary>
-    string? CompressUtf8(ReadOnlySpan<byte> utf8) => CompressUtf8(utf8.ToArray());
+    /// <summary>
+    /// The stored text of a payload given as its UTF-8 bytes (no text made in between), or null (logged) when it is
+    /// empty. The bytes may stand in a buffer the caller keeps (a pooled array): they are read, not kept.
+    /// </summary>
+    string? CompressUtf8(ReadOnlySpan<byte> utf8) => Compress(System.Text.Encoding.UTF8.GetString(utf8));
 
     /// <summary>The JSON text of a stored payload, or null (logged) when it is null or empty. Damaged input throws.</summary>
     string? Decompress(string? compressedInput);

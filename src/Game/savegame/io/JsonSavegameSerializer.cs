@@ -29,9 +29,8 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
         // made a text and back, nor a new large object each save.
         string encoded;
         using (var json = SavegameJson.SerializePayloadToPooled(payload, _logger))
-            encoded = _compression.CompressUtf8(json.WrittenSpan) ?? throw new InvalidOperationException("The payload could not be encoded.");
-        _metaDataSetter.SetMetaDataBeforeSave(meta, encoded, payload);
-        return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(meta, encoded));
+            encoded = Encode(json.WrittenSpan);
+        return Envelope(meta, encoded, payload);
     }
 
     public SavegameSnapshot TakeSnapshot(BaseSavegameData savegameData)
@@ -57,15 +56,24 @@ public sealed class JsonSavegameSerializer : ISavegameSerializer
         string encoded;
         try
         {
-            encoded = _compression.CompressUtf8(snapshot.PayloadJson!.Value.Span) ?? throw new InvalidOperationException("The payload could not be encoded.");
+            encoded = Encode(snapshot.PayloadJson!.Value.Span);
         }
         finally
         {
             // The compressed text holds what the payload's JSON said: its pooled arrays go back now.
             snapshot.Release();
         }
-        _metaDataSetter.SetMetaDataBeforeSave(snapshot.Meta!, encoded, snapshot.Payload!);
-        return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(snapshot.Meta!, encoded));
+        return Envelope(snapshot.Meta!, encoded, snapshot.Payload!);
+    }
+
+    private string Encode(ReadOnlySpan<byte> payloadJson) =>
+        _compression.CompressUtf8(payloadJson) ?? throw new InvalidOperationException("The payload could not be encoded.");
+
+    /// <summary>Stamps <paramref name="meta"/> for the encoded payload and gives the envelope's text.</summary>
+    private string Envelope(MetaSavegameData meta, string encoded, PayloadSavegameData payload)
+    {
+        _metaDataSetter.SetMetaDataBeforeSave(meta, encoded, payload);
+        return SerializeSavegameDto(_savegameFactory.CreateSavegameDto(meta, encoded));
     }
 
     public string SerializeSavegameDto(SavegameDto savegameDto) => SavegameEnvelopeJson.Write(savegameDto, _logger);

@@ -157,7 +157,18 @@ public sealed class SavegameSaver : ISavegameWriteService, IDisposable
             return;
         }
         var turn = NextTurn(file);
-        _work.Run(() => WriteInTurn(file, turn, () => _savegameSerializer.CompleteSnapshot(snapshot), write), outcome => Finish(file, snapshot, outcome));
+        _work.Run(() =>
+        {
+            try
+            {
+                return WriteInTurn(file, turn, () => _savegameSerializer.CompleteSnapshot(snapshot), write);
+            }
+            finally
+            {
+                // A write that a later one overtook never completes its snapshot: its pooled JSON goes back here.
+                snapshot.Release();
+            }
+        }, outcome => Finish(file, snapshot, outcome));
     }
 
     /// <summary>The save game as it stands, or null (logged) when there is none or it cannot be read.</summary>

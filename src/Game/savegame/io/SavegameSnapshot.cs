@@ -7,7 +7,7 @@ namespace _Scripts.Services.Savegame.Io;
 /// The save game as it stood at one moment, taken on the main thread and made into the stored envelope text on any
 /// thread (<see cref="ISavegameSerializer.CompleteSnapshot"/>): the payload's JSON as UTF-8 bytes and a copy of the
 /// metadata record, which the completion stamps (hash, save time, versions) instead of the live one. A serializer
-/// that completes at once gives the finished text instead. The JSON may stand in arrays rented from the shared pool:
+/// that completes at once gives the finished text instead. The JSON stands in arrays rented from the save texts' pool:
 /// <see cref="Release"/> hands them back once the completion has read them.
 /// </summary>
 public sealed class SavegameSnapshot

@@ -41,23 +41,7 @@ public static class SavegameJson
     internal static PooledBufferWriter SerializePayloadToPooled(PayloadSavegameData payload, ILogger? logger = null)
     {
         ArgumentNullException.ThrowIfNull(payload);
-        var buffer = new PooledBufferWriter();
-        try
-        {
-            var pass = new JsonPass();
-            using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
-            {
-                RootJsonSchemas.Payload.Write(writer, payload, pass);
-            }
-
-            Report(pass, nameof(PayloadSavegameData), "written", logger);
-            return buffer;
-        }
-        catch
-        {
-            buffer.Dispose();
-            throw;
-        }
+        return WritePooled((writer, pass) => RootJsonSchemas.Payload.Write(writer, payload, pass), nameof(PayloadSavegameData), logger);
     }
 
     /// <summary>Parses a payload text; a text that holds null instead of an object is a reader error.</summary>
@@ -129,15 +113,30 @@ public static class SavegameJson
     {
         // The game saves a late-game payload of a megabyte every quarter minute: its bytes are written into pooled
         // arrays, so only the text that is handed on is new.
-        using var buffer = new PooledBufferWriter();
-        var pass = new JsonPass();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            writeRoot(writer, pass);
-        }
-
-        Report(pass, rootName, "written", logger);
+        using var buffer = WritePooled(writeRoot, rootName, logger);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <summary>The root's JSON in a pooled buffer the caller disposes; on a failure the buffer is handed back here.</summary>
+    private static PooledBufferWriter WritePooled(Action<Utf8JsonWriter, JsonPass> writeRoot, string rootName, ILogger? logger)
+    {
+        var buffer = new PooledBufferWriter();
+        try
+        {
+            var pass = new JsonPass();
+            using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+            {
+                writeRoot(writer, pass);
+            }
+
+            Report(pass, rootName, "written", logger);
+            return buffer;
+        }
+        catch
+        {
+            buffer.Dispose();
+            throw;
+        }
     }
 
     /// <summary>

@@ -16,13 +16,13 @@ public sealed class SkillPointShopConfigTests
         var assets = new AssetLoader(AssetLoader.DefaultContentRoot);
         var shop = SkillPointShopConfig.Load(assets);
         Assert.Equal([1, 2, 3, 4, 5, 6], shop.PanelConfigs.Select(c => (int)c.Factory));
-        Assert.All(shop.PanelConfigs, c => Assert.Equal(SkillPointShopCurrencyType.FactoryLoadCash, c.CurrencyType));
+        Assert.All(shop.PanelConfigs, c => Assert.Equal(SkillPointShopCurrencyType.FactoryCash, c.CurrencyType));
         Assert.Equal([1, 5, 25], SkillPointPurchaseConfig.Load(assets).IapPurchaseSettings.Select(s => s.Amount));
     }
 
     public static TheoryData<string, string, Action<JsonObject>, string> BadFiles() => new()
     {
-        { SkillPointShopConfig.ResourcePath, "PanelConfigs", o => o["PanelConfigs"]!.AsArray().RemoveAt(2), "one FactoryLoadCash card for factory 3 (district 3), not 0" },
+        { SkillPointShopConfig.ResourcePath, "PanelConfigs", o => o["PanelConfigs"]!.AsArray().RemoveAt(2), "one FactoryCash card for factory 3 (district 3), not 0" },
         { SkillPointShopConfig.ResourcePath, "PanelConfigs[1].District", o => o["PanelConfigs"]![1]!["District"] = 4, "factory 2 lies in district 2" },
         { SkillPointShopConfig.ResourcePath, "PanelConfigs[0].Background", o => o["PanelConfigs"]![0]!["Background"] = "NoSuchPicture", "names no sprite" },
         { SkillPointPurchaseConfig.ResourcePath, "IapPurchaseSettings[1].Amount", o => o["IapPurchaseSettings"]![1]!["Amount"] = 0, "at least 1, not 0" },

@@ -17,7 +17,10 @@ public static class IapUtil
         BundleId.SuperCashBundleSuitcase, BundleId.SuperCashBundleSafe,
     ];
 
-    /// <summary>The shop's trophy offers and the trophy each one grants, in the shop's order; every reader of the offers reads this table.</summary>
+    /// <summary>
+    /// The shop's trophy offers and the trophy each one grants, in the shop's order: the one table of which trophy an offer
+    /// grants. The limited offer's rotation keeps its own order of the offers it cycles through (<c>TrophiesOfferChooser</c>).
+    /// </summary>
     public static readonly IReadOnlyList<(BundleId Bundle, Trophy Trophy)> TrophyOffers =
     [
         (BundleId.TrophyOffer_WarehouseCapacity, Trophy.WarehouseCapacity),

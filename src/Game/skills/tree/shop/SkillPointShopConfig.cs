@@ -7,7 +7,7 @@ namespace _Scripts.Entities.Skills.Tree.Shop;
 
 /// <summary>
 /// The skill point shop's cards, authored in <see cref="ResourcePath"/> and checked as it is read: one
-/// <see cref="SkillPointShopCurrencyType.FactoryLoadCash"/> card per regular district, keyed by the district's first
+/// <see cref="SkillPointShopCurrencyType.FactoryCash"/> card per regular district, keyed by the district's first
 /// factory, and pictures the game draws.
 /// </summary>
 public sealed class SkillPointShopConfig : AbstractConfig
@@ -30,20 +30,20 @@ public sealed class SkillPointShopConfig : AbstractConfig
             var card = PanelConfigs[i];
             Sprite(path, $"{nameof(PanelConfigs)}[{i}].{nameof(card.Background)}", card.Background);
             Sprite(path, $"{nameof(PanelConfigs)}[{i}].{nameof(card.LockedBackground)}", card.LockedBackground);
-            if (card.CurrencyType == SkillPointShopCurrencyType.FactoryLoadCash && card.Factory.ToDistrict() != card.District)
+            if (card.CurrencyType == SkillPointShopCurrencyType.FactoryCash && card.Factory.ToDistrict() != card.District)
                 throw ConfigFileCheck.Fail(path, $"{nameof(PanelConfigs)}[{i}].{nameof(card.District)}", $"is {(int)card.District}, but factory {(int)card.Factory} lies in district {(int)card.Factory.ToDistrict()}.");
         }
         foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
         {
-            var count = PanelConfigs.Count(c => c.CurrencyType == SkillPointShopCurrencyType.FactoryLoadCash && c.Factory == district.GetFirstFactory());
+            var count = PanelConfigs.Count(c => c.CurrencyType == SkillPointShopCurrencyType.FactoryCash && c.Factory == district.GetFirstFactory());
             if (count != 1)
-                throw ConfigFileCheck.Fail(path, nameof(PanelConfigs), $"must hold one FactoryLoadCash card for factory {(int)district.GetFirstFactory()} (district {(int)district}), not {count}.");
+                throw ConfigFileCheck.Fail(path, nameof(PanelConfigs), $"must hold one FactoryCash card for factory {(int)district.GetFirstFactory()} (district {(int)district}), not {count}.");
         }
     }
 
     /// <summary>The card of a currency type and factory: for factory cash the district's first factory, for super cash the first super-cash card.</summary>
     public BuySkillPointViewConfig? GetPanelConfig(SkillPointShopCurrencyType type, Factory factory) =>
-        PanelConfigs.FirstOrDefault(c => c.CurrencyType == type && (type != SkillPointShopCurrencyType.FactoryLoadCash || c.Factory == factory));
+        PanelConfigs.FirstOrDefault(c => c.CurrencyType == type && (type != SkillPointShopCurrencyType.FactoryCash || c.Factory == factory));
 
     private static void Sprite(string path, string field, string name)
     {

@@ -133,7 +133,7 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
         {
             var bundle = one[i];
             var d = bundle.Model.PurchaseCurrencyDistrict;
-            var config = _config.GetPanelConfig(SkillPointShopCurrencyType.FactoryLoadCash, d.GetFirstFactory())
+            var config = _config.GetPanelConfig(SkillPointShopCurrencyType.FactoryCash, d.GetFirstFactory())
                 ?? throw new InvalidOperationException($"The skill point shop has no card for factory {d.GetFirstFactory()}.");
             var tenBundle = ten.First(b => b.Model.PurchaseCurrencyDistrict == d);
             var at = new Vector2(i % 2 == 0 ? -255 : 255, 360 - 360 * (i / 2));

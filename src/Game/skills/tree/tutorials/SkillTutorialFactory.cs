@@ -125,7 +125,7 @@ public sealed class SkillTutorialFactory(TutorialFactory tutorials, IEventBus ev
         ICurrencyModel skillPoints)
     {
         var shop = tree.Shop ?? throw new InvalidOperationException("The skill tree's tutorials need its shop.");
-        var card = shop.View.BuySkillPointViews.FirstOrDefault(v => v.CurrencyType == SkillPointShopCurrencyType.FactoryLoadCash && v.Factory == Factory.D1_F0_IronOreFactory)
+        var card = shop.View.BuySkillPointViews.FirstOrDefault(v => v.CurrencyType == SkillPointShopCurrencyType.FactoryCash && v.Factory == Factory.D1_F0_IronOreFactory)
             ?? throw new InvalidOperationException("The skill point shop has no card for the first district's cash.");
         var unlock = CreateUnlockSkillTreeTutorialModel(tree.Factory);
         var buy = CreateBuySkillpointTutorial(unlock, [], [tree.ShopButton?.Transform, card.TutorialArrowParent], tree.BoughtWithCash[District.GeneralDistrict]);
