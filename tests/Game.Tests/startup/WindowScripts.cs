@@ -57,7 +57,10 @@ public sealed record WindowScript(string Name, string Path, string Data, int Fra
 
 /// <summary>
 /// Plays a window script headless as <c>--headless --input</c> does (the game's own script reader and input source on
-/// the headless host), on its clock fixed at the start, until each thing it reaches has been shown in turn.
+/// the headless host), on its clock fixed at the start, until each thing it reaches has been shown in turn. It plays
+/// without the backend the program starts inside itself after its first frame, whose answers come at no fixed frame:
+/// what they bring (an event factory's start panel, say) shows in the program's run and not here, so a script's taps
+/// must reach their targets either way.
 /// </summary>
 public static class WindowScriptRun
 {
