@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using _Scripts.Services.Analytics.Privacy;
 using _Scripts.Services.Startup.Composition;
@@ -39,16 +38,13 @@ public sealed record WindowScript(string Name, string Path, string Data, int Fra
         if (reaches.Count == 0) throw new XunitException($"{name}.txt: no '# reaches:' line says what it reaches.");
         var command = header.FirstOrDefault(l => l.Contains("--input tools/inputs/" + name + ".txt", StringComparison.Ordinal))
             ?? throw new XunitException($"{name}.txt: the header gives no example run with --input tools/inputs/{name}.txt.");
-        var frames = OptionOf(command, "--frames") is { } f ? int.Parse(f, CultureInfo.InvariantCulture)
-            : throw new XunitException($"{name}.txt: the example run gives no --frames.");
-        DateTimeOffset? start = OptionOf(command, "--start-utc") is { } s ? DateTimeOffset.Parse(s, CultureInfo.InvariantCulture) : null;
-        return new WindowScript(name, path, data, frames, start, OptionOf(command, "--consent") == "ask", reaches);
-    }
-
-    private static string? OptionOf(string command, string option)
-    {
-        var match = Regex.Match(command, Regex.Escape(option) + @"\s+(\S+)");
-        return match.Success ? match.Groups[1].Value : null;
+        // The example run's options are read by the program's own command-line reader, so the test plays what it would.
+        var args = command[(command.IndexOf(" -- ", StringComparison.Ordinal) is var at and >= 0 ? at + 4 : 0)..]
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (!LaunchOptions.TryParse(args, out var options, out var error))
+            throw new XunitException($"{name}.txt: the example run's options are refused: {error}");
+        var frames = options.Frames ?? throw new XunitException($"{name}.txt: the example run gives no --frames.");
+        return new WindowScript(name, path, data, frames, options.StartUtc, options.ConsentOption == ConsentStartupOption.Ask, reaches);
     }
 
     private static string FindRoot()
@@ -61,7 +57,10 @@ public sealed record WindowScript(string Name, string Path, string Data, int Fra
 
 /// <summary>
 /// Plays a window script headless as <c>--headless --input</c> does (the game's own script reader and input source on
-/// the headless host), on its clock fixed at the start, until each thing it reaches has been shown in turn.
+/// the headless host), on its clock fixed at the start, until each thing it reaches has been shown in turn. It plays
+/// without the backend the program starts inside itself after its first frame, whose answers come at no fixed frame:
+/// what they bring (an event factory's start panel, say) shows in the program's run and not here, so a script's taps
+/// must reach their targets either way.
 /// </summary>
 public static class WindowScriptRun
 {

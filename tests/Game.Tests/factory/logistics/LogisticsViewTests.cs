@@ -176,15 +176,9 @@ public class LogisticsViewTests
         view.Initialize(l.F.Scene);
         string Name() => warehouse ? LocalizationService.Warehouse() : LocalizationService.Market();
         Assert.Equal(Name(), view.Title.Value);
-        try
-        {
-            LocalizationService.SetLanguage(Language.German);
-            Assert.Equal(Name(), view.Title.Value);
-            Assert.NotEqual(warehouse ? LocalizationService.Market() : LocalizationService.Warehouse(), view.Title.Value);
-        }
-        finally
-        {
-            LocalizationService.SetLanguage(Language.English);
-        }
+        // The fixture's Dispose resets the language with the rest of the localization state.
+        LocalizationService.SetLanguage(Language.German);
+        Assert.Equal(Name(), view.Title.Value);
+        Assert.NotEqual(warehouse ? LocalizationService.Market() : LocalizationService.Warehouse(), view.Title.Value);
     }
 }
