@@ -381,7 +381,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         {
             _factory = Context.BuildingFactory = factory;
             var d = factory.ToDistrict();
-            _indexInDistrict = Context.BuildingIndexInDistrict = d == district ? _indexInDistrict + 1 : 0;
+            _indexInDistrict = d == district ? _indexInDistrict + 1 : 0;
             district = d;
             PreviousOwnerships[factory] = _previousOwnership;
             RunSteps(FactorySteps);
