@@ -72,7 +72,7 @@ public sealed class SceneFullScreenOfferPanel
     }
 
     /// <summary>The panel's buying part over its offers (price, countdown, buy button) and its six reward rows.</summary>
-    public FullScreenLimitedOfferView BuildBuyingPart(IIapService iapService, ConsumableBoostConfig boostConfig,
+    public void BuildBuyingPart(IIapService iapService, ConsumableBoostConfig boostConfig,
         IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostModel>? boosts, Factory factory)
     {
         var limited = View.GetComponent<FullScreenLimitedOfferView>()!;
@@ -93,7 +93,6 @@ public sealed class SceneFullScreenOfferPanel
             row.ConsumableBoostModels = boosts;
             row.Initialize(_disposer);
         }
-        return limited;
     }
 
     /// <summary>
