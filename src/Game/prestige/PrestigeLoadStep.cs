@@ -1,5 +1,4 @@
 using _Scripts.Core.Domain;
-using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Mvc;
@@ -84,7 +83,7 @@ public sealed class PrestigeLoadStep(
     {
         Bundle = c.Publish(bundles.TryGetValue(c.Factory, out var shared)
             ? shared
-            : prestige.CreatePrestigeBundle(c.Factory, c.FactorySavegame, c.PayloadSavegame.SuperWorkerFeatureSavegame, Cash(c), c.Get<FactoryLoadCash>().CashControllers[c.District]));
+            : prestige.CreatePrestigeBundle(c.Factory, c.FactorySavegame, c.PayloadSavegame.SuperWorkerFeatureSavegame, c.Get<FactoryLoadCash>().CashModel, c.Get<FactoryLoadCash>().CashControllers[c.District]));
         c.Get<FactorySalesModifiers>().SaleModifierModels.Add(Bundle.PrestigeSalesModifierMcBundle.Model);
         c.Get<FactorySalesModifiers>().SaleModifierModels.Add(SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(c.Disposer));
         var facade = sceneManagement.CreateSceneManagementFacade(c.Factory);
@@ -149,7 +148,4 @@ public sealed class PrestigeLoadStep(
         UpgradeTrophyTutorial = prestigeTutorials.CreateUpgradeTrophyTutorial(c.Factory, bought, upgraded, set);
         HasOpenedTrophyBuildingTutorial = prestigeTutorials.CreateHasOpenedTrophyBuildingTutorial(c.Factory, BuyFirstTrophyTutorial, mapButton);
     }
-
-    private static ICurrencyModel Cash(FactoryLoadingContext c) =>
-        c.Get<FactoryLoadCash>().CashModels.TryGetValue(c.District, out var cash) ? cash : c.Get<FactoryLoadCash>().CashModel ?? throw new InvalidOperationException("The prestige is built before the factory's cash.");
 }

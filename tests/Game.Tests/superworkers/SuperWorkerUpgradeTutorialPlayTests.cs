@@ -20,18 +20,18 @@ public sealed class SuperWorkerUpgradeTutorialPlayTests
         using var game = SuperWorkerScreenPlayTests.OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 5, superGems: 500);
         var tutorial = game.Frames.Step<SuperWorkerTutorialsLoadStep>().UpgradeTutorial!;
         Assert.True(tutorial.IsRunning);
-        Assert.True(ArrowShown(game, SuperWorkerTutorialsLoadStep.UpgradeHudButtonArrowName));
+        Assert.True(ArrowShown(game, SuperWorkerTutorialFactory.UpgradeHudButtonArrowName));
 
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
         var card = SuperWorkerScreenPlayTests.Card(Owned);
         // The screen opens scrolled to the card that can level up: the player taps it at once.
         Assert.True(game.Find(card).ActiveInHierarchy);
         game.Tap(card);
-        Assert.True(ArrowShown(game, SuperWorkerTutorialsLoadStep.UpgradeLevelUpButtonArrowName));
+        Assert.True(ArrowShown(game, SuperWorkerTutorialFactory.UpgradeLevelUpButtonArrowName));
         game.Tap("Worker Info Panel/Card/Super Worker Info/Level Up Button");
         Assert.True(tutorial.IsCompleted);
         game.RunFrames(2);
-        Assert.False(ArrowShown(game, SuperWorkerTutorialsLoadStep.UpgradeLevelUpButtonArrowName));
+        Assert.False(ArrowShown(game, SuperWorkerTutorialFactory.UpgradeLevelUpButtonArrowName));
     }
 
     [Fact]
@@ -39,6 +39,6 @@ public sealed class SuperWorkerUpgradeTutorialPlayTests
     {
         using var game = SuperWorkerScreenPlayTests.OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 1, superGems: 500);
         Assert.True(game.Frames.Step<SuperWorkerTutorialsLoadStep>().UpgradeTutorial!.IsBeforeTutorial);
-        Assert.False(ArrowShown(game, SuperWorkerTutorialsLoadStep.UpgradeHudButtonArrowName));
+        Assert.False(ArrowShown(game, SuperWorkerTutorialFactory.UpgradeHudButtonArrowName));
     }
 }

@@ -66,7 +66,7 @@ public sealed class SuperWorkersMapPlayTests
         Assert.True(upgrade.IsRunning, "a super worker at level 1 can level up");
         Assert.False(tutorials.BuySuperGemsTutorial!.IsRunning);
         game.RunFrames(2);
-        Assert.True(Arrow(map.Resolve<SuperWorkersMapHudButtonSceneStep>().HudButton!.TutorialParent!, SuperWorkerTutorialsMapSceneStep.UpgradeHudButtonArrowName));
+        Assert.True(Arrow(map.Resolve<SuperWorkersMapHudButtonSceneStep>().HudButton!.TutorialParent!, SuperWorkerTutorialFactory.UpgradeHudButtonArrowName));
         Assert.True(Arrow(step.Building!.TutorialParent!, SuperWorkerTutorialsMapSceneStep.UpgradeBuildingArrowName));
 
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
@@ -76,7 +76,7 @@ public sealed class SuperWorkersMapPlayTests
         game.RunFrames(2);
         game.Tap(card);
         game.RunFrames(2);
-        Assert.True(Arrow(step.WorkerPanel!.View.LevelUpButton!.SceneObject, SuperWorkerTutorialsMapSceneStep.UpgradeLevelUpButtonArrowName));
+        Assert.True(Arrow(step.WorkerPanel!.View.LevelUpButton!.SceneObject, SuperWorkerTutorialFactory.UpgradeLevelUpButtonArrowName));
         game.Tap(SuperWorkersMapSceneStep.CanvasName + "/Worker Info Panel/Card/Super Worker Info/Level Up Button");
 
         Assert.True(upgrade.IsCompleted);

@@ -65,9 +65,6 @@ public abstract class SceneBuildContext
     /// <summary>The step that published <paramref name="part"/>'s type in this build, or null when none did (yet) or the scene did.</summary>
     public Type? PublisherOf(Type part) => _published.TryGetValue(part, out var entry) ? entry.By : null;
 
-    /// <summary>The step that says it publishes <paramref name="part"/>'s type, or null when none does.</summary>
-    public Type? MakerOf(Type part) => _makers.GetValueOrDefault(part);
-
     /// <summary>
     /// Makes <paramref name="part"/> readable by later parts as <typeparamref name="T"/>; each type is published once per
     /// build, by the step that says it publishes it. A step is never a part itself: it publishes what it makes.

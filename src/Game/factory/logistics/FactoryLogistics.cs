@@ -34,13 +34,7 @@ public sealed class FactoryLogistics : AbstractDisposable
         var warehouse = new WarehouseFactory(Disposer).CreateWarehouseBundle(s, transporters, ManagerPool,
             (record, level, step, location) => CreateBigUpgradeReward(s, record, level, step, location));
         WarehouseImporter = warehouse.Importer;
-        WarehouseLevel = warehouse.Levels.Level;
-        WarehouseLevelController = warehouse.Levels.LevelController;
-        WarehouseManager = warehouse.Levels.Manager;
-        WarehouseManagerController = warehouse.Levels.ManagerController;
-        WarehouseMultiLevelUp = warehouse.Levels.MultiLevelUp;
-        WarehouseMultiLevelUpController = warehouse.Levels.MultiLevelUpController;
-        WarehouseBigUpgrade = warehouse.Levels.BigUpgrade;
+        WarehouseLevels = warehouse.Levels;
         WarehouseBigUpgradeReward = warehouse.BigUpgradeReward;
         RequestChain = warehouse.RequestChain;
         Warehouse = warehouse.Building;
@@ -57,13 +51,7 @@ public sealed class FactoryLogistics : AbstractDisposable
         SaleModel = market.SaleModel;
         Sale = market.Sale;
         ProductionSale = market.ProductionSale;
-        MarketLevel = market.Levels.Level;
-        MarketLevelController = market.Levels.LevelController;
-        MarketManager = market.Levels.Manager;
-        MarketManagerController = market.Levels.ManagerController;
-        MarketMultiLevelUp = market.Levels.MultiLevelUp;
-        MarketMultiLevelUpController = market.Levels.MultiLevelUpController;
-        MarketBigUpgrade = market.Levels.BigUpgrade;
+        MarketLevels = market.Levels;
         MarketBigUpgradeReward = market.BigUpgradeReward;
         Market = market.Building;
         MarketSpawnerModel = market.SpawnerModel;
@@ -83,16 +71,20 @@ public sealed class FactoryLogistics : AbstractDisposable
 
     public FactoryLogisticsSetup Setup { get; }
 
+    /// <summary>How the warehouse and the market level up (the properties below read them).</summary>
+    public TransportBuildingLevels WarehouseLevels { get; }
+    public TransportBuildingLevels MarketLevels { get; }
+
     /// <summary>The levels one tap of the warehouse's level-up panel buys, its big upgrades and their rewards (none without a super-cash controller).</summary>
-    public MultiLevelUpModel WarehouseMultiLevelUp { get; }
-    public MultiLevelUpController WarehouseMultiLevelUpController { get; }
-    public BigUpgradeModel WarehouseBigUpgrade { get; }
+    public MultiLevelUpModel WarehouseMultiLevelUp => WarehouseLevels.MultiLevelUp;
+    public MultiLevelUpController WarehouseMultiLevelUpController => WarehouseLevels.MultiLevelUpController;
+    public BigUpgradeModel WarehouseBigUpgrade => WarehouseLevels.BigUpgrade;
     public McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>? WarehouseBigUpgradeReward { get; }
 
     /// <summary>The same for the market.</summary>
-    public MultiLevelUpModel MarketMultiLevelUp { get; }
-    public MultiLevelUpController MarketMultiLevelUpController { get; }
-    public BigUpgradeModel MarketBigUpgrade { get; }
+    public MultiLevelUpModel MarketMultiLevelUp => MarketLevels.MultiLevelUp;
+    public MultiLevelUpController MarketMultiLevelUpController => MarketLevels.MultiLevelUpController;
+    public BigUpgradeModel MarketBigUpgrade => MarketLevels.BigUpgrade;
     public McBundle<BigUpgradeRewardModel, BigUpgradeRewardController>? MarketBigUpgradeReward { get; }
 
     /// <summary>
@@ -104,10 +96,10 @@ public sealed class FactoryLogistics : AbstractDisposable
             (warehouse ? WarehouseBigUpgradeReward : MarketBigUpgradeReward)?.Controller);
     public ManagerPoolController ManagerPool { get; }
     public AbstractWarehouseImporter WarehouseImporter { get; }
-    public LevelModel WarehouseLevel { get; }
-    public LevelController WarehouseLevelController { get; }
-    public ManagerModel WarehouseManager { get; }
-    public ManagerController WarehouseManagerController { get; }
+    public LevelModel WarehouseLevel => WarehouseLevels.Level;
+    public LevelController WarehouseLevelController => WarehouseLevels.LevelController;
+    public ManagerModel WarehouseManager => WarehouseLevels.Manager;
+    public ManagerController WarehouseManagerController => WarehouseLevels.ManagerController;
     public ResourceRequestChain RequestChain { get; }
     public TransportBuilding Warehouse { get; }
     public TransporterSpawnerModel WarehouseSpawnerModel { get; }
@@ -121,10 +113,10 @@ public sealed class FactoryLogistics : AbstractDisposable
     public SaleModel SaleModel { get; }
     public SaleController Sale { get; }
     public ProductionSaleController ProductionSale { get; }
-    public LevelModel MarketLevel { get; }
-    public LevelController MarketLevelController { get; }
-    public ManagerModel MarketManager { get; }
-    public ManagerController MarketManagerController { get; }
+    public LevelModel MarketLevel => MarketLevels.Level;
+    public LevelController MarketLevelController => MarketLevels.LevelController;
+    public ManagerModel MarketManager => MarketLevels.Manager;
+    public ManagerController MarketManagerController => MarketLevels.ManagerController;
     public TransportBuilding Market { get; }
     public TransporterSpawnerModel MarketSpawnerModel { get; }
     public TransporterSpawnerController MarketSpawner { get; }

@@ -87,11 +87,10 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
         var hud = context.Get<HudSuperCash>();
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: false);
         var reward = isWarehouse ? l.WarehouseBigUpgradeReward : l.MarketBigUpgradeReward;
-        levelPanels.CreateTransporterLevelUpView(context.Get<FactoryFloorView>().Overlay,
-            isWarehouse ? l.WarehouseMultiLevelUp : l.MarketMultiLevelUp, isWarehouse ? l.WarehouseMultiLevelUpController : l.MarketMultiLevelUpController,
-            isWarehouse ? LevelUpInfoCategory.Warehouse : LevelUpInfoCategory.Market, isWarehouse ? l.WarehouseLevel : l.MarketLevel, context.Get<FactoryLoadCash>().CashModel,
-            context.Find<PopUpBannerController>(), reward?.Controller, reward?.Model, isWarehouse ? l.WarehouseBigUpgrade : l.MarketBigUpgrade,
-            isWarehouse ? l.WarehouseLevelController : l.MarketLevelController, panel.Model, panel.Controller,
+        var levels = isWarehouse ? l.WarehouseLevels : l.MarketLevels;
+        levelPanels.CreateTransporterLevelUpView(context.Get<FactoryFloorView>().Overlay, levels.MultiLevelUp, levels.MultiLevelUpController,
+            isWarehouse ? LevelUpInfoCategory.Warehouse : LevelUpInfoCategory.Market, levels.Level, context.Get<FactoryLoadCash>().CashModel,
+            context.Find<PopUpBannerController>(), reward?.Controller, reward?.Model, levels.BigUpgrade, levels.LevelController, panel.Model, panel.Controller,
             isWarehouse ? l.WarehouseSpawnerModel : l.MarketSpawnerModel, hud.Buffer.Controller,
             hud.View.SceneObject.GetComponent<Engine.UI.RectTransform>(), isWarehouse ? l.WarehouseRate : l.MarketRate, p.AllStats,
             context.Factory, p.Slots, context.Disposer);

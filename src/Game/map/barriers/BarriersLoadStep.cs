@@ -79,7 +79,7 @@ public sealed class BarriersLoadStep(
         var background = c.Get<FactoryBackgroundBundle>();
         var visuals = floor.Visuals;
         var production = c.Get<ProductionFloorAssembly>();
-        var cash = c.Get<FactoryLoadCash>().CashModel ?? throw new InvalidOperationException("The barriers are built before the factory's cash.");
+        var cash = c.Get<FactoryLoadCash>().CashModel;
         var cashController = c.Get<FactoryLoadCash>().CashControllers[c.District];
         var forcedAds = c.Get<ForcedAdAvailabilityModel>();
         var confirmation = c.Find<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>()?.Controller;
@@ -227,7 +227,7 @@ public sealed class BarriersLoadStep(
         if (barriers.Bundles.FirstOrDefault(b => b.Model.BarrierId == 1) is not { } first) return;
         var model = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockFirstBarrierTutorialSavegame, c.Factory);
         var controller = tutorials.Own(new UnlockFirstBarrierTutorialController(c.Factory, tutorials.System, first.Model, model,
-            c.Get<FactoryLoadCash>().CashModel ?? throw new InvalidOperationException("The tutorial of barrier 1 is built before the factory's cash."), eventBus));
+            c.Get<FactoryLoadCash>().CashModel, eventBus));
         tutorials.CreateTutorialView(first.View.StartUnlockTutorialParent.Transform, model, controller, null, hideOnAnyPanelOpened: true);
         tutorials.CreateTutorialView(first.View.FinishUnlockTutorialParent.Transform, model, controller, null, hideOnAnyPanelOpened: true);
         barriers.UnlockFirstBarrierTutorial = model;

@@ -46,10 +46,8 @@ public sealed class MapSceneContext(BaseSavegame savegame, CompositeDisposable d
     /// <summary>The district a district step builds for.</summary>
     public District BuildingDistrict { get; internal set; }
 
-    /// <summary>The factory a factory step builds for, and its index in its district.</summary>
+    /// <summary>The factory a factory step builds for.</summary>
     public Factory BuildingFactory { get; internal set; }
-
-    public int BuildingIndexInDistrict { get; internal set; }
 
     /// <summary>The current factory's session as the map shows it, from the "Session of the current factory" step on.</summary>
     public FactorySessionModel? CurrentFactorySession { get; internal set; }

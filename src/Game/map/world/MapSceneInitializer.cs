@@ -98,7 +98,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         SceneCurrencyFactory currencies, OwnershipFactory ownerships, PurchaseFactory purchases, SceneManagementFactory sceneManagementFactory,
         SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles, PopUpBannerFactory banners, VisibleFactory visibles,
         CameraMovementFactory cameraMovement, BestFactoryInDistrictFactory bestFactories, IMapIdleCashSource idleCash, IMapEventSelectorStandIn events,
-        FrameProvider frames, IReadOnlyList<IMapSceneStep> featureSteps, SceneShowOnlyGoalPopIns? goalPopIns = null)
+        IReadOnlyList<IMapSceneStep> featureSteps, SceneShowOnlyGoalPopIns? goalPopIns = null)
         : base(initTimeTracker, sceneRoot, allFactories)
     {
         _goalPopIns = goalPopIns;
@@ -125,7 +125,6 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         _bestFactories = bestFactories ?? throw new ArgumentNullException(nameof(bestFactories));
         _idleCash = idleCash ?? throw new ArgumentNullException(nameof(idleCash));
         _events = events ?? throw new ArgumentNullException(nameof(events));
-        ArgumentNullException.ThrowIfNull(frames);
         Context = new MapSceneContext(baseSavegame, map.SceneDisposer, transfer.SceneAction is MapSceneAction a ? a : MapSceneAction.None);
     }
 
@@ -382,7 +381,7 @@ public sealed class MapSceneInitializer : AbstractSceneInitializer, IInitializab
         {
             _factory = Context.BuildingFactory = factory;
             var d = factory.ToDistrict();
-            _indexInDistrict = Context.BuildingIndexInDistrict = d == district ? _indexInDistrict + 1 : 0;
+            _indexInDistrict = d == district ? _indexInDistrict + 1 : 0;
             district = d;
             PreviousOwnerships[factory] = _previousOwnership;
             RunSteps(FactorySteps);

@@ -1,4 +1,5 @@
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.SuperWorkers.Upgrade;
@@ -6,6 +7,7 @@ using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers.Roster;
 using Engine;
+using Engine.UI;
 
 namespace _Scripts.Entities.SuperWorkers.Tutorials;
 
@@ -16,6 +18,34 @@ public sealed class SuperWorkerTutorialFactory(TutorialFactory tutorials, IEvent
     public const string BuySuperGemsPanelArrowName = "Buy Super Gems Panel Arrow";
     public const string BuySuperGemsHudArrowName = "Buy Super Gems Hud Arrow";
     public const string BuySuperGemsWorldArrowName = "Buy Super Gems World Arrow";
+    public const string UpgradeHudButtonArrowName = "Super Worker Upgrade Hud Button Arrow";
+    public const string UpgradeLevelUpButtonArrowName = "Super Worker Upgrade Level Up Button Arrow";
+
+    /// <summary>
+    /// The upgrade tutorial's controller over <paramref name="model"/>, watching the levels of the super workers other than
+    /// the VIP ones, with an arrow at the HUD's super-worker button (it sits at the window's top edge: the arrow points up
+    /// at it from below, hidden while any panel is open) and one beside the worker panel's level-up button (clear of the
+    /// cards bar above it), each where it stands.
+    /// </summary>
+    public SuperWorkerUpgradeTutorialController CreateUpgradeTutorial(TutorialBaseModel model, IEnumerable<SuperWorkerBundle> superWorkerBundles,
+        SceneObject? hudButtonArrowParent, Button? levelUpButton)
+    {
+        ArgumentNullException.ThrowIfNull(superWorkerBundles);
+        var levels = superWorkerBundles.Where(b => !b.WorkerModel.WorkerId.CurrentValue.IsVip()).Select(b => b.LevelMcBundle.Model).ToList();
+        var controller = tutorials.Own(new SuperWorkerUpgradeTutorialController(model, eventBus, levels));
+        if (hudButtonArrowParent != null)
+        {
+            TutorialArrowPlacement.Set(hudButtonArrowParent, TutorialArrowSide.Below);
+            Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(hudButtonArrowParent.Transform), model, controller, null,
+                hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true), UpgradeHudButtonArrowName);
+        }
+        if (levelUpButton != null)
+        {
+            TutorialArrowPlacement.Set(levelUpButton.SceneObject, TutorialArrowSide.Left);
+            Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(levelUpButton.Transform), model, controller, null), UpgradeLevelUpButtonArrowName);
+        }
+        return controller;
+    }
 
     /// <summary>
     /// The buy-super-gems controller over <paramref name="model"/>, with an overlay arrow at each overlay anchor (on the

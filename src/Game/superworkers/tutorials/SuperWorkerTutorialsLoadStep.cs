@@ -33,8 +33,6 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
 
     public const string AssignmentWorkerButtonArrowName = "Super Worker Assignment Worker Button Arrow";
     public const string AssignmentCardArrowName = "Super Worker Assignment Card Arrow";
-    public const string UpgradeHudButtonArrowName = "Super Worker Upgrade Hud Button Arrow";
-    public const string UpgradeLevelUpButtonArrowName = "Super Worker Upgrade Level Up Button Arrow";
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -61,18 +59,10 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
             BuildAssignmentCardArrows(context);
         }
 
-        var exceptVip = superWorkerBundles.Where(b => !b.WorkerModel.WorkerId.CurrentValue.IsVip()).ToList();
         var upgradeModel = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(saved.SuperWorkerUpgradeTutorialSavegame, context.Factory);
-        UpgradeTutorial = tutorials.Own(new SuperWorkerUpgradeTutorialController(upgradeModel, eventBus, exceptVip.Select(b => b.LevelMcBundle.Model).ToList()));
-        var upgrade = UpgradeTutorial;
         var screen = context.Get<SuperWorkerScreen>();
-        if (screen.HudButton?.TutorialParent is { } hudParent)
-        {
-            // The button sits at the window's top edge: the arrow points up at it from below.
-            TutorialArrowPlacement.Set(hudParent, TutorialArrowSide.Below);
-            Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(hudParent.Transform), upgradeModel, upgrade, null,
-                hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true), UpgradeHudButtonArrowName);
-        }
+        var upgrade = UpgradeTutorial = new SuperWorkerTutorialFactory(tutorials, eventBus).CreateUpgradeTutorial(upgradeModel, superWorkerBundles,
+            screen.HudButton?.TutorialParent, context.Find<SuperWorkerUpgradeBundle>()?.View.LevelUpButton);
         screen.Panel.UpgradeTutorialRunning = () => upgrade.IsRunning;
         // The cards are made at the screen's first opening, after the screen's own handler has run; while the
         // tutorial runs, each opening scrolls to the first card with an arrow.
@@ -80,12 +70,6 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         screen.Controller.OnOpen.Where(_ => upgrade.IsRunning && _upgradeCards.Count > 0)
             .Subscribe(_ => screen.Panel.ScrollToShow((_upgradeCards.FirstOrDefault(c => c.LevelModel?.LevelUpAvailable.CurrentValue == true) ?? _upgradeCards[0]).SceneObject))
             .AddTo(context.Disposer);
-        if (context.Find<SuperWorkerUpgradeBundle>()?.View.LevelUpButton is { } levelUp)
-        {
-            // Beside the button, clear of the cards bar above it.
-            TutorialArrowPlacement.Set(levelUp.SceneObject, TutorialArrowSide.Left);
-            Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(levelUp.Transform), upgradeModel, upgrade, null), UpgradeLevelUpButtonArrowName);
-        }
         BuildBuySuperGemsTutorial(context, upgradeModel);
     }
 

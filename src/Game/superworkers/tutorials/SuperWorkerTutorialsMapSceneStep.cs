@@ -1,6 +1,5 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.Services.EventBus;
-using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Workers.Roster;
@@ -24,9 +23,7 @@ public sealed class SuperWorkerTutorialsMapSceneStep(
     SuperWorkersMapSceneStep superWorkers,
     SuperWorkersMapHudButtonSceneStep hudButton) : ISuperWorkersMapStep
 {
-    public const string UpgradeHudButtonArrowName = "Super Worker Upgrade Hud Button Arrow";
     public const string UpgradeBuildingArrowName = "Super Worker Upgrade Building Arrow";
-    public const string UpgradeLevelUpButtonArrowName = "Super Worker Upgrade Level Up Button Arrow";
 
     public string StepName => "Super worker tutorials";
 
@@ -41,29 +38,15 @@ public sealed class SuperWorkerTutorialsMapSceneStep(
         // Both are built with the map's super workers; a map without them has nothing to upgrade.
         if (superWorkers.WorkerPanel is not { } panel || superWorkers.Panel is not { } screen) return;
         var saved = savegame.PayloadSavegame.AllTutorialsSavegame;
-        var exceptVip = superWorkerBundles.Where(b => !b.WorkerModel.WorkerId.CurrentValue.IsVip()).ToList();
         var upgradeModel = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(saved.SuperWorkerUpgradeTutorialSavegame, map.FocusedFactory);
-        var upgrade = UpgradeTutorial = tutorials.Own(new SuperWorkerUpgradeTutorialController(upgradeModel, eventBus,
-            exceptVip.Select(b => b.LevelMcBundle.Model).ToList()));
-        if (hudButton.HudButton?.TutorialParent is { } hudParent)
-        {
-            // The button sits at the window's top edge: the arrow points up at it from below.
-            TutorialArrowPlacement.Set(hudParent, TutorialArrowSide.Below);
-            Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(hudParent.Transform), upgradeModel, upgrade, null,
-                hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true), UpgradeHudButtonArrowName);
-        }
+        var upgrade = UpgradeTutorial = new SuperWorkerTutorialFactory(tutorials, eventBus).CreateUpgradeTutorial(upgradeModel, superWorkerBundles,
+            hudButton.HudButton?.TutorialParent, panel.View.LevelUpButton);
         if (superWorkers.Building?.TutorialParent is { } buildingParent)
         {
             // Beside the building: above it stands the first factory's enter button.
             TutorialArrowPlacement.Set(buildingParent, TutorialArrowSide.Right);
             Name(tutorials.SetupTutorialView(tutorials.GetTutorialView(buildingParent.Transform), upgradeModel, upgrade, null,
                 hideOnAnyPanelOpened: true, isOnTutorialUiLayer: true), UpgradeBuildingArrowName);
-        }
-        if (panel.View.LevelUpButton is { } levelUp)
-        {
-            // Beside the button, clear of the cards bar above it.
-            TutorialArrowPlacement.Set(levelUp.SceneObject, TutorialArrowSide.Left);
-            Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(levelUp.Transform), upgradeModel, upgrade, null), UpgradeLevelUpButtonArrowName);
         }
         screen.UpgradeTutorialRunning = () => upgrade.IsRunning;
 

@@ -79,7 +79,7 @@ public sealed class EventSeasonSceneCompositionTests
         Enter(game);
         var scene = Scene(game);
         Assert.Equal(34, ExpectedOrder.Length);
-        Assert.Equal(ExpectedOrder, scene.CallLog);
+        Assert.Equal(ExpectedOrder, scene.BuildLog);
         Assert.Equal((HudType.Gray, HudVisibility.Both, EventSeasonSceneInitializer.HudSortingOrder), (scene.Hud!.HudType, scene.Hud.HudVisibility, scene.Hud.SortingOrder));
         Assert.True(scene.Hud.BottomBarImage!.SceneObject.ActiveInHierarchy);
     }

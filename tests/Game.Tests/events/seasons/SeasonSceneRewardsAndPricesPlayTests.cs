@@ -168,8 +168,8 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         game.RunFrames(40);
 
         var scene = Scene(game);
-        Assert.Contains("Trophies", scene.CallLog);
-        Assert.Contains("Prestige", scene.CallLog);
+        Assert.Contains("Trophies", scene.BuildLog);
+        Assert.Contains("Prestige", scene.BuildLog);
         double[] amounts = [1e3, 1e5];
         Assert.Equal(amounts.Select(game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock), amounts.Select(scene.SuperCashPricing!.SuperCashCostForUnlock));
         var inFactory = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels[InstantCashItemType.IC_1h];

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// income's VIP being its own over the subscription; and the factory's barriers, their unlocked flags over its save game
 /// and their count, as its floor has them ("VIP, barriers and ad campaigns"; the clocks and ad campaign none for an event
 /// factory, the barriers for either). So the instant cash and the super-cash prices here count them as the factory does.
-/// The step publishes its prestige and the factory's <see cref="AllBarriersModel"/>.
+/// The step publishes the factory's <see cref="AllBarriersModel"/> (the prestige is a service of the scene, injected where it is needed).
 /// </summary>
 public sealed class EventSeasonPrestigeSceneStep(ScenePrestige prestige, ICurrentFactoryIdleIncome idleIncome) : IEventSeasonSceneStep
 {
@@ -28,10 +28,7 @@ public sealed class EventSeasonPrestigeSceneStep(ScenePrestige prestige, ICurren
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
         new("Trophies", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.Trophies, season =>
-        {
-            season.Publish(prestige);
-            prestige.BuildTrophies(season.Payload, season.Disposer);
-        }),
+            prestige.BuildTrophies(season.Payload, season.Disposer)),
         new("Prestige", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.Prestige, season =>
         {
             var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's prestige is paid in the district's cash, built before it.");
@@ -49,5 +46,6 @@ public sealed class EventSeasonPrestigeSceneStep(ScenePrestige prestige, ICurren
             AllBarriers = season.Publish(BarriersFactory.CreateAllBarriersBundle(BarrierUnlockedFlags, season.Disposer).Model);
         }),
     ];
-    public IEnumerable<Type> Publishes => [typeof(ScenePrestige), typeof(AllBarriersModel)];
+
+    public IEnumerable<Type> Publishes => [typeof(AllBarriersModel)];
 }

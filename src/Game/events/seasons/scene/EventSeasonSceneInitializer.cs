@@ -110,10 +110,6 @@ public sealed class EventSeasonSceneInitializer : ChildSceneInitializer<EventSea
     public Scenes LastScene => Context.LastScene;
     public EventSeasonSceneAction SceneAction => Context.SceneAction;
 
-    /// <summary>The steps in the order the build ran them.</summary>
-    public IReadOnlyList<string> CallLog => _callLog;
-    private readonly List<string> _callLog = [];
-
     /// <summary>How long each step of the last build took, in milliseconds (for the scene's benchmark).</summary>
     public IReadOnlyDictionary<string, double> StepMilliseconds => _stepTimes;
     private readonly Dictionary<string, double> _stepTimes = new();
@@ -155,7 +151,6 @@ public sealed class EventSeasonSceneInitializer : ChildSceneInitializer<EventSea
 
     protected override void RunBuild(IReadOnlyList<SceneBuildStep> steps)
     {
-        _callLog.Clear();
         _stepTimes.Clear();
         var started = 0L;
         string? running = null;
@@ -164,7 +159,6 @@ public sealed class EventSeasonSceneInitializer : ChildSceneInitializer<EventSea
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
             if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
             (running, started) = (step.Name, now);
-            _callLog.Add(step.Name);
             return step;
         }));
         if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;

@@ -13,7 +13,6 @@ using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
-using R3;
 
 namespace _Scripts.Entities.Shop.Offers.Map;
 
@@ -39,36 +38,27 @@ public sealed class MapFullScreenOffersSceneStep(
     /// <summary>The panel's drawing order on the map: above the super-worker worker panel, as the map's other full-screen offer.</summary>
     public const int SortingOrder = SuperWorkerUpgradeTemplates.PanelSortingOrder + 10;
 
-    private readonly Dictionary<BundleId, (AbstractLimitedOfferScheduleModel? Schedule, LimitedOfferController Controller)> _offerBundles = new();
-
     public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 40, Build)];
 
-    public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
-    public OfferSelectionModel? Selection { get; private set; }
-    public FullScreenOfferPanelView? View { get; private set; }
-    public IReadOnlyDictionary<BundleId, (AbstractLimitedOfferScheduleModel? Schedule, LimitedOfferController Controller)> OfferBundles => _offerBundles;
+    private SceneFullScreenOfferPanel? _panel;
 
-    private OfferSelectionController? _selection;
+    public McBundle<VisibleModel, PanelController>? Panel => _panel?.Panel;
+    public OfferSelectionModel? Selection => _panel?.Selection;
+    public FullScreenOfferPanelView? View => _panel?.View;
 
-    private CompositeDisposable Disposer => sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+    private SceneFullScreenOfferPanel Built => _panel ?? throw new InvalidOperationException("The map's full-screen offer is not built yet.");
 
     private void Build(MapSceneContext map)
     {
-        var d = Disposer;
-        _offerBundles.Clear();
-        (Panel, Selection, _selection, View) = FullScreenOffersLoadStep.BuildPanel(views, config, panels, panelSystem, eventBus, connectivity,
-            BundleId.D1_WeekendWidgetOffer_Big, d);
+        var panel = _panel = SceneFullScreenOfferPanel.Build(views, config, panels, panelSystem, eventBus, connectivity, purchaseData, offers,
+            BundleId.D1_WeekendWidgetOffer_Big, sceneDisposal.GetSceneDisposer(Scenes.MapScene));
         // Over the super-worker panels, which open it, and under the purchase sheet the map opens over it.
-        if (View.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
-        FullScreenOffersLoadStep.BuildBuyingPart(View, Selection, _offerBundles, Panel.Controller, iapService, purchaseData, boostConfig, null, map.FocusedFactory, d);
+        if (panel.View.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
+        panel.BuildBuyingPart(iapService, boostConfig, null, map.FocusedFactory);
     }
 
-    public void OpenOffer(BundleId bundleId) => (_selection ?? throw new InvalidOperationException("The map's full-screen offer is not built yet.")).OpenOffer(bundleId);
+    public void OpenOffer(BundleId bundleId) => Built.SelectionController.OpenOffer(bundleId);
 
     /// <summary>Sells <paramref name="bundleId"/> in the panel: its bundle processor is registered; bought, it ends its window and closes the panel.</summary>
-    public LimitedOfferController AddOffer(BundleId bundleId, AbstractLimitedOfferScheduleModel? schedule)
-    {
-        if (Panel == null) throw new InvalidOperationException("The map's full-screen offer is not built yet.");
-        return FullScreenOffersLoadStep.AddOffer(_offerBundles, config, purchaseData, offers, bundleId, schedule, Panel.Controller, registerProcessor: true, Disposer);
-    }
+    public LimitedOfferController AddOffer(BundleId bundleId, AbstractLimitedOfferScheduleModel? schedule) => Built.AddOffer(bundleId, schedule, registerProcessor: true);
 }
