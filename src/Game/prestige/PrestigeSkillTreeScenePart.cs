@@ -28,7 +28,7 @@ public sealed class PrestigeSkillTreeScenePart : ISkillTreeScenePart
 
 /// <summary>
 /// The trophies and the current factory's prestige in the skill tree, after the idle basics and before the idle income,
-/// whose prestige boost the income counts, as the factory does. The step publishes its prestige.
+/// whose prestige boost the income counts, as the factory does.
 /// </summary>
 public sealed class SkillTreeTrophiesAndPrestigeSceneStep(ScenePrestige prestige, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
 {
@@ -36,7 +36,6 @@ public sealed class SkillTreeTrophiesAndPrestigeSceneStep(ScenePrestige prestige
     [
         new("Trophies and prestige", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.TrophiesAndPrestige, tree =>
         {
-            tree.Publish(prestige);
             var facade = tree.Facade ?? throw new InvalidOperationException("The skill tree's prestige leaves through the scene facade, built before it.");
             var district = tree.Factory.ToDistrict();
             var cash = tree.CashControllers.TryGetValue(district, out var controller) ? controller
@@ -46,5 +45,4 @@ public sealed class SkillTreeTrophiesAndPrestigeSceneStep(ScenePrestige prestige
             idleIncome?.UseSalesModifier(bundle.PrestigeSalesModifierMcBundle.Model);
         }),
     ];
-    public IEnumerable<Type> Publishes => [typeof(ScenePrestige)];
 }

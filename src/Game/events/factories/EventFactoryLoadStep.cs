@@ -91,7 +91,7 @@ public sealed class EventFactoryLoadStep(
         new(FactoryLoadFrame.Analytics, -5, BuildLeaderboard),
     ];
 
-    public IEnumerable<Type> Publishes => [typeof(EventBadgeObjectives), typeof(CurrentEventFactoryBadgesView), typeof(TotalEventBadgesAmountModel)];
+    public IEnumerable<Type> Publishes => [typeof(EventBadgeObjectives), typeof(CurrentEventFactoryBadgesView)];
 
     public McBundle<CurrencyBufferModel, CurrencyBufferController>? EventTicketsBuffer { get; private set; }
     public CurrencyView? EventTicketsView { get; private set; }
@@ -287,7 +287,6 @@ public sealed class EventFactoryLoadStep(
         var model = new TotalEventBadgesAmountModel().AddTo(d);
         BadgeTotal = new McBundle<TotalEventBadgesAmountModel, TotalEventBadgesAmountController>(model,
             new TotalEventBadgesAmountController(model, selector, c.PayloadSavegame.AllEventsSavegame).AddTo(d));
-        c.Publish(model);
         // The backend's player statistic "All_Event_Badges_Count" follows the total.
         statistics?.CreateEventFactoryBadgesStatisticController(model.TotalBadgesAmount, d);
     }

@@ -51,6 +51,6 @@ public sealed class CashLoadStep(
             cashModels[district] = model;
             cashControllers[district] = new CashController(model);
         }
-        c.Publish(new FactoryLoadCash(cashModels, cashControllers, c.District, hasValidEventFactorySavegame));
+        c.Publish(new FactoryLoadCash(cashModels, cashControllers, c.District));
     }
 }

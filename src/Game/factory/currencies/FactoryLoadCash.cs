@@ -4,10 +4,10 @@ namespace _Scripts.Entities.FactoryFloor.Currencies;
 
 /// <summary>
 /// The cash of a factory load, which its cash step publishes (frame 9): the cash model and controller of every district,
-/// the loaded factory's district's own, and whether the save game holds event factories while an event factory runs.
+/// and the loaded factory's district's own.
 /// </summary>
 public sealed class FactoryLoadCash(IReadOnlyDictionary<District, CashModel> cashModels, DistrictCashControllers cashControllers,
-    District district, bool hasValidEventFactorySavegame)
+    District district)
 {
     public IReadOnlyDictionary<District, CashModel> CashModels { get; } = cashModels ?? throw new ArgumentNullException(nameof(cashModels));
     public DistrictCashControllers CashControllers { get; } = cashControllers ?? throw new ArgumentNullException(nameof(cashControllers));
@@ -17,6 +17,4 @@ public sealed class FactoryLoadCash(IReadOnlyDictionary<District, CashModel> cas
 
     /// <summary>The controller of <see cref="CashModel"/>.</summary>
     public CashController CashController => CashControllers[district];
-
-    public bool HasValidEventFactorySavegame { get; } = hasValidEventFactorySavegame;
 }
