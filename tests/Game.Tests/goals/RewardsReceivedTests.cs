@@ -11,6 +11,7 @@ using _Scripts.Entities.Shop.Goals.Received;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine.Assets;
 using Game.Tests.Boosts;
@@ -141,6 +142,26 @@ public sealed class RewardsReceivedTests : IDisposable
         LocalizationService.SetLanguage(_Scripts.Core.Localization.Enums.Language.German);
 
         Assert.Equal("Tippen zum Fortfahren", hint.Value);
+    }
+
+    [Fact]
+    public void A_vip_subscription_finishes_its_title_on_the_emblem_with_the_sparkle_beside_it_and_a_package_does_not()
+    {
+        var (controller, view, _, _) = PurchasePanel();
+        controller.ShowForBundle(new ReceivedBundle(BundleId.Subscription_Monthly_VIP, []));
+        _ui.RunSeconds(0.1);
+        Assert.Equal(LocalizationService.YouAreNowA(), view.TitleText!.Value);
+        var word = view.SubscriptionTitleText!;
+        Assert.True(word.SceneObject.ActiveInHierarchy, "the title goes on in the emblem");
+        Assert.Equal(LocalizationService.Vip(), word.Value);
+        var emblem = view.LargeBundleImage!.RectTransform.ScreenRect;
+        Assert.True(emblem.Contains(word.RectTransform.ScreenRect.Center), "the word stands on the emblem");
+        Assert.True(view.SparkleImage!.ActiveInHierarchy);
+        Assert.False(emblem.Overlaps(view.SparkleImage.GetComponent<Engine.UI.RectTransform>()!.ScreenRect), "the sparkle glints beside the emblem, not over it");
+
+        controller.ShowForBundle(new ReceivedBundle(BundleId.F1_StarterPackage, [Currency(RewardType.SuperCash, 500)]));
+        Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.YouPurchased), view.TitleText.Value);
+        Assert.False(word.SceneObject.ActiveInHierarchy, "a package's title is whole");
     }
 
     [Fact]

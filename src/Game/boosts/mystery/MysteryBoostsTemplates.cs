@@ -233,9 +233,10 @@ public static class MysteryBoostsTemplates
         var rect = root.AddComponent<RectTransform>();
         rect.SizeDelta = new(HudBoostTextWidth, 40);
         var view = root.AddComponent<TotalActiveConsumableBoostHudView>();
-        view.FactorText = Line(root, "Boost Factor Text", 26, new(70, 40), new(0, 0), new(0, 0.5f), true, TextAnchor.MiddleLeft);
+        // The band above the cash display is 40 units tall: both texts fill it, so they read at a glance.
+        view.FactorText = Line(root, "Boost Factor Text", 38, new(80, 40), new(0, 0), new(0, 0.5f), true, TextAnchor.MiddleLeft);
         view.FactorText.Color = Color.FromBytes(0x7C, 0xFC, 0x84);
-        view.TimeLeftText = Line(root, "Boost Time Left Text", 24, new(HudBoostTextWidth - 80, 40), new(0, 0), new(1, 0.5f), false, TextAnchor.MiddleLeft);
+        view.TimeLeftText = Line(root, "Boost Time Left Text", 34, new(HudBoostTextWidth - 84, 40), new(0, 0), new(1, 0.5f), false, TextAnchor.MiddleLeft);
         view.TimeLeftText.Color = Color.White;
         return view;
     }

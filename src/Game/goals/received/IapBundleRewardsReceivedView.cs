@@ -40,6 +40,8 @@ public sealed class IapBundleRewardsReceivedView : AbstractView
     public ConsumableBoostConfig? BoostConfig { get; set; }
 
     public Text? TitleText { get; set; }
+    /// <summary>The word the subscription title leads to ("VIP"), drawn on the bundle's picture; shown for subscriptions only.</summary>
+    public Text? SubscriptionTitleText { get; set; }
     public Image? LargeBundleImage { get; set; }
     public Image? SmallBundleImage { get; set; }
     public Image? BackGlow { get; set; }
@@ -116,6 +118,11 @@ public sealed class IapBundleRewardsReceivedView : AbstractView
             }
 
         if (TitleText != null) TitleText.Value = LocalizationService.GetLocalizedTerm(subscription ? LocaKeys.YouAreNowA : LocaKeys.YouPurchased);
+        if (SubscriptionTitleText != null)
+        {
+            SubscriptionTitleText.Value = subscription ? LocalizationService.Vip() : "";
+            SubscriptionTitleText.SceneObject.SetActive(subscription);
+        }
         LockParent?.SetActive(seasonPass);
     }
 

@@ -52,8 +52,12 @@ public static class RewardsReceivedTemplates
         view.TitleText = Line(c, "Title", 48, new(800, 80), new(0, -175), new(0.5f, 1), true);
         view.BackGlow = Picture(c, "Back Glow", "circle", new(360, 360), new(0, -260));
         view.LargeBundleImage = Picture(c, "Bundle Picture", "chest", new(280, 280), new(0, -300));
+        // For a subscription the title goes on in the emblem: "You are now a" over the word VIP on it.
+        view.SubscriptionTitleText = Line(view.LargeBundleImage.SceneObject, "Subscription Title", 76, new(260, 100), Vector2.Zero, new(0.5f, 0.5f), true);
+        view.SubscriptionTitleText.Color = Color.White;
         view.SmallBundleImage = Picture(c, "Small Bundle Picture", "chest", new(180, 180), new(0, -350));
-        var sparkle = Picture(c, "Sparkle", "circle", new(80, 80), new(160, -270));
+        // The sparkle glints beside the emblem's upper right rim, clear of the emblem itself.
+        var sparkle = Picture(c, "Sparkle", "StarWhite", new(56, 56), new(180, -280));
         view.SparkleImage = sparkle.SceneObject;
         var lockParent = Picture(c, "Padlock", "check", new(160, 160), new(0, -700));
         view.LockParent = lockParent.SceneObject;

@@ -122,7 +122,8 @@ public static class MapTemplates
         // The factory's goods stand at the building's foot; an undiscovered factory's are hidden under its fog.
         view.ResourceIcon = Image(root, "Resource Icon", new(64, 64), buildingAt + new Vector2(52, -38), null, Color.White);
         view.ResourceIcon.PreserveAspect = true;
-        view.LockImage = Image(root, "Lock", new(56, 56), buildingAt + new Vector2(62, 52), "lock", Color.White);
+        // The lock sits on the building's upper right, below the name plate (its top stays clear of the plate's bottom edge).
+        view.LockImage = Image(root, "Lock", new(56, 56), buildingAt + new Vector2(62, 38), "lock", Color.White);
         // An undiscovered factory lies under a bank of fog with a question mark; only its name shows above.
         var question = Image(root, "Question Mark", new(390, 230), new(0, -18), MapArt.Fog, Color.White);
         var mark = Image(question.SceneObject, "Question Mark Sign", new(96, 96), new(0, 6), IconNames.UndiscoveredMark, Color.White);

@@ -101,6 +101,10 @@ public sealed class MysteryBoostTutorialPlayTests
         Assert.True(Shown(game, MysteryBoostsTemplates.BatteryName + "/Battery"));
         Assert.Equal(LocalizationService.AmountTimes(5), game.TextOf(MysteryBoostsTemplates.BatteryName + "/Battery Factor Text"));
         Assert.True(Shown(game, MysteryBoostsTemplates.HudBoostTextName + "/Boost Factor Text"));
+        // The HUD's factor and time left above the cash read at a glance, not in small print.
+        var hud = Engine.UI.DrawnScene.Collect(game.Host).Where(e => e.Visible && e.Text is { Length: > 0 } && e.Path.Contains(MysteryBoostsTemplates.HudBoostTextName + "/")).ToList();
+        Assert.Equal(2, hud.Count);
+        Assert.All(hud, t => Assert.True(t.FontPixels >= 16, $"'{t.Text}' is drawn at {t.FontPixels} px"));
         // Later closings of the inventory scroll nothing.
         game.Tap(ConsumableItemsTemplates.InventoryButtonName);
         game.Tap("Inventory Panel/Window/Close Inventory Button");

@@ -9,9 +9,10 @@ namespace Game.Tests.Map.World;
 
 /// <summary>
 /// Every text drawn on the map's land stands on a plate of its own (a banner, a sign, a button or a plate drawn under
-/// it), never on the painted ground alone, and no picture is drawn over it; over the whole map: its top, where it opens,
-/// its bottom and zoomed out, with the next island asking for its workstation. A locked district's cover dims the
-/// district as a whole, plates and names with it, on purpose; its banner stays over the cover.
+/// it), never on the painted ground alone, no picture is drawn over it and no factory's lock touches its plate; over
+/// the whole map: its top, where it opens, its bottom and zoomed out, with the next island asking for its workstation.
+/// A locked district's cover dims the district as a whole, plates and names with it, on purpose; its banner stays over
+/// the cover.
 /// </summary>
 public sealed class MapLabelPlateTests
 {
@@ -51,8 +52,12 @@ public sealed class MapLabelPlateTests
                 texts++;
                 var box = text.TextBox!.Value;
                 var graphics = drawn.Where(e => e.IsGraphic && e.Text == null && e.Alpha > 0.2f && e.Object.GetComponent<Image>() != null).ToList();
-                if (!graphics.Any(g => g.DrawOrder < text.DrawOrder && g.Alpha >= 0.6f && Inside(box, g.ScreenRect) && IsPlate(g)))
-                    faults.Add($"{state}: '{text.Path}' ({text.Text}) at {box} has no plate under it");
+                var plate = graphics.Where(g => g.DrawOrder < text.DrawOrder && g.Alpha >= 0.6f && Inside(box, g.ScreenRect) && IsPlate(g)).MaxBy(g => g.DrawOrder);
+                if (plate == null) faults.Add($"{state}: '{text.Path}' ({text.Text}) at {box} has no plate under it");
+                // A factory's lock on its building's corner keeps clear of the name plate above: under or over the plate's
+                // edge it crowds the name even where it misses the glyphs.
+                else if (graphics.FirstOrDefault(g => g.Name == "Lock" && g.ScreenRect.Overlaps(Shrunk(plate.ScreenRect))) is { } icon)
+                    faults.Add($"{state}: '{icon.Path}' touches the plate of '{text.Path}' ({text.Text})");
                 if (graphics.FirstOrDefault(g => g.DrawOrder > text.DrawOrder && (g.Name != "Locked Cover" || text.Name == "District Name") && g.ScreenRect.Overlaps(Shrunk(box))) is { } over)
                     faults.Add($"{state}: '{over.Path}' lies over '{text.Path}' ({text.Text})");
             }
