@@ -16,7 +16,7 @@ public sealed class CloudSaveDebugPage : IDebugOptionContainer
             DebugEntry.Choice(config.CloudSaveRestore, "Cloud Save Status", cheats.GetCloudSaveStatus, v =>
             {
                 cheats.SetCloudSaveStatus(v);
-                DebugOptions.Current.OnPropertyChanged("CloudSaveStatus");
+                DebugOptions.Current.OnPropertyChanged("CloudSaveRestoreStatus");
             }),
         ];
     }
