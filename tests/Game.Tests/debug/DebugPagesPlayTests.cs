@@ -347,7 +347,12 @@ public sealed class DebugPagesPlayTests
         DebugConsoleSteps.SwitchPage(game, "Idle");
         DebugConsoleSteps.TapInConsole(game, "Offline Hours/" + DebugConsoleView.IncreaseName);
         Assert.Equal(TimeSpan.FromHours(1), game.Project.Resolve<IdleCashDebugPage>().OfflineTime);
+        var session = game.Frames.Step<FactorySessionLoadStep>().Session!;
+        var (capped, uncapped) = (session.TotalUnclaimedIdleCashTime.CurrentValue, session.TotalUncappedUnclaimedIdleCashTimeInSeconds.CurrentValue);
         DebugConsoleSteps.TapInConsole(game, "Add Idle Time");
         Assert.True(idle.Model.Visible.CurrentValue);
+        // The hour is credited to both totals: the capped one (below its cap here) and the uncapped one the panel shows.
+        Assert.Equal(TimeSpan.FromHours(1), session.TotalUnclaimedIdleCashTime.CurrentValue - capped);
+        Assert.Equal(3600, session.TotalUncappedUnclaimedIdleCashTimeInSeconds.CurrentValue - uncapped, 3);
     }
 }

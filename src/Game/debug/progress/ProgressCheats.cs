@@ -59,8 +59,7 @@ public sealed class ProgressCheats
             _logger.Error("No factory is loaded; no idle time was added");
             return;
         }
-        if (offline > TimeSpan.Zero) _idle.AddIdleTime(offline.TotalSeconds);
-        _idle.OpenIdlePanel();
+        _idle.UpdateSessionTime(offline);
     }
 
     /// <summary>Every recipe of the loaded factory at <paramref name="level"/>; no level chosen (0) writes nothing and is logged.</summary>

@@ -95,7 +95,8 @@ public sealed class CheatInstaller : Installer
         Container.Bind<CloudSaveDebugPage>().AsSingle();
         Container.Bind<EventFactoryCheats>().FromMethod(ctx => new EventFactoryCheats(ctx.Container.Resolve<IEventBus>(),
             ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<Engine.Diagnostics.DeveloperLog>(),
-            () => ctx.Container.TryResolve<IEventFactoryBackendService>())).AsSingle();
+            () => ctx.Container.TryResolve<IEventFactoryBackendService>(),
+            ctx.Container.Resolve<ILoggerFactory>().CreateLogger<EventFactoryCheats>())).AsSingle();
         Container.Bind<EventFactoryDebugPage>().AsSingle();
         Container.Bind<EventSeasonCheats>().FromMethod(ctx => new EventSeasonCheats(ctx.Container.Resolve<SavegameBuilder>(),
             ctx.Container.Resolve<ITimeService>(), ctx.Container.Resolve<IEventBus>(),
