@@ -83,13 +83,21 @@ public sealed class DebugPagesPlayTests
     }
 
     [Fact]
-    public void Miscellaneous_shows_its_two_pages_and_the_delayed_buttons_switch_turns_the_waits_short()
+    public void Miscellaneous_shows_its_two_pages_the_mediation_debugger_reports_the_ad_network_and_the_delayed_buttons_switch_turns_the_waits_short()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         DebugConsoleSteps.OpenPage(game, "Miscellaneous");
         var console = game.Project.Resolve<DebugConsole>();
         Assert.Contains(console.Pages, p => p is GameFlowDebugPage);
         Assert.Contains(console.Pages, p => p is AdSwitchesDebugPage);
+
+        var infos = new List<string>();
+        using (Engine.Runtime.EngineState.Enter(game.Host.State))
+            Engine.Runtime.EngineLog.Logged += e => { if (e.Message.Contains("[AdSwitchesDebugPage]")) infos.Add(e.Message); };
+        DebugConsoleSteps.TapInConsole(game, "Show Mediation Debugger");
+        var report = Assert.Single(infos);
+        Assert.Contains("Mediation debugger (local ad network)", report);
+        Assert.Contains("Initialized: True", report);
 
         DebugConsoleSteps.TapInConsole(game, "Delayed Buttons");
         var delays = game.Project.Resolve<VisibleDelayConfig>();

@@ -85,7 +85,7 @@ public sealed class CheatInstaller : Installer
             ctx.Container.Resolve<IEventBus>(), () => ctx.Container.Resolve<IGameRestartService>())).AsSingle();
         Container.Bind<GameFlowDebugPage>().AsSingle();
         Container.Bind<AdSwitchesDebugPage>().FromMethod(ctx => new AdSwitchesDebugPage(ctx.Container.Resolve<CheatsConfig>(),
-            ctx.Container.TryResolve<LocalAdMediationService>())).AsSingle();
+            ctx.Container.TryResolve<LocalAdMediationService>(), ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
         Container.Bind<StoredSettingsCheats>().FromMethod(ctx => new StoredSettingsCheats(ctx.Container.Resolve<Engine.Storage.IKeyValueStore>(),
             ctx.Container.Resolve<PlatformOptOutPersistence>(), ctx.Container.Resolve<IEventBus>(),
             ctx.Container.TryResolve<IDataPrivacyService>() as DataPrivacyService,
