@@ -126,7 +126,7 @@ public sealed class CheatInstaller : Installer
         Container.Bind<IapDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<SocialCheats>().FromMethod(ctx => new SocialCheats(() => ctx.Container.TryResolve<ISocialNetworkService>(),
             () => ctx.Container.TryResolve<ILeaderboardService>(), () => ctx.Container.TryResolve<IFriendsService>(),
-            ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
+            ctx.Container.Resolve<ILoggerFactory>(), () => ctx.Container.TryResolve<ISocialAccountLinkService>())).AsSingle();
         Container.Bind<SocialDebugPage>().AsSingle();
         Container.Bind<PushNotificationDebugPage>().FromMethod(ctx => new PushNotificationDebugPage(ctx.Container.Resolve<CheatsConfig>(),
             () => ctx.Container.TryResolve<ILocalNotificationService>(),
