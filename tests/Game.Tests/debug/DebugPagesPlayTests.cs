@@ -309,7 +309,7 @@ public sealed class DebugPagesPlayTests
         using var game = GameSession.StartPastTheFloorTutorials();
         var errors = new List<string>();
         using (Engine.Runtime.EngineState.Enter(game.Host.State))
-            Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("[ProgressCheats]")) errors.Add(e.Message); };
+            Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("[RecipeUpgradeCheats]")) errors.Add(e.Message); };
         var owned = game.Frames.Step<ChangeFactoryLoadStep>().FactoryOwnershipModels;
         DebugConsoleSteps.OpenPage(game, "Unlock Factories");
         DebugConsoleSteps.TapInConsole(game, "Unlock all Districts and Factories");
@@ -323,7 +323,7 @@ public sealed class DebugPagesPlayTests
         Assert.Equal(levels, recipes.ToDictionary(r => r.Key, r => r.Value.RecipeUpgradeLevel.CurrentValue));
         Assert.Single(errors);
 
-        var cheats = game.Project.Resolve<ProgressCheats>();
+        var cheats = game.Project.Resolve<RecipeUpgradeCheats>();
         var seen = new HashSet<RecipeUpgradeLevel>();
         for (var i = 0; i < 200; i++)
         {

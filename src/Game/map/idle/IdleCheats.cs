@@ -24,6 +24,13 @@ public sealed class IdleCheats
         PanelController = idlePanel ?? throw new ArgumentNullException(nameof(idlePanel));
     }
 
+    /// <summary>Forgets the factory the load that ended had handed over.</summary>
+    public void Clear()
+    {
+        FactorySessionModel = null;
+        PanelController = null;
+    }
+
     /// <summary>Credits <paramref name="offlineTime"/> (nothing for zero or less) and opens the idle panel.</summary>
     public void UpdateSessionTime(TimeSpan offlineTime)
     {

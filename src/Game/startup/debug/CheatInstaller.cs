@@ -10,6 +10,7 @@ using _Scripts.Entities.Boosts.RewardedVideo;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Events.Seasons.Schedule;
 using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Shop.Vip;
@@ -91,7 +92,7 @@ public sealed class CheatInstaller : Installer
             ctx.Container.TryResolve<IDataPrivacyService>() as DataPrivacyService,
             ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
         Container.Bind<StoredSettingsDebugPage>().AsSingle();
-        Container.Bind<CloudSaveCheats>().AsSingle();
+        Container.Bind<CloudSaveRestoreCheats>().AsSingle();
         Container.Bind<CloudSaveDebugPage>().AsSingle();
         Container.Bind<EventFactoryCheats>().FromMethod(ctx => new EventFactoryCheats(ctx.Container.Resolve<IEventBus>(),
             ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<Engine.Diagnostics.DeveloperLog>(),
@@ -132,7 +133,10 @@ public sealed class CheatInstaller : Installer
             () => ctx.Container.TryResolve<ILocalNotificationService>(),
             () => ctx.Container.TryResolve<DesktopPushNotificationConnection>(),
             ctx.Container.Resolve<TimeService>(), ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
-        Container.Bind<ProgressCheats>().FromMethod(ctx => new ProgressCheats(ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
+        Container.Bind<FactoryUnlockCheats>().AsSingle();
+        Container.Bind<RecipeUpgradeCheats>().FromMethod(ctx => new RecipeUpgradeCheats(ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
+        // One idle cheat service for every load: the idle page reaches the open factory's session through it.
+        if (Container.Unbound<IdleCheats>()) Container.Bind<IdleCheats>().AsSingle();
         Container.Bind<UnlockFactoryDebugPage>().AsSingle();
         Container.Bind<IdleCashDebugPage>().AsSingle();
         Container.Bind<RecipeUpgradeDebugPage>().AsSingle();
