@@ -4,7 +4,8 @@ namespace Engine.Diagnostics;
 
 /// <summary>
 /// Text files a developer writes beside the save data: one folder, file names only. Every operation holds one lock, so
-/// writes from several threads never interleave. While switched off (<see cref="SetIsEnabled"/>) nothing is written.
+/// writes from several threads never interleave. Switching it off (<see cref="SetIsEnabled"/>) stops the whole-file prints;
+/// appends (the frame-time batches) go on, so a measurement already running keeps its file complete.
 /// A name with a folder separator, a root, a drive or ".." is refused, so nothing is written outside the folder.
 /// </summary>
 public sealed class FileOutputService
@@ -29,10 +30,10 @@ public sealed class FileOutputService
         lock (_gate) _isEnabled = isEnabled;
     }
 
-    /// <summary>Replaces the file's text; false when switched off.</summary>
+    /// <summary>Replaces the file's text; false when switched off, and then nothing is written.</summary>
     public bool PrintToFile(string content, string filename, bool printFilePathToLog = false) => Write(content, filename, printFilePathToLog, append: false);
 
-    /// <summary>Appends to the file (made when missing); false when switched off.</summary>
+    /// <summary>Appends to the file (made when missing), whether or not the output is switched on.</summary>
     public bool AppendToFile(string content, string filename, bool printFilePathToLog = false) => Write(content, filename, printFilePathToLog, append: true);
 
     /// <summary>Whether <paramref name="filename"/> is a plain file name: no separator, root, drive, ".." or invalid character.</summary>
@@ -45,7 +46,7 @@ public sealed class FileOutputService
         if (!IsPlainFileName(filename)) throw new ArgumentException($"'{filename}' is not a plain file name.", nameof(filename));
         lock (_gate)
         {
-            if (!_isEnabled) return false;
+            if (!append && !_isEnabled) return false;
             var path = Path.Combine(_logPath, filename);
             if (printFilePathToLog) EngineLog.Info(path);
             Directory.CreateDirectory(_logPath);

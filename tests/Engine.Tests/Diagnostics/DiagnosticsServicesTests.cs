@@ -96,7 +96,7 @@ public sealed class DiagnosticsServicesTests : IDisposable
     }
 
     [Fact]
-    public void File_output_writes_plain_names_only_and_nothing_while_switched_off()
+    public void File_output_writes_plain_names_only_and_switched_off_still_appends_but_prints_nothing()
     {
         var files = new FileOutputService(_folder);
         Assert.True(files.AppendToFile("a", "out.txt"));
@@ -105,9 +105,9 @@ public sealed class DiagnosticsServicesTests : IDisposable
         Assert.Equal("ab", File.ReadAllText(Path.Combine(_folder, "out.txt")));
 
         files.SetIsEnabled(false);
-        Assert.False(files.AppendToFile("c", "out.txt"));
+        Assert.True(files.AppendToFile("c", "out.txt"));
         Assert.False(files.PrintToFile("gone", "print.txt"));
-        Assert.Equal("ab", File.ReadAllText(Path.Combine(_folder, "out.txt")));
+        Assert.Equal("abc", File.ReadAllText(Path.Combine(_folder, "out.txt")));
         Assert.Equal("new", File.ReadAllText(Path.Combine(_folder, "print.txt")));
 
         foreach (var name in new[] { "../x.txt", "..", "sub/x.txt", "sub\\x.txt", "/etc/x", "C:x.txt", "", " " })

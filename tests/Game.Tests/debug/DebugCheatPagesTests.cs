@@ -3,14 +3,17 @@ using _Scripts.Core.Map.Barriers;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Services.StoredSettings;
+using _Scripts.Core.Services.Time;
 using _Scripts.Entities.Map.Barriers;
 using _Scripts.Services.Analytics.Privacy;
+using _Scripts.Services.Online.Notifications;
 using _Scripts.Services.Online.SignIn;
 using Game.Tests.Map.Barriers;
 #if DEBUG_TOOLS
 using _Scripts.Services.Debug.Ads;
 using _Scripts.Services.Debug.Console;
 using _Scripts.Services.Debug.GameFlow;
+using _Scripts.Services.Debug.Notifications;
 using _Scripts.Services.Debug.Pages;
 using _Scripts.Services.Debug.Savegame;
 using _Scripts.Services.Debug.Settings;
@@ -28,6 +31,24 @@ public sealed class DebugCheatPagesTests
     }
 
     private static readonly RecordingLoggers Loggers = new();
+
+    [Fact]
+    public void Notification_page_schedules_every_kind_and_names_the_inactivity_entries_without_the_word_notification()
+    {
+        var page = new PushNotificationDebugPage(RecordingLoggers.Config(), () => null, () => null, new TimeService(TimeProvider.System), Loggers);
+        var labels = page.Entries.Select(e => e.Label).ToList();
+
+        foreach (var days in new[] { 2, 7, 14, 28 })
+        {
+            Assert.Contains($"Schedule Player Inactive for {days}d", labels);
+            Assert.Contains($"Cancel Player Inactive for {days}d", labels);
+        }
+        Assert.Contains("Cancel Event Factory End in 7H Notification", labels);
+        Assert.DoesNotContain("Cancel Free Super Cash Notification", labels);
+        // Every kind the game schedules (the max idle time notice is the game's own, not a console entry) has its button.
+        var scheduled = Enum.GetValues<PushNotificationType>().Where(t => t != PushNotificationType.MaxIdleTimeReached).ToList();
+        Assert.Equal(scheduled.Count, labels.Count(l => l.StartsWith("Schedule ", StringComparison.Ordinal)));
+    }
 
     [Fact]
     public void Show_twice_shows_the_page_of_pages_once_miscellaneous_shows_two_pages_and_any_other_entry_one()

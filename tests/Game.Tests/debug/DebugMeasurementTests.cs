@@ -70,15 +70,18 @@ public sealed class DebugMeasurementTests
             var file = Path.Combine(folder, PerformanceMeasurementService.FileName);
             // A folder in the file's place makes every append fail.
             Directory.CreateDirectory(file);
-            for (var i = 0; i < 3 * PerformanceMeasurementService.BatchSize; i++) measurement.Step(33, 1, 1);
+            // The start is announced once; after it, the failing batches give one warning.
+            Assert.Equal((LogLevel.Information, "Performance Measurement Started."), (log.Lines[0].Level, log.Lines[0].Text));
+            log.Lines.Clear();
+            for (var i = 0; i < 3 * PerformanceMeasurementService.KFramesToMeasure; i++) measurement.Step(33, 1, 1);
             var warning = Assert.Single(log.Lines);
             Assert.Equal(LogLevel.Warning, warning.Level);
             Assert.StartsWith("Frame times could not be appended to FrameTimes.txt (", warning.Text);
             Assert.DoesNotContain("\n", warning.Text);
 
             Directory.Delete(file);
-            for (var i = 0; i < PerformanceMeasurementService.BatchSize; i++) measurement.Step(33, 1, 1);
-            Assert.Equal(PerformanceMeasurementService.BatchSize, File.ReadAllLines(file).Length);
+            for (var i = 0; i < PerformanceMeasurementService.KFramesToMeasure; i++) measurement.Step(33, 1, 1);
+            Assert.Equal(PerformanceMeasurementService.KFramesToMeasure, File.ReadAllLines(file).Length);
             Assert.Single(log.Lines);
         }
         finally

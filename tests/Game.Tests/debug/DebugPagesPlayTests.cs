@@ -83,13 +83,21 @@ public sealed class DebugPagesPlayTests
     }
 
     [Fact]
-    public void Miscellaneous_shows_its_two_pages_and_the_delayed_buttons_switch_turns_the_waits_short()
+    public void Miscellaneous_shows_its_two_pages_the_mediation_debugger_reports_the_ad_network_and_the_delayed_buttons_switch_turns_the_waits_short()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         DebugConsoleSteps.OpenPage(game, "Miscellaneous");
         var console = game.Project.Resolve<DebugConsole>();
         Assert.Contains(console.Pages, p => p is GameFlowDebugPage);
         Assert.Contains(console.Pages, p => p is AdSwitchesDebugPage);
+
+        var infos = new List<string>();
+        using (Engine.Runtime.EngineState.Enter(game.Host.State))
+            Engine.Runtime.EngineLog.Logged += e => { if (e.Message.Contains("[AdSwitchesDebugPage]")) infos.Add(e.Message); };
+        DebugConsoleSteps.TapInConsole(game, "Show Mediation Debugger");
+        var report = Assert.Single(infos);
+        Assert.Contains("Mediation debugger (local ad network)", report);
+        Assert.Contains("Initialized: True", report);
 
         DebugConsoleSteps.TapInConsole(game, "Delayed Buttons");
         var delays = game.Project.Resolve<VisibleDelayConfig>();
@@ -301,7 +309,7 @@ public sealed class DebugPagesPlayTests
         using var game = GameSession.StartPastTheFloorTutorials();
         var errors = new List<string>();
         using (Engine.Runtime.EngineState.Enter(game.Host.State))
-            Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("[ProgressCheats]")) errors.Add(e.Message); };
+            Engine.Runtime.EngineLog.Logged += e => { if (e.Level == Engine.Runtime.LogLevel.Error && e.Message.Contains("[RecipeUpgradeCheats]")) errors.Add(e.Message); };
         var owned = game.Frames.Step<ChangeFactoryLoadStep>().FactoryOwnershipModels;
         DebugConsoleSteps.OpenPage(game, "Unlock Factories");
         DebugConsoleSteps.TapInConsole(game, "Unlock all Districts and Factories");
@@ -315,7 +323,7 @@ public sealed class DebugPagesPlayTests
         Assert.Equal(levels, recipes.ToDictionary(r => r.Key, r => r.Value.RecipeUpgradeLevel.CurrentValue));
         Assert.Single(errors);
 
-        var cheats = game.Project.Resolve<ProgressCheats>();
+        var cheats = game.Project.Resolve<RecipeUpgradeCheats>();
         var seen = new HashSet<RecipeUpgradeLevel>();
         for (var i = 0; i < 200; i++)
         {
@@ -347,7 +355,12 @@ public sealed class DebugPagesPlayTests
         DebugConsoleSteps.SwitchPage(game, "Idle");
         DebugConsoleSteps.TapInConsole(game, "Offline Hours/" + DebugConsoleView.IncreaseName);
         Assert.Equal(TimeSpan.FromHours(1), game.Project.Resolve<IdleCashDebugPage>().OfflineTime);
+        var session = game.Frames.Step<FactorySessionLoadStep>().Session!;
+        var (capped, uncapped) = (session.TotalUnclaimedIdleCashTime.CurrentValue, session.TotalUncappedUnclaimedIdleCashTimeInSeconds.CurrentValue);
         DebugConsoleSteps.TapInConsole(game, "Add Idle Time");
         Assert.True(idle.Model.Visible.CurrentValue);
+        // The hour is credited to both totals: the capped one (below its cap here) and the uncapped one the panel shows.
+        Assert.Equal(TimeSpan.FromHours(1), session.TotalUnclaimedIdleCashTime.CurrentValue - capped);
+        Assert.Equal(3600, session.TotalUncappedUnclaimedIdleCashTimeInSeconds.CurrentValue - uncapped, 3);
     }
 }

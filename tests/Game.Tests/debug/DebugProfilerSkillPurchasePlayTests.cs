@@ -35,7 +35,7 @@ public sealed class DebugProfilerSkillPurchasePlayTests
         DebugConsoleSteps.TapInConsole(game, "Print Performance Data");
         Assert.Contains("ms frame appeared", Assert.Single(infos));
         var file = Path.Combine(game.DataDirectory, PerformanceMeasurementService.FileName);
-        Assert.True(File.ReadAllLines(file).Length >= PerformanceMeasurementService.BatchSize);
+        Assert.True(File.ReadAllLines(file).Length >= PerformanceMeasurementService.KFramesToMeasure);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Online.Friends;
 using _Scripts.Services.Online.Persons;
+using _Scripts.Services.Online.Social;
+using _Scripts.Services.Online.Statistics;
 using R3;
 #if DEBUG_TOOLS
 using _Scripts.Services.Debug.Social;
@@ -52,6 +54,43 @@ public sealed class SocialCheatsTests
         Assert.Equal(sent ? 1 : 0, friends.Added.Count);
         Assert.Contains(sent ? "Added Friend unidirectional" : "Adding friend refused: no friend id was given",
             logs.Entries.Select(e => e.Text));
+    }
+
+    private sealed class Links(bool linked) : ISocialAccountLinkService
+    {
+        public ReadOnlyReactiveProperty<bool> IsLinkedWithSocialNetwork { get; } = new ReactiveProperty<bool>(linked);
+        public Observable<Unit> LinkSocialAccount() => Observable.Return(Unit.Default);
+        public Observable<Unit> UnlinkSocialAccount() => Observable.Return(Unit.Default);
+    }
+
+    private sealed class Leaderboards : ILeaderboardService
+    {
+        public List<int> Requests { get; } = new();
+
+        public Observable<List<PersonDto>> FetchEventBadgesLeaderboard(int maxResultsCount)
+        {
+            Requests.Add(maxResultsCount);
+            return Observable.Return(new List<PersonDto>());
+        }
+
+        public void UpdateStatistic(string statisticName, int value) { }
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Fetching_the_leaderboard_warns_first_when_the_accounts_are_not_linked_and_asks_anyway(bool linked, bool warned)
+    {
+        var logs = new RecordingLoggers();
+        var leaderboards = new Leaderboards();
+        using var cheats = new SocialCheats(() => null, () => leaderboards, () => null, logs, () => new Links(linked));
+
+        cheats.TriggerFetchLeaderboards();
+
+        var infos = logs.At(LogLevel.Information).ToList();
+        Assert.Equal(warned, infos.Contains("Backend & social network accounts are supposedly not linked!"));
+        Assert.Equal([SocialCheats.LeaderboardEntries], leaderboards.Requests);
+        Assert.Equal("No entries in leaderboard.", infos[^1]);
     }
 
     [Fact]

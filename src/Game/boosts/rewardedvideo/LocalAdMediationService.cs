@@ -59,6 +59,19 @@ public sealed class LocalAdMediationService : IAdMediationService, IDisposable
 
     public bool IsInitialized() => _initialized;
 
+    /// <summary>
+    /// The local network's mediation debugger: its state as one text (initialised, consent flags, the failure switch,
+    /// the units with a ready video, the loads asked for and the video showing). The user id is left out.
+    /// </summary>
+    public string MediationDebuggerText() => string.Join("\n",
+        "Mediation debugger (local ad network)",
+        "Initialized: " + _initialized,
+        "User consent: " + HasUserConsent + ", do not sell: " + DoNotSell,
+        "Failure: " + Failure,
+        "Ready units: " + (_ready.Count == 0 ? "none" : string.Join(", ", _ready.Order(StringComparer.Ordinal))),
+        "Load requests: " + LoadRequests.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        "Showing: " + (_current.Value is null ? "nothing" : _showingUnit));
+
     public Observable<Unit> SdkInitialized => _sdkInitialized;
 
     public void SetSdkKey(string sdkKey) { }

@@ -19,15 +19,20 @@ public sealed class ConsumableItemsCheats
     private IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostController> _boosts = new Dictionary<ConsumableBoostType, ConsumableBoostController>();
     private InstantCashItemReceiveController? _instantCash;
 
-    public void Register(TotalActiveConsumableBoostController? active, IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostController> boosts,
-        InstantCashItemReceiveController? instantCash)
-    {
-        _active = active;
-        _boosts = boosts ?? new Dictionary<ConsumableBoostType, ConsumableBoostController>();
-        _instantCash = instantCash;
-    }
+    public void RegisterActiveConsumableBoostController(TotalActiveConsumableBoostController? active) => _active = active;
 
-    public void Clear() => Register(null, new Dictionary<ConsumableBoostType, ConsumableBoostController>(), null);
+    /// <summary>The boost inventory's controllers by type (none for null), replacing the previous ones.</summary>
+    public void RegisterConsumableBoostMcBundles(IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostController>? boosts) =>
+        _boosts = boosts ?? new Dictionary<ConsumableBoostType, ConsumableBoostController>();
+
+    public void RegisterInstantCashItemReceiveController(InstantCashItemReceiveController? instantCash) => _instantCash = instantCash;
+
+    public void Clear()
+    {
+        RegisterActiveConsumableBoostController(null);
+        RegisterConsumableBoostMcBundles(null);
+        RegisterInstantCashItemReceiveController(null);
+    }
 
     public void ActivateConsumableBoost(ConsumableBoostType type)
     {
@@ -79,14 +84,20 @@ public sealed class InSessionGoalsCheats
     private IReadOnlyList<VantorGoalObjectiveBundle> _vantorGoals = [];
     private IReadOnlyList<DailyGoalObjectiveBundle> _dailyGoals = [];
 
-    public void Register(VantorGoalSelectionModel? selection, IReadOnlyList<VantorGoalObjectiveBundle> vantorGoals, IReadOnlyList<DailyGoalObjectiveBundle> dailyGoals)
-    {
-        _selection = selection;
-        _vantorGoals = vantorGoals ?? [];
-        _dailyGoals = dailyGoals ?? [];
-    }
+    public void RegisterVantorGoalSelectionModel(VantorGoalSelectionModel? selection) => _selection = selection;
 
-    public void Clear() => Register(null, [], []);
+    /// <summary>The Vantor goals of the loaded factory (none for null), replacing the previous ones.</summary>
+    public void RegisterVantorGoalObjectiveModels(IReadOnlyList<VantorGoalObjectiveBundle>? vantorGoals) => _vantorGoals = vantorGoals ?? [];
+
+    /// <summary>The daily goals of the loaded factory (none for null), replacing the previous ones.</summary>
+    public void RegisterDailyGoalObjectiveBundles(IReadOnlyList<DailyGoalObjectiveBundle>? dailyGoals) => _dailyGoals = dailyGoals ?? [];
+
+    public void Clear()
+    {
+        RegisterVantorGoalSelectionModel(null);
+        RegisterVantorGoalObjectiveModels(null);
+        RegisterDailyGoalObjectiveBundles(null);
+    }
 
     public void CompleteCurrentVantorGoal() => _selection?.CurrentVantorGoalObjectiveBundle.CurrentValue?.VantorGoalObjectiveModel.SetIsCompleted(true);
 

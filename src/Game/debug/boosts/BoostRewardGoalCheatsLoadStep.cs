@@ -16,12 +16,16 @@ public sealed class BoostRewardGoalCheatsLoadStep(ConsumableItemsCheats consumab
 
     private void Register(FactoryLoadingContext context)
     {
-        consumables.Register(context.Get<ConsumableItemsInventory>().Total, context.Get<ConsumableBoostKinds>().Controllers, context.Get<InstantCashItemParts>().Receive);
+        consumables.RegisterInstantCashItemReceiveController(context.Get<InstantCashItemParts>().Receive);
+        consumables.RegisterActiveConsumableBoostController(context.Get<ConsumableItemsInventory>().Total);
+        consumables.RegisterConsumableBoostMcBundles(context.Get<ConsumableBoostKinds>().Controllers);
         adBoost.AdTimedModel = context.Get<AdCampaignButtonView>().AdCampaignTimedModel;
         dailyRewards.DailyRewardsController = context.Get<DailyRewardBundle>().DailyRewardsMcBundle.Controller;
         dailyRewards.ClaimDailyRewardController = context.Get<ClaimDailyRewardController>();
         var g = context.Get<InSessionGoals>();
-        goals.Register(g.VantorSelection, g.VantorBundles, g.DailyBundles);
+        goals.RegisterVantorGoalSelectionModel(g.VantorSelection);
+        goals.RegisterVantorGoalObjectiveModels(g.VantorBundles);
+        goals.RegisterDailyGoalObjectiveBundles(g.DailyBundles);
         Disposable.Create(() =>
         {
             consumables.Clear();

@@ -7,7 +7,7 @@ namespace _Scripts.Services.Debug.CloudSave;
 /// <summary>The cloud-save page: the status the cloud-save panel shows.</summary>
 public sealed class CloudSaveDebugPage : IDebugOptionContainer
 {
-    public CloudSaveDebugPage(CheatsConfig config, CloudSaveCheats cheats)
+    public CloudSaveDebugPage(CheatsConfig config, CloudSaveRestoreCheats cheats)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(cheats);
@@ -16,7 +16,7 @@ public sealed class CloudSaveDebugPage : IDebugOptionContainer
             DebugEntry.Choice(config.CloudSaveRestore, "Cloud Save Status", cheats.GetCloudSaveStatus, v =>
             {
                 cheats.SetCloudSaveStatus(v);
-                DebugOptions.Current.OnPropertyChanged("CloudSaveStatus");
+                DebugOptions.Current.OnPropertyChanged("CloudSaveRestoreStatus");
             }),
         ];
     }

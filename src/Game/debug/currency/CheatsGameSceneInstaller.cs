@@ -22,7 +22,7 @@ public sealed class CheatsGameSceneInstaller : Installer
         Container.BindFactoryLoadStep<CurrencyCheatsLoadStep>();
         Container.BindFactoryLoadStep<TimeCheatsLoadStep>();
         Container.BindFactoryLoadStep<WorkstationCheatsLoadStep>();
-        Container.BindFactoryLoadStep<CloudSaveCheatsLoadStep>();
+        Container.BindFactoryLoadStep<CloudSaveRestoreCheatsLoadStep>();
         Container.BindFactoryLoadStep<EventCheatsLoadStep>();
         Container.BindFactoryLoadStep<LocalStatisticsCheatsLoadStep>();
         Container.BindFactoryLoadStep<WorkerCheatsLoadStep>();

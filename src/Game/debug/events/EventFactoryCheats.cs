@@ -1,5 +1,6 @@
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Services.Savegame.Wrappers.Events;
 using Engine.Diagnostics;
@@ -11,10 +12,10 @@ namespace _Scripts.Services.Debug.Events;
 /// Creates and reschedules event-factory events on the device, without the backend: a new local event (the current
 /// one ends first, keeping its length), its start or end moved to a few seconds from now, its badge tier, the stored
 /// list cleared or logged. Times are the system clock's UTC time (the debug clock offset does not apply). Lines go to
-/// the developer log's "EventFactory" category. Everything but the log needs a factory load to have handed over the
+/// the developer log's "EventFactory" category; the stored events themselves, when logged, go to the log at once. Everything but the log needs a factory load to have handed over the
 /// save game (<see cref="Setup"/>).
 /// </summary>
-public sealed class EventFactoryCheats(IEventBus eventBus, TimeProvider clock, DeveloperLog log, Func<IEventFactoryBackendService?> backend)
+public sealed class EventFactoryCheats(IEventBus eventBus, TimeProvider clock, DeveloperLog log, Func<IEventFactoryBackendService?> backend, ILogger? logger = null)
 {
     private AllEventsSavegame? _events;
     private EventFactorySelectorModel? _selector;
@@ -97,7 +98,13 @@ public sealed class EventFactoryCheats(IEventBus eventBus, TimeProvider clock, D
         foreach (var e in _events.AllEvents) LogEvent(e);
     }
 
-    public void LogEvent(EventSavegame eventSavegame) => Log(eventSavegame.ToString());
+    /// <summary>Writes the stored event's text form to the log itself, whether or not the developer-log category is on.</summary>
+    public void LogEvent(EventSavegame eventSavegame)
+    {
+        ArgumentNullException.ThrowIfNull(eventSavegame);
+        if (logger != null) logger.Info(eventSavegame.ToString());
+        else Log(eventSavegame.ToString());
+    }
 
     public void ClearAllEvents()
     {

@@ -27,7 +27,7 @@ public sealed class EventFactoryDebugPage : IDebugOptionContainer
         [
             DebugEntry.Button(c, "Log Events from Savegame", _cheats.LogAllEvents, -1),
             DebugEntry.Choice(c, "Event Theme", () => _eventTheme, v => Changed(() => _eventTheme = v, nameof(EventTheme))),
-            DebugEntry.Number(c, "Event Length in Minutes", () => _lengthInMinutes, v => Changed(() => _lengthInMinutes = (int)v, nameof(_lengthInMinutes)),
+            DebugEntry.Number(c, "Event Length in Minutes", () => _lengthInMinutes, v => Changed(() => LengthInMinutes = (int)v, nameof(LengthInMinutes)),
                 1, 0, 60 * 24 * 30, wholeNumber: true),
             DebugEntry.Button(c, "Add Local Event With Selected Theme", () => AddNewEvent(), 2),
             DebugEntry.Button(c, "Schedule start in 5 seconds", () => _cheats.ResScheduleStart(5), 3),

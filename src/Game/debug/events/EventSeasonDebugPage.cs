@@ -24,7 +24,7 @@ public sealed class EventSeasonDebugPage : IDebugOptionContainer
         Entries =
         [
             DebugEntry.Choice(c, "Event Season Theme", () => _theme, v => Changed(() => _theme = v, nameof(EventSeasonTheme))),
-            DebugEntry.Number(c, "Event Season Length in Minutes", () => _lengthInMinutes, v => Changed(() => _lengthInMinutes = (int)v, nameof(_lengthInMinutes)),
+            DebugEntry.Number(c, "Event Season Length in Minutes", () => _lengthInMinutes, v => Changed(() => _lengthInMinutes = (int)v, "EventSeasonLengthInMinutes"),
                 1, 0, 60 * 24 * 90, wholeNumber: true),
             DebugEntry.Button(c, "Add Event Season", () => AddEventSeason(), 2),
             DebugEntry.Button(c, "Start Event Season in 5 Seconds", _cheats.ScheduleStartInFiveSeconds, 3),

@@ -17,14 +17,14 @@ public sealed class PerformanceMeasurementService
 {
     public const string FileName = "FrameTimes.txt";
     public const string RotatedFileName = "FrameTimes.1.txt";
-    public const int BatchSize = 30;
+    public const int KFramesToMeasure = 30;
     public const long RotateAtBytes = 1024 * 1024;
 
     private readonly string _path;
     private readonly string _rotatedPath;
     private readonly ILogger _logger;
     private readonly Stopwatch _stopwatch = new();
-    private readonly (long Time, long RamSize, long RamUsage)[] _records = new (long, long, long)[BatchSize];
+    private readonly (long Time, long RamSize, long RamUsage)[] _records = new (long, long, long)[KFramesToMeasure];
     private readonly SortedDictionary<long, int> _histogram = new();
     private int _currentFrameId;
     private bool _appendFailing;
@@ -36,6 +36,7 @@ public sealed class PerformanceMeasurementService
         _rotatedPath = Path.Combine(dataDirectory, RotatedFileName);
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _stopwatch.Start();
+        _logger.Info("Performance Measurement Started.");
     }
 
     /// <summary>How often each frame duration (whole milliseconds) occurred.</summary>
@@ -50,7 +51,7 @@ public sealed class PerformanceMeasurementService
         _histogram[milliseconds] = _histogram.GetValueOrDefault(milliseconds) + 1;
         _records[_currentFrameId] = (milliseconds, ramSize, ramUsage);
         _stopwatch.Restart();
-        if (++_currentFrameId < BatchSize) return;
+        if (++_currentFrameId < KFramesToMeasure) return;
         _currentFrameId = 0;
         PrintFrameTimes();
     }

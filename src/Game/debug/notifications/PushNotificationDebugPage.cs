@@ -63,9 +63,11 @@ public sealed class PushNotificationDebugPage : IDebugOptionContainer
         foreach (var (type, name, sort, device) in Kinds)
         {
             var at = device ? (Func<DateTime>)(() => DeviceUtcNow.AddSeconds(DefaultSendInSeconds)) : () => _time.ClientUtcNow.AddSeconds(DefaultSendInSeconds);
-            entries.Add(DebugEntry.Button(c, $"Schedule {name} Notification", () => Schedule(type, at()), sort));
+            // The player-inactivity entries read "Schedule Player Inactive for 2d", without the word "Notification".
+            var label = IsPlayerInactivity(type) ? name : name + " Notification";
+            entries.Add(DebugEntry.Button(c, "Schedule " + label, () => Schedule(type, at()), sort));
             if (type is not (PushNotificationType.FreeSuperCash or PushNotificationType.DailyReward))
-                entries.Add(DebugEntry.Button(c, $"Cancel {name} Notification", () => Cancel(type), sort + 1));
+                entries.Add(DebugEntry.Button(c, "Cancel " + label, () => Cancel(type), sort + 1));
         }
         entries.Add(DebugEntry.Button(c, "Send many at once", () => { foreach (var type in Many) Schedule(type, In(DefaultSendInSeconds)); }, 60));
         entries.Add(DebugEntry.Button(c, "Cache: Drop Duplicates", () => ScheduleBarrierTwice(DefaultSendInSeconds), 61));
@@ -82,6 +84,9 @@ public sealed class PushNotificationDebugPage : IDebugOptionContainer
     }
 
     public IReadOnlyList<DebugEntry> Entries { get; }
+
+    private static bool IsPlayerInactivity(PushNotificationType type) => type is PushNotificationType.PlayerInactive2d
+        or PushNotificationType.PlayerInactive7d or PushNotificationType.PlayerInactive14d or PushNotificationType.PlayerInactive28d;
 
     private DateTime DeviceUtcNow => _time.ClientUtcNow - _time.ClientLocalOffset;
 

@@ -72,6 +72,7 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
         new(config.WorkstationCategory, 160, typeof(WorkstationDebugPage)),
         new(config.MiscCategory, 170, typeof(GameFlowDebugPage), typeof(AdSwitchesDebugPage)),
         new(config.AdBoost, 190, typeof(AdBoostDebugPage)),
+        new(config.ProfilerCategory, 190, typeof(ProfilerDebugPage)),
         new(config.IdleCategory, 200, typeof(IdleCashDebugPage)),
         new(config.LocalizationCategory, 210, typeof(LanguageDebugPage)),
         new(config.LogCategory, 220, typeof(LogDebugPage)),
@@ -79,6 +80,5 @@ public sealed class ToggleDebugPage : IDebugOptionContainer
         new(config.CloudSaveRestore, 240, typeof(CloudSaveDebugPage)),
         new(config.CrashReporter, 250, typeof(CrashReporterDebugPage)),
         new(config.InSessionGoals, 260, typeof(InSessionGoalsDebugPage)),
-        new(config.ProfilerCategory, 270, typeof(ProfilerDebugPage)),
     ];
 }

@@ -1,6 +1,7 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.Skills.Enums;
 #if DEBUG_TOOLS
+using _Scripts.Entities.Map.Idle;
 using _Scripts.Services.Debug.Boosts;
 using _Scripts.Services.Debug.Console;
 using _Scripts.Services.Debug.Currency;
@@ -11,7 +12,7 @@ namespace _Scripts.Services.Debug.Progress;
 /// <summary>The factory unlock page: buys the first factory of a district, or every regular factory.</summary>
 public sealed class UnlockFactoryDebugPage : IDebugOptionContainer
 {
-    public UnlockFactoryDebugPage(CheatsConfig config, ProgressCheats cheats)
+    public UnlockFactoryDebugPage(CheatsConfig config, FactoryUnlockCheats cheats)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(cheats);
@@ -35,7 +36,7 @@ public sealed class IdleCashDebugPage : IDebugOptionContainer
 {
     private int _seconds, _minutes, _hours;
 
-    public IdleCashDebugPage(CheatsConfig config, ProgressCheats cheats)
+    public IdleCashDebugPage(CheatsConfig config, IdleCheats cheats)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(cheats);
@@ -60,7 +61,7 @@ public sealed class RecipeUpgradeDebugPage : IDebugOptionContainer
 {
     private RecipeUpgradeLevel _level;
 
-    public RecipeUpgradeDebugPage(CheatsConfig config, ProgressCheats cheats)
+    public RecipeUpgradeDebugPage(CheatsConfig config, RecipeUpgradeCheats cheats)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(cheats);

@@ -20,11 +20,14 @@ public sealed class SocialCheats : IDisposable
     private readonly Func<ISocialNetworkService?> _social;
     private readonly Func<ILeaderboardService?> _leaderboards;
     private readonly Func<IFriendsService?> _friends;
+    private readonly Func<ISocialAccountLinkService?> _links;
     private readonly ILogger _logger;
     private readonly CompositeDisposable _requests = new();
 
-    public SocialCheats(Func<ISocialNetworkService?> social, Func<ILeaderboardService?> leaderboards, Func<IFriendsService?> friends, ILoggerFactory loggerFactory)
+    public SocialCheats(Func<ISocialNetworkService?> social, Func<ILeaderboardService?> leaderboards, Func<IFriendsService?> friends, ILoggerFactory loggerFactory,
+        Func<ISocialAccountLinkService?>? links = null)
     {
+        _links = links ?? (() => null);
         _social = social ?? throw new ArgumentNullException(nameof(social));
         _leaderboards = leaderboards ?? throw new ArgumentNullException(nameof(leaderboards));
         _friends = friends ?? throw new ArgumentNullException(nameof(friends));
@@ -43,9 +46,14 @@ public sealed class SocialCheats : IDisposable
         social.Logout().Subscribe(_ => { }, r => Completed(r, "Logout Successful!")).AddTo(_requests);
     }
 
-    /// <summary>One request for the event-badge leaderboard, its answer logged.</summary>
+    /// <summary>
+    /// One request for the event-badge leaderboard, its answer logged; first a warning line when the backend account is
+    /// not linked with the social network (the request still goes out).
+    /// </summary>
     public void TriggerFetchLeaderboards()
     {
+        if (_links() is { IsLinkedWithSocialNetwork.CurrentValue: false })
+            _logger.Info("Backend & social network accounts are supposedly not linked!");
         if (_leaderboards() is not { } leaderboards) return;
         leaderboards.FetchEventBadgesLeaderboard(LeaderboardEntries)
             .Subscribe(result => _logger.Info(PrintLeaderboardOutput(result)), r =>

@@ -22,7 +22,7 @@ public sealed class FactorySessionInstaller : Installer
         StoreBinding.BindUnavailableStoreIfNone(c);
         c.BindInterfacesAndSelfTo<IdleFactory>().AsSingle();
 #if DEBUG_TOOLS
-        if (c.Unbound<IdleCheats>()) c.Bind<IdleCheats>().AsSingle();
+        if (c.UnboundInHierarchy<IdleCheats>()) c.Bind<IdleCheats>().AsSingle();
 #endif
         c.BindFactoryLoadStep<IdleLoadStep>();
     }

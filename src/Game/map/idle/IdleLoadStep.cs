@@ -194,6 +194,7 @@ public sealed class IdleLoadStep(
             IdlePanel.Controller, Collected!, IdleProduction, eventBus).AddTo(d);
 #if DEBUG_TOOLS
         cheats.Bind(session, IdlePanel.Controller);
+        Disposable.Create(cheats.Clear).AddTo(d);
 #endif
         VideoController = new RewardedVideoIdleController(video, IdleController, IdlePanel.Controller, DoublePanel.Controller, LoadingForeground?.Controller).AddTo(d);
         var triples = new TripleIdleCashFactory(d);

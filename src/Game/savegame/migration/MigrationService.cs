@@ -1,3 +1,4 @@
+using _Scripts.Core.Diagnostics;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Savegame.Migration.Kit;
 using R3;
@@ -19,7 +20,7 @@ public sealed class MigrationService : IMigrationService
     /// <summary>The savegame version this build reads and writes.</summary>
     public const int CurrentSavegameVersion = 164;
 
-    private readonly Lazy<IMigrator[]> _migrators;
+    private readonly Lazy<IMigrator[]> _migratorsList;
     private readonly FrameProvider? _mainThread;
     private readonly ILogger? _logger;
     private readonly ICrashReporter? _crashReporter;
@@ -45,7 +46,7 @@ public sealed class MigrationService : IMigrationService
     private MigrationService(Lazy<IMigrator[]> migrators, int maxVersion, ILogger? logger, FrameProvider? mainThread, ICrashReporter? crashReporter)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(maxVersion);
-        _migrators = migrators;
+        _migratorsList = migrators;
         MaxVersion = maxVersion;
         _logger = logger;
         _mainThread = mainThread;
@@ -54,18 +55,21 @@ public sealed class MigrationService : IMigrationService
 
     public int MaxVersion { get; }
 
+    /// <summary>Every migrator, in the order received (built on first use when the service was made on demand).</summary>
+    private IMigrator[] MigratorsList => _migratorsList.Value;
+
     /// <summary>Whether the migrators exist yet: false until a stored save game below <see cref="MaxVersion"/> was lifted.</summary>
-    public bool HasBuiltMigrators => _migrators.IsValueCreated;
+    public bool HasBuiltMigrators => _migratorsList.IsValueCreated;
 
     public Observable<string> MigrateAsync(string payloadJson, int storedVersion, TaskScheduler scheduler) =>
         MigrateAsync(payloadJson, storedVersion, scheduler, MigrationContext.None);
 
     public Observable<string> MigrateAsync(string payloadJson, int storedVersion, TaskScheduler scheduler, MigrationContext context)
     {
-        if (scheduler is null) throw new ArgumentException("scheduler is null.");
+        scheduler.ThrowIfNull(nameof(scheduler));
         ArgumentNullException.ThrowIfNull(context);
         if (storedVersion >= MaxVersion) return Observable.Return(payloadJson);
-        var migrators = _migrators.Value;
+        var migrators = MigratorsList;
         if (migrators.Length == 0) return Observable.Return(payloadJson);
         var mainThread = _mainThread ?? throw new InvalidOperationException("The migration service was built without the main thread's frame provider, so it cannot deliver a migrated save game");
 
@@ -73,7 +77,7 @@ public sealed class MigrationService : IMigrationService
         // of the service, so two loads at once cannot see each other's text.
         return Observable.Create<string>(observer =>
         {
-            var work = Task.Factory.StartNew(() => Run(migrators, payloadJson, storedVersion, context), CancellationToken.None, TaskCreationOptions.None, scheduler);
+            var work = Task.Factory.StartNew(() => PerformMigration(migrators, payloadJson, storedVersion, context), CancellationToken.None, TaskCreationOptions.None, scheduler);
             return work.ToObservable().ObserveOn(mainThread).Subscribe(observer);
         });
     }
@@ -85,7 +89,7 @@ public sealed class MigrationService : IMigrationService
     public string Migrate(string payloadJson, int storedVersion, MigrationContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
-        return storedVersion >= MaxVersion ? payloadJson : Run(_migrators.Value, payloadJson, storedVersion, context);
+        return storedVersion >= MaxVersion ? payloadJson : PerformMigration(MigratorsList, payloadJson, storedVersion, context);
     }
 
     private static Lazy<IMigrator[]> Deferred(Func<IEnumerable<IMigrator>> migratorsList)
@@ -95,7 +99,7 @@ public sealed class MigrationService : IMigrationService
             LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
-    private string Run(IMigrator[] migrators, string json, int storedVersion, MigrationContext context)
+    private string PerformMigration(IMigrator[] migrators, string json, int storedVersion, MigrationContext context)
     {
         // OrderBy is a stable sort: migrators of one version keep their list order.
         var chain = migrators

@@ -32,12 +32,7 @@ public sealed class SavegameInstaller : Installer
         c.Bind<SavegamePath>().WithId(MainFile).FromMethod(ctx => new SavegamePath(ctx.Container.Resolve<SavegamePathResolver>().GetSavegameFilePath())).AsSingle();
         c.Bind<SavegamePath>().WithId(BackupFile).FromMethod(ctx => new SavegamePath(ctx.Container.Resolve<SavegamePathResolver>().GetBackupSavegameFilePath())).AsSingle();
 
-        // Every migrator of the game, unless the context binds its own (tests hand in small chains). They read the
-        // system's wall clock and the time service, and draw from a generator seeded by the save id. They are built
-        // only when a stored save game older than the current version has to be lifted.
-        c.BindInterfacesAndSelfTo<MigrationService>().FromMethod(ctx => MigrationService.OnDemand(() => Migrators(ctx),
-            MigrationService.CurrentSavegameVersion, ctx.Container.Resolve<ILogger>(LoggerIds.Savegame), ctx.Container.Resolve<FrameProvider>(),
-            ctx.Container.Resolve<ICrashReporter>())).AsSingle();
+        InstallMigration(c);
         c.BindInterfacesAndSelfTo<Md5Hashing>().AsSingle();
         c.BindInterfacesAndSelfTo<GzipCompression>().AsSingle();
         c.BindInterfacesAndSelfTo<SavegameMetaDataSetter>().AsSingle();
@@ -74,6 +69,16 @@ public sealed class SavegameInstaller : Installer
         c.BindInterfacesAndSelfTo<LocalSavegameService>().AsSingle().WithArgumentId("logger", LoggerIds.SavegameService);
         c.Bind<SavegameScheduleStarter>().AsSingle();
     }
+
+    /// <summary>
+    /// Every migrator of the game, unless the context binds its own (tests hand in small chains). They read the
+    /// system's wall clock and the time service, and draw from a generator seeded by the save id. They are built
+    /// only when a stored save game older than the current version has to be lifted.
+    /// </summary>
+    private static void InstallMigration(DiContainer c) =>
+        c.BindInterfacesAndSelfTo<MigrationService>().FromMethod(ctx => MigrationService.OnDemand(() => Migrators(ctx),
+            MigrationService.CurrentSavegameVersion, ctx.Container.Resolve<ILogger>(LoggerIds.Savegame), ctx.Container.Resolve<FrameProvider>(),
+            ctx.Container.Resolve<ICrashReporter>())).AsSingle();
 
     private static IEnumerable<IMigrator> Migrators(InjectContext ctx) => ctx.Container.HasBinding<IMigrator>()
         ? ctx.Container.ResolveAll<IMigrator>()

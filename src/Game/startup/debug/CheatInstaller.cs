@@ -10,6 +10,7 @@ using _Scripts.Entities.Boosts.RewardedVideo;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Events.Seasons.Schedule;
 using _Scripts.Entities.Map.Barriers;
+using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Shop.Vip;
@@ -85,17 +86,18 @@ public sealed class CheatInstaller : Installer
             ctx.Container.Resolve<IEventBus>(), () => ctx.Container.Resolve<IGameRestartService>())).AsSingle();
         Container.Bind<GameFlowDebugPage>().AsSingle();
         Container.Bind<AdSwitchesDebugPage>().FromMethod(ctx => new AdSwitchesDebugPage(ctx.Container.Resolve<CheatsConfig>(),
-            ctx.Container.TryResolve<LocalAdMediationService>())).AsSingle();
+            ctx.Container.TryResolve<LocalAdMediationService>(), ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
         Container.Bind<StoredSettingsCheats>().FromMethod(ctx => new StoredSettingsCheats(ctx.Container.Resolve<Engine.Storage.IKeyValueStore>(),
             ctx.Container.Resolve<PlatformOptOutPersistence>(), ctx.Container.Resolve<IEventBus>(),
             ctx.Container.TryResolve<IDataPrivacyService>() as DataPrivacyService,
             ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
         Container.Bind<StoredSettingsDebugPage>().AsSingle();
-        Container.Bind<CloudSaveCheats>().AsSingle();
+        Container.Bind<CloudSaveRestoreCheats>().AsSingle();
         Container.Bind<CloudSaveDebugPage>().AsSingle();
         Container.Bind<EventFactoryCheats>().FromMethod(ctx => new EventFactoryCheats(ctx.Container.Resolve<IEventBus>(),
             ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<Engine.Diagnostics.DeveloperLog>(),
-            () => ctx.Container.TryResolve<IEventFactoryBackendService>())).AsSingle();
+            () => ctx.Container.TryResolve<IEventFactoryBackendService>(),
+            ctx.Container.Resolve<ILoggerFactory>().CreateLogger<EventFactoryCheats>())).AsSingle();
         Container.Bind<EventFactoryDebugPage>().AsSingle();
         Container.Bind<EventSeasonCheats>().FromMethod(ctx => new EventSeasonCheats(ctx.Container.Resolve<SavegameBuilder>(),
             ctx.Container.Resolve<ITimeService>(), ctx.Container.Resolve<IEventBus>(),
@@ -125,13 +127,16 @@ public sealed class CheatInstaller : Installer
         Container.Bind<IapDebugPage>().AsSingle();
         Container.BindInterfacesAndSelfTo<SocialCheats>().FromMethod(ctx => new SocialCheats(() => ctx.Container.TryResolve<ISocialNetworkService>(),
             () => ctx.Container.TryResolve<ILeaderboardService>(), () => ctx.Container.TryResolve<IFriendsService>(),
-            ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
+            ctx.Container.Resolve<ILoggerFactory>(), () => ctx.Container.TryResolve<ISocialAccountLinkService>())).AsSingle();
         Container.Bind<SocialDebugPage>().AsSingle();
         Container.Bind<PushNotificationDebugPage>().FromMethod(ctx => new PushNotificationDebugPage(ctx.Container.Resolve<CheatsConfig>(),
             () => ctx.Container.TryResolve<ILocalNotificationService>(),
             () => ctx.Container.TryResolve<DesktopPushNotificationConnection>(),
             ctx.Container.Resolve<TimeService>(), ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
-        Container.Bind<ProgressCheats>().FromMethod(ctx => new ProgressCheats(ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
+        Container.Bind<FactoryUnlockCheats>().AsSingle();
+        Container.Bind<RecipeUpgradeCheats>().FromMethod(ctx => new RecipeUpgradeCheats(ctx.Container.Resolve<ILoggerFactory>())).AsSingle();
+        // One idle cheat service for every load: the idle page reaches the open factory's session through it.
+        if (Container.Unbound<IdleCheats>()) Container.Bind<IdleCheats>().AsSingle();
         Container.Bind<UnlockFactoryDebugPage>().AsSingle();
         Container.Bind<IdleCashDebugPage>().AsSingle();
         Container.Bind<RecipeUpgradeDebugPage>().AsSingle();

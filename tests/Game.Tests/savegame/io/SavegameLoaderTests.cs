@@ -84,7 +84,8 @@ public class SavegameLoaderTests : IDisposable
     public void No_files_at_all_start_a_new_game_quietly()
     {
         Assert.Equal("new game", LoadedNote());
-        Assert.Equal(new[] { "Creating new savegame" }, _kit.Log.At("Information"));
+        // The debug build's frame-time measurement announces its own start in the same log; the load says one thing.
+        Assert.Equal(new[] { "Creating new savegame" }, _kit.Log.At("Information").Where(m => m != "Performance Measurement Started."));
         Assert.Empty(_kit.Log.At("Error"));
         Assert.Empty(_kit.Log.At("Critical"));
     }

@@ -102,8 +102,8 @@ public class MigratorsV105ToV112Tests
     [Theory]
     [InlineData(0, 1.5)]
     [InlineData(1, 11.5)]
-    [InlineData(3, 31.5)]
-    public void V111_removes_the_global_ad_boost_skill_refunding_every_level_bought(int level, double points)
+    [InlineData(3, 11.5)]
+    public void V111_removes_the_global_ad_boost_skill_refunding_ten_points_once_it_was_learned_whatever_its_level(int level, double points)
     {
         var output = Run(new MigratorV111(), SkillTree("{\"Id\": 4016, \"LevelSavegameData\": {\"Level\": 2}}, {\"Id\": 4017, \"LevelSavegameData\": {\"Level\": " + level + "}}"));
 

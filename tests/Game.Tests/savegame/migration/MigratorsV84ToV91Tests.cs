@@ -26,12 +26,13 @@ public class MigratorsV84ToV91Tests
     }
 
     [Fact]
-    public void V84_refunds_every_level_bought_not_just_one_per_skill()
+    public void V84_refunds_per_learned_skill_not_per_level()
     {
         var output = Run(new MigratorV84(), SkillTree(Skill(1003, 5) + "," + Skill(4003, 2) + "," + Skill(9003, 3), points: 0));
 
-        Same("""{"Amount": 70.0}""", output["SkillTreeSavegameData"]!["SkillPointsSavegameData"]);
-        Same("""{"Amount": 2500.0}""", output["EventTicketsCurrencySavegameData"]);
+        // A skill at level 5 gives 10 points, as one at level 1 does; the event skill at level 3 gives 800 tickets.
+        Same("""{"Amount": 20.0}""", output["SkillTreeSavegameData"]!["SkillPointsSavegameData"]);
+        Same("""{"Amount": 900.0}""", output["EventTicketsCurrencySavegameData"]);
         Same("""{"Count": 2}""", output["NumberOfProductionAssistantSkillsCountSavegameData"]);
     }
 

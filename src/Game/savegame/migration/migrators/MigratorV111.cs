@@ -4,8 +4,9 @@ using _Scripts.Services.Savegame.Migration.Kit;
 namespace _Scripts.Services.Savegame.Migration.Migrators;
 
 /// <summary>
-/// Removes the global ad boost skill from the skill tree, giving back its skill points for every level bought, and
-/// adds the tutorial of the map's idle-cash panel. A tree without the skill only gets the tutorial.
+/// Removes the global ad boost skill from the skill tree, giving back 10 skill points when it had been learned
+/// (whatever its level), and adds the tutorial of the map's idle-cash panel. A tree without the skill only gets the
+/// tutorial.
 /// </summary>
 public sealed class MigratorV111 : AbstractMigrator
 {
@@ -33,15 +34,15 @@ public sealed class MigratorV111 : AbstractMigrator
         var skills = skillTree.Arr("AllSkills");
         var skill = skills.FindByInt("Id", _migratorGlobalAdBoostSkillId);
         if (skill is null) return;
-        var level = skill.Obj("LevelSavegameData").ReadInt("Level");
-        if (level > 0)
-        {
-            var points = skillTree.Obj("SkillPointsSavegameData");
-            points.Set("Amount", Node.Double(points.ReadDouble("Amount") + level * _migratorSkillPointAmount));
-        }
+        if (OwnsGlobalAdBoostSkill(skill)) MigrateReimburseSkillPoints(skillTree.Obj("SkillPointsSavegameData"));
         var remaining = new JsonArray();
         foreach (var element in skills.Objects())
             if (element.ReadInt("Id") != _migratorGlobalAdBoostSkillId) remaining.Append(element);
         skillTree.Set("AllSkills", remaining);
     }
+
+    private static bool OwnsGlobalAdBoostSkill(JsonObject skill) => skill.Obj("LevelSavegameData").ReadInt("Level") > 0;
+
+    private void MigrateReimburseSkillPoints(JsonObject points) =>
+        points.Set("Amount", Node.Double(points.ReadDouble("Amount") + _migratorSkillPointAmount));
 }

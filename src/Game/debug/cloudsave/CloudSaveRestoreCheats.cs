@@ -3,7 +3,7 @@ using _Scripts.Services.Online.CloudSave;
 namespace _Scripts.Services.Debug.CloudSave;
 
 /// <summary>Forces the status the cloud-save panel shows; reads <see cref="CloudSaveStatus.NotConnected"/> and ignores writes while no status model is registered.</summary>
-public sealed class CloudSaveCheats
+public sealed class CloudSaveRestoreCheats
 {
     private CloudSaveStatusModel? _model;
 

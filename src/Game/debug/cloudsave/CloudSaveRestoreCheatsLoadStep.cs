@@ -5,7 +5,7 @@ using R3;
 namespace _Scripts.Services.Debug.CloudSave;
 
 /// <summary>Hands the cloud-save cheats the status model the factory load built; the registration ends with the load.</summary>
-public sealed class CloudSaveCheatsLoadStep(CloudSaveCheats cheats) : IFactoryLoadStep
+public sealed class CloudSaveRestoreCheatsLoadStep(CloudSaveRestoreCheats cheats) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.Settings, 100, Register)];
 
