@@ -69,6 +69,7 @@ public sealed class EventBadgeReceivedTests
     private sealed class Season(bool runs) : IEventSeasonRunningState
     {
         public ReadOnlyReactiveProperty<bool> IsSeasonRunning { get; } = new ReactiveProperty<bool>(runs);
+        public ReadOnlyReactiveProperty<EventSeasonTheme> CurrentSeasonTheme { get; } = new ReactiveProperty<EventSeasonTheme>(EventSeasonTheme.Winter);
     }
 
     /// <summary>Bronze pays 20 super cash, 40 tickets and 100 season points; gold 15 super cash; elite 30 and a chest.</summary>

@@ -82,6 +82,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
             _currentEventDisposer.Disposable = e!.UnlockedBadgeTier.Subscribe(ShowReached)).AddTo(Disposer!);
         if (selector.CurrentEvent.CurrentValue == null) ShowReached(Core.Events.Enums.EventBadgeTier.None);
         EventSeason?.IsSeasonRunning.Subscribe(_ => Localize()).AddTo(Disposer!);
+        EventSeason?.CurrentSeasonTheme.Subscribe(_ => Localize()).AddTo(Disposer!);
         if (Config != null && BadgeIconImage != null)
         {
             var look = Config.GetBadgeTierImageSetting(EventBadgeTier);
@@ -102,7 +103,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     {
         if (BadgeTitleText != null) BadgeTitleText.Value = LocalizationService.BadgeName(EventBadgeTier) + ": " + LocalizationService.BadgeGoal(EventBadgeTier);
         if (RewardsText != null && EventObjectiveModel != null)
-            RewardsText.Value = LocalizationService.Reward() + ": " + EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason?.IsSeasonRunning.CurrentValue ?? false);
+            RewardsText.Value = LocalizationService.Reward() + ": " + EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason);
     }
 
     protected override void OnDispose() { }

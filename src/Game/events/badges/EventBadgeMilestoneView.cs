@@ -51,6 +51,7 @@ public sealed class EventBadgeMilestoneView : AbstractView
         var objective = EventObjectiveModel ?? throw new InvalidOperationException(SceneObject.Name + ": the milestone has no objective.");
         objective.IsCompleted.Subscribe(done => CheckMarkImage?.SceneObject.SetActive(done)).AddTo(Disposer!);
         EventSeason?.IsSeasonRunning.Subscribe(_ => Localize()).AddTo(Disposer!);
+        EventSeason?.CurrentSeasonTheme.Subscribe(_ => Localize()).AddTo(Disposer!);
     }
 
     /// <summary>What a milestone asks for, by its requirement type.</summary>
@@ -70,7 +71,7 @@ public sealed class EventBadgeMilestoneView : AbstractView
     {
         if (EventObjectiveModel == null) return;
         if (TitleText != null) TitleText.Value = Describe(EventObjectiveModel);
-        if (RewardsText != null) RewardsText.Value = EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason?.IsSeasonRunning.CurrentValue ?? false);
+        if (RewardsText != null) RewardsText.Value = EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason);
     }
 
     protected override void OnDispose() { }

@@ -150,7 +150,7 @@ public sealed class EventBadgeReceivedView : AbstractView
         Add(Total(RewardProcessorType.SuperCash), LocalizationService.NumberSuperCash);
         Add(Total(RewardProcessorType.SkillPoint), LocalizationService.NumberSkillPoints);
         Add(Total(RewardProcessorType.EventTicket) * (doubled ? EventObjectiveCompletionController.EventTicketDoublerFactor : 1), LocalizationService.NumberEventTickets);
-        Add(Total(RewardProcessorType.SeasonPoint), t => LocalizationService.SeasonPointsAmountWithLabel(EventSeasonTheme.Winter, t));
+        Add(Total(RewardProcessorType.SeasonPoint), t => LocalizationService.SeasonPointsAmountWithLabel(EventSeason?.CurrentSeasonTheme.CurrentValue ?? EventSeasonTheme.Winter, t));
         Add(Total(RewardProcessorType.SuperGem), LocalizationService.NumberSuperGems);
         // Of several boosts and chests the one of the highest type shows (the last among equals).
         var boost = items.Where(i => i.Type == RewardProcessorType.Boost).OrderBy(i => i.SubType).LastOrDefault();

@@ -1,5 +1,5 @@
 using _Scripts.Core.Boosts.Enums;
-using _Scripts.Core.Events.Enums;
+using _Scripts.Core.Events.Objectives;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.SuperWorkers.Enums;
@@ -10,7 +10,8 @@ namespace _Scripts.Entities.Events.Badges;
 /// <summary>
 /// The reward lines of event objectives, one line per reward kind in a fixed order (super cash, skill points, event
 /// tickets, chest, boost, super gems, season points, then any other kind), each kind's amounts added up. Every kind an
-/// objective can pay has a line, so milestones and badges alike show whatever they pay; season points only while a season runs.
+/// objective can pay has a line, so milestones and badges alike show whatever they pay; season points only while a season runs,
+/// with the current season's symbol.
 /// </summary>
 public static class EventRewardTexts
 {
@@ -20,8 +21,9 @@ public static class EventRewardTexts
         RewardProcessorType.Boost, RewardProcessorType.SuperGem, RewardProcessorType.SeasonPoint, RewardProcessorType.Skill, RewardProcessorType.InstantCash,
     ];
 
-    public static IReadOnlyList<string> Lines(IEnumerable<IRewardItemModel> items, bool seasonRuns)
+    public static IReadOnlyList<string> Lines(IEnumerable<IRewardItemModel> items, IEventSeasonRunningState? season)
     {
+        var seasonRuns = season?.IsSeasonRunning.CurrentValue ?? false;
         var list = items.ToList();
         var lines = new List<string>();
         foreach (var type in Order)
@@ -37,12 +39,12 @@ public static class EventRewardTexts
                 RewardProcessorType.Chest => LocalizationService.ChestTypeBannerWithInlineSprite((ChestType)ofType[0].SubType),
                 RewardProcessorType.Boost => LocalizationService.ConsumableBoostTypeDescription((ConsumableBoostType)ofType[0].SubType),
                 RewardProcessorType.SuperGem => LocalizationService.NumberSuperGems(total),
-                RewardProcessorType.SeasonPoint => LocalizationService.SeasonPointsAmountWithLabel(EventSeasonTheme.Winter, total),
+                RewardProcessorType.SeasonPoint => LocalizationService.SeasonPointsAmountWithLabel(season!.CurrentSeasonTheme.CurrentValue, total),
                 _ => LocalizationService.RoundedAmount(total),
             });
         }
         return lines;
     }
 
-    public static string Text(IEnumerable<IRewardItemModel> items, bool seasonRuns) => string.Join("   ", Lines(items, seasonRuns));
+    public static string Text(IEnumerable<IRewardItemModel> items, IEventSeasonRunningState? season) => string.Join("   ", Lines(items, season));
 }
