@@ -103,7 +103,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     {
         if (BadgeTitleText != null) BadgeTitleText.Value = LocalizationService.BadgeName(EventBadgeTier) + ": " + LocalizationService.BadgeGoal(EventBadgeTier);
         if (RewardsText != null && EventObjectiveModel != null)
-            RewardsText.Value = LocalizationService.Reward() + ": " + EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason);
+            RewardsText.Value = LocalizationService.Reward() + ": " + EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason, alwaysSuperCash: true);
     }
 
     protected override void OnDispose() { }

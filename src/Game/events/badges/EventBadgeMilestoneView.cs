@@ -1,3 +1,4 @@
+using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Events.Objectives;
 using _Scripts.Core.Mvc;
@@ -71,6 +72,9 @@ public sealed class EventBadgeMilestoneView : AbstractView
     {
         if (EventObjectiveModel == null) return;
         if (TitleText != null) TitleText.Value = Describe(EventObjectiveModel);
+        // A milestone pays event tickets and season points; any other kind has no text on the line.
+        if (EventObjectiveModel.RewardItems.FirstOrDefault(i => i.Type is not (RewardProcessorType.EventTicket or RewardProcessorType.SeasonPoint)) is { } other)
+            throw new NotImplementedException($"RewardProcessorType {other.Type} is not handled by EventBadgeMilestoneView");
         if (RewardsText != null) RewardsText.Value = EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason);
     }
 

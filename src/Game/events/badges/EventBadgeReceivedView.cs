@@ -147,11 +147,11 @@ public sealed class EventBadgeReceivedView : AbstractView
         {
             if (total > 0) lines.Add(text(total));
         }
-        Add(Total(RewardProcessorType.SuperCash), LocalizationService.NumberSuperCash);
-        Add(Total(RewardProcessorType.SkillPoint), LocalizationService.NumberSkillPoints);
-        Add(Total(RewardProcessorType.EventTicket) * (doubled ? EventObjectiveCompletionController.EventTicketDoublerFactor : 1), LocalizationService.NumberEventTickets);
+        Add(Total(RewardProcessorType.SuperCash), LocalizationService.SuperCashAmountWithLabel);
+        Add(Total(RewardProcessorType.SkillPoint), LocalizationService.SkillPointAmountWithLabel);
+        Add(Total(RewardProcessorType.EventTicket) * (doubled ? EventObjectiveCompletionController.EventTicketDoublerFactor : 1), LocalizationService.EventTicketsAmountWithLabel);
         Add(Total(RewardProcessorType.SeasonPoint), t => LocalizationService.SeasonPointsAmountWithLabel(EventSeason?.CurrentSeasonTheme.CurrentValue ?? EventSeasonTheme.Winter, t));
-        Add(Total(RewardProcessorType.SuperGem), LocalizationService.NumberSuperGems);
+        Add(Total(RewardProcessorType.SuperGem), LocalizationService.SuperGemsAmountWithLabel);
         // Of several boosts and chests the one of the highest type shows (the last among equals).
         var boost = items.Where(i => i.Type == RewardProcessorType.Boost).OrderBy(i => i.SubType).LastOrDefault();
         if (boost != null) lines.Add(LocalizationService.ConsumableBoostTypeDescription((ConsumableBoostType)boost.SubType));

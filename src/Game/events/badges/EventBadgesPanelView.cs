@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Events.Badges;
 /// each tier (an event counts for its tier and every tier below) and the fastest completion of a gold or elite event, and
 /// a named place for the friends' event-badge leaderboard. The counts are taken when the map is built.
 /// </summary>
-public sealed class EventBadgesOverviewView : AbstractView
+public sealed class EventBadgesPanelView : AbstractView
 {
     public const string ObjectName = "Event Badges Overview";
     public const string LeaderboardPlaceName = "Friends Leaderboard Place";
@@ -68,7 +68,7 @@ public sealed class EventBadgesOverviewView : AbstractView
         else _visible.SetVisible(false);
     }
 
-    public static EventBadgesOverviewView Build(Transform parent, EventFactoryConfig config, EventFactorySelectorModel selector, TotalEventBadgesAmountModel total,
+    public static EventBadgesPanelView Build(Transform parent, EventFactoryConfig config, EventFactorySelectorModel selector, TotalEventBadgesAmountModel total,
         CompositeDisposable disposer)
     {
         var rect = RectTransform.Create(ObjectName, parent.SceneObject);
@@ -80,7 +80,7 @@ public sealed class EventBadgesOverviewView : AbstractView
         var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, 1660));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var w = window.SceneObject;
-        var view = root.AddComponent<EventBadgesOverviewView>();
+        var view = root.AddComponent<EventBadgesPanelView>();
         view.FaderButton = fader.SceneObject.AddComponent<Button>();
         view.FaderButton.TargetGraphic = fader;
         view.TotalModel = total;
