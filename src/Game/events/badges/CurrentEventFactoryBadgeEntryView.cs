@@ -27,6 +27,8 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     public Text? BadgeTitleText { get; set; }
     public Text? RewardsText { get; set; }
     public Image? BadgeIconImage { get; set; }
+    /// <summary>The event theme's mark on the badge.</summary>
+    public Image? ThemeEmblemImage { get; set; }
     public Image? TickImage { get; set; }
     public Image? CompletedFrameImage { get; set; }
     public SceneObject? ObjectiveLayoutParent { get; set; }
@@ -54,6 +56,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
         view.CompletedFrameImage.RectTransform.Stretch();
         view.BadgeIconImage = UiBuilder.CreateImage(root, "Badge Icon", new(110, 110), Color.White, "EventBadge");
         view.BadgeIconImage.RectTransform.Place(new(0, 1), new(110, 110), new(20, -20), new(0, 1));
+        view.ThemeEmblemImage = EventBadgeEmblem.Create(view.BadgeIconImage, 110);
         view.BadgeTitleText = UiBuilder.CreateText(root, "Badge Goal", "", 32, new(width - 260, 60), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
         view.BadgeTitleText.FontStyle = FontStyle.Bold;
         view.BadgeTitleText.RectTransform.Place(new(0, 1), new(width - 260, 60), new(150, -18), new(0, 1));
@@ -79,7 +82,13 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
         if (EventObjectiveModel == null) throw new InvalidOperationException(SceneObject.Name + ": the badge has no badge objective.");
         _currentEventDisposer.AddTo(Disposer!);
         selector.CurrentEvent.Where(e => e != null).Subscribe(e =>
-            _currentEventDisposer.Disposable = e!.UnlockedBadgeTier.Subscribe(ShowReached)).AddTo(Disposer!);
+        {
+            var d = new CompositeDisposable();
+            _currentEventDisposer.Disposable = d;
+            e!.UnlockedBadgeTier.Subscribe(ShowReached).AddTo(d);
+            // The badge of this tier as the event's theme draws it.
+            e.EventTheme.Subscribe(theme => EventBadgeEmblem.Show(ThemeEmblemImage, Config, theme, EventBadgeTier)).AddTo(d);
+        }).AddTo(Disposer!);
         if (selector.CurrentEvent.CurrentValue == null) ShowReached(Core.Events.Enums.EventBadgeTier.None);
         EventSeason?.IsSeasonRunning.Subscribe(_ => Localize()).AddTo(Disposer!);
         EventSeason?.CurrentSeasonTheme.Subscribe(_ => Localize()).AddTo(Disposer!);

@@ -123,8 +123,10 @@ public sealed class EventBadgesPanelView : AbstractView
                 var slot = RectTransform.Create("Tier " + tiers[k], row.SceneObject).Place(new(0, 0), new(170, 110), new(24 + k * 180, 14), new(0, 0));
                 var reached = amounts[tiers[k]] > 0;
                 // Each tier keeps its own tint so the five medals tell apart; one no event reached yet is drawn faded.
-                UiBuilder.CreateImage(slot.SceneObject, "Badge", new(80, 80), reached ? look.BadgeColor : look.BadgeColor with { A = UnreachedBadgeAlpha }, look.BadgeSprite)
-                    .RectTransform.Place(new(0, 0.5f), new(80, 80), new(0, 0), new(0, 0.5f));
+                var badge = UiBuilder.CreateImage(slot.SceneObject, "Badge", new(80, 80), reached ? look.BadgeColor : look.BadgeColor with { A = UnreachedBadgeAlpha }, look.BadgeSprite);
+                badge.RectTransform.Place(new(0, 0.5f), new(80, 80), new(0, 0), new(0, 0.5f));
+                // A tier the theme's events reached carries the theme's mark.
+                if (reached) EventBadgeEmblem.Show(EventBadgeEmblem.Create(badge, 80), config.Badges, theme, tiers[k]);
                 var amount = UiBuilder.CreateText(slot.SceneObject, "Amount", "", 32, new(86, 60), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
                 amount.RectTransform.Place(new(0, 0.5f), new(86, 60), new(84, 0), new(0, 0.5f));
                 amount.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TimesAmount, amounts[tiers[k]]);
