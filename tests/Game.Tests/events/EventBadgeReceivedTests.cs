@@ -65,6 +65,7 @@ public sealed class EventBadgeReceivedTests
         if (seasonRuns) Assert.Contains(LocalizationService.SeasonPointsAmountWithLabel(EventSeasonTheme.Summer, 100) + "\n", view.RewardsText.Value);
         Assert.Equal(reached == EventBadgeTier.Elite, view.ChestRewardParent!.ActiveSelf);
         Assert.Equal(Config().GetBadgeTierImageSetting(reached).BadgeColor, view.BadgeImage!.Color);
+        Assert.Equal(Config().GetBadgeTierImageSetting(reached).BackgroundGlowColor, view.ShineImage!.Color);
         // The badge carries the mark of the event's own theme.
         Assert.Equal(Engine.Rendering.SpriteLibrary.Get(Config().Badges.GetEventBadgeForThemeAndTier(e.EventTheme.Value, reached)), view.ThemeEmblemImage!.Sprite);
     }

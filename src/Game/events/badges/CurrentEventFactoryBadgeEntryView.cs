@@ -27,6 +27,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     public Text? BadgeTitleText { get; set; }
     public Text? RewardsText { get; set; }
     public Image? BadgeIconImage { get; set; }
+    public Image? BadgeGlowImage { get; set; }
     /// <summary>The event theme's mark on the badge.</summary>
     public Image? ThemeEmblemImage { get; set; }
     public Image? TickImage { get; set; }
@@ -54,6 +55,10 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
         view.CompletedFrameImage = UiBuilder.CreateImage(root, "Completed Frame", new(width, height), SpriteLibrary.Green.WithAlpha(0.25f), "panel");
         view.CompletedFrameImage.Type = ImageType.Sliced;
         view.CompletedFrameImage.RectTransform.Stretch();
+        // The tier's glow behind its badge.
+        view.BadgeGlowImage = UiBuilder.CreateImage(root, "Badge Glow", new(140, 140), Color.White, "ring");
+        view.BadgeGlowImage.RectTransform.Place(new(0, 1), new(140, 140), new(5, -5), new(0, 1));
+        view.BadgeGlowImage.RaycastTarget = false;
         view.BadgeIconImage = UiBuilder.CreateImage(root, "Badge Icon", new(110, 110), Color.White, "EventBadge");
         view.BadgeIconImage.RectTransform.Place(new(0, 1), new(110, 110), new(20, -20), new(0, 1));
         view.ThemeEmblemImage = EventBadgeEmblem.Create(view.BadgeIconImage, 110);
@@ -98,6 +103,11 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
             BadgeIconImage.Sprite = SpriteLibrary.Get(look.BadgeSprite);
             BadgeIconImage.Color = look.BadgeColor;
             if (BadgeTitleText != null) BadgeTitleText.Color = look.BadgeTextColor;
+            if (BadgeGlowImage != null)
+            {
+                BadgeGlowImage.Sprite = SpriteLibrary.Get(Config.GetBadgeTierGlowSprite(EventBadgeTier));
+                BadgeGlowImage.Color = look.BackgroundGlowColor;
+            }
         }
     }
 

@@ -121,7 +121,11 @@ public sealed class EventBadgeReceivedView : AbstractView
             BadgeImage.Sprite = SpriteLibrary.Get(look.BadgeSprite);
             BadgeImage.Color = look.BadgeColor;
         }
-        if (ShineImage != null) ShineImage.Color = look.BadgeColor with { A = 0.5f };
+        if (ShineImage != null)
+        {
+            ShineImage.Sprite = SpriteLibrary.Get(BadgesConfig.GetBadgeTierGlowSprite(tier));
+            ShineImage.Color = look.BackgroundGlowColor;
+        }
         if (TitleText != null) TitleText.Color = look.BadgeTextColor;
         var theme = EventFactorySelectorModel?.CurrentEvent.CurrentValue?.EventTheme.Value ?? EventTheme.Food;
         EventBadgeEmblem.Show(ThemeEmblemImage, BadgesConfig, theme, tier);

@@ -49,6 +49,9 @@ public sealed class AllEventFactoryBadgesConfig
         };
     }
 
+    /// <summary>The glow drawn behind the tier's badge; a tier without a setting is an error.</summary>
+    public string GetBadgeTierGlowSprite(EventBadgeTier tier) => BadgeTierImageSettings.First(s => s.Tier == tier).BadgeGlowSprite;
+
     /// <summary>The tier's badge sprite, the same whatever the theme.</summary>
     public string GetGenericBadgeByTier(EventBadgeTier tier) => GetBadgeTierImageSetting(tier).BadgeSprite;
 }

@@ -66,6 +66,8 @@ public sealed class EventFactoryConfig : AbstractConfig, IEventStarterPackageSet
             FactoryProgressMarkerConfig.Icon(resourcePath, at + "." + nameof(s.BadgeSprite), s.BadgeSprite);
             s.BadgeColor = ConfigFileCheck.Colour(resourcePath, at + "." + nameof(s.BadgeTint), s.BadgeTint);
             s.BadgeTextColor = ConfigFileCheck.Colour(resourcePath, at + "." + nameof(s.TextColor), s.TextColor);
+            FactoryProgressMarkerConfig.Icon(resourcePath, at + "." + nameof(s.BadgeGlowSprite), s.BadgeGlowSprite);
+            s.BackgroundGlowColor = ConfigFileCheck.Colour(resourcePath, at + "." + nameof(s.GlowColor), s.GlowColor);
         }
         foreach (var theme in Enum.GetValues<EventTheme>())
             if (c.EventBadgeImageSettings.Count(b => b.EventTheme == theme) != 1)

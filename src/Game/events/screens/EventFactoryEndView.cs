@@ -67,7 +67,11 @@ public sealed class EventFactoryEndView : AbstractEventFactoryStateChangeView
                 BadgeImage.Sprite = SpriteLibrary.Get(look.BadgeSprite);
                 BadgeImage.Color = look.BadgeColor;
             }
-            if (ShineImage != null) ShineImage.Color = look.BadgeColor with { A = 0.5f };
+            if (ShineImage != null)
+            {
+                ShineImage.Sprite = SpriteLibrary.Get(BadgesConfig.GetBadgeTierGlowSprite(tier));
+                ShineImage.Color = look.BackgroundGlowColor;
+            }
             if (BadgeText != null) BadgeText.Color = look.BadgeTextColor;
         }
         EventBadgeEmblem.Show(ThemeEmblemImage, BadgesConfig, CurrentTheme.Value, tier);
