@@ -26,15 +26,19 @@ public sealed class EventBadgeReceivedTests
     private static readonly DateTime InEvent604 = new(2024, 12, 8, 10, 0, 0, DateTimeKind.Utc);
 
     [Theory]
-    [InlineData(EventBadgeTier.Participation, EventBadgeTier.Bronze, false, false, "20 Super Cash\n40 Event Tickets\n")]
-    [InlineData(EventBadgeTier.Participation, EventBadgeTier.Bronze, true, false, "20 Super Cash\n80 Event Tickets\n")]
-    [InlineData(EventBadgeTier.Participation, EventBadgeTier.Bronze, false, true, "20 Super Cash\n40 Event Tickets\n")]
+    [InlineData(EventBadgeTier.Participation, EventBadgeTier.Bronze, false, false, 20, 40)]
+    [InlineData(EventBadgeTier.Participation, EventBadgeTier.Bronze, true, false, 20, 80)]
+    [InlineData(EventBadgeTier.Participation, EventBadgeTier.Bronze, false, true, 20, 40)]
     // Silver to elite in one step: gold's and elite's rewards together.
-    [InlineData(EventBadgeTier.Silver, EventBadgeTier.Elite, false, false, "45 Super Cash\n")]
-    public void A_new_tier_opens_the_panel_with_the_tier_s_rewards(EventBadgeTier from, EventBadgeTier reached, bool doubler, bool seasonRuns, string rewards)
+    [InlineData(EventBadgeTier.Silver, EventBadgeTier.Elite, false, false, 45, 0)]
+    public void A_new_tier_opens_the_panel_with_the_tier_s_rewards(EventBadgeTier from, EventBadgeTier reached, bool doubler, bool seasonRuns, double superCash,
+        double tickets)
     {
         using var ui = new UiSession();
         using var rig = new EventsRig(InEvent604);
+        // Each amount with its currency's symbol and label, a line each.
+        var rewards = LocalizationService.SuperCashAmountWithLabel(superCash) + "\n"
+                      + (tickets > 0 ? LocalizationService.EventTicketsAmountWithLabel(tickets) + "\n" : "");
         var e = rig.Selector.CurrentEvent.CurrentValue!;
         e.SetUnlockedBadgeTier(from);
         e.SetHasBoughtEventTicketDoubler(doubler);
@@ -55,10 +59,15 @@ public sealed class EventBadgeReceivedTests
         Assert.True(panel.IsVisible);
         Assert.True(view.SceneObject.ActiveSelf);
         Assert.Equal(LocalizationService.BadgeReceived(reached), view.TitleText!.Value);
-        Assert.StartsWith(rewards, view.RewardsText!.Value, StringComparison.OrdinalIgnoreCase);
+        Assert.StartsWith(rewards, view.RewardsText!.Value, StringComparison.Ordinal);
         Assert.Equal(seasonRuns ? 3 : 2, view.RewardsText.Value.Count(c => c == '\n') + (reached == EventBadgeTier.Elite ? 1 : 0));
+        // Season points in the running season's own symbol.
+        if (seasonRuns) Assert.Contains(LocalizationService.SeasonPointsAmountWithLabel(EventSeasonTheme.Summer, 100) + "\n", view.RewardsText.Value);
         Assert.Equal(reached == EventBadgeTier.Elite, view.ChestRewardParent!.ActiveSelf);
         Assert.Equal(Config().GetBadgeTierImageSetting(reached).BadgeColor, view.BadgeImage!.Color);
+        Assert.Equal(Config().GetBadgeTierImageSetting(reached).BackgroundGlowColor, view.ShineImage!.Color);
+        // The badge carries the mark of the event's own theme.
+        Assert.Equal(Engine.Rendering.SpriteLibrary.Get(Config().Badges.GetEventBadgeForThemeAndTier(e.EventTheme.Value, reached)), view.ThemeEmblemImage!.Sprite);
     }
 
     private static EventFactoryConfig Config()
@@ -69,6 +78,7 @@ public sealed class EventBadgeReceivedTests
     private sealed class Season(bool runs) : IEventSeasonRunningState
     {
         public ReadOnlyReactiveProperty<bool> IsSeasonRunning { get; } = new ReactiveProperty<bool>(runs);
+        public ReadOnlyReactiveProperty<EventSeasonTheme> CurrentSeasonTheme { get; } = new ReactiveProperty<EventSeasonTheme>(EventSeasonTheme.Summer);
     }
 
     /// <summary>Bronze pays 20 super cash, 40 tickets and 100 season points; gold 15 super cash; elite 30 and a chest.</summary>

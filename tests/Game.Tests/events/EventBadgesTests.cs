@@ -42,6 +42,39 @@ public sealed class EventBadgesTests
     }
 
     [Fact]
+    public void Each_theme_draws_its_own_badge_pictures_and_the_badges_panel_carries_the_current_event_s()
+    {
+        EventFactoryConfig config;
+        using (Game.Tests.Support.ShippedIcons.Enter()) config = EventFactoryConfig.Load(new AssetLoader(AssetLoader.DefaultContentRoot));
+        var badges = config.Badges;
+        var tiers = Enum.GetValues<EventBadgeTier>().Where(t => t != EventBadgeTier.None).ToList();
+        foreach (var theme in Enum.GetValues<EventTheme>())
+        {
+            var setting = badges.GetEventBadgeImageSetting(theme)!;
+            Assert.All(tiers, t => Assert.Equal(setting.GetSpriteFor(t), badges.GetEventBadgeForThemeAndTier(theme, t)));
+            Assert.Equal(setting.NoBadgeImage, setting.GetSpriteFor(EventBadgeTier.None));
+            Assert.Equal("No badge for EventTier 'none'!", Assert.Throws<InvalidOperationException>(() => badges.GetEventBadgeForThemeAndTier(theme, EventBadgeTier.None)).Message);
+        }
+        // No two themes share a picture, so a badge tells which theme's event earned it.
+        Assert.All(tiers, t => Assert.Equal(4, Enum.GetValues<EventTheme>().Select(theme => badges.GetEventBadgeForThemeAndTier(theme, t)).Distinct().Count()));
+
+        using var ui = new UiSession();
+        using var rig = new EventsRig(InEvent604);
+        var e = rig.Selector.CurrentEvent.CurrentValue!;
+        var entry = CurrentEventFactoryBadgeEntryView.Create(ui.Canvas, EventBadgeTier.Gold, 900, 0);
+        entry.Config = badges;
+        entry.EventFactorySelectorModel = rig.Selector;
+        entry.EventObjectiveModel = new EventFactoryObjectiveModel(new ObjectiveSavegame(new ObjectiveSavegameData { ObjectiveId = 4 }), new Badge(EventBadgeTier.Gold));
+        entry.Initialize(ui.Disposer);
+        foreach (var theme in new[] { e.EventTheme.Value, EventTheme.Space, EventTheme.Candy })
+        {
+            e.EventTheme.Value = theme;
+            Assert.True(entry.ThemeEmblemImage!.SceneObject.ActiveSelf);
+            Assert.Equal(Engine.Rendering.SpriteLibrary.Get(badges.GetEventBadgeForThemeAndTier(theme, EventBadgeTier.Gold)), entry.ThemeEmblemImage.Sprite);
+        }
+    }
+
+    [Fact]
     public void A_tier_never_falls_and_the_total_counts_every_event_s_tier_value()
     {
         using var rig = new EventsRig(InEvent604);

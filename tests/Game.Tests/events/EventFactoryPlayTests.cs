@@ -247,12 +247,12 @@ public sealed class EventFactoryPlayTests
         Assert.Equal(looks.GetVisualsConfigForTheme(theme).IslandSprite, island.IslandPlot!.Sprite!.Name);
         Assert.Equal(4, Enum.GetValues<EventTheme>().Select(t => looks.GetVisualsConfigForTheme(t).IslandSprite).Distinct().Count());
         var outside = new System.Numerics.Vector2(4, 480);
-        foreach (var (open, panel) in new[] { ("Event Island/Event Available/Event Badges Label", EventBadgesOverviewView.ObjectName),
+        foreach (var (open, panel) in new[] { ("Event Island/Event Available/Event Badges Label", EventBadgesPanelView.ObjectName),
                      ("Event Island/Event Available/Enter Button", CurrentEventFactoryBadgesView.ObjectName) })
         {
             game.Tap(open);
             Assert.True(game.Find(panel).ActiveInHierarchy, panel);
-            if (panel == EventBadgesOverviewView.ObjectName)
+            if (panel == EventBadgesPanelView.ObjectName)
             {
                 // The five tier medals of a row looked alike (every tier not reached was the same grey): each keeps its own tint.
                 var row = game.Find(panel).GetComponentsInChildren<EventBadgesPanelListEntryView>().First().SceneObject;

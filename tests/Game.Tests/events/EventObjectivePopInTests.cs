@@ -1,3 +1,4 @@
+using _Scripts.Core.Events.Enums;
 using System.Numerics;
 using _Scripts.Core.Events.Objectives;
 using _Scripts.Core.Goals.Enums;
@@ -9,6 +10,7 @@ using _Scripts.Entities.Events.Objectives;
 using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Localization.Sprites;
 using Game.Tests.factory;
 using R3;
 
@@ -89,9 +91,37 @@ public sealed class EventObjectivePopInTests
         Assert.True(bonus.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_rewards_show_the_tickets_with_their_label_and_the_season_points_with_the_current_seasons_symbol_while_it_runs()
+    {
+        using var ui = new UiSession();
+        var season = new Season(true);
+        var model = new EventFactoryObjectiveNotificationModel();
+        model.SetRewardItemModels([new RewardItemModel(RewardProcessorType.EventTicket, 0, 20), new RewardItemModel(RewardProcessorType.SeasonPoint, 0, 500)]);
+        var item = EventFactoryObjectiveNotificationItemView.Create(ui.Canvas.Transform);
+        item.Model = model;
+        item.EventSeason = season;
+        item.Initialize(ui.Disposer);
+
+        Assert.Equal(LocalizationService.Reward(), item.RewardsLabelText!.Value);
+        Assert.Equal(LocalizationService.EventTicketsAmountWithLabel(20), item.EventTicketsRewardText!.Value);
+        foreach (var theme in Enum.GetValues<EventSeasonTheme>())
+        {
+            season.Theme.Value = theme;
+            Assert.Equal(LocalizationService.SeasonPointsAmountWithLabel(theme, 500), item.SeasonPointsRewardsText!.Value);
+            Assert.Contains(InlineSpriteService.SeasonPointSprite(theme), item.SeasonPointsRewardsText.Value);
+        }
+        Assert.True(item.SeasonPointsRewardsText!.SceneObject.ActiveSelf);
+        season.Running.Value = false;
+        Assert.False(item.SeasonPointsRewardsText.SceneObject.ActiveSelf);
+    }
+
     private sealed class Season(bool runs) : IEventSeasonRunningState
     {
-        public ReadOnlyReactiveProperty<bool> IsSeasonRunning { get; } = new ReactiveProperty<bool>(runs);
+        public ReactiveProperty<bool> Running { get; } = new(runs);
+        public ReactiveProperty<EventSeasonTheme> Theme { get; } = new(EventSeasonTheme.Winter);
+        public ReadOnlyReactiveProperty<bool> IsSeasonRunning => Running;
+        public ReadOnlyReactiveProperty<EventSeasonTheme> CurrentSeasonTheme => Theme;
     }
 
     private sealed class Particles : IFlyingParticlesFactory

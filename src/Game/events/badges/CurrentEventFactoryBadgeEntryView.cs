@@ -27,6 +27,9 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     public Text? BadgeTitleText { get; set; }
     public Text? RewardsText { get; set; }
     public Image? BadgeIconImage { get; set; }
+    public Image? BadgeGlowImage { get; set; }
+    /// <summary>The event theme's mark on the badge.</summary>
+    public Image? ThemeEmblemImage { get; set; }
     public Image? TickImage { get; set; }
     public Image? CompletedFrameImage { get; set; }
     public SceneObject? ObjectiveLayoutParent { get; set; }
@@ -52,8 +55,13 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
         view.CompletedFrameImage = UiBuilder.CreateImage(root, "Completed Frame", new(width, height), SpriteLibrary.Green.WithAlpha(0.25f), "panel");
         view.CompletedFrameImage.Type = ImageType.Sliced;
         view.CompletedFrameImage.RectTransform.Stretch();
+        // The tier's glow behind its badge.
+        view.BadgeGlowImage = UiBuilder.CreateImage(root, "Badge Glow", new(140, 140), Color.White, "ring");
+        view.BadgeGlowImage.RectTransform.Place(new(0, 1), new(140, 140), new(5, -5), new(0, 1));
+        view.BadgeGlowImage.RaycastTarget = false;
         view.BadgeIconImage = UiBuilder.CreateImage(root, "Badge Icon", new(110, 110), Color.White, "EventBadge");
         view.BadgeIconImage.RectTransform.Place(new(0, 1), new(110, 110), new(20, -20), new(0, 1));
+        view.ThemeEmblemImage = EventBadgeEmblem.Create(view.BadgeIconImage, 110);
         view.BadgeTitleText = UiBuilder.CreateText(root, "Badge Goal", "", 32, new(width - 260, 60), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
         view.BadgeTitleText.FontStyle = FontStyle.Bold;
         view.BadgeTitleText.RectTransform.Place(new(0, 1), new(width - 260, 60), new(150, -18), new(0, 1));
@@ -79,15 +87,27 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
         if (EventObjectiveModel == null) throw new InvalidOperationException(SceneObject.Name + ": the badge has no badge objective.");
         _currentEventDisposer.AddTo(Disposer!);
         selector.CurrentEvent.Where(e => e != null).Subscribe(e =>
-            _currentEventDisposer.Disposable = e!.UnlockedBadgeTier.Subscribe(ShowReached)).AddTo(Disposer!);
+        {
+            var d = new CompositeDisposable();
+            _currentEventDisposer.Disposable = d;
+            e!.UnlockedBadgeTier.Subscribe(ShowReached).AddTo(d);
+            // The badge of this tier as the event's theme draws it.
+            e.EventTheme.Subscribe(theme => EventBadgeEmblem.Show(ThemeEmblemImage, Config, theme, EventBadgeTier)).AddTo(d);
+        }).AddTo(Disposer!);
         if (selector.CurrentEvent.CurrentValue == null) ShowReached(Core.Events.Enums.EventBadgeTier.None);
         EventSeason?.IsSeasonRunning.Subscribe(_ => Localize()).AddTo(Disposer!);
+        EventSeason?.CurrentSeasonTheme.Subscribe(_ => Localize()).AddTo(Disposer!);
         if (Config != null && BadgeIconImage != null)
         {
             var look = Config.GetBadgeTierImageSetting(EventBadgeTier);
             BadgeIconImage.Sprite = SpriteLibrary.Get(look.BadgeSprite);
             BadgeIconImage.Color = look.BadgeColor;
             if (BadgeTitleText != null) BadgeTitleText.Color = look.BadgeTextColor;
+            if (BadgeGlowImage != null)
+            {
+                BadgeGlowImage.Sprite = SpriteLibrary.Get(Config.GetBadgeTierGlowSprite(EventBadgeTier));
+                BadgeGlowImage.Color = look.BackgroundGlowColor;
+            }
         }
     }
 
@@ -102,7 +122,7 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     {
         if (BadgeTitleText != null) BadgeTitleText.Value = LocalizationService.BadgeName(EventBadgeTier) + ": " + LocalizationService.BadgeGoal(EventBadgeTier);
         if (RewardsText != null && EventObjectiveModel != null)
-            RewardsText.Value = LocalizationService.Reward() + ": " + EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason?.IsSeasonRunning.CurrentValue ?? false);
+            RewardsText.Value = LocalizationService.Reward() + ": " + EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason, alwaysSuperCash: true);
     }
 
     protected override void OnDispose() { }

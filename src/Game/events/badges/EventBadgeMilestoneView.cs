@@ -1,3 +1,4 @@
+using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Events.Objectives;
 using _Scripts.Core.Mvc;
@@ -51,6 +52,7 @@ public sealed class EventBadgeMilestoneView : AbstractView
         var objective = EventObjectiveModel ?? throw new InvalidOperationException(SceneObject.Name + ": the milestone has no objective.");
         objective.IsCompleted.Subscribe(done => CheckMarkImage?.SceneObject.SetActive(done)).AddTo(Disposer!);
         EventSeason?.IsSeasonRunning.Subscribe(_ => Localize()).AddTo(Disposer!);
+        EventSeason?.CurrentSeasonTheme.Subscribe(_ => Localize()).AddTo(Disposer!);
     }
 
     /// <summary>What a milestone asks for, by its requirement type.</summary>
@@ -70,7 +72,10 @@ public sealed class EventBadgeMilestoneView : AbstractView
     {
         if (EventObjectiveModel == null) return;
         if (TitleText != null) TitleText.Value = Describe(EventObjectiveModel);
-        if (RewardsText != null) RewardsText.Value = EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason?.IsSeasonRunning.CurrentValue ?? false);
+        // A milestone pays event tickets and season points; any other kind has no text on the line.
+        if (EventObjectiveModel.RewardItems.FirstOrDefault(i => i.Type is not (RewardProcessorType.EventTicket or RewardProcessorType.SeasonPoint)) is { } other)
+            throw new NotImplementedException($"RewardProcessorType {other.Type} is not handled by EventBadgeMilestoneView");
+        if (RewardsText != null) RewardsText.Value = EventRewardTexts.Text(EventObjectiveModel.RewardItems, EventSeason);
     }
 
     protected override void OnDispose() { }

@@ -38,6 +38,8 @@ public sealed class EventBadgeReceivedView : AbstractView
     public Text? ContinueText { get; set; }
     public Image? ShineImage { get; set; }
     public Image? BadgeImage { get; set; }
+    /// <summary>The current event theme's mark on the badge.</summary>
+    public Image? ThemeEmblemImage { get; set; }
     public Transform? ParticleAnchor { get; set; }
     public Text? RewardLabelText { get; set; }
     public Text? RewardsText { get; set; }
@@ -70,6 +72,7 @@ public sealed class EventBadgeReceivedView : AbstractView
         view.ShineImage = UiBuilder.CreateImage(w, "Shine", new(320, 320), new Color(1, 1, 1, 0.5f), "ring");
         view.ShineImage.RectTransform.Place(new(0.5f, 1), new(320, 320), new(0, -150), new(0.5f, 1));
         view.BadgeImage = UiBuilder.CreateImage(w, "Badge", new(220, 220), Color.White, "EventBadge");
+        view.ThemeEmblemImage = EventBadgeEmblem.Create(view.BadgeImage, 220);
         view.BadgeImage.RectTransform.Place(new(0.5f, 1), new(220, 220), new(0, -200), new(0.5f, 1));
         view.ParticleAnchor = view.BadgeImage.Transform;
         view.RewardLabelText = Line(w, "Reward Label", 36, -490, 60);
@@ -118,8 +121,14 @@ public sealed class EventBadgeReceivedView : AbstractView
             BadgeImage.Sprite = SpriteLibrary.Get(look.BadgeSprite);
             BadgeImage.Color = look.BadgeColor;
         }
-        if (ShineImage != null) ShineImage.Color = look.BadgeColor with { A = 0.5f };
+        if (ShineImage != null)
+        {
+            ShineImage.Sprite = SpriteLibrary.Get(BadgesConfig.GetBadgeTierGlowSprite(tier));
+            ShineImage.Color = look.BackgroundGlowColor;
+        }
         if (TitleText != null) TitleText.Color = look.BadgeTextColor;
+        var theme = EventFactorySelectorModel?.CurrentEvent.CurrentValue?.EventTheme.Value ?? EventTheme.Food;
+        EventBadgeEmblem.Show(ThemeEmblemImage, BadgesConfig, theme, tier);
         WriteTitleAndRewards();
     }
 
@@ -147,11 +156,11 @@ public sealed class EventBadgeReceivedView : AbstractView
         {
             if (total > 0) lines.Add(text(total));
         }
-        Add(Total(RewardProcessorType.SuperCash), LocalizationService.NumberSuperCash);
-        Add(Total(RewardProcessorType.SkillPoint), LocalizationService.NumberSkillPoints);
-        Add(Total(RewardProcessorType.EventTicket) * (doubled ? EventObjectiveCompletionController.EventTicketDoublerFactor : 1), LocalizationService.NumberEventTickets);
-        Add(Total(RewardProcessorType.SeasonPoint), t => LocalizationService.SeasonPointsAmountWithLabel(EventSeasonTheme.Winter, t));
-        Add(Total(RewardProcessorType.SuperGem), LocalizationService.NumberSuperGems);
+        Add(Total(RewardProcessorType.SuperCash), LocalizationService.SuperCashAmountWithLabel);
+        Add(Total(RewardProcessorType.SkillPoint), LocalizationService.SkillPointAmountWithLabel);
+        Add(Total(RewardProcessorType.EventTicket) * (doubled ? EventObjectiveCompletionController.EventTicketDoublerFactor : 1), LocalizationService.EventTicketsAmountWithLabel);
+        Add(Total(RewardProcessorType.SeasonPoint), t => LocalizationService.SeasonPointsAmountWithLabel(EventSeason?.CurrentSeasonTheme.CurrentValue ?? EventSeasonTheme.Winter, t));
+        Add(Total(RewardProcessorType.SuperGem), LocalizationService.SuperGemsAmountWithLabel);
         // Of several boosts and chests the one of the highest type shows (the last among equals).
         var boost = items.Where(i => i.Type == RewardProcessorType.Boost).OrderBy(i => i.SubType).LastOrDefault();
         if (boost != null) lines.Add(LocalizationService.ConsumableBoostTypeDescription((ConsumableBoostType)boost.SubType));

@@ -36,7 +36,7 @@ public sealed class EventMapSceneStep(EventFactorySelectorModel selector, EventO
     public TotalEventBadgesAmountModel? BadgeTotal { get; private set; }
     public CurrentEventFactoryBadgesView? BadgesPanel { get; private set; }
     public CurrentEventFactoryBadgesController? BadgesPanelController { get; private set; }
-    public EventBadgesOverviewView? Overview { get; private set; }
+    public EventBadgesPanelView? Overview { get; private set; }
     public EventBadgesLeaderboardView? PanelLeaderboard { get; private set; }
     public EventBadgesLeaderboardView? OverviewLeaderboard { get; private set; }
 
@@ -50,7 +50,7 @@ public sealed class EventMapSceneStep(EventFactorySelectorModel selector, EventO
         var panel = badgesPanels.CreateCurrentEventFactoryBadgesPanel(sceneRoot.RootTransform, Scenes.MapScene, selector, map.CurrentFactory, models, eventSeason, d);
         BadgesPanel = map.Publish(panel.View);
         BadgesPanelController = panel.Controller;
-        Overview = EventBadgesOverviewView.Build(sceneRoot.RootTransform, config, selector, BadgeTotal, d);
+        Overview = EventBadgesPanelView.Build(sceneRoot.RootTransform, config, selector, BadgeTotal, d);
         Overview.UsePanel(eventBus, panelSystem, backButton, d);
         PanelLeaderboard = EventBadgesLeaderboardPlace.Fill(BadgesPanel.LeaderboardParent, leaderboards, social?.StatusModel, BadgeTotal.TotalBadgesAmount, social?.LocalPerson, d);
         OverviewLeaderboard = EventBadgesLeaderboardPlace.Fill(Overview.LeaderboardParentTransform, leaderboards, social?.StatusModel, BadgeTotal.TotalBadgesAmount, social?.LocalPerson, d);

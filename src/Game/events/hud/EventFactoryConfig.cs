@@ -20,6 +20,7 @@ public sealed class EventFactoryConfig : AbstractConfig, IEventStarterPackageSet
 
     [JsonRequired] public List<EventBubbleConfig> EventBubbleConfigs { get; init; } = new();
     [JsonRequired] public List<BadgeTierImageSetting> BadgeTierImageSettings { get; init; } = new();
+    [JsonRequired] public List<EventBadgeImageSetting> EventBadgeImageSettings { get; init; } = new();
     [JsonRequired] public string NoBadgeSprite { get; init; } = "EventBadge";
     [JsonRequired] public string NoBadgeColor { get; init; } = "#8A8F99";
     [JsonRequired] public int BadgesPanelSortingOrder { get; init; }
@@ -65,10 +66,21 @@ public sealed class EventFactoryConfig : AbstractConfig, IEventStarterPackageSet
             FactoryProgressMarkerConfig.Icon(resourcePath, at + "." + nameof(s.BadgeSprite), s.BadgeSprite);
             s.BadgeColor = ConfigFileCheck.Colour(resourcePath, at + "." + nameof(s.BadgeTint), s.BadgeTint);
             s.BadgeTextColor = ConfigFileCheck.Colour(resourcePath, at + "." + nameof(s.TextColor), s.TextColor);
+            FactoryProgressMarkerConfig.Icon(resourcePath, at + "." + nameof(s.BadgeGlowSprite), s.BadgeGlowSprite);
+            s.BackgroundGlowColor = ConfigFileCheck.Colour(resourcePath, at + "." + nameof(s.GlowColor), s.GlowColor);
+        }
+        foreach (var theme in Enum.GetValues<EventTheme>())
+            if (c.EventBadgeImageSettings.Count(b => b.EventTheme == theme) != 1)
+                throw ConfigFileCheck.Fail(resourcePath, nameof(EventBadgeImageSettings), $"needs one entry for the theme {theme}.");
+        for (var i = 0; i < c.EventBadgeImageSettings.Count; i++)
+        {
+            var sprites = c.EventBadgeImageSettings[i].GetOrderedSprites();
+            for (var k = 0; k < sprites.Count; k++)
+                FactoryProgressMarkerConfig.Icon(resourcePath, $"{nameof(EventBadgeImageSettings)}[{i}].{(EventBadgeTier)k}", sprites[k]);
         }
         FactoryProgressMarkerConfig.Icon(resourcePath, nameof(NoBadgeSprite), c.NoBadgeSprite);
         c.NoBadge = ConfigFileCheck.Colour(resourcePath, nameof(NoBadgeColor), c.NoBadgeColor);
-        c.Badges = new AllEventFactoryBadgesConfig(c.BadgeTierImageSettings, c.NoBadgeSprite, c.NoBadge);
+        c.Badges = new AllEventFactoryBadgesConfig(c.BadgeTierImageSettings, c.NoBadgeSprite, c.NoBadge, c.EventBadgeImageSettings);
         if (c.BadgesPanelSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(BadgesPanelSortingOrder), "must be above 0.");
         if (c.ScreensSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(ScreensSortingOrder), "must be above 0.");
         if (c.PopInSortingOrder <= 0) throw ConfigFileCheck.Fail(resourcePath, nameof(PopInSortingOrder), "must be above 0.");

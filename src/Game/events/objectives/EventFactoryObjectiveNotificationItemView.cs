@@ -1,3 +1,4 @@
+using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Events.Objectives;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Models.Clicking;
@@ -5,7 +6,6 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Ui.Particles;
-using _Scripts.Entities.Events.Badges;
 using _Scripts.Entities.Events.Doubler;
 using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Visible;
@@ -19,16 +19,19 @@ using R3;
 namespace _Scripts.Entities.Events.Objectives;
 
 /// <summary>
-/// The milestone line in the objective pop-in: what was reached, its rewards (as the table gives them, not doubled) and
-/// a check mark, and beside the rewards the extra tickets the doubler pays; on each appearance the check mark pops in with a fanfare and the earned tickets (and season points while
-/// a season runs) fly to their counters.
+/// The milestone line in the objective pop-in: what was reached, its rewards (as the table gives them, not doubled: the
+/// event tickets with their label, the season points with the current season's symbol, shown only while a season runs)
+/// and a check mark, and beside the rewards the extra tickets the doubler pays; on each appearance the check mark pops
+/// in with a fanfare and the earned tickets (and season points while a season runs) fly to their counters.
 /// </summary>
 public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
 {
     public const string ObjectName = "Objective Pop-In Item";
 
     public Text? TitleText { get; set; }
-    public Text? RewardsText { get; set; }
+    public Text? RewardsLabelText { get; set; }
+    public Text? EventTicketsRewardText { get; set; }
+    public Text? SeasonPointsRewardsText { get; set; }
     public Image? CheckMarkImage { get; set; }
     public Transform? ParticlesOrigin { get; set; }
     public EventFactoryObjectiveNotificationModel? Model { get; set; }
@@ -42,7 +45,13 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
     public float CheckMarkStartScale { get; set; } = 1;
     public float CheckMarkDurationSeconds { get; set; }
 
-    private const float RewardsWidth = 380;
+    /// <summary>The theme whose symbol the season points are drawn with: the current season's.</summary>
+    public EventSeasonTheme CurrentSeasonTheme => EventSeason?.CurrentSeasonTheme.CurrentValue ?? EventSeasonTheme.Winter;
+
+    private bool IsSeasonRunning => EventSeason?.IsSeasonRunning.CurrentValue ?? false;
+
+    // The reward column leaves the line's right end to the doubler's bonus tag.
+    private const float RewardsWidth = 390;
 
     private Engine.Tweening.Tween? _checkMark;
 
@@ -57,13 +66,21 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
         view.TitleText = UiBuilder.CreateText(root, "Objective Title", "", 38, new(760, 70), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
         view.TitleText.FontStyle = FontStyle.Bold;
         view.TitleText.RectTransform.Place(new(0, 1), new(760, 70), new(150, -10), new(0, 1));
-        // The rewards leave the line's right end to the doubler's bonus tag.
-        view.RewardsText = UiBuilder.CreateText(root, "Objective Rewards", "", 28, new(RewardsWidth, 64), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
-        view.RewardsText.RectTransform.Place(new(0, 0), new(RewardsWidth, 64), new(150, 16), new(0, 0));
+        view.RewardsLabelText = RewardLine(root, "Rewards Label", 26, -80);
+        view.RewardsLabelText.FontStyle = FontStyle.Bold;
+        view.EventTicketsRewardText = RewardLine(root, "Event Tickets Reward", 28, -112);
+        view.SeasonPointsRewardsText = RewardLine(root, "Season Points Reward", 28, -146);
         view.Bonus = EventTicketDoublerBonusView.Create(root);
         view.Bonus.GetComponent<RectTransform>()!.Place(new(1, 0), EventTicketDoublerBonusView.Size, new(-10, 16), new(1, 0));
         view.ParticlesOrigin = view.CheckMarkImage.Transform;
         return view;
+    }
+
+    private static Text RewardLine(SceneObject root, string name, float fontSize, float top)
+    {
+        var text = UiBuilder.CreateText(root, name, "", fontSize, new(RewardsWidth, 34), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
+        text.RectTransform.Place(new(0, 1), new(RewardsWidth, 34), new(150, top), new(0, 1));
+        return text;
     }
 
     protected override void Setup()
@@ -72,7 +89,8 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
         model.Slot.Subscribe(_ => Localize()).AddTo(Disposer!);
         model.Level.Subscribe(_ => Localize()).AddTo(Disposer!);
         model.RewardItemModels.Subscribe(_ => Localize()).AddTo(Disposer!);
-        EventSeason?.IsSeasonRunning.Subscribe(_ => Localize()).AddTo(Disposer!);
+        EventSeason?.CurrentSeasonTheme.Subscribe(_ => Localize()).AddTo(Disposer!);
+        EventSeason?.IsSeasonRunning.Subscribe(running => SeasonPointsRewardsText?.SceneObject.SetActive(running)).AddTo(Disposer!);
         ParentVisibleModel?.Visible.Where(v => v).Subscribe(_ =>
         {
             PlayCheckMark();
@@ -98,7 +116,7 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
         var queue = FlyingParticlesQueueController;
         if (queue == null || Model == null) return;
         var tickets = Model.RewardItems.Where(i => i.Type == RewardProcessorType.EventTicket).Sum(i => i.Amount);
-        var seasonPoints = EventSeason?.IsSeasonRunning.CurrentValue == true
+        var seasonPoints = IsSeasonRunning
             ? Model.RewardItems.Where(i => i.Type == RewardProcessorType.SeasonPoint).Sum(i => i.Amount) : 0;
         var origin = ParticlesOrigin?.Position ?? System.Numerics.Vector3.Zero;
         var from = new System.Numerics.Vector2(origin.X, origin.Y);
@@ -120,8 +138,22 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
     {
         if (Model == null) return;
         if (TitleText != null) TitleText.Value = LocalizationService.WorkstationLevelObjectiveDescription(Model.Slot.CurrentValue, Model.Level.CurrentValue);
-        if (RewardsText != null)
-            RewardsText.Value = LocalizationService.Reward() + ": " + EventRewardTexts.Text(Model.RewardItemModels.CurrentValue, EventSeason?.IsSeasonRunning.CurrentValue ?? false);
+        if (RewardsLabelText != null) RewardsLabelText.Value = LocalizationService.Reward();
+        // Only the kinds this objective pays are written; a kind it lacks keeps the earlier objective's text.
+        foreach (var item in Model.RewardItemModels.CurrentValue)
+        {
+            switch (item.Type)
+            {
+                case RewardProcessorType.SeasonPoint:
+                    if (SeasonPointsRewardsText != null) SeasonPointsRewardsText.Value = LocalizationService.SeasonPointsAmountWithLabel(CurrentSeasonTheme, item.Amount);
+                    break;
+                case RewardProcessorType.EventTicket:
+                    if (EventTicketsRewardText != null) EventTicketsRewardText.Value = LocalizationService.EventTicketsAmountWithLabel(item.Amount);
+                    break;
+                default:
+                    throw new NotImplementedException($"The objective pop-in shows no {item.Type} reward.");
+            }
+        }
         Bonus?.Refresh();
     }
 

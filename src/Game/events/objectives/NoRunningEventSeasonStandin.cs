@@ -1,3 +1,4 @@
+using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Events.Objectives;
 using R3;
 
@@ -7,4 +8,5 @@ namespace _Scripts.Entities.Events.Objectives;
 public sealed class NoRunningEventSeasonStandin : IEventSeasonRunningState
 {
     public ReadOnlyReactiveProperty<bool> IsSeasonRunning { get; } = new ReactiveProperty<bool>(false);
+    public ReadOnlyReactiveProperty<EventSeasonTheme> CurrentSeasonTheme { get; } = new ReactiveProperty<EventSeasonTheme>(EventSeasonTheme.Winter);
 }

@@ -15,6 +15,8 @@ public sealed class EventFactoryEndView : AbstractEventFactoryStateChangeView
 
     public Text? BadgeText { get; set; }
     public Image? BadgeImage { get; set; }
+    /// <summary>The event theme's mark on the badge.</summary>
+    public Image? ThemeEmblemImage { get; set; }
     public Image? ShineImage { get; set; }
     public AllEventFactoryBadgesConfig? BadgesConfig { get; set; }
     public ReactiveProperty<EventTheme> CurrentTheme { get; } = new(EventTheme.Food);
@@ -27,6 +29,7 @@ public sealed class EventFactoryEndView : AbstractEventFactoryStateChangeView
         view.ShineImage.RectTransform.Place(new(0.5f, 0.5f), new(360, 360), new(0, 40));
         view.ShineImage.RaycastTarget = false;
         view.BadgeImage = UiBuilder.CreateImage(window, "Badge", new(240, 240), Color.White, "EventBadge");
+        view.ThemeEmblemImage = EventBadgeEmblem.Create(view.BadgeImage, 240);
         view.BadgeImage.RectTransform.Place(new(0.5f, 0.5f), new(240, 240), new(0, 40));
         view.BadgeImage.RaycastTarget = false;
         view.BadgeText = UiBuilder.CreateText(window, "Badge Text", "", 40, new(WindowWidth - 80, 80), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
@@ -64,9 +67,14 @@ public sealed class EventFactoryEndView : AbstractEventFactoryStateChangeView
                 BadgeImage.Sprite = SpriteLibrary.Get(look.BadgeSprite);
                 BadgeImage.Color = look.BadgeColor;
             }
-            if (ShineImage != null) ShineImage.Color = look.BadgeColor with { A = 0.5f };
+            if (ShineImage != null)
+            {
+                ShineImage.Sprite = SpriteLibrary.Get(BadgesConfig.GetBadgeTierGlowSprite(tier));
+                ShineImage.Color = look.BackgroundGlowColor;
+            }
             if (BadgeText != null) BadgeText.Color = look.BadgeTextColor;
         }
+        EventBadgeEmblem.Show(ThemeEmblemImage, BadgesConfig, CurrentTheme.Value, tier);
         Localize();
     }
 

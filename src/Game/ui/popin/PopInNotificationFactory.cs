@@ -34,6 +34,7 @@ public sealed class PopInNotificationFactory : AbstractViewFactory
         box.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var view = root.AddComponent<PopInNotificationView>();
         view.ItemParent = RectTransform.Create("Pop-In Items", box.SceneObject).Stretch(20, 20, 20, 20).Transform;
+        view.MovingContainer = box;
         return view;
     }
 

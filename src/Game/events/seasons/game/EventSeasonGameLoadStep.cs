@@ -1,3 +1,4 @@
+using _Scripts.Entities.Ui.Particles;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Models;
@@ -180,6 +181,7 @@ public sealed class EventSeasonGameLoadStep(
         view.ViewModel = model;
         view.Controller = SeasonEnd;
         view.Panel = SeasonEndPanel.Controller;
+        view.FlyingParticlesQueueController = c.Get<FlyingParticlesQueueController>();
         view.Initialize(d);
         _ = now;
     }

@@ -1,3 +1,4 @@
+using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Events.Objectives;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Events.Seasons.Model;
@@ -5,7 +6,7 @@ using R3;
 
 namespace _Scripts.Entities.Events.Seasons.Pass;
 
-/// <summary>Whether a season runs now, as the season selector knows it: follows the current season and its state.</summary>
+/// <summary>Whether a season runs now and the current season's theme, as the season selector knows them.</summary>
 public sealed class SelectorEventSeasonRunningState : AbstractDisposable, IEventSeasonRunningState
 {
     private readonly ReactiveProperty<bool> _running = new(false);
@@ -19,7 +20,9 @@ public sealed class SelectorEventSeasonRunningState : AbstractDisposable, IEvent
             .Subscribe(state => _running.Value = state == EventSeasonState.Running)
             .AddTo(Disposer);
         _running.AddTo(Disposer);
+        CurrentSeasonTheme = selector.CurrentEventSeasonTheme;
     }
 
     public ReadOnlyReactiveProperty<bool> IsSeasonRunning => _running;
+    public ReadOnlyReactiveProperty<EventSeasonTheme> CurrentSeasonTheme { get; }
 }

@@ -205,11 +205,17 @@ public static class EventSeasonSceneTemplates
         view.Banner = banner;
         view.BannerText = SeasonUi.Label(banner.SceneObject, "Banner Text", new(0.5f, 0.5f), Vector2.Zero, new(720, 110), 54, Color.White);
         view.BannerText.FontStyle = FontStyle.Bold;
+        // The theme's glow behind its header picture.
+        view.GlowImage = SeasonUi.Picture(window, "Glow", "circle_white", new(0.5f, 1), new(0, -170), new(300, 300));
         view.Header = SeasonUi.Picture(window, "Header", "StarSeason", new(0.5f, 1), new(0, -190), new(220, 220));
         view.TitleText = SeasonUi.Label(window, "Title", new(0.5f, 1), new(0, -430), new(820, 80), 48);
         view.TitleText.FontStyle = FontStyle.Bold;
         view.DescriptionText = SeasonUi.Label(window, "Description", new(0.5f, 1), new(0, -530), new(820, 180), 36);
         view.FirstRewardDescriptionText = SeasonUi.Label(window, "First Reward Description", new(0.5f, 1), new(0, -730), new(820, 60), 36);
+        // The first reward on a frame in the theme's colour.
+        var frame = SeasonUi.Picture(window, "Reward Frame", "panel_white", new(0.5f, 1), new(0, -800), new(520, 140));
+        frame.Type = ImageType.Sliced;
+        view.FrameImage = frame;
         view.RewardIcon = SeasonUi.Picture(window, "Reward Icon", "SuperCash", new(0.5f, 1), new(-90, -810), new(120, 120));
         view.RewardText = SeasonUi.Label(window, "Reward Text", new(0.5f, 1), new(80, -840), new(300, 70), 46);
         view.TapText = SeasonUi.Label(window, "Tap Text", new(0.5f, 0), new(0, 40), new(800, 60), 38);

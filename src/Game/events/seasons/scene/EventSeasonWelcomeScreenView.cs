@@ -13,6 +13,8 @@ public sealed class EventSeasonWelcomeScreenView : AbstractView
 {
     public Image? Banner { get; set; }
     public Image? Header { get; set; }
+    public Image? GlowImage { get; set; }
+    public Image? FrameImage { get; set; }
     public Text? BannerText { get; set; }
     public Text? TitleText { get; set; }
     public Text? DescriptionText { get; set; }
@@ -29,6 +31,9 @@ public sealed class EventSeasonWelcomeScreenView : AbstractView
     {
         if (Banner != null) Banner.Color = EventSeasonColors.Parse(ThemeVisuals!.ThemeColor);
         Header?.WithSprite(ThemeVisuals!.HeaderMainSprite);
+        if (GlowImage != null) GlowImage.Color = EventSeasonColors.Parse(ThemeVisuals!.GlowColor);
+        // A light wash of the theme's colour, so the reward's amount stays readable on it.
+        if (FrameImage != null) FrameImage.Color = EventSeasonColors.Parse(ThemeVisuals!.ThemeColor) with { A = 0.35f };
         var first = FirstReward?.RewardItems.FirstOrDefault();
         if (first != null) RewardIcon?.WithSprite(SeasonRewardIcons.ItemSprite(first.Type, first.SubType, AllVisuals!, ThemeVisuals!));
     }

@@ -1,3 +1,5 @@
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Goals.Rewards;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Mvc;
@@ -31,11 +33,14 @@ public sealed class EventSeasonEndView : AbstractView
     public SceneObject? AndMore { get; set; }
     public Text? AndMoreText { get; set; }
     public Button? ClaimButton { get; set; }
+    /// <summary>Where the collected rewards' particles burst.</summary>
+    public Transform? ParticlesAnchor { get; set; }
 
     public EventSeasonVisualsService? VisualsService { get; set; }
     public EventSeasonEndViewModel? ViewModel { get; set; }
     public IClaimableController? Controller { get; set; }
     public IVisibleController? Panel { get; set; }
+    public FlyingParticlesQueueController? FlyingParticlesQueueController { get; set; }
 
     protected override void Setup()
     {
@@ -60,8 +65,20 @@ public sealed class EventSeasonEndView : AbstractView
         ClaimButton?.OnClickAsObservable().Subscribe(_ =>
         {
             Controller?.TryClaim();
+            ShootParticles();
             Panel?.Close(CloseSource.UiInteraction);
         }).AddTo(d);
+    }
+
+    /// <summary>One burst per collected kind that flies (amount above 0), in order of first appearance, at the particles anchor.</summary>
+    private void ShootParticles()
+    {
+        if (FlyingParticlesQueueController is not { } queue || ParticlesAnchor == null || ViewModel == null) return;
+        var at = ParticlesAnchor.Position;
+        var origin = new System.Numerics.Vector2(at.X, at.Y);
+        var kinds = ViewModel.RewardItems.CurrentValue.Where(i => i.Amount > 0 && i.Type.HasFlyingParticle()).Select(i => i.Type.ToFlyingParticleType()).Distinct().ToList();
+        foreach (var kind in kinds) queue.EnqueueParticle(kind, origin, at);
+        if (kinds.Count > 0) queue.DequeueAllParticles();
     }
 
     /// <summary>One item per reward kind in order of first appearance, amounts summed, the largest sub-kind kept.</summary>

@@ -70,6 +70,7 @@ public static class EventSeasonGameTemplates
         view.DescriptionText = SeasonUi.Label(window, "Description", new(0.5f, 1), new(0, -620), new(820, 100), 38);
         var section = RectTransform.Create("Rewards", window).Place(new(0.5f, 1), new(820, 200), new(0, -760), new(0.5f, 1));
         view.RewardSection = section.SceneObject;
+        view.ParticlesAnchor = section.Transform;
         for (var i = 0; i < 4; i++)
         {
             var frame = SeasonUi.Picture(section.SceneObject, "Reward " + (i + 1), "frame_white", new(0, 0.5f), new(20 + i * 200, 0), new(180, 190));

@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Events.Badges;
 /// each tier (an event counts for its tier and every tier below) and the fastest completion of a gold or elite event, and
 /// a named place for the friends' event-badge leaderboard. The counts are taken when the map is built.
 /// </summary>
-public sealed class EventBadgesOverviewView : AbstractView
+public sealed class EventBadgesPanelView : AbstractView
 {
     public const string ObjectName = "Event Badges Overview";
     public const string LeaderboardPlaceName = "Friends Leaderboard Place";
@@ -68,7 +68,7 @@ public sealed class EventBadgesOverviewView : AbstractView
         else _visible.SetVisible(false);
     }
 
-    public static EventBadgesOverviewView Build(Transform parent, EventFactoryConfig config, EventFactorySelectorModel selector, TotalEventBadgesAmountModel total,
+    public static EventBadgesPanelView Build(Transform parent, EventFactoryConfig config, EventFactorySelectorModel selector, TotalEventBadgesAmountModel total,
         CompositeDisposable disposer)
     {
         var rect = RectTransform.Create(ObjectName, parent.SceneObject);
@@ -80,7 +80,7 @@ public sealed class EventBadgesOverviewView : AbstractView
         var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, 1660));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var w = window.SceneObject;
-        var view = root.AddComponent<EventBadgesOverviewView>();
+        var view = root.AddComponent<EventBadgesPanelView>();
         view.FaderButton = fader.SceneObject.AddComponent<Button>();
         view.FaderButton.TargetGraphic = fader;
         view.TotalModel = total;
@@ -123,8 +123,10 @@ public sealed class EventBadgesOverviewView : AbstractView
                 var slot = RectTransform.Create("Tier " + tiers[k], row.SceneObject).Place(new(0, 0), new(170, 110), new(24 + k * 180, 14), new(0, 0));
                 var reached = amounts[tiers[k]] > 0;
                 // Each tier keeps its own tint so the five medals tell apart; one no event reached yet is drawn faded.
-                UiBuilder.CreateImage(slot.SceneObject, "Badge", new(80, 80), reached ? look.BadgeColor : look.BadgeColor with { A = UnreachedBadgeAlpha }, look.BadgeSprite)
-                    .RectTransform.Place(new(0, 0.5f), new(80, 80), new(0, 0), new(0, 0.5f));
+                var badge = UiBuilder.CreateImage(slot.SceneObject, "Badge", new(80, 80), reached ? look.BadgeColor : look.BadgeColor with { A = UnreachedBadgeAlpha }, look.BadgeSprite);
+                badge.RectTransform.Place(new(0, 0.5f), new(80, 80), new(0, 0), new(0, 0.5f));
+                // A tier the theme's events reached carries the theme's mark.
+                if (reached) EventBadgeEmblem.Show(EventBadgeEmblem.Create(badge, 80), config.Badges, theme, tiers[k]);
                 var amount = UiBuilder.CreateText(slot.SceneObject, "Amount", "", 32, new(86, 60), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
                 amount.RectTransform.Place(new(0, 0.5f), new(86, 60), new(84, 0), new(0, 0.5f));
                 amount.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.TimesAmount, amounts[tiers[k]]);
