@@ -116,14 +116,14 @@ public sealed class WorkStationView : AbstractView
         view.ProgressBar.Progress = fill;
         bar.SceneObject.SetActive(false);
 
-        view.LevelPanelButton = UiBuilder.CreateButton(o, "Level Button", "", new Vector2(150, 56), "ButtonBlue", 26);
-        view.LevelPanelButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(40, 112);
+        view.LevelPanelButton = UiBuilder.CreateButton(o, "Level Button", "", new Vector2(150, 68), "ButtonBlue", 28);
+        view.LevelPanelButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(40, 118);
         // The button reads "Level" over the workstation's level number: the header comes from the localization view.
         view.LevelText = view.LevelPanelButton.SceneObject.GetComponentInChildren<Text>()!;
-        view.LevelText.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(140, 30), new Vector2(0, 3), new Vector2(0.5f, 0));
+        view.LevelText.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(140, 34), new Vector2(0, 2), new Vector2(0.5f, 0));
         view.LevelText.FontStyle = FontStyle.Bold;
-        var levelHeader = UiBuilder.CreateText(view.LevelPanelButton.SceneObject, "Level Header", "", 18, new Vector2(140, 22), Color.White, TextAnchor.MiddleCenter);
-        levelHeader.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(140, 22), new Vector2(0, -3), new Vector2(0.5f, 1));
+        var levelHeader = UiBuilder.CreateText(view.LevelPanelButton.SceneObject, "Level Header", "", 24, new Vector2(140, 30), Color.White, TextAnchor.MiddleCenter);
+        levelHeader.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(140, 30), new Vector2(0, -2), new Vector2(0.5f, 1));
         levelHeader.RaycastTarget = false;
         o.AddComponent<WorkstationLocalizationView>().Bind(levelHeader);
 

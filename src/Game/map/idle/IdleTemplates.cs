@@ -79,12 +79,15 @@ public static class IdleTemplates
         view.BonusLabel = Line(w, "Bonus Label", 40, new(380, 60), new(60, -360), TextAnchor.MiddleLeft, new(0, 1));
         view.BonusText = Line(w, "Bonus Cash Text", 40, new(440, 60), new(-60, -360), TextAnchor.MiddleRight, new(1, 1), bold: true);
 
-        var badges = RectTransform.Create("Badges", w).Place(new(0.5f, 1), new(360, 90), new(0, -440), new(0.5f, 1));
+        // The bonuses the idle cash gets, under their caption: shown while any of them is owned.
+        var badges = RectTransform.Create("Badges", w).Place(new(0.5f, 1), new(600, 112), new(0, -426), new(0.5f, 1));
         view.BadgeContainer = badges.SceneObject;
+        var caption = Line(badges.SceneObject, "Bonuses Header", 28, new(600, 34), Vector2.Zero);
+        root.AddComponent<IdleCashExplanationLocalizationView>().Bind(caption);
         foreach (var (name, sprite, x) in new[] { ("Vip Badge", "badge", -120f), ("Idle Cash Clock Badge", "clock", 0f), ("Production Clock Badge", "timer", 120f) })
         {
-            var badge = UiBuilder.CreateImage(badges.SceneObject, name, new(90, 90), Color.White, sprite);
-            badge.RectTransform.Place(new(0.5f, 0.5f), new(90, 90), new(x, 0));
+            var badge = UiBuilder.CreateImage(badges.SceneObject, name, new(76, 76), Color.White, sprite);
+            badge.RectTransform.Place(new(0.5f, 0), new(76, 76), new(x, 0), new(0.5f, 0));
             view.Badges.Add(badge);
         }
         var cashIcon = UiBuilder.CreateImage(w, "Cash Icon", new(90, 90), Color.White, "cash");
