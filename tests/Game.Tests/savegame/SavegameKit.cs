@@ -82,7 +82,7 @@ public sealed class SavegameKit : IDisposable
         Builder = (NewGameBuilder)Context.Resolve<ISavegameBuilder>();
         Loader = Context.Resolve<SavegameLoader>();
         Saver = Context.Resolve<SavegameSaver>();
-        Service = Context.Resolve<LocalSavegameService>();
+        Service = Context.Resolve<SavegameService>();
         Cloud = (RecordingSavegameUploadService)Context.Resolve<ISavegameUploadService>();
     }
 
@@ -117,7 +117,7 @@ public sealed class SavegameKit : IDisposable
     public FakeEventBus Bus { get; } = new();
     public RecordingSavegameUploadService Cloud { get; }
     public SavegameSaver Saver { get; }
-    public LocalSavegameService Service { get; }
+    public SavegameService Service { get; }
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> Notes = new();
 
