@@ -58,6 +58,7 @@ public sealed class SavegameInstaller : Installer
             c.Bind<ISavegameBuilderData>().FromMethod(ctx => new BalancingSavegameBuilderData(ctx.Container.Resolve<BalancingTableSet>())).AsSingle();
         c.Bind<SavegameBuilder>().AsSingle();
         if (c.Unbound<ISavegameBuilder>()) c.Bind<ISavegameBuilder>().FromGetter<SavegameBuilder>(b => b);
+        c.Bind<IEventSeasonSavegameBuilder>().FromGetter<SavegameBuilder>(b => b);
         c.Bind<SavegameCompletion>().FromMethod(ctx => new SavegameCompletion(ctx.Container.Resolve<SavegameBuilder>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame))).AsSingle();
 
         c.Bind<SavegameLoader>().FromMethod(ctx => new SavegameLoader(Main(ctx), Backup(ctx), ctx.Container.Resolve<ISavegameBuilder>(),

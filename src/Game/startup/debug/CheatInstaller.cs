@@ -97,7 +97,7 @@ public sealed class CheatInstaller : Installer
             ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<Engine.Diagnostics.DeveloperLog>(),
             () => ctx.Container.TryResolve<IEventFactoryBackendService>())).AsSingle();
         Container.Bind<EventFactoryDebugPage>().AsSingle();
-        Container.Bind<EventSeasonCheats>().FromMethod(ctx => new EventSeasonCheats(ctx.Container.Resolve<SavegameBuilder>(),
+        Container.Bind<EventSeasonCheats>().FromMethod(ctx => new EventSeasonCheats(ctx.Container.Resolve<IEventSeasonSavegameBuilder>(),
             ctx.Container.Resolve<ITimeService>(), ctx.Container.Resolve<IEventBus>(),
             () => ctx.Container.TryResolve<IEventSeasonBackendService>())).AsSingle();
         Container.Bind<EventSeasonDebugPage>().AsSingle();
