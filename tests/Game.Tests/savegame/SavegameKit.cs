@@ -53,7 +53,7 @@ public sealed class SavegameKit : IDisposable
                 c.BindInstance<IEventBus>(Bus);
                 c.BindInstance<ILoggerFactory>(new OneLoggerFactory(Log));
                 c.BindInstance<ILogger>(Log);
-                foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService }) c.BindInstance<ILogger>(Log).WithId(id);
+                foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameServiceLog }) c.BindInstance<ILogger>(Log).WithId(id);
                 c.BindInstance(TableSet.Value);
                 c.BindInstance<ISavegameBuilderData>(Tables.Value);
                 c.BindInstance<ISavegameUploadService>(new RecordingSavegameUploadService(Log));

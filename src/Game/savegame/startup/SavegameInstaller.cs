@@ -72,7 +72,7 @@ public sealed class SavegameInstaller : Installer
             return new SaveWorkPlace(host.AwaitedWorkScheduler, host.Dispatcher);
         }).AsSingle();
         c.BindInterfacesAndSelfTo<SavegameSaver>().AsSingle().WithArgumentId("logger", LoggerIds.Savegame);
-        c.BindInterfacesAndSelfTo<SavegameService>().AsSingle().WithArgumentId("logger", LoggerIds.SavegameService);
+        c.BindInterfacesAndSelfTo<SavegameService>().AsSingle().WithArgumentId("logger", LoggerIds.SavegameServiceLog);
         c.Bind<SavegameScheduleStarter>().AsSingle();
     }
 
