@@ -9,6 +9,7 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Prestige.Views;
 using _Scripts.Entities.Ui.Components;
+using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
@@ -303,6 +304,15 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.CloseLabel = Label(view.CloseButton.SceneObject, "Label", new(340, 90), Vector2.Zero, 40, Color.White);
         var tap = Label(card, "Tap To Continue", new(700, 34), new(0, -242), 24, SpriteLibrary.Ink);
         root.AddComponent<TrophySalvageSuccessfulLocalizationView>().Bind(tap);
+        // As its last line says, a tap anywhere on the panel or around it continues, as the claim button does.
+        foreach (var area in new[] { root.Children.First(c => c.Name == "Dim"), card })
+        {
+            var button = area.AddComponent<Button>();
+            button.TargetGraphic = area.GetComponent<Image>();
+            button.PressedColor = Color.White;
+            button.HighlightedColor = Color.White;
+            button.OnClickAsObservable().Subscribe(_ => panel.Controller.Close(CloseSource.UiInteraction)).AddTo(SceneDisposer);
+        }
         view.Salvage = salvage;
         view.Selected = selected;
         view.Visible = panel.Controller;
