@@ -53,7 +53,7 @@ public sealed class SavegameKit : IDisposable
                 c.BindInstance<IEventBus>(Bus);
                 c.BindInstance<ILoggerFactory>(new OneLoggerFactory(Log));
                 c.BindInstance<ILogger>(Log);
-                foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService }) c.BindInstance<ILogger>(Log).WithId(id);
+                foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameServiceLog }) c.BindInstance<ILogger>(Log).WithId(id);
                 c.BindInstance(TableSet.Value);
                 c.BindInstance<ISavegameBuilderData>(Tables.Value);
                 c.BindInstance<ISavegameUploadService>(new RecordingSavegameUploadService(Log));
@@ -82,7 +82,7 @@ public sealed class SavegameKit : IDisposable
         Builder = (NewGameBuilder)Context.Resolve<ISavegameBuilder>();
         Loader = Context.Resolve<SavegameLoader>();
         Saver = Context.Resolve<SavegameSaver>();
-        Service = Context.Resolve<LocalSavegameService>();
+        Service = Context.Resolve<SavegameService>();
         Cloud = (RecordingSavegameUploadService)Context.Resolve<ISavegameUploadService>();
     }
 
@@ -117,7 +117,7 @@ public sealed class SavegameKit : IDisposable
     public FakeEventBus Bus { get; } = new();
     public RecordingSavegameUploadService Cloud { get; }
     public SavegameSaver Saver { get; }
-    public LocalSavegameService Service { get; }
+    public SavegameService Service { get; }
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> Notes = new();
 

@@ -10,7 +10,7 @@ public sealed class VideoSuperCashLocalizationView : AbstractLocalizationView
     private Text? _title;
     private Text? _noVideo;
 
-    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
+    /// <summary>Called by the template of the shop's free-super-cash card.</summary>
     public void Bind(Text title, Text noVideo)
     {
         _title = title ?? throw new ArgumentNullException(nameof(title));

@@ -13,7 +13,7 @@ namespace _Scripts.Services.Debug.Events;
 /// time service's UTC time, so the debug clock offset applies. Everything does nothing before a factory load handed
 /// over the save game (<see cref="Setup"/>) or without a season.
 /// </summary>
-public sealed class EventSeasonCheats(SavegameBuilder builder, ITimeService time, IEventBus eventBus, Func<IEventSeasonBackendService?> backend)
+public sealed class EventSeasonCheats(IEventSeasonSavegameBuilder builder, ITimeService time, IEventBus eventBus, Func<IEventSeasonBackendService?> backend)
 {
     private AllEventSeasonsSavegame? _seasons;
 

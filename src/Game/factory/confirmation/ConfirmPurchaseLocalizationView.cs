@@ -11,7 +11,7 @@ public sealed class ConfirmPurchaseLocalizationView : AbstractLocalizationView
     private Text? _purchaseButtonText;
     private bool _localizeButtonText;
 
-    /// <summary>For a purchase panel with a header: the game's purchase overlay has none, so nothing binds it yet. Without <paramref name="localizeButtonText"/> the button keeps its authored caption.</summary>
+    /// <summary>Called by the purchase overlay's template. Without <paramref name="localizeButtonText"/> the button keeps its authored caption.</summary>
     public void Bind(Text header, Text purchaseButtonText, bool localizeButtonText)
     {
         _header = header ?? throw new ArgumentNullException(nameof(header));

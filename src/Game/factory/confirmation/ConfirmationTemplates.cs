@@ -18,13 +18,18 @@ public static class ConfirmationTemplates
         var (root, card) = Frame(parent, "Confirm Purchase Overlay");
         var view = root.AddComponent<ConfirmPurchaseView>();
         view.ClickInterceptorButton = root.GetComponent<Button>();
-        view.DescriptionText = Label(card, "Description", 40, 40, 60, 680, 150);
-        view.CostText = Label(card, "Cost", 48, 40, 210, 680, 70);
+        var header = Label(card, "Header", 44, 40, 14, 600, 64);
+        header.Alignment = TextAnchor.MiddleCenter;
+        header.FontStyle = FontStyle.Bold;
+        view.DescriptionText = Label(card, "Description", 36, 40, 84, 680, 124);
+        view.CostText = Label(card, "Cost", 48, 40, 212, 680, 70);
         view.CostText.Alignment = TextAnchor.MiddleCenter;
         view.ConfirmPurchaseButton = Button(card, "Confirm Button", "ButtonGreen", 230, 300, 300, 110, "");
         view.ConfirmButtonText = view.ConfirmPurchaseButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();
         view.ClosePanelButton = Button(card, "Close Button", "ButtonRed", 660, 10, 70, 70, "X");
         view.TutorialParent = RectTransform.Create("Tutorial Arrow", view.ConfirmPurchaseButton.SceneObject).Transform;
+        // The header is the localization view's; the confirm button keeps the caption the purchase view writes.
+        root.AddComponent<ConfirmPurchaseLocalizationView>().Bind(header, view.ConfirmButtonText!, localizeButtonText: false);
         return view;
     }
 

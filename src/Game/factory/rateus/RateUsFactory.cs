@@ -55,8 +55,9 @@ public sealed class RateUsFactory : AbstractViewFactory
         var view = root.AddComponent<RateUsFeedbackView>();
         view.PositiveButton = parts.Positive;
         view.NegativeButton = parts.Negative;
-        view.TermTexts.AddRange([(LocaKeys.RateUsTitle, parts.Title), (LocaKeys.FeedbackQuestion, parts.Question),
-            (LocaKeys.FeedbackYes, QuestionPanelTemplates.LabelOf(parts.Positive)), (LocaKeys.FeedbackNo, QuestionPanelTemplates.LabelOf(parts.Negative))]);
+        // The feedback dialog's header, instructions and answers are written by its localization view.
+        root.AddComponent<RateUsGiveFeedbackLocalizationView>().Bind(parts.Title, parts.Question,
+            QuestionPanelTemplates.LabelOf(parts.Negative), QuestionPanelTemplates.LabelOf(parts.Positive));
         return view;
     }
 

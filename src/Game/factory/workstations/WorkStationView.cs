@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Models.Clicking;
@@ -9,7 +10,6 @@ using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Entities.FactoryFloor.Visuals;
 using _Scripts.Entities.Ui.FactoryVisuals;
-using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Animation;
 using Engine.Particles;
@@ -116,9 +116,16 @@ public sealed class WorkStationView : AbstractView
         view.ProgressBar.Progress = fill;
         bar.SceneObject.SetActive(false);
 
-        view.LevelPanelButton = UiBuilder.CreateButton(o, "Level Button", "", new Vector2(150, 56), "ButtonBlue", 26);
-        view.LevelPanelButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(40, 112);
+        view.LevelPanelButton = UiBuilder.CreateButton(o, "Level Button", "", new Vector2(150, 68), "ButtonBlue", 28);
+        view.LevelPanelButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(40, 118);
+        // The button reads "Level" over the workstation's level number: the header comes from the localization view.
         view.LevelText = view.LevelPanelButton.SceneObject.GetComponentInChildren<Text>()!;
+        view.LevelText.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(140, 34), new Vector2(0, 2), new Vector2(0.5f, 0));
+        view.LevelText.FontStyle = FontStyle.Bold;
+        var levelHeader = UiBuilder.CreateText(view.LevelPanelButton.SceneObject, "Level Header", "", 24, new Vector2(140, 30), Color.White, TextAnchor.MiddleCenter);
+        levelHeader.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(140, 30), new Vector2(0, -2), new Vector2(0.5f, 1));
+        levelHeader.RaycastTarget = false;
+        o.AddComponent<WorkstationLocalizationView>().Bind(levelHeader);
 
         // Far enough right that its amount, however long, stays clear of the worker portrait at the table's left.
         view.InputPile = ResourcePileView.Create(o, new Vector2(-60, 44));
@@ -190,7 +197,7 @@ public sealed class WorkStationView : AbstractView
     {
         // A view whose objects were never built or are gone (its scene unloaded before its subscriptions ended) has no text to set.
         if (Workstation == null || LevelText is null) return;
-        LevelText.Value = LocalizationService.Level(Workstation.LevelModel.Level.CurrentValue);
+        LevelText.Value = Workstation.LevelModel.Level.CurrentValue.ToString(CultureInfo.CurrentCulture);
     }
 
     protected override void OnDispose()

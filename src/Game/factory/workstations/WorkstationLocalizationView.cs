@@ -9,7 +9,7 @@ public sealed class WorkstationLocalizationView : AbstractLocalizationView
 {
     private Text? _levelButtonHeader;
 
-    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
+    /// <summary>Called by the workstation's template for the header of its level button.</summary>
     public void Bind(Text levelButtonHeader)
     {
         _levelButtonHeader = levelButtonHeader ?? throw new ArgumentNullException(nameof(levelButtonHeader));

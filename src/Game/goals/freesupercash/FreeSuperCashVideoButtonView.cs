@@ -2,10 +2,12 @@ using System.Numerics;
 using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Models;
 using _Scripts.Core.Timing;
+using _Scripts.Entities.Boosts.RewardedVideo;
 using _Scripts.Entities.Boosts.VideoButtons;
 using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Services.Localization.Service;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using R3;
 
@@ -22,6 +24,7 @@ public sealed class FreeSuperCashVideoButtonView : VideoButtonView
     public const string TimeRemainingName = "Time Remaining";
     public const string BodyName = "Body";
     public const string VideoIconName = "Video Icon";
+    public const string TitleName = "Title";
     public static readonly TimeSpan ParticleDelay = TimeSpan.FromSeconds(0.5);
 
     public Text? TimeRemainingText { get; set; }
@@ -36,25 +39,29 @@ public sealed class FreeSuperCashVideoButtonView : VideoButtonView
     public IOwnershipModel? NoAdOfferOwnership { get; set; }
     public TimeProvider? Clock { get; set; }
 
-    /// <summary>The height of the card's top gloss: down to just above the description.</summary>
-    public const float ShineHeight = 130;
+    /// <summary>The height of the card's top gloss: over the picture, down to just above the title.</summary>
+    public const float ShineHeight = 106;
 
-    /// <summary>The card: the super-cash picture, the description, the time left, and the action with its video icon.</summary>
+    /// <summary>The card: the super-cash picture, its title, the description, the time left, and the action with its video icon (or why no video can be shown).</summary>
     public static FreeSuperCashVideoButtonView Create(SceneObject parent, Vector2 size)
     {
         var view = Create<FreeSuperCashVideoButtonView>(parent, ObjectName, size, "button_blue", 40, "Clock");
         var root = view.SceneObject;
-        var icon = UiBuilder.CreateImage(root, "Icon", new(110, 110), Color.White, "SuperCash");
+        var icon = UiBuilder.CreateImage(root, "Icon", new(96, 96), Color.White, "SuperCash");
         icon.RaycastTarget = false;
-        icon.RectTransform.Place(new(0.5f, 1), new(110, 110), new(0, -20), new(0.5f, 1));
-        view.BodyText = Text(root, BodyName, 30, new(size.X - 30, 84), new(0, -140), new(0.5f, 1));
+        icon.RectTransform.Place(new(0.5f, 1), new(96, 96), new(0, -14), new(0.5f, 1));
+        var title = Text(root, TitleName, 32, new(size.X - 30, 42), new(0, -114), new(0.5f, 1));
+        title.FontStyle = FontStyle.Bold;
+        view.BodyText = Text(root, BodyName, 28, new(size.X - 30, 84), new(0, -158), new(0.5f, 1));
         // The shine glosses the card's top over the picture and leaves the texts on the card's full blue, where white reads.
         view.ShinyImage!.RectTransform.Place(new(0.5f, 1), new(size.X - 12, ShineHeight), new(0, -6), new(0.5f, 1));
         view.TimeRemainingText = Text(root, TimeRemainingName, 36, new(size.X - 30, 50), new(0, 20), new(0.5f, 0));
         var action = view.AvailableText!;
         action.RectTransform.Place(new(0.5f, 0), new(size.X - 120, 60), new(30, 20), new(0.5f, 0));
-        view.NotAvailableText!.RectTransform.Place(new(0.5f, 0), new(size.X - 30, 60), new(0, 20), new(0.5f, 0));
-        view.NotAvailableText.FontSize = 30;
+        // Without a video the action's place says why, on two lines.
+        view.NotAvailableText!.RectTransform.Place(new(0.5f, 0), new(size.X - 30, 66), new(0, 16), new(0.5f, 0));
+        view.NotAvailableText.FontSize = 24;
+        root.AddComponent<VideoSuperCashLocalizationView>().Bind(title, view.NotAvailableText);
         var video = UiBuilder.CreateImage(root, VideoIconName, new(60, 48), Color.White, "watchad");
         video.RaycastTarget = false;
         video.RectTransform.Place(new(0.5f, 0), new(60, 48), new(-90, 26), new(0.5f, 0));
@@ -124,9 +131,6 @@ public sealed class FreeSuperCashVideoButtonView : VideoButtonView
         AvailableText?.RectTransform.Place(new(0.5f, 0), AvailableText.RectTransform.SizeDelta, new(noAd ? 0 : 30, 20), new(0.5f, 0));
     }
 
-    protected override void Localize()
-    {
-        base.Localize();
-        UpdateTexts();
-    }
+    // The title and the no-video text are the card's localization view's.
+    protected override void Localize() => UpdateTexts();
 }

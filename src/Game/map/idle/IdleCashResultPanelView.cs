@@ -68,7 +68,6 @@ public sealed class IdleCashResultPanelView : AbstractView
     protected override void Localize()
     {
         if (Title != null && IdleModel != null) Title.Value = LocalizationService.IdleCashx2Title(IdleModel.TotalMultiplicativeBoostFactor.CurrentValue * Multiplier);
-        if (CollectButtonText != null) CollectButtonText.Value = LocalizationService.Collect();
         if (CashText != null) CashText.Value = LocalizationService.CashAmount(District, _shown, false);
     }
 

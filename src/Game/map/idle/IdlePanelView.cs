@@ -44,6 +44,8 @@ public sealed class IdlePanelView : AbstractView
     public Button? CollectButton { get; set; }
     public Button? VideoButton { get; set; }
     public Text? VideoButtonText { get; set; }
+    /// <summary>Stands in the video button's caption while no video can be shown.</summary>
+    public Text? VideoNotAvailableText { get; set; }
     public Text? CollectButtonText { get; set; }
     public RectTransform? ParticlesOrigin { get; set; }
     public RectTransform? OffersParent { get; set; }
@@ -103,7 +105,13 @@ public sealed class IdlePanelView : AbstractView
             PanelController?.Close(CloseSource.UiInteraction);
         }).AddTo(d);
         VideoButton?.OnClickAsObservable().Subscribe(_ => VideoController?.ShowVideo()).AddTo(d);
-        VideoController?.VideoState.Subscribe(s => { if (VideoButton != null) VideoButton.Interactable = s == VideoState.Ready; }).AddTo(d);
+        VideoController?.VideoState.Subscribe(s =>
+        {
+            if (VideoButton != null) VideoButton.Interactable = s == VideoState.Ready;
+            var available = s is VideoState.Ready or VideoState.WaitingToStart;
+            VideoButtonText?.SceneObject.SetActive(available);
+            VideoNotAvailableText?.SceneObject.SetActive(!available);
+        }).AddTo(d);
         PanelController?.BeforeClose.Where(source => source == CloseSource.BackButton).Subscribe(_ => CollectOnce()).AddTo(d);
 
         // The first lock starts when the factory has finished loading (the panel may open during the load); every
@@ -183,7 +191,6 @@ public sealed class IdlePanelView : AbstractView
 
     protected override void Localize()
     {
-        if (Title != null) Title.Value = LocalizationService.IdleCash();
         if (BaseLabel != null) BaseLabel.Value = LocalizationService.GetLocalizedTerm(LocaKeys.IdlePanelBase);
         if (BonusLabel != null) BonusLabel.Value = LocalizationService.GetLocalizedTerm(LocaKeys.IdlePanelBonus);
         if (CollectButtonText != null) CollectButtonText.Value = LocalizationService.Collect();

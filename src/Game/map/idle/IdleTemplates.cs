@@ -1,6 +1,7 @@
 using System.Numerics;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Map.Idle.Manager;
+using _Scripts.Entities.Map.IdleCash;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Loading;
 using Engine;
@@ -78,12 +79,15 @@ public static class IdleTemplates
         view.BonusLabel = Line(w, "Bonus Label", 40, new(380, 60), new(60, -360), TextAnchor.MiddleLeft, new(0, 1));
         view.BonusText = Line(w, "Bonus Cash Text", 40, new(440, 60), new(-60, -360), TextAnchor.MiddleRight, new(1, 1), bold: true);
 
-        var badges = RectTransform.Create("Badges", w).Place(new(0.5f, 1), new(360, 90), new(0, -440), new(0.5f, 1));
+        // The bonuses the idle cash gets, under their caption: shown while any of them is owned.
+        var badges = RectTransform.Create("Badges", w).Place(new(0.5f, 1), new(600, 112), new(0, -426), new(0.5f, 1));
         view.BadgeContainer = badges.SceneObject;
+        var caption = Line(badges.SceneObject, "Bonuses Header", 28, new(600, 34), Vector2.Zero);
+        root.AddComponent<IdleCashExplanationLocalizationView>().Bind(caption);
         foreach (var (name, sprite, x) in new[] { ("Vip Badge", "badge", -120f), ("Idle Cash Clock Badge", "clock", 0f), ("Production Clock Badge", "timer", 120f) })
         {
-            var badge = UiBuilder.CreateImage(badges.SceneObject, name, new(90, 90), Color.White, sprite);
-            badge.RectTransform.Place(new(0.5f, 0.5f), new(90, 90), new(x, 0));
+            var badge = UiBuilder.CreateImage(badges.SceneObject, name, new(76, 76), Color.White, sprite);
+            badge.RectTransform.Place(new(0.5f, 0), new(76, 76), new(x, 0), new(0.5f, 0));
             view.Badges.Add(badge);
         }
         var cashIcon = UiBuilder.CreateImage(w, "Cash Icon", new(90, 90), Color.White, "cash");
@@ -99,6 +103,9 @@ public static class IdleTemplates
         var video = ButtonAt(w, "Video Button", new(420, 130), new(-225, 210), "button_blue", 40, new(0.5f, 0));
         view.VideoButton = video;
         view.VideoButtonText = LabelOf(video);
+        view.VideoNotAvailableText = UiBuilder.CreateText(video.SceneObject, "Not Available", "", 32, new(396, 118), Color.White, TextAnchor.MiddleCenter);
+        view.VideoNotAvailableText.RaycastTarget = false;
+        root.AddComponent<IdleCashPanelLocalizationView>().Bind(view.Title, view.VideoNotAvailableText);
         var triple = ButtonAt(w, "Triple Button", new(420, 130), new(225, 210), "button_purple", 40, new(0.5f, 0));
         var tripleLabel = LabelOf(triple);
         tripleLabel.RectTransform.Place(new(0.5f, 1), new(400, 70), new(0, -6), new(0.5f, 1));
@@ -144,13 +151,16 @@ public static class IdleTemplates
         var w = window.SceneObject;
         var view = root.AddComponent<IdleCashResultPanelView>();
         view.Title = Line(w, "Title", 60, new(780, 100), new(0, -50), bold: true);
-        var icon = UiBuilder.CreateImage(w, "Cash Icon", new(140, 140), Color.White, "cash");
-        icon.RectTransform.Place(new(0.5f, 1), new(140, 140), new(0, -170), new(0.5f, 1));
-        view.CashText = Line(w, "Cash Text", 76, new(780, 120), new(0, -330), bold: true);
+        var icon = UiBuilder.CreateImage(w, "Cash Icon", new(120, 120), Color.White, "cash");
+        icon.RectTransform.Place(new(0.5f, 1), new(120, 120), new(0, -158), new(0.5f, 1));
+        var total = Line(w, "Total Header", 36, new(780, 44), new(0, -284));
+        view.CashText = Line(w, "Cash Text", 76, new(780, 110), new(0, -330), bold: true);
         view.ParticlesOrigin = view.CashText.RectTransform;
+        var multiplied = Line(w, "Multiplied Text", 34, new(780, 60), new(0, -450));
         var collect = ButtonAt(w, "Collect Button", new(460, 120), new(0, 60), "button", 44, new(0.5f, 0));
         view.CollectButton = collect;
         view.CollectButtonText = LabelOf(collect);
+        root.AddComponent<DoubleIdleCashLocalizationView>().Bind(total, view.CollectButtonText, multiplied);
         return view;
     }
 

@@ -9,7 +9,7 @@ public sealed class IdleCashDisplayLocalizationView : AbstractLocalizationView
 {
     private Text? _header;
 
-    /// <summary>Called by the template that builds the panel.</summary>
+    /// <summary>For a display headed with the idle cash's name: the HUD's idle-cash rate writes its own label, so nothing binds it yet.</summary>
     public void Bind(Text header)
     {
         _header = header ?? throw new ArgumentNullException(nameof(header));

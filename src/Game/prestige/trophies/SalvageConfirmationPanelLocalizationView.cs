@@ -11,7 +11,7 @@ public sealed class SalvageConfirmationPanelLocalizationView : AbstractLocalizat
     private Text? _tooltipText;
     private Text? _buttonLabelText;
 
-    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
+    /// <summary>Called by the template that builds the panel.</summary>
     public void Bind(Text titleText, Text tooltipText, Text buttonLabelText)
     {
         _titleText = titleText ?? throw new ArgumentNullException(nameof(titleText));

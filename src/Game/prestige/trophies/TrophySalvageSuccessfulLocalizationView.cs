@@ -9,7 +9,7 @@ public sealed class TrophySalvageSuccessfulLocalizationView : AbstractLocalizati
 {
     private Text? _tapText;
 
-    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
+    /// <summary>Called by the template that builds the panel.</summary>
     public void Bind(Text tapText)
     {
         _tapText = tapText ?? throw new ArgumentNullException(nameof(tapText));

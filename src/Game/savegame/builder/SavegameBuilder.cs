@@ -30,7 +30,7 @@ namespace _Scripts.Services.Savegame.Builder;
 /// Makes the stored data of a new game, every node with its start value, and the single nodes that features
 /// add at run time. Every call builds new nodes; nothing is shared between two results and nothing is written.
 /// </summary>
-public sealed partial class SavegameBuilder : ISavegameBuilder, ITimedBoostFactorSavegameBuilder
+public sealed partial class SavegameBuilder : ISavegameBuilder, ITimedBoostFactorSavegameBuilder, IEventSeasonSavegameBuilder
 {
     private const int NewGameDistrictCash = 10;
     private const int NewGameSuperCash = 50;

@@ -53,6 +53,7 @@ public sealed class SavegameInstaller : Installer
             c.Bind<ISavegameBuilderData>().FromMethod(ctx => new BalancingSavegameBuilderData(ctx.Container.Resolve<BalancingTableSet>())).AsSingle();
         c.Bind<SavegameBuilder>().AsSingle();
         if (c.Unbound<ISavegameBuilder>()) c.Bind<ISavegameBuilder>().FromGetter<SavegameBuilder>(b => b);
+        c.Bind<IEventSeasonSavegameBuilder>().FromGetter<SavegameBuilder>(b => b);
         c.Bind<SavegameCompletion>().FromMethod(ctx => new SavegameCompletion(ctx.Container.Resolve<SavegameBuilder>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame))).AsSingle();
 
         c.Bind<SavegameLoader>().FromMethod(ctx => new SavegameLoader(Main(ctx), Backup(ctx), ctx.Container.Resolve<ISavegameBuilder>(),
@@ -66,7 +67,7 @@ public sealed class SavegameInstaller : Installer
             return new SaveWorkPlace(host.AwaitedWorkScheduler, host.Dispatcher);
         }).AsSingle();
         c.BindInterfacesAndSelfTo<SavegameSaver>().AsSingle().WithArgumentId("logger", LoggerIds.Savegame);
-        c.BindInterfacesAndSelfTo<LocalSavegameService>().AsSingle().WithArgumentId("logger", LoggerIds.SavegameService);
+        c.BindInterfacesAndSelfTo<SavegameService>().AsSingle().WithArgumentId("logger", LoggerIds.SavegameServiceLog);
         c.Bind<SavegameScheduleStarter>().AsSingle();
     }
 

@@ -51,7 +51,7 @@ public sealed class ServiceInstaller : Installer
             c.Bind<ILoggerFactory>().FromMethod(ctx => new LogFactory(ctx.Container.Resolve<IDebugService>(), ctx.Container.Resolve<ICrashReporter>()).Create()).AsSingle();
         if (c.Unbound<ILogger>())
             c.Bind<ILogger>().FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger(string.Empty)).AsSingle();
-        foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameService, LoggerIds.Session, LoggerIds.GameInit })
+        foreach (var id in new[] { LoggerIds.Savegame, LoggerIds.SavegameServiceLog, LoggerIds.Session, LoggerIds.GameInit })
             if (c.Unbound<ILogger>(id))
                 c.Bind<ILogger>().WithId(id).FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger((string)ctx.Id!)).AsSingle();
 

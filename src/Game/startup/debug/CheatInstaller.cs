@@ -99,7 +99,7 @@ public sealed class CheatInstaller : Installer
             () => ctx.Container.TryResolve<IEventFactoryBackendService>(),
             ctx.Container.Resolve<ILoggerFactory>().CreateLogger<EventFactoryCheats>())).AsSingle();
         Container.Bind<EventFactoryDebugPage>().AsSingle();
-        Container.Bind<EventSeasonCheats>().FromMethod(ctx => new EventSeasonCheats(ctx.Container.Resolve<SavegameBuilder>(),
+        Container.Bind<EventSeasonCheats>().FromMethod(ctx => new EventSeasonCheats(ctx.Container.Resolve<IEventSeasonSavegameBuilder>(),
             ctx.Container.Resolve<ITimeService>(), ctx.Container.Resolve<IEventBus>(),
             () => ctx.Container.TryResolve<IEventSeasonBackendService>())).AsSingle();
         Container.Bind<EventSeasonDebugPage>().AsSingle();

@@ -12,7 +12,7 @@ public sealed class RateUsGiveFeedbackLocalizationView : AbstractLocalizationVie
     private Text? _noButton;
     private Text? _yesButton;
 
-    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
+    /// <summary>Called by the template that builds the panel.</summary>
     public void Bind(Text header, Text instructions, Text noButton, Text yesButton)
     {
         _header = header ?? throw new ArgumentNullException(nameof(header));

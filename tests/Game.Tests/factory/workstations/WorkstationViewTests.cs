@@ -38,7 +38,8 @@ public class WorkstationViewTests
         view.Initialize(f.Scene);
         w.InputStorageController.Load(10, w.ActiveRecipeModel.GetInputResource());
         Assert.Equal("10", view.InputPile.AmountText.Value);
-        Assert.Equal("Level 1", view.LevelText.Value);
+        Assert.Equal("1", view.LevelText.Value);
+        Assert.Equal("Level", view.LevelPanelButton.SceneObject.Children.Single(c => c.Name == "Level Header").GetComponent<Text>()!.Value);
 
         view.TapToWorkButton.Click();
 

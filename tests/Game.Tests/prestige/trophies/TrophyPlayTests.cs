@@ -125,6 +125,7 @@ public sealed class TrophyPlayTests
         var superCashBefore = superCash.Model.Amount.CurrentValue;
         game.Tap("Trophy Upgrade Panel/Card/Salvage Button");
         Assert.True(game.Find("Salvage Confirm Panel").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.SalvageTooltip(), game.TextOf("Salvage Confirm Panel/Card/Tooltip"));
         game.Tap("Salvage Confirm Panel/Card/Confirm Salvage Button");
         Assert.Equal(1, scene.SalvageCount!.Count.CurrentValue);
         Assert.True(game.Find("Trophy Salvaged Panel").ActiveInHierarchy);
@@ -133,7 +134,10 @@ public sealed class TrophyPlayTests
         Assert.Equal(superCashBefore - salvagePrice, superCash.Model.Amount.CurrentValue);
         Assert.False(bundle.TrophyOwnershipModels[drawn].IsPurchased.CurrentValue);
         Assert.Equal(1, bundle.TrophyLevelModels[drawn].Level.CurrentValue);
-        game.Tap("Trophy Salvaged Panel/Card/Claim Button");
+        // "Tap to continue": a tap on its line, away from the claim button, closes the panel.
+        Assert.Equal(LocalizationService.TapToContinue(), game.TextOf("Trophy Salvaged Panel/Card/Tap To Continue"));
+        game.Tap("Trophy Salvaged Panel/Card/Tap To Continue");
+        Assert.False(game.Find("Trophy Salvaged Panel").ActiveInHierarchy);
 
         // After a salvage any trophy can be drawn; buy the next one and leave by the back key.
         game.Tap(PrestigeSceneFactory.UnlockButtonName);

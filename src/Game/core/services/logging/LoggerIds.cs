@@ -4,7 +4,7 @@ namespace _Scripts.Core.Services.Logging;
 public static class LoggerIds
 {
     public const string Savegame = "Savegame";
-    public const string SavegameService = "SavegameService";
+    public const string SavegameServiceLog = "SavegameService";
     public const string Session = "Session";
     public const string GameInit = "GameInit";
     public const string FactoryVisuals = "FactoryVisuals";

@@ -18,7 +18,7 @@ public sealed class EventSeasonSavegameService : IEventSeasonSavegameService
     private readonly ITimeService _time;
     private AllEventSeasonsSavegame? _all;
 
-    public EventSeasonSavegameService(SavegameBuilder builder, ITimeService time)
+    public EventSeasonSavegameService(IEventSeasonSavegameBuilder builder, ITimeService time)
         : this((id, theme, start, end, cheat) => (builder ?? throw new ArgumentNullException(nameof(builder))).CreateEventSeasonSavegameData(id, theme, start, end, cheat), time) { }
 
     public EventSeasonSavegameService(Func<int, EventSeasonTheme, long, long, bool, EventSeasonSavegameData> createEntry, ITimeService time)

@@ -33,7 +33,7 @@ public sealed class EventSeasonServicesInstaller : Installer
             c.Bind<IEventSeasonBackendConnection>().FromMethod(ctx => new EventSeasonBackendConnection(ctx.Container.Resolve<TimeProvider>())).AsSingle();
         c.Bind<IEventSeasonBackendService>().FromMethod(ctx => new EventSeasonBackendService(ctx.Container.Resolve<IEventSeasonBackendConnection>(),
             ctx.Container.Resolve<TimeProvider>(), ctx.Container.Resolve<ILogger>(LoggerName))).AsSingle();
-        c.Bind<IEventSeasonSavegameService>().FromMethod(ctx => new EventSeasonSavegameService(ctx.Container.Resolve<SavegameBuilder>(), ctx.Container.Resolve<ITimeService>())).AsSingle();
+        c.Bind<IEventSeasonSavegameService>().FromMethod(ctx => new EventSeasonSavegameService(ctx.Container.Resolve<IEventSeasonSavegameBuilder>(), ctx.Container.Resolve<ITimeService>())).AsSingle();
         c.Bind<EventSeasonService>().FromMethod(ctx =>
         {
             var r = ctx.Container;

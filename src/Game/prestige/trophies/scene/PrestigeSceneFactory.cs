@@ -9,6 +9,7 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Prestige.Views;
 using _Scripts.Entities.Ui.Components;
+using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
@@ -232,9 +233,13 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.LevelUpLabel = Label(view.LevelUpButton.SceneObject, "Label", new(200, 80), new(-110, 0), 38, Color.White);
         var priceText = Label(view.LevelUpButton.SceneObject, "Price", new(220, 80), new(110, 0), 38, Color.White);
         view.MaxLevelText = Label(card, "Max Level", new(460, 90), new(0, -140), 42, SpriteLibrary.Green);
-        var salvageDescription = Label(card, "Salvage Description", new(800, 50), new(0, -250), 28, SpriteLibrary.Ink);
-        var salvageButton = Btn(card, "Salvage Button", new(360, 100), new(0, -340), "button blue");
-        var salvageCost = Label(salvageButton.SceneObject, "Price", new(330, 80), Vector2.Zero, 34, Color.White);
+        // The salvage section: its title, what the salvage pays back, and the button with its caption over the price.
+        var salvageTitle = Label(card, "Salvage Title", new(800, 40), new(0, -224), 30, SpriteLibrary.Ink);
+        salvageTitle.FontStyle = FontStyle.Bold;
+        var salvageDescription = Label(card, "Salvage Description", new(800, 44), new(0, -266), 28, SpriteLibrary.Ink);
+        var salvageButton = Btn(card, "Salvage Button", new(360, 110), new(0, -350), "button blue");
+        var salvageLabel = Label(salvageButton.SceneObject, "Label", new(330, 44), new(0, 22), 30, Color.White);
+        var salvageCost = Label(salvageButton.SceneObject, "Price", new(330, 44), new(0, -22), 30, Color.White);
         view.CloseButton = Btn(card, "Pop-up Close Button", new(90, 90), new(400, 405), "close");
         view.Bundle = bundle;
         view.EventBus = EventBus;
@@ -242,6 +247,7 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.Selected = selected;
         view.Visible = panel.Controller;
         view.Factory = factory;
+        root.AddComponent<SalvageSectionLocalizationView>().Bind(salvageTitle, salvageLabel);
         Finish(root, panel, view);
         var salvageView = root.AddComponent<TrophySalvageView>();
         salvageView.SalvageButton = salvageButton;
@@ -272,9 +278,12 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         var root = PopUp("Salvage Confirm Panel", new(860, 560), out var card);
         var view = root.AddComponent<SalvageConfirmPanelView>();
         view.TitleText = Label(card, "Title", new(700, 80), new(0, 200), 44, SpriteLibrary.Ink);
-        view.DescriptionText = Label(card, "Description", new(760, 160), new(0, 40), 32, SpriteLibrary.Ink);
-        view.SalvageButton = Btn(card, "Confirm Salvage Button", new(420, 120), new(0, -170), "button blue");
-        view.CostText = Label(view.SalvageButton.SceneObject, "Price", new(380, 90), Vector2.Zero, 40, Color.White);
+        view.DescriptionText = Label(card, "Description", new(760, 130), new(0, 85), 32, SpriteLibrary.Ink);
+        var tooltip = Label(card, "Tooltip", new(760, 70), new(0, -40), 26, SpriteLibrary.Ink);
+        view.SalvageButton = Btn(card, "Confirm Salvage Button", new(420, 130), new(0, -170), "button blue");
+        var buttonLabel = Label(view.SalvageButton.SceneObject, "Label", new(380, 50), new(0, 26), 36, Color.White);
+        view.CostText = Label(view.SalvageButton.SceneObject, "Price", new(380, 50), new(0, -26), 34, Color.White);
+        root.AddComponent<SalvageConfirmationPanelLocalizationView>().Bind(view.TitleText, tooltip, buttonLabel);
         view.CloseButton = Btn(card, "Pop-up Close Button", new(90, 90), new(380, 235), "close");
         view.Salvage = salvage;
         view.Selected = selected;
@@ -293,6 +302,17 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.RewardText = Label(card, "Reward", new(760, 80), new(0, -50), 36, SpriteLibrary.Ink);
         view.CloseButton = Btn(card, "Claim Button", new(380, 110), new(0, -170), "button green");
         view.CloseLabel = Label(view.CloseButton.SceneObject, "Label", new(340, 90), Vector2.Zero, 40, Color.White);
+        var tap = Label(card, "Tap To Continue", new(700, 34), new(0, -242), 24, SpriteLibrary.Ink);
+        root.AddComponent<TrophySalvageSuccessfulLocalizationView>().Bind(tap);
+        // As its last line says, a tap anywhere on the panel or around it continues, as the claim button does.
+        foreach (var area in new[] { root.Children.First(c => c.Name == "Dim"), card })
+        {
+            var button = area.AddComponent<Button>();
+            button.TargetGraphic = area.GetComponent<Image>();
+            button.PressedColor = Color.White;
+            button.HighlightedColor = Color.White;
+            button.OnClickAsObservable().Subscribe(_ => panel.Controller.Close(CloseSource.UiInteraction)).AddTo(SceneDisposer);
+        }
         view.Salvage = salvage;
         view.Selected = selected;
         view.Visible = panel.Controller;

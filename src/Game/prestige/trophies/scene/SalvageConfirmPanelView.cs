@@ -32,9 +32,8 @@ public sealed class SalvageConfirmPanelView : AbstractView
 
     protected override void Localize()
     {
-        if (Salvage == null || Selected == null || TitleText == null) return;
+        if (Salvage == null || Selected == null || DescriptionText == null) return;
         var t = Selected.TrophyForSale.CurrentValue;
-        TitleText.Value = LocalizationService.SalvageTrophyTitle();
         DescriptionText!.Value = LocalizationService.SalvageLongDescription(Salvage.GetTrophySalvagePrice(t), Salvage.GetTrophyReward(t), Factory);
         CostText!.Value = LocalizationService.SupercashAmount(Salvage.GetTrophySalvagePrice(t));
     }

@@ -29,7 +29,6 @@ public sealed class SkillPointShopView : AbstractView
     protected override void Localize()
     {
         HeaderText.Value = LocalizationService.SkillPointShop();
-        OpenStoreText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.OpenStore);
         GoToShopDescriptionText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.BuySkillPointsWithSuperCash);
     }
 

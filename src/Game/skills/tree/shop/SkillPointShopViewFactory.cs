@@ -145,6 +145,7 @@ public sealed class SkillPointShopViewFactory : AbstractViewFactory
         view.GoToShopDescriptionText = T.Label(view.OpenStoreParent, "Super Cash Description", new(960, 60), new(0, 90), 34, SpriteLibrary.Ink);
         view.OpenStoreText = T.Label(view.OpenStoreParent, "Open Store Label", new(960, 50), new(0, 90), 30, SpriteLibrary.Ink);
         view.OpenStoreText.SceneObject.SetActive(false);
+        view.SceneObject.AddComponent<OpenStoreLocalizationView>().Bind(view.OpenStoreText);
         var items = new List<SkillPointPurchaseItemView>();
         for (var i = 0; i < superCashItems.Count; i++)
             items.Add(CreateSkillPointOfferItemView(view.OpenStoreParent, new((i - (superCashItems.Count - 1) / 2f) * 330, -40), superCashItems[i]));

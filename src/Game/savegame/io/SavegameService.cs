@@ -4,14 +4,14 @@ using R3;
 
 namespace _Scripts.Services.Savegame.Io;
 
-public sealed class LocalSavegameService : ISavegameService
+public sealed class SavegameService : ISavegameService
 {
     private readonly SavegameSaver _saver;
     private readonly SavegameLoader _loader;
     private readonly ISavegameDeserializer _deserializer;
     private readonly ILogger _logger;
 
-    public LocalSavegameService(SavegameSaver saver, SavegameLoader loader, ISavegameDeserializer deserializer, ILogger logger)
+    public SavegameService(SavegameSaver saver, SavegameLoader loader, ISavegameDeserializer deserializer, ILogger logger)
     {
         _saver = saver ?? throw new ArgumentNullException(nameof(saver), "saver is null.");
         _loader = loader ?? throw new ArgumentNullException(nameof(loader), "loader is null.");
