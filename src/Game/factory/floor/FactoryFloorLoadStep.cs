@@ -12,6 +12,7 @@ using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Reminder;
 using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Floor;
@@ -26,7 +27,7 @@ namespace _Scripts.Entities.FactoryFloor.Floor;
 /// workstation (its worker button) that its view is on the floor.
 /// </summary>
 public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, WorkstationLevelUpViewFactory levelPanels,
-    VisualsForAllFactoriesConfig visuals, FactoryVisualsService factoryVisuals) : IFactoryLoadStep
+    VisualsForAllFactoriesConfig visuals, FactoryVisualsService factoryVisuals, WorkStationConfig workStationConfig) : IFactoryLoadStep
 {
     /// <summary>Order of the floor in the first frame: after the HUD and the camera, before the banner.</summary>
     public const int FloorOrder = 20;
@@ -85,6 +86,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
                 .ToReadOnlyReactiveProperty().AddTo(disposer);
             buy.Factory = context.Factory;
             buy.PopUpBannerController = banner;
-        }, _workstationViewAdded.OnNext, SetupPanel);
+        }, _workstationViewAdded.OnNext, SetupPanel,
+            clickReminder: context.Get<McBundle<WorkstationClickReminderModel, WorkstationClickReminderController>>().Model, workStationConfig: workStationConfig);
     }
 }

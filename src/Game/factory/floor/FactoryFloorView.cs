@@ -14,6 +14,7 @@ using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.FactoryVisuals;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Reminder;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
@@ -182,16 +183,26 @@ public sealed class FactoryFloorView
     /// <summary>The buy-next-workstation button under the last row.</summary>
     public SlotsView? BuySlotButton { get; private set; }
 
+    /// <summary>
+    /// Whether the warehouse is what holds the factory's production back now; a loaded warehouse transporter then walks
+    /// down with two boxes. Set by the feature that finds the factory's bottleneck; read at each walk, so it serves the
+    /// transporters there now and every later one.
+    /// </summary>
+    public Func<bool>? WarehouseIsBottleneck { get; set; }
+
     /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
     /// <param name="workstationAdded">Called for each workstation once its view is on the floor (its worker button is added then).</param>
     /// <param name="setupPanel">Sets up a workstation's level-up panel (its panel-system entry, multi-level-up and level views) before it is
     /// initialized; a panel set up with its own entry opens and closes through it.</param>
+    /// <param name="clickReminder">The floor's reminder pulse, which a workstation that can be worked follows, shaped by
+    /// <paramref name="workStationConfig"/>; without them no product pulses.</param>
     /// <param name="createPanel">Makes the panel-system entry of one level panel: opened through it, a level panel is
     /// counted as an open panel (the floor behind it is dimmed, the back key and a tap outside close it, and it closes
     /// when another panel opens). Without it the panels open and close on their own.</param>
     public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton,
         Action<WorkstationParts>? workstationAdded = null, Action<WorkstationParts, WorkstationLevelUpView>? setupPanel = null,
-        Func<McBundle<VisibleModel, PanelController>>? createPanel = null)
+        Func<McBundle<VisibleModel, PanelController>>? createPanel = null, WorkstationClickReminderModel? clickReminder = null,
+        WorkStationConfig? workStationConfig = null)
     {
         ArgumentNullException.ThrowIfNull(floor);
         _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
@@ -213,6 +224,8 @@ public sealed class FactoryFloorView
             view.VisualsForAllFactoriesConfig = Visuals;
             view.FactoryVisualsConfig = FactoryVisuals;
             view.EventBus = bus;
+            view.WorkstationClickReminderModel = clickReminder;
+            view.WorkStationConfig = workStationConfig;
             view.FrameProvider = frames;
             view.FromInputFlow = CreateFlowTrigger();
             view.ToSellFlow = CreateFlowTrigger();
@@ -309,6 +322,7 @@ public sealed class FactoryFloorView
                 : isWarehouse ? ws.InputFlowPoint : ws.OutputFlowPoint;
             tv.LoadFlow = CreateFlowTrigger();
             tv.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Cash;
+            if (isWarehouse) tv.WarehouseIsBottleneck = () => WarehouseIsBottleneck?.Invoke() ?? false;
             tv.Initialize(_disposer);
             (isWarehouse ? _warehouseTransporters : _marketTransporters).Add(tv);
         }

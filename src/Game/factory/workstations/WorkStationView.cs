@@ -9,6 +9,7 @@ using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Entities.FactoryFloor.Visuals;
 using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Reminder;
 using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Animation;
@@ -39,6 +40,10 @@ public sealed class WorkStationView : AbstractView
     public WorkstationParts? Workstation { get; set; }
     public IEventBus? EventBus { get; set; }
     public IScrollState? ScrollableModel { get; set; }
+
+    /// <summary>The floor's click reminder and the workstation config it pulses by; optional (the product then does not pulse).</summary>
+    public WorkstationClickReminderModel? WorkstationClickReminderModel { get; set; }
+    public WorkStationConfig? WorkStationConfig { get; set; }
 
     /// <summary>The look of the slot's storage box; optional (the box keeps its template's look without them).</summary>
     public VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
@@ -147,6 +152,8 @@ public sealed class WorkStationView : AbstractView
         Production.WorkstationWorkerModel = w.WorkstationWorkerModel;
         Production.ScrollableModel = ScrollableModel;
         Production.EventBus = EventBus;
+        Production.WorkstationClickReminderModel = WorkstationClickReminderModel;
+        Production.WorkStationConfig = WorkStationConfig;
         Production.WorkerAnimator = WorkerAnimator;
         Production.HammerAnimator = HammerAnimator;
         Production.HammerEffect = HammerEffect;

@@ -1,6 +1,7 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Boosts.RewardedVideo;
+using _Scripts.Core.Map.Enums;
 using _Scripts.Core.Map.Idle;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
@@ -155,6 +156,10 @@ public sealed class IdleLoadStep(
         var controller = new ProductionBottleneckController(c.Factory, workers,
             c.Find<FactoryBarriers>()?.Models.Select(b => new BottleneckBarrier(b.CurrentState, b.Cost.CurrentValue)).ToList() ?? [], c.Get<FactoryLoadCash>().CashModel, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
         Bottleneck = new McBundle<ProductionBottleneckModel, ProductionBottleneckController>(model, controller);
+        // A loaded warehouse transporter walks down with two boxes while the warehouse holds the factory back (a load
+        // built without the floor, as some tests build it, has no figures to tell).
+        var floor = c.Find<FactoryFloorView>();
+        if (floor != null) floor.WarehouseIsBottleneck = () => model.BottleneckType.CurrentValue == BottleneckType.Warehouse;
     }
 
     private void BuildWarehouse(FactoryLoadingContext c)

@@ -1,0 +1,64 @@
+using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Map.Idle;
+using Game.Tests.Support;
+
+namespace Game.Tests.Production.Workstations;
+
+/// <summary>What invites the player's next tap on a fresh floor: the pulsing product and the transporters' loads.</summary>
+public class WorkstationClickReminderPlayTests
+{
+    [Fact]
+    public void A_workstation_that_can_be_worked_pulses_its_product_by_the_config_and_stops_when_it_is_worked()
+    {
+        using var game = GameSession.Start();
+        var view = game.Find("Workstation 1").GetComponent<WorkStationView>()!;
+        var config = view.WorkStationConfig!;
+        var production = view.Workstation!.ProductionModel;
+
+        // The ore comes first; the workstation is workable once it has some, and only then pulses.
+        game.Tap("Warehouse Transporter 1/Tap");
+        game.RunUntil("ore delivered", () => production.CanInteract.CurrentValue, 600);
+        Assert.True(view.Production.IsPulsing);
+        Assert.True(view.RecipeOutline.SceneObject.ActiveSelf);
+
+        // Over one pulse the product swells to the config's target scale and fades to half, the outline with it.
+        var largest = 0f;
+        var faintest = 1f;
+        var frames = (int)Math.Ceiling(config.RemindPulseDuration * 30) + 2;
+        for (var i = 0; i < frames; i++)
+        {
+            game.RunFrames(1);
+            var scale = view.RecipeImage.Transform.LocalScale.X;
+            Assert.Equal(scale, view.RecipeOutline.Transform.LocalScale.X, 5);
+            largest = Math.Max(largest, scale);
+            faintest = Math.Min(faintest, view.RecipeImage.Color.A);
+        }
+        Assert.InRange(largest, 1 + config.RemindPulseTargetScale * 0.9f, 1 + config.RemindPulseTargetScale + 1e-4f);
+        Assert.InRange(faintest, 0.5f, 0.56f);
+
+        game.Tap("Workstation 1/Tap To Work");
+        game.RunUntil("the cycle runs", () => production.IsProcessing.CurrentValue, 30);
+        Assert.False(view.Production.IsPulsing);
+        Assert.False(view.RecipeOutline.SceneObject.ActiveSelf);
+        Assert.Equal(1f, view.RecipeImage.Transform.LocalScale.X);
+        Assert.Equal(1f, view.RecipeImage.Color.A);
+    }
+
+    [Theory]
+    [InlineData(BottleneckType.Warehouse, "FrontWalkingBoxes")]
+    [InlineData(BottleneckType.Market, "FrontWalkingBox")]
+    public void A_loaded_warehouse_transporter_walks_down_with_two_boxes_while_the_warehouse_is_the_bottleneck(BottleneckType bottleneck, string walk)
+    {
+        using var game = GameSession.Start();
+        game.Frames.Step<IdleLoadStep>().Bottleneck!.Model.SetBottleneckType(bottleneck);
+        var transporter = game.Frames.Floor.WarehouseTransporters[0];
+
+        game.Tap("Warehouse Transporter 1/Tap");
+        game.RunUntil("it walks", () => transporter.Bundle!.StateModel.State.CurrentValue == TransporterState.Walking, 60);
+
+        Assert.Equal(walk, transporter.CurrentAnimation);
+        Assert.Equal(bottleneck == BottleneckType.Warehouse ? 2 : 1, transporter.Figure.Crates);
+    }
+}
