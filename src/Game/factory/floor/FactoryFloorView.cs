@@ -1,6 +1,7 @@
 using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Map.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.FactoryFloor.Flow;
@@ -49,6 +50,7 @@ public sealed class FactoryFloorView
     private ResourceFlowAnimationPoolController? _flowPool;
     private ResourceFlowAnimationTriggerFactory? _flowTriggers;
     private readonly List<SceneObject> _pooled = new();
+    private readonly ReactiveProperty<BottleneckType> _bottleneck = new(BottleneckType.None);
     private SceneObject? _flowLayer;
     private SceneObject? _panels;
 
@@ -65,6 +67,7 @@ public sealed class FactoryFloorView
         Visuals = visuals ?? throw new ArgumentNullException(nameof(visuals));
         FactoryVisuals = factoryVisuals ?? throw new ArgumentNullException(nameof(factoryVisuals));
         _disposer = disposer ?? throw new ArgumentNullException(nameof(disposer));
+        _bottleneck.AddTo(_disposer);
         _factory = factory;
         // Under the scene root, so the floor is hidden with it while another scene is active.
         var canvasObject = sceneRoot.AddChild(CanvasName);
@@ -184,11 +187,15 @@ public sealed class FactoryFloorView
     public SlotsView? BuySlotButton { get; private set; }
 
     /// <summary>
-    /// Whether the warehouse is what holds the factory's production back now; a loaded warehouse transporter then walks
-    /// down with two boxes. Set by the feature that finds the factory's bottleneck; read at each walk, so it serves the
-    /// transporters there now and every later one.
+    /// What holds the factory's production back now (none until the feature that finds it follows it here, from frame
+    /// 37 on): the buildings show their warning sign by it, the workstations' cash boxes their piled-up cash while the
+    /// market is the bottleneck, and a loaded warehouse transporter walks down with two boxes while the warehouse is.
     /// </summary>
-    public Func<bool>? WarehouseIsBottleneck { get; set; }
+    public ReadOnlyReactiveProperty<BottleneckType> ProductionBottleneck => _bottleneck;
+
+    /// <summary>Makes <see cref="ProductionBottleneck"/> follow the factory's bottleneck for the rest of this load.</summary>
+    public void FollowBottleneck(Observable<BottleneckType> bottleneck) =>
+        bottleneck.Subscribe(type => _bottleneck.Value = type).AddTo(_disposer);
 
     /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
     /// <param name="workstationAdded">Called for each workstation once its view is on the floor (its worker button is added then).</param>
@@ -225,6 +232,7 @@ public sealed class FactoryFloorView
             view.FactoryVisualsConfig = FactoryVisuals;
             view.EventBus = bus;
             view.WorkstationClickReminderModel = clickReminder;
+            view.ProductionBottleneck = _bottleneck;
             view.WorkStationConfig = workStationConfig;
             view.FrameProvider = frames;
             view.FromInputFlow = CreateFlowTrigger();
@@ -290,6 +298,7 @@ public sealed class FactoryFloorView
         ArgumentNullException.ThrowIfNull(l);
         var view = TransportBuildingView.Create(Floor, isWarehouse);
         view.Factory = _factory;
+        view.ProductionBottleneck = _bottleneck;
         view.CashModel = cash;
         view.TimeProvider = clock;
         view.LevelModel = isWarehouse ? l.WarehouseLevel : l.MarketLevel;
@@ -322,7 +331,7 @@ public sealed class FactoryFloorView
                 : isWarehouse ? ws.InputFlowPoint : ws.OutputFlowPoint;
             tv.LoadFlow = CreateFlowTrigger();
             tv.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Cash;
-            if (isWarehouse) tv.WarehouseIsBottleneck = () => WarehouseIsBottleneck?.Invoke() ?? false;
+            if (isWarehouse) tv.WarehouseIsBottleneck = () => _bottleneck.CurrentValue == BottleneckType.Warehouse;
             tv.Initialize(_disposer);
             (isWarehouse ? _warehouseTransporters : _marketTransporters).Add(tv);
         }

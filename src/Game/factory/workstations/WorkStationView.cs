@@ -1,5 +1,6 @@
 using System.Numerics;
 using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Enums;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
@@ -44,6 +45,9 @@ public sealed class WorkStationView : AbstractView
     /// <summary>The floor's click reminder and the workstation config it pulses by; optional (the product then does not pulse).</summary>
     public WorkstationClickReminderModel? WorkstationClickReminderModel { get; set; }
     public WorkStationConfig? WorkStationConfig { get; set; }
+
+    /// <summary>What holds the factory back; the cash box shows its last pile of cash while it is the market. Optional.</summary>
+    public ReadOnlyReactiveProperty<BottleneckType>? ProductionBottleneck { get; set; }
 
     /// <summary>The look of the slot's storage box; optional (the box keeps its template's look without them).</summary>
     public VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
@@ -167,6 +171,7 @@ public sealed class WorkStationView : AbstractView
         SellStorageView.FrameProvider = FrameProvider;
         SellStorageView.VisualsForAllFactoriesConfig = VisualsForAllFactoriesConfig;
         SellStorageView.FactoryVisualsConfig = FactoryVisualsConfig;
+        SellStorageView.ProductionBottleneck = ProductionBottleneck;
         SellStorageView.Initialize(d);
 
         ProgressBar.ProductionModel = production;

@@ -1,7 +1,6 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Boosts.RewardedVideo;
-using _Scripts.Core.Map.Enums;
 using _Scripts.Core.Map.Idle;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
@@ -156,10 +155,11 @@ public sealed class IdleLoadStep(
         var controller = new ProductionBottleneckController(c.Factory, workers,
             c.Find<FactoryBarriers>()?.Models.Select(b => new BottleneckBarrier(b.CurrentState, b.Cost.CurrentValue)).ToList() ?? [], c.Get<FactoryLoadCash>().CashModel, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
         Bottleneck = new McBundle<ProductionBottleneckModel, ProductionBottleneckController>(model, controller);
-        // A loaded warehouse transporter walks down with two boxes while the warehouse holds the factory back (a load
-        // built without the floor, as some tests build it, has no figures to tell).
+        // The floor shows what holds the factory back: the buildings' warning signs, the cash piling up in the
+        // workstations' boxes, the warehouse transporters' two boxes (a load built without the floor, as some tests
+        // build it, has nothing to show it on).
         var floor = c.Find<FactoryFloorView>();
-        if (floor != null) floor.WarehouseIsBottleneck = () => model.BottleneckType.CurrentValue == BottleneckType.Warehouse;
+        floor?.FollowBottleneck(model.BottleneckType);
     }
 
     private void BuildWarehouse(FactoryLoadingContext c)

@@ -6,8 +6,11 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Production.Workstations;
 
-/// <summary>What invites the player's next tap on a fresh floor: the pulsing product and the transporters' loads.</summary>
-public class WorkstationClickReminderPlayTests
+/// <summary>
+/// What a fresh floor tells the player: the pulsing product that invites the next tap, and what holds production back
+/// (the warehouse transporters' two boxes, the cash piling up in a workstation's box).
+/// </summary>
+public class FloorCuesPlayTests
 {
     [Fact]
     public void A_workstation_that_can_be_worked_pulses_its_product_by_the_config_and_stops_when_it_is_worked()
@@ -60,5 +63,27 @@ public class WorkstationClickReminderPlayTests
 
         Assert.Equal(walk, transporter.CurrentAnimation);
         Assert.Equal(bottleneck == BottleneckType.Warehouse ? 2 : 1, transporter.Figure.Crates);
+    }
+
+    [Theory]
+    [InlineData(BottleneckType.Market, true)]
+    [InlineData(BottleneckType.Warehouse, false)]
+    public void A_full_cash_box_shows_its_last_pile_only_while_the_market_is_the_bottleneck(BottleneckType bottleneck, bool lastPileShown)
+    {
+        using var game = GameSession.Start();
+        game.Frames.Step<IdleLoadStep>().Bottleneck!.Model.SetBottleneckType(bottleneck);
+        var view = game.Find("Workstation 1").GetComponent<WorkStationView>()!;
+        var box = view.SellStorageView!;
+
+        // One batch of cash a frame, until every pile of the box is due.
+        for (var i = 0; i < box.ContentObjects.Count; i++)
+        {
+            view.Workstation!.SellStorageController.Load(10);
+            game.RunFrames(1);
+        }
+
+        Assert.Equal(box.ContentObjects.Count, box.FillLevel);
+        Assert.All(box.ContentObjects.SkipLast(1), pile => Assert.True(pile.ActiveSelf));
+        Assert.Equal(lastPileShown, box.ContentObjects[^1].ActiveSelf);
     }
 }
