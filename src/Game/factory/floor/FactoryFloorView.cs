@@ -2,6 +2,7 @@ using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.FactoryFloor.Flow;
@@ -201,6 +202,7 @@ public sealed class FactoryFloorView
     /// <param name="workstationAdded">Called for each workstation once its view is on the floor (its worker button is added then).</param>
     /// <param name="setupPanel">Sets up a workstation's level-up panel (its panel-system entry, multi-level-up and level views) before it is
     /// initialized; a panel set up with its own entry opens and closes through it.</param>
+    /// <param name="scrollState">Whether the camera is being dragged: a tap that ends a drag neither works a cycle nor opens a panel.</param>
     /// <param name="clickReminder">The floor's reminder pulse, which a workstation that can be worked follows, shaped by
     /// <paramref name="workStationConfig"/>; without them no product pulses.</param>
     /// <param name="createPanel">Makes the panel-system entry of one level panel: opened through it, a level panel is
@@ -209,7 +211,7 @@ public sealed class FactoryFloorView
     public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton,
         Action<WorkstationParts>? workstationAdded = null, Action<WorkstationParts, WorkstationLevelUpView>? setupPanel = null,
         Func<McBundle<VisibleModel, PanelController>>? createPanel = null, WorkstationClickReminderModel? clickReminder = null,
-        WorkStationConfig? workStationConfig = null)
+        WorkStationConfig? workStationConfig = null, IScrollState? scrollState = null)
     {
         ArgumentNullException.ThrowIfNull(floor);
         _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
@@ -231,6 +233,7 @@ public sealed class FactoryFloorView
             view.VisualsForAllFactoriesConfig = Visuals;
             view.FactoryVisualsConfig = FactoryVisuals;
             view.EventBus = bus;
+            view.ScrollableModel = scrollState;
             view.WorkstationClickReminderModel = clickReminder;
             view.ProductionBottleneck = _bottleneck;
             view.WorkStationConfig = workStationConfig;
@@ -268,6 +271,18 @@ public sealed class FactoryFloorView
                     panel.Open();
                 }
             }).AddTo(_disposer);
+            // A long press on the level button shows what the workstation needs and makes per minute, beside it.
+            var tooltip = WorkstationTooltipView.Create(_panels);
+            tooltip.SceneObject.Name = "Workstation " + w.Slot + " Production Tooltip";
+            tooltip.WorkstationStatsModel = w.WorkstationStatsModel;
+            tooltip.Factory = _factory;
+            tooltip.Initialize(_disposer);
+            view.OnTooltipPressed.Where(_ => !tooltip.SceneObject.ActiveSelf).Subscribe(_ =>
+            {
+                PlaceLevelPanel(tooltip, view);
+                tooltip.SceneObject.SetActive(true);
+            }).AddTo(_disposer);
+            view.OnTooltipReleased.Subscribe(_ => tooltip.SceneObject.SetActive(false)).AddTo(_disposer);
             _workstationPoints[w.Slot] = view.InputFlowPoint;
             _workstationViews[w.Slot] = view;
             _workstationPanels[w.Slot] = panel;
@@ -415,7 +430,7 @@ public sealed class FactoryFloorView
         level.Initialize(_disposer);
     }
 
-    private void PlaceLevelPanel(WorkstationLevelUpView panel, WorkStationView workstation)
+    private void PlaceLevelPanel(Component panel, WorkStationView workstation)
     {
         var rect = panel.GetComponent<RectTransform>()!;
         var parent = _panels!.GetComponent<RectTransform>()!;

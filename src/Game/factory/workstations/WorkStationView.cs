@@ -9,6 +9,7 @@ using _Scripts.Entities.FactoryFloor.Flow;
 using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.FactoryVisuals;
 using _Scripts.Entities.Ui.Reminder;
 using _Scripts.Services.Localization.Service;
@@ -89,8 +90,21 @@ public sealed class WorkStationView : AbstractView
     public IFlowPoint ProductionFlowPoint => new WorkStationView.ChildPoint(this, RecipeImage.RectTransform);
     public IFlowPoint OutputFlowPoint => new WorkStationView.ChildPoint(this, OutputStorageParent.GetComponent<RectTransform>()!);
 
-    /// <summary>The level-up panel's opening: the level button's clicks.</summary>
-    public Observable<Unit> OnLevelPanelClicked => LevelPanelButton.OnClickAsObservable();
+    /// <summary>
+    /// The press on the level button: a short tap opens the level-up panel, a long (or hard) press shows the production
+    /// tooltip while it lasts.
+    /// </summary>
+    public ForceTouchButton LevelPanelPress { get; private set; } = null!;
+
+    /// <summary>The level-up panel's opening: a short tap on the level button that does not end a camera drag.</summary>
+    public Observable<Unit> OnLevelPanelClicked => LevelPanelPress.OnClick.Where(_ => ScrollableModel is not { IsScrolling.CurrentValue: true });
+
+    /// <summary>A long press on the level button begins (not while the camera is dragged): the production tooltip shows.</summary>
+    public Observable<Unit> OnTooltipPressed =>
+        LevelPanelPress.OnHardForceTouch.Where(_ => ScrollableModel is not { IsScrolling.CurrentValue: true }).Select(_ => Unit.Default);
+
+    /// <summary>That press ends: the tooltip hides.</summary>
+    public Observable<Unit> OnTooltipReleased => LevelPanelPress.OnForceTouchEnd;
 
     /// <summary>Builds the workstation's objects under <paramref name="parent"/> (a UI object); the caller places and initializes it.</summary>
     public static WorkStationView Create(SceneObject parent, int slot)
@@ -128,6 +142,7 @@ public sealed class WorkStationView : AbstractView
         view.LevelPanelButton = UiBuilder.CreateButton(o, "Level Button", "", new Vector2(150, 56), "ButtonBlue", 26);
         view.LevelPanelButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(40, 112);
         view.LevelText = view.LevelPanelButton.SceneObject.GetComponentInChildren<Text>()!;
+        view.LevelPanelPress = view.LevelPanelButton.SceneObject.AddComponent<ForceTouchButton>();
 
         // Far enough right that its amount, however long, stays clear of the worker portrait at the table's left.
         view.InputPile = ResourcePileView.Create(o, new Vector2(-60, 44));

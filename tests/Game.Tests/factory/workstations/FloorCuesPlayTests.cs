@@ -2,6 +2,7 @@ using _Scripts.Core.FactoryFloor.Transport;
 using _Scripts.Core.Map.Enums;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
 
 namespace Game.Tests.Production.Workstations;
@@ -85,5 +86,35 @@ public class FloorCuesPlayTests
         Assert.Equal(box.ContentObjects.Count, box.FillLevel);
         Assert.All(box.ContentObjects.SkipLast(1), pile => Assert.True(pile.ActiveSelf));
         Assert.Equal(lastPileShown, box.ContentObjects[^1].ActiveSelf);
+    }
+
+    [Fact]
+    public void A_long_press_on_the_level_button_shows_the_production_tooltip_until_release_and_opens_no_panel()
+    {
+        using var layout = LayoutSession.StartPastTheFloorTutorials();
+        var game = layout.Game;
+        var view = game.Find("Workstation 1").GetComponent<WorkStationView>()!;
+        var stats = view.Workstation!.WorkstationStatsModel;
+        var tooltip = game.Find("Workstation 1 Production Tooltip");
+        var button = view.LevelPanelButton.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center;
+
+        game.Input.Press(button);
+        game.RunUntil("the press is long", () => tooltip.ActiveSelf, 30);
+        Assert.Equal(LocalizationService.AmountPerMinute(stats.CurrentNeedsPerMinute.CurrentValue),
+            game.TextOf("Workstation 1 Production Tooltip/Input Throughput"));
+        Assert.Equal(LocalizationService.AmountPerMinuteEqualsCashPerMinute(view.Factory, stats.CurrentOutputAmountPerMinute.CurrentValue,
+            stats.CurrentCashPerMinute.CurrentValue), game.TextOf("Workstation 1 Production Tooltip/Output Throughput"));
+        layout.Check("the production tooltip of workstation 1");
+        layout.AssertHolds();
+
+        game.Input.Release();
+        game.RunFrames(3);
+        Assert.False(tooltip.ActiveSelf);
+        Assert.False(game.Find("Workstation 1 Level Panel").ActiveSelf);
+
+        // A short tap opens the level-up panel, as before.
+        game.Tap("Workstation 1/Level Button");
+        game.RunUntil("the level panel opens", () => game.Find("Workstation 1 Level Panel").ActiveSelf, 30);
+        Assert.False(tooltip.ActiveSelf);
     }
 }
