@@ -11,7 +11,9 @@ using _Scripts.Entities.FactoryFloor.Workers.Abilities;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Reminder;
 using R3;
 
 namespace _Scripts.Entities.FactoryFloor.Floor;
@@ -26,7 +28,7 @@ namespace _Scripts.Entities.FactoryFloor.Floor;
 /// workstation (its worker button) that its view is on the floor.
 /// </summary>
 public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus, FrameProvider frames, WorkstationLevelUpViewFactory levelPanels,
-    VisualsForAllFactoriesConfig visuals, FactoryVisualsService factoryVisuals) : IFactoryLoadStep
+    VisualsForAllFactoriesConfig visuals, FactoryVisualsService factoryVisuals, WorkStationConfig workStationConfig) : IFactoryLoadStep
 {
     /// <summary>Order of the floor in the first frame: after the HUD and the camera, before the banner.</summary>
     public const int FloorOrder = 20;
@@ -68,6 +70,8 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
         var assignment = context.Find<IWorkerAssignmentOpener>();
         var abilities = context.Find<IWorkerAbilityBundleController>();
         var superCash = context.Get<HudSuperCash>();
+        // The camera's drag state, so a tap that ends a drag of the floor buys, works or opens nothing.
+        var scroll = context.Get<ScrollableModel>();
         void SetupPanel(WorkstationParts w, WorkstationLevelUpView panel) => levelPanels.SetupWorkstationLevelUpView(panel, w, context.Get<FactoryLoadCash>().CashModel, banner,
             assignment, abilities, superCash.Buffer.Controller, superCash.View.SceneObject.GetComponent<Engine.UI.RectTransform>(), disposer);
         context.Get<FactoryFloorView>().AddWorkstations(p, eventBus, frames, buy =>
@@ -85,6 +89,9 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
                 .ToReadOnlyReactiveProperty().AddTo(disposer);
             buy.Factory = context.Factory;
             buy.PopUpBannerController = banner;
-        }, _workstationViewAdded.OnNext, SetupPanel);
+            buy.ScrollableModel = scroll;
+        }, _workstationViewAdded.OnNext, SetupPanel,
+            clickReminder: context.Get<McBundle<WorkstationClickReminderModel, WorkstationClickReminderController>>().Model, workStationConfig: workStationConfig,
+            scrollState: scroll);
     }
 }

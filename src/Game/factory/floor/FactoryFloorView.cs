@@ -1,6 +1,8 @@
 using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.Map.Enums;
+using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.FactoryFloor.Flow;
@@ -14,6 +16,7 @@ using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.FactoryVisuals;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Reminder;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
@@ -48,6 +51,7 @@ public sealed class FactoryFloorView
     private ResourceFlowAnimationPoolController? _flowPool;
     private ResourceFlowAnimationTriggerFactory? _flowTriggers;
     private readonly List<SceneObject> _pooled = new();
+    private readonly ReactiveProperty<BottleneckType> _bottleneck = new(BottleneckType.None);
     private SceneObject? _flowLayer;
     private SceneObject? _panels;
 
@@ -64,6 +68,7 @@ public sealed class FactoryFloorView
         Visuals = visuals ?? throw new ArgumentNullException(nameof(visuals));
         FactoryVisuals = factoryVisuals ?? throw new ArgumentNullException(nameof(factoryVisuals));
         _disposer = disposer ?? throw new ArgumentNullException(nameof(disposer));
+        _bottleneck.AddTo(_disposer);
         _factory = factory;
         // Under the scene root, so the floor is hidden with it while another scene is active.
         var canvasObject = sceneRoot.AddChild(CanvasName);
@@ -182,16 +187,31 @@ public sealed class FactoryFloorView
     /// <summary>The buy-next-workstation button under the last row.</summary>
     public SlotsView? BuySlotButton { get; private set; }
 
+    /// <summary>
+    /// What holds the factory's production back now (none until the feature that finds it follows it here, from frame
+    /// 37 on): the buildings show their warning sign by it, the workstations' cash boxes their piled-up cash while the
+    /// market is the bottleneck, and a loaded warehouse transporter walks down with two boxes while the warehouse is.
+    /// </summary>
+    public ReadOnlyReactiveProperty<BottleneckType> ProductionBottleneck => _bottleneck;
+
+    /// <summary>Makes <see cref="ProductionBottleneck"/> follow the factory's bottleneck for the rest of this load.</summary>
+    public void FollowBottleneck(Observable<BottleneckType> bottleneck) =>
+        bottleneck.Subscribe(type => _bottleneck.Value = type).AddTo(_disposer);
+
     /// <summary>The workstations in their rows (and every later one as it is bought), their level panels and the buy-next-slot button.</summary>
     /// <param name="workstationAdded">Called for each workstation once its view is on the floor (its worker button is added then).</param>
     /// <param name="setupPanel">Sets up a workstation's level-up panel (its panel-system entry, multi-level-up and level views) before it is
     /// initialized; a panel set up with its own entry opens and closes through it.</param>
+    /// <param name="scrollState">Whether the camera is being dragged: a tap that ends a drag neither works a cycle nor opens a panel.</param>
+    /// <param name="clickReminder">The floor's reminder pulse, which a workstation that can be worked follows, shaped by
+    /// <paramref name="workStationConfig"/>; without them no product pulses.</param>
     /// <param name="createPanel">Makes the panel-system entry of one level panel: opened through it, a level panel is
     /// counted as an open panel (the floor behind it is dimmed, the back key and a tap outside close it, and it closes
     /// when another panel opens). Without it the panels open and close on their own.</param>
     public void AddWorkstations(ProductionFloorAssembly floor, IEventBus bus, R3.FrameProvider frames, Action<SlotsView> configureBuyButton,
         Action<WorkstationParts>? workstationAdded = null, Action<WorkstationParts, WorkstationLevelUpView>? setupPanel = null,
-        Func<McBundle<VisibleModel, PanelController>>? createPanel = null)
+        Func<McBundle<VisibleModel, PanelController>>? createPanel = null, WorkstationClickReminderModel? clickReminder = null,
+        WorkStationConfig? workStationConfig = null, IScrollState? scrollState = null)
     {
         ArgumentNullException.ThrowIfNull(floor);
         _panels = RectTransform.Create("Panels", Overlay).Stretch().SceneObject;
@@ -213,6 +233,10 @@ public sealed class FactoryFloorView
             view.VisualsForAllFactoriesConfig = Visuals;
             view.FactoryVisualsConfig = FactoryVisuals;
             view.EventBus = bus;
+            view.ScrollableModel = scrollState;
+            view.WorkstationClickReminderModel = clickReminder;
+            view.ProductionBottleneck = _bottleneck;
+            view.WorkStationConfig = workStationConfig;
             view.FrameProvider = frames;
             view.FromInputFlow = CreateFlowTrigger();
             view.ToSellFlow = CreateFlowTrigger();
@@ -247,6 +271,18 @@ public sealed class FactoryFloorView
                     panel.Open();
                 }
             }).AddTo(_disposer);
+            // A long press on the level button shows what the workstation needs and makes per minute, beside it.
+            var tooltip = WorkstationTooltipView.Create(_panels);
+            tooltip.SceneObject.Name = "Workstation " + w.Slot + " Production Tooltip";
+            tooltip.WorkstationStatsModel = w.WorkstationStatsModel;
+            tooltip.Factory = _factory;
+            tooltip.Initialize(_disposer);
+            view.OnTooltipPressed.Where(_ => !tooltip.SceneObject.ActiveSelf).Subscribe(_ =>
+            {
+                PlaceLevelPanel(tooltip, view);
+                tooltip.SceneObject.SetActive(true);
+            }).AddTo(_disposer);
+            view.OnTooltipReleased.Subscribe(_ => tooltip.SceneObject.SetActive(false)).AddTo(_disposer);
             _workstationPoints[w.Slot] = view.InputFlowPoint;
             _workstationViews[w.Slot] = view;
             _workstationPanels[w.Slot] = panel;
@@ -277,6 +313,7 @@ public sealed class FactoryFloorView
         ArgumentNullException.ThrowIfNull(l);
         var view = TransportBuildingView.Create(Floor, isWarehouse);
         view.Factory = _factory;
+        view.ProductionBottleneck = _bottleneck;
         view.CashModel = cash;
         view.TimeProvider = clock;
         view.LevelModel = isWarehouse ? l.WarehouseLevel : l.MarketLevel;
@@ -309,6 +346,7 @@ public sealed class FactoryFloorView
                 : isWarehouse ? ws.InputFlowPoint : ws.OutputFlowPoint;
             tv.LoadFlow = CreateFlowTrigger();
             tv.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Cash;
+            if (isWarehouse) tv.WarehouseIsBottleneck = () => _bottleneck.CurrentValue == BottleneckType.Warehouse;
             tv.Initialize(_disposer);
             (isWarehouse ? _warehouseTransporters : _marketTransporters).Add(tv);
         }
@@ -392,7 +430,7 @@ public sealed class FactoryFloorView
         level.Initialize(_disposer);
     }
 
-    private void PlaceLevelPanel(WorkstationLevelUpView panel, WorkStationView workstation)
+    private void PlaceLevelPanel(Component panel, WorkStationView workstation)
     {
         var rect = panel.GetComponent<RectTransform>()!;
         var parent = _panels!.GetComponent<RectTransform>()!;

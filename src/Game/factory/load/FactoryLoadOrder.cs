@@ -7,6 +7,16 @@ namespace _Scripts.Entities.FactoryFloor.Load;
 /// </summary>
 public static class FactoryLoadOrder
 {
+    /// <summary>Frame 2, "Panel System".</summary>
+    public static class InPanelSystem
+    {
+        /// <summary>The resource icons of this factory, with the outline material the click reminder pulses.</summary>
+        public const int ResourceIcons = 10;
+
+        /// <summary>The workstations' click reminder, over the outline material of the icons just set up.</summary>
+        public const int ClickReminder = 20;
+    }
+
     /// <summary>Frame 19, "Change Factory".</summary>
     public static class InChangeFactory
     {

@@ -1,8 +1,10 @@
+using System.Numerics;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Reminder;
 using Engine.Animation;
 using Engine.Particles;
 using Engine.UI;
@@ -13,7 +15,8 @@ namespace _Scripts.Entities.FactoryFloor.Production;
 /// <summary>
 /// A workstation's work: the tap-to-work button with its highlight while a cycle can be worked, the product shown
 /// faint while idle, the machine running with the cycle, and a worker figure that works or sleeps; without a worker a
-/// hammer works while the player taps. A boosted production speeds the figure and the machine up.
+/// hammer works while the player taps. A boosted production speeds the figure and the machine up. While a cycle can be
+/// worked the product pulses with the floor's click reminder: it swells and fades with each pulse, its outline with it.
 /// </summary>
 public sealed class ProductionView : AbstractView
 {
@@ -38,6 +41,13 @@ public sealed class ProductionView : AbstractView
     public IScrollState? ScrollableModel { get; set; }
     public IEventBus? EventBus { get; set; }
 
+    /// <summary>The floor's reminder pulse and the workstation config that shapes it; without them the product does not pulse.</summary>
+    public WorkstationClickReminderModel? WorkstationClickReminderModel { get; set; }
+    public WorkStationConfig? WorkStationConfig { get; set; }
+
+    /// <summary>Whether the product pulses now (from the moment a cycle can be worked until it no longer can).</summary>
+    public bool IsPulsing { get; private set; }
+
     protected override void Setup()
     {
         var production = ProductionModel ?? throw new InvalidOperationException(Name + " has no production");
@@ -47,7 +57,12 @@ public sealed class ProductionView : AbstractView
         production.CanInteract.Subscribe(can =>
         {
             if (TapToWorkButton != null) TapToWorkButton.Interactable = can;
-            RecipeOutline?.SceneObject.SetActive(can);
+        }).AddTo(d);
+        // A workstation that becomes workable starts pulsing; one that no longer is stops, back at its own size.
+        production.CanInteract.Pairwise().Subscribe(p =>
+        {
+            if (!p.Previous && p.Current) StartPulse();
+            else if (p.Previous && !p.Current) ResetPulse();
         }).AddTo(d);
         production.IsProcessing.Subscribe(OnProcessing).AddTo(d);
         production.CurrentProductionTime.Subscribe(_ => UpdateAnimationSpeed()).AddTo(d);
@@ -56,11 +71,53 @@ public sealed class ProductionView : AbstractView
             if (WorkerAnimator != null) WorkerAnimator.SceneObject.SetActive(assigned);
             UpdateWorkerAnimation(production.IsProcessing.CurrentValue);
         }).AddTo(d);
+        WorkstationClickReminderModel?.PulseScaleFactor
+            .Where(_ => IsPulsing && production.CanInteract.CurrentValue)
+            .Subscribe(ApplyPulse).AddTo(d);
         if (HammerAnimator?.State is { } hammer)
         {
             hammer.Event += OnHammerEvent;
             hammer.Complete += OnHammerLoop;
-            HammerAnimator.SceneObject.SetActive(false);
+        }
+        if (production.CanInteract.CurrentValue) StartPulse();
+        else ResetPulse();
+        HammerAnimator?.SceneObject.SetActive(false);
+    }
+
+    private void StartPulse()
+    {
+        IsPulsing = true;
+        RecipeOutline?.SceneObject.SetActive(true);
+        if (WorkstationClickReminderModel != null) ApplyPulse(WorkstationClickReminderModel.PulseScaleFactor.CurrentValue);
+    }
+
+    private void ResetPulse()
+    {
+        IsPulsing = false;
+        if (RecipeOutline != null)
+        {
+            RecipeOutline.SceneObject.SetActive(false);
+            RecipeOutline.Transform.LocalScale = Vector3.One;
+        }
+        if (RecipeImage != null)
+        {
+            // Back to the product's own look: full while a cycle runs, faint while idle.
+            RecipeImage.Transform.LocalScale = Vector3.One;
+            RecipeImage.Color = RecipeImage.Color.WithAlpha(ProductionModel!.IsProcessing.CurrentValue ? 1f : LoweredRecipeAlpha);
+        }
+    }
+
+    /// <summary>One value of the reminder pulse: the product and its outline swell by the config's rule, the product fades with it.</summary>
+    private void ApplyPulse(float pulse)
+    {
+        if (WorkStationConfig == null) return;
+        var scale = WorkStationConfig.PulseScale(pulse);
+        var size = new Vector3(scale, scale, scale);
+        if (RecipeOutline != null) RecipeOutline.Transform.LocalScale = size;
+        if (RecipeImage != null)
+        {
+            RecipeImage.Transform.LocalScale = size;
+            RecipeImage.Color = RecipeImage.Color.WithAlpha(pulse * 0.5f + 0.5f);
         }
     }
 

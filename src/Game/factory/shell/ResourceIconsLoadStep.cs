@@ -12,7 +12,7 @@ namespace _Scripts.Entities.FactoryFloor.Shell;
 /// </summary>
 public sealed class ResourceIconsLoadStep(ResourceIconsService icons, ResourceIconsConfig config, IEventBus eventBus) : IFactoryLoadStep
 {
-    public const int Order = 10;
+    public const int Order = FactoryLoadOrder.InPanelSystem.ResourceIcons;
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.PanelSystem, Order, Build)];
 

@@ -3,6 +3,7 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Tweening;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Visible;
@@ -10,6 +11,7 @@ using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
+using Engine.Tweening;
 using Engine.UI;
 using R3;
 
@@ -19,7 +21,8 @@ namespace _Scripts.Entities.FactoryFloor.Slots;
 /// The buy-next-workstation button where the next workstation will stand: the cash price of the next slots (after a
 /// forced video when one is due), and the super-cash price once that option has been revealed. Both hide when no slot
 /// may be bought before the next barrier, and the tutorial arrow that points at them hides with them. A super-cash
-/// tap without the super cash opens the need-more-super-cash panel instead of asking for confirmation.
+/// tap without the super cash opens the need-more-super-cash panel instead of asking for confirmation. While the next
+/// slots are affordable the buttons jump now and then, inviting the tap.
 /// </summary>
 public sealed class SlotsView : AbstractView
 {
@@ -27,6 +30,18 @@ public sealed class SlotsView : AbstractView
     public static readonly Color NotEnoughCashColor = Color.FromBytes(243, 69, 69, 255);
 
     private readonly SerialDisposable _pendingVideo = new();
+    private Sequence? _jump;
+
+    /// <summary>The jump that invites the tap while the next slots are affordable: it starts after the delay, grows the
+    /// buttons to the scale and lifts them by the height over the duration, and comes again every repeat delay (seconds).</summary>
+    public float AnimationStartDelay { get; set; } = 0.2f;
+    public float AnimationDuration { get; set; } = 0.5f;
+    public float GrowAnimationScale { get; set; } = 1.1f;
+    public float JumpAnimationHeight { get; set; } = 24f;
+    public float AnimationRepeatDelay { get; set; } = 2.5f;
+
+    /// <summary>Whether the buttons jump now.</summary>
+    public bool IsJumping => _jump is { IsPlaying: true };
 
     public SlotsModel? SlotsModel { get; set; }
     public SlotsController? SlotsController { get; set; }
@@ -93,6 +108,8 @@ public sealed class SlotsView : AbstractView
         var d = Disposer!;
         _pendingVideo.AddTo(d);
         var slots = SlotsModel!;
+        _jump = BuildJump();
+        _jump.AddTo(d, TweenDisposalBehaviour.Rewind);
         BuyButton.OnClickAsObservable().Where(_ => !IsScrolling).Subscribe(_ => BuyWithCash()).AddTo(d);
         BuyButton.NotInteractableClick.Where(_ => !IsScrolling)
             .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
@@ -101,6 +118,32 @@ public sealed class SlotsView : AbstractView
                 SuperCashModel!.Amount.AsUnitObservable(), LevelsToLevelup!.AsUnitObservable(), SuperCashOptionRevealed!.AsUnitObservable(),
                 slots.LevelUpAvailable.AsUnitObservable())
             .Subscribe(_ => Refresh()).AddTo(d);
+    }
+
+    /// <summary>Up to the grown scale and the height in the first half of the duration, back in the second, then a rest until the next jump.</summary>
+    private Sequence BuildJump()
+    {
+        var t = ButtonsParent.Transform;
+        var y = t.LocalPosition.Y;
+        var half = AnimationDuration / 2;
+        var jump = Tweens.Sequence()
+            .AppendInterval(AnimationStartDelay)
+            .Append(t.TweenScaleY(GrowAnimationScale, half).SetEase(Ease.OutQuad))
+            .Join(t.TweenLocalMoveY(y + JumpAnimationHeight, half).SetEase(Ease.OutQuad))
+            .Append(t.TweenScaleY(1f, half).SetEase(Ease.InQuad))
+            .Join(t.TweenLocalMoveY(y, half).SetEase(Ease.InQuad));
+        var rest = AnimationRepeatDelay - AnimationStartDelay - AnimationDuration;
+        if (rest > 0) jump.AppendInterval(rest);
+        jump.SetLoops(-1).SetAutoKill(false).Pause();
+        return jump;
+    }
+
+    /// <summary>The buttons jump while the next slots can be bought and stand still (at rest) otherwise.</summary>
+    private void UpdateJump(bool affordable)
+    {
+        if (_jump == null) return;
+        if (!affordable) _jump.Rewind();
+        else if (!_jump.IsPlaying) _jump.Restart();
     }
 
     private bool IsScrolling => ScrollableModel is { IsScrolling.CurrentValue: true };
@@ -131,10 +174,15 @@ public sealed class SlotsView : AbstractView
         var slots = SlotsModel!;
         var visible = SlotsPurchaseRules.IsPurchaseButtonVisible(slots, UnlockedBarriers!.CurrentValue);
         ButtonsParent.SetActive(visible);
-        if (!visible) return;
+        if (!visible)
+        {
+            UpdateJump(false);
+            return;
+        }
         var cost = slots.GetLevelUpCost(Steps());
         var affordable = slots.CanLevelUp(Steps(), CashModel!.Amount.CurrentValue);
         BuyButton.Interactable = affordable;
+        UpdateJump(affordable);
         Shiny.SceneObject.SetActive(slots.LevelUpAvailable.CurrentValue);
         Price.Color = affordable ? EnoughCashColor : NotEnoughCashColor;
         // A forced video before the purchase shows as the watch-ad sign in front of the price.

@@ -27,7 +27,8 @@ public abstract class TransporterLoadController : AbstractController
     public TransporterStateMachineController? StateMachine { get; set; }
     public TransporterModel Model { get; }
     protected LoadModel LoadModel { get; }
-    protected CapacityModel CapacityModel { get; }
+    /// <summary>How much the transporter can carry at the building's level.</summary>
+    public CapacityModel CapacityModel { get; }
     protected SlotsController SlotsController { get; }
 
     public abstract void LoadAtStart();

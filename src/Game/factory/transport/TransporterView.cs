@@ -23,7 +23,8 @@ namespace _Scripts.Entities.FactoryFloor.Transport;
 /// while it waits, and the tap itself. The figure's skeleton plays the state's animation in the front or back skin,
 /// and the figure graphic draws the pose it gives. The figure's place is computed each
 /// frame from the walk the simulation is doing (its start on the game clock and its length), so drawing and simulation
-/// never part; goods or coins fly between it and the workstation or building during every load step.
+/// never part; goods or coins fly between it and the workstation or building during every load step. A market
+/// transporter's bar shows while it walks how full it is.
 /// </summary>
 public sealed class TransporterView : AbstractView, IFlowPoint
 {
@@ -53,6 +54,13 @@ public sealed class TransporterView : AbstractView, IFlowPoint
     public Text LoadText { get; private set; } = null!;
     public Image ProgressBar { get; private set; } = null!;
     public Image ProgressFill { get; private set; } = null!;
+
+    /// <summary>A market transporter's load while it walks: filled to its cash over its capacity, coloured from low to full.</summary>
+    public Image? LoadBar { get; private set; }
+    public Image? LoadBarFill { get; private set; }
+
+    /// <summary>The load bar's colour from an empty to a full transporter.</summary>
+    public static readonly Gradient LoadColor = Gradient.Between(SpriteLibrary.Orange, SpriteLibrary.Green);
     public Button Button { get; private set; } = null!;
 
     /// <summary>The animation the figure plays now (what a skeleton would be told to play); never drawn as text.</summary>
@@ -104,6 +112,18 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         view.ProgressFill = UiBuilder.CreateImage(view.ProgressBar.SceneObject, "Progress", new Vector2(78, 10), SpriteLibrary.Green);
         view.ProgressFill.Type = ImageType.Filled;
         view.ProgressFill.FillMethod = FillMethod.Horizontal;
+        if (!isWarehouse)
+        {
+            view.LoadBar = UiBuilder.CreateImage(o, "Load Bar", new Vector2(64, 10), SpriteLibrary.Ink, "bar");
+            // Where the load step's progress bar stands: the two never show together (one while walking, one while loading).
+            view.LoadBar.RectTransform.AnchoredPosition = new Vector2(0, -52);
+            view.LoadBar.RaycastTarget = false;
+            view.LoadBarFill = UiBuilder.CreateImage(view.LoadBar.SceneObject, "Load", new Vector2(62, 8), SpriteLibrary.Orange);
+            view.LoadBarFill.Type = ImageType.Filled;
+            view.LoadBarFill.FillMethod = FillMethod.Horizontal;
+            view.LoadBarFill.RaycastTarget = false;
+            view.LoadBar.SceneObject.SetActive(false);
+        }
         view.Button = UiBuilder.CreateButton(o, "Tap", "", Size, "circle", 10);
         view.Button.TargetGraphic!.Color = Color.White.WithAlpha(0.01f);
         return view;
@@ -194,6 +214,7 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         var state = Bundle!.StateModel.State.CurrentValue;
         var carried = b_Carried();
         var shown = IsWarehouse ? state is TransporterState.Idle or TransporterState.Walking : state == TransporterState.Walking;
+        RefreshLoadBar(shown, carried);
         Figure.Crates = carried > 0 ? CurrentAnimation.EndsWith("Boxes", StringComparison.Ordinal) ? 2 : 1 : 0;
         Figure.Cargo = carried > 0 ? CargoSprite() : null;
         // Runs every frame: the text is formatted again only when what it shows changed (or the language did).
@@ -203,6 +224,18 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         LoadText.Value = load > 0
             ? IsWarehouse ? LocalizationService.Amount(load, false) : LocalizationService.CashAmount(Factory, load, false)
             : "";
+    }
+
+    private void RefreshLoadBar(bool shown, double carried)
+    {
+        if (LoadBar == null || LoadBarFill == null) return;
+        var capacity = Bundle!.LoadController.CapacityModel.Capacity.CurrentValue;
+        var visible = shown && capacity > 0;
+        if (LoadBar.SceneObject.ActiveSelf != visible) LoadBar.SceneObject.SetActive(visible);
+        if (!visible) return;
+        var fill = (float)Math.Clamp(carried / capacity, 0, 1);
+        LoadBarFill.FillAmount = fill;
+        LoadBarFill.Color = LoadColor.Evaluate(fill);
     }
 
     /// <summary>The crate's icon: the resource the warehouse transporter carries most of, or the district's cash.</summary>

@@ -1,4 +1,5 @@
 using _Scripts.Core.Balancing;
+using _Scripts.Core.Domain;
 using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
@@ -14,6 +15,7 @@ using _Scripts.Entities.FactoryFloor.Slots;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Builder;
+using _Scripts.Services.Savegame.Wrappers.Root;
 
 namespace _Scripts.Entities.FactoryFloor.Workstations;
 
@@ -50,7 +52,8 @@ public sealed class ProductionLoadStep(
             forcedAds: context.Get<ForcedAdAvailabilityModel>(), unlockSlotsTutorial: saved.UnlockSlotsTutorialSavegame,
             superCashTutorial: saved.WorkstationSuperCashTutorialSavegame, bigUpgradeRewards: bigUpgradeRewards,
             workerData: workerTable, tutorials: s => tutorials.CreateTutorialProgress(s, context.Factory), research: research,
-            workFaster: context.Find<IWorkFasterSkill>());
+            workFaster: context.Find<IWorkFasterSkill>(),
+            firstFactorySlots: context.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)?.SlotsSavegame);
         context.Disposer.Add(production);
         context.Publish(production);
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using _Scripts.Core.Domain;
+using _Scripts.Core.Map.Enums;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
@@ -9,7 +10,9 @@ using _Scripts.Entities.FactoryFloor.Flow;
 using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Entities.FactoryFloor.Visuals;
+using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Reminder;
 using Engine;
 using Engine.Animation;
 using Engine.Particles;
@@ -39,6 +42,13 @@ public sealed class WorkStationView : AbstractView
     public WorkstationParts? Workstation { get; set; }
     public IEventBus? EventBus { get; set; }
     public IScrollState? ScrollableModel { get; set; }
+
+    /// <summary>The floor's click reminder and the workstation config it pulses by; optional (the product then does not pulse).</summary>
+    public WorkstationClickReminderModel? WorkstationClickReminderModel { get; set; }
+    public WorkStationConfig? WorkStationConfig { get; set; }
+
+    /// <summary>What holds the factory back; the cash box shows its last pile of cash while it is the market. Optional.</summary>
+    public ReadOnlyReactiveProperty<BottleneckType>? ProductionBottleneck { get; set; }
 
     /// <summary>The look of the slot's storage box; optional (the box keeps its template's look without them).</summary>
     public VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
@@ -80,8 +90,21 @@ public sealed class WorkStationView : AbstractView
     public IFlowPoint ProductionFlowPoint => new WorkStationView.ChildPoint(this, RecipeImage.RectTransform);
     public IFlowPoint OutputFlowPoint => new WorkStationView.ChildPoint(this, OutputStorageParent.GetComponent<RectTransform>()!);
 
-    /// <summary>The level-up panel's opening: the level button's clicks.</summary>
-    public Observable<Unit> OnLevelPanelClicked => LevelPanelButton.OnClickAsObservable();
+    /// <summary>
+    /// The press on the level button: a short tap opens the level-up panel, a long (or hard) press shows the production
+    /// tooltip while it lasts.
+    /// </summary>
+    public ForceTouchButton LevelPanelPress { get; private set; } = null!;
+
+    /// <summary>The level-up panel's opening: a short tap on the level button that does not end a camera drag.</summary>
+    public Observable<Unit> OnLevelPanelClicked => LevelPanelPress.OnClick.Where(_ => ScrollableModel is not { IsScrolling.CurrentValue: true });
+
+    /// <summary>A long press on the level button begins (not while the camera is dragged): the production tooltip shows.</summary>
+    public Observable<Unit> OnTooltipPressed =>
+        LevelPanelPress.OnHardForceTouch.Where(_ => ScrollableModel is not { IsScrolling.CurrentValue: true }).Select(_ => Unit.Default);
+
+    /// <summary>That press ends: the tooltip hides.</summary>
+    public Observable<Unit> OnTooltipReleased => LevelPanelPress.OnForceTouchEnd;
 
     /// <summary>Builds the workstation's objects under <paramref name="parent"/> (a UI object); the caller places and initializes it.</summary>
     public static WorkStationView Create(SceneObject parent, int slot)
@@ -126,6 +149,7 @@ public sealed class WorkStationView : AbstractView
         levelHeader.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(140, 30), new Vector2(0, -2), new Vector2(0.5f, 1));
         levelHeader.RaycastTarget = false;
         o.AddComponent<WorkstationLocalizationView>().Bind(levelHeader);
+        view.LevelPanelPress = view.LevelPanelButton.SceneObject.AddComponent<ForceTouchButton>();
 
         // Far enough right that its amount, however long, stays clear of the worker portrait at the table's left.
         view.InputPile = ResourcePileView.Create(o, new Vector2(-60, 44));
@@ -154,6 +178,8 @@ public sealed class WorkStationView : AbstractView
         Production.WorkstationWorkerModel = w.WorkstationWorkerModel;
         Production.ScrollableModel = ScrollableModel;
         Production.EventBus = EventBus;
+        Production.WorkstationClickReminderModel = WorkstationClickReminderModel;
+        Production.WorkStationConfig = WorkStationConfig;
         Production.WorkerAnimator = WorkerAnimator;
         Production.HammerAnimator = HammerAnimator;
         Production.HammerEffect = HammerEffect;
@@ -167,6 +193,7 @@ public sealed class WorkStationView : AbstractView
         SellStorageView.FrameProvider = FrameProvider;
         SellStorageView.VisualsForAllFactoriesConfig = VisualsForAllFactoriesConfig;
         SellStorageView.FactoryVisualsConfig = FactoryVisualsConfig;
+        SellStorageView.ProductionBottleneck = ProductionBottleneck;
         SellStorageView.Initialize(d);
 
         ProgressBar.ProductionModel = production;

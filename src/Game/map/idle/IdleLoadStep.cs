@@ -155,6 +155,11 @@ public sealed class IdleLoadStep(
         var controller = new ProductionBottleneckController(c.Factory, workers,
             c.Find<FactoryBarriers>()?.Models.Select(b => new BottleneckBarrier(b.CurrentState, b.Cost.CurrentValue)).ToList() ?? [], c.Get<FactoryLoadCash>().CashModel, model, p.Resources, p.Slots, clock).AddTo(c.Disposer);
         Bottleneck = new McBundle<ProductionBottleneckModel, ProductionBottleneckController>(model, controller);
+        // The floor shows what holds the factory back: the buildings' warning signs, the cash piling up in the
+        // workstations' boxes, the warehouse transporters' two boxes (a load built without the floor, as some tests
+        // build it, has nothing to show it on).
+        var floor = c.Find<FactoryFloorView>();
+        floor?.FollowBottleneck(model.BottleneckType);
     }
 
     private void BuildWarehouse(FactoryLoadingContext c)

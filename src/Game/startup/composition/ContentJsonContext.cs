@@ -10,6 +10,7 @@ using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Flow;
 using _Scripts.Entities.FactoryFloor.Slots;
 using _Scripts.Entities.FactoryFloor.Transport.LevelUp;
+using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.Goals.DailyRewards;
 using _Scripts.Entities.Goals.Received;
 using _Scripts.Entities.Goals.Views;
@@ -96,6 +97,7 @@ namespace _Scripts.Services.Startup.Composition;
 [JsonSerializable(typeof(TutorialConfig))]
 [JsonSerializable(typeof(WorkerPanelsConfig))]
 [JsonSerializable(typeof(WorkstationUnlockedConfig))]
+[JsonSerializable(typeof(WorkStationConfig))]
 [JsonSerializable(typeof(SettingsButtonConfig))]
 [JsonSerializable(typeof(CouponsConfig))]
 [JsonSerializable(typeof(LikeUsConfig))]

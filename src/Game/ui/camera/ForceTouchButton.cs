@@ -58,7 +58,20 @@ public sealed class ForceTouchButton : QuillBehaviour, IPointerDownHandler, IPoi
 
     public void OnPointerDown(PointerEventData eventData) => Press(eventData.PointerId);
 
-    public void OnPointerUp(PointerEventData eventData) => Release();
+    /// <summary>A press that became a drag (of the camera, say) lets go without a click; a tooltip it showed hides.</summary>
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        if (eventData.Dragging) Cancel();
+        else Release();
+    }
+
+    /// <summary>Ends the press without a click.</summary>
+    public void Cancel()
+    {
+        if (State is ForceTouchButton.TouchState.ForceTouchThresholdPassed or ForceTouchButton.TouchState.ForceTouchThresholdNotPassed or ForceTouchButton.TouchState.LongPress)
+            _onForceTouchEnd.OnNext(Unit.Default);
+        State = ForceTouchButton.TouchState.None;
+    }
 
     /// <summary>Only the left mouse button (-1) or the first touch (0) start a press.</summary>
     public void Press(int pointerId)

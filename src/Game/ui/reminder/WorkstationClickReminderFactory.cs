@@ -8,13 +8,14 @@ namespace _Scripts.Entities.Ui.Reminder;
 public sealed class WorkstationClickReminderFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, ResourceIconsService resourceIconsService)
     : AbstractFactory(sceneDisposalService, currentScene)
 {
-    /// <summary>Seconds of one pulse (the workstation config's value once it exists).</summary>
+    /// <summary>Seconds of one pulse; the factory load sets the workstation config's value before it makes the reminder.</summary>
     public float RemindPulseDuration { get; set; } = 1.2f;
 
     public McBundle<WorkstationClickReminderModel, WorkstationClickReminderController> CreateWorkstationClickReminderMcBundle()
     {
-        var model = AddToScene(new WorkstationClickReminderModel());
+        var model = new WorkstationClickReminderModel();
+        // The controller goes first: its pulse is rewound when it is disposed, which writes the model one last time.
         var controller = AddToScene(new WorkstationClickReminderController(model, resourceIconsService.GetOutlineMaterial(), RemindPulseDuration));
-        return new(model, controller);
+        return new(AddToScene(model), controller);
     }
 }

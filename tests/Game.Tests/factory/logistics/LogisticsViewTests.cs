@@ -62,6 +62,32 @@ public class LogisticsViewTests
     }
 
     [Fact]
+    public void A_walking_market_transporter_shows_how_full_it_is_and_no_bar_while_it_waits()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var l = new LogisticsFixture(2);
+        var t = l.MarketTransporter();
+        var view = TransporterView.Create(RectTransform.Create("Floor").SceneObject, "Market Transporter 1", false);
+        view.Bundle = t;
+        view.Factory = l.F.Factory;
+        view.SlotPosition = slot => new Vector2(300, -100 * slot);
+        view.Initialize(l.F.Scene);
+        var capacity = t.LoadController.CapacityModel.Capacity.CurrentValue;
+        l.Station(1).SellStorageController.Load(capacity / 4);
+        view.SyncPosition();
+        l.F.Host.RunFor(1 / 30.0);
+        Assert.False(view.LoadBar!.SceneObject.ActiveSelf);          // waiting at the market: no bar
+
+        view.Button.Click();
+        l.F.Host.RunUntil(() => t.StateModel.State.CurrentValue == TransporterState.Walking && t.Model.Slot.CurrentValue == 2, 600);
+        l.F.Host.RunFor(1 / 30.0);
+
+        Assert.True(view.LoadBar.SceneObject.ActiveSelf);
+        Assert.Equal(0.25f, view.LoadBarFill!.FillAmount, 3);
+        Assert.Equal(TransporterView.LoadColor.Evaluate(0.25f), view.LoadBarFill.Color);
+    }
+
+    [Fact]
     public void The_hire_button_waits_for_the_cash_and_a_hired_manager_leaves_only_his_figure()
     {
         using var loc = new Game.Tests.localization.LocalizationFixture();

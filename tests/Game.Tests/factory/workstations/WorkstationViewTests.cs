@@ -216,6 +216,37 @@ public class WorkstationViewTests
         Assert.Equal(shown, buy.TutorialArrowParent.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void The_buy_buttons_jump_while_the_next_slot_is_affordable_and_stand_still_at_rest_otherwise()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var f = new FactoryFixture(cash: 0);
+        var (slots, controller) = f.BuildSlots();
+        var buy = BuyButton(f, slots, controller, idleCashPerSecond: 100, superCashRevealed: false);
+        buy.Initialize(f.Scene);
+        var buttons = buy.ButtonsParent.Transform;
+        var rest = buttons.LocalPosition.Y;
+        Assert.False(buy.IsJumping);
+
+        f.Cash.SetAmount(1e9);
+        Assert.True(buy.IsJumping);
+        var highest = rest;
+        var tallest = 1f;
+        for (var t = 0f; t < buy.AnimationRepeatDelay; t += 1 / 30f)
+        {
+            f.Host.RunFor(1 / 30.0);
+            highest = Math.Max(highest, buttons.LocalPosition.Y);
+            tallest = Math.Max(tallest, buttons.LocalScale.Y);
+        }
+        Assert.InRange(highest - rest, buy.JumpAnimationHeight * 0.9f, buy.JumpAnimationHeight + 1e-3f);
+        Assert.InRange(tallest, 1 + (buy.GrowAnimationScale - 1) * 0.9f, buy.GrowAnimationScale + 1e-4f);
+
+        f.Cash.SetAmount(0);
+        Assert.False(buy.IsJumping);
+        Assert.Equal(rest, buttons.LocalPosition.Y);
+        Assert.Equal(1f, buttons.LocalScale.Y);
+    }
+
     /// <summary>The slot buy buttons over <paramref name="slots"/>, not yet initialized so a case can add what it needs.</summary>
     private static SlotsView BuyButton(FactoryFixture f, SlotsModel slots, SlotsController controller, SceneObject? parent = null,
         double idleCashPerSecond = 10, bool superCashRevealed = true, int unlockedBarriers = 0, SlotsVideoController? videoController = null)

@@ -55,7 +55,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         IRewardedVideoService? video = null, ForcedAdAvailabilityModel? forcedAds = null, ISlotSuperCashPricing? pricing = null, IPurchaseConfirmation? confirmation = null,
         TutorialSavegame? unlockSlotsTutorial = null, TutorialSavegame? superCashTutorial = null, int prestigeLevel = 0, FrameProvider? frameProvider = null,
         IWorkerData? workerData = null, Func<TutorialSavegame, TutorialProgress>? tutorials = null, IWorkFasterSkill? workFaster = null,
-        IRecipeUpgradeData? research = null, BigUpgradeRewardFactory? bigUpgradeRewards = null)
+        IRecipeUpgradeData? research = null, BigUpgradeRewardFactory? bigUpgradeRewards = null, SlotsSavegame? firstFactorySlots = null)
     {
         Factory = factory;
         EventBus = eventBus;
@@ -117,7 +117,8 @@ public sealed class ProductionFloorAssembly : IDisposable
             SlotPricing, confirmation ?? new ImmediatePurchaseConfirmationStandin(), creation,
             savegameBuilder, slot => Resources.HasSlotResource(factory, slot), logger));
         SlotsController.SetupWorkstationCreation();
-        VideoController = Add(new SlotsVideoController(video ?? Add(new NoRewardedVideoStandin()), forcedAds ?? Add(new ForcedAdAvailabilityModel()), Slots));
+        VideoController = Add(new SlotsVideoController(video ?? Add(new NoRewardedVideoStandin()), forcedAds ?? Add(new ForcedAdAvailabilityModel()),
+            FirstFactorySlots(tables, factory, firstFactorySlots)));
         Automation = Add(new WorkflowAutomationModel());
         Add(new WorkflowAutomationController(Automation, BothManagersActive, Slots));
         // In a game scene the tutorials come from the scene's tutorial factory; otherwise each counts its own arrow.
@@ -186,6 +187,19 @@ public sealed class ProductionFloorAssembly : IDisposable
         IdleCash = Add(new IdleCashCalculationModel(factorySavegame.IdleCashCalculationSavegame, new IdleCashImporter(misc)));
         SuperCashCalculation = Add(new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()));
         SuperCashPricing = Add(new CashToSuperCashCostCalculationController(IdleCash, SuperCashCalculation, data));
+    }
+
+    /// <summary>
+    /// The slots of the first factory, which decide when forced videos before slot purchases begin in every factory:
+    /// this factory's own when it is the first or no save of the first is given, else a model over the first factory's
+    /// saved slots and the regular slot table.
+    /// </summary>
+    private SlotsModel FirstFactorySlots(BalancingTableSet tables, Factory factory, SlotsSavegame? firstFactorySlots)
+    {
+        if (factory == Factory.D1_F0_IronOreFactory || firstFactorySlots == null) return Slots;
+        var table = new SlotsImporter(tables.Get<SlotEntity>());
+        table.Initialize();
+        return Add(new SlotsModel(table, table, table, firstFactorySlots));
     }
 
     public TutorialProgress UnlockSlotsTutorial { get; }
