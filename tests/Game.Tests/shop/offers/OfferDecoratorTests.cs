@@ -105,6 +105,46 @@ public sealed class OfferDecoratorTests : IDisposable
         Assert.Equal(english, lines.Select(l => l!.DisplayText!.Value));
     }
 
+    /// <summary>
+    /// Every item line of every package in the table reads what the item gives in every language: a boost its name,
+    /// factor and duration with its amount, instant cash its time (a free one as an added item).
+    /// </summary>
+    [Fact]
+    public void Every_packages_item_lines_name_what_they_give_in_every_language()
+    {
+        var entries = Shipped.Value.Bundles.GetAllBundleIds().Select(Shipped.Value.Bundles.GetBundleModel)
+            .SelectMany(b => b.Entries.Where(e => IapItemView.IsListed(e.Item)).Select(e => (Bundle: b.Id, e.Item, e.IsFree))).ToList();
+        Assert.Contains(entries, e => e.Item is ConsumableBoostItemModel);
+        Assert.Contains(entries, e => e.Item is InstantCashBundleItemModel && e.IsFree);
+        var faults = new List<string>();
+        try
+        {
+            foreach (var language in Enum.GetValues<Language>())
+            {
+                LocalizationService.SetLanguage(language);
+                foreach (var (bundle, item, free) in entries)
+                {
+                    string text;
+                    try { text = IapItemView.LineText(item, free, Factory.D1_F0_IronOreFactory); }
+                    catch (ArgumentException e) { faults.Add($"{language} {bundle} {item.Id}: {e.Message}"); continue; }
+                    var expected = item switch
+                    {
+                        ConsumableBoostItemModel b => LocalizationService.BoostOfferRewardItemWithAmount(b.Id, b.Amount),
+                        InstantCashBundleItemModel i when free => LocalizationService.PlusFreeInstantCashItem(i.TimeAmountSeconds),
+                        InstantCashBundleItemModel i => LocalizationService.TimeInstantCashItem(i.TimeAmountSeconds),
+                        _ => text,
+                    };
+                    if (string.IsNullOrWhiteSpace(text) || text.Contains('{') || text != expected) faults.Add($"{language} {bundle} {item.Id}: '{text}'");
+                }
+            }
+        }
+        finally
+        {
+            LocalizationService.SetLanguage(Language.English);
+        }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void An_event_offer_that_is_also_an_event_starter_package_gets_the_recipe_upgrade_decorator_inside_the_event_starter_one()
     {
