@@ -161,6 +161,9 @@ public sealed class OfferDecoratorTests : IDisposable
         Assert.Equal(250, starter.SuperCash);
         Assert.Single(starter.Skills);
         Assert.False(view.ForegroundImage!.SceneObject.ActiveSelf);
+        Assert.EndsWith(LocalizationService.SuperCashAmountWithLabel(250), starter.RewardsText!.Value);
+        Assert.Equal(LocalizationService.Permanent(), starter.PermanentText!.Value);
+        Assert.Equal(LocalizationService.UsableInAllEvents(), starter.UsableInAllEventsText!.Value);
     }
 
     [Fact]

@@ -67,8 +67,9 @@ public static class OfferPanelTemplates
             if (container == OfferPackageView.EventStarterRewardsContainer)
             {
                 var starter = c.SceneObject.AddComponent<EventStarterRewardsContainerView>();
-                starter.SuperCashText = Label(c.SceneObject, "Super Cash Reward", ItemLineSize, Vector2.Zero, new(0.5f, 1), 36, Color.White, true);
-                starter.SkillsText = Label(c.SceneObject, "Skill Rewards", ItemLineSize, new(0, -ItemLineSize.Y - 10), new(0.5f, 1), 36, Color.White, true);
+                starter.RewardsText = Label(c.SceneObject, "Event Rewards", new(ItemLineSize.X, 200), Vector2.Zero, new(0.5f, 1), 38, Color.White, true);
+                starter.PermanentText = Label(c.SceneObject, "Permanent", new(ItemLineSize.X, 70), new(0, -220), new(0.5f, 1), 40, Color.FromBytes(0xFF, 0xEB, 0x04), true);
+                starter.UsableInAllEventsText = Label(c.SceneObject, "Usable In All Events", new(ItemLineSize.X, 70), new(0, -300), new(0.5f, 1), 34, Color.White, false);
             }
             if (container == OfferPackageView.EventTicketDoublerRewardsContainer)
                 EventTicketDoublerRewardsContainerView.Build(c.SceneObject);
