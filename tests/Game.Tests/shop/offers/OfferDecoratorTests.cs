@@ -105,6 +105,17 @@ public sealed class OfferDecoratorTests : IDisposable
         Assert.Equal(english, lines.Select(l => l!.DisplayText!.Value));
     }
 
+    [Theory]
+    [InlineData(BundleId.F1_StarterPackage, "4x Value")]
+    [InlineData(BundleId.Small_SuperCashOffer, "2x Super Cash")]
+    [InlineData(BundleId.TrophyOffer_MarketCapacity, "Best Deal")]
+    public void An_offers_ribbon_reads_the_tag_of_its_category(BundleId id, string ribbon)
+    {
+        LocalizationService.SetLanguage(Language.English);
+        var view = Offering().CreateOfferPanel(Shipped.Value.Bundles.GetBundleModel(id), _session.Canvas, Factory.D1_F0_IronOreFactory, null, _session.Disposer);
+        Assert.Equal(ribbon, view.RibbonText!.Value);
+    }
+
     /// <summary>
     /// Every item line of every package in the table reads what the item gives in every language: a boost its name,
     /// factor and duration with its amount, instant cash its time (a free one as an added item).
