@@ -37,11 +37,12 @@ public static class OfferPanelTemplates
         subtitle.RaycastTarget = false;
         view.BannerSubtitleImage = subtitle.SceneObject;
 
-        var ribbon = UiBuilder.CreateImage(o, "Discount Ribbon", new(180, 60), Color.FromBytes(0xE8, 0x4A, 0x3C), "frame");
-        ribbon.RectTransform.Place(new(1, 1), new(180, 60), new(-20, -140), new(1, 1));
+        // Wide and tall enough for the longest category tag ("2x Super Cash" and its translations) on one or two lines.
+        var ribbon = UiBuilder.CreateImage(o, "Discount Ribbon", new(260, 70), Color.FromBytes(0xE8, 0x4A, 0x3C), "frame");
+        ribbon.RectTransform.Place(new(1, 1), new(260, 70), new(-20, -140), new(1, 1));
         ribbon.RaycastTarget = false;
         view.DiscountRibbon = ribbon.SceneObject;
-        view.RibbonText = Label(ribbon.SceneObject, "Ribbon Text", new(170, 54), Vector2.Zero, new(0.5f, 0.5f), 28, Color.White, true);
+        view.RibbonText = Label(ribbon.SceneObject, "Ribbon Text", new(250, 66), Vector2.Zero, new(0.5f, 0.5f), 26, Color.White, true);
 
         view.ForegroundImage = Icon(o, "Icon", 170, -150);
         view.LargeForegroundImage = Icon(o, "Large Icon", 240, -140);
