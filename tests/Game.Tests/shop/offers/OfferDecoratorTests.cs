@@ -116,6 +116,20 @@ public sealed class OfferDecoratorTests : IDisposable
         Assert.Equal(ribbon, view.RibbonText!.Value);
     }
 
+    [Theory]
+    [InlineData(BundleId.TrophyOffer_MarketCapacity, OfferPackageView.TrophyRewardsContainer)]
+    [InlineData(BundleId.TrophyOffer_BarrierTimeReduction, OfferPackageView.EpicTrophyRewardsContainer)]
+    public void A_trophy_offer_names_its_trophy_and_its_rarity_under_the_picture(BundleId id, string container)
+    {
+        var bundle = Shipped.Value.Bundles.GetBundleModel(id);
+        var view = Offering().CreateOfferPanel(bundle, _session.Canvas, Factory.D1_F0_IronOreFactory, null, _session.Disposer);
+        var trophy = bundle.Items.OfType<TrophyItemModel>().Single();
+        var names = view.RewardsContainers[container].GetComponent<TrophyRewardsContainerView>()!;
+        Assert.True(names.SceneObject.ActiveSelf);
+        Assert.Equal(LocalizationService.TrophyName(trophy.Trophy), names.NameText!.Value);
+        Assert.Equal(LocalizationService.RarityTag(trophy.Rarity), names.RarityText!.Value);
+    }
+
     /// <summary>
     /// Every item line of every package in the table reads what the item gives in every language: a boost its name,
     /// factor and duration with its amount, instant cash its time (a free one as an added item).

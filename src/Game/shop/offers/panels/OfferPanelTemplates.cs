@@ -64,6 +64,11 @@ public static class OfferPanelTemplates
             {
                 var icon = UiBuilder.CreateImage(c.SceneObject, RewardsContainerDecorator.TrophyIconName, new(150, 150), Color.White, "Trophy");
                 icon.RaycastTarget = false;
+                // The picture sits a little high so that the trophy's name and rarity fit between it and the countdown.
+                icon.RectTransform.Place(new(0.5f, 0.5f), new(150, 150), new(0, 40), new(0.5f, 0.5f));
+                var trophy = c.SceneObject.AddComponent<TrophyRewardsContainerView>();
+                trophy.NameText = Label(c.SceneObject, "Trophy Name", new(ItemLineSize.X, 46), new(0, 140), new(0.5f, 0), 38, Color.White, true);
+                trophy.RarityText = Label(c.SceneObject, "Trophy Rarity", new(ItemLineSize.X, 38), new(0, 96), new(0.5f, 0), 30, Color.FromBytes(0xFF, 0xEB, 0x04), false);
             }
             if (container == OfferPackageView.EventStarterRewardsContainer)
             {
