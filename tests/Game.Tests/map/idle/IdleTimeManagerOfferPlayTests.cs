@@ -101,6 +101,36 @@ public sealed class IdleTimeManagerOfferPlayTests
         Assert.False(Shown(game, Bubble), "an owned manager is not offered again");
     }
 
+    /// <summary>A store that starts after the factory has loaded, as the store does once the player is signed in.</summary>
+    private sealed class StartingStore : IIapStore
+    {
+        public ReactiveProperty<bool> Started { get; } = new(false);
+        public ReadOnlyReactiveProperty<bool> Initialized => Started;
+        public bool IsStoreAvailable => Started.Value;
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) => new(bundleId, "$4.99");
+        public void PurchaseProduct(IapBundleModel iapBundleModel) { }
+        public Observable<IapBundleModel> OnPurchaseDelivered => Observable.Empty<IapBundleModel>();
+        public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Empty<IapPurchaseFailure>();
+    }
+
+    [Fact]
+    public void The_manager_is_offered_once_a_store_that_starts_late_is_ready()
+    {
+        var store = new StartingStore();
+        using var availability = new _Scripts.Entities.Ui.Availability.IapPackageAvailabilityModel();
+        using var owned = new _Scripts.Core.Models.InMemoryOwnershipModel();
+        using var seen = new _Scripts.Core.Models.InMemoryOwnershipModel();
+        seen.SetIsPurchased(true);
+        using var _ = new _Scripts.Entities.Map.Idle.Manager.IdlePanelManagerIapPackageAvailabilityController(availability, owned, seen,
+            new Game.Tests.Online.FakeConnectivity(), store);
+        Assert.False(availability.IsAvailable.CurrentValue, "the store has not started");
+
+        store.Started.Value = true;
+        Assert.True(availability.IsAvailable.CurrentValue);
+        owned.SetIsPurchased(true);
+        Assert.False(availability.IsAvailable.CurrentValue);
+    }
+
     [Fact]
     public void The_idle_panels_hire_button_opens_the_same_offer()
     {
