@@ -22,21 +22,8 @@ public sealed class IdlePanelManagerIapPackageAvailabilityController : AbstractC
         ArgumentNullException.ThrowIfNull(connectivity);
         ArgumentNullException.ThrowIfNull(store);
         // The store starts after the sign-in, usually after the factory has loaded: its readiness is followed, not read once.
-        StoreSells(store).CombineLatest(connectivity.IsConnected, idleTimeManagerOwnership.IsPurchased, hasSeenIdlePanel.IsPurchased,
+        StoreReadiness.Sells(store).CombineLatest(connectivity.IsConnected, idleTimeManagerOwnership.IsPurchased, hasSeenIdlePanel.IsPurchased,
                 (sells, online, owned, seen) => sells && online && !owned && seen)
             .Subscribe(model.UpdateIsAvailable).AddTo(Disposer);
-    }
-
-    /// <summary>Whether the store sells, now and as it starts: its start-up state where it has one, else whether it says it is available.</summary>
-    private static Observable<bool> StoreSells(IIapStore store)
-    {
-        try
-        {
-            return store.Initialized.Select(ready => ready && store.IsStoreAvailable);
-        }
-        catch (NotSupportedException)
-        {
-            return Observable.Return(store.IsStoreAvailable);
-        }
     }
 }
