@@ -1,6 +1,7 @@
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Shop.Offers;
 using _Scripts.Entities.Ui.Availability;
+using R3;
 
 namespace _Scripts.Entities.Boosts.Shop;
 
@@ -13,6 +14,9 @@ public interface IFullScreenOffers : IOfferSelectionController
 {
     /// <summary>Whether the panel can show <paramref name="bundleId"/> with its price and buy button.</summary>
     bool Shows(BundleId bundleId);
+
+    /// <summary>Whether the panel is open.</summary>
+    ReadOnlyReactiveProperty<bool> IsOpen { get; }
 
     IReadOnlyList<IapPackageAvailabilityModel> BoostOfferAvailability { get; }
 }

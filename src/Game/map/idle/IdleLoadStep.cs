@@ -225,18 +225,24 @@ public sealed class IdleLoadStep(
         var owned = c.Get<IdleTimeManagerOwnership>().Owned;
         var bundle = new IapBundleModel(IdlePanelManagerView.IdleTimeManagerOfferBundleId);
         ManagerOfferPanel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
+        // The scene's full-screen offer sells the manager where the shop built it; a load without it uses the offer's own panel.
+        var fullScreen = c.Find<IFullScreenOffers>() is { } offers && offers.Shows(bundle.BundleId) ? offers : null;
         var offer = ManagerOffer = new IdleTimeManagerFullScreenOfferFactory(connectivity, store)
-            .CreateIdleTimeManagerFullScreenOfferMcBundle(bundle, owned, ManagerOfferPanel.Controller, seen, d).Controller;
+            .CreateIdleTimeManagerFullScreenOfferMcBundle(bundle, owned, ManagerOfferPanel.Controller, seen, d, fullScreen).Controller;
         opener.RegisterOfferPanel(bundle.BundleId, offer.OpenOffer);
 
-        var panel = views.TakeManagerOffer();
-        panel.VisibleModel = ManagerOfferPanel.Model;
-        panel.PanelController = ManagerOfferPanel.Controller;
-        panel.Offer = offer;
-        panel.PurchaseModel = store.GetIapPurchaseModel(bundle.BundleId);
-        panel.IdlePanel = IdlePanel!.Model;
-        panel.BackButtonHolds = backButtonHolds;
-        panel.Initialize(d);
+        if (fullScreen != null) HoldBackKeyWhileOpenOverTheIdlePanel(fullScreen.IsOpen, d);
+        else
+        {
+            var panel = views.TakeManagerOffer();
+            panel.VisibleModel = ManagerOfferPanel.Model;
+            panel.PanelController = ManagerOfferPanel.Controller;
+            panel.Offer = offer;
+            panel.PurchaseModel = store.GetIapPurchaseModel(bundle.BundleId);
+            panel.IdlePanel = IdlePanel!.Model;
+            panel.BackButtonHolds = backButtonHolds;
+            panel.Initialize(d);
+        }
 
         var (column, bubbles) = c.Get<HudBubbleColumn>();
         var bubble = ManagerOfferBubble = views.TakeManagerOfferBubble();
@@ -245,6 +251,31 @@ public sealed class IdleLoadStep(
         bubble.HudBubbleSystemController = bubbles.Controller;
         column.AddBubble(bubble);
         bubble.Initialize(d);
+    }
+
+    /// <summary>
+    /// An offer opened over the idle panel holds the back key while it is open: every open panel closes on that key, and
+    /// the idle panel under the offer would close with it and pay its claim at ×1 before the player has chosen.
+    /// </summary>
+    private void HoldBackKeyWhileOpenOverTheIdlePanel(ReadOnlyReactiveProperty<bool> offerOpen, CompositeDisposable d)
+    {
+        var holds = false;
+        void Release()
+        {
+            if (!holds) return;
+            holds = false;
+            backButtonHolds.Release();
+        }
+        offerOpen.Subscribe(open =>
+        {
+            if (open && !holds && IdlePanel!.Model.Visible.CurrentValue)
+            {
+                holds = true;
+                backButtonHolds.Hold();
+            }
+            else if (!open) Release();
+        }).AddTo(d);
+        Disposable.Create(Release).AddTo(d);
     }
 
     private void BuildIdleViews(FactoryLoadingContext c, TripleIdleCashFactory triples, TripleIdleCashItemModel item)

@@ -19,8 +19,7 @@ public sealed class StoreOfferAvailabilityStandin : AbstractController
         ArgumentNullException.ThrowIfNull(ownership);
         ArgumentNullException.ThrowIfNull(connectivity);
         ArgumentNullException.ThrowIfNull(store);
-        var sells = store.IsStoreAvailable;
-        ownership.IsPurchased.CombineLatest(connectivity.IsConnected, (owned, online) => !owned && online && sells)
+        ownership.IsPurchased.CombineLatest(connectivity.IsConnected, StoreReadiness.Sells(store), (owned, online, sells) => !owned && online && sells)
             .Subscribe(model.UpdateIsAvailable).AddTo(Disposer);
     }
 }

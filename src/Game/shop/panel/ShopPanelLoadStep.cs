@@ -71,6 +71,7 @@ public sealed class ShopPanelLoadStep(
     McBundle<SuperGemModel, SuperGemController> superGems,
     IReadOnlyList<IShopPanelSection> sections,
     ISceneManagementService sceneManagement,
+    TimeProvider clock,
     IBackButtonService? backButton = null,
     SuperGemsCurrencyShopItemsConfig? superGemLooks = null) : IFactoryLoadStep, IShopPanel
 {
@@ -154,6 +155,14 @@ public sealed class ShopPanelLoadStep(
                 : ShopPanelTemplates.BuildSection(shop.GetIapShopCategoryForCategory(IapUtil.HeaderOf(row.Section)), row.Section, row.RequiresInternet);
             shop.Categories.Add(category);
             Destroyed(category.CategoryParent, d);
+        }
+        if (shop.Categories.FirstOrDefault(r => r.IapShopSection == IapShopSection.SuperWorkerDailyDeals) is { } dailyDeals)
+        {
+            var header = ShopPanelTemplates.BuildDailyDealsHeader(shop.GetIapShopCategoryForCategory(IapUtil.HeaderOf(dailyDeals.IapShopSection)), dailyDeals);
+            header.TimeService = time;
+            header.Clock = clock;
+            Destroyed(header.Header!, d);
+            header.Initialize(d);
         }
         var fast = view.FastScroll!;
         foreach (var setting in config.FastScrollButtons)

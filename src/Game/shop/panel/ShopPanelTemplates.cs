@@ -202,6 +202,33 @@ public static class ShopPanelTemplates
         return new IapShopCategory(section, root.SceneObject, root.Transform, requiresInternet, root, null, null) { Grid = grid };
     }
 
+    public const string DailyDealsHeaderName = "Daily Deals Header";
+
+    /// <summary>
+    /// The daily deals' title and countdown, just above their row in the super workers' category; the view that writes
+    /// them sits on the category.
+    /// </summary>
+    public static DailyDealsSectionHeaderView BuildDailyDealsHeader(IapShopCategory category, IapShopCategory dailyDeals)
+    {
+        var root = RectTransform.Create(DailyDealsHeaderName, category.CategoryParent);
+        root.SizeDelta = new(SectionWidth, 110);
+        root.SceneObject.AddComponent<LayoutElement>().PreferredHeight = 110;
+        root.Transform.SetSiblingIndex(dailyDeals.CategoryParent.Transform.GetSiblingIndex());
+        var title = UiBuilder.CreateText(root.SceneObject, "Title", "", 44, new(SectionWidth, 56), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        title.RectTransform.Place(new(0.5f, 1), new(SectionWidth, 56), new(0, 0), new(0.5f, 1));
+        title.FontStyle = FontStyle.Bold;
+        title.RaycastTarget = false;
+        var description = UiBuilder.CreateText(root.SceneObject, "Description", "", 32, new(SectionWidth, 50), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        description.RectTransform.Place(new(0.5f, 1), new(SectionWidth, 50), new(0, -58), new(0.5f, 1));
+        description.RaycastTarget = false;
+        var view = category.CategoryParent.AddComponent<DailyDealsSectionHeaderView>();
+        view.Header = root.SceneObject;
+        view.Section = dailyDeals.CategoryParent;
+        view.TitleText = title;
+        view.DescriptionText = description;
+        return view;
+    }
+
     /// <summary>The HUD's shop button: a shop icon in the top bar's left margin, beside the cash.</summary>
     public static OpenShopPanelView BuildHudShopButton(SceneObject topBar)
     {

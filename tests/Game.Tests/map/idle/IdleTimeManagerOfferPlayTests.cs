@@ -3,6 +3,8 @@ using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Boosts.Idle;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.Shop.Offers.FullScreen;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Services.Localization;
@@ -20,7 +22,9 @@ namespace Game.Tests.Map.Idle;
 public sealed class IdleTimeManagerOfferPlayTests
 {
     private const string Bubble = "Idle Time Manager Bubble";
-    private const string Offer = "Idle Time Manager Offer";
+    private const string Offer = "Full Screen Offer";
+    private const string BuyButton = Offer + "/Limited Offer/Buy Button";
+    private const string CloseButton = Offer + "/Close Button";
 
     /// <summary>A store that sells: a purchase waits until the test delivers it.</summary>
     internal sealed class SellingStore : IIapService
@@ -34,8 +38,14 @@ public sealed class IdleTimeManagerOfferPlayTests
         public Observable<IapPurchaseFailure> OnPurchaseFailed => _failed;
         public void InitializeIapService() { }
 
-        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) =>
-            _models.TryGetValue(bundleId, out var m) ? m : _models[bundleId] = new IapPurchaseModel(bundleId, "$4.99");
+        /// <summary>Every product is known to the store at $4.99, so buy buttons that wait for the store's answer are enabled.</summary>
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId)
+        {
+            if (_models.TryGetValue(bundleId, out var m)) return m;
+            m = _models[bundleId] = new IapPurchaseModel(bundleId, "$4.99");
+            m.SetStoreData(bundleId.ToString(), "", "$4.99", 4.99m, true);
+            return m;
+        }
 
         public void PurchaseProduct(IapBundleModel iapBundleModel) => Requested.Add(iapBundleModel.BundleId);
 
@@ -66,15 +76,21 @@ public sealed class IdleTimeManagerOfferPlayTests
 
         game.Tap(Bubble);
         Assert.True(Shown(game, Offer));
-        Assert.Equal("$4.99", game.TextOf($"{Offer}/Window/Buy Button/Label"));
-        Assert.Contains(LocalizationService.IdleTimeManagerDescription(IdleConstants.ExtendedMaxIdleTimeInSeconds, true), game.TextOf($"{Offer}/Window/Description"));
+        Assert.Equal(LocalizationService.IapPackageTitle(BundleId.IdleTimeManagerOffer), game.TextOf($"{Offer}/Banner/Header"));
+        Assert.Equal("$4.99", game.TextOf($"{BuyButton}/Label"));
+        Assert.Equal(LocalizationService.IapPackageDescription(BundleId.IdleTimeManagerOffer), game.TextOf($"{Offer}/Limited Offer/Rewards/Reward 1/Info"));
+        Assert.False(Shown(game, $"{Offer}/Limited Offer/Rewards/Reward 2"), "the manager is the bundle's one item");
+        Assert.False(Shown(game, $"{Offer}/Limited Offer/{FullScreenOfferTemplates.TimerName}"), "the manager is not a timed offer");
+        Assert.True(Shown(game, $"{Offer}/Limited Offer/{FullScreenOfferTemplates.IdleTimeManagerPermanentName}"));
+        Assert.Equal(LocalizationService.ThisUpgradeIsPermenant(), game.TextOf($"{Offer}/Limited Offer/{FullScreenOfferTemplates.IdleTimeManagerPermanentName}"));
 
-        game.Tap($"{Offer}/Window/Buy Button");
+        game.Tap(BuyButton);
         Assert.Equal([BundleId.IdleTimeManagerOffer], store.Requested);
         var owned = game.Savegame.Loaded!.PayloadSavegame.HasBoughtIdleTimeManagerOfferOwnershipSavegame.IsPurchased;
         Assert.False(owned.Value, "asking the store owns nothing");
 
         store.Deliver(BundleId.IdleTimeManagerOffer);
+        game.Project.Resolve<IEventBus>().Publish(new IapPurchaseCompletedEvent(BundleId.IdleTimeManagerOffer));
         game.RunFrames(3);
         Assert.True(owned.Value);
         Assert.False(Shown(game, Offer));
@@ -83,6 +99,36 @@ public sealed class IdleTimeManagerOfferPlayTests
 
         game.Restart();
         Assert.False(Shown(game, Bubble), "an owned manager is not offered again");
+    }
+
+    /// <summary>A store that starts after the factory has loaded, as the store does once the player is signed in.</summary>
+    private sealed class StartingStore : IIapStore
+    {
+        public ReactiveProperty<bool> Started { get; } = new(false);
+        public ReadOnlyReactiveProperty<bool> Initialized => Started;
+        public bool IsStoreAvailable => Started.Value;
+        public IapPurchaseModel GetIapPurchaseModel(BundleId bundleId) => new(bundleId, "$4.99");
+        public void PurchaseProduct(IapBundleModel iapBundleModel) { }
+        public Observable<IapBundleModel> OnPurchaseDelivered => Observable.Empty<IapBundleModel>();
+        public Observable<IapPurchaseFailure> OnPurchaseFailed => Observable.Empty<IapPurchaseFailure>();
+    }
+
+    [Fact]
+    public void The_manager_is_offered_once_a_store_that_starts_late_is_ready()
+    {
+        var store = new StartingStore();
+        using var availability = new _Scripts.Entities.Ui.Availability.IapPackageAvailabilityModel();
+        using var owned = new _Scripts.Core.Models.InMemoryOwnershipModel();
+        using var seen = new _Scripts.Core.Models.InMemoryOwnershipModel();
+        seen.SetIsPurchased(true);
+        using var _ = new _Scripts.Entities.Map.Idle.Manager.IdlePanelManagerIapPackageAvailabilityController(availability, owned, seen,
+            new Game.Tests.Online.FakeConnectivity(), store);
+        Assert.False(availability.IsAvailable.CurrentValue, "the store has not started");
+
+        store.Started.Value = true;
+        Assert.True(availability.IsAvailable.CurrentValue);
+        owned.SetIsPurchased(true);
+        Assert.False(availability.IsAvailable.CurrentValue);
     }
 
     [Fact]
@@ -97,7 +143,7 @@ public sealed class IdleTimeManagerOfferPlayTests
         Assert.True(Shown(game, Offer));
         Assert.True(Shown(game, "Idle Panel"), "the offer opens over the idle panel, whose claim waits");
         Assert.Empty(store.Requested);
-        game.Tap($"{Offer}/Window/Close Button");
+        game.Tap(CloseButton);
         Assert.False(Shown(game, Offer));
         Assert.True(Idle(game).IdleController!.HasPendingClaim);
 
@@ -107,7 +153,7 @@ public sealed class IdleTimeManagerOfferPlayTests
         game.RunFrames(3);
         Assert.True(Shown(game, "Idle Panel"), "the back key does not close the idle panel under the offer");
         Assert.True(Idle(game).IdleController!.HasPendingClaim, "nor pay its claim");
-        game.Tap($"{Offer}/Window/Close Button");
+        game.Tap(CloseButton);
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
         game.RunFrames(3);
         Assert.False(Shown(game, "Idle Panel"), "with the offer closed the back key works again");
@@ -141,7 +187,7 @@ public sealed class IdleTimeManagerOfferPlayTests
         s.Check("the idle panel with the offer slot");
         game.Tap("Idle Time Manager/Hire Button");
         s.Check("the manager's offer over the idle panel");
-        game.Tap($"{Offer}/Window/Close Button");
+        game.Tap(CloseButton);
         game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
         game.Tap("Idle Panel/Window/Collect Button");
         game.RunFrames(30);

@@ -66,6 +66,36 @@ public sealed class ChestShopPlayTests
     }
 
     [Fact]
+    public void The_daily_deals_header_counts_down_to_the_next_local_midnight_above_their_row_and_hides_with_it()
+    {
+        using var game = OpenAtTheChests();
+        const string Header = ShopPanelTemplates.DailyDealsHeaderName;
+        game.RunFrames(31);
+        var now = game.Root.ContextOf(_Scripts.Core.SceneSwitching.Scenes.Game)!.Resolve<_Scripts.Core.Services.Time.ITimeService>().ClientLocalNow;
+        Assert.True(game.Find(Header).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.DailyDeals(), game.TextOf(Header + "/Title"));
+        // Written at the last whole-second tick, up to a second before now.
+        string Left(double ago) => LocalizationService.DailyDealsSectionDescription(_Scripts.Entities.Shop.Ui.DailyDealsSectionHeaderView.SecondsUntilNextDay(now.AddSeconds(-ago)));
+        Assert.Contains(game.TextOf(Header + "/Description"), new[] { Left(0), Left(1) });
+        var header = game.Find(Header);
+        var row = game.Find(ShopPanelTemplates.SectionName(IapShopSection.SuperWorkerDailyDeals));
+        Assert.Equal(header.SiblingIndex + 1, row.SiblingIndex);
+
+        row.SetActive(false);
+        game.RunFrames(2);
+        Assert.False(header.ActiveSelf, "no countdown over a hidden row");
+    }
+
+    [Theory]
+    [InlineData(23, 59, 59, 1)]
+    [InlineData(0, 0, 0, 86400)]
+    [InlineData(12, 0, 0, 43200)]
+    public void The_daily_deals_change_at_the_next_local_midnight(int hour, int minute, int second, double seconds)
+    {
+        Assert.Equal(seconds, _Scripts.Entities.Shop.Ui.DailyDealsSectionHeaderView.SecondsUntilNextDay(new DateTime(2026, 3, 14, hour, minute, second)));
+    }
+
+    [Fact]
     public void The_free_chest_is_claimed_once_free_then_through_a_watched_video_which_starts_its_cooldown()
     {
         using var game = OpenAtTheChests();

@@ -7,6 +7,7 @@ using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Entities.Shop.Offers.Starter;
 using _Scripts.Entities.Skills.Bells;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Events;
 using Game.Tests.Support;
@@ -57,6 +58,12 @@ public sealed class EventStarterPackagePlayTests : InsideAnEventBackend
             return false;
         }, 300);
         Assert.True(step.Availability.IsAvailable.CurrentValue);
+        // Its rewards read the bells it unlocks, that they are permanent and that they serve in every event.
+        var rewards = step.OfferView!.RewardsContainers[OfferPackageView.EventStarterRewardsContainer].GetComponent<EventStarterRewardsContainerView>()!;
+        Assert.True(rewards.SceneObject.ActiveInHierarchy);
+        Assert.Contains(LocalizationService.SkillOfferReward(_Scripts.Core.Shop.Enums.ItemId.FE_RedBell), rewards.RewardsText!.Value);
+        Assert.Equal(LocalizationService.Permanent(), rewards.PermanentText!.Value);
+        Assert.Equal(LocalizationService.UsableInAllEvents(), rewards.UsableInAllEventsText!.Value);
         game.Tap(PopUp + "/" + OfferPanelFrameTemplates.CloseButtonName);
         game.RunUntil("the pop-up closes", () => !game.Find(PopUp).ActiveInHierarchy, 60);
 

@@ -1,5 +1,6 @@
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Domain;
+using _Scripts.Core.Localization.Enums;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.FactoryFloor.Purchases.Items;
@@ -35,6 +36,34 @@ public sealed class FullScreenOfferTests
             catch (ArgumentException) { return true; }
         }).ToList();
         Assert.Empty(withoutText);
+    }
+
+    /// <summary>
+    /// Every bundle the panel has a look for reads, in every language, a title, the description its permanent items
+    /// show and, for the idle time manager, the line that the upgrade is permanent: each filled in, none left in English.
+    /// </summary>
+    [Fact]
+    public void Every_offer_the_panel_shows_has_its_title_description_and_permanent_line_in_every_language()
+    {
+        using var _ = new LocalizationFixture();
+        // The chest one-time offer has a look for its bubble but sells through its own pop-up, which titles it by its chest.
+        var bundles = Shipped.Value.FullScreenOfferSettings.Select(s => s.BundleId).Where(id => id != BundleId.ChestOneTimeOffer).ToList();
+        Assert.Contains(BundleId.IdleTimeManagerOffer, bundles);
+        var described = new[] { BundleId.IdleCashClock, BundleId.ProductionClock, BundleId.IdleTimeManagerOffer, BundleId.NoAdOffer }.Where(bundles.Contains).ToList();
+        string[] Texts() =>
+            [.. bundles.Select(LocalizationService.IapPackageTitle), .. described.Select(LocalizationService.IapPackageDescription), LocalizationService.ThisUpgradeIsPermenant()];
+        var english = Texts();
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<Language>().Where(l => l != Language.English))
+        {
+            LocalizationService.SetLanguage(language);
+            var texts = Texts();
+            if (!texts[^1].Contains(LocalizationService.Permanent())) faults.Add($"{language}: the permanent line lacks its word: {texts[^1]}");
+            faults.AddRange(texts.Where(t => string.IsNullOrWhiteSpace(t) || t.Contains('{')).Select(t => $"{language}: unfilled: '{t}'"));
+            // A title may be a name shared by all languages (the season pass in some); a description or the permanent line never is.
+            faults.AddRange(texts.Skip(bundles.Count).Where((t, i) => t == english[bundles.Count + i]).Select(t => $"{language}: still in English: {t}"));
+        }
+        Assert.Empty(faults);
     }
 
     [Fact]

@@ -105,6 +105,71 @@ public sealed class OfferDecoratorTests : IDisposable
         Assert.Equal(english, lines.Select(l => l!.DisplayText!.Value));
     }
 
+    [Theory]
+    [InlineData(BundleId.F1_StarterPackage, "4x Value")]
+    [InlineData(BundleId.Small_SuperCashOffer, "2x Super Cash")]
+    [InlineData(BundleId.TrophyOffer_MarketCapacity, "Best Deal")]
+    public void An_offers_ribbon_reads_the_tag_of_its_category(BundleId id, string ribbon)
+    {
+        LocalizationService.SetLanguage(Language.English);
+        var view = Offering().CreateOfferPanel(Shipped.Value.Bundles.GetBundleModel(id), _session.Canvas, Factory.D1_F0_IronOreFactory, null, _session.Disposer);
+        Assert.Equal(ribbon, view.RibbonText!.Value);
+    }
+
+    [Theory]
+    [InlineData(BundleId.TrophyOffer_MarketCapacity, OfferPackageView.TrophyRewardsContainer)]
+    [InlineData(BundleId.TrophyOffer_BarrierTimeReduction, OfferPackageView.EpicTrophyRewardsContainer)]
+    public void A_trophy_offer_names_its_trophy_and_its_rarity_under_the_picture(BundleId id, string container)
+    {
+        var bundle = Shipped.Value.Bundles.GetBundleModel(id);
+        var view = Offering().CreateOfferPanel(bundle, _session.Canvas, Factory.D1_F0_IronOreFactory, null, _session.Disposer);
+        var trophy = bundle.Items.OfType<TrophyItemModel>().Single();
+        var names = view.RewardsContainers[container].GetComponent<TrophyRewardsContainerView>()!;
+        Assert.True(names.SceneObject.ActiveSelf);
+        Assert.Equal(LocalizationService.TrophyName(trophy.Trophy), names.NameText!.Value);
+        Assert.Equal(LocalizationService.RarityTag(trophy.Rarity), names.RarityText!.Value);
+    }
+
+    /// <summary>
+    /// Every item line of every package in the table reads what the item gives in every language: a boost its name,
+    /// factor and duration with its amount, instant cash its time (a free one as an added item).
+    /// </summary>
+    [Fact]
+    public void Every_packages_item_lines_name_what_they_give_in_every_language()
+    {
+        var entries = Shipped.Value.Bundles.GetAllBundleIds().Select(Shipped.Value.Bundles.GetBundleModel)
+            .SelectMany(b => b.Entries.Where(e => IapItemView.IsListed(e.Item)).Select(e => (Bundle: b.Id, e.Item, e.IsFree))).ToList();
+        Assert.Contains(entries, e => e.Item is ConsumableBoostItemModel);
+        Assert.Contains(entries, e => e.Item is InstantCashBundleItemModel && e.IsFree);
+        var faults = new List<string>();
+        try
+        {
+            foreach (var language in Enum.GetValues<Language>())
+            {
+                LocalizationService.SetLanguage(language);
+                foreach (var (bundle, item, free) in entries)
+                {
+                    string text;
+                    try { text = IapItemView.LineText(item, free, Factory.D1_F0_IronOreFactory); }
+                    catch (ArgumentException e) { faults.Add($"{language} {bundle} {item.Id}: {e.Message}"); continue; }
+                    var expected = item switch
+                    {
+                        ConsumableBoostItemModel b => LocalizationService.BoostOfferRewardItemWithAmount(b.Id, b.Amount),
+                        InstantCashBundleItemModel i when free => LocalizationService.PlusFreeInstantCashItem(i.TimeAmountSeconds),
+                        InstantCashBundleItemModel i => LocalizationService.TimeInstantCashItem(i.TimeAmountSeconds),
+                        _ => text,
+                    };
+                    if (string.IsNullOrWhiteSpace(text) || text.Contains('{') || text != expected) faults.Add($"{language} {bundle} {item.Id}: '{text}'");
+                }
+            }
+        }
+        finally
+        {
+            LocalizationService.SetLanguage(Language.English);
+        }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void An_event_offer_that_is_also_an_event_starter_package_gets_the_recipe_upgrade_decorator_inside_the_event_starter_one()
     {
@@ -121,6 +186,9 @@ public sealed class OfferDecoratorTests : IDisposable
         Assert.Equal(250, starter.SuperCash);
         Assert.Single(starter.Skills);
         Assert.False(view.ForegroundImage!.SceneObject.ActiveSelf);
+        Assert.EndsWith(LocalizationService.SuperCashAmountWithLabel(250), starter.RewardsText!.Value);
+        Assert.Equal(LocalizationService.Permanent(), starter.PermanentText!.Value);
+        Assert.Equal(LocalizationService.UsableInAllEvents(), starter.UsableInAllEventsText!.Value);
     }
 
     [Fact]

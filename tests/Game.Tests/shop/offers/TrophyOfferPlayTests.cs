@@ -58,6 +58,9 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         game.RunUntil("the trophy offer opens", () => game.Find(TrophyOfferPopUpLoadStep.PopUpName).ActiveInHierarchy, 60);
         var buy = TrophyOfferPopUpLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/" + OfferPanelTemplates.BuyButtonName;
         game.RunUntil("the offer's buy button", () => game.Find(buy).GetComponent<Engine.UI.Button>()!.Interactable, 60);
+        // The pop-up names the trophy under its picture.
+        var names = step.OfferView!.RewardsContainers.Values.Select(c => c.GetComponent<TrophyRewardsContainerView>()).Single(v => v != null && v.SceneObject.ActiveInHierarchy)!;
+        Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.TrophyName(trophy), names.NameText!.Value);
         game.Tap(buy);
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
         game.Tap("Purchase Sheet/Window/Confirm Button");

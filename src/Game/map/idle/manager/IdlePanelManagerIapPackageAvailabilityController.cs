@@ -9,7 +9,7 @@ namespace _Scripts.Entities.Map.Idle.Manager;
 
 /// <summary>
 /// Whether the idle time manager can be offered: online, not bought yet, the idle panel seen at least once, and a store
-/// that sells at all (the store stand-in that sells nothing never does). Recomputed on every change of the three.
+/// that sells at all (the store stand-in that sells nothing never does). Recomputed on every change of the four.
 /// </summary>
 public sealed class IdlePanelManagerIapPackageAvailabilityController : AbstractController
 {
@@ -21,9 +21,9 @@ public sealed class IdlePanelManagerIapPackageAvailabilityController : AbstractC
         ArgumentNullException.ThrowIfNull(hasSeenIdlePanel);
         ArgumentNullException.ThrowIfNull(connectivity);
         ArgumentNullException.ThrowIfNull(store);
-        var sells = store.IsStoreAvailable;
-        connectivity.IsConnected.CombineLatest(idleTimeManagerOwnership.IsPurchased, hasSeenIdlePanel.IsPurchased,
-                (online, owned, seen) => sells && online && !owned && seen)
+        // The store starts after the sign-in, usually after the factory has loaded: its readiness is followed, not read once.
+        StoreReadiness.Sells(store).CombineLatest(connectivity.IsConnected, idleTimeManagerOwnership.IsPurchased, hasSeenIdlePanel.IsPurchased,
+                (sells, online, owned, seen) => sells && online && !owned && seen)
             .Subscribe(model.UpdateIsAvailable).AddTo(Disposer);
     }
 }

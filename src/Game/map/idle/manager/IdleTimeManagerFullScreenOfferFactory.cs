@@ -1,5 +1,6 @@
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Offers;
 using _Scripts.Core.Services.Device;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Ui.Availability;
@@ -16,12 +17,12 @@ namespace _Scripts.Entities.Map.Idle.Manager;
 public sealed class IdleTimeManagerFullScreenOfferFactory(IConnectivityService connectivity, IIapStore store)
 {
     public McBundle<IapPackageAvailabilityModel, IdleTimeManagerOfferController> CreateIdleTimeManagerFullScreenOfferMcBundle(IapBundleModel bundle,
-        IOwnershipModel owned, VisibleController offerPanel, IOwnershipModel hasSeenIdlePanel, CompositeDisposable disposer)
+        IOwnershipModel owned, VisibleController offerPanel, IOwnershipModel hasSeenIdlePanel, CompositeDisposable disposer, IOfferSelectionController? fullScreen = null)
     {
         var availability = new IapPackageAvailabilityModel().AddTo(disposer);
         CreateIdlePanelManagerIapPackageAvailabilityController(availability, owned, hasSeenIdlePanel, disposer);
         var purchase = new IapPurchaseController(owned, store, bundle).AddTo(disposer);
-        return new(availability, new IdleTimeManagerOfferController(availability, offerPanel, purchase).AddTo(disposer));
+        return new(availability, new IdleTimeManagerOfferController(availability, offerPanel, purchase, fullScreen).AddTo(disposer));
     }
 
     public IdlePanelManagerIapPackageAvailabilityController CreateIdlePanelManagerIapPackageAvailabilityController(IapPackageAvailabilityModel availability,

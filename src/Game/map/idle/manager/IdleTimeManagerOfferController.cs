@@ -1,4 +1,5 @@
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Shop.Offers;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Enums;
@@ -8,16 +9,21 @@ using R3;
 namespace _Scripts.Entities.Map.Idle.Manager;
 
 /// <summary>
-/// The idle time manager as a full-screen offer: opens its panel, starts the store purchase from it, and closes the
-/// panel once the store has delivered the purchase (the manager is owned only from that delivery).
+/// The idle time manager as a full-screen offer: opens it (in the scene's full-screen offer when that sells it, else
+/// in its own panel), starts the store purchase from it, and closes its own panel once the store has delivered the
+/// purchase (the manager is owned only from that delivery).
 /// </summary>
 public sealed class IdleTimeManagerOfferController : AbstractController
 {
     private readonly VisibleController _panel;
     private readonly AbstractPurchaseController _purchase;
+    private readonly IOfferSelectionController? _fullScreen;
 
-    public IdleTimeManagerOfferController(IapPackageAvailabilityModel availability, VisibleController panel, AbstractPurchaseController purchase)
+    /// <param name="fullScreen">The scene's full-screen offer when it sells the manager: the offer opens there, not in <paramref name="panel"/>.</param>
+    public IdleTimeManagerOfferController(IapPackageAvailabilityModel availability, VisibleController panel, AbstractPurchaseController purchase,
+        IOfferSelectionController? fullScreen = null)
     {
+        _fullScreen = fullScreen;
         Availability = availability ?? throw new ArgumentNullException(nameof(availability));
         _panel = panel ?? throw new ArgumentNullException(nameof(panel));
         _purchase = purchase ?? throw new ArgumentNullException(nameof(purchase));
@@ -35,8 +41,9 @@ public sealed class IdleTimeManagerOfferController : AbstractController
     public void OpenOffer()
     {
         if (IsOwned) return;
-        if (Availability.IsAvailable.CurrentValue) _panel.Open();
-        else _purchase.TryPurchase();
+        if (!Availability.IsAvailable.CurrentValue) _purchase.TryPurchase();
+        else if (_fullScreen != null) _fullScreen.OpenOffer(IdlePanelManagerView.IdleTimeManagerOfferBundleId);
+        else _panel.Open();
     }
 
     /// <summary>Asks the store for the purchase; the manager becomes owned when the store delivers it.</summary>

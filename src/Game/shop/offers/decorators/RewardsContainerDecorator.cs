@@ -33,6 +33,11 @@ public sealed class RewardsContainerDecorator(OfferPackageAbstractDecorable deco
             var icon = offersConfig.GetIapPackageSetting(bundle.BundleId).Icon;
             if (chosen.Children.FirstOrDefault(c => c.Name == TrophyIconName)?.GetComponent<Image>() is { } image && icon.Length > 0) image.Sprite = SpriteLibrary.Get(icon);
             view.ShownTrophy = trophy;
+            if (chosen.GetComponent<TrophyRewardsContainerView>() is { } names)
+            {
+                names.SetTrophy(trophy);
+                names.Initialize(disposer);
+            }
         }
         chosen.SetActive(true);
         view.ActiveRewardsContainerView = chosen;

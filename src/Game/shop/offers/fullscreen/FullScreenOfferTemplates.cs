@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Scripts.Core.Shop.Enums;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -13,6 +14,7 @@ public static class FullScreenOfferTemplates
     public const string BuyButtonName = "Buy Button";
     public const string CloseButtonName = "Close Button";
     public const string TimerName = "Timer";
+    public const string IdleTimeManagerPermanentName = "Permanent";
     public const int SortingOrder = 132;
 
     public static FullScreenOfferPanelView Build(SceneObject root)
@@ -62,6 +64,10 @@ public static class FullScreenOfferTemplates
         timer.RaycastTarget = false;
         limited.TimerContainer = timer.SceneObject;
         limited.TimerText = Label(timer.SceneObject, "Time Left", new(400, 70), Vector2.Zero, new(0.5f, 0.5f), 38, Color.White, true);
+        // The idle time manager's offer has no countdown: the line that it is bought for good stands in the timer's place.
+        var permanent = Label(limitedContainer.SceneObject, IdleTimeManagerPermanentName, new(900, 80), new(0, 300), new(0.5f, 0), 40, Color.White, true);
+        root.AddComponent<FullScreenOfferPanelLocalizationView>().IdleTimeManagerPermanentText = permanent;
+        panel.BundleSpecificElements.Add((BundleId.IdleTimeManagerOffer, permanent.SceneObject));
         var buy = UiBuilder.CreateButton(limitedContainer.SceneObject, BuyButtonName, "", new(520, 140), "ButtonGreen", 52);
         buy.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(520, 140), new(0, 120), new(0.5f, 0));
         limited.BuyButton = buy;

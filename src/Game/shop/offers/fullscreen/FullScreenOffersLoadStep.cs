@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Shop.Offers.FullScreen;
 /// <summary>
 /// The factory load's one "Full Screen Offer" panel, which shows the selected bundle:
 /// - frame 25: the panel, its selection (first the small boost offer) and the selection controller that opens it;
-/// - frame 28: its buying part and six reward rows, with the permanent boosts (no schedule) among its offers;
+/// - frame 28: its buying part and six reward rows, with the permanent boosts and the idle time manager (no schedule) among its offers;
 /// - frame 32: the three consumable-boost offers on their schedules, each with its availability.
 /// Other features add their offers with <see cref="AddOffer(BundleId, AbstractLimitedOfferScheduleModel, bool)"/> and open one with <see cref="OpenOffer"/>. Publishes itself as the <see cref="global::_Scripts.Entities.Boosts.Shop.IFullScreenOffers"/> the features below the shop read and as the <see cref="global::_Scripts.Entities.Shop.Offers.FullScreen.IFullScreenOfferPanel"/> the shop's offers add to.
 /// </summary>
@@ -72,6 +72,8 @@ public sealed class FullScreenOffersLoadStep(
     /// <summary>Whether the panel can show <paramref name="bundleId"/> with its price and buy button.</summary>
     public bool Shows(BundleId bundleId) => _panel?.Sells(bundleId) == true;
 
+    public ReadOnlyReactiveProperty<bool> IsOpen => Built.Panel.Model.Visible;
+
     /// <summary>
     /// Adds a store bundle to the panel's offers: its bundle processor is registered, and its controller buys it and,
     /// once delivered, marks the schedule's offer bought (when it has one) and closes the panel.
@@ -91,6 +93,8 @@ public sealed class FullScreenOffersLoadStep(
         Built.BuildBuyingPart(iapService, boostConfig, c.Get<ConsumableBoostKinds>().Models, c.Factory);
         // The permanent boosts are granted by their feature when delivered; their processors are registered there.
         foreach (var id in PermanentBoosts) AddOffer(id, null, registerProcessor: false);
+        // The idle time manager is sold here too, without a schedule; the idle feature owns it once it is delivered.
+        AddOffer(BundleId.IdleTimeManagerOffer, null, registerProcessor: false);
     }
 
     private void BuildBoostOffers(FactoryLoadingContext c)

@@ -5,11 +5,15 @@ using Engine.UI;
 
 namespace _Scripts.Entities.Shop.Offers.Panels;
 
-/// <summary>The rewards of an event starter package: its super cash and one line per skill it unlocks.</summary>
+/// <summary>
+/// The rewards of an event starter package: the bells it unlocks, one a line, followed by its super cash (none when it
+/// sells none), that they are permanent and that they serve in every event.
+/// </summary>
 public sealed class EventStarterRewardsContainerView : AbstractView
 {
-    public Text? SuperCashText { get; set; }
-    public Text? SkillsText { get; set; }
+    public Text? RewardsText { get; set; }
+    public Text? PermanentText { get; set; }
+    public Text? UsableInAllEventsText { get; set; }
 
     public IReadOnlyList<SkillItemModel> Skills { get; private set; } = [];
     public double SuperCash { get; private set; }
@@ -18,18 +22,18 @@ public sealed class EventStarterRewardsContainerView : AbstractView
     {
         Skills = skills;
         SuperCash = superCash;
+        Localize();
     }
 
     protected override void Setup() => Localize();
 
     protected override void Localize()
     {
-        if (SuperCashText != null)
-        {
-            SuperCashText.SceneObject.SetActive(SuperCash > 0);
-            SuperCashText.Value = LocalizationService.NumberSuperCash(SuperCash);
-        }
-        if (SkillsText != null) SkillsText.Value = "x" + Skills.Count;
+        if (RewardsText != null)
+            RewardsText.Value = (LocalizationService.SkillOfferRewards(Skills.Select(s => s.Id))
+                                 + (SuperCash > 0 ? LocalizationService.SuperCashAmountWithLabel(SuperCash) : "")).TrimEnd('\n');
+        if (PermanentText != null) PermanentText.Value = LocalizationService.Permanent();
+        if (UsableInAllEventsText != null) UsableInAllEventsText.Value = LocalizationService.UsableInAllEvents();
     }
 
     protected override void OnDispose() { }

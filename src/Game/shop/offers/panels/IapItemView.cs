@@ -37,7 +37,7 @@ public sealed class IapItemView : AbstractView
 
     protected override void Localize()
     {
-        if (DisplayText != null && Item != null) DisplayText.Value = TextOf(Item);
+        if (DisplayText != null && Item != null) DisplayText.Value = LineText(Item, IsFree, Factory);
     }
 
     protected override void OnDispose() { }
@@ -51,11 +51,15 @@ public sealed class IapItemView : AbstractView
         _ => throw NotListed(item),
     };
 
-    private string TextOf(AbstractItemModel item) => item switch
+    /// <summary>
+    /// What an item line reads: a currency's amount (a free one as an added item); a boost's name, factor and
+    /// duration with its amount; the instant cash's time (a free one as an added item); an event skill's label.
+    /// </summary>
+    public static string LineText(AbstractItemModel item, bool isFree, Factory factory) => item switch
     {
-        CurrencyItemModel c => LocalizationService.NumberCurrency(c.Amount, c.CurrencyType, Factory, IsFree, true),
-        ConsumableBoostItemModel b => LocalizationService.AmountTimes(b.Amount) + " " + LocalizationService.GetLocalizedTerm(LocaKeys.Boost),
-        InstantCashBundleItemModel i => LocalizationService.AmountTimes(i.Amount) + " " + LocalizationService.TimeWithInlineSprite(i.TimeAmountSeconds, 2),
+        CurrencyItemModel c => LocalizationService.NumberCurrency(c.Amount, c.CurrencyType, factory, isFree, true),
+        ConsumableBoostItemModel b => LocalizationService.BoostOfferRewardItemWithAmount(b.Id, b.Amount),
+        InstantCashBundleItemModel i => isFree ? LocalizationService.PlusFreeInstantCashItem(i.TimeAmountSeconds) : LocalizationService.TimeInstantCashItem(i.TimeAmountSeconds),
         SkillItemModel => LocalizationService.GetLocalizedTerm(LocaKeys.SkillBoostLabel),
         _ => throw NotListed(item),
     };

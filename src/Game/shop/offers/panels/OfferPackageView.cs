@@ -1,5 +1,4 @@
 using _Scripts.Core.Mvc;
-using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.FactoryFloor.Purchases.Packages;
 using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Services.Localization.Service;
@@ -81,17 +80,20 @@ public sealed class OfferPackageView : AbstractView
         if (Title != null) Title.Value = LocalizationService.IapPackageTitle(BundleModel.BundleId);
         if (Description != null) Description.Value = description;
         if (LargeDescription != null) LargeDescription.Value = description;
-        if (RibbonText != null) RibbonText.Value = RibbonOf(BundleModel.BundleId);
+        if (RibbonText != null) RibbonText.Value = RibbonOf(BundleModel);
         if (PriceText != null && PriceSource != null) PriceText.Value = PriceSource();
         if (SuperCashPriceText != null && SuperCashPrice > 0) SuperCashPriceText.Value = LocalizationService.NumberSuperCash(SuperCashPrice);
     }
 
-    /// <summary>The ribbon's text; a bundle the term table gives no ribbon text has an empty ribbon.</summary>
-    private static string RibbonOf(BundleId id)
+    /// <summary>
+    /// The ribbon's text, by the offer's category (a starter package's value, a super-cash offer's bonus, an instant-cash
+    /// offer's saving, a trophy's deal, an event offer's recipe tag); a bundle the term table gives no ribbon has an empty one.
+    /// </summary>
+    private static string RibbonOf(BundleModel bundle)
     {
         try
         {
-            return LocalizationService.IapPackageRibbonText(id);
+            return LocalizationService.LimitedOfferRibbonText(bundle.Category, bundle.BundleId);
         }
         catch (ArgumentException)
         {

@@ -37,11 +37,12 @@ public static class OfferPanelTemplates
         subtitle.RaycastTarget = false;
         view.BannerSubtitleImage = subtitle.SceneObject;
 
-        var ribbon = UiBuilder.CreateImage(o, "Discount Ribbon", new(180, 60), Color.FromBytes(0xE8, 0x4A, 0x3C), "frame");
-        ribbon.RectTransform.Place(new(1, 1), new(180, 60), new(-20, -140), new(1, 1));
+        // Wide and tall enough for the longest category tag ("2x Super Cash" and its translations) on one or two lines.
+        var ribbon = UiBuilder.CreateImage(o, "Discount Ribbon", new(260, 70), Color.FromBytes(0xE8, 0x4A, 0x3C), "frame");
+        ribbon.RectTransform.Place(new(1, 1), new(260, 70), new(-20, -140), new(1, 1));
         ribbon.RaycastTarget = false;
         view.DiscountRibbon = ribbon.SceneObject;
-        view.RibbonText = Label(ribbon.SceneObject, "Ribbon Text", new(170, 54), Vector2.Zero, new(0.5f, 0.5f), 28, Color.White, true);
+        view.RibbonText = Label(ribbon.SceneObject, "Ribbon Text", new(250, 66), Vector2.Zero, new(0.5f, 0.5f), 26, Color.White, true);
 
         view.ForegroundImage = Icon(o, "Icon", 170, -150);
         view.LargeForegroundImage = Icon(o, "Large Icon", 240, -140);
@@ -63,12 +64,18 @@ public static class OfferPanelTemplates
             {
                 var icon = UiBuilder.CreateImage(c.SceneObject, RewardsContainerDecorator.TrophyIconName, new(150, 150), Color.White, "Trophy");
                 icon.RaycastTarget = false;
+                // The picture sits a little high so that the trophy's name and rarity fit between it and the countdown.
+                icon.RectTransform.Place(new(0.5f, 0.5f), new(150, 150), new(0, 40), new(0.5f, 0.5f));
+                var trophy = c.SceneObject.AddComponent<TrophyRewardsContainerView>();
+                trophy.NameText = Label(c.SceneObject, "Trophy Name", new(ItemLineSize.X, 46), new(0, 140), new(0.5f, 0), 38, Color.White, true);
+                trophy.RarityText = Label(c.SceneObject, "Trophy Rarity", new(ItemLineSize.X, 38), new(0, 96), new(0.5f, 0), 30, Color.FromBytes(0xFF, 0xEB, 0x04), false);
             }
             if (container == OfferPackageView.EventStarterRewardsContainer)
             {
                 var starter = c.SceneObject.AddComponent<EventStarterRewardsContainerView>();
-                starter.SuperCashText = Label(c.SceneObject, "Super Cash Reward", ItemLineSize, Vector2.Zero, new(0.5f, 1), 36, Color.White, true);
-                starter.SkillsText = Label(c.SceneObject, "Skill Rewards", ItemLineSize, new(0, -ItemLineSize.Y - 10), new(0.5f, 1), 36, Color.White, true);
+                starter.RewardsText = Label(c.SceneObject, "Event Rewards", new(ItemLineSize.X, 200), Vector2.Zero, new(0.5f, 1), 38, Color.White, true);
+                starter.PermanentText = Label(c.SceneObject, "Permanent", new(ItemLineSize.X, 70), new(0, -220), new(0.5f, 1), 40, Color.FromBytes(0xFF, 0xEB, 0x04), true);
+                starter.UsableInAllEventsText = Label(c.SceneObject, "Usable In All Events", new(ItemLineSize.X, 70), new(0, -300), new(0.5f, 1), 34, Color.White, false);
             }
             if (container == OfferPackageView.EventTicketDoublerRewardsContainer)
                 EventTicketDoublerRewardsContainerView.Build(c.SceneObject);
