@@ -6,9 +6,11 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Ui.WorkerVisuals;
 using _Scripts.Entities.Workers.Roster;
@@ -63,33 +65,42 @@ public sealed class SuperWorkerFactory : AbstractFactory
 
     /// <summary>A card for every super worker, in list order, each following its worker for good.</summary>
     public SuperWorkerScreenBundle CreateSuperWorkerScreenPanel(IReadOnlyList<SuperWorkerBundle> allSuperWorkerBundles,
-        SuperWorkerUpgradeController superWorkerUpgradeController, Engine.Transform cardsParent)
+        SuperWorkerUpgradeController superWorkerUpgradeController, Engine.Transform cardsParent, ITutorialModel? superWorkerUpgradeTutorialModel = null)
     {
         ArgumentNullException.ThrowIfNull(allSuperWorkerBundles);
         var transforms = new Dictionary<IWorkerModel, SceneObject>();
         var levels = new Dictionary<IWorkerModel, LevelModel>();
         var cards = new List<SuperWorkerItemView>();
+        var tutorialModels = new List<SuperWorkerTutorialModel>();
         var tutorialParents = new List<SceneObject>();
         foreach (var bundle in allSuperWorkerBundles)
         {
-            var card = CreateSuperWorkerItemView(cardsParent, bundle, superWorkerUpgradeController, new SuperWorkerOverviewItemSetupStrategy(true));
+            var tutorialModel = SuperWorkerTutorialFactory.CreateSuperWorkerTutorialModel(bundle.WorkerModel.WorkerId.CurrentValue, SceneDisposer);
+            var card = CreateSuperWorkerItemView(cardsParent, bundle, superWorkerUpgradeController, new SuperWorkerOverviewItemSetupStrategy(true), tutorialModel,
+                superWorkerUpgradeTutorialModel);
             transforms[bundle.WorkerModel] = card.SceneObject;
             levels[bundle.WorkerModel] = bundle.LevelMcBundle.Model;
             cards.Add(card);
+            tutorialModels.Add(tutorialModel);
             tutorialParents.Add(card.TutorialParent!);
         }
-        return new(transforms, levels, cards, tutorialParents);
+        return new(transforms, levels, cards, tutorialModels, tutorialParents);
     }
 
-    /// <summary>One card over a worker's models, set up by <paramref name="setupStrategy"/>; the reward panel passes no upgrade controller.</summary>
+    /// <summary>
+    /// One card over a worker's models, set up by <paramref name="setupStrategy"/>; the reward panel passes no upgrade
+    /// controller and no tutorial model.
+    /// </summary>
     public SuperWorkerItemView CreateSuperWorkerItemView(Engine.Transform parent, SuperWorkerBundle bundle, SuperWorkerUpgradeController? superWorkerUpgradeController,
-        ISuperWorkerCardSetupStrategy setupStrategy)
+        ISuperWorkerCardSetupStrategy setupStrategy, SuperWorkerTutorialModel? upgradeTutorialModel = null, ITutorialModel? upgradeSuperWorkerTutorialModel = null)
     {
         var card = SuperWorkerCardTemplates.CreateItem(parent, SuperWorkerCardTemplates.CardNamePrefix + bundle.WorkerModel.WorkerId.CurrentValue);
         card.WorkerModel = bundle.WorkerModel;
         card.LevelModel = bundle.LevelMcBundle.Model;
         card.SuperGemCostLadderModel = bundle.SuperGemCostLadderMcBundle.Model;
         card.CardCashModel = bundle.CardCurrencyBundle.Model;
+        card.UpgradeTutorialModel = upgradeTutorialModel;
+        card.UpgradeSuperWorkerTutorialModel = upgradeSuperWorkerTutorialModel;
         card.SuperWorkerUpgradeController = superWorkerUpgradeController;
         card.SetupStrategy = setupStrategy;
         card.WorkerConfig = _workerConfig;
@@ -176,12 +187,12 @@ public sealed class SuperWorkerFactory : AbstractFactory
 
     /// <summary>The screen's panel over its visible model and panel controller, with its categories of cards.</summary>
     public SuperWorkerPanelView CreateSuperWorkerPanelView(Engine.Transform parent, IVisibleModel screenVisibleModel, VisibleController screenController,
-        Func<bool>? upgradeTutorialRunning = null)
+        ITutorialModel? upgradeSuperWorkerTutorialModel = null)
     {
         var view = SuperWorkerOverviewTemplates.CreatePanel(parent);
         view.SuperWorkerScreenVisibleModel = screenVisibleModel;
         view.SuperWorkerPanelController = screenController;
-        view.UpgradeTutorialRunning = upgradeTutorialRunning;
+        view.UpgradeSuperWorkerTutorialModel = upgradeSuperWorkerTutorialModel;
         var visible = view.SceneObject.AddComponent<VisibleView>();
         visible.VisibleModel = screenVisibleModel;
         visible.VisibleController = screenController;
