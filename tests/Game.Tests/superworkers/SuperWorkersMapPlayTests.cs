@@ -103,8 +103,12 @@ public sealed class SuperWorkersMapPlayTests
         var tutorials = map.Resolve<SuperWorkerTutorialsMapSceneStep>();
         var step = map.Resolve<SuperWorkersMapSceneStep>();
         Assert.True(tutorials.UpgradeTutorial!.IsRunning);
-        // The camera is brought to the first district, where the super workers' building stands.
-        Assert.Same(initializer.MapView!.GetDistrictFocusAnchor(_Scripts.Core.Domain.District.GeneralDistrict), initializer.CameraFocus!.CurrentFocusPoint);
+        // The camera is brought to the super workers' building in the first district, its arrow above the HUD's bottom bar.
+        Assert.Same(step.Building!.Transform, initializer.CameraFocus!.CurrentFocusPoint);
+        var arrow = step.Building.TutorialParent!.Children.Single(c => c.Name == SuperWorkerTutorialsMapSceneStep.UpgradeBuildingArrowName)
+            .GetComponent<TutorialView>()!.Arrow!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var bottomBar = Engine.UI.DrawnScene.Collect(game.Host).Single(e => e.Path.StartsWith("MapScene/") && e.Path.EndsWith("/Hud/BottomBar")).ScreenRect;
+        Assert.True(arrow.YMax <= bottomBar.Y && arrow.Y >= 0, $"the arrow {arrow} stands in the window above the bottom bar {bottomBar}");
 
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
         var cards = step.Screen!;
@@ -145,6 +149,31 @@ public sealed class SuperWorkersMapPlayTests
         var package = game.Frames.Context.Get<SuperGemPurchases>().Bundles[SuperGemsShopItem.Handful].Model;
         Assert.Equal((0d, BuySuperGemsTutorialController.FreeAmount), (package.Cost.CurrentValue, package.Amount.CurrentValue));
     }
+
+    [Fact]
+    public void Before_the_chest_tutorial_the_map_building_says_what_unlocks_it_and_a_tap_shows_it_in_a_banner_instead_of_the_screen()
+    {
+        using var game = Skills.Tree.SkillTreePathFixture.Start(tutorialsDone: false);
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = _Scripts.Core.Ui.Enums.TutorialState.BeforeTutorial;
+        Skills.Tree.SkillTreePathFixture.Reload(game);
+        Assume(game.Frames.Production!.Slots.UnlockedSlots.CurrentValue < 6);
+        var map = MapFixture.OpenMap(game);
+        var step = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersMapSceneStep>();
+        var unlock = _Scripts.Services.Localization.Service.LocalizationService.UnlockWorkstationXInFactory(6, _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory);
+        var locked = SuperWorkerOverviewTemplates.MapBuildingName + "/" + SuperWorkersMapSceneStep.LockedName;
+        Assert.True(game.Find(locked).ActiveInHierarchy);
+        Assert.Equal(unlock, game.TextOf(locked + "/Locked Text"));
+        Assert.False(step.Building!.SuperWorkersLabel!.SceneObject.ActiveSelf);
+        // The HUD's super-worker button waits for the tutorial too.
+        Assert.False(game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersMapHudButtonSceneStep>().HudButton!.SceneObject.ActiveSelf);
+
+        map.Banner!.ShowBannerWithText("");
+        game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
+        Assert.Equal(unlock, map.Banner.Model.PopUpBannerText.CurrentValue);
+        Assert.False(step.Panel!.SceneObject.ActiveInHierarchy, "a locked building opens nothing");
+    }
+
+    private static void Assume(bool condition) => Assert.True(condition, "the fixture's first factory has fewer than six slots");
 
     private const string Card = SuperWorkersMapSceneStep.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName
                                 + "/Window/Super Worker List/Content/GeneralDistrict Super Workers/Items/" + SuperWorkerCardTemplates.CardNamePrefix + nameof(WorkerId.R_Tony);

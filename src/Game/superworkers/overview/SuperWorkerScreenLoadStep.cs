@@ -108,7 +108,7 @@ public sealed class SuperWorkerScreenLoadStep(
     {
         if (Screen != null || Panel == null || _upgrade == null) return;
         var content = Panel.ScrollableContent!;
-        Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, _upgrade, content.Transform);
+        Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, _upgrade, content.Transform, Panel.UpgradeSuperWorkerTutorialModel);
         Categories = superWorkers.CreateSuperWorkerCategoriesViews(Screen.SuperWorkerTransforms, content, Panel);
     }
 }

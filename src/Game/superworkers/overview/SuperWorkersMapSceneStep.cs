@@ -8,9 +8,11 @@ using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.SuperWorkers.Upgrade.Init;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Entities.Workers.Selection;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using Engine.UI;
 using R3;
@@ -34,11 +36,14 @@ public sealed class SuperWorkersMapSceneStep(
     ISceneDisposalService sceneDisposal,
     IConnectivityService connectivity,
     FrameProvider frames,
+    TutorialFactory tutorials,
+    BaseSavegame savegame,
     IMapVipOffer? vipOffer = null,
     IBackButtonService? backButton = null,
     IMapPurchaseSheet? purchaseOverlay = null) : ISuperWorkersMapStep
 {
     public const string CanvasName = "Super Worker Panels Canvas";
+    public const string LockedName = "Locked";
 
     /// <summary>Over the map's HUD and its panels.</summary>
     public const int CanvasSortingOrder = 60;
@@ -46,6 +51,7 @@ public sealed class SuperWorkersMapSceneStep(
     public string StepName => "Super workers";
 
     public OpenSuperWorkerScreenView? Building { get; private set; }
+    public SuperWorkerBuildingPopUpBannerView? BuildingLock { get; private set; }
     public SuperWorkerPanelView? Panel { get; private set; }
     public PanelController? ScreenController { get; private set; }
     public SuperWorkerUpgradeBundle? WorkerPanel { get; private set; }
@@ -106,7 +112,8 @@ public sealed class SuperWorkersMapSceneStep(
         WorkerPanel.View.VipOfferPanelVisibleController = vipOffer?.StackablePanel?.Controller;
         ScreenController.BeforeOpen.Take(1).Subscribe(_ =>
         {
-            Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, WorkerPanel.Controller, Panel.ScrollableContent!.Transform);
+            Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, WorkerPanel.Controller, Panel.ScrollableContent!.Transform,
+                Panel.UpgradeSuperWorkerTutorialModel);
             superWorkers.CreateSuperWorkerCategoriesViews(Screen.SuperWorkerTransforms, Panel.ScrollableContent, Panel);
         }).AddTo(disposer);
 
@@ -119,5 +126,34 @@ public sealed class SuperWorkersMapSceneStep(
         var guard = map.DragGuard;
         view.IgnoresTaps = guard == null ? null : () => guard.IgnoresTaps;
         Building = superWorkers.SetupOpenSuperWorkerScreenView(view, panelSystem, map.Scrollable, ScreenController, availability.Model);
+        BuildingLock = BuildLock(view, map, disposer);
+    }
+
+    /// <summary>
+    /// Over the building, while the unlock-super-workers tutorial (the chest tutorial, whose save it shares) has not
+    /// started: what unlocks it in place of its picture and name, and a banner with the same on a tap, which the lock
+    /// takes so the screen does not open.
+    /// </summary>
+    private SuperWorkerBuildingPopUpBannerView BuildLock(OpenSuperWorkerScreenView building, ISuperWorkersMapScene map, CompositeDisposable disposer)
+    {
+        var size = building.GetComponent<RectTransform>()!.SizeDelta;
+        var locked = UiBuilder.CreateImage(building.SceneObject, LockedName, size, Color.Clear);
+        locked.RectTransform.Place(new(0.5f, 0.5f), size, Vector2.Zero);
+        locked.RaycastTarget = true;
+        var text = UiBuilder.CreateText(locked.SceneObject, "Locked Text", "", 26, new(size.X - 16, size.Y * 0.6f), Color.White, TextAnchor.MiddleCenter);
+        text.RectTransform.Place(new(0.5f, 0.5f), new(size.X - 16, size.Y * 0.6f), new(0, -size.Y * 0.15f));
+        text.RaycastTarget = false;
+        var button = locked.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = locked;
+        var view = locked.SceneObject.AddComponent<SuperWorkerBuildingPopUpBannerView>();
+        view.PopUpButton = button;
+        view.LockedObjects = locked.SceneObject;
+        view.BuildingLockedText = text;
+        foreach (var child in building.SceneObject.Children.Where(c => c.Name is "Icon" or "Label")) view.ObjectsHiddenWhenLocked.Add(child);
+        view.PopUpBannerController = map.Banner;
+        view.UnlockSuperWorkersTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(
+            savegame.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, map.FocusedFactory);
+        view.Initialize(disposer);
+        return view;
     }
 }

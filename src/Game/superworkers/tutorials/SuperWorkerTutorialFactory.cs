@@ -1,3 +1,4 @@
+using _Scripts.Core.Domain;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Confirmation;
@@ -6,6 +7,7 @@ using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Engine;
 using Engine.UI;
 using R3;
@@ -23,6 +25,7 @@ public sealed class SuperWorkerTutorialFactory(TutorialFactory tutorials, IEvent
     public const string UpgradeLevelUpButtonArrowName = "Super Worker Upgrade Level Up Button Arrow";
     public const string UpgradeCardArrowName = "Super Worker Upgrade Card Arrow";
     public const string BuySuperGemsCardArrowName = "Buy Super Gems Card Arrow";
+    public const string UnlockSuperWorkersViewName = "Unlock Super Workers Tutorial";
 
     /// <summary>
     /// The share of its size an arrow at a card is drawn at: it stands inside the card, over the avatar, above the
@@ -108,6 +111,22 @@ public sealed class SuperWorkerTutorialFactory(TutorialFactory tutorials, IEvent
             isOnTutorialUiLayer: true);
         Name(view, BuySuperGemsHudArrowName);
         return view;
+    }
+
+    /// <summary>
+    /// The unlock-super-workers tutorial of the map over the chest tutorial's save: <paramref name="featuresToUnlock"/>
+    /// stay hidden until that tutorial starts. Its view points nowhere (no action is expected) and lies beside the first
+    /// feature, among the features it shows and hides.
+    /// </summary>
+    public TutorialBaseModel CreateUnlockSuperWorkersTutorial(AllTutorialsSavegame allTutorialsSavegame, Factory factory, List<SceneObject> featuresToUnlock)
+    {
+        ArgumentNullException.ThrowIfNull(allTutorialsSavegame);
+        ArgumentNullException.ThrowIfNull(featuresToUnlock);
+        var model = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(allTutorialsSavegame.ChestClaimedOnceTutorialSavegame, factory);
+        var controller = tutorials.CreateEmptyTutorialController(model);
+        tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(featuresToUnlock.FirstOrDefault()?.Transform.Parent), model, controller, featuresToUnlock,
+            isOnTutorialUiLayer: true).SceneObject.Name = UnlockSuperWorkersViewName;
+        return model;
     }
 
     /// <summary>One super worker's place in the upgrade tutorials, disposed with <paramref name="disposer"/>.</summary>

@@ -86,8 +86,9 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         // Sold in the shop, which a load without the shop lacks: then the tutorial leaves the package alone.
         var package = context.Find<SuperGemPurchases>() is { } purchases && purchases.Bundles.TryGetValue(SuperGemsShopItem.Handful, out var bundle) ? bundle : null;
         var packageView = package != null ? context.Get<SuperGemPurchases>().Views.GetValueOrDefault(SuperGemsShopItem.Handful) : null;
-        // Beside the package, clear of the section's title above it and the packages below it.
-        if (packageView != null) TutorialArrowPlacement.Set(packageView.SceneObject, TutorialArrowSide.Left);
+        // Left of the package, clear of the section's title above it and the packages below it; the first package stands
+        // near the window's left edge, so the arrow shrinks there rather than move beside the next package, which covers it.
+        if (packageView != null) TutorialArrowPlacement.Set(packageView.SceneObject, TutorialArrowSide.Left, shrinksToFit: true);
         BuySuperGemsTutorial = new SuperWorkerTutorialFactory(tutorials, eventBus).CreateBuySuperGemsTutorial(model, upgradeModel, package?.Model, package?.Controller,
             packageView != null ? [packageView.Transform] : [], panel.View.LevelUpButton is { } levelUp ? [levelUp.Transform] : [], [], superWorkerBundles,
             panel.Controller.Model, panel.Visible);

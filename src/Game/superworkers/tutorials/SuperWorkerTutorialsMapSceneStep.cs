@@ -36,16 +36,21 @@ public sealed class SuperWorkerTutorialsMapSceneStep(
     public SuperWorkerUpgradeTutorialController? UpgradeTutorial { get; private set; }
     public BuySuperGemsTutorialController? BuySuperGemsTutorial { get; private set; }
 
+    /// <summary>The unlock-super-workers tutorial: the chest tutorial's state, which shows the HUD's super-worker button once it has started.</summary>
+    public ITutorialModel? UnlockSuperWorkersTutorial { get; private set; }
+
     public void Build(ISuperWorkersMapScene map)
     {
         ArgumentNullException.ThrowIfNull(map);
         UpgradeTutorial = null;
         BuySuperGemsTutorial = null;
+        UnlockSuperWorkersTutorial = null;
         // Both are built with the map's super workers; a map without them has nothing to upgrade.
         if (superWorkers.WorkerPanel is not { } panel || superWorkers.Panel is not { } screen || superWorkers.ScreenController is not { } screenController) return;
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var saved = savegame.PayloadSavegame.AllTutorialsSavegame;
         var factory = new SuperWorkerTutorialFactory(tutorials, eventBus);
+        if (hudButton.HudButton is { } open) UnlockSuperWorkersTutorial = factory.CreateUnlockSuperWorkersTutorial(saved, map.FocusedFactory, [open.SceneObject]);
         var upgradeModel = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(saved.SuperWorkerUpgradeTutorialSavegame, map.FocusedFactory);
         var upgrade = UpgradeTutorial = factory.CreateUpgradeTutorial(upgradeModel, superWorkerBundles, hudButton.HudButton?.TutorialParent, panel.View.LevelUpButton);
         var building = superWorkers.Building?.TutorialParent;
