@@ -162,8 +162,9 @@ public sealed class SuperWorkersMapPlayTests
         var unlock = _Scripts.Services.Localization.Service.LocalizationService.UnlockWorkstationXInFactory(6, _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory);
         var locked = SuperWorkerOverviewTemplates.MapBuildingName + "/" + SuperWorkersMapSceneStep.LockedName;
         Assert.True(game.Find(locked).ActiveInHierarchy);
-        Assert.Equal(unlock, game.TextOf(locked + "/Locked Text"));
+        Assert.Equal(unlock, game.TextOf(locked + "/Locked Plate/Locked Text"));
         Assert.False(step.Building!.SuperWorkersLabel!.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(step.Building.SceneObject.Children, c => c.Name == "Label Plate" && c.ActiveSelf);
         // The HUD's super-worker button waits for the tutorial too.
         Assert.False(game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersMapHudButtonSceneStep>().HudButton!.SceneObject.ActiveSelf);
 

@@ -20,6 +20,10 @@ public sealed class SuperWorkerBuildingPopUpBannerView : AbstractView
     public SceneObject LockedObjects { get; set; } = null!;
     public Text BuildingLockedText { get; set; } = null!;
     public List<SceneObject> ObjectsHiddenWhenLocked { get; } = new();
+
+    /// <summary>The building whose children of these names hide while it is locked (its picture, its name and the plate under it, which the map adds later).</summary>
+    public SceneObject? Building { get; set; }
+    public HashSet<string> ChildrenHiddenWhenLocked { get; } = new();
     public PopUpBannerController? PopUpBannerController { get; set; }
     public ITutorialModel UnlockSuperWorkersTutorial { get; set; } = null!;
 
@@ -35,6 +39,12 @@ public sealed class SuperWorkerBuildingPopUpBannerView : AbstractView
         {
             LockedObjects.SetActive(IsLocked);
             foreach (var o in ObjectsHiddenWhenLocked) o.SetActive(!IsLocked);
+            foreach (var o in Building?.Children.Where(c => ChildrenHiddenWhenLocked.Contains(c.Name)) ?? []) o.SetActive(!IsLocked);
+        }).AddTo(Disposer!);
+        // The map puts the name's plate on the building after this view is made: it is hidden at the first frame too.
+        Observable.NextFrame().Subscribe(_ =>
+        {
+            foreach (var o in Building?.Children.Where(c => ChildrenHiddenWhenLocked.Contains(c.Name)) ?? []) o.SetActive(!IsLocked);
         }).AddTo(Disposer!);
         PopUpButton.OnClickAsObservable().Where(_ => IsLocked).Subscribe(_ => PopUpBannerController?.ShowBannerWithText(UnlockText)).AddTo(Disposer!);
     }

@@ -14,6 +14,7 @@ using _Scripts.Entities.Workers.Roster;
 using _Scripts.Entities.Workers.Selection;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using R3;
 
@@ -137,11 +138,18 @@ public sealed class SuperWorkersMapSceneStep(
     private SuperWorkerBuildingPopUpBannerView BuildLock(OpenSuperWorkerScreenView building, ISuperWorkersMapScene map, CompositeDisposable disposer)
     {
         var size = building.GetComponent<RectTransform>()!.SizeDelta;
+        // A clear cover over the whole building takes the taps; the text stands on a plate of its own below the
+        // building's lock and hint, where its picture and name were.
         var locked = UiBuilder.CreateImage(building.SceneObject, LockedName, size, Color.Clear);
         locked.RectTransform.Place(new(0.5f, 0.5f), size, Vector2.Zero);
         locked.RaycastTarget = true;
-        var text = UiBuilder.CreateText(locked.SceneObject, "Locked Text", "", 26, new(size.X - 16, size.Y * 0.6f), Color.White, TextAnchor.MiddleCenter);
-        text.RectTransform.Place(new(0.5f, 0.5f), new(size.X - 16, size.Y * 0.6f), new(0, -size.Y * 0.15f));
+        var plateSize = new Vector2(size.X - 8, size.Y * 0.62f);
+        var plate = UiBuilder.CreateImage(locked.SceneObject, "Locked Plate", plateSize, SpriteLibrary.Purple, "bar");
+        plate.Type = ImageType.Sliced;
+        plate.RectTransform.Place(new(0.5f, 0), plateSize, new(0, 4), new(0.5f, 0));
+        plate.RaycastTarget = false;
+        var text = UiBuilder.CreateText(plate.SceneObject, "Locked Text", "", 26, plateSize - new Vector2(16, 8), Color.White, TextAnchor.MiddleCenter);
+        text.RectTransform.Place(new(0.5f, 0.5f), plateSize - new Vector2(16, 8), Vector2.Zero);
         text.RaycastTarget = false;
         var button = locked.SceneObject.AddComponent<Button>();
         button.TargetGraphic = locked;
@@ -149,7 +157,8 @@ public sealed class SuperWorkersMapSceneStep(
         view.PopUpButton = button;
         view.LockedObjects = locked.SceneObject;
         view.BuildingLockedText = text;
-        foreach (var child in building.SceneObject.Children.Where(c => c.Name is "Icon" or "Label")) view.ObjectsHiddenWhenLocked.Add(child);
+        view.Building = building.SceneObject;
+        foreach (var name in new[] { "Icon", "Label", "Label Plate" }) view.ChildrenHiddenWhenLocked.Add(name);
         view.PopUpBannerController = map.Banner;
         view.UnlockSuperWorkersTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(
             savegame.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, map.FocusedFactory);
