@@ -51,6 +51,9 @@ public sealed class BuySuperGemsTutorialPlayTests
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
         game.Tap(SuperWorkerScreenPlayTests.Card(Owned));
         game.Tap(LevelUp);
+        // The screen's super-gem counter follows the spending.
+        Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.Amount(0, false),
+            game.TextOf(SuperWorkerOverviewTemplates.PanelName + "/Window/Counters/" + _Scripts.Entities.SuperWorkers.Overview.Init.SuperWorkerFactory.SuperGemsCounterName + "/Amount"));
         Assert.True(steps.UpgradeTutorial!.IsCompleted);
         Assert.True(tutorial.IsRunning, "the first completed upgrade starts it");
         // With the panel open on the worker whose cards suffice for level 3 but whose gems are spent: the package is free.

@@ -111,6 +111,9 @@ public sealed class SuperWorkersMapPlayTests
         Assert.True(arrow.YMax <= bottomBar.Y && arrow.Y >= 0, $"the arrow {arrow} stands in the window above the bottom bar {bottomBar}");
 
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
+        // Under the screen's title, the super gems a level-up spends.
+        Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.Amount(8, false),
+            game.TextOf(SuperWorkersMapSceneStep.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Counters/" + _Scripts.Entities.SuperWorkers.Overview.Init.SuperWorkerFactory.SuperGemsCounterName + "/Amount"));
         var cards = step.Screen!;
         var owned = cards.Cards.Single(c => c.WorkerId == SuperWorkerScreenPlayTests.Owned);
         // Only the card that can level up shows its tutorial anchor, with the upgrade tutorial's arrow.

@@ -26,6 +26,9 @@ public sealed class SuperWorkerPanelView : AbstractView
 
     public Engine.Transform? ItemsParent { get; set; }
     public Engine.Transform? SuperGemOfferParent { get; set; }
+
+    /// <summary>Where the screen shows the player's super gems, under its title.</summary>
+    public Engine.Transform? CountersParent { get; set; }
     public RectTransform? ScrollableContent { get; set; }
     public ScrollRect? ScrollRect { get; set; }
     public Text? TitleText { get; set; }

@@ -3,7 +3,9 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.SuperWorkers.Overview.Init;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Cameras;
@@ -29,6 +31,8 @@ public sealed class SuperWorkerScreenLoadStep(
     PanelSystemModel panelSystem,
     IEventBus eventBus,
     FrameProvider frames,
+    SceneCurrencyFactory currencies,
+    McBundle<SuperGemModel, SuperGemController> superGems,
     IBackButtonService? backButton = null) : IFactoryLoadStep
 {
     /// <summary>After the worker panel of the same frame.</summary>
@@ -76,6 +80,7 @@ public sealed class SuperWorkerScreenLoadStep(
         ScreenController = new PanelController(eventBus, ScreenVisible, panelSystem, back, useExternalCloseButton: false, useDarkFader: false,
             useDelayedCloseButton: false).AddTo(disposer);
         Panel = superWorkers.CreateSuperWorkerPanelView(workerPanel.Root.Transform.Parent!, ScreenVisible, ScreenController);
+        SuperWorkerFactory.CreateSuperGemsCounter(Panel, currencies, superGems.Model, disposer);
         ScreenController.BeforeOpen.Take(1).Subscribe(_ => BuildCards()).AddTo(disposer);
         ScreenController.OnOpen.Subscribe(_ => PunchInShownCards()).AddTo(disposer);
 

@@ -3,6 +3,8 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.SuperWorkers.Overview.Init;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.SuperWorkers.Upgrade.Init;
@@ -39,6 +41,8 @@ public sealed class SuperWorkersMapSceneStep(
     FrameProvider frames,
     TutorialFactory tutorials,
     BaseSavegame savegame,
+    SceneCurrencyFactory currencies,
+    McBundle<SuperGemModel, SuperGemController> superGems,
     IMapVipOffer? vipOffer = null,
     IBackButtonService? backButton = null,
     IMapPurchaseSheet? purchaseOverlay = null) : ISuperWorkersMapStep
@@ -108,6 +112,7 @@ public sealed class SuperWorkersMapSceneStep(
         ScreenController = new PanelController(eventBus, screenVisible, panelSystem, _screenBack, useExternalCloseButton: false, useDarkFader: false,
             useDelayedCloseButton: false).AddTo(disposer);
         Panel = superWorkers.CreateSuperWorkerPanelView(canvasObject.Transform, screenVisible, ScreenController);
+        SuperWorkerFactory.CreateSuperGemsCounter(Panel, currencies, superGems.Model, disposer);
         WorkerPanel = upgrades.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, bundles, selection, banner, new(panelVisible, panelController));
         WorkerPanel.View.ConnectivityService = connectivity;
         WorkerPanel.View.VipOfferPanelVisibleController = vipOffer?.StackablePanel?.Controller;

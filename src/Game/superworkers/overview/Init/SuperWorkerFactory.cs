@@ -1,8 +1,13 @@
+using System.Numerics;
 using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Chests;
@@ -199,6 +204,29 @@ public sealed class SuperWorkerFactory : AbstractFactory
         visible.Initialize(SceneDisposer);
         view.Initialize(SceneDisposer);
         return view;
+    }
+
+    public const string SuperGemsCounterName = "Super Worker Screen Super Gems";
+
+    /// <summary>The player's super gems on the screen, under its title at the left, in the HUDs' currency display.</summary>
+    public static CurrencyView CreateSuperGemsCounter(SuperWorkerPanelView view, SceneCurrencyFactory currencies, ICurrencyModel superGems, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(currencies);
+        var counter = currencies.SetupCurrencyView(currencies.CreateCurrencyView(),
+            view.CountersParent ?? throw new InvalidOperationException("The super-worker screen has no place for its counters."), superGems, null,
+            CurrencyViewType.SuperGems, Factory.D1_F0_IronOreFactory, hasShop: false, hasInfo: false);
+        var o = counter.SceneObject;
+        var pooled = o.Name;
+        o.Name = SuperGemsCounterName;
+        if (o.GetComponent<RectTransform>() is { } rect) rect.Place(new(0, 0.5f), rect.SizeDelta, Vector2.Zero, new(0, 0.5f));
+        Disposable.Create(() =>
+        {
+            if (o.IsDestroyed) return;
+            o.Name = pooled;
+            SceneObject.Destroy(o);
+        }).AddTo(disposer);
+        return counter;
     }
 
     /// <summary>A button that opens the screen, with the roster's upgrade badge.</summary>
