@@ -122,6 +122,13 @@ public sealed class SuperWorkersMapPlayTests
         game.RunFrames(2);
         Assert.True(Arrow(owned.TutorialParent!, SuperWorkerTutorialFactory.UpgradeCardArrowName));
         game.Tap(Card);
+        // Over the card, the worker panel's own super gems and super cash, in place of the screen's counter.
+        var counters = SuperWorkersMapSceneStep.CanvasName + "/Worker Info Panel/Counters/";
+        Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.Amount(8, false),
+            game.TextOf(counters + _Scripts.Entities.SuperWorkers.Overview.Init.SuperWorkerFactory.PanelSuperGemsCounterName + "/Amount"));
+        Assert.True(game.Find(counters + _Scripts.Entities.SuperWorkers.Overview.Init.SuperWorkerFactory.PanelSuperCashCounterName).ActiveInHierarchy);
+        Assert.False(game.Find(SuperWorkersMapSceneStep.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Counters/"
+                               + _Scripts.Entities.SuperWorkers.Overview.Init.SuperWorkerFactory.SuperGemsCounterName).ActiveSelf);
         game.Tap(LevelUp);
         Assert.True(tutorials.UpgradeTutorial.IsCompleted);
         var buy = tutorials.BuySuperGemsTutorial!;

@@ -3,6 +3,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.SuperWorkers.Overview.Init;
@@ -43,6 +44,7 @@ public sealed class SuperWorkersMapSceneStep(
     BaseSavegame savegame,
     SceneCurrencyFactory currencies,
     McBundle<SuperGemModel, SuperGemController> superGems,
+    McBundle<SuperCashModel, SuperCashController> superCash,
     IMapVipOffer? vipOffer = null,
     IBackButtonService? backButton = null,
     IMapPurchaseSheet? purchaseOverlay = null) : ISuperWorkersMapStep
@@ -112,8 +114,11 @@ public sealed class SuperWorkersMapSceneStep(
         ScreenController = new PanelController(eventBus, screenVisible, panelSystem, _screenBack, useExternalCloseButton: false, useDarkFader: false,
             useDelayedCloseButton: false).AddTo(disposer);
         Panel = superWorkers.CreateSuperWorkerPanelView(canvasObject.Transform, screenVisible, ScreenController);
-        SuperWorkerFactory.CreateSuperGemsCounter(Panel, currencies, superGems.Model, disposer);
+        var screenGems = SuperWorkerFactory.CreateSuperGemsCounter(Panel, currencies, superGems.Model, disposer);
         WorkerPanel = upgrades.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, bundles, selection, banner, new(panelVisible, panelController));
+        SuperWorkerFactory.CreateWorkerPanelCounters(WorkerPanel.View, currencies, superGems.Model, superCash.Model, disposer);
+        // The worker panel shows its own counters where the screen's stands, over it.
+        WorkerPanel.Visible.Visible.Subscribe(open => screenGems.SceneObject.SetActive(!open)).AddTo(disposer);
         WorkerPanel.View.ConnectivityService = connectivity;
         WorkerPanel.View.VipOfferPanelVisibleController = vipOffer?.StackablePanel?.Controller;
         ScreenController.BeforeOpen.Take(1).Subscribe(_ =>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
@@ -207,19 +206,41 @@ public sealed class SuperWorkerFactory : AbstractFactory
     }
 
     public const string SuperGemsCounterName = "Super Worker Screen Super Gems";
+    public const string PanelSuperGemsCounterName = "Worker Panel Super Gems";
+    public const string PanelSuperCashCounterName = "Worker Panel Super Cash";
+
+    /// <summary>The gap between two currency displays side by side.</summary>
+    private const float CounterGap = 20;
 
     /// <summary>The player's super gems on the screen, under its title at the left, in the HUDs' currency display.</summary>
     public static CurrencyView CreateSuperGemsCounter(SuperWorkerPanelView view, SceneCurrencyFactory currencies, ICurrencyModel superGems, CompositeDisposable disposer)
     {
         ArgumentNullException.ThrowIfNull(view);
+        return CreateCounter(view.CountersParent ?? throw new InvalidOperationException("The super-worker screen has no place for its counters."), SuperGemsCounterName,
+            currencies, superGems, CurrencyViewType.SuperGems, 0, disposer);
+    }
+
+    /// <summary>The player's super gems and super cash above the worker panel's card, side by side from the left.</summary>
+    public static void CreateWorkerPanelCounters(SuperWorkerUpgradePanelView view, SceneCurrencyFactory currencies, ICurrencyModel superGems, ICurrencyModel superCash,
+        CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        var parent = view.CountersParent ?? throw new InvalidOperationException("The worker panel has no place for its counters.");
+        var gems = CreateCounter(parent, PanelSuperGemsCounterName, currencies, superGems, CurrencyViewType.SuperGems, 0, disposer);
+        var width = gems.GetComponent<RectTransform>()?.SizeDelta.X ?? 0;
+        CreateCounter(parent, PanelSuperCashCounterName, currencies, superCash, CurrencyViewType.SuperCash, width + CounterGap, disposer);
+    }
+
+    private static CurrencyView CreateCounter(Engine.Transform parent, string name, SceneCurrencyFactory currencies, ICurrencyModel currency, CurrencyViewType type,
+        float x, CompositeDisposable disposer)
+    {
         ArgumentNullException.ThrowIfNull(currencies);
-        var counter = currencies.SetupCurrencyView(currencies.CreateCurrencyView(),
-            view.CountersParent ?? throw new InvalidOperationException("The super-worker screen has no place for its counters."), superGems, null,
-            CurrencyViewType.SuperGems, Factory.D1_F0_IronOreFactory, hasShop: false, hasInfo: false);
+        var counter = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), parent, currency, null, type, Factory.D1_F0_IronOreFactory,
+            hasShop: false, hasInfo: false);
         var o = counter.SceneObject;
         var pooled = o.Name;
-        o.Name = SuperGemsCounterName;
-        if (o.GetComponent<RectTransform>() is { } rect) rect.Place(new(0, 0.5f), rect.SizeDelta, Vector2.Zero, new(0, 0.5f));
+        o.Name = name;
+        if (o.GetComponent<RectTransform>() is { } rect) rect.Place(new(0, 0.5f), rect.SizeDelta, new(x, 0), new(0, 0.5f));
         Disposable.Create(() =>
         {
             if (o.IsDestroyed) return;
