@@ -4,6 +4,7 @@ using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
 using _Scripts.Entities.Shop.Offers.SuperGems;
 using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.SuperWorkers.Upgrade;
@@ -24,6 +25,9 @@ public sealed class BuySuperGemsTutorialPlayTests
 
     private static bool ArrowShown(GameSession game, string name) =>
         game.Find(name).GetComponent<TutorialView>()!.Arrow is { ActiveInHierarchy: true };
+
+    private static bool CardArrowShown(SuperWorkerItemView card, string name) =>
+        card.TutorialParent!.Children.Any(c => c.Name == name && c.GetComponent<TutorialView>()?.Arrow is { ActiveInHierarchy: true });
 
     private static void Back(GameSession game)
     {
@@ -47,6 +51,9 @@ public sealed class BuySuperGemsTutorialPlayTests
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
         game.Tap(SuperWorkerScreenPlayTests.Card(Owned));
         game.Tap(LevelUp);
+        // The screen's super-gem counter follows the spending.
+        Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.Amount(0, false),
+            game.TextOf(SuperWorkerOverviewTemplates.PanelName + "/Window/Counters/" + _Scripts.Entities.SuperWorkers.Overview.Init.SuperWorkerFactory.SuperGemsCounterName + "/Amount"));
         Assert.True(steps.UpgradeTutorial!.IsCompleted);
         Assert.True(tutorial.IsRunning, "the first completed upgrade starts it");
         // With the panel open on the worker whose cards suffice for level 3 but whose gems are spent: the package is free.
@@ -59,6 +66,13 @@ public sealed class BuySuperGemsTutorialPlayTests
         game.RunFrames(3);
         Assert.False(tutorial.Model.IsUserActionExpected.CurrentValue);
         Assert.Equal(tablePrice, (package.Cost.CurrentValue, package.Amount.CurrentValue));
+
+        // Back on the screen, the card whose next level has its cards but lacks super gems is marked, and only it.
+        upgrade.Controller.OpenForSuperWorker(Owned);
+        Back(game);
+        var cards = game.Frames.Step<SuperWorkerScreenLoadStep>().Screen!.Cards;
+        Assert.Equal([Owned], cards.Where(c => c.TutorialParent!.ActiveSelf).Select(c => c.WorkerId));
+        Assert.True(CardArrowShown(cards.Single(c => c.WorkerId == Owned), SuperWorkerTutorialFactory.BuySuperGemsCardArrowName));
 
         // Every panel closed, any held-back worker counts again and the arrow leads to the shop, then to the package.
         while (game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy) Back(game);
@@ -94,6 +108,9 @@ public sealed class BuySuperGemsTutorialPlayTests
         game.Tap(LevelUp);
         Assert.True(tutorial.IsRunning);
         Assert.False(tutorial.Model.IsUserActionExpected.CurrentValue);
+        Back(game);
+        // Cards and super gems both suffice: after the upgrade tutorial the card is not marked.
+        Assert.False(game.Frames.Step<SuperWorkerScreenLoadStep>().Screen!.Cards.Single(c => c.WorkerId == Owned).TutorialParent!.ActiveSelf);
         while (game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy) Back(game);
         Assert.False(tutorial.Model.IsUserActionExpected.CurrentValue);
         Assert.False(ArrowShown(game, SuperWorkerTutorialFactory.BuySuperGemsHudArrowName));

@@ -92,6 +92,8 @@ public sealed class MapSceneInstaller : Installer
         // Their tutorials, once the HUD button stands: the upgrade tutorial and then the buy-super-gems tutorial.
         c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapBuildSceneStep(ctx.Container.Resolve<SuperWorkerTutorialsMapSceneStep>(),
             MapScenePlace.MapHud, 20)).AsSingle();
+        // The upgrade tutorial's focus on the first district, where the super workers' building stands.
+        c.BindInterfacesAndSelfTo<SuperWorkersTutorialFocusMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<ResearchTutorialMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<DistrictResearchBuildingSceneStep>().AsSingle();
         c.Install<AdCampaignMapInstaller>();

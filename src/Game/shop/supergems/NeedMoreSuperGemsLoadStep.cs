@@ -1,11 +1,14 @@
 using System.Numerics;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.FactoryFloor.SuperCash.Init;
 using _Scripts.Entities.Shop.Ui;
+using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
@@ -19,7 +22,8 @@ namespace _Scripts.Entities.Shop.SuperGems;
 /// The need-more-super-gems pop-up of a factory load: the super-worker upgrade panel opens it when a level-up has the
 /// cards but not the super gems. Its button leads to the shop's super gems; its close button returns to the panel.
 /// </summary>
-public sealed class NeedMoreSuperGemsLoadStep(PanelSystemModel panelSystem, PanelFactory panels, NeedMoreSupercashFactory factory, SceneRoot sceneRoot) : IFactoryLoadStep
+public sealed class NeedMoreSuperGemsLoadStep(PanelSystemModel panelSystem, PanelFactory panels, NeedMoreSupercashFactory factory, SceneRoot sceneRoot,
+    TutorialFactory tutorials, IEventBus eventBus) : IFactoryLoadStep
 {
     public const string PopUpName = "Need More Super Gems";
 
@@ -44,6 +48,17 @@ public sealed class NeedMoreSuperGemsLoadStep(PanelSystemModel panelSystem, Pane
         view.GetComponent<NeedMoreSuperGemsLocalizationView>()!.Initialize(d);
         upgrade.View.OpenNeedMoreSuperGems = () => panel.Open();
         Disposable.Create(() => upgrade.View.OpenNeedMoreSuperGems = null).AddTo(d);
+        // Built with the worker panel's tutorials: the buy-super-gems tutorial leads on from here to the shop.
+        if (c.Find<BuySuperGemsTutorialController>() is { } tutorial) AddTutorialArrow(view, tutorial, tutorials, eventBus);
+    }
+
+    /// <summary>The buy-super-gems tutorial's arrow at the pop-up's shop button, beside it, clear of the lines above it.</summary>
+    public static void AddTutorialArrow(NeedMoreSupercashView view, BuySuperGemsTutorialController tutorial, TutorialFactory tutorials, IEventBus eventBus)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        if (view.GetComponent<NeedMoreSuperGemsView>()?.TutorialArrowParent is not { } parent) return;
+        TutorialArrowPlacement.Set(parent, TutorialArrowSide.Left);
+        new SuperWorkerTutorialFactory(tutorials, eventBus).CreateBuySuperGemsPanelArrow(tutorial, parent.Transform);
     }
 
     /// <summary>A dimmed area around a card with the title, the two lines, the store button and a close button.</summary>
@@ -80,6 +95,7 @@ public sealed class NeedMoreSuperGemsLoadStep(PanelSystemModel panelSystem, Pane
         texts.RequirementsText = requirements;
         texts.StoreText = store;
         texts.OpenStoreText = shop.SceneObject.Children.First(o => o.Name == "Label").GetComponent<Text>();
+        root.SceneObject.AddComponent<NeedMoreSuperGemsView>().TutorialArrowParent = shop.SceneObject;
         root.SceneObject.SetActive(false);
         return view;
     }

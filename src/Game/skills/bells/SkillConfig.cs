@@ -18,6 +18,10 @@ public sealed class SkillConfig : UiPlacementConfig
     [JsonRequired] public float FontSize { get; init; }
     [JsonRequired] public float[] VideoButtonSize { get; init; } = [];
     [JsonRequired] public float CooldownTint { get; init; }
+
+    /// <summary>While a bell rings, its icon swings between its size and this share of it, each way in <see cref="RingingSwingSeconds"/>.</summary>
+    [JsonRequired] public float RingingSwingScale { get; init; }
+    [JsonRequired] public float RingingSwingSeconds { get; init; }
     [JsonRequired] public string VideoIcon { get; init; } = "";
     [JsonRequired] public string FastForwardIcon { get; init; } = "";
     [JsonRequired] public List<BellTemplate> Bells { get; init; } = [];
@@ -50,6 +54,8 @@ public sealed class SkillConfig : UiPlacementConfig
             throw ConfigFileCheck.Fail(ResourcePath, nameof(VideoButtonSize), "must fit in a quarter of the bell's button.");
         if (c.FontSize < 22) throw ConfigFileCheck.Fail(ResourcePath, nameof(FontSize), $"({c.FontSize}) must be at least 22.");
         if (c.CooldownTint is not (> 0 and <= 1)) throw ConfigFileCheck.Fail(ResourcePath, nameof(CooldownTint), "must be above 0 and at most 1.");
+        if (c.RingingSwingScale is not (> 1 and <= 1.5f)) throw ConfigFileCheck.Fail(ResourcePath, nameof(RingingSwingScale), "must be above 1 and at most 1.5.");
+        ConfigFileCheck.Positive(ResourcePath, nameof(RingingSwingSeconds), c.RingingSwingSeconds);
         ConfigFileCheck.NotEmpty(ResourcePath, nameof(VideoIcon), c.VideoIcon);
         ConfigFileCheck.NotEmpty(ResourcePath, nameof(FastForwardIcon), c.FastForwardIcon);
         foreach (var bell in Enum.GetValues<FactorySpecificSkill>())

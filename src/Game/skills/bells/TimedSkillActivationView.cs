@@ -4,6 +4,7 @@ using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Rendering;
+using Engine.Tweening;
 using Engine.UI;
 using R3;
 
@@ -29,6 +30,13 @@ public sealed class TimedSkillActivationView : SkillActivationView
     public TimedModel? ActivationTimedModel { get; set; }
     public TimedModel? CooldownTimedModel { get; set; }
     public float CooldownTint { get; set; } = 0.5f;
+    public float RingingSwingScale { get; set; } = 1.18f;
+    public float RingingSwingSeconds { get; set; } = 0.35f;
+
+    /// <summary>The ringing bell's icon swinging in size while the bell is active; none otherwise.</summary>
+    public Tween? RingingSwing => _ringing;
+
+    private Tween? _ringing;
 
     public TimedSkillDisplayState DisplayState { get; private set; } = TimedSkillDisplayState.CanBeActivated;
 
@@ -70,6 +78,8 @@ public sealed class TimedSkillActivationView : SkillActivationView
         view.VideoButton = BellCooldownReductionVideoButtonView.Create(root.SceneObject, config, template,
             new Vector2(size.X / 2 - config.VideoButtonSize[0] / 2 - 6, size.Y / 2 - config.VideoButtonSize[1] / 2 - 6));
         view.CooldownTint = config.CooldownTint;
+        view.RingingSwingScale = config.RingingSwingScale;
+        view.RingingSwingSeconds = config.RingingSwingSeconds;
         return view;
     }
 
@@ -105,7 +115,20 @@ public sealed class TimedSkillActivationView : SkillActivationView
         foreach (var o in EnabledWhenCooldown) o.SetActive(DisplayState == TimedSkillDisplayState.Cooldown);
         var tint = DisplayState == TimedSkillDisplayState.Cooldown ? CooldownTint : 1f;
         Background!.Color = new Color(tint, tint, tint, 1);
+        UpdateRinging(DisplayState == TimedSkillDisplayState.Active);
         UpdateStateText();
+    }
+
+    /// <summary>The activation effect: the ringing bell's icon swings in size while it is active and rests at its size otherwise.</summary>
+    private void UpdateRinging(bool ringing)
+    {
+        if (Icon == null || ringing == (_ringing != null)) return;
+        _ringing?.Kill();
+        _ringing = null;
+        Icon.Transform.LocalScale = Vector3.One;
+        if (ringing)
+            _ringing = Icon.Transform.TweenScale(new Vector3(RingingSwingScale, RingingSwingScale, 1), RingingSwingSeconds)
+                .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
     private void UpdateStateText()
@@ -114,5 +137,9 @@ public sealed class TimedSkillActivationView : SkillActivationView
         StateText.Value = LocalizationService.GetLocalizedTerm(IsOwned ? LocaKeys.BellReady : LocaKeys.BellLocked);
     }
 
-    protected override void OnDispose() { }
+    protected override void OnDispose()
+    {
+        _ringing?.Kill();
+        _ringing = null;
+    }
 }

@@ -19,6 +19,9 @@ public static class SuperWorkerCardTemplates
     public const string CardNamePrefix = "Super Worker Card ";
     public const string ComingSoonName = "Coming Soon Card";
 
+    /// <summary>The top of the card's tutorial anchor, from the card's top.</summary>
+    public const float TutorialParentTop = 220;
+
     public static SuperWorkerItemView CreateItem(Engine.Transform parent, string name)
     {
         var rt = RectTransform.Create(name, parent.SceneObject);
@@ -66,7 +69,9 @@ public static class SuperWorkerCardTemplates
         view.NewBadgeLocalization.Bind(Label(badge.SceneObject, "New Label", 26, 0, 0, 100, 46, color: Color.White));
         // The VIP's star stands inside the card, on the lower left corner of the avatar's square, clear of the name.
         view.VipBadge = Image(inner, "Vip Badge", "StarGold", 14, 70 + 200 - 56 - 4, 56, 56).SceneObject;
-        view.TutorialParent = Group(o, "Tutorial Parent", 0, 0, Width, Height);
+        // The tutorials' anchor is the avatar square's lower band: an arrow standing above it points down inside the card,
+        // over the avatar, clear of the name at the top and of the neighbouring cards.
+        view.TutorialParent = Group(o, "Tutorial Parent", 0, TutorialParentTop, Width, 280 - TutorialParentTop);
 
         // Locked: the "Locked" text stands where the bar would be; unlocked, the bar shows (when the level reaches 1).
         view.LockedToggler.ObjectsShownWhenTrue.Add(view.LockedText.SceneObject);

@@ -8,7 +8,9 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.CostLadder;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.SuperWorkers.Upgrade;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Tweeners;
 using _Scripts.Entities.Ui.WorkerVisuals;
 using _Scripts.Entities.Workers;
@@ -64,6 +66,10 @@ public sealed class SuperWorkerItemView : AbstractView
     public LevelModel? LevelModel { get; set; }
     public ICostLadderModel? SuperGemCostLadderModel { get; set; }
     public ICurrencyModel? CardCashModel { get; set; }
+    /// <summary>The card's place in the upgrade tutorials; none in the chest reward panel, whose cards carry no tutorial anchor.</summary>
+    public SuperWorkerTutorialModel? UpgradeTutorialModel { get; set; }
+    /// <summary>The upgrade tutorial, whose end changes which cards show their tutorial anchor.</summary>
+    public ITutorialModel? UpgradeSuperWorkerTutorialModel { get; set; }
     public SuperWorkerUpgradeController? SuperWorkerUpgradeController { get; set; }
     public ISuperWorkerCardSetupStrategy? SetupStrategy { get; set; }
     public WorkerConfig? WorkerConfig { get; set; }
@@ -172,6 +178,21 @@ public sealed class SuperWorkerItemView : AbstractView
         var level = LevelModel!.Level.CurrentValue;
         LevelText!.Value = LocalizationService.LevelsWithLabel(Math.Max(level, 1));
         CardsBarParent!.SetActive(level > 0);
+    }
+
+    /// <summary>
+    /// Shows the card's tutorial anchor (and the arrows under it) while its worker has the cards for the next level; once
+    /// the upgrade tutorial is over, only while the super gems for that level are also lacking, so the arrows then mark
+    /// the level-ups that wait for super gems.
+    /// </summary>
+    public void SetTutorialParentState()
+    {
+        if (LevelModel == null) return;
+        var show = LevelModel.LevelUpAvailable.CurrentValue;
+        if (show && UpgradeSuperWorkerTutorialModel is { } tutorial && tutorial.CurrentState.CurrentValue > TutorialState.TutorialRunning)
+            show = SuperGemCostLadderModel is not { IsStepAvailable.CurrentValue: true };
+        TutorialParent?.SetActive(show);
+        UpgradeTutorialModel?.SetShowArrow(show);
     }
 
     public void UpdateName() => SuperWorkerNameText!.Value = LocalizationService.SuperWorkerName(WorkerId);

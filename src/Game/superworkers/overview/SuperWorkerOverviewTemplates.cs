@@ -50,8 +50,10 @@ public static class SuperWorkerOverviewTemplates
         view.TitleText.FontStyle = FontStyle.Bold;
         view.CloseButton = Button(w, "Close Button", "CloseRed", 1040 - 120, 24, 90, 90);
 
+        // Under the title, the player's super gems, which every level-up spends; the list below them.
+        view.CountersParent = Group(w, "Counters", 40, 136, 960, 110).Transform;
         var scroll = UiBuilder.CreateScrollView(w, "Super Worker List", new(ListWidth, 100), new Color(1, 1, 1, 0));
-        scroll.GetComponent<RectTransform>()!.Stretch(20, 190, 20, 140);
+        scroll.GetComponent<RectTransform>()!.Stretch(20, 190, 20, 256);
         view.ScrollRect = scroll;
         view.ScrollableContent = scroll.Content;
         view.ItemsParent = scroll.Content!.Transform;

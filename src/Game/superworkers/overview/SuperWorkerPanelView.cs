@@ -1,5 +1,7 @@
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Ui.Enums;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
@@ -24,6 +26,9 @@ public sealed class SuperWorkerPanelView : AbstractView
 
     public Engine.Transform? ItemsParent { get; set; }
     public Engine.Transform? SuperGemOfferParent { get; set; }
+
+    /// <summary>Where the screen shows the player's super gems, under its title.</summary>
+    public Engine.Transform? CountersParent { get; set; }
     public RectTransform? ScrollableContent { get; set; }
     public ScrollRect? ScrollRect { get; set; }
     public Text? TitleText { get; set; }
@@ -37,13 +42,13 @@ public sealed class SuperWorkerPanelView : AbstractView
     public IVisibleModel? SuperWorkerScreenVisibleModel { get; set; }
     public VisibleController? SuperWorkerPanelController { get; set; }
 
-    /// <summary>Whether the upgrade tutorial runs now; none where it is not built.</summary>
-    public Func<bool>? UpgradeTutorialRunning { get; set; }
+    /// <summary>The upgrade tutorial, set by its step before the cards are made; none where it is not built.</summary>
+    public ITutorialModel? UpgradeSuperWorkerTutorialModel { get; set; }
 
     protected override void Setup()
     {
         CloseButton?.OnClickAsObservable().Subscribe(_ => SuperWorkerPanelController?.Close(CloseSource.UiInteraction)).AddTo(Disposer!);
-        SuperWorkerScreenVisibleModel!.Visible.Pairwise().Where(p => !p.Previous && p.Current && (UpgradeTutorialRunning?.Invoke() ?? false))
+        SuperWorkerScreenVisibleModel!.Visible.Pairwise().Where(p => !p.Previous && p.Current && UpgradeSuperWorkerTutorialModel?.CurrentState.CurrentValue == TutorialState.TutorialRunning)
             .Subscribe(_ =>
             {
                 ScrollableContent!.AnchoredPosition = new(ScrollableContent.AnchoredPosition.X, 0);

@@ -3,7 +3,10 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.FactoryFloor.Confirmation;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.Load;
+using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.SuperWorkers.Overview.Init;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Cameras;
@@ -29,6 +32,9 @@ public sealed class SuperWorkerScreenLoadStep(
     PanelSystemModel panelSystem,
     IEventBus eventBus,
     FrameProvider frames,
+    SceneCurrencyFactory currencies,
+    McBundle<SuperGemModel, SuperGemController> superGems,
+    McBundle<SuperCashModel, SuperCashController> superCash,
     IBackButtonService? backButton = null) : IFactoryLoadStep
 {
     /// <summary>After the worker panel of the same frame.</summary>
@@ -76,6 +82,10 @@ public sealed class SuperWorkerScreenLoadStep(
         ScreenController = new PanelController(eventBus, ScreenVisible, panelSystem, back, useExternalCloseButton: false, useDarkFader: false,
             useDelayedCloseButton: false).AddTo(disposer);
         Panel = superWorkers.CreateSuperWorkerPanelView(workerPanel.Root.Transform.Parent!, ScreenVisible, ScreenController);
+        var screenGems = SuperWorkerFactory.CreateSuperGemsCounter(Panel, currencies, superGems.Model, disposer);
+        SuperWorkerFactory.CreateWorkerPanelCounters(workerPanel.View, currencies, superGems.Model, superCash.Model, disposer);
+        // The worker panel shows its own counters where the screen's stands, over it.
+        workerPanel.Visible.Visible.Subscribe(open => screenGems.SceneObject.SetActive(!open)).AddTo(disposer);
         ScreenController.BeforeOpen.Take(1).Subscribe(_ => BuildCards()).AddTo(disposer);
         ScreenController.OnOpen.Subscribe(_ => PunchInShownCards()).AddTo(disposer);
 
@@ -108,7 +118,7 @@ public sealed class SuperWorkerScreenLoadStep(
     {
         if (Screen != null || Panel == null || _upgrade == null) return;
         var content = Panel.ScrollableContent!;
-        Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, _upgrade, content.Transform);
+        Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, _upgrade, content.Transform, Panel.UpgradeSuperWorkerTutorialModel);
         Categories = superWorkers.CreateSuperWorkerCategoriesViews(Screen.SuperWorkerTransforms, content, Panel);
     }
 }

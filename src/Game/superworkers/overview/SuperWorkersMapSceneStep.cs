@@ -3,15 +3,21 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.SuperWorkers.Overview.Init;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.SuperWorkers.Upgrade.Init;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Entities.Workers.Selection;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using R3;
 
@@ -34,11 +40,17 @@ public sealed class SuperWorkersMapSceneStep(
     ISceneDisposalService sceneDisposal,
     IConnectivityService connectivity,
     FrameProvider frames,
+    TutorialFactory tutorials,
+    BaseSavegame savegame,
+    SceneCurrencyFactory currencies,
+    McBundle<SuperGemModel, SuperGemController> superGems,
+    McBundle<SuperCashModel, SuperCashController> superCash,
     IMapVipOffer? vipOffer = null,
     IBackButtonService? backButton = null,
     IMapPurchaseSheet? purchaseOverlay = null) : ISuperWorkersMapStep
 {
     public const string CanvasName = "Super Worker Panels Canvas";
+    public const string LockedName = "Locked";
 
     /// <summary>Over the map's HUD and its panels.</summary>
     public const int CanvasSortingOrder = 60;
@@ -46,6 +58,7 @@ public sealed class SuperWorkersMapSceneStep(
     public string StepName => "Super workers";
 
     public OpenSuperWorkerScreenView? Building { get; private set; }
+    public SuperWorkerBuildingPopUpBannerView? BuildingLock { get; private set; }
     public SuperWorkerPanelView? Panel { get; private set; }
     public PanelController? ScreenController { get; private set; }
     public SuperWorkerUpgradeBundle? WorkerPanel { get; private set; }
@@ -101,12 +114,17 @@ public sealed class SuperWorkersMapSceneStep(
         ScreenController = new PanelController(eventBus, screenVisible, panelSystem, _screenBack, useExternalCloseButton: false, useDarkFader: false,
             useDelayedCloseButton: false).AddTo(disposer);
         Panel = superWorkers.CreateSuperWorkerPanelView(canvasObject.Transform, screenVisible, ScreenController);
+        var screenGems = SuperWorkerFactory.CreateSuperGemsCounter(Panel, currencies, superGems.Model, disposer);
         WorkerPanel = upgrades.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, bundles, selection, banner, new(panelVisible, panelController));
+        SuperWorkerFactory.CreateWorkerPanelCounters(WorkerPanel.View, currencies, superGems.Model, superCash.Model, disposer);
+        // The worker panel shows its own counters where the screen's stands, over it.
+        WorkerPanel.Visible.Visible.Subscribe(open => screenGems.SceneObject.SetActive(!open)).AddTo(disposer);
         WorkerPanel.View.ConnectivityService = connectivity;
         WorkerPanel.View.VipOfferPanelVisibleController = vipOffer?.StackablePanel?.Controller;
         ScreenController.BeforeOpen.Take(1).Subscribe(_ =>
         {
-            Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, WorkerPanel.Controller, Panel.ScrollableContent!.Transform);
+            Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, WorkerPanel.Controller, Panel.ScrollableContent!.Transform,
+                Panel.UpgradeSuperWorkerTutorialModel);
             superWorkers.CreateSuperWorkerCategoriesViews(Screen.SuperWorkerTransforms, Panel.ScrollableContent, Panel);
         }).AddTo(disposer);
 
@@ -119,5 +137,42 @@ public sealed class SuperWorkersMapSceneStep(
         var guard = map.DragGuard;
         view.IgnoresTaps = guard == null ? null : () => guard.IgnoresTaps;
         Building = superWorkers.SetupOpenSuperWorkerScreenView(view, panelSystem, map.Scrollable, ScreenController, availability.Model);
+        BuildingLock = BuildLock(view, map, disposer);
+    }
+
+    /// <summary>
+    /// Over the building, while the unlock-super-workers tutorial (the chest tutorial, whose save it shares) has not
+    /// started: what unlocks it in place of its picture and name, and a banner with the same on a tap, which the lock
+    /// takes so the screen does not open.
+    /// </summary>
+    private SuperWorkerBuildingPopUpBannerView BuildLock(OpenSuperWorkerScreenView building, ISuperWorkersMapScene map, CompositeDisposable disposer)
+    {
+        var size = building.GetComponent<RectTransform>()!.SizeDelta;
+        // A clear cover over the whole building takes the taps; the text stands on a plate of its own below the
+        // building's lock and hint, where its picture and name were.
+        var locked = UiBuilder.CreateImage(building.SceneObject, LockedName, size, Color.Clear);
+        locked.RectTransform.Place(new(0.5f, 0.5f), size, Vector2.Zero);
+        locked.RaycastTarget = true;
+        var plateSize = new Vector2(size.X - 8, size.Y * 0.62f);
+        var plate = UiBuilder.CreateImage(locked.SceneObject, "Locked Plate", plateSize, SpriteLibrary.Purple, "bar");
+        plate.Type = ImageType.Sliced;
+        plate.RectTransform.Place(new(0.5f, 0), plateSize, new(0, 4), new(0.5f, 0));
+        plate.RaycastTarget = false;
+        var text = UiBuilder.CreateText(plate.SceneObject, "Locked Text", "", 26, plateSize - new Vector2(16, 8), Color.White, TextAnchor.MiddleCenter);
+        text.RectTransform.Place(new(0.5f, 0.5f), plateSize - new Vector2(16, 8), Vector2.Zero);
+        text.RaycastTarget = false;
+        var button = locked.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = locked;
+        var view = locked.SceneObject.AddComponent<SuperWorkerBuildingPopUpBannerView>();
+        view.PopUpButton = button;
+        view.LockedObjects = locked.SceneObject;
+        view.BuildingLockedText = text;
+        view.Building = building.SceneObject;
+        foreach (var name in new[] { "Icon", "Label", "Label Plate" }) view.ChildrenHiddenWhenLocked.Add(name);
+        view.PopUpBannerController = map.Banner;
+        view.UnlockSuperWorkersTutorial = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(
+            savegame.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame, map.FocusedFactory);
+        view.Initialize(disposer);
+        return view;
     }
 }

@@ -1,3 +1,4 @@
+using _Scripts.Core.Domain;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Confirmation;
@@ -6,8 +7,10 @@ using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers.Roster;
+using _Scripts.Services.Savegame.Wrappers.Tutorials;
 using Engine;
 using Engine.UI;
+using R3;
 
 namespace _Scripts.Entities.SuperWorkers.Tutorials;
 
@@ -20,6 +23,15 @@ public sealed class SuperWorkerTutorialFactory(TutorialFactory tutorials, IEvent
     public const string BuySuperGemsWorldArrowName = "Buy Super Gems World Arrow";
     public const string UpgradeHudButtonArrowName = "Super Worker Upgrade Hud Button Arrow";
     public const string UpgradeLevelUpButtonArrowName = "Super Worker Upgrade Level Up Button Arrow";
+    public const string UpgradeCardArrowName = "Super Worker Upgrade Card Arrow";
+    public const string BuySuperGemsCardArrowName = "Buy Super Gems Card Arrow";
+    public const string UnlockSuperWorkersViewName = "Unlock Super Workers Tutorial";
+
+    /// <summary>
+    /// The share of its size an arrow at a card is drawn at: it stands inside the card, over the avatar, above the
+    /// card's level and card bar, clear of the name at the card's top and of the neighbouring cards.
+    /// </summary>
+    public const float CardArrowScale = 0.8f;
 
     /// <summary>
     /// The upgrade tutorial's controller over <paramref name="model"/>, watching the levels of the super workers other than
@@ -69,6 +81,29 @@ public sealed class SuperWorkerTutorialFactory(TutorialFactory tutorials, IEvent
         return controller;
     }
 
+    /// <summary>
+    /// An arrow of <paramref name="model"/>'s tutorial at each card's tutorial anchor, on the tutorial layer. The card
+    /// shows its anchor only while its rule holds (the level-up has its cards; after the upgrade tutorial, it also
+    /// lacks the super gems), so the arrows mark those cards alone.
+    /// </summary>
+    public void CreateCardArrows(ITutorialModel model, AbstractTutorialController controller, IEnumerable<SceneObject> cardTutorialParents, string name)
+    {
+        ArgumentNullException.ThrowIfNull(cardTutorialParents);
+        foreach (var parent in cardTutorialParents)
+        {
+            TutorialArrowPlacement.Set(parent, TutorialArrowSide.Above, scale: CardArrowScale);
+            Name(tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(parent.Transform), model, controller, null, isOnTutorialUiLayer: true), name);
+        }
+    }
+
+    /// <summary>An arrow of the buy-super-gems tutorial in a panel (the worker panel's level-up, the need-more-super-gems pop-up's shop button).</summary>
+    public TutorialView CreateBuySuperGemsPanelArrow(BuySuperGemsTutorialController controller, Transform parent)
+    {
+        var view = tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(parent), controller.Model, controller, null);
+        Name(view, BuySuperGemsPanelArrowName);
+        return view;
+    }
+
     /// <summary>An arrow of the buy-super-gems tutorial at a HUD button, hidden while any panel is open.</summary>
     public TutorialView CreateBuySuperGemsHudArrow(BuySuperGemsTutorialController controller, Transform parent)
     {
@@ -76,6 +111,29 @@ public sealed class SuperWorkerTutorialFactory(TutorialFactory tutorials, IEvent
             isOnTutorialUiLayer: true);
         Name(view, BuySuperGemsHudArrowName);
         return view;
+    }
+
+    /// <summary>
+    /// The unlock-super-workers tutorial of the map over the chest tutorial's save: <paramref name="featuresToUnlock"/>
+    /// stay hidden until that tutorial starts. Its view points nowhere (no action is expected) and lies beside the first
+    /// feature, among the features it shows and hides.
+    /// </summary>
+    public TutorialBaseModel CreateUnlockSuperWorkersTutorial(AllTutorialsSavegame allTutorialsSavegame, Factory factory, List<SceneObject> featuresToUnlock)
+    {
+        ArgumentNullException.ThrowIfNull(allTutorialsSavegame);
+        ArgumentNullException.ThrowIfNull(featuresToUnlock);
+        var model = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(allTutorialsSavegame.ChestClaimedOnceTutorialSavegame, factory);
+        var controller = tutorials.CreateEmptyTutorialController(model);
+        tutorials.SetupTutorialView(tutorials.GetOverlayTutorialView(featuresToUnlock.FirstOrDefault()?.Transform.Parent), model, controller, featuresToUnlock,
+            isOnTutorialUiLayer: true).SceneObject.Name = UnlockSuperWorkersViewName;
+        return model;
+    }
+
+    /// <summary>One super worker's place in the upgrade tutorials, disposed with <paramref name="disposer"/>.</summary>
+    public static SuperWorkerTutorialModel CreateSuperWorkerTutorialModel(WorkerId workerId, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(disposer);
+        return new SuperWorkerTutorialModel(workerId).AddTo(disposer);
     }
 
     private static void Name(TutorialView view, string name) => view.SceneObject.Name = name;

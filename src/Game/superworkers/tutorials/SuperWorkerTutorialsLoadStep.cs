@@ -3,7 +3,6 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.SuperGems;
 using _Scripts.Entities.FactoryFloor.SuperGems.Enums;
-using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Shop;
 using _Scripts.Entities.SuperWorkers.Upgrade;
@@ -19,9 +18,10 @@ namespace _Scripts.Entities.SuperWorkers.Tutorials;
 /// <summary>
 /// The super-worker tutorials that follow the chest tutorial, in a factory load. Frame 36, once the worker panel, the
 /// super-worker screen and the chest tutorial exist: the assignment tutorial (arrows at the panel's super-worker
-/// cards) and the upgrade tutorial (arrows at the HUD's super-worker button and at the upgrade panel's level-up
-/// button; while it runs the screen opens scrolled to the first card that can level up). Frame
-/// 42, with the workstations' worker buttons: the assignment tutorial's arrow at the first one.
+/// cards), the upgrade tutorial (arrows at the HUD's super-worker button, at the screen's cards and at the upgrade
+/// panel's level-up button; while it runs the screen opens scrolled to the first card that can level up) and the
+/// buy-super-gems tutorial (arrows at the cards, the level-up button and the shop's package; the need-more-super-gems
+/// pop-up adds its own). Frame 42, with the workstations' worker buttons: the assignment tutorial's arrow at the first one.
 /// </summary>
 public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWorkerBundles, TutorialFactory tutorials, IEventBus eventBus) : IFactoryLoadStep
 {
@@ -41,11 +41,11 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         new(FactoryLoadFrame.CashView, ShopButtonArrowOrder, BuildShopButtonArrow),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(BuySuperGemsTutorialController)];
+
     public SuperWorkerAssignmentTutorialController? AssignmentTutorial { get; private set; }
     public SuperWorkerUpgradeTutorialController? UpgradeTutorial { get; private set; }
     public BuySuperGemsTutorialController? BuySuperGemsTutorial { get; private set; }
-
-    private readonly List<SuperWorkerItemView> _upgradeCards = new();
 
     private void Build(FactoryLoadingContext context)
     {
@@ -61,16 +61,16 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
 
         var upgradeModel = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(saved.SuperWorkerUpgradeTutorialSavegame, context.Factory);
         var screen = context.Get<SuperWorkerScreen>();
-        var upgrade = UpgradeTutorial = new SuperWorkerTutorialFactory(tutorials, eventBus).CreateUpgradeTutorial(upgradeModel, superWorkerBundles,
-            screen.HudButton?.TutorialParent, context.Find<SuperWorkerUpgradeBundle>()?.View.LevelUpButton);
-        screen.Panel.UpgradeTutorialRunning = () => upgrade.IsRunning;
-        // The cards are made at the screen's first opening, after the screen's own handler has run; while the
-        // tutorial runs, each opening scrolls to the first card with an arrow.
-        screen.Controller.BeforeOpen.Take(1).Subscribe(_ => CollectUpgradeCards(screen)).AddTo(context.Disposer);
-        screen.Controller.OnOpen.Where(_ => upgrade.IsRunning && _upgradeCards.Count > 0)
-            .Subscribe(_ => screen.Panel.ScrollToShow((_upgradeCards.FirstOrDefault(c => c.LevelModel?.LevelUpAvailable.CurrentValue == true) ?? _upgradeCards[0]).SceneObject))
-            .AddTo(context.Disposer);
+        var factory = new SuperWorkerTutorialFactory(tutorials, eventBus);
+        var levelUpButton = context.Find<SuperWorkerUpgradeBundle>()?.View.LevelUpButton;
+        var upgrade = UpgradeTutorial = factory.CreateUpgradeTutorial(upgradeModel, superWorkerBundles, screen.HudButton?.TutorialParent, levelUpButton);
+        // The cards read the tutorial when they are made, at the screen's first opening.
+        screen.Panel.UpgradeSuperWorkerTutorialModel = upgradeModel;
         BuildBuySuperGemsTutorial(context, upgradeModel);
+        // The cards are made at the screen's first opening, after the screen's own handler has run; then each card
+        // gets the arrows of both tutorials, and while the upgrade tutorial runs each opening scrolls to a marked card.
+        screen.Controller.BeforeOpen.Take(1).Subscribe(_ => BuildCardArrows(screen, factory, upgrade)).AddTo(context.Disposer);
+        screen.Controller.OnOpen.Where(_ => upgrade.IsRunning).Subscribe(_ => ScrollToMarkedCard(screen)).AddTo(context.Disposer);
     }
 
     /// <summary>
@@ -86,10 +86,13 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         // Sold in the shop, which a load without the shop lacks: then the tutorial leaves the package alone.
         var package = context.Find<SuperGemPurchases>() is { } purchases && purchases.Bundles.TryGetValue(SuperGemsShopItem.Handful, out var bundle) ? bundle : null;
         var packageView = package != null ? context.Get<SuperGemPurchases>().Views.GetValueOrDefault(SuperGemsShopItem.Handful) : null;
-        // Beside the package, clear of the section's title above it and the packages below it.
-        if (packageView != null) TutorialArrowPlacement.Set(packageView.SceneObject, TutorialArrowSide.Left);
+        // Left of the package, clear of the section's title above it and the packages below it; the first package stands
+        // near the window's left edge, so the arrow shrinks there rather than move beside the next package, which covers it.
+        if (packageView != null) TutorialArrowPlacement.Set(packageView.SceneObject, TutorialArrowSide.Left, shrinksToFit: true);
         BuySuperGemsTutorial = new SuperWorkerTutorialFactory(tutorials, eventBus).CreateBuySuperGemsTutorial(model, upgradeModel, package?.Model, package?.Controller,
-            packageView != null ? [packageView.Transform] : [], [], [], superWorkerBundles, panel.Controller.Model, panel.Visible);
+            packageView != null ? [packageView.Transform] : [], panel.View.LevelUpButton is { } levelUp ? [levelUp.Transform] : [], [], superWorkerBundles,
+            panel.Controller.Model, panel.Visible);
+        context.Publish(BuySuperGemsTutorial);
     }
 
     /// <summary>The buy-super-gems tutorial's arrow at the HUD's shop button, which leads to the free package.</summary>
@@ -113,22 +116,21 @@ public sealed class SuperWorkerTutorialsLoadStep(List<SuperWorkerBundle> superWo
         }
     }
 
-    /// <summary>
-    /// The cards whose super worker is owned and can level up now, which the screen scrolls to. They get no arrow of
-    /// their own: an arrow beside a card is drawn under its neighbours, one above it covers its category's title, and
-    /// the card's own level-up badge already marks it.
-    /// </summary>
-    private void CollectUpgradeCards(SuperWorkerScreen screen)
+    /// <summary>The arrows of the upgrade and the buy-super-gems tutorials at every card's tutorial anchor.</summary>
+    private void BuildCardArrows(SuperWorkerScreen screen, SuperWorkerTutorialFactory factory, SuperWorkerUpgradeTutorialController upgrade)
     {
         if (screen.Cards() is not { } cards) return;
-        _upgradeCards.Clear();
-        var levels = superWorkerBundles.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue, b => b.LevelMcBundle.Model);
-        foreach (var card in cards.Cards)
-        {
-            if (card.TutorialParent is not { } parent || !levels.TryGetValue(card.WorkerId, out var level) || card.WorkerId.IsVip()) continue;
-            if (level.Level.CurrentValue < 1 || !level.LevelUpAvailable.CurrentValue) continue;
-            _upgradeCards.Add(card);
-        }
+        var parents = cards.SuperWorkerItemTutorialParentTransforms;
+        factory.CreateCardArrows(upgrade.Model, upgrade, parents, SuperWorkerTutorialFactory.UpgradeCardArrowName);
+        if (BuySuperGemsTutorial is { } buy) factory.CreateCardArrows(buy.Model, buy, parents, SuperWorkerTutorialFactory.BuySuperGemsCardArrowName);
+    }
+
+    /// <summary>Scrolls the screen to the first card whose tutorial anchor is shown (the first one that can level up).</summary>
+    private static void ScrollToMarkedCard(SuperWorkerScreen screen)
+    {
+        if (screen.Cards() is not { } cards) return;
+        var marked = cards.SuperWorkerUpgradeTutorialModels.Select((m, i) => (m, i)).FirstOrDefault(p => p.m.ShowArrow.CurrentValue && !p.m.WorkerIdAssignment.IsVip());
+        if (marked.m != null) screen.Panel.ScrollToShow(cards.Cards[marked.i].SceneObject);
     }
 
     /// <summary>The assignment tutorial's arrow at the first workstation's worker button, which opens the panel.</summary>

@@ -68,6 +68,9 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
     public SceneObject? OpenChestParent { get; set; }
     public Text? OpenChestInfoText { get; set; }
     public SceneObject? TutorialParent { get; set; }
+
+    /// <summary>Where the panel shows the player's super gems and super cash, above its card.</summary>
+    public Engine.Transform? CountersParent { get; set; }
     public Button? UnlockVipButton { get; set; }
     public Text? UnlockVipButtonText { get; set; }
     public Text? VipExplanationText { get; set; }

@@ -32,6 +32,10 @@ public static class SuperWorkerUpgradeTemplates
         var c = card.SceneObject;
 
         var panel = rt.SceneObject.AddComponent<SuperWorkerUpgradePanelView>();
+        // Above the card, the currencies a level-up and a reroll spend, where the screen under it shows its own.
+        var counters = RectTransform.Create("Counters", rt.SceneObject);
+        counters.Place(new(0, 1), new(960, 110), new(60, -176), new(0, 1));
+        panel.CountersParent = counters.Transform;
         panel.CloseButton = Button(c, "Close Button", "CloseRed", 800, 20, 80, 80);
         panel.BannerImage = Image(c, "Rarity Banner", "Square", 40, 110, 820, 330);
         panel.SpotLightImage = Image(panel.BannerImage.SceneObject, "Spotlight", "Circle", 235, 0, 350, 330);

@@ -43,6 +43,10 @@ public class BellButtonsPlayTests
         var bell = game.Frames.Skills.WorkFasterBundle!;
         Assert.True(bell.CooldownTimedModel.IsActive.CurrentValue);
         Assert.Equal(TimedSkillDisplayState.Active, RedButton(game).DisplayState);
+        // The ringing bell's icon swings in size while it rings.
+        game.RunFrames(4);
+        Assert.NotNull(RedButton(game).RingingSwing);
+        Assert.True(RedButton(game).Icon!.Transform.LocalScale.X > 1f);
         Assert.True(Shown(game, Red + "/Active Time"));
         Assert.False(Shown(game, Red + "/Cooldown Time"));
         Assert.False(Shown(game, RedVideo));
@@ -56,6 +60,8 @@ public class BellButtonsPlayTests
 
         game.RunUntil("active time over", () => !bell.ActiveTimedModel.IsActive.CurrentValue, 30 * 45);
         Assert.Equal(TimedSkillDisplayState.Cooldown, RedButton(game).DisplayState);
+        Assert.Null(RedButton(game).RingingSwing);
+        Assert.Equal(1f, RedButton(game).Icon!.Transform.LocalScale.X);
         Assert.True(Shown(game, Red + "/Cooldown Time"));
         Assert.Equal(1, game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue);
         // 600 s of cooldown, 60 s of active time: a video takes off half the difference.

@@ -1,14 +1,20 @@
 using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
+using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Currencies.Init;
+using _Scripts.Entities.FactoryFloor.Currencies.Views;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Ui.WorkerVisuals;
 using _Scripts.Entities.Workers.Roster;
@@ -63,33 +69,42 @@ public sealed class SuperWorkerFactory : AbstractFactory
 
     /// <summary>A card for every super worker, in list order, each following its worker for good.</summary>
     public SuperWorkerScreenBundle CreateSuperWorkerScreenPanel(IReadOnlyList<SuperWorkerBundle> allSuperWorkerBundles,
-        SuperWorkerUpgradeController superWorkerUpgradeController, Engine.Transform cardsParent)
+        SuperWorkerUpgradeController superWorkerUpgradeController, Engine.Transform cardsParent, ITutorialModel? superWorkerUpgradeTutorialModel = null)
     {
         ArgumentNullException.ThrowIfNull(allSuperWorkerBundles);
         var transforms = new Dictionary<IWorkerModel, SceneObject>();
         var levels = new Dictionary<IWorkerModel, LevelModel>();
         var cards = new List<SuperWorkerItemView>();
+        var tutorialModels = new List<SuperWorkerTutorialModel>();
         var tutorialParents = new List<SceneObject>();
         foreach (var bundle in allSuperWorkerBundles)
         {
-            var card = CreateSuperWorkerItemView(cardsParent, bundle, superWorkerUpgradeController, new SuperWorkerOverviewItemSetupStrategy(true));
+            var tutorialModel = SuperWorkerTutorialFactory.CreateSuperWorkerTutorialModel(bundle.WorkerModel.WorkerId.CurrentValue, SceneDisposer);
+            var card = CreateSuperWorkerItemView(cardsParent, bundle, superWorkerUpgradeController, new SuperWorkerOverviewItemSetupStrategy(true), tutorialModel,
+                superWorkerUpgradeTutorialModel);
             transforms[bundle.WorkerModel] = card.SceneObject;
             levels[bundle.WorkerModel] = bundle.LevelMcBundle.Model;
             cards.Add(card);
+            tutorialModels.Add(tutorialModel);
             tutorialParents.Add(card.TutorialParent!);
         }
-        return new(transforms, levels, cards, tutorialParents);
+        return new(transforms, levels, cards, tutorialModels, tutorialParents);
     }
 
-    /// <summary>One card over a worker's models, set up by <paramref name="setupStrategy"/>; the reward panel passes no upgrade controller.</summary>
+    /// <summary>
+    /// One card over a worker's models, set up by <paramref name="setupStrategy"/>; the reward panel passes no upgrade
+    /// controller and no tutorial model.
+    /// </summary>
     public SuperWorkerItemView CreateSuperWorkerItemView(Engine.Transform parent, SuperWorkerBundle bundle, SuperWorkerUpgradeController? superWorkerUpgradeController,
-        ISuperWorkerCardSetupStrategy setupStrategy)
+        ISuperWorkerCardSetupStrategy setupStrategy, SuperWorkerTutorialModel? upgradeTutorialModel = null, ITutorialModel? upgradeSuperWorkerTutorialModel = null)
     {
         var card = SuperWorkerCardTemplates.CreateItem(parent, SuperWorkerCardTemplates.CardNamePrefix + bundle.WorkerModel.WorkerId.CurrentValue);
         card.WorkerModel = bundle.WorkerModel;
         card.LevelModel = bundle.LevelMcBundle.Model;
         card.SuperGemCostLadderModel = bundle.SuperGemCostLadderMcBundle.Model;
         card.CardCashModel = bundle.CardCurrencyBundle.Model;
+        card.UpgradeTutorialModel = upgradeTutorialModel;
+        card.UpgradeSuperWorkerTutorialModel = upgradeSuperWorkerTutorialModel;
         card.SuperWorkerUpgradeController = superWorkerUpgradeController;
         card.SetupStrategy = setupStrategy;
         card.WorkerConfig = _workerConfig;
@@ -176,18 +191,63 @@ public sealed class SuperWorkerFactory : AbstractFactory
 
     /// <summary>The screen's panel over its visible model and panel controller, with its categories of cards.</summary>
     public SuperWorkerPanelView CreateSuperWorkerPanelView(Engine.Transform parent, IVisibleModel screenVisibleModel, VisibleController screenController,
-        Func<bool>? upgradeTutorialRunning = null)
+        ITutorialModel? upgradeSuperWorkerTutorialModel = null)
     {
         var view = SuperWorkerOverviewTemplates.CreatePanel(parent);
         view.SuperWorkerScreenVisibleModel = screenVisibleModel;
         view.SuperWorkerPanelController = screenController;
-        view.UpgradeTutorialRunning = upgradeTutorialRunning;
+        view.UpgradeSuperWorkerTutorialModel = upgradeSuperWorkerTutorialModel;
         var visible = view.SceneObject.AddComponent<VisibleView>();
         visible.VisibleModel = screenVisibleModel;
         visible.VisibleController = screenController;
         visible.Initialize(SceneDisposer);
         view.Initialize(SceneDisposer);
         return view;
+    }
+
+    public const string SuperGemsCounterName = "Super Worker Screen Super Gems";
+    public const string PanelSuperGemsCounterName = "Worker Panel Super Gems";
+    public const string PanelSuperCashCounterName = "Worker Panel Super Cash";
+
+    /// <summary>The gap between two currency displays side by side.</summary>
+    private const float CounterGap = 20;
+
+    /// <summary>The player's super gems on the screen, under its title at the left, in the HUDs' currency display.</summary>
+    public static CurrencyView CreateSuperGemsCounter(SuperWorkerPanelView view, SceneCurrencyFactory currencies, ICurrencyModel superGems, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        return CreateCounter(view.CountersParent ?? throw new InvalidOperationException("The super-worker screen has no place for its counters."), SuperGemsCounterName,
+            currencies, superGems, CurrencyViewType.SuperGems, 0, disposer);
+    }
+
+    /// <summary>The player's super gems and super cash above the worker panel's card, side by side from the left.</summary>
+    public static void CreateWorkerPanelCounters(SuperWorkerUpgradePanelView view, SceneCurrencyFactory currencies, ICurrencyModel superGems, ICurrencyModel superCash,
+        CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        var parent = view.CountersParent ?? throw new InvalidOperationException("The worker panel has no place for its counters.");
+        var gems = CreateCounter(parent, PanelSuperGemsCounterName, currencies, superGems, CurrencyViewType.SuperGems, 0, disposer);
+        var width = gems.GetComponent<RectTransform>()?.SizeDelta.X ?? 0;
+        CreateCounter(parent, PanelSuperCashCounterName, currencies, superCash, CurrencyViewType.SuperCash, width + CounterGap, disposer);
+    }
+
+    private static CurrencyView CreateCounter(Engine.Transform parent, string name, SceneCurrencyFactory currencies, ICurrencyModel currency, CurrencyViewType type,
+        float x, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(currencies);
+        var counter = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), parent, currency, null, type, Factory.D1_F0_IronOreFactory,
+            hasShop: false, hasInfo: false);
+        var o = counter.SceneObject;
+        var pooled = o.Name;
+        o.Name = name;
+        if (o.GetComponent<RectTransform>() is { } rect) rect.Place(new(0, 0.5f), rect.SizeDelta, new(x, 0), new(0, 0.5f));
+        Disposable.Create(() =>
+        {
+            if (o.IsDestroyed) return;
+            o.Name = pooled;
+            SceneObject.Destroy(o);
+        }).AddTo(disposer);
+        return counter;
     }
 
     /// <summary>A button that opens the screen, with the roster's upgrade badge.</summary>
