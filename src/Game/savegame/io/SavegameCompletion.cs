@@ -34,6 +34,7 @@ namespace _Scripts.Services.Savegame.Io;
 public sealed class SavegameCompletion
 {
     private static readonly ConcurrentDictionary<Type, SavegameCompletion.RecordField[]> FieldsByType = new();
+    private static readonly ConcurrentDictionary<Type, (FieldInfo, RowIdAttribute)[]> IdFieldsByType = new();
 
     private readonly SavegameBuilder _builder;
     private readonly ILogger? _logger;
@@ -51,6 +52,7 @@ public sealed class SavegameCompletion
         var changes = new List<string>();
         var unknown = new List<string>();
         Merge(payload, _builder.CreatePayloadSavegameData(), "Payload", changes, unknown);
+        FindUnknownIds(payload, "Payload", unknown);
         if (changes.Count > 0)
         {
             const int shown = 12;
@@ -109,6 +111,33 @@ public sealed class SavegameCompletion
         }
     }
 
+    /// <summary>
+    /// Every field marked <see cref="RowIdAttribute"/> under <paramref name="record"/> that names a value this build does
+    /// not define. The key of a keyed list's entry (<paramref name="key"/>) that the merge of its list named already is
+    /// not named twice.
+    /// </summary>
+    private static void FindUnknownIds(AbstractSavegameData record, string path, List<string> unknown, FieldInfo? key = null)
+    {
+        foreach (var (field, ids) in IdFields(record.GetType()))
+            if (field.GetValue(record) is int value && !ids.IsKnown(value)
+                && (field != key || !unknown.Exists(u => u.EndsWith($"[{field.Name}={value}]", StringComparison.Ordinal))))
+                unknown.Add($"{path}.{field.Name}={value}");
+        foreach (var field in Fields(record.GetType()))
+        {
+            var at = path + "." + field.Info.Name;
+            switch (field.Info.GetValue(record))
+            {
+                case AbstractSavegameData nested:
+                    FindUnknownIds(nested, at, unknown);
+                    break;
+                case IList list:
+                    for (var i = 0; i < list.Count; i++)
+                        if (list[i] is AbstractSavegameData entry) FindUnknownIds(entry, $"{at}[{i}]", unknown, field.Key?.Field);
+                    break;
+            }
+        }
+    }
+
     // After the stored entry whose key comes last among the new game's entries before position i.
     private static int InsertionIndex(IList stored, IList fresh, int freshIndex, SavegameCompletion.KeyPath key)
     {
@@ -160,16 +189,25 @@ public sealed class SavegameCompletion
         .Cast<SavegameCompletion.RecordField>()
         .ToArray());
 
-    /// <summary>A nested record (no key) or a keyed list of records.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only record classes reach here (a stored record's class, or the element class of a list of records): AbstractSavegameData keeps the public fields of every record class.")]
+    private static (FieldInfo Field, RowIdAttribute Ids)[] IdFields(Type type) => IdFieldsByType.GetOrAdd(type, static t => t
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Select(f => (Field: f, Ids: f.GetCustomAttribute<RowIdAttribute>()))
+        .Where(f => f.Ids != null && f.Field.FieldType == typeof(int))
+        .Select(f => (f.Field, f.Ids!))
+        .ToArray());
+
+    /// <summary>A nested record, a keyed list of records, or another list of records.</summary>
     private sealed record RecordField(FieldInfo Info, SavegameCompletion.KeyPath? Key)
     {
         public static SavegameCompletion.RecordField? For(FieldInfo info)
         {
             var type = info.FieldType;
             if (typeof(AbstractSavegameData).IsAssignableFrom(type)) return new SavegameCompletion.RecordField(info, null);
-            if (info.GetCustomAttribute<KeyedListAttribute>() is not { } keyed) return null;
-            if (!type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>)
-                || !typeof(AbstractSavegameData).IsAssignableFrom(type.GetGenericArguments()[0]))
+            var listOfRecords = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+                && typeof(AbstractSavegameData).IsAssignableFrom(type.GetGenericArguments()[0]);
+            if (info.GetCustomAttribute<KeyedListAttribute>() is not { } keyed) return listOfRecords ? new SavegameCompletion.RecordField(info, null) : null;
+            if (!listOfRecords)
                 throw new InvalidOperationException($"{info.DeclaringType?.Name}.{info.Name} is marked as a keyed list but holds no list of records.");
             return new SavegameCompletion.RecordField(info, SavegameCompletion.KeyPath.Parse(type.GetGenericArguments()[0], keyed.KeyPath, info));
         }
@@ -187,6 +225,9 @@ public sealed class SavegameCompletion
         }
 
         public string Name { get; }
+
+        /// <summary>The entry's own field that holds the key, or null when the key lies in a nested record.</summary>
+        public FieldInfo? Field => _steps.Length == 1 ? _steps[0] : null;
 
         [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only record classes reach here (a stored record's class, or the element class of a keyed list of records): AbstractSavegameData keeps the public fields of every record class.")]
         public static SavegameCompletion.KeyPath Parse(Type element, string path, FieldInfo list)
