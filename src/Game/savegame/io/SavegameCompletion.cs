@@ -6,11 +6,13 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
 using _Scripts.Services.Savegame.Builder;
 using _Scripts.Services.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Districts;
 using _Scripts.Services.Savegame.Data.Events;
 using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Recipes;
 using _Scripts.Services.Savegame.Data.Root;
 
 namespace _Scripts.Services.Savegame.Io;
@@ -38,11 +40,13 @@ public sealed class SavegameCompletion
 
     private readonly SavegameBuilder _builder;
     private readonly ILogger? _logger;
+    private readonly ITimeService? _time;
 
-    public SavegameCompletion(SavegameBuilder builder, ILogger? logger = null)
+    public SavegameCompletion(SavegameBuilder builder, ILogger? logger = null, ITimeService? time = null)
     {
         _builder = builder ?? throw new ArgumentNullException(nameof(builder));
         _logger = logger;
+        _time = time;
     }
 
     /// <summary>Completes <paramref name="payload"/> in place; returns where entries were added (empty when none was).</summary>
@@ -61,7 +65,33 @@ public sealed class SavegameCompletion
         }
         if (unknown.Count > 0)
             _logger?.Warning($"The savegame holds {unknown.Count} entries of ids this build does not have; they are kept in the save and ignored: {string.Join(", ", unknown)}");
+        KeepTimeLeftAfterClockSetBack(payload);
         return changes;
+    }
+
+    /// <summary>
+    /// The device's clock set back behind the save's last write would lengthen every running boost by as much (its time
+    /// left is its end less now). The running sales boosts (ad campaigns and the like) keep what they had left when the
+    /// save was written: their ends move back by the same span. Schedules (events, seasons, offers) are not moved.
+    /// </summary>
+    private void KeepTimeLeftAfterClockSetBack(PayloadSavegameData payload)
+    {
+        if (_time == null || payload.SavegameSessionData is not { } session) return;
+        var now = _time.ClientUtcNow.Ticks;
+        var back = session.SessionEndTimestampTicks - now;
+        if (back <= 0) return;
+        var lists = new List<SalesModifierListSavegameData?> { payload.GlobalSalesModifierListSavegameData };
+        if (payload.AllFactoriesSavegameData is { } factories)
+            lists.AddRange((factories.AllFactories ?? []).Concat(factories.AllEventFactories ?? []).Select(f => f.FactorySalesModifierListSavegameData));
+        var moved = 0;
+        foreach (var timed in lists.SelectMany(l => l?.TemporarySalesModifiers ?? []).Select(m => m.TimedSavegameData))
+        {
+            if (timed == null || timed.ExpirationTimeInTicks <= now) continue;
+            timed.ExpirationTimeInTicks = Math.Max(now, timed.ExpirationTimeInTicks - back);
+            moved++;
+        }
+        if (moved > 0)
+            _logger?.Warning($"The device's clock stands {TimeSpan.FromTicks(back)} behind the save's last write; {moved} running boosts keep the time they had left.");
     }
 
     private void Merge(AbstractSavegameData stored, AbstractSavegameData fresh, string path, List<string> changes, List<string> unknown)
