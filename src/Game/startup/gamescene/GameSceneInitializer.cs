@@ -144,6 +144,7 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer, IFactoryLoa
         {
             frames.Fail(error);
             owner._observer?.OnLoadFailed(frames.Factory, error);
+            owner._eventBus.Publish(new FactoryLoadFailedEvent(frames.Factory, error));
             owner._services.SceneManagement.AbortFactoryLoad();
         }
     }
