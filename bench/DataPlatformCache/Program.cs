@@ -96,6 +96,7 @@ internal sealed class NullLog : IDataPlatformLogger
 {
     public void Trace(string text, params object?[] values) { }
     public void Debug(string text, params object?[] values) { }
+    public void Warning(string text, params object?[] values) { }
     public void Error(string text, Exception? exception, params object?[] values) { }
     public void Critical(string text, Exception? exception, params object?[] values) { }
 }

@@ -1,5 +1,7 @@
 using Brightworks.Backend.Faults;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Brightworks.Backend;
 
@@ -22,11 +24,18 @@ public sealed class RunningBackend : IAsyncDisposable
     /// <summary>The base address, e.g. http://127.0.0.1:43117/.</summary>
     public Uri Address { get; }
 
-    /// <summary>Fault injection; throws when the backend was started without <see cref="BackendHostOptions.DevFaults"/>.</summary>
     /// <summary>What the analytics intake has kept, and its access code.</summary>
     public Analytics.AnalyticsRecords Analytics { get; internal init; } = null!;
 
+    /// <summary>Fault injection; throws when the backend was started without <see cref="BackendHostOptions.DevFaults"/>.</summary>
     public BackendFaults Faults => _faults ?? throw new InvalidOperationException("This backend was started without DevFaults.");
+
+    /// <summary>Every route that takes a request body (POST, PUT or PATCH), as its method and its route pattern.</summary>
+    internal IReadOnlyList<(string Method, string Pattern)> BodyRoutes() =>
+        _app.Services.GetRequiredService<EndpointDataSource>().Endpoints.OfType<RouteEndpoint>()
+            .SelectMany(e => (e.Metadata.GetMetadata<IHttpMethodMetadata>()?.HttpMethods ?? []).Select(m => (Method: m, Pattern: "/" + e.RoutePattern.RawText!.TrimStart('/'))))
+            .Where(r => r.Method is "POST" or "PUT" or "PATCH")
+            .Distinct().OrderBy(r => r.Pattern, StringComparer.Ordinal).ToList();
 
     public async ValueTask DisposeAsync()
     {

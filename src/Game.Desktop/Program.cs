@@ -200,6 +200,11 @@ int RunProgram()
         Console.Error.WriteLine(game.StartupError != null ? $"The game cannot start: {Shown(stopped)}" : $"The game stopped: {stopped}");
         exitCode = 1;
     }
+    else if (options.Headless && game?.FactoryLoadFailure is { } failed)
+    {
+        Console.Error.WriteLine($"The factory {failed.Factory} could not be built: {failed.Error.Message}");
+        exitCode = 1;
+    }
     if (dump != null)
     {
         try

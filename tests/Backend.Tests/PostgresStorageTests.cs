@@ -15,4 +15,5 @@ public sealed class PostgresStorageTests
     [PostgresFact] public Task Economy_queries_read_the_catalogue_and_a_store() => StorageScenarios.EconomyQueriesAsync(StorageKind.Postgres);
     [PostgresFact] public Task Fifty_players_for_five_seconds_lose_and_cross_no_save() => StorageScenarios.LoadLosesAndCrossesNothingAsync(StorageKind.Postgres);
     [PostgresFact] public Task Texts_holding_a_nul_character_are_refused_before_the_storage() => StorageScenarios.TextsWithNulAreRefusedAsync(StorageKind.Postgres);
+    [PostgresFact] public Task Texts_that_cannot_be_decoded_are_refused_on_every_route() => StorageScenarios.UndecodableTextsAreRefusedOnEveryRouteAsync(StorageKind.Postgres);
 }

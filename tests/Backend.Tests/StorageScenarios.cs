@@ -284,6 +284,67 @@ public static class StorageScenarios
         Assert.Equal("clean", (await b.PostAsync("/v1/data/get", """{"keys":["Note"]}""", token)).Ok().Json!["data"]!["Note"]!["value"]!.GetValue<string>());
     }
 
+    /// <summary>
+    /// Every route that takes a body, with bodies whose bytes or escapes are no text: an escaped lone surrogate (in a
+    /// value, and in an unknown member's name), an invalid escape, overlong UTF-8, a byte-order mark. None is answered
+    /// 500; where the route reads its body (it refuses a U+0000 text as 400 1000), a lone surrogate is refused the same
+    /// way, naming where it stands and echoing nothing. The routes come from the backend's own route table.
+    /// </summary>
+    public static async Task UndecodableTextsAreRefusedOnEveryRouteAsync(StorageKind storage)
+    {
+        await using var b = await TestBackend.StartAsync(storage);
+        var (token, _) = await b.LoginDeviceAsync(DeviceA);
+        static byte[] Utf8(string text) => System.Text.Encoding.UTF8.GetBytes(text);
+        var undecodable = new (string Name, byte[] Body, string? Names)[]
+        {
+            ("a lone high surrogate", Utf8("""{"token":"\ud800"}"""), "'token'"),
+            ("a lone low surrogate", Utf8("""{"token":"ok\udc00"}"""), "'token'"),
+            ("a lone surrogate in a member's name", Utf8("""{"\ud800x":1}"""), "member's name"),
+            ("an invalid escape", Utf8("""{"token":"\x41"}"""), null),
+            ("overlong UTF-8", [.. Utf8("""{"token":"a"""), 0xC0, 0xAF, .. Utf8("\"}")], null),
+            ("a byte-order mark", [0xEF, 0xBB, 0xBF, .. Utf8("""{"token":"a"}""")], null),
+        };
+        var routes = b.Backend.BodyRoutes();
+        Assert.NotEmpty(routes);
+        foreach (var (method, pattern) in routes)
+        {
+            var path = System.Text.RegularExpressions.Regex.Replace(pattern, @"\{[^}]*\}", "x");
+            var readsBody = (await SendBytesAsync(b, method, path, Utf8("""{"token":"a\u0000"}"""), token)) is { Status: System.Net.HttpStatusCode.BadRequest, Code: 1000 };
+            foreach (var (name, body, names) in undecodable)
+            {
+                var reply = await SendBytesAsync(b, method, path, body, token);
+                Assert.True((int)reply.Status < 500, $"{method} {pattern} with {name}: {(int)reply.Status} {reply.Text}");
+                if (!readsBody || names == null) continue;
+                reply.Fails(400, 1000);
+                Assert.Contains(names, reply.Str("message"));
+                Assert.DoesNotContain("ud800", reply.Text, StringComparison.OrdinalIgnoreCase);
+            }
+        }
+
+        // The storage serves on (a route above may have signed the session out: a new one is made).
+        var (fresh, _) = await b.LoginDeviceAsync(DeviceB);
+        (await b.PostAsync("/v1/data/update", TestBackend.DataUpdate("Note", "clean"), fresh)).Ok();
+    }
+
+    private static async Task<Reply> SendBytesAsync(TestBackend b, string method, string path, byte[] body, string token)
+    {
+        using var request = new HttpRequestMessage(new HttpMethod(method), path.TrimStart('/'));
+        request.Headers.Authorization = new System.Net.Http.Headers.AuthenticationHeaderValue("Bearer", token);
+        request.Content = new ByteArrayContent(body);
+        request.Content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/json");
+        using var response = await b.Http.SendAsync(request);
+        var text = await response.Content.ReadAsStringAsync();
+        JsonObject? json = null;
+        try
+        {
+            json = text.Length > 0 ? JsonNode.Parse(text) as JsonObject : null;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+        }
+        return new Reply(response.StatusCode, text, json);
+    }
+
     private static async Task<string> AnalyticsAuthorizationAsync(TestBackend b)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, "api/AnalyticsEndpoint");

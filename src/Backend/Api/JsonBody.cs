@@ -9,13 +9,16 @@ namespace Brightworks.Backend.Api;
 /// <summary>
 /// Reads request bodies into the request records (by their build-time JSON contracts, no type-name handling) and
 /// writes the error body. Before a body is bound it is checked as a whole: it must be JSON of at most 64 levels, and
-/// no text anywhere in it (a member's name or a string value, however deep) may hold the character U+0000: PostgreSQL
-/// cannot store it, so it is refused here alike on every storage. Every fault is an <see cref="ApiError.InvalidRequest"/>
+/// no text anywhere in it (a member's name or a string value, however deep) may hold the character U+0000 (PostgreSQL
+/// cannot store it, so it is refused here alike on every storage) or an escaped lone surrogate (no text can hold it). Every fault is an <see cref="ApiError.InvalidRequest"/>
 /// naming the member, never echoing its value.
 /// </summary>
 internal static class JsonBody
 {
     private const int MaxDepth = 64;
+
+    private const string HoldsNul = "holds the character U+0000, which no text may hold.";
+    private const string NotUnicode = "holds an escape that is no Unicode text (a lone surrogate).";
 
     private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = MaxDepth };
 
@@ -85,39 +88,62 @@ internal static class JsonBody
         {
             if (requireObject && document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new ApiException(ApiError.InvalidRequest, "The body must be a JSON object.");
-            if (FindNul(document.RootElement, "") is { } at)
-                throw new ApiException(ApiError.InvalidRequest, $"{(at.Length == 0 ? "The body" : $"'{at}'")} holds the character U+0000, which no text may hold.");
+            if (FindBadText(document.RootElement, "") is { } bad)
+                throw new ApiException(ApiError.InvalidRequest, $"{(bad.Path.Length == 0 ? "The body" : bad.Path.StartsWith("a member", StringComparison.Ordinal) ? char.ToUpperInvariant(bad.Path[0]) + bad.Path[1..] : $"'{bad.Path}'")} {bad.Fault}");
         }
     }
 
     /// <summary>
-    /// The path of the first member or item whose name or text holds U+0000 ("" for the root), or none. Members are
-    /// named "a.b", items "a[2]"; a name with U+0000 is named without it, so the message holds no such character either.
+    /// The path of the first member or item whose name or text holds U+0000 or cannot be decoded at all (an escaped
+    /// lone surrogate such as "\ud800", which no Unicode text can hold), with what is wrong, or none. Members are named
+    /// "a.b", items "a[2]"; a name with U+0000 is named without it, and a name that cannot be decoded by the member
+    /// that holds it, so the message holds neither.
     /// </summary>
-    private static string? FindNul(JsonElement element, string path)
+    private static (string Path, string Fault)? FindBadText(JsonElement element, string path)
     {
         switch (element.ValueKind)
         {
             case JsonValueKind.Object:
                 foreach (var member in element.EnumerateObject())
                 {
-                    var at = path.Length == 0 ? member.Name : path + "." + member.Name;
-                    if (member.Name.Contains('\0')) return at.Replace("\0", "");
-                    if (FindNul(member.Value, at) is { } inner) return inner;
+                    if (Decode(() => member.Name) is not { } name)
+                        return (path.Length == 0 ? "a member's name" : $"a member's name in '{path}'", NotUnicode);
+                    var at = path.Length == 0 ? name : path + "." + name;
+                    if (name.Contains('\0')) return (at.Replace("\0", ""), HoldsNul);
+                    if (FindBadText(member.Value, at) is { } inner) return inner;
                 }
                 return null;
             case JsonValueKind.Array:
                 var index = 0;
                 foreach (var item in element.EnumerateArray())
-                    if (FindNul(item, $"{path}[{index++}]") is { } inner)
+                    if (FindBadText(item, $"{path}[{index++}]") is { } inner)
                         return inner;
                 return null;
-            // Only an escaped text can hold U+0000 (JSON forbids the raw control character), so a text without a
-            // backslash is not decoded.
+            // Only an escaped text can hold U+0000 or a lone surrogate (JSON forbids the raw control character, and the
+            // parser has refused text that is not UTF-8), so a text without a backslash is not decoded.
             case JsonValueKind.String:
-                return JsonMarshal.GetRawUtf8Value(element).Contains((byte)'\\') && element.GetString()!.Contains('\0') ? path : null;
+                if (!JsonMarshal.GetRawUtf8Value(element).Contains((byte)'\\')) return null;
+                return Decode(element.GetString) switch
+                {
+                    null => (path, NotUnicode),
+                    var text when text.Contains('\0') => (path, HoldsNul),
+                    _ => null,
+                };
             default:
                 return null;
+        }
+    }
+
+    /// <summary>The decoded text, or null when it holds an escaped lone surrogate, which cannot be decoded.</summary>
+    private static string? Decode(Func<string?> read)
+    {
+        try
+        {
+            return read() ?? string.Empty;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 

@@ -102,7 +102,7 @@ public sealed class WorkersLoadStep(
             superCash.Model, superCash.Controller, context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller,
             production.Automation, eventFactorySelector ?? throw new InvalidOperationException("The workers need the event selector of the gameplay scenes."), superWorkerBundles: supers,
             tutorialModels: saved => tutorials.CreateTutorialProgress(saved, context.Factory),
-            rollSeed: $"{context.MetaSavegame.SavegameId.Value}/{context.Factory}"));
+            rollSeed: $"{context.MetaSavegame.SavegameId.Value}/{context.Factory}", logger: context.Logger));
         context.Publish<IWorkerAssignmentTutorial>(Workers);
         // The workstations' level-up panels (built in a later frame) read a slot's ability to light a running level-up discount.
         context.Publish<IWorkerAbilityBundleController>(Workers.AbilityBundleController);

@@ -22,6 +22,7 @@ internal sealed class LogLines : ILogger, IDataPlatformLogger
 
     public void Trace(string text, params object?[] values) => Log(_Scripts.Core.Services.Logging.LogLevel.Trace, string.Format(text, values));
     public void Debug(string text, params object?[] values) => Log(_Scripts.Core.Services.Logging.LogLevel.Debug, string.Format(text, values));
+    public void Warning(string text, params object?[] values) => Log(_Scripts.Core.Services.Logging.LogLevel.Warning, string.Format(text, values));
     public void Error(string text, Exception? exception, params object?[] values) => Log(_Scripts.Core.Services.Logging.LogLevel.Error, string.Format(text, values));
     public void Critical(string text, Exception? exception, params object?[] values) => Log(_Scripts.Core.Services.Logging.LogLevel.Critical, string.Format(text, values));
 }

@@ -37,6 +37,29 @@ public class DeviceServicesTests
     }
 
     [Fact]
+    public void A_device_id_that_cannot_be_written_is_kept_for_the_run_named_in_the_log_and_written_when_the_game_stops()
+    {
+        using var data = new Savegame.TempDirectory();
+        var file = Path.Combine(data.Path, DevicePlatformPersistence.FileName);
+        // A folder where the temporary file would go: the write fails as on a full disk.
+        var blocker = Directory.CreateDirectory(file + ".tmp");
+        string id;
+        using (var game = GameSession.Start(data.Path))
+        {
+            Assert.False(File.Exists(file));
+            id = game.Project.Resolve<IDevicePlatformService>().DeviceId;
+            Assert.True(Guid.TryParse(id, out _));
+            Assert.True(game.Root.RunError == null, $"the game stopped: {game.Root.RunError}");
+            var log = File.ReadAllText(Path.Combine(data.Path, _Scripts.Core.Services.Logging.FileCrashReporter.LogFileName));
+            Assert.Contains("The device id could not be written to device-id", log);
+            Assert.DoesNotContain(id, log);
+            blocker.Delete();
+        }
+
+        Assert.Equal(id, File.ReadAllText(file));
+    }
+
+    [Fact]
     public void An_id_an_older_build_left_in_the_settings_moves_into_the_file_and_deleting_all_settings_forgets_it()
     {
         using var data = new Savegame.TempDirectory();

@@ -50,7 +50,7 @@ public sealed class DailyDealTests : IDisposable
 
     private (DailyDealSuperWorkerSelectionModel Model, DailyDealSuperWorkerSelectionController Controller) Deal()
     {
-        var model = new DailyDealSuperWorkerSelectionModel(_savegame, ChestFixture.ShippedImporter()).AddTo(_disposer);
+        var model = new DailyDealSuperWorkerSelectionModel(_savegame, _savegame.ChestType, ChestFixture.ShippedImporter()).AddTo(_disposer);
         var controller = new DailyDealSuperWorkerSelectionController(model, _owned, new ReactiveProperty<DateTime>(Created.UtcDateTime),
             _time, _savegame.LastSelectionUpdateTimeStampSavegame, _bought, Roster, _clock, _log, TimeZoneInfo.Utc).AddTo(_disposer);
         return (model, controller);
@@ -116,13 +116,13 @@ public sealed class DailyDealTests : IDisposable
         _data.SuperWorkerId = 55;
         _savegame.LastSelectionUpdateTimeStampSavegame.SetDateTime(Created.UtcDateTime.Date);
         var fresh = new DailyDealSuperWorkerSelectionSavegame(_data);
-        var model = new DailyDealSuperWorkerSelectionModel(fresh, ChestFixture.ShippedImporter()).AddTo(_disposer);
+        var model = new DailyDealSuperWorkerSelectionModel(fresh, fresh.ChestType, ChestFixture.ShippedImporter()).AddTo(_disposer);
         new DailyDealSuperWorkerSelectionController(model, _owned, new ReactiveProperty<DateTime>(Created.UtcDateTime), _time,
             fresh.LastSelectionUpdateTimeStampSavegame, new OwnershipModel(fresh.OwnershipSavegame), Roster, _clock, _log, TimeZoneInfo.Utc).AddTo(_disposer);
         Assert.Equal(WorkerId.C_Donna, model.SuperWorkerId.CurrentValue);
         Assert.Throws<ArgumentOutOfRangeException>(() => new DailyDealSuperWorkerSelectionModel(
             new DailyDealSuperWorkerSelectionSavegame(new DailyDealSuperWorkerSelectionSavegameData { ChestType = (int)ChestType.Large, LastSelectionUpdateTimeStampSavegameData = new(), OwnershipSavegameData = new() }),
-            ChestFixture.ShippedImporter()));
+            ChestType.Large, ChestFixture.ShippedImporter()));
     }
 
     public void Dispose() => _disposer.Dispose();

@@ -9,6 +9,7 @@ public sealed class DataPlatformLogger(ILogger logger) : IDataPlatformLogger
 
     public void Trace(string text, params object?[] values) => logger.Trace(text, values);
     public void Debug(string text, params object?[] values) => logger.Debug(text, values);
+    public void Warning(string text, params object?[] values) => logger.Warning(text, values);
 
     public void Error(string text, Exception? exception, params object?[] values)
     {

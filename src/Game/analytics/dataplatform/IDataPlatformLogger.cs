@@ -5,6 +5,7 @@ public interface IDataPlatformLogger
 {
     void Trace(string text, params object?[] values);
     void Debug(string text, params object?[] values);
+    void Warning(string text, params object?[] values);
     void Error(string text, Exception? exception, params object?[] values);
     void Critical(string text, Exception? exception, params object?[] values);
 }

@@ -110,7 +110,8 @@ public sealed class EventFactoryDataModel : AbstractModel, ITicketDoublerEvent
         {
             case EventFactoryState.Running:
                 var toEnd = GetTimeToEnd();
-                _remainingSeconds.Value = toEnd;
+                // A clock set back behind the event's start would show more than the whole event: never more than its length.
+                _remainingSeconds.Value = toEnd > EndTime - StartTime ? EndTime - StartTime : toEnd;
                 _logger?.Debug("[EventFactory] Seconds remaining till end {0}", toEnd.TotalSeconds);
                 if (toEnd.Ticks <= 0) OnEventComplete();
                 break;

@@ -44,10 +44,27 @@ public sealed class DailyGoalsFactory(DailyGoalsObjectivesImporter dailyGoals, I
     /// One bundle per saved slot. A product goal's requirement is its saved required cash, restored here in every scene
     /// so its completed flag is right wherever it is tested; a saved 0 means the cash was never set, and such a goal
     /// cannot complete until it is priced.
+    /// A slot whose goal, district or product this build lacks (a later build's goal, or damage) is kept in the save as it
+    /// is and left out, named once in the log (a build that knows it shows it again).
     /// </summary>
     public List<DailyGoalObjectiveBundle> CreateDailyGoalObjectiveBundles(DailyGoalsObjectiveSavegame savegame, IRewardProcessorFacade? rewards,
-        AbstractCurrencyController? cash, ITimeService time, TimeProvider clock, ILogger? logger, CompositeDisposable d) =>
-        savegame.AllDailyGoalObjectives.Select(slot => CreateDailyGoalObjectiveBundle(slot, rewards, cash, time, clock, logger, d)).ToList();
+        AbstractCurrencyController? cash, ITimeService time, TimeProvider clock, ILogger? logger, CompositeDisposable d)
+    {
+        var bundles = new List<DailyGoalObjectiveBundle>();
+        foreach (var slot in savegame.AllDailyGoalObjectives)
+        {
+            var id = slot.ClaimableObjectiveSavegame.ObjectiveSavegame.ObjectiveId.CurrentValue;
+            if (!dailyGoals.HasGoal(id))
+            {
+                logger?.Warning($"The daily goal of difficulty {slot.InSessionGoalDifficulty.Value} names goal {id}, which this build's table lacks; it is kept in the save and left out.");
+                continue;
+            }
+            // A district or product this build lacks was named by the save's completion.
+            if (!Enum.IsDefined(slot.District.Value) || !Enum.IsDefined(slot.Resource.Value)) continue;
+            bundles.Add(CreateDailyGoalObjectiveBundle(slot, rewards, cash, time, clock, logger, d));
+        }
+        return bundles;
+    }
 
     private DailyGoalObjectiveBundle CreateDailyGoalObjectiveBundle(DailyGoalObjectiveSavegame slot, IRewardProcessorFacade? rewards,
         AbstractCurrencyController? cash, ITimeService time, TimeProvider clock, ILogger? logger, CompositeDisposable d)

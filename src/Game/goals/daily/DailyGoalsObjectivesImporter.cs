@@ -60,6 +60,13 @@ public sealed class DailyGoalsObjectivesImporter : AbstractImporter, IInitializa
 
     public double GetDurationInSeconds(int dataIdentifier) => PeriodSeconds;
 
+    /// <summary>Whether the goal table has a row of <paramref name="id"/>.</summary>
+    public bool HasGoal(int id)
+    {
+        Initialize();
+        return _rows.ContainsKey(id);
+    }
+
     /// <summary>In table order, the ids of the rows of <paramref name="difficulty"/> whose type is one of <paramref name="requirementTypes"/>.</summary>
     public IReadOnlyList<int> GetAvailableObjectiveIds(IReadOnlyCollection<InSessionGoalRequirementType> requirementTypes, InSessionGoalDifficulty difficulty)
     {

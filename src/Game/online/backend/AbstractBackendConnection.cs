@@ -40,7 +40,7 @@ public abstract class AbstractBackendConnection
                     throw new BackendException(scriptError["message"]?.ToString() ?? "The cloud function failed.");
                 return result?["result"];
             });
-        }).TimeoutAfter(BackendConfig.Timeout, Time).Do(
+        }).TimeoutAfter(BackendConfig.Timeout, Time, $"the backend's {call} of {functionName}").Do(
             onNext: value => Logger.LogResult(call, $"Function Name: {functionName}, Function Result: {DescribeSize(value)}"),
             onErrorResume: _ => { },
             onCompleted: result =>

@@ -7,10 +7,10 @@ public static class BackendObservables
 {
     /// <summary>
     /// Fails with a <see cref="TimeoutException"/> when no value arrived within <paramref name="dueTime"/> of subscribing;
-    /// a later answer is dropped.
+    /// a later answer is dropped. The message names <paramref name="what"/> was asked ("the backend's LoginWithDeviceId").
     /// </summary>
-    public static Observable<T> TimeoutAfter<T>(this Observable<T> source, TimeSpan dueTime, TimeProvider time) =>
-        Observable.Create<T, (Observable<T> Source, TimeSpan Due, TimeProvider Time)>((source, dueTime, time), static (observer, s) =>
+    public static Observable<T> TimeoutAfter<T>(this Observable<T> source, TimeSpan dueTime, TimeProvider time, string what = "the backend") =>
+        Observable.Create<T, (Observable<T> Source, TimeSpan Due, TimeProvider Time, string What)>((source, dueTime, time, what), static (observer, s) =>
         {
             var gotValue = false;
             var ended = false;
@@ -18,7 +18,7 @@ public static class BackendObservables
             {
                 if (gotValue || ended) return;
                 ended = true;
-                observer.OnCompleted(Result.Failure(new TimeoutException($"No answer within {s.Due.TotalSeconds:0.###} s.")));
+                observer.OnCompleted(Result.Failure(new TimeoutException($"No answer from {s.What} within {s.Due.TotalSeconds:0.###} s.")));
             }, null, s.Due, Timeout.InfiniteTimeSpan);
             var subscription = s.Source.Subscribe(value =>
             {

@@ -20,7 +20,7 @@ public sealed class BackendPersistenceUploadConnection : AbstractBackendConnecti
                 Logger.LogRequest(call, $"Data: {{{BackendIdHistoryKey}=({serializedHistory.Length} characters)}}");
                 return Client.Call(BackendOperations.UpdateUserData, RequestFactory.CreateUpdateUserDataRequest(BackendIdHistoryKey, serializedHistory));
             })
-            .TimeoutAfter(BackendConfig.Timeout, Time)
+            .TimeoutAfter(BackendConfig.Timeout, Time, "the backend's user-data update")
             .Do(onNext: _ => Logger.LogResult(call, ""), onErrorResume: _ => { }, onCompleted: r =>
             {
                 if (r.IsFailure) Logger.LogError(call, r.Exception);

@@ -41,7 +41,7 @@ public sealed class SavegameDataConnection : AbstractBackendConnection
                 Logger.LogRequest(call, description);
                 return send();
             })
-            .TimeoutAfter(BackendConfig.Timeout, Time)
+            .TimeoutAfter(BackendConfig.Timeout, Time, "the backend's cloud save")
             .FailIfEmpty(() => new BackendException($"{call} ended without an answer."))
             .Do(onNext: value => Logger.LogResult(call, DescribeSize(value)), onErrorResume: _ => { }, onCompleted: r =>
             {

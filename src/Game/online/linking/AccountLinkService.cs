@@ -31,7 +31,7 @@ public sealed class AccountLinkService(BackendClient client, BackendRequestFacto
             {
                 _callLogger.LogRequest(call, "DeviceId: (withheld), ForceLink: True");
                 return _client.Call(BackendOperations.LinkDeviceId, request)
-                    .TimeoutAfter(BackendConfig.Timeout, _time)
+                    .TimeoutAfter(BackendConfig.Timeout, _time, "the backend's device link")
                     .Do(onNext: _ => _logger.Info("[SUCCESS] DeviceId linked to the backend"), onErrorResume: _ => { }, onCompleted: r =>
                     {
                         if (r.IsFailure && r.Exception is BackendException) _logger.Warning("[FAILURE] DeviceId could not be linked to the backend");

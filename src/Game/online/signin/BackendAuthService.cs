@@ -33,6 +33,7 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
     private readonly BackendClient _client;
     private readonly TimeProvider _time;
     private readonly ILogger _logger;
+    private bool _outOfReach;
     private readonly BackendAuthRetrySchedule _retry = new();
     private readonly ReactiveProperty<string> _authenticationId = new("");
     private readonly BehaviorSubject<BackendAuthState> _status = new(BackendAuthState.None);
@@ -95,6 +96,7 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
         {
             UpdateAuthState(_deviceAuth.AuthenticationId.CurrentValue, BackendAuthState.DeviceId);
             _retry.Reset();
+            _outOfReach = false;
             if (CanAttemptAccountLink) AutomaticDevicePlatformLinking();
         }, result =>
         {
@@ -104,7 +106,7 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
 
     private void OnAutomaticDeviceIdAuthFlowError(Exception exception)
     {
-        _logger.Error("Backend authentication failed\n" + exception.Message, exception);
+        LogFailure(exception);
         var delay = _retry.GetNextDelay();
         _logger.Trace("Login failed, retrying in " + delay.TotalSeconds + " seconds");
         var timer = _time.CreateTimer(_ =>
@@ -118,7 +120,7 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
         _platformLinking.Disposable = LinkPlatformAccount().Subscribe(_ => _logger.Info("The platform account is linked to the backend account."), result =>
         {
             if (!result.IsFailure) return;
-            _logger.Error("Backend authentication failed\n" + result.Exception.Message, result.Exception);
+            LogFailure(result.Exception);
             // A move to the platform's account that failed half-way leaves the client signed out: sign in again by the device id.
             if (!_client.IsClientLoggedIn) OnAutomaticDeviceIdAuthFlowError(result.Exception);
         });
@@ -194,6 +196,19 @@ public sealed class BackendAuthService : IBackendAuthService, IInitializable, ID
     {
         _client.ForgetAllCredentials();
         IsAuthenticated = false;
+    }
+
+    /// <summary>A fault is an error; the backend out of reach is a warning once per outage (a sign-in ends it).</summary>
+    private void LogFailure(Exception exception)
+    {
+        if (!BackendReachability.IsOutOfReach(exception))
+        {
+            _logger.Error("Backend authentication failed\n" + exception.Message, exception);
+            return;
+        }
+        if (_outOfReach) return;
+        _outOfReach = true;
+        _logger.Warning("Backend authentication failed: the backend is out of reach (" + exception.Message + "); the sign-in is retried, and this is logged again only after it answers.");
     }
 
     public void Dispose()

@@ -49,7 +49,7 @@ public abstract class BackendLoginAuthService : IDisposable
 
     /// <summary>Runs a login call under the time-out and the one retry, and keeps the account id it answers.</summary>
     protected Observable<bool> Complete(Observable<string> login, string via) =>
-        login.TimeoutAfter(BackendConfig.TimeoutShort, _time)
+        login.TimeoutAfter(BackendConfig.TimeoutShort, _time, $"the backend's sign-in via {via}")
             .RetryAfter(BackendConfig.ErrorRetryCountLow, BackendConfig.ErrorRetryIntervalShort, _time, onFailure: OnFailure)
             .Catch<string, Exception>(e =>
             {
@@ -65,8 +65,15 @@ public abstract class BackendLoginAuthService : IDisposable
 
     private void OnFailure(Exception e)
     {
-        _logger.Error("Backend authentication failed\n" + e.Message, e);
+        LogFailure(e);
         _authenticationId.Value = IdAfterFailure;
+    }
+
+    /// <summary>A fault is an error; the backend out of reach is only traced here: the sign-in flow that retries names the outage.</summary>
+    private void LogFailure(Exception exception)
+    {
+        if (BackendReachability.IsOutOfReach(exception)) _logger.Trace("Backend authentication failed: the backend is out of reach (" + exception.Message + ").");
+        else _logger.Error("Backend authentication failed\n" + exception.Message, exception);
     }
 
     public void Dispose() => _authenticationId.Dispose();

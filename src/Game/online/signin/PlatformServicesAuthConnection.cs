@@ -109,7 +109,7 @@ public sealed class PlatformServicesAuthConnection : IDevicePlatformAuthConnecti
 
     private Observable<string?> SilentSignIn(string stored) =>
         _client.Post(BackendOperations.PlatformSilentSignIn, new JsonObject { ["refreshToken"] = stored })
-            .TimeoutAfter(BackendConfig.Timeout, _time)
+            .TimeoutAfter(BackendConfig.Timeout, _time, "the platform's silent sign-in")
             .Select(answer => answer?["playerId"]?.GetValue<string>());
 
     /// <summary>The dialog, asked again after a refused name or password until the player signs in or cancels.</summary>
@@ -123,7 +123,7 @@ public sealed class PlatformServicesAuthConnection : IDevicePlatformAuthConnecti
                 return Observable.Return<string?>(null);
             }
             return _client.Post(BackendOperations.PlatformSignIn, new JsonObject { ["userName"] = credentials.UserName, ["password"] = credentials.Password })
-                .TimeoutAfter(BackendConfig.Timeout, _time)
+                .TimeoutAfter(BackendConfig.Timeout, _time, "the platform's sign-in")
                 .Select(answer =>
                 {
                     var token = answer?["refreshToken"]?.GetValue<string>();

@@ -62,7 +62,7 @@ public sealed class LeaderboardService(BackendClient client, ISocialAccountLinkS
         {
             ["statistics"] = new JsonArray(sent.Select(s => (JsonNode)new JsonObject { ["name"] = s.Name, ["value"] = s.Value }).ToArray()),
         };
-        _client.Call(SocialOperations.UpdateStatistics, request).TimeoutAfter(BackendConfig.Timeout, _time).Subscribe(_ =>
+        _client.Call(SocialOperations.UpdateStatistics, request).TimeoutAfter(BackendConfig.Timeout, _time, "the backend's statistics update").Subscribe(_ =>
         {
             foreach (var (name, value) in sent)
                 if (_queue.TryGetValue(name, out var queued) && queued == value)

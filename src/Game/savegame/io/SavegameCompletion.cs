@@ -6,11 +6,13 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Core.Services.Logging;
+using _Scripts.Core.Services.Time;
 using _Scripts.Services.Savegame.Builder;
 using _Scripts.Services.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Districts;
 using _Scripts.Services.Savegame.Data.Events;
 using _Scripts.Services.Savegame.Data.Factories;
+using _Scripts.Services.Savegame.Data.Recipes;
 using _Scripts.Services.Savegame.Data.Root;
 
 namespace _Scripts.Services.Savegame.Io;
@@ -34,14 +36,17 @@ namespace _Scripts.Services.Savegame.Io;
 public sealed class SavegameCompletion
 {
     private static readonly ConcurrentDictionary<Type, SavegameCompletion.RecordField[]> FieldsByType = new();
+    private static readonly ConcurrentDictionary<Type, (FieldInfo, RowIdAttribute)[]> IdFieldsByType = new();
 
     private readonly SavegameBuilder _builder;
     private readonly ILogger? _logger;
+    private readonly ITimeService? _time;
 
-    public SavegameCompletion(SavegameBuilder builder, ILogger? logger = null)
+    public SavegameCompletion(SavegameBuilder builder, ILogger? logger = null, ITimeService? time = null)
     {
         _builder = builder ?? throw new ArgumentNullException(nameof(builder));
         _logger = logger;
+        _time = time;
     }
 
     /// <summary>Completes <paramref name="payload"/> in place; returns where entries were added (empty when none was).</summary>
@@ -51,6 +56,7 @@ public sealed class SavegameCompletion
         var changes = new List<string>();
         var unknown = new List<string>();
         Merge(payload, _builder.CreatePayloadSavegameData(), "Payload", changes, unknown);
+        FindUnknownIds(payload, "Payload", unknown);
         if (changes.Count > 0)
         {
             const int shown = 12;
@@ -59,7 +65,33 @@ public sealed class SavegameCompletion
         }
         if (unknown.Count > 0)
             _logger?.Warning($"The savegame holds {unknown.Count} entries of ids this build does not have; they are kept in the save and ignored: {string.Join(", ", unknown)}");
+        KeepTimeLeftAfterClockSetBack(payload);
         return changes;
+    }
+
+    /// <summary>
+    /// The device's clock set back behind the save's last write would lengthen every running boost by as much (its time
+    /// left is its end less now). The running sales boosts (ad campaigns and the like) keep what they had left when the
+    /// save was written: their ends move back by the same span. Schedules (events, seasons, offers) are not moved.
+    /// </summary>
+    private void KeepTimeLeftAfterClockSetBack(PayloadSavegameData payload)
+    {
+        if (_time == null || payload.SavegameSessionData is not { } session) return;
+        var now = _time.ClientUtcNow.Ticks;
+        var back = session.SessionEndTimestampTicks - now;
+        if (back <= 0) return;
+        var lists = new List<SalesModifierListSavegameData?> { payload.GlobalSalesModifierListSavegameData };
+        if (payload.AllFactoriesSavegameData is { } factories)
+            lists.AddRange((factories.AllFactories ?? []).Concat(factories.AllEventFactories ?? []).Select(f => f.FactorySalesModifierListSavegameData));
+        var moved = 0;
+        foreach (var timed in lists.SelectMany(l => l?.TemporarySalesModifiers ?? []).Select(m => m.TimedSavegameData))
+        {
+            if (timed == null || timed.ExpirationTimeInTicks <= now) continue;
+            timed.ExpirationTimeInTicks = Math.Max(now, timed.ExpirationTimeInTicks - back);
+            moved++;
+        }
+        if (moved > 0)
+            _logger?.Warning($"The device's clock stands {TimeSpan.FromTicks(back)} behind the save's last write; {moved} running boosts keep the time they had left.");
     }
 
     private void Merge(AbstractSavegameData stored, AbstractSavegameData fresh, string path, List<string> changes, List<string> unknown)
@@ -106,6 +138,33 @@ public sealed class SavegameCompletion
             if (fresh != null && ContainsKey(fresh, key, k)) continue;
             if (Template(entry) is { } template) Merge(entry, template, $"{path}[{key.Name}={k}]", changes, unknown);
             else if (fresh is { Count: > 0 }) unknown.Add($"{path}[{key.Name}={k}]");
+        }
+    }
+
+    /// <summary>
+    /// Every field marked <see cref="RowIdAttribute"/> under <paramref name="record"/> that names a value this build does
+    /// not define. The key of a keyed list's entry (<paramref name="key"/>) that the merge of its list named already is
+    /// not named twice.
+    /// </summary>
+    private static void FindUnknownIds(AbstractSavegameData record, string path, List<string> unknown, FieldInfo? key = null)
+    {
+        foreach (var (field, ids) in IdFields(record.GetType()))
+            if (field.GetValue(record) is int value && !ids.IsKnown(value)
+                && (field != key || !unknown.Exists(u => u.EndsWith($"[{field.Name}={value}]", StringComparison.Ordinal))))
+                unknown.Add($"{path}.{field.Name}={value}");
+        foreach (var field in Fields(record.GetType()))
+        {
+            var at = path + "." + field.Info.Name;
+            switch (field.Info.GetValue(record))
+            {
+                case AbstractSavegameData nested:
+                    FindUnknownIds(nested, at, unknown);
+                    break;
+                case IList list:
+                    for (var i = 0; i < list.Count; i++)
+                        if (list[i] is AbstractSavegameData entry) FindUnknownIds(entry, $"{at}[{i}]", unknown, field.Key?.Field);
+                    break;
+            }
         }
     }
 
@@ -160,16 +219,25 @@ public sealed class SavegameCompletion
         .Cast<SavegameCompletion.RecordField>()
         .ToArray());
 
-    /// <summary>A nested record (no key) or a keyed list of records.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only record classes reach here (a stored record's class, or the element class of a list of records): AbstractSavegameData keeps the public fields of every record class.")]
+    private static (FieldInfo Field, RowIdAttribute Ids)[] IdFields(Type type) => IdFieldsByType.GetOrAdd(type, static t => t
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Select(f => (Field: f, Ids: f.GetCustomAttribute<RowIdAttribute>()))
+        .Where(f => f.Ids != null && f.Field.FieldType == typeof(int))
+        .Select(f => (f.Field, f.Ids!))
+        .ToArray());
+
+    /// <summary>A nested record, a keyed list of records, or another list of records.</summary>
     private sealed record RecordField(FieldInfo Info, SavegameCompletion.KeyPath? Key)
     {
         public static SavegameCompletion.RecordField? For(FieldInfo info)
         {
             var type = info.FieldType;
             if (typeof(AbstractSavegameData).IsAssignableFrom(type)) return new SavegameCompletion.RecordField(info, null);
-            if (info.GetCustomAttribute<KeyedListAttribute>() is not { } keyed) return null;
-            if (!type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>)
-                || !typeof(AbstractSavegameData).IsAssignableFrom(type.GetGenericArguments()[0]))
+            var listOfRecords = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+                && typeof(AbstractSavegameData).IsAssignableFrom(type.GetGenericArguments()[0]);
+            if (info.GetCustomAttribute<KeyedListAttribute>() is not { } keyed) return listOfRecords ? new SavegameCompletion.RecordField(info, null) : null;
+            if (!listOfRecords)
                 throw new InvalidOperationException($"{info.DeclaringType?.Name}.{info.Name} is marked as a keyed list but holds no list of records.");
             return new SavegameCompletion.RecordField(info, SavegameCompletion.KeyPath.Parse(type.GetGenericArguments()[0], keyed.KeyPath, info));
         }
@@ -187,6 +255,9 @@ public sealed class SavegameCompletion
         }
 
         public string Name { get; }
+
+        /// <summary>The entry's own field that holds the key, or null when the key lies in a nested record.</summary>
+        public FieldInfo? Field => _steps.Length == 1 ? _steps[0] : null;
 
         [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only record classes reach here (a stored record's class, or the element class of a keyed list of records): AbstractSavegameData keeps the public fields of every record class.")]
         public static SavegameCompletion.KeyPath Parse(Type element, string path, FieldInfo list)

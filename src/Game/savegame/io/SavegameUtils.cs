@@ -7,10 +7,14 @@ namespace _Scripts.Services.Savegame.Io;
 /// <summary>Which factory a loaded save game opens with.</summary>
 public static class SavegameUtils
 {
-    /// <summary>The last open factory; an event factory only while its event runs, else factory 1.</summary>
+    /// <summary>
+    /// The last open factory; an event factory only while its event runs, else factory 1, which also stands in for a
+    /// factory this build does not have (the save's completion names it in the log).
+    /// </summary>
     public static Factory ResolveFactoryToLoad(BaseSavegame savegame, DateTime utcNow)
     {
         var factory = GetLastOpenFactory(savegame);
+        if (!factory.IsKnown()) return Factory.D1_F0_IronOreFactory;
         return factory.IsEventFactory() ? ResolveEventFactoryToLoad(savegame, utcNow) : factory;
     }
 

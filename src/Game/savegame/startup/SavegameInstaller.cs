@@ -54,7 +54,8 @@ public sealed class SavegameInstaller : Installer
         c.Bind<SavegameBuilder>().AsSingle();
         if (c.Unbound<ISavegameBuilder>()) c.Bind<ISavegameBuilder>().FromGetter<SavegameBuilder>(b => b);
         c.Bind<IEventSeasonSavegameBuilder>().FromGetter<SavegameBuilder>(b => b);
-        c.Bind<SavegameCompletion>().FromMethod(ctx => new SavegameCompletion(ctx.Container.Resolve<SavegameBuilder>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame))).AsSingle();
+        c.Bind<SavegameCompletion>().FromMethod(ctx => new SavegameCompletion(ctx.Container.Resolve<SavegameBuilder>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame),
+            ctx.Container.Resolve<ITimeService>())).AsSingle();
 
         c.Bind<SavegameLoader>().FromMethod(ctx => new SavegameLoader(Main(ctx), Backup(ctx), ctx.Container.Resolve<ISavegameBuilder>(),
             ctx.Container.Resolve<ISavegameReader>(), ctx.Container.Resolve<ISavegameDeserializer>(), ctx.Container.Resolve<ILogger>(LoggerIds.Savegame),

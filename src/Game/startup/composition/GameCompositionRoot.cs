@@ -7,6 +7,7 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services;
 using _Scripts.Core.Services.BuildInfo;
 using _Scripts.Core.Services.Device;
+using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Entities.Events.Seasons.Visuals;
 using _Scripts.Entities.Events.Seasons.Wiring;
@@ -20,6 +21,7 @@ using _Scripts.Entities.Ui.Icons;
 using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Startup;
 using _Scripts.Services.Startup.Device;
+using _Scripts.Services.Startup.GameScene;
 using _Scripts.Services.Startup.Loading;
 using _Scripts.Services.Startup.SceneInstallers;
 using Engine.Assets;
@@ -118,6 +120,7 @@ public sealed class GameCompositionRoot : IDisposable
             if (StartupError == null && !_preload.IsComplete) _preload.Finish();
             if (StartupError == null && _shippedFilesPending) ShippedFilesSound();
         }));
+        _disposer.Add(Project.Resolve<IEventBus>().Receive<FactoryLoadFailedEvent>().Subscribe(e => FactoryLoadFailure = e));
         Scenes = new SceneContextLoader(host.Scenes, Project);
         Project.BindInstance(Scenes);
         Scenes.Register(nameof(Core.SceneSwitching.Scenes.Init), null, c => c.Install<InitSceneInstaller>());
@@ -148,6 +151,9 @@ public sealed class GameCompositionRoot : IDisposable
 
     /// <summary>The exception a frame threw that stopped the game on the error screen, until "Retry" restarts it; or null.</summary>
     public Exception? RunError { get; private set; }
+
+    /// <summary>The last factory load that stopped (its loading screen says which group failed), or null.</summary>
+    public FactoryLoadFailedEvent? FactoryLoadFailure { get; private set; }
 
     /// <summary>Told each time the game stops on the error screen, with the reason (a content error or a frame's exception).</summary>
     public event Action<Exception>? Failed;

@@ -91,12 +91,13 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer, IFactoryLoa
 
     /// <summary>
     /// The save game's last open factory; an event factory only while the event selector's current event runs and its
-    /// factory is stored, else factory 1.
+    /// factory is stored, else factory 1, which also stands in for a factory this build does not have.
     /// </summary>
     private Factory FactoryToLoad()
     {
         if (_eventSelector == null) return SavegameUtils.ResolveFactoryToLoad(_savegame, _services.Time.ClientUtcNow);
         var last = SavegameUtils.GetLastOpenFactory(_savegame);
+        if (!last.IsKnown()) return Factory.D1_F0_IronOreFactory;
         if (!last.IsEventFactory()) return last;
         var stored = _savegame.PayloadSavegame.AllFactoriesSavegame.AllEventFactories;
         return _eventSelector.IsEventRunning && stored.Count > 0 ? stored[^1].Factory.Value : Factory.D1_F0_IronOreFactory;
@@ -143,6 +144,7 @@ public sealed class GameSceneInitializer : AbstractSceneInitializer, IFactoryLoa
         {
             frames.Fail(error);
             owner._observer?.OnLoadFailed(frames.Factory, error);
+            owner._eventBus.Publish(new FactoryLoadFailedEvent(frames.Factory, error));
             owner._services.SceneManagement.AbortFactoryLoad();
         }
     }

@@ -29,9 +29,18 @@ public sealed class ChestRewardsBuilder(ChestFactory chests, ChestImporter chest
         ArgumentNullException.ThrowIfNull(payload);
         var feature = payload.SuperWorkerFeatureSavegame;
         var workers = superWorkers.Select(b => b.WorkerModel).ToList();
-        return new[] { feature.CommonDailyDealSuperWorkerSelectionSavegame, feature.RareDailyDealSuperWorkerSelectionSavegame }.Select(saved =>
+        return new[]
         {
-            var model = new DailyDealSuperWorkerSelectionModel(saved, chestTable).AddTo(disposer);
+            (Saved: feature.CommonDailyDealSuperWorkerSelectionSavegame, Chest: ChestType.CommonDailyDealChest),
+            (Saved: feature.RareDailyDealSuperWorkerSelectionSavegame, Chest: ChestType.RareDailyDealChest),
+        }.Select(deal =>
+        {
+            var saved = deal.Saved;
+            // Each deal's chest is given by its place; a stored chest of another kind (a later build's, or damage) is
+            // kept in the save as it is and not trusted.
+            if (saved.ChestType != deal.Chest)
+                logger.Warning($"The daily deal of the {deal.Chest} names chest {(int)saved.ChestType}; it is kept in the save and the deal is the {deal.Chest}'s.");
+            var model = new DailyDealSuperWorkerSelectionModel(saved, deal.Chest, chestTable).AddTo(disposer);
             var controller = new DailyDealSuperWorkerSelectionController(model, factoryOwnership, meta.SavegameCreatedTimestamp, time,
                 saved.LastSelectionUpdateTimeStampSavegame, new OwnershipModel(saved.OwnershipSavegame).AddTo(disposer), workers, clock, logger).AddTo(disposer);
             return new McBundle<DailyDealSuperWorkerSelectionModel, DailyDealSuperWorkerSelectionController>(model, controller);

@@ -14,22 +14,24 @@ public sealed class DailyDealSuperWorkerSelectionModel : AbstractModel, IChestSu
     private readonly DailyDealSuperWorkerSelectionSavegame _savegame;
     private readonly ReactiveProperty<bool> _isPurchased = new(false);
 
-    public DailyDealSuperWorkerSelectionModel(DailyDealSuperWorkerSelectionSavegame savegame, IChestData chestData)
+    /// <param name="chestType">The daily-deal chest of the deal's place in the save (the common deal or the rare one).</param>
+    public DailyDealSuperWorkerSelectionModel(DailyDealSuperWorkerSelectionSavegame savegame, ChestType chestType, IChestData chestData)
     {
         _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
         ArgumentNullException.ThrowIfNull(chestData);
-        WorkerRarity = savegame.ChestType switch
+        WorkerRarity = chestType switch
         {
-            Core.SuperWorkers.Enums.ChestType.CommonDailyDealChest => Core.Workers.Enums.WorkerRarity.Common,
-            Core.SuperWorkers.Enums.ChestType.RareDailyDealChest => Core.Workers.Enums.WorkerRarity.Rare,
-            _ => throw new ArgumentOutOfRangeException(nameof(savegame), savegame.ChestType, "A daily deal is a common or a rare daily-deal chest."),
+            ChestType.CommonDailyDealChest => Core.Workers.Enums.WorkerRarity.Common,
+            ChestType.RareDailyDealChest => Core.Workers.Enums.WorkerRarity.Rare,
+            _ => throw new ArgumentOutOfRangeException(nameof(chestType), chestType, "A daily deal is a common or a rare daily-deal chest."),
         };
-        TotalNumberOfCards = chestData.GetTotalNumberOfCards((int)savegame.ChestType);
+        ChestType = chestType;
+        TotalNumberOfCards = chestData.GetTotalNumberOfCards((int)chestType);
         _isPurchased.AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<WorkerId> SuperWorkerId => _savegame.SuperWorkerId;
-    public ChestType ChestType => _savegame.ChestType;
+    public ChestType ChestType { get; }
     public int TotalNumberOfCards { get; }
     public ReadOnlyReactiveProperty<bool> IsPurchased => _isPurchased;
     public WorkerRarity WorkerRarity { get; }

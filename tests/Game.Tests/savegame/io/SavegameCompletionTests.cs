@@ -98,6 +98,31 @@ public sealed class SavegameCompletionTests : IDisposable
         Assert.Equal([1, 2, 3], slots.WorkstationsSavegameData!.Select(w => w.Slot));
     }
 
+    /// <summary>
+    /// The clock set back behind the save's last write: a running ad campaign keeps the time it had left then, an ended
+    /// one stays ended, and a clock that did not go back moves nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 215, 215)]
+    [InlineData(24 * 60, 215, 215)]
+    [InlineData(3 * 365 * 24 * 60, 215, 215)]
+    [InlineData(24 * 60, -30, 0)]
+    public void A_running_boost_keeps_its_time_left_when_the_clock_went_back(int minutesBack, int minutesLeftAtWrite, int minutesLeftNow)
+    {
+        var now = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+        var written = now.AddMinutes(minutesBack);
+        var payload = SavegameJson.DeserializePayload(NewGameJson())!;
+        payload.SavegameSessionData!.SessionEndTimestampTicks = written.Ticks;
+        var campaign = payload.AllFactoriesSavegameData!.AllFactories![0].FactorySalesModifierListSavegameData!.TemporarySalesModifiers!
+            .First(m => m.SalesModifierName == (int)_Scripts.Core.FactoryFloor.Enums.SalesModifierName.AdCampaign).TimedSavegameData!;
+        campaign.ExpirationTimeInTicks = written.AddMinutes(minutesLeftAtWrite).Ticks;
+        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(now));
+
+        new SavegameCompletion(_kit.Builder.Inner, new Warnings(), new SavegameKit.FakeTime(clock)).Complete(payload);
+
+        Assert.Equal(TimeSpan.FromMinutes(minutesLeftNow), new DateTime(campaign.ExpirationTimeInTicks, DateTimeKind.Utc) - now);
+    }
+
     private sealed class Warnings : ILogger
     {
         public List<string> Lines { get; } = new();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using _Scripts.Core.Online.Backend;
 using Engine.Runtime;
 using R3;
 
@@ -31,6 +32,7 @@ public sealed partial class EndpointFetcher : IDisposable
     private readonly CompositeDisposable _disposer = new();
     private readonly ReactiveProperty<EndpointModel?> _endpoint = new(null);
     private bool _disposed;
+    private bool _outOfReach;
 
     public EndpointFetcher(string providerUrl, string accessCode, ReadOnlyReactiveProperty<bool> online, TimeProvider time, IDataPlatformWeb web,
         Action<Action> post, IDataPlatformLogger logger)
@@ -79,10 +81,16 @@ public sealed partial class EndpointFetcher : IDisposable
         if (_disposed) return;
         if (!done.IsCompletedSuccessfully)
         {
-            _logger.Error("The data platform's endpoint could not be fetched: {0}", null, done.Exception?.InnerException?.GetType().Name ?? "cancelled");
+            var cause = done.Exception?.InnerException;
+            if (cause == null || !BackendReachability.IsOutOfReach(cause))
+                _logger.Error("The data platform's endpoint could not be fetched: {0}", null, cause?.GetType().Name ?? "cancelled");
+            else if (!_outOfReach)
+                _logger.Warning("The data platform's endpoint could not be fetched: the service is out of reach ({0}); it is asked again, and this is logged again only after it answers.", cause.GetType().Name);
+            _outOfReach = cause != null && BackendReachability.IsOutOfReach(cause);
             return;
         }
         var reply = done.CompletedResult();
+        _outOfReach = false;
         if (!reply.IsSuccess)
         {
             _logger.Error("The data platform's endpoint provider answered {0}.", null, reply.StatusCode);

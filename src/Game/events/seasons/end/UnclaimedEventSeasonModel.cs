@@ -14,9 +14,12 @@ public sealed class UnclaimedEventSeasonModel : AbstractModel
     {
         Savegame = season ?? throw new ArgumentNullException(nameof(season));
         ArgumentNullException.ThrowIfNull(objectives);
-        Free = season.ObjectiveSavegames.Where(o => !o.ClaimedOwnershipSavegame.IsPurchased.Value)
+        // An objective of an id the table lacks (a later build's, or damage) stays in the save and pays nothing here; the
+        // save's completion names it in the log when it is loaded.
+        var known = objectives.GetObjectiveIds().ToHashSet();
+        Free = season.ObjectiveSavegames.Where(o => !o.ClaimedOwnershipSavegame.IsPurchased.Value && known.Contains(o.ObjectiveSavegame.ObjectiveId.Value))
             .Select(o => new UnclaimedEventSeasonObjectiveModel(o, objectives.FreeTierObjectiveData, objectives.FreeTierRewardData)).ToList();
-        Premium = season.PremiumObjectiveSavegames.Where(o => !o.ClaimedOwnershipSavegame.IsPurchased.Value)
+        Premium = season.PremiumObjectiveSavegames.Where(o => !o.ClaimedOwnershipSavegame.IsPurchased.Value && known.Contains(o.ObjectiveSavegame.ObjectiveId.Value))
             .Select(o => new UnclaimedEventSeasonObjectiveModel(o, objectives.PremiumTierObjectiveData, objectives.PremiumTierRewardData)).ToList();
     }
 

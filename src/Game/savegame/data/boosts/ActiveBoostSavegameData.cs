@@ -1,3 +1,4 @@
+using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Leaves;
 
@@ -6,6 +7,7 @@ namespace _Scripts.Services.Savegame.Data.Boosts;
 /// <summary>The running time of one consumable boost type.</summary>
 public class ActiveBoostSavegameData : AbstractSavegameData
 {
+    [RowId<ConsumableBoostType>]
     public int BoostType;
 
     public DurationSavegameData? DurationSavegameData;

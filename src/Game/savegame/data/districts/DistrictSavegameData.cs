@@ -1,3 +1,4 @@
+using _Scripts.Core.Domain;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Leaves;
 
@@ -6,6 +7,7 @@ namespace _Scripts.Services.Savegame.Data.Districts;
 /// <summary>One district: its cash and district-wide purchases.</summary>
 public class DistrictSavegameData : AbstractSavegameData
 {
+    [RowId<District>]
     public int DistrictId;
 
     public CurrencySavegameData? CurrencySavegameData;

@@ -1,3 +1,4 @@
+using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Leaves;
 
@@ -6,8 +7,10 @@ namespace _Scripts.Services.Savegame.Data.Events;
 /// <summary>One live event factory the player has been given.</summary>
 public class EventSavegameData : AbstractSavegameData
 {
+    [NotARowId("An event id is given by the backend's event schedule, not by a table.")]
     public int EventID;
 
+    [RowId<EventTheme>]
     public int EventTheme;
 
     public bool IsActive;

@@ -1,3 +1,4 @@
+using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Leaves;
 
@@ -6,8 +7,10 @@ namespace _Scripts.Services.Savegame.Data.Events;
 /// <summary>One event season the player has been given.</summary>
 public class EventSeasonSavegameData : AbstractSavegameData
 {
+    [NotARowId("A season id is counted by the season schedule, not read from a table.")]
     public int Id;
 
+    [RowId<EventSeasonTheme>]
     public int EventSeasonTheme;
 
     public bool IsCheatModified;

@@ -5,5 +5,6 @@ namespace _Scripts.Services.Savegame.Data.Events;
 /// <summary>Statistics of one event season.</summary>
 public class EventSeasonStatisticsSavegameData : AbstractSavegameData
 {
+    [NotARowId("A statistic: reported as it is, never looked up.")]
     public int BestCompletedObjectiveId;
 }

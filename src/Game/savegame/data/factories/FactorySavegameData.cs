@@ -1,3 +1,4 @@
+using _Scripts.Core.Domain;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Districts;
 using _Scripts.Services.Savegame.Data.Leaves;
@@ -9,8 +10,10 @@ namespace _Scripts.Services.Savegame.Data.Factories;
 /// <summary>One factory.</summary>
 public class FactorySavegameData : AbstractSavegameData
 {
+    [RowId<Factory>]
     public int Factory;
 
+    [RowId<District>]
     public int DistrictId;
 
     public AllRecipeCategoriesSavegameData? AllRecipeCategoriesSavegameData;

@@ -1,3 +1,5 @@
+using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Events;
 using _Scripts.Services.Savegame.Data.Leaves;
@@ -7,8 +9,10 @@ namespace _Scripts.Services.Savegame.Data.Goals;
 /// <summary>One daily goal.</summary>
 public class DailyGoalObjectiveSavegameData : AbstractSavegameData
 {
+    [RowId<Resource>]
     public int Resource;
 
+    [RowId<District>]
     public int District;
 
     public int InSessionGoalDifficulty;

@@ -1,3 +1,4 @@
+using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Leaves;
 
@@ -6,6 +7,7 @@ namespace _Scripts.Services.Savegame.Data.Offers;
 /// <summary>One watched rewarded video.</summary>
 public class AdStatisticsSavegameData : AbstractSavegameData
 {
+    [RowId<AdLocation>]
     public int AdLocation;
 
     public TimeStampSavegameData? AdWatchedTimestamp;

@@ -1,3 +1,4 @@
+using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Savegame.Data;
 using _Scripts.Services.Savegame.Data.Leaves;
 
@@ -6,6 +7,7 @@ namespace _Scripts.Services.Savegame.Data.Recipes;
 /// <summary>One recipe of a factory, identified by its output resource.</summary>
 public class RecipeSavegameData : AbstractSavegameData
 {
+    [RowId<Resource>]
     public int Output;
 
     public RecipeUpgradeSavegameData? RecipeUpgradeSavegameData;

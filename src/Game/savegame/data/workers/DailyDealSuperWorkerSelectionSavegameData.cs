@@ -1,4 +1,6 @@
 using _Scripts.Core.Savegame.Data;
+using _Scripts.Core.SuperWorkers.Enums;
+using _Scripts.Core.Workers.Enums;
 using _Scripts.Services.Savegame.Data.Leaves;
 
 namespace _Scripts.Services.Savegame.Data.Workers;
@@ -6,8 +8,10 @@ namespace _Scripts.Services.Savegame.Data.Workers;
 /// <summary>The daily deal of one daily-deal chest.</summary>
 public class DailyDealSuperWorkerSelectionSavegameData : AbstractSavegameData
 {
+    [RowId<WorkerId>]
     public int SuperWorkerId;
 
+    [RowId<ChestType>]
     public int ChestType;
 
     public TimeStampSavegameData? LastSelectionUpdateTimeStampSavegameData;

@@ -1,4 +1,5 @@
 using _Scripts.Core.Savegame.Data;
+using _Scripts.Core.Workers.Enums;
 using _Scripts.Services.Savegame.Data.Leaves;
 
 namespace _Scripts.Services.Savegame.Data.Workers;
@@ -8,5 +9,6 @@ public class SuperWorkerCardSavegameData : AbstractSavegameData
 {
     public CurrencySavegameData? CurrencySavegameData;
 
+    [RowId<WorkerId>]
     public int SuperWorker;
 }

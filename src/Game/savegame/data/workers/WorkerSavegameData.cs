@@ -1,4 +1,5 @@
 using _Scripts.Core.Savegame.Data;
+using _Scripts.Core.Workers.Enums;
 using _Scripts.Services.Savegame.Data.Leaves;
 
 namespace _Scripts.Services.Savegame.Data.Workers;
@@ -6,6 +7,7 @@ namespace _Scripts.Services.Savegame.Data.Workers;
 /// <summary>One regular or super worker.</summary>
 public class WorkerSavegameData : AbstractSavegameData
 {
+    [RowId<WorkerId>]
     public int Id;
 
     public LevelSavegameData? LevelSavegameData;

@@ -16,8 +16,13 @@ public sealed class AllEventsSavegame : AbstractSavegame
     {
         _data = data!;
         AllEvents = WrapList(_data.AllEvents, nameof(_data.AllEvents), e => new EventSavegame(e));
+        // An event of a theme this build lacks (a later build's, or damage) stays in the stored list and is left out
+        // here, so no reader meets it; the save's completion names it in the log.
+        for (var i = AllEvents.Count - 1; i >= 0; i--)
+            if (!Enum.IsDefined(AllEvents[i].EventTheme.Value)) AllEvents.RemoveAt(i);
     }
 
+    /// <summary>The stored events of a theme this build has, oldest first.</summary>
     public ObservableList<EventSavegame> AllEvents { get; }
 
     /// <summary>Appends the record and its wrapper; does not look for an event with the same id.</summary>

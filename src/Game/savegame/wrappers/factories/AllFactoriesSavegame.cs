@@ -15,10 +15,15 @@ public sealed class AllFactoriesSavegame : AbstractSavegame
         OpenFactorySavegame = new OpenFactorySavegame(_data.OpenFactorySavegameData);
         AllFactories = WrapList(_data.AllFactories, nameof(_data.AllFactories), CreateSavegameFromData);
         AllEventFactories = WrapList(_data.AllEventFactories, nameof(_data.AllEventFactories), CreateSavegameFromData);
+        // An event factory this build does not have (a later build's, or damage) stays in the stored list and is left
+        // out here, so no reader of the event factory meets it; the save's completion names it in the log.
+        for (var i = AllEventFactories.Count - 1; i >= 0; i--)
+            if (!Enum.IsDefined(AllEventFactories[i].Factory.Value)) AllEventFactories.RemoveAt(i);
     }
 
     public ObservableList<FactorySavegame> AllFactories { get; }
 
+    /// <summary>The stored event factories this build has.</summary>
     public ObservableList<FactorySavegame> AllEventFactories { get; }
 
     public OpenFactorySavegame OpenFactorySavegame { get; }

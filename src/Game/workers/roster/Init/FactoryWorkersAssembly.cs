@@ -1,6 +1,7 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.CostLadder;
@@ -38,10 +39,10 @@ public sealed class FactoryWorkersAssembly : IWorkerAssignmentTutorial
         ICurrencyModel cash, ICurrencyController cashController, ICurrencyModel superCash, ICurrencyController superCashController,
         ConfirmationPurchaseController superCashConfirmation, WorkflowAutomationModel workflowAutomation,
         ICurrentEventFactoryState eventFactorySelector, IReadOnlyList<WorkerBundle>? superWorkerBundles = null,
-        Func<TutorialSavegame, TutorialProgress>? tutorialModels = null, string rollSeed = "")
+        Func<TutorialSavegame, TutorialProgress>? tutorialModels = null, string rollSeed = "", ILogger? logger = null)
     {
         Factory = factory;
-        RegularWorkerBundles = workersFactory.CreateRegularWorkerBundles(factorySavegame);
+        RegularWorkerBundles = workersFactory.CreateRegularWorkerBundles(factorySavegame, logger);
         RollController = hiringFactory.CreateRandomWorkerRollController(RegularWorkerBundles.Select(b => b.WorkerModel), rollSeed);
         HiringCostLadderModel = hiringFactory.CreateWorkerHiringCostLadderModel();
         HiringCostLadderController = hiringFactory.CreateWorkerHiringCostLadderController(HiringCostLadderModel, cash, cashController, RegularWorkerBundles);

@@ -1,6 +1,7 @@
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Timing;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
@@ -42,9 +43,24 @@ public sealed class WorkersFactory : AbstractViewFactory
 
     protected override void SetupViewPools() { }
 
-    /// <summary>One bundle per stored record of the factory, in list order (the roster position used by hiring).</summary>
-    public List<WorkerBundle> CreateRegularWorkerBundles(FactorySavegame factorySavegame) =>
-        factorySavegame.AllFactoryWorkersSavegame.AllWorkerSavegames.Select(CreateRegularWorkerBundle).ToList();
+    /// <summary>
+    /// One bundle per stored record of the factory, in list order (the roster position used by hiring). A record of a
+    /// worker the table lacks (a later build's, or damage) is kept in the save as it is and left out, named in the log.
+    /// </summary>
+    public List<WorkerBundle> CreateRegularWorkerBundles(FactorySavegame factorySavegame, ILogger? logger = null)
+    {
+        var bundles = new List<WorkerBundle>();
+        foreach (var saved in factorySavegame.AllFactoryWorkersSavegame.AllWorkerSavegames)
+        {
+            if (!_workerImporter.Has(saved.Id.Value))
+            {
+                logger?.Warning($"{factorySavegame.Factory.Value} holds a worker of id {(int)saved.Id.Value}, which this build's worker table lacks; it is kept in the save and left out.");
+                continue;
+            }
+            bundles.Add(CreateRegularWorkerBundle(saved));
+        }
+        return bundles;
+    }
 
     public WorkerBundle CreateRegularWorkerBundle(WorkerSavegame workerSavegame)
     {
