@@ -24,6 +24,9 @@ public sealed class PopInNotificationFactory : AbstractViewFactory
 
     protected override void SetupViewPools() { }
 
+    /// <summary>Where the item box rests before it slides: centred at the top, below the HUD's bar.</summary>
+    public static readonly System.Numerics.Vector2 ItemsPosition = new(0, -220);
+
     /// <summary>
     /// The pop-in: a canvas at <paramref name="sortingOrder"/> whose group fades, holding at the top of the screen the
     /// item container that slides, framed by a box drawn behind the items.
@@ -36,7 +39,7 @@ public sealed class PopInNotificationFactory : AbstractViewFactory
         var view = root.AddComponent<PopInPanelView>();
         view.CanvasGroup = root.AddComponent<CanvasGroup>();
         // The items keep 20 units inside the frame; the frame is the container's first child, so it draws behind them.
-        var items = RectTransform.Create("Pop-In Items", root).Place(new(0.5f, 1), new(920, 180), new(0, -220), new(0.5f, 1));
+        var items = RectTransform.Create("Pop-In Items", root).Place(new(0.5f, 1), new(920, 180), ItemsPosition, new(0.5f, 1));
         var box = RectTransform.Create("Pop-In Box", items.SceneObject).Stretch(-20, -20, -20, -20);
         box.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         view.MilestoneItemParent = items;
