@@ -65,6 +65,34 @@ public sealed class ChestShopPlayTests
         }
     }
 
+    /// <summary>Past the first claimed chest a bubble beside the HUD counts down to the daily deals' change and opens them.</summary>
+    [Fact]
+    public void Past_the_first_chest_the_daily_deal_bubble_counts_down_to_midnight_and_opens_the_deals()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(startUtc: Start);
+        const string Bubble = SuperWorkerDailyDealBubbleView.ObjectName;
+        Assert.False(game.Find(Bubble).ActiveSelf);
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.RunFrames(35);
+        Assert.True(game.Find(Bubble).ActiveSelf);
+        var now = game.Project.Resolve<_Scripts.Core.Services.Time.ITimeService>().ClientLocalNow;
+        var left = (now.Date.AddDays(1) - now).TotalSeconds;
+        Assert.Contains(game.TextOf(Bubble + "/" + _Scripts.Entities.Ui.Hud.AbstractHudBubbleView.LabelName), new[] { LocalizationService.Time(left, 2), LocalizationService.Time(left + 1, 2) });
+
+        // The column holds four bubbles, the most important first; with the others out of the way it has room for this one.
+        foreach (var other in game.Find(Bubble).Transform.Parent!.SceneObject.Children.Where(b => b.Name != Bubble)) other.SetActive(false);
+        game.RunFrames(2);
+        game.Tap(Bubble);
+        game.RunFrames(10);
+        Assert.True(game.Find(ShopPlayTests.Window).ActiveInHierarchy);
+        Assert.Equal(IapShopSection.SuperWorkerDailyDeals, game.Frames.Context.Get<_Scripts.Entities.Shop.Ui.ShopModel>().ActiveIapShopSection.CurrentValue);
+
+        // With both deals bought there is nothing to announce.
+        foreach (var deal in game.Frames.Context.Get<SuperWorkerChests>().DailyDeals) deal.Model.SetIsPurchased(true);
+        game.RunFrames(2);
+        Assert.False(game.Find(Bubble).ActiveSelf);
+    }
+
     [Fact]
     public void The_free_chest_is_claimed_once_free_then_through_a_watched_video_which_starts_its_cooldown()
     {
