@@ -29,7 +29,7 @@ public class LoadingScreenTests
         Assert.Equal(["Loading", "Loading.", "Loading..", "Loading...", "Loading"], seen.Select(s => s.Text));
         // The first line was already there when the recording began; each later one follows a second after the last.
         Assert.All(seen.Skip(1).Zip(seen.Skip(2)), pair => Assert.Equal(1.0, pair.Second.Time - pair.First.Time, 3));
-        Assert.Equal(LoadingScreen.InitialPercentage, ProgressFill(game));
+        Assert.Equal(StartupLoadingScreen.InitialPercentage, ProgressFill(game));
 
         var bus = game.Project.Resolve<IEventBus>();
         bus.Publish(new GameLoadingProgressEvent(29 / 50.0, "Recipes"));

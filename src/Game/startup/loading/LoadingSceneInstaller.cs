@@ -13,8 +13,8 @@ public sealed class LoadingSceneInstaller : Installer
     {
         var c = Container;
         c.BindInstance(Scenes.LoadingScreen);
-        c.BindInterfacesAndSelfTo<LoadingScreen>().AsSingle().Eager();
-        c.Bind<LoadingSpinner>().FromGetter<LoadingScreen>(s => s.Spinner).WhenInjectedInto<LoadingSceneInitializer>();
+        c.BindInterfacesAndSelfTo<StartupLoadingScreen>().AsSingle().Eager();
+        c.Bind<LoadingSpinner>().FromGetter<StartupLoadingScreen>(s => s.Spinner).WhenInjectedInto<LoadingSceneInitializer>();
         c.BindInterfacesAndSelfTo<LoadingSceneInitializer>().AsSingle().Eager();
     }
 }

@@ -23,7 +23,7 @@ namespace _Scripts.Services.Startup.Loading;
 /// second, at 1 % fill; then each progress message shows its percentage. On screens narrower than 9:16 the
 /// canvas gets a taller reference height, once.
 /// </summary>
-public sealed class LoadingScreen : IInitializable, IDisposable
+public sealed class StartupLoadingScreen : IInitializable, IDisposable
 {
     public const float InitialPercentage = 0.01f;
     public const int MaxDotCount = 3;
@@ -41,7 +41,7 @@ public sealed class LoadingScreen : IInitializable, IDisposable
     private int _currentDotCount;
     private bool _canvasMatched;
 
-    public LoadingScreen(Scene scene, GameHost host, IEventBus eventBus, IBuildInfoProvider buildInfo, IBackendPersistence backendPersistence,
+    public StartupLoadingScreen(Scene scene, GameHost host, IEventBus eventBus, IBuildInfoProvider buildInfo, IBackendPersistence backendPersistence,
         IVipSubscriptionState vip, TimeProvider clock, UiSystem ui)
     {
         _scene = scene ?? throw new ArgumentNullException(nameof(scene));
