@@ -89,6 +89,22 @@ public sealed class ChestShopLoadStep(
         }
         if (c.Find<SuperWorkerScreen>() is { } screen) ConnectScreenShopButton(screen.Panel, shopController, tutorial.Model, d);
         BuildDailyDealBubble(c, chests, shopController, tutorial.Model);
+        ConnectFreeChestBubble(shopController, d);
+    }
+
+    /// <summary>The free chest's bubble opens the shop at the free chest, where its video button is, in place of starting the video itself.</summary>
+    private void ConnectFreeChestBubble(ShopController shopController, CompositeDisposable d)
+    {
+        if (hud.CurrentBubbleSystemView is not { } column) return;
+        if (column.SceneObject.Children.Select(b => b.GetComponent<FreeChestBubbleView>()).FirstOrDefault(b => b != null) is not { } bubble) return;
+        bubble.ShowVideo = null;
+        var opener = bubble.SceneObject.AddComponent<OpenShopPanelView>();
+        opener.OpenPanelButton = bubble.BubbleButton;
+        opener.BlockedByOpenPanels = false;
+        opener.OpenSection = IapShopSection.SuperWorkerChestItemsSmall;
+        opener.ShopController = shopController;
+        opener.EventBus = eventBus;
+        opener.Initialize(d);
     }
 
     /// <summary>The daily deals' bubble beside the HUD; none in a load whose HUD has no bubble column.</summary>
