@@ -11,6 +11,7 @@ using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.PopIn;
 using _Scripts.Entities.Ui.Shell;
 using _Scripts.Services.Localization.Formatting;
 using Engine.Injection;
@@ -42,6 +43,8 @@ public sealed class UiShellProjectInstaller : Installer
         BindConfig(c, new ErrorPopUpConfig());
         BindConfig(c, new HudConfig());
         BindConfig(c, new VisibleDelayConfig());
+        if (c.Unbound<PopInNotificationConfig>())
+            c.Bind<PopInNotificationConfig>().FromMethod(ctx => PopInNotificationConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         if (c.Unbound<PopUpGreetingConfig>())
             c.Bind<PopUpGreetingConfig>().FromMethod(ctx => PopUpGreetingConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
     }

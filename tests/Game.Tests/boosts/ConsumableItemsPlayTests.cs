@@ -146,6 +146,33 @@ public sealed class ConsumableItemsPlayTests
         }
     }
 
+    /// <summary>
+    /// A boost gained marks its item and the inventory button as new; the marks stay while the inventory is open and go
+    /// once it closes, the player having seen the item.
+    /// </summary>
+    [Fact]
+    public void A_gained_boost_is_marked_new_until_the_inventory_that_showed_it_closes()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var steps = game.Frames.Step<ConsumableItemsLoadStep>();
+        const ConsumableBoostType Boost = ConsumableBoostType.Factor_2x_600s;
+        steps.BoostControllers[Boost].AddAmountOwned(1);
+        game.RunFrames(2);
+        Assert.True(steps.AllItemsNovelty!.HasNovelty.CurrentValue);
+        var itemBadge = ConsumableItemsTemplates.BoostItemName(Boost) + "/Novelty Dot";
+
+        game.Tap(ConsumableItemsTemplates.InventoryButtonName);
+        game.RunFrames(5);
+        Assert.True(game.Find(itemBadge).ActiveInHierarchy);
+        game.RunFrames(30);
+        Assert.True(steps.BoostNovelties[Boost].HasNovelty.CurrentValue, "the mark went while the item was on screen");
+
+        game.Tap(ConsumableItemsTemplates.InventoryPanelName + "/Window/Close Inventory Button");
+        game.RunFrames(5);
+        Assert.False(steps.BoostNovelties[Boost].HasNovelty.CurrentValue);
+        Assert.False(steps.AllItemsNovelty.HasNovelty.CurrentValue);
+    }
+
     [Fact]
     public void Owning_three_the_use_panel_starts_at_1_of_3_and_the_plus_button_stops_at_3_and_says_what_the_use_will_do()
     {

@@ -8,6 +8,7 @@ using _Scripts.Entities.Events.Hud;
 using _Scripts.Entities.Events.Objectives;
 using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Goals;
+using _Scripts.Entities.Ui.PopIn;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
@@ -97,6 +98,11 @@ public sealed class EventFactoryPlayTests
 
         Assert.True(game.Find(EventFactoryLoadStep.ObjectivePopInName).ActiveInHierarchy);
         Assert.Contains("3", game.TextOf(EventFactoryObjectiveNotificationItemView.ObjectName + "/Objective Title"));
+        // The pop-in fades in while its box slides up, stays, fades out and closes itself.
+        var popIn = game.Find(EventFactoryLoadStep.ObjectivePopInName).GetComponent<PopInPanelView>()!;
+        game.RunUntil("the pop-in has faded in", () => popIn.CanvasGroup!.Alpha > 0.99f, 30);
+        Assert.Equal(PopInNotificationFactory.ItemsPosition.Y + popIn.MoveDistanceUnits, popIn.MilestoneItemParent!.AnchoredPosition.Y, 1);
+        game.RunUntil("the pop-in closes itself", () => !popIn.SceneObject.ActiveInHierarchy, 30 * 6);
         game.RunFrames(90);
         Assert.NotEqual(tickets, game.TextOf(EventFactoryLoadStep.EventTicketsViewName + "/Amount"));
         Assert.True(e.ReceivedEventTicketsCountSavegame.Count.Value > 0);

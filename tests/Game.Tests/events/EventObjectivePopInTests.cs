@@ -3,8 +3,6 @@ using System.Numerics;
 using _Scripts.Core.Events.Objectives;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Goals.Rewards;
-using _Scripts.Core.Models.Clicking;
-using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.Events.Objectives;
 using _Scripts.Entities.Ui.Particles;
@@ -17,8 +15,8 @@ using R3;
 namespace Game.Tests.Events;
 
 /// <summary>
-/// The objective pop-in's line on each appearance: the check mark grows from its start scale to full size, the fanfare
-/// plays, and the tickets fly to their counter, the season points to theirs only while a season runs. Beside the rewards
+/// The objective pop-in's line on each appearance: the check mark grows from its start scale to full size (the pop-in
+/// around it plays the fanfare), and the tickets fly to their counter, the season points to theirs only while a season runs. Beside the rewards
 /// the doubler's bonus shows the extra tickets, greyed and locked until the event owns the doubler.
 /// </summary>
 public sealed class EventObjectivePopInTests
@@ -26,10 +24,9 @@ public sealed class EventObjectivePopInTests
     [Theory]
     [InlineData(true, new[] { FlyingParticleType.EventTickets, FlyingParticleType.SeasonPoints })]
     [InlineData(false, new[] { FlyingParticleType.EventTickets })]
-    public void An_appearance_pops_the_check_mark_plays_the_fanfare_and_sends_the_rewards_particles(bool seasonRuns, FlyingParticleType[] bursts)
+    public void An_appearance_pops_the_check_mark_and_sends_the_rewards_particles(bool seasonRuns, FlyingParticleType[] bursts)
     {
         using var ui = new UiSession();
-        var bus = new TestEventBus();
         var particles = new Particles();
         var burst = ui.Canvas.AddChild("Particles").AddComponent<FlyingParticlesView>();
         burst.FlyingParticlesFactory = particles;
@@ -43,14 +40,12 @@ public sealed class EventObjectivePopInTests
         item.FlyingParticlesQueueController = new FlyingParticlesQueueController(new FlyingParticlesController(burst));
         item.EventTicketsParticleTarget = () => new Vector3(10, 10, 0);
         item.SeasonPointsParticleTarget = () => new Vector3(20, 20, 0);
-        item.EventBus = bus;
         item.CheckMarkStartScale = 0.2f;
         item.CheckMarkDurationSeconds = 0.4f;
         item.Initialize(ui.Disposer);
 
         visible.SetVisible(true);
         Assert.Equal(0.2f, item.CheckMarkImage!.Transform.LocalScale.X, 3);
-        Assert.Single(bus.Published.OfType<PlayAudioEvent>(), a => a.Audio == AudioName.BigTaDah);
         ui.Host.RunFrames(60);
         Assert.Equal(1f, item.CheckMarkImage.Transform.LocalScale.X, 3);
         Assert.Equal(bursts, particles.Created);

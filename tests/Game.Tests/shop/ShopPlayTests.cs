@@ -38,6 +38,26 @@ public sealed class ShopPlayTests
         for (var id = 3; id <= 8; id++) Assert.True(Shown(game, $"Super Cash Package {id}/{ShopPackageTemplates.BuyButtonName}"));
     }
 
+    /// <summary>The shop unlocks with the second workstation: the super cash and the HUD's shop button appear, and a ring grows out of the button and fades.</summary>
+    [Fact]
+    public void Buying_the_second_workstation_reveals_the_super_cash_and_the_shop_button_with_a_ring_growing_out_of_it()
+    {
+        using var game = Game.Tests.Boosts.Mystery.MysteryBoostTutorialPlayTests.StartBeforeTheBoostTutorials();
+        const string Ring = HudShopButton + "/Grow Out";
+        var superCash = game.Frames.Context.Get<_Scripts.Entities.FactoryFloor.Shell.HudSuperCash>().View.SceneObject;
+        Assert.False(Shown(game, HudShopButton));
+        Assert.False(superCash.ActiveInHierarchy);
+
+        game.Tap("Buy Next Workstation/Buttons/Buy Button");
+        game.RunUntil("the shop button shows", () => Shown(game, HudShopButton), 30);
+        Assert.True(superCash.ActiveInHierarchy);
+        Assert.True(Shown(game, Ring));
+        var ring = game.Find(Ring);
+        var start = ring.Transform.LocalScale.X;
+        game.RunUntil("the ring has grown", () => ring.Transform.LocalScale.X > start + 1, 30);
+        game.RunUntil("the ring has faded away", () => !ring.ActiveSelf, 60);
+    }
+
     /// <summary>Before the player holds event tickets the tab bar has no tabs: the shop's title fills it instead, clear of the close button.</summary>
     [Fact]
     public void The_tab_bar_shows_the_shops_title_until_the_tabs_show()

@@ -38,13 +38,12 @@ public sealed class ReusedViewTests : IDisposable
     private Rig PopIn()
     {
         var panel = _ui.Panel();
-        var o = _ui.Object("Pop-in");
-        var view = o.AddComponent<PopInNotificationView>();
+        var view = PopInNotificationFactory.Build(_ui.Object("Pop-in"), 100, new PopInNotificationConfig());
         view.VisibleModel = panel.Model;
-        view.Panel = panel.Controller;
-        view.Seconds = 1;
-        view.Clock = _ui.Host.Clock;
-        return new Rig(view, () => panel.Controller.Open(), () => !panel.Model.Visible.CurrentValue, 1.2);
+        view.VisibleController = panel.Controller;
+        view.CloseDelaySeconds = 1;
+        var seconds = view.FadeDurationSeconds * 2 + view.CloseDelaySeconds + 0.2;
+        return new Rig(view, () => panel.Controller.Open(), () => !panel.Model.Visible.CurrentValue, seconds);
     }
 
     private Rig DelayedButton()

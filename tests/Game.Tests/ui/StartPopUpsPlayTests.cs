@@ -59,9 +59,9 @@ public sealed class StartPopUpsPlayTests
         // shown from the start, nor what flies over them, nor the strips that tell of a goal reached or a boost ended as
         // they happen (they answer what the player just did, such as the idle cash collected, and close by themselves).
         IEnumerable<Engine.SceneObject> All() => Enumerable.Range(0, root.ChildCount).Select(i => root.GetChild(i).SceneObject);
-        IEnumerable<Engine.SceneObject> Children() => All().Where(o => o.GetComponent<PopInNotificationView>() == null);
+        IEnumerable<Engine.SceneObject> Children() => All().Where(o => o.GetComponent<PopInPanelView>() == null);
         // Those strips stack over whatever is open; "two panels at once" counts the panels besides them.
-        int PanelsOpen() => panels.OpenPanelCount.CurrentValue - All().Count(o => o.ActiveSelf && o.GetComponent<PopInNotificationView>() != null);
+        int PanelsOpen() => panels.OpenPanelCount.CurrentValue - All().Count(o => o.ActiveSelf && o.GetComponent<PopInPanelView>() != null);
         string[] startPopUps = [IdlePanel, SuperWorkerWhatsNewTemplate.RootName, LikeUsPanelView.PanelName];
         var floor = Children().Where(o => o.ActiveSelf).Select(o => o.Name).Except(startPopUps).Append("FlyingParticles").ToHashSet();
         HashSet<string> ShownNow() => Children().Where(o => o.ActiveSelf && !floor.Contains(o.Name) && panels.IsAnyPanelOpen.CurrentValue)

@@ -8,6 +8,7 @@ using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Map.World.MapIdleCash.Init;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.PopIn;
 using _Scripts.Entities.Ui.RateUs;
 using _Scripts.Entities.Ui.Settings;
 using _Scripts.Entities.Ui.Tutorials;
@@ -39,6 +40,7 @@ public sealed class UiShellConfigFilesTests
         [MapIdleCashPanelConfig.ResourcePath] = MapIdleCashPanelConfig.Load,
         [LikeUsConfig.ResourcePath] = LikeUsConfig.Load,
         [PopUpGreetingConfig.ResourcePath] = PopUpGreetingConfig.Load,
+        [PopInNotificationConfig.ResourcePath] = PopInNotificationConfig.Load,
     };
 
     public static TheoryData<string> ShippedFiles() => new(Loaders.Keys);
@@ -101,6 +103,8 @@ public sealed class UiShellConfigFilesTests
         { MapIdleCashPanelConfig.ResourcePath, "DistrictCooldownSeconds", 0, "above 0" },
         { MapIdleCashPanelConfig.ResourcePath, "ItemFontSize", 12, "at least 20" },
         { IdleConfig.ResourcePath, "OfferEase", "Bouncy", "is not an ease" },
+        { PopInNotificationConfig.ResourcePath, "MoveEaseOption", "Springy", "is not an ease" },
+        { PopInNotificationConfig.ResourcePath, "FadeDurationSeconds", 0, "above 0" },
         { IdleConfig.ResourcePath, "OfferEase", "3", "is not an ease" },
         { IdleConfig.ResourcePath, "OfferScaleUpSeconds", 0, "above 0" },
         { IdleConfig.ResourcePath, "LoadingSpinnerStepSeconds", null, "missing required properties" },

@@ -69,7 +69,7 @@ public sealed class ActiveBoostFactory(IEventBus eventBus, ITimeService time, Ti
     {
         var popIn = popIns.CreatePopInNotificationView(ConsumableItemsTemplates.BoostEndedPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
         var ended = views.TakeBoostEndedItem();
-        ended.SetParent(popIn.Model.ItemParent!);
+        ended.SetParent(popIn.Model.MilestoneItemParent!.Transform);
         views.Initialize(ended);
         new ActiveBoostEndedPopUpController(total, popIn.Controller).AddTo(disposer);
         log.Record(BoostBuildSteps.CreateActiveBoostEndedPopUp);

@@ -29,7 +29,8 @@ namespace _Scripts.Entities.Boosts.Factories;
 /// </summary>
 public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyReminderFactory novelty, ITimeService time, BoostBuildLog log, CompositeDisposable disposer)
 {
-    public sealed record ConsumableBoostBundle(ConsumableBoostModel Model, ConsumableBoostController Controller, INoveltyReminderModel Novelty);
+    public sealed record ConsumableBoostBundle(ConsumableBoostModel Model, ConsumableBoostController Controller, INoveltyReminderModel Novelty,
+        INoveltyReminderController? NoveltyController = null);
 
     /// <summary>The boost tables' importer, read once per scene.</summary>
     public ConsumableBoostDataImporter CreateImporter()
@@ -59,8 +60,8 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
             var model = new ConsumableBoostModel(item, importer, importer, importer).AddTo(disposer);
             var controller = new ConsumableBoostController(model, mysteryReceived).AddTo(disposer);
             var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame).AddTo(disposer);
-            novelty.CreateNoveltyReminderController(badge, model).AddTo(disposer);
-            bundles.Add(type, new ConsumableBoostsFactory.ConsumableBoostBundle(model, controller, badge));
+            var seen = novelty.CreateNoveltyReminderController(badge, model).AddTo(disposer);
+            bundles.Add(type, new ConsumableBoostsFactory.ConsumableBoostBundle(model, controller, badge, seen));
         }
         log.Record(BoostBuildSteps.CreateConsumableBoostBundles);
         return bundles;

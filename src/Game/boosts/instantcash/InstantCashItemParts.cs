@@ -14,4 +14,8 @@ public sealed record InstantCashItemParts(
     InstantCashItemReceiveController Receive,
     InstantCashItemCollectionController Collection,
     McBundle<VisibleModel, PanelController> PromptPanel,
-    McBundle<VisibleModel, PanelController> ReceivedPanel);
+    McBundle<VisibleModel, PanelController> ReceivedPanel)
+{
+    /// <summary>By kind, the item's novelty badge and the controller that clears it once the player has seen it.</summary>
+    public Dictionary<InstantCashItemType, (INoveltyReminderModel Model, INoveltyReminderController Controller)> NoveltyByType { get; init; } = new();
+}

@@ -45,6 +45,7 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
         var models = new Dictionary<InstantCashItemType, InstantCashItemModel>();
         var controllers = new Dictionary<InstantCashItemType, InstantCashItemController>();
         var novelties = new List<INoveltyReminderModel>();
+        var noveltyByType = new Dictionary<InstantCashItemType, (INoveltyReminderModel, INoveltyReminderController)>();
         foreach (var item in saved.InstantCashItemSavegames)
         {
             var type = item.InstantCashItemType.Value;
@@ -55,8 +56,9 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
             models.Add(type, model);
             controllers.Add(type, new InstantCashItemController(model, cash, idle).AddTo(disposer));
             var badge = novelty.CreateNoveltyReminderModel(item.HasNoveltyOwnershipSavegame).AddTo(disposer);
-            novelty.CreateNoveltyReminderController(badge, model).AddTo(disposer);
+            var seen = novelty.CreateNoveltyReminderController(badge, model).AddTo(disposer);
             novelties.Add(badge);
+            noveltyByType[type] = (badge, seen);
         }
         var prompt = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         var received = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
@@ -77,7 +79,7 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
         }
         var receive = new InstantCashItemReceiveController(models, controllers, receiveModel, promptPanel, receivedPanel).AddTo(disposer);
         var collection = new InstantCashItemCollectionController(models).AddTo(disposer);
-        return items = new InstantCashItemParts(models, controllers, novelties, receive, collection, prompt, received);
+        return items = new InstantCashItemParts(models, controllers, novelties, receive, collection, prompt, received) { NoveltyByType = noveltyByType };
     }
 
     /// <summary>The use-now prompt's view over <paramref name="items"/>.</summary>

@@ -96,6 +96,7 @@ public sealed class ConsumableItemsLoadStep(
     public Dictionary<ConsumableBoostType, ConsumableBoostModel> BoostModels { get; } = new();
     public Dictionary<ConsumableBoostType, ConsumableBoostController> BoostControllers { get; } = new();
     public Dictionary<ConsumableBoostType, INoveltyReminderModel> BoostNovelties { get; } = new();
+    public Dictionary<ConsumableBoostType, INoveltyReminderController> BoostNoveltyControllers { get; } = new();
     public ConsumableIncomeBoost? IncomeBoost { get; private set; }
     public Dictionary<InstantCashItemType, InstantCashItemModel> InstantCashModels { get; } = new();
     public Dictionary<InstantCashItemType, InstantCashItemController> InstantCashControllers { get; } = new();
@@ -158,6 +159,7 @@ public sealed class ConsumableItemsLoadStep(
             BoostModels.Add(type, bundle.Model);
             BoostControllers.Add(type, bundle.Controller);
             BoostNovelties.Add(type, bundle.Novelty);
+            if (bundle.NoveltyController is { } seen) BoostNoveltyControllers.Add(type, seen);
         }
         c.Publish(new ConsumableBoostKinds(Importer, BoostModels, BoostControllers));
         Slot(c, BoostBuildSteps.MysteryBoostBundlesSlot);
@@ -222,6 +224,7 @@ public sealed class ConsumableItemsLoadStep(
             item.Banner = c.Find<PopUpBannerController>();
             views.Initialize(item);
             _inventory!.Visibility(item, ConsumableItemCategory.InstantCashItems, model, Selection);
+            if (items.NoveltyByType.TryGetValue(type, out var badge)) novelty.SetupNoveltyReminderView(item.SceneObject, badge.Model, badge.Controller);
         }
     }
 
@@ -270,6 +273,9 @@ public sealed class ConsumableItemsLoadStep(
             : null;
         var section = ActiveSection = _inventory.CreateActiveConsumableBoostsSectionView(InventoryView!.ActiveBoostsSectionParent!, entryModels.Values, total, Selection, video);
         BoostItemViews = _inventory.CreateConsumableBoostInventoryItemViews(InventoryView.InventoryItemsParent!, BoostModels.Values, BoostConsumption, Selection);
+        foreach (var item in BoostItemViews)
+            if (item.Model is { } boost && BoostNovelties.TryGetValue(boost.BoostType.CurrentValue, out var badge))
+                novelty.SetupNoveltyReminderView(item.SceneObject, badge, BoostNoveltyControllers.GetValueOrDefault(boost.BoostType.CurrentValue));
 
         // Each tab leads to the shop first, so an empty tab is not a dead end (the shop is built two frames earlier).
         var shop = c.Get<IIapShopSectionOpener>();

@@ -4,6 +4,7 @@ using _Scripts.Core.Models.Components;
 using _Scripts.Entities.Boosts.Consumables.Views;
 using _Scripts.Entities.Boosts.Inventory.Views;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Novelty;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -183,8 +184,20 @@ public static class ConsumableItemsTemplates
         view.AmountText = Line(frame, "Amount Text", 32, new(200, 50), new(-280, 0), new(1, 0.5f), true);
         view.UseButton = UseButton(frame, out var label);
         view.UseLabel = label;
+        NoveltyBadge(root, frame);
         root.AddComponent<ConsumableItemVisibilityView>();
         return view;
+    }
+
+    /// <summary>
+    /// The item's "new" badge at its frame's corner: it counts as seen when the item is hidden again (the inventory
+    /// closes or another tab is chosen) after the player had it on screen.
+    /// </summary>
+    private static void NoveltyBadge(SceneObject root, SceneObject frame)
+    {
+        var badge = root.AddComponent<NoveltyReminderView>();
+        badge.NoveltyReminderSeenAction = NoveltyReminderSeenAction.OnBecameHidden;
+        badge.NoveltyReminderObject = Dot(frame, new(0, 1), new(8, -8));
     }
 
     public static InstantCashInventoryItemView BuildInstantCashItem(SceneObject root)
@@ -198,6 +211,7 @@ public static class ConsumableItemsTemplates
         view.AmountText = Line(frame, "Amount Text", 32, new(200, 50), new(-280, 0), new(1, 0.5f), true);
         view.UseButton = UseButton(frame, out var label);
         view.UseLabel = label;
+        NoveltyBadge(root, frame);
         root.AddComponent<ConsumableItemVisibilityView>();
         return view;
     }

@@ -60,9 +60,9 @@ public sealed class EventFactoryLoadStep(
     EventObjectiveFactory objectives,
     CurrentEventFactoryBadgesFactory badgesPanels,
     EventFactoryConfig config,
+    PopInNotificationConfig popInConfig,
     SceneCurrencyFactory currencies,
     VisibleFactory visibles,
-    TimeProvider clock,
     PanelSystemModel panelSystem,
     HudFactory hud,
     SceneRoot sceneRoot,
@@ -100,7 +100,7 @@ public sealed class EventFactoryLoadStep(
     public EventObjectiveCompletionController? Completion { get; private set; }
     public IReadOnlyList<IDisposable> RequirementControllers { get; private set; } = [];
     public EventFactoryObjectiveNotificationController? Notification { get; private set; }
-    public PopInNotificationView? PopIn { get; private set; }
+    public PopInPanelView? PopIn { get; private set; }
     public McBundle<VisibleModel, VisibleController>? PopInVisible { get; private set; }
     public CurrentEventFactoryBadgesView? BadgesPanel { get; private set; }
     public CurrentEventFactoryBadgesController? BadgesPanelController { get; private set; }
@@ -230,14 +230,14 @@ public sealed class EventFactoryLoadStep(
         PopInVisible = visibles.CreateVisibleMcBundle(stackable: true);
         var root = sceneRoot.SceneObject.AddChild(ObjectivePopInName);
         Owned(root, d);
-        PopIn = PopInNotificationFactory.Build(root, config.PopInSortingOrder);
+        PopIn = PopInNotificationFactory.Build(root, config.PopInSortingOrder, popInConfig);
         PopIn.VisibleModel = PopInVisible.Model;
-        PopIn.Panel = PopInVisible.Controller;
-        PopIn.Seconds = config.PopInSeconds;
-        PopIn.Clock = clock;
+        PopIn.VisibleController = PopInVisible.Controller;
+        PopIn.EventBus = eventBus;
+        PopIn.CloseDelaySeconds = (float)config.PopInSeconds;
         PopIn.Initialize(d);
         var model = new EventFactoryObjectiveNotificationModel().AddTo(d);
-        var item = EventFactoryObjectiveNotificationItemView.Create(PopIn.ItemParent!);
+        var item = EventFactoryObjectiveNotificationItemView.Create(PopIn.MilestoneItemParent!.Transform);
         item.Model = model;
         item.EventSeason = eventSeason;
         item.ParentVisibleModel = PopInVisible.Model;
@@ -246,7 +246,6 @@ public sealed class EventFactoryLoadStep(
         if (target != null) item.EventTicketsParticleTarget = () => target.Transform.Position;
         var seasonButton = c.Get<OpenEventSeasonScreenView>();
         item.SeasonPointsParticleTarget = () => seasonButton.Transform.Position;
-        item.EventBus = eventBus;
         item.CheckMarkStartScale = config.CheckMarkStartScale;
         item.CheckMarkDurationSeconds = config.CheckMarkDurationSeconds;
         item.Initialize(d);

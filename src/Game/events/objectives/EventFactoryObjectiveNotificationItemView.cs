@@ -1,10 +1,7 @@
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Events.Objectives;
 using _Scripts.Core.Goals.Enums;
-using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.Services.EventBus;
-using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.Events.Doubler;
 using _Scripts.Entities.Ui.Particles;
@@ -40,7 +37,6 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
     public FlyingParticlesQueueController? FlyingParticlesQueueController { get; set; }
     public Func<System.Numerics.Vector3>? EventTicketsParticleTarget { get; set; }
     public Func<System.Numerics.Vector3>? SeasonPointsParticleTarget { get; set; }
-    public IEventBus? EventBus { get; set; }
     public EventTicketDoublerBonusView? Bonus { get; set; }
     public float CheckMarkStartScale { get; set; } = 1;
     public float CheckMarkDurationSeconds { get; set; }
@@ -94,7 +90,6 @@ public sealed class EventFactoryObjectiveNotificationItemView : AbstractView
         ParentVisibleModel?.Visible.Where(v => v).Subscribe(_ =>
         {
             PlayCheckMark();
-            EventBus?.Publish(new PlayAudioEvent(AudioName.BigTaDah, false, AudioChannel.SoundEffects));
             SendParticles();
         }).AddTo(Disposer!);
         Disposable.Create(() => _checkMark?.Kill()).AddTo(Disposer!);

@@ -26,11 +26,11 @@ public sealed class FeatureTutorialFactory(TutorialFactory tutorials, IEventBus 
 
     /// <summary>Buying the next workstation shows once the warehouse reaches level 3.</summary>
     public TutorialModel CreateUnlockPurchaseNextWorkstationTutorial(Factory factory, Transform? parent, List<SceneObject> features,
-        ReadOnlyReactiveProperty<int> warehouseLevel)
+        ReadOnlyReactiveProperty<int> warehouseLevel, List<Engine.UI.Image>? highlights = null)
     {
         var model = tutorials.CreateTutorialModel(Saved.UnlockPurchaseNextWorkstationTutorialSavegame, factory);
         var controller = tutorials.Own(new UnlockPurchaseNextWorkstationTutorialController(model, eventBus, warehouseLevel));
-        tutorials.CreateTutorialView(parent, model, controller, [.. features]);
+        tutorials.CreateTutorialView(parent, model, controller, [.. features], highlights);
         return model;
     }
 

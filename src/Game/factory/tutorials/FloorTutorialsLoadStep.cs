@@ -119,10 +119,11 @@ public sealed class FloorTutorialsLoadStep(
         var floor = context.Get<FactoryFloorView>();
         var l = context.Get<FactoryLogistics>();
         if (floor.Market is { } market)
-            MarketLevelUpTutorial = marketTutorials.CreateMarketLevelUpTutorial(context.Factory, market.LevelUpButton.Transform, [market.LevelUpButton.SceneObject], l.MarketLevel);
+            MarketLevelUpTutorial = marketTutorials.CreateMarketLevelUpTutorial(context.Factory, market.LevelUpButton.Transform, [market.LevelUpButton.SceneObject], l.MarketLevel,
+                [TutorialHighlightRing.AddTo(market.LevelUpButton)]);
         if (floor.Warehouse is { } warehouse)
             WarehouseLevelUpTutorial = warehouseTutorials.CreateWarehouseLevelUpTutorial(context.Factory, warehouse.LevelUpButton.Transform,
-                [warehouse.LevelUpButton.SceneObject], l.MarketLevel, l.WarehouseLevel);
+                [warehouse.LevelUpButton.SceneObject], l.MarketLevel, l.WarehouseLevel, [TutorialHighlightRing.AddTo(warehouse.LevelUpButton)]);
     }
 
     /// <summary>The buy-next-workstation button shows once the warehouse reaches level 3.</summary>
@@ -130,6 +131,6 @@ public sealed class FloorTutorialsLoadStep(
     {
         if (context.Get<FactoryFloorView>().BuySlotButton is not { } buy) return;
         UnlockPurchaseNextWorkstationTutorial = featureTutorials.CreateUnlockPurchaseNextWorkstationTutorial(context.Factory, null, [buy.SceneObject],
-            context.Get<FactoryLogistics>().WarehouseLevel.Level);
+            context.Get<FactoryLogistics>().WarehouseLevel.Level, [TutorialHighlightRing.AddTo(buy.BuyButton)]);
     }
 }

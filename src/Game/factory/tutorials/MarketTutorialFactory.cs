@@ -39,11 +39,12 @@ public sealed class MarketTutorialFactory(TutorialFactory tutorials, IEventBus e
     }
 
     /// <summary>The market's level-up shows once workstation 1 reaches level 3; the arrow hides while a panel is open.</summary>
-    public TutorialProgress CreateMarketLevelUpTutorial(Factory factory, Transform levelUpParent, List<SceneObject> features, LevelModel marketLevel)
+    public TutorialProgress CreateMarketLevelUpTutorial(Factory factory, Transform levelUpParent, List<SceneObject> features, LevelModel marketLevel,
+        List<Image>? buttonHighlights = null)
     {
         var progress = tutorials.CreateTutorialProgress(Payload.AllTutorialsSavegame.MarketLevelTutorialSavegame, factory);
         tutorials.Own(new MarketLevelUpTutorialController(progress, eventBus, marketLevel));
-        tutorials.CreateTutorialView(levelUpParent, progress.Model, progress.Controller, [.. features], hideOnAnyPanelOpened: true);
+        tutorials.CreateTutorialView(levelUpParent, progress.Model, progress.Controller, [.. features], buttonHighlights, hideOnAnyPanelOpened: true);
         return progress;
     }
 }

@@ -39,11 +39,11 @@ public sealed class WarehouseTutorialFactory(TutorialFactory tutorials, IEventBu
 
     /// <summary>The warehouse's level-up shows once the market reaches level 10; the arrow hides while a panel is open.</summary>
     public TutorialProgress CreateWarehouseLevelUpTutorial(Factory factory, Transform levelUpParent, List<SceneObject> features,
-        LevelModel marketLevel, LevelModel warehouseLevel)
+        LevelModel marketLevel, LevelModel warehouseLevel, List<Image>? buttonHighlights = null)
     {
         var progress = tutorials.CreateTutorialProgress(Payload.AllTutorialsSavegame.WarehouseLevelTutorialSavegame, factory);
         tutorials.Own(new WarehouseLevelUpTutorialController(progress, marketLevel, warehouseLevel));
-        tutorials.CreateTutorialView(levelUpParent, progress.Model, progress.Controller, [.. features], hideOnAnyPanelOpened: true);
+        tutorials.CreateTutorialView(levelUpParent, progress.Model, progress.Controller, [.. features], buttonHighlights, hideOnAnyPanelOpened: true);
         return progress;
     }
 }

@@ -29,13 +29,15 @@ public sealed class RewardsReceivedFactory : AbstractViewFactory
     private readonly VisibleFactory _visibleFactory;
     private readonly TimeProvider _clock;
     private readonly ILogger _logger;
+    private readonly SubscriptionRewardAnimationFactory _subscriptionRewardAnimations;
     private ViewPool<IapBundleRewardsReceivedView>? _pool;
 
     public RewardsReceivedFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot,
         RewardsReceivedConfig config, SubscriptionRewardsAnimationConfig animations, ISceneManagementService scenes, PanelFactory panels,
-        VisibleFactory visibleFactory, TimeProvider clock, ILogger logger)
+        VisibleFactory visibleFactory, TimeProvider clock, ILogger logger, SubscriptionRewardAnimationFactory subscriptionRewardAnimations)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot)
     {
+        _subscriptionRewardAnimations = subscriptionRewardAnimations ?? throw new ArgumentNullException(nameof(subscriptionRewardAnimations));
         _config = config ?? throw new ArgumentNullException(nameof(config));
         _animations = animations ?? throw new ArgumentNullException(nameof(animations));
         _scenes = scenes ?? throw new ArgumentNullException(nameof(scenes));
@@ -85,11 +87,7 @@ public sealed class RewardsReceivedFactory : AbstractViewFactory
             subscription.Clock = _clock;
             subscription.Initialize(SceneDisposer);
             foreach (var item in view.SceneObject.GetComponentsInChildren<SubscriptionRewardAnimationView>(true))
-            {
-                item.Config = _animations;
-                item.VisibleModel = panel.Model;
-                item.Initialize(SceneDisposer);
-            }
+                _subscriptionRewardAnimations.SetupSubscriptionRewardAnimationView(item, panel.Model);
         }
         View = view;
         return controller;

@@ -15,6 +15,7 @@ public sealed class RewardsReceivedInstaller : Installer
         if (c.Unbound<RewardsReceivedConfig>())
             c.Bind<RewardsReceivedConfig>().FromMethod(ctx => RewardsReceivedConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<SubscriptionRewardsAnimationConfig>()) c.BindInstance(new SubscriptionRewardsAnimationConfig());
+        if (c.Unbound<SubscriptionRewardAnimationFactory>()) c.BindInterfacesAndSelfTo<SubscriptionRewardAnimationFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
         c.BindFactoryLoadStep<RewardsReceivedLoadStep>();
     }

@@ -19,6 +19,7 @@ public sealed class RewardsReceivedMapScenePart : IMapScenePart
         if (c.Unbound<RewardsReceivedConfig>())
             c.Bind<RewardsReceivedConfig>().FromMethod(ctx => RewardsReceivedConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<SubscriptionRewardsAnimationConfig>()) c.BindInstance(new SubscriptionRewardsAnimationConfig());
+        if (c.Unbound<SubscriptionRewardAnimationFactory>()) c.BindInterfacesAndSelfTo<SubscriptionRewardAnimationFactory>().AsSingle();
         if (c.Unbound<RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<MapRewardsReceivedSceneStep>().AsSingle();
     }

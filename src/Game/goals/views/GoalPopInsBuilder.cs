@@ -64,7 +64,7 @@ public sealed class GoalPopInsBuilder(
     private (PanelController PopIn, VantorGoalItemView View) CreateVantorPopIn(VantorGoalSelectionModel selection, Factory factory, CompositeDisposable d)
     {
         var popIn = popIns.CreatePopInNotificationView(GoalViewTemplates.VantorPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
-        var view = vantorGoals.CreateVantorGoalItemView(popIn.Model.ItemParent!, selection, factory, null, isPopIn: true, d);
+        var view = vantorGoals.CreateVantorGoalItemView(popIn.Model.MilestoneItemParent!.Transform, selection, factory, null, isPopIn: true, d);
         return (popIn.Controller, view);
     }
 
@@ -79,7 +79,7 @@ public sealed class GoalPopInsBuilder(
     {
         var difficulty = bundle.DailyGoalObjectiveModel.InSessionGoalDifficulty;
         var popIn = popIns.CreatePopInNotificationView(GoalViewTemplates.DailyPopInName(difficulty), panelSystem, config.PopInSortingOrder, config.PopInSeconds);
-        var view = dailyGoals.CreateDailyGoalItemView(bundle, popIn.Model.ItemParent!, factory, null, isPopIn: true, d);
+        var view = dailyGoals.CreateDailyGoalItemView(bundle, popIn.Model.MilestoneItemParent!.Transform, factory, null, isPopIn: true, d);
         return (popIn.Controller, view);
     }
 

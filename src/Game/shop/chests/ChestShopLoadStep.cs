@@ -15,6 +15,12 @@ using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.FactoryFloor.Shell;
+using _Scripts.Core.Services.Time;
+using _Scripts.Core.SuperWorkers.Enums;
+using Engine;
+using Engine.Rendering;
 using R3;
 
 namespace _Scripts.Entities.Shop.Chests;
@@ -29,7 +35,11 @@ public sealed class ChestShopLoadStep(
     IIapService store,
     IRewardedVideoService videos,
     McBundle<SuperCashModel, SuperCashController> superCash,
-    IEventBus eventBus) : IFactoryLoadStep
+    IEventBus eventBus,
+    HudFactory hud,
+    TimeProvider clock,
+    ITimeService time,
+    ChestConfig chestConfig) : IFactoryLoadStep
 {
     /// <summary>After the chest offer and tutorial of the worker-assignment panel (order 20).</summary>
     public const int Order = 30;
@@ -39,6 +49,7 @@ public sealed class ChestShopLoadStep(
     public IEnumerable<Type> Publishes => [typeof(PanelScrollModel)];
 
     public ChestShopItemBundle? Bundle { get; private set; }
+    public SuperWorkerDailyDealBubbleView? DailyDealBubble { get; private set; }
     public PanelScrollModel? PanelScroll { get; private set; }
 
     private void Build(FactoryLoadingContext c)
@@ -77,6 +88,49 @@ public sealed class ChestShopLoadStep(
             Disposable.Create(() => hudButton.OpenChestTutorialModel = null).AddTo(d);
         }
         if (c.Find<SuperWorkerScreen>() is { } screen) ConnectScreenShopButton(screen.Panel, shopController, tutorial.Model, d);
+        BuildDailyDealBubble(c, chests, shopController, tutorial.Model);
+        ConnectFreeChestBubble(shopController, d);
+    }
+
+    /// <summary>The free chest's bubble opens the shop at the free chest, where its video button is, in place of starting the video itself.</summary>
+    private void ConnectFreeChestBubble(ShopController shopController, CompositeDisposable d)
+    {
+        if (hud.CurrentBubbleSystemView is not { } column) return;
+        if (column.SceneObject.Children.Select(b => b.GetComponent<FreeChestBubbleView>()).FirstOrDefault(b => b != null) is not { } bubble) return;
+        bubble.ShowVideo = null;
+        var opener = bubble.SceneObject.AddComponent<OpenShopPanelView>();
+        opener.OpenPanelButton = bubble.BubbleButton;
+        opener.BlockedByOpenPanels = false;
+        opener.OpenSection = IapShopSection.SuperWorkerChestItemsSmall;
+        opener.ShopController = shopController;
+        opener.EventBus = eventBus;
+        opener.Initialize(d);
+    }
+
+    /// <summary>The daily deals' bubble beside the HUD; none in a load whose HUD has no bubble column.</summary>
+    private void BuildDailyDealBubble(FactoryLoadingContext c, SuperWorkerChests chests, ShopController shopController, ITutorialModel chestClaimedOnce)
+    {
+        if (hud.CurrentBubbleSystemView is not { } column || chests.DailyDeals.Count == 0) return;
+        var d = c.Disposer;
+        var view = DailyDealBubble = SuperWorkerDailyDealBubbleView.Create(column.Transform);
+        Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) SceneObject.Destroy(view.SceneObject); }).AddTo(d);
+        if (view.ChestImage != null) view.ChestImage.Sprite = SpriteLibrary.Get(chestConfig.GetChestSprite(ChestType.RareDailyDealChest));
+        view.DailyDealSuperWorkerSelectionModels = chests.DailyDeals.Select(b => b.Model).ToList();
+        view.ChestClaimedOnceTutorialModel = chestClaimedOnce;
+        view.TimeService = time;
+        view.Clock = clock;
+        var bubbles = c.Get<HudBubbleColumn>().Bubbles;
+        view.HudBubbleSystemModel = bubbles.Model;
+        view.HudBubbleSystemController = bubbles.Controller;
+        var opener = view.SceneObject.AddComponent<OpenShopPanelView>();
+        opener.OpenPanelButton = view.BubbleButton;
+        opener.BlockedByOpenPanels = false;
+        opener.OpenSection = IapShopSection.SuperWorkerDailyDeals;
+        opener.ShopController = shopController;
+        opener.EventBus = eventBus;
+        opener.Initialize(d);
+        hud.AddBubbleView(view);
+        view.Initialize(d);
     }
 
     /// <summary>

@@ -360,16 +360,20 @@ public sealed class ShopPanelLoadStep(
         view.Initialize(d);
     }
 
-    /// <summary>The shop buttons show once the super-cash features are unlocked (the second workstation slot, or at once beyond the first factory).</summary>
+    /// <summary>
+    /// The super-cash counter and the shop buttons show once the super-cash features are unlocked (the second workstation
+    /// slot, or at once beyond the first factory); at that moment a ring grows out of the HUD's shop button.
+    /// </summary>
     private void BuildUnlock(FactoryLoadingContext c)
     {
-        var features = new[] { ShopButton, SuperCashShopButton, CashShopButton }.OfType<SceneObject>().ToList();
+        var features = new[] { c.Get<HudSuperCash>().View.SceneObject, ShopButton, SuperCashShopButton, CashShopButton }.OfType<SceneObject>().ToList();
         if (features.Count == 0) return;
         UnlockTutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, c.Factory);
         var controller = tutorials.Own(new UnlockSuperCashFeaturesTutorialController(UnlockTutorial, eventBus, c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots,
             c.Factory));
         var parent = SuperCashShopButton ?? features[0];
-        tutorials.CreateOverlayTutorialView(parent.Transform, UnlockTutorial, controller, features).SceneObject.Name = "Unlock Shop Tutorial";
+        List<Image> highlights = ShopButtonView?.GrowOutImage is { } ring ? [ring] : [];
+        tutorials.CreateOverlayTutorialView(parent.Transform, UnlockTutorial, controller, features, highlights).SceneObject.Name = "Unlock Shop Tutorial";
     }
 
     private static void Destroyed(SceneObject o, CompositeDisposable d) =>

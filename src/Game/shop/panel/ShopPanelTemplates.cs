@@ -238,9 +238,14 @@ public static class ShopPanelTemplates
         var icon = UiBuilder.CreateImage(o, "Icon", new(68, 68), Color.White, "chest");
         icon.RectTransform.Place(new(0.5f, 0.5f), new(68, 68));
         icon.RaycastTarget = false;
+        var growOut = UiBuilder.CreateImage(o, "Grow Out", new(92, 92), Color.White, "ring_gold");
+        growOut.RectTransform.Place(new(0.5f, 0.5f), new(92, 92));
+        growOut.RaycastTarget = false;
+        growOut.SceneObject.SetActive(false);
         var view = o.AddComponent<OpenShopPanelView>();
         view.OpenPanelButton = button;
         view.TutorialArrowParent = o.Transform;
+        view.GrowOutImage = growOut;
         return view;
     }
 

@@ -22,6 +22,9 @@ public sealed class OpenShopPanelView : AbstractView
     public bool BlockedByOpenPanels { get; set; } = true;
     public IapShopSection OpenSection { get; set; } = IapShopSection.SuperCashHeader;
     public Engine.Transform? TutorialArrowParent { get; set; }
+
+    /// <summary>The ring that grows out of the button and fades when the shop unlocks; hidden otherwise.</summary>
+    public Image? GrowOutImage { get; set; }
     public Text? Label { get; set; }
     public IScrollState? ScrollableModel { get; set; }
     public ITutorialModel? OpenChestTutorialModel { get; set; }

@@ -39,6 +39,7 @@ using _Scripts.Entities.Skills.Tree.Shop;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Languages;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.PopIn;
 using _Scripts.Entities.Ui.RateUs;
 using _Scripts.Entities.Ui.Settings;
 using _Scripts.Entities.Ui.Tutorials;
@@ -73,6 +74,7 @@ namespace _Scripts.Services.Startup.Composition;
 [JsonSerializable(typeof(GainParticlesConfig))]
 [JsonSerializable(typeof(IdleConfig))]
 [JsonSerializable(typeof(PopUpGreetingConfig))]
+[JsonSerializable(typeof(PopInNotificationConfig))]
 [JsonSerializable(typeof(IdlePanelOffersConfig))]
 [JsonSerializable(typeof(LocalAdMediationConfig))]
 [JsonSerializable(typeof(LocalizationConfig))]

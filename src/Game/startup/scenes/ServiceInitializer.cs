@@ -36,15 +36,15 @@ public sealed class ServiceInitializer
 
     public void Setup()
     {
-        _analytics.SetupCrashReport(_savegame);
-        _sessionService.SetupProperties(_savegame.PayloadSavegame.SavegameSession, _savegame.MetaSavegame);
-        if (_rewardedVideo is RewardedVideoService video)
-            video.SetNoAdOfferOwnershipSavegame(_savegame.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame);
-        _analytics.SetupDataPlatform(_savegame);
         var payload = _savegame.PayloadSavegame;
+        _analytics.SetupCrashReport(_savegame);
+        _sessionService.SetupProperties(payload.SavegameSession, _savegame.MetaSavegame);
         _eventFactoryService?.Setup(payload.AllEventsSavegame);
         _eventFactorySavegameService?.Setup(payload.AllDistrictsSavegame, payload.AllFactoriesSavegame, payload.HasBoughtEventBoostOfferOwnershipSavegame,
             payload.AllEventFactoryTutorialsSavegame, payload.EventObjectivesSavegame, payload.AllEventsSavegame,
             payload.AllTimeLimitedOffersSavegame.VantorTimeLimitedOfferSavegame.HasPurchasedOfferOwnershipSavegame);
+        if (_rewardedVideo is RewardedVideoService video)
+            video.SetNoAdOfferOwnershipSavegame(payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame);
+        _analytics.SetupDataPlatform(_savegame);
     }
 }

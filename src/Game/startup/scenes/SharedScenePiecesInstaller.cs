@@ -35,6 +35,7 @@ public sealed class SharedScenePiecesInstaller : Installer
         if (c.Unbound<RewardsReceivedConfig>())
             c.Bind<RewardsReceivedConfig>().FromMethod(ctx => RewardsReceivedConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         if (c.Unbound<SubscriptionRewardsAnimationConfig>()) c.BindInstance(new SubscriptionRewardsAnimationConfig());
+        if (c.Unbound<SubscriptionRewardAnimationFactory>()) c.BindInterfacesAndSelfTo<SubscriptionRewardAnimationFactory>().AsSingle();
         if (c.Unbound<RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
         if (c.Unbound<ScenePurchaseRewardsPanel>()) c.BindInterfacesAndSelfTo<ScenePurchaseRewardsPanel>().AsSingle();
         if (c.Unbound<SceneCurrencyReceivedPanel>()) c.BindInterfacesAndSelfTo<SceneCurrencyReceivedPanel>().AsSingle();

@@ -140,7 +140,7 @@ public sealed class ChestFactory(
         return view;
     }
 
-    /// <summary>The HUD bubble of the free chest: shown while the free chest can be taken; a tap watches the video for it.</summary>
+    /// <summary>The HUD bubble of the free chest: shown while the free chest can be taken; a tap opens the shop at it, or where no shop is built watches the video for it.</summary>
     public FreeChestBubbleView CreateFreeChestBubbleView(HudFactory hud, McBundle<HudBubbleSystemModel, HudBubbleSystemController> bubbles,
         ChestOfferSelectionController offer, TimedModel freeChestTimer, ITutorialModel chestTutorial, IRewardedVideoService videos,
         IConnectivityService online, CompositeDisposable disposer)

@@ -15,7 +15,8 @@ namespace _Scripts.Entities.SuperWorkers.Chests;
 
 /// <summary>
 /// The HUD bubble of the free chest: shown once the chest tutorial is over, while the free chest is not cooling down,
-/// a video is ready and the device is online. A tap watches the video for the chest.
+/// a video is ready and the device is online. A tap opens the shop at the free chest (the shop adds that to the bubble);
+/// where no shop is built it watches the video for the chest.
 /// </summary>
 public sealed class FreeChestBubbleView : AbstractHudBubbleView
 {

@@ -11,11 +11,11 @@ public sealed class CameraCanvasHelperFactory : AbstractFactory
     public CameraCanvasHelperFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene) : base(sceneDisposalService, currentScene) { }
 
     /// <summary>Finds the camera-canvas component on <paramref name="sceneObject"/>, stores the camera and the flag and initializes it with the scene disposer.</summary>
-    public CameraCanvasView SetupCameraCanvasView(SceneObject sceneObject, Camera? camera, bool setSortingLayerToUi)
+    public SetupCameraCanvasView SetupCameraCanvasView(SceneObject sceneObject, Camera? camera, bool setSortingLayerToUi)
     {
         ArgumentNullException.ThrowIfNull(sceneObject);
-        var view = sceneObject.GetComponent<CameraCanvasView>()
-                   ?? throw new InvalidOperationException(sceneObject.Name + " has no CameraCanvasView component");
+        var view = sceneObject.GetComponent<SetupCameraCanvasView>()
+                   ?? throw new InvalidOperationException(sceneObject.Name + " has no SetupCameraCanvasView component");
         view.Camera = camera;
         view.SetSortingLayerToUi = setSortingLayerToUi;
         view.Initialize(SceneDisposer);

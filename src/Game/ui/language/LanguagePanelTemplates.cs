@@ -63,7 +63,7 @@ public static class LanguagePanelTemplates
         column.ChildForceExpandWidth = true;
 
         root.AddComponent<VisibleView>();
-        root.AddComponent<CameraCanvasView>();
+        root.AddComponent<SetupCameraCanvasView>();
         var view = root.AddComponent<LanguagePanelView>();
         view.Bind(header, list.Transform);
         return view;

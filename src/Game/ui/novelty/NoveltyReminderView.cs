@@ -4,10 +4,14 @@ using R3;
 
 namespace _Scripts.Entities.Ui.Novelty;
 
-/// <summary>The "new" badge: shown while the model has a novelty; a click, a showing or a hiding (as set) counts as seen.</summary>
+/// <summary>
+/// The "new" badge: shown while the model has a novelty; a click, a showing or a hiding (as set) counts as seen. A hiding
+/// counts only when the view was on screen since its set-up, so an item hidden while its list is built has not been seen.
+/// </summary>
 public sealed class NoveltyReminderView : AbstractView
 {
     private bool _isSetUp;
+    private bool _shownSinceSetUp;
 
     public NoveltyReminderSeenAction NoveltyReminderSeenAction { get; set; }
     public Engine.SceneObject? NoveltyReminderObject { get; set; }
@@ -31,17 +35,20 @@ public sealed class NoveltyReminderView : AbstractView
             default:
                 throw new ArgumentOutOfRangeException(nameof(NoveltyReminderSeenAction), NoveltyReminderSeenAction, null);
         }
+        _shownSinceSetUp = SceneObject.ActiveInHierarchy;
         _isSetUp = true;
     }
 
     protected override void OnEnable()
     {
-        if (_isSetUp && NoveltyReminderSeenAction == Novelty.NoveltyReminderSeenAction.OnBecameVisible) SetHasSeen();
+        if (!_isSetUp) return;
+        _shownSinceSetUp = true;
+        if (NoveltyReminderSeenAction == Novelty.NoveltyReminderSeenAction.OnBecameVisible) SetHasSeen();
     }
 
     protected override void OnDisable()
     {
-        if (_isSetUp && NoveltyReminderSeenAction == Novelty.NoveltyReminderSeenAction.OnBecameHidden) SetHasSeen();
+        if (_isSetUp && _shownSinceSetUp && NoveltyReminderSeenAction == Novelty.NoveltyReminderSeenAction.OnBecameHidden) SetHasSeen();
     }
 
     public void SetHasSeen() => NoveltyReminderController?.OnHasSeenNovelty();

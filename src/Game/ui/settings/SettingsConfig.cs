@@ -19,6 +19,8 @@ public sealed class SettingsConfig : AbstractConfig
     [JsonRequired] public string AboutUsUrl { get; init; } = "";
     [JsonRequired] public string QuestionsUrl { get; init; } = "";
     [JsonRequired] public string CommunityUrl { get; init; } = "";
+    [JsonRequired] public string RedditCommunityUrl { get; init; } = "";
+    [JsonRequired] public string DiscordCommunityUrl { get; init; } = "";
     /// <summary>The app's store page on Android; the rate-us panel opens it too.</summary>
     [JsonRequired] public string RateUsUrlGooglePlay { get; init; } = "";
     /// <summary>The app's store page on iOS.</summary>
@@ -37,6 +39,8 @@ public sealed class SettingsConfig : AbstractConfig
         ConfigFileCheck.Url(path, nameof(AboutUsUrl), c.AboutUsUrl);
         ConfigFileCheck.Url(path, nameof(QuestionsUrl), c.QuestionsUrl);
         ConfigFileCheck.Url(path, nameof(CommunityUrl), c.CommunityUrl);
+        ConfigFileCheck.Url(path, nameof(RedditCommunityUrl), c.RedditCommunityUrl);
+        ConfigFileCheck.Url(path, nameof(DiscordCommunityUrl), c.DiscordCommunityUrl);
         ConfigFileCheck.Url(path, nameof(RateUsUrlGooglePlay), c.RateUsUrlGooglePlay);
         ConfigFileCheck.Url(path, nameof(RateUsUrlAppStore), c.RateUsUrlAppStore);
         ConfigFileCheck.NotEmpty(path, nameof(LeaderboardId), c.LeaderboardId);

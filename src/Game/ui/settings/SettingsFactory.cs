@@ -88,6 +88,8 @@ public sealed class SettingsFactory : AbstractViewFactory
         "Terms Button" => _config.TermsUrl,
         "About Us Button" => _config.AboutUsUrl,
         "Questions Button" => _config.QuestionsUrl,
+        "Reddit Community Button" => _config.RedditCommunityUrl,
+        "Discord Community Button" => _config.DiscordCommunityUrl,
         _ => fallback,
     };
 }

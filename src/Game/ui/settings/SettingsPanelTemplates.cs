@@ -93,6 +93,8 @@ public static class SettingsPanelTemplates
                  {
                      ("Terms", LocaKeys.TermsAndConditions, c => c.TermsUrl), ("About Us", LocaKeys.AboutUs, c => c.AboutUsUrl),
                      ("Questions", LocaKeys.FrequentlyAskedQuestions, c => c.QuestionsUrl),
+                     ("Reddit Community", LocaKeys.RedditCommunity, c => c.RedditCommunityUrl),
+                     ("Discord Community", LocaKeys.DiscordCommunity, c => c.DiscordCommunityUrl),
                  })
         {
             var line = Row(rows, name + " Row");

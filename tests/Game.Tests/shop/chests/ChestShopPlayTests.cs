@@ -65,6 +65,54 @@ public sealed class ChestShopPlayTests
         }
     }
 
+    /// <summary>
+    /// Past the first claimed chest a bubble beside the HUD counts down to the daily deals' change and opens them, and the
+    /// free chest's bubble opens the shop at the free chest.
+    /// </summary>
+    [Fact]
+    public void Past_the_first_chest_the_daily_deal_bubble_counts_down_to_midnight_and_opens_the_deals_and_the_free_chest_bubble_opens_the_chests()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(startUtc: Start);
+        const string Bubble = SuperWorkerDailyDealBubbleView.ObjectName;
+        Assert.False(game.Find(Bubble).ActiveSelf);
+        game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        game.RunFrames(35);
+        Assert.True(game.Find(Bubble).ActiveSelf);
+        var now = game.Project.Resolve<_Scripts.Core.Services.Time.ITimeService>().ClientLocalNow;
+        var left = (now.Date.AddDays(1) - now).TotalSeconds;
+        Assert.Contains(game.TextOf(Bubble + "/" + _Scripts.Entities.Ui.Hud.AbstractHudBubbleView.LabelName), new[] { LocalizationService.Time(left, 2), LocalizationService.Time(left + 1, 2) });
+
+        // The column holds four bubbles, the most important first; with the others out of the way it has room for this one.
+        foreach (var other in game.Find(Bubble).Transform.Parent!.SceneObject.Children.Where(b => b.Name != Bubble)) other.SetActive(false);
+        game.RunFrames(2);
+        game.Tap(Bubble);
+        game.RunFrames(10);
+        Assert.True(game.Find(ShopPlayTests.Window).ActiveInHierarchy);
+        Assert.Equal(IapShopSection.SuperWorkerDailyDeals, game.Frames.Context.Get<_Scripts.Entities.Shop.Ui.ShopModel>().ActiveIapShopSection.CurrentValue);
+
+        // The free chest's bubble opens the shop at the free chest, where its video button is.
+        game.Tap(ShopPanelTemplates.PanelName + "/Window/" + ShopPanelTemplates.CloseButtonName);
+        game.RunFrames(5);
+        var freeChestBubble = game.Find(FreeChestBubbleView.ObjectName);
+        foreach (var other in freeChestBubble.Transform.Parent!.SceneObject.Children.Where(b => b != freeChestBubble)) other.SetActive(false);
+        // Set aside above, it shows again as soon as it asks (a video is ready).
+        game.RunUntil("the free chest's bubble shows", () =>
+        {
+            freeChestBubble.GetComponent<FreeChestBubbleView>()!.UpdateBubbleVisibility();
+            return freeChestBubble.ActiveSelf;
+        }, 30 * 5);
+        game.RunFrames(2);
+        game.Tap(FreeChestBubbleView.ObjectName);
+        game.RunFrames(10);
+        Assert.True(game.Find(ShopPlayTests.Window).ActiveInHierarchy);
+        Assert.Equal(IapShopSection.SuperWorkerChestItemsSmall, game.Frames.Context.Get<_Scripts.Entities.Shop.Ui.ShopModel>().ActiveIapShopSection.CurrentValue);
+
+        // With both deals bought there is nothing to announce.
+        foreach (var deal in game.Frames.Context.Get<SuperWorkerChests>().DailyDeals) deal.Model.SetIsPurchased(true);
+        game.RunFrames(2);
+        Assert.False(game.Find(Bubble).ActiveSelf);
+    }
+
     [Fact]
     public void The_daily_deals_header_counts_down_to_the_next_local_midnight_above_their_row_and_hides_with_it()
     {

@@ -109,10 +109,13 @@ public sealed class SettingsPanelTests : IDisposable
         _view.HelpButton!.Click();
         _view.WriteUsButton!.Click();
         _view.PrivacyPolicyButton!.Click();
-        Assert.Equal(3, _opener.Opened.Count);
+        foreach (var row in new[] { "Reddit Community", "Discord Community" })
+            _view.SceneObject.GetComponentsInChildren<Engine.UI.Button>(true).Single(b => b.SceneObject.Name == row + " Button").Click();
+        Assert.Equal(5, _opener.Opened.Count);
         Assert.Contains("subject=Support%20Request", _opener.Opened[0]);
         Assert.Contains("subject=Feedback", _opener.Opened[1]);
-        Assert.Equal(ShippedUiConfigs.Settings().PrivacyPolicyUrl, _opener.Opened[2]);
+        var config = ShippedUiConfigs.Settings();
+        Assert.Equal([config.PrivacyPolicyUrl, config.RedditCommunityUrl, config.DiscordCommunityUrl], _opener.Opened.Skip(2));
     }
 
     [Fact]

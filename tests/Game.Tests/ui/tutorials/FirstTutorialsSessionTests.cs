@@ -109,6 +109,12 @@ public sealed class FirstTutorialsSessionTests
         game.Tap("Workstation 1 Level Up/Level Up Button");
         Assert.Equal(3, first.LevelModel.Level.CurrentValue);
         Assert.True(frames.WorkstationLevelTutorial!.IsCompleted.CurrentValue);
+        // Workstation 1 at level 3 reveals the market's level-up, with a ring growing out of it and fading.
+        var marketLevelUp = game.Frames.Context.Get<_Scripts.Entities.FactoryFloor.Floor.FactoryFloorView>().Market!.LevelUpButton;
+        var ring = marketLevelUp.SceneObject.Children.Single(c => c.Name == TutorialHighlightRing.ObjectName);
+        Assert.True(marketLevelUp.SceneObject.ActiveSelf);
+        Assert.True(ring.ActiveSelf);
+        game.RunUntil("the ring has grown and faded", () => !ring.ActiveSelf, 60);
         game.Tap("Workstation 1 Level Panel/Close Button");
 
         game.Savegame.Saver.SaveMainSavegameToDisk();

@@ -8,7 +8,7 @@ namespace _Scripts.Entities.Ui.Canvases;
 /// Puts the canvas on its object in front of a camera: with a camera it draws in that camera's pass, without one it
 /// stays a screen overlay; with <see cref="SetSortingLayerToUi"/> it sorts on the interface layer.
 /// </summary>
-public sealed class CameraCanvasView : AbstractView
+public sealed class SetupCameraCanvasView : AbstractView
 {
     public const string UiSortingLayer = "UI";
 
@@ -17,7 +17,7 @@ public sealed class CameraCanvasView : AbstractView
 
     protected override void Setup()
     {
-        var canvas = GetComponent<Canvas>() ?? throw new InvalidOperationException(SceneObject.Name + ": CameraCanvasView has no canvas.");
+        var canvas = GetComponent<Canvas>() ?? throw new InvalidOperationException(SceneObject.Name + ": SetupCameraCanvasView has no canvas.");
         if (Camera != null)
         {
             canvas.RenderMode = RenderMode.ScreenSpaceCamera;
