@@ -45,7 +45,7 @@ namespace _Scripts.Entities.Prestige;
 /// </summary>
 public sealed class PrestigeLoadStep(
     Dictionary<Factory, PrestigeBundle> bundles,
-    PrestigeBundleFactory prestige,
+    PrestigeFactory prestige,
     PrestigeViewFactory views,
     Dictionary<int, SkillBundle> skills,
     SkillEffectFactory skillEffects,

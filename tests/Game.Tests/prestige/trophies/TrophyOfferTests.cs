@@ -124,7 +124,9 @@ public sealed class TrophyOfferTests
         Assert.Equal(shown, game.Find(PrestigeSceneFactory.OfferContainerName).ActiveInHierarchy);
         if (!shown) return;
         // It grows in a quarter second after the room announced that it is built.
-        Assert.True(container.Transform.LocalScale.X < 0.01f, container.Transform.LocalScale.ToString());
+        Assert.True(container.Transform.LocalScale.X <= PrestigeOfferContainerView.StartScale, container.Transform.LocalScale.ToString());
+        // It pops: past its size first, then back to it.
+        game.RunUntil("the offer pops past its size", () => container.Transform.LocalScale.X > 1.05f, 30);
         game.RunUntil("the offer has grown in", () => Math.Abs(container.Transform.LocalScale.X - 1) < 1e-4, 30);
         scene.Bundle!.TrophyOwnershipModels[container.Trophy].SetIsPurchased(true);
         Assert.False(game.Find(PrestigeSceneFactory.OfferContainerName).ActiveInHierarchy);

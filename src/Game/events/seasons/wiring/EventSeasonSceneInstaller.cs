@@ -77,7 +77,7 @@ public sealed class EventSeasonSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<EventSeasonConsumableBoostsSceneStep>().AsSingle();
         // The trophies and the current factory's prestige, with the scene's own prestige factory, before the idle income.
         TrophiesInstaller.BindTables(c);
-        Single<PrestigeBundleFactory>(c);
+        Single<PrestigeFactory>(c);
         if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonPrestigeSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonInstantCashSceneStep>().AsSingle();
