@@ -3,7 +3,6 @@ using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
-using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.FactoryFloor.Buffer;
@@ -52,11 +51,9 @@ public sealed class PrestigeLoadStep(
     SceneManagementFactory sceneManagement,
     McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> prestigeCurrency,
     PanelSystemModel panelSystem,
-    TutorialFactory tutorials,
     PrestigeTutorialFactory prestigeTutorials,
     SceneCurrencyFactory currencies,
-    TimeProvider clock,
-    IEventBus eventBus) : IFactoryLoadStep
+    TimeProvider clock) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -99,12 +96,11 @@ public sealed class PrestigeLoadStep(
         var banner = c.Find<PopUpBannerController>();
         if (!c.Factory.IsEventFactory())
         {
-            var saved = c.PayloadSavegame.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame;
-            UnlockPrestigeTutorial = tutorials.CreateTutorialModel(saved, c.Factory, TutorialConstants.UnlockPrestigeTutorialMinFactory, true,
-                EventFactoryTutorialBehaviour.AlwaysLocked);
+            // A composition without the floor has no slots to unlock prestige by: the model alone.
+            UnlockPrestigeTutorial = c.Find<ProductionFloorAssembly>() is { } production
+                ? prestigeTutorials.CreateUnlockPrestigeTutorial(c.Factory, production.Slots.UnlockedSlots)
+                : prestigeTutorials.CreateUnlockPrestigeTutorialModel(c.Factory);
             c.Publish(new PrestigeUnlockTutorial(UnlockPrestigeTutorial));
-            if (c.Find<ProductionFloorAssembly>() is { } production)
-                new UnlockPrestigeTutorialController(UnlockPrestigeTutorial, production.Slots.UnlockedSlots, eventBus).AddTo(c.Disposer);
         }
         (ConfirmationPanel, ConfirmationPanelController) = views.SetupPrestigeConfirmPanelView(c.Factory, Controller!, bundle.PrestigeModel, level, panelSystem, banner);
         BuildTutorials(c, bundle);
@@ -145,7 +141,7 @@ public sealed class PrestigeLoadStep(
         var upgraded = c.Get<UpgradeAtLeastOneTrophyModel>();
         (BuyFirstTrophyTutorial, _) = prestigeTutorials.CreateBuyFirstTrophyTutorial(c.Factory, bundle.PrestigeModel, set.TrophyPriceModel, prestigeCurrency.Model, bought,
             [mapButton]);
-        UpgradeTrophyTutorial = prestigeTutorials.CreateUpgradeTrophyTutorial(c.Factory, bought, upgraded, set);
-        HasOpenedTrophyBuildingTutorial = prestigeTutorials.CreateHasOpenedTrophyBuildingTutorial(c.Factory, BuyFirstTrophyTutorial, mapButton);
+        UpgradeTrophyTutorial = prestigeTutorials.CreateUpgradeTrophyTutorialMcBundle(c.Factory, bought, upgraded, set);
+        HasOpenedTrophyBuildingTutorial = prestigeTutorials.CreateHasOpenedTrophyBuildingTutorialModel(c.Factory, BuyFirstTrophyTutorial, mapButton);
     }
 }

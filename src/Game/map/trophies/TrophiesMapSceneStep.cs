@@ -110,7 +110,7 @@ public sealed class TrophiesMapSceneStep(TrophyTables tables, McBundle<PrestigeC
             Action? toBuilding = focus == null ? null : () => focus.SetFocusPoint(building.Transform, jumpToFocus: true);
             BuyFirstTrophyTutorial = tutorials.CreateBuyFirstTrophyTutorialOnMap(map.FocusedFactory, first.PrestigeModel, regular.TrophyPriceModel, stars.Model, bought,
                 arrowParent, [building], toBuilding);
-            HasOpenedTrophyBuildingTutorial = tutorials.CreateHasOpenedTrophyBuildingTutorialOnMap(map.FocusedFactory, BuyFirstTrophyTutorial, arrowParent,
+            HasOpenedTrophyBuildingTutorial = tutorials.CreateHasOpenedTrophyBuildingTutorialModelOnMap(map.FocusedFactory, BuyFirstTrophyTutorial, arrowParent,
                 toBuilding);
         }
     }

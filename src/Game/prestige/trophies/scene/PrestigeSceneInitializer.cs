@@ -239,7 +239,7 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
         var buttons = section.Tiles.Where(t => t.Value.LevelUpButton != null).ToDictionary(t => t.Key, t => t.Value.LevelUpButton!.Transform);
         // Its start scrolls the trophy list to the tiles that can be levelled.
         IReadOnlyList<ITutoriaTriggeredAction>? scroll = section.List is { } list ? [new TutoriaTriggeredScrollAction(list, UpgradeTutorialScrollPosition)] : null;
-        Context.UpgradeTrophyTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, buttons, null, D, scroll);
-        Context.UpgradeTrophyPanelTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, null, UpgradePanelView?.LevelUpButton?.Transform);
+        Context.UpgradeTrophyTutorial = _tutorials.CreateUpgradeTrophyTutorialMcBundle(Factory, Bought!, Upgraded!, Bundle!, buttons, null, D, scroll);
+        Context.UpgradeTrophyPanelTutorial = _tutorials.CreateUpgradeTrophyTutorialMcBundle(Factory, Bought!, Upgraded!, Bundle!, null, UpgradePanelView?.LevelUpButton?.Transform);
     }
 }
