@@ -214,7 +214,8 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
             {
                 var bought = Bought = new BoughtAtLeastOneTrophyModel(Payload.BoughtAtLeastOneTrophySavgame).AddTo(D);
                 var upgraded = Upgraded = new UpgradeAtLeastOneTrophyModel(Payload.UpgradedAtLeastOneTrophySavegame).AddTo(D);
-                new TrophyFlagsController(bought, Bundle!.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(D);
+                new BoughtAtLeastOneTrophyController(bought, Bundle!.TrophyOwnershipModels.Values).AddTo(D);
+                new UpgradeAtLeastOneTrophyController(upgraded, Bundle.TrophyLevelModels.Values).AddTo(D);
             }),
             Own(PrestigeScenePlace.TrophyTutorials, "Trophy tutorials", BuildTutorials),
             Own(PrestigeScenePlace.TrophyOffers, "Trophy offers", () => OfferContainer = _offers.SetupPrestigeOfferContainer(_scene.OffersRow(), Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
