@@ -106,6 +106,9 @@ public sealed class TrophyPlayTests
         Assert.True(bundle.TrophyOwnershipModels[drawn].IsPurchased.CurrentValue);
         Assert.Equal(500 - unlockPrice, stars.Model.Amount.CurrentValue);
         Assert.True(game.Find("Trophy Successful Panel").ActiveInHierarchy);
+        // The trophy glows in its rarity's colour.
+        Assert.Equal(PrestigeSceneFactory.RarityColor(bundle.TrophyModels[drawn].TrophyRarity).WithAlpha(TrophySuccessfulView.GlowAlpha),
+            game.Find("Trophy Successful Panel/Card/Glow").GetComponent<Image>()!.Color);
         game.Tap("Trophy Successful Panel/Card/Claim Button");
         Assert.False(game.Find("Trophy Successful Panel").ActiveInHierarchy);
 

@@ -207,12 +207,13 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     {
         var root = PopUp("Trophy Successful Panel", new(860, 560), out var card);
         var view = root.AddComponent<TrophySuccessfulView>();
-        Img(card, "Glow", new(260, 260), new(0, 40), "circle white", SpriteLibrary.Gold.WithAlpha(0.35f));
+        view.GlowImage = Img(card, "Glow", new(260, 260), new(0, 40), "circle white", SpriteLibrary.Gold.WithAlpha(TrophySuccessfulView.GlowAlpha));
         view.TrophyImage = Img(card, "Trophy Image", new(180, 180), new(0, 40), "trophy", Color.White);
         view.TitleText = Label(card, "Title", new(760, 90), new(0, 200), 42, SpriteLibrary.Ink);
         view.CloseButton = Btn(card, "Claim Button", new(380, 110), new(0, -190), "button green");
         view.CloseLabel = Label(view.CloseButton.SceneObject, "Label", new(340, 90), Vector2.Zero, 40, Color.White);
         view.Bundle = bundle;
+        view.RarityColor = RarityColor;
         view.Visible = panel.Controller;
         return Finish(root, panel, view);
     }
