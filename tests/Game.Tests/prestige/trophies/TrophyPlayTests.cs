@@ -136,6 +136,13 @@ public sealed class TrophyPlayTests
         Assert.Equal(superCashBefore - salvagePrice, superCash.Model.Amount.CurrentValue);
         Assert.False(bundle.TrophyOwnershipModels[drawn].IsPurchased.CurrentValue);
         Assert.Equal(1, bundle.TrophyLevelModels[drawn].Level.CurrentValue);
+        // The refund flies as stars to the top bar's star counter, which counts it in as they land.
+        Assert.NotNull(game.Find("Trophy Salvaged Panel/Card/Stars Icon").GetComponent<Image>()!.Sprite);
+        var buffer = game.Find("Trophy Salvaged Panel").GetComponent<TrophySalvageSuccessfulView>()!.StarsBuffer!;
+        game.RunUntil("the refund's stars fly", () => buffer.Model.BufferedAmount.CurrentValue > 0, 60);
+        Assert.Equal(refund, buffer.Model.BufferedAmount.CurrentValue, 6);
+        game.RunUntil("the stars have landed", () => buffer.AllParticlesReachedTarget, 300);
+        Assert.Equal(0, buffer.Model.BufferedAmount.CurrentValue, 6);
         game.Tap("Trophy Salvaged Panel/Card/Claim Button");
 
         // After a salvage any trophy can be drawn; buy the next one and leave by the back key.

@@ -6,6 +6,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Prestige.Views;
 using _Scripts.Entities.Ui.Components;
@@ -285,12 +286,17 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     }
 
     public TrophySalvageSuccessfulView CreateSalvageSuccessfulPanel(McBundle<VisibleModel, PanelController> panel, TrophySalvageController salvage,
-        TrophyPurchaseModel selected)
+        TrophyPurchaseModel selected, string prestigeCurrencyIcon, CurrencyBufferController? starsBuffer = null, RectTransform? starsCounter = null, TimeProvider? clock = null)
     {
         var root = PopUp("Trophy Salvaged Panel", new(860, 520), out var card);
         var view = root.AddComponent<TrophySalvageSuccessfulView>();
         view.TitleText = Label(card, "Title", new(700, 80), new(0, 180), 46, SpriteLibrary.Ink);
-        Img(card, "Stars Icon", new(120, 120), new(0, 60), "star", SpriteLibrary.Gold);
+        view.IconImage = Img(card, "Stars Icon", new(120, 120), new(0, 60), null, Color.White);
+        view.IconImage.PreserveAspect = true;
+        view.PrestigeCurrencyIcon = prestigeCurrencyIcon;
+        view.StarsBuffer = starsBuffer;
+        view.ParticleTarget = starsCounter;
+        view.Clock = clock;
         view.RewardText = Label(card, "Reward", new(760, 80), new(0, -50), 36, SpriteLibrary.Ink);
         view.CloseButton = Btn(card, "Claim Button", new(380, 110), new(0, -170), "button green");
         view.CloseLabel = Label(view.CloseButton.SceneObject, "Label", new(340, 90), Vector2.Zero, 40, Color.White);
