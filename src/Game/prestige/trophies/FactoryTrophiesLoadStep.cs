@@ -101,7 +101,7 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
         void Strip(string key, SceneObject? card, LevelUpInfoCategory category)
         {
             if (card == null || BonusStrips.ContainsKey(key)) return;
-            BonusStrips[key] = TrophyBonusStripTemplate.Build(card, BonusConfig.GetTrophiesByLevelUpInfoType(category), set, facade, unlock, banner, c.Disposer);
+            BonusStrips[key] = TrophyBonusFactory.SetupTrophyBonusView(card, BonusConfig.GetTrophiesByLevelUpInfoType(category), set, facade, unlock, banner, c.Disposer);
         }
         Strip(WarehousePanel, Card(floor.Overlay, WarehousePanel), LevelUpInfoCategory.Warehouse);
         Strip(MarketPanel, Card(floor.Overlay, MarketPanel), LevelUpInfoCategory.Market);
