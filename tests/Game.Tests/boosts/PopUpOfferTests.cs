@@ -111,7 +111,7 @@ public sealed class PopUpOfferTests : IDisposable
         public List<AdLocation> Shown { get; } = [];
         public void ResetState() { }
 
-        public void Show(AdLocation location, Action<RewardResult> onResult)
+        public void Show(AdLocation location, RewardResultHandler onResult)
         {
             Shown.Add(location);
             onResult(Result);
