@@ -69,6 +69,7 @@ public sealed class ActiveBoostFactory(IEventBus eventBus, ITimeService time, Ti
     {
         var popIn = popIns.CreatePopInNotificationView(ConsumableItemsTemplates.BoostEndedPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
         var ended = views.TakeBoostEndedItem();
+        ended.Config = config;
         ended.SetParent(popIn.Model.ItemParent!);
         views.Initialize(ended);
         new ActiveBoostEndedPopUpController(total, popIn.Controller).AddTo(disposer);
