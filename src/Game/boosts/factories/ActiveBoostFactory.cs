@@ -65,7 +65,7 @@ public sealed class ActiveBoostFactory(IEventBus eventBus, ITimeService time, Ti
 
     /// <summary>The pop-in that tells a boost ran out, with its item under the pop-in's item parent.</summary>
     public void CreateActiveBoostEndedPopUp(TotalActiveConsumableBoostModel total, PopInNotificationFactory popIns, PanelSystemModel panelSystem,
-        ConsumableItemsViewFactory views, ConsumableBoostConfig config)
+        ConsumableItemInventoryFactory views, ConsumableBoostConfig config)
     {
         var popIn = popIns.CreatePopInNotificationView(ConsumableItemsTemplates.BoostEndedPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
         var ended = views.TakeBoostEndedItem();

@@ -62,8 +62,8 @@ public sealed class EventSeasonSceneInstaller : Installer
         // Instant-cash rewards are kept in the inventory, with the inventory's prompt and received panel.
         if (c.Unbound<ConsumableBoostConfig>())
             c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
-        Single<ConsumableItemsViewFactory>(c);
-        if (c.Unbound<InstantCashItemsBuilder>()) c.Bind<InstantCashItemsBuilder>().AsSingle();
+        Single<ConsumableItemInventoryFactory>(c);
+        if (c.Unbound<InstantCashItemFactory>()) c.Bind<InstantCashItemFactory>().AsSingle();
         Single<EventSeasonSceneFactory>(c);
         Single<EventSeasonAnnouncementFactory>(c);
         c.BindInterfacesAndSelfTo<SeasonPointsFactory>().AsSingle();
