@@ -57,7 +57,8 @@ public class PrestigeSelectionPlayTests
         Assert.Equal(LocalizationService.IdleCash(), game.TextOf(item + "/Idle Cash Label"));
         Assert.Equal(LocalizationService.CurrentBoostTitle(), game.TextOf(item + "/Boost Label"));
         Assert.NotNull(game.Find(item + "/Star").GetComponent<Image>()!.Sprite);
-        var drawn = new[] { "Name", "Star", "Boost Label", "Boost", "Idle Cash Label", "Idle Cash", "Level" }
+        Assert.NotNull(game.Find(item + "/Resource Icon").GetComponent<Image>()!.Sprite);
+        var drawn = new[] { "Name", "Star", "Boost Label", "Boost", "Idle Cash Label", "Resource Icon", "Idle Cash", "Level" }
             .Select(n => (n, Rect: game.Find(item + "/" + n).GetComponent<RectTransform>()!.ScreenRect)).ToList();
         foreach (var a in drawn)
         foreach (var b in drawn.Where(b => string.CompareOrdinal(a.n, b.n) < 0))

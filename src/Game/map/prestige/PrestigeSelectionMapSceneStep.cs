@@ -1,10 +1,13 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Resources.Init;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Prestige.Levels;
 using _Scripts.Entities.Prestige.Panels;
@@ -14,6 +17,7 @@ using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
@@ -34,7 +38,7 @@ namespace _Scripts.Entities.Map.Prestige;
 /// rest of the game run.
 /// </summary>
 public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
-    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals, PrestigeConfig config) : IMapSceneStep
+    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals, PrestigeConfig config, BalancingTableSet tables) : IMapSceneStep
 {
     public const string OpenButtonName = "Prestige Selection Button";
     public const string PanelName = "Prestige Selection Panel";
@@ -58,6 +62,9 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
         var prestige = map.Get<MapPrestigeControllers>();
         var factories = MapSceneInitializer.SupportedFactoriesInMap.Where(f => prestige.Controllers.ContainsKey(f)).ToList();
         var lowestCost = new LowestCostToPrestigeFactory(d, frames);
+        var resources = new ResourceImporter([tables.Get<ResourceEntity>(), tables.GetEvent<ResourceEntity>()],
+            [tables.Get<SlotResourceEntity>(), tables.GetEvent<SlotResourceEntity>()]);
+        resources.Initialize();
         foreach (var district in factories.Select(f => f.ToDistrict()).Distinct())
             LowestCostModels[district] = lowestCost.CreateLowestCostToPrestigeFactoryModel();
         lowestCost.CreateDistrictLowestCostToPrestigeFactoryControllers(
@@ -98,6 +105,7 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
             item.Confirmation = confirmation.Controller;
             item.IdleCashPerSecond = map.IdleModels.TryGetValue(factory, out var idle) ? idle.BoostedIdleCashPerSecond : null;
             item.StarIconSprite = config.PrestigeCurrencyIcon;
+            item.ResourceIconSprite = IconNames.Resource(resources.GetImportResourceForFactory(factory));
             var badge = item.NextPrestigeBadge!;
             badge.LowestCost = LowestCostModels[district];
             badge.SecondFactoryOwnership = map.FactoryOwnershipModels.TryGetValue(district.GetSecondFactory(), out var second) ? second : null;
@@ -259,8 +267,11 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
         view.BoostText.RectTransform.Place(new Vector2(0, 1), new Vector2(250, 40), new Vector2(314, -76), new Vector2(0, 1));
         view.IdleCashLabel = UiBuilder.CreateText(card.SceneObject, "Idle Cash Label", "", 26, new Vector2(280, 40), SpriteLibrary.Ink);
         view.IdleCashLabel.RectTransform.Place(new Vector2(0, 1), new Vector2(280, 40), new Vector2(24, -130), new Vector2(0, 1));
-        view.IdleCashText = UiBuilder.CreateText(card.SceneObject, "Idle Cash", "", 30, new Vector2(250, 40), SpriteLibrary.Ink);
-        view.IdleCashText.RectTransform.Place(new Vector2(0, 1), new Vector2(250, 40), new Vector2(314, -130), new Vector2(0, 1));
+        view.ResourceIcon = UiBuilder.CreateImage(card.SceneObject, "Resource Icon", new Vector2(40, 40), Color.White);
+        view.ResourceIcon.RectTransform.Place(new Vector2(0, 1), new Vector2(40, 40), new Vector2(314, -130), new Vector2(0, 1));
+        view.ResourceIcon.PreserveAspect = true;
+        view.IdleCashText = UiBuilder.CreateText(card.SceneObject, "Idle Cash", "", 30, new Vector2(220, 40), SpriteLibrary.Ink);
+        view.IdleCashText.RectTransform.Place(new Vector2(0, 1), new Vector2(220, 40), new Vector2(362, -130), new Vector2(0, 1));
         // The level under the prestige button, where it stays when the button goes at the maximum level.
         view.LevelText = UiBuilder.CreateText(card.SceneObject, "Level", "", 28, new Vector2(250, 36), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         view.LevelText.RectTransform.Place(new Vector2(1, 0), new Vector2(250, 36), new Vector2(-20, 8), new Vector2(1, 0));

@@ -26,6 +26,7 @@ public sealed class PrestigeSelectionItemView : AbstractView
     public Text? IdleCashText { get; set; }
     public Text? IdleCashLabel { get; set; }
     public Image? StarIcon { get; set; }
+    public Image? ResourceIcon { get; set; }
     public NextPrestigeInDistrictView? NextPrestigeBadge { get; set; }
     public SceneObject? Shine { get; set; }
     public Button? PrestigeButton { get; set; }
@@ -40,6 +41,8 @@ public sealed class PrestigeSelectionItemView : AbstractView
     /// <summary>The factory's boosted idle cash a second while away; the item shows it a minute.</summary>
     public ReadOnlyReactiveProperty<double>? IdleCashPerSecond { get; set; }
     public string? StarIconSprite { get; set; }
+    /// <summary>The sprite of the resource the factory imports, which its idle income comes from.</summary>
+    public string? ResourceIconSprite { get; set; }
 
     protected override void Setup()
     {
@@ -55,6 +58,7 @@ public sealed class PrestigeSelectionItemView : AbstractView
         }).AddTo(d);
         IdleCashPerSecond?.Subscribe(perSecond => { if (IdleCashText != null) IdleCashText.Value = LocalizationService.CashPerMinute(perSecond * 60); }).AddTo(d);
         if (StarIcon != null && !string.IsNullOrEmpty(StarIconSprite)) StarIcon.WithSprite(StarIconSprite);
+        if (ResourceIcon != null && !string.IsNullOrEmpty(ResourceIconSprite)) ResourceIcon.WithSprite(ResourceIconSprite);
         level.LevelUpAvailable.Subscribe(v => Shine?.SetActive(v)).AddTo(d);
         level.IsAtMaxLevel.Subscribe(m => PrestigeButton?.SceneObject.SetActive(!m)).AddTo(d);
         Ownership?.IsPurchased.Subscribe(SceneObject.SetActive).AddTo(d);
