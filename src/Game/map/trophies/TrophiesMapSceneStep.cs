@@ -97,10 +97,14 @@ public sealed class TrophiesMapSceneStep(TrophyTables tables, McBundle<PrestigeC
             view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
             View = view;
             BuildTutorials(map, building.SceneObject, view.TutorialArrowParent);
-            // The locked building stands on the plot until the buy-first-trophy tutorial reveals the real one.
+            // The locked building stands on the plot from the moment prestige is unlocked until the buy-first-trophy
+            // tutorial reveals the real one; before prestige the plot stays empty, as the map's first panels cover it.
             if (BuyFirstTrophyTutorial != null)
-                BuyFirstTrophyTutorial.CurrentState.Subscribe(state => locked.SceneObject.SetActive(state == TutorialState.BeforeTutorial))
-                    .AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+            {
+                var prestigeUnlocked = tutorials.CreateUnlockPrestigeTutorialModel(PrestigeTutorialFactory.PrestigeOnceModelFactory);
+                prestigeUnlocked.IsCompleted.CombineLatest(BuyFirstTrophyTutorial.CurrentState, (unlocked, state) => unlocked && state == TutorialState.BeforeTutorial)
+                    .Subscribe(locked.SceneObject.SetActive).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+            }
             else locked.SceneObject.SetActive(false);
             // Small enough to fit, with its bob, between this building and the super workers' building.
             foreach (var arrow in view.TutorialArrowParent.SceneObject.GetComponentsInChildren<TutorialView>(true))
