@@ -27,6 +27,7 @@ using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Trophies;
 using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
@@ -59,9 +60,13 @@ public sealed class PrestigeLoadStep(
     [
         new(FactoryLoadFrame.Prestige, 0, Build),
         new(FactoryLoadFrame.PrestigeSuccessful, 10, BuildPanels),
+        new(FactoryLoadFrame.PrestigeSuccessful, 20, BuildTrophySuccessfulPanel),
     ];
 
-    public IEnumerable<Type> Publishes => [typeof(PrestigeBundle), typeof(PrestigeController), typeof(PrestigeUnlockTutorial)];
+    public IEnumerable<Type> Publishes => [typeof(PrestigeBundle), typeof(PrestigeController), typeof(PrestigeUnlockTutorial), typeof(TrophySuccessfulPanel)];
+
+    /// <summary>The panel that celebrates a trophy the shop delivers in this factory.</summary>
+    public TrophySuccessfulPanel? TrophySuccessfulPanel { get; private set; }
 
     public PrestigeBundle? Bundle { get; private set; }
     public PrestigeController? Controller { get; private set; }
@@ -87,6 +92,16 @@ public sealed class PrestigeLoadStep(
         var boostSkills = skills.Values.Select(b => b.SkillModel).OfType<PrestigeBoostFactorSkillModel>().ToList();
         Controller = c.Publish(prestige.CreatePrestigeController(Bundle, facade.ToFactory, boostSkills));
         skillEffects.CreatePrestigeSkillEffectController(skills, [Bundle.PrestigeModel]);
+    }
+
+    /// <summary>
+    /// The trophy received panel over the load's trophy set, which the shop's trophy processors fill and open; a
+    /// composition without trophies has none.
+    /// </summary>
+    private void BuildTrophySuccessfulPanel(FactoryLoadingContext c)
+    {
+        if (c.Find<TrophiesBundle>() is not { } trophies) return;
+        TrophySuccessfulPanel = c.Publish(views.SetupTrophySuccessfulView(trophies, panelSystem));
     }
 
     private void BuildPanels(FactoryLoadingContext c)
