@@ -31,7 +31,7 @@ public sealed class PrestigeFeatureInstaller : Installer
             var container = ctx.Container;
             var payload = container.Resolve<BaseSavegame>().PayloadSavegame;
             var cash = container.Resolve<Dictionary<District, McBundle<CashModel, CashController>>>();
-            var factory = container.Resolve<PrestigeBundleFactory>();
+            var factory = container.Resolve<PrestigeFactory>();
             var bundles = new Dictionary<Factory, PrestigeBundle>();
             foreach (var f in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
             {

@@ -3,7 +3,6 @@ using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
-using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.FactoryFloor.Buffer;
@@ -28,6 +27,7 @@ using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Trophies;
 using _Scripts.Entities.Ui.Tutorials;
 using R3;
 
@@ -45,26 +45,28 @@ namespace _Scripts.Entities.Prestige;
 /// </summary>
 public sealed class PrestigeLoadStep(
     Dictionary<Factory, PrestigeBundle> bundles,
-    PrestigeBundleFactory prestige,
+    PrestigeFactory prestige,
     PrestigeViewFactory views,
     Dictionary<int, SkillBundle> skills,
     SkillEffectFactory skillEffects,
     SceneManagementFactory sceneManagement,
     McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> prestigeCurrency,
     PanelSystemModel panelSystem,
-    TutorialFactory tutorials,
     PrestigeTutorialFactory prestigeTutorials,
     SceneCurrencyFactory currencies,
-    TimeProvider clock,
-    IEventBus eventBus) : IFactoryLoadStep
+    TimeProvider clock) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.Prestige, 0, Build),
         new(FactoryLoadFrame.PrestigeSuccessful, 10, BuildPanels),
+        new(FactoryLoadFrame.PrestigeSuccessful, 20, BuildTrophySuccessfulPanel),
     ];
 
-    public IEnumerable<Type> Publishes => [typeof(PrestigeBundle), typeof(PrestigeController), typeof(PrestigeUnlockTutorial)];
+    public IEnumerable<Type> Publishes => [typeof(PrestigeBundle), typeof(PrestigeController), typeof(PrestigeUnlockTutorial), typeof(TrophySuccessfulPanel)];
+
+    /// <summary>The panel that celebrates a trophy the shop delivers in this factory.</summary>
+    public TrophySuccessfulPanel? TrophySuccessfulPanel { get; private set; }
 
     public PrestigeBundle? Bundle { get; private set; }
     public PrestigeController? Controller { get; private set; }
@@ -92,6 +94,16 @@ public sealed class PrestigeLoadStep(
         skillEffects.CreatePrestigeSkillEffectController(skills, [Bundle.PrestigeModel]);
     }
 
+    /// <summary>
+    /// The trophy received panel over the load's trophy set, which the shop's trophy processors fill and open; a
+    /// composition without trophies has none.
+    /// </summary>
+    private void BuildTrophySuccessfulPanel(FactoryLoadingContext c)
+    {
+        if (c.Find<TrophiesBundle>() is not { } trophies) return;
+        TrophySuccessfulPanel = c.Publish(views.SetupTrophySuccessfulView(trophies, panelSystem));
+    }
+
     private void BuildPanels(FactoryLoadingContext c)
     {
         var bundle = Bundle ?? throw new InvalidOperationException("The prestige panels are built before the prestige.");
@@ -99,12 +111,11 @@ public sealed class PrestigeLoadStep(
         var banner = c.Find<PopUpBannerController>();
         if (!c.Factory.IsEventFactory())
         {
-            var saved = c.PayloadSavegame.AllTutorialsSavegame.UnlockPrestigeTutorialSavegame;
-            UnlockPrestigeTutorial = tutorials.CreateTutorialModel(saved, c.Factory, TutorialConstants.UnlockPrestigeTutorialMinFactory, true,
-                EventFactoryTutorialBehaviour.AlwaysLocked);
+            // A composition without the floor has no slots to unlock prestige by: the model alone.
+            UnlockPrestigeTutorial = c.Find<ProductionFloorAssembly>() is { } production
+                ? prestigeTutorials.CreateUnlockPrestigeTutorial(c.Factory, production.Slots.UnlockedSlots)
+                : prestigeTutorials.CreateUnlockPrestigeTutorialModel(c.Factory);
             c.Publish(new PrestigeUnlockTutorial(UnlockPrestigeTutorial));
-            if (c.Find<ProductionFloorAssembly>() is { } production)
-                new UnlockPrestigeTutorialController(UnlockPrestigeTutorial, production.Slots.UnlockedSlots, eventBus).AddTo(c.Disposer);
         }
         (ConfirmationPanel, ConfirmationPanelController) = views.SetupPrestigeConfirmPanelView(c.Factory, Controller!, bundle.PrestigeModel, level, panelSystem, banner);
         BuildTutorials(c, bundle);
@@ -145,7 +156,7 @@ public sealed class PrestigeLoadStep(
         var upgraded = c.Get<UpgradeAtLeastOneTrophyModel>();
         (BuyFirstTrophyTutorial, _) = prestigeTutorials.CreateBuyFirstTrophyTutorial(c.Factory, bundle.PrestigeModel, set.TrophyPriceModel, prestigeCurrency.Model, bought,
             [mapButton]);
-        UpgradeTrophyTutorial = prestigeTutorials.CreateUpgradeTrophyTutorial(c.Factory, bought, upgraded, set);
-        HasOpenedTrophyBuildingTutorial = prestigeTutorials.CreateHasOpenedTrophyBuildingTutorial(c.Factory, BuyFirstTrophyTutorial, mapButton);
+        UpgradeTrophyTutorial = prestigeTutorials.CreateUpgradeTrophyTutorialMcBundle(c.Factory, bought, upgraded, set);
+        HasOpenedTrophyBuildingTutorial = prestigeTutorials.CreateHasOpenedTrophyBuildingTutorialModel(c.Factory, BuyFirstTrophyTutorial, mapButton);
     }
 }

@@ -20,7 +20,7 @@ public sealed class PrestigeSkillTreeScenePart : ISkillTreeScenePart
         ArgumentNullException.ThrowIfNull(skillTreeScene);
         var c = skillTreeScene;
         TrophiesInstaller.BindTables(c);
-        if (c.Unbound<PrestigeBundleFactory>()) c.BindInterfacesAndSelfTo<PrestigeBundleFactory>().AsSingle();
+        if (c.Unbound<PrestigeFactory>()) c.BindInterfacesAndSelfTo<PrestigeFactory>().AsSingle();
         if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
         c.BindInterfacesAndSelfTo<SkillTreeTrophiesAndPrestigeSceneStep>().AsSingle();
     }

@@ -24,7 +24,7 @@ namespace _Scripts.Entities.Prestige;
 /// what the scene's idle income of the factory counts.
 /// </summary>
 public sealed class ScenePrestige(TrophyTables tables, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars, Dictionary<int, SkillBundle> skills,
-    IEventBus eventBus, TimeProvider clock, Dictionary<Factory, PrestigeBundle> bundles, PrestigeBundleFactory prestige)
+    IEventBus eventBus, TimeProvider clock, Dictionary<Factory, PrestigeBundle> bundles, PrestigeFactory prestige)
 {
     public TrophiesBundle? Trophies { get; private set; }
     public PrestigeBundle? Bundle { get; private set; }

@@ -24,7 +24,7 @@ public sealed class AdAvailabilityTests
     private sealed class Video(ReactiveProperty<VideoState> state) : IRewardedVideoService
     {
         public ReadOnlyReactiveProperty<VideoState> State => state;
-        public void Show(AdLocation location, Action<RewardResult> onResult) { }
+        public void Show(AdLocation location, RewardResultHandler onResult) { }
         public void ResetState() { }
     }
 

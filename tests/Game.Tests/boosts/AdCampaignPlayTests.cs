@@ -50,6 +50,13 @@ public sealed class AdCampaignPlayTests
         var hint = game.Find(AdCampaignView.PanelName + "/Window/Explanation").GetComponent<Text>()!;
         Assert.Contains("<color=", hint.Value);
         Assert.Empty(TextContrast.Unreadable(hint, SpriteLibrary.Paper));
+        // The banner names the factory on its district's colour, with its picture and the bubble of the resource it imports.
+        var banner = AdCampaignView.PanelName + "/Window/Banner Ribbon";
+        Assert.Equal(LocalizationService.Factory(Factory.D1_F0_IronOreFactory), game.TextOf(banner + "/Banner"));
+        Assert.NotNull(game.Find(banner + "/Factory Icon").GetComponent<Engine.UI.Image>()!.Sprite);
+        Assert.True(game.Find(banner + "/Resource Bubble").ActiveInHierarchy);
+        Assert.NotNull(game.Find(banner + "/Resource Bubble/Resource Icon").GetComponent<Engine.UI.Image>()!.Sprite);
+        Assert.False(game.Find(banner + "/Ad Icon").ActiveInHierarchy);
         Assert.False(game.Find(AdCampaignButtonView.ButtonName + "/Overlay Tutorial/Tutorial Arrow").ActiveInHierarchy);
         WaitForVideo(game);
         game.Tap(Watch);

@@ -1,6 +1,7 @@
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Goals.Rewards;
+using _Scripts.Core.Services.Time;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Boosts.Inventory;
@@ -324,5 +325,29 @@ public sealed class ConsumableItemsPlayTests
             }
             Assert.Equal(LocalizationService.UsableItemCategoryTitle(category), tabs.Header!.Value);
         }
+    }
+
+    [Fact]
+    public void When_the_last_boost_runs_out_the_pop_in_says_so_and_its_warning_icon_bounces()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var steps = game.Frames.Step<ConsumableItemsLoadStep>();
+        steps.Total!.ActivateBoost(ConsumableBoostType.Factor_2x_600s);
+        // The game's clock moves on to a second before its end.
+        game.Project.Resolve<TimeService>().ClientLocalOffset += TimeSpan.FromSeconds(599);
+        const string item = ConsumableItemsTemplates.BoostEndedPopInName;
+        game.RunUntil("the boost ends", () => !steps.Total.Model.IsActive.CurrentValue, 300);
+        game.RunFrames(3);
+        game.RunUntil("the boost ends and the pop-in shows", () => game.Find(item).ActiveInHierarchy
+            && game.Find(item).GetComponentsInChildren<ActiveBoostEndedPopUpItemView>(true).Any(v => v.SceneObject.ActiveInHierarchy), 300);
+        var view = game.Find(item).GetComponentsInChildren<ActiveBoostEndedPopUpItemView>(true).First();
+        Assert.Equal(LocalizationService.YourBoostRanOut(), view.Title!.Value);
+        var scales = new List<float>();
+        for (var i = 0; i < 40; i++)
+        {
+            game.RunFrames(1);
+            scales.Add(view.WarningIcon!.Transform.LocalScale.X);
+        }
+        Assert.True(scales.Max() - scales.Min() > 0.05f, "the warning icon bounces");
     }
 }

@@ -30,7 +30,7 @@ public sealed class ForcedAdAvailabilityTests
         public ReactiveProperty<VideoState> StateValue { get; } = new(VideoState.Ready);
         public ReadOnlyReactiveProperty<VideoState> State => StateValue;
         public void ResetState() { }
-        public void Show(AdLocation location, Action<RewardResult> onResult) => onResult(RewardResult.Rewarded);
+        public void Show(AdLocation location, RewardResultHandler onResult) => onResult(RewardResult.Rewarded);
     }
 
     private sealed class Rig

@@ -50,6 +50,31 @@ public sealed class PopUpOfferTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void Opening_draws_the_strike_through_and_pops_the_offers_button_back_to_their_sizes(bool isIapOffer)
+    {
+        var (view, panel) = Frame(isIapOffer);
+        var buttonAt = Config.PlayAnimationDelaySeconds + Config.StrikeThroughSeconds;
+        var openedAt = _ui.Host.Clock.GetUtcNow();
+        panel.Controller.Open();
+        // The strike-through draws itself (its width shrinks and grows back), then the offer's button pops in.
+        var strikeWidths = new List<float>();
+        var target = isIapOffer ? view.IapPurchaseButton!.SceneObject : view.VideoButton!.SceneObject;
+        var buttonScales = new List<float>();
+        while ((_ui.Host.Clock.GetUtcNow() - openedAt).TotalSeconds < buttonAt + 0.8)
+        {
+            _ui.RunSeconds(1 / 30.0);
+            strikeWidths.Add(view.StrikeThroughTransform!.Transform.LocalScale.X);
+            if (target.ActiveSelf) buttonScales.Add(target.Transform.LocalScale.X);
+        }
+        Assert.True(strikeWidths.Min() < 0.5f, "the strike-through's width shrinks");
+        Assert.True(buttonScales.Min() < 0.5f && buttonScales.Max() > 1.01f, "the button shrinks, grows back and punches");
+        Assert.Equal(1f, target.Transform.LocalScale.X, 2);
+        Assert.Equal(1f, view.StrikeThroughTransform!.Transform.LocalScale.X, 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_close_button_and_the_back_key_stay_off_until_the_close_delay_into_the_button_animation(bool isIapOffer)
     {
         var (view, panel) = Frame(isIapOffer);
@@ -111,7 +136,7 @@ public sealed class PopUpOfferTests : IDisposable
         public List<AdLocation> Shown { get; } = [];
         public void ResetState() { }
 
-        public void Show(AdLocation location, Action<RewardResult> onResult)
+        public void Show(AdLocation location, RewardResultHandler onResult)
         {
             Shown.Add(location);
             onResult(Result);

@@ -90,7 +90,7 @@ public sealed class VideoButtonTests : IDisposable
         private readonly ReactiveProperty<VideoState> _state = new(None);
         public ReadOnlyReactiveProperty<VideoState> State => _state;
         public void Set(VideoState state) => _state.Value = state;
-        public void Show(AdLocation location, Action<RewardResult> onResult) => onResult(RewardResult.Failed);
+        public void Show(AdLocation location, RewardResultHandler onResult) => onResult(RewardResult.Failed);
         public void ResetState() { }
     }
 

@@ -116,11 +116,11 @@ public sealed class FreeSuperCashTests : IDisposable
     private sealed class Video : IRewardedVideoService
     {
         private readonly ReactiveProperty<VideoState> _state = new(VideoState.Ready);
-        private Action<RewardResult>? _pending;
+        private RewardResultHandler? _pending;
         public AdLocation? Location { get; private set; }
         public ReadOnlyReactiveProperty<VideoState> State => _state;
 
-        public void Show(AdLocation location, Action<RewardResult> onResult)
+        public void Show(AdLocation location, RewardResultHandler onResult)
         {
             Location = location;
             _pending = onResult;

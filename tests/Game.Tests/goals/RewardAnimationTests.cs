@@ -1,13 +1,16 @@
 using _Scripts.Core.Localization.Enums;
+using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Goals.Received;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Reminder;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization.Service;
+using Engine;
 using Engine.UI;
 using Game.Tests.Ui;
 using R3;
@@ -47,6 +50,41 @@ public sealed class RewardAnimationTests : IDisposable
         view.Clock = _ui.Host.Clock;
         view.Initialize(_ui.Disposal.GetSceneDisposer(Scenes.Game));
         return (view, panel, model);
+    }
+
+    [Fact]
+    public void The_season_pass_padlock_shakes_rises_and_turns_open_the_glow_flashes_and_the_card_fades_with_both_sounds()
+    {
+        var (view, panel, model) = SeasonPassPanel();
+        var sounds = new List<AudioName>();
+        _ui.Bus.Receive<PlayAudioEvent>().Subscribe(e => sounds.Add(e.Audio));
+        view.EventBus = _ui.Bus;
+        var lockParent = _ui.Object("Lock Parent");
+        var lockTop = UiBuilder.CreateImage(lockParent, "Lock Top", new(50, 50), Color.White);
+        var glow = UiBuilder.CreateImage(_ui.Object("Glow Parent"), "Glow", new(50, 50), Color.White);
+        var title = UiBuilder.CreateText(_ui.Object("Title Parent"), "Title", "x", 30, new(100, 40), Color.White);
+        (view.LockParent, view.LockTop, view.Glow, view.TitleText) = (lockParent.Transform, lockTop, glow, title);
+        model.SetBundleId(BundleId.Season_Pass_Offer);
+        panel.Controller.Open();
+
+        var heights = new List<float>();
+        var angles = new List<float>();
+        var glows = new List<float>();
+        var alphas = new List<float>();
+        for (var time = 0.0; time < SequenceSeconds - 0.1; time += 1 / 30.0)
+        {
+            _ui.RunSeconds(1 / 30.0);
+            heights.Add(lockParent.Transform.LocalPosition.Y);
+            angles.Add(lockTop.Transform.LocalEulerAngles.Z);
+            glows.Add(glow.Transform.LocalScale.X);
+            alphas.Add(title.Color.A);
+        }
+        // Each moves through in-between values, not in one jump.
+        Assert.True(heights.Distinct().Count() > 3, "the padlock rises smoothly");
+        Assert.True(angles.Distinct().Count() > 3, "the shackle turns open smoothly");
+        Assert.True(glows.Max() > 1.2f && glows.Distinct().Count() > 3, "the glow flashes");
+        Assert.True(alphas.Any(a => a is > 0.05f and < 0.95f), "the title fades");
+        Assert.Equal([AudioName.GenericTaDah, AudioName.BigTaDah], sounds);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Map.Prestige;
+using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.UI;
 using Game.Tests.Map.World;
@@ -36,5 +37,31 @@ public class PrestigeSelectionPlayTests
         MapFixture.OpenMap(game);
         game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
         Assert.Equal(0.3f, List(game).NormalizedPosition.Y, 3);
+    }
+
+    [Fact]
+    public void A_factory_item_shows_its_prestige_boost_and_its_idle_income_a_minute_under_their_labels_clear_of_each_other()
+    {
+        using var game = PrestigePlayTests.ReadyToPrestige();
+        var saved = game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(Factory.D1_F1_CopperFactory)!;
+        saved.OwnershipSavegame.IsPurchased.Value = true;
+        saved.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value = 600;
+        var map = MapFixture.OpenMap(game);
+        game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
+        game.RunFrames(2);
+
+        var item = PrestigeSelectionMapSceneStep.ItemPrefix + Factory.D1_F1_CopperFactory;
+        var perSecond = map.IdleModels[Factory.D1_F1_CopperFactory].BoostedIdleCashPerSecond.CurrentValue;
+        Assert.True(perSecond > 0, "the copper factory's idle income");
+        Assert.Equal(LocalizationService.CashPerMinute(perSecond * 60), game.TextOf(item + "/Idle Cash"));
+        Assert.Equal(LocalizationService.IdleCash(), game.TextOf(item + "/Idle Cash Label"));
+        Assert.Equal(LocalizationService.CurrentBoostTitle(), game.TextOf(item + "/Boost Label"));
+        Assert.NotNull(game.Find(item + "/Star").GetComponent<Image>()!.Sprite);
+        Assert.NotNull(game.Find(item + "/Resource Icon").GetComponent<Image>()!.Sprite);
+        var drawn = new[] { "Name", "Star", "Boost Label", "Boost", "Idle Cash Label", "Resource Icon", "Idle Cash", "Level" }
+            .Select(n => (n, Rect: game.Find(item + "/" + n).GetComponent<RectTransform>()!.ScreenRect)).ToList();
+        foreach (var a in drawn)
+        foreach (var b in drawn.Where(b => string.CompareOrdinal(a.n, b.n) < 0))
+            Assert.False(a.Rect.Overlaps(b.Rect), a.n + " overlaps " + b.n);
     }
 }

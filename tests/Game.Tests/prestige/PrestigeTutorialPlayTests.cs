@@ -8,6 +8,7 @@ using _Scripts.Entities.Map.Trophies;
 using _Scripts.Entities.Prestige.Currency;
 using _Scripts.Entities.Prestige.Levels;
 using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Prestige.Trophies.Scene;
 using _Scripts.Entities.Prestige.Tutorials;
 using _Scripts.Entities.Ui.Tutorials;
@@ -49,9 +50,13 @@ public class PrestigeTutorialPlayTests
         Assert.False(Shown(game, PrestigeTemplates.OpenButtonName));
         Assert.True(Shown(game, PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow));
 
-        MapFixture.OpenMap(game);
+        var map = MapFixture.OpenMap(game);
         Assert.True(Shown(game, PrestigeSelectionMapSceneStep.OpenButtonName + "/" + PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow));
         Assert.False(Shown(game, TrophiesMapSceneStep.BuildingName));
+        // Until then the locked building stands there, and a tap on it says how it unlocks.
+        Assert.True(Shown(game, TrophiesMapSceneStep.LockedBuildingName));
+        game.Tap(TrophiesMapSceneStep.LockedBuildingName);
+        Assert.Equal(TrophiesBuildingPopUpBannerView.UnlockCondition(), map.Banner!.Model.PopUpBannerText.CurrentValue);
         game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
         var item = PrestigeSelectionMapSceneStep.ItemPrefix + Factory.D1_F0_IronOreFactory + "/Prestige " + Factory.D1_F0_IronOreFactory + " Button";
         game.RunFrames(2);
@@ -72,6 +77,7 @@ public class PrestigeTutorialPlayTests
         var stars = parent.Resolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>();
         stars.Controller.Earn(first.PrestigeModel.GetTotalCurrencyRewardAtLevel(1), CurrencyGainLocation.UnTracked);
         MapFixture.OpenMap(game);
+        Assert.False(Shown(game, TrophiesMapSceneStep.LockedBuildingName));
         Assert.True(Shown(game, TrophiesMapSceneStep.BuildingName + "/Tutorial Arrow Place/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
         game.Tap(TrophiesMapSceneStep.BuildingName);
         game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);

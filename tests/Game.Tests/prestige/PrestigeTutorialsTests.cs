@@ -55,7 +55,8 @@ public class PrestigeTutorialsTests
         using var trophies = new TrophyRig();
         var bought = new BoughtAtLeastOneTrophyModel(new OwnershipSavegame(SavegameBuilder.CreateOwnershipSavegameData(false)));
         var upgraded = new UpgradeAtLeastOneTrophyModel(new LevelSavegame(SavegameBuilder.CreateLevelSavegameData(0)));
-        using var flags = new TrophyFlagsController(bought, trophies.Bundle.TrophyOwnershipModels.Values, upgraded, trophies.Bundle.TrophyLevelModels.Values);
+        using var boughtFlag = new BoughtAtLeastOneTrophyController(bought, trophies.Bundle.TrophyOwnershipModels.Values);
+        using var upgradedFlag = new UpgradeAtLeastOneTrophyController(upgraded, trophies.Bundle.TrophyLevelModels.Values);
         var model = Model(Saved(TutorialState.BeforeTutorial));
         var price = trophies.Bundle.TrophyPriceModel.Price.CurrentValue;
         trophies.Stars.SetAmount(price);
@@ -78,7 +79,8 @@ public class PrestigeTutorialsTests
         using var trophies = new TrophyRig();
         var bought = new BoughtAtLeastOneTrophyModel(new OwnershipSavegame(SavegameBuilder.CreateOwnershipSavegameData(false)));
         var upgraded = new UpgradeAtLeastOneTrophyModel(new LevelSavegame(SavegameBuilder.CreateLevelSavegameData(0)));
-        using var flags = new TrophyFlagsController(bought, trophies.Bundle.TrophyOwnershipModels.Values, upgraded, trophies.Bundle.TrophyLevelModels.Values);
+        using var boughtFlag = new BoughtAtLeastOneTrophyController(bought, trophies.Bundle.TrophyOwnershipModels.Values);
+        using var upgradedFlag = new UpgradeAtLeastOneTrophyController(upgraded, trophies.Bundle.TrophyLevelModels.Values);
         var model = Model(Saved(TutorialState.BeforeTutorial));
         using var controller = new UpgradeFirstTrophyTutorialController(model, trophies.Bus, bought, upgraded, trophies.Bundle.TrophyLevelModels.Values,
             trophies.Bundle.TrophyOwnershipModels.Values);

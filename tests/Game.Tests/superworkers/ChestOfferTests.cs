@@ -87,10 +87,10 @@ public sealed class ChestOfferTests
     internal sealed class Video : IRewardedVideoService
     {
         private readonly ReactiveProperty<VideoState> _state = new(VideoState.Ready);
-        public Action<RewardResult>? Pending { get; private set; }
+        public RewardResultHandler? Pending { get; private set; }
         public ReadOnlyReactiveProperty<VideoState> State => _state;
         public void Set(VideoState state) => _state.Value = state;
-        public void Show(AdLocation location, Action<RewardResult> onResult) => Pending = location == AdLocation.AssignmentPanelFreeSmallChest ? onResult : null;
+        public void Show(AdLocation location, RewardResultHandler onResult) => Pending = location == AdLocation.AssignmentPanelFreeSmallChest ? onResult : null;
         public void ResetState() { }
     }
 

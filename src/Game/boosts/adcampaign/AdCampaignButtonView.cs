@@ -101,8 +101,8 @@ public sealed class AdCampaignButtonView : AbstractView
         _idleCash.Disposable = jumps;
         collected.OnIdleCashCollected.Subscribe(_ =>
         {
-            QuietSignal().Subscribe(_ => JumpUnlessActive()).AddTo(jumps);
-            Observable.Timer(TimeSpan.FromSeconds(config.AnimationRepeatDelay), clock).SelectMany(_ => QuietSignal()).Subscribe(_ => JumpUnlessActive()).AddTo(jumps);
+            GetNoPanelOpenForXSecondsAndVideoReadyObservable().Subscribe(_ => JumpUnlessActive()).AddTo(jumps);
+            Observable.Timer(TimeSpan.FromSeconds(config.AnimationRepeatDelay), clock).SelectMany(_ => GetNoPanelOpenForXSecondsAndVideoReadyObservable()).Subscribe(_ => JumpUnlessActive()).AddTo(jumps);
         }).AddTo(jumps);
     }
 
@@ -110,7 +110,7 @@ public sealed class AdCampaignButtonView : AbstractView
     /// Signals once, at the end of the first window of <see cref="AdCampaignConfig.AnimationStartDelay"/> seconds in
     /// which the open-panel count did not change while quiet, and at whose end no panel is open and a video is ready.
     /// </summary>
-    private Observable<Unit> QuietSignal()
+    private Observable<Unit> GetNoPanelOpenForXSecondsAndVideoReadyObservable()
     {
         var panels = PanelSystemModel ?? throw new InvalidOperationException(SceneObject.Name + ": the button has no panel system.");
         var video = RewardedVideoService!;
@@ -158,10 +158,13 @@ public sealed class AdCampaignButtonView : AbstractView
 
     private void UpdateButton()
     {
-        if (ShinyImage != null)
-            ShinyImage.SceneObject.SetActive(RewardedVideoService?.State.CurrentValue == VideoState.Ready && AdCampaignVisibleModel?.Visible.CurrentValue != true && !AdBoostActive);
+        UpdateShiny();
         if (ButtonText != null) ButtonText.Value = AdBoostActive ? LocalizationService.Time(CurrentBoostDuration, 2) : LocalizationService.Boost();
     }
+
+    /// <summary>The shine shows while a video is ready, the panel is closed and no boost runs.</summary>
+    private void UpdateShiny() =>
+        ShinyImage?.SceneObject.SetActive(RewardedVideoService?.State.CurrentValue == VideoState.Ready && AdCampaignVisibleModel?.Visible.CurrentValue != true && !AdBoostActive);
 
     protected override void Localize() => UpdateButton();
 

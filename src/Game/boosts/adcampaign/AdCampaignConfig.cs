@@ -24,6 +24,8 @@ public sealed class AdCampaignConfig : AbstractConfig
 
     [JsonRequired] public float ButtonFontSize { get; init; }
     [JsonRequired] public string LoadingSprite { get; init; } = "";
+    [JsonRequired] public string AdIcon { get; init; } = "";
+    [JsonRequired] public string ResourceBubbleSprite { get; init; } = "";
     [JsonRequired] public int PanelSortingOrder { get; init; }
 
     /// <summary>Seconds of one jump of the button; its growth (scale) and lift (reference units) at the top.</summary>
@@ -40,7 +42,7 @@ public sealed class AdCampaignConfig : AbstractConfig
     public static AdCampaignConfig Load(AssetLoader assets)
     {
         var c = ConfigFileCheck.Load<AdCampaignConfig>(assets, ResourcePath);
-        foreach (var (name, value) in new[] { (nameof(ButtonSprite), c.ButtonSprite), (nameof(ButtonIcon), c.ButtonIcon), (nameof(LoadingSprite), c.LoadingSprite) })
+        foreach (var (name, value) in new[] { (nameof(ButtonSprite), c.ButtonSprite), (nameof(ButtonIcon), c.ButtonIcon), (nameof(LoadingSprite), c.LoadingSprite), (nameof(AdIcon), c.AdIcon), (nameof(ResourceBubbleSprite), c.ResourceBubbleSprite) })
             if (string.IsNullOrWhiteSpace(value)) throw ConfigFileCheck.Fail(ResourcePath, name, "must name a sprite.");
         if (c.ButtonOffset.Length != 2) throw ConfigFileCheck.Fail(ResourcePath, nameof(ButtonOffset), "must hold two numbers (x, y).");
         foreach (var (name, value) in new[]

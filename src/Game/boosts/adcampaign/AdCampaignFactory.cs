@@ -1,5 +1,6 @@
 using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
@@ -7,6 +8,8 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Timing;
 using _Scripts.Entities.Boosts.VideoButtons;
 using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
@@ -41,12 +44,13 @@ public sealed class AdCampaignFactory : AbstractViewFactory
     {
         var order = _config.PanelSortingOrder;
         var loading = _config.LoadingSprite;
-        _panels = CreateViewPool(parent => new Template<AdCampaignView>(AdCampaignView.PanelName, root => AdCampaignView.Build(root, order, loading)).Instantiate(parent));
+        _panels = CreateViewPool(parent => new Template<AdCampaignView>(AdCampaignView.PanelName, root => AdCampaignView.Build(root, order, loading, _config.AdIcon, _config.ResourceBubbleSprite)).Instantiate(parent));
     }
 
     /// <summary>The campaign panel over the loaded factory's campaign; its watch button runs <paramref name="controller"/>.</summary>
     public AdCampaignView SetupAdCampaignView(AdCampaignController controller, IVisibleModel visibleModel, PanelController panel, TemporarySalesModifierBundle campaign,
-        Factory currentFactory, IOwnershipModel hasAllRequiredFactories, IOwnershipModel? noAdOffer)
+        Factory currentFactory, IOwnershipModel hasAllRequiredFactories, IOwnershipModel? noAdOffer, VisualsForAllFactoriesConfig? visuals = null,
+        ResourceIconsService? resourceIcons = null, Resource? importResource = null)
     {
         var view = GetView(_panels ?? throw new InvalidOperationException("The ad campaign factory is used before its view pools were set up."));
         var visible = view.SceneObject.GetComponent<VisibleView>() ?? view.SceneObject.AddComponent<VisibleView>();
@@ -57,6 +61,9 @@ public sealed class AdCampaignFactory : AbstractViewFactory
         view.HasAllRequiredFactoriesOwnershipModel = hasAllRequiredFactories;
         view.NoAdOfferOwnershipModel = noAdOffer;
         view.Panel = panel;
+        view.Visuals = visuals;
+        view.ResourceIcons = resourceIcons;
+        view.ImportResource = importResource;
         view.Initialize(SceneDisposer);
         _videoButtons.SetupVideoButtonView(view.WatchButton!, controller);
         return view;

@@ -12,7 +12,9 @@ using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Skills;
 using _Scripts.Entities.Skills.Effects.Init;
 using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Ui.FactoryVisuals;
 using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
@@ -28,7 +30,8 @@ namespace _Scripts.Entities.Boosts.AdCampaign;
 /// Frame 43: the button jumps after idle cash is collected. Publishes the <see cref="global::_Scripts.Entities.Boosts.AdCampaign.FactoryAdCampaign"/> and <see cref="global::_Scripts.Entities.Boosts.AdCampaign.AdCampaignButtonView"/>.
 /// </summary>
 public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTableSet tables, ITimeService time, TimeProvider clock, PanelSystemModel panelSystem,
-    PanelFactory panels, AdCampaignFactory views, TutorialFactory tutorials, IEventBus eventBus, Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects)
+    PanelFactory panels, AdCampaignFactory views, TutorialFactory tutorials, IEventBus eventBus, Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects,
+    VisualsForAllFactoriesConfig visuals, ResourceIconsService resourceIcons)
     : IFactoryLoadStep
 {
     /// <summary>Order in frame 14: before the skill sales modifier.</summary>
@@ -85,7 +88,9 @@ public sealed class AdCampaignLoadStep(IRewardedVideoService video, BalancingTab
         Controller = new AdCampaignController(video, Modifiers!.ControllersOf(c.District), c.Factory, HasAllDistrictFactories).AddTo(c.Disposer);
         Panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
         var noAdOffer = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
-        View = views.SetupAdCampaignView(Controller, Panel.Model, Panel.Controller, Campaign!, c.Factory, HasAllDistrictFactories, noAdOffer);
+        // A composition without the floor knows no imported resource: the banner then shows no resource bubble.
+        var imported = c.Find<ProductionFloorAssembly>()?.Resources.GetImportResourceForFactory(c.Factory);
+        View = views.SetupAdCampaignView(Controller, Panel.Model, Panel.Controller, Campaign!, c.Factory, HasAllDistrictFactories, noAdOffer, visuals, resourceIcons, imported);
         var hud = c.Get<HudView>();
         Button = c.Publish(views.CreateAdButtonView(hud.SceneObject, Campaign!.TimedModel, Panel.Model, Panel.Controller, c.Disposer));
         // In the floor's right column it steps aside while a barrier's buttons pass under it.

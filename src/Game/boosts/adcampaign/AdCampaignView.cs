@@ -1,11 +1,14 @@
 using System.Numerics;
 using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Timing;
 using _Scripts.Entities.Boosts.VideoButtons;
 using _Scripts.Entities.FactoryFloor.SalesModifiers;
 using _Scripts.Entities.Ui.Enums;
+using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.RateUs;
 using _Scripts.Services.Localization;
@@ -30,6 +33,11 @@ public sealed class AdCampaignView : AbstractView
 
     public Text? Header { get; set; }
     public Text? BannerHeadline { get; set; }
+    public Image? Banner { get; set; }
+    public Image? FactoryIcon { get; set; }
+    public SceneObject? AdIcon { get; set; }
+    public SceneObject? ResourceBubble { get; set; }
+    public Image? ResourceIcon { get; set; }
     public Text? Explanation { get; set; }
     public Text? Remaining { get; set; }
     public Text? MaxBoostDuration { get; set; }
@@ -44,9 +52,13 @@ public sealed class AdCampaignView : AbstractView
     public IOwnershipModel? HasAllRequiredFactoriesOwnershipModel { get; set; }
     public IOwnershipModel? NoAdOfferOwnershipModel { get; set; }
     public PanelController? Panel { get; set; }
+    public VisualsForAllFactoriesConfig? Visuals { get; set; }
+    public ResourceIconsService? ResourceIcons { get; set; }
+    /// <summary>The resource the factory imports, shown in the banner's bubble while the video boosts this factory alone.</summary>
+    public Resource? ImportResource { get; set; }
 
     /// <summary>The panel: window, title, banner, explanation, the two bars, remaining and maximum time, watch and close buttons.</summary>
-    public static AdCampaignView Build(SceneObject root, int sortingOrder, string loadingSprite)
+    public static AdCampaignView Build(SceneObject root, int sortingOrder, string loadingSprite, string adIcon = "watchad", string bubbleSprite = "circle white")
     {
         var parts = QuestionPanelTemplates.Build(root, sortingOrder, withExtraLine: true);
         var view = root.AddComponent<AdCampaignView>();
@@ -55,8 +67,30 @@ public sealed class AdCampaignView : AbstractView
         view.Explanation = parts.Question;
         view.Explanation.SceneObject.Name = "Explanation";
         view.Explanation.RectTransform.Place(new(0.5f, 1), new(780, 150), new(0, -230), new(0.5f, 1));
-        view.BannerHeadline = UiBuilder.CreateText(window, "Banner", "", 40, new(780, 60), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        view.BannerHeadline.RectTransform.Place(new(0.5f, 1), new(780, 60), new(0, -160), new(0.5f, 1));
+        // The banner: the district's colour behind the factory's (or the district's cash) icon, the headline, and at its
+        // right the video mark (the whole district) or the bubble of the imported resource (this factory alone).
+        view.Banner = UiBuilder.CreateImage(window, "Banner Ribbon", new(800, 80), Color.White, "panel");
+        view.Banner.Type = ImageType.Sliced;
+        view.Banner.RaycastTarget = false;
+        view.Banner.RectTransform.Place(new(0.5f, 1), new(800, 80), new(0, -150), new(0.5f, 1));
+        view.FactoryIcon = UiBuilder.CreateImage(view.Banner.SceneObject, "Factory Icon", new(64, 64), Color.White);
+        view.FactoryIcon.PreserveAspect = true;
+        view.FactoryIcon.RaycastTarget = false;
+        view.FactoryIcon.RectTransform.Place(new(0, 0.5f), new(64, 64), new(16, 0), new(0, 0.5f));
+        var ad = UiBuilder.CreateImage(view.Banner.SceneObject, "Ad Icon", new(64, 64), Color.White, adIcon);
+        ad.PreserveAspect = true;
+        ad.RaycastTarget = false;
+        ad.RectTransform.Place(new(1, 0.5f), new(64, 64), new(-16, 0), new(1, 0.5f));
+        view.AdIcon = ad.SceneObject;
+        var bubble = UiBuilder.CreateImage(view.Banner.SceneObject, "Resource Bubble", new(68, 68), Color.White, bubbleSprite);
+        bubble.RaycastTarget = false;
+        bubble.RectTransform.Place(new(1, 0.5f), new(68, 68), new(-14, 0), new(1, 0.5f));
+        view.ResourceBubble = bubble.SceneObject;
+        view.ResourceIcon = UiBuilder.CreateImage(bubble.SceneObject, "Resource Icon", new(52, 52), Color.White);
+        view.ResourceIcon.PreserveAspect = true;
+        view.ResourceIcon.RaycastTarget = false;
+        view.BannerHeadline = UiBuilder.CreateText(view.Banner.SceneObject, "Banner", "", 40, new(600, 64), Color.White, TextAnchor.MiddleCenter);
+        view.BannerHeadline.RectTransform.Place(new(0.5f, 0.5f), new(600, 64), Vector2.Zero, new(0.5f, 0.5f));
         view.Remaining = parts.Extra!;
         view.Remaining.SceneObject.Name = "Remaining Time";
         view.Remaining.RectTransform.Place(new(0.5f, 1), new(780, 60), new(0, -385), new(0.5f, 1));
@@ -98,6 +132,7 @@ public sealed class AdCampaignView : AbstractView
                 NoAdOfferOwnershipModel?.IsPurchased.AsUnitObservable() ?? Observable.Empty<Unit>())
             .Subscribe(_ => Refresh()).AddTo(d);
         CloseButton?.OnClickAsObservable().Subscribe(_ => panel.Close(CloseSource.UiInteraction)).AddTo(d);
+        if (ResourceIcons != null && ResourceIcon != null && ImportResource is { } resource) ResourceIcons.SubscribeToResource(ResourceIcon, resource).AddTo(d);
     }
 
     protected override void Localize()
@@ -146,9 +181,18 @@ public sealed class AdCampaignView : AbstractView
             watch.Value = NoAdOfferOwnershipModel?.IsPurchased.CurrentValue == true
                 ? LocalizationService.GetLocalizedTerm(LocaKeys.Claim)
                 : remaining < 0 ? LocalizationService.WatchAdWithInlineSprite() : LocalizationService.WatchMoreAdWithInlineSprite();
+        RefreshBanner();
+    }
+
+    private void RefreshBanner()
+    {
+        var district = HasAllRequiredFactoriesOwnershipModel?.IsPurchased.CurrentValue == true;
         if (BannerHeadline != null)
-            BannerHeadline.Value = HasAllRequiredFactoriesOwnershipModel?.IsPurchased.CurrentValue == true
-                ? LocalizationService.GetLocalizedTerm(LocaKeys.Boost) + " " + LocalizationService.DistrictName(CurrentFactory.ToDistrict())
-                : LocalizationService.Factory(CurrentFactory);
+            BannerHeadline.Value = district ? LocalizationService.BoostDistrict(CurrentFactory.ToDistrict()) : LocalizationService.Factory(CurrentFactory);
+        if (Banner != null && Visuals != null) Banner.Color = Visuals.GetDistrictBannerColor(CurrentFactory.ToDistrict());
+        if (FactoryIcon != null && Visuals != null)
+            FactoryIcon.WithSprite(district ? Visuals.GetFactoryCashIcon(CurrentFactory) : Visuals.GetFactoryImage(CurrentFactory));
+        AdIcon?.SetActive(district);
+        ResourceBubble?.SetActive(!district && !CurrentFactory.IsEventFactory() && ImportResource != null);
     }
 }

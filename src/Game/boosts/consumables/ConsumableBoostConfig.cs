@@ -48,6 +48,11 @@ public sealed class ConsumableBoostConfig : AbstractConfig
     /// <summary>Seconds the boost-ended pop-in stays before it closes itself.</summary>
     [JsonRequired] public float PopInSeconds { get; init; }
 
+    /// <summary>The boost-ended pop-in's warning icon: how much it grows, how far it rises and in how many seconds, each way.</summary>
+    [JsonRequired] public float BoostEndedIconScaleBy { get; init; }
+    [JsonRequired] public float BoostEndedIconMoveBy { get; init; }
+    [JsonRequired] public float BoostEndedIconSeconds { get; init; }
+
     /// <summary>The icon of a boost run by a video (the ad campaign) among the inventory's running boosts.</summary>
     [JsonRequired] public string VideoBoostIcon { get; init; } = "";
 

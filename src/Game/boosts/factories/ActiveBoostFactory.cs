@@ -65,10 +65,11 @@ public sealed class ActiveBoostFactory(IEventBus eventBus, ITimeService time, Ti
 
     /// <summary>The pop-in that tells a boost ran out, with its item under the pop-in's item parent.</summary>
     public void CreateActiveBoostEndedPopUp(TotalActiveConsumableBoostModel total, PopInNotificationFactory popIns, PanelSystemModel panelSystem,
-        ConsumableItemsViewFactory views, ConsumableBoostConfig config)
+        ConsumableItemInventoryFactory views, ConsumableBoostConfig config)
     {
         var popIn = popIns.CreatePopInNotificationView(ConsumableItemsTemplates.BoostEndedPopInName, panelSystem, config.PopInSortingOrder, config.PopInSeconds);
         var ended = views.TakeBoostEndedItem();
+        ended.Config = config;
         ended.SetParent(popIn.Model.MilestoneItemParent!.Transform);
         views.Initialize(ended);
         new ActiveBoostEndedPopUpController(total, popIn.Controller).AddTo(disposer);

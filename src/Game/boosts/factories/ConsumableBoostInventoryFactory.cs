@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Boosts.Factories;
 /// item shows only while the boosts' category is selected. Everything joins the given disposer; each build is
 /// recorded in the scene's <see cref="global::_Scripts.Entities.Boosts.Factories.BoostBuildLog"/>.
 /// </summary>
-public sealed class ConsumableBoostInventoryFactory(ConsumableItemsViewFactory views, ConsumableBoostConfig config, IEventBus eventBus, BoostBuildLog log,
+public sealed class ConsumableBoostInventoryFactory(ConsumableItemInventoryFactory views, ConsumableBoostConfig config, IEventBus eventBus, BoostBuildLog log,
     CompositeDisposable disposer)
 {
     public ConsumableBoostConsumptionController CreateConsumableBoostInventoryConfirmationMvcBundle(PanelFactory panels, PanelSystemModel panelSystem,

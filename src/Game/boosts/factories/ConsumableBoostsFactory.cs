@@ -77,7 +77,7 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
         McBundle<VisibleModel, PanelController> Panel);
 
     /// <summary>The boost-received panel: a stackable dimmed panel, its model and controller and its view.</summary>
-    public ConsumableBoostsFactory.ConsumableBoostReceivedBundle CreateConsumableBoostReceivedMvcBundle(PanelFactory panels, PanelSystemModel panelSystem, ConsumableItemsViewFactory views,
+    public ConsumableBoostsFactory.ConsumableBoostReceivedBundle CreateConsumableBoostReceivedMvcBundle(PanelFactory panels, PanelSystemModel panelSystem, ConsumableItemInventoryFactory views,
         ConsumableBoostConfig config)
     {
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);
@@ -98,7 +98,7 @@ public sealed class ConsumableBoostsFactory(BalancingTableSet tables, NoveltyRem
     /// use-boost tutorial is completed the prompt keeps every boost without asking.
     /// </summary>
     public McBundle<VisibleModel, PanelController> CreateConsumableBoostBuyConfirmationView(PanelFactory panels, PanelSystemModel panelSystem,
-        ConsumableItemsViewFactory views, ConsumableBoostConfig config, TotalActiveConsumableBoostController total,
+        ConsumableItemInventoryFactory views, ConsumableBoostConfig config, TotalActiveConsumableBoostController total,
         IReadOnlyDictionary<ConsumableBoostType, ConsumableBoostsFactory.ConsumableBoostBundle> bundles, ConsumableBoostReceivedController received, ITutorialModel? useBoostTutorial = null)
     {
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: true, stackable: true);

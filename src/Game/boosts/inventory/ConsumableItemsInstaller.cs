@@ -19,8 +19,8 @@ public sealed class ConsumableItemsInstaller : Installer
             c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<ITimedBoostFactorSavegameBuilder>())
             c.Bind<ITimedBoostFactorSavegameBuilder>().FromGetter<SavegameBuilder>(b => b);
-        c.BindInterfacesAndSelfTo<ConsumableItemsViewFactory>().AsSingle();
-        c.Bind<InstantCashItemsBuilder>().AsSingle();
+        c.BindInterfacesAndSelfTo<ConsumableItemInventoryFactory>().AsSingle();
+        c.Bind<InstantCashItemFactory>().AsSingle();
         c.BindFactoryLoadStep<ConsumableItemsLoadStep>();
     }
 }

@@ -61,7 +61,7 @@ public sealed class ConsumableItemsLoadStep(
     PanelFactory panels,
     PopInNotificationFactory popIns,
     NoveltyReminderFactory novelty,
-    ConsumableItemsViewFactory views,
+    ConsumableItemInventoryFactory views,
     ConsumableBoostConfig config,
     Dictionary<int, SkillBundle> skills,
     ITimedBoostFactorSavegameBuilder recordBuilder,
@@ -71,7 +71,7 @@ public sealed class ConsumableItemsLoadStep(
     McBundle<SuperGemModel, SuperGemController> superGems,
     IEnumerable<IBoostBuildSlot> slots,
     TutorialFactory tutorials,
-    InstantCashItemsBuilder instantCashItems,
+    InstantCashItemFactory instantCashItems,
     IRewardProcessorFactory rewardProcessors) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>

@@ -384,6 +384,7 @@ public static class ConsumableItemsTemplates
         var view = root.AddComponent<ActiveBoostEndedPopUpItemView>();
         var icon = UiBuilder.CreateImage(root, "Warning Icon", new(120, 120), Color.White, "boost");
         icon.RectTransform.Place(new(0, 0.5f), new(120, 120), new(20, 0), new(0, 0.5f));
+        view.WarningIcon = icon;
         view.Title = Line(root, "Title", 44, new(740, 70), new(-10, -20), new(1, 1), true, TextAnchor.MiddleLeft);
         view.Message = Line(root, "Message", 34, new(740, 70), new(-10, 20), new(1, 0), false, TextAnchor.MiddleLeft);
         return view;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
 using _Scripts.Entities.Ui.Enums;
@@ -5,6 +6,7 @@ using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;
+using Engine.Tweening;
 using Engine.UI;
 using R3;
 
@@ -76,8 +78,9 @@ public sealed class PopUpOfferView : AbstractView
         var strikeAt = TimeSpan.FromSeconds(config.PlayAnimationDelaySeconds);
         var buttonAt = strikeAt + TimeSpan.FromSeconds(config.StrikeThroughSeconds);
         var closeAt = buttonAt + TimeSpan.FromSeconds(config.CloseButtonAppearDelay);
-        At(strikeAt, () => StrikeThroughTransform?.SetActive(true)).AddTo(steps);
-        At(buttonAt, ShowTargetButton).AddTo(steps);
+        At(strikeAt, PlayStrikeThrough).AddTo(steps);
+        At(buttonAt, PlayButton).AddTo(steps);
+        Disposable.Create(KillTweens).AddTo(steps);
         At(closeAt, () => SetCloseButtonState(true)).AddTo(steps);
     }
 
@@ -90,6 +93,50 @@ public sealed class PopUpOfferView : AbstractView
     }
 
     private IDisposable At(TimeSpan due, Action action) => Observable.Timer(due, Clock!).Subscribe(_ => action());
+
+    private readonly List<Tween> _tweens = [];
+
+    /// <summary>
+    /// Where a scale goes down to: next to nothing, not nothing, because the engine draws a text of zero size at its full
+    /// size.
+    /// </summary>
+    public const float LeastScale = 0.01f;
+
+    /// <summary>The line crossing out the former price draws itself: its width shrinks, grows back, then it punches.</summary>
+    private void PlayStrikeThrough()
+    {
+        if (StrikeThroughTransform is not { } strike) return;
+        strike.SetActive(true);
+        var c = Config!;
+        var t = strike.Transform;
+        _tweens.Add(Tweens.Sequence()
+            .Insert(c.StrikeThroughScaleDownDelay, t.TweenScaleX(Math.Max(LeastScale, c.ScaleDownEndValue), c.StrikeThroughScaleDownDuration))
+            .Insert(c.StrikeThroughScaleUpDelay, t.TweenScaleX(Math.Max(LeastScale, c.ScaleUpEndValue), c.StrikeThroughScaleUpDuration))
+            .Insert(c.StrikeThroughPunchDelay, t.TweenPunchScale(new Vector3(c.PunchScale, c.PunchScale, 0), c.StrikeThroughPunchDuration)));
+    }
+
+    /// <summary>The offer's button pops in: it shrinks, grows back and punches.</summary>
+    private void PlayButton()
+    {
+        ShowTargetButton();
+        var target = IsIapOffer ? IapPurchaseButton?.SceneObject : VideoButton?.SceneObject;
+        if (target == null) return;
+        var c = Config!;
+        var t = target.Transform;
+        _tweens.Add(Tweens.Sequence()
+            .Insert(c.VideoButtonScaleDownDelay, t.TweenScale(Math.Max(LeastScale, c.ScaleDownEndValue), c.VideoButtonScaleDownDuration))
+            .Insert(c.VideoButtonScaleUpDelay, t.TweenScale(Math.Max(LeastScale, c.ScaleUpEndValue), c.VideoButtonScaleUpDuration))
+            .Insert(c.VideoButtonPunchDelay, t.TweenPunchScale(new Vector3(c.PunchScale, c.PunchScale, 0), c.VideoButtonPunchDuration)));
+    }
+
+    /// <summary>Stops the reveal's tweens and puts every animated part back at its size.</summary>
+    private void KillTweens()
+    {
+        foreach (var tween in _tweens) tween.Kill();
+        _tweens.Clear();
+        foreach (var part in new[] { StrikeThroughTransform, VideoButton?.SceneObject, IapPurchaseButton?.SceneObject })
+            if (part != null) part.Transform.LocalScale = Vector3.One;
+    }
 
     private void ShowTargetButton()
     {
@@ -119,5 +166,5 @@ public sealed class PopUpOfferView : AbstractView
         if (NotAvailableText != null) NotAvailableText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.NotAvailable);
     }
 
-    protected override void OnDispose() { }
+    protected override void OnDispose() => KillTweens();
 }

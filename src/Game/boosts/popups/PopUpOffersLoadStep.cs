@@ -17,6 +17,7 @@ using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Trophies;
 using _Scripts.Entities.Ui.Visible;
 using R3;
 
@@ -52,7 +53,7 @@ public sealed class PopUpOffersLoadStep(
     /// <summary>The pop-up of what a bundle paying currencies brought (also the free super-cash video's), published for the later frames.</summary>
     public CurrencyReceivedViewController? CurrencyReceived { get; private set; }
 
-    /// <summary>The banner of a trophy offer's currencies; the factory has no trophy-successful panel, so it shows as the offer completes.</summary>
+    /// <summary>The banner of a trophy offer's currencies, shown once the factory's trophy received panel has closed.</summary>
     public IRewardsReceivedController? TrophyOfferBanner { get; private set; }
     public InstantCashPopUpAdOfferController? InstantCashOffer { get; private set; }
     public PopUpOfferView? InstantCashPopUp { get; private set; }
@@ -65,7 +66,8 @@ public sealed class PopUpOffersLoadStep(
     {
         _queue = c.Get<PanelQueueController>();
         CurrencyReceived = c.Publish(currencyReceived.Build(c.Disposer));
-        TrophyOfferBanner = currencyReceived.BuildTrophyOfferBanner(null, c.Disposer);
+        // A composition without the prestige panels has no trophy received panel: the banner then shows at once.
+        TrophyOfferBanner = currencyReceived.BuildTrophyOfferBanner(c.Find<TrophySuccessfulPanel>()?.Model, c.Disposer);
         c.Publish(new TrophyOfferBoughtBanner(TrophyOfferBanner));
     }
 

@@ -70,7 +70,7 @@ public sealed class RewardedVideoService : AbstractDisposable, IRewardedVideoSer
 
     public void Initialize()
     {
-        _dispatcher.OnAppPauseLeave.Subscribe(_ => _loading.ResetState()).AddTo(Disposer);
+        _dispatcher.OnAppPauseLeave.Subscribe(_ => ResetLoadingAfterPause()).AddTo(Disposer);
         var loadingPhase = _loading.GetState();
         _videoState.Subscribe(_ => UpdateState()).AddTo(Disposer);
         StartCycle(loadingPhase);
@@ -83,7 +83,10 @@ public sealed class RewardedVideoService : AbstractDisposable, IRewardedVideoSer
         _ownership.Disposable = ownershipSavegame.IsPurchased.Subscribe(_ => UpdateState());
     }
 
-    public void Show(AdLocation location, Action<RewardResult> onResult)
+    /// <summary>Back in the foreground, the check for a video starts afresh (a new allowance when none is ready).</summary>
+    private void ResetLoadingAfterPause() => _loading.ResetState();
+
+    public void Show(AdLocation location, RewardResultHandler onResult)
     {
         ArgumentNullException.ThrowIfNull(onResult);
         if (NoAdOfferOwned)
@@ -139,7 +142,7 @@ public sealed class RewardedVideoService : AbstractDisposable, IRewardedVideoSer
         });
     }
 
-    private void SubscribeToRewardResult(AdLocation location, Action<RewardResult> onResult)
+    private void SubscribeToRewardResult(AdLocation location, RewardResultHandler onResult)
     {
         var answered = false;
         var subscription = _rewardResult.GetState()

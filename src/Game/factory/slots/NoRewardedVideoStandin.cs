@@ -14,7 +14,7 @@ public sealed class NoRewardedVideoStandin : IRewardedVideoService, IDisposable
 
     public ReadOnlyReactiveProperty<VideoState> State => _state;
 
-    public void Show(AdLocation location, Action<RewardResult> onResult)
+    public void Show(AdLocation location, RewardResultHandler onResult)
     {
         ArgumentNullException.ThrowIfNull(onResult);
         onResult(RewardResult.Failed);

@@ -46,6 +46,12 @@ public sealed class AchievementController : AbstractController
         ArgumentNullException.ThrowIfNull(openFactorySlots);
         ArgumentNullException.ThrowIfNull(factoryOwnerships);
         SetupFactoryAchievements(openFactory, openFactorySlots);
+        SetupOwnershipAchievement(factoryOwnerships);
+    }
+
+    /// <summary>The district milestones: each is reported whenever its first factory is owned.</summary>
+    private void SetupOwnershipAchievement(IReadOnlyDictionary<Factory, ReadOnlyReactiveProperty<bool>> factoryOwnerships)
+    {
         foreach (var (factory, achievement) in OwnershipAchievements)
             if (factoryOwnerships.TryGetValue(factory, out var owned))
                 owned.Where(o => o).Subscribe(_ => ActivateAchievement(achievement)).AddTo(Disposer);
@@ -67,6 +73,9 @@ public sealed class AchievementController : AbstractController
     public void ActivateAchievement(Achievements achievement)
     {
         if (!_platform.IsSignedIn) return;
-        _platform.ReportProgress(_model.GetAchievementId(achievement), 100.0, _ => { });
+        _platform.ReportProgress(_model.GetAchievementId(achievement), 100.0, SocialAchievementCallback);
     }
+
+    /// <summary>The platform's answer to a report; a failed report is sent again at a later build or milestone.</summary>
+    private static void SocialAchievementCallback(bool reported) { }
 }

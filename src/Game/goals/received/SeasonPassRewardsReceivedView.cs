@@ -1,10 +1,14 @@
 using System.Numerics;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Models.Clicking;
+using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Device;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Reminder;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
+using Engine.Tweening;
 using Engine.UI;
 using R3;
 
@@ -28,6 +32,7 @@ public sealed class SeasonPassRewardsReceivedView : AbstractView
     public IapBundleRewardsReceivedModel? Model { get; set; }
     public IBackButtonService? BackButtonService { get; set; }
     public TimeProvider? Clock { get; set; }
+    public IEventBus? EventBus { get; set; }
     public Button? CloseButton { get; set; }
     public Image? FaderImage { get; set; }
     public Engine.Transform? LockParent { get; set; }
@@ -84,28 +89,70 @@ public sealed class SeasonPassRewardsReceivedView : AbstractView
         SequencesStarted++;
         var steps = new CompositeDisposable();
         _sequence.Disposable = steps;
+        // Each step waits, then starts a sub-animation that runs on its own while the steps go on.
+        var tweens = new List<Tween>();
+        Disposable.Create(() =>
+        {
+            foreach (var tween in tweens) tween.Kill();
+        }).AddTo(steps);
         double t = c.InitialDelay;
-        At(c.ParticleDelayInSeconds, () => { }, steps);
-        At(t + c.OpenRotationDelay, () => LockTop?.Transform.LocalEulerAngles = c.OpenRotationEndValue, steps);
-        At(t + c.MoveUpDelay, () => LockParent?.LocalPosition = LockStartPosition + new Vector3(0, c.MoveUpEndValue, 0), steps);
+        At(t, () => Play(AudioName.GenericTaDah), steps);
+        At(t, () =>
+        {
+            if (LockParent is not { } lockParent) return;
+            var open = Tweens.Sequence()
+                .Insert(0, lockParent.TweenShakeRotation(c.ShakeRotationDuration, c.ShakeRotationStrength, c.ShakeRotationVibrato).SetEase(c.ShakeRotationEase))
+                .Insert(c.MoveUpDelay, lockParent.TweenLocalMoveY(LockStartPosition.Y + c.MoveUpEndValue, c.MoveUpDuration).SetEase(c.MoveUpEase));
+            if (LockTop != null) open.Insert(c.OpenRotationDelay, LockTop.Transform.TweenLocalRotate(c.OpenRotationEndValue, c.OpenRotationDuration).SetEase(c.LockOpenEase));
+            open.InsertCallback(c.OpenRotationDelay, () => Play(AudioName.BigTaDah));
+            tweens.Add(open);
+        }, steps);
         t += c.FlashGlowDelay;
-        At(t, () => Glow?.Transform.LocalScale = new Vector3(c.FlashGlowMaxScale), steps);
-        At(t + c.FlashGlowScaleUpDuration + c.FlashGlowScaleDownDuration, () => Glow?.Transform.LocalScale = Vector3.One, steps);
+        At(t, () => Flash(Glow, c.FlashGlowMaxScale, c.FlashGlowScaleUpDuration, c.FlashGlowScaleDownDuration, c.FlashGlowEase, tweens), steps);
         t += c.FlashIconDelay;
-        At(t, () => SeasonPassIcon?.Transform.LocalScale = new Vector3(c.FlashIconMaxScale), steps);
-        At(t + c.FlashIconScaleUpDuration + c.FlashIconScaleDownDuration, () => SeasonPassIcon?.Transform.LocalScale = Vector3.One, steps);
+        At(t, () => Flash(SeasonPassIcon, c.FlashIconMaxScale, c.FlashIconScaleUpDuration, c.FlashIconScaleDownDuration, c.FlashIconEase, tweens), steps);
         t += c.MoveDownDelay;
-        At(t, () => ParentTransform?.LocalPosition = new Vector3(0, (LockParent?.LocalPosition.Y ?? 0) + c.MoveDownEndValue, 0), steps);
+        At(t, () =>
+        {
+            if (ParentTransform != null)
+                tweens.Add(ParentTransform.TweenLocalMoveY((LockParent?.LocalPosition.Y ?? 0) + c.MoveDownEndValue, c.MoveDownDuration).SetEase(c.MoveDownEase));
+        }, steps);
         t += c.FadeFaderDelay;
-        At(t, () => SetAlpha(FaderImage, 0), steps);
+        At(t, () => tweens.Add(Fade([FaderImage], [], c.FadeFaderDuration, c.FadeFaderEase)), steps);
         t += c.FadeVisualsDelay;
-        At(t, () => SetVisualsAlpha(0), steps);
+        At(t, () => tweens.Add(Fade([LockTop, LockBottom, Banner, SeasonPassIcon, Glow], [BannerText, TitleText], c.FadeVisualsDuration, c.FadeVisualsEase)), steps);
         t += c.EndingDelay;
         At(t, () =>
         {
             IsPlaying = false;
             VisibleController?.Close(CloseSource.UiInteraction);
         }, steps);
+    }
+
+    private void Play(AudioName audio) => EventBus?.Publish(new PlayAudioEvent(audio, false, AudioChannel.SoundEffects));
+
+    /// <summary>A flash: the image grows to <paramref name="maxScale"/> and shrinks back to its size.</summary>
+    private static void Flash(Image? image, float maxScale, float up, float down, Ease ease, List<Tween> tweens)
+    {
+        if (image == null) return;
+        var t = image.Transform;
+        tweens.Add(Tweens.Sequence().Append(t.TweenScale(maxScale, up)).Append(t.TweenScale(1f, down)).SetEase(ease));
+    }
+
+    /// <summary>The images and texts fade from their alpha now to nothing together.</summary>
+    private static Tween Fade(Image?[] images, Text?[] texts, float duration, Ease ease)
+    {
+        var from = images.Select(i => i?.Color.A ?? 1).Concat(texts.Select(x => x?.Color.A ?? 1)).ToArray();
+        return Tweens.To(() => 0f, k =>
+        {
+            var i = 0;
+            foreach (var image in images) SetAlpha(image, from[i++] * (1 - k));
+            foreach (var text in texts)
+            {
+                var a = from[i++] * (1 - k);
+                if (text != null) text.Color = text.Color with { A = a };
+            }
+        }, 1f, duration).SetEase(ease);
     }
 
     private void At(double seconds, Action action, CompositeDisposable steps) =>
@@ -122,6 +169,7 @@ public sealed class SeasonPassRewardsReceivedView : AbstractView
         SetAlpha(FaderImage, _faderStartAlpha);
         SetVisualsAlpha(1);
         LockParent?.LocalPosition = LockStartPosition;
+        LockParent?.LocalEulerAngles = Vector3.Zero;
     }
 
     private void SetVisualsAlpha(float alpha)

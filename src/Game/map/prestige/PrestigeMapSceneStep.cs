@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Map.Prestige;
 /// regular prestige-points trophy and the star skills), whose prestige
 /// leaves the map for the reloaded factory.
 /// </summary>
-public sealed class PrestigeMapSceneStep(Dictionary<Factory, PrestigeBundle> bundles, PrestigeBundleFactory prestige, Dictionary<int, SkillBundle> skills,
+public sealed class PrestigeMapSceneStep(Dictionary<Factory, PrestigeBundle> bundles, PrestigeFactory prestige, Dictionary<int, SkillBundle> skills,
     SkillEffectFactory skillEffects) : IMapSceneStep
 {
     public IEnumerable<MapScenePart> Parts => [new("Prestige", MapScenePlace.Session, MapSceneOrder.AtSession.Prestige, Build)];

@@ -1,10 +1,13 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using _Scripts.Core.Balancing;
+using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Resources.Init;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Prestige.Levels;
 using _Scripts.Entities.Prestige.Panels;
@@ -14,6 +17,7 @@ using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
@@ -34,14 +38,14 @@ namespace _Scripts.Entities.Map.Prestige;
 /// rest of the game run.
 /// </summary>
 public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
-    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals) : IMapSceneStep
+    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals, PrestigeConfig config, BalancingTableSet tables) : IMapSceneStep
 {
     public const string OpenButtonName = "Prestige Selection Button";
     public const string PanelName = "Prestige Selection Panel";
     public const string ConfirmationName = "Prestige Selection Confirmation Panel";
     public const string ConfirmButtonName = "Confirm Prestige Button";
     public const string ItemPrefix = "Prestige Selection Item ";
-    public const float ItemHeight = 150;
+    public const float ItemHeight = 200;
 
     public IEnumerable<MapScenePart> Parts => [new("Prestige selection", MapScenePlace.LowestCostToPrestige, -10, Build)];
 
@@ -58,6 +62,9 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
         var prestige = map.Get<MapPrestigeControllers>();
         var factories = MapSceneInitializer.SupportedFactoriesInMap.Where(f => prestige.Controllers.ContainsKey(f)).ToList();
         var lowestCost = new LowestCostToPrestigeFactory(d, frames);
+        var resources = new ResourceImporter([tables.Get<ResourceEntity>(), tables.GetEvent<ResourceEntity>()],
+            [tables.Get<SlotResourceEntity>(), tables.GetEvent<SlotResourceEntity>()]);
+        resources.Initialize();
         foreach (var district in factories.Select(f => f.ToDistrict()).Distinct())
             LowestCostModels[district] = lowestCost.CreateLowestCostToPrestigeFactoryModel();
         lowestCost.CreateDistrictLowestCostToPrestigeFactoryControllers(
@@ -96,6 +103,9 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
             item.LevelModel = bundle.PrestigeLevelMcBundle.Model;
             item.Ownership = map.FactoryOwnershipModels[factory];
             item.Confirmation = confirmation.Controller;
+            item.IdleCashPerSecond = map.IdleModels.TryGetValue(factory, out var idle) ? idle.BoostedIdleCashPerSecond : null;
+            item.StarIconSprite = config.PrestigeCurrencyIcon;
+            item.ResourceIconSprite = IconNames.Resource(resources.GetImportResourceForFactory(factory));
             var badge = item.NextPrestigeBadge!;
             badge.LowestCost = LowestCostModels[district];
             badge.SecondFactoryOwnership = map.FactoryOwnershipModels.TryGetValue(district.GetSecondFactory(), out var second) ? second : null;
@@ -246,11 +256,25 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
         card.Type = ImageType.Sliced;
         var view = card.SceneObject.AddComponent<PrestigeSelectionItemView>();
         view.NameText = UiBuilder.CreateText(card.SceneObject, "Name", "", 34, new Vector2(480, 50), SpriteLibrary.Ink);
-        view.NameText.RectTransform.Place(new Vector2(0, 1), new Vector2(480, 50), new Vector2(24, -16), new Vector2(0, 1));
-        view.LevelText = UiBuilder.CreateText(card.SceneObject, "Level", "", 28, new Vector2(220, 40), SpriteLibrary.Ink);
-        view.LevelText.RectTransform.Place(new Vector2(0, 0), new Vector2(220, 40), new Vector2(24, 20), new Vector2(0, 0));
-        view.BoostText = UiBuilder.CreateText(card.SceneObject, "Boost", "", 30, new Vector2(200, 40), SpriteLibrary.Ink);
-        view.BoostText.RectTransform.Place(new Vector2(0, 0), new Vector2(200, 40), new Vector2(260, 20), new Vector2(0, 0));
+        view.NameText.RectTransform.Place(new Vector2(0, 1), new Vector2(480, 50), new Vector2(24, -14), new Vector2(0, 1));
+        // The income factor beside the star, and under it what the factory earns a minute while away.
+        view.StarIcon = UiBuilder.CreateImage(card.SceneObject, "Star", new Vector2(40, 40), Color.White);
+        view.StarIcon.RectTransform.Place(new Vector2(0, 1), new Vector2(40, 40), new Vector2(24, -76), new Vector2(0, 1));
+        view.StarIcon.PreserveAspect = true;
+        view.BoostLabel = UiBuilder.CreateText(card.SceneObject, "Boost Label", "", 26, new Vector2(230, 40), SpriteLibrary.Ink);
+        view.BoostLabel.RectTransform.Place(new Vector2(0, 1), new Vector2(230, 40), new Vector2(74, -76), new Vector2(0, 1));
+        view.BoostText = UiBuilder.CreateText(card.SceneObject, "Boost", "", 30, new Vector2(250, 40), SpriteLibrary.Ink);
+        view.BoostText.RectTransform.Place(new Vector2(0, 1), new Vector2(250, 40), new Vector2(314, -76), new Vector2(0, 1));
+        view.IdleCashLabel = UiBuilder.CreateText(card.SceneObject, "Idle Cash Label", "", 26, new Vector2(280, 40), SpriteLibrary.Ink);
+        view.IdleCashLabel.RectTransform.Place(new Vector2(0, 1), new Vector2(280, 40), new Vector2(24, -130), new Vector2(0, 1));
+        view.ResourceIcon = UiBuilder.CreateImage(card.SceneObject, "Resource Icon", new Vector2(40, 40), Color.White);
+        view.ResourceIcon.RectTransform.Place(new Vector2(0, 1), new Vector2(40, 40), new Vector2(314, -130), new Vector2(0, 1));
+        view.ResourceIcon.PreserveAspect = true;
+        view.IdleCashText = UiBuilder.CreateText(card.SceneObject, "Idle Cash", "", 30, new Vector2(220, 40), SpriteLibrary.Ink);
+        view.IdleCashText.RectTransform.Place(new Vector2(0, 1), new Vector2(220, 40), new Vector2(362, -130), new Vector2(0, 1));
+        // The level under the prestige button, where it stays when the button goes at the maximum level.
+        view.LevelText = UiBuilder.CreateText(card.SceneObject, "Level", "", 28, new Vector2(250, 36), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        view.LevelText.RectTransform.Place(new Vector2(1, 0), new Vector2(250, 36), new Vector2(-20, 8), new Vector2(1, 0));
         var badge = UiBuilder.CreateImage(card.SceneObject, "Next Prestige Badge", new Vector2(250, 44), SpriteLibrary.Gold, "panel");
         badge.Type = ImageType.Sliced;
         badge.RectTransform.Place(new Vector2(1, 1), new Vector2(250, 44), new Vector2(-300, -12), new Vector2(1, 1));

@@ -1,6 +1,7 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
+using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Prestige.Currency;
@@ -10,10 +11,12 @@ using _Scripts.Entities.Prestige.Trophies.Init;
 using _Scripts.Entities.Prestige.Tutorials;
 using _Scripts.Entities.Skills;
 using _Scripts.Entities.Skills.Tree.Tutorials;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Components;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Rendering;
 using Engine.UI;
@@ -32,6 +35,7 @@ public sealed class TrophiesMapSceneStep(TrophyTables tables, McBundle<PrestigeC
     : IMapSceneStep
 {
     public const string BuildingName = "Trophies Building";
+    public const string LockedBuildingName = "Locked Trophies Building";
 
     /// <summary>The width of the building's tutorial arrow, in reference units.</summary>
     public const float ArrowSize = 72;
@@ -64,12 +68,14 @@ public sealed class TrophiesMapSceneStep(TrophyTables tables, McBundle<PrestigeC
         public IEnumerable<MapScenePart> Parts => [new("Prestige selection and trophy building", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.PrestigeSelectionAndTrophyBuilding, Build)];
 
         public OpenTrophiesSceneView? View { get; private set; }
+        public TrophiesBuildingPopUpBannerView? LockedView { get; private set; }
         public TutorialModel? BuyFirstTrophyTutorial { get; private set; }
         public TutorialModel? HasOpenedTrophyBuildingTutorial { get; private set; }
 
         private void Build(MapSceneContext map)
         {
             var place = map.Get<MapView>().TrophiesParent!.SceneObject;
+            var locked = BuildLockedBuilding(map, place);
             var building = CentredWidgets.SlicedButton(place, BuildingName, new(210, 210), new(0, 30), "panel");
             CentredWidgets.Image(building.SceneObject, "Building Icon", new(120, 120), new(0, 30), "trophy", Color.White);
             var shine = CentredWidgets.Image(building.SceneObject, "Shine", new(64, 64), new(78, 70), "star", Color.White);
@@ -91,9 +97,35 @@ public sealed class TrophiesMapSceneStep(TrophyTables tables, McBundle<PrestigeC
             view.Initialize(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
             View = view;
             BuildTutorials(map, building.SceneObject, view.TutorialArrowParent);
+            // The locked building stands on the plot from the moment prestige is unlocked until the buy-first-trophy
+            // tutorial reveals the real one; before prestige the plot stays empty, as the map's first panels cover it.
+            if (BuyFirstTrophyTutorial != null)
+            {
+                var prestigeUnlocked = tutorials.CreateUnlockPrestigeTutorialModel(PrestigeTutorialFactory.PrestigeOnceModelFactory);
+                prestigeUnlocked.IsCompleted.CombineLatest(BuyFirstTrophyTutorial.CurrentState, (unlocked, state) => unlocked && state == TutorialState.BeforeTutorial)
+                    .Subscribe(locked.SceneObject.SetActive).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+            }
+            else locked.SceneObject.SetActive(false);
             // Small enough to fit, with its bob, between this building and the super workers' building.
             foreach (var arrow in view.TutorialArrowParent.SceneObject.GetComponentsInChildren<TutorialView>(true))
                 SkillTutorialFactory.ShrinkArrow(arrow, ArrowSize);
+        }
+
+        /// <summary>The trophy building before it unlocks: greyed, with a lock; a tap tells how it unlocks.</summary>
+        private TrophiesBuildingPopUpBannerView BuildLockedBuilding(MapSceneContext map, Engine.SceneObject place)
+        {
+            var building = CentredWidgets.SlicedButton(place, LockedBuildingName, new(210, 210), new(0, 30), "panel");
+            CentredWidgets.Image(building.SceneObject, "Building Icon", new(120, 120), new(0, 30), "trophy", Color.Gray);
+            CentredWidgets.Image(building.SceneObject, "Lock", new(64, 64), new(0, 30), "lock", Color.White);
+            var label = CentredWidgets.Label(building.SceneObject, "Building Label", new(210, 50), new(0, -66), 32, SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+            MapBuildingArt.StandOnPlot(building, 1, label, SpriteLibrary.Silver);
+            var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+            ViewLanguage.Changes.Subscribe(_ => label.Value = LocalizationService.TrophiesTitle()).AddTo(d);
+            var view = building.SceneObject.AddComponent<TrophiesBuildingPopUpBannerView>();
+            view.PopUpButton = building;
+            view.Banner = map.Find<PopUpBannerController>();
+            view.Initialize(d);
+            return LockedView = view;
         }
 
         /// <summary>
@@ -110,7 +142,7 @@ public sealed class TrophiesMapSceneStep(TrophyTables tables, McBundle<PrestigeC
             Action? toBuilding = focus == null ? null : () => focus.SetFocusPoint(building.Transform, jumpToFocus: true);
             BuyFirstTrophyTutorial = tutorials.CreateBuyFirstTrophyTutorialOnMap(map.FocusedFactory, first.PrestigeModel, regular.TrophyPriceModel, stars.Model, bought,
                 arrowParent, [building], toBuilding);
-            HasOpenedTrophyBuildingTutorial = tutorials.CreateHasOpenedTrophyBuildingTutorialOnMap(map.FocusedFactory, BuyFirstTrophyTutorial, arrowParent,
+            HasOpenedTrophyBuildingTutorial = tutorials.CreateHasOpenedTrophyBuildingTutorialModelOnMap(map.FocusedFactory, BuyFirstTrophyTutorial, arrowParent,
                 toBuilding);
         }
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Scripts.Entities.Prestige.Trophies.Scene;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -84,6 +85,29 @@ public static class PrestigeTemplates
         view.CloseButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(380, 120), new Vector2(0, 60), new Vector2(0.5f, 0));
         var texts = root.AddComponent<PrestigeCollectLabelView>();
         texts.Label = view.CloseButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();
+        return view;
+    }
+
+    public const string TrophySuccessfulPanelName = "Trophy Received Panel";
+    public const string TrophyClaimButtonName = "Claim Button";
+
+    /// <summary>The factory's trophy received panel: the trophy glowing in its rarity's colour under "You received" and its title.</summary>
+    public static TrophySuccessfulView BuildTrophySuccessfulPanel(Transform parent, PrestigeConfig config)
+    {
+        var (root, card) = Frame(parent, TrophySuccessfulPanelName, config);
+        var w = config.PanelWidth - 80;
+        var view = root.AddComponent<TrophySuccessfulView>();
+        view.TitleText = Label(card, "Title", config.TitleFontSize, 40, w, 140, TextAnchor.MiddleCenter);
+        view.GlowImage = UiBuilder.CreateImage(card, "Glow", new Vector2(300, 300), SpriteLibrary.Gold.WithAlpha(TrophySuccessfulView.GlowAlpha), "circle white");
+        view.GlowImage.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(300, 300), new Vector2(0, -210), new Vector2(0.5f, 1));
+        view.GlowImage.RaycastTarget = false;
+        view.TrophyImage = UiBuilder.CreateImage(card, "Trophy Image", new Vector2(200, 200), Color.White, "trophy");
+        view.TrophyImage.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(200, 200), new Vector2(0, -260), new Vector2(0.5f, 1));
+        view.TrophyImage.PreserveAspect = true;
+        view.TrophyImage.RaycastTarget = false;
+        view.CloseButton = UiBuilder.CreateButton(card, TrophyClaimButtonName, "", new Vector2(380, 120), "ButtonGreen", config.TextFontSize + 4);
+        view.CloseButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(380, 120), new Vector2(0, 60), new Vector2(0.5f, 0));
+        view.CloseLabel = view.CloseButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();
         return view;
     }
 

@@ -60,7 +60,8 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
         c.Publish<ILogisticsTrophies>(Bundle);
         var bought = Bought = c.Publish(new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d));
         var upgraded = Upgraded = c.Publish(new UpgradeAtLeastOneTrophyModel(c.PayloadSavegame.UpgradedAtLeastOneTrophySavegame).AddTo(d));
-        new TrophyFlagsController(bought, Bundle.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(d);
+        new BoughtAtLeastOneTrophyController(bought, Bundle.TrophyOwnershipModels.Values).AddTo(d);
+        new UpgradeAtLeastOneTrophyController(upgraded, Bundle.TrophyLevelModels.Values).AddTo(d);
         BuildEffects(c, Bundle);
     }
 
@@ -100,7 +101,7 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
         void Strip(string key, SceneObject? card, LevelUpInfoCategory category)
         {
             if (card == null || BonusStrips.ContainsKey(key)) return;
-            BonusStrips[key] = TrophyBonusStripTemplate.Build(card, BonusConfig.GetTrophiesByLevelUpInfoType(category), set, facade, unlock, banner, c.Disposer);
+            BonusStrips[key] = TrophyBonusFactory.SetupTrophyBonusView(card, BonusConfig.GetTrophiesByLevelUpInfoType(category), set, facade, unlock, banner, c.Disposer);
         }
         Strip(WarehousePanel, Card(floor.Overlay, WarehousePanel), LevelUpInfoCategory.Warehouse);
         Strip(MarketPanel, Card(floor.Overlay, MarketPanel), LevelUpInfoCategory.Market);

@@ -43,6 +43,17 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
             EventFactoryTutorialBehaviour.AlwaysLocked);
 
     /// <summary>
+    /// The prestige feature unlocking in <paramref name="factory"/> once its slots pass fifteen, in one step and without
+    /// an arrow; returns its model.
+    /// </summary>
+    public TutorialModel CreateUnlockPrestigeTutorial(Factory factory, ReadOnlyReactiveProperty<int> unlockedSlots)
+    {
+        var model = CreateUnlockPrestigeTutorialModel(factory);
+        tutorials.Own(new UnlockPrestigeTutorialController(model, unlockedSlots, eventBus));
+        return model;
+    }
+
+    /// <summary>
     /// Prestiging the first factory once, over that factory's prestige level: an overlay arrow under each of
     /// <paramref name="arrowParents"/> (the first, hidden while a panel is open, reveals <paramref name="features"/> once
     /// the tutorial starts; the others point into a panel) and, when
@@ -106,7 +117,7 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
     /// button of the first owned trophy that can rise now (<paramref name="tileButtons"/> by trophy); the panel arrow
     /// sits under <paramref name="panelArrowParent"/>.
     /// </summary>
-    public TutorialModel CreateUpgradeTrophyTutorial(Factory factory, BoughtAtLeastOneTrophyModel bought, UpgradeAtLeastOneTrophyModel upgraded, TrophiesBundle trophies,
+    public TutorialModel CreateUpgradeTrophyTutorialMcBundle(Factory factory, BoughtAtLeastOneTrophyModel bought, UpgradeAtLeastOneTrophyModel upgraded, TrophiesBundle trophies,
         IReadOnlyDictionary<Trophy, Engine.Transform>? tileButtons = null, Engine.Transform? panelArrowParent = null, CompositeDisposable? disposer = null,
         IReadOnlyList<ITutoriaTriggeredAction>? triggeredActions = null)
     {
@@ -143,7 +154,7 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
     }
 
     /// <summary>The trophy building shown once to players who bought a trophy before it was led to; its arrow under <paramref name="arrowParent"/>.</summary>
-    public TutorialModel CreateHasOpenedTrophyBuildingTutorial(Factory factory, ITutorialModel buyFirstTrophy, Engine.Transform? arrowParent)
+    public TutorialModel CreateHasOpenedTrophyBuildingTutorialModel(Factory factory, ITutorialModel buyFirstTrophy, Engine.Transform? arrowParent)
     {
         var model = tutorials.CreateTutorialModel(Saved.HasOpenedTrophyBuildingTutorialSavegame, factory);
         var controller = tutorials.Own(new HasOpenedTrophyBuildingTutorialController(model, eventBus, buyFirstTrophy));
@@ -153,10 +164,10 @@ public sealed class PrestigeTutorialFactory(TutorialFactory tutorials, IEventBus
     }
 
     /// <summary>The map's: the arrow at the building, and the camera there once per visit while it runs.</summary>
-    public TutorialModel CreateHasOpenedTrophyBuildingTutorialOnMap(Factory factory, ITutorialModel buyFirstTrophy, Engine.Transform arrowParent,
+    public TutorialModel CreateHasOpenedTrophyBuildingTutorialModelOnMap(Factory factory, ITutorialModel buyFirstTrophy, Engine.Transform arrowParent,
         Action? focusCamera)
     {
-        var model = CreateHasOpenedTrophyBuildingTutorial(factory, buyFirstTrophy, arrowParent);
+        var model = CreateHasOpenedTrophyBuildingTutorialModel(factory, buyFirstTrophy, arrowParent);
         FocusOnce(model, focusCamera);
         return model;
     }

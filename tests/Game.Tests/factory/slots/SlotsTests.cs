@@ -204,7 +204,7 @@ public class SlotsTests
         public ReadOnlyReactiveProperty<VideoState> State { get; } = new ReactiveProperty<VideoState>(VideoState.Ready);
         public void ResetState() { }
 
-        public void Show(AdLocation location, Action<RewardResult> onResult)
+        public void Show(AdLocation location, RewardResultHandler onResult)
         {
             Assert.Equal(AdLocation.ForcedWorkstationUnlock, location);
             Shown++;

@@ -274,10 +274,10 @@ public class WorkstationViewTests
 
     private sealed class AnsweringVideo(RewardResult result) : IRewardedVideoService
     {
-        private Action<RewardResult>? _pending;
+        private RewardResultHandler? _pending;
         public ReadOnlyReactiveProperty<VideoState> State { get; } = new ReactiveProperty<VideoState>(VideoState.Ready);
         public void ResetState() { }
-        public void Show(AdLocation location, Action<RewardResult> onResult) => _pending = onResult;
+        public void Show(AdLocation location, RewardResultHandler onResult) => _pending = onResult;
         public void Answer() => _pending!(result);
     }
 

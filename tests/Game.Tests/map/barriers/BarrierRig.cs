@@ -132,11 +132,11 @@ internal sealed class BarrierRig : IDisposable
     /// <summary>A rewarded video that waits for the test to answer it (<see cref="Answer"/>).</summary>
     internal sealed class ScriptedVideo : IRewardedVideoService
     {
-        private Action<RewardResult>? _pending;
+        private RewardResultHandler? _pending;
         public ReadOnlyReactiveProperty<VideoState> State { get; } = new ReactiveProperty<VideoState>(VideoState.Ready);
         public List<AdLocation> Shown { get; } = new();
 
-        public void Show(AdLocation location, Action<RewardResult> onResult)
+        public void Show(AdLocation location, RewardResultHandler onResult)
         {
             Shown.Add(location);
             _pending = onResult;

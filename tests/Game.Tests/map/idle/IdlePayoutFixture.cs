@@ -114,7 +114,7 @@ internal sealed class IdlePayoutFixture : IDisposable
     {
         public RewardResult Answer { get; set; } = RewardResult.Rewarded;
         public ReadOnlyReactiveProperty<VideoState> State { get; } = new ReactiveProperty<VideoState>(VideoState.Ready);
-        public void Show(AdLocation location, Action<RewardResult> onResult) => onResult(Answer);
+        public void Show(AdLocation location, RewardResultHandler onResult) => onResult(Answer);
         public void ResetState() { }
     }
 }

@@ -20,12 +20,12 @@ public sealed class LoadingForegroundPlayTests
     private sealed class HeldVideo : IRewardedVideoService
     {
         private readonly ReactiveProperty<VideoState> _state = new(VideoState.Ready);
-        private Action<RewardResult>? _pending;
+        private RewardResultHandler? _pending;
 
         public ReadOnlyReactiveProperty<VideoState> State => _state;
         public void ResetState() { }
 
-        public void Show(AdLocation location, Action<RewardResult> onResult)
+        public void Show(AdLocation location, RewardResultHandler onResult)
         {
             _pending = onResult;
             _state.Value = VideoState.WaitingToStart;

@@ -118,7 +118,7 @@ public sealed class MapLayoutTests
             zoom();
             strategy.JumpToBottom(true);
             game.RunFrames(3);
-            foreach (var building in new[] { SkillTreeMapSceneStep.BuildingName, "Super Workers Building", TrophiesMapSceneStep.BuildingName, PrestigeSelectionMapSceneStep.OpenButtonName })
+            foreach (var building in new[] { SkillTreeMapSceneStep.BuildingName, "Super Workers Building", TrophiesMapSceneStep.BuildingName, TrophiesMapSceneStep.LockedBuildingName, PrestigeSelectionMapSceneStep.OpenButtonName })
                 foreach (var part in Shown(game.Find(building)))
                     if (Rect(part).Y < bottom - 0.5f) faults.Add($"{name}, at the bottom: '{part.Name}' of {building} reaches {Rect(part).Y} under the bottom band's edge at {bottom}");
             strategy.JumpToTop(true);

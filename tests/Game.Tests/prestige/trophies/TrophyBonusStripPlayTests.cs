@@ -14,7 +14,7 @@ namespace Game.Tests.Prestige.Trophies;
 /// <summary>The trophy bonus strips of the level-up panels as a player meets them: the trophies that boost the building, locked until owned, leading to the trophies once prestige is unlocked.</summary>
 public sealed class TrophyBonusStripPlayTests
 {
-    private const string Strip = "Warehouse Level Panel/Card/" + TrophyBonusStripTemplate.StripName;
+    private const string Strip = "Warehouse Level Panel/Card/" + TrophyBonusFactory.StripName;
 
     [Fact]
     public void The_warehouse_strip_lists_its_trophies_locked_until_owned_and_leads_to_the_trophies_only_once_prestige_is_unlocked()
@@ -56,7 +56,7 @@ public sealed class TrophyBonusStripPlayTests
         var listed = step.BonusConfig.GetTrophiesByLevelUpInfoType(LevelUpInfoCategory.Workstation);
         Assert.All(production.Slots.UnlockedWorkstations, w =>
         {
-            var strip = FactoryTrophiesLoadStep.WorkstationPanel(w.Slot) + "/Card/" + TrophyBonusStripTemplate.StripName;
+            var strip = FactoryTrophiesLoadStep.WorkstationPanel(w.Slot) + "/Card/" + TrophyBonusFactory.StripName;
             Assert.All(listed, t => game.Find(strip + "/Trophy " + t));
         });
         Assert.True(step.BonusStrips.ContainsKey(FactoryTrophiesLoadStep.MarketPanel));

@@ -8,11 +8,14 @@ using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.FactoryFloor.Received;
+using _Scripts.Entities.Prestige.Panels;
 using _Scripts.Entities.Prestige.Trophies.Offers;
 using _Scripts.Entities.Prestige.Trophies.Scene;
 using _Scripts.Entities.Shop.Offers.Trophies;
 using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Purchases.Delivery;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Game.Tests.Support;
 using Microsoft.Extensions.Time.Testing;
@@ -124,7 +127,9 @@ public sealed class TrophyOfferTests
         Assert.Equal(shown, game.Find(PrestigeSceneFactory.OfferContainerName).ActiveInHierarchy);
         if (!shown) return;
         // It grows in a quarter second after the room announced that it is built.
-        Assert.True(container.Transform.LocalScale.X < 0.01f, container.Transform.LocalScale.ToString());
+        Assert.True(container.Transform.LocalScale.X <= PrestigeOfferContainerView.StartScale, container.Transform.LocalScale.ToString());
+        // It pops: past its size first, then back to it.
+        game.RunUntil("the offer pops past its size", () => container.Transform.LocalScale.X > 1.05f, 30);
         game.RunUntil("the offer has grown in", () => Math.Abs(container.Transform.LocalScale.X - 1) < 1e-4, 30);
         scene.Bundle!.TrophyOwnershipModels[container.Trophy].SetIsPurchased(true);
         Assert.False(game.Find(PrestigeSceneFactory.OfferContainerName).ActiveInHierarchy);
@@ -165,6 +170,23 @@ public sealed class TrophyOfferTests
         game.RunFrames(10);
         Assert.False(game.Find(PrestigeSceneFactory.BarrierOfferContainerName).ActiveInHierarchy);
         Assert.False(game.Find(BarrierTrophyOffer.PopUpName).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_trophy_the_shop_delivers_in_the_factory_opens_the_trophy_received_panel_naming_it()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IIapService>().FromInstance(new OpenStore()));
+        var processor = game.Frames.Step<ShopItemProcessorsLoadStep>().Registered.Values.OfType<TrophyItemProcessor>().First();
+        Assert.False(game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy);
+
+        processor.Purchase();
+        game.RunFrames(2);
+        Assert.True(game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.TrophyReceived(processor.Item.Trophy), game.TextOf(PrestigeTemplates.TrophySuccessfulPanelName + "/Card/Title"));
+        var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the trophy received panel", new LayoutRules());
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        game.Tap(PrestigeTemplates.TrophySuccessfulPanelName + "/Card/" + PrestigeTemplates.TrophyClaimButtonName);
+        Assert.False(game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy);
     }
 
     [Fact]

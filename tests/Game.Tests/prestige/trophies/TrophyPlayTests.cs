@@ -106,6 +106,9 @@ public sealed class TrophyPlayTests
         Assert.True(bundle.TrophyOwnershipModels[drawn].IsPurchased.CurrentValue);
         Assert.Equal(500 - unlockPrice, stars.Model.Amount.CurrentValue);
         Assert.True(game.Find("Trophy Successful Panel").ActiveInHierarchy);
+        // The trophy glows in its rarity's colour.
+        Assert.Equal(PrestigeSceneFactory.RarityColor(bundle.TrophyModels[drawn].TrophyRarity).WithAlpha(TrophySuccessfulView.GlowAlpha),
+            game.Find("Trophy Successful Panel/Card/Glow").GetComponent<Image>()!.Color);
         game.Tap("Trophy Successful Panel/Card/Claim Button");
         Assert.False(game.Find("Trophy Successful Panel").ActiveInHierarchy);
 
@@ -134,6 +137,13 @@ public sealed class TrophyPlayTests
         Assert.Equal(superCashBefore - salvagePrice, superCash.Model.Amount.CurrentValue);
         Assert.False(bundle.TrophyOwnershipModels[drawn].IsPurchased.CurrentValue);
         Assert.Equal(1, bundle.TrophyLevelModels[drawn].Level.CurrentValue);
+        // The refund flies as stars to the top bar's star counter, which counts it in as they land.
+        Assert.NotNull(game.Find("Trophy Salvaged Panel/Card/Stars Icon").GetComponent<Image>()!.Sprite);
+        var buffer = game.Find("Trophy Salvaged Panel").GetComponent<TrophySalvageSuccessfulView>()!.StarsBuffer!;
+        game.RunUntil("the refund's stars fly", () => buffer.Model.BufferedAmount.CurrentValue > 0, 60);
+        Assert.Equal(refund, buffer.Model.BufferedAmount.CurrentValue, 6);
+        game.RunUntil("the stars have landed", () => buffer.AllParticlesReachedTarget, 300);
+        Assert.Equal(0, buffer.Model.BufferedAmount.CurrentValue, 6);
         // "Tap to continue": a tap on its line, away from the claim button, closes the panel.
         Assert.Equal(LocalizationService.TapToContinue(), game.TextOf("Trophy Salvaged Panel/Card/Tap To Continue"));
         game.Tap("Trophy Salvaged Panel/Card/Tap To Continue");

@@ -277,7 +277,8 @@ public sealed class TrophyRulesTests
     {
         var bought = new BoughtAtLeastOneTrophyModel(new OwnershipSavegame(SavegameBuilder.CreateOwnershipSavegameData(false))).AddTo(rig.Disposer);
         var upgraded = new UpgradeAtLeastOneTrophyModel(new LevelSavegame(SavegameBuilder.CreateLevelSavegameData(0))).AddTo(rig.Disposer);
-        new TrophyFlagsController(bought, rig.Bundle.TrophyOwnershipModels.Values, upgraded, rig.Bundle.TrophyLevelModels.Values).AddTo(rig.Disposer);
+        new BoughtAtLeastOneTrophyController(bought, rig.Bundle.TrophyOwnershipModels.Values).AddTo(rig.Disposer);
+        new UpgradeAtLeastOneTrophyController(upgraded, rig.Bundle.TrophyLevelModels.Values).AddTo(rig.Disposer);
         return (bought, upgraded);
     }
 

@@ -178,7 +178,7 @@ public sealed class DistrictResearchPlayTests
         public ReadOnlyReactiveProperty<VideoState> State { get; } =
             new ReactiveProperty<VideoState>(VideoState.Ready);
         public void ResetState() { }
-        public void Show(AdLocation location, Action<RewardResult> onResult) =>
+        public void Show(AdLocation location, RewardResultHandler onResult) =>
             onResult(RewardResult.Rewarded);
     }
 

@@ -22,7 +22,7 @@ public class ResearchSkipPlayTests
         public ReadOnlyReactiveProperty<VideoState> State { get; } = new ReactiveProperty<VideoState>(VideoState.Ready);
         public void ResetState() { }
 
-        public void Show(AdLocation location, Action<RewardResult> onResult)
+        public void Show(AdLocation location, RewardResultHandler onResult)
         {
             Shown.Add(location);
             onResult(RewardResult.Rewarded);

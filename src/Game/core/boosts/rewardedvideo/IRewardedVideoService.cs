@@ -14,7 +14,7 @@ public interface IRewardedVideoService
     /// <see cref="RewardResult.Rewarded"/> or <see cref="RewardResult.Failed"/>, possibly before returning.
     /// A second call while a video is pending replaces it: the first handler is never called.
     /// </summary>
-    void Show(AdLocation location, Action<RewardResult> onResult);
+    void Show(AdLocation location, RewardResultHandler onResult);
 
     /// <summary>Starts the check for an available video afresh.</summary>
     void ResetState();

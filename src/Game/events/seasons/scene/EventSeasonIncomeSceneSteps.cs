@@ -46,7 +46,7 @@ public sealed class EventSeasonConsumableBoostsSceneStep(SceneBoostParts boosts)
 /// current factory's income when used. The use-now prompt and the received panel are made when one of them first opens.
 /// The items are published for the rewards that pay into them, with the received panel once it is made.
 /// </summary>
-public sealed class EventSeasonInstantCashSceneStep(InstantCashItemsBuilder builder, PanelSystemModel panelSystem) : IEventSeasonSceneStep
+public sealed class EventSeasonInstantCashSceneStep(InstantCashItemFactory builder, PanelSystemModel panelSystem) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Instant cash", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.InstantCash, Build)];
 

@@ -326,6 +326,7 @@ public sealed class EventSeasonSceneInitializer : ChildSceneInitializer<EventSea
         celebration.VisibleController = view.VisibleController;
         celebration.Model = view.Model;
         celebration.Clock = _s.Clock;
+        celebration.EventBus = _s.EventBus;
         celebration.CloseButton = view.ContinueButton;
         celebration.LockParent = view.LockParent?.Transform;
         celebration.LockTop = view.LockParent?.GetComponent<Engine.UI.Image>();

@@ -63,8 +63,8 @@ public sealed class EventSeasonSceneInstaller : Installer
         // Instant-cash rewards are kept in the inventory, with the inventory's prompt and received panel.
         if (c.Unbound<ConsumableBoostConfig>())
             c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
-        Single<ConsumableItemsViewFactory>(c);
-        if (c.Unbound<InstantCashItemsBuilder>()) c.Bind<InstantCashItemsBuilder>().AsSingle();
+        Single<ConsumableItemInventoryFactory>(c);
+        if (c.Unbound<InstantCashItemFactory>()) c.Bind<InstantCashItemFactory>().AsSingle();
         Single<EventSeasonSceneFactory>(c);
         Single<EventSeasonAnnouncementFactory>(c);
         c.BindInterfacesAndSelfTo<SeasonPointsFactory>().AsSingle();
@@ -78,7 +78,7 @@ public sealed class EventSeasonSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<EventSeasonConsumableBoostsSceneStep>().AsSingle();
         // The trophies and the current factory's prestige, with the scene's own prestige factory, before the idle income.
         TrophiesInstaller.BindTables(c);
-        Single<PrestigeBundleFactory>(c);
+        Single<PrestigeFactory>(c);
         if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonPrestigeSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonInstantCashSceneStep>().AsSingle();

@@ -164,6 +164,7 @@ public sealed class MapFactoryIdleCashSource : IMapIdleCashSource, IMapPendingId
     private sealed class MapFactoryPendingIdleCash(IdleModel model, MapIdleController controller) : IMapFactoryPendingIdleCash
     {
         public ReadOnlyReactiveProperty<double> TotalIdleCashToCollect => model.TotalIdleCashToCollect;
+        public ReadOnlyReactiveProperty<double> BoostedIdleCashPerSecond => model.BoostedIdleCashPerSecond;
         public double TotalMultiplicativeBoostFactor => model.TotalMultiplicativeBoostFactor.CurrentValue;
         public double CollectAdBoostedIdleCash() => controller.CollectAdBoostedIdleCash();
     }

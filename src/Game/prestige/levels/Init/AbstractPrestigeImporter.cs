@@ -14,7 +14,7 @@ public abstract class AbstractPrestigeImporter : AbstractImporter, IPrestigeLeve
     public const int EventFactoryKey = 1000;
 
     /// <summary>The key whose rows serve <paramref name="factory"/>.</summary>
-    public static int KeyOf(Factory factory) => factory.IsEventFactory() ? EventFactoryKey : (int)factory;
+    public static int AsEventSafeFactory(Factory factory) => factory.IsEventFactory() ? EventFactoryKey : (int)factory;
 
     public abstract void Initialize();
     public abstract double GetPrestigeCurrencyReward(Factory factory, int level);

@@ -67,8 +67,8 @@ public sealed class PrestigeImporter : AbstractPrestigeImporter
 
     public override bool HasLevel(Factory factory, int level) => Row(factory, level) is not null;
 
-    public override int MaxLevel(Factory factory) => _rows.TryGetValue(KeyOf(factory), out var rows) ? rows.Length - 1 : -1;
+    public override int MaxLevel(Factory factory) => _rows.TryGetValue(AsEventSafeFactory(factory), out var rows) ? rows.Length - 1 : -1;
 
     private PrestigeLevelEntity.Param? Row(Factory factory, int level) =>
-        _rows.TryGetValue(KeyOf(factory), out var rows) && level >= 0 && level < rows.Length ? rows[level] : null;
+        _rows.TryGetValue(AsEventSafeFactory(factory), out var rows) && level >= 0 && level < rows.Length ? rows[level] : null;
 }

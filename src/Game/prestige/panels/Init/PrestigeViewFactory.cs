@@ -9,8 +9,11 @@ using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.Prestige.Levels;
 using _Scripts.Entities.Prestige.Successful;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Prestige.Trophies.Scene;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Trophies;
 using _Scripts.Entities.Ui.Visible;
 using R3;
 
@@ -28,6 +31,7 @@ public sealed class PrestigeViewFactory : AbstractViewFactory
     private ViewPool<OpenPrestigeConfirmationView>? _openButtons;
     private ViewPool<PrestigeConfirmationView>? _confirmations;
     private ViewPool<PrestigeSuccessfulView>? _successes;
+    private ViewPool<TrophySuccessfulView>? _trophySuccesses;
 
     public PrestigeViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, PrestigeConfig config,
         PanelFactory panels)
@@ -44,6 +48,7 @@ public sealed class PrestigeViewFactory : AbstractViewFactory
         _openButtons = CreateViewPool(t => PrestigeTemplates.BuildOpenButton(t, _config)).AddTo(Disposer);
         _confirmations = CreateViewPool(t => PrestigeTemplates.BuildConfirmationPanel(t, _config)).AddTo(Disposer);
         _successes = CreateViewPool(t => PrestigeTemplates.BuildSuccessfulPanel(t, _config)).AddTo(Disposer);
+        _trophySuccesses = CreateViewPool(t => PrestigeTemplates.BuildTrophySuccessfulPanel(t, _config)).AddTo(Disposer);
     }
 
     /// <summary>The button under <paramref name="parent"/> at the screen's right edge, above the inventory button.</summary>
@@ -102,6 +107,24 @@ public sealed class PrestigeViewFactory : AbstractViewFactory
         view.Initialize(SceneDisposer);
         var paying = AddToScene(new PrestigeSuccessfulController(model, controller, panel.Model, panel.Controller, prestigeCurrency, rewards, logger));
         return (view, paying);
+    }
+
+    /// <summary>
+    /// The factory's panel that shows a trophy the shop delivered into <paramref name="trophies"/> (its purchase model
+    /// names the trophy); the shop's trophy processors open it.
+    /// </summary>
+    public TrophySuccessfulPanel SetupTrophySuccessfulView(TrophiesBundle trophies, PanelSystemModel panelSystem)
+    {
+        ArgumentNullException.ThrowIfNull(trophies);
+        Initialize();
+        var panel = _panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
+        var view = GetView(_trophySuccesses!);
+        Visible(view, panel.Model, panel.Controller);
+        view.Bundle = trophies;
+        view.RarityColor = PrestigeSceneFactory.RarityColor;
+        view.Visible = panel.Controller;
+        view.Initialize(SceneDisposer);
+        return new TrophySuccessfulPanel(panel.Model, panel.Controller);
     }
 
     private void Visible(AbstractView view, VisibleModel model, VisibleController controller)

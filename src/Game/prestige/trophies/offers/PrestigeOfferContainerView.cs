@@ -30,10 +30,14 @@ public sealed class PrestigeOfferContainerView : AbstractView
     public IEventBus? EventBus { get; set; }
 
     public const float AppearDelaySeconds = 0.25f;
-    public const float AppearSeconds = 0.3f;
+
+    /// <summary>The pop: it grows past its size, then settles back.</summary>
+    public const float PopScale = 1.1f;
+    public const float GrowSeconds = 0.2f;
+    public const float SettleSeconds = 0.1f;
 
     /// <summary>Where the appearing starts: next to nothing, not nothing, because the engine draws a text of zero size at its full size.</summary>
-    public const float StartScale = 0.001f;
+    public const float StartScale = 0.01f;
 
     private Sequence? _appear;
 
@@ -58,13 +62,24 @@ public sealed class PrestigeOfferContainerView : AbstractView
             owned.IsPurchased.Where(o => o).Subscribe(_ => SceneObject.SetActive(false)).AddTo(d);
         if (EventBus == null) return;
         Transform.LocalScale = new Vector3(StartScale, StartScale, 1);
-        EventBus.Receive<PrestigeSceneInitializedEvent>().Take(1).Subscribe(_ => Appear()).AddTo(d);
+        EventBus.Receive<PrestigeSceneInitializedEvent>().Subscribe(_ => Appear()).AddTo(d);
     }
 
+    /// <summary>After the delay: shows the offer exactly when it should be shown and, when shown and not popping yet, pops it in.</summary>
     private void Appear()
     {
         _appear?.Kill();
-        _appear = Tweens.Sequence().AppendInterval(AppearDelaySeconds).Append(Transform.TweenScale(1f, AppearSeconds).SetEase(Ease.OutBack));
+        _appear = Tweens.Sequence().AppendInterval(AppearDelaySeconds).AppendCallback(StartAnimation);
+    }
+
+    private Sequence? _pop;
+
+    private void StartAnimation()
+    {
+        SceneObject.SetActive(ShouldShowOffer);
+        if (!ShouldShowOffer || _pop is { IsActive: true }) return;
+        Transform.LocalScale = new Vector3(StartScale, StartScale, 1);
+        _pop = Tweens.Sequence().Append(Transform.TweenScale(PopScale, GrowSeconds)).Append(Transform.TweenScale(1f, SettleSeconds));
     }
 
     protected override void Localize() { }
@@ -73,6 +88,8 @@ public sealed class PrestigeOfferContainerView : AbstractView
     {
         _appear?.Kill();
         _appear = null;
+        _pop?.Kill();
+        _pop = null;
         Transform.LocalScale = Vector3.One;
     }
 }

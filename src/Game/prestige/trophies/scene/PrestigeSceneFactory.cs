@@ -6,6 +6,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Prestige.Views;
 using _Scripts.Entities.Ui.Components;
@@ -208,12 +209,13 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     {
         var root = PopUp("Trophy Successful Panel", new(860, 560), out var card);
         var view = root.AddComponent<TrophySuccessfulView>();
-        Img(card, "Glow", new(260, 260), new(0, 40), "circle white", SpriteLibrary.Gold.WithAlpha(0.35f));
+        view.GlowImage = Img(card, "Glow", new(260, 260), new(0, 40), "circle white", SpriteLibrary.Gold.WithAlpha(TrophySuccessfulView.GlowAlpha));
         view.TrophyImage = Img(card, "Trophy Image", new(180, 180), new(0, 40), "trophy", Color.White);
         view.TitleText = Label(card, "Title", new(760, 90), new(0, 200), 42, SpriteLibrary.Ink);
         view.CloseButton = Btn(card, "Claim Button", new(380, 110), new(0, -190), "button green");
         view.CloseLabel = Label(view.CloseButton.SceneObject, "Label", new(340, 90), Vector2.Zero, 40, Color.White);
         view.Bundle = bundle;
+        view.RarityColor = RarityColor;
         view.Visible = panel.Controller;
         return Finish(root, panel, view);
     }
@@ -293,12 +295,17 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
     }
 
     public TrophySalvageSuccessfulView CreateSalvageSuccessfulPanel(McBundle<VisibleModel, PanelController> panel, TrophySalvageController salvage,
-        TrophyPurchaseModel selected)
+        TrophyPurchaseModel selected, string prestigeCurrencyIcon, CurrencyBufferController? starsBuffer = null, RectTransform? starsCounter = null, TimeProvider? clock = null)
     {
         var root = PopUp("Trophy Salvaged Panel", new(860, 520), out var card);
         var view = root.AddComponent<TrophySalvageSuccessfulView>();
         view.TitleText = Label(card, "Title", new(700, 80), new(0, 180), 46, SpriteLibrary.Ink);
-        Img(card, "Stars Icon", new(120, 120), new(0, 60), "star", SpriteLibrary.Gold);
+        view.IconImage = Img(card, "Stars Icon", new(120, 120), new(0, 60), null, Color.White);
+        view.IconImage.PreserveAspect = true;
+        view.PrestigeCurrencyIcon = prestigeCurrencyIcon;
+        view.StarsBuffer = starsBuffer;
+        view.ParticleTarget = starsCounter;
+        view.Clock = clock;
         view.RewardText = Label(card, "Reward", new(760, 80), new(0, -50), 36, SpriteLibrary.Ink);
         view.CloseButton = Btn(card, "Claim Button", new(380, 110), new(0, -170), "button green");
         view.CloseLabel = Label(view.CloseButton.SceneObject, "Label", new(340, 90), Vector2.Zero, 40, Color.White);

@@ -6,6 +6,7 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.SceneSwitching.Activation;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Particles;
+using _Scripts.Entities.Prestige.Panels;
 using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
@@ -62,6 +63,7 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
     private readonly McBundle<SuperCashModel, SuperCashController> _superCash;
     private readonly IEventBus _eventBus;
     private readonly TimeProvider _clock;
+    private readonly PrestigeConfig _prestigeConfig;
     private readonly PrestigeTutorialFactory _tutorials;
     private readonly IIapStore _store;
     private readonly TrophyOffersFactory _offers;
@@ -72,9 +74,10 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
-        Dictionary<Factory, PrestigeBundle> prestige, IIapStore store, IReadOnlyList<IPrestigeSceneStep> featureSteps)
+        Dictionary<Factory, PrestigeBundle> prestige, IIapStore store, PrestigeConfig prestigeConfig, IReadOnlyList<IPrestigeSceneStep> featureSteps)
         : base(initTimeTracker, sceneRoot, allFactories, featureSteps)
     {
+        _prestigeConfig = prestigeConfig ?? throw new ArgumentNullException(nameof(prestigeConfig));
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
         _prestige = prestige ?? throw new ArgumentNullException(nameof(prestige));
@@ -134,6 +137,8 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
         TrophiesSavegame? set = null;
         FlyingParticlesController? particles = null;
         CurrencyBufferModel? starsBuffer = null, superCashBuffer = null;
+        CurrencyBufferController? starsBufferController = null;
+        Engine.UI.RectTransform? starsCounter = null;
         ScenePart<PrestigeScenePlace, PrestigeSceneContext>[] own =
         [
             Own(PrestigeScenePlace.SceneFacadeAndActivation, "Scene facade and activation", () =>
@@ -155,7 +160,7 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
                 particles = _flyingParticles.CreateFlyingParticlesController();
                 _flyingParticles.CreateFlyingParticlesQueueController(particles);
                 starsBuffer = _currencies.CreateCurrencyBufferModel(FlyingParticleType.PrestigeStar);
-                _currencies.CreateCurrencyBufferController(starsBuffer, particles);
+                starsBufferController = _currencies.CreateCurrencyBufferController(starsBuffer, particles);
                 superCashBuffer = _currencies.CreateCurrencyBufferModel(FlyingParticleType.SuperCash);
                 _currencies.CreateCurrencyBufferController(superCashBuffer, particles);
             }),
@@ -193,9 +198,11 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
                 var stars = _currencies.SetupCurrencyView(_currencies.CreateCurrencyView(), Hud.TopHudParentLower!, _stars.Model, starsBuffer!,
                     CurrencyViewType.Prestige, Factory, hasShop: false, hasInfo: false);
                 stars.SceneObject.Name = "Stars";
+                starsCounter = stars.GetComponent<Engine.UI.RectTransform>();
                 _currencies.CreateSuperCashView(Hud.TopHudParentLower!, _superCash.Model, superCashBuffer!, Factory, hasShop: false);
             }),
-            Own(PrestigeScenePlace.SalvageSuccessPanel, "Salvage success panel", () => _scene.CreateSalvageSuccessfulPanel(salvageSuccessPanel!, Salvage!, SelectedForSalvage!)),
+            Own(PrestigeScenePlace.SalvageSuccessPanel, "Salvage success panel", () => _scene.CreateSalvageSuccessfulPanel(salvageSuccessPanel!, Salvage!, SelectedForSalvage!,
+                _prestigeConfig.PrestigeCurrencyIcon, starsBufferController, starsCounter, _clock)),
             Own(PrestigeScenePlace.SalvageConfirmationPanel, "Salvage confirmation panel", () =>
             {
                 salvageConfirmPanel = _scene.CreatePanel(stackable: true);
@@ -214,7 +221,8 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
             {
                 var bought = Bought = new BoughtAtLeastOneTrophyModel(Payload.BoughtAtLeastOneTrophySavgame).AddTo(D);
                 var upgraded = Upgraded = new UpgradeAtLeastOneTrophyModel(Payload.UpgradedAtLeastOneTrophySavegame).AddTo(D);
-                new TrophyFlagsController(bought, Bundle!.TrophyOwnershipModels.Values, upgraded, Bundle.TrophyLevelModels.Values).AddTo(D);
+                new BoughtAtLeastOneTrophyController(bought, Bundle!.TrophyOwnershipModels.Values).AddTo(D);
+                new UpgradeAtLeastOneTrophyController(upgraded, Bundle.TrophyLevelModels.Values).AddTo(D);
             }),
             Own(PrestigeScenePlace.TrophyTutorials, "Trophy tutorials", BuildTutorials),
             Own(PrestigeScenePlace.TrophyOffers, "Trophy offers", () => OfferContainer = _offers.SetupPrestigeOfferContainer(_scene.OffersRow(), Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
@@ -239,7 +247,7 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
         var buttons = section.Tiles.Where(t => t.Value.LevelUpButton != null).ToDictionary(t => t.Key, t => t.Value.LevelUpButton!.Transform);
         // Its start scrolls the trophy list to the tiles that can be levelled.
         IReadOnlyList<ITutoriaTriggeredAction>? scroll = section.List is { } list ? [new TutoriaTriggeredScrollAction(list, UpgradeTutorialScrollPosition)] : null;
-        Context.UpgradeTrophyTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, buttons, null, D, scroll);
-        Context.UpgradeTrophyPanelTutorial = _tutorials.CreateUpgradeTrophyTutorial(Factory, Bought!, Upgraded!, Bundle!, null, UpgradePanelView?.LevelUpButton?.Transform);
+        Context.UpgradeTrophyTutorial = _tutorials.CreateUpgradeTrophyTutorialMcBundle(Factory, Bought!, Upgraded!, Bundle!, buttons, null, D, scroll);
+        Context.UpgradeTrophyPanelTutorial = _tutorials.CreateUpgradeTrophyTutorialMcBundle(Factory, Bought!, Upgraded!, Bundle!, null, UpgradePanelView?.LevelUpButton?.Transform);
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Composition;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.SceneSwitching.Activation;
+using _Scripts.Entities.Prestige.Panels;
 using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.Prestige.Tutorials;
@@ -37,6 +38,7 @@ public sealed class PrestigeSceneInstaller : Installer
         Single<TrophyOffersFactory>(c);
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         Single<PrestigeTutorialFactory>(c);
+        if (c.Unbound<PrestigeConfig>()) c.Bind<PrestigeConfig>().FromMethod(ctx => PrestigeConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         // The barrier trophy offer, sold on the shop's offer panel in this scene's offer pop-up.
         if (c.Unbound<ConsumableBoostConfig>())
             c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();

@@ -8,7 +8,7 @@ using R3;
 
 namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
-/// <summary>The panel that celebrates a new trophy: "You received" with the trophy's title and its icon in its rarity's colour.</summary>
+/// <summary>The panel that celebrates a new trophy: "You received" with the trophy's title, its icon glowing in its rarity's colour.</summary>
 public sealed class TrophySuccessfulView : AbstractView
 {
     public TrophiesBundle? Bundle { get; set; }
@@ -16,8 +16,12 @@ public sealed class TrophySuccessfulView : AbstractView
     public IVisibleController? Visible { get; set; }
     public Text? TitleText { get; set; }
     public Image? TrophyImage { get; set; }
+    public Image? GlowImage { get; set; }
     public Button? CloseButton { get; set; }
     public Text? CloseLabel { get; set; }
+
+    /// <summary>How strongly the glow behind the trophy shows its rarity's colour.</summary>
+    public const float GlowAlpha = 0.6f;
 
     protected override void Setup()
     {
@@ -30,7 +34,7 @@ public sealed class TrophySuccessfulView : AbstractView
         if (Bundle == null) return;
         var trophy = Bundle.TrophyPurchaseModel.TrophyForSale.CurrentValue;
         TitleText!.Value = LocalizationService.TrophyReceived(trophy);
-        if (RarityColor != null) TrophyImage!.Color = RarityColor(Bundle.TrophyModels[trophy].TrophyRarity);
+        if (RarityColor != null && GlowImage != null) GlowImage.Color = RarityColor(Bundle.TrophyModels[trophy].TrophyRarity).WithAlpha(GlowAlpha);
         CloseLabel!.Value = LocalizationService.Awesome();
     }
 

@@ -65,7 +65,8 @@ public sealed class TrophyUpgradePanelView : AbstractView
         if (belowMax)
         {
             var controller = Bundle.TrophyController;
-            var gain = (controller.GetUniqueTrophyEffect(trophy, model.TrophyRarity, l + 1) - 1) * 100 - (controller.GetUniqueTrophyEffect(trophy, model.TrophyRarity, l) - 1) * 100;
+            var gain = TrophyUtils.ConvertTrophyEffectToPercentage(controller.GetUniqueTrophyEffect(trophy, model.TrophyRarity, l + 1))
+                - TrophyUtils.ConvertTrophyEffectToPercentage(controller.GetUniqueTrophyEffect(trophy, model.TrophyRarity, l));
             UpgradeValue!.Value = LocalizationService.TrophySecondaryEffectPercentageValue(LocalizationService.OptionalDigitsAfterDot(gain), true);
         }
         else UpgradeValue!.Value = LocalizationService.MaxLevel();

@@ -25,7 +25,7 @@ public sealed class MigratorV159 : AbstractMigrator
     private const int UpgradeRecipe = 7;
     private const int UnlockDistrict = 8;
     private const int UnlockFactory = 9;
-    private const int PrestigeFactory = 10;
+    private const int PrestigeAFactory = 10;
     private const int UnlockTrophy = 12;
     private const int ActivateBoost = 14;
 
@@ -125,7 +125,7 @@ public sealed class MigratorV159 : AbstractMigrator
             UnlockBarrier => factory is not null && HasUnlockedFirstBarrier(factory),
             UpgradeRecipe => HasCompletedTutorial(payload, "DrillRecipeUpgradeTutorialSavegameData"),
             UnlockDistrict or UnlockFactory => factory is not null && HasUnlockedFactory(factory),
-            PrestigeFactory => factory is not null && HasFactoryPrestigeLevel(factory, objective.RequiredLevel),
+            PrestigeAFactory => factory is not null && HasFactoryPrestigeLevel(factory, objective.RequiredLevel),
             UnlockTrophy => HasCompletedTutorial(payload, "BuyFirstTrophyTutorialSavegameData"),
             ActivateBoost => HasCompletedTutorial(payload, "UseConsumableBoostTutorialSavegameData"),
             _ => throw new ArgumentOutOfRangeException("type", objective.RequirementType, "Unknown requirement type of a Vantor goal objective."),

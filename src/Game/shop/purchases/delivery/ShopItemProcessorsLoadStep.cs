@@ -5,6 +5,7 @@ using _Scripts.Entities.Shop.Offers.Schedules;
 using _Scripts.Entities.Shop.Panel;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Skills;
+using _Scripts.Entities.Ui.Trophies;
 
 namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
@@ -27,7 +28,9 @@ public sealed class ShopItemProcessorsLoadStep(IIapService store, PurchaseData d
     {
         _registered.Clear();
         foreach (var (id, processor) in shop.CreateCurrencyItemProcessors(store.BundleProvider, data, c.Find<TrophiesBundle>(), skills, c.Disposer,
-                     c.Find<TrophiesLimitedOfferScheduleModel>(), c.PayloadSavegame.RegularTrophiesSavegame.AllTrophiesSavegame))
+                     c.Find<TrophiesLimitedOfferScheduleModel>(), c.PayloadSavegame.RegularTrophiesSavegame.AllTrophiesSavegame,
+                     // A composition without the prestige panels shows no trophy received panel.
+                     c.Find<TrophySuccessfulPanel>()?.Controller))
             _registered[id] = processor;
     }
 }

@@ -21,7 +21,7 @@ using _Scripts.Services.Savegame.Wrappers.Workers;
 namespace _Scripts.Entities.Prestige.Levels.Init;
 
 /// <summary>Makes a factory's prestige objects; every model and controller goes to the scene's disposer.</summary>
-public sealed class PrestigeBundleFactory : AbstractFactory
+public sealed class PrestigeFactory : AbstractFactory
 {
     private readonly PrestigeImporter _importer;
     private readonly IEventBus _eventBus;
@@ -30,7 +30,7 @@ public sealed class PrestigeBundleFactory : AbstractFactory
     private readonly PrestigeClock _clock;
     private readonly ILogger? _logger;
 
-    public PrestigeBundleFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, PrestigeImporter importer, IEventBus eventBus, ITimeService time,
+    public PrestigeFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, PrestigeImporter importer, IEventBus eventBus, ITimeService time,
         SavegameBuilder savegameBuilder, PrestigeClock clock, ILogger? logger = null)
         : base(sceneDisposalService, currentScene)
     {

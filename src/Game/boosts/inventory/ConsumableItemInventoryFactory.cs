@@ -8,7 +8,7 @@ using Engine;
 namespace _Scripts.Entities.Boosts.Inventory;
 
 /// <summary>Takes the inventory's, boosts' and instant-cash items' views from their pools; the load step binds and initializes them.</summary>
-public sealed class ConsumableItemsViewFactory : AbstractViewFactory
+public sealed class ConsumableItemInventoryFactory : AbstractViewFactory
 {
     private readonly ConsumableBoostConfig _config;
     private ViewPool<OpenConsumableItemInventoryView>? _buttons;
@@ -24,7 +24,7 @@ public sealed class ConsumableItemsViewFactory : AbstractViewFactory
     private ViewPool<ActiveBoostEndedPopUpItemView>? _endedItems;
     private ViewPool<InstantCashItemReceiveView>? _instantCashPrompts;
 
-    public ConsumableItemsViewFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ConsumableBoostConfig config)
+    public ConsumableItemInventoryFactory(ISceneDisposalService sceneDisposalService, Scenes currentScene, IEventBus eventBus, SceneRoot sceneRoot, ConsumableBoostConfig config)
         : base(sceneDisposalService, currentScene, eventBus, sceneRoot) =>
         _config = config ?? throw new ArgumentNullException(nameof(config));
 

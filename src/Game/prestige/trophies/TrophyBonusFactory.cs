@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Prestige.Trophies;
 /// the strip's title over one icon per listed trophy (in the list's order), each on its rarity's colour with a lock
 /// while not owned. The panel's title is narrowed to end before the strip.
 /// </summary>
-public static class TrophyBonusStripTemplate
+public static class TrophyBonusFactory
 {
     public const string StripName = "Trophy Bonus";
     public const float Width = 250, Height = 116, Left = 628, Top = 26, TitleHeight = 34, Icon = 60, Gap = 12;
@@ -24,7 +24,7 @@ public static class TrophyBonusStripTemplate
     /// <summary>The width the card's title keeps, so it ends before the strip.</summary>
     public const float TitleWidth = Left - 170 - 12;
 
-    public static TrophyBonusView Build(SceneObject card, IReadOnlyList<Trophy> trophies, TrophiesBundle set, SceneManagementFacade? facade,
+    public static TrophyBonusView SetupTrophyBonusView(SceneObject card, IReadOnlyList<Trophy> trophies, TrophiesBundle set, SceneManagementFacade? facade,
         ITutorialModel? unlockPrestige, PopUpBannerController? banner, CompositeDisposable disposer)
     {
         if (card.Children.FirstOrDefault(c => c.Name == "Title")?.GetComponent<RectTransform>() is { } title)

@@ -25,7 +25,7 @@ namespace _Scripts.Entities.Boosts.InstantCash;
 /// the received panel's views are made by <see cref="BuildPromptView"/> and <see cref="BuildReceivedView"/>, either
 /// at once or, through <see cref="Build"/>'s <c>makeViews</c>, only when a panel first opens.
 /// </summary>
-public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyReminderFactory novelty, PanelFactory panels, ConsumableItemsViewFactory views,
+public sealed class InstantCashItemFactory(BalancingTableSet tables, NoveltyReminderFactory novelty, PanelFactory panels, ConsumableItemInventoryFactory views,
     ConsumableBoostConfig config)
 {
     /// <summary>
@@ -39,7 +39,7 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
     {
         ArgumentNullException.ThrowIfNull(saved);
         ArgumentNullException.ThrowIfNull(cash);
-        idle ??= new InstantCashItemsBuilder.NoIncome();
+        idle ??= new InstantCashItemFactory.NoIncome();
         ArgumentNullException.ThrowIfNull(disposer);
         var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
         var models = new Dictionary<InstantCashItemType, InstantCashItemModel>();
@@ -74,8 +74,8 @@ public sealed class InstantCashItemsBuilder(BalancingTableSet tables, NoveltyRem
                 made = true;
                 makeViews(items!);
             }
-            promptPanel = new InstantCashItemsBuilder.ViewsMadeOnFirstOpen(prompt.Controller, MakeViews);
-            receivedPanel = new InstantCashItemsBuilder.ViewsMadeOnFirstOpen(received.Controller, MakeViews);
+            promptPanel = new InstantCashItemFactory.ViewsMadeOnFirstOpen(prompt.Controller, MakeViews);
+            receivedPanel = new InstantCashItemFactory.ViewsMadeOnFirstOpen(received.Controller, MakeViews);
         }
         var receive = new InstantCashItemReceiveController(models, controllers, receiveModel, promptPanel, receivedPanel).AddTo(disposer);
         var collection = new InstantCashItemCollectionController(models).AddTo(disposer);
