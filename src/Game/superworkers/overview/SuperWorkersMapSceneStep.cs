@@ -50,7 +50,7 @@ public sealed class SuperWorkersMapSceneStep(
     IMapPurchaseSheet? purchaseOverlay = null) : ISuperWorkersMapStep
 {
     public const string CanvasName = "Super Worker Panels Canvas";
-    public const string LockedName = "Locked";
+    public const string LockedName = "Locked Plate";
 
     /// <summary>Over the map's HUD and its panels.</summary>
     public const int CanvasSortingOrder = 60;

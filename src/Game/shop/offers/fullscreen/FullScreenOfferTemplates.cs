@@ -14,7 +14,7 @@ public static class FullScreenOfferTemplates
     public const string BuyButtonName = "Buy Button";
     public const string CloseButtonName = "Close Button";
     public const string TimerName = "Timer";
-    public const string IdleTimeManagerPermanentName = "Permanent";
+    public const string IdleTimeManagerPermanentName = "Permanent Line";
     public const int SortingOrder = 132;
 
     public static FullScreenOfferPanelView Build(SceneObject root)
