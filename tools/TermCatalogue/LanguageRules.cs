@@ -6,7 +6,9 @@ namespace TermCatalogue;
 /// Grammar slips of single languages that a check can see in the text alone: Korean particle pairs left as
 /// templates after a placeholder ("{0}을(를)": the particle depends on the value, so the texts are phrased so that
 /// none follows a placeholder), Turkish nouns made plural after a number (Turkish counts with the singular:
-/// "5 Kart"), and the currency's name capitalised where it is inserted into a sentence ("500 Argent", "d'Argent").
+/// "5 Kart"), a Turkish percent sign written after its number ("8%": Turkish writes "%8"), German durations in the
+/// English unit letters ("10T 9h": German writes "10 Tg. 9 Std."), and the currency's name capitalised where it is
+/// inserted into a sentence ("500 Argent", "d'Argent").
 /// </summary>
 public static partial class LanguageRules
 {
@@ -46,6 +48,17 @@ public static partial class LanguageRules
     [GeneratedRegex(@"(lar|ler)$")]
     private static partial Regex TurkishPlural();
 
+    /// <summary>A number or placeholder followed by a percent sign; the sizes inside rich-text tags are no percentages.</summary>
+    [GeneratedRegex(@"(\{\d+\}|\d)\s?%")]
+    private static partial Regex PercentAfterNumber();
+
+    [GeneratedRegex(@"<[^<>]*>")]
+    private static partial Regex RichTextTag();
+
+    /// <summary>A number or placeholder followed by a bare unit letter ("{0}h", "5 m", "{0}T"), not by a word.</summary>
+    [GeneratedRegex(@"(\{\d+\}|\d)\s?[dhmsT](?![\p{L}.])")]
+    private static partial Regex GermanUnitLetter();
+
     /// <summary>What one text of <paramref name="language"/> breaks of its language's rules, one line each.</summary>
     public static IEnumerable<string> Faults(string key, string text, string language)
     {
@@ -59,7 +72,11 @@ public static partial class LanguageRules
                 yield return $"{key} has a plural after a number (\"{plural.Value}\"): Turkish counts with the singular";
             if (CountedPlurals.Contains(key) && TurkishPlural().IsMatch(text))
                 yield return $"{key} follows a number and is plural (\"{text}\"): Turkish counts with the singular";
+            if (PercentAfterNumber().Match(RichTextTag().Replace(text, " ")) is { Success: true } percent)
+                yield return $"{key} puts the percent sign after its number (\"{percent.Value}\"): Turkish writes it before, as in \"%8\"";
         }
+        if (language == "German" && GermanUnitLetter().Match(text) is { Success: true } unit)
+            yield return $"{key} writes a duration with a bare unit letter (\"{unit.Value}\"): German writes Tg., Std., Min. and Sek.";
         if (CashNames.Contains(key) && CashWord.TryGetValue(language, out var word)
             && text.Contains(char.ToUpperInvariant(word[0]) + word[1..], StringComparison.Ordinal))
             yield return $"{key} capitalises \"{word}\", which stands inside sentences: write it lower-case";

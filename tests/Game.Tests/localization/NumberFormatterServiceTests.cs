@@ -92,7 +92,7 @@ public class NumberFormatterServiceTests
     [Theory]
     [InlineData(Language.Russian, 42_540d, "11\u00A0ч 49\u00A0мин")]
     [InlineData(Language.Russian, 1_598_400d, "18\u00A0д 12\u00A0ч")]
-    [InlineData(Language.German, 42_540d, "11h 49m")]
+    [InlineData(Language.German, 42_540d, "11\u00A0Std. 49\u00A0Min.")]
     [InlineData(Language.Japanese, 42_540d, "11時間 49分")]
     public void A_duration_breaks_only_between_its_units(Language language, double seconds, string expected)
     {

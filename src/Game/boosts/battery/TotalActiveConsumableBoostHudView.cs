@@ -29,7 +29,7 @@ public sealed class TotalActiveConsumableBoostHudView : AbstractView
         FactorText?.SceneObject.SetActive(active);
         TimeLeftText?.SceneObject.SetActive(active);
         if (FactorText != null) FactorText.Value = LocalizationService.SaleBoost(Model.IncomeBoostFactor.CurrentValue);
-        if (TimeLeftText != null) TimeLeftText.Value = LocalizationService.Time(Model.TimeRemainingSeconds.CurrentValue, 2);
+        if (TimeLeftText != null) TimeLeftText.Value = LocalizationService.OnOneLine(LocalizationService.Time(Model.TimeRemainingSeconds.CurrentValue, 2));
     }
 
     protected override void Localize() => UpdateTexts();

@@ -221,7 +221,7 @@ public sealed class MysteryBoostsLoadStep(
         HudText = views.CreateHudBoostTextView(c.Get<HudDistrictCash>().View.Transform, boosts.Total.Model);
         // In the top band just above the cash display, in line with its amount: inside the display it covered the
         // label and the shop button, and below it the floor begins.
-        HudText.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(MysteryBoostsTemplates.HudBoostTextWidth, 40), new(96, 2), new(0, 0));
+        HudText.GetComponent<Engine.UI.RectTransform>()!.Place(new(0, 1), new(MysteryBoostsTemplates.HudBoostTextWidth, 40), new(MysteryBoostsTemplates.HudBoostTextLeft, 2), new(0, 0));
     }
 
     private static void Name(TutorialView view, string name) => view.SceneObject.Name = name;

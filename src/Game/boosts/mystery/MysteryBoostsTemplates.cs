@@ -35,8 +35,13 @@ public static class MysteryBoostsTemplates
     public const float ItemHeight = 470;
     public const float CategoryHeaderHeight = 120;
     public const float InformationRowHeight = 100;
-    /// <summary>The HUD's boost text: the factor and the time left side by side, as wide as the cash display's amount and shop button.</summary>
-    public const float HudBoostTextWidth = 220;
+    /// <summary>
+    /// The HUD's boost text: the factor and the time left side by side, from above the cash display's icon to its shop
+    /// button, so that a time in unit words ("9 Min. 51 Sek.") stands on one line.
+    /// </summary>
+    public const float HudBoostTextWidth = 280;
+    /// <summary>Where the boost text starts above the cash display, from its left edge.</summary>
+    public const float HudBoostTextLeft = 36;
 
     /// <summary>"Mystery Boost SmallMysteryBoost": the shop item of a kind.</summary>
     public static string ItemName(MysteryBoostType type) => ItemNamePrefix + type;

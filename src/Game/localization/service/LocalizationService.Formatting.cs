@@ -204,6 +204,12 @@ public static partial class LocalizationService
     public static string Time(double timeInSeconds, int timeSuffixCount) =>
         GetFormattedLocalizationTerm(LocaKeys.Time, NumberFormatterService.ConvertTimeToString(timeInSeconds, timeSuffixCount));
 
+    /// <summary>
+    /// A text as one unbreakable line: a label with room for one line (a timer) shrinks as a whole rather than
+    /// wrapping onto a second line that its neighbours cover, whatever the language's unit words.
+    /// </summary>
+    public static string OnOneLine(string text) => text.Replace(' ', '\u00A0');
+
     public static string TimeWithInlineSprite(double time, int timeSuffixCount) =>
         GetFormattedLocalizationTerm(LocaKeys.TimeWithInlineSprite, InlineSpriteService.ClockSprite(), Time(time, timeSuffixCount));
 

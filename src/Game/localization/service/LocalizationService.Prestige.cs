@@ -74,6 +74,9 @@ public static partial class LocalizationService
     });
 
     public static string RarityTag(TrophyRarity rarity) => F(LocaKeys.RarityTag, TrophyRarityValue(rarity));
+    /// <summary>"Common Lvl 3": the rarity and the level as one phrase, the way the super worker cards write it.</summary>
+    public static string TrophyRarityAndLevel(TrophyRarity rarity, int level) =>
+        F(LocaKeys.SuperWorkerRarityAndLevelAmount, TrophyRarity(rarity), Number(level));
     public static string TrophyRarityWithLevel(TrophyRarity rarity, int level, Color color) => TrophyRarity(rarity).Colorize(color).Italic() + " " + LevelLabel(level);
     public static string LevelLabel(int level) => F(LocaKeys.LabelWithValue, LevelHeader(), Level(level));
 

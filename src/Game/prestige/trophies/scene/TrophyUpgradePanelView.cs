@@ -59,7 +59,7 @@ public sealed class TrophyUpgradePanelView : AbstractView
         var factor = model.SecondaryFactor.CurrentValue;
         var belowMax = !level.AtMaxLevel();
         TitleText.Value = LocalizationService.TrophyName(trophy);
-        RarityText!.Value = LocalizationService.TrophyRarity(model.TrophyRarity) + " " + LocalizationService.Level(l);
+        RarityText!.Value = LocalizationService.TrophyRarityAndLevel(model.TrophyRarity, l);
         EffectDescription!.Value = LocalizationService.SecondaryTrophyEffectDescription(trophy, factor, Factory);
         EffectValue!.Value = LocalizationService.PlusTrophySecondaryEffectPercentageFromRaw(factor, false);
         if (belowMax)

@@ -212,9 +212,9 @@ public sealed class AssignableWorkerView : AbstractView
         {
             var active = state.IsEffectActive.CurrentValue;
             AbilityTimerText!.Color = active ? WorkerConfig!.AbilityActiveTimerColor : WorkerConfig!.AbilityCooldownTimerColor;
-            AbilityTimerText.Value = active
+            AbilityTimerText.Value = LocalizationService.OnOneLine(active
                 ? WorkerTerms.Format(WorkerTerms.ActiveFor, LocalizationService.Time(state.EffectRemainingSeconds.CurrentValue, 2))
-                : WorkerTerms.Format(WorkerTerms.ReadyIn, LocalizationService.Time(state.CooldownRemainingSeconds.CurrentValue, 2));
+                : WorkerTerms.Format(WorkerTerms.ReadyIn, LocalizationService.Time(state.CooldownRemainingSeconds.CurrentValue, 2)));
         }).AddTo(d);
     }
 

@@ -201,7 +201,8 @@ public static class WorkerAssignmentTemplates
         view.AssignedFactoryText.FontStyle = FontStyle.Bold;
         view.AbilitySliderContainer = RectTransform.Create("Ability Timer", content).SceneObject;
         view.AbilitySliderContainer.GetComponent<RectTransform>()!.Place(new(0, 1), new(ItemSize.X - 20, RowHeight), new(10, -TimerTop), new(0, 1));
-        view.AbilityTimerText = Label(view.AbilitySliderContainer, "Timer", "", 26, 0, 0, ItemSize.X - 20, RowHeight, TextAnchor.MiddleCenter);
+        // The timer's text may use the frame's whole inner width: a language's unit words ("2 Min. 59 Sek.") are long.
+        view.AbilityTimerText = Label(view.AbilitySliderContainer, "Timer", "", 26, -6, 0, ItemSize.X - 8, RowHeight, TextAnchor.MiddleCenter);
         view.AbilityTimerText.FontStyle = FontStyle.Bold;
         view.RarityText = Label(content, "Stars", "", 30, 10, StarsTop, ItemSize.X - 20, 36, TextAnchor.MiddleCenter);
         view.AbilityIconImage = Image(content, "Ability Icon", "AbilityIcon", 24, AbilityTop, 44, 44);
