@@ -31,7 +31,7 @@ public sealed class SceneCompositionTests
         "Event district views", "Barrier time reductions", "Prestige selection and trophy building",
         "Skill tree building", "Settings link", "VIP purchase buttons", "Free VIP offer", "VIP subscription offer",
         "Super workers", "Locked buildings", "Map HUD", "Super workers button", "Super worker tutorials", "Rewarded video panel", "Need more super gems", "Skill tree button", "Shop button",
-        "District cash", "Idle cash collection", "Event factory economy", "Consumable boosts",
+        "District cash", "Idle cash collection", "Event factory economy", "Consumable boosts", "Super worker tutorial focus",
         "Event objectives and event island", "Instant cash", "Super-cash pricing", "Rewards received",
         "Full-screen offers", "Super gem offers", "Goals", "Activation",
     ];
