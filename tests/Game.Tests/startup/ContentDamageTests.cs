@@ -64,6 +64,12 @@ public class ContentDamageTests
         { "Fonts/DejaVuSans-Oblique.ttf", "empty", "Fonts/DejaVuSans-Oblique.ttf", null },
         { "Icons/atlas.png", "empty", "Icons/atlas.png", null },
         { "FactoryVisuals/FactoryVisualsConfigMedievalEventFactory.json", "replace:\"FloorColor\": \"|\"FloorColor\": 7, \"x\": \"", "FactoryVisuals/FactoryVisualsConfigMedievalEventFactory", "FloorColor" },
+        // A term key written twice, a version that is no version number, a member written twice (the last one would win).
+        { "Balancing/LocalizationEntity.json", "replace:{\"Key\":\"CashAmount\",|{\"Key\":\"Amount\",", "Balancing/LocalizationEntity.json", "row 1, column 'Key'" },
+        { "Configs/CurrentVersion.json", "replace:\"Version\": \"1.98.0\"|\"Version\": \"x\"", "Configs/CurrentVersion.json", "Version" },
+        { "Configs/CurrentVersion.json", "replace:\"BuildNumber\": 1,|\"BuildNumber\": 1, \"BuildNumber\": 2,", "Configs/CurrentVersion.json", "BuildNumber" },
+        { "Configs/IdleConfig.json", "replace:\"OwnedBadgeColor\": \"#FFFFFF\",|\"OwnedBadgeColor\": \"#FFFFFF\", \"OwnedBadgeColor\": \"#000000\",", "Configs/IdleConfig", "OwnedBadgeColor" },
+        { "Balancing/MiscEntity.json", "replace:{\"Params\":[|{\"Params\":[], \"Params\":[", "Balancing/MiscEntity.json", "Params" },
     };
 
     [Theory]
