@@ -42,7 +42,7 @@ public class ContentDamageTests
         { "Balancing/IapSeasonPassEntity.json", "replace:{\"Id\":5001}|{\"Id\":-5}", "Balancing/IapSeasonPassEntity.json", "row 0, column 'Id'" },
         // A table keyed by another column holds each key once, and a row names only what the other tables have.
         { "Balancing/BarrierEntity.json", "replace:{\"BarrierId\":2,|{\"BarrierId\":1,", "Balancing/BarrierEntity.json", "row 1, column 'BarrierId'" },
-        { "Balancing/IapSeasonPassEntity.json", "replace:{\"Id\":5001}|{\"Id\":5009}", "Balancing/IapPackageEntity.json", "row 106, column 'DataId'" },
+        { "Balancing/IapSeasonPassEntity.json", "replace:{\"Id\":5001}|{\"Id\":5009}", "Balancing/IapSeasonPassEntity.json", "row 0, column 'Id'" },
         { "Balancing/ResourceEntity.json", "replace:{\"Id\":2,\"SellValue\"|{\"Id\":999,\"SellValue\"", "Balancing/RecipeEntity.json", "row 0, column 'OutputResourceId'" },
         { "Balancing/SeasonObjectivePremiumRewardsEntity.json", "replace:\"RewardType\":3,\"RewardSubType\":12,|\"RewardType\":3,\"RewardSubType\":99,", "Balancing/SeasonObjectivePremiumRewardsEntity.json", "row 0, column 'RewardSubType'" },
         { "Balancing/BoostItemsEntity.json", "truncate:40", "Balancing/BoostItemsEntity.json", null },

@@ -189,6 +189,7 @@ public sealed class BalancingTableLoader
             throw new BalancingTableException(resourcePath, null, null, "the file must hold an object with a \"Params\" list.");
         if (rowError != null) throw rowError;
         CheckNumbers(schema, rows, resourcePath);
+        CheckItemIds(schema, rows, resourcePath);
         CheckKey(schema, rows, resourcePath);
         return table;
     }
@@ -216,6 +217,23 @@ public sealed class BalancingTableLoader
                 var what = column.FieldType == typeof(int) ? "an id, level, count, time or kind" : "a price, value, amount or time";
                 throw new BalancingTableException(resourcePath, index, shown,
                     $"{what} must be 0 or more, found {BalancingTableKeyValue.Text(value)}.");
+            }
+        }
+    }
+
+    /// <summary>A column read as an item id names an item of <see cref="_Scripts.Core.Shop.Enums.ItemId"/>.</summary>
+    private static void CheckItemIds(BalancingTableSchema schema, System.Collections.IList rows, string resourcePath)
+    {
+        var columns = schema.Columns.Where(c => c.FieldType == typeof(int) && BalancingTableRelations.IsItemId(schema.TableType, c.Name)).ToArray();
+        if (columns.Length == 0) return;
+        for (var index = 0; index < rows.Count; index++)
+        {
+            foreach (var column in columns)
+            {
+                var value = (int)column.GetValue(rows[index])!;
+                if (!Enum.IsDefined((_Scripts.Core.Shop.Enums.ItemId)value))
+                    throw new BalancingTableException(resourcePath, index, column.Name,
+                        $"names the item {value.ToString(CultureInfo.InvariantCulture)}, which this build does not know.");
             }
         }
     }

@@ -138,6 +138,24 @@ public static class BalancingTableRelations
         ("SkillsEntity", "ParentId"),
     ];
 
+    /// <summary>
+    /// The columns whose readers take the number as an <see cref="_Scripts.Core.Shop.Enums.ItemId"/> (the shop's items):
+    /// a value the enumeration lacks names an item this build cannot sell or grant.
+    /// </summary>
+    public static IReadOnlyList<(string Table, string Column)> ItemIdColumns { get; } =
+    [
+        ("CurrencyBundleEntity", "Id"),
+        ("IapIdleTimeManagerEntity", "Id"),
+        ("IapInstantCashItemsEntity", "IapItemId"),
+        ("IapNoAdOfferEntity", "Id"),
+        ("IapSeasonPassEntity", "Id"),
+        ("IapTicketDoublerEntity", "Id"),
+        ("SubscriptionItemsEntity", "ItemId"),
+    ];
+
+    /// <summary>Whether the readers of <paramref name="tableType"/> take <paramref name="column"/> as an item id.</summary>
+    public static bool IsItemId(Type tableType, string column) => ItemIdColumns.Contains((tableType.Name, column));
+
     /// <summary>Whether the readers of <paramref name="tableType"/> take <paramref name="column"/> as a signed number.</summary>
     public static bool IsSigned(Type tableType, string column) => SignedColumns.Contains((tableType.Name, column));
 

@@ -100,6 +100,34 @@ public class ShippedTableRulesTests
         }
     }
 
+    public static TheoryData<string, string> ItemIdColumns()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var (table, column) in BalancingTableRelations.ItemIdColumns) data.Add(table, column);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ItemIdColumns))]
+    public void An_item_id_the_build_does_not_know_fails_where_the_table_is_read(string table, string column)
+    {
+        var info = BalancingTableCatalog.All.Single(t => t.TableType.Name == table);
+        Assert.Equal(typeof(int), BalancingTableSchema.For(info.TableType).ColumnsByName[column].FieldType);
+        var unknown = Enum.GetValues<_Scripts.Core.Shop.Enums.ItemId>().Max(v => (int)v) + 6;
+        foreach (var path in Files(info))
+        {
+            var root = Read(path);
+            var rows = root["Params"]!.AsArray();
+            Assert.NotEmpty(rows);
+            // The shipped rows name known items; the last one is given an id no item has.
+            BalancingTableLoader.Parse(info.TableType, root.ToJsonString(), path);
+            rows[^1]![column] = unknown;
+            var error = Assert.Throws<BalancingTableException>(() => BalancingTableLoader.Parse(info.TableType, root.ToJsonString(), path));
+            Assert.Equal((path, (int?)(rows.Count - 1), column), (error.ResourcePath, error.Row, error.Column));
+            Assert.Contains(unknown.ToString(System.Globalization.CultureInfo.InvariantCulture), error.Message);
+        }
+    }
+
     public static TheoryData<string> TableFiles()
     {
         var data = new TheoryData<string>();
