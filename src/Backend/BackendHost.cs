@@ -56,10 +56,15 @@ public static class BackendHost
                 new CouponStore(database, options.TimeProvider),
                 new FriendsStore(database, options.TimeProvider),
                 new LeaderboardStore(database, options.TimeProvider));
-            var purchases = new PurchaseServices(StoreCatalogue.LoadShipped(), new PurchaseStore(database, options.TimeProvider),
-                ReceiptSigner.Create(options.ReceiptKey, options.DataDirectory));
+            var signer = ReceiptSigner.Create(options.ReceiptKey, options.DataDirectory);
+            await SharedKeyChecks.RequireSameAsync(database, SharedKeyChecks.ReceiptKey, signer.CheckKey,
+                "the ReceiptKey option, BRIGHTWORKS_BACKEND_RECEIPT_KEY for the program", options.TimeProvider);
+            var purchases = new PurchaseServices(StoreCatalogue.LoadShipped(), new PurchaseStore(database, options.TimeProvider), signer);
             var faults = options.DevFaults ? new BackendFaults() : null;
-            var analytics = new Analytics.AnalyticsRecords(new Analytics.AnalyticsStore(database, options.TimeProvider), await AnalyticsAccessCodeAsync(options));
+            var accessCode = await AnalyticsAccessCodeAsync(options);
+            await SharedKeyChecks.RequireSameAsync(database, SharedKeyChecks.AnalyticsAccessCode, System.Text.Encoding.UTF8.GetBytes(accessCode),
+                "the AnalyticsAccessCode option, BRIGHTWORKS_BACKEND_ANALYTICS_CODE for the program", options.TimeProvider);
+            var analytics = new Analytics.AnalyticsRecords(new Analytics.AnalyticsStore(database, options.TimeProvider), accessCode);
             var app = Build(options, loggerFactory, services, purchases, faults, log, analytics);
             try
             {
@@ -195,18 +200,25 @@ public static class BackendHost
     {
         if (await platform.UserExistsAsync(PlatformStore.GuestUserName)) return;
         var password = options.GuestPassword;
-        if (string.IsNullOrEmpty(password))
+        if (!string.IsNullOrEmpty(password))
         {
-            password = Secrets.NewToken()[..20];
-            var file = Path.Combine(options.DataDirectory, GuestPasswordFileName);
-            Directory.CreateDirectory(options.DataDirectory);
-            var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            await using (var stream = new FileStream(file, creation))
-            await using (var writer = new StreamWriter(stream))
-                await writer.WriteAsync(password);
+            await platform.RegisterAsync(PlatformStore.GuestUserName, "Guest", password);
+            return;
         }
-        await platform.RegisterAsync(PlatformStore.GuestUserName, "Guest", password);
+
+        // The password is written aside before the account is made (so it is never lost) and kept only when this start
+        // made the account: another backend over the same database may have made it a moment before, with its own.
+        password = Secrets.NewToken()[..20];
+        var file = Path.Combine(options.DataDirectory, GuestPasswordFileName);
+        var aside = file + ".new";
+        Directory.CreateDirectory(options.DataDirectory);
+        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        await using (var stream = new FileStream(aside, creation))
+        await using (var writer = new StreamWriter(stream))
+            await writer.WriteAsync(password);
+        if (await platform.RegisterAsync(PlatformStore.GuestUserName, "Guest", password) != null) File.Move(aside, file, overwrite: true);
+        else File.Delete(aside);
     }
 
     /// <summary>The configured access code, else the one kept in the data folder, else a new random one written there user-only.</summary>

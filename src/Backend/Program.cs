@@ -34,6 +34,9 @@ internal static class Program
             }
         }
         dataDir ??= DefaultDataDirectory();
+        // The keys every backend over one database shares; from the environment, so they stay off the command line.
+        var receiptKey = Environment.GetEnvironmentVariable("BRIGHTWORKS_BACKEND_RECEIPT_KEY");
+        var analyticsCode = Environment.GetEnvironmentVariable("BRIGHTWORKS_BACKEND_ANALYTICS_CODE");
         using var loggerFactory = LoggerFactory.Create(b => b.AddSimpleConsole(o => o.SingleLine = true).SetMinimumLevel(LogLevel.Information).AddFilter("Microsoft.AspNetCore", LogLevel.Warning));
         RunningBackend backend;
         try
@@ -41,6 +44,7 @@ internal static class Program
             backend = await BackendHost.StartAsync(new BackendHostOptions
             {
                 DataDirectory = dataDir, ConnectionString = postgres, Port = port, DevFaults = devFaults, DevelopmentMode = development, LoggerFactory = loggerFactory,
+                ReceiptKey = string.IsNullOrEmpty(receiptKey) ? null : receiptKey, AnalyticsAccessCode = string.IsNullOrEmpty(analyticsCode) ? null : analyticsCode,
             });
         }
         catch (BackendStartException e)

@@ -19,6 +19,9 @@ internal sealed class ReceiptSigner
         _key = key;
     }
 
+    /// <summary>The key, for the check value every backend over one database compares (never sent or logged).</summary>
+    internal byte[] CheckKey => _key;
+
     public string Sign(string receipt) => Base64Url.EncodeToString(HMACSHA256.HashData(_key, Encoding.UTF8.GetBytes(receipt)));
 
     public bool Verify(string receipt, string signature)
@@ -38,7 +41,17 @@ internal sealed class ReceiptSigner
     /// <summary>The configured key (Base64), else the data folder's key file, made when missing.</summary>
     public static ReceiptSigner Create(string? configuredKey, string dataDirectory)
     {
-        if (!string.IsNullOrEmpty(configuredKey)) return new ReceiptSigner(Convert.FromBase64String(configuredKey));
+        if (!string.IsNullOrEmpty(configuredKey))
+        {
+            try
+            {
+                return new ReceiptSigner(Convert.FromBase64String(configuredKey));
+            }
+            catch (Exception e) when (e is FormatException or ArgumentException)
+            {
+                throw new BackendStartException("The configured receipt key is not Base64 text of at least 32 bytes.");
+            }
+        }
         var file = Path.Combine(dataDirectory, KeyFileName);
         if (File.Exists(file)) return new ReceiptSigner(Convert.FromBase64String(File.ReadAllText(file).Trim()));
         Directory.CreateDirectory(dataDirectory);

@@ -11,12 +11,19 @@ internal static class Migrator
 {
     private const string VersionTable = "schema_version";
 
+    /// <summary>The first half of the advisory lock a migration holds on PostgreSQL (the second is the schema's).</summary>
+    private const int MigrationLockKey = 0x42574D47;
+
     public static async Task<int> ApplyAsync(Database database, IReadOnlyList<MigrationStep> steps, TimeProvider time, CancellationToken cancellationToken)
     {
         CheckSteps(steps);
         var latest = steps.Count == 0 ? 0 : steps[^1].Version;
         await using var connection = await database.OpenAsync(cancellationToken);
         await using var transaction = await connection.BeginTransactionAsync(cancellationToken);
+        // Several backends starting at once over one PostgreSQL schema migrate one after the other: the others wait here
+        // and then find the steps applied (SQLite's writer lock does the same for one file).
+        if (database.IsPostgres)
+            await connection.ScalarAsync($"SELECT pg_advisory_xact_lock({MigrationLockKey}, hashtext(current_schema()))", transaction);
         await connection.ExecuteAsync(
             $"CREATE TABLE IF NOT EXISTS {VersionTable} (version BIGINT PRIMARY KEY, name TEXT NOT NULL, applied_ms BIGINT NOT NULL)", transaction);
         var current = Convert.ToInt32(await connection.ScalarAsync($"SELECT COALESCE(MAX(version), 0) FROM {VersionTable}", transaction));

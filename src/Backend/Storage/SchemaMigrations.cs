@@ -68,5 +68,11 @@ internal static class SchemaMigrations
             CREATE TABLE platform_leaderboard_scores (leaderboard_id TEXT NOT NULL, player_id TEXT NOT NULL REFERENCES platform_users(player_id),
                 score BIGINT NOT NULL, updated_ms BIGINT NOT NULL, PRIMARY KEY (leaderboard_id, player_id))
             """),
+        // Every backend over one database must sign and check with the same keys: a check value of each key (never
+        // the key itself) is kept by the first start, and a start with another key is refused. The table is kept where
+        // it is found (a database whose version rows were set back keeps its check values).
+        new(8, "check values of the keys every backend over the database shares", """
+            CREATE TABLE IF NOT EXISTS shared_key_checks (name TEXT PRIMARY KEY, check_value TEXT NOT NULL, created_ms BIGINT NOT NULL)
+            """),
     ];
 }

@@ -13,10 +13,14 @@ namespace Engine.Assets;
 /// </summary>
 public sealed class AssetLoader
 {
-    /// <summary>How config assets are read: public properties and fields, comments and trailing commas allowed.</summary>
+    /// <summary>
+    /// How config assets are read: public properties and fields, comments and trailing commas allowed; a member
+    /// written twice in one object is an error (the later one would silently win).
+    /// </summary>
     public static readonly JsonSerializerOptions DefaultJsonOptions = new()
     {
         IncludeFields = true,
+        AllowDuplicateProperties = false,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
     };

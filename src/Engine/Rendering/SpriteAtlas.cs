@@ -106,7 +106,7 @@ public sealed partial class SpriteAtlas
     }
 
     // The index's reader, made at build time: names in any case, comments and trailing commas allowed.
-    [JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+    [JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, AllowDuplicateProperties = false)]
     [JsonSerializable(typeof(Index))]
     private sealed partial class IndexJson : JsonSerializerContext;
 

@@ -42,7 +42,7 @@ public class ContentDamageTests
         { "Balancing/IapSeasonPassEntity.json", "replace:{\"Id\":5001}|{\"Id\":-5}", "Balancing/IapSeasonPassEntity.json", "row 0, column 'Id'" },
         // A table keyed by another column holds each key once, and a row names only what the other tables have.
         { "Balancing/BarrierEntity.json", "replace:{\"BarrierId\":2,|{\"BarrierId\":1,", "Balancing/BarrierEntity.json", "row 1, column 'BarrierId'" },
-        { "Balancing/IapSeasonPassEntity.json", "replace:{\"Id\":5001}|{\"Id\":5009}", "Balancing/IapPackageEntity.json", "row 106, column 'DataId'" },
+        { "Balancing/IapSeasonPassEntity.json", "replace:{\"Id\":5001}|{\"Id\":5009}", "Balancing/IapSeasonPassEntity.json", "row 0, column 'Id'" },
         { "Balancing/ResourceEntity.json", "replace:{\"Id\":2,\"SellValue\"|{\"Id\":999,\"SellValue\"", "Balancing/RecipeEntity.json", "row 0, column 'OutputResourceId'" },
         { "Balancing/SeasonObjectivePremiumRewardsEntity.json", "replace:\"RewardType\":3,\"RewardSubType\":12,|\"RewardType\":3,\"RewardSubType\":99,", "Balancing/SeasonObjectivePremiumRewardsEntity.json", "row 0, column 'RewardSubType'" },
         { "Balancing/BoostItemsEntity.json", "truncate:40", "Balancing/BoostItemsEntity.json", null },
@@ -64,6 +64,12 @@ public class ContentDamageTests
         { "Fonts/DejaVuSans-Oblique.ttf", "empty", "Fonts/DejaVuSans-Oblique.ttf", null },
         { "Icons/atlas.png", "empty", "Icons/atlas.png", null },
         { "FactoryVisuals/FactoryVisualsConfigMedievalEventFactory.json", "replace:\"FloorColor\": \"|\"FloorColor\": 7, \"x\": \"", "FactoryVisuals/FactoryVisualsConfigMedievalEventFactory", "FloorColor" },
+        // A term key written twice, a version that is no version number, a member written twice (the last one would win).
+        { "Balancing/LocalizationEntity.json", "replace:{\"Key\":\"CashAmount\",|{\"Key\":\"Amount\",", "Balancing/LocalizationEntity.json", "row 1, column 'Key'" },
+        { "Configs/CurrentVersion.json", "replace:\"Version\": \"1.98.0\"|\"Version\": \"x\"", "Configs/CurrentVersion.json", "Version" },
+        { "Configs/CurrentVersion.json", "replace:\"BuildNumber\": 1,|\"BuildNumber\": 1, \"BuildNumber\": 2,", "Configs/CurrentVersion.json", "BuildNumber" },
+        { "Configs/IdleConfig.json", "replace:\"OwnedBadgeColor\": \"#FFFFFF\",|\"OwnedBadgeColor\": \"#FFFFFF\", \"OwnedBadgeColor\": \"#000000\",", "Configs/IdleConfig", "OwnedBadgeColor" },
+        { "Balancing/MiscEntity.json", "replace:{\"Params\":[|{\"Params\":[], \"Params\":[", "Balancing/MiscEntity.json", "Params" },
     };
 
     [Theory]

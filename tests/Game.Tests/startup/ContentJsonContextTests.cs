@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using _Scripts.Entities.Events.Seasons.Visuals;
@@ -43,6 +44,42 @@ public class ContentJsonContextTests
         {
             var expected = Render(Read(plain, path, type));
             Assert.Equal(expected, Render(Read(generated, path, type)));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(GeneratedTypes))]
+    public void A_member_written_twice_in_any_shipped_file_of_a_generated_type_fails_naming_it(string typeName)
+    {
+        var type = Type.GetType(typeName, throwOnError: true)!;
+        var root = AssetLoader.DefaultContentRoot;
+        var files = FilePrefixes.Select(p => $"Configs/{p}{type.Name}").Where(path => File.Exists(Path.Combine(root, path + ".json"))).ToArray();
+        if (type == typeof(EventSeasonVisualsConfig))
+            files = Directory.GetFiles(Path.Combine(root, "EventSeasonVisuals"), "*.json").Select(f => "EventSeasonVisuals/" + Path.GetFileNameWithoutExtension(f)).ToArray();
+        var copy = Directory.CreateTempSubdirectory("bw-config-").FullName;
+        try
+        {
+            foreach (var path in files)
+            {
+                // The file's first member written again, with its own value, right after it.
+                var text = File.ReadAllText(Path.Combine(root, path + ".json"));
+                var (name, value) = System.Text.Json.Nodes.JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!.AsObject().First();
+                var brace = text.IndexOf('{');
+                var doubled = text[..(brace + 1)] + $"{JsonSerializer.Serialize(name)}: {value?.ToJsonString() ?? "null"}," + text[(brace + 1)..];
+                var file = Path.Combine(copy, path + ".json");
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllText(file, doubled);
+                var generated = new AssetLoader(copy);
+                generated.UseTypeInfo(ContentJsonContext.Default);
+                var error = Assert.Throws<TargetInvocationException>(() => Read(generated, path, type)).InnerException;
+                Assert.IsType<AssetLoadException>(error);
+                Assert.Contains(path, error.Message);
+                Assert.Contains(name, error.Message);
+            }
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
         }
     }
 

@@ -139,7 +139,15 @@ public sealed class BalancingTableLoader
                         continue;
                     }
 
-                    // A later "Params" replaces an earlier one, as it would in a document tree.
+                    // A second "Params" would silently replace the first: the file is damaged.
+                    if (sawParams)
+                    {
+                        structureError ??= new BalancingTableException(resourcePath, null, "Params", "the member \"Params\" appears twice in the file.");
+                        reader.Read();
+                        reader.Skip();
+                        continue;
+                    }
+
                     sawParams = true;
                     rows.Clear();
                     rowError = null;
@@ -180,61 +188,63 @@ public sealed class BalancingTableLoader
         if (!sawParams || !paramsIsList)
             throw new BalancingTableException(resourcePath, null, null, "the file must hold an object with a \"Params\" list.");
         if (rowError != null) throw rowError;
-        CheckQuantities(schema, rows, resourcePath);
-        CheckIds(schema, rows, resourcePath);
+        CheckNumbers(schema, rows, resourcePath);
+        CheckItemIds(schema, rows, resourcePath);
+        CheckKey(schema, rows, resourcePath);
         return table;
     }
 
     /// <summary>
-    /// Names that mark a column (or, in a key/value table, a key) as a price, a cost or an amount: such a number is
-    /// never below 0, and a table that says otherwise stops the start like any other bad value.
+    /// Every number of a table is a price, a value, an amount, a time, a level, a count, an id or a kind, which the
+    /// readers take as 0 or more; only the columns <see cref="BalancingTableRelations.SignedColumns"/> lists are read
+    /// as signed. A number below 0 anywhere else stops the start like any other bad value. A key/value table (one text
+    /// column naming the key, one number) names the key beside the column.
     /// </summary>
-    private static readonly string[] QuantityWords = ["Cost", "Price", "Amount"];
-
-    private static bool IsQuantity(string? name) =>
-        name != null && QuantityWords.Any(word => name.Contains(word, StringComparison.Ordinal));
-
-    private static void CheckQuantities(BalancingTableSchema schema, System.Collections.IList rows, string resourcePath)
+    private static void CheckNumbers(BalancingTableSchema schema, System.Collections.IList rows, string resourcePath)
     {
         var numeric = schema.Columns.Where(c => c.FieldType == typeof(int) || c.FieldType == typeof(float) || c.FieldType == typeof(double)).ToArray();
-        var quantities = numeric.Where(c => IsQuantity(c.Name)).ToArray();
-        // A key/value table (one text column naming the key, one number): the key says what the number is.
+        var checkedColumns = numeric.Where(c => !BalancingTableRelations.IsSigned(schema.TableType, c.Name)).ToArray();
         var key = numeric.Length == 1 && schema.Columns.Count == 2 ? schema.Columns.FirstOrDefault(c => c.FieldType == typeof(string)) : null;
         for (var index = 0; index < rows.Count; index++)
         {
             var row = rows[index]!;
-            foreach (var column in quantities) Check(column.GetValue(row), index, column.Name);
-            if (key != null && key.GetValue(row) is string name && IsQuantity(name))
-                Check(numeric[0].GetValue(row), index, $"{numeric[0].Name}' of '{name}");
+            foreach (var column in checkedColumns)
+            {
+                var value = column.GetValue(row);
+                var number = value is int i ? i : Convert.ToDouble(value, CultureInfo.InvariantCulture);
+                if (number >= 0) continue;
+                var shown = key != null && key.GetValue(row) is string name ? $"{column.Name}' of '{name}" : column.Name;
+                var what = column.FieldType == typeof(int) ? "an id, level, count, time or kind" : "a price, value, amount or time";
+                throw new BalancingTableException(resourcePath, index, shown,
+                    $"{what} must be 0 or more, found {BalancingTableKeyValue.Text(value)}.");
+            }
         }
+    }
 
-        void Check(object? value, int index, string shown)
+    /// <summary>A column read as an item id names an item of <see cref="_Scripts.Core.Shop.Enums.ItemId"/>.</summary>
+    private static void CheckItemIds(BalancingTableSchema schema, System.Collections.IList rows, string resourcePath)
+    {
+        var columns = schema.Columns.Where(c => c.FieldType == typeof(int) && BalancingTableRelations.IsItemId(schema.TableType, c.Name)).ToArray();
+        if (columns.Length == 0) return;
+        for (var index = 0; index < rows.Count; index++)
         {
-            var number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
-            if (double.IsFinite(number) && number >= 0) return;
-            throw new BalancingTableException(resourcePath, index, shown,
-                $"a price, cost or amount must be a number of 0 or more, found {number.ToString(CultureInfo.InvariantCulture)}.");
+            foreach (var column in columns)
+            {
+                var value = (int)column.GetValue(rows[index])!;
+                if (!Enum.IsDefined((_Scripts.Core.Shop.Enums.ItemId)value))
+                    throw new BalancingTableException(resourcePath, index, column.Name,
+                        $"names the item {value.ToString(CultureInfo.InvariantCulture)}, which this build does not know.");
+            }
         }
     }
 
     /// <summary>
-    /// A whole number of a table is an id, a level, a slot, a count or a kind: it is never below 0 (the one exception is
-    /// <c>ParentId</c>, whose negative values mark the root of a tree). A table holds one row per value of its key: the
-    /// key <see cref="BalancingTableRelations"/> declares for it, else, for a table whose first column is <c>Id</c>, that
-    /// id, or, where the next column is an id too (<c>Id</c> and <c>RarityId</c>), that pair.
+    /// A table holds one row per value of its key: the key <see cref="BalancingTableRelations"/> declares for it, else,
+    /// for a table whose first column is <c>Id</c>, that id, or, where the next column is an id too (<c>Id</c> and
+    /// <c>RarityId</c>), that pair.
     /// </summary>
-    private static void CheckIds(BalancingTableSchema schema, System.Collections.IList rows, string resourcePath)
+    private static void CheckKey(BalancingTableSchema schema, System.Collections.IList rows, string resourcePath)
     {
-        var whole = schema.Columns.Where(c => c.FieldType == typeof(int) && c.Name != "ParentId").ToArray();
-        for (var index = 0; index < rows.Count; index++)
-        {
-            var row = rows[index]!;
-            foreach (var column in whole)
-                if ((int)column.GetValue(row)! < 0)
-                    throw new BalancingTableException(resourcePath, index, column.Name,
-                        $"an id, level, count or kind must be 0 or more, found {((int)column.GetValue(row)!).ToString(CultureInfo.InvariantCulture)}.");
-        }
-
         var key = KeyColumns(schema);
         if (key.Length == 0) return;
         // Most keys are one or two whole numbers (the large level tables among them): those are packed into one number.

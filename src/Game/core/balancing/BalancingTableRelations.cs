@@ -38,6 +38,8 @@ public static class BalancingTableRelations
         Key("EventObjectivesWSRequirementsEntity", "EventObjectiveId"),
         Key("EventSuperWorkerCostParamsEntity", "Key"),
         Key("IapInstantCashItemsEntity", "IapItemId"),
+        // The term table is read into a dictionary by its key: a key written twice would stop the reader.
+        Key("LocalizationEntity", "Key"),
         // A package has a row per item: an item listed twice in one package would be handed over twice.
         Key("IapPackageEntity", "PackageId", "IapItemType", "DataId"),
         Key("MarketEntity", "Level"),
@@ -126,6 +128,36 @@ public static class BalancingTableRelations
         .. Rewards("DailyRewardsEntity", "Type", "SubType"),
         .. Rewards("WorkstationBigUpgradesRewardEntity", "Type", "SubType"),
     ];
+
+    /// <summary>
+    /// The numeric columns whose readers take a value below 0 as meaning something (a skill's <c>ParentId</c> below 0
+    /// marks the root of its tree); every other number of every table is 0 or more.
+    /// </summary>
+    public static IReadOnlyList<(string Table, string Column)> SignedColumns { get; } =
+    [
+        ("SkillsEntity", "ParentId"),
+    ];
+
+    /// <summary>
+    /// The columns whose readers take the number as an <see cref="_Scripts.Core.Shop.Enums.ItemId"/> (the shop's items):
+    /// a value the enumeration lacks names an item this build cannot sell or grant.
+    /// </summary>
+    public static IReadOnlyList<(string Table, string Column)> ItemIdColumns { get; } =
+    [
+        ("CurrencyBundleEntity", "Id"),
+        ("IapIdleTimeManagerEntity", "Id"),
+        ("IapInstantCashItemsEntity", "IapItemId"),
+        ("IapNoAdOfferEntity", "Id"),
+        ("IapSeasonPassEntity", "Id"),
+        ("IapTicketDoublerEntity", "Id"),
+        ("SubscriptionItemsEntity", "ItemId"),
+    ];
+
+    /// <summary>Whether the readers of <paramref name="tableType"/> take <paramref name="column"/> as an item id.</summary>
+    public static bool IsItemId(Type tableType, string column) => ItemIdColumns.Contains((tableType.Name, column));
+
+    /// <summary>Whether the readers of <paramref name="tableType"/> take <paramref name="column"/> as a signed number.</summary>
+    public static bool IsSigned(Type tableType, string column) => SignedColumns.Contains((tableType.Name, column));
 
     /// <summary>The declared key of a table class, or null when it has none declared.</summary>
     public static BalancingTableKey? KeyOf(Type tableType) => Keys.FirstOrDefault(k => k.Table == tableType.Name);

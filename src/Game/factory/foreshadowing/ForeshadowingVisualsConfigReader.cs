@@ -18,7 +18,7 @@ public static class ForeshadowingVisualsConfigReader
     public const string GlowField = "SquareGlowSprite";
     public const string IconScaleField = "districtForeshadowingIconScale";
 
-    private static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, AllowDuplicateProperties = false };
 
     public static ForeshadowingVisualsConfig Load(AssetLoader assets)
     {

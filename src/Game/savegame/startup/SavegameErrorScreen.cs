@@ -56,6 +56,9 @@ public static class SavegameErrorScreen
         // A sound save that this build cannot lift: the player learns which step failed and that nothing was lost.
         MigrationFailedException migration =>
             string.Format(CultureInfo.CurrentCulture, config.MigrationFailedMessage, migration.FromVersion, migration.FailedVersion),
+        // A shipped file that one part of the running game reads, found as that part opened: the part cannot open.
+        _ when OpeningScene(error) is { } scene && error.Data.Contains(RunErrorKey) && ContentFileError.Find(error) is { } content =>
+            string.Format(CultureInfo.CurrentCulture, config.SceneCannotOpenMessage, SceneName(config, scene), content.Message),
         // A shipped file that cannot be used: its message names the file and the field.
         _ when ContentFileError.Find(error) is { } content => content.Message,
         // Anything else the game met while running: a short message, the exception's first line.
@@ -66,6 +69,16 @@ public static class SavegameErrorScreen
 
     /// <summary>Marks an exception as thrown by a frame of the running game (not by loading the save game).</summary>
     public const string RunErrorKey = "Brightworks.RunError";
+
+    /// <summary>Names, on an exception, the scene that was being opened when it was thrown.</summary>
+    public const string OpeningSceneKey = "Brightworks.OpeningScene";
+
+    /// <summary>The scene that was being opened when <paramref name="error"/> was thrown, or null.</summary>
+    public static string? OpeningScene(Exception error) => error.Data[OpeningSceneKey] as string;
+
+    /// <summary>How the screen names the part of the game a scene shows ("map"); the scene's own name when the config has none.</summary>
+    public static string SceneName(SavegameErrorScreenConfig config, string scene) =>
+        config.SceneNames.TryGetValue(scene, out var name) ? name : scene;
 
     private static string FirstLine(string text)
     {

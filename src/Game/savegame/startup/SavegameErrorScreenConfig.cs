@@ -22,6 +22,15 @@ public sealed class SavegameErrorScreenConfig
     /// <summary>Shown when the running game met an error nobody handled; {0} is its first line.</summary>
     public string UnexpectedErrorMessage { get; set; } = "{0}";
 
+    /// <summary>
+    /// Shown when a shipped file that only one part of the running game reads cannot be used as that part opens; {0} is
+    /// the part's name from <see cref="SceneNames"/>, {1} the file's message.
+    /// </summary>
+    public string SceneCannotOpenMessage { get; set; } = "{0}: {1}";
+
+    /// <summary>The parts of the game by scene name, as <see cref="SceneCannotOpenMessage"/> names them.</summary>
+    public Dictionary<string, string> SceneNames { get; set; } = new();
+
     public string Footer { get; set; } = "";
 
     /// <summary>The footer under <see cref="UnexpectedErrorMessage"/>.</summary>

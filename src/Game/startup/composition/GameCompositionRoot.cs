@@ -129,12 +129,13 @@ public sealed class GameCompositionRoot : IDisposable
         {
             if (_preload.Finish() && ShippedFilesSound()) c.Install<GamePlayParentSceneInstaller>();
         });
-        Scenes.Register(nameof(Core.SceneSwitching.Scenes.Game), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => c.Install<GameSceneInstaller>());
-        Scenes.Register(nameof(Core.SceneSwitching.Scenes.MapScene), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => c.Install<MapSceneInstaller>());
-        Scenes.Register(nameof(Core.SceneSwitching.Scenes.SkillTree), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => c.Install<ChildSceneInstaller<SkillTreeSceneInstaller>>());
-        Scenes.Register(nameof(Core.SceneSwitching.Scenes.Prestige), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => InstallWithSharedScenePieces<PrestigeSceneInstaller>(c));
-        Scenes.Register(nameof(Core.SceneSwitching.Scenes.RecipeUpgrades), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => c.Install<ChildSceneInstaller<RecipeUpgradesSceneInstaller>>());
-        Scenes.Register(nameof(Core.SceneSwitching.Scenes.EventSeason), nameof(Core.SceneSwitching.Scenes.GamePlayParent), c => InstallWithSharedScenePieces<EventSeasonSceneInstaller>(c));
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.Game), nameof(Core.SceneSwitching.Scenes.GamePlayParent), Opening(nameof(Core.SceneSwitching.Scenes.Game), c => c.Install<GameSceneInstaller>()));
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.MapScene), nameof(Core.SceneSwitching.Scenes.GamePlayParent), Opening(nameof(Core.SceneSwitching.Scenes.MapScene), c => c.Install<MapSceneInstaller>()));
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.SkillTree), nameof(Core.SceneSwitching.Scenes.GamePlayParent), Opening(nameof(Core.SceneSwitching.Scenes.SkillTree), c => c.Install<ChildSceneInstaller<SkillTreeSceneInstaller>>()));
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.Prestige), nameof(Core.SceneSwitching.Scenes.GamePlayParent), Opening(nameof(Core.SceneSwitching.Scenes.Prestige), InstallWithSharedScenePieces<PrestigeSceneInstaller>));
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.RecipeUpgrades), nameof(Core.SceneSwitching.Scenes.GamePlayParent), Opening(nameof(Core.SceneSwitching.Scenes.RecipeUpgrades), c => c.Install<ChildSceneInstaller<RecipeUpgradesSceneInstaller>>()));
+        Scenes.Register(nameof(Core.SceneSwitching.Scenes.EventSeason), nameof(Core.SceneSwitching.Scenes.GamePlayParent), Opening(nameof(Core.SceneSwitching.Scenes.EventSeason), InstallWithSharedScenePieces<EventSeasonSceneInstaller>));
+        _disposer.Add(host.Scenes.SceneLoaded.Subscribe(scene => _shownScenes.Add(scene.Name)));
         Scenes.Load(nameof(Core.SceneSwitching.Scenes.Init));
     }
 
@@ -322,6 +323,36 @@ public sealed class GameCompositionRoot : IDisposable
 
     private IDisposable? _runScreen;
     private int _faultsWhileStopped;
+    private readonly HashSet<string> _shownScenes = new(StringComparer.Ordinal);
+
+    /// <summary>The scenes in which the player plays, one of which shown means the game has been running.</summary>
+    private static readonly string[] PlayScenes =
+    [
+        nameof(Core.SceneSwitching.Scenes.Game), nameof(Core.SceneSwitching.Scenes.MapScene), nameof(Core.SceneSwitching.Scenes.SkillTree),
+        nameof(Core.SceneSwitching.Scenes.Prestige), nameof(Core.SceneSwitching.Scenes.RecipeUpgrades), nameof(Core.SceneSwitching.Scenes.EventSeason),
+    ];
+
+    /// <summary>A scene's installer that names the scene on whatever it throws, so a failure says which part could not open.</summary>
+    private static Action<DiContainer> Opening(string scene, Action<DiContainer> install) => c =>
+    {
+        try
+        {
+            install(c);
+        }
+        catch (Exception e)
+        {
+            if (!e.Data.Contains(SavegameErrorScreen.OpeningSceneKey)) e.Data[SavegameErrorScreen.OpeningSceneKey] = scene;
+            throw;
+        }
+    };
+
+    /// <summary>
+    /// Whether <paramref name="error"/> is a shipped file that the running game met as one of its parts opened, after
+    /// another part had been played: that part cannot open, but the game had started and its progress is worth saving.
+    /// </summary>
+    private bool IsPartCannotOpen(Exception error) =>
+        ContentFileError.Is(error) && SavegameErrorScreen.OpeningScene(error) is { } opening
+        && _shownScenes.Any(shown => shown != opening && PlayScenes.Contains(shown));
 
     /// <summary>
     /// An exception that a frame threw and nobody caught. A content error stops the start for good; any other stops
@@ -335,7 +366,7 @@ public sealed class GameCompositionRoot : IDisposable
             if (_faultsWhileStopped++ == 0) _logger.Error("A further error while the game is stopped: " + error.Message, error);
             return;
         }
-        if (ContentFileError.Is(error) || Project == null || Scenes == null)
+        if ((ContentFileError.Is(error) && !IsPartCannotOpen(error)) || Project == null || Scenes == null)
         {
             Fail(error);
             return;
@@ -387,7 +418,9 @@ public sealed class GameCompositionRoot : IDisposable
     {
         var content = ContentFileError.Find(error);
         var message = content?.Message ?? error.Message;
-        _logger.Log(LogLevel.Error, (content != null ? "The game cannot start: " : "Unhandled exception: ") + message, error, error.ToString());
+        var opening = content != null && error.Data.Contains(SavegameErrorScreen.RunErrorKey) ? SavegameErrorScreen.OpeningScene(error) : null;
+        var prefix = opening != null ? $"The {opening} scene cannot open: " : content != null ? "The game cannot start: " : "Unhandled exception: ";
+        _logger.Log(LogLevel.Error, prefix + message, error, error.ToString());
         new FileCrashReporter(Host.Data.Root).RecordNonFatal(error.GetType().FullName ?? error.GetType().Name, message, error.ToString());
     }
 

@@ -17,6 +17,7 @@ internal static class SuperWorkerConfigFile
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
         // The enums these files name, each by its own converter (a program compiled ahead of time makes none at run time).
         Converters =
         {

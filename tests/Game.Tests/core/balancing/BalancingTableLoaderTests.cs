@@ -75,7 +75,7 @@ public class BalancingTableLoaderTests
         { """{"Params":[{"Levle":1}]} {}""", null, null, "not valid JSON" },
         { "", null, null, "not valid JSON" },
         { """{"Params":[{"Levle":1}],"Rows":[]}""", null, null, "unknown field 'Rows'" },
-        { """{"Params":[{"Slot":1}],"Params":{}}""", null, null, "\"Params\" list" },
+        { """{"Params":[{"Slot":1}],"Params":{}}""", null, "Params", "appears twice" },
         { """{"Params":[{"Slot":{"a":[1]}}]}""", 0, "Slot", "found an object" },
         // Column names written with escapes are read by their meaning.
         { """{"Params":[{"Sl\u006ft":1,"Level":2,"Slot":3}]}""", 0, "Slot", "appears twice" },
@@ -102,11 +102,11 @@ public class BalancingTableLoaderTests
     }
 
     [Fact]
-    public void A_later_params_list_replaces_an_earlier_one()
+    public void A_second_params_list_is_damage_and_not_a_replacement()
     {
-        var table = (WorkstationEntity)BalancingTableLoader.Parse(typeof(WorkstationEntity),
-            """{"Params":[{"Levle":1},{"Slot":9}],"Params":[{"Slot":2},{"Slot":3}]}""", Path);
-        Assert.Equal(new[] { 2, 3 }, table.Params.Select(p => p.Slot));
+        var error = Assert.Throws<BalancingTableException>(() => BalancingTableLoader.Parse(typeof(WorkstationEntity),
+            """{"Params":[{"Slot":9}],"Params":[{"Slot":2},{"Slot":3}]}""", Path));
+        Assert.Equal((null, "Params"), (error.Row, error.Column));
     }
 
     [Fact]

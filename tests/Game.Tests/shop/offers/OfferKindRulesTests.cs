@@ -128,6 +128,47 @@ public sealed class OfferKindRulesTests : IDisposable
         Assert.False(popUpAgain.Visible.CurrentValue);
     }
 
+    [Fact]
+    public void A_one_time_offer_waiting_behind_another_panel_keeps_its_whole_length_until_it_is_first_shown()
+    {
+        using var ui = new UiShellFixture();
+        var greeting = ui.Panel(stackable: true);
+        greeting.Controller.Open();
+        var offer = NewOneTimeOffer();
+        var (availability, schedule, popUp) = OneTimeChestOffer(ui, offer, _d);
+        var length = TimeSpan.FromHours(OneTimeOfferChooser.OfferDurationInHours);
+
+        ui.RunSeconds(300);
+        Assert.True(availability.IsAvailable.CurrentValue);
+        Assert.False(popUp.Visible.CurrentValue, "the pop-up waits while another panel is open");
+        Assert.Equal(length, schedule.CurrentOfferTimeLeft.CurrentValue);
+
+        greeting.Controller.Close(_Scripts.Entities.Ui.Enums.CloseSource.UiInteraction);
+        ui.RunSeconds(1);
+        Assert.True(popUp.Visible.CurrentValue);
+        var shownAt = offer.OfferStartTimedSavegame.ExpirationTime.Value;
+        ui.RunSeconds(60);
+        Assert.InRange(schedule.CurrentOfferTimeLeft.CurrentValue, length - TimeSpan.FromSeconds(61), length - TimeSpan.FromSeconds(59));
+        Assert.Equal(length, offer.OfferExpirationTimedSavegame.ExpirationTime.Value - shownAt);
+    }
+
+    [Theory]
+    [InlineData(0, 10 * 60)]               // the window as written
+    [InlineData(24, 10 * 60)]              // a save written a day ahead of this machine's clock
+    [InlineData(3 * 365 * 24, 10 * 60)]    // three years ahead
+    [InlineData(-1.0 / 12, 5 * 60)]        // written 5 minutes ago: 5 minutes left
+    public void A_shown_one_time_offer_never_shows_more_left_than_its_length(double hoursAhead, int secondsLeft)
+    {
+        using var ui = new UiShellFixture();
+        var offer = NewOneTimeOffer();
+        offer.HasShownOfferOwnershipSavegame.IsPurchased.Value = true;
+        var start = DateTime.SpecifyKind(ui.Host.Clock.GetLocalNow().DateTime, DateTimeKind.Local).AddHours(hoursAhead);
+        offer.OfferStartTimedSavegame.ExpirationTime.Value = start;
+        offer.OfferExpirationTimedSavegame.ExpirationTime.Value = start.AddMinutes(10);
+        var (_, schedule, _) = OneTimeChestOffer(ui, offer, _d);
+        Assert.InRange(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds, secondsLeft - 1, secondsLeft + 1);
+    }
+
     private sealed class RunningEvent : IRunningEventFactory
     {
         public bool IsEventRunning { get; set; }

@@ -41,8 +41,12 @@ public sealed partial class CurrentVersion : AbstractConfig
     {
         try
         {
-            return JsonSerializer.Deserialize(json, CurrentVersion.BuildInfoJson.Default.CurrentVersion)
-                   ?? throw new AssetLoadException(source, source + ": the asset holds null instead of the build information.");
+            var read = JsonSerializer.Deserialize(json, CurrentVersion.BuildInfoJson.Default.CurrentVersion)
+                       ?? throw new AssetLoadException(source, source + ": the asset holds null instead of the build information.");
+            // The version is compared with the saves' and the backend's: it must be a dotted number such as 1.98.0.
+            if (!System.Version.TryParse(read._version, out var version) || version.Build < 0)
+                throw new AssetLoadException(source, $"{source}: not valid build information, field 'Version': \"{read._version}\" is no version number such as 1.98.0.");
+            return read;
         }
         catch (JsonException e)
         {
@@ -53,7 +57,7 @@ public sealed partial class CurrentVersion : AbstractConfig
     }
 
     /// <summary>The asset's reader, made at build time: the backend configuration by name.</summary>
-    [JsonSourceGenerationOptions(UseStringEnumConverter = true)]
+    [JsonSourceGenerationOptions(UseStringEnumConverter = true, AllowDuplicateProperties = false)]
     [JsonSerializable(typeof(CurrentVersion))]
     private sealed partial class BuildInfoJson : JsonSerializerContext;
 

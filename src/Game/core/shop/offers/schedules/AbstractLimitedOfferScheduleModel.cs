@@ -168,7 +168,19 @@ public abstract class AbstractLimitedOfferScheduleModel : AbstractModel, ILimite
     /// <summary>The latest end of a window opened at <paramref name="now"/>: 23:59:59.999 of its day.</summary>
     public virtual DateTime GetNextExpirationDateTimeFromNow(DateTime now) => now.Date.AddDays(1).AddMilliseconds(-1);
 
-    public virtual void CheckOfferTimeLeft() => _currentOfferTimeLeft.Value = _end.Value - Now;
+    public virtual void CheckOfferTimeLeft() => _currentOfferTimeLeft.Value = TimeLeftAt(Now);
+
+    /// <summary>
+    /// The time the window has left at <paramref name="now"/>, never more than the window's own length: a save written
+    /// while the clock stood ahead of this machine's holds a window that starts later than now, and that window shows
+    /// its length, not its length plus however far the clocks differ.
+    /// </summary>
+    protected virtual TimeSpan TimeLeftAt(DateTime now)
+    {
+        var left = _end.Value - now;
+        var length = _end.Value - _start.Value;
+        return length >= TimeSpan.Zero && left > length ? length : left;
+    }
 
     public virtual void OnOfferExpired() => CurrentOfferTypeChooser.OnOfferExpired();
 
