@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Mvc;
@@ -272,7 +273,7 @@ public sealed class FactoryFloorView
     /// <summary>A transport building with its transporters, the ones it has now and every later one.</summary>
     /// <param name="levelPanel">The level-up panel its level-up button opens; without it the button buys one level.</param>
     public TransportBuildingView AddBuilding(bool isWarehouse, FactoryLogistics l, ICurrencyModel cash, ProductionFloorAssembly floor, TimeProvider clock,
-        IVisibleController? levelPanel = null)
+        IVisibleController? levelPanel = null, PopUpBannerController? banner = null)
     {
         ArgumentNullException.ThrowIfNull(l);
         var view = TransportBuildingView.Create(Floor, isWarehouse);
@@ -289,6 +290,7 @@ public sealed class FactoryFloorView
         view.LevelUpButton.SceneObject.Name = LevelUpButtonName;
         view.LevelUpWithCash = levels => l.LevelUpWithCash(isWarehouse, levels);
         view.LevelPanel = levelPanel;
+        view.PopUpBannerController = banner;
         // Event factories show their imports by category unlocks instead.
         if (isWarehouse && !_factory.IsEventFactory()) view.ImportResources = floor.Resources.GetAllImportResourcesForFactory(_factory);
         view.Root.AnchoredPosition = isWarehouse ? FactoryFloorLayout.WarehouseAt : FactoryFloorLayout.MarketAt;
