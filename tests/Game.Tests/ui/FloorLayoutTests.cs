@@ -38,6 +38,19 @@ public sealed class FloorLayoutTests
     private static readonly LayoutRules Rules = new() { InternalNames = InternalNames };
 
     [Fact]
+    public void A_waiting_warehouse_transporters_load_stands_under_the_card_clear_of_the_hire_button()
+    {
+        // The floor's walkers are exempt from the overlap sweep, so the waiting one's load is held to the card here.
+        using var game = GameSession.Start();
+        game.RunUntil("the waiting transporter shows its load", () => game.TextOf("Warehouse Transporter 1/Load Text") != "", 600);
+        var drawn = DrawnScene.Collect(game.Host);
+        Rect Of(string path) => drawn.Single(e => e.Path.EndsWith(path, StringComparison.Ordinal) && e.Visible).ScreenRect;
+        var load = Of("/Warehouse Transporter 1/Load Text");
+        var card = Of("/Warehouse/Building");
+        Assert.True(load.Y >= card.YMax, $"the load {load} reaches into the warehouse's card {card}");
+    }
+
+    [Fact]
     public void A_fresh_game_holds_its_layout_at_every_step_of_the_guided_start()
     {
         using var s = LayoutSession.Start(Rules);
