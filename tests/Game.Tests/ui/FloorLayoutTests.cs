@@ -272,6 +272,39 @@ public sealed class FloorLayoutTests
     }
 
     /// <summary>
+    /// While an ability runs, the activate-all view's floating icons stay inside the bottom bar and off its other
+    /// buttons (the production overview's beside it); the sweep above does not weigh a picture over a button.
+    /// </summary>
+    [Fact]
+    public void The_running_abilities_icons_float_in_the_bottom_bar_clear_of_its_buttons()
+    {
+        using var s = LateGame(5);
+        var game = s.Game;
+        var frames = game.Frames;
+        var bundle = frames.Workers!.RegularWorkerBundles[0];
+        ((WorkerModel)bundle.WorkerModel).SetWorkerAbility(WorkerAbility.WorkstationSpeedBoost);
+        ((WorkerModel)bundle.WorkerModel).SetIsUnlocked(true);
+        bundle.WorkerAssignmentMcBundle.Controller.AssignTo(frames.Factory, 1);
+        game.RunFrames(3);
+        frames.Abilities!.Bundles.Single(b => ReferenceEquals(b.WorkerModel, bundle.WorkerModel)).WorkerAbilityController.Activate();
+        game.RunUntil("the icons hover", () => frames.Step<_Scripts.Entities.Workers.Abilities.WorkerAbilitiesLoadStep>().ActivateAllAbilities!.AbilityIconAnimationState == _Scripts.Entities.Workers.Abilities.Views.AbilityIconAnimationState.Hovering, 300);
+        var drawn = DrawnScene.Collect(game.Host);
+        var icons = drawn.Where(e => e.Visible && e.Name.StartsWith("Ability Icon ", StringComparison.Ordinal) && e.Path.Contains("/Activate All Abilities/")).ToList();
+        Assert.NotEmpty(icons);
+        var bar = drawn.Single(e => e.Path.EndsWith("/Hud/BottomBar", StringComparison.Ordinal)).ScreenRect;
+        var buttons = drawn.Where(e => e.Visible && e.HandlesClicks && e.Path.Contains("/BottomHudParent/")).ToList();
+        foreach (var icon in icons)
+        {
+            Assert.True(icon.ScreenRect.Y >= bar.Y && icon.ScreenRect.YMax <= bar.YMax, $"{icon.Name} {icon.ScreenRect} leaves the bar {bar}");
+            foreach (var button in buttons)
+            {
+                var overlap = DrawnScene.Intersect(icon.ScreenRect, button.ScreenRect);
+                Assert.True(overlap.Width <= 1 || overlap.Height <= 1, $"{icon.Name} {icon.ScreenRect} lies over {button.Path} {button.ScreenRect}");
+            }
+        }
+    }
+
+    /// <summary>
     /// The wall between the warehouse and market cards holds the level arrows of both, the two bells, the research
     /// button and the VIP badge. With a VIP held and every arrow showing, no two of them (nor the cards beside them)
     /// share a pixel, through the arrows' whole scale loop.
