@@ -1,5 +1,4 @@
 using System.Numerics;
-using _Scripts.Entities.Ui.Banner;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Mvc;
@@ -12,6 +11,7 @@ using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Visuals;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.FactoryVisuals;
 using _Scripts.Entities.Ui.Panels;
