@@ -828,40 +828,40 @@ public static class LocaKeys
     /// <summary>Christmas Season</summary>
     public const string SeasonChristmas = "SeasonChristmas";
 
-    /// <summary>Winter Event Season</summary>
+    /// <summary>Winter Season</summary>
     public const string EventSeasonWinter = "EventSeasonWinter";
 
-    /// <summary>Sweetheart Event Season</summary>
+    /// <summary>Sweetheart Season</summary>
     public const string EventSeasonFebruary = "EventSeasonFebruary";
 
-    /// <summary>Spring Event Season</summary>
+    /// <summary>Spring Season</summary>
     public const string EventSeasonSpring = "EventSeasonSpring";
 
-    /// <summary>Easter Event Season</summary>
+    /// <summary>Easter Season</summary>
     public const string EventSeasonEaster = "EventSeasonEaster";
 
-    /// <summary>Billionaire Event Season</summary>
+    /// <summary>Billionaire Season</summary>
     public const string EventSeasonBillionaire = "EventSeasonBillionaire";
 
-    /// <summary>Summer Event Season</summary>
+    /// <summary>Summer Season</summary>
     public const string EventSeasonSummer = "EventSeasonSummer";
 
-    /// <summary>Sport Event Season</summary>
+    /// <summary>Sport Season</summary>
     public const string EventSeasonSport = "EventSeasonSport";
 
-    /// <summary>Underwater Event Season</summary>
+    /// <summary>Underwater Season</summary>
     public const string EventSeasonUnderwater = "EventSeasonUnderwater";
 
-    /// <summary>Wild West Event Season</summary>
+    /// <summary>Wild West Season</summary>
     public const string EventSeasonWildWest = "EventSeasonWildWest";
 
-    /// <summary>Halloween Event Season</summary>
+    /// <summary>Halloween Season</summary>
     public const string EventSeasonHalloween = "EventSeasonHalloween";
 
-    /// <summary>Fall Event Season</summary>
+    /// <summary>Fall Season</summary>
     public const string EventSeasonFall = "EventSeasonFall";
 
-    /// <summary>Christmas Event Season</summary>
+    /// <summary>Christmas Season</summary>
     public const string EventSeasonChristmas = "EventSeasonChristmas";
 
     /// <summary>Not unlocked yet: you need more season points.</summary>

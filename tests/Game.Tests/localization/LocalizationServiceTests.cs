@@ -243,4 +243,19 @@ public class LocalizationServiceTests
         Assert.Contains(LocaKeys.LevelUp, LocalizationService.Debug_GetKeysInLocaKeys()!);
     }
 #endif
+
+    [Fact]
+    public void A_season_keeps_its_name_on_its_end_screen_in_every_language()
+    {
+        using var loc = new LocalizationFixture();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            LocalizationService.SetLanguage(language);
+            foreach (var theme in Enum.GetValues<_Scripts.Core.Events.Enums.EventSeasonTheme>())
+            {
+                var name = LocalizationService.ThemeSeason(theme);
+                Assert.Contains(name, LocalizationService.SeasonHasEnded(theme), StringComparison.Ordinal);
+            }
+        }
+    }
 }

@@ -25,4 +25,18 @@ public sealed class PrestigeConfirmationLayoutTests : IDisposable
         s.Check("the prestige confirmation in " + language);
         s.AssertHolds();
     }
+
+    [Fact]
+    public void Each_amount_stands_under_the_word_that_says_what_it_is()
+    {
+        using var game = PrestigePlayTests.ReadyToPrestige();
+        game.Tap(PrestigeTemplates.OpenButtonName);
+        game.RunUntil("the confirmation opens", () => game.Find(PrestigeTemplates.ConfirmationPanelName).ActiveInHierarchy, 30);
+        var panel = PrestigeTemplates.ConfirmationPanelName + "/Card/";
+        Assert.Equal(("You get", "Cash"), (game.TextOf(panel + "Reward Label"), game.TextOf(panel + "Cash Name")));
+        var drawn = Engine.UI.DrawnScene.Collect(game.Host);
+        float Top(string name) => drawn.Single(e => e.Visible && e.Path.EndsWith(panel + name, StringComparison.Ordinal)).ScreenRect.Y;
+        Assert.True(Top("Reward Label") < Top("Star Reward") && Top("Star Reward") < Top("Cash Name") && Top("Cash Name") < Top("Cost"),
+            "each label stands over its amount, the reward's pair over the cost's");
+    }
 }

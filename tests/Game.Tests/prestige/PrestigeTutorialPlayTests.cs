@@ -84,9 +84,11 @@ public class PrestigeTutorialPlayTests
         game.RunFrames(5);
         var unlock = PrestigeSceneFactory.UnlockButtonName;
         Assert.True(Shown(game, unlock + "/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
+        CoversNoText(game, unlock + "/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow);
         game.Tap(unlock);
         game.RunFrames(2);
         Assert.True(Shown(game, "Trophy Unlock Panel/Card/Purchase Button/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
+        CoversNoText(game, "Trophy Unlock Panel/Card/Purchase Button/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow, "/Trophy Unlock Panel/");
         var scene = game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>();
         var drawn = scene.Bundle!.TrophyPurchaseModel.TrophyForSale.CurrentValue;
         game.Tap("Trophy Unlock Panel/Card/Purchase Button");
@@ -110,5 +112,20 @@ public class PrestigeTutorialPlayTests
         game.Restart();
         Assert.Equal(TutorialState.AfterTutorial, (TutorialState)Tutorials(game).UpgradeTrophyTutorialSavegame.TutorialState.Value);
         Assert.True(Shown(game, PrestigeTemplates.OpenButtonName));
+    }
+
+    /// <summary>
+    /// The arrow at <paramref name="arrowPath"/> lies over no text that is drawn (of the panel whose path holds
+    /// <paramref name="within"/>, when one is open over the rest).
+    /// </summary>
+    private static void CoversNoText(GameSession game, string arrowPath, string within = "/")
+    {
+        var drawn = Engine.UI.DrawnScene.Collect(game.Host);
+        var arrow = drawn.Single(e => e.Visible && e.Path.EndsWith(arrowPath, StringComparison.Ordinal));
+        foreach (var text in drawn.Where(e => e.Visible && !string.IsNullOrEmpty(e.Text) && e.TextBox is { } box && box.Width > 0 && e.Path.Contains(within, StringComparison.Ordinal)))
+        {
+            var overlap = Engine.UI.DrawnScene.Intersect(arrow.ScreenRect, text.TextBox!.Value);
+            Assert.False(overlap.Width > 1 && overlap.Height > 1, $"the arrow {arrow.ScreenRect} lies over '{text.Text}' ({text.Path}, {text.TextBox})");
+        }
     }
 }

@@ -194,4 +194,17 @@ public sealed class SuperWorkersMapPlayTests
     /// <summary>Whether the arrow of the tutorial view <paramref name="name"/> under <paramref name="parent"/> shows: the arrow itself, not its view, which stays after the tutorial ends.</summary>
     private static bool Arrow(Engine.SceneObject parent, string name) =>
         parent.Children.Any(c => c.Name == name && c.GetComponent<TutorialView>()?.Arrow is { ActiveInHierarchy: true });
+
+    [Fact]
+    public void The_maps_screen_footer_has_its_chest_button_which_opens_the_game_scenes_shop_at_the_chests()
+    {
+        using var game = SuperWorkerScreenPlayTests.OwningOneCard(GameSession.StartPastTheFloorTutorials(), cards: 5, superGems: 500);
+        MapFixture.MakeAbleToBuyFactory11(game);
+        MapFixture.OpenMap(game);
+        game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
+        var button = SuperWorkersMapSceneStep.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Footer/" + SuperWorkerOverviewTemplates.GoToShopButtonName;
+        Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.OpenChest), game.TextOf(button + "/Label"));
+        game.Tap(button);
+        game.RunUntil("the game scene's shop opens", () => game.Root.ContextOf(Scenes.MapScene) == null && game.Find("Shop Panel").ActiveInHierarchy, 300);
+    }
 }

@@ -38,6 +38,19 @@ public sealed class FloorLayoutTests
     private static readonly LayoutRules Rules = new() { InternalNames = InternalNames };
 
     [Fact]
+    public void A_waiting_warehouse_transporters_load_stands_under_the_card_clear_of_the_hire_button()
+    {
+        // The floor's walkers are exempt from the overlap sweep, so the waiting one's load is held to the card here.
+        using var game = GameSession.Start();
+        game.RunUntil("the waiting transporter shows its load", () => game.TextOf("Warehouse Transporter 1/Load Text") != "", 600);
+        var drawn = DrawnScene.Collect(game.Host);
+        Rect Of(string path) => drawn.Single(e => e.Path.EndsWith(path, StringComparison.Ordinal) && e.Visible).ScreenRect;
+        var load = Of("/Warehouse Transporter 1/Load Text");
+        var card = Of("/Warehouse/Building");
+        Assert.True(load.Y >= card.YMax, $"the load {load} reaches into the warehouse's card {card}");
+    }
+
+    [Fact]
     public void A_fresh_game_holds_its_layout_at_every_step_of_the_guided_start()
     {
         using var s = LayoutSession.Start(Rules);
@@ -256,6 +269,39 @@ public sealed class FloorLayoutTests
         }
         Assert.Equal(abilities.Count, s.States.Count);
         s.AssertHolds();
+    }
+
+    /// <summary>
+    /// While an ability runs, the activate-all view's floating icons stay inside the bottom bar and off its other
+    /// buttons (the production overview's beside it); the sweep above does not weigh a picture over a button.
+    /// </summary>
+    [Fact]
+    public void The_running_abilities_icons_float_in_the_bottom_bar_clear_of_its_buttons()
+    {
+        using var s = LateGame(5);
+        var game = s.Game;
+        var frames = game.Frames;
+        var bundle = frames.Workers!.RegularWorkerBundles[0];
+        ((WorkerModel)bundle.WorkerModel).SetWorkerAbility(WorkerAbility.WorkstationSpeedBoost);
+        ((WorkerModel)bundle.WorkerModel).SetIsUnlocked(true);
+        bundle.WorkerAssignmentMcBundle.Controller.AssignTo(frames.Factory, 1);
+        game.RunFrames(3);
+        frames.Abilities!.Bundles.Single(b => ReferenceEquals(b.WorkerModel, bundle.WorkerModel)).WorkerAbilityController.Activate();
+        game.RunUntil("the icons hover", () => frames.Step<_Scripts.Entities.Workers.Abilities.WorkerAbilitiesLoadStep>().ActivateAllAbilities!.AbilityIconAnimationState == _Scripts.Entities.Workers.Abilities.Views.AbilityIconAnimationState.Hovering, 300);
+        var drawn = DrawnScene.Collect(game.Host);
+        var icons = drawn.Where(e => e.Visible && e.Name.StartsWith("Ability Icon ", StringComparison.Ordinal) && e.Path.Contains("/Activate All Abilities/")).ToList();
+        Assert.NotEmpty(icons);
+        var bar = drawn.Single(e => e.Path.EndsWith("/Hud/BottomBar", StringComparison.Ordinal)).ScreenRect;
+        var buttons = drawn.Where(e => e.Visible && e.HandlesClicks && e.Path.Contains("/BottomHudParent/")).ToList();
+        foreach (var icon in icons)
+        {
+            Assert.True(icon.ScreenRect.Y >= bar.Y && icon.ScreenRect.YMax <= bar.YMax, $"{icon.Name} {icon.ScreenRect} leaves the bar {bar}");
+            foreach (var button in buttons)
+            {
+                var overlap = DrawnScene.Intersect(icon.ScreenRect, button.ScreenRect);
+                Assert.True(overlap.Width <= 1 || overlap.Height <= 1, $"{icon.Name} {icon.ScreenRect} lies over {button.Path} {button.ScreenRect}");
+            }
+        }
     }
 
     /// <summary>

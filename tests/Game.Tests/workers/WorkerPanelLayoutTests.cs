@@ -47,6 +47,12 @@ public sealed class WorkerPanelLayoutTests
         game.Tap("Selected Worker Pop-up/Pop-up Frame/Info Button");
         Assert.True(game.Find(SuperWorkerUpgradeTemplates.PanelName + "/Card/Reroll").ActiveInHierarchy);
         s.Check("the worker panel of a regular worker");
+        // Opened over the assignment panel, it covers that panel whole: no second title or close button around it.
+        var drawn = Engine.UI.DrawnScene.Collect(game.Host);
+        Engine.Rect Drawn(string end) => drawn.Single(e => e.Visible && e.Path.EndsWith(end, StringComparison.Ordinal)).ScreenRect;
+        var (behind, frame) = (Drawn("/Worker Assignment Panel/Card"), Drawn("/" + SuperWorkerUpgradeTemplates.PanelName + "/Frame"));
+        Assert.True(frame.X <= behind.X && frame.Y <= behind.Y && frame.XMax >= behind.XMax && frame.YMax >= behind.YMax,
+            $"the worker panel {frame} leaves the assignment panel {behind} showing around it");
         game.Tap(SuperWorkerUpgradeTemplates.PanelName + "/Card/Close Button");
 
         game.Tap("Assigned Worker/Buttons/Info Button");

@@ -6,6 +6,7 @@ using _Scripts.Entities.Boosts.Inventory.Views;
 using _Scripts.Entities.Boosts.Mystery.Views;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Panels;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -92,6 +93,8 @@ public static class MysteryBoostsTemplates
         view.CloseButton.TargetGraphic = area;
         var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(900, 1520));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
+        // A tap on the window too reaches the close area behind it: the panel only shows, it takes no other tap.
+        window.SceneObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         view.Title = Line(window.SceneObject, "Title", 54, new(800, 90), new(0, -30), new(0.5f, 1), true);
         var column = RectTransform.Create("Categories", window.SceneObject).Stretch(30, 30, 30, 140);
         var layout = column.SceneObject.AddComponent<VerticalLayoutGroup>();
@@ -100,6 +103,8 @@ public static class MysteryBoostsTemplates
         layout.ChildControlHeight = false;
         layout.ChildAlignment = TextAnchor.UpperCenter;
         view.CategoryParent = column.Transform;
+        // The panel has no close button: a tap anywhere closes it, and the line under the list says so.
+        root.AddComponent<TapToContinueLocalizationView>().Bind(Line(window.SceneObject, "Tap To Continue", 34, new(800, 60), new(0, 40), new(0.5f, 0)));
         return view;
     }
 

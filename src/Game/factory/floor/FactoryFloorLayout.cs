@@ -23,8 +23,11 @@ public static class FactoryFloorLayout
     public const float MarketLaneX = 780f;
     public const float LaneSpread = 36f;
 
-    /// <summary>How far under the floor's top the warehouse's and the market's transporters wait (their figures' centres).</summary>
-    public const float WarehouseWaitDepth = 52f, MarketWaitDepth = 126f;
+    /// <summary>
+    /// How far under the floor's top the warehouse's and the market's transporters wait (their figures' centres): deep
+    /// enough that the load drawn over a waiting figure stands under its building's card, not under the hire button.
+    /// </summary>
+    public const float WarehouseWaitDepth = 96f, MarketWaitDepth = 126f;
     /// <summary>The buildings' centres: their cards start just under the HUD's top bar.</summary>
     public static readonly Vector2 WarehouseAt = new(190, -308);
     public static readonly Vector2 MarketAt = new(890, -308);

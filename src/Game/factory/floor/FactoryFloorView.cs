@@ -13,6 +13,7 @@ using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Visuals;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.FactoryVisuals;
 using _Scripts.Entities.Ui.Panels;
@@ -308,7 +309,7 @@ public sealed class FactoryFloorView
     /// <summary>A transport building with its transporters, the ones it has now and every later one.</summary>
     /// <param name="levelPanel">The level-up panel its level-up button opens; without it the button buys one level.</param>
     public TransportBuildingView AddBuilding(bool isWarehouse, FactoryLogistics l, ICurrencyModel cash, ProductionFloorAssembly floor, TimeProvider clock,
-        IVisibleController? levelPanel = null)
+        IVisibleController? levelPanel = null, PopUpBannerController? banner = null)
     {
         ArgumentNullException.ThrowIfNull(l);
         var view = TransportBuildingView.Create(Floor, isWarehouse);
@@ -326,6 +327,7 @@ public sealed class FactoryFloorView
         view.LevelUpButton.SceneObject.Name = LevelUpButtonName;
         view.LevelUpWithCash = levels => l.LevelUpWithCash(isWarehouse, levels);
         view.LevelPanel = levelPanel;
+        view.PopUpBannerController = banner;
         // Event factories show their imports by category unlocks instead.
         if (isWarehouse && !_factory.IsEventFactory()) view.ImportResources = floor.Resources.GetAllImportResourcesForFactory(_factory);
         view.Root.AnchoredPosition = isWarehouse ? FactoryFloorLayout.WarehouseAt : FactoryFloorLayout.MarketAt;

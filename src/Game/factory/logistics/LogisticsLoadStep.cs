@@ -65,13 +65,15 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             Trophies = context.Find<ILogisticsTrophies>(),
             WarehouseCore = context.Get<WarehouseCore>(),
         })));
-        context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.Get<FactoryLoadCash>().CashModel, p, clock, BuildLevelPanel(context, true));
+        context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.Get<FactoryLoadCash>().CashModel, p, clock, BuildLevelPanel(context, true),
+            context.Get<PopUpBannerController>());
     }
 
     private void BuildMarket(FactoryLoadingContext context)
     {
         var floor = context.Get<FactoryFloorView>();
-        floor.AddBuilding(false, context.Get<FactoryLogistics>(), context.Get<FactoryLoadCash>().CashModel, context.Get<ProductionFloorAssembly>(), clock, BuildLevelPanel(context, false));
+        floor.AddBuilding(false, context.Get<FactoryLogistics>(), context.Get<FactoryLoadCash>().CashModel, context.Get<ProductionFloorAssembly>(), clock, BuildLevelPanel(context, false),
+            context.Get<PopUpBannerController>());
         // The goods fly over the lanes, under the buildings and the workstations (never across their texts).
         floor.KeepFlowUnderFloorContent();
     }

@@ -14,6 +14,7 @@ using _Scripts.Entities.FactoryFloor.MultiLevelUp;
 using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Warehouse;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
@@ -76,7 +77,9 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     /// <summary>The manager's offer on the building, which holds the hire button.</summary>
     public SceneObject ManagerOffer { get; private set; } = null!;
     public Image ManagerFigure { get; private set; } = null!;
-    public Text Banner { get; private set; } = null!;
+
+    /// <summary>The scene's one-line notice ("You need more cash!"), shown in its own strip over the floor.</summary>
+    public PopUpBannerController? PopUpBannerController { get; set; }
 
     /// <summary>The manager's place on the card: the figure, which opens the hire panel, and the hire button.</summary>
     public ManagerView Manager { get; private set; } = null!;
@@ -109,7 +112,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     public SaleView? Sale { get; private set; }
 
     private readonly List<Text> _soldLabels = new();
-    private DateTimeOffset _bannerUntil;
+    private (Color Normal, Color Highlighted) _levelUpTints;
 
     public Vector2 Position => Root.AnchoredPosition;
 
@@ -133,6 +136,7 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         // As wide as the card allows, so "level up" and its price stay on one line in the longer languages.
         view.LevelUpButton = UiBuilder.CreateButton(o, "Level Up", "", new Vector2(320, 54), "ButtonGreen", 24);
         view.LevelUpButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, 36);
+        view._levelUpTints = (view.LevelUpButton.NormalColor, view.LevelUpButton.HighlightedColor);
         view.TransportersText = Line(o, "Transporters", 24, -5);
         view.NextTransporterText = Line(o, "Next Transporter", 24, -34);
         view.RateText = Line(o, "Rate", 24, -63);
@@ -153,8 +157,6 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         // under the market's hire button, to the left of its level-up button.
         TutorialArrowPlacement.Set(view.HireButton.SceneObject, isWarehouse ? TutorialArrowSide.Right : TutorialArrowSide.Below);
         TutorialArrowPlacement.Set(view.LevelUpButton.SceneObject, isWarehouse ? TutorialArrowSide.Right : TutorialArrowSide.Left);
-        view.Banner = UiBuilder.CreateText(o, "Banner", "", 24, new Vector2(320, 36), SpriteLibrary.Red, TextAnchor.MiddleCenter);
-        view.Banner.RectTransform.AnchoredPosition = new Vector2(0, 0);
         for (var i = 0; i < 3; i++)
         {
             // The sales rise in the band right under the market's card, under its left half (the right column of the
@@ -251,12 +253,8 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         Building.ProductionBottleneck = ProductionBottleneck;
         Building.BottleneckIndicatorsEnabled = BottleneckIndicatorsEnabled;
         Building.Initialize(d);
-        LevelUpButton.NotInteractableClick.Subscribe(_ => ShowBanner(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
-        void NeedMoreCash()
-        {
-            Banner.SceneObject.Transform.SetAsLastSibling();
-            ShowBanner(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash));
-        }
+        void NeedMoreCash() => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash));
+        LevelUpButton.NotInteractableClick.Subscribe(_ => NeedMoreCash()).AddTo(d);
         Manager.ManagerModel = manager;
         Manager.ManagerController = ManagerController;
         Manager.NotEnoughCash = NeedMoreCash;
@@ -324,8 +322,13 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         foreach (var (label, step) in _arrowLabels) label.Value = LocalizationService.MultiLevelupDisplay(step);
         var l = LevelModel.Level.CurrentValue;
         var atMax = LevelModel.AtMaxLevel();
-        // With a panel the button opens it whatever the cash; the panel's own button buys.
-        LevelUpButton.Interactable = LevelPanel != null || (!atMax && LevelModel.CanLevelUp(1, CashModel.Amount.CurrentValue));
+        // With a panel the button opens it whatever the cash; the panel's own button buys. While the cash does not buy
+        // the level it names, it keeps the greyed look of a buy out of reach, as the other buttons on the floor do.
+        var affordable = !atMax && LevelModel.CanLevelUp(1, CashModel.Amount.CurrentValue);
+        LevelUpButton.Interactable = LevelPanel != null || affordable;
+        var greyed = !atMax && !affordable;
+        LevelUpButton.NormalColor = greyed ? LevelUpButton.DisabledColor : _levelUpTints.Normal;
+        LevelUpButton.HighlightedColor = greyed ? LevelUpButton.DisabledColor : _levelUpTints.Highlighted;
         SetLabel(LevelUpButton, atMax
             ? LocalizationService.GetLocalizedTerm(LocaKeys.MaxLevel)
             : LocalizationService.GetLocalizedTerm(LocaKeys.LevelUp) + " " + LocalizationService.CashAmount(Factory, LevelModel.GetLevelUpCost(1), false));
@@ -356,18 +359,9 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         if (label != null) label.Value = text;
     }
 
-    private void ShowBanner(string text)
-    {
-        Banner.Value = text;
-        _bannerUntil = Now + TimeSpan.FromSeconds(1.5);
-    }
-
-    private DateTimeOffset Now => (TimeProvider ?? System.TimeProvider.System).GetUtcNow();
-
     protected override void Update()
     {
         if (Disposer == null) return;
-        if (Banner.Value.Length > 0 && Now > _bannerUntil) Banner.Value = "";
         // A tutorial arrow pointing at the level-up button stands where the step arrows are: they give way while it shows.
         var group = LevelArrows.SceneObject.GetComponent<CanvasGroup>() ?? LevelArrows.SceneObject.AddComponent<CanvasGroup>();
         group.Alpha = PointedAt(LevelUpButton.SceneObject) ? 0f : 1f;

@@ -188,8 +188,11 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
         view.ExplanationText = Label(card, "Explanation", 34, 110, 780, 150);
         view.CurrentBoostText = Label(card, "Current Boost", 34, 290, 780, 60);
         view.NextBoostText = Label(card, "Next Boost", 46, 360, 780, 70);
-        view.StarRewardText = Label(card, "Star Reward", 46, 470, 780, 80);
-        view.CostText = Label(card, "Cost", 34, 580, 780, 60);
+        // Each amount under the word that says what it is: the stars given, the cash paid.
+        view.RewardLabel = Label(card, "Reward Label", 30, 436, 780, 40);
+        view.StarRewardText = Label(card, "Star Reward", 46, 474, 780, 76);
+        view.CashNameText = Label(card, "Cash Name", 30, 560, 780, 40);
+        view.CostText = Label(card, "Cost", 34, 598, 780, 60);
         view.PrestigeButton = UiBuilder.CreateButton(card, ConfirmButtonName, "", new Vector2(420, 120), "ButtonGreen", 38);
         view.PrestigeButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(420, 120), new Vector2(0, 60), new Vector2(0.5f, 0));
         view.ButtonLabel = view.PrestigeButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();

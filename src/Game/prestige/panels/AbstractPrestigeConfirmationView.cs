@@ -24,6 +24,12 @@ public abstract class AbstractPrestigeConfirmationView : AbstractView
     public Text? NextBoostText { get; set; }
     public Text? StarRewardText { get; set; }
     public Text? CostText { get; set; }
+
+    /// <summary>Over the stars: what the prestige gives ("You get").</summary>
+    public Text? RewardLabel { get; set; }
+
+    /// <summary>Over the cost: the name of the district's cash it is paid in.</summary>
+    public Text? CashNameText { get; set; }
     public Text? ButtonLabel { get; set; }
     public Text? MaxLevelLabel { get; set; }
     public Button? PrestigeButton { get; set; }
@@ -45,6 +51,8 @@ public abstract class AbstractPrestigeConfirmationView : AbstractView
     {
         if (TitleText != null) TitleText.Value = LocalizationService.PrestigeConfirmationTitle(factory);
         if (ExplanationText != null) ExplanationText.Value = LocalizationService.PrestigeConfirmationExplanation(factory);
+        if (RewardLabel != null) RewardLabel.Value = LocalizationService.YouGet();
+        if (CashNameText != null) CashNameText.Value = LocalizationService.DistrictCashLabel(factory.ToDistrict());
     }
 
     protected void UpdatePrestigeBoosts(double current, double next)
@@ -73,6 +81,7 @@ public abstract class AbstractPrestigeConfirmationView : AbstractView
     protected void UpdateMaxLevelState(bool isAtMaxLevel)
     {
         CostText?.SceneObject.SetActive(!isAtMaxLevel);
+        CashNameText?.SceneObject.SetActive(!isAtMaxLevel);
         ButtonLabel?.SceneObject.SetActive(!isAtMaxLevel);
         MaxLevelLabel?.SceneObject.SetActive(isAtMaxLevel);
     }

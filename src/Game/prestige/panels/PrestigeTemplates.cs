@@ -57,8 +57,11 @@ public static class PrestigeTemplates
         view.ExplanationText = Label(card, "Explanation", config.TextFontSize, 110, w, 150, TextAnchor.MiddleCenter);
         view.CurrentBoostText = Label(card, "Current Boost", config.TextFontSize, 290, w, 60, TextAnchor.MiddleCenter);
         view.NextBoostText = Label(card, "Next Boost", config.TitleFontSize, 360, w, 70, TextAnchor.MiddleCenter);
-        view.StarRewardText = Label(card, "Star Reward", config.TitleFontSize, 470, w, 80, TextAnchor.MiddleCenter);
-        view.CostText = Label(card, "Cost", config.TextFontSize, 580, w, 60, TextAnchor.MiddleCenter);
+        // Each amount under the word that says what it is: the stars given, the cash paid.
+        view.RewardLabel = Label(card, "Reward Label", config.TextFontSize - 4, 436, w, 40, TextAnchor.MiddleCenter);
+        view.StarRewardText = Label(card, "Star Reward", config.TitleFontSize, 474, w, 76, TextAnchor.MiddleCenter);
+        view.CashNameText = Label(card, "Cash Name", config.TextFontSize - 4, 560, w, 40, TextAnchor.MiddleCenter);
+        view.CostText = Label(card, "Cost", config.TextFontSize, 598, w, 60, TextAnchor.MiddleCenter);
         view.PrestigeButton = UiBuilder.CreateButton(card, PrestigeButtonName, "", new Vector2(420, 120), "ButtonGreen", config.TextFontSize + 4);
         view.PrestigeButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(420, 120), new Vector2(0, 60), new Vector2(0.5f, 0));
         view.ButtonLabel = view.PrestigeButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();

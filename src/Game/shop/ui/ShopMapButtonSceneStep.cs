@@ -5,6 +5,7 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Map.World;
+using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Wrappers.Root;
@@ -20,7 +21,7 @@ namespace _Scripts.Entities.Shop.Ui;
 /// super-cash features are unlocked, as the game scene's shop button.
 /// </summary>
 public sealed class ShopMapButtonSceneStep(PanelSystemModel panelSystem, IEventBus eventBus, ISceneTransferService transfer, ISceneDisposalService sceneDisposal,
-    BaseSavegame savegame) : IMapSceneStep
+    BaseSavegame savegame, SuperWorkersMapSceneStep? superWorkers = null) : IMapSceneStep
 {
     public const string Step = "Shop button";
     public const string ButtonName = "Shop Button";
@@ -40,8 +41,27 @@ public sealed class ShopMapButtonSceneStep(PanelSystemModel panelSystem, IEventB
         view.OpenButton = button;
         view.OpenSection = IapShopSection.SuperCashHeader;
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
-        new CrossSceneShopFactory(eventBus, panelSystem, transfer).SetupOpenShopCrossSceneView(view, map.Find<SceneManagementFacade>(), null, disposer);
+        var shops = new CrossSceneShopFactory(eventBus, panelSystem, transfer);
+        shops.SetupOpenShopCrossSceneView(view, map.Find<SceneManagementFacade>(), null, disposer);
+        ConnectSuperWorkerScreenButton(map, shops, disposer);
         var unlocked = savegame.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState;
         unlocked.Subscribe(state => button.SceneObject.SetActive(state != TutorialState.BeforeTutorial)).AddTo(disposer);
+    }
+
+    /// <summary>
+    /// The map's super-worker screen has the footer of the game scene's: "Get more super worker cards" with its chest
+    /// button, which goes back to the game scene and opens its shop at the super-worker chests.
+    /// </summary>
+    private void ConnectSuperWorkerScreenButton(MapSceneContext map, CrossSceneShopFactory shops, CompositeDisposable disposer)
+    {
+        // A map built without the super workers' screen (a test's map alone) has no footer to connect.
+        if (superWorkers?.Panel?.GoToShopButton is not { } button) return;
+        var opener = button.SceneObject.GetComponent<OpenShopCrossSceneView>() ?? button.SceneObject.AddComponent<OpenShopCrossSceneView>();
+        opener.OpenButton = button;
+        // The screen is an open panel itself: the button stays usable over it.
+        opener.BlockedByOpenPanels = false;
+        opener.OpenSection = IapShopSection.SuperWorkerHeader;
+        shops.SetupOpenShopCrossSceneView(opener, map.Find<SceneManagementFacade>(), null, disposer);
+        button.SceneObject.SetActive(true);
     }
 }

@@ -63,7 +63,8 @@ public static class SuperWorkerOverviewTemplates
         view.GetMoreCardsText = Label(footer, "Get More Cards", 36, 40, 0, 600, 70, TextAnchor.MiddleLeft);
         // The shop's chests, where more cards come from: shown once the shop's load step has connected it to the shop.
         view.GoToShopButton = Button(footer, GoToShopButtonName, "ButtonGreen", 660, 0, 340, 70);
-        view.GoToShopText = view.GoToShopButton.SceneObject.GetComponentInChildren<Text>();
+        // Found also while the panel is built hidden.
+        view.GoToShopText = view.GoToShopButton.SceneObject.GetComponentsInChildren<Text>(true).FirstOrDefault();
         view.GoToShopButton.SceneObject.SetActive(false);
         view.SuperGemOfferParent = Group(footer, "Super Gem Offer Parent", 40, 70, 960, 80).Transform;
         rt.SceneObject.SetActive(false);

@@ -16,6 +16,9 @@ public static class SuperWorkerUpgradeTemplates
 
     public const int ParticleCount = 7;
 
+    /// <summary>The panel's frame: as large as the worker assignment panel it opens over.</summary>
+    public static readonly Vector2 FrameSize = new(1000, 1640);
+
     /// <summary>The dark ground of the light texts on the white card: the rarity and the level-up factor.</summary>
     private static readonly Color RarityBandColor = new(0.16f, 0.19f, 0.25f);
 
@@ -27,7 +30,11 @@ public static class SuperWorkerUpgradeTemplates
         canvas.SortingOrder = PanelSortingOrder;
         // It opens over the assignment panel, whose own dim lies under it: this one dims the assignment panel.
         rt.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
-        var card = UiBuilder.CreateImage(rt.SceneObject, "Card", new(900, 1300), Color.White, "PanelWhite");
+        // The panel takes the whole frame a worker panel takes (the assignment panel's), so that panel's title and close
+        // button do not show around it; the worker's card stands in its middle.
+        var frame = UiBuilder.CreateImage(rt.SceneObject, "Frame", FrameSize, Color.White, "PanelWhite");
+        frame.Type = ImageType.Sliced;
+        var card = UiBuilder.CreateImage(rt.SceneObject, "Card", new(900, 1300), Color.Clear, "PanelWhite");
         card.Type = ImageType.Sliced;
         var c = card.SceneObject;
 

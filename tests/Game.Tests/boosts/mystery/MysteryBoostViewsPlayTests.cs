@@ -125,6 +125,10 @@ public sealed class MysteryBoostViewsPlayTests
             game.TextOf(Information + "/Window/Categories/Rarity Mythic/Banner/Chance Text"));
         Assert.True(Shown(game, Information + "/Window/Categories/Rarity Mythic/Banner/Banner Shine"));
         Assert.False(Shown(game, Information + "/Window/Categories/Rarity Rare/Banner/Banner Shine"));
+        // No close button: the line under the list says that a tap closes it, and a tap anywhere on it does.
+        Assert.Equal(LocalizationService.TapToContinue(), game.TextOf(Information + "/Window/Tap To Continue"));
+        game.Tap(Information + "/Window/Categories/Rarity Rare/Banner");
+        Assert.False(panel.Model.Visible.CurrentValue);
     }
 
     /// <summary>

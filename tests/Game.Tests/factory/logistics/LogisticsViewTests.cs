@@ -7,6 +7,7 @@ using _Scripts.Core.Map.Enums;
 using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Banner;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
 using R3;
@@ -105,13 +106,15 @@ public class LogisticsViewTests
         view.ManagerModel = l.Logistics.MarketManager;
         view.ManagerController = l.Logistics.MarketManagerController;
         view.SaleController = l.Logistics.Sale;
+        var banner = view.PopUpBannerController = new PopUpBannerController();
         view.Initialize(l.F.Scene);
         Assert.Equal("Level 1", view.LevelText.Value);
 
         Assert.False(view.HireButton.Interactable);
         view.HireButton.Click();
         view.HireButton.OnPointerUp(new Engine.UI.PointerEventData());     // the release on the disabled button
-        Assert.NotEqual("", view.Banner.Value);
+        // The notice goes to the scene's banner strip, not onto the card's own lines.
+        Assert.Equal("You need more cash!", banner.Model.PopUpBannerText.CurrentValue);
         Assert.False(l.Logistics.MarketManager.ManagerActive.CurrentValue);
 
         l.F.CashController.Earn(1, CurrencyGainLocation.UnTracked);
@@ -138,6 +141,7 @@ public class LogisticsViewTests
         view.LevelController = l.Logistics.WarehouseLevelController;
         view.ManagerModel = l.Logistics.WarehouseManager;
         view.ManagerController = l.Logistics.WarehouseManagerController;
+        var banner = view.PopUpBannerController = new PopUpBannerController();
         view.Initialize(l.F.Scene);
         var panel = view.ManagerPanel;
         Assert.False(panel.IsOpen);
@@ -150,7 +154,7 @@ public class LogisticsViewTests
         Assert.False(panel.ManagerButton.Interactable);
         panel.ManagerButton.Click();
         panel.ManagerButton.OnPointerUp(new Engine.UI.PointerEventData());
-        Assert.NotEqual("", view.Banner.Value);
+        Assert.Equal("You need more cash!", banner.Model.PopUpBannerText.CurrentValue);
         Assert.True(panel.IsOpen);
 
         l.F.CashController.Earn(1, CurrencyGainLocation.UnTracked);
@@ -206,5 +210,28 @@ public class LogisticsViewTests
         LocalizationService.SetLanguage(Language.German);
         Assert.Equal(Name(), view.Title.Value);
         Assert.NotEqual(warehouse ? LocalizationService.Market() : LocalizationService.Warehouse(), view.Title.Value);
+    }
+
+    [Fact]
+    public void A_level_up_button_that_opens_the_panel_looks_greyed_while_the_cash_does_not_buy_its_level()
+    {
+        using var loc = new Game.Tests.localization.LocalizationFixture();
+        using var l = new LogisticsFixture(cash: 0);
+        var view = TransportBuildingView.Create(RectTransform.Create("Floor").SceneObject, false);
+        view.Factory = l.F.Factory;
+        view.CashModel = l.F.Cash;
+        view.LevelModel = l.Logistics.MarketLevel;
+        view.LevelController = l.Logistics.MarketLevelController;
+        view.ManagerModel = l.Logistics.MarketManager;
+        view.LevelPanel = new _Scripts.Entities.Ui.Visible.VisibleController(new _Scripts.Entities.Ui.Visible.VisibleModel(false));
+        view.Initialize(l.F.Scene);
+        var button = view.LevelUpButton;
+        // Still a way into the panel, but tinted as a buy out of reach.
+        Assert.True(button.Interactable);
+        Assert.Equal(button.DisabledColor, button.CurrentTint);
+
+        l.F.CashController.Earn(l.Logistics.MarketLevel.GetLevelUpCost(1), CurrencyGainLocation.UnTracked);
+        Assert.Equal(button.NormalColor, button.CurrentTint);
+        Assert.NotEqual(button.DisabledColor, button.CurrentTint);
     }
 }

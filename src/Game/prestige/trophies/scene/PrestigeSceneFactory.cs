@@ -12,6 +12,7 @@ using _Scripts.Entities.Prestige.Views;
 using _Scripts.Entities.Ui.Components;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.Rendering;
@@ -111,6 +112,8 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.Tiles = tiles;
         var unlockButton = Btn(root, UnlockButtonName, new(620, 150), Vector2.Zero, "button green");
         unlockButton.GetComponent<RectTransform>()!.Place(new(0.5f, 0f), new(620, 150), new(0, UnlockButtonBottom));
+        // A tutorial arrow at the button stands in the free band beside it, not above it over the list's last row.
+        TutorialArrowPlacement.Set(unlockButton.SceneObject, TutorialArrowSide.Left);
         var open = unlockButton.SceneObject.AddComponent<OpenTrophyPurchasePanelView>();
         open.PurchaseButton = unlockButton;
         open.UnlockLabel = Label(unlockButton.SceneObject, "Unlock Label", new(580, 60), new(0, 30), 40, Color.White);
@@ -187,6 +190,8 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         Img(card, "Mystery Trophy", new(150, 150), new(0, 70), "trophy", SpriteLibrary.Silver);
         view.DescriptionText = Label(card, "Description", new(760, 110), new(0, -60), 32, SpriteLibrary.Ink);
         var purchaseButton = Btn(card, "Purchase Button", new(420, 120), new(0, -200), "button green");
+        // Beside the button, where the card is empty: above it the arrow would cover the description.
+        TutorialArrowPlacement.Set(purchaseButton.SceneObject, TutorialArrowSide.Left);
         var purchaseLabel = Label(purchaseButton.SceneObject, "Label", new(380, 90), Vector2.Zero, 42, Color.White);
         view.CloseButton = Btn(card, "Pop-up Close Button", new(90, 90), new(380, 255), "close");
         view.PriceModel = bundle.TrophyPriceModel;

@@ -65,8 +65,9 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
         view.ActivateAllButtonText = button.SceneObject.GetComponentsInChildren<Text>(true).FirstOrDefault();
         var icons = RectTransform.Create("Ability Icons", root.SceneObject);
         icons.SizeDelta = new Vector2(300, 60);
-        // Beside the button inside the bottom bar, not above it over the floor.
-        icons.AnchoredPosition = new Vector2(Size.X / 2 + 170, -28);
+        // In the description's row above the button, inside the bottom bar: beside the button the bar holds the other
+        // buttons, above the bar lies the floor. While the icons show, the hint on what the button does gives way.
+        icons.AnchoredPosition = view.Description.RectTransform.AnchoredPosition;
         view.AnimationContainer = icons.SceneObject.AddComponent<CanvasGroup>();
         var sprites = new[] { "SpeedIcon", "SellValueIcon", "DiscountIcon" };
         for (var i = 0; i < sprites.Length; i++)
@@ -170,6 +171,7 @@ public sealed class WorkerActivateAllAbilitiesView : AbstractView
     public void UpdateAnimation()
     {
         var container = AnimationContainer!;
+        Description?.SceneObject.SetActive(AbilityIconAnimationState == Views.AbilityIconAnimationState.Hidden);
         switch (AbilityIconAnimationState)
         {
             case Views.AbilityIconAnimationState.Hidden:
