@@ -124,7 +124,8 @@ public static class LayoutCheck
 
         for (var i = 0; i < texts.Count; i++)
         for (var j = i + 1; j < texts.Count; j++)
-            if (Overlap(texts[i].TextBox!.Value, texts[j].TextBox!.Value, rules.Tolerance) && !UnderABar(texts[i], texts[j], bars) && !TextReading.IsShadow(texts[i], texts[j]))
+            if (Overlap(texts[i].TextBox!.Value, texts[j].TextBox!.Value, rules.Tolerance) && !UnderABar(texts[i], texts[j], bars) && !TextReading.IsShadow(texts[i], texts[j])
+                && !CoveredBetween(texts[i], texts[j], DrawnScene.Intersect(texts[i].TextBox!.Value, texts[j].TextBox!.Value), elements))
                 Add(new(state, texts[i].Path, "overlaps the text", texts[j].Path, $"\"{texts[i].Text}\" and \"{texts[j].Text}\""));
 
         foreach (var t in texts)
@@ -134,7 +135,7 @@ public static class LayoutCheck
             if (g.ScreenRect.Width > rules.SmallGraphic || g.ScreenRect.Height > rules.SmallGraphic || rules.IsBar(g) || rules.InFlight(g) || IsInside(g, bars)) continue;
             // A tint laid wholly over the text (a locked card's shade) dims it as a whole; it is no icon in its way.
             if (IsDescendant(g.Object, t.Object) || Opacity(g) < 0.95f && Covers(Clipped(g), t.TextBox!.Value)) continue;
-            if (Overlap(Clipped(g), t.TextBox!.Value, rules.Tolerance))
+            if (Overlap(Clipped(g), t.TextBox!.Value, rules.Tolerance) && !CoveredBetween(t, g, DrawnScene.Intersect(Clipped(g), t.TextBox!.Value), elements))
                 Add(new(state, g.Path, "is drawn over the text", t.Path, $"\"{t.Text}\""));
         }
 
@@ -151,10 +152,25 @@ public static class LayoutCheck
             // The HUD over the world is the next rule's; a bar's pieces over what scrolls under the bar, the bars' rule.
             if (rules.IsHud(c) && rules.IsWorld(x) || IsInside(c, bars) && x.MovesWithCamera) continue;
             var area = x.Text != null ? x.TextBox!.Value : Clipped(x);
-            if (!Overlap(Clipped(c), area, rules.Tolerance)) continue;
+            if (!Overlap(Clipped(c), area, rules.Tolerance) || CoveredBetween(x, c, DrawnScene.Intersect(Clipped(c), area), elements)) continue;
             Add(other.HandlesClicks
                 ? new(state, c.Path, "takes clicks over the button", other.Path)
                 : new(state, c.Path, "takes clicks over the text", x.Path, $"\"{x.Text}\""));
+        }
+
+        // A text drawn over a button it is no part of (a notice laid across a building's Level up): the button's label
+        // is hidden under it, and a tap on its words reaches the button. A button's own label over another button is
+        // the rule above's (the button that holds it takes clicks over the other); a hit area drawn invisible (a whole
+        // workstation taps) hides nothing, and a label its holder lays wholly on a button beside it is the button's.
+        foreach (var t in texts)
+        foreach (var c in clickables)
+        {
+            if (c.DrawOrder >= t.DrawOrder || IsDescendant(t.Object, c.Object) || IsDescendant(c.Object, t.Object) || ClickableOf(t, clickables) != null) continue;
+            if (rules.InFlight(t) || rules.Walks(c) || rules.IsHud(t) && rules.IsWorld(c) || IsInside(t, bars) && c.MovesWithCamera || Opacity(c) < 0.3f) continue;
+            if (t.Object.Parent == c.Object.Parent && Covers(Clipped(c), t.TextBox!.Value, rules.Tolerance)) continue;
+            if (!Overlap(Clipped(c), t.TextBox!.Value, rules.Tolerance)) continue;
+            if (CoveredBetween(c, t, DrawnScene.Intersect(Clipped(c), t.TextBox!.Value), elements)) continue;
+            Add(new(state, t.Path, "is drawn over the button", c.Path, $"\"{t.Text}\""));
         }
 
         // The HUD over the world it floats on, away from its bars (what lies under a bar is the bars' rule).
@@ -272,6 +288,27 @@ public static class LayoutCheck
     /// </summary>
     private static bool UnderABar(DrawnElement a, DrawnElement b, List<DrawnElement> bars) =>
         IsInside(a, bars) != IsInside(b, bars) && (IsInside(a, bars) ? b : a).MovesWithCamera;
+
+    /// <summary>
+    /// Whether <paramref name="area"/> of the one of <paramref name="a"/> and <paramref name="b"/> drawn first is hidden
+    /// by an opaque graphic drawn after it and before the other (a panel opened over the floor, with its own texts on
+    /// it): the two lie in different layers there and do not meet. The order is the engine's drawing order (the root
+    /// canvases by sorting order, a nested canvas that overrides its sorting in its own place, then the hierarchy),
+    /// which its pointer hits share: what is drawn later is on top and takes the tap.
+    /// </summary>
+    internal static bool CoveredBetween(DrawnElement a, DrawnElement b, Rect area, IReadOnlyList<DrawnElement> all)
+    {
+        var (below, above) = a.DrawOrder <= b.DrawOrder ? (a, b) : (b, a);
+        if (area.Width <= 0 || area.Height <= 0) return false;
+        foreach (var g in all)
+        {
+            if (g.DrawOrder <= below.DrawOrder || g.DrawOrder >= above.DrawOrder) continue;
+            if (g.Visible && g.IsGraphic && g.Text == null && g.Alpha >= 0.95f && IsOpaque(g) && !IsDescendant(g.Object, below.Object)
+                && Covers(Clipped(g), area))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>An element wholly inside a larger, opaque graphic drawn after it is hidden by it (a panel, a bar).</summary>
     internal static bool Hidden(DrawnElement e, IReadOnlyList<DrawnElement> all)
