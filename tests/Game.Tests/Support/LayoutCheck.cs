@@ -161,13 +161,14 @@ public static class LayoutCheck
         // A text drawn over a button it is no part of (a notice laid across a building's Level up): the button's label
         // is hidden under it, and a tap on its words reaches the button. A button's own label over another button is
         // the rule above's (the button that holds it takes clicks over the other); a hit area drawn invisible (a whole
-        // workstation taps) hides nothing, and a label its holder lays wholly on a button beside it is the button's.
+        // workstation taps) hides nothing, and a text the button's own group lays wholly on it (a card that is its own
+        // button, its lines laid over its frame) is the button's.
         foreach (var t in texts)
         foreach (var c in clickables)
         {
             if (c.DrawOrder >= t.DrawOrder || IsDescendant(t.Object, c.Object) || IsDescendant(c.Object, t.Object) || ClickableOf(t, clickables) != null) continue;
             if (rules.InFlight(t) || rules.Walks(c) || rules.IsHud(t) && rules.IsWorld(c) || IsInside(t, bars) && c.MovesWithCamera || Opacity(c) < 0.3f) continue;
-            if (t.Object.Parent == c.Object.Parent && Covers(Clipped(c), t.TextBox!.Value, rules.Tolerance)) continue;
+            if (c.Object.Parent is { } group && IsDescendant(t.Object, group) && Covers(Clipped(c), t.TextBox!.Value, rules.Tolerance)) continue;
             if (!Overlap(Clipped(c), t.TextBox!.Value, rules.Tolerance)) continue;
             if (CoveredBetween(c, t, DrawnScene.Intersect(Clipped(c), t.TextBox!.Value), elements)) continue;
             Add(new(state, t.Path, "is drawn over the button", c.Path, $"\"{t.Text}\""));
