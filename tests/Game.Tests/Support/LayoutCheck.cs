@@ -14,6 +14,8 @@ namespace Game.Tests.Support;
 /// <item>a small graphic (an icon, an arrow, a ring) drawn over the glyphs of a text;</item>
 /// <item>a clickable element drawn over another's text or over another clickable (a tap meant for the one below
 /// reaches the one on top);</item>
+/// <item>a text drawn over a button it is no part of (a notice across a Level up: the button's label is hidden and a
+/// tap on the words reaches the button);</item>
 /// <item>an element of the HUD (<see cref="LayoutRules.IsHud"/>) over a text, clickable or content picture
 /// (<see cref="LayoutRules.IsWorldPicture"/>) of the world it floats over (<see cref="LayoutRules.IsWorld"/>: the
 /// factory floor, the map), away from the bars, whose own rule follows;</item>
@@ -32,7 +34,10 @@ namespace Game.Tests.Support;
 /// (<see cref="TextReading.Contrast"/>).</item>
 /// </list>
 /// What an open panel hides is not checked: with a full-window dim drawn, only what is drawn after the last dim counts,
-/// and a text wholly covered by a larger opaque graphic drawn after it (a panel, a bar) is hidden, not misplaced.
+/// a text wholly covered by a larger opaque graphic drawn after it (a panel, a bar) is hidden, not misplaced, and two
+/// elements that overlap where an opaque graphic drawn between them covers the one below (<see cref="CoveredBetween"/>:
+/// a floor's label under an open panel and the panel's own title) lie in different layers and do not meet. Which is
+/// drawn over which is the engine's drawing order (<see cref="DrawnElement.DrawOrder"/>), the one its pointer hits share.
 /// Things in flight (<see cref="LayoutRules.InFlight"/>) cover nothing in these rules; what they fly over is one of the
 /// further kinds of fault that <see cref="LayoutCheckKinds"/> reads (neighbours running into each other, the HUD over the
 /// floor's figures and cards, lines past their box, pointers over labels, flights over texts, bare empty lists, panels
