@@ -65,13 +65,23 @@ public static class KnownLayoutFaults
             var message = "";
             if (added.Count > 0)
                 message += $"{added.Count} layout faults are not in tests/Game.Tests/ui/known-layout-faults.txt; mend them:\n"
-                           + string.Join("\n", found.Where(f => added.Contains(Line(owner, f))).Select(f => owner + Separator + f)) + "\n";
+                           + string.Join("\n", Grouped(owner, found.Where(f => added.Contains(Line(owner, f))))) + "\n";
             if (gone.Count > 0)
                 message += $"{gone.Count} lines of tests/Game.Tests/ui/known-layout-faults.txt no longer occur; take them out "
                            + $"({WriteVariable}=1 and the test run again rewrites them):\n" + string.Join("\n", gone) + "\n";
             if (message.Length > 0) throw new Xunit.Sdk.XunitException(message);
         }
     }
+
+    /// <summary>
+    /// The faults as the report reads them: one fault met in several states (a label across a button in each language
+    /// and at both ends of the view) once, with the first state's measures and the states it was met in.
+    /// </summary>
+    private static IEnumerable<string> Grouped(string owner, IEnumerable<LayoutFault> faults) =>
+        faults.GroupBy(f => f.Key[(f.State.Length + 2)..], StringComparer.Ordinal)
+            .Select(g => g.Count() == 1
+                ? owner + Separator + g.First()
+                : $"{owner}{Separator}{g.First().ToString()[(g.First().State.Length + 2)..]}\n    in {g.Count()} states: {string.Join("; ", g.Select(f => f.State).Distinct())}");
 
     /// <summary>The listed lines of <paramref name="owner"/>.</summary>
     public static List<string> Listed(string owner) =>

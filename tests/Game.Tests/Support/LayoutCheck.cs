@@ -14,6 +14,8 @@ namespace Game.Tests.Support;
 /// <item>a small graphic (an icon, an arrow, a ring) drawn over the glyphs of a text;</item>
 /// <item>a clickable element drawn over another's text or over another clickable (a tap meant for the one below
 /// reaches the one on top);</item>
+/// <item>a text drawn over a button it is no part of (a notice across a Level up: the button's label is hidden and a
+/// tap on the words reaches the button);</item>
 /// <item>an element of the HUD (<see cref="LayoutRules.IsHud"/>) over a text, clickable or content picture
 /// (<see cref="LayoutRules.IsWorldPicture"/>) of the world it floats over (<see cref="LayoutRules.IsWorld"/>: the
 /// factory floor, the map), away from the bars, whose own rule follows;</item>
@@ -32,7 +34,10 @@ namespace Game.Tests.Support;
 /// (<see cref="TextReading.Contrast"/>).</item>
 /// </list>
 /// What an open panel hides is not checked: with a full-window dim drawn, only what is drawn after the last dim counts,
-/// and a text wholly covered by a larger opaque graphic drawn after it (a panel, a bar) is hidden, not misplaced.
+/// a text wholly covered by a larger opaque graphic drawn after it (a panel, a bar) is hidden, not misplaced, and two
+/// elements that overlap where an opaque graphic drawn between them covers the one below (<see cref="CoveredBetween"/>:
+/// a floor's label under an open panel and the panel's own title) lie in different layers and do not meet. Which is
+/// drawn over which is the engine's drawing order (<see cref="DrawnElement.DrawOrder"/>), the one its pointer hits share.
 /// Things in flight (<see cref="LayoutRules.InFlight"/>) cover nothing in these rules; what they fly over is one of the
 /// further kinds of fault that <see cref="LayoutCheckKinds"/> reads (neighbours running into each other, the HUD over the
 /// floor's figures and cards, lines past their box, pointers over labels, flights over texts, bare empty lists, panels
@@ -124,7 +129,8 @@ public static class LayoutCheck
 
         for (var i = 0; i < texts.Count; i++)
         for (var j = i + 1; j < texts.Count; j++)
-            if (Overlap(texts[i].TextBox!.Value, texts[j].TextBox!.Value, rules.Tolerance) && !UnderABar(texts[i], texts[j], bars) && !TextReading.IsShadow(texts[i], texts[j]))
+            if (Overlap(texts[i].TextBox!.Value, texts[j].TextBox!.Value, rules.Tolerance) && !UnderABar(texts[i], texts[j], bars) && !TextReading.IsShadow(texts[i], texts[j])
+                && !CoveredBetween(texts[i], texts[j], DrawnScene.Intersect(texts[i].TextBox!.Value, texts[j].TextBox!.Value), elements))
                 Add(new(state, texts[i].Path, "overlaps the text", texts[j].Path, $"\"{texts[i].Text}\" and \"{texts[j].Text}\""));
 
         foreach (var t in texts)
@@ -134,7 +140,7 @@ public static class LayoutCheck
             if (g.ScreenRect.Width > rules.SmallGraphic || g.ScreenRect.Height > rules.SmallGraphic || rules.IsBar(g) || rules.InFlight(g) || IsInside(g, bars)) continue;
             // A tint laid wholly over the text (a locked card's shade) dims it as a whole; it is no icon in its way.
             if (IsDescendant(g.Object, t.Object) || Opacity(g) < 0.95f && Covers(Clipped(g), t.TextBox!.Value)) continue;
-            if (Overlap(Clipped(g), t.TextBox!.Value, rules.Tolerance))
+            if (Overlap(Clipped(g), t.TextBox!.Value, rules.Tolerance) && !CoveredBetween(t, g, DrawnScene.Intersect(Clipped(g), t.TextBox!.Value), elements))
                 Add(new(state, g.Path, "is drawn over the text", t.Path, $"\"{t.Text}\""));
         }
 
@@ -151,10 +157,26 @@ public static class LayoutCheck
             // The HUD over the world is the next rule's; a bar's pieces over what scrolls under the bar, the bars' rule.
             if (rules.IsHud(c) && rules.IsWorld(x) || IsInside(c, bars) && x.MovesWithCamera) continue;
             var area = x.Text != null ? x.TextBox!.Value : Clipped(x);
-            if (!Overlap(Clipped(c), area, rules.Tolerance)) continue;
+            if (!Overlap(Clipped(c), area, rules.Tolerance) || CoveredBetween(x, c, DrawnScene.Intersect(Clipped(c), area), elements)) continue;
             Add(other.HandlesClicks
                 ? new(state, c.Path, "takes clicks over the button", other.Path)
                 : new(state, c.Path, "takes clicks over the text", x.Path, $"\"{x.Text}\""));
+        }
+
+        // A text drawn over a button it is no part of (a notice laid across a building's Level up): the button's label
+        // is hidden under it, and a tap on its words reaches the button. A button's own label over another button is
+        // the rule above's (the button that holds it takes clicks over the other); a hit area drawn invisible (a whole
+        // workstation taps) hides nothing, and a text the button's own group lays wholly on it (a card that is its own
+        // button, its lines laid over its frame) is the button's.
+        foreach (var t in texts)
+        foreach (var c in clickables)
+        {
+            if (c.DrawOrder >= t.DrawOrder || IsDescendant(t.Object, c.Object) || IsDescendant(c.Object, t.Object) || ClickableOf(t, clickables) != null) continue;
+            if (rules.InFlight(t) || rules.Walks(c) || rules.IsHud(t) && rules.IsWorld(c) || IsInside(t, bars) && c.MovesWithCamera || Opacity(c) < 0.3f) continue;
+            if (c.Object.Parent is { } group && IsDescendant(t.Object, group) && Covers(Clipped(c), t.TextBox!.Value, rules.Tolerance)) continue;
+            if (!Overlap(Clipped(c), t.TextBox!.Value, rules.Tolerance)) continue;
+            if (CoveredBetween(c, t, DrawnScene.Intersect(Clipped(c), t.TextBox!.Value), elements)) continue;
+            Add(new(state, t.Path, "is drawn over the button", c.Path, $"\"{t.Text}\""));
         }
 
         // The HUD over the world it floats on, away from its bars (what lies under a bar is the bars' rule).
@@ -272,6 +294,27 @@ public static class LayoutCheck
     /// </summary>
     private static bool UnderABar(DrawnElement a, DrawnElement b, List<DrawnElement> bars) =>
         IsInside(a, bars) != IsInside(b, bars) && (IsInside(a, bars) ? b : a).MovesWithCamera;
+
+    /// <summary>
+    /// Whether <paramref name="area"/> of the one of <paramref name="a"/> and <paramref name="b"/> drawn first is hidden
+    /// by an opaque graphic drawn after it and before the other (a panel opened over the floor, with its own texts on
+    /// it): the two lie in different layers there and do not meet. The order is the engine's drawing order (the root
+    /// canvases by sorting order, a nested canvas that overrides its sorting in its own place, then the hierarchy),
+    /// which its pointer hits share: what is drawn later is on top and takes the tap.
+    /// </summary>
+    internal static bool CoveredBetween(DrawnElement a, DrawnElement b, Rect area, IReadOnlyList<DrawnElement> all)
+    {
+        var (below, above) = a.DrawOrder <= b.DrawOrder ? (a, b) : (b, a);
+        if (area.Width <= 0 || area.Height <= 0) return false;
+        foreach (var g in all)
+        {
+            if (g.DrawOrder <= below.DrawOrder || g.DrawOrder >= above.DrawOrder) continue;
+            if (g.Visible && g.IsGraphic && g.Text == null && g.Alpha >= 0.95f && IsOpaque(g) && !IsDescendant(g.Object, below.Object)
+                && Covers(Clipped(g), area))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>An element wholly inside a larger, opaque graphic drawn after it is hidden by it (a panel, a bar).</summary>
     internal static bool Hidden(DrawnElement e, IReadOnlyList<DrawnElement> all)

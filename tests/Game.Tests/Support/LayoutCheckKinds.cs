@@ -130,7 +130,12 @@ public static class LayoutCheckKinds
         }
     }
 
-    /// <summary>A pointer over any text, whichever is drawn first: it stands beside what it points at.</summary>
+    /// <summary>
+    /// A pointer over a text it meets: one of its target's panel (<see cref="PanelOf"/>) whichever is drawn first, even
+    /// under a dim the pointer is lifted over (a tutorial's arrow drawn on its own layer above the dim points into the
+    /// panel, whose labels the player reads through it); any other text of the screen above the last dim unless an
+    /// opaque graphic drawn between them hides the one below there (an arrow on a panel over the floor's labels).
+    /// </summary>
     private static IEnumerable<LayoutFault> PointersOverTexts(Screen s, string state, LayoutRules rules)
     {
         // A pointer a panel drawn after it hides (an arrow of the scene under a pop-up) points at nothing on screen.
@@ -138,13 +143,47 @@ public static class LayoutCheckKinds
         if (pointers.Count == 0) yield break;
         // A pointer over a label hides it no more than it is a fault: the texts under it count.
         var unpointed = s.All.Where(e => !rules.IsPointer(e)).ToList();
-        var texts = s.Top.Where(e => e.Visible && e.TextBox is { Width: > 0, Height: > 0 } && !string.IsNullOrWhiteSpace(e.Text) && !LayoutCheck.Hidden(e, unpointed)).ToList();
+        var top = s.Top.ToHashSet();
+        var texts = s.All.Where(e => e.Visible && e.TextBox is { Width: > 0, Height: > 0 } && !string.IsNullOrWhiteSpace(e.Text) && !LayoutCheck.Hidden(e, unpointed)).ToList();
         foreach (var p in pointers)
-        foreach (var t in texts)
         {
-            if (IsDescendant(t.Object, p.Object) || !Overlap(Clipped(p), t.TextBox!.Value, rules.Tolerance)) continue;
-            yield return new(state, PointerOf(p), "points over the text", t.Path, $"\"{t.Text}\", arrow {Show(Clipped(p))} over {Show(t.TextBox!.Value)}");
+            var panel = PanelOf(p, s, rules);
+            foreach (var t in texts)
+            {
+                if (IsDescendant(t.Object, p.Object) || !Overlap(Clipped(p), t.TextBox!.Value, rules.Tolerance)) continue;
+                var ofTheTarget = panel != null && (t.Object == panel || IsDescendant(t.Object, panel));
+                if (!ofTheTarget && (!top.Contains(t) || CoveredBetween(t, p, DrawnScene.Intersect(Clipped(p), t.TextBox!.Value), s.All))) continue;
+                yield return new(state, PointerOf(p), "points over the text", t.Path, $"\"{t.Text}\", arrow {Show(Clipped(p))} over {Show(t.TextBox!.Value)}");
+            }
         }
+    }
+
+    /// <summary>
+    /// The panel of the element a pointer points at: the target is what the pointer's view stands on (the arrow is the
+    /// view's child, the view laid over its target), its panel the nearest holder drawn as a plate of a panel's size
+    /// (<see cref="LayoutRules.PanelShare"/>), or the target's root canvas where no panel holds it (a bar, the floor).
+    /// </summary>
+    private static SceneObject? PanelOf(DrawnElement pointer, Screen s, LayoutRules rules)
+    {
+        // The arrow itself, not its ring: the outermost holder whose path still names the pointer.
+        var arrowPath = PointerOf(pointer);
+        var arrow = pointer.Object;
+        while (arrow.Parent != null && DrawnScene.PathOf(arrow) != arrowPath) arrow = arrow.Parent;
+        var target = arrow.Parent?.Parent;
+        if (target == null) return null;
+        var byObject = new Dictionary<SceneObject, DrawnElement>();
+        foreach (var e in s.All) byObject.TryAdd(e.Object, e);
+        for (var at = target; at != null; at = at.Parent)
+        {
+            if (!byObject.TryGetValue(at, out var holder)) continue;
+            if (holder.IsGraphic && holder.Text == null && Opacity(holder) >= 0.3f
+                && holder.ScreenRect.Width >= rules.WindowWidth * rules.PanelShare && holder.ScreenRect.Height >= rules.WindowHeight * rules.PanelShare / 3
+                && holder.ScreenRect.Width < rules.WindowWidth - 1 && holder.ScreenRect.Height < rules.WindowHeight - 1)
+                return at;
+        }
+        for (var at = target; at != null; at = at.Parent)
+            if (at.GetComponent<Canvas>() is { } canvas) return canvas.RootCanvas.SceneObject;
+        return null;
     }
 
     /// <summary>What flies (goods, coins, ore) over a text of a card as it flies; the bars, where it lands, are left out.</summary>

@@ -38,7 +38,8 @@ public sealed class VipAbilityPlayTests
         Assert.True(drGenius.WorkerModel.IsUnlocked.CurrentValue);
         Assert.Equal(drGenius.LevelMcBundle.Model.MaxLevel, drGenius.LevelMcBundle.Model.Level.CurrentValue);
         Assert.True(game.Find(SuperWorkerAbilityActivationView.ObjectName).ActiveInHierarchy);
-        Assert.Empty(LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the floor with the VIP's button", new LayoutRules()));
+        const string Floor = "the floor with the VIP's button";
+        KnownLayoutFaults.AssertAsListed(nameof(VipAbilityPlayTests), [Floor], LayoutCheck.Find(Engine.UI.DrawnScene.Collect(game.Host), Floor, new LayoutRules()));
         var banners = new List<string>();
         using var _ = game.Frames.Context.Get<PopUpBannerController>().BannerShown.Subscribe(banners.Add);
 

@@ -111,6 +111,27 @@ public sealed class LayoutCheckKindsTests : IDisposable
     }
 
     [Fact]
+    public void A_tutorial_arrow_lifted_over_a_dim_points_over_its_target_panels_text_but_not_over_what_its_panel_covers()
+    {
+        // A panel over the floor's label, its button pointed at by an arrow on its own layer above the tutorial's dim.
+        Label(_floor, "1,250 per minute", 100, 1000);
+        var window = UiBuilder.CreateImage(Group(_screen, "Trophy Panel"), "Window", new Vector2(700, 500), SpriteLibrary.Paper);
+        Place(window.RectTransform, 540, 1000);
+        var unlock = Button(window.SceneObject, "Unlock", 350, 400, "Unlock");
+        var dim = UiBuilder.CreateCanvas("Tutorial Dim", 20, _host.Scenes.PersistentScene).SceneObject;
+        Place(UiBuilder.CreateImage(dim, "Dim", new Vector2(1080, 1920), Color.Black.WithAlpha(0.6f)).RectTransform, 540, 960);
+        Arrow(unlock, -160, -80, lifted: true);
+
+        // The arrow stands on the panel where the floor's label lies under it: nothing of the label shows there.
+        Assert.Empty(Faults());
+
+        // A line of the panel beside the button, under the dim and under the arrow.
+        Label(window.SceneObject, "Unlock a new trophy", 60, 280, size: 32, colour: SpriteLibrary.Ink);
+        var fault = Assert.Single(Faults());
+        Assert.Contains("'Trophy Panel/Window/Unlock/Tutorial/Tutorial Arrow' points over the text 'Trophy Panel/Window/Unlock a new trophy'", fault);
+    }
+
+    [Fact]
     public void Screens_laid_out_as_they_should_pass_each_rule()
     {
         // Labels of one group close together (the group lays them out), two cards' labels well apart.
@@ -156,9 +177,9 @@ public sealed class LayoutCheckKindsTests : IDisposable
     /// at <paramref name="x"/>, its middle at <paramref name="y"/> (reference units from the parent's top-left); returns
     /// where the box ends on the right.
     /// </summary>
-    private float Label(SceneObject parent, string text, float x, float y, float size = 40)
+    private float Label(SceneObject parent, string text, float x, float y, float size = 40, Color? colour = null)
     {
-        var label = UiBuilder.CreateText(parent, text, text, size, new Vector2(2000, size * 1.4f), Color.White);
+        var label = UiBuilder.CreateText(parent, text, text, size, new Vector2(2000, size * 1.4f), colour ?? Color.White);
         label.Wrap = false;
         var box = new Vector2(label.PreferredWidth + 4, size * 1.4f);
         label.RectTransform.Place(new Vector2(0, 1), box, new Vector2(x, -y), new Vector2(0, 0.5f));
@@ -196,10 +217,19 @@ public sealed class LayoutCheckKindsTests : IDisposable
     private void Badge(SceneObject parent, float x, float y) =>
         Place(UiBuilder.CreateImage(parent, "Badge", new Vector2(100, 100), Color.White, "circle").RectTransform, x, y);
 
-    /// <summary>A tutorial arrow 120 across at (x, y) of its target's rectangle (from its top-left).</summary>
-    private void Arrow(SceneObject target, float x, float y)
+    /// <summary>
+    /// A tutorial arrow 120 across at (x, y) of its target's rectangle (from its top-left); <paramref name="lifted"/>, on
+    /// a canvas of its own sorted above everything (a tutorial's layer).
+    /// </summary>
+    private void Arrow(SceneObject target, float x, float y, bool lifted = false)
     {
         var view = RectTransform.Create("Tutorial", target).Stretch().SceneObject;
+        if (lifted)
+        {
+            var layer = view.AddComponent<Canvas>();
+            layer.OverrideSorting = true;
+            layer.SortingOrder = 30;
+        }
         var arrow = UiBuilder.CreateImage(view, "Tutorial Arrow", new Vector2(120, 120), Color.White, "circle");
         arrow.RectTransform.Place(new Vector2(0, 1), new Vector2(120, 120), new Vector2(x, -y), new Vector2(0.5f, 0.5f));
     }

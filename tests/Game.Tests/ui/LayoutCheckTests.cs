@@ -66,6 +66,7 @@ public sealed class LayoutCheckTests : IDisposable
         { "an icon drawn over a text", t => { t.Label("1,250", 540, 600, 40); t.Icon(560, 600); }, "'Coin' is drawn over the text '1,250'" },
         { "a button over another's text", t => { t.Label("1,250 per minute", 540, 600, 40); t.Button(600, 600); }, "'Buy' takes clicks over the text '1,250 per minute'" },
         { "a button over another button", t => { t.Button(540, 600, "Sell"); t.Button(600, 620); }, "'Buy' takes clicks over the button 'Sell'" },
+        { "a notice drawn over a button", t => { t.Button(540, 600, "Level Up"); t.Label("You need more cash!", 600, 620, 32); }, "'You need more cash!' is drawn over the button 'Level Up'" },
         { "a button under the top bar", t => t.Button(540, 140), "'Buy' lies under 'Hud/TopBar'" },
         { "a button partly outside the window", t => t.Button(1060, 900), "'Buy' is partly outside the window" },
         { "an arrow partly outside the window", t => t.Icon(1070, 900), "'Coin' is partly outside the window" },
@@ -134,6 +135,23 @@ public sealed class LayoutCheckTests : IDisposable
         Label("Level 2", 540, 1200, 40, colour: SpriteLibrary.Ink);
 
         Assert.Empty(Faults());
+    }
+
+    [Fact]
+    public void A_text_partly_under_an_opaque_panel_drawn_over_it_meets_only_what_lies_beside_the_panel()
+    {
+        // The floor's line runs from under the panel's left edge out beside it; the panel's own title lies on the panel
+        // where the line is under it, a second floor label beside the panel touches the line.
+        Label("1,250 per minute", 300, 600, 40);
+        var panel = UiBuilder.CreateImage(_canvas.SceneObject, "Panel", new Vector2(500, 400), Color.White);
+        Place(panel.RectTransform, 600, 600);
+        Label("Level 2", 460, 600, 40, colour: SpriteLibrary.Ink);
+
+        Assert.Empty(Faults());
+
+        Label("Produces", 120, 610, 40);
+        var fault = Assert.Single(Faults());
+        Assert.StartsWith("a fixture: '1,250 per minute' overlaps the text 'Produces'", fault);
     }
 
     [Fact]

@@ -97,7 +97,8 @@ public sealed class MapIdleCashPanelPlayTests
 
         public string BannerText => Game.Frames.Banner.Model.PopUpBannerText.CurrentValue;
 
-        public List<string> LayoutFaults(string state) => LayoutCheck.Faults(DrawnScene.Collect(Game.Host), state, new LayoutRules());
+        /// <summary>The faults of the screen as it stands, named by <paramref name="state"/>, to be held to the list of known layout faults.</summary>
+        public List<LayoutFault> FindLayoutFaults(string state) => LayoutCheck.Find(DrawnScene.Collect(Game.Host), state, new LayoutRules());
 
         public void Dispose()
         {
@@ -305,17 +306,18 @@ public sealed class MapIdleCashPanelPlayTests
     {
         var all = Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()).ToList();
         using var map = new Map(all.Where(f => f.ToDistrict() <= District.AutomotiveDistrict && f != Factory.D2_F5_SteelFactory), eachWaiting: 123_456_789, measureFonts: true);
-        var faults = map.LayoutFaults("the map with its idle-cash button");
+        string[] states = ["the map with its idle-cash button", "the idle-cash panel at its top", "the idle-cash panel scrolled to the second district", "the reward of a district"];
+        var faults = map.FindLayoutFaults(states[0]);
         map.Game.Tap(OpenButton);
-        faults.AddRange(map.LayoutFaults("the idle-cash panel at its top"));
+        faults.AddRange(map.FindLayoutFaults(states[1]));
         map.Panel.PanelView.Scroll!.Content!.AnchoredPosition = new System.Numerics.Vector2(0, 600);
         map.Game.RunFrames(2);
-        faults.AddRange(map.LayoutFaults("the idle-cash panel scrolled to the second district"));
+        faults.AddRange(map.FindLayoutFaults(states[2]));
         map.Panel.PanelView.Scroll.Content.AnchoredPosition = System.Numerics.Vector2.Zero;
         map.Game.RunFrames(2);
         map.Game.Tap(General + "/Banner/" + MapIdleCashPanelTemplates.CollectButtonName);
         map.Game.RunUntil("the video pays", () => map.Panel.RewardView.SceneObject.ActiveInHierarchy, 300);
-        faults.AddRange(map.LayoutFaults("the reward of a district"));
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        faults.AddRange(map.FindLayoutFaults(states[3]));
+        KnownLayoutFaults.AssertAsListed(nameof(MapIdleCashPanelPlayTests), states, faults);
     }
 }
