@@ -52,7 +52,9 @@ internal static class FrameCpu
             if (nativeGame != null && nativeWindow != null) programs.Add(("native ", nativeWindow, nativeGame));
             // Each game's greeting closed by its buttons; every program's screen opens at the same frame, the latest
             // any of them needed, and a last probe there checks that the floor is in view before anything is measured.
-            var greetings = programs.Select(p => Greeting.CloseInWindow(p.Game, lateSave, NotBefore, timeout)).ToList();
+            // A span of minutes also closes the pop-ups that come later (the starter package), and starts after them.
+            var horizon = minutes == null ? 0 : Greeting.LongRunHorizon;
+            var greetings = programs.Select(p => Greeting.CloseInWindow(p.Game, lateSave, NotBefore, timeout, horizon: horizon)).ToList();
             opened = greetings.Max(g => g.InViewAt);
             var plans = new List<Dictionary<string, string>>();
             for (var p = 0; p < programs.Count; p++)

@@ -89,6 +89,12 @@ internal static partial class Greeting
 
     // Frames between a probe and the next: a closed panel's fade and the next one's delay in the greeting's queue.
     private const int Step = 30;
+    // Frames between probes once the floor is in view, looking for a pop-up that comes later (the starter package
+    // after half a minute of play), up to the horizon a long run asks for.
+    private const int LongStep = 300;
+
+    /// <summary>The frame up to which a long run (a soak, a span of minutes) looks for pop-ups that come later.</summary>
+    public const int LongRunHorizon = 1500;
     private const int MaxPanels = 8;
 
     /// <summary>
@@ -96,13 +102,15 @@ internal static partial class Greeting
     /// data folder up to a frame and dumps its scene; a panel over the floor gets a click on its closing button at that
     /// frame, and the next probe runs <see cref="Step"/> frames further with the clicks found so far. Done when the
     /// floor is in view at <paramref name="notBefore"/> or later and a probe <see cref="Step"/> frames on still shows
-    /// it. Returns the script, the frame it was last seen in view and the scene there; throws, naming what is drawn, when
+    /// it; with a <paramref name="horizon"/>, the probes then go on every <see cref="LongStep"/> frames up to it, so that
+    /// a pop-up that comes later is closed too. Returns the script, the frame it was last seen in view and the scene there; throws, naming what is drawn, when
     /// the floor is not in view after <see cref="MaxPanels"/> panels or as many probes as three times that (a loading
     /// screen, or a panel that draws no closing button, is looked at again a little later).
     /// </summary>
     public static (string Script, int InViewAt, IReadOnlyList<Element> Scene) CloseInWindow(string program, string template, int notBefore, TimeSpan timeout,
-        IReadOnlyDictionary<string, string>? environment = null)
+        IReadOnlyDictionary<string, string>? environment = null, int horizon = 0)
     {
+        var until = Math.Max(notBefore, horizon);
         var script = "";
         var at = Math.Min(120, notBefore);
         var closed = 0;
@@ -115,8 +123,8 @@ internal static partial class Greeting
             {
                 quietSince ??= at;
                 var enough = Math.Max(notBefore, quietSince.Value + Step);
-                if (at >= enough) return (script, at, scene);
-                at = enough;
+                if (at >= enough && at >= until) return (script, at, scene);
+                at = at < enough ? enough : Math.Min(until, at + LongStep);
                 continue;
             }
             quietSince = null;

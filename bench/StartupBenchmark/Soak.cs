@@ -14,7 +14,8 @@ namespace Brightworks.StartupBenchmark;
 /// managed heap after a full, compacting collection, the resident memory, and the counts of what a leak would pile
 /// up (live R3 subscriptions, frame work items, pending timers, routines, tweens, scene objects). A leak shows as a
 /// count or a heap that keeps growing; flat figures after the start mean none. The save's greeting is closed first by
-/// tapping its panels' buttons in the drawn scene, and the soak counts its frames from when the floor is in view.
+/// tapping its panels' buttons in the drawn scene, and the soak counts its frames from when the floor is in view; a
+/// pop-up that comes later (the starter package) is closed the same way within a second of showing.
 /// </summary>
 internal static class Soak
 {
@@ -44,7 +45,12 @@ internal static class Soak
             for (var done = 0; done < frames;)
             {
                 var step = Math.Min(every, frames - done);
-                host.RunFrames(step);
+                // A pop-up that comes later (the starter package) is closed as the player would, within a second.
+                for (var ran = 0; ran < step; ran += Quiet)
+                {
+                    host.RunFrames(Math.Min(Quiet, step - ran));
+                    if (CloseOpenPanel(host, input) is { } closedLater) Console.WriteLine($"  frame {host.Time.FrameCount}: {closedLater}");
+                }
                 done += step;
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
@@ -91,11 +97,8 @@ internal static class Soak
         {
             host.RunFrames(Step);
             var frame = host.Time.FrameCount;
-            IReadOnlyList<DrawnElement> drawn;
-            using (EngineState.Enter(host.State)) drawn = DrawnScene.Collect(host);
-            var scene = drawn.Select(d => new Greeting.Element(d.Path, d.ScreenRect.X, d.ScreenRect.Y, d.ScreenRect.Width, d.ScreenRect.Height, d.Visible)).ToList();
-            last = scene;
-            if (Greeting.FloorInView(scene))
+            last = Drawn(host, out _);
+            if (Greeting.FloorInView(last))
             {
                 if (quietSince < 0) quietSince = frame;
                 if (frame >= NotBefore && frame - quietSince >= Quiet)
@@ -106,15 +109,25 @@ internal static class Soak
                 continue;
             }
             quietSince = -1;
-            var button = Greeting.CloseButton(scene, out var panel);
-            if (panel == null || !Greeting.FloorDrawn(scene)) continue;
-            // A loading screen or a panel on its way in or out: looked at again a little later.
-            if (button == null) continue;
-            var rect = drawn[scene.IndexOf(button)].Object.GetComponent<RectTransform>()!;
-            input.Tap(rect.ScreenRect.Center);
-            closed.Add($"{panel} by its {button.Name} at frame {frame}");
+            if (CloseOpenPanel(host, input) is { } one) closed.Add($"{one} at frame {frame}");
         }
         return $"The floor is not in view by frame {MaxFrames} ({Greeting.Describe(last)}).";
+    }
+
+    /// <summary>Taps the closing button of the panel on top of the floor, if one is open and draws one; what it closed.</summary>
+    private static string? CloseOpenPanel(HeadlessHost host, InputInjector input)
+    {
+        var scene = Drawn(host, out var drawn);
+        // Still loading, or a panel on its way in or out: looked at again a little later.
+        if (!Greeting.FloorDrawn(scene) || Greeting.CloseButton(scene, out var panel) is not { } button) return null;
+        input.Tap(drawn[scene.IndexOf(button)].Object.GetComponent<RectTransform>()!.ScreenRect.Center);
+        return $"{panel} by its {button.Name}";
+    }
+
+    private static List<Greeting.Element> Drawn(HeadlessHost host, out IReadOnlyList<DrawnElement> drawn)
+    {
+        using (EngineState.Enter(host.State)) drawn = DrawnScene.Collect(host);
+        return drawn.Select(d => new Greeting.Element(d.Path, d.ScreenRect.X, d.ScreenRect.Y, d.ScreenRect.Width, d.ScreenRect.Height, d.Visible)).ToList();
     }
 
     /// <summary>The most common kinds of live subscription, for finding what a growing count is made of.</summary>

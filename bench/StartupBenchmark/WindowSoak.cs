@@ -84,7 +84,10 @@ internal static class WindowSoak
         }
     }
 
-    /// <summary>The clicks that close the late save's greeting, found by probes on an X server of their own.</summary>
+    /// <summary>
+    /// The clicks that close the late save's greeting and the pop-ups that come in its first minute (the starter
+    /// package), found by probes on an X server of their own.
+    /// </summary>
     private static string CloseGreeting(string game, string late)
     {
         var screen = Path.Combine(Path.GetTempPath(), $"bw-window-soak-screen-{Guid.NewGuid():N}");
@@ -92,7 +95,8 @@ internal static class WindowSoak
         var (server, display) = FirstPicture.StartServer(FirstPicture.FindOnPath("Xvfb")!, screen);
         try
         {
-            var (script, at, _) = Greeting.CloseInWindow(game, late, 230, TimeSpan.FromSeconds(120), new Dictionary<string, string> { ["DISPLAY"] = display });
+            var (script, at, _) = Greeting.CloseInWindow(game, late, 230, TimeSpan.FromMinutes(5), new Dictionary<string, string> { ["DISPLAY"] = display },
+                Greeting.LongRunHorizon);
             Console.WriteLine($"late save: the floor is in view at frame {at} (scene dump), the greeting closed by {script.Count(c => c == '\n')} click(s)");
             return script;
         }
