@@ -5,7 +5,8 @@ namespace Brightworks.StartupBenchmark;
 /// <summary>
 /// <c>--frame-cpu</c>: the processor time a window frame costs, read thread by thread from /proc/PID/task/*/stat over
 /// a span of frames (<c>Brightworks.Desktop.CpuWindow</c>), in the bare window and in the game on the late-game save:
-/// on its floor, in its shop and on its map (the pop-ups that greet the save closed by mouse first, as a player does).
+/// on its floor, in its shop and on its map (the panels that greet the save closed first by clicking their buttons, as
+/// a player does, found in the scene dump, which also shows the floor in view before the span and at the floor's end).
 /// Prints the main thread's, the software rasterizer's threads' and the whole process's time per frame, the process's
 /// as a ratio to the bare window's, the frames of the span's first second and its slowest frame, and what the renderer
 /// drew per frame. Targets: the main thread at most 8 ms a frame on the floor and in the shop, the process at most 3x
@@ -13,19 +14,18 @@ namespace Brightworks.StartupBenchmark;
 /// </summary>
 internal static class FrameCpu
 {
-    // The late save greets with two pop-ups, one after the other (a reward, the VIP offer): each closed by its cross. The
-    // starter package it also has due waits for half a minute of play, past the default span.
-    private const string ClosePopUps = "150 click 447 292\n175 click 505 360\n";
-    private const int Opened = 230;
-    // The span starts with the frame after the click that opens the screen (its first frames count) and lasts ten seconds.
-    private const int First = Opened + 1;
+    // The greeting's panels are closed from frame 120 on, probe by probe (see Greeting.CloseInWindow); the screen opens
+    // once the floor has been in view for a second, at frame 230 at the earliest. The span starts with the frame after
+    // the click that opens the screen (its first frames count) and lasts ten seconds.
+    private const int NotBefore = 230;
     private const int DefaultFrames = 300;
 
-    private static readonly (string Name, string Script)[] Screens =
+    // The screens measured: the floor as the greeting leaves it, and the shop and the map opened by their HUD buttons.
+    private static readonly (string Name, string? Button)[] Screens =
     [
-        ("late floor", ClosePopUps),
-        ("late shop", ClosePopUps + $"{Opened} click 26 43\n"),
-        ("late map", ClosePopUps + $"{Opened} click 49 922\n"),
+        ("late floor", null),
+        ("late shop", "/Hud/TopBar/Shop Button"),
+        ("late map", "/BottomHudParent/Map Button"),
     ];
 
     /// <param name="minutes">
@@ -39,39 +39,65 @@ internal static class FrameCpu
         var Frames = minutes is { } spanMinutes ? (int)(spanMinutes * 60 * 30) : DefaultFrames;
         var screens = minutes == null ? Screens : Screens[..1];
         if (minutes is { } length) timeout = TimeSpan.FromMinutes(length * 2 + 2);
-        var span = new Dictionary<string, string> { [Brightworks.Desktop.CpuWindow.Variable] = $"{First}-{First + Frames}" };
-        var total = (First + Frames + 10).ToString(inv);
         var lateSave = Path.Combine(Path.GetTempPath(), $"bw-frame-cpu-save-{Guid.NewGuid():N}");
         var scripts = Path.Combine(Path.GetTempPath(), $"bw-frame-cpu-scripts-{Guid.NewGuid():N}");
         Directory.CreateDirectory(scripts);
         LateGameSave.Write(lateSave);
         var columns = new List<(string Name, List<RunFigures> Runs)>();
+        var opened = NotBefore;
+        var refused = new List<string>();
         try
         {
             var programs = new List<(string Label, string Window, string Game)> { ("", self, game) };
             if (nativeGame != null && nativeWindow != null) programs.Add(("native ", nativeWindow, nativeGame));
+            // Each game's greeting closed by its buttons; every program's screen opens at the same frame, the latest
+            // any of them needed, and a last probe there checks that the floor is in view before anything is measured.
+            // A span of minutes also closes the pop-ups that come later (the starter package), and starts after them.
+            var horizon = minutes == null ? 0 : Greeting.LongRunHorizon;
+            var greetings = programs.Select(p => Greeting.CloseInWindow(p.Game, lateSave, NotBefore, timeout, horizon: horizon)).ToList();
+            opened = greetings.Max(g => g.InViewAt);
+            var plans = new List<Dictionary<string, string>>();
+            for (var p = 0; p < programs.Count; p++)
+            {
+                var scene = greetings[p].InViewAt == opened ? greetings[p].Scene : Greeting.Probe(programs[p].Game, lateSave, greetings[p].Script, opened, timeout);
+                if (!Greeting.FloorInView(scene))
+                    throw new InvalidOperationException($"{programs[p].Label}game: the floor is not in view at frame {opened} after its greeting was closed ({Greeting.Describe(scene)}).");
+                Console.WriteLine($"{programs[p].Label}game: the floor is in view at frame {opened} (scene dump), the greeting closed by {greetings[p].Script.Count(c => c == '\n')} click(s)");
+                plans.Add(screens.ToDictionary(sc => sc.Name, sc => greetings[p].Script + (sc.Button is { } b ? Greeting.Click(opened, FindButton(scene, b)) : "")));
+            }
             foreach (var (label, _, _) in programs)
             {
                 columns.Add((label + "bare window", new List<RunFigures>()));
                 foreach (var (name, _) in screens) columns.Add((label + name, new List<RunFigures>()));
             }
+            var first = opened + 1;
+            var span = new Dictionary<string, string> { [Brightworks.Desktop.CpuWindow.Variable] = $"{first}-{first + Frames}" };
+            var total = (first + Frames + 10).ToString(inv);
             for (var run = 0; run < runs; run++)
             {
                 var column = 0;
-                foreach (var (label, window, program) in programs)
+                for (var p = 0; p < programs.Count; p++)
                 {
+                    var (label, window, program) = programs[p];
                     // A long span is about the game's own stalls: its bare window is left out.
                     if (minutes == null) columns[column].Runs.Add(Launcher.Run(window, ["--minimal-window", total], timeout, environment: span));
                     column++;
-                    foreach (var (name, script) in screens)
+                    foreach (var (name, _) in screens)
                     {
                         var file = Path.Combine(scripts, name.Replace(' ', '-') + ".txt");
-                        var shot = shots == null ? "" : $"{First + Frames} screenshot {Path.Combine(Path.GetFullPath(shots), (label + name).Replace(' ', '-') + ".png")}\n";
-                        File.WriteAllText(file, script + shot);
+                        var shot = shots == null ? "" : $"{first + Frames} screenshot {Path.Combine(Path.GetFullPath(shots), (label + name).Replace(' ', '-') + ".png")}\n";
+                        File.WriteAllText(file, plans[p][name] + shot);
                         var data = CopyOf(lateSave);
+                        var dump = Path.Combine(scripts, "scene.json");
                         try
                         {
-                            columns[column++].Runs.Add(Launcher.Run(program, ["--frames", total, "--data-dir", data, "--input", file], timeout, environment: span));
+                            var figures = Launcher.Run(program, ["--frames", total, "--data-dir", data, "--input", file, "--dump-scene", dump], timeout, environment: span);
+                            // The floor's run ends with the floor still in view, or its figures are not the floor's.
+                            var end = Greeting.ReadDump(dump);
+                            if (name == "late floor" && !Greeting.FloorInView(end))
+                                refused.Add($"{label}{name}, run {run + 1}: left out, {Greeting.Describe(end)} at the end of the span");
+                            else columns[column].Runs.Add(figures);
+                            column++;
                         }
                         finally
                         {
@@ -86,6 +112,9 @@ internal static class FrameCpu
             Directory.Delete(lateSave, recursive: true);
             Directory.Delete(scripts, recursive: true);
         }
+        var First = opened + 1;
+        var Opened = opened;
+        foreach (var line in refused) Console.WriteLine(line);
 
         Console.WriteLine($"Frame processor time: {runs} run(s) each, medians; frames {First}-{First + Frames} of a window run ({Frames} frames at 30 fps), the screen opened at frame {Opened}");
         Console.WriteLine($"{"",-32}" + string.Concat(columns.Select(c => $"{c.Name,16}")));
@@ -158,6 +187,10 @@ internal static class FrameCpu
     private static string PauseAt(IReadOnlyDictionary<string, double> window, int second) =>
         window.TryGetValue($"second-{second.ToString(CultureInfo.InvariantCulture)}-collector-pause-us", out var us)
             ? $" (collector {(us / 1000.0).ToString("0.0", CultureInfo.InvariantCulture)} ms)" : "";
+
+    private static Greeting.Element FindButton(IReadOnlyList<Greeting.Element> scene, string pathEnd) =>
+        scene.LastOrDefault(e => e.Visible && e.Path.EndsWith(pathEnd, StringComparison.Ordinal))
+        ?? throw new InvalidOperationException($"The floor draws no {pathEnd.TrimStart('/')}.");
 
     private static double? Median(List<RunFigures> figures, Func<RunFigures, double?> pick)
     {

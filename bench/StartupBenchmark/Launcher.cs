@@ -102,6 +102,16 @@ internal static partial class Launcher
         public long Nanoseconds;
     }
 
+    /// <summary>Sends the process a terminate signal (SIGTERM), which the game takes as the window being closed.</summary>
+    public static void Terminate(int pid)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        _ = Kill(pid, 15);
+    }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Kill(int pid, int signal);
+
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ClockGetTime(int clock, out TimeSpec time);
 }

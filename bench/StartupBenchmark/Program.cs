@@ -5,7 +5,8 @@ using Brightworks.StartupBenchmark;
 // launch to first frame, launch to the factory being initialized (fresh game and late-game save, and a fresh game at
 // the first start of a build, before the game has a start-up compilation profile), the peak resident memory of a
 // 300-frame window run (the game's own backend runs inside its process, so it is counted) and where the memory is at
-// the end of the run, by kind. The just-in-time build (dotnet build -c Release) is measured against the benchmark's
+// the end of the run, by kind (the late save's greeting closed by clicking its panels' buttons, and a run counted only
+// when its scene dump shows the floor in view at its end). The just-in-time build (dotnet build -c Release) is measured against the benchmark's
 // own window; the native build (the Native publish profile) against the same window compiled natively (BareWindow/),
 // when both have been built. Needs a display: run it under xvfb-run.
 //
@@ -114,6 +115,7 @@ var firstStart = new List<RunFigures>();
 var nativeMinimal = new List<RunFigures>();
 var nativeFresh = new List<RunFigures>();
 var nativeLate = new List<RunFigures>();
+string lateScript = "", nativeLateScript = "";
 // The first picture seen from outside (an X server of each run's own, see FirstPicture), beside the traced runs.
 var pictures = FirstPicture.Available;
 var minimalPicture = new List<double?>();
@@ -131,11 +133,14 @@ try
         Launcher.Run(nativeWindow!, ["--minimal-window", "2"], timeout);
         WithFolder(null, dir => Launcher.Run(nativeGame!, ["--frames", "2", "--data-dir", dir], timeout, cache));
     }
+    // The late save's greeting, closed by its buttons (probes: see Greeting), in each build.
+    lateScript = CloseGreeting(game, "");
+    if (native) nativeLateScript = CloseGreeting(nativeGame!, "native ");
     for (var run = 0; run < runs; run++)
     {
         minimal.Add(Launcher.Run(self, ["--minimal-window", frames.ToString(inv)], timeout));
         fresh.Add(WithFolder(null, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
-        late.Add(WithFolder(lateSaveTemplate, dir => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
+        LateRun(late, game, lateScript, "late save", run);
         firstStart.Add(WithFolder(null, dir => WithFolder(null, emptyCache => Launcher.Run(game, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, emptyCache))));
         if (pictures)
         {
@@ -150,7 +155,7 @@ try
         if (!native) continue;
         nativeMinimal.Add(Launcher.Run(nativeWindow!, ["--minimal-window", frames.ToString(inv)], timeout));
         nativeFresh.Add(WithFolder(null, dir => Launcher.Run(nativeGame!, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
-        nativeLate.Add(WithFolder(lateSaveTemplate, dir => Launcher.Run(nativeGame!, ["--frames", frames.ToString(inv), "--data-dir", dir], timeout, cache)));
+        LateRun(nativeLate, nativeGame!, nativeLateScript, "native late save", run);
     }
 }
 finally
@@ -160,6 +165,7 @@ finally
 }
 
 Console.WriteLine($"Start-up benchmark: {runs} run(s) each, medians; {Path.GetRelativePath(Environment.CurrentDirectory, game)}");
+Console.WriteLine($"late save: {late.Count} of {runs} run(s) ended with the floor in view" + (native ? $", native {nativeLate.Count} of {runs}" : ""));
 Console.WriteLine($"{"",-34}{"minimal window",16}{"game (fresh)",16}{"game (late save)",18}{"fresh, first start",20}" +
                   (native ? $"{"native window",16}{"native (fresh)",16}{"native (late)",16}" : ""));
 Row("launch -> Main (ms)", r => r.Main);
@@ -210,6 +216,34 @@ if (native && Median(nativeMinimal, r => r.PeakMiB) is { } np && Median(nativeFr
     Console.WriteLine($"native peak memory: {ngp:0} MiB, {ngp / np:0.00}x the native window's {np:0} MiB, the game's backend inside it (target at most 2.3x); " +
                       $"late save {Format(Median(nativeLate, r => r.PeakMiB))} MiB (target at most 2.4x)");
 return 0;
+
+// Closes the late save's greeting in probes; the script of clicks that does.
+string CloseGreeting(string program, string label)
+{
+    var (script, at, _) = Greeting.CloseInWindow(program, lateSaveTemplate, Math.Min(230, frames), timeout, new Dictionary<string, string> { ["XDG_CACHE_HOME"] = cache });
+    Console.WriteLine($"{label}late save: the floor is in view at frame {at} (scene dump), the greeting closed by {script.Count(c => c == '\n')} click(s)");
+    return script;
+}
+
+// One run of the late save with the greeting's clicks; counted when its scene dump shows the floor in view at the end.
+void LateRun(List<RunFigures> into, string program, string script, string name, int run)
+{
+    var input = Path.Combine(Path.GetTempPath(), $"bw-startup-input-{Guid.NewGuid():N}.txt");
+    var dump = Path.ChangeExtension(input, ".json");
+    File.WriteAllText(input, script);
+    try
+    {
+        var figures = WithFolder(lateSaveTemplate, dir => Launcher.Run(program, ["--frames", frames.ToString(inv), "--data-dir", dir, "--input", input, "--dump-scene", dump], timeout, cache));
+        var scene = Greeting.ReadDump(dump);
+        if (Greeting.FloorInView(scene)) into.Add(figures);
+        else Console.WriteLine($"{name}, run {run + 1}: left out, {Greeting.Describe(scene)} at its end");
+    }
+    finally
+    {
+        File.Delete(input);
+        File.Delete(dump);
+    }
+}
 
 void Row(string label, Func<RunFigures, double?> pick)
 {

@@ -2,8 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using _Scripts.Services.Startup.Composition;
 using Engine;
-using Engine.Desktop;
+using Engine.Input;
 using Engine.Runtime;
+using Engine.UI;
 using R3;
 
 namespace Brightworks.StartupBenchmark;
@@ -12,7 +13,9 @@ namespace Brightworks.StartupBenchmark;
 /// A long headless run of the late-game save in this process, with what it holds printed every so many frames: the
 /// managed heap after a full, compacting collection, the resident memory, and the counts of what a leak would pile
 /// up (live R3 subscriptions, frame work items, pending timers, routines, tweens, scene objects). A leak shows as a
-/// count or a heap that keeps growing; flat figures after the start mean none.
+/// count or a heap that keeps growing; flat figures after the start mean none. The save's greeting is closed first by
+/// tapping its panels' buttons in the drawn scene, and the soak counts its frames from when the floor is in view; a
+/// pop-up that comes later (the starter package) is closed the same way within a second of showing.
 /// </summary>
 internal static class Soak
 {
@@ -25,10 +28,16 @@ internal static class Soak
         try
         {
             using var host = new HeadlessHost(new GameHostOptions { DataDirectory = folder });
-            using var game = GameCompositionRoot.Start(host, HostInput.SourceFor(host));
+            var input = new InputInjector();
+            using var game = GameCompositionRoot.Start(host, input);
             if (game.StartupError != null)
             {
                 Console.Error.WriteLine("The game cannot start: " + game.StartupError.Message);
+                return 1;
+            }
+            if (CloseGreeting(host, input) is { } notInView)
+            {
+                Console.Error.WriteLine(notInView);
                 return 1;
             }
             Console.WriteLine("frame   managed-MB  resident-MB  subscriptions  work-items  timers  routines  tweens  objects");
@@ -36,7 +45,12 @@ internal static class Soak
             for (var done = 0; done < frames;)
             {
                 var step = Math.Min(every, frames - done);
-                host.RunFrames(step);
+                // A pop-up that comes later (the starter package) is closed as the player would, within a second.
+                for (var ran = 0; ran < step; ran += Quiet)
+                {
+                    host.RunFrames(Math.Min(Quiet, step - ran));
+                    if (CloseOpenPanel(host, input) is { } closedLater) Console.WriteLine($"  frame {host.Time.FrameCount}: {closedLater}");
+                }
                 done += step;
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
@@ -61,6 +75,59 @@ internal static class Soak
             try { Directory.Delete(folder, recursive: true); }
             catch (IOException) { }
         }
+    }
+
+    // The greeting is looked at every Step frames; the floor counts as in view once nothing has been over it for a
+    // second, from frame 230 on (as in the window's benchmarks).
+    private const int Step = 10;
+    private const int Quiet = 30;
+    private const int NotBefore = 230;
+    private const int MaxFrames = 3000;
+
+    /// <summary>
+    /// Runs the game until the greeting's panels are closed, each by tapping its closing button where it is drawn, and
+    /// the floor is in view; null when it is, else why not.
+    /// </summary>
+    private static string? CloseGreeting(HeadlessHost host, InputInjector input)
+    {
+        var quietSince = -1;
+        var closed = new List<string>();
+        IReadOnlyList<Greeting.Element> last = [];
+        while (host.Time.FrameCount < MaxFrames)
+        {
+            host.RunFrames(Step);
+            var frame = host.Time.FrameCount;
+            last = Drawn(host, out _);
+            if (Greeting.FloorInView(last))
+            {
+                if (quietSince < 0) quietSince = frame;
+                if (frame >= NotBefore && frame - quietSince >= Quiet)
+                {
+                    Console.WriteLine($"The floor is in view at frame {frame} (drawn scene), the greeting closed: {(closed.Count == 0 ? "nothing open" : string.Join(", ", closed))}.");
+                    return null;
+                }
+                continue;
+            }
+            quietSince = -1;
+            if (CloseOpenPanel(host, input) is { } one) closed.Add($"{one} at frame {frame}");
+        }
+        return $"The floor is not in view by frame {MaxFrames} ({Greeting.Describe(last)}).";
+    }
+
+    /// <summary>Taps the closing button of the panel on top of the floor, if one is open and draws one; what it closed.</summary>
+    private static string? CloseOpenPanel(HeadlessHost host, InputInjector input)
+    {
+        var scene = Drawn(host, out var drawn);
+        // Still loading, or a panel on its way in or out: looked at again a little later.
+        if (!Greeting.FloorDrawn(scene) || Greeting.CloseButton(scene, out var panel) is not { } button) return null;
+        input.Tap(drawn[scene.IndexOf(button)].Object.GetComponent<RectTransform>()!.ScreenRect.Center);
+        return $"{panel} by its {button.Name}";
+    }
+
+    private static List<Greeting.Element> Drawn(HeadlessHost host, out IReadOnlyList<DrawnElement> drawn)
+    {
+        using (EngineState.Enter(host.State)) drawn = DrawnScene.Collect(host);
+        return drawn.Select(d => new Greeting.Element(d.Path, d.ScreenRect.X, d.ScreenRect.Y, d.ScreenRect.Width, d.ScreenRect.Height, d.Visible)).ToList();
     }
 
     /// <summary>The most common kinds of live subscription, for finding what a growing count is made of.</summary>

@@ -10,7 +10,10 @@ namespace Brightworks.StartupBenchmark;
 /// every five seconds. Prints the peak after two minutes and at the end, what it grew by in between, and the end's peak
 /// against the bare window's. Targets: the peak at the end within 4 MiB of the peak after two minutes (fresh and late),
 /// and within 2.5x the bare window's. With <c>--smaps DIR</c> each run's <c>/proc/PID/smaps</c> is copied there after
-/// two minutes and at the end (<c>fresh-game-2min.smaps</c>, ...), to find which mappings grew.
+/// two minutes and at the end (<c>fresh-game-2min.smaps</c>, ...), to find which mappings grew. The late save's
+/// greeting is closed first by clicking its panels' buttons (found by probes, see <see cref="Greeting"/>, which also
+/// show the floor in view before the soak starts); the late run is ended by a terminate signal, so it writes its scene
+/// dump, and the soak says whether its floor was still in view at the end.
 /// </summary>
 internal static class WindowSoak
 {
@@ -31,14 +34,17 @@ internal static class WindowSoak
         var frames = ((int)(length.TotalSeconds * 30) + 300).ToString(inv);
         var late = Path.Combine(Path.GetTempPath(), $"bw-window-soak-save-{Guid.NewGuid():N}");
         LateGameSave.Write(late);
-        var runs = new (string Name, string Program, string[] Arguments, string? Template)[]
-        {
-            ("bare window", window, ["--minimal-window", frames], null),
-            ("fresh game", game, ["--frames", frames], null),
-            ("late save", game, ["--frames", frames], late),
-        };
+        var greeting = Path.Combine(late + "-greeting.txt");
+        var endScene = Path.Combine(late + "-scene.json");
         try
         {
+            File.WriteAllText(greeting, CloseGreeting(game, late));
+            var runs = new (string Name, string Program, string[] Arguments, string? Template)[]
+            {
+                ("bare window", window, ["--minimal-window", frames], null),
+                ("fresh game", game, ["--frames", frames], null),
+                ("late save", game, ["--frames", frames, "--input", greeting, "--dump-scene", endScene], late),
+            };
             var results = runs.Select(r => Task.Run(() => Watch(r.Program, r.Arguments, r.Template, length,
                 smaps == null ? null : Path.Combine(smaps, r.Name.Replace(' ', '-'))))).ToArray();
             Task.WaitAll(results);
@@ -56,11 +62,50 @@ internal static class WindowSoak
                 var (early, end) = results[i].Result;
                 Console.WriteLine($"{runs[i].Name}: grew {end - early:0.0} MiB from 2 min to the end (target at most 4 MiB); {end / floor:0.00}x the bare window's {floor:0} MiB (target at most 2.5x)");
             }
+            if (!File.Exists(endScene))
+            {
+                Console.WriteLine("late save: no scene dump at the end (the run did not end by itself): whether its floor was in view is unknown");
+                return 1;
+            }
+            var scene = Greeting.ReadDump(endScene);
+            if (Greeting.FloorInView(scene)) Console.WriteLine("late save: its floor was in view at the end (scene dump)");
+            else
+            {
+                Console.WriteLine($"late save: its floor was NOT in view at the end ({Greeting.Describe(scene)}): its figures are not the floor's");
+                return 1;
+            }
             return 0;
         }
         finally
         {
             Directory.Delete(late, recursive: true);
+            File.Delete(greeting);
+            File.Delete(endScene);
+        }
+    }
+
+    /// <summary>
+    /// The clicks that close the late save's greeting and the pop-ups that come in its first minute (the starter
+    /// package), found by probes on an X server of their own.
+    /// </summary>
+    private static string CloseGreeting(string game, string late)
+    {
+        var screen = Path.Combine(Path.GetTempPath(), $"bw-window-soak-screen-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(screen);
+        var (server, display) = FirstPicture.StartServer(FirstPicture.FindOnPath("Xvfb")!, screen);
+        try
+        {
+            var (script, at, _) = Greeting.CloseInWindow(game, late, 230, TimeSpan.FromMinutes(5), new Dictionary<string, string> { ["DISPLAY"] = display },
+                Greeting.LongRunHorizon);
+            Console.WriteLine($"late save: the floor is in view at frame {at} (scene dump), the greeting closed by {script.Count(c => c == '\n')} click(s)");
+            return script;
+        }
+        finally
+        {
+            try { server.Kill(); } catch (InvalidOperationException) { }
+            server.WaitForExit();
+            server.Dispose();
+            Directory.Delete(screen, recursive: true);
         }
     }
 
@@ -109,7 +154,9 @@ internal static class WindowSoak
                 else if (smaps != null && !earlyCopied) earlyCopied = CopySmaps(process.Id, smaps + "-2min.smaps");
             }
             if (smaps != null && !process.HasExited) CopySmaps(process.Id, smaps + "-end.smaps");
-            if (!process.HasExited) process.Kill(entireProcessTree: true);
+            // Asked to end as a player closing the window would, the game saves and writes its scene dump.
+            if (!process.HasExited) Launcher.Terminate(process.Id);
+            if (!process.WaitForExit(TimeSpan.FromSeconds(60))) process.Kill(entireProcessTree: true);
             process.WaitForExit();
             return (early, peak);
         }
