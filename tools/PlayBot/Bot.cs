@@ -88,6 +88,9 @@ public sealed class Bot : IDisposable
 
     public double LongestWaitMinutes => _longestWait;
 
+    /// <summary>The id of the save game played.</summary>
+    public string? SavegameId => _game.Savegame.Loaded?.MetaSavegame.SavegameId.Value;
+
     /// <summary>The purchases made so far, and how many of them by a tap on the screen (not a controller's call).</summary>
     public int Purchases { get; private set; }
 
