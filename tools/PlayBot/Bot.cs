@@ -657,7 +657,7 @@ public sealed class Bot : IDisposable
     {
         var before = Production.Slots.UnlockedSlots.CurrentValue;
         const string button = "Buy Next Workstation/Buttons/Buy Button";
-        if (!Reach(button) || !TapIfShown(button))
+        if (!(Guided ? ReachOrShown(button) : Reach(button)) || !TapIfShown(button))
         {
             // A player cannot buy what the screen does not reach.
             if (Guided) return false;
