@@ -37,6 +37,8 @@ public sealed class EarlyGamePacingTests
     [InlineData(new[] { "--away-every", "120" }, "go together")]
     [InlineData(new[] { "--speed" }, "unknown option")]
     [InlineData(new[] { "--data-dir" }, "needs a value")]
+    [InlineData(new[] { "--look-every", "-25" }, "--look-every takes a positive number of seconds")]
+    [InlineData(new[] { "--wait-after", "soon" }, "--wait-after takes a positive number of seconds")]
     public void Bad_options_are_refused_naming_the_fault(string[] args, string message) =>
         Assert.Contains(message, Assert.Throws<ArgumentException>(() => BotOptions.Parse(args)).Message);
 }

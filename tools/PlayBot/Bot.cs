@@ -17,6 +17,7 @@ using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
+using _Scripts.Entities.Goals.Views;
 using _Scripts.Entities.Map.Barriers;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Map.Idle;
@@ -67,6 +68,9 @@ public sealed class Bot : IDisposable
     private readonly HashSet<string> _reported = new();
     private double _lastPurchaseMinute;
     private double _longestWait;
+    private double _stretchLongest;
+    private double _stretchStart;
+    private int _stretch;
     private double _playedSinceAbsence;
     private int _nextReport = 10;
 
@@ -76,11 +80,24 @@ public sealed class Bot : IDisposable
         _print = print;
         _notes = notes;
         _start = ClockFile.Read(options.DataDirectory) ?? Engine.Runtime.HeadlessHost.DeterministicStart;
-        _game = GameSession.Start(options.DataDirectory, startUtc: _start);
+        // A fresh save takes a fixed id: the game seeds some of its draws from it, so the same options give the same run.
+        _game = GameSession.Start(options.DataDirectory, FixedSavegameId.Bind, startUtc: _start);
         _milestones = new Milestones(print);
+        _notes.WriteLine($"options: {options}");
     }
 
     public double LongestWaitMinutes => _longestWait;
+
+    /// <summary>The id of the save game played.</summary>
+    public string? SavegameId => _game.Savegame.Loaded?.MetaSavegame.SavegameId.Value;
+
+    /// <summary>The purchases made so far, and how many of them by a tap on the screen (not a controller's call).</summary>
+    public int Purchases { get; private set; }
+
+    public int TappedPurchases { get; private set; }
+
+    private bool Videos => !_options.NoVideos;
+    private bool Guided => _options.Guided;
     public IReadOnlyDictionary<string, double> Reached => _milestones.Reached;
 
     /// <summary>Minutes on the game's clock since the bot started, absences included.</summary>
@@ -107,9 +124,11 @@ public sealed class Bot : IDisposable
                 _game.Host.RunFrame(TimeSpan.FromSeconds(1.0 / 30));
                 continue;
             }
-            Turn();
+            var acted = Turn();
             if (!FloorStands()) continue;
             MeasureWait();
+            // A hand takes its time after each action.
+            if (acted && _options.WaitAfterSeconds > 0) Wait(_options.WaitAfterSeconds);
             _milestones.Check(_game, Minute);
             if (Minute >= _nextReport)
             {
@@ -123,12 +142,20 @@ public sealed class Bot : IDisposable
             if (_options.AwayEvery is { } every && _playedSinceAbsence >= every && Minute + _options.AwayFor < _options.Minutes)
             {
                 _playedSinceAbsence = 0;
+                EndStretch();
+                var left = Minute;
                 _game.Savegame.Saver.SaveMainSavegameToDisk();
                 _game.Restart(TimeSpan.FromMinutes(_options.AwayFor));
+                // The reports due while the game was closed say so: the state at the return is not theirs.
+                for (; _nextReport <= Minute; _nextReport += 10)
+                    if (_nextReport > left) _print($"at {_nextReport} min: away");
                 // Time away is not a wait between purchases the player could have made.
                 _lastPurchaseMinute = Minute;
+                _stretchStart = Minute;
             }
         }
+        EndStretch();
+        _print($"purchases {Purchases}, {TappedPurchases} of them by a tap");
         _print($"longest wait {_longestWait:F1} min");
         if (_options.DataDirectory != null)
         {
@@ -137,30 +164,33 @@ public sealed class Bot : IDisposable
         }
     }
 
-    /// <summary>One look at the screen and what it leads to; always lets game time pass.</summary>
-    private void Turn()
+    /// <summary>One look at the screen and what it leads to; always lets game time pass. True when it acted.</summary>
+    private bool Turn()
     {
         var steps = new (string Name, Func<bool> Act)[]
         {
             ("clear", ClearPanels), ("arrow", FollowArrow), ("close", CloseOpenPanel), ("campaign", UseAdCampaign), ("barriers", ProgressBarriers),
-            ("event", VisitEventFactory), ("prestige", TakePrestige), ("skills", UseSkillTree), ("research", StartResearch), ("factory", BuyNextFactory), ("staff", StaffWorkstations), ("managers", HireManagers), ("buy", Buy),
+            ("goals", ClaimGoals), ("event", VisitEventFactory), ("prestige", TakePrestige), ("skills", UseSkillTree), ("research", StartResearch), ("factory", BuyNextFactory), ("staff", StaffWorkstations), ("managers", HireManagers), ("buy", Buy),
         };
         foreach (var step in steps)
         {
             if (!step.Act()) continue;
             Trace($"{Minute:F3} step {step.Name}");
-            return;
+            return true;
         }
         // A step may have left for another factory (a prestige, an event) whose floor is still loading: the run's loop
         // waits for it, so there is nothing to tap by hand yet.
-        if (!FloorStands()) return;
+        if (!FloorStands()) return false;
         // Nothing to do but wait: do by hand what no manager or worker does yet, else let the floor run.
         var byHand = false;
         if (!Logistics.WarehouseManager.ManagerActive.CurrentValue) byHand |= TapIfShown("Warehouse Transporter 1/Tap");
         foreach (var w in Production.Slots.UnlockedWorkstations.Where(w => !w.ProductionModel.IsAutomated.CurrentValue))
             byHand |= TapIfShown($"Workstation {w.Slot}/Tap To Work");
         if (!Logistics.MarketManager.ManagerActive.CurrentValue) byHand |= TapIfShown("Market Transporter 1/Tap");
-        Wait(byHand ? 0.5 : 2);
+        // While the floor needs hands the player keeps tapping; else one who only looks in now and then puts the game
+        // down until the next look.
+        Wait(byHand ? 0.5 : _options.LookEverySeconds ?? 2);
+        return false;
     }
 
     // ---- panels ----------------------------------------------------------------------------------
@@ -171,6 +201,9 @@ public sealed class Bot : IDisposable
         "Boost Received Panel/Continue Button", "Triple Idle Cash Panel/Window/Collect Button",
         "Ad Campaign Panel/Window/Watch Button",
     ];
+
+    /// <summary>The dismissals that start a video: passed over without videos.</summary>
+    private static readonly HashSet<string> VideoDismissals = ["Idle Panel/Window/Video Button", "Ad Campaign Panel/Window/Watch Button"];
 
     private bool PanelOpen() => Production.Slots.UnlockedWorkstations.Any(w => Shown($"Workstation {w.Slot} Level Panel/Close Button")) || Shown("Worker Assignment Panel/Card/Close Button");
 
@@ -190,7 +223,8 @@ public sealed class Bot : IDisposable
             _game.Host.RunUntil(() => !Shown("Test Video/Window"), 30 * 40);
             return true;
         }
-        // The ad campaign's panel: its video is watched once it has loaded.
+        // The ad campaign's panel: its video is watched once it has loaded (closed without videos).
+        if (!Videos && Shown("Ad Campaign Panel/Window")) return TapIfShown("Ad Campaign Panel/Window/Close Button");
         if (Shown("Ad Campaign Panel/Window"))
         {
             _game.Host.RunUntil(() => FindShown("Ad Campaign Panel/Window/Watch Button")?.GetComponent<Button>() is { Interactable: true }, 30 * 10);
@@ -202,6 +236,7 @@ public sealed class Bot : IDisposable
         }
         foreach (var path in Dismissals)
         {
+            if (!Videos && VideoDismissals.Contains(path)) continue;
             if (FindShown(path) is not { } o || o.GetComponent<Button>() is { Interactable: false } || !TapObject(o)) continue;
             Trace($"{Minute:F2} dismissed {PathOf(o)}");
             // A video plays in its panel: wait until it has paid.
@@ -217,7 +252,7 @@ public sealed class Bot : IDisposable
     /// <summary>Keeps the ad campaign's free income boost running: a video whenever less than three hours are left.</summary>
     private bool UseAdCampaign()
     {
-        if (Minute < _nextCampaignLook) return false;
+        if (!Videos || Minute < _nextCampaignLook) return false;
         _nextCampaignLook = Minute + 5;
         var campaign = Frames.Steps.OfType<AdCampaignLoadStep>().SingleOrDefault()?.Campaign;
         if (campaign == null || campaign.TimedModel.TimeRemainingInSeconds.CurrentValue > 3 * 3600) return false;
@@ -286,8 +321,13 @@ public sealed class Bot : IDisposable
 
     // ---- tutorials -------------------------------------------------------------------------------
 
+    /// <summary>This turn's tutorial arrow points at a purchase the cash does not cover yet.</summary>
+    private bool _arrowWaits;
+    private readonly Dictionary<string, double> _arrowWaitSince = new();
+
     private bool FollowArrow()
     {
+        _arrowWaits = false;
         // A panel's arrow first: the floor's arrow behind an open panel waits until it closes.
         var arrows = ActiveObjects().Where(o => o.Name == "Tutorial Arrow")
             .OrderByDescending(o => o.Parent?.Name is "Panel Tutorial" or "Overlay Tutorial").ToList();
@@ -296,7 +336,7 @@ public sealed class Bot : IDisposable
         {
             if (panelOpen && arrow.Parent?.Name is not ("Panel Tutorial" or "Overlay Tutorial")) continue;
             var owner = arrow.Parent?.Parent;
-            if (owner == null || LeftAlone.Contains(owner.Name)) continue;
+            if (owner == null || LeftAlone.Contains(owner.Name) && !(Guided && owner.Name == "Goals Button")) continue;
             var target = ArrowTarget(owner);
             if (target == null)
             {
@@ -305,14 +345,24 @@ public sealed class Bot : IDisposable
             }
             if (Environment.GetEnvironmentVariable("PLAYBOT_TRACE") == "1") _notes.WriteLine($"{Minute:F2} arrow {PathOf(owner)} -> {PathOf(target)}");
             if (Environment.GetEnvironmentVariable("PLAYBOT_TRACE") == "1") _notes.WriteLine($"   market {Logistics.MarketLevel.Level.CurrentValue} cost {Logistics.MarketLevel.GetLevelUpCost(1)} cash {Cash} hire {Context.Get<FactoryWorkersAssembly>().HiringCostLadderModel.Cost.CurrentValue} screen {Screen.Width}x{Screen.Height}");
-            // A purchase the cash does not cover yet is waited for, not tapped.
-            if (target.GetComponent<Button>() is { Interactable: false }) return false;
+            // A purchase the cash does not cover yet is waited for, not tapped (a guided player saves for it).
+            if (target.GetComponent<Button>() is { Interactable: false })
+            {
+                // Saved for within the saving horizon; an arrow that waits longer no longer holds the other purchases up.
+                var since = _arrowWaitSince.TryGetValue(PathOf(target), out var s) ? s : _arrowWaitSince[PathOf(target)] = Minute;
+                _arrowWaits = Minute - since < SavingHorizonSeconds / 60;
+                return false;
+            }
             var key = PathOf(target);
             if (_resting.TryGetValue(key, out var until) && Minute < until) continue;
             _taps[key] = _taps.GetValueOrDefault(key) + 1;
             // An arrow that a tap does not move on within a few taps is left alone for a while.
             if (_taps[key] % 6 == 0) _resting[key] = Minute + 5;
-            if (TapObject(target)) return true;
+            var cash = Cash;
+            if (!TapObject(target)) continue;
+            // A tap the arrow asks for that spends cash is a purchase made by a tap.
+            if (FloorStands() && Cash < cash) Purchased();
+            return true;
         }
         return false;
     }
@@ -333,6 +383,9 @@ public sealed class Bot : IDisposable
                 return owner.Parent?.Parent?.Name is "Warehouse" && !Affordable(Logistics.WarehouseManager.Cost)
                     || owner.Parent?.Parent?.Name is "Market" && !Affordable(Logistics.MarketManager.Cost) ? null : owner;
         }
+        // The goals button's arrow: a guided player opens the goals it points at.
+        if (owner.Name == "Tutorial Arrow Parent" && owner.Parent?.Name == GoalViewTemplates.ButtonName)
+            return Guided ? FindShown($"{GoalViewTemplates.ButtonName}/Body") : null;
         if (owner.Name.StartsWith("Worker Button", StringComparison.Ordinal))
             return Context.Find<FactoryWorkersAssembly>()?.WorkerAssignmentTutorial.IsCompleted == true ? null : owner;
         if (owner.GetComponent<Button>() != null) return owner;
@@ -356,18 +409,59 @@ public sealed class Bot : IDisposable
             {
                 var cost = workers.HiringCostLadderModel.Cost.CurrentValue;
                 if (!Affordable(cost) || workers.HiringController.GetNextFreeSlot() < 0) return false;
+                if (Guided) return StaffByPanel(w.Slot, workers);
                 workers.HiringController.HireRandomWorker();
-                Purchased();
+                Purchased(byTap: false);
                 _game.RunFrames(3);
                 return true;
             }
+            if (Guided) return StaffByPanel(w.Slot, workers);
             free.WorkerAssignmentMcBundle.Controller.AssignTo(Context.Factory, w.Slot);
             Trace($"{Minute:F2} assigned {free.WorkerModel.WorkerId.CurrentValue} to {w.Slot}: {w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue}");
-            Purchased();
+            Purchased(byTap: false);
             _game.RunFrames(3);
             return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// A worker for the workstation by its panel, as a player hires one: the workstation's worker button, the panel's
+    /// hire button when no worker is free, the first worker of the list, its assign button, the panel closed.
+    /// </summary>
+    private bool StaffByPanel(int slot, FactoryWorkersAssembly workers)
+    {
+        var key = "staff " + slot;
+        if (_resting.TryGetValue(key, out var until) && Minute < until) return false;
+        var station = Production.Slots.UnlockedWorkstations.First(w => w.Slot == slot);
+        var button = $"Worker Button {slot}";
+        if (!ReachOrShown(button) || !TapIfShown(button))
+        {
+            _resting[key] = Minute + 1;
+            return false;
+        }
+        _game.RunFrames(10);
+        var hired = false;
+        var free = workers.AssignableWorkerBundles.Any(b => b.WorkerModel.IsUnlocked.CurrentValue && !b.WorkerAssignmentMcBundle.Model.IsAssigned.CurrentValue);
+        if (!free && FindShown("Hire Worker Button")?.GetComponent<Button>() is { Interactable: true })
+        {
+            hired = TapIfShown("Hire Worker Button");
+            _game.RunFrames(10);
+        }
+        if (!Shown("Assign Button")) TapIfShown("Worker 1/Content/Rarity Frame");
+        _game.RunFrames(5);
+        TapIfShown("Assign Button");
+        _game.RunFrames(10);
+        TapIfShown("Worker Assignment Panel/Card/Close Button");
+        _game.RunFrames(5);
+        var assigned = station.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue;
+        if (hired || assigned) Purchased();
+        if (!assigned)
+        {
+            _resting[key] = Minute + 1;
+            if (_reported.Add(key)) _notes.WriteLine($"note: workstation {slot} got no worker from its panel");
+        }
+        return hired || assigned;
     }
 
     /// <summary>
@@ -383,10 +477,11 @@ public sealed class Bot : IDisposable
         {
             if (manager.IsPurchased || !Affordable(manager.Cost)) continue;
             var button = $"{building}/Hire Manager";
-            if (!(Reach(button) && TapIfShown(button)) || !manager.IsPurchased) controller.BuyManager();
+            var tapped = Reach(button) && TapIfShown(button) && manager.IsPurchased;
+            if (!tapped && !Guided) controller.BuyManager();
             if (!manager.IsPurchased) continue;
             Trace($"{Minute:F2} hired the {building.ToLowerInvariant()} manager");
-            Purchased();
+            Purchased(tapped);
             return true;
         }
         return false;
@@ -402,7 +497,9 @@ public sealed class Bot : IDisposable
 
     private bool Buy()
     {
-        var candidates = Candidates().Where(c => c.Gain > 0 && c.Cost > 0).ToList();
+        // A guided player saves for what the tutorial's arrow points at.
+        if (Guided && _arrowWaits) return false;
+        var candidates = Candidates().Where(c => c.Gain > 0 && c.Cost > 0 && (!Guided || Offered(c))).ToList();
         if (candidates.Count == 0) return false;
         var horizon = Cash + IncomePerMinute / 60 * SavingHorizonSeconds;
         // The next slot (or the barrier before it) opens the way on: a new product line whose levels are priced by its
@@ -415,10 +512,25 @@ public sealed class Bot : IDisposable
             ?? candidates.Where(c => c.Name == building && c.Cost <= horizon).MinBy(c => c.Cost)
             ?? candidates.Where(c => c.Cost <= horizon).MaxBy(c => c.Gain / c.Cost)
             ?? candidates.MinBy(c => c.Cost)!;
+        _actTapped = true;
         if (!Affordable(best.Cost) || !best.Act()) return false;
         Trace($"{Minute:F2} bought {best.Name} for {best.Cost:G4} (+{best.Gain:G4}/min)");
-        Purchased();
+        Purchased(_actTapped);
         return true;
+    }
+
+    /// <summary>Whether the screen offers the purchase: its button is there and takes a tap.</summary>
+    private bool Offered(Candidate c)
+    {
+        var button = c.Name switch
+        {
+            "warehouse" => "Warehouse/Level Up Button",
+            "market" => "Market/Level Up Button",
+            _ when c.Name.StartsWith("level ", StringComparison.Ordinal) => $"Workstation {c.Name[6..]}/Level Button",
+            _ when c.Name.StartsWith("barrier ", StringComparison.Ordinal) => $"Barriers/Barrier {c.Name[8..]}/Start Unlock/{BarrierUnlockView.StartUnlockButtonName}",
+            _ => "Buy Next Workstation/Buttons/Buy Button",
+        };
+        return FindShown(button) is { } o && o.GetComponent<Button>() is not { Interactable: false };
     }
 
     private IEnumerable<Candidate> Candidates()
@@ -454,10 +566,10 @@ public sealed class Bot : IDisposable
         var buildingGain = Math.Max(carried, 1) * 0.15;
         if (!l.WarehouseLevel.AtMaxLevel())
             yield return new Candidate("warehouse", l.WarehouseLevel.GetLevelUpCost(1),
-                capped && bottleneck == BottleneckType.Warehouse ? buildingGain : carried * 0.002, () => l.LevelUpWithCash(true, 1));
+                capped && bottleneck == BottleneckType.Warehouse ? buildingGain : carried * 0.002, () => LevelUpBuilding(true));
         if (!l.MarketLevel.AtMaxLevel())
             yield return new Candidate("market", l.MarketLevel.GetLevelUpCost(1),
-                capped && bottleneck == BottleneckType.Market ? buildingGain : carried * 0.002, () => l.LevelUpWithCash(false, 1));
+                capped && bottleneck == BottleneckType.Market ? buildingGain : carried * 0.002, () => LevelUpBuilding(false));
 
         foreach (var barrier in Context.Get<FactoryBarriers>().Models)
         {
@@ -467,8 +579,68 @@ public sealed class Bot : IDisposable
         }
     }
 
+    /// <summary>The level steps a panel's slider offers, in its order (0 is its "max" stop, which the bot does not use).</summary>
+    private static readonly int[] PanelSteps = [1, 10, 50];
+
+    /// <summary>
+    /// Buys levels in an open level panel as a player does: the largest of its 1/10/50 steps the cash covers is chosen
+    /// on its slider (a tap at that stop), then its upgrade button. True when a level was bought.
+    /// </summary>
+    private bool BuyInPanel(string multiLevelUp, string upgradeButton, _Scripts.Entities.FactoryFloor.Levels.LevelModel level)
+    {
+        var before = level.Level.CurrentValue;
+        var step = PanelSteps.Select((n, i) => (n, i)).LastOrDefault(x => level.CanLevelUp(x.n, Cash), (n: 0, i: -1));
+        if (step.i < 0) return false;
+        if (FindShown($"{multiLevelUp}/Step Slider") is { } slider && slider.GetComponent<Engine.UI.Slider>() is { } widget
+            && slider.GetComponent<RectTransform>() is { } r && widget.MaxValue > 0)
+        {
+            var at = Math.Clamp(step.i / widget.MaxValue, 0.01f, 0.99f);
+            if ((int)widget.Value != step.i) _game.Input.Tap(new Vector2(r.ScreenRect.X + r.ScreenRect.Width * at, r.ScreenRect.Center.Y));
+            _game.RunFrames(3);
+        }
+        if (!TapIfShown($"{multiLevelUp}/{upgradeButton}")) return false;
+        return level.Level.CurrentValue > before;
+    }
+
+    /// <summary>The warehouse's or the market's levels: its level-up button opens its panel, bought there with the panel's steps.</summary>
+    private bool LevelUpBuilding(bool warehouse)
+    {
+        var l = Logistics;
+        var name = warehouse ? "Warehouse" : "Market";
+        if (!Guided)
+        {
+            // The optimal play buys one level at a time, as the buildings' panels call it.
+            _actTapped = false;
+            return l.LevelUpWithCash(warehouse, 1);
+        }
+        var level = warehouse ? l.WarehouseLevel : l.MarketLevel;
+        if (!ReachOrShown($"{name}/Level Up Button") || !TapIfShown($"{name}/Level Up Button")) return false;
+        _game.RunFrames(10);
+        var bought = BuyInPanel($"{name} Level Up", "Upgrade Button", level);
+        Trace($"   {name} panel: shown {Shown($"{name} Level Panel")}, upgrade {Shown($"{name} Level Up/Upgrade Button")}, bought {bought}");
+        ClosePanel($"{name} Level Panel");
+        return bought;
+    }
+
+    /// <summary>Closes the named panel by a close button inside it, else the back key.</summary>
+    private void ClosePanel(string panel)
+    {
+        if (FindShown(panel) is not { } root) return;
+        var close = Descendants(root).FirstOrDefault(o => o.Name.Contains("Close", StringComparison.Ordinal) && o.GetComponent<Button>() != null);
+        if (close == null || !TapObject(close)) _game.Input.Key(Engine.Input.KeyCode.Escape);
+        _game.RunFrames(10);
+    }
+
     private bool LevelUp(WorkstationParts w)
     {
+        if (Guided)
+        {
+            if (!ReachOrShown($"Workstation {w.Slot}/Level Button") || !TapIfShown($"Workstation {w.Slot}/Level Button")) return false;
+            _game.RunFrames(5);
+            var bought = BuyInPanel($"Workstation {w.Slot} Level Up", "Level Up Button", w.LevelModel);
+            TapIfShown($"Workstation {w.Slot} Level Panel/Close Button");
+            return bought;
+        }
         var panel = $"Workstation {w.Slot} Level Up/Level Up Button";
         if (Reach($"Workstation {w.Slot}/Level Button") && TapIfShown($"Workstation {w.Slot}/Level Button") && TapIfShown(panel))
         {
@@ -477,6 +649,7 @@ public sealed class Bot : IDisposable
         }
         TapIfShown($"Workstation {w.Slot} Level Panel/Close Button");
         // Off screen or behind a panel: what its level-up button calls.
+        _actTapped = false;
         return w.LevelUpWithCash(1);
     }
 
@@ -484,8 +657,11 @@ public sealed class Bot : IDisposable
     {
         var before = Production.Slots.UnlockedSlots.CurrentValue;
         const string button = "Buy Next Workstation/Buttons/Buy Button";
-        if (!Reach(button) || !TapIfShown(button))
+        if (!(Guided ? ReachOrShown(button) : Reach(button)) || !TapIfShown(button))
         {
+            // A player cannot buy what the screen does not reach.
+            if (Guided) return false;
+            _actTapped = false;
             // Out of the floor's reach (its scroll stops short of a slot button below the last workstation): what the
             // button does, the forced video first when one is due.
             var p = Production;
@@ -703,7 +879,7 @@ public sealed class Bot : IDisposable
             _game.RunFrames(10);
             Trace($"{Minute:F2} research {PathOf(start)}");
         }
-        for (var i = 0; i < 5 && FindShown("Research Video Button")?.GetComponent<Button>() is { Interactable: true }; i++)
+        for (var i = 0; i < 5 && Videos && FindShown("Research Video Button")?.GetComponent<Button>() is { Interactable: true }; i++)
         {
             TapIfShown("Research Video Button");
             _game.Host.RunUntil(() => !Shown("Test Video/Window"), 30 * 40);
@@ -712,6 +888,40 @@ public sealed class Bot : IDisposable
         if (!TapIfShown(RecipeUpgradeListView.PanelName + "/" + RecipeUpgradeListView.CloseButtonName)) _game.Input.Key(Engine.Input.KeyCode.Escape);
         _game.RunFrames(10);
         return true;
+    }
+
+    private double _nextGoalsLook;
+
+    /// <summary>
+    /// A guided player's goals: when the goals button shows its badge (a goal can be claimed), the goals menu is opened,
+    /// every claim button in it tapped, and the menu closed.
+    /// </summary>
+    private bool ClaimGoals()
+    {
+        if (!Guided || Minute < _nextGoalsLook || PanelOpen() || FaderShown()) return false;
+        if (!Shown($"{GoalViewTemplates.ButtonName}/Body/Notification Icon")) return false;
+        _nextGoalsLook = Minute + 1;
+        if (!TapIfShown($"{GoalViewTemplates.ButtonName}/Body")) return false;
+        _game.RunFrames(20);
+        for (var i = 0; i < 4; i++)
+        {
+            var claim = ActiveObjects().FirstOrDefault(o => o.Name == GoalViewTemplates.ClaimButtonName && o.GetComponent<Button>() is { Interactable: true }
+                && AncestorNamed(o, GoalViewTemplates.MenuName));
+            if (claim == null || !TapObject(claim)) break;
+            Trace($"{Minute:F2} claimed goal {PathOf(claim.Parent!)}");
+            _game.RunFrames(20);
+            ClearPanels();
+        }
+        if (!TapIfShown($"{GoalViewTemplates.MenuName}/Window/Close Button")) ClosePanel(GoalViewTemplates.MenuName);
+        _game.RunFrames(10);
+        return true;
+    }
+
+    private static bool AncestorNamed(SceneObject o, string name)
+    {
+        for (var up = o.Parent; up != null; up = up.Parent)
+            if (up.Name == name) return true;
+        return false;
     }
 
     private readonly HashSet<int> _eventsVisited = new();
@@ -915,7 +1125,7 @@ public sealed class Bot : IDisposable
             string? button = state switch
             {
                 BarrierState.CanUnlock => $"{panel}/Can Unlock/{BarrierUnlockView.FinishUnlockButtonName}",
-                BarrierState.Unlocking => $"{panel}/Unlocking/Skip Buttons/{TimeReductionRewardView.VideoSkipButtonName}",
+                BarrierState.Unlocking when Videos => $"{panel}/Unlocking/Skip Buttons/{TimeReductionRewardView.VideoSkipButtonName}",
                 _ => null,
             };
             if (button == null || FindShown(button)?.GetComponent<Button>() is not { Interactable: true }) continue;
@@ -949,7 +1159,23 @@ public sealed class Bot : IDisposable
         return started;
     }
 
-    private void Purchased() => _lastPurchaseMinute = Minute;
+    private void Purchased(bool byTap = true)
+    {
+        _lastPurchaseMinute = Minute;
+        Purchases++;
+        if (byTap) TappedPurchases++;
+    }
+
+    /// <summary>Whether the last purchase step went through the screen (a tap) rather than a controller's call.</summary>
+    private bool _actTapped;
+
+    /// <summary>The longest wait of the stretch of play that ends now (at an absence or the end of the run).</summary>
+    private void EndStretch()
+    {
+        _stretch++;
+        _print($"stretch {_stretch} (min {_stretchStart:F0} to {Minute:F0}): longest wait {_stretchLongest:F1} min");
+        _stretchLongest = 0;
+    }
 
     /// <summary>
     /// The wait: how long no purchase that raises the income has been affordable. Each turn that one is (a level, a slot, a
@@ -963,10 +1189,22 @@ public sealed class Bot : IDisposable
     private void MeasureWait()
     {
         var now = Minute;
-        var affordable = Candidates().Any(c => c.Gain > 0 && c.Cost > 0 && c.Cost <= Cash) || WorkerAffordable();
+        var affordable = Guided ? SomethingShownToBuy() : Candidates().Any(c => c.Gain > 0 && c.Cost > 0 && c.Cost <= Cash) || WorkerAffordable();
         if (affordable) _lastPurchaseMinute = now;
         _longestWait = Math.Max(_longestWait, now - _lastPurchaseMinute);
+        _stretchLongest = Math.Max(_stretchLongest, now - _lastPurchaseMinute);
     }
+
+    /// <summary>
+    /// Whether the floor marks something the cash buys: a workstation's or a building's level arrows, the next slot's
+    /// buy button, a barrier's start button, a manager's hire button, or a worker for an empty workstation.
+    /// </summary>
+    private bool SomethingShownToBuy() =>
+        ActiveObjects().Any(o => o.Name == "Level Up Available" || o.Parent?.Name == "Level Arrows" && o.Name.StartsWith("Arrow ", StringComparison.Ordinal)
+            || o.Name == "Buy Button" && o.Parent?.Name == "Buttons" && o.Parent.Parent?.Name == "Buy Next Workstation" && o.GetComponent<Button>() is { Interactable: true }
+            || o.Name == BarrierUnlockView.StartUnlockButtonName && o.GetComponent<Button>() is { Interactable: true }
+            || o.Name == "Hire Manager" && o.GetComponent<Button>() is { Interactable: true })
+        || WorkerAffordable();
 
     private bool WorkerAffordable()
     {

@@ -35,7 +35,9 @@ public sealed class SavegameInstaller : Installer
         InstallMigration(c);
         c.BindInterfacesAndSelfTo<Md5Hashing>().AsSingle();
         c.BindInterfacesAndSelfTo<GzipCompression>().AsSingle();
-        c.BindInterfacesAndSelfTo<SavegameMetaDataSetter>().AsSingle();
+        // A host that must repeat its runs exactly (the play bot) binds its own creation data beforehand.
+        if (c.Unbound<ISavegameMetaDataSetter>()) c.BindInterfacesAndSelfTo<SavegameMetaDataSetter>().AsSingle();
+        else c.Bind<SavegameMetaDataSetter>().AsSingle();
         c.Bind<SavegameFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<JsonSavegameSerializer>().AsSingle();
         // The migration runs where the host runs work the game waits for: on the thread pool behind the window's
