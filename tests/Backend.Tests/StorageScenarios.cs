@@ -333,16 +333,7 @@ public static class StorageScenarios
         request.Content = new ByteArrayContent(body);
         request.Content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/json");
         using var response = await b.Http.SendAsync(request);
-        var text = await response.Content.ReadAsStringAsync();
-        JsonObject? json = null;
-        try
-        {
-            json = text.Length > 0 ? JsonNode.Parse(text) as JsonObject : null;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-        }
-        return new Reply(response.StatusCode, text, json);
+        return await Reply.ReadAsync(response);
     }
 
     private static async Task<string> AnalyticsAuthorizationAsync(TestBackend b)

@@ -8,6 +8,21 @@ public sealed record Reply(HttpStatusCode Status, string Text, JsonObject? Json)
 {
     public int Code => Json?["code"]?.GetValue<int>() ?? 0;
 
+    /// <summary>The answer of <paramref name="response"/>: its text, parsed where it is a JSON object.</summary>
+    public static async Task<Reply> ReadAsync(HttpResponseMessage response)
+    {
+        var text = await response.Content.ReadAsStringAsync();
+        JsonObject? parsed = null;
+        try
+        {
+            parsed = text.Length > 0 ? JsonNode.Parse(text) as JsonObject : null;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+        }
+        return new Reply(response.StatusCode, text, parsed);
+    }
+
     public string Str(string name) => Json![name]!.GetValue<string>();
 
     public Reply Ok()

@@ -80,16 +80,7 @@ public sealed class TestBackend : IAsyncDisposable
         if (token != null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
         if (json != null) request.Content = new StringContent(json, Encoding.UTF8, "application/json");
         using var response = await Http.SendAsync(request);
-        var text = await response.Content.ReadAsStringAsync();
-        JsonObject? parsed = null;
-        try
-        {
-            parsed = text.Length > 0 ? JsonNode.Parse(text) as JsonObject : null;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-        }
-        return new Reply(response.StatusCode, text, parsed);
+        return await Reply.ReadAsync(response);
     }
 
     /// <summary>Signs in with a device id (creating its account) and returns the session token and account id.</summary>
