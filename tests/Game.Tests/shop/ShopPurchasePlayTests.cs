@@ -32,7 +32,7 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
 
         game.Tap(ShopPlayTests.HudShopButton);
         game.RunFrames(10);
-        Assert.Equal("100", game.TextOf("Super Cash Package 3/Title").Split(' ', '>').Last());
+        Assert.Equal("340", game.TextOf("Super Cash Package 3/Title").Split(' ', '>').Last());
         Assert.Equal("$1.99", game.TextOf(SmallPackageBuy + "/Label"));
         Assert.True(game.Find(SmallPackageBuy).GetComponent<Button>()!.Interactable);
 
@@ -45,7 +45,7 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
         Assert.Equal("$1.99", game.TextOf(SheetWindow + "Price"));
         game.Tap(SheetWindow + "Confirm Button");
         game.RunUntilAnswered("the purchase is delivered", () => superCash.Amount.CurrentValue > before);
-        Assert.Equal(before + 100, superCash.Amount.CurrentValue);
+        Assert.Equal(before + 340, superCash.Amount.CurrentValue);
         Assert.False(foreground.Visible.CurrentValue);
         Assert.True(game.Find(ShopPlayTests.Window).ActiveInHierarchy, "the shop stays open after the purchase");
     }
