@@ -1,4 +1,6 @@
+using _Scripts.Core.Localization.Enums;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Localization.Service;
 using _Scripts.Entities.Shop.Views;
 using Brightworks.Backend;
 using Engine.UI;
@@ -41,6 +43,9 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
         var foreground = game.Frames.Step<IdleLoadStep>().LoadingForeground!.Model;
         Assert.True(foreground.Visible.CurrentValue, "the screen is blocked while the purchase is under way");
         Assert.True(game.Find("Purchase Sheet").ActiveInHierarchy);
+        var loading = game.Frames.Step<IdleLoadStep>().LoadingForegroundView!;
+        Assert.False(loading.LoadingText!.SceneObject.ActiveInHierarchy || loading.Spinner!.SceneObject.ActiveInHierarchy,
+            "while the sheet asks, the blocker behind it shows no spinner: one overlay at a time");
         Assert.Equal("Handful of Super Cash", game.TextOf(SheetWindow + "Product"));
         Assert.Equal("$1.99", game.TextOf(SheetWindow + "Price"));
         game.Tap(SheetWindow + "Confirm Button");
@@ -48,5 +53,22 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
         Assert.Equal(before + 340, superCash.Amount.CurrentValue);
         Assert.False(foreground.Visible.CurrentValue);
         Assert.True(game.Find(ShopPlayTests.Window).ActiveInHierarchy, "the shop stays open after the purchase");
+        Assert.True(loading.LoadingText.SceneObject.ActiveSelf && loading.Spinner.SceneObject.ActiveSelf, "the next wait shows the spinner again");
+    }
+
+    [Theory]
+    [InlineData(Language.German, "Eine Handvoll Supergeld")]
+    [InlineData(Language.Japanese, "スーパーキャッシュ・スモール")]
+    public void The_purchase_sheet_names_the_product_in_the_players_language(Language language, string title)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address));
+        LocalizationService.SetLanguage(language);
+        game.RunUntilSignedInWithTheStore();
+        game.Tap(ShopPlayTests.HudShopButton);
+        game.RunFrames(10);
+        game.Tap(SmallPackageBuy);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 30);
+        Assert.Equal(title, game.TextOf(SheetWindow + "Product"));
+        game.Tap(SheetWindow + "Cancel Button");
     }
 }
