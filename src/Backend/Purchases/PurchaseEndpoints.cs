@@ -22,7 +22,7 @@ internal static class PurchaseEndpoints
         var store = app.MapGroup("/v1/store").RequireSession();
 
         store.MapPost("/products", () => TypedResults.Ok(new ProductsAnswer(p.Catalogue.CurrencyCode, [.. p.Catalogue.Products.Select(x =>
-            new ProductAnswer(x.StoreId, x.ProductType, x.Title, x.Description, x.Price, x.PriceText, x.PeriodDays))])));
+            new ProductAnswer(x.StoreId, x.ProductType, x.Title, x.Titles ?? [], x.Description, x.Price, x.PriceText, x.PeriodDays))])));
 
         store.MapPost("/purchase", async Task<Results<Ok<PurchaseAnswer>, ApiProblem>> (PurchaseRequest body, ClaimsPrincipal user) =>
         {
@@ -101,7 +101,7 @@ internal sealed record TransactionRequest(string? TransactionId) : IJsonRequest<
 /// <summary>What a receipt says, signed as its Base64url JSON text.</summary>
 internal sealed record Receipt(string TransactionId, string StoreId, string ProductType, string PurchasedAtUtc);
 
-internal sealed record ProductAnswer(string StoreId, string ProductType, string Title, string Description, decimal Price, string PriceText, int PeriodDays);
+internal sealed record ProductAnswer(string StoreId, string ProductType, string Title, Dictionary<string, string> Titles, string Description, decimal Price, string PriceText, int PeriodDays);
 
 internal sealed record ProductsAnswer(string CurrencyCode, List<ProductAnswer> Products);
 

@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Brightworks.Backend.Purchases;
 
 /// <summary>
-/// The products the store stand-in sells: store id, product type, English title and description, price and its text,
+/// The products the store stand-in sells: store id, product type, English title (and the title in the game's other
+/// languages) and description, price and its text,
 /// and a subscription's renewal period. Authored by tools/BalancingData into StoreCatalogue.json, which ships inside
 /// this assembly.
 /// </summary>
@@ -48,6 +49,8 @@ internal sealed class StoreProduct
     public required string StoreId { get; init; }
     public required string ProductType { get; init; }
     public required string Title { get; init; }
+    /// <summary>The title in the game's other languages, by the language's name ("German", "Japanese", ...).</summary>
+    public Dictionary<string, string>? Titles { get; init; }
     public required string Description { get; init; }
     public decimal Price { get; init; }
     public required string PriceText { get; init; }

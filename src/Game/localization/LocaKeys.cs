@@ -348,7 +348,7 @@ public static class LocaKeys
     /// <summary>Boost Inventory</summary>
     public const string BoostsInventoryLabel = "BoostsInventoryLabel";
 
-    /// <summary>Use Boost</summary>
+    /// <summary>Buy Boost</summary>
     public const string UseBoostLabel = "UseBoostLabel";
 
     /// <summary>You need more boosts. Get some in the shop!</summary>
@@ -1125,7 +1125,7 @@ public static class LocaKeys
     /// <summary>Buy skill points with super cash</summary>
     public const string BuySkillPointsWithSuperCash = "BuySkillPointsWithSuperCash";
 
-    /// <summary>Instantly get hours of {0}.</summary>
+    /// <summary>Get hours of income in {0} at once.</summary>
     public const string InstantCashDescription = "InstantCashDescription";
 
     /// <summary>Get {0} of instant cash</summary>
@@ -1494,7 +1494,7 @@ public static class LocaKeys
     /// <summary>Become a VIP</summary>
     public const string BecomeVip = "BecomeVip";
 
-    /// <summary>Terms of Service</summary>
+    /// <summary>Terms and Conditions</summary>
     public const string TermsOfService = "TermsOfService";
 
     /// <summary>You are now a</summary>
@@ -1686,7 +1686,7 @@ public static class LocaKeys
     /// <summary>Income boost: {0}</summary>
     public const string UpdatedCurrentBoostTitle = "UpdatedCurrentBoostTitle";
 
-    /// <summary>[{0}]</summary>
+    /// <summary>{0}</summary>
     public const string RarityTag = "RarityTag";
 
     /// <summary>{0}: {1}</summary>
@@ -5286,7 +5286,7 @@ public static class LocaKeys
     /// <summary>We made the game simpler and more fun.</summary>
     public const string SimplificationDescription = "SimplificationDescription";
 
-    /// <summary>As a thank you, you get {0}!</summary>
+    /// <summary>A thank-you gift for you: {0}!</summary>
     public const string SimplificationRewardDescription = "SimplificationRewardDescription";
 
     /// <summary>Some old features have been removed.</summary>

@@ -144,6 +144,16 @@ public sealed class OfferPopUpPlayTests
         Assert.True(game.Find(offer).ActiveInHierarchy);
         game.RunUntil("the purchase button", () => game.Find(offer + "/Card/" + PopUpOfferView.PurchaseButtonName).ActiveInHierarchy, 30 * 3);
         Assert.False(game.Find(offer + "/Card/" + PopUpOfferView.VideoButtonName).ActiveInHierarchy);
+        // The package's contents are named on the card, and the close button lies inside the card, clear of its banner.
+        var drawn = Engine.UI.DrawnScene.Collect(game.Host);
+        Engine.UI.DrawnElement Drawn(string path) => drawn.Single(e => e.Path.EndsWith(offer + "/Card" + path, StringComparison.Ordinal));
+        Engine.Rect RectOf(string path) => Drawn(path).ScreenRect;
+        var contents = Drawn("/Contents");
+        Assert.True(contents.Visible);
+        Assert.Matches(@"^\W*100 \+ \W*x2 income for 7 days$", contents.Text);
+        var (card, close, banner) = (RectOf(""), RectOf("/" + PopUpOfferView.CloseButtonName), RectOf("/Banner"));
+        Assert.True(close.X >= card.X && close.XMax <= card.XMax && close.Y >= card.Y && close.YMax <= card.YMax, $"the close button {close} lies inside the card {card}");
+        Assert.True(close.X >= banner.XMax || close.Y >= banner.YMax, $"the close button {close} is clear of the banner {banner}");
         if (!storeSells) return;
         Assert.Equal("$32.43", game.TextOf(offer + "/Card/Former Price"));     // the store's $4.99 times 6.5
         Assert.Equal("$4.99", game.Find(offer + "/Card/" + PopUpOfferView.PurchaseButtonName).Children[0].GetComponent<Engine.UI.Text>()!.Value);

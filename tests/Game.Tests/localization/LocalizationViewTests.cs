@@ -74,7 +74,7 @@ public class LocalizationViewTests
             v.CashModel = new CashModel(new CurrencySavegame(new CurrencySavegameData()), District.ToyDistrict);
             v.Bind(ShopLabels(labels));
         });
-        Assert.Equal("Instantly get hours of " + LocalizationService.DistrictCash(District.ToyDistrict) + ".", labels[0].Value);
+        Assert.Equal("Get hours of income in " + LocalizationService.DistrictCash(District.ToyDistrict) + " at once.", labels[0].Value);
         Assert.Equal("Offers for the Paper Factory", labels[7].Value);
     }
 

@@ -88,7 +88,7 @@ public class TermSelectionRuleTests
     [Theory]
     [InlineData(BundleId.IdleCashClock, "Permanent Idle Cash Boost", "Best Deal")]
     [InlineData(BundleId.SuperCashBundleMedium, null, "Most Popular")]
-    [InlineData(BundleId.SuperCashBundleLargeBag, null, "23% free")]
+    [InlineData(BundleId.SuperCashBundleLargeBag, null, "30% free")]
     [InlineData(BundleId.F3_StarterPackage, "Toy Starter Package", "4x Value")]
     [InlineData(BundleId.Small_SuperCashOffer, "Super Cash Offer", "Timed Offer")]
     [InlineData(BundleId.TrophyOffer_MarketLoadingSpeed, "Market Trophy Offer", "Timed Offer")]
@@ -111,7 +111,7 @@ public class TermSelectionRuleTests
     }
 
     [Fact]
-    public void Ribbons_of_bundles_without_a_ribbon_fail_and_the_store_bundles_advertise_the_first_column_on_every_platform()
+    public void Ribbons_of_bundles_without_a_ribbon_fail_and_the_super_cash_packs_advertise_their_platforms_share()
     {
         using var _ = new LocalizationFixture();
         var error = Assert.Throws<ArgumentException>(() => LocalizationService.IapPackageRibbonText(BundleId.FE_Food_Gold_RecipeUpgradeOffer));
@@ -119,6 +119,7 @@ public class TermSelectionRuleTests
         Assert.Throws<ArgumentException>(() => LocalizationService.IapPackageRibbonText((BundleId)77));
         Assert.Throws<ArgumentException>(() => LocalizationService.IapPackageTitle(BundleId.ChestOneTimeOffer));
         Assert.Equal(string.Empty, LocalizationService.IapPackageDescription(BundleId.SuperCashBundleSmall));
+        Assert.Equal("30% free", LocalizationService.IapPackageRibbonText(BundleId.SuperCashBundleLargeBag));
         LocalizationService.Platform = RuntimePlatform.Android;
         Assert.Equal("23% free", LocalizationService.IapPackageRibbonText(BundleId.SuperCashBundleLargeBag));
     }

@@ -97,17 +97,17 @@ public sealed class ShopModelTests
         Assert.Equal(bundle, IapUtil.GetStarterPackageBundleId(factory));
 
     [Theory]
-    [InlineData(BundleId.SuperCashBundleBag, 20)]
-    [InlineData(BundleId.SuperCashBundleLargeBag, 23)]
-    [InlineData(BundleId.SuperCashBundleSuitcase, 25)]
-    [InlineData(BundleId.SuperCashBundleSafe, 35)]
-    public void The_desktop_advertises_the_first_column_of_free_percentages(BundleId bundle, double percent) =>
-        Assert.Equal(percent, IapUtil.GetPercentageFreeAmountForSuperCashBundle(bundle));
+    [InlineData(BundleId.SuperCashBundleBag, 20, 20)]
+    [InlineData(BundleId.SuperCashBundleLargeBag, 23, 30)]
+    [InlineData(BundleId.SuperCashBundleSuitcase, 25, 35)]
+    [InlineData(BundleId.SuperCashBundleSafe, 35, 40)]
+    public void Android_advertises_smaller_free_shares_than_the_other_platforms(BundleId bundle, double android, double elsewhere) =>
+        Assert.Equal((android, elsewhere), (IapUtil.GetPercentageFreeAmountForSuperCashBundle(bundle, true), IapUtil.GetPercentageFreeAmountForSuperCashBundle(bundle, false)));
 
     [Fact]
     public void Bundle_facts_outside_their_tables_fail_with_their_messages()
     {
-        Assert.Contains("No Percentage for SuperCashBundleSmall", Assert.Throws<ArgumentOutOfRangeException>(() => IapUtil.GetPercentageFreeAmountForSuperCashBundle(BundleId.SuperCashBundleSmall)).Message);
+        Assert.Contains("No Percentage for SuperCashBundleSmall", Assert.Throws<ArgumentOutOfRangeException>(() => IapUtil.GetPercentageFreeAmountForSuperCashBundle(BundleId.SuperCashBundleSmall, false)).Message);
         Assert.Equal(BundleId.F1_InstantCashOffer, IapUtil.GetInstantCashOfferName(District.FoodEventDistrict));
         Assert.Equal(IapShopSection.ConsumableBoostsHeader, BundleCategory.Boosts.ToShopSectionHeader());
         Assert.Equal(IapShopSection.SpecialOffers, BundleCategory.Other.ToShopSectionHeader());

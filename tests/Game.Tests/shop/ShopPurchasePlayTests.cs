@@ -1,4 +1,6 @@
+using _Scripts.Core.Localization.Enums;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Services.Localization.Service;
 using _Scripts.Entities.Shop.Views;
 using Brightworks.Backend;
 using Engine.UI;
@@ -32,7 +34,7 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
 
         game.Tap(ShopPlayTests.HudShopButton);
         game.RunFrames(10);
-        Assert.Equal("100", game.TextOf("Super Cash Package 3/Title").Split(' ', '>').Last());
+        Assert.Equal("340", game.TextOf("Super Cash Package 3/Title").Split(' ', '>').Last());
         Assert.Equal("$1.99", game.TextOf(SmallPackageBuy + "/Label"));
         Assert.True(game.Find(SmallPackageBuy).GetComponent<Button>()!.Interactable);
 
@@ -41,12 +43,32 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
         var foreground = game.Frames.Step<IdleLoadStep>().LoadingForeground!.Model;
         Assert.True(foreground.Visible.CurrentValue, "the screen is blocked while the purchase is under way");
         Assert.True(game.Find("Purchase Sheet").ActiveInHierarchy);
+        var loading = game.Frames.Step<IdleLoadStep>().LoadingForegroundView!;
+        Assert.False(loading.LoadingText!.SceneObject.ActiveInHierarchy || loading.Spinner!.SceneObject.ActiveInHierarchy,
+            "while the sheet asks, the blocker behind it shows no spinner: one overlay at a time");
         Assert.Equal("Handful of Super Cash", game.TextOf(SheetWindow + "Product"));
         Assert.Equal("$1.99", game.TextOf(SheetWindow + "Price"));
         game.Tap(SheetWindow + "Confirm Button");
         game.RunUntilAnswered("the purchase is delivered", () => superCash.Amount.CurrentValue > before);
-        Assert.Equal(before + 100, superCash.Amount.CurrentValue);
+        Assert.Equal(before + 340, superCash.Amount.CurrentValue);
         Assert.False(foreground.Visible.CurrentValue);
         Assert.True(game.Find(ShopPlayTests.Window).ActiveInHierarchy, "the shop stays open after the purchase");
+        Assert.True(loading.LoadingText.SceneObject.ActiveSelf && loading.Spinner.SceneObject.ActiveSelf, "the next wait shows the spinner again");
+    }
+
+    [Theory]
+    [InlineData(Language.German, "Eine Handvoll Supergeld")]
+    [InlineData(Language.Japanese, "スーパーキャッシュ・スモール")]
+    public void The_purchase_sheet_names_the_product_in_the_players_language(Language language, string title)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address));
+        LocalizationService.SetLanguage(language);
+        game.RunUntilSignedInWithTheStore();
+        game.Tap(ShopPlayTests.HudShopButton);
+        game.RunFrames(10);
+        game.Tap(SmallPackageBuy);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 30);
+        Assert.Equal(title, game.TextOf(SheetWindow + "Product"));
+        game.Tap(SheetWindow + "Cancel Button");
     }
 }

@@ -10,7 +10,8 @@ namespace _Scripts.Entities.Boosts.Conversion;
 
 /// <summary>
 /// The one-time boost offer's content: the boost picture with its glow, the offer's store price times
-/// <see cref="PriceMultiplicationFactor"/> as the former price, and the time left in the title.
+/// <see cref="PriceMultiplicationFactor"/> as the former price, and the time left in the title. The picture is the same
+/// for every boost, so a line under the description names what the package holds (its boost, how strong and how long).
 /// </summary>
 public sealed class BoostOneTimePopUpOfferView : PopUpOfferContentView
 {
@@ -19,6 +20,12 @@ public sealed class BoostOneTimePopUpOfferView : PopUpOfferContentView
     public PopUpOfferConfig? Config { get; set; }
     public AbstractLimitedOfferScheduleModel? OfferSchedule { get; set; }
     public IapPurchaseModel? IapPurchaseModel { get; set; }
+    /// <summary>The package's contents in the current language; without it the line stays hidden.</summary>
+    public Func<string>? Contents { get; set; }
+
+    /// <summary>The description's box when the contents line stands under it: room for two lines, ending where that line starts.</summary>
+    private const float DescriptionHeightAboveContents = 110;
+    private const float DescriptionTopAboveContents = -730;
 
     protected override void Setup()
     {
@@ -37,6 +44,15 @@ public sealed class BoostOneTimePopUpOfferView : PopUpOfferContentView
             if (TitleText != null) TitleText.Value = LocalizationService.OneTimeOfferWithTimeLeft(left.TotalSeconds);
         }).AddTo(Disposer!);
         IapPurchaseModel?.LocalizedPriceString.Subscribe(_ => Localize()).AddTo(Disposer!);
+        if (Contents != null && ContentsText != null)
+        {
+            ContentsText.SceneObject.SetActive(true);
+            if (DescriptionText?.RectTransform is { } description)
+            {
+                description.SizeDelta = description.SizeDelta with { Y = DescriptionHeightAboveContents };
+                description.AnchoredPosition = description.AnchoredPosition with { Y = DescriptionTopAboveContents };
+            }
+        }
     }
 
     protected override void Localize()
@@ -45,6 +61,7 @@ public sealed class BoostOneTimePopUpOfferView : PopUpOfferContentView
         if (DescriptionText != null) DescriptionText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.KeepItUpBossTryOutAnotherBoost);
         if (BannerText != null) BannerText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.GenericBoostOffer);
         if (TitleText != null) TitleText.Value = LocalizationService.GetLocalizedTerm(LocaKeys.OneTimeOffer);
+        if (ContentsText != null && Contents != null) ContentsText.Value = Contents();
     }
 
     /// <summary>

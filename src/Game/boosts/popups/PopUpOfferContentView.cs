@@ -14,6 +14,7 @@ public abstract class PopUpOfferContentView : AbstractView
     public Text? BannerText { get; set; }
     public Text? TitleText { get; set; }
     public Text? DescriptionText { get; set; }
+    public Text? ContentsText { get; set; }
     public Text? CostText { get; set; }
     public SceneObject? TimerParent { get; set; }
     public Text? TimerText { get; set; }

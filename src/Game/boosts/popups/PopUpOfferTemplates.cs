@@ -36,12 +36,12 @@ public static class PopUpOfferTemplates
         var c = card.SceneObject;
         var content = (PopUpOfferContentView)root.AddComponent<T>();
 
-        // Narrow enough to end left of the close button on the card's top right corner.
-        var banner = UiBuilder.CreateImage(c, "Banner", new(680, 120), Color.White, "frame");
-        banner.RectTransform.Place(new(0.5f, 1), new(680, 120), new(0, -40), new(0.5f, 1));
+        // Narrow enough to end left of the close button inside the card's top right corner.
+        var banner = UiBuilder.CreateImage(c, "Banner", new(600, 120), Color.White, "frame");
+        banner.RectTransform.Place(new(0.5f, 1), new(600, 120), new(0, -40), new(0.5f, 1));
         banner.RaycastTarget = false;
         content.BannerImage = banner;
-        content.BannerText = Line(banner.SceneObject, "Banner Text", 54, new(640, 100), new(0, 0), new(0.5f, 0.5f), true);
+        content.BannerText = Line(banner.SceneObject, "Banner Text", 54, new(570, 100), new(0, 0), new(0.5f, 0.5f), true);
         content.BannerText.Color = Color.White;
         content.TitleText = Line(c, "Title", 50, new(800, 130), new(0, -180), new(0.5f, 1), true);
 
@@ -59,6 +59,9 @@ public static class PopUpOfferTemplates
         content.OneHourBadgeImage = badge;
 
         content.DescriptionText = Line(c, "Description", 42, new(800, 150), new(0, -740), new(0.5f, 1));
+        // What a purchase offer holds, for the offers whose picture does not say it; hidden unless the offer fills it.
+        content.ContentsText = Line(c, "Contents", 38, new(800, 60), new(0, -840), new(0.5f, 1), true);
+        content.ContentsText.SceneObject.SetActive(false);
         // The strike-through lies under the former price, so the price stays readable through it.
         var strike = UiBuilder.CreateImage(c, "Strike Through", new(300, 10), Color.FromBytes(0xE5, 0x39, 0x35));
         strike.RectTransform.Place(new(0.5f, 1), new(300, 10), new(0, -940), new(0.5f, 0.5f));
@@ -86,7 +89,7 @@ public static class PopUpOfferTemplates
         frame.IapPurchaseButton = buy;
 
         var close = UiBuilder.CreateButton(c, PopUpOfferView.CloseButtonName, "", new(110, 110), "CloseRed", 10);
-        close.GetComponent<RectTransform>()!.Place(new(1, 1), new(110, 110), new(20, 20), new(1, 1));
+        close.GetComponent<RectTransform>()!.Place(new(1, 1), new(110, 110), new(-16, -16), new(1, 1));
         frame.CloseButton = close;
         return frame;
     }

@@ -203,7 +203,7 @@ public static partial class LocalizationService
             case BundleId.IdleCashClock or BundleId.ProductionClock or BundleId.SuperCashBundleSmall: return T(LocaKeys.BestDealTag);
             case BundleId.SuperCashBundleMedium: return T(LocaKeys.MostPopularTag);
             case >= BundleId.SuperCashBundleBag and <= BundleId.SuperCashBundleSafe:
-                return PercentageFree(IapUtil.GetPercentageFreeAmountForSuperCashBundle(bundleId));
+                return PercentageFree(IapUtil.GetPercentageFreeAmountForSuperCashBundle(bundleId, IsAndroid));
             case >= BundleId.F1_StarterPackage and <= BundleId.F4_StarterPackage or BundleId.F5_StarterPackage or BundleId.F6_StarterPackage: return TimesValue(4);
             case BundleId.SuperCash_Conversion_Bundle: return F(LocaKeys.ValuePercentageReduced, 90);
             case BundleId.SuperGem_Offer_Small or BundleId.SuperGem_Offer_Big: return PlusItem(PercentageFree(ShopOfferFacts.GetPercentageFreeAmountForSuperGemBundle(bundleId)));

@@ -3,6 +3,7 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Map.World;
+using _Scripts.Entities.Shop.Store;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Loading;
 using _Scripts.Entities.Ui.Visible;
@@ -11,14 +12,18 @@ using R3;
 
 namespace _Scripts.Entities.Shop.Map;
 
-/// <summary>The map's loading foreground: it blocks the map while a store purchase started there is under way.</summary>
+/// <summary>
+/// The map's loading foreground: it blocks the map while a store purchase started there is under way, showing its spinner
+/// only once the purchase sheet has been answered.
+/// </summary>
 public sealed class MapLoadingForegroundSceneStep(
     IdleFactory idle,
     IdleConfig config,
     TimeProvider clock,
     IEventBus eventBus,
     ISceneManagementService scenes,
-    ISceneDisposalService sceneDisposal) : IMapSceneStep
+    ISceneDisposalService sceneDisposal,
+    PurchaseSheetBridge? sheet = null) : IMapSceneStep
 {
     public const string Step = "Loading foreground";
 
@@ -36,5 +41,6 @@ public sealed class MapLoadingForegroundSceneStep(
         View = idle.CreateLoadingForegroundView(model, config, clock, disposer);
         if (View.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = MapPurchaseLayers.LoadingForeground;
         new IapFactory(eventBus, scenes, Scenes.MapScene).CreateIapLoadingForegroundController(Foreground.Controller).AddTo(disposer);
+        sheet?.QuietWhileAsking(View).AddTo(disposer);
     }
 }

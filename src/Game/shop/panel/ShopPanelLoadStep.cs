@@ -40,6 +40,7 @@ using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
 using Engine.UI;
+using _Scripts.Entities.Shop.Store;
 using R3;
 
 namespace _Scripts.Entities.Shop.Panel;
@@ -73,7 +74,8 @@ public sealed class ShopPanelLoadStep(
     ISceneManagementService sceneManagement,
     TimeProvider clock,
     IBackButtonService? backButton = null,
-    SuperGemsCurrencyShopItemsConfig? superGemLooks = null) : IFactoryLoadStep, IShopPanel
+    SuperGemsCurrencyShopItemsConfig? superGemLooks = null,
+    PurchaseSheetBridge? sheet = null) : IFactoryLoadStep, IShopPanel
 {
     /// <summary>Order in frame 28: after the boost views of the inventory (order 0).</summary>
     public const int PanelOrder = 10;
@@ -137,8 +139,11 @@ public sealed class ShopPanelLoadStep(
         Controller = c.Publish(new ShopController(eventBus, Model, store, panelSystem, backButton).AddTo(d));
         c.Publish<IIapShopSectionOpener>(Controller);
         Panel = new McBundle<VisibleModel, PanelController>(Model, Controller);
-        // The screen is blocked while a store purchase is under way (the purchase sheet stands above the blocker).
-        new IapFactory(eventBus, sceneManagement, Scenes.Game).CreateIapLoadingForegroundController(c.Get<VideoLoadingForeground>().Controller).AddTo(d);
+        // The screen is blocked while a store purchase is under way (the purchase sheet stands above the blocker, which
+        // shows its spinner only once the sheet has been answered).
+        var foreground = c.Get<VideoLoadingForeground>();
+        new IapFactory(eventBus, sceneManagement, Scenes.Game).CreateIapLoadingForegroundController(foreground.Controller).AddTo(d);
+        sheet?.QuietWhileAsking(foreground.View).AddTo(d);
     }
 
     private void BuildPanel(FactoryLoadingContext c)

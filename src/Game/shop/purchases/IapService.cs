@@ -8,6 +8,7 @@ using _Scripts.Entities.Shop.Purchases.Delivery;
 using _Scripts.Entities.Shop.Purchases.Ids;
 using _Scripts.Entities.Shop.Store;
 using _Scripts.Entities.Shop.Vip;
+using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Online.Backend;
 using _Scripts.Services.Online.SignIn;
 using R3;
@@ -137,7 +138,7 @@ public sealed class IapService : AbstractIapService
         foreach (var model in GetAllIapShopPurchaseModels())
         {
             if (_products.TryGetValue(model.IapBundleModel.PlaystoreId, out var product))
-                model.SetStoreData(CutTitle(product.Title), product.Description, product.PriceText, product.Price, purchasable: true);
+                model.SetStoreData(CutTitle(product.TitleIn(LocalizationService.AppLanguage.CurrentValue.ToString())), product.Description, product.PriceText, product.Price, purchasable: true);
             else
                 model.SetIsPurchasable(false);
         }
@@ -198,7 +199,7 @@ public sealed class IapService : AbstractIapService
         // The sheet's answer, then the store's purchase, as one call: a failure while the sheet asks means the store
         // cannot sell now; once the purchase runs, an error is unknown and a failed end is a declined payment.
         var purchasing = false;
-        _sheet.Ask(CutTitle(product.Title), product.PriceText).Take(1)
+        _sheet.Ask(CutTitle(product.TitleIn(LocalizationService.AppLanguage.CurrentValue.ToString())), product.PriceText).Take(1)
             .Then(confirmed =>
             {
                 if (!confirmed)

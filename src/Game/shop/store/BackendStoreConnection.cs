@@ -22,8 +22,13 @@ public sealed class BackendStoreConnection(BackendClient backend) : IStoreConnec
         {
             var currency = Text(reply, "currencyCode");
             return (IReadOnlyList<StoreProductInfo>)Array(reply, "products").Select(p => new StoreProductInfo(Text(p, "storeId"), Type(p),
-                Text(p, "title"), Text(p, "description"), p!["price"]?.GetValue<decimal>() ?? 0, Text(p, "priceText"), currency)).ToList();
+                Text(p, "title"), Text(p, "description"), p!["price"]?.GetValue<decimal>() ?? 0, Text(p, "priceText"), currency, Titles(p))).ToList();
         });
+
+    /// <summary>The product's titles by language; an answer without them names the product in English only.</summary>
+    private static Dictionary<string, string> Titles(JsonNode? product) =>
+        (product?["titles"] as JsonObject)?.Where(t => t.Value?.GetValueKind() == System.Text.Json.JsonValueKind.String)
+            .ToDictionary(t => t.Key, t => t.Value!.GetValue<string>()) ?? [];
 
     public Observable<StoreTransactionInfo> Purchase(string storeId) =>
         backend.Call(PurchaseOperation, new JsonObject { ["storeId"] = storeId }).Select(reply => Transaction(reply?["transaction"]));

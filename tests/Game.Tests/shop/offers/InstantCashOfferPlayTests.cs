@@ -167,6 +167,14 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.InstantCashOffer);
         game.RunFrames(10);
         AssertNoEmptyBand(game, step.ShopView!);
+        // Drawn as the shop's own cards are (the super-cash packages'), with dark ink for its lines, in both places.
+        var package = game.Find("Super Cash Package 3").GetComponent<Engine.UI.Image>()!;
+        foreach (var view in new[] { step.ShopView!, step.PopUpView })
+        {
+            Assert.Equal((package.Sprite, package.Color), (view.BackgroundImage!.Sprite, view.BackgroundImage.Color));
+            var lines = view.ActiveRewardsContainerView!.GetComponentsInChildren<Engine.UI.Text>(includeInactive: false).Append(view.Description!);
+            Assert.All(lines, t => Assert.Equal(Engine.Rendering.SpriteLibrary.Ink, t.Color));
+        }
     }
 
     private static void AssertNoEmptyBand(GameSession game, OfferPackageView view)

@@ -47,6 +47,11 @@ public sealed class VipOfferPlayTests : IAsyncLifetime
         // $9.99 a month: a quarter of it, cut to whole cents, per week; before the first VIP the monthly button offers the trial.
         Assert.Contains("2.49", game.TextOf(Panel + "Monthly Offer/Price Per Week"));
         Assert.Equal(LocalizationService.TryForFree(), game.TextOf(Panel + "Monthly Offer/" + VipOfferTemplates.MonthlyBuyButtonName + "/Label"));
+        // The amount a month is billed stands beside its price per week, and the subscription's terms read as well as the
+        // panel's other texts: no small print below WCAG's contrast for normal text.
+        Assert.Equal(LocalizationService.PricePerMonth("$9.99"), game.TextOf(Panel + "Monthly Offer/Sub Text"));
+        var rules = new LayoutRules { MinSmallPrintContrast = LayoutRules.SmallPrintWcag };
+        Assert.DoesNotContain(LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the VIP offer", rules), f => f.Contains("Legal Text", StringComparison.Ordinal));
 
         game.Tap(Panel + "Monthly Offer/" + VipOfferTemplates.MonthlyBuyButtonName);
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);

@@ -38,7 +38,7 @@ public sealed class DummyIapServiceTests
         Assert.Empty(completed);
         clock.Advance(TimeSpan.FromSeconds(0.1));
         Assert.Equal([BundleId.SuperCashBundleBag], completed);
-        Assert.Equal([1200d], cash.Earned.Select(e => e.Amount));
+        Assert.Equal([1450d], cash.Earned.Select(e => e.Amount));
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class PurchasePlayTests : IAsyncLifetime
         game.RunFrames(2);
         game.Tap(SheetWindow + "Confirm Button");
         game.RunUntilAnswered("the purchase is delivered and acknowledged", () => _web.Acknowledged == 1);
-        Assert.Equal(before + 100, superCash.Amount.CurrentValue);
+        Assert.Equal(before + 340, superCash.Amount.CurrentValue);
         // Written before the saver's next tick: the file on disk already holds the delivery with its transaction.
         var saved = StoredSaveDecoder.Decode(File.ReadAllText(Path.Combine(game.DataDirectory, "savegame.json"))).PayloadJson;
         Assert.Contains(_web.LastTransactionId!, saved);
@@ -84,14 +84,14 @@ public sealed class PurchasePlayTests : IAsyncLifetime
         game.Tap(SheetWindow + "Confirm Button");
         game.RunUntilAnswered("the purchase is delivered", () => game.Frames.Production!.SuperCash.Amount.CurrentValue > before);
         game.RunUntilAnswered("the acknowledgement was refused", () => _web.RefusedAcknowledgements > 0);
-        Assert.Equal(before + 550, game.Frames.Production!.SuperCash.Amount.CurrentValue);
+        Assert.Equal(before + 600, game.Frames.Production!.SuperCash.Amount.CurrentValue);
 
         _web.RefuseAcknowledgements = false;
         game.Restart();
         game.RunUntilAnswered("signed in again", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
         game.RunUntilAnswered("the pending purchase is acknowledged", () => _web.Acknowledged == 1);
         game.RunFrames(30);
-        Assert.Equal(before + 550, game.Frames.Production!.SuperCash.Amount.CurrentValue);
+        Assert.Equal(before + 600, game.Frames.Production!.SuperCash.Amount.CurrentValue);
     }
 
     [Fact]

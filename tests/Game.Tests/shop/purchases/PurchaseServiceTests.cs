@@ -80,7 +80,7 @@ public sealed class PurchaseServiceTests
         f.Service.PurchaseProduct(new IapBundleModel(BundleId.SuperCashBundleSmall));
 
         Assert.Equal(("Big Pack", "$4.99"), Assert.Single(f.Sheet.Asked));
-        Assert.Equal([(100d, CurrencyGainLocation.InAppPurchase)], f.SuperCash.Earned);
+        Assert.Equal([(340d, CurrencyGainLocation.InAppPurchase)], f.SuperCash.Earned);
         Assert.Equal(["initiating", "bundle SuperCashBundleSmall", "completed SuperCashBundleSmall"], f.Events);
         Assert.Equal([BundleId.SuperCashBundleSmall], delivered);
         Assert.Equal(["t1"], f.Ledger.Delivered);

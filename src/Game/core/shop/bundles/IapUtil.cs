@@ -6,7 +6,6 @@ namespace _Scripts.Core.Shop.Bundles;
 
 /// <summary>
 /// Which bundle belongs to which factory, district or offer: fixed facts of the shop over the bundle ids, built once.
-/// The desktop advertises the phone's first column of free percentages.
 /// </summary>
 public static class IapUtil
 {
@@ -70,13 +69,17 @@ public static class IapUtil
         _ => throw new ArgumentOutOfRangeException(nameof(district)),
     };
 
-    /// <summary>The free share advertised on a super-cash bundle's ribbon, in percent.</summary>
-    public static double GetPercentageFreeAmountForSuperCashBundle(BundleId bundleId) => bundleId switch
+    /// <summary>
+    /// The free share advertised on a super-cash bundle's ribbon, in percent: Android's store sells the packs with smaller
+    /// shares than the other platforms' (the desktop's among them). The store catalogue's amounts give each pack at least
+    /// the share of its platform's column against the medium pack.
+    /// </summary>
+    public static double GetPercentageFreeAmountForSuperCashBundle(BundleId bundleId, bool onAndroid) => bundleId switch
     {
         BundleId.SuperCashBundleBag => 20,
-        BundleId.SuperCashBundleLargeBag => 23,
-        BundleId.SuperCashBundleSuitcase => 25,
-        BundleId.SuperCashBundleSafe => 35,
+        BundleId.SuperCashBundleLargeBag => onAndroid ? 23 : 30,
+        BundleId.SuperCashBundleSuitcase => onAndroid ? 25 : 35,
+        BundleId.SuperCashBundleSafe => onAndroid ? 35 : 40,
         _ => throw new ArgumentOutOfRangeException(nameof(bundleId), "No Percentage for " + bundleId),
     };
 

@@ -20,6 +20,8 @@ using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
+using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using R3;
 
@@ -79,12 +81,34 @@ public sealed class InstantCashOfferLoadStep(
         PopUpView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d, instantCashOfferReferences: references, isInsideShop: false);
         FitToItems(inShop);
         FitToItems(PopUpView);
+        LightCard(inShop);
+        LightCard(PopUpView);
         // The pop-up's close button keeps to the shortened card's top right corner, standing just above it: the card's
         // banner runs across its whole top, so a button on the corner would lie over the banner's end.
         if (frame.CloseButton?.GetComponent<RectTransform>() is { } close && PopUpView.GetComponent<RectTransform>() is { } card)
             close.AnchoredPosition = card.SizeDelta / 2 + new Vector2(-close.SizeDelta.X / 2, close.SizeDelta.Y / 2 + CloseButtonGap);
         c.Publish(new InstantCashLimitedOffer(id, availability, panel, schedule));
     }
+
+    /// <summary>
+    /// The offer stands among the shop's cream cards (its instant-cash items right under it), so it is drawn as one of
+    /// them: the cream card with dark ink for its description and item lines. The banner, timer and buttons keep their
+    /// own colours and white labels.
+    /// </summary>
+    public static void LightCard(OfferPackageView view)
+    {
+        if (view.BackgroundImage is { } card)
+        {
+            card.Sprite = SpriteLibrary.Get(CardSprite);
+            card.Color = Color.White;
+        }
+        foreach (var text in new[] { view.Description, view.LargeDescription }.OfType<Text>()) text.Color = SpriteLibrary.Ink;
+        if (view.ActiveRewardsContainerView is { } items)
+            foreach (var text in items.GetComponentsInChildren<Text>(includeInactive: true)) text.Color = SpriteLibrary.Ink;
+    }
+
+    /// <summary>The sprite of the shop's own cards (its packages and instant-cash items).</summary>
+    public const string CardSprite = "frame";
 
     /// <summary>The room between the card's top edge and the close button above it.</summary>
     private const float CloseButtonGap = 12;

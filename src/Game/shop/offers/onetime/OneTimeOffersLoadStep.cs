@@ -20,6 +20,7 @@ using _Scripts.Entities.Shop.Offers.FullScreen;
 using _Scripts.Entities.Shop.Offers.Schedules;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Shop.Statistics;
 using _Scripts.Entities.SuperWorkers.Tutorials;
@@ -29,6 +30,8 @@ using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.FactoryFloor.Purchases.Items;
+using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Offers;
 using Engine;
 using R3;
@@ -116,6 +119,15 @@ public sealed class OneTimeOffersLoadStep(
             (model, save) => new BoostOneTimeOfferPackageAvailabilityController(model, save.HasExpiredOfferOwnershipSavegame.IsPurchased,
                 save.HasPurchasedOfferOwnershipSavegame.IsPurchased, c.PayloadSavegame.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame.IsPurchased, connectivity));
     }
+
+    /// <summary>A package's boosts (strength, duration, how many) and super cash, in the current language, on one line.</summary>
+    public static string ContentsLine(IEnumerable<AbstractItemModel> items) => string.Join(" + ", items.Select(item => item switch
+    {
+        ConsumableBoostItemModel b when b.Amount > 1 => LocalizationService.BoostOfferRewardItemWithAmount(b.Id, b.Amount),
+        ConsumableBoostItemModel b => LocalizationService.BoostOfferItemInfo(b.Id),
+        CurrencyItemModel { CurrencyType: RewardType.SuperCash } c => LocalizationService.SupercashAmount(c.Amount),
+        _ => null,
+    }).OfType<string>());
 
     private IapBundleModel BundleModel(BundleId bundle) => purchaseData.Bundles.GetBundleModel(bundle) as IapBundleModel ?? new IapBundleModel(bundle);
 
@@ -229,6 +241,8 @@ public sealed class OneTimeOffersLoadStep(
             boost.Config = popUps.Config;
             boost.OfferSchedule = schedule;
             boost.IapPurchaseModel = store.GetIapPurchaseModel(bundle);
+            var items = BundleModel(bundle).Items;
+            boost.Contents = () => ContentsLine(items);
             popUps.SetupContentView(boost);
         }
         AddBubble(c, bundle, OneTimeOffersTemplates.OneTimeBubbleName, OneTimeOffersTemplates.BuildOneTimeBubble, availability, schedule, panel.Controller);

@@ -83,14 +83,15 @@ public sealed class FullScreenVipSubscriptionOfferPanelView : AbstractView
         NonStackableVisibleController?.Close(CloseSource.UiInteraction);
     }
 
-    /// <summary>The weekly price and its per-week line, the monthly price as a price per week, and the monthly button's text.</summary>
+    /// <summary>The weekly price and its per-week line, the monthly price per week and per month, and the monthly button's text.</summary>
     public void UpdateButtonPriceText()
     {
         if (WeeklyIapPurchaseModel is not { } weekly || MonthlyIapPurchaseModel is not { } monthly) return;
         var weeklyPrice = weekly.LocalizedPriceString.CurrentValue;
         if (WeeklyButtonText != null) WeeklyButtonText.Value = weeklyPrice;
         if (WeeklySubscriptionWeeklyPrice != null) WeeklySubscriptionWeeklyPrice.Value = LocalizationService.PricePerWeek(weeklyPrice);
-        if (MonthlySmallSubText != null) MonthlySmallSubText.Value = "";
+        // What the monthly subscription charges, beside its price per week: a price per week alone would hide the amount billed.
+        if (MonthlySmallSubText != null) MonthlySmallSubText.Value = LocalizationService.PricePerMonth(monthly.LocalizedPriceString.CurrentValue);
         if (MonthlyBigText != null)
             MonthlyBigText.Value = LocalizationService.PricePerWeek(
                 LocalizedPriceUtil.GetLocalizedPriceStringWithFactor(monthly.LocalizedPriceString.CurrentValue, monthly.LocalizedPrice.CurrentValue, Config.MonthlyPricePerWeekFactor));

@@ -67,14 +67,19 @@ public static class VipOfferTemplates
         var monthly = Card(w, "Monthly Offer", new(230, -850));
         view.MonthlyTitleText = Line(monthly, "Title", 44, new(400, 70), new(0, -24), bold: true);
         view.MonthlyBigText = Line(monthly, "Price Per Week", 36, new(400, 60), new(0, -110), bold: true);
-        view.MonthlySmallSubText = Line(monthly, "Sub Text", 28, new(400, 44), new(0, -160));
+        view.MonthlySmallSubText = Line(monthly, "Sub Text", 30, new(400, 48), new(0, -175));
         view.MonthlyPurchaseButton = ButtonAt(monthly, MonthlyBuyButtonName, new(380, 130), new(0, 30), "button", 44, new(0.5f, 0));
         view.MonthlyButtonText = LabelOf(view.MonthlyPurchaseButton);
         var ribbon = UiBuilder.CreateImage(monthly, "Best Value Ribbon", new(300, 64), Gold, "bar");
         ribbon.RectTransform.Place(new(0.5f, 1), new(300, 64), new(0, 34), new(0.5f, 1));
         view.BestValueText = White(Line(ribbon.SceneObject, "Best Value Text", 32, new(290, 60), new(0, 0), anchor: new(0.5f, 0.5f), bold: true));
 
-        view.TosDescriptionText = White(Line(w, "Legal Text", 28, new(900, 200), new(0, 260), anchor: new(0.5f, 0)));
+        // The legal text on a dark band, in a size that reads: the terms of the subscription are part of the offer.
+        var legal = UiBuilder.CreateImage(w, "Legal Band", new(940, 210), new Color(0.16f, 0.05f, 0.3f, 0.55f), "panel");
+        legal.Type = ImageType.Sliced;
+        legal.RectTransform.Place(new(0.5f, 0), new(940, 210), new(0, 250), new(0.5f, 0));
+        legal.RaycastTarget = false;
+        view.TosDescriptionText = White(Line(legal.SceneObject, "Legal Text", 32, new(900, 190), new(0, 10), anchor: new(0.5f, 0)));
         view.ViewTermsOfServiceText = White(Line(w, "Terms Of Service", 32, new(420, 60), new(-220, 170), anchor: new(0.5f, 0)));
         view.ViewPrivacyPolicyText = White(Line(w, "Privacy Policy", 32, new(420, 60), new(220, 170), anchor: new(0.5f, 0)));
         Link(view.ViewTermsOfServiceText, TermsLinkName);
