@@ -57,8 +57,16 @@ public static class EconomyGenerator
     // - the second factory within 60 minutes;
     // - the first prestige within 4 hours;
     // - the second district within 24 hours of play with an hour away every two hours.
-    // Each curve below names the targets it serves. The first three are checked by tests/PlayBot.Tests for the first half
-    // hour; run the bot (its README) for the others after changing a curve.
+    // And for a person's play (tools/PlayBot --guided --look-every 25 --wait-after 3: looks in every 25 s, buys only what
+    // the screen offers), with the videos it is offered:
+    // - the first manager within 1.5 minutes and the second slot within 12;
+    // - never more than 3 minutes without something worth buying (a purchase that unlocks something or raises the income
+    //   by a hundredth) in the first hour, and never more than 30 in the first district;
+    // - the second factory within 60 minutes;
+    // and without videos the second factory within 90 minutes and the second district within 6 hours.
+    // Each curve below names the targets it serves. The first three, and a person's first manager and second slot, are
+    // checked by tests/PlayBot.Tests; run bench/Pacing/run.sh (the bot's three ways side by side) for the others after
+    // changing a curve.
 
     // Curve 1. Targets: no wait over 3 minutes (each new slot is worth buying at once) and the second factory within
     // 60 minutes (the fifteen slots' income grows 2.5x a slot).
@@ -489,10 +497,19 @@ public static class EconomyGenerator
 
     /// <summary>
     /// Barrier n stands before floor segment n and needs slot 5n; the timers grow from minutes to a
-    /// working day, about 15 hours for a whole factory, so a player comes back several times. Event
+    /// working day, about 10.5 hours for a whole factory, so a player comes back several times. Event
     /// factories halve the first and keep the rest within an evening.
+    ///
+    /// Every factory of a district passes the first two (its 15 slots lie behind them) and the district's
+    /// last factory the third and fourth as well (the 25 slots the next district asks for), so these four
+    /// set the district's pace. Targets, for a person's play (tools/PlayBot --guided --look-every 25
+    /// --wait-after 3): without videos the second district within 6 hours (six factories' 5 + 15 minutes and
+    /// the last one's 45 + 90); with the videos a barrier offers (three of 30 minutes, then an hour's pause)
+    /// no wait of more than 30 minutes with nothing to buy in the first district, so the third and fourth
+    /// are cut by their videos where the longer ones left an hour and more behind the last factory's slots.
+    /// The fifth guards only the last segment, which no district asks for.
     /// </summary>
-    public static readonly double[] BarrierSeconds = [300, 1800, 2 * 3600, 4 * 3600, 8 * 3600];
+    public static readonly double[] BarrierSeconds = [300, 900, 2700, 5400, 8 * 3600];
 
     public static readonly double[] EventBarrierSeconds = [150, 600, 1800, 3600, 2 * 3600];
 

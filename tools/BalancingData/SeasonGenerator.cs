@@ -165,7 +165,7 @@ public static class SeasonGenerator
 
     public static EventSeasonConfig Panels() => new()
     {
-        OpenEventSeasonButtonSize = 180, ComingSoonSortingOrder = 118, WelcomeSortingOrder = 118, SeasonEndSortingOrder = 119, BadgeReceivedSortingOrder = 121,
+        OpenEventSeasonButtonSize = 132, ComingSoonSortingOrder = 118, WelcomeSortingOrder = 118, SeasonEndSortingOrder = 119, BadgeReceivedSortingOrder = 121,
         SkipConfirmationSortingOrder = 116,
     };
 

@@ -258,10 +258,10 @@ public static class ShopGenerator
             .Select(i => new ItemSetting { ItemId = i.Id, Icon = i.Kind == IapItemType.Currency ? CurrencyIcon(i.Id) ?? KindIcon(i.Kind) : KindIcon(i.Kind) }).ToList(),
     };
 
-    /// <summary>SuperGemsCurrencyShopItemsConfig: the four super-gem shop items (ids 1 to 4), the two largest with a deal ribbon.</summary>
+    /// <summary>SuperGemsCurrencyShopItemsConfig: the four super-gem shop items (ids 1 to 4) on purple cards, the three bigger ones (more gems per super cash) with a deal ribbon.</summary>
     public static SuperGemsCurrencyShopItemsConfig SuperGemItems() => new()
     {
-        SuperGemShopItemSettings = Enumerable.Range(1, 4).Select(id => new CurrencyShopItemSetting { Id = id, Background = "PanelWhite", Foreground = "SuperGem", HasDealRibbon = id >= 3 }).ToList(),
+        SuperGemShopItemSettings = Enumerable.Range(1, 4).Select(id => new CurrencyShopItemSetting { Id = id, Background = "PanelPurple", Foreground = "SuperGem", HasDealRibbon = id >= 2 }).ToList(),
     };
 
     public static IapPackageEntity PackageTable()

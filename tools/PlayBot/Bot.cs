@@ -130,6 +130,12 @@ public sealed class Bot : IDisposable
             // A hand takes its time after each action.
             if (acted && _options.WaitAfterSeconds > 0) Wait(_options.WaitAfterSeconds);
             _milestones.Check(_game, Minute);
+            WatchEntries();
+            if (!_firstHourReported && Minute >= 60)
+            {
+                _firstHourReported = true;
+                _print($"first hour: longest wait {_firstHourLongest:F1} min");
+            }
             if (Minute >= _nextReport)
             {
                 _print($"at {_nextReport} min: cash {Format(Cash)}, income {Format(IncomePerMinute)}/min, longest wait {_longestWait:F1} min, factory {(int)Context.Factory}");
@@ -155,6 +161,7 @@ public sealed class Bot : IDisposable
             }
         }
         EndStretch();
+        foreach (var (district, longest) in _districtLongest) _print($"district {district}: longest wait {longest:F1} min");
         _print($"purchases {Purchases}, {TappedPurchases} of them by a tap");
         _print($"longest wait {_longestWait:F1} min");
         if (_options.DataDirectory != null)
@@ -348,6 +355,13 @@ public sealed class Bot : IDisposable
             // A purchase the cash does not cover yet is waited for, not tapped (a guided player saves for it).
             if (target.GetComponent<Button>() is { Interactable: false })
             {
+                // A level panel's upgrade button greyed out at the panel's step: a player slides to a step the cash covers.
+                if (Guided && LevelOfPanel(owner) is { } level && target.Parent == owner && BuyInPanel(PathOf(owner), target.Name, level))
+                {
+                    _taps.Clear();
+                    Purchased();
+                    return true;
+                }
                 // Saved for within the saving horizon; an arrow that waits longer no longer holds the other purchases up.
                 var since = _arrowWaitSince.TryGetValue(PathOf(target), out var s) ? s : _arrowWaitSince[PathOf(target)] = Minute;
                 _arrowWaits = Minute - since < SavingHorizonSeconds / 60;
@@ -360,14 +374,30 @@ public sealed class Bot : IDisposable
             if (_taps[key] % 6 == 0) _resting[key] = Minute + 5;
             var cash = Cash;
             if (!TapObject(target)) continue;
-            // A tap the arrow asks for that spends cash is a purchase made by a tap.
-            if (FloorStands() && Cash < cash) Purchased();
+            // A tap the arrow asks for that spends cash is a purchase made by a tap, and the tutorial moves on: the taps
+            // counted towards a rest start again (a panel's upgrade button is tapped level after level).
+            if (FloorStands() && Cash < cash)
+            {
+                Purchased();
+                _taps.Clear();
+            }
             return true;
         }
         return false;
     }
 
     private readonly Dictionary<string, int> _taps = new();
+
+    /// <summary>The level a level panel's multi-level-up part buys ("Market Level Up", "Workstation 3 Level Up"), if it is one.</summary>
+    private _Scripts.Entities.FactoryFloor.Levels.LevelModel? LevelOfPanel(SceneObject part) => part.Name switch
+    {
+        "Market Level Up" => Logistics.MarketLevel,
+        "Warehouse Level Up" => Logistics.WarehouseLevel,
+        _ when part.Name.StartsWith("Workstation ", StringComparison.Ordinal) && part.Name.EndsWith(" Level Up", StringComparison.Ordinal)
+            && int.TryParse(part.Name["Workstation ".Length..^" Level Up".Length], out var slot) =>
+            Production.Slots.UnlockedWorkstations.FirstOrDefault(w => w.Slot == slot)?.LevelModel,
+        _ => null,
+    };
     private readonly Dictionary<string, double> _resting = new();
 
     /// <summary>The HUD's ways off the floor: the bot stays on the floor (the map, the shop and the goals are not played).</summary>
@@ -501,7 +531,8 @@ public sealed class Bot : IDisposable
         if (Guided && _arrowWaits) return false;
         var candidates = Candidates().Where(c => c.Gain > 0 && c.Cost > 0 && (!Guided || Offered(c))).ToList();
         if (candidates.Count == 0) return false;
-        var horizon = Cash + IncomePerMinute / 60 * SavingHorizonSeconds;
+        var income = IncomePerMinute;
+        var horizon = Cash + income / 60 * SavingHorizonSeconds;
         // The next slot (or the barrier before it) opens the way on: a new product line whose levels are priced by its
         // own income. It comes first once it is within the saving horizon; the levels wait for it.
         // The building the bottleneck overview names comes first too: until it carries more, no level raises the income.
@@ -515,7 +546,8 @@ public sealed class Bot : IDisposable
         _actTapped = true;
         if (!Affordable(best.Cost) || !best.Act()) return false;
         Trace($"{Minute:F2} bought {best.Name} for {best.Cost:G4} (+{best.Gain:G4}/min)");
-        Purchased(_actTapped);
+        // In guided play a level that adds next to nothing is bought, but it does not end a wait for something worth buying.
+        Purchased(_actTapped, worth: !Guided || WorthBuying(best, income));
         return true;
     }
 
@@ -544,7 +576,11 @@ public sealed class Bot : IDisposable
         {
             if (w.LevelModel.AtMaxLevel() || !w.WorkstationWorkerModel.IsWorkerAssigned.CurrentValue) continue;
             var stats = w.WorkstationStatsModel;
-            var gain = (stats.NextCashPerMinute.CurrentValue - stats.CurrentCashPerMinute.CurrentValue) * (held ? 0.1 : 1);
+            // The next-level income is the panel's: over the step its slider stands at (x10 after a guided buy of ten), so
+            // a level's share is that gain over the step's levels.
+            var level = w.LevelModel;
+            var step = Math.Max(1, Math.Min(w.MultiLevelUpModel.LevelsToLevelup.CurrentValue, level.MaxLevel - level.Level.CurrentValue));
+            var gain = (stats.NextCashPerMinute.CurrentValue - stats.CurrentCashPerMinute.CurrentValue) / step * (held ? 0.1 : 1);
             var station = w;
             yield return new Candidate($"level {w.Slot}", w.LevelModel.GetLevelUpCost(1), gain, () => LevelUp(station));
         }
@@ -1159,9 +1195,9 @@ public sealed class Bot : IDisposable
         return started;
     }
 
-    private void Purchased(bool byTap = true)
+    private void Purchased(bool byTap = true, bool worth = true)
     {
-        _lastPurchaseMinute = Minute;
+        if (worth) _lastPurchaseMinute = Minute;
         Purchases++;
         if (byTap) TappedPurchases++;
     }
@@ -1189,22 +1225,85 @@ public sealed class Bot : IDisposable
     private void MeasureWait()
     {
         var now = Minute;
-        var affordable = Guided ? SomethingShownToBuy() : Candidates().Any(c => c.Gain > 0 && c.Cost > 0 && c.Cost <= Cash) || WorkerAffordable();
+        var affordable = Guided ? WorthBuyingShown() : Candidates().Any(c => c.Gain > 0 && c.Cost > 0 && c.Cost <= Cash) || WorkerAffordable();
         if (affordable) _lastPurchaseMinute = now;
-        _longestWait = Math.Max(_longestWait, now - _lastPurchaseMinute);
-        _stretchLongest = Math.Max(_stretchLongest, now - _lastPurchaseMinute);
+        var wait = now - _lastPurchaseMinute;
+        _longestWait = Math.Max(_longestWait, wait);
+        _stretchLongest = Math.Max(_stretchLongest, wait);
+        if (now <= 60) _firstHourLongest = Math.Max(_firstHourLongest, wait);
+        if (!Context.Factory.IsEventFactory())
+        {
+            var district = (int)Context.Factory.ToDistrict();
+            _districtLongest[district] = Math.Max(_districtLongest.GetValueOrDefault(district), wait);
+        }
     }
 
     /// <summary>
-    /// Whether the floor marks something the cash buys: a workstation's or a building's level arrows, the next slot's
-    /// buy button, a barrier's start button, a manager's hire button, or a worker for an empty workstation.
+    /// The share of the factory's income a level must add to count as worth buying in guided play: a person does not
+    /// wait on a level that changes the income by less than that, however brightly its button is marked.
     /// </summary>
-    private bool SomethingShownToBuy() =>
-        ActiveObjects().Any(o => o.Name == "Level Up Available" || o.Parent?.Name == "Level Arrows" && o.Name.StartsWith("Arrow ", StringComparison.Ordinal)
-            || o.Name == "Buy Button" && o.Parent?.Name == "Buttons" && o.Parent.Parent?.Name == "Buy Next Workstation" && o.GetComponent<Button>() is { Interactable: true }
-            || o.Name == BarrierUnlockView.StartUnlockButtonName && o.GetComponent<Button>() is { Interactable: true }
-            || o.Name == "Hire Manager" && o.GetComponent<Button>() is { Interactable: true })
-        || WorkerAffordable();
+    public const double WorthBuyingShare = 0.01;
+
+    /// <summary>
+    /// Whether the screen offers something worth buying that the cash covers: a purchase that unlocks something (the
+    /// next slot, a barrier's start, a manager, a worker for an empty workstation, the next factory on the map) or a
+    /// level that raises the income by at least <see cref="WorthBuyingShare"/> of it (a workstation's, or the warehouse's
+    /// or market's while it holds the flow back). A level whose button is marked but adds next to nothing does not count.
+    /// </summary>
+    private bool WorthBuyingShown()
+    {
+        var income = IncomePerMinute;
+        foreach (var c in Candidates())
+            if (c.Cost > 0 && c.Cost <= Cash && WorthBuying(c, income) && Offered(c)) return true;
+        return ManagerShownToHire() || WorkerAffordable() || NextFactoryAffordable();
+    }
+
+    /// <summary>A purchase that unlocks something (the next slot, a barrier) or raises the income by the worth-buying share.</summary>
+    private static bool WorthBuying(Candidate c, double income) =>
+        c.Gain > 0 && (c.Name.StartsWith("slot", StringComparison.Ordinal) || c.Name.StartsWith("barrier", StringComparison.Ordinal)
+            || income <= 0 || c.Gain >= WorthBuyingShare * income);
+
+    private bool ManagerShownToHire() =>
+        ActiveObjects().Any(o => o.Name == "Hire Manager" && o.GetComponent<Button>() is { Interactable: true });
+
+    /// <summary>The next factory on the map is open to buy (the slots it asks for are there) and the cash covers it.</summary>
+    private bool NextFactoryAffordable()
+    {
+        var table = _game.Project.Resolve<BalancingTableSet>().Get<FactoryEntity>();
+        var next = table.Params.FirstOrDefault(f => f.UnlocksFromFactory == (int)Context.Factory && f.Id != (int)Context.Factory);
+        return next != null && !Owned(next.Id) && Production.Slots.UnlockedSlots.CurrentValue >= next.RequiredSlot && Cash >= next.Cost;
+    }
+
+    private double _firstHourLongest;
+    private bool _firstHourReported;
+    private readonly SortedDictionary<int, double> _districtLongest = new();
+
+    /// <summary>A regular factory entered for the first time: when, with what cash, and the slots it has three minutes on.</summary>
+    private sealed record Entry(int Factory, double Minute, double Cash, int SlotsAsked);
+
+    private readonly HashSet<int> _entered = [(int)Factory.D1_F0_IronOreFactory];
+    private readonly List<Entry> _entries = new();
+
+    /// <summary>
+    /// Each regular factory entered for the first time: three minutes on, a line with the cash it was entered with and
+    /// the slots it has by then beside the slots the next factory asks for. A factory that has them already was bought
+    /// out by the cash carried over, not earned.
+    /// </summary>
+    private void WatchEntries()
+    {
+        var factory = Context.Factory;
+        if (!factory.IsEventFactory() && _entered.Add((int)factory))
+        {
+            var table = _game.Project.Resolve<BalancingTableSet>().Get<FactoryEntity>();
+            var asked = table.Params.FirstOrDefault(f => f.UnlocksFromFactory == (int)factory && f.Id != (int)factory)?.RequiredSlot ?? 0;
+            _entries.Add(new Entry((int)factory, Minute, Cash, asked));
+        }
+        foreach (var e in _entries.Where(e => Minute >= e.Minute + 3 && (int)Context.Factory == e.Factory).ToList())
+        {
+            _entries.Remove(e);
+            _print($"factory {e.Factory} entered at {e.Minute:F1} min with cash {Format(e.Cash)}: {Production.Slots.UnlockedSlots.CurrentValue} slots 3 min later, the next factory asks for {e.SlotsAsked}");
+        }
+    }
 
     private bool WorkerAffordable()
     {
