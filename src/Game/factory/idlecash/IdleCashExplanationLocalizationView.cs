@@ -2,7 +2,7 @@ using _Scripts.Core.Mvc;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Map.IdleCash;
+namespace _Scripts.Entities.FactoryFloor.IdleCash;
 
 /// <summary>Writes the fixed texts of the idle-cash explanation panel in the current language.</summary>
 public sealed class IdleCashExplanationLocalizationView : AbstractLocalizationView
