@@ -1,5 +1,4 @@
 using _Scripts.Core.Domain;
-using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
@@ -87,7 +86,7 @@ public sealed class PrestigeLoadStep(
             ? shared
             : prestige.CreatePrestigeBundle(c.Factory, c.FactorySavegame, c.PayloadSavegame.SuperWorkerFeatureSavegame, c.Get<FactoryLoadCash>().CashModel, c.Get<FactoryLoadCash>().CashControllers[c.District]));
         c.Get<FactorySalesModifiers>().SaleModifierModels.Add(Bundle.PrestigeSalesModifierMcBundle.Model);
-        c.Get<FactorySalesModifiers>().SaleModifierModels.Add(SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(c.Disposer));
+        c.Get<FactorySalesModifiers>().SaleModifierModels.Add(VipFactory.CreateVipSalesModifierModel(c.Disposer));
         var facade = sceneManagement.CreateSceneManagementFacade(c.Factory);
         var boostSkills = skills.Values.Select(b => b.SkillModel).OfType<PrestigeBoostFactorSkillModel>().ToList();
         Controller = c.Publish(prestige.CreatePrestigeController(Bundle, facade.ToFactory, boostSkills));

@@ -27,6 +27,13 @@ public static class FactoryLoadOrder
         public const int SkillTreeEntryTutorials = 20;
     }
 
+    /// <summary>Frame 28, the shop's sections.</summary>
+    public static class InShopSections
+    {
+        /// <summary>The bonus panels, over the active consumable boosts published at the frame's start.</summary>
+        public const int SalesModifierCalculations = 10;
+    }
+
     /// <summary>Frame 26, "IAP Shop".</summary>
     public static class InIapShop
     {

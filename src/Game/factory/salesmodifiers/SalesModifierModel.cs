@@ -1,6 +1,7 @@
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.Enums;
+using _Scripts.Services.Localization.Service;
 using R3;
 
 namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
@@ -47,8 +48,8 @@ public sealed class SalesModifierModel : AbstractModel
     public SalesModifierTypeOfSale TypeOfSale => _salesModifierData.TypeOfSale((int)_salesModifierName);
     public SalesModifierName ModifierName => _salesModifierName;
 
-    /// <summary>The modifier's name, which its text form reads.</summary>
-    public SalesModifierName Name => _salesModifierName;
+    /// <summary>The modifier's name in the current language, as the bonus panels list it.</summary>
+    public string Name => LocalizationService.GetSalesModifierName(_salesModifierName);
 
     public static SalesModifierModel Zero(SalesModifierName name) =>
         new(new EmptySalesModifierData(SalesModifierTypeOfSale.IdleCashAndSales, SalesModifierCategory.GameplayFactors, SalesModifierType.Permanent), name);

@@ -1,6 +1,7 @@
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
+using _Scripts.Entities.FactoryFloor.Enums;
 using R3;
 
 namespace _Scripts.Entities.FactoryFloor.SalesModifiers;
@@ -12,7 +13,12 @@ public static class VipFactory
     public static McBundle<SalesModifierModel, VipSalesModifierController> CreateVipSalesModifierBundle(IOwnershipModel vipOwnership, CompositeDisposable disposer,
         SalesModifierModel? model = null)
     {
-        model ??= SalesModifierModel.Zero(SalesModifierName.Vip).AddTo(disposer);
+        model ??= CreateVipSalesModifierModel(disposer);
         return new(model, new VipSalesModifierController(model, vipOwnership).AddTo(disposer));
     }
+
+    /// <summary>The VIP modifier at factor 1: it raises idle cash only, never the market's sales.</summary>
+    public static SalesModifierModel CreateVipSalesModifierModel(CompositeDisposable disposer) =>
+        new SalesModifierModel(new EmptySalesModifierData(SalesModifierTypeOfSale.IdleCash, SalesModifierCategory.Vip, SalesModifierType.Permanent),
+            SalesModifierName.Vip).AddTo(disposer);
 }

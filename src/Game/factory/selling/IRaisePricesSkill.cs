@@ -6,4 +6,7 @@ namespace _Scripts.Entities.FactoryFloor.Selling;
 public interface IRaisePricesSkill
 {
     ReadOnlyReactiveProperty<double> Param1 { get; }
+
+    /// <summary>Whether the bell rings now; at rest its factor is the level's but it raises nothing.</summary>
+    ReadOnlyReactiveProperty<bool> IsActive { get; }
 }

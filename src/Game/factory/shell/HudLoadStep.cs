@@ -1,6 +1,7 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Currencies;
@@ -9,6 +10,8 @@ using _Scripts.Entities.FactoryFloor.Currencies.Views;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Logistics;
+using _Scripts.Entities.FactoryFloor.SalesModifiers;
+using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Errors;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
@@ -31,7 +34,8 @@ public sealed class HudLoadStep(
     FlyingParticlesFactory flyingParticles,
     SceneCurrencyFactory currencies,
     McBundle<SuperCashModel, SuperCashController> superCash,
-    GainParticlesConfig gainParticles) : IFactoryLoadStep
+    GainParticlesConfig gainParticles,
+    IEventBus eventBus) : IFactoryLoadStep
 {
     public const string SuperCashViewName = "Super Cash";
     public const string DistrictCashViewName = "District Cash";
@@ -120,15 +124,22 @@ public sealed class HudLoadStep(
     }
 
     /// <summary>
-    /// The district's cash, before the super cash. Its shop button opens the shop's instant cash (the shop wires it);
-    /// its info button stays hidden until the sales calculation panel exists.
+    /// The district's cash, before the super cash. Its shop button opens the shop's instant cash (the shop wires it); a
+    /// tap on the rest of it opens the sales bonuses panel. Its info button stays hidden: it would stand on the shop
+    /// button, and the whole display takes the tap.
     /// </summary>
     private void BuildCashView(FactoryLoadingContext context)
     {
+        var bonuses = context.Find<SalesModifierCalculationPanels>();
         var view = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), HudRow(), context.Get<FactoryLoadCash>().CashModel, _cashBuffers[context.District].Model,
             CurrencyViewType.Money, context.Factory, hasShop: true, hasInfo: false);
         view.Transform.SetAsFirstSibling();
         CashView = Named(view, DistrictCashViewName, context.Disposer);
+        if (bonuses != null)
+        {
+            SalesModifierCalculationOpener.Attach(view.SceneObject, view.GetComponent<Engine.UI.Image>(), bonuses.Sales.Controller, panelSystem,
+                context.Find<ScrollableModel>(), eventBus, context.Disposer);
+        }
         context.Publish(new HudDistrictCash(CashView, _cashBuffers[context.District].Controller));
         // The market's sales fly to the cash counter (the workstations' rewards fly from their level panels).
         if (context.Find<FactoryFloorView>() is { } floor)

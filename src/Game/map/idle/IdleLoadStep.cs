@@ -348,6 +348,10 @@ public sealed class IdleLoadStep(
             rate.Config = config;
             rate.SalesModifierModels = IdleModifiers;
             rate.Initialize(d);
+            // A tap on the rate explains its bonuses (a load without the bonus panels leaves it a display).
+            if (c.Find<SalesModifierCalculationPanels>() is { } bonuses && rate.Parent is { } body)
+                SalesModifierCalculationOpener.Attach(body, body.GetComponent<Engine.UI.Image>(), bonuses.IdleCash.Controller, panelSystem, c.Find<ScrollableModel>(),
+                    eventBus, d);
         }
     }
 

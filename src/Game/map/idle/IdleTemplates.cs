@@ -1,5 +1,6 @@
 using System.Numerics;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.FactoryFloor.IdleCash;
 using _Scripts.Entities.Map.Idle.Manager;
 using _Scripts.Entities.Map.IdleCash;
 using _Scripts.Entities.Ui.Hud;
@@ -172,8 +173,8 @@ public static class IdleTemplates
         var body = RectTransform.Create("Body", root).Stretch();
         var frame = body.SceneObject.AddComponent<Image>().WithSprite("frame");
         frame.Type = ImageType.Sliced;
-        // The rate only shows: taps go through it, so its punch never takes one meant for the map button beside it.
-        frame.RaycastTarget = false;
+        // A tap opens the idle-cash bonuses; a punch ends at the resting size, so it never grows over the map button beside it.
+        body.SceneObject.AddComponent<Button>().TargetGraphic = frame;
         var view = root.AddComponent<IdleCashCalculationView>();
         view.Parent = body.SceneObject;
         // The label takes two lines in most languages ("IDLE CASH WHILE AWAY"): its box holds both, the rate under it.

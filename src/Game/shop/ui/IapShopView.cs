@@ -153,6 +153,7 @@ public sealed class IapShopView : AbstractView
         IapShopSection.ConsumableBoostsHeader => (LocalizationService.GetLocalizedTerm(LocaKeys.BoostItemsShopHeader),
             LocalizationService.GetLocalizedTerm(LocaKeys.CombineMultipleBoosts)),
         IapShopSection.SuperWorkerHeader => (LocalizationService.GetLocalizedTerm(LocaKeys.SuperWorkers), LocalizationService.GetLocalizedTerm(LocaKeys.HireSuperWorkers)),
+        IapShopSection.TrophyHeader => (LocalizationService.TrophiesTitle(), LocalizationService.TrophiesShopSectionSubHeader()),
         IapShopSection.InstantCashHeader => (LocalizationService.GetLocalizedTerm(LocaKeys.InstantCash), LocalizationService.InstantCashDescription(District)),
         IapShopSection.SuperGemHeader => (LocalizationService.GetLocalizedTerm(LocaKeys.SuperGems), LocalizationService.SuperGemShopDescription()),
         _ => ("", ""),

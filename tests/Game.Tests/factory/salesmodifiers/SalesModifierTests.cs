@@ -31,6 +31,8 @@ public class SalesModifierTests
         public ReactiveProperty<double> Value { get; } = new(value);
         public ReadOnlyReactiveProperty<double> IncomeBoostFactor => Value;
         public ReadOnlyReactiveProperty<double> Param1 => Value;
+        public ReactiveProperty<bool> Rings { get; } = new(true);
+        public ReadOnlyReactiveProperty<bool> IsActive => Rings;
     }
 
     [Fact]
@@ -52,11 +54,15 @@ public class SalesModifierTests
         view.RaisePricesSkill = skill;
         view.SalesModifierCalculationController = new SalesModifierCalculationController(models);
         view.Initialize(disposer);
-        Assert.Equal("x2 PermanentSalesBoost<br>x1.5 Sales Bell<br><u>Total bonus: x3</u>", label.Value);
+        Assert.Equal("x2 Permanent Sales Boost<br>x1.5 Sales Bell<br><u>= Total bonus: x3</u>", label.Value);
 
         boost.Value.Value = 2;
         sales.SetCurrentTotalFactor(1.25);
-        Assert.Equal("x1.25 PermanentSalesBoost<br>x2 Boost<br>x1.5 Sales Bell<br><u>Total bonus: x3.75</u>", label.Value);
+        Assert.Equal("x1.25 Permanent Sales Boost<br>x2 Boost<br>x1.5 Sales Bell<br><u>= Total bonus: x3.75</u>", label.Value);
+
+        // A bell at rest keeps its level's factor and raises nothing.
+        skill.Rings.Value = false;
+        Assert.Equal("x1.25 Permanent Sales Boost<br>x2 Boost<br><u>= Total bonus: x2.5</u>", label.Value);
     }
 
     [Fact]

@@ -9,8 +9,7 @@ namespace Game.Tests.Map.Idle;
 
 /// <summary>
 /// The HUD's idle-cash rate is a pooled view: set up again for the next factory, it still reports a rising rate; and its
-/// punch on a rise, however often the rate rises, leaves it at its size and never takes a tap meant for the map button
-/// beside it.
+/// punch on a rise, however often the rate rises, leaves it at its size, so it never grows over the map button beside it.
 /// </summary>
 public sealed class HudIdleCashReloadTests
 {
@@ -64,7 +63,7 @@ public sealed class HudIdleCashReloadTests
     }
 
     [Fact]
-    public void Rises_during_a_punch_leave_the_rate_at_its_size_and_it_takes_no_taps()
+    public void Rises_during_a_punch_leave_the_rate_at_its_size()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var scenes = game.Project.Resolve<ISceneManagementService>();
@@ -92,8 +91,9 @@ public sealed class HudIdleCashReloadTests
         var roots = game.Host.Scenes.LoadedScenes.Append(game.Host.Scenes.PersistentScene).Distinct().SelectMany(s => s.RootObjects.ToArray()).ToList();
         var stage = UiStage.Build(roots);
         stage.UpdateLayout();
+        // At its resting size the rate's own middle is its (it opens its bonuses); the strip's layout test keeps it off the map button.
         var middle = view.GetComponent<RectTransform>()!.ScreenRect.Center;
         var hit = EventSystem.RaycastTopmost(stage, middle)?.SceneObject;
-        for (var at = hit; at != null; at = at.Parent) Assert.NotSame(view.SceneObject, at);
+        Assert.Same(view.Parent, hit);
     }
 }

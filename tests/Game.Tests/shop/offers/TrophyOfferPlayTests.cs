@@ -1,11 +1,13 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Shop.Bundles;
+using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Boosts.Popups;
 using _Scripts.Entities.Shop.Offers.Bubbles;
 using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Entities.Shop.Offers.Trophies;
+using _Scripts.Entities.Shop.Panel;
 using _Scripts.Entities.Ui.Panels;
 using Brightworks.Backend;
 using Game.Tests.Support;
@@ -69,6 +71,48 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         Assert.False(step.Schedule.IsCurrentOfferValid.CurrentValue, "the bought offer ends its window");
         Assert.False(game.Find(TrophyOfferPopUpLoadStep.PopUpName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(game.Find(OfferBubbleTemplates.TrophyOfferBubbleName).ActiveSelf, "the bubble goes");
+    }
+
+    [Fact]
+    public void The_trophy_offer_stands_in_the_shop_s_trophy_offers_and_bought_there_leaves_them()
+    {
+        using var s = LayoutSession.Around(r => GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), renderer: r, startUtc: OfferKindsFixture.Saturday,
+            localTimeZone: TimeZoneInfo.Utc));
+        var game = s.Game;
+        game.RunUntilSignedInWithTheStore();
+        CloseStartPanels(game);
+        var step = game.Frames.Step<TrophyOfferPopUpLoadStep>();
+        var trophy = IapUtil.GetTrophyFromIapPackageName(step.Bundle!.Value);
+        var owned = game.Savegame.Loaded!.PayloadSavegame.RegularTrophiesSavegame.AllTrophiesSavegame.AllTrophies.First(t => t.Trophy.Value == trophy).OwnershipSavegame.IsPurchased;
+        var shop = game.Frames.Step<ShopPanelLoadStep>();
+        shop.Controller!.Open(IapShopSection.TrophyOffers);
+        var iapShop = shop.IapShop!;
+        game.RunUntil("the trophy offers show", () => iapShop.IsShown(IapShopSection.TrophyOffers) && step.ShopOfferView!.SceneObject.ActiveInHierarchy, 60);
+        Assert.True(iapShop.IsShown(IapShopSection.TrophyHeader));
+        var offer = step.ShopOfferView!.SceneObject;
+        Assert.Same(iapShop.GetIapShopCategoryForCategory(IapShopSection.TrophyOffers).IapPackageParent.SceneObject, offer.Parent);
+        var names = step.ShopOfferView.RewardsContainers.Values.Select(c => c.GetComponent<TrophyRewardsContainerView>()).Single(v => v != null && v.SceneObject.ActiveInHierarchy)!;
+        Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.TrophyName(trophy), names.NameText!.Value);
+
+        var buy = offer.Children.Single(o => o.Name == OfferPanelTemplates.BuyButtonName).GetComponent<Engine.UI.Button>()!;
+        game.RunUntil("the offer's buy button", () => buy.Interactable, 60);
+        // The shop scrolls to the trophy offers as it opens: the button is tapped where the scroll ends.
+        var last = new System.Numerics.Vector2(float.NaN);
+        game.RunUntil("the offer is scrolled into view", () =>
+        {
+            var now = buy.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center;
+            var still = now == last;
+            last = now;
+            return still && Engine.UI.DrawnScene.Collect(game.Host).Any(e => e.Object == buy.SceneObject && e.Visible);
+        }, 60);
+        var faults = s.Check("the shop's trophy offers").Where(f => f.Contains(OfferPanelTemplates.PanelName, StringComparison.Ordinal) || f.Contains("Troph", StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        game.Input.Tap(last);
+        game.Host.RunFrames(3);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
+        game.Tap("Purchase Sheet/Window/Confirm Button");
+        game.RunUntilAnswered("the trophy is delivered", () => owned.Value);
+        game.RunUntil("the offer leaves the shop", () => !offer.ActiveSelf && !iapShop.IsShown(IapShopSection.TrophyOffers), 30);
     }
 
     /// <summary>Closes the panels the start brings (the idle cash, the pop-ups it leads to), so the HUD's bubbles show.</summary>

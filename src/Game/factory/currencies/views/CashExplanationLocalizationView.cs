@@ -4,12 +4,12 @@ using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.Currencies.Views;
 
-/// <summary>Writes the fixed texts of the cash explanation panel in the current language.</summary>
+/// <summary>Writes the fixed texts of the cash explanation panel (the sales bonuses the HUD's cash display opens) in the current language.</summary>
 public sealed class CashExplanationLocalizationView : AbstractLocalizationView
 {
     private Text? _header;
 
-    /// <summary>For the template of a panel with these labels: no panel of the game has them yet, so nothing binds it.</summary>
+    /// <summary>Called by the template that builds the panel.</summary>
     public void Bind(Text header)
     {
         _header = header ?? throw new ArgumentNullException(nameof(header));

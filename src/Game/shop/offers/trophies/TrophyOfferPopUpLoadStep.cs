@@ -1,15 +1,21 @@
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Shop.Availability;
+using _Scripts.Core.Shop.Bundles;
 using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Purchases;
+using _Scripts.Entities.FactoryFloor.Purchases.Packages;
+using _Scripts.Entities.Prestige.Trophies;
+using _Scripts.Entities.Prestige.Trophies.Offers;
 using _Scripts.Entities.Shop.Availability;
 using _Scripts.Entities.Shop.Availability.Rules;
 using _Scripts.Entities.Shop.Offers.Bubbles;
 using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Entities.Shop.Offers.Schedules;
 using _Scripts.Entities.Shop.Purchases.Packages;
+using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
@@ -20,8 +26,9 @@ namespace _Scripts.Entities.Shop.Offers.Trophies;
 /// <summary>
 /// The trophy offer of a factory load (frame 28, after the shop's offers): the trophy its schedule offers now (the
 /// market capacity trophy when it offers none), as a pop-up with its countdown and store price, shown while its
-/// window runs, online and outside event factories. A completed purchase (its trophy is delivered by the trophy
-/// processors) marks the window's offer bought and closes the pop-up. Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.Bubbles.TrophyLimitedOffer"/>.
+/// window runs, online and outside event factories, and in the shop's trophy offers, shown there while it is
+/// available, the trophy tutorial is done and its trophy is not owned. A completed purchase (its trophy is delivered
+/// by the trophy processors) marks the window's offer bought and closes the pop-up. Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.Bubbles.TrophyLimitedOffer"/>.
 /// </summary>
 public sealed class TrophyOfferPopUpLoadStep(
     OffersViewFactory views,
@@ -42,6 +49,9 @@ public sealed class TrophyOfferPopUpLoadStep(
     public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
     public OfferPackageView? OfferView { get; private set; }
 
+    /// <summary>The same offer in the shop's trophy offers; none in a load without the shop.</summary>
+    public OfferPackageView? ShopOfferView { get; private set; }
+
     private void Build(FactoryLoadingContext c)
     {
         var schedule = c.Get<TrophiesLimitedOfferScheduleModel>();
@@ -57,6 +67,39 @@ public sealed class TrophyOfferPopUpLoadStep(
             LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
         OfferView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d);
         if (bundle is IapBundleModel store) limitedOffers.CreateLimitedOfferController(store, schedule, panel.Controller, d);
+        BuildShopOffer(c, id, bundle, schedule, availability);
         c.Publish(new TrophyLimitedOffer(id, availability, panel, schedule));
+    }
+
+    /// <summary>
+    /// The offer in the shop's trophy offers, held by an offer container over the current district's trophies: it shows
+    /// while the offer can be bought, the upgrade-trophy tutorial is done and the trophy is not owned, and its row with it.
+    /// </summary>
+    private void BuildShopOffer(FactoryLoadingContext c, BundleId id, BundleModel bundle, TrophiesLimitedOfferScheduleModel schedule,
+        IapPackageAvailabilityModel availability)
+    {
+        if (c.Find<IapShopView>() is not { } shop) return;
+        var d = c.Disposer;
+        var row = shop.GetIapShopCategoryForCategory(IapShopSection.TrophyOffers).IapPackageParent.SceneObject;
+        var view = ShopOfferView = offers.CreateOfferPanel(bundle, row, c.Factory, schedule, d, isInsideShop: true);
+        var trophy = IapUtil.GetTrophyFromIapPackageName(id);
+        // The trophies are built in every factory load; a load built without them (some tests build one) owns none.
+        var owned = c.Find<TrophiesBundle>()?.TrophyOwnershipModels;
+        var tutorial = c.PayloadSavegame.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame;
+        var container = view.SceneObject.AddComponent<PrestigeOfferContainerView>();
+        container.Trophy = trophy;
+        container.TrophyOwnershipModels = owned;
+        container.UpgradeFirstTrophyTutorial = tutorial;
+        container.IsIapAvailable = availability.IsAvailable;
+        container.CanOnlyHide = false;
+        container.Initialize(d);
+        var ownedNow = owned?.GetValueOrDefault(trophy)?.IsPurchased ?? Observable.Return(false);
+        var shown = availability.IsAvailable.CombineLatest(tutorial.TutorialState, ownedNow,
+                (can, state, bought) => can && state == TutorialState.AfterTutorial && !bought)
+            .ToReadOnlyReactiveProperty(false).AddTo(d);
+        // The container shows the offer when it can be bought; the row follows the same rule, every change included (the
+        // offer's availability asks for the connection, so the row needs no trigger of its own for it).
+        shown.Subscribe(show => view.SceneObject.SetActive(show)).AddTo(d);
+        shop.BindShopSectionToVisibility(IapShopSection.TrophyOffers, [shown]);
     }
 }

@@ -2,9 +2,12 @@ using _Scripts.Core.Mvc;
 using _Scripts.Services.Localization.Service;
 using Engine.UI;
 
-namespace _Scripts.Entities.Map.IdleCash;
+namespace _Scripts.Entities.FactoryFloor.IdleCash;
 
-/// <summary>Writes the fixed texts of the idle-cash explanation panel in the current language.</summary>
+/// <summary>
+/// Writes the fixed texts of the idle-cash explanation in the current language: the caption of the idle-cash bonuses
+/// panel the HUD's idle cash per minute opens, and of the idle panel's bonus badges.
+/// </summary>
 public sealed class IdleCashExplanationLocalizationView : AbstractLocalizationView
 {
     private Text? _header;
