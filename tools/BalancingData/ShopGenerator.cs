@@ -39,7 +39,8 @@ namespace BalancingData;
 ///    item icons, instant-cash prices, offer looks and durations (see <see cref="Iap"/>, <see cref="Offers"/>,
 ///    <see cref="Items"/>, <see cref="SuperGemItems"/>).
 /// 6. ../../Backend/Purchases/StoreCatalogue.json: the store's side of every real-money package: store id, product
-///    type, English title and description, price in US dollars and its text, and a subscription's period (weekly 7
+///    type, English title (its titles in the other languages carried over from the catalogue itself) and description,
+///    price in US dollars and its text, and a subscription's period (weekly 7
 ///    days, monthly 30). Prices follow <see cref="Prices"/>.
 /// </summary>
 public static class ShopGenerator
@@ -48,13 +49,20 @@ public static class ShopGenerator
     public const string StoreCatalogueFileName = "../../../Backend/Purchases/StoreCatalogue.json";
     public const string StoreIdPrefix = "brightworks.";
 
-    /// <summary>Super cash of the six super-cash bundles, smallest first (the larger ones give more per dollar).</summary>
-    public static readonly int[] SuperCashBundles = [100, 550, 1200, 2600, 6900, 15000];
+    /// <summary>
+    /// Super cash of the six super-cash bundles, smallest first. The medium bundle (600 for $4.99) is the measure the
+    /// ribbons' shares are taken against: the four larger ones give 20, 30, 35 and 40 % more a dollar (a little over,
+    /// never under), and the smallest gives the most a dollar of all, so its "Best Deal" ribbon is true.
+    /// </summary>
+    public static readonly int[] SuperCashBundles = [340, 600, 1450, 3125, 8125, 16850];
 
     /// <summary>The price steps in US dollars that packages pick from.</summary>
     public static readonly decimal[] Prices = [0.99m, 1.99m, 4.99m, 9.99m, 19.99m, 49.99m, 99.99m];
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, Converters = { new JsonStringEnumConverter() } };
+
+    // The store catalogue keeps its titles readable in every language (it is a data file, never put into a web page).
+    private static readonly JsonSerializerOptions CatalogueWriting = new(Indented) { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>One package: its section, how the store sells it, its price step (-1: paid with super cash), English title, and its entries.</summary>
     public sealed record Package(BundleId Id, BundleCategory Category, ProductType ProductType, int PriceStep, string Title, string Description,
@@ -76,7 +84,7 @@ public static class ShopGenerator
             new(BundleId.ProductionClock, BundleCategory.Boosts, N, 3, "Production Clock", "Doubles your sales for good.", false, (IapItemType.PermanentBooster, 2, false)),
         };
         ItemId[] scItems = [ItemId.SmallSuperCashBundle, ItemId.MediumSuperCashBundle, ItemId.BagOfSuperCashBundle, ItemId.LargeBagOfSuperCashBundle, ItemId.SuitcaseOfSuperCashBundle, ItemId.SafeOfSuperCashBundle];
-        string[] scTitles = ["Handful of Super Cash", "Stack of Super Cash", "Bag of Super Cash", "Large Bag of Super Cash", "Suitcase of Super Cash", "Safe of Super Cash (Best)"];
+        string[] scTitles = ["Handful of Super Cash", "Stack of Super Cash", "Bag of Super Cash", "Large Bag of Super Cash", "Suitcase of Super Cash", "Safe of Super Cash"];
         for (var i = 0; i < 6; i++)
             p.Add(new(BundleId.SuperCashBundleSmall + i, BundleCategory.SuperCash, C, i + 1, scTitles[i], $"{SuperCashBundles[i]} super cash.", i >= 2, Cur(scItems[i])));
         (BundleId Id, ItemId Cash, ItemId Boost)[] starters =
@@ -168,7 +176,7 @@ public static class ShopGenerator
     public static string AnalyticsId(BundleId id) => id.ToString().ToLowerInvariant();
     public static string StoreId(BundleId id) => StoreIdPrefix + AnalyticsId(id);
 
-    public static SortedDictionary<string, string> GenerateFiles() => new(StringComparer.Ordinal)
+    public static Dictionary<string, string> GenerateFiles() => new(StringComparer.Ordinal)
     {
         ["IapPackageEntity.json"] = BalancingTableWriter.Write(PackageTable()),
         ["CurrencyBundleEntity.json"] = BalancingTableWriter.Write(CurrencyTable()),
@@ -177,7 +185,7 @@ public static class ShopGenerator
         ["IapNoAdOfferEntity.json"] = BalancingTableWriter.Write(new IapNoAdOfferEntity { Params = { new() { Id = (int)ItemId.No_Ad_Offer } } }),
         [ConfigsFolder + "RecipeUpgradeBundleItemsConfig.json"] = JsonSerializer.Serialize(RecipeUpgradeItems(), Indented) + "\n",
         [ConfigsFolder + "SkillBundleItemsConfig.json"] = JsonSerializer.Serialize(SkillItems(), Indented) + "\n",
-        [StoreCatalogueFileName] = JsonSerializer.Serialize(StoreCatalogue(), Indented) + "\n",
+        [StoreCatalogueFileName] = JsonSerializer.Serialize(StoreCatalogue(), CatalogueWriting) + "\n",
         [ConfigsFolder + "IapConfig.json"] = JsonSerializer.Serialize(Iap(), Indented) + "\n",
         [ConfigsFolder + "OffersConfig.json"] = JsonSerializer.Serialize(Offers(), Indented) + "\n",
         [ConfigsFolder + "ItemConfig.json"] = JsonSerializer.Serialize(Items(), Indented) + "\n",
@@ -364,12 +372,27 @@ public static class ShopGenerator
             StoreId = StoreId(p.Id),
             ProductType = p.ProductType.ToString(),
             Title = p.Title,
+            Titles = StoreTitles.GetValueOrDefault(StoreId(p.Id)),
             Description = p.Description,
             Price = Prices[p.PriceStep],
             PriceText = "$" + Prices[p.PriceStep].ToString("0.00", CultureInfo.InvariantCulture),
             PeriodDays = p.Id switch { BundleId.Subscription_Weekly_VIP => 7, BundleId.Subscription_Monthly_VIP => 30, _ => 0 },
         }).ToList(),
     };
+
+    /// <summary>
+    /// The store's titles in the other languages, by store id: written by hand in the catalogue itself (the store shows
+    /// them to the player, so they are translated as the game's texts are) and carried over when it is written again.
+    /// </summary>
+    private static readonly Dictionary<string, Dictionary<string, string>> StoreTitles = ReadStoreTitles();
+
+    private static Dictionary<string, Dictionary<string, string>> ReadStoreTitles()
+    {
+        var file = Path.GetFullPath(Path.Combine(GeneratedFiles.DefaultFolder(), StoreCatalogueFileName));
+        if (!File.Exists(file)) return new();
+        var catalogue = JsonSerializer.Deserialize<StoreCatalogueFile>(File.ReadAllText(file)) ?? new StoreCatalogueFile();
+        return catalogue.Products.Where(p => p.Titles != null).ToDictionary(p => p.StoreId, p => p.Titles!);
+    }
 
     public sealed class StoreCatalogueFile
     {
@@ -382,6 +405,11 @@ public static class ShopGenerator
         public string StoreId { get; init; } = "";
         public string ProductType { get; init; } = "";
         public string Title { get; init; } = "";
+
+        /// <summary>The title in each other language the game speaks, by the language's name.</summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public Dictionary<string, string>? Titles { get; init; }
+
         public string Description { get; init; } = "";
         public decimal Price { get; init; }
         public string PriceText { get; init; } = "";
