@@ -1,3 +1,4 @@
+using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Shop.Availability;
@@ -13,7 +14,11 @@ using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.Enums;
+using Engine;
+using Engine.UI;
 using R3;
+using Color = Engine.Color;
 
 namespace _Scripts.Entities.Shop.Offers.Trophies;
 
@@ -21,7 +26,7 @@ namespace _Scripts.Entities.Shop.Offers.Trophies;
 /// The trophy offer of a factory load (frame 28, after the shop's offers): the trophy its schedule offers now (the
 /// market capacity trophy when it offers none), as a pop-up with its countdown and store price, shown while its
 /// window runs, online and outside event factories. A completed purchase (its trophy is delivered by the trophy
-/// processors) marks the window's offer bought and closes the pop-up. Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.Bubbles.TrophyLimitedOffer"/>.
+/// processors) marks the window's offer bought and closes the pop-up. Its trophy button leads to the trophy room. Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.Bubbles.TrophyLimitedOffer"/>.
 /// </summary>
 public sealed class TrophyOfferPopUpLoadStep(
     OffersViewFactory views,
@@ -31,6 +36,13 @@ public sealed class TrophyOfferPopUpLoadStep(
     IConnectivityService connectivity) : IFactoryLoadStep
 {
     public const string PopUpName = "Trophy Offer Pop-up";
+    public const string TrophyRoomButtonName = "Trophy Room Button";
+
+    /// <summary>The side of the pop-up's trophy room button, as the close button's, in reference units.</summary>
+    public const float TrophyRoomButtonSize = 100;
+
+    /// <summary>How far below the offer's top edge the trophy room button starts: clear of the banner and its subtitle.</summary>
+    public const float TrophyRoomButtonTop = 200;
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 46, Build)];
 
@@ -41,6 +53,9 @@ public sealed class TrophyOfferPopUpLoadStep(
     public IapPackageAvailabilityModel? Availability { get; private set; }
     public McBundle<VisibleModel, PanelController>? Panel { get; private set; }
     public OfferPackageView? OfferView { get; private set; }
+
+    /// <summary>The pseudo-panel the pop-up's trophy room button opens.</summary>
+    public PrestigeSceneLoadingShortcutController? Shortcut { get; private set; }
 
     private void Build(FactoryLoadingContext c)
     {
@@ -56,7 +71,32 @@ public sealed class TrophyOfferPopUpLoadStep(
         new LimitedOfferPackageAvailabilityController(availability, schedule, panel.Controller, connectivity, LimitedOfferType.Trophies, c.Factory,
             LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
         OfferView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d);
+        BuildTrophyRoomButton(c, frame, panel.Controller);
         if (bundle is IapBundleModel store) limitedOffers.CreateLimitedOfferController(store, schedule, panel.Controller, d);
         c.Publish(new TrophyLimitedOffer(id, availability, panel, schedule));
+    }
+
+    /// <summary>
+    /// The pop-up's way to the trophy room, at the offer's left under its banner: the trophy shortcut, which
+    /// loads the prestige scene of this factory, after the pop-up has closed. The button is this load's only: the
+    /// pooled frame goes back without it.
+    /// </summary>
+    private void BuildTrophyRoomButton(FactoryLoadingContext c, OfferPanelFrameView frame, IVisibleController popUp)
+    {
+        var shortcut = Shortcut = offers.CreateTrophyOfferSceneShortcutController(c.Factory, c.Disposer);
+        var button = UiBuilder.CreateButton(frame.SceneObject, TrophyRoomButtonName, "", new(TrophyRoomButtonSize, TrophyRoomButtonSize));
+        button.GetComponent<RectTransform>()!.Place(new(0.5f, 0.5f), new(TrophyRoomButtonSize, TrophyRoomButtonSize),
+            new Vector2(-OfferPanelTemplates.PanelSize.X / 2 + 20 + TrophyRoomButtonSize / 2, OfferPanelTemplates.PanelSize.Y / 2 - TrophyRoomButtonTop - TrophyRoomButtonSize / 2));
+        var icon = UiBuilder.CreateImage(button.SceneObject, "Icon", new(TrophyRoomButtonSize - 30, TrophyRoomButtonSize - 30), Color.White, "trophy");
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        foreach (var label in button.SceneObject.GetComponentsInChildren<Text>(true).ToList()) SceneObject.Destroy(label.SceneObject);
+        button.OnClickAsObservable().Subscribe(_ =>
+        {
+            popUp.Close(CloseSource.UiInteraction);
+            shortcut.VisibleController.Open();
+        }).AddTo(c.Disposer);
+        var o = button.SceneObject;
+        Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(c.Disposer);
     }
 }
