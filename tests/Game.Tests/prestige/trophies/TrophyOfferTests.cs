@@ -223,7 +223,10 @@ public sealed class TrophyOfferTests
         ])));
         game.RunFrames(2);
         Assert.True(panel.ActiveInHierarchy, "the panel shows in the scene of the purchase");
-        Assert.Equal(LocalizationService.TrophyReceived(processor.Item.Trophy), Below(panel).Single(c => c.Name == "Title").GetComponent<Engine.UI.Text>()!.Value);
+        string Line(string name) => Below(panel).Single(c => c.Name == name).GetComponent<Engine.UI.Text>()!.Value;
+        Assert.Equal(LocalizationService.TrophyReceived(processor.Item.Trophy), Line("Title"));
+        // Under its own title the trophy is named as its card and the offers name it.
+        Assert.Equal(LocalizationService.TrophyName(processor.Item.Trophy), Line("Trophy Name"));
         var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the trophy received panel", new LayoutRules())
             .Where(f => f.Contains(panelName, StringComparison.Ordinal)).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
