@@ -19,6 +19,7 @@ using _Scripts.Entities.Shop.Goals.Received;
 using _Scripts.Entities.Shop.Purchases.Delivery;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using _Scripts.Services.Startup.SceneInstallers.Received;
 using Engine;
@@ -241,6 +242,23 @@ public sealed class TrophyOfferTests
         if (banner == null) return;
         Assert.True(banner.TrophyOfferBannerView?.SceneObject.ActiveInHierarchy, "the banner follows the panel's close");
         Assert.Equal(LocalizationService.SupercashAmount(50), banner.TrophyOfferBannerView!.AmountText!.Value);
+    }
+
+    [Fact]
+    public void In_an_event_factory_a_trophy_the_shop_delivers_is_a_regular_trophy_and_its_panel_names_it()
+    {
+        using var game = Game.Tests.Events.EventTicketDoublerPlayTests.StartInTheEventFactory();
+        var processor = game.Frames.Step<ShopItemProcessorsLoadStep>().Registered.Values.OfType<TrophyItemProcessor>().First();
+        var trophy = processor.Item.Trophy;
+        bool Owned(TrophiesSavegame set) => set.AllTrophiesSavegame.AllTrophies.First(t => t.Trophy.Value == trophy).OwnershipSavegame.IsPurchased.Value;
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+
+        processor.Purchase();
+        game.RunFrames(2);
+        Assert.True(Owned(payload.RegularTrophiesSavegame), "the regular trophy is owned");
+        Assert.False(Owned(payload.EventTrophiesSavegame), "the event district's trophy is not");
+        Assert.True(game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.TrophyReceived(trophy), game.TextOf(PrestigeTemplates.TrophySuccessfulPanelName + "/Card/Title"));
     }
 
     [Fact]
