@@ -1,6 +1,7 @@
 using _Scripts.Core.Composition;
 using _Scripts.Entities.Prestige.Levels.Init;
 using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Prestige.Panels.Init;
 using _Scripts.Entities.Prestige.Tutorials;
 using Engine.Injection;
 using Engine.Runtime;
@@ -18,5 +19,13 @@ public static class PrestigeBindings
         if (container.Unbound<PrestigeTutorialFactory>()) container.Bind<PrestigeTutorialFactory>().AsSingle();
         // The feature's checked icons and templates, read by every scene that shows prestige.
         if (container.Unbound<PrestigeConfig>()) container.Bind<PrestigeConfig>().FromMethod(ctx => PrestigeConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+    }
+
+    /// <summary>The prestige views' factory of a scene (the trophy received panel among them), with the checked config it reads.</summary>
+    public static void BindPrestigeViews(this DiContainer container)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        if (container.Unbound<PrestigeConfig>()) container.Bind<PrestigeConfig>().FromMethod(ctx => PrestigeConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        if (container.Unbound<PrestigeViewFactory>()) container.BindInterfacesAndSelfTo<PrestigeViewFactory>().AsSingle();
     }
 }

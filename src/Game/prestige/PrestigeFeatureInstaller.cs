@@ -8,6 +8,7 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Prestige.Levels;
 using _Scripts.Entities.Prestige.Levels.Init;
+using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Skills.Tree;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
@@ -42,6 +43,8 @@ public sealed class PrestigeFeatureInstaller : Installer
             }
             return bundles;
         }).AsSingle().Eager();
+        // Which scene's trophy received panel shows a trophy the shop delivers: the one the player is in.
+        c.Bind<TrophyReceivedPanels>().AsSingle();
         // The trophies and the current factory's prestige in the skill tree, whose income counts its prestige boost.
         c.Bind<ISkillTreeScenePart>().To<PrestigeSkillTreeScenePart>().AsSingle();
         // What the research scene's best-factory mark reads of each factory's prestige: its boost factor.

@@ -36,7 +36,7 @@ namespace _Scripts.Entities.Prestige;
 /// Prestige in a factory load. Frame 15: the factory's prestige bundle (a regular factory's from the gameplay parent,
 /// an event factory's built here over its district's cash), its sales modifier among the factory's modifiers, the VIP
 /// modifier at factor 1 (the subscription is not sold yet), the prestige controller and the star skills on its model.
-/// Frame 25: the unlock-prestige tutorial (regular factories only), the confirmation panel and the floor's open-prestige
+/// Frame 21: the trophy received panel. Frame 25: the unlock-prestige tutorial (regular factories only), the confirmation panel and the floor's open-prestige
 /// button (shown once prestige is unlocked), and the prestige-successful panel, which opens while the rewards of the
 /// last prestige are pending and pays them when closed. Full-screen offers are barred while that panel is open; none
 /// exists yet. Publishes the <see cref="global::_Scripts.Entities.Prestige.Levels.PrestigeBundle"/>, the <see cref="global::_Scripts.Entities.Prestige.Levels.PrestigeController"/> and, in a regular factory, the
@@ -53,13 +53,14 @@ public sealed class PrestigeLoadStep(
     PanelSystemModel panelSystem,
     PrestigeTutorialFactory prestigeTutorials,
     SceneCurrencyFactory currencies,
-    TimeProvider clock) : IFactoryLoadStep
+    TimeProvider clock,
+    TrophyReceivedPanels? receivedPanels = null) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.Prestige, 0, Build),
+        new(FactoryLoadFrame.EventSeasons, FactoryLoadOrder.InEventSeasons.TrophySuccessfulPanel, BuildTrophySuccessfulPanel),
         new(FactoryLoadFrame.PrestigeSuccessful, 10, BuildPanels),
-        new(FactoryLoadFrame.PrestigeSuccessful, 20, BuildTrophySuccessfulPanel),
     ];
 
     public IEnumerable<Type> Publishes => [typeof(PrestigeBundle), typeof(PrestigeController), typeof(PrestigeUnlockTutorial), typeof(TrophySuccessfulPanel)];
@@ -94,13 +95,14 @@ public sealed class PrestigeLoadStep(
     }
 
     /// <summary>
-    /// The trophy received panel over the load's trophy set, which the shop's trophy processors fill and open; a
-    /// composition without trophies has none.
+    /// The trophy received panel over the regular trophies (also in an event factory: the shop sells regular ones),
+    /// which the shop's trophy processors fill and open while the game scene is current; a composition without
+    /// trophies has none.
     /// </summary>
     private void BuildTrophySuccessfulPanel(FactoryLoadingContext c)
     {
-        if (c.Find<TrophiesBundle>() is not { } trophies) return;
-        TrophySuccessfulPanel = c.Publish(views.SetupTrophySuccessfulView(trophies, panelSystem));
+        if (c.Find<RegularTrophySet>() is not { } regular) return;
+        TrophySuccessfulPanel = c.Publish(views.SetupTrophySuccessfulView(regular.Bundle, panelSystem, receivedPanels));
     }
 
     private void BuildPanels(FactoryLoadingContext c)

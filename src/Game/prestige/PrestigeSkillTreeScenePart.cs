@@ -2,9 +2,12 @@ using _Scripts.Core.Composition;
 using _Scripts.Core.Domain;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Prestige.Levels.Init;
+using _Scripts.Entities.Prestige.Panels.Init;
 using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Skills.IdleIncome;
 using _Scripts.Entities.Skills.Tree;
+using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Trophies;
 using Engine.Injection;
 
 namespace _Scripts.Entities.Prestige;
@@ -28,9 +31,11 @@ public sealed class PrestigeSkillTreeScenePart : ISkillTreeScenePart
 
 /// <summary>
 /// The trophies and the current factory's prestige in the skill tree, after the idle basics and before the idle income,
-/// whose prestige boost the income counts, as the factory does.
+/// whose prestige boost the income counts, as the factory does; with the regular trophies, the tree's trophy received
+/// panel, published for the banner of a trophy offer's currencies.
 /// </summary>
-public sealed class SkillTreeTrophiesAndPrestigeSceneStep(ScenePrestige prestige, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
+public sealed class SkillTreeTrophiesAndPrestigeSceneStep(ScenePrestige prestige, ICurrentFactoryIdleIncome? idleIncome = null, PrestigeViewFactory? views = null,
+    PanelSystemModel? panelSystem = null, TrophyReceivedPanels? trophyPanels = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts =>
     [
@@ -40,9 +45,13 @@ public sealed class SkillTreeTrophiesAndPrestigeSceneStep(ScenePrestige prestige
             var district = tree.Factory.ToDistrict();
             var cash = tree.CashControllers.TryGetValue(district, out var controller) ? controller
                 : throw new InvalidOperationException($"The skill tree has no cash of the district {district}.");
-            prestige.BuildTrophies(tree.Payload, tree.Disposer);
+            var trophies = prestige.BuildTrophies(tree.Payload, tree.Disposer);
+            // A trophy offer bought here shows its trophy on the tree's own trophy received panel.
+            if (views != null && panelSystem != null) tree.Publish(views.SetupTrophySuccessfulView(trophies, panelSystem, trophyPanels));
             var bundle = prestige.BuildPrestige(tree.Payload, tree.Factory, cash.CurrencyModel, cash, facade.ToFactory);
             idleIncome?.UseSalesModifier(bundle.PrestigeSalesModifierMcBundle.Model);
         }),
     ];
+
+    public IEnumerable<Type> Publishes => [typeof(TrophySuccessfulPanel)];
 }

@@ -2,7 +2,9 @@ using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.Prestige.Currency;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.Goals;
 using _Scripts.Entities.Goals.Views;
@@ -129,4 +131,44 @@ public sealed class GoalPopInScenesPlayTests
         var saved = game.Savegame.Loaded!.PayloadSavegame.VantorGoalsObjectiveSavegame.AllVantorGoalObjectives[0].ClaimableObjectiveSavegame;
         Assert.False(saved.ClaimedOwnershipSavegame.IsPurchased.Value);
     }
+    [Fact]
+    public void In_the_trophy_room_the_goal_a_trophy_unlock_completes_pops_in_once_the_trophy_received_panel_is_closed()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<PrestigeCurrencyModel, PrestigeCurrencyController>>().Controller
+            .Earn(500, CurrencyGainLocation.UnTracked);
+        // The chain stands at its "unlock a trophy" goal, its tutorial done.
+        var goals = payload.VantorGoalsObjectiveSavegame.AllVantorGoalObjectives;
+        foreach (var goal in goals.Take(UnlockTrophyGoal)) goal.ClaimableObjectiveSavegame.ClaimedOwnershipSavegame.IsPurchased.Value = true;
+        payload.AllTutorialsSavegame.ClaimFirstVantorGoalTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(scenes.LoadPrestigeScene(Scenes.Game, _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory));
+        game.RunUntil("the trophy room is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 30);
+        game.RunFrames(5);
+        IEnumerable<Engine.SceneObject> Below(Engine.SceneObject o) => o.Children.SelectMany(c => Below(c).Prepend(c));
+        var room = game.Root.ContextOf(Scenes.Prestige)!.Resolve<_Scripts.Core.Mvc.SceneRoot>().RootTransform.SceneObject;
+        Engine.SceneObject? PopIn() => Below(room).FirstOrDefault(o => o.Name == GoalViewTemplates.VantorPopInName);
+        void Tap(Engine.SceneObject o)
+        {
+            game.Input.Tap(o.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+            game.RunFrames(3);
+        }
+
+        game.Tap(_Scripts.Entities.Prestige.Trophies.Scene.PrestigeSceneFactory.UnlockButtonName);
+        Tap(Below(Below(room).Single(o => o.Name == "Trophy Unlock Panel")).Single(o => o.Name == "Purchase Button"));
+        var received = Below(room).Single(o => o.Name == "Trophy Successful Panel");
+        Assert.True(received.ActiveInHierarchy, "the unlocked trophy is shown");
+        // The goal completes while the panel is open (its progress is the factory's to follow).
+        goals[UnlockTrophyGoal].ClaimableObjectiveSavegame.ObjectiveSavegame.IsCompleted.Value = true;
+        game.RunFrames(10);
+        Assert.False(PopIn()?.ActiveInHierarchy ?? false, "no goal pop-in beside the trophy received panel");
+
+        Tap(Below(received).Single(o => o.Name == "Claim Button"));
+        Assert.False(received.ActiveInHierarchy);
+        game.RunUntil("the completed goal pops in", () => PopIn()?.ActiveInHierarchy == true, 30);
+    }
+
+    /// <summary>The chain's goal whose requirement is to unlock a trophy, counted from 0 (the goals table's row).</summary>
+    private const int UnlockTrophyGoal = 9;
 }

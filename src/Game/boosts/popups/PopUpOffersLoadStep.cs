@@ -46,6 +46,7 @@ public sealed class PopUpOffersLoadStep(
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
+        new(FactoryLoadFrame.EventSeasons, FactoryLoadOrder.InEventSeasons.TrophyOfferBanner, BuildTrophyOfferBanner),
         new(FactoryLoadFrame.IapShop, FactoryLoadOrder.InIapShop.CurrencyReceived, BuildCurrencyReceived),
         new(FactoryLoadFrame.CashView, 60, BuildVideoOffers),
     ];
@@ -66,6 +67,11 @@ public sealed class PopUpOffersLoadStep(
     {
         _queue = c.Get<PanelQueueController>();
         CurrencyReceived = c.Publish(currencyReceived.Build(c.Disposer));
+    }
+
+    /// <summary>The banner of a trophy offer's currencies, right after the trophy received panel it waits for.</summary>
+    private void BuildTrophyOfferBanner(FactoryLoadingContext c)
+    {
         // A composition without the prestige panels has no trophy received panel: the banner then shows at once.
         TrophyOfferBanner = currencyReceived.BuildTrophyOfferBanner(c.Find<TrophySuccessfulPanel>()?.Model, c.Disposer);
         c.Publish(new TrophyOfferBoughtBanner(TrophyOfferBanner));

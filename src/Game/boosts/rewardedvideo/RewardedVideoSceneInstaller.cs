@@ -4,6 +4,7 @@ using _Scripts.Entities.Boosts.Popups;
 using _Scripts.Entities.Boosts.VideoButtons;
 using _Scripts.Entities.FactoryFloor.Load;
 using Engine.Injection;
+using _Scripts.Entities.Boosts.TimeReduction.Init;
 
 namespace _Scripts.Entities.Boosts.RewardedVideo;
 
@@ -16,6 +17,8 @@ public sealed class RewardedVideoSceneInstaller : Installer
         Container.BindInterfacesAndSelfTo<ForcedAdAvailabilityFactory>().AsSingle();
         Container.BindFactoryLoadStep<RewardedVideoLoadStep>();
         Container.BindInterfacesAndSelfTo<VideoButtonFactory>().AsSingle();
+        // The research's and the barriers' rewards that cut their timers by videos.
+        Container.BindInterfacesAndSelfTo<TimeReductionRewardFactory>().AsSingle();
         Container.BindInterfacesAndSelfTo<AdCampaignFactory>().AsSingle();
         Container.BindFactoryLoadStep<AdCampaignLoadStep>();
         Container.Install<PopUpOffersInstaller>();

@@ -22,7 +22,7 @@ public sealed class TimeReductionRewardController : AbstractTimeReductionRewardC
     private readonly TimedController _cooldownController;
 
     public TimeReductionRewardController(AdLocation adLocation, TimeReductionRewardModel model, IDurationModel duration, DurationController durationController,
-        ICountModel count, ICountController countController, TimedModel cooldown, TimedController cooldownController, IRewardedVideoService video) : base(adLocation, video)
+        ICountModel count, ICountController countController, TimedModel cooldown, TimedController cooldownController, IRewardedVideoService video) : base(adLocation, video, model)
     {
         _model = model ?? throw new ArgumentNullException(nameof(model));
         _duration = duration ?? throw new ArgumentNullException(nameof(duration));

@@ -1,3 +1,4 @@
+using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Models;
 using _Scripts.Core.Timing;
@@ -14,7 +15,7 @@ namespace _Scripts.Entities.Boosts.TimeReduction;
 /// which the time-skip-extension skill raises), the videos allowed in a row, and the super-cash price of the time
 /// left, recomputed whenever the time left or the super cash changes.
 /// </summary>
-public sealed class TimeReductionRewardModel : AbstractBoostableModel, IConfirmablePurchaseModel
+public sealed class TimeReductionRewardModel : AbstractBoostableModel, IConfirmablePurchaseModel, ITimeReductionModel
 {
     private readonly ITimeReductionRewardData _data;
     private readonly ReactiveProperty<int> _skipCost = new(0);

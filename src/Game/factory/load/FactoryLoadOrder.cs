@@ -34,13 +34,23 @@ public static class FactoryLoadOrder
         public const int SalesModifierCalculations = 10;
     }
 
+    /// <summary>Frame 21, "Event Seasons".</summary>
+    public static class InEventSeasons
+    {
+        /// <summary>The trophy received panel, after the trophies (order 0) and the event season.</summary>
+        public const int TrophySuccessfulPanel = 30;
+
+        /// <summary>The banner of a trophy offer's currencies, which waits for that panel to close.</summary>
+        public const int TrophyOfferBanner = 31;
+    }
+
     /// <summary>Frame 26, "IAP Shop".</summary>
     public static class InIapShop
     {
         /// <summary>The purchase rewards panel, just before the currency-received pop-up.</summary>
         public const int PurchaseRewards = 7;
 
-        /// <summary>The currency-received pop-up and the trophy offer's currencies banner.</summary>
+        /// <summary>The currency-received pop-up.</summary>
         public const int CurrencyReceived = 8;
 
         /// <summary>The mediation that picks the panel of each purchase, over both.</summary>

@@ -38,13 +38,29 @@ public sealed class GoalPopInsBuilder(
         vantorGoals.CreateVantorGoalSelectionController(selection, bundles, frames, d);
         // Each pop-in's views are made the first time it opens: here goals only show, so most visits open none.
         PanelController? vantor = null;
-        new GoalPopInController(VantorObjective(selection), claimFirst, () => (vantor ??= CreateVantorPopIn(selection, factory, d).PopIn).Open()).AddTo(d);
+        new GoalPopInController(VantorObjective(selection), claimFirst,
+            () => OnceNoPanelIsOpen(() => (vantor ??= CreateVantorPopIn(selection, factory, d).PopIn).Open(), d)).AddTo(d);
         foreach (var bundle in dailyGoals.CreateDailyGoalObjectiveBundles(payload.DailyGoalsObjectiveSavegame, null, null, time, clock, null, d))
         {
             PanelController? popIn = null;
             new GoalPopInController(Observable.Return<IObjectiveModel?>(bundle.DailyGoalObjectiveModel), daily,
-                () => (popIn ??= CreateDailyPopIn(bundle, factory, d).PopIn).Open()).AddTo(d);
+                () => OnceNoPanelIsOpen(() => (popIn ??= CreateDailyPopIn(bundle, factory, d).PopIn).Open(), d)).AddTo(d);
         }
+    }
+
+    /// <summary>
+    /// In these scenes a goal completes by what the player does in a panel (a trophy unlocked, a skill bought), and the
+    /// panel that answers it (the trophy received panel) is open then: the pop-in opens once no panel of the scene is
+    /// open any more, the frame after the last one closed, so two pop-ups never stand at once.
+    /// </summary>
+    private void OnceNoPanelIsOpen(Action open, CompositeDisposable d)
+    {
+        if (!panelSystem.IsAnyPanelOpen.CurrentValue)
+        {
+            open();
+            return;
+        }
+        panelSystem.IsAnyPanelOpen.Where(any => !any).Take(1).Subscribe(_ => Observable.NextFrame(frames).Subscribe(_ => open()).AddTo(d)).AddTo(d);
     }
 
     private static Observable<IObjectiveModel?> VantorObjective(VantorGoalSelectionModel selection) =>

@@ -10,7 +10,7 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Time;
 using _Scripts.Core.Skills.Enums;
 using _Scripts.Core.Timing;
-using _Scripts.Entities.Boosts.TimeReduction;
+using _Scripts.Entities.Boosts.TimeReduction.Init;
 using _Scripts.Entities.FactoryFloor.Barriers;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Currencies;
@@ -58,7 +58,8 @@ public sealed class BarriersLoadStep(
     ITimeService time,
     TimeProvider clock,
     Dictionary<int, SkillBundle> skills,
-    SkillEffectFactory skillEffects) : IFactoryLoadStep
+    SkillEffectFactory skillEffects,
+    TimeReductionRewardFactory timeReductions) : IFactoryLoadStep
 {
     /// <summary>The height of the gates across a barrier's band.</summary>
     public const float GateHeight = 60f;
@@ -109,14 +110,14 @@ public sealed class BarriersLoadStep(
             var model = barriers.CreateBarrierUnlockModel(barrier, d);
             var duration = barriers.CreateBarrierDuration(barrier, durations, d);
             var durationModel = duration.Model;
-            var reward = new TimeReductionRewardModel(paramsImporter, durationModel, production.SuperCash, production.SuperCashPricing).AddTo(d);
+            var reward = timeReductions.CreateTimeReductionRewardModel(paramsImporter, durationModel, production.SuperCash, production.SuperCashPricing);
             var controller = new BarrierUnlockController(model, durationModel, duration.Controller, allBarriers, unlockedFlags[id], production.SuperCashController,
                 reward, confirmation, trophy, workstationLevels, camera, videoController, cashController).AddTo(d);
             var cooldownModel = new TimedModel(barrier.BarrierTimeReductionSavegame.CooldownTimedSavegame, paramsImporter, time).AddTo(d);
             var cooldown = new McBundle<TimedModel, TimedController>(cooldownModel, new TimedController(cooldownModel, time, clock).AddTo(d));
             var watched = new CountModel(barrier.BarrierTimeReductionSavegame.WatchedAdsCountSavegame).AddTo(d);
-            var rewardController = new TimeReductionRewardController(AdLocation.SkipBarrier, reward, durationModel, duration.Controller, watched,
-                new CountController(watched).AddTo(d), cooldown.Model, cooldown.Controller, video).AddTo(d);
+            var rewardController = timeReductions.CreateTimeReductionRewardController(AdLocation.SkipBarrier, reward, durationModel, duration.Controller, watched,
+                new CountController(watched).AddTo(d), cooldown.Model, cooldown.Controller);
 
             var view = Owned(BarrierUnlockView.Create(panels, id, config), d);
             view.SetYPosition(visuals.GetSegmentYPos(id));

@@ -108,6 +108,7 @@ public static class PrestigeTemplates
         view.TrophyImage.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(200, 200), new Vector2(0, -260), new Vector2(0.5f, 1));
         view.TrophyImage.PreserveAspect = true;
         view.TrophyImage.RaycastTarget = false;
+        view.NameText = Label(card, "Trophy Name", config.TextFontSize, 530, w, 80, TextAnchor.MiddleCenter);
         view.CloseButton = UiBuilder.CreateButton(card, TrophyClaimButtonName, "", new Vector2(380, 120), "ButtonGreen", config.TextFontSize + 4);
         view.CloseButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(380, 120), new Vector2(0, 60), new Vector2(0.5f, 0));
         view.CloseLabel = view.CloseButton.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>();

@@ -24,7 +24,7 @@ namespace _Scripts.Entities.Prestige.Trophies;
 /// <summary>
 /// The trophies in a factory load, frame 21: the trophy set of the current district (the event set in an event
 /// district) over the game-wide prestige currency, with the skill tree's secondary boosts, and the at-least-one
-/// flags. Publishes the <see cref="global::_Scripts.Entities.Prestige.Trophies.TrophiesBundle"/>, whose factors the barriers and the transporters read as they
+/// flags, and the <see cref="global::_Scripts.Entities.Prestige.Trophies.RegularTrophySet"/> the shop's trophies go to. Publishes the <see cref="global::_Scripts.Entities.Prestige.Trophies.TrophiesBundle"/>, whose factors the barriers and the transporters read as they
 /// are built (the transporters as the <see cref="global::_Scripts.Entities.FactoryFloor.Logistics.ILogisticsTrophies"/>), and itself. The prestige and the workstations come earlier (frames 12 and 15): their trophies are
 /// handed to them here, and each workstation added later gets its trophies when it is added. Frame 43: the trophy
 /// bonus strips of the level-up panels.
@@ -38,7 +38,7 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.EventSeasons, 0, Build), new(FactoryLoadFrame.Idle, BonusStripsOrder, BuildBonusStrips)];
 
     public IEnumerable<Type> Publishes =>
-        [typeof(TrophiesBundle), typeof(ILogisticsTrophies), typeof(BoughtAtLeastOneTrophyModel), typeof(UpgradeAtLeastOneTrophyModel)];
+        [typeof(TrophiesBundle), typeof(RegularTrophySet), typeof(ILogisticsTrophies), typeof(BoughtAtLeastOneTrophyModel), typeof(UpgradeAtLeastOneTrophyModel)];
 
     /// <summary>The trophy bonus strips of the warehouse's and the market's level panels and of each workstation's, by panel name or slot.</summary>
     public Dictionary<string, TrophyBonusView> BonusStrips { get; } = new();
@@ -56,6 +56,10 @@ public sealed class FactoryTrophiesLoadStep(TrophyTables tables, McBundle<Presti
         var set = c.PayloadSavegame.GetTrophiesSavegame(c.District.IsEventDistrict());
         Bundle = c.Publish(TrophiesFactory.CreateTrophiesBundle(set, tables, prestigeCurrency.Model, prestigeCurrency.Controller,
             TrophiesFactory.SecondarySkills(skills.Values.Select(s => (object)s.SkillModel)), eventBus, TrophyUnlockController.SeededFrom(clock), d));
+        c.Publish(new RegularTrophySet(c.District.IsEventDistrict()
+            ? TrophiesFactory.CreateTrophiesBundle(c.PayloadSavegame.RegularTrophiesSavegame, tables, prestigeCurrency.Model, prestigeCurrency.Controller,
+                TrophiesFactory.SecondarySkills(skills.Values.Select(s => (object)s.SkillModel)), eventBus, TrophyUnlockController.SeededFrom(clock), d)
+            : Bundle));
         // The warehouse and the market read their trophies through the logistics' own contract.
         c.Publish<ILogisticsTrophies>(Bundle);
         var bought = Bought = c.Publish(new BoughtAtLeastOneTrophyModel(c.PayloadSavegame.BoughtAtLeastOneTrophySavgame).AddTo(d));

@@ -8,7 +8,6 @@ using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Shop.Offers.Choosers;
 using _Scripts.Entities.Shop.Purchases.Delivery;
 using _Scripts.Entities.Shop.Purchases.Items;
-using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Savegame.Wrappers.Districts;
 using R3;
 
@@ -23,10 +22,10 @@ namespace _Scripts.Entities.Shop.Offers;
 /// </summary>
 public sealed class TrophyLimitedOfferItemProcessor : TrophyItemProcessor
 {
-    public TrophyLimitedOfferItemProcessor(TrophyItemModel item, IReadOnlyDictionary<Trophy, OwnershipModel> ownership, IVisibleController? trophyPanel,
+    public TrophyLimitedOfferItemProcessor(TrophyItemModel item, IReadOnlyDictionary<Trophy, OwnershipModel> ownership, TrophyReceivedPanels? trophyPanels,
         TrophyPurchaseModel purchase, IEventBus eventBus, TrophiesOfferChooser? chooser = null, AbstractLimitedOfferScheduleModel? schedule = null,
         AllTrophiesSavegame? offeredTrophies = null)
-        : base(item, ownership, trophyPanel, purchase, eventBus)
+        : base(item, ownership, trophyPanels, purchase, eventBus)
     {
         if (chooser == null || schedule == null || offeredTrophies == null) return;
         var trophy = Item.Trophy;

@@ -13,7 +13,6 @@ using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.Shop.SuperGems.Init;
 using _Scripts.Entities.Skills;
-using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Savegame.Wrappers.Districts;
 using Engine;
 using R3;
@@ -53,12 +52,12 @@ public sealed class IapShopFactory(ISceneDisposalService sceneDisposalService, S
     /// Registers with the store's bundle provider the processors of the trophies the packages sell (each makes its trophy
     /// owned; none where the scene has no trophies; a trophy the trophy offers sell gets the limited-offer processor,
     /// which also ends the shown offer once that trophy is owned) and of the event skills in the special-offer packages
-    /// (each sets its skill to its top level), replacing earlier ones; returns them by item id. A trophy delivered opens
-    /// <paramref name="trophyPanel"/> where the scene has one.
+    /// (each sets its skill to its top level), replacing earlier ones; returns them by item id. A trophy delivered opens the
+    /// trophy received panel of the current scene among <paramref name="trophyPanels"/>.
     /// </summary>
     public Dictionary<ItemId, IItemProcessor> CreateCurrencyItemProcessors(BundleProvider provider, PurchaseData data, TrophiesBundle? trophies,
         IReadOnlyDictionary<int, SkillBundle> skills, CompositeDisposable d, TrophiesLimitedOfferScheduleModel? trophyOffers = null,
-        AllTrophiesSavegame? offeredTrophies = null, IVisibleController? trophyPanel = null)
+        AllTrophiesSavegame? offeredTrophies = null, TrophyReceivedPanels? trophyPanels = null)
     {
         var registered = new Dictionary<ItemId, IItemProcessor>();
         void Add(ItemId id, IItemProcessor processor)
@@ -70,9 +69,9 @@ public sealed class IapShopFactory(ISceneDisposalService sceneDisposalService, S
             foreach (var id in data.Currency.GetAllIdentifiers())
                 if (data.Currency.GetItemModel(id) is TrophyItemModel trophy)
                     Add(id, (TrophyLimitedOfferItemProcessor.IsSoldByTrophyOffers(trophy.Trophy)
-                        ? new TrophyLimitedOfferItemProcessor(trophy, trophies.TrophyOwnershipModels, trophyPanel, trophies.TrophyPurchaseModel, EventBus,
+                        ? new TrophyLimitedOfferItemProcessor(trophy, trophies.TrophyOwnershipModels, trophyPanels, trophies.TrophyPurchaseModel, EventBus,
                             trophyOffers?.TrophiesChooser, trophyOffers, offeredTrophies)
-                        : new TrophyItemProcessor(trophy, trophies.TrophyOwnershipModels, trophyPanel, trophies.TrophyPurchaseModel, EventBus)).AddTo(d));
+                        : new TrophyItemProcessor(trophy, trophies.TrophyOwnershipModels, trophyPanels, trophies.TrophyPurchaseModel, EventBus)).AddTo(d));
         foreach (var bundle in data.Bundles.Bundles.Where(b => b.Category == BundleCategory.SpecialOffers))
             foreach (var item in bundle.Items.OfType<SkillItemModel>())
                 Add(item.Id, new SkillItemProcessor(skills[item.SkillId].LevelController));

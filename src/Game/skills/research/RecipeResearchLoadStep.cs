@@ -1,4 +1,3 @@
-using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Logging;
@@ -27,7 +26,7 @@ namespace _Scripts.Entities.Skills.Research;
 /// Publishes <see cref="global::_Scripts.Entities.Skills.Research.DistrictResearch"/>.
 /// </summary>
 public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITimeService timeService, TimeProvider clock, ResourceIconsService icons,
-    McBundle<SuperCashModel, SuperCashController> superCash, IRewardedVideoService video, IRecipeUpgradeNotificationsFactory notifications)
+    McBundle<SuperCashModel, SuperCashController> superCash, IRecipeUpgradeNotificationsFactory notifications, IResearchTimeReductionRewardFactory rewards)
     : IFactoryLoadStep
 {
     private OwnershipModel? _noAdOffer;
@@ -100,8 +99,8 @@ public sealed class RecipeResearchLoadStep(RecipeUpgradeImporter importer, ITime
             }
         }
 
-        research.Reward = new ResearchTimeReductionRewardModel(importer).AddTo(c.Disposer);
-        research.RewardController = new ResearchTimeReductionRewardController(research.Reward, research, video, research.Skip, c.Logger).AddTo(c.Disposer);
+        research.Reward = rewards.CreateResearchTimeReductionRewardModel(_noAdOffer);
+        research.RewardController = rewards.CreateResearchTimeReductionRewardController(research.Reward, research, c.Logger);
     }
 
     private void Add(FactoryLoadingContext c, DistrictResearch research, RecipeUpgradeModel model, RecipeUpgradeSavegame saved)

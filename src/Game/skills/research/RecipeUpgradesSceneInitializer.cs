@@ -1,6 +1,5 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
-using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Models;
@@ -17,7 +16,6 @@ using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.FactoryTable;
 using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Entities.FactoryFloor.Recipes.Init;
-using _Scripts.Entities.FactoryFloor.Research.Init;
 using _Scripts.Entities.FactoryFloor.Resources.Init;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.FactoryFloor.SuperCash.Init;
@@ -56,9 +54,8 @@ public sealed class RecipeUpgradesSceneInitializer : ChildSceneInitializer<Resea
     private readonly IEventBus _eventBus;
     private readonly BalancingTableSet _tables;
     private readonly TimeProvider _clock;
-    private readonly RecipeUpgradeImporter _importer;
     private readonly IRecipeUpgradeNotificationsFactory _notifications;
-    private readonly IRewardedVideoService _video;
+    private readonly IResearchTimeReductionRewardFactory _rewards;
     private readonly DistrictResearchFactory _screen;
     private readonly RecipeUpgradePanelBuilder _panels;
     private readonly HudFactory _hud;
@@ -80,22 +77,22 @@ public sealed class RecipeUpgradesSceneInitializer : ChildSceneInitializer<Resea
 
     public RecipeUpgradesSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, ILogger logger, IEventBus eventBus, BalancingTableSet tables, TimeProvider clock,
-        RecipeUpgradeImporter importer, IRecipeUpgradeNotificationsFactory notifications, IRewardedVideoService video, DistrictResearchFactory screen,
+        IRecipeUpgradeNotificationsFactory notifications, DistrictResearchFactory screen,
         RecipeUpgradePanelBuilder panels, HudFactory hud, SceneCurrencyFactory currencies, SceneManagementFactory sceneManagementFactory,
         FlyingParticlesFactory flyingParticles, PanelFactory panelFactory, PanelSystemModel panelSystem, VisibleFactory visibles,
         PanelBackgroundFactory backgrounds, PopUpBannerFactory banners, ConfirmationOverlayFactory confirmations, ConfirmPurchaseStrategyFactory strategies,
         SalesModifierCalculationFactory pricing, SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
-        McBundle<SuperCashModel, SuperCashController> superCash, IReadOnlyList<IResearchSceneStep> featureSteps, IResearchTestVideoPanel? testVideo = null)
+        McBundle<SuperCashModel, SuperCashController> superCash, IReadOnlyList<IResearchSceneStep> featureSteps, IResearchTimeReductionRewardFactory rewards,
+        IResearchTestVideoPanel? testVideo = null)
         : base(initTimeTracker, sceneRoot, allFactories, featureSteps)
     {
+        _rewards = rewards ?? throw new ArgumentNullException(nameof(rewards));
         _transfer = transfer ?? throw new ArgumentNullException(nameof(transfer));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _tables = tables ?? throw new ArgumentNullException(nameof(tables));
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
-        _importer = importer ?? throw new ArgumentNullException(nameof(importer));
         _notifications = notifications ?? throw new ArgumentNullException(nameof(notifications));
-        _video = video ?? throw new ArgumentNullException(nameof(video));
         _screen = screen ?? throw new ArgumentNullException(nameof(screen));
         _panels = panels ?? throw new ArgumentNullException(nameof(panels));
         _hud = hud ?? throw new ArgumentNullException(nameof(hud));
@@ -234,8 +231,8 @@ public sealed class RecipeUpgradesSceneInitializer : ChildSceneInitializer<Resea
             Own(ResearchScenePlace.ResearchVideoRewardAndStatus, "Research video reward and status", () =>
             {
                 var research = Research!;
-                research.Reward = new ResearchTimeReductionRewardModel(_importer).AddTo(SceneDisposer);
-                research.RewardController = new ResearchTimeReductionRewardController(research.Reward, research, _video, research.Skip, _logger).AddTo(SceneDisposer);
+                research.Reward = _rewards.CreateResearchTimeReductionRewardModel(NoAdOffer);
+                research.RewardController = _rewards.CreateResearchTimeReductionRewardController(research.Reward, research, _logger);
                 new CurrentResearchStatusController(Status!, research.Controllers.ToDictionary(p => p.Key, p => p.Value.ResearchTimer), research.Models)
                     .AddTo(SceneDisposer);
             }),

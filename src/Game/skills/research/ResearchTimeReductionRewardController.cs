@@ -22,7 +22,7 @@ public sealed class ResearchTimeReductionRewardController : AbstractTimeReductio
     private readonly ILogger _logger;
 
     public ResearchTimeReductionRewardController(ResearchTimeReductionRewardModel model, DistrictResearch research, IRewardedVideoService video,
-        ResearchSkipServices? skip, ILogger logger) : base(AdLocation.SkipResearch, video)
+        ResearchSkipServices? skip, ILogger logger) : base(AdLocation.SkipResearch, video, model)
     {
         model.ThrowIfNull(nameof(model));
         research.ThrowIfNull(nameof(research));

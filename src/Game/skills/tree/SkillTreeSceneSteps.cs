@@ -10,6 +10,7 @@ using _Scripts.Entities.Skills.Received;
 using _Scripts.Entities.Skills.SuperCash;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.PopIn;
+using _Scripts.Entities.Ui.Trophies;
 
 namespace _Scripts.Entities.Skills.Tree;
 
@@ -90,7 +91,8 @@ public sealed class SkillTreeIdleIncomeSceneStep(ISkillTreeBoosts boosts, ILogge
 /// <summary>
 /// What a store bundle bought here brought, after the super-cash prices: a bundle (the starter package) shows its
 /// rewards, valued by the idle income; one paying currencies, the received-currency pop-up; a trophy offer, its
-/// currencies' banner (no trophy-successful panel shows here before it). The step publishes its pieces.
+/// currencies' banner once the tree's trophy received panel has closed (at once where the scene has none). The step
+/// publishes its pieces.
 /// </summary>
 public sealed class SkillTreeRewardsReceivedSceneStep(ICurrencyReceivedPanel? currencyReceived = null, IPurchaseRewardsPanel? purchaseRewards = null) : ISkillTreeSceneStep
 {
@@ -100,7 +102,7 @@ public sealed class SkillTreeRewardsReceivedSceneStep(ICurrencyReceivedPanel? cu
         {
             var built = tree.Publish(new SceneRewardsReceived());
             built.CurrencyReceived = currencyReceived?.Build(tree.Disposer);
-            built.TrophyOfferBanner = currencyReceived?.BuildTrophyOfferBanner(null, tree.Disposer);
+            built.TrophyOfferBanner = currencyReceived?.BuildTrophyOfferBanner(tree.Find<TrophySuccessfulPanel>()?.Model, tree.Disposer);
             if (purchaseRewards != null)
                 (built.PurchaseRewards, built.PurchaseRewardsView) = purchaseRewards.Build(tree.Find<ICurrentFactoryIdleIncome>()?.Idle, tree.ParticlesQueue,
                     tree.Factory, built.CurrencyReceived, built.TrophyOfferBanner);

@@ -3,12 +3,14 @@ using _Scripts.Entities.Boosts.Statistics;
 using _Scripts.Entities.Events.Factories;
 using _Scripts.Entities.Events.Seasons.Wiring;
 using _Scripts.Entities.Goals;
+using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Prestige;
 using _Scripts.Entities.Shop;
 using _Scripts.Entities.Skills;
 using _Scripts.Entities.Skills.Tree;
 using _Scripts.Entities.SuperWorkers;
 using _Scripts.Entities.Ui;
+using _Scripts.Services.Startup.SceneInstallers.Received;
 using Engine.Injection;
 
 namespace _Scripts.Services.Startup.Features;
@@ -36,5 +38,7 @@ public sealed class GamePlayInstaller : Installer
         Container.Install<EventSeasonFeatureInstaller>();
         Container.Install<EventFactoryFeatureInstaller>();
         Container.Install<ShopScenePartsInstaller>();
+        // The map's trophy received panel and the banner of a trophy offer's currencies.
+        Container.Bind<IMapScenePart>().To<TrophyOfferRewardsMapScenePart>().AsSingle();
     }
 }

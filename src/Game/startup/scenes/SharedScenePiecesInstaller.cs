@@ -1,7 +1,9 @@
 using _Scripts.Core.Composition;
+using _Scripts.Entities.Boosts.TimeReduction.Init;
 using _Scripts.Entities.FactoryFloor.SuperCash.Init;
 using _Scripts.Entities.Goals.Received;
 using _Scripts.Entities.Map.Idle;
+using _Scripts.Entities.Prestige;
 using _Scripts.Entities.Skills.SuperCash;
 using _Scripts.Entities.Ui.Reminder;
 using _Scripts.Services.Startup.SceneInstallers.IdleIncome;
@@ -39,5 +41,9 @@ public sealed class SharedScenePiecesInstaller : Installer
         if (c.Unbound<RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
         if (c.Unbound<ScenePurchaseRewardsPanel>()) c.BindInterfacesAndSelfTo<ScenePurchaseRewardsPanel>().AsSingle();
         if (c.Unbound<SceneCurrencyReceivedPanel>()) c.BindInterfacesAndSelfTo<SceneCurrencyReceivedPanel>().AsSingle();
+        // The research video's reward of the research scene.
+        if (c.Unbound<TimeReductionRewardFactory>()) c.BindInterfacesAndSelfTo<TimeReductionRewardFactory>().AsSingle();
+        // The trophy received panel the child scenes show a trophy bought there on.
+        c.BindPrestigeViews();
     }
 }

@@ -1,4 +1,6 @@
 using _Scripts.Core.Domain;
+using _Scripts.Core.Mvc;
+using _Scripts.Core.SceneSwitching.Enums;
 using _Scripts.Core.Prestige.Enums;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
@@ -13,10 +15,14 @@ using _Scripts.Entities.Prestige.Trophies.Offers;
 using _Scripts.Entities.Prestige.Trophies.Scene;
 using _Scripts.Entities.Shop.Offers.Trophies;
 using _Scripts.Entities.Shop.Purchases;
+using _Scripts.Entities.Shop.Goals.Received;
 using _Scripts.Entities.Shop.Purchases.Delivery;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization.Service;
+using _Scripts.Services.Savegame.Wrappers.Districts;
 using _Scripts.Services.Savegame.Wrappers.Root;
+using _Scripts.Services.Startup.SceneInstallers.Received;
+using Engine;
 using Game.Tests.Support;
 using Microsoft.Extensions.Time.Testing;
 using R3;
@@ -172,21 +178,87 @@ public sealed class TrophyOfferTests
         Assert.False(game.Find(BarrierTrophyOffer.PopUpName).ActiveInHierarchy);
     }
 
-    [Fact]
-    public void A_trophy_the_shop_delivers_in_the_factory_opens_the_trophy_received_panel_naming_it()
+    /// <summary>The scenes a trophy offer can be bought in, with the name of their trophy received panel; the trophy room shows no currencies banner.</summary>
+    public static TheoryData<Scenes, string> ScenesWithATrophyReceivedPanel => new()
+    {
+        { Scenes.Game, PrestigeTemplates.TrophySuccessfulPanelName },
+        { Scenes.MapScene, PrestigeTemplates.TrophySuccessfulPanelName },
+        { Scenes.SkillTree, PrestigeTemplates.TrophySuccessfulPanelName },
+        { Scenes.EventSeason, PrestigeTemplates.TrophySuccessfulPanelName },
+        { Scenes.Prestige, "Trophy Successful Panel" },
+    };
+
+    private static IEnumerable<SceneObject> Below(SceneObject o) => o.Children.SelectMany(c => Below(c).Prepend(c));
+
+    private static SceneObject InScene(GameSession game, Scenes scene, string name) =>
+        Below(game.Root.ContextOf(scene)!.Resolve<SceneRoot>().RootTransform.SceneObject).Single(o => o.Name == name);
+
+    [Theory]
+    [MemberData(nameof(ScenesWithATrophyReceivedPanel))]
+    public void A_trophy_the_shop_delivers_shows_on_the_trophy_received_panel_of_the_scene_the_player_is_in_and_its_currencies_follow_its_close(
+        Scenes scene, string panelName)
     {
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IIapService>().FromInstance(new OpenStore()));
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        var factory = Factory.D1_F0_IronOreFactory;
+        Assert.True(scene switch
+        {
+            Scenes.Game => true,
+            Scenes.MapScene => scenes.LoadMapScene(Scenes.Game, factory, MapSceneAction.None),
+            Scenes.SkillTree => scenes.LoadSkillTreeScene(Scenes.Game, factory, SkillTreeSceneAction.None),
+            Scenes.EventSeason => scenes.LoadEventSeasonScene(Scenes.Game, factory, EventSeasonSceneAction.None),
+            _ => scenes.LoadPrestigeScene(Scenes.Game, factory),
+        });
+        game.RunUntil(scene + " is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene, 30);
+        game.RunFrames(3);
         var processor = game.Frames.Step<ShopItemProcessorsLoadStep>().Registered.Values.OfType<TrophyItemProcessor>().First();
-        Assert.False(game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy);
+        var panel = InScene(game, scene, panelName);
+        Assert.False(panel.ActiveInHierarchy);
+
+        // The store delivers the offer: its trophy, then the bundle's currencies.
+        processor.Purchase();
+        game.Project.Resolve<IEventBus>().Publish(new BundleProcessorCompletedEvent(new ReceivedBundle(BundleId.TrophyOffer_MarketCapacity,
+        [
+            new ReceivedBundleItem(IapItemType.Trophy, (_, _) => 0),
+            new ReceivedBundleItem(IapItemType.Currency, (type, _) => type == RewardType.SuperCash ? 50 : 0),
+        ])));
+        game.RunFrames(2);
+        Assert.True(panel.ActiveInHierarchy, "the panel shows in the scene of the purchase");
+        string Line(string name) => Below(panel).Single(c => c.Name == name).GetComponent<Engine.UI.Text>()!.Value;
+        Assert.Equal(LocalizationService.TrophyReceived(processor.Item.Trophy), Line("Title"));
+        // Under its own title the trophy is named as its card and the offers name it.
+        Assert.Equal(LocalizationService.TrophyName(processor.Item.Trophy), Line("Trophy Name"));
+        var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the trophy received panel", new LayoutRules())
+            .Where(f => f.Contains(panelName, StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        var banner = scene == Scenes.Prestige ? null : game.Root.ContextOf(scene)!.Resolve<SceneCurrencyReceivedPanel>();
+        Assert.Null(banner?.TrophyOfferBannerView);
+
+        // Claimed with its drawn button, the panel closes and the currencies' banner shows.
+        var claim = Below(panel).Single(c => c.Name == PrestigeTemplates.TrophyClaimButtonName).GetComponent<Engine.UI.RectTransform>()!;
+        game.Input.Tap(claim.ScreenRect.Center);
+        game.RunFrames(3);
+        Assert.False(panel.ActiveInHierarchy);
+        if (banner == null) return;
+        Assert.True(banner.TrophyOfferBannerView?.SceneObject.ActiveInHierarchy, "the banner follows the panel's close");
+        Assert.Equal(LocalizationService.SupercashAmount(50), banner.TrophyOfferBannerView!.AmountText!.Value);
+    }
+
+    [Fact]
+    public void In_an_event_factory_a_trophy_the_shop_delivers_is_a_regular_trophy_and_its_panel_names_it()
+    {
+        using var game = Game.Tests.Events.EventTicketDoublerPlayTests.StartInTheEventFactory();
+        var processor = game.Frames.Step<ShopItemProcessorsLoadStep>().Registered.Values.OfType<TrophyItemProcessor>().First();
+        var trophy = processor.Item.Trophy;
+        bool Owned(TrophiesSavegame set) => set.AllTrophiesSavegame.AllTrophies.First(t => t.Trophy.Value == trophy).OwnershipSavegame.IsPurchased.Value;
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
 
         processor.Purchase();
         game.RunFrames(2);
+        Assert.True(Owned(payload.RegularTrophiesSavegame), "the regular trophy is owned");
+        Assert.False(Owned(payload.EventTrophiesSavegame), "the event district's trophy is not");
         Assert.True(game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy);
-        Assert.Equal(LocalizationService.TrophyReceived(processor.Item.Trophy), game.TextOf(PrestigeTemplates.TrophySuccessfulPanelName + "/Card/Title"));
-        var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the trophy received panel", new LayoutRules());
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
-        game.Tap(PrestigeTemplates.TrophySuccessfulPanelName + "/Card/" + PrestigeTemplates.TrophyClaimButtonName);
-        Assert.False(game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.TrophyReceived(trophy), game.TextOf(PrestigeTemplates.TrophySuccessfulPanelName + "/Card/Title"));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using _Scripts.Core.Shop.Bundles;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Boosts.Popups;
+using _Scripts.Entities.Prestige.Panels;
 using _Scripts.Entities.Shop.Offers.Bubbles;
 using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Entities.Shop.Offers.Trophies;
@@ -71,6 +72,37 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         Assert.False(step.Schedule.IsCurrentOfferValid.CurrentValue, "the bought offer ends its window");
         Assert.False(game.Find(TrophyOfferPopUpLoadStep.PopUpName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(game.Find(OfferBubbleTemplates.TrophyOfferBubbleName).ActiveSelf, "the bubble goes");
+        Assert.True(game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy, "the trophy received panel names the trophy");
+        Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.TrophyReceived(trophy),
+            game.TextOf(PrestigeTemplates.TrophySuccessfulPanelName + "/Card/Title"));
+    }
+
+    [Fact]
+    public void The_trophy_offer_pop_ups_trophy_button_closes_it_and_takes_the_player_to_the_trophy_room_each_time()
+    {
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        game.RunUntilSignedInWithTheStore();
+        CloseStartPanels(game);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        const string button = TrophyOfferPopUpLoadStep.PopUpName + "/" + TrophyOfferPopUpLoadStep.TrophyRoomButtonName;
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            game.Tap(OfferBubbleTemplates.TrophyOfferBubbleName);
+            game.RunUntil("the trophy offer opens", () => game.Find(TrophyOfferPopUpLoadStep.PopUpName).ActiveInHierarchy, 60);
+            if (visit == 1)
+            {
+                var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the trophy offer pop-up", new LayoutRules())
+                    .Where(f => f.Contains(TrophyOfferPopUpLoadStep.TrophyRoomButtonName, StringComparison.Ordinal)).ToList();
+                Assert.True(faults.Count == 0, string.Join("\n", faults));
+            }
+            game.Tap(button);
+            game.RunUntil("the trophy room is current, visit " + visit, () => scenes.CurrentScene == Scenes.Prestige, 60);
+            Assert.False(game.Find(TrophyOfferPopUpLoadStep.PopUpName).ActiveSelf, "the pop-up closed on the way");
+            Assert.Equal(Factory.D1_F0_IronOreFactory, game.Root.ContextOf(Scenes.Prestige)!.Resolve<_Scripts.Entities.Prestige.Trophies.Scene.PrestigeSceneInitializer>().Factory);
+
+            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+            game.RunUntil("back in the factory, visit " + visit, () => scenes.CurrentScene == Scenes.Game, 60);
+        }
     }
 
     [Fact]

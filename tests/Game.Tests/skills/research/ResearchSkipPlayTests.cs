@@ -131,4 +131,20 @@ public class ResearchSkipPlayTests
 
         Assert.Equal(controller.ResearchTimer.ExpirationTime.CurrentValue, Assert.Single(Notifications(game).Scheduled).SendAtUtc);
     }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_research_videos_allowed_in_a_row_are_the_lesser_number_while_the_no_ads_offer_is_owned(bool noAdsOwned)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var (research, _, _) = FirstResearch(game);
+        var data = game.Project.Resolve<IRecipeUpgradeData>();
+        Assert.NotEqual(data.GetAmountOfAdAtOnce(), data.GetLesserAmountOfAdAtOnce());
+        game.Frames.Context.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame.IsPurchased.Value = noAdsOwned;
+
+        var expected = (int)(noAdsOwned ? data.GetLesserAmountOfAdAtOnce() : data.GetAmountOfAdAtOnce());
+        Assert.Equal(expected, research.Reward!.WatchableAdsAmount);
+        Assert.Equal(expected, research.RewardController!.TimeReduction.WatchableAdsAmount);
+        Assert.Equal(expected, research.VideoAllowance.WatchableAdsAmount);
+    }
 }

@@ -12,11 +12,17 @@ public abstract class AbstractTimeReductionRewardController : AbstractController
     private readonly AdLocation _adLocation;
     private readonly IRewardedVideoService _video;
 
-    protected AbstractTimeReductionRewardController(AdLocation adLocation, IRewardedVideoService video)
+    protected AbstractTimeReductionRewardController(AdLocation adLocation, IRewardedVideoService video, ITimeReductionModel timeReduction)
     {
         _adLocation = adLocation;
         _video = video ?? throw new ArgumentNullException(nameof(video));
+        TimeReduction = timeReduction ?? throw new ArgumentNullException(nameof(timeReduction));
     }
+
+    /// <summary>The seconds a watched video cuts and the videos allowed in a row.</summary>
+    public ITimeReductionModel TimeReduction { get; }
+
+    public AdLocation AdLocation => _adLocation;
 
     /// <summary>A video may be offered now.</summary>
     protected abstract bool VideoAvailable { get; }

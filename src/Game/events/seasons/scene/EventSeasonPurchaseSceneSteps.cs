@@ -3,12 +3,16 @@ using _Scripts.Entities.Boosts.Consumables.Init;
 using _Scripts.Entities.Boosts.InstantCash;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.Goals.Received;
+using _Scripts.Entities.Prestige;
+using _Scripts.Entities.Prestige.Panels.Init;
+using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Skills.IdleIncome;
 using _Scripts.Entities.Skills.Purchases;
 using _Scripts.Entities.Skills.Received;
 using _Scripts.Entities.Skills.SuperCash;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Trophies;
 
 namespace _Scripts.Entities.Events.Seasons.Scene;
 
@@ -47,16 +51,23 @@ public sealed class EventSeasonPurchaseRewardsSceneStep(RewardsReceivedFactory r
 }
 
 /// <summary>
-/// The season scene's received-currency pop-ups: after the loading foreground, the banner of a trophy offer bought here
-/// (this scene shows no trophy-successful panel before it); after the pass celebration, the pop-up of a purchase paying
-/// currencies, with the mediation that picks the panel of each purchase.
+/// The season scene's received-currency pop-ups: after the loading foreground, the scene's trophy received panel over
+/// the regular trophies (built at "Trophies") and the banner of a trophy offer bought here, which waits for that panel
+/// to close; after the pass celebration, the pop-up of a purchase paying currencies, with the mediation that picks the
+/// panel of each purchase.
 /// </summary>
-public sealed class EventSeasonCurrencyReceivedSceneStep(ICurrencyReceivedPanel panel, RewardsReceivedFactory received) : IEventSeasonSceneStep
+public sealed class EventSeasonCurrencyReceivedSceneStep(ICurrencyReceivedPanel panel, RewardsReceivedFactory received, ScenePrestige? prestige = null,
+    PrestigeViewFactory? prestigeViews = null, PanelSystemModel? panelSystem = null, TrophyReceivedPanels? trophyPanels = null) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
         new("Trophy offer rewards", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.AtRewards.TrophyOfferRewards, season =>
-            season.Publish(new SceneRewardsReceived()).TrophyOfferBanner = panel.BuildTrophyOfferBanner(null, season.Disposer)),
+        {
+            TrophySuccessfulPanel? trophyPanel = null;
+            if (prestige?.Trophies is { } trophies && prestigeViews != null && panelSystem != null)
+                trophyPanel = season.Publish(prestigeViews.SetupTrophySuccessfulView(trophies, panelSystem, trophyPanels));
+            season.Publish(new SceneRewardsReceived()).TrophyOfferBanner = panel.BuildTrophyOfferBanner(trophyPanel?.Model, season.Disposer);
+        }),
         new("Currency received", EventSeasonScenePlace.SeasonPassParticles, 10, season =>
         {
             var built = season.Get<SceneRewardsReceived>();
@@ -65,7 +76,7 @@ public sealed class EventSeasonCurrencyReceivedSceneStep(ICurrencyReceivedPanel 
         }),
     ];
 
-    public IEnumerable<Type> Publishes => [typeof(SceneRewardsReceived)];
+    public IEnumerable<Type> Publishes => [typeof(SceneRewardsReceived), typeof(TrophySuccessfulPanel)];
 }
 
 /// <summary>The season scene's need-more-super-cash panel, before the objective skip that opens it; its shop button leads to the game's shop.</summary>

@@ -110,10 +110,11 @@ public sealed class PrestigeViewFactory : AbstractViewFactory
     }
 
     /// <summary>
-    /// The factory's panel that shows a trophy the shop delivered into <paramref name="trophies"/> (its purchase model
-    /// names the trophy); the shop's trophy processors open it.
+    /// The scene's panel that shows a trophy the shop delivered (the purchase model of <paramref name="trophies"/>
+    /// names it). Registered with <paramref name="receivedPanels"/> as this scene's, the shop's trophy processors open
+    /// it while the scene is current; the registration ends with the scene.
     /// </summary>
-    public TrophySuccessfulPanel SetupTrophySuccessfulView(TrophiesBundle trophies, PanelSystemModel panelSystem)
+    public TrophySuccessfulPanel SetupTrophySuccessfulView(TrophiesBundle trophies, PanelSystemModel panelSystem, TrophyReceivedPanels? receivedPanels = null)
     {
         ArgumentNullException.ThrowIfNull(trophies);
         Initialize();
@@ -124,7 +125,9 @@ public sealed class PrestigeViewFactory : AbstractViewFactory
         view.RarityColor = PrestigeSceneFactory.RarityColor;
         view.Visible = panel.Controller;
         view.Initialize(SceneDisposer);
-        return new TrophySuccessfulPanel(panel.Model, panel.Controller);
+        var received = new TrophySuccessfulPanel(panel.Model, panel.Controller);
+        receivedPanels?.Register(CurrentScene, received, trophies.TrophyPurchaseModel).AddTo(SceneDisposer);
+        return received;
     }
 
     private void Visible(AbstractView view, VisibleModel model, VisibleController controller)

@@ -158,8 +158,11 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
         view.LevelUpButton = Btn(o, LevelUpButtonName, new(240, 64), new(half.X - 132, -half.Y + 40), "button green");
         view.LevelUpLabel = Label(view.LevelUpButton.SceneObject, "Label", new(224, 60), Vector2.Zero, 28, Color.White);
         view.LevelUpArrow = Img(view.LevelUpButton.SceneObject, "Level Up Arrow", new(38, 38), new(112, 28), "star", SpriteLibrary.Gold).SceneObject;
+        // The shade greys a locked tile's card under its texts, which stay dark enough to read on it.
         view.Grey = Img(o, "Locked Shade", size, Vector2.Zero, "panel", new Color(0.3f, 0.32f, 0.36f, 0.35f));
         view.Grey.Type = ImageType.Sliced;
+        view.Grey.RaycastTarget = false;
+        view.Grey.RectTransform.Transform.SetAsFirstSibling();
         view.Ownership = bundle.TrophyOwnershipModels[trophy];
         view.LevelModel = bundle.TrophyLevelModels[trophy];
         view.TrophyModel = model;
@@ -212,12 +215,13 @@ public sealed class PrestigeSceneFactory : AbstractViewFactory
 
     public TrophySuccessfulView CreateTrophySuccessfulPanel(McBundle<VisibleModel, PanelController> panel, TrophiesBundle bundle)
     {
-        var root = PopUp("Trophy Successful Panel", new(860, 560), out var card);
+        var root = PopUp("Trophy Successful Panel", new(860, 660), out var card);
         var view = root.AddComponent<TrophySuccessfulView>();
-        view.GlowImage = Img(card, "Glow", new(260, 260), new(0, 40), "circle white", SpriteLibrary.Gold.WithAlpha(TrophySuccessfulView.GlowAlpha));
-        view.TrophyImage = Img(card, "Trophy Image", new(180, 180), new(0, 40), "trophy", Color.White);
-        view.TitleText = Label(card, "Title", new(760, 90), new(0, 200), 42, SpriteLibrary.Ink);
-        view.CloseButton = Btn(card, "Claim Button", new(380, 110), new(0, -190), "button green");
+        view.GlowImage = Img(card, "Glow", new(260, 260), new(0, 90), "circle white", SpriteLibrary.Gold.WithAlpha(TrophySuccessfulView.GlowAlpha));
+        view.TrophyImage = Img(card, "Trophy Image", new(180, 180), new(0, 90), "trophy", Color.White);
+        view.TitleText = Label(card, "Title", new(760, 90), new(0, 250), 42, SpriteLibrary.Ink);
+        view.NameText = Label(card, "Trophy Name", new(760, 70), new(0, -90), 34, SpriteLibrary.Ink);
+        view.CloseButton = Btn(card, "Claim Button", new(380, 110), new(0, -230), "button green");
         view.CloseLabel = Label(view.CloseButton.SceneObject, "Label", new(340, 90), Vector2.Zero, 40, Color.White);
         view.Bundle = bundle;
         view.RarityColor = RarityColor;

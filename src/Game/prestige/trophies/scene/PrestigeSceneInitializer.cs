@@ -21,6 +21,7 @@ using _Scripts.Entities.Skills.Purchases;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Trophies;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Savegame.Wrappers.Districts;
@@ -68,15 +69,18 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
     private readonly IIapStore _store;
     private readonly TrophyOffersFactory _offers;
     private readonly Dictionary<Factory, PrestigeBundle> _prestige;
+    private readonly TrophyReceivedPanels? _trophyPanels;
 
     public PrestigeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, PrestigeSceneFactory scene, TrophyOffersFactory offers, TrophyTables tables, HudFactory hud, SceneCurrencyFactory currencies,
         SceneManagementFactory sceneManagementFactory, SceneActivationFactory sceneActivation, FlyingParticlesFactory flyingParticles,
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
-        Dictionary<Factory, PrestigeBundle> prestige, IIapStore store, PrestigeConfig prestigeConfig, IReadOnlyList<IPrestigeSceneStep> featureSteps)
+        Dictionary<Factory, PrestigeBundle> prestige, IIapStore store, PrestigeConfig prestigeConfig, IReadOnlyList<IPrestigeSceneStep> featureSteps,
+        TrophyReceivedPanels? trophyPanels = null)
         : base(initTimeTracker, sceneRoot, allFactories, featureSteps)
     {
+        _trophyPanels = trophyPanels;
         _prestigeConfig = prestigeConfig ?? throw new ArgumentNullException(nameof(prestigeConfig));
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
@@ -177,6 +181,9 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
                 unlockPanel = _scene.CreatePanel(stackable: false);
                 successfulPanel = _scene.CreatePanel(stackable: true);
                 _scene.CreateTrophySuccessfulPanel(successfulPanel, Bundle!);
+                // A trophy offer bought in the room shows its trophy here too; the shop sells regular trophies only.
+                if (!Factory.ToDistrict().IsEventDistrict())
+                    _trophyPanels?.Register(Scenes.Prestige, new TrophySuccessfulPanel(successfulPanel.Model, successfulPanel.Controller), Bundle!.TrophyPurchaseModel).AddTo(D);
             }),
             Own(PrestigeScenePlace.SalvageSuccessAndUnlockController, "Salvage success visibility and unlock panel controller", () =>
             {

@@ -8,13 +8,19 @@ using R3;
 
 namespace _Scripts.Entities.Prestige.Trophies.Scene;
 
-/// <summary>The panel that celebrates a new trophy: "You received" with the trophy's title, its icon glowing in its rarity's colour.</summary>
+/// <summary>
+/// The panel that celebrates a new trophy: "You received" with the trophy's title, its icon glowing in its rarity's
+/// colour, and under it the trophy's name, which its card and the offers use, so the two names read as one trophy.
+/// </summary>
 public sealed class TrophySuccessfulView : AbstractView
 {
     public TrophiesBundle? Bundle { get; set; }
     public Func<TrophyRarity, Engine.Color>? RarityColor { get; set; }
     public IVisibleController? Visible { get; set; }
     public Text? TitleText { get; set; }
+
+    /// <summary>The trophy's name as its card in the trophy room shows it, under the title that names it with its own title.</summary>
+    public Text? NameText { get; set; }
     public Image? TrophyImage { get; set; }
     public Image? GlowImage { get; set; }
     public Button? CloseButton { get; set; }
@@ -34,6 +40,7 @@ public sealed class TrophySuccessfulView : AbstractView
         if (Bundle == null) return;
         var trophy = Bundle.TrophyPurchaseModel.TrophyForSale.CurrentValue;
         TitleText!.Value = LocalizationService.TrophyReceived(trophy);
+        if (NameText != null) NameText.Value = LocalizationService.TrophyName(trophy);
         if (RarityColor != null && GlowImage != null) GlowImage.Color = RarityColor(Bundle.TrophyModels[trophy].TrophyRarity).WithAlpha(GlowAlpha);
         CloseLabel!.Value = LocalizationService.Awesome();
     }

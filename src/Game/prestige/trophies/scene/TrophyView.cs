@@ -47,6 +47,9 @@ public sealed class TrophyView : AbstractView
         LevelUpButton!.OnClickAsObservable().Subscribe(_ => UpgradeController!.OpenUpgradePanel(Trophy)).AddTo(Disposer!);
     }
 
+    /// <summary>A locked tile's effect text is a little lighter than an owned one's, still dark on the greyed card.</summary>
+    public const float LockedTextAlpha = 0.8f;
+
     protected override void Localize() => Render();
 
     private void Render()
@@ -56,7 +59,7 @@ public sealed class TrophyView : AbstractView
         var factor = owned ? TrophyModel.SecondaryFactor.CurrentValue : TrophyModel.GetSecondaryFactorAtLevel(1);
         NameText!.Value = LocalizationService.TrophyName(Trophy);
         DescriptionText!.Value = LocalizationService.SecondaryTrophyEffectDescription(Trophy, factor, Factory);
-        DescriptionText.Color = owned ? SpriteLibrary.Ink : SpriteLibrary.Ink.WithAlpha(0.55f);
+        DescriptionText.Color = owned ? SpriteLibrary.Ink : SpriteLibrary.Ink.WithAlpha(LockedTextAlpha);
         LevelText!.Value = owned ? LocalizationService.Level(LevelModel.Level.CurrentValue) : LocalizationService.TrophyRarity(TrophyModel.TrophyRarity);
         LevelUpButton!.SceneObject.SetActive(owned);
         if (LevelUpLabel != null) LevelUpLabel.Value = LocalizationService.LevelUp();

@@ -1,6 +1,7 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
+using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Shop.Offers.Schedules;
@@ -13,6 +14,7 @@ using _Scripts.Entities.Shop.Offers.InstantCash;
 using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Purchases.Configs;
 using _Scripts.Entities.Shop.Purchases.Ids;
+using _Scripts.Entities.Ui.Visible;
 using Engine;
 using R3;
 
@@ -25,8 +27,21 @@ namespace _Scripts.Entities.Shop.Offers.Panels;
 /// the ticket doubler; the rewards container always), set up once with the given disposer, then one item line per item of the bundle.
 /// </summary>
 public sealed class IapOfferBundleFactory(OffersConfig offersConfig, IIapService iapService, IEventBus eventBus, ConsumableBoostConfig boostConfig,
-    IapConfig iapConfig, BalancingTableSet tables)
+    IapConfig iapConfig, BalancingTableSet tables, ISceneManagementService? scenes = null, Scenes currentScene = Scenes.Game)
 {
+    /// <summary>
+    /// The trophy offer's way to the trophy room: a pseudo-panel (hidden, not stackable) whose opening loads the prestige
+    /// scene of <paramref name="factory"/> from this factory's scene; it goes with <paramref name="disposer"/>.
+    /// </summary>
+    public PrestigeSceneLoadingShortcutController CreateTrophyOfferSceneShortcutController(Factory factory, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(disposer);
+        var sceneManagement = scenes ?? throw new InvalidOperationException("The trophy offer's shortcut needs the scene management service.");
+        var model = new VisibleModel(stackable: false).AddTo(disposer);
+        var controller = new VisibleController(model).AddTo(disposer);
+        return new PrestigeSceneLoadingShortcutController(model, controller, sceneManagement, factory, currentScene, eventBus).AddTo(disposer);
+    }
+
     private IInstantCashItemData? _instantCashItems;
 
     /// <param name="instantCashOfferReferences">What an offer bought with super cash needs; required for those offers.</param>

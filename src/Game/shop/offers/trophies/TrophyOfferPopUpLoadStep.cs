@@ -1,3 +1,4 @@
+using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Shop.Availability;
@@ -19,7 +20,11 @@ using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Ui.Enums;
+using Engine;
+using Engine.UI;
 using R3;
+using Color = Engine.Color;
 
 namespace _Scripts.Entities.Shop.Offers.Trophies;
 
@@ -28,7 +33,8 @@ namespace _Scripts.Entities.Shop.Offers.Trophies;
 /// market capacity trophy when it offers none), as a pop-up with its countdown and store price, shown while its
 /// window runs, online and outside event factories, and in the shop's trophy offers, shown there while it is
 /// available, the trophy tutorial is done and its trophy is not owned. A completed purchase (its trophy is delivered
-/// by the trophy processors) marks the window's offer bought and closes the pop-up. Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.Bubbles.TrophyLimitedOffer"/>.
+/// by the trophy processors) marks the window's offer bought and closes the pop-up. The pop-up's trophy button leads to
+/// the trophy room. Publishes the <see cref="global::_Scripts.Entities.Shop.Offers.Bubbles.TrophyLimitedOffer"/>.
 /// </summary>
 public sealed class TrophyOfferPopUpLoadStep(
     OffersViewFactory views,
@@ -38,6 +44,13 @@ public sealed class TrophyOfferPopUpLoadStep(
     IConnectivityService connectivity) : IFactoryLoadStep
 {
     public const string PopUpName = "Trophy Offer Pop-up";
+    public const string TrophyRoomButtonName = "Trophy Room Button";
+
+    /// <summary>The side of the pop-up's trophy room button, as the close button's, in reference units.</summary>
+    public const float TrophyRoomButtonSize = 100;
+
+    /// <summary>How far below the offer's top edge the trophy room button starts: clear of the banner and its subtitle.</summary>
+    public const float TrophyRoomButtonTop = 200;
 
     public IEnumerable<FactoryLoadPart> Parts => [new(FactoryLoadFrame.ShopSections, 46, Build)];
 
@@ -51,6 +64,9 @@ public sealed class TrophyOfferPopUpLoadStep(
 
     /// <summary>The same offer in the shop's trophy offers; none in a load without the shop.</summary>
     public OfferPackageView? ShopOfferView { get; private set; }
+
+    /// <summary>The pseudo-panel the pop-up's trophy room button opens.</summary>
+    public PrestigeSceneLoadingShortcutController? Shortcut { get; private set; }
 
     private void Build(FactoryLoadingContext c)
     {
@@ -66,6 +82,7 @@ public sealed class TrophyOfferPopUpLoadStep(
         new LimitedOfferPackageAvailabilityController(availability, schedule, panel.Controller, connectivity, LimitedOfferType.Trophies, c.Factory,
             LimitedOfferEventSchedulingOptions.IsInValid).AddTo(d);
         OfferView = offers.CreateOfferPanel(bundle, frame.ContentParent!, c.Factory, schedule, d);
+        BuildTrophyRoomButton(c, frame, panel.Controller);
         if (bundle is IapBundleModel store) limitedOffers.CreateLimitedOfferController(store, schedule, panel.Controller, d);
         BuildShopOffer(c, id, bundle, schedule, availability);
         c.Publish(new TrophyLimitedOffer(id, availability, panel, schedule));
@@ -101,5 +118,29 @@ public sealed class TrophyOfferPopUpLoadStep(
         // offer's availability asks for the connection, so the row needs no trigger of its own for it).
         shown.Subscribe(show => view.SceneObject.SetActive(show)).AddTo(d);
         shop.BindShopSectionToVisibility(IapShopSection.TrophyOffers, [shown]);
+    }
+
+    /// <summary>
+    /// The pop-up's way to the trophy room, at the offer's left under its banner: the trophy shortcut, which
+    /// loads the prestige scene of this factory, after the pop-up has closed. The button is this load's only: the
+    /// pooled frame goes back without it.
+    /// </summary>
+    private void BuildTrophyRoomButton(FactoryLoadingContext c, OfferPanelFrameView frame, IVisibleController popUp)
+    {
+        var shortcut = Shortcut = offers.CreateTrophyOfferSceneShortcutController(c.Factory, c.Disposer);
+        var button = UiBuilder.CreateButton(frame.SceneObject, TrophyRoomButtonName, "", new(TrophyRoomButtonSize, TrophyRoomButtonSize));
+        button.GetComponent<RectTransform>()!.Place(new(0.5f, 0.5f), new(TrophyRoomButtonSize, TrophyRoomButtonSize),
+            new Vector2(-OfferPanelTemplates.PanelSize.X / 2 + 20 + TrophyRoomButtonSize / 2, OfferPanelTemplates.PanelSize.Y / 2 - TrophyRoomButtonTop - TrophyRoomButtonSize / 2));
+        var icon = UiBuilder.CreateImage(button.SceneObject, "Icon", new(TrophyRoomButtonSize - 30, TrophyRoomButtonSize - 30), Color.White, "trophy");
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        foreach (var label in button.SceneObject.GetComponentsInChildren<Text>(true).ToList()) SceneObject.Destroy(label.SceneObject);
+        button.OnClickAsObservable().Subscribe(_ =>
+        {
+            popUp.Close(CloseSource.UiInteraction);
+            shortcut.VisibleController.Open();
+        }).AddTo(c.Disposer);
+        var o = button.SceneObject;
+        Disposable.Create(() => { if (!o.IsDestroyed) SceneObject.Destroy(o); }).AddTo(c.Disposer);
     }
 }

@@ -5,15 +5,14 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Shop.Purchases.Items;
 using _Scripts.Entities.Ui.Panels;
-using _Scripts.Entities.Ui.Visible;
 
 namespace _Scripts.Entities.Shop.Purchases.Delivery;
 
 /// <summary>
 /// Delivers a trophy bought in a package: tells the trophy purchase which trophy it was, closes the open panels,
-/// opens the trophy-purchased panel where the scene has one, and makes the trophy owned.
+/// opens the trophy received panel of the scene the player is in where it has one, and makes the trophy owned.
 /// </summary>
-public class TrophyItemProcessor(TrophyItemModel item, IReadOnlyDictionary<Trophy, OwnershipModel> ownership, IVisibleController? trophyPanel,
+public class TrophyItemProcessor(TrophyItemModel item, IReadOnlyDictionary<Trophy, OwnershipModel> ownership, TrophyReceivedPanels? trophyPanels,
     TrophyPurchaseModel purchase, IEventBus eventBus) : AbstractController, IItemProcessor
 {
     public TrophyItemModel Item { get; } = item ?? throw new ArgumentNullException(nameof(item));
@@ -24,7 +23,7 @@ public class TrophyItemProcessor(TrophyItemModel item, IReadOnlyDictionary<Troph
     {
         purchase.UpdateTrophy(Item.Trophy);
         eventBus.Publish(new PanelWasOpenedEvent(null, false, false));
-        trophyPanel?.Open();
+        trophyPanels?.Show(Item.Trophy);
         ownership[Item.Trophy].SetIsPurchased(true);
     }
 }
