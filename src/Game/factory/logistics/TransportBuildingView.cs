@@ -171,6 +171,10 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.WarningSign = UiBuilder.CreateImage(o, "Warning Sign", new Vector2(40, 40), SpriteLibrary.Red, "circle");
         view.WarningSign.RectTransform.AnchoredPosition = new Vector2(Size.X / 2 - 26, Size.Y / 2 - 26);
         view.WarningSign.RaycastTarget = false;
+        // A red disc with a white bang: the building holds production back.
+        var bang = UiBuilder.CreateText(view.WarningSign.SceneObject, "Mark", "!", 32, new Vector2(40, 40), Color.White, TextAnchor.MiddleCenter);
+        bang.FontStyle = FontStyle.Bold;
+        bang.RaycastTarget = false;
         view.Building = isWarehouse ? o.AddComponent<WarehouseView>() : o.AddComponent<MarketView>();
         view.Building.OpenLevelPanel = view.LevelUpButton;
         view.Building.WarningSign = view.WarningSign;

@@ -171,6 +171,8 @@ public sealed class SlotsView : AbstractView
         _particleTimer.Disposable = null;
         var particles = Particles;
         particles.Clear();
+        // A burst still out from the last change comes back first, so this one plays where the buttons stand now.
+        ReattachParticles();
         if (particles.Transform.Parent is { } parent && parent != Transform.Parent) _particlesParent = parent;
         // On the floor just under the buttons, so the burst shines around the new workstation without covering a text.
         if (Transform.Parent?.SceneObject.GetComponent<RectTransform>() is { } floor && particles.GetComponent<RectTransform>() is { } rect)

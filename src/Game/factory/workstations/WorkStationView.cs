@@ -62,6 +62,9 @@ public sealed class WorkStationView : AbstractView
     public SkeletonAnimator? HammerAnimator { get; set; }
     public ParticleEmitter? HammerEffect { get; set; }
 
+    /// <summary>How long the sparks of a blow fly: they are out before the stroke ends.</summary>
+    public const float HammerSparksSeconds = 0.15f;
+
     /// <summary>The worker figure's box in canvas units.</summary>
     public static readonly Vector2 WorkerFigureSize = new(76, 92);
 
@@ -146,7 +149,7 @@ public sealed class WorkStationView : AbstractView
         view.HammerAnimator.Color = Color.Clear;
         hammerGraphic.Animator = view.HammerAnimator;
         hammer.SceneObject.SetActive(false);
-        view.HammerEffect = ParticleEmitterGraphic.CreateBurst(o, "Hammer Sparks", "star", SpriteLibrary.Gold, 8, 0.35f, 0.25f, reach: 30f);
+        view.HammerEffect = ParticleEmitterGraphic.CreateBurst(o, "Hammer Sparks", "star", SpriteLibrary.Gold, 8, HammerSparksSeconds, 0.25f, reach: 30f);
         view.HammerEffect.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(42, 4);
         view.TapToWorkButton = UiBuilder.CreateButton(o, "Tap To Work", "", new Vector2(240, 150), "ButtonGreen", 28);
         view.TapToWorkButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, -50);

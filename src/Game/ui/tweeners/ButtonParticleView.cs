@@ -46,6 +46,8 @@ public sealed class ButtonParticleView : AbstractView
         if (Particles == null) return;
         var particles = Particles;
         particles.Clear();
+        // A burst still out from the last click comes back first, so this one plays where the button stands now.
+        if (DetachedParent != null) Reattach();
         if (particles.Transform.Parent is { } parent && (DetachedParent == null || parent != DetachedParent.Transform)) _parent = parent;
         Detach(particles);
         ParticleEmitterGraphic.Show(particles, true);
