@@ -334,6 +334,11 @@ public sealed class FactoryFloorView
         view.BottleneckIndicatorsEnabled = bottleneckIndicators;
         // Event factories show their imports by category unlocks instead.
         if (isWarehouse && !_factory.IsEventFactory()) view.ImportResources = floor.Resources.GetAllImportResourcesForFactory(_factory);
+        if (isWarehouse && _factory.IsEventFactory())
+        {
+            view.EventImportVisuals = FactoryVisuals;
+            view.RecipeCategoryUnlockModels = floor.RecipeCategories;
+        }
         view.Root.AnchoredPosition = isWarehouse ? FactoryFloorLayout.WarehouseAt : FactoryFloorLayout.MarketAt;
         view.Initialize(_disposer);
         if (isWarehouse) Warehouse = view;

@@ -10,6 +10,7 @@ using _Scripts.Core.Services.StoredSettings;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.Map.Idle;
@@ -149,5 +150,35 @@ public sealed class FloorFiguresPlayTests
         Assert.Equal(warehouseSign, game.Find("Warehouse/Warning Sign").ActiveInHierarchy);
         Assert.Equal(marketSign, game.Find("Market/Warning Sign").ActiveInHierarchy);
         if (warehouseSign) Assert.Equal("!", game.TextOf("Warehouse/Warning Sign/Mark"));
+    }
+
+    [Fact]
+    public void An_event_factorys_warehouse_shows_each_categorys_good_once_unlocked_and_its_silhouette_before()
+    {
+        using var game = Game.Tests.Events.EventTicketDoublerPlayTests.StartInTheEventFactory();
+        var warehouse = game.Frames.Floor.Warehouse!;
+        var pictures = game.Frames.Floor.FactoryVisuals.EventImportImageSettings;
+        var categories = game.Frames.Production!.RecipeCategories;
+        Assert.False(warehouse.Imports!.SceneObject.ActiveSelf);
+        Assert.Equal(TransportBuildingView.EventImportSlots, pictures.Count);
+
+        var settings = warehouse.EventImports!.ImportSettings;
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            var setting = settings[i];
+            Assert.Equal(pictures[i].ImportResource, setting.ImportResource);
+            Assert.Equal(pictures[i].ResourceImage, setting.ResourceImage!.Sprite!.Name);
+            var unlocked = categories.Single(c => c.ResourceCategory == setting.ImportResource).IsPurchased.CurrentValue;
+            Assert.Equal(unlocked, setting.ResourceImage.SceneObject.ActiveInHierarchy);
+            Assert.Equal(!unlocked, setting.SilhouetteImage!.SceneObject.ActiveInHierarchy);
+            Assert.Equal(!unlocked, setting.OutlineImage!.SceneObject.ActiveInHierarchy);
+        }
+
+        // Unlocking a category swaps its silhouette for its good at once.
+        var locked = categories.First(c => !c.IsPurchased.CurrentValue);
+        var shown = settings.Single(s => s.ImportResource == locked.ResourceCategory);
+        locked.SetIsPurchased(true);
+        Assert.True(shown.ResourceImage!.SceneObject.ActiveInHierarchy);
+        Assert.False(shown.SilhouetteImage!.SceneObject.ActiveInHierarchy);
     }
 }
