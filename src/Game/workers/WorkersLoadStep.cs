@@ -188,5 +188,7 @@ public sealed class WorkersLoadStep(
         button.WorkerConfig = assignment.WorkerConfig;
         button.Initialize(disposer);
         _workerButtons[w.Slot] = button;
+        // The worker figure at the workstation wears the skin and colours the configuration gives the worker.
+        if (floor.WorkstationViews.TryGetValue(w.Slot, out var station)) station.Production.WorkerConfig = assignment.WorkerConfig;
     }
 }

@@ -1,4 +1,5 @@
 using _Scripts.Entities.Ui.Hud;
+using _Scripts.Entities.Ui.Particles;
 using Engine.UI;
 
 namespace Game.Tests.Support;
@@ -65,10 +66,11 @@ public sealed record LayoutRules
     private static readonly System.Text.RegularExpressions.Regex TeaserPicture = new(@"/Feature Teaser[^/]*/Feature/[^/]+$");
 
     /// <summary>
-    /// Things in flight (goods flowing between buildings, coins flying to a counter) cross texts for a moment on purpose;
+    /// Things in flight (goods flowing between buildings, coins flying to a counter, a burst of particles) cross texts for a moment on purpose;
     /// they never count as covering one.
     /// </summary>
-    public Func<DrawnElement, bool> InFlight { get; init; } = e => e.Path.Contains("/Flow/Flow Icon") || e.Path.Contains("/FlyingParticles/");
+    public Func<DrawnElement, bool> InFlight { get; init; } = e => e.Path.Contains("/Flow/Flow Icon") || e.Path.Contains("/FlyingParticles/")
+        || e.Object.GetComponent<ParticleEmitterGraphic>() != null;
 
     /// <summary>Figures that walk the floor (the transporters), which pass one another on their lanes.</summary>
     public Func<DrawnElement, bool> Walks { get; init; } = e => WalkerPath.IsMatch(e.Path);

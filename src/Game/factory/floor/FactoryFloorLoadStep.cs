@@ -90,6 +90,7 @@ public sealed class FactoryFloorLoadStep(SceneRoot sceneRoot, IEventBus eventBus
             buy.Factory = context.Factory;
             buy.PopUpBannerController = banner;
             buy.ScrollableModel = scroll;
+            buy.EventBus = eventBus;
         }, _workstationViewAdded.OnNext, SetupPanel,
             clickReminder: context.Get<McBundle<WorkstationClickReminderModel, WorkstationClickReminderController>>().Model, workStationConfig: workStationConfig,
             scrollState: scroll);

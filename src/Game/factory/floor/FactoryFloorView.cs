@@ -293,6 +293,7 @@ public sealed class FactoryFloorView
         floor.Slots.WorkstationAdded.Subscribe(Add).AddTo(_disposer);
 
         var buy = SlotsView.Create(Floor);
+        buy.TimeProvider = clock;
         BuySlotButton = buy;
         configureBuyButton(buy);
         buy.Initialize(_disposer);
@@ -308,8 +309,10 @@ public sealed class FactoryFloorView
 
     /// <summary>A transport building with its transporters, the ones it has now and every later one.</summary>
     /// <param name="levelPanel">The level-up panel its level-up button opens; without it the button buys one level.</param>
+    /// <param name="scrollState">Whether the camera is being dragged: a tap on a transporter that ends a drag fires no burst.</param>
+    /// <param name="bottleneckIndicators">Whether the building's warning sign may show (the stored debug setting).</param>
     public TransportBuildingView AddBuilding(bool isWarehouse, FactoryLogistics l, ICurrencyModel cash, ProductionFloorAssembly floor, TimeProvider clock,
-        IVisibleController? levelPanel = null, PopUpBannerController? banner = null)
+        IVisibleController? levelPanel = null, PopUpBannerController? banner = null, IScrollState? scrollState = null, bool bottleneckIndicators = false)
     {
         ArgumentNullException.ThrowIfNull(l);
         var view = TransportBuildingView.Create(Floor, isWarehouse);
@@ -328,8 +331,14 @@ public sealed class FactoryFloorView
         view.LevelUpWithCash = levels => l.LevelUpWithCash(isWarehouse, levels);
         view.LevelPanel = levelPanel;
         view.PopUpBannerController = banner;
+        view.BottleneckIndicatorsEnabled = bottleneckIndicators;
         // Event factories show their imports by category unlocks instead.
         if (isWarehouse && !_factory.IsEventFactory()) view.ImportResources = floor.Resources.GetAllImportResourcesForFactory(_factory);
+        if (isWarehouse && _factory.IsEventFactory())
+        {
+            view.EventImportVisuals = FactoryVisuals;
+            view.RecipeCategoryUnlockModels = floor.RecipeCategories;
+        }
         view.Root.AnchoredPosition = isWarehouse ? FactoryFloorLayout.WarehouseAt : FactoryFloorLayout.MarketAt;
         view.Initialize(_disposer);
         if (isWarehouse) Warehouse = view;
@@ -349,6 +358,8 @@ public sealed class FactoryFloorView
             tv.LoadFlow = CreateFlowTrigger();
             tv.FirstWorkstationCash = floor.Slots.UnlockedWorkstations[0].SellStorageModel.Cash;
             if (isWarehouse) tv.WarehouseIsBottleneck = () => _bottleneck.CurrentValue == BottleneckType.Warehouse;
+            tv.ScrollableModel = scrollState;
+            tv.TimeProvider = clock;
             tv.Initialize(_disposer);
             (isWarehouse ? _warehouseTransporters : _marketTransporters).Add(tv);
         }
@@ -454,13 +465,15 @@ public sealed class FactoryFloorView
     /// <summary>The side of a workstation's worker button.</summary>
     public const float WorkerButtonSize = 76f;
 
-    /// <summary>Where a workstation's worker button's left middle sits: between the warehouse lane and the workstation, level with its top.</summary>
     /// <summary>A workstation's ability button, under its worker button (left edge, vertical centre).</summary>
+    /// <remarks>Its right edge and its timer's stand clear of the machine's left end, its left edge of the lane's third transporter.</remarks>
     public Vector2 AbilityButtonPosition(int slot) =>
         new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - 110f + 6, RowCenter(slot).Y - 40);
 
+    /// <summary>Where a workstation's worker button's left middle sits: between the warehouse lane and the workstation, level with its top.</summary>
+    /// <remarks>The portrait over the button reaches past its frame; it still ends short of the input pile.</remarks>
     public Vector2 WorkerButtonPosition(int slot) =>
-        new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - WorkerButtonSize + 6, RowCenter(slot).Y + 70);
+        new(FactoryFloorLayout.WorkstationX - WorkStationView.Size.X / 2 - WorkerButtonSize, RowCenter(slot).Y + 70);
 
     private static RectTransform At(RectTransform rect, float x, float y, float w, float h) =>
         rect.Place(new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));

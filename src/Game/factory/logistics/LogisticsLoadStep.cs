@@ -1,6 +1,7 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Services.EventBus;
+using _Scripts.Core.Services.StoredSettings;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Load;
@@ -12,6 +13,7 @@ using _Scripts.Entities.FactoryFloor.Transport.LevelUp.Init;
 using _Scripts.Entities.FactoryFloor.Warehouse;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Panels;
 using R3;
 
@@ -27,7 +29,7 @@ namespace _Scripts.Entities.FactoryFloor.Logistics;
 /// production's disposer takes.
 /// </summary>
 public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventBus, TimeProvider clock,
-    PanelSystemModel panelSystem, PanelFactory panels, TransporterLevelUpFactory levelPanels) : IFactoryLoadStep
+    PanelSystemModel panelSystem, PanelFactory panels, TransporterLevelUpFactory levelPanels, StoredSettingsManager storedSettings) : IFactoryLoadStep
 {
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -66,14 +68,14 @@ public sealed class LogisticsLoadStep(BalancingTableSet tables, IEventBus eventB
             WarehouseCore = context.Get<WarehouseCore>(),
         })));
         context.Get<FactoryFloorView>().AddBuilding(true, logistics, context.Get<FactoryLoadCash>().CashModel, p, clock, BuildLevelPanel(context, true),
-            context.Get<PopUpBannerController>());
+            context.Get<PopUpBannerController>(), context.Get<ScrollableModel>(), storedSettings.EnableBottleneckIndicators);
     }
 
     private void BuildMarket(FactoryLoadingContext context)
     {
         var floor = context.Get<FactoryFloorView>();
         floor.AddBuilding(false, context.Get<FactoryLogistics>(), context.Get<FactoryLoadCash>().CashModel, context.Get<ProductionFloorAssembly>(), clock, BuildLevelPanel(context, false),
-            context.Get<PopUpBannerController>());
+            context.Get<PopUpBannerController>(), context.Get<ScrollableModel>(), storedSettings.EnableBottleneckIndicators);
         // The goods fly over the lanes, under the buildings and the workstations (never across their texts).
         floor.KeepFlowUnderFloorContent();
     }

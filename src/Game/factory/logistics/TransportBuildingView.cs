@@ -11,8 +11,10 @@ using _Scripts.Entities.FactoryFloor.LevelViews;
 using _Scripts.Entities.FactoryFloor.Managers;
 using _Scripts.Entities.FactoryFloor.Market;
 using _Scripts.Entities.FactoryFloor.MultiLevelUp;
+using _Scripts.Entities.FactoryFloor.Recipes;
 using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Transport;
+using _Scripts.Entities.FactoryFloor.Visuals;
 using _Scripts.Entities.FactoryFloor.Warehouse;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Tutorials;
@@ -93,6 +95,17 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     /// <summary>The warehouse's import icons in the card's corner; the market has none.</summary>
     public WarehouseImportsView? Imports { get; private set; }
 
+    /// <summary>An event factory's warehouse imports: its categories' goods, dark until unlocked.</summary>
+    public EventWarehouseImportsView? EventImports { get; private set; }
+
+    /// <summary>The categories an event factory's warehouse shows, and the side of each picture.</summary>
+    public const int EventImportSlots = 5;
+    public const float EventImportSide = 26f;
+
+    /// <summary>Set for an event factory: its visuals and its categories' unlock models, which the event imports show.</summary>
+    public FactoryVisualsConfig? EventImportVisuals { get; set; }
+    public IReadOnlyList<RecipeCategoryUnlockModel> RecipeCategoryUnlockModels { get; set; } = [];
+
     /// <summary>The goods the warehouse brings in; with none its import icons stay hidden.</summary>
     public IReadOnlyList<Resource> ImportResources { get; set; } = [];
 
@@ -171,6 +184,10 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
         view.WarningSign = UiBuilder.CreateImage(o, "Warning Sign", new Vector2(40, 40), SpriteLibrary.Red, "circle");
         view.WarningSign.RectTransform.AnchoredPosition = new Vector2(Size.X / 2 - 26, Size.Y / 2 - 26);
         view.WarningSign.RaycastTarget = false;
+        // A red disc with a white bang: the building holds production back.
+        var bang = UiBuilder.CreateText(view.WarningSign.SceneObject, "Mark", "!", 32, new Vector2(40, 40), Color.White, TextAnchor.MiddleCenter);
+        bang.FontStyle = FontStyle.Bold;
+        bang.RaycastTarget = false;
         view.Building = isWarehouse ? o.AddComponent<WarehouseView>() : o.AddComponent<MarketView>();
         view.Building.OpenLevelPanel = view.LevelUpButton;
         view.Building.WarningSign = view.WarningSign;
@@ -187,6 +204,18 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
                 icon.RaycastTarget = false;
                 return icon;
             }).ToList();
+            // An event factory shows its five categories' goods instead, two by two down the same corner, left of the
+            // title and above the level-up button.
+            var events = RectTransform.Create("Event Imports", o).Place(new Vector2(0.5f, 0.5f), new Vector2(EventImportSide * 2, EventImportSide * 3),
+                new Vector2(-Size.X / 2 + 8 + EventImportSide, Size.Y / 2 - 4 - EventImportSide * 1.5f)).SceneObject;
+            view.EventImports = EventWarehouseImportsView.Create(events, EventImportSlots, EventImportSide);
+            view.EventImports.RegularImportsParent = imports;
+            for (var i = 0; i < EventImportSlots; i++)
+            {
+                var place = events.Transform.GetChild(i).SceneObject.GetComponent<RectTransform>()!;
+                place.AnchoredPosition = new Vector2(EventImportSide / 2 + i % 2 * EventImportSide, (1 - i / 2) * EventImportSide);
+            }
+            events.SetActive(false);
         }
         view.Manager = o.AddComponent<ManagerView>();
         view.Manager.Figure = view.ManagerFigure;
@@ -273,6 +302,12 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
             cardIndex = -1;
         };
         Manager.Initialize(d);
+        if (EventImports != null && EventImportVisuals != null)
+        {
+            EventImports.FactoryVisualsConfig = EventImportVisuals;
+            EventImports.RecipeCategoryUnlockModels = RecipeCategoryUnlockModels;
+            EventImports.Initialize(d);
+        }
         if (Imports != null)
         {
             Imports.SceneObject.SetActive(ImportResources.Count > 0);

@@ -3,8 +3,12 @@ using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Reminder;
+using _Scripts.Entities.Ui.WorkerVisuals;
 using Engine.Animation;
 using Engine.Particles;
 using Engine.UI;
@@ -32,6 +36,25 @@ public sealed class ProductionView : AbstractView
     public Image? RecipeOutline { get; set; }
     public WorkstationMachineGraphic? Machine { get; set; }
     public SkeletonAnimator? WorkerAnimator { get; set; }
+
+    /// <summary>What draws the worker's animation on the floor; it wears the worker's colours. Optional.</summary>
+    public TransporterFigureGraphic? WorkerFigure { get; set; }
+
+    /// <summary>
+    /// Names the skin and the portrait of each worker; the figure takes the assigned worker's skin and colours. The
+    /// workers' step sets it once the workstation stands, so setting it dresses the worker who is there already.
+    /// </summary>
+    public WorkerConfig? WorkerConfig
+    {
+        get => _workerConfig;
+        set
+        {
+            _workerConfig = value;
+            if (WorkstationWorkerModel != null) DressWorker(WorkstationWorkerModel.AssignedWorkerId.CurrentValue);
+        }
+    }
+
+    private WorkerConfig? _workerConfig;
     public SkeletonAnimator? HammerAnimator { get; set; }
     public ParticleEmitter? HammerEffect { get; set; }
 
@@ -66,6 +89,7 @@ public sealed class ProductionView : AbstractView
         }).AddTo(d);
         production.IsProcessing.Subscribe(OnProcessing).AddTo(d);
         production.CurrentProductionTime.Subscribe(_ => UpdateAnimationSpeed()).AddTo(d);
+        worker.AssignedWorkerId.Subscribe(DressWorker).AddTo(d);
         worker.IsWorkerAssigned.Subscribe(assigned =>
         {
             if (WorkerAnimator != null) WorkerAnimator.SceneObject.SetActive(assigned);
@@ -82,6 +106,15 @@ public sealed class ProductionView : AbstractView
         if (production.CanInteract.CurrentValue) StartPulse();
         else ResetPulse();
         HammerAnimator?.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The skin the worker configuration names for <paramref name="id"/>, and overalls in its portrait's colour.</summary>
+    private void DressWorker(WorkerId id)
+    {
+        if (WorkerAnimator?.Data == null || _workerConfig == null || id == WorkerId.None) return;
+        var skin = _workerConfig.GetSkinName(id);
+        if (WorkerAnimator.Data.Skins.Contains(skin)) WorkerAnimator.SetSkin(skin);
+        if (WorkerFigure != null) WorkerFigure.Overalls = WorkstationFigures.OverallsFor(_workerConfig.GetAvatar(id));
     }
 
     private void StartPulse()
@@ -143,7 +176,7 @@ public sealed class ProductionView : AbstractView
 
     private void UpdateWorkerAnimation(bool processing)
     {
-        if (WorkerAnimator == null) return;
+        if (WorkerAnimator?.Data == null) return;
         var wanted = processing ? "Working" : "Sleeping";
         if (WorkerAnimator.CurrentEntry?.Animation.Name != wanted) WorkerAnimator.SetAnimation(0, wanted, true);
         UpdateAnimationSpeed();
@@ -162,6 +195,8 @@ public sealed class ProductionView : AbstractView
 
     private void OnHammerLoop(SkeletonTrackEntry _)
     {
+        // The sparks of the last blow are out by the end of the stroke.
+        if (HammerEffect is { IsAlive: false }) ParticleEmitterGraphic.Show(HammerEffect, false);
         if (ProductionModel!.IsProcessing.CurrentValue && !WorkstationWorkerModel!.IsWorkerAssigned.CurrentValue) return;
         HammerAnimator!.SceneObject.SetActive(false);
     }
@@ -170,6 +205,7 @@ public sealed class ProductionView : AbstractView
     {
         if (e.Name != HammerEffectEventName || HammerEffect == null) return;
         HammerEffect.Clear();
+        ParticleEmitterGraphic.Show(HammerEffect, true);
         HammerEffect.Play();
     }
 

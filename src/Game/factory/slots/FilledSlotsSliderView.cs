@@ -1,7 +1,9 @@
+using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using R3;
 
@@ -17,6 +19,26 @@ public sealed class FilledSlotsSliderView : AbstractView
     public bool ShowWorkstationLabelBeforeNumber { get; set; } = true;
 
     public void SetVisible(bool isVisible) => Root?.SetActive(isVisible);
+
+    /// <summary>The counter under <paramref name="parent"/> at <paramref name="position"/>: the count over a thin bar that fills with it.</summary>
+    public static FilledSlotsSliderView Create(SceneObject parent, Vector2 position)
+    {
+        var root = RectTransform.Create("Filled Slots", parent).Place(new Vector2(0.5f, 0.5f), new Vector2(220, 56), position);
+        var view = root.SceneObject.AddComponent<FilledSlotsSliderView>();
+        view.Root = root.SceneObject;
+        var text = UiBuilder.CreateText(root.SceneObject, "Count", "", 24, new Vector2(220, 30), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        text.RectTransform.AnchoredPosition = new Vector2(0, 12);
+        text.FontStyle = FontStyle.Bold;
+        text.RaycastTarget = false;
+        view.FilledSlots = text;
+        var slider = UiBuilder.CreateSlider(root.SceneObject, "Progress", new Vector2(180, 18), SpriteLibrary.Green);
+        slider.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -16);
+        // It only shows the count: no handle to drag, no taps taken.
+        slider.HandleRect!.SceneObject.SetActive(false);
+        foreach (var g in slider.SceneObject.GetComponentsInChildren<Graphic>()) g.RaycastTarget = false;
+        view.Progress = slider;
+        return view;
+    }
 
     protected override void Setup() => SlotsModel!.UnlockedSlots.Subscribe(_ => Localize()).AddTo(Disposer!);
 

@@ -3,13 +3,18 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Tweening;
+using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Ui.Banner;
+using _Scripts.Entities.Ui.Particles;
+using _Scripts.Entities.Ui.Tweeners;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Engine;
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
@@ -22,7 +27,9 @@ namespace _Scripts.Entities.FactoryFloor.Slots;
 /// forced video when one is due), and the super-cash price once that option has been revealed. Both hide when no slot
 /// may be bought before the next barrier, and the tutorial arrow that points at them hides with them. A super-cash
 /// tap without the super cash opens the need-more-super-cash panel instead of asking for confirmation. While the next
-/// slots are affordable the buttons jump now and then, inviting the tap.
+/// slots are affordable the buttons jump now and then, inviting the tap. Every slot bought bursts where the new
+/// workstation appears, with the tap's sound; when a barrier opens the buttons come back once its fade is over. Over the
+/// buttons the counter shows the workstations unlocked out of the factory's maximum.
 /// </summary>
 public sealed class SlotsView : AbstractView
 {
@@ -30,7 +37,10 @@ public sealed class SlotsView : AbstractView
     public static readonly Color NotEnoughCashColor = Color.FromBytes(243, 69, 69, 255);
 
     private readonly SerialDisposable _pendingVideo = new();
+    private readonly SerialDisposable _particleTimer = new();
+    private readonly SerialDisposable _delayedShow = new();
     private Sequence? _jump;
+    private Engine.Transform? _particlesParent;
 
     /// <summary>The jump that invites the tap while the next slots are affordable: it starts after the delay, grows the
     /// buttons to the scale and lifts them by the height over the duration, and comes again every repeat delay (seconds).</summary>
@@ -75,6 +85,24 @@ public sealed class SlotsView : AbstractView
     public Image Shiny { get; private set; } = null!;
     public SceneObject TutorialArrowParent { get; private set; } = null!;
 
+    /// <summary>The burst of every slot change.</summary>
+    public ParticleEmitter Particles { get; private set; } = null!;
+
+    /// <summary>The workstations unlocked out of the maximum, over the buttons.</summary>
+    public FilledSlotsSliderView FilledSlots { get; private set; } = null!;
+
+    /// <summary>Plays the slot change's sound; optional.</summary>
+    public IEventBus? EventBus { get; set; }
+
+    /// <summary>The clock of the burst's and the delayed show's waits; the host's unless set.</summary>
+    public TimeProvider? TimeProvider { get; set; }
+
+    /// <summary>How long an opening barrier fades (seconds): the buttons it lets back show after it.</summary>
+    public float BarrierFadingDuration { get; set; }
+
+    /// <summary>Whether the buttons wait for an opening barrier's fade before they show.</summary>
+    public bool IsShowDelayed { get; private set; }
+
     public static SlotsView Create(SceneObject parent)
     {
         var root = RectTransform.Create("Buy Next Workstation", parent).Place(new Vector2(0.5f, 0.5f), new Vector2(260, 300));
@@ -100,6 +128,8 @@ public sealed class SlotsView : AbstractView
         view.SuperCashPrice = view.BuySuperCashButton.SceneObject.GetComponentInChildren<Text>()!;
         // Under the buttons, so the arrow never points at a hidden button.
         view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow", view.ButtonsParent).Place(new Vector2(0.5f, 0.5f), new Vector2(80, 80), new Vector2(0, 110)).SceneObject;
+        view.FilledSlots = FilledSlotsSliderView.Create(view.ButtonsParent, new Vector2(0, 96));
+        view.Particles = ParticleEmitterGraphic.CreateBurst(root.SceneObject, "Slot Particles", "star", SpriteLibrary.Gold, 24, 0.8f, 0.6f);
         return view;
     }
 
@@ -114,10 +144,75 @@ public sealed class SlotsView : AbstractView
         BuyButton.NotInteractableClick.Where(_ => !IsScrolling)
             .Subscribe(_ => PopUpBannerController?.ShowBannerWithText(LocalizationService.GetLocalizedTerm(LocaKeys.NeedMoreCash))).AddTo(d);
         BuySuperCashButton.OnClickAsObservable().Where(_ => !IsScrolling).Subscribe(_ => BuyWithSuperCash()).AddTo(d);
-        Observable.Merge(slots.UnlockedSlots.AsUnitObservable(), UnlockedBarriers!.AsUnitObservable(), CashModel!.Amount.AsUnitObservable(),
-                SuperCashModel!.Amount.AsUnitObservable(), LevelsToLevelup!.AsUnitObservable(), SuperCashOptionRevealed!.AsUnitObservable(),
-                slots.LevelUpAvailable.AsUnitObservable())
+        _particleTimer.AddTo(d);
+        _delayedShow.AddTo(d);
+        slots.UnlockedSlots.Subscribe(_ => OnSlotChange()).AddTo(d);
+        UnlockedBarriers!.Skip(1).Subscribe(_ => UpdateVisibility(withDelay: true)).AddTo(d);
+        Observable.Merge(CashModel!.Amount.AsUnitObservable(), SuperCashModel!.Amount.AsUnitObservable(), LevelsToLevelup!.AsUnitObservable(),
+                SuperCashOptionRevealed!.AsUnitObservable(), slots.LevelUpAvailable.AsUnitObservable())
             .Subscribe(_ => Refresh()).AddTo(d);
+        FilledSlots.SlotsModel = slots;
+        FilledSlots.Initialize(d);
+    }
+
+    /// <summary>A slot was bought (or the view was set up): the burst plays, and the buttons show or hide at once.</summary>
+    private void OnSlotChange()
+    {
+        PlayParticles();
+        UpdateVisibility(withDelay: false);
+    }
+
+    /// <summary>
+    /// The burst stays where it was set off while the buttons move on to the next slot: it waits on the floor until
+    /// its duration is over, then goes back under the buttons.
+    /// </summary>
+    private void PlayParticles()
+    {
+        _particleTimer.Disposable = null;
+        var particles = Particles;
+        particles.Clear();
+        // A burst still out from the last change comes back first, so this one plays where the buttons stand now.
+        ReattachParticles();
+        if (particles.Transform.Parent is { } parent && parent != Transform.Parent) _particlesParent = parent;
+        // On the floor just under the buttons, so the burst shines around the new workstation without covering a text.
+        if (Transform.Parent?.SceneObject.GetComponent<RectTransform>() is { } floor && particles.GetComponent<RectTransform>() is { } rect)
+            ButtonParticleView.MoveKeepingScreenPlace(rect, floor, SceneObject.SiblingIndex);
+        ParticleEmitterGraphic.Show(particles, true);
+        particles.Play();
+        EventBus?.Publish(new PlayAudioEvent(AudioName.UIInteract, false, AudioChannel.SoundEffects));
+        _particleTimer.Disposable = Observable.Timer(TimeSpan.FromSeconds(particles.Duration), TimeProvider ?? HostClock).Subscribe(_ => ReattachParticles());
+    }
+
+    private void ReattachParticles()
+    {
+        if (_particlesParent == null || Particles.SceneObject.IsDestroyed) return;
+        ParticleEmitterGraphic.Show(Particles, false);
+        Particles.Transform.SetParent(_particlesParent, false);
+        if (Particles.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Shows or hides the buttons as the slots and barriers allow. Buttons that an opening barrier lets back show only
+    /// once its fade is over (a later change replaces a pending show).
+    /// </summary>
+    private void UpdateVisibility(bool withDelay)
+    {
+        var visible = SlotsPurchaseRules.IsPurchaseButtonVisible(SlotsModel!, UnlockedBarriers!.CurrentValue);
+        _delayedShow.Disposable = null;
+        IsShowDelayed = false;
+        if (visible && withDelay && !ButtonsParent.ActiveSelf && BarrierFadingDuration > 0)
+        {
+            IsShowDelayed = true;
+            _delayedShow.Disposable = Observable.Timer(TimeSpan.FromSeconds(BarrierFadingDuration), TimeProvider ?? HostClock).Subscribe(_ =>
+            {
+                IsShowDelayed = false;
+                ButtonsParent.SetActive(true);
+                Refresh();
+            });
+            return;
+        }
+        ButtonsParent.SetActive(visible);
+        Refresh();
     }
 
     /// <summary>Up to the grown scale and the height in the first half of the duration, back in the second, then a rest until the next jump.</summary>
@@ -172,9 +267,7 @@ public sealed class SlotsView : AbstractView
     public void Refresh()
     {
         var slots = SlotsModel!;
-        var visible = SlotsPurchaseRules.IsPurchaseButtonVisible(slots, UnlockedBarriers!.CurrentValue);
-        ButtonsParent.SetActive(visible);
-        if (!visible)
+        if (!ButtonsParent.ActiveSelf)
         {
             UpdateJump(false);
             return;
@@ -200,5 +293,5 @@ public sealed class SlotsView : AbstractView
         if (Caption != null) Caption.Value = LocalizationService.GetLocalizedTerm(LocaKeys.NewWorkstation);
     }
 
-    protected override void OnDispose() { }
+    protected override void OnDispose() => ReattachParticles();
 }

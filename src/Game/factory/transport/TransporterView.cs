@@ -2,11 +2,14 @@ using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.FactoryFloor.Transport;
+using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.FactoryFloor.Currencies.Views;
 using _Scripts.Entities.FactoryFloor.Flow;
 using _Scripts.Entities.FactoryFloor.Workstations;
+using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Entities.Ui.Tweeners;
 using _Scripts.Services.Localization.Service;
 using Engine;
 using Engine.Animation;
@@ -62,6 +65,15 @@ public sealed class TransporterView : AbstractView, IFlowPoint
     /// <summary>The load bar's colour from an empty to a full transporter.</summary>
     public static readonly Gradient LoadColor = Gradient.Between(SpriteLibrary.Orange, SpriteLibrary.Green);
     public Button Button { get; private set; } = null!;
+
+    /// <summary>The burst a tap fires where the transporter stands; it stays there while the transporter walks off.</summary>
+    public ButtonParticleView TapParticles { get; private set; } = null!;
+
+    /// <summary>Whether the camera is being dragged: a tap that ends a drag fires no burst. Optional.</summary>
+    public IScrollState? ScrollableModel { get; set; }
+
+    /// <summary>The clock the burst waits on before it goes back to the transporter; the host's unless set.</summary>
+    public TimeProvider? TimeProvider { get; set; }
 
     /// <summary>The animation the figure plays now (what a skeleton would be told to play); never drawn as text.</summary>
     public string CurrentAnimation { get; private set; } = TransporterAnimation.Waiting;
@@ -126,6 +138,11 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         }
         view.Button = UiBuilder.CreateButton(o, "Tap", "", Size, "circle", 10);
         view.Button.TargetGraphic!.Color = Color.White.WithAlpha(0.01f);
+        var burst = ParticleEmitterGraphic.CreateBurst(o, "Tap Particles", "star", isWarehouse ? SpriteLibrary.Gold : SpriteLibrary.Green, 10, 0.5f, reach: 70f);
+        burst.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = FigureOffset;
+        view.TapParticles = o.AddComponent<ButtonParticleView>();
+        view.TapParticles.Button = view.Button;
+        view.TapParticles.Particles = burst;
         return view;
     }
 
@@ -134,6 +151,11 @@ public sealed class TransporterView : AbstractView, IFlowPoint
         var b = Bundle ?? throw new InvalidOperationException(Name + " has no transporter");
         var d = Disposer!;
         Button.OnClickAsObservable().Subscribe(_ => b.StateMachine.Click()).AddTo(d);
+        // No event bus: a transporter's burst plays no sound of its own.
+        TapParticles.ScrollableModel = ScrollableModel;
+        TapParticles.TimeProvider = TimeProvider;
+        TapParticles.DetachedParent = Root.SceneObject.Parent?.GetComponent<RectTransform>();
+        TapParticles.Initialize(d);
         b.StateModel.CanInteract.Subscribe(can => Button.Interactable = can).AddTo(d);
         b.StateModel.State.Subscribe(OnState).AddTo(d);
         b.Model.IsHidden.Subscribe(hidden =>

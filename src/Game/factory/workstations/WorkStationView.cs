@@ -9,9 +9,11 @@ using _Scripts.Entities.FactoryFloor.CashStorage;
 using _Scripts.Entities.FactoryFloor.Flow;
 using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Recipes;
+using _Scripts.Entities.FactoryFloor.Transport;
 using _Scripts.Entities.FactoryFloor.Visuals;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.FactoryVisuals;
+using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Reminder;
 using Engine;
 using Engine.Animation;
@@ -54,10 +56,17 @@ public sealed class WorkStationView : AbstractView
     public VisualsForAllFactoriesConfig? VisualsForAllFactoriesConfig { get; set; }
     public FactoryVisualsConfig? FactoryVisualsConfig { get; set; }
 
-    /// <summary>The worker figure (shown while a worker is assigned) and the hammer, drawn in the factory's world; optional.</summary>
+    /// <summary>The worker figure (shown while a worker is assigned), the hammer and its sparks.</summary>
     public SkeletonAnimator? WorkerAnimator { get; set; }
+    public TransporterFigureGraphic? WorkerFigure { get; set; }
     public SkeletonAnimator? HammerAnimator { get; set; }
     public ParticleEmitter? HammerEffect { get; set; }
+
+    /// <summary>How long the sparks of a blow fly: they are out before the stroke ends.</summary>
+    public const float HammerSparksSeconds = 0.15f;
+
+    /// <summary>The worker figure's box in canvas units.</summary>
+    public static readonly Vector2 WorkerFigureSize = new(76, 92);
 
     public WorkstationMachineGraphic Machine { get; private set; } = null!;
     public Image RecipeImage { get; private set; } = null!;
@@ -114,6 +123,16 @@ public sealed class WorkStationView : AbstractView
         view.SlotNumber = slot;
         var o = root.SceneObject;
 
+        // The worker stands behind the machine (drawn before it), upper body over its top, clear of the pile, the cash
+        // box and the level button; shown only while a worker is assigned.
+        var worker = RectTransform.Create("Worker Figure", o).Place(new Vector2(0.5f, 0.5f), WorkerFigureSize, new Vector2(16, 30));
+        view.WorkerFigure = worker.SceneObject.AddComponent<TransporterFigureGraphic>();
+        view.WorkerAnimator = worker.SceneObject.AddComponent<SkeletonAnimator>();
+        view.WorkerAnimator.Data = WorkstationFigures.WorkerSkeleton;
+        view.WorkerAnimator.Color = Color.Clear;
+        view.WorkerFigure.Animator = view.WorkerAnimator;
+        worker.SceneObject.SetActive(false);
+
         var machine = RectTransform.Create("Machine", o).Place(new Vector2(0.5f, 0.5f), WorkstationMachineGraphic.Size, new Vector2(0, -60));
         view.Machine = machine.SceneObject.AddComponent<WorkstationMachineGraphic>();
         // The product sits in the machine's window.
@@ -122,6 +141,16 @@ public sealed class WorkStationView : AbstractView
         view.RecipeImage = UiBuilder.CreateImage(o, "Recipe", new Vector2(64, 64), Color.White);
         view.RecipeImage.RectTransform.AnchoredPosition = new Vector2(0, -56);
         view.RecipeImage.PreserveAspect = true;
+        // Without a worker the hammer strikes the machine's top while a cycle runs; the sparks fly where it hits.
+        var hammer = RectTransform.Create("Hammer", o).Place(new Vector2(0.5f, 0.5f), HammerGraphic.Size, new Vector2(11, 41));
+        var hammerGraphic = hammer.SceneObject.AddComponent<HammerGraphic>();
+        view.HammerAnimator = hammer.SceneObject.AddComponent<SkeletonAnimator>();
+        view.HammerAnimator.Data = WorkstationFigures.HammerSkeleton;
+        view.HammerAnimator.Color = Color.Clear;
+        hammerGraphic.Animator = view.HammerAnimator;
+        hammer.SceneObject.SetActive(false);
+        view.HammerEffect = ParticleEmitterGraphic.CreateBurst(o, "Hammer Sparks", "star", SpriteLibrary.Gold, 8, HammerSparksSeconds, 0.25f, reach: 30f);
+        view.HammerEffect.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(42, 4);
         view.TapToWorkButton = UiBuilder.CreateButton(o, "Tap To Work", "", new Vector2(240, 150), "ButtonGreen", 28);
         view.TapToWorkButton.TargetGraphic!.RectTransform.AnchoredPosition = new Vector2(0, -50);
         view.TapToWorkButton.TargetGraphic!.Color = Color.White.WithAlpha(0.01f);
@@ -181,6 +210,7 @@ public sealed class WorkStationView : AbstractView
         Production.WorkstationClickReminderModel = WorkstationClickReminderModel;
         Production.WorkStationConfig = WorkStationConfig;
         Production.WorkerAnimator = WorkerAnimator;
+        Production.WorkerFigure = WorkerFigure;
         Production.HammerAnimator = HammerAnimator;
         Production.HammerEffect = HammerEffect;
         Production.Initialize(d);

@@ -68,7 +68,14 @@ public sealed class BarriersLoadStep(
     [
         new(FactoryLoadFrame.Barriers, 0, Build),
         new(FactoryLoadFrame.Analytics, 0, BuildTutorial),
+        new(FactoryLoadFrame.Analytics, 0, TimeBuySlotButton),
     ];
+
+    /// <summary>The buy-next-slot button that an opening barrier lets back shows once the barrier's overlay has faded.</summary>
+    private void TimeBuySlotButton(FactoryLoadingContext c)
+    {
+        if (c.Get<FactoryFloorView>().BuySlotButton is { } buy) buy.BarrierFadingDuration = animationConfig.FadingDuration;
+    }
 
     public IEnumerable<Type> Publishes => [typeof(AllBarriersModel), typeof(IReadOnlyList<BarrierUnlockModel>), typeof(FactoryBarriers)];
 

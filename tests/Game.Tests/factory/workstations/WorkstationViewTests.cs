@@ -262,6 +262,7 @@ public class WorkstationViewTests
         buy.UnlockedBarriers = new ReactiveProperty<int>(unlockedBarriers);
         buy.SuperCashOptionRevealed = new ReactiveProperty<bool>(superCashRevealed);
         buy.Factory = f.Factory;
+        buy.TimeProvider = f.Host.Clock;
         return buy;
     }
 

@@ -64,7 +64,12 @@ public sealed class BarrierPlayTests
         Assert.False(game.Find(Panel).ActiveInHierarchy);
 
         var production = game.Frames.Production;
-        game.RunUntil("the buy button of slot 6", () => game.Find("Buy Next Workstation/Buttons").ActiveInHierarchy, 30);
+        // The buttons come back once the barrier's overlay has faded, not before.
+        var fade = BarrierUnlockAnimationConfig.Load(game.Host.Assets).FadingDuration;
+        var opened = game.Host.Clock.GetUtcNow();
+        Assert.False(game.Find("Buy Next Workstation/Buttons").ActiveSelf);
+        game.RunUntil("the buy button of slot 6", () => game.Find("Buy Next Workstation/Buttons").ActiveInHierarchy, 30 * 3);
+        Assert.InRange((game.Host.Clock.GetUtcNow() - opened).TotalSeconds, fade - 1e-6, fade + 2 / 30.0);
         DragToBarrierOne(game);
         game.Tap("Buy Next Workstation/Buttons/Buy Button");
         game.RunUntil("slot 6", () => production.Slots.UnlockedSlots.CurrentValue == 6, 30 * 30);

@@ -247,12 +247,16 @@ public sealed class ProductionFloorAssembly : IDisposable
     private void BuildRecipes(FactorySavegame factorySavegame, ILogger logger)
     {
         var categories = new RecipeCategoryFactory(Scene, logger).CreateRecipeCategoryUnlockControllers(factorySavegame.AllRecipeCategoriesSavegame, Recipes);
+        RecipeCategories = categories.Values.Select(c => c.Model).ToList();
         var recipeFactory = new RecipeFactory(Scene, EventBus, logger);
         var system = recipeFactory.CreateRecipeSystemModel(Recipes, Factory);
         var pool = recipeFactory.CreateRecipePoolController(RecipePool);
         var recipes = recipeFactory.CreateRecipeControllers(factorySavegame.AllRecipesSavegame, Recipes, system, pool);
         recipeFactory.CreateRecipeOwnershipController(Factory, Slots.UnlockedSlots, Resources, system, categories, recipes);
     }
+
+    /// <summary>The unlock state of each of the factory's recipe categories (what its warehouse imports).</summary>
+    public IReadOnlyList<RecipeCategoryUnlockModel> RecipeCategories { get; private set; } = [];
 
     public T Add<T>(T disposable) where T : IDisposable
     {

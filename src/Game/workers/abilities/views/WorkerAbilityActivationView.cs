@@ -29,6 +29,7 @@ namespace _Scripts.Entities.Workers.Abilities.Views;
 public sealed class WorkerAbilityActivationView : AbstractView
 {
     public static readonly Vector2 Size = new(110, 110);
+    public const float TimerWidth = 116f;
     private static readonly Color BoxTint = new(0.5f, 0.5f, 0.5f, 1f);
 
     private readonly SerialDisposable _binding = new();
@@ -73,11 +74,12 @@ public sealed class WorkerAbilityActivationView : AbstractView
         view.CoolDownOverlayImage.Type = ImageType.Filled;
         view.CoolDownOverlayImage.FillMethod = FillMethod.Vertical;
         view.CoolDownOverlayImage.RaycastTarget = false;
-        var timer = UiBuilder.CreateImage(frame.SceneObject, "Timer Background", new Vector2(150, 40), SpriteLibrary.Ink with { A = 0.85f }, "BarBlack");
+        // Little wider than the button, so the timer under it stays off the machine beside it.
+        var timer = UiBuilder.CreateImage(frame.SceneObject, "Timer Background", new Vector2(TimerWidth, 40), SpriteLibrary.Ink with { A = 0.85f }, "BarBlack");
         timer.RaycastTarget = false;
         timer.RectTransform.AnchoredPosition = new Vector2(0, -Size.Y / 2 - 16);
         view.TimerBackground = timer.SceneObject;
-        view.TimerText = UiBuilder.CreateText(timer.SceneObject, "Timer", "", 26, new Vector2(150, 40), Color.White, TextAnchor.MiddleCenter);
+        view.TimerText = UiBuilder.CreateText(timer.SceneObject, "Timer", "", 26, new Vector2(TimerWidth, 40), Color.White, TextAnchor.MiddleCenter);
         view.TimerText.RaycastTarget = false;
         return view;
     }
