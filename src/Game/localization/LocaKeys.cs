@@ -5553,7 +5553,7 @@ public static class LocaKeys
     /// <summary>Rerolling replaces this worker with a new one.</summary>
     public const string RerollThisWorker = "RerollThisWorker";
 
-    /// <summary>Owned: {0}</summary>
+    /// <summary>Workers of this kind: {0}</summary>
     public const string OwnedAmount = "OwnedAmount";
 
     /// <summary>Worker</summary>

@@ -22,8 +22,8 @@ public static class FeatureUnlockSlotTemplate
     /// <summary>How much of the row's left end the banner and the text box leave to the HUD's left column (canvas units).</summary>
     public const float HudLeftColumnInset = 110;
 
-    /// <summary>The banner's and the text box's width: from the left column to a gap short of the row's middle.</summary>
-    private const float LabelWidth = 270;
+    /// <summary>The banner's and the text box's width: from the left column to the edge of the workstation table in the row's middle.</summary>
+    private const float LabelWidth = 260;
 
     private static float LabelCentreX => -Size.X / 2 + HudLeftColumnInset + LabelWidth / 2;
 
