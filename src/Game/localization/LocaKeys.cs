@@ -5727,6 +5727,9 @@ public static class LocaKeys
     /// <summary>Supply</summary>
     public const string SupplyPerMinute = "SupplyPerMinute";
 
+    /// <summary>Each workstation adds to the transporters&apos; walk, so a trip takes longer.</summary>
+    public const string TransporterWalkNote = "TransporterWalkNote";
+
     /// <summary>Supply up to</summary>
     public const string SupplyUpToPerMinute = "SupplyUpToPerMinute";
 
