@@ -5553,7 +5553,7 @@ public static class LocaKeys
     /// <summary>Rerolling replaces this worker with a new one.</summary>
     public const string RerollThisWorker = "RerollThisWorker";
 
-    /// <summary>Owned: {0}</summary>
+    /// <summary>Workers of this kind: {0}</summary>
     public const string OwnedAmount = "OwnedAmount";
 
     /// <summary>Worker</summary>
@@ -5726,6 +5726,9 @@ public static class LocaKeys
 
     /// <summary>Supply</summary>
     public const string SupplyPerMinute = "SupplyPerMinute";
+
+    /// <summary>Each workstation adds to the transporters&apos; walk, so a trip takes longer.</summary>
+    public const string TransporterWalkNote = "TransporterWalkNote";
 
     /// <summary>Supply up to</summary>
     public const string SupplyUpToPerMinute = "SupplyUpToPerMinute";

@@ -80,8 +80,9 @@ public sealed class EventFactoryPlayTests
         Assert.Equal(eventStep.BadgeObjectives.Keys.Order(), goalSources.EventBadges.Keys.Order());
         Assert.Equal(5, goalSources.EventBadges.Count);
         Assert.Same(eventStep.BadgeObjectives[EventBadgeTier.Gold], goalSources.EventBadges[EventBadgeTier.Gold]);
-        // Just entered: the elite badge can still be won for almost a day.
-        Assert.Contains("23h 59", game.TextOf(EventFactoryHudTimerView.ObjectName + "/Timer Text"));
+        // Just entered: the elite badge can still be won for almost a day; the clock and the countdown never part
+        // across lines.
+        Assert.Contains("<sprite name=\"Clock\">\u00A023h\u00A059m", game.TextOf(EventFactoryHudTimerView.ObjectName + "/Timer Text"));
         var e = payload.AllEventsSavegame.AllEvents.Single();
         Assert.NotEqual(0, e.EventEnteredTime.ExpirationTime.Value.Ticks);
 

@@ -116,6 +116,21 @@ public class MultiLevelUpViewTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_steps_label_chooses_that_step_as_sliding_to_it_does()
+    {
+        var panel = Open(1, 230);
+        var steps = panel.View.MultiLevelUpButtonSettings;
+
+        foreach (var (index, levels, button) in new[] { (2, 50, "Level up"), (3, 23, "Level up x23"), (1, 10, "Level up"), (0, 1, "Level up") })
+        {
+            _session.Tap(steps[index].Text!);
+            Assert.Equal(index, panel.View.Slider!.Value);
+            Assert.Equal(levels, panel.Step.LevelsToLevelup.CurrentValue);
+            Assert.Equal(button, Label(panel));
+        }
+    }
+
+    [Fact]
     public void Panels_sharing_the_step_open_on_the_one_last_chosen_in_their_game_and_never_on_another_games()
     {
         var game = new MultiLevelUpSharedSlider();

@@ -7,6 +7,7 @@ using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Boosts.Inventory;
 using _Scripts.Entities.Events.Badges;
 using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Hud;
 using _Scripts.Entities.Events.Screens;
 using _Scripts.Entities.Events.Seasons.Schedule;
 using _Scripts.Entities.Events.Seasons.Views;
@@ -78,7 +79,17 @@ public abstract class EveryScreenLayoutTests
         EnterTheEventFactory(game);
         CloseOpenPanels(game);
         s.CheckAtBothEnds($"{Tongue}: the event factory");
+        AssertTheCountdownStaysOnOneLine(game.Find(EventFactoryHudTimerView.ObjectName + "/Timer Text").GetComponent<Text>()!);
         s.AssertHolds();
+    }
+
+    /// <summary>A countdown in a sentence ("Elite badge: ⏰ 23h 59m left") keeps its clock and all its parts on one line.</summary>
+    private void AssertTheCountdownStaysOnOneLine(Text text)
+    {
+        var runs = text.Layout.Runs.Where(r => r.IsSprite || r.Text.Any(char.IsDigit)).ToList();
+        Assert.Contains(runs, r => r.IsSprite);
+        Assert.True(runs.Select(r => r.Line).Distinct().Count() == 1,
+            $"{Tongue}: '{text.Value}' parts its countdown over lines " + string.Join(", ", runs.Select(r => $"'{r.Text}' on line {r.Line + 1}")));
     }
 
     /// <summary>

@@ -144,6 +144,26 @@ public sealed class FloorLayoutTests
         s.AssertHolds();
     }
 
+    /// <summary>
+    /// Inside a season the HUD's season button stands at the screen's left edge, level with the teaser of a later slot:
+    /// it covers none of the teaser's texts or pictures (only the pale row behind them).
+    /// </summary>
+    [Fact]
+    public void The_season_button_covers_nothing_of_the_teaser_beside_it()
+    {
+        using var game = Game.Tests.Events.Seasons.EventSeasonPlayTests.StartInsideASeason(Game.Tests.Events.Seasons.EventSeasonPlayTests.InsideTheSeason, 0);
+        const string buttonName = _Scripts.Entities.Events.Seasons.Views.EventSeasonGameTemplates.ButtonName;
+        game.RunUntil("the season button shows", () => game.Find(buttonName).ActiveInHierarchy, 120);
+        var drawn = DrawnScene.Collect(game.Host).Where(e => e.Visible).ToList();
+        var button = drawn.Single(e => e.Path.EndsWith("/" + buttonName, StringComparison.Ordinal)).ScreenRect;
+        string[] behind = ["/Glow", "/Backing", "/Hit Box"];
+        var teaser = drawn.Where(e => e.Path.Contains("/Feature Teaser ", StringComparison.Ordinal) && (e.IsGraphic || e.TextBox != null)
+            && !behind.Any(b => e.Path.EndsWith(b, StringComparison.Ordinal))).ToList();
+        Assert.Contains(teaser, e => e.ScreenRect.Y < button.YMax && e.ScreenRect.YMax > button.Y);
+        var covered = teaser.Where(e => Overlap(e.TextBox ?? e.ScreenRect, button)).Select(e => e.Path).ToList();
+        Assert.True(covered.Count == 0, "the season button covers " + string.Join(", ", covered));
+    }
+
     /// <summary>The level panel's step labels read on one line each, the max step's words too, clear of the upgrade button.</summary>
     [Theory]
     [InlineData(_Scripts.Core.Localization.Enums.Language.English)]
@@ -307,7 +327,8 @@ public sealed class FloorLayoutTests
     /// <summary>
     /// The wall between the warehouse and market cards holds the level arrows of both, the two bells, the research
     /// button and the VIP badge. With a VIP held and every arrow showing, no two of them (nor the cards beside them)
-    /// share a pixel, through the arrows' whole scale loop.
+    /// share a pixel, through the arrows' whole scale loop; each step's label stays on its own plate and no window of
+    /// the wall shows under the plates.
     /// </summary>
     [Fact]
     public void The_wall_band_between_the_cards_keeps_its_pieces_apart()
@@ -336,6 +357,18 @@ public sealed class FloorLayoutTests
             for (var j = i + 1; j < boxes.Count; j++)
                 if (boxes[i].rects.Any(a => boxes[j].rects.Any(b => Overlap(a, b))))
                     faults.Add($"'{boxes[i].piece}' overlaps '{boxes[j].piece}'");
+        }
+        // Each step's label stays inside its own plate, and the wall shows nothing of its own under a sign (a window
+        // behind the plates showed through them).
+        var shown = s.Drawn().Where(e => e.Visible).ToList();
+        foreach (var arrow in arrows)
+        {
+            var plate = shown.Single(e => e.Path.EndsWith("/Factory Floor/" + arrow + "/Plate", StringComparison.Ordinal)).ScreenRect;
+            var label = shown.Single(e => e.Path.EndsWith("/Factory Floor/" + arrow + "/Step", StringComparison.Ordinal)).ScreenRect;
+            if (label.X < plate.X || label.XMax > plate.XMax) faults.Add($"'{arrow}'s label {label} reaches out of its plate {plate}");
+            foreach (var wallPart in shown.Where(e => e.IsGraphic && e.Path.Contains("/Factory Background/Wall/", StringComparison.Ordinal)
+                         && !e.Path.Contains("/Vip Badge", StringComparison.Ordinal) && Overlap(e.ScreenRect, plate)))
+                faults.Add($"the wall's '{wallPart.Path[(wallPart.Path.LastIndexOf('/') + 1)..]}' lies under '{arrow}'");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

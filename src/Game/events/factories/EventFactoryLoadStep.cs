@@ -120,8 +120,9 @@ public sealed class EventFactoryLoadStep(
         EventTicketsBuffer = currencies.CreateCurrencyBufferMcBundle(FlyingParticleType.EventTickets, c.Get<FlyingParticlesController>());
         if (!c.Factory.IsEventFactory()) return;
         var hudView = c.Get<HudView>();
-        // The HUD's currency row is full: the counter sits in the floor's left margin, under the HUD's cards.
-        var place = Engine.UI.RectTransform.Create(EventTicketsPlaceName, hudView.SceneObject).Place(new(0, 1), new(320, 110), new(14, -590), new(0, 1));
+        // The HUD's currency row is full: the counter sits in the floor's left margin, under the HUD's cards and below
+        // where the warehouse's waiting transporters stand (their figures reach 614 units down the screen).
+        var place = Engine.UI.RectTransform.Create(EventTicketsPlaceName, hudView.SceneObject).Place(new(0, 1), new(320, 110), new(14, -628), new(0, 1));
         Owned(place.SceneObject, c.Disposer);
         var view = currencies.SetupCurrencyView(currencies.CreateCurrencyView(), place.Transform, eventTickets.Model, EventTicketsBuffer.Model, CurrencyViewType.EventTickets,
             c.Factory, hasShop: false, hasInfo: false);

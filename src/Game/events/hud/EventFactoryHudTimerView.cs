@@ -33,8 +33,9 @@ public sealed class EventFactoryHudTimerView : AbstractView
 
     public static EventFactoryHudTimerView Create(Transform parent)
     {
-        // In the floor's left margin, under the HUD's cards and the event-ticket counter.
-        var rect = RectTransform.Create(ObjectName, parent.SceneObject).Place(new(0, 1), new(320, 150), new(12, -730), new(0, 1));
+        // In the floor's left margin, under the HUD's cards and the event-ticket counter, and above the no-ad banner
+        // (890 units down the screen).
+        var rect = RectTransform.Create(ObjectName, parent.SceneObject).Place(new(0, 1), new(320, 128), new(12, -752), new(0, 1));
         var root = rect.SceneObject;
         var background = root.AddComponent<Image>().WithSprite("panel");
         background.Type = ImageType.Sliced;
@@ -43,8 +44,8 @@ public sealed class EventFactoryHudTimerView : AbstractView
         view.BadgesOpenButton = root.AddComponent<Button>();
         view.BadgesOpenButton.TargetGraphic = background;
         UiBuilder.CreateImage(root, "Badge Icon", new(70, 70), Color.White, "EventBadge").RectTransform.Place(new(0, 0.5f), new(70, 70), new(10, 0), new(0, 0.5f));
-        view.TimerText = UiBuilder.CreateText(root, "Timer Text", "", 28, new(228, 136), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
-        view.TimerText.RectTransform.Place(new(0, 0.5f), new(228, 136), new(84, 0), new(0, 0.5f));
+        view.TimerText = UiBuilder.CreateText(root, "Timer Text", "", 28, new(228, 116), SpriteLibrary.Ink, TextAnchor.MiddleLeft);
+        view.TimerText.RectTransform.Place(new(0, 0.5f), new(228, 116), new(84, 0), new(0, 0.5f));
         return view;
     }
 

@@ -9,7 +9,8 @@ namespace _Scripts.Entities.FactoryFloor.Foreshadowing;
 /// Builds a feature teaser as a UI element one slot row wide (canvas units of the factory floor, pivot at its centre):
 /// a glow behind it, the feature's name on a banner and "unlocks a new feature" in a text box on the left, the
 /// feature's icon on the right, and a tap area over the whole row. Its middle stays free, where the buy button of the
-/// next slot stands, and so does its right end, where the HUD's column of bubbles and buttons stands.
+/// next slot stands, and so does its right end, where the HUD's column of bubbles and buttons stands; the banner and
+/// the text box begin right of the HUD's left column (the season button at the screen's left edge).
 /// </summary>
 public static class FeatureUnlockSlotTemplate
 {
@@ -17,6 +18,14 @@ public static class FeatureUnlockSlotTemplate
 
     /// <summary>How much of the row's right end a teaser leaves to the HUD's right column (canvas units).</summary>
     public const float HudColumnInset = 160;
+
+    /// <summary>How much of the row's left end the banner and the text box leave to the HUD's left column (canvas units).</summary>
+    public const float HudLeftColumnInset = 110;
+
+    /// <summary>The banner's and the text box's width: from the left column to the edge of the workstation table in the row's middle.</summary>
+    private const float LabelWidth = 260;
+
+    private static float LabelCentreX => -Size.X / 2 + HudLeftColumnInset + LabelWidth / 2;
 
     public static FeatureUnlockSlotView Build(Engine.Transform parent)
     {
@@ -63,19 +72,19 @@ public static class FeatureUnlockSlotTemplate
         backing.RectTransform.Stretch(0, 0, rightInset, 0);
         backing.RaycastTarget = false;
 
-        var banner = UiBuilder.CreateImage(feature, "Banner", new Vector2(340, 96), Color.White, "bar");
+        var banner = UiBuilder.CreateImage(feature, "Banner", new Vector2(LabelWidth, 96), Color.White, "bar");
         banner.Type = ImageType.Sliced;
-        banner.RectTransform.AnchoredPosition = new Vector2(-310, 58);
+        banner.RectTransform.AnchoredPosition = new Vector2(LabelCentreX, 58);
         banner.RaycastTarget = false;
-        var bannerText = UiBuilder.CreateText(banner.SceneObject, "Banner Text", "", 40, new Vector2(324, 90), Color.White, TextAnchor.MiddleCenter);
+        var bannerText = UiBuilder.CreateText(banner.SceneObject, "Banner Text", "", 40, new Vector2(LabelWidth - 16, 90), Color.White, TextAnchor.MiddleCenter);
         bannerText.FontStyle = FontStyle.Bold;
         bannerText.RaycastTarget = false;
 
-        var frame = UiBuilder.CreateImage(feature, "Text Box Frame", new Vector2(340, 96), Color.White, "frame");
+        var frame = UiBuilder.CreateImage(feature, "Text Box Frame", new Vector2(LabelWidth, 96), Color.White, "frame");
         frame.Type = ImageType.Sliced;
-        frame.RectTransform.AnchoredPosition = new Vector2(-310, -58);
+        frame.RectTransform.AnchoredPosition = new Vector2(LabelCentreX, -58);
         frame.RaycastTarget = false;
-        var boxText = UiBuilder.CreateText(frame.SceneObject, "Text Box Text", "", 32, new Vector2(324, 90), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        var boxText = UiBuilder.CreateText(frame.SceneObject, "Text Box Text", "", 32, new Vector2(LabelWidth - 16, 90), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
         boxText.RaycastTarget = false;
 
         var icon = UiBuilder.CreateImage(feature, "Icon", new Vector2(iconSide, iconSide), Color.White);

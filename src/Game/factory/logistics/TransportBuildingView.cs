@@ -119,6 +119,9 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     /// <summary>The step sizes the arrows stand for, smallest first.</summary>
     public static readonly IReadOnlyList<int> ArrowSteps = [1, 10, 50];
 
+    /// <summary>The width of one step's cell on the wall (canvas units).</summary>
+    public const float ArrowCellWidth = 54;
+
     private readonly List<(Text Label, int Step)> _arrowLabels = new();
 
     /// <summary>The market's floating sale labels; the warehouse has none.</summary>
@@ -230,28 +233,29 @@ public sealed class TransportBuildingView : AbstractView, IFlowPoint
     }
 
     /// <summary>
-    /// One arrow per step, in a row on the open floor beside the card (right of the warehouse, left of the market),
-    /// above where the sale labels rise; each with its step under it.
+    /// One arrow per step, in a row on the wall beside the card (right of the warehouse, left of the market), each on a
+    /// dark tile with its step under it. The wall between the two cards is 360 units wide and holds both rows: each step
+    /// has a cell of its own, its tile and label inside it, narrow enough that the tiles stay apart at the top of their
+    /// pulse (scale 1.2), and a gap between the two rows.
     /// </summary>
     private void CreateLevelArrows(bool isWarehouse)
     {
-        const float arrow = 40, gap = 14, y = 104;
+        const float cell = ArrowCellWidth, tile = cell / MultiLevelView.MaxArrowScale - 1, arrow = 30, inset = 8, y = 89, height = 66;
         var side = isWarehouse ? 1 : -1;
         var arrows = RectTransform.Create("Level Arrows", SceneObject).Place(new Vector2(0.5f, 0.5f), Vector2.Zero).SceneObject;
         LevelArrows = arrows.AddComponent<MultiLevelView>();
         for (var i = 0; i < ArrowSteps.Count; i++)
         {
-            var x = side * (Size.X / 2 + gap + arrow / 2 + i * (arrow + gap));
-            var holder = RectTransform.Create("Arrow " + ArrowSteps[i], arrows).Place(new Vector2(0.5f, 0.5f), new Vector2(arrow, arrow + 30), new Vector2(x, y - 15)).SceneObject;
-            // Each step stands on a dark plate of its own, so it reads as a sign on the wall and not as a mark on its windows.
-            var plate = UiBuilder.CreateImage(holder, "Plate", new Vector2(arrow + gap - 8, arrow + 34), StepPlateColour, "PanelWhite");
+            var x = side * (Size.X / 2 + inset + cell / 2 + i * cell);
+            var holder = RectTransform.Create("Arrow " + ArrowSteps[i], arrows).Place(new Vector2(0.5f, 0.5f), new Vector2(tile, height), new Vector2(x, y)).SceneObject;
+            var plate = UiBuilder.CreateImage(holder, "Plate", new Vector2(tile, height), StepPlateColour, "PanelWhite");
             plate.Type = ImageType.Sliced;
             plate.RaycastTarget = false;
-            var image = UiBuilder.CreateImage(holder, "Arrow", new Vector2(arrow - 6, arrow - 6), SpriteLibrary.Green, "arrow_up_white");
-            image.RectTransform.AnchoredPosition = new Vector2(0, 15);
+            var image = UiBuilder.CreateImage(holder, "Arrow", new Vector2(arrow, arrow), SpriteLibrary.Green, "arrow_up_white");
+            image.RectTransform.AnchoredPosition = new Vector2(0, 14);
             image.RaycastTarget = false;
-            var label = UiBuilder.CreateText(holder, "Step", "", 24, new Vector2(arrow + gap, 28), Color.White, TextAnchor.MiddleCenter);
-            label.RectTransform.AnchoredPosition = new Vector2(0, -16);
+            var label = UiBuilder.CreateText(holder, "Step", "", 24, new Vector2(tile - 2, 28), Color.White, TextAnchor.MiddleCenter);
+            label.RectTransform.AnchoredPosition = new Vector2(0, -17);
             label.RaycastTarget = false;
             _arrowLabels.Add((label, ArrowSteps[i]));
             LevelArrows.LevelUpSettings.Add(new MultiLevelSettings { UpgradeAvailableImage = holder, LevelToShowAt = ArrowSteps[i] });

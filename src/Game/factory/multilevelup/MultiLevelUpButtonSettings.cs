@@ -2,12 +2,16 @@ using Engine.UI;
 
 namespace _Scripts.Entities.FactoryFloor.MultiLevelUp;
 
-/// <summary>One step of the level-up slider: its label and how many levels it buys, or the "max" step.</summary>
-public sealed class MultiLevelUpButtonSettings(Text? text, int levelsToIncrease, bool isMaxLevel)
+/// <summary>
+/// One step of the level-up slider: its label, how many levels it buys, or the "max" step, and the tap area over its
+/// label, which chooses the step as sliding to it does.
+/// </summary>
+public sealed class MultiLevelUpButtonSettings(Text? text, int levelsToIncrease, bool isMaxLevel, Button? labelButton = null)
 {
     private readonly int _levelsToIncrease = levelsToIncrease;
 
     public Text? Text { get; } = text;
+    public Button? LabelButton { get; } = labelButton;
     public bool IsMaxLevel { get; } = isMaxLevel;
 
     public int GetLevelsToIncrease() =>

@@ -43,10 +43,16 @@ public static class MultiLevelUpTemplate
             var end = ButtonLeft - LabelGap;
             var clamped = x > end - width;
             if (clamped) x = end - width;
+            // A clear tap area over the label, a little taller than it, chooses its step.
+            var tap = UiBuilder.CreateImage(root.SceneObject, "Step " + (i + 1) + " Tap", new(width, 60), new Color(0, 0, 0, 0));
+            Place(tap.RectTransform, x, 82, width, 60);
+            var tapButton = tap.SceneObject.AddComponent<Button>();
+            tapButton.TargetGraphic = tap;
             var label = UiBuilder.CreateText(root.SceneObject, "Step " + (i + 1), "", 30, new(width, 44), SpriteLibrary.Ink,
                 clamped ? TextAnchor.MiddleRight : TextAnchor.MiddleCenter);
             Place(label.RectTransform, x, 90, width, 44);
-            settings.Add(new MultiLevelUpButtonSettings(label, steps[i], steps[i] == 0));
+            label.RaycastTarget = false;
+            settings.Add(new MultiLevelUpButtonSettings(label, steps[i], steps[i] == 0, tapButton));
         }
 
         var button = UiBuilder.CreateButton(root.SceneObject, "Upgrade Button", "", new(240, 150), "ButtonGreen", 34);

@@ -105,6 +105,13 @@ public class MultiLevelUpView : AbstractView
             OnSliderValueChanged(value);
         }).AddTo(disposer);
 
+        // A tap on a step's label moves the slider there, which then runs as a slide by the player does.
+        for (var i = 0; i < MultiLevelUpButtonSettings.Count; i++)
+        {
+            var index = i;
+            MultiLevelUpButtonSettings[i].LabelButton?.OnClickAsObservable().Subscribe(_ => Slider.Value = index).AddTo(disposer);
+        }
+
         Observable.Merge(LevelModel.Level.AsUnitObservable(), CurrencyModel.Amount.AsUnitObservable())
             .Where(_ => IsActiveAndEnabled)
             .Subscribe(_ => OnSliderValueChanged(Slider.Value)).AddTo(disposer);

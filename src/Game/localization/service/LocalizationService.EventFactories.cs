@@ -34,7 +34,7 @@ public static partial class LocalizationService
     public static string EventFactoryTimeToStartWithLinebreak(double secondsToStart) => T(LocaKeys.StartsIn) + ":\n" + Time(secondsToStart, 2);
     public static string EndsInX(double secondsToEnd) => T(LocaKeys.EndsIn) + " " + Time(secondsToEnd, 2);
     public static string EndsInTimeWithInlineSprite(double secondsToEnd) => T(LocaKeys.EndsIn) + " " + TimeWithInlineSprite(secondsToEnd, 2);
-    public static string EventFactoryTimeToUnlockEliteBadge(double secondsLeftToUnlock) => F(LocaKeys.EliteLabel, TimeWithInlineSprite(secondsLeftToUnlock, 2));
+    public static string EventFactoryTimeToUnlockEliteBadge(double secondsLeftToUnlock) => F(LocaKeys.EliteLabel, TimeWithInlineSpriteOnOneLine(secondsLeftToUnlock, 2));
     public static string EventFactoryTimeToEndWithLinebreak(double secondsToStart) => T(LocaKeys.EndsIn) + ":\n" + Time(secondsToStart, 2);
     public static string EventFactoryFinishedInX(EventTheme theme, TimeSpan time) =>
         F(LocaKeys.EventFactoryFinishedInX, GetEventFactoryTitle(theme), Time(time.TotalSeconds, 2).Colorize(TimeYellow));

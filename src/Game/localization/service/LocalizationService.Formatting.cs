@@ -213,6 +213,18 @@ public static partial class LocalizationService
     public static string TimeWithInlineSprite(double time, int timeSuffixCount) =>
         GetFormattedLocalizationTerm(LocaKeys.TimeWithInlineSprite, InlineSpriteService.ClockSprite(), Time(time, timeSuffixCount));
 
+    /// <summary>
+    /// The clock and a duration as one unbreakable piece ("⏰ 23h 59m"), for a sentence around a countdown: its line
+    /// breaks before or after the countdown, never inside it (a "59m left" alone on the next line reads as another
+    /// time). A label too narrow for it shrinks, down to the smallest readable size.
+    /// </summary>
+    public static string TimeWithInlineSpriteOnOneLine(double time, int timeSuffixCount)
+    {
+        var clock = InlineSpriteService.ClockSprite();
+        var duration = OnOneLine(Time(time, timeSuffixCount));
+        return GetFormattedLocalizationTerm(LocaKeys.TimeWithInlineSprite, clock, duration).Replace(clock + " ", clock + "\u00A0");
+    }
+
     public static string DigitalClockTime(double time) =>
         GetFormattedLocalizationTerm(LocaKeys.Time, NumberFormatterService.ConvertTimeToDigitalClockString(time));
 

@@ -53,5 +53,5 @@ public static partial class LocalizationService
     public static string FinishXProductUpgrades(int value) => value == 1 ? T(LocaKeys.FinishOneProductUpgrade) : F(LocaKeys.FinishXProductUpgrades, value);
     public static string ActivateXBoosts(int amount) => F(LocaKeys.ActivateXBoosts, amount);
     public static string EarnAXInTheEventFactory(EventBadgeTier tier) => F(LocaKeys.EarnAXInTheEventFactory, BadgeName(tier));
-    public static string RefreshesInX(double seconds) => F(LocaKeys.RefreshesInX, TimeWithInlineSprite(seconds, 3));
+    public static string RefreshesInX(double seconds) => F(LocaKeys.RefreshesInX, TimeWithInlineSpriteOnOneLine(seconds, 3));
 }

@@ -7,7 +7,7 @@ namespace _Scripts.Entities.Map.Visuals;
 
 /// <summary>
 /// Builds the background of a factory's floor (floor canvas units, top-left at the floor's top-left): the wall down to
-/// the floor's first row, with windows and a skirting board, and the four parents, in drawing order: floor segments,
+/// the floor's first row, with a skirting board, and the four parents, in drawing order: floor segments,
 /// tables, barrier overlays, barrier panels.
 /// </summary>
 public static class FactoryBackgroundTemplate
@@ -22,13 +22,8 @@ public static class FactoryBackgroundTemplate
         var wall = UiBuilder.CreateImage(root, "Wall", new Vector2(FactoryFloorLayout.Width, FactoryFloorLayout.FloorTop), Color.White, "SquareWhite");
         wall.RectTransform.Place(new Vector2(0, 1), new Vector2(FactoryFloorLayout.Width, FactoryFloorLayout.FloorTop), Vector2.Zero, new Vector2(0, 1));
         wall.RaycastTarget = false;
-        // Windows between the buildings' cards, and the skirting board along the floor.
-        for (var i = 0; i < 3; i++)
-        {
-            var window = UiBuilder.CreateImage(wall.SceneObject, "Window " + (i + 1), new Vector2(90, 120), new Color(0.85f, 0.93f, 1f, 0.85f), "SquareWhite");
-            window.RectTransform.Place(new Vector2(0, 1), new Vector2(90, 120), new Vector2(405 + i * 135, -230), new Vector2(0.5f, 0.5f));
-            window.RaycastTarget = false;
-        }
+        // The wall between the buildings' cards is left plain: it holds their step signs, the bells and the research
+        // button, which a window behind them would show through. A skirting board runs along the floor.
         var skirting = UiBuilder.CreateImage(wall.SceneObject, "Skirting", new Vector2(FactoryFloorLayout.Width, 18), new Color(0f, 0f, 0f, 0.25f), "SquareWhite");
         skirting.RectTransform.Place(new Vector2(0, 0), new Vector2(FactoryFloorLayout.Width, 18), Vector2.Zero, new Vector2(0, 0));
         skirting.RaycastTarget = false;

@@ -59,6 +59,32 @@ public sealed class ShownRatesPlayTests
         public double Simulated => P.IdleCash.BoostedFactoryProductionPerMinute.CurrentValue;
     }
 
+    /// <summary>
+    /// A second workstation lengthens every trip (the walk runs down the whole row), so the warehouse's supply a minute
+    /// falls when it is bought: the panel then says why under the numbers, and with one workstation it says nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("Warehouse")]
+    [InlineData("Market")]
+    public void Buying_the_second_workstation_lowers_the_supply_and_the_panel_says_the_walk_grew(string building)
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var floor = new Floor(game);
+        var panel = building + " Level Panel/Card/Bottleneck/";
+        game.Tap(building + "/Level Up Button");
+        game.RunUntil("the panel opens", () => game.Find(building + " Level Panel").ActiveInHierarchy, 30);
+        var before = game.TextOf(panel + "Supply");
+        Assert.False(game.Find(panel + "Walk Note").ActiveInHierarchy, "one workstation: nothing to explain");
+
+        floor.P.CashController.Earn(1e6, CurrencyGainLocation.UnTracked);
+        floor.P.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        game.RunFrames(5);
+
+        Assert.NotEqual(before, game.TextOf(panel + "Supply"));
+        Assert.True(game.Find(panel + "Walk Note").ActiveInHierarchy, "the lower supply is not explained");
+        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.TransporterWalkNote), game.TextOf(panel + "Walk Note"));
+    }
+
     [Theory]
     [InlineData(1, 1, 1, true)] // the first minutes: one workstation, everything at its start
     [InlineData(3, 10, 1, true)] // the warehouse brings less than three workstations could make of it

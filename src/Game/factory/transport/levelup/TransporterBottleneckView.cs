@@ -15,7 +15,8 @@ namespace _Scripts.Entities.FactoryFloor.Transport.LevelUp;
 /// <summary>
 /// The gauge that compares what the building's transporters move per minute with what the workstations need
 /// (warehouse) or produce (market), with the gain the chosen level-up would bring. The gauge stands at the cube root
-/// of supply ÷ demand, capped at its maximum, and names the state: critical, normal (no text) or ideal.
+/// of supply ÷ demand, capped at its maximum, and names the state: critical, normal (no text) or ideal. From the
+/// second workstation on, a note under the numbers says why buying one lowered the supply: each adds to the walk.
 /// </summary>
 public sealed class TransporterBottleneckView : AbstractView
 {
@@ -29,6 +30,7 @@ public sealed class TransporterBottleneckView : AbstractView
     public Text? DemandValue { get; set; }
     public Text? SupplyTitle { get; set; }
     public Text? SupplyValue { get; set; }
+    public Text? WalkNote { get; set; }
     public Slider? Gauge { get; set; }
     public Image? HandleBackground { get; set; }
 
@@ -67,6 +69,7 @@ public sealed class TransporterBottleneckView : AbstractView
         var warehouse = LevelUpInfoCategory == LevelUp.LevelUpInfoCategory.Warehouse;
         if (DemandTitle != null) DemandTitle.Value = LocalizationService.GetLocalizedTerm(warehouse ? LocaKeys.DemandPerMinute : LocaKeys.ProducesPerMinute);
         if (SupplyTitle != null) SupplyTitle.Value = LocalizationService.GetLocalizedTerm(warehouse ? LocaKeys.SupplyPerMinute : LocaKeys.SoldPerMinute);
+        if (WalkNote != null) WalkNote.Value = LocalizationService.GetLocalizedTerm(LocaKeys.TransporterWalkNote);
         if (TransportedPerSecondViewModel != null && AllWorkstationsStatsModel != null && LevelModel != null && MultiLevelUpModel != null && SlotsModel != null)
             Refresh();
     }
@@ -83,6 +86,8 @@ public sealed class TransporterBottleneckView : AbstractView
             : AllWorkstationsStatsModel!.TotalCashProducedPerMinute.CurrentValue;
         var supply = rate.TransportedPerSecond.CurrentValue * 60;
         RunGauge(demand, supply);
+        // The trip runs down the whole row, so every workstation bought makes it longer and the supply smaller.
+        WalkNote?.SceneObject.SetActive(SlotsModel!.UnlockedSlots.CurrentValue > 1);
         var atMax = level.AtMaxLevel();
         var increase = rate.GetValueAtLevel(level.Level.CurrentValue + MultiLevelUpModel!.LevelsToLevelup.CurrentValue) * 60 - supply;
         if (warehouse)

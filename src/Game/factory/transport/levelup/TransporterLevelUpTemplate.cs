@@ -101,6 +101,7 @@ public static class TransporterLevelUpTemplate
         bottleneck.DemandValue = LevelUpInfoTemplate.Label(g, "Demand", 30, 0, 244, half, 90, SpriteLibrary.Ink);
         bottleneck.SupplyTitle = LevelUpInfoTemplate.Label(g, "Supply Title", 28, half, 200, half, 40, SpriteLibrary.Ink);
         bottleneck.SupplyValue = LevelUpInfoTemplate.Label(g, "Supply", 30, half, 244, half, 90, SpriteLibrary.Ink);
+        bottleneck.WalkNote = LevelUpInfoTemplate.Label(g, "Walk Note", 26, 0, 340, CardSize.X - 80, 76, SpriteLibrary.Ink);
 
         root.SceneObject.SetActive(false);
         return new TransporterLevelUpParts(view, multi, count, progress, maxLevel, bottleneck);
