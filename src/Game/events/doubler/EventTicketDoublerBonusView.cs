@@ -55,16 +55,16 @@ public sealed class EventTicketDoublerBonusView : AbstractView
         icon.RectTransform.Place(new(0, 0.5f), new(54, 54), new(8, 0), new(0, 0.5f));
         icon.RaycastTarget = false;
         view.GreyscaleImages.Add(icon);
-        view.RewardsText = UiBuilder.CreateText(root, "Amount", "", 26, new(Size.X - 74, Size.Y), Color.White, TextAnchor.MiddleLeft);
-        view.RewardsText.RectTransform.Place(new(0, 0.5f), new(Size.X - 74, Size.Y), new(68, 0), new(0, 0.5f));
+        view.RewardsText = UiBuilder.CreateText(root, "Amount", "", 26, new(Size.X - 90, Size.Y), Color.White, TextAnchor.MiddleLeft);
+        view.RewardsText.RectTransform.Place(new(0, 0.5f), new(Size.X - 90, Size.Y), new(80, 0), new(0, 0.5f));
         view.RewardsText.FontStyle = FontStyle.Bold;
         view.RewardsText.RaycastTarget = false;
         // The doubler's "x2" on the ticket's corner, so the tag reads as what the doubler adds, not as the reward again.
-        var mark = UiBuilder.CreateImage(root, "Doubler Mark", new(36, 36), SpriteLibrary.Red, "circle");
-        mark.RectTransform.Place(new(0, 0.5f), new(36, 36), new(40, 12), new(0, 0.5f));
+        var mark = UiBuilder.CreateImage(root, "Doubler Mark", new(40, 40), SpriteLibrary.Red, "circle");
+        // It keeps its colour while the doubler is locked: it names what the tag is about.
+        mark.RectTransform.Place(new(0, 0.5f), new(40, 40), new(34, 10), new(0, 0.5f));
         mark.RaycastTarget = false;
-        view.GreyscaleImages.Add(mark);
-        view.FactorText = UiBuilder.CreateText(mark.SceneObject, "Factor", "", 20, new(36, 36), Color.White, TextAnchor.MiddleCenter);
+        view.FactorText = UiBuilder.CreateText(mark.SceneObject, "Factor", "", 24, new(40, 40), Color.White, TextAnchor.MiddleCenter);
         view.FactorText.RectTransform.Stretch();
         view.FactorText.FontStyle = FontStyle.Bold;
         view.FactorText.RaycastTarget = false;
