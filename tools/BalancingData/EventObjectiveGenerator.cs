@@ -38,7 +38,7 @@ public static class EventObjectiveGenerator
         (EventBadgeTier.Silver, 18, 0), (EventBadgeTier.Silver, 2, 100), (EventBadgeTier.Silver, 22, 0), (EventBadgeTier.Silver, 1, 200),
         (EventBadgeTier.Silver, 26, 0),
         (EventBadgeTier.Gold, 1, 400), (EventBadgeTier.Gold, 10, 200), (EventBadgeTier.Gold, 20, 200), (EventBadgeTier.Gold, 1, 800),
-        (EventBadgeTier.Elite, 30, 200), (EventBadgeTier.Elite, 15, 200),
+        (EventBadgeTier.Elite, 15, 200), (EventBadgeTier.Elite, 30, 200),
     ];
 
     /// <summary>Each badge's goal and, for the two workstation badges, its slot.</summary>

@@ -76,7 +76,7 @@ public static class SeasonGenerator
         (EventSeasonTheme.Easter, "#8E5CD9", "#EFE6FA", "#E0CCFF", "Resource_Food_Egg", "Resource_Candy_ChocolateBar", "purple"),
         (EventSeasonTheme.Billionaire, "#C9A227", "#F7F0D6", "#FFE89A", "Resource_Medieval_Crown", "Resource_Yacht", "yellow"),
         (EventSeasonTheme.Summer, "#F28C28", "#FDEBD5", "#FFD9A8", "Resource_Surfboard", "Resource_JetSki", "orange"),
-        (EventSeasonTheme.Sport, "#2FB8AC", "#DDF4F1", "#B8F0EA", "Resource_SoccerBall", "Resource_Basketball", "green"),
+        (EventSeasonTheme.Sport, "#2FB8AC", "#DDF4F1", "#B8F0EA", "Resource_SoccerBall", "Resource_SoccerBall", "green"),
         (EventSeasonTheme.Underwater, "#1F6FB2", "#D6E8F5", "#A8D8FF", "Resource_Submarine", "Resource_Food_Fish", "blue"),
         (EventSeasonTheme.WildWest, "#9A6234", "#F1E4D6", "#F0C89A", "Resource_SteamEngine", "Resource_Train", "orange"),
         (EventSeasonTheme.Halloween, "#F06E1E", "#2E2A38", "#FFB266", "Resource_Candy_Lollipop", "Resource_Medieval_Castle", "orange"),

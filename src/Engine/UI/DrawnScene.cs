@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// <summary>
 /// What the UI of a host's loaded scenes draws, element by element in drawing order (the order that rendering and
 /// pointer hits share): the screen rectangle, the opacity of enclosing groups, the masks that clip it, the text as
-/// drawn and whether a click on it reaches a handler. For scene dumps and layout checks; it lays out the canvases
+/// drawn and whether a tap at its middle reaches its handler. For scene dumps and layout checks; it lays out the canvases
 /// first, as a frame's render does. An element the renderer leaves out (<see cref="StageRenderer"/>: outside its masks
 /// and the window, or wholly under an opaque panel drawn after it) is reported as not visible.
 /// </summary>
@@ -97,8 +97,31 @@ public static class DrawnScene
         for (var i = 0; i < list.Count; i++)
             if (list[i].Visible && bounds[i] is { } b && StageRenderer.Occluded(occluders, i, b))
                 list[i] = list[i] with { Visible = false };
+        ReachedAtTheirMiddle(stage, list, height);
         return list;
     }
+
+    /// <summary>
+    /// Keeps <see cref="DrawnElement.TakesClicks"/> only where a tap at the element's middle reaches its handler: the
+    /// event system's topmost pick there (under the same masks and groups) leads to the same handler. A button under a
+    /// panel or a dim, or one whose middle its scroll view's mask cuts off, takes no tap however it is drawn.
+    /// </summary>
+    private static void ReachedAtTheirMiddle(UiStage stage, List<DrawnElement> list, float height)
+    {
+        var candidates = Enumerable.Range(0, list.Count).Where(i => list[i].TakesClicks).ToList();
+        if (candidates.Count == 0) return;
+        var points = candidates.Select(i => ScreenSpace.FromRenderer(list[i].ScreenRect.Center, height)).ToList();
+        var tops = EventSystem.RaycastTopmost(stage, points);
+        for (var k = 0; k < candidates.Count; k++)
+        {
+            var e = list[candidates[k]];
+            var reached = tops[k]?.SceneObject is { } top ? Handler(top) : null;
+            if (reached != Handler(e.Object)) list[candidates[k]] = e with { TakesClicks = false };
+        }
+    }
+
+    private static SceneObject? Handler(SceneObject o) =>
+        EventSystem.GetEventHandler<IPointerClickHandler>(o) ?? EventSystem.GetEventHandler<IPointerDownHandler>(o);
 
     private static SceneObject? MaskOf(SceneObject o)
     {

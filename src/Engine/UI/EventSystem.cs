@@ -31,6 +31,14 @@ public sealed class EventSystem
         return raycast.Top;
     }
 
+    /// <summary>The topmost raycast target under each of the screen points (null where none), found in one walk of the stage.</summary>
+    public static Graphic?[] RaycastTopmost(UiStage stage, IReadOnlyList<Vector2> screenPoints)
+    {
+        var raycast = new MultiRaycast(screenPoints);
+        for (var i = 0; i < stage.Entries.Count; i++) stage.VisitEntry(i, ref raycast);
+        return raycast.Tops;
+    }
+
     /// <summary>All raycast targets under a point, topmost first.</summary>
     public static List<Graphic> RaycastAll(UiStage stage, Vector2 screenPoint)
     {
@@ -58,6 +66,24 @@ public sealed class EventSystem
         }
 
         public readonly void Leave(SceneObject o) { }
+    }
+
+    /// <summary>The pointer's rules of <see cref="Raycast"/> for many points at once; the last hit of each point is on top.</summary>
+    private readonly struct MultiRaycast(IReadOnlyList<Vector2> points) : ICanvasVisitor
+    {
+        public Graphic?[] Tops { get; } = new Graphic?[points.Count];
+
+        public void Enter(SceneObject o, float alpha, bool blocksRaycasts, Rect? clip)
+        {
+            if (!blocksRaycasts || !o.HasGraphics) return;
+            foreach (var comp in o.Components)
+                if (comp is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } g)
+                    for (var i = 0; i < points.Count; i++)
+                        if ((clip is not { } c || c.Contains(points[i])) && g.HitTest(points[i]))
+                            Tops[i] = g;
+        }
+
+        public void Leave(SceneObject o) { }
     }
 
     /// <summary>The nearest object, from <paramref name="from"/> upwards, with an enabled component handling T.</summary>

@@ -38,7 +38,7 @@ public class DrawCullingTests
         var stage = UiStage.Build(canvases.Select(c => c.SceneObject));
         stage.UpdateLayout();
         StageRenderer.Render(r, stage, 0);
-        var elements = DrawnScene.Collect(stage, r.Width, r.Height).ToDictionary(e => e.Name);
+        var elements = DrawnScene.Collect(stage, r.Width, r.Height).GroupBy(e => e.Name).ToDictionary(g => g.Key, g => g.First());
         return (r, elements);
     }
 
@@ -122,5 +122,38 @@ public class DrawCullingTests
         Assert.Equal(540f * 960 - 520f * 920, pieces.Sum(p => p.Width * p.Height), 1f);
         Assert.True(elements["Backdrop"].Visible);
         Assert.Contains(drawn.Rects, d => d.Color == Color.White && d.Rect == panel);
+    }
+    /// <summary>
+    /// A button takes clicks only where a tap at its middle reaches it: not under a panel or a dim that catches the tap,
+    /// not when its list's mask cuts its middle off; a label drawn over it without catching taps leaves it reachable.
+    /// </summary>
+    [Fact]
+    public void A_button_takes_clicks_only_where_a_tap_at_its_middle_reaches_it()
+    {
+        var floor = UiBuilder.CreateCanvas("floor", 0);
+        UiBuilder.CreateButton(floor.SceneObject, "Free", "", new(200, 80)).GetComponent<RectTransform>()!.Place(new(0.5f, 0.5f), new(200, 80), new(0, 700));
+        UiBuilder.CreateButton(floor.SceneObject, "Dimmed", "", new(200, 80)).GetComponent<RectTransform>()!.Place(new(0.5f, 0.5f), new(200, 80), new(0, 0));
+        var list = UiBuilder.CreateImage(floor.SceneObject, "List", new(600, 300), Color.Blue);
+        list.RectTransform.Place(new(0.5f, 0.5f), new(600, 300), new(0, -600));
+        list.SceneObject.AddComponent<RectMask>();
+        // Its upper quarter inside the list, its middle below the list's edge.
+        UiBuilder.CreateButton(list.SceneObject, "Cut", "", new(200, 80)).GetComponent<RectTransform>()!.Place(new(0.5f, 0.5f), new(200, 80), new(0, -170));
+        UiBuilder.CreateButton(list.SceneObject, "Inside", "", new(200, 80)).GetComponent<RectTransform>()!.Place(new(0.5f, 0.5f), new(200, 80), new(0, 0));
+        var badge = Label(floor.SceneObject, "badge", new(0, 700));
+        badge.RaycastTarget = false;
+        var popUp = UiBuilder.CreateCanvas("pop-up", 10);
+        // A faint dim over the middle band: drawn see-through, yet it catches the tap.
+        var dim = UiBuilder.CreateImage(popUp.SceneObject, "Dim", new(1080, 400), Color.Black.WithAlpha(0.4f));
+        dim.RectTransform.Place(new(0.5f, 0.5f), new(1080, 400), new(0, 0));
+
+        var (_, elements) = Render(floor, popUp);
+
+        Assert.True(elements["Free"].TakesClicks);
+        Assert.True(elements["Inside"].TakesClicks);
+        Assert.False(elements["Dimmed"].TakesClicks);
+        Assert.True(elements["Dimmed"].Visible, "the dim lets the button show");
+        Assert.False(elements["Cut"].TakesClicks);
+        Assert.True(elements["Cut"].Visible, "its upper part shows inside the list");
+        Assert.All(new[] { "Free", "Dimmed", "Cut", "Inside" }, n => Assert.True(elements[n].HandlesClicks, n + " is a button of its own"));
     }
 }

@@ -279,4 +279,28 @@ public sealed class EventFactoryPlayTests
             Assert.NotNull(game.Root.ContextOf(Scenes.MapScene));
         }
     }
+    /// <summary>
+    /// The event island shows its picture whole: the timer and the badges stand on the sea under it, clear of the
+    /// island, its building and its enter button.
+    /// </summary>
+    [Fact]
+    public void The_event_islands_timer_and_badges_stand_off_its_picture()
+    {
+        using var game = StartInsideAnEvent();
+        game.Tap("Map Button");
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        game.RunFrames(5);
+        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
+            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+        game.RunFrames(60);
+        Engine.Rect At(string path) => game.Find("Event Island/" + path).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var picture = At("Outline");
+        foreach (var plate in new[] { "Event Timer Plate", "Event Timer", "Event Available/" + _Scripts.Entities.Map.World.MapEventBadgesButton.ObjectName })
+        {
+            Assert.True(game.Find("Event Island/" + plate).ActiveInHierarchy, plate + " shows");
+            Assert.False(At(plate).Overlaps(picture), $"{plate} at {At(plate)} lies over the island's picture at {picture}");
+            Assert.False(At(plate).Overlaps(At("Event Available/Enter Button")), plate + " meets the enter button");
+        }
+        Assert.False(At("Event Timer Plate").Overlaps(At("Event Available/" + _Scripts.Entities.Map.World.MapEventBadgesButton.ObjectName)), "the timer meets the badges");
+    }
 }

@@ -54,6 +54,18 @@ public sealed class EventObjectivesTests
             Assert.InRange(data.GetRequiredWorkstation(id), 1, 30);
             Assert.All(data.GetRewardItems(id), r => Assert.Contains(r.Type, new[] { RewardProcessorType.EventTicket, RewardProcessorType.SeasonPoint }));
         });
+        // Listed in the order a player meets them: under one badge, of two milestones at one level the lower slot comes
+        // first, and one slot's levels rise.
+        foreach (var tier in milestones.GroupBy(data.GetEventBadgeTier))
+        {
+            var listed = tier.Select(id => (Slot: data.GetRequiredWorkstation(id), Level: data.GetRequiredLevel(id))).ToList();
+            for (var i = 0; i < listed.Count; i++)
+            for (var j = i + 1; j < listed.Count; j++)
+            {
+                if (listed[i].Level == listed[j].Level) Assert.True(listed[i].Slot < listed[j].Slot, $"{tier.Key}: {listed[j]} is listed after {listed[i]}");
+                if (listed[i].Slot == listed[j].Slot) Assert.True(listed[i].Level < listed[j].Level, $"{tier.Key}: {listed[j]} is listed after {listed[i]}");
+            }
+        }
         Assert.All(ids, id => Assert.NotEmpty(data.GetRewardItems(id)));
         Assert.Equal([4001], SavegameKit.TableSet.Value.Get<IapTicketDoublerEntity>().Params.Select(p => p.Id));
     }

@@ -54,6 +54,8 @@ public sealed class EventTicketDoublerMapPlayTests : InsideAnEventBackend
         var bonus = game.Find("Milestone 1.1/" + EventTicketDoublerBonusView.ObjectName).GetComponent<EventTicketDoublerBonusView>()!;
         Assert.False(bonus.ShowsOwned);
         Assert.StartsWith("+", game.TextOf("Milestone 1.1/" + EventTicketDoublerBonusView.ObjectName + "/Amount"));
+        // The tag carries the doubler's factor, so it does not read as the milestone's reward a second time.
+        Assert.Equal(LocalizationService.AmountTimes(2), game.TextOf("Milestone 1.1/" + EventTicketDoublerBonusView.ObjectName + "/Doubler Mark/Factor"));
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var e = payload.AllEventsSavegame.AllEvents.Single();
         // 40 tickets received so far in this event: the doubler pays them once more, once.

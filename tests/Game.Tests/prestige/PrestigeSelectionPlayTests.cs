@@ -25,10 +25,14 @@ public class PrestigeSelectionPlayTests
         MapFixture.OpenMap(game);
         game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
         List(game).NormalizedPosition = List(game).NormalizedPosition with { Y = 0.3f };
+        // Where the list came to rest (a button cut by its edge moves clear of it).
+        game.RunFrames(2);
+        var left = List(game).NormalizedPosition.Y;
+        Assert.InRange(left, 0.25f, 0.35f);
         game.Tap("Close Prestige Selection Button");
         List(game).NormalizedPosition = List(game).NormalizedPosition with { Y = 1f };
         game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
-        Assert.Equal(0.3f, List(game).NormalizedPosition.Y, 3);
+        Assert.Equal(left, List(game).NormalizedPosition.Y, 3);
         game.Tap("Close Prestige Selection Button");
 
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
@@ -36,7 +40,38 @@ public class PrestigeSelectionPlayTests
         game.RunUntil("back in the factory", () => scenes.CurrentScene == Scenes.Game && game.Root.ContextOf(Scenes.MapScene) == null, 60);
         MapFixture.OpenMap(game);
         game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
-        Assert.Equal(0.3f, List(game).NormalizedPosition.Y, 3);
+        Assert.Equal(left, List(game).NormalizedPosition.Y, 3);
+    }
+
+    /// <summary>
+    /// Wherever the list is left, once it rests no prestige button stands cut by its edges: each button drawn stands
+    /// whole inside the list, and a tap at its middle reaches it.
+    /// </summary>
+    [Fact]
+    public void At_rest_no_prestige_button_is_cut_by_the_lists_edge_and_each_drawn_one_takes_a_tap()
+    {
+        using var game = PrestigePlayTests.ReadyToPrestige();
+        var payload = game.Savegame.Loaded!.PayloadSavegame;
+        foreach (var f in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
+            if (payload.GetFactorySavegame(f) is { } saved) saved.OwnershipSavegame.IsPurchased.Value = true;
+        MapFixture.OpenMap(game);
+        game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
+        var view = game.Find(PrestigeSelectionMapSceneStep.PanelName + "/Card/Factories").GetComponent<RectTransform>()!;
+        var buttons = 0;
+        // Steps that leave rows at every offset against the edges, the top and the end among them.
+        for (var y = 1f; y >= -0.001f; y -= 0.0625f)
+        {
+            List(game).NormalizedPosition = List(game).NormalizedPosition with { Y = Math.Max(0, y) };
+            game.RunFrames(2);
+            var edge = Engine.Rendering.ScreenSpace.ToRenderer(view.ScreenRect, game.Host.Renderer.Height);
+            foreach (var b in DrawnScene.Collect(game.Host).Where(e => e.Visible && e.Name.StartsWith("Prestige D", StringComparison.Ordinal) && e.Name.EndsWith(" Button", StringComparison.Ordinal)))
+            {
+                buttons++;
+                Assert.True(b.ScreenRect.Y >= edge.Y && b.ScreenRect.YMax <= edge.YMax, $"at {y}: {b.Name} at {b.ScreenRect} is cut by the list's edge {edge}");
+                Assert.True(b.TakesClicks, $"at {y}: {b.Name} takes no tap at its middle");
+            }
+        }
+        Assert.True(buttons > 20, "the list showed " + buttons + " buttons");
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Overview;
+using _Scripts.Entities.SuperWorkers.Upgrade;
 using Game.Tests.Support;
 
 namespace Game.Tests.superworkers;
@@ -78,6 +79,12 @@ public sealed class SuperWorkerScreenLayoutTests
         game.Tap(SuperWorkerScreenPlayTests.Card(WorkerId.L_DrGenius));
         game.RunFrames(15);
         s.Check("the worker panel of a locked super worker");
+        // It covers the screen behind it whole: no title, close button or list header of the screen shows around it.
+        var drawn = Engine.UI.DrawnScene.Collect(game.Host);
+        Engine.Rect Drawn(string end) => drawn.Single(e => e.Path.EndsWith(end, StringComparison.Ordinal)).ScreenRect;
+        var (behind, frame) = (Drawn("/" + SuperWorkerOverviewTemplates.PanelName + "/Window"), Drawn("/" + SuperWorkerUpgradeTemplates.PanelName + "/Frame"));
+        Assert.True(frame.X <= behind.X && frame.Y <= behind.Y && frame.XMax >= behind.XMax && frame.YMax >= behind.YMax,
+            $"the worker panel {frame} leaves the screen's window {behind} showing around it");
         s.AssertHolds();
     }
 }

@@ -49,7 +49,7 @@ public sealed class WorkerPanelLayoutTests
         s.Check("the worker panel of a regular worker");
         // Opened over the assignment panel, it covers that panel whole: no second title or close button around it.
         var drawn = Engine.UI.DrawnScene.Collect(game.Host);
-        Engine.Rect Drawn(string end) => drawn.Single(e => e.Visible && e.Path.EndsWith(end, StringComparison.Ordinal)).ScreenRect;
+        Engine.Rect Drawn(string end) => drawn.Single(e => e.Path.EndsWith(end, StringComparison.Ordinal)).ScreenRect;
         var (behind, frame) = (Drawn("/Worker Assignment Panel/Card"), Drawn("/" + SuperWorkerUpgradeTemplates.PanelName + "/Frame"));
         Assert.True(frame.X <= behind.X && frame.Y <= behind.Y && frame.XMax >= behind.XMax && frame.YMax >= behind.YMax,
             $"the worker panel {frame} leaves the assignment panel {behind} showing around it");

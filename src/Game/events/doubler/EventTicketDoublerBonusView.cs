@@ -1,6 +1,7 @@
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Entities.Events.Factories;
+using _Scripts.Entities.Events.Objectives;
 using _Scripts.Entities.Goals.Rewards;
 using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Services.Localization.Service;
@@ -30,6 +31,9 @@ public sealed class EventTicketDoublerBonusView : AbstractView
     public Color OwnedColor { get; set; } = SpriteLibrary.Gold;
     public Color LockedColor { get; set; } = new(0.75f, 0.75f, 0.75f, 1);
     public Text? RewardsText { get; set; }
+
+    /// <summary>The doubler's factor ("x2") on the ticket.</summary>
+    public Text? FactorText { get; set; }
     public List<Image> GreyscaleImages { get; } = new();
     public Material? SaturationMaterialTemplate { get; set; }
 
@@ -51,10 +55,19 @@ public sealed class EventTicketDoublerBonusView : AbstractView
         icon.RectTransform.Place(new(0, 0.5f), new(54, 54), new(8, 0), new(0, 0.5f));
         icon.RaycastTarget = false;
         view.GreyscaleImages.Add(icon);
-        view.RewardsText = UiBuilder.CreateText(root, "Amount", "", 26, new(Size.X - 74, Size.Y), Color.White, TextAnchor.MiddleLeft);
-        view.RewardsText.RectTransform.Place(new(0, 0.5f), new(Size.X - 74, Size.Y), new(68, 0), new(0, 0.5f));
+        view.RewardsText = UiBuilder.CreateText(root, "Amount", "", 26, new(Size.X - 90, Size.Y), Color.White, TextAnchor.MiddleLeft);
+        view.RewardsText.RectTransform.Place(new(0, 0.5f), new(Size.X - 90, Size.Y), new(80, 0), new(0, 0.5f));
         view.RewardsText.FontStyle = FontStyle.Bold;
         view.RewardsText.RaycastTarget = false;
+        // The doubler's "x2" on the ticket's corner, so the tag reads as what the doubler adds, not as the reward again.
+        var mark = UiBuilder.CreateImage(root, "Doubler Mark", new(40, 40), SpriteLibrary.Red, "circle");
+        // It keeps its colour while the doubler is locked: it names what the tag is about.
+        mark.RectTransform.Place(new(0, 0.5f), new(40, 40), new(34, 10), new(0, 0.5f));
+        mark.RaycastTarget = false;
+        view.FactorText = UiBuilder.CreateText(mark.SceneObject, "Factor", "", 24, new(40, 40), Color.White, TextAnchor.MiddleCenter);
+        view.FactorText.RectTransform.Stretch();
+        view.FactorText.FontStyle = FontStyle.Bold;
+        view.FactorText.RaycastTarget = false;
         view.LockImage = UiBuilder.CreateImage(root, "Lock", new(34, 34), Color.White, "lock");
         view.LockImage.RectTransform.Place(new(0, 0), new(30, 30), new(4, 2), new(0, 0));
         view.LockImage.RaycastTarget = false;
@@ -96,6 +109,7 @@ public sealed class EventTicketDoublerBonusView : AbstractView
         // An objective that pays no tickets gets nothing from the doubler: no "+0" tag.
         if (SceneObject.ActiveSelf != tickets > 0) SceneObject.SetActive(tickets > 0);
         RewardsText.Value = LocalizationService.PlusEventTicketsAmount(tickets);
+        if (FactorText != null) FactorText.Value = LocalizationService.AmountTimes(EventObjectiveCompletionController.EventTicketDoublerFactor);
     }
 
     protected override void OnDispose() { }

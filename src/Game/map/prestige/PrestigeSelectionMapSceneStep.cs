@@ -115,6 +115,10 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
             Items[factory] = item;
         }
 
+        var settle = scroll.SceneObject.AddComponent<PrestigeSelectionListSettle>();
+        settle.List = scroll;
+        settle.Buttons.AddRange(Items.Values.Select(i => i.PrestigeButton!.GetComponent<RectTransform>()!));
+
         var place = map.Get<MapView>().TrophiesParent!.SceneObject;
         var open = UiBuilder.CreateButton(place, OpenButtonName, "", new Vector2(300, 96), "ButtonGreen", 36);
         // Under the trophy building and its label, on the sea at the map's foot: above it the first district's shore

@@ -103,7 +103,9 @@ public sealed class MapFactory : AbstractViewFactory
         var size = _layout.MapSize;
         var sea = SceneRoot.SceneObject.AddChild("Map Sea");
         var bounds = sea.AddComponent<SpriteRenderer>();
-        bounds.Sprite = SpriteLibrary.Get("background");
+        // A white sprite, so the sea is drawn in the camera's own clear colour: zoomed out, the view is wider than the
+        // sea and the two meet at its sides without a seam.
+        bounds.Sprite = SpriteLibrary.Get("square");
         bounds.Color = _config.Sea;
         bounds.DrawMode = SpriteDrawMode.Sliced;
         bounds.Size = size * WorldUnitsPerPixel;

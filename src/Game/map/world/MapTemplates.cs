@@ -215,10 +215,11 @@ public static class MapTemplates
         view.FactoryTitle = Label(view.FactoryNameBannerImage.SceneObject, "Event Title", new(440, 52), Vector2.Zero, 32, Color.White, TextAnchor.MiddleCenter);
         view.FactorySprite = Image(root, "Building", new(150, 150), new(-150, 0), "Resource_Food_Pizza", Color.White);
         view.LockedFactorySprite = Image(root, "Locked Building", new(64, 64), new(-90, 56), "lock", Color.White);
-        // The island's texts stand on plates, as the regular islands' do, so they read on its sprinkled ground.
-        var timerPlate = Image(root, "Event Timer Plate", new(310, 84), new(90, 30), "bar", Color.White.WithAlpha(0.85f));
+        // The island's texts stand on plates, as the regular islands' do. The timer and the badges stand in a row on the
+        // sea under the island, so the building and its ground show whole; the enter button stays on the island's edge.
+        var timerPlate = Image(root, "Event Timer Plate", new(310, 84), new(110, -232), "bar", Color.White.WithAlpha(0.85f));
         timerPlate.Type = ImageType.Sliced;
-        view.TimerText = Label(root, "Event Timer", new(300, 80), new(90, 30), 26, Ink, TextAnchor.MiddleCenter);
+        view.TimerText = Label(root, "Event Timer", new(300, 80), new(110, -232), 26, Ink, TextAnchor.MiddleCenter);
         var idlePlate = Image(root, "Idle Cash Plate", new(310, 44), new(90, -30), "bar", Color.White.WithAlpha(0.85f));
         idlePlate.Type = ImageType.Sliced;
         view.IdleCashText = Label(root, "Idle Cash Amount", new(300, 40), new(90, -30), 26, SpriteLibrary.Green, TextAnchor.MiddleCenter);
@@ -232,7 +233,7 @@ public static class MapTemplates
         view.EnterButton = enter;
         view.EnterButtonText = Label(enter.SceneObject, "Enter Label", new(220, 56), Vector2.Zero, 30, Color.White, TextAnchor.MiddleCenter);
         // Two lines where a language needs them.
-        view.EventBadgesBanner = Label(available.SceneObject, "Event Badges Label", new(200, 60), new(-150, -110), 24, Ink, TextAnchor.MiddleCenter);
+        view.EventBadgesBanner = Label(available.SceneObject, "Event Badges Label", new(200, 56), new(-170, -232), 24, Ink, TextAnchor.MiddleCenter);
         var locked = Rect(root, "Feature Locked", new(480, 96), new(0, -110));
         var lockedHit = locked.SceneObject.AddComponent<Image>();
         lockedHit.Sprite = SpriteLibrary.Get("bar");

@@ -62,6 +62,9 @@ public sealed class SkillTreeConfig : AbstractConfig
     [JsonRequired] public string OutlineColorMultiplier { get; init; } = "#757575FF";
     [JsonRequired] public string UnlockAvailableColor { get; init; } = "#000000FF";
     [JsonRequired] public string NextLevelTextLabelColor { get; init; } = "#2E7D32";
+
+    /// <summary>What lies around the districts' grounds: the colour the camera clears to and the tree's bounds.</summary>
+    [JsonRequired] public string BackdropColor { get; init; } = "";
     /// <summary>A node's side and a line's width, in tree pixels.</summary>
     [JsonRequired] public float NodeSize { get; init; } = 128;
     [JsonRequired] public float LineWidth { get; init; } = 14;
@@ -78,6 +81,7 @@ public sealed class SkillTreeConfig : AbstractConfig
     [JsonIgnore] public Color OutlineMultiplier { get; private set; }
     [JsonIgnore] public Color UnlockAvailable { get; private set; }
     [JsonIgnore] public Color NextLevelTextLabel { get; private set; }
+    [JsonIgnore] public Color Backdrop { get; private set; }
 
     public static SkillTreeConfig Load(AssetLoader assets, string resourcePath = ResourcePath)
     {
@@ -93,6 +97,7 @@ public sealed class SkillTreeConfig : AbstractConfig
         OutlineMultiplier = ConfigFileCheck.Colour(path, nameof(OutlineColorMultiplier), OutlineColorMultiplier);
         UnlockAvailable = ConfigFileCheck.Colour(path, nameof(UnlockAvailableColor), UnlockAvailableColor);
         NextLevelTextLabel = ConfigFileCheck.Colour(path, nameof(NextLevelTextLabelColor), NextLevelTextLabelColor);
+        Backdrop = ConfigFileCheck.Colour(path, nameof(BackdropColor), BackdropColor);
         ConfigFileCheck.Positive(path, nameof(BigUpgradeScale), BigUpgradeScale);
         ConfigFileCheck.Positive(path, nameof(NodeSize), NodeSize);
         ConfigFileCheck.Positive(path, nameof(LineWidth), LineWidth);

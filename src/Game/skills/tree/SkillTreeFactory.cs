@@ -13,6 +13,7 @@ using _Scripts.Entities.Ui.Components;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Wrappers.Districts;
 using _Scripts.Services.Savegame.Wrappers.Factories;
 using Engine;
@@ -80,7 +81,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         var cameraObject = SceneRoot.SceneObject.AddChild(CameraName);
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = _config.CameraZoom.DefaultZoom;
-        camera.BackgroundColor = _config.SkillPathSettings[0].DisabledBackground * new Color(0.9f, 0.9f, 0.9f, 1);
+        camera.BackgroundColor = _config.Backdrop;
         camera.Transform.Position = new Vector3(0, 0, -10);
         return camera;
     }
@@ -96,7 +97,8 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         var size = _config.TreeSize;
         var backdrop = SceneRoot.SceneObject.AddChild("Skill Tree Bounds");
         var bounds = backdrop.AddComponent<SpriteRenderer>();
-        bounds.Sprite = SpriteLibrary.Get("background");
+        // White, so the bounds are drawn in the camera's own clear colour and meet it without a seam.
+        bounds.Sprite = SpriteLibrary.Get("square");
         bounds.Color = camera.BackgroundColor;
         bounds.DrawMode = SpriteDrawMode.Sliced;
         bounds.Size = size * WorldUnitsPerPixel;
@@ -116,6 +118,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         hit.Color = Color.Clear;
         view.Background = background.SceneObject.AddComponent<Button>();
         view.Background.TargetGraphic = hit;
+        view.GroundsParent = Rect(root, "Path Grounds", size, Vector2.Zero).SceneObject;
         view.LinesParentTransform = Rect(root, "Lines", size, Vector2.Zero).SceneObject;
         view.NodeParent = Rect(root, "Nodes", size, Vector2.Zero).SceneObject;
         view.Config = _config;
@@ -164,6 +167,7 @@ public sealed class SkillTreeFactory : AbstractViewFactory
             rootView.FactoryOwnershipModel = AddToScene(new OwnershipModel(savegame.OwnershipSavegame));
             rootView.Initialize(SceneDisposer);
             roots[rootId] = anchor.Position;
+            BuildPathGround(treeView, district, anchor.Position, rootView.FactoryOwnershipModel);
         }
 
         var shown = _skillsConfig.SkillsToInitialize.ToHashSet();
@@ -239,6 +243,39 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         var step = SkillNodeAnchor.Step(direction);
         var size = step.X != 0 ? new Vector2(length, _config.LineWidth) : new Vector2(_config.LineWidth, length);
         line.Place(new(0.5f, 0.5f), size, from + step * (length / 2));
+    }
+
+    /// <summary>Tree pixels a district's ground reaches past its outermost nodes, and more above them for its name.</summary>
+    public const float GroundMargin = 150, GroundNameRoom = 110;
+
+    public static string GroundName(District district) => "Path Ground " + (int)district;
+
+    /// <summary>
+    /// The ground a district's path stands on, as the map's districts stand on theirs: a rounded field over the path's
+    /// nodes and root in the district's light colour (grey until its first factory is owned), its name on a plate at the top.
+    /// </summary>
+    private void BuildPathGround(SkillTreeView tree, District district, Vector2 root, IOwnershipModel owned)
+    {
+        var path = _config.GetPathRootSetting(district)!;
+        var points = tree.Config!.SkillNodesPerPath[(int)district - 1].Select(a => a.Position).Append(root).ToList();
+        var (min, max) = (new Vector2(points.Min(p => p.X), points.Min(p => p.Y)), new Vector2(points.Max(p => p.X), points.Max(p => p.Y)));
+        var size = max - min + new Vector2(2 * GroundMargin, 2 * GroundMargin + GroundNameRoom);
+        var centre = (min + max) / 2 + new Vector2(0, GroundNameRoom / 2);
+        var ground = Img(tree.GroundsParent!, GroundName(district), size, centre, "panel", Color.White);
+        ground.Type = ImageType.Sliced;
+        ground.RaycastTarget = false;
+        var plate = Img(ground.SceneObject, "Name Plate", new(560, 76), new(0, size.Y / 2 - 70), "bar", path.EnabledLine);
+        plate.Type = ImageType.Sliced;
+        plate.RaycastTarget = false;
+        var name = Label(plate.SceneObject, "Name", new(540, 70), Vector2.Zero, 40, Color.White);
+        name.FontStyle = FontStyle.Bold;
+        name.RaycastTarget = false;
+        ViewLanguage.Changes.Subscribe(_ => name.Value = LocalizationService.DistrictName(district)).AddTo(SceneDisposer);
+        owned.IsPurchased.Subscribe(on =>
+        {
+            ground.Color = on ? path.EnabledBackground : path.DisabledBackground;
+            plate.Color = on ? path.EnabledLine : path.DisabledLine;
+        }).AddTo(SceneDisposer);
     }
 
     private SkillPathRootView BuildPathRoot(SkillTreeView tree, District district, Vector2 at)
@@ -341,10 +378,11 @@ public sealed class SkillTreeFactory : AbstractViewFactory
         _panelModel = model;
         var controller = AddToScene(new SkillUpgradePanelController(model, EventBus));
         var panel = _panels.CreatePanelMcBundle(_panelSystem, useCloseButton: false, useDarkFader: false, stackable: false);
-        var back = Img(PanelCanvas(), "Skill Upgrade Panel", new(1040, 600), Vector2.Zero, "panel", SpriteLibrary.Paper);
+        // The window's whole width, so no piece of the tree shows beside it.
+        var back = Img(PanelCanvas(), "Skill Upgrade Panel", new(1080, 600), Vector2.Zero, "panel", SpriteLibrary.Paper);
         back.Type = ImageType.Sliced;
         back.RaycastTarget = true;
-        back.RectTransform.Place(new(0.5f, 0f), new(1040, 600), new(0, 160));
+        back.RectTransform.Place(new(0.5f, 0f), new(1080, 600), new(0, 160));
         var o = back.SceneObject;
         var view = o.AddComponent<SkillUpgradePanelView>();
         view.IconGlow = Img(o, "Icon Glow", new(220, 220), new(-370, 120), "circle white", Color.White);

@@ -14,6 +14,9 @@ public sealed class SkillTreeView : AbstractView
     public SkillUpgradePanelController? SkillUpgradePanelController { get; set; }
     public Func<bool>? IgnoresTaps { get; set; }
     public Engine.SceneObject NodeParent { get; set; } = null!;
+    /// <summary>Parent of the districts' grounds, drawn under the lines.</summary>
+    public Engine.SceneObject? GroundsParent { get; set; }
+
     public Engine.SceneObject LinesParentTransform { get; set; } = null!;
     public Button Background { get; set; } = null!;
     public Engine.Rendering.SpriteRenderer? Bounds { get; set; }

@@ -30,6 +30,12 @@ public static class SuperWorkerOverviewTemplates
     /// <summary>The HUD button's side: the settings button's, so the two sit as a pair at the bar's end.</summary>
     public const float HudButtonSize = 96;
 
+    /// <summary>The window's margins to the screen's edges, left and right, top and bottom.</summary>
+    private static readonly Vector2 WindowMargin = new(20, 40);
+
+    /// <summary>The window's size on the 1080 × 1920 reference canvas.</summary>
+    public static readonly Vector2 WindowSize = new Vector2(1080, 1920) - 2 * WindowMargin;
+
     /// <summary>The footer's button that takes the player to the shop's super-worker chests.</summary>
     public const string GoToShopButtonName = "Go To Shop Button";
 
@@ -44,7 +50,7 @@ public static class SuperWorkerOverviewTemplates
 
         var window = UiBuilder.CreateImage(rt.SceneObject, "Window", Vector2.Zero, Color.White, "PanelWhite");
         window.Type = ImageType.Sliced;
-        window.RectTransform.Stretch(20, 40, 20, 40);
+        window.RectTransform.Stretch(WindowMargin.X, WindowMargin.Y, WindowMargin.X, WindowMargin.Y);
         var w = window.SceneObject;
         view.TitleText = Label(w, "Title", 60, 120, 24, 800, 96);
         view.TitleText.FontStyle = FontStyle.Bold;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.Ui.Tweeners;
 using Engine;
 using Engine.Rendering;
@@ -16,8 +17,12 @@ public static class SuperWorkerUpgradeTemplates
 
     public const int ParticleCount = 7;
 
-    /// <summary>The panel's frame: as large as the worker assignment panel it opens over.</summary>
-    public static readonly Vector2 FrameSize = new(1000, 1640);
+    /// <summary>
+    /// The panel's frame: larger than the largest panel it opens over, the super worker screen's window (the worker
+    /// assignment panel is smaller), by the reach of its rounded corners, so its flat inside covers every text of the
+    /// panel behind, the title and the close button at its edges too; it takes the screen's whole width.
+    /// </summary>
+    public static readonly Vector2 FrameSize = SuperWorkerOverviewTemplates.WindowSize + new Vector2(40, 64);
 
     /// <summary>The dark ground of the light texts on the white card: the rarity and the level-up factor.</summary>
     private static readonly Color RarityBandColor = new(0.16f, 0.19f, 0.25f);

@@ -40,6 +40,21 @@ public sealed class MapLayoutTests
         s.Check("at the bottom of the map", viewAtTop: false, viewAtBottom: true);
         s.AssertHolds();
     }
+
+    /// <summary>Zoomed out the view is wider than the sea sprite: beside it shows the camera's clear colour, which must be the sea's own.</summary>
+    [Fact]
+    public void Zoomed_out_the_sea_shows_no_seam_at_the_maps_sides()
+    {
+        using var game = MapFixture.StartAbleToBuyFactory11();
+        var map = MapFixture.OpenMap(game);
+        ((CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!).InstantZoomToMax(true);
+        game.RunFrames(3);
+        var camera = game.Find(_Scripts.Entities.Map.World.MapFactory.CameraName).GetComponent<Engine.Rendering.Camera>()!;
+        var sea = game.Find("Map Sea").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        Assert.True(sea.Bounds.Width < 2 * camera.OrthographicSize * camera.Aspect, "zoomed out, the view reaches past the sea's sides");
+        Assert.Equal(camera.BackgroundColor, sea.Sprite!.Fill * sea.Color);
+    }
+
     /// <summary>
     /// The map's top bar has a second row for the cash of the districts after the third; while none of them is open
     /// that row is hidden and the bar is one row tall, with no empty band under the first district's cash.

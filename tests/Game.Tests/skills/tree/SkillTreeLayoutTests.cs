@@ -1,3 +1,4 @@
+using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
@@ -13,6 +14,45 @@ namespace Game.Tests.Skills.Tree;
 /// <summary>The skill tree holds the layout rules opened, dragged, with a node's panel, the missing-points pop-up over it, and the reset panel.</summary>
 public sealed class SkillTreeLayoutTests
 {
+    /// <summary>
+    /// Each district's path stands on a ground of its own, as the map's districts do: the ground holds every node of the
+    /// path and its root, carries the district's name, and meets no other district's ground; around the grounds the
+    /// tree's bounds are drawn in the camera's clear colour, so no seam shows where the view reaches past them.
+    /// </summary>
+    [Fact]
+    public void Each_districts_path_stands_on_its_named_ground_on_a_seamless_backdrop()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        MapFixture.MakeAbleToBuyFactory11(game);
+        MapFixture.OpenMap(game);
+        game.Tap(SkillTreeMapButtonSceneStep.ButtonName);
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("the tree is shown", () => scenes.CurrentScene == Scenes.SkillTree, 20);
+        game.RunFrames(5);
+        var config = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeConfig>();
+        Engine.Rect At(Engine.SceneObject o) => o.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var built = Engine.UI.DrawnScene.Collect(game.Host).Where(e => e.Path.Contains("/Skill Tree/Nodes/", StringComparison.Ordinal)).Select(e => e.Name).ToHashSet();
+        var grounds = new List<Engine.Rect>();
+        foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
+        {
+            var ground = game.Find(SkillTreeFactory.GroundName(district));
+            var area = At(ground);
+            var nodes = config.SkillNodesPerPath[(int)district - 1].Select(a => "Skill Node " + a.SkillId).Where(built.Contains).ToList();
+            Assert.NotEmpty(nodes);
+            foreach (var node in nodes)
+            {
+                var r = At(game.Find(node));
+                Assert.True(r.X >= area.X && r.Y >= area.Y && r.XMax <= area.XMax && r.YMax <= area.YMax, $"{node} at {r} stands off the ground of district {(int)district} at {area}");
+            }
+            Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.DistrictName(district), game.TextOf(SkillTreeFactory.GroundName(district) + "/Name Plate/Name"));
+            Assert.DoesNotContain(grounds, g => g.Overlaps(area));
+            grounds.Add(area);
+        }
+        var camera = game.Find(SkillTreeFactory.CameraName).GetComponent<Engine.Rendering.Camera>()!;
+        var bounds = game.Find("Skill Tree Bounds").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        Assert.Equal(camera.BackgroundColor, bounds.Sprite!.Fill * bounds.Color);
+    }
+
     [Fact]
     public void The_tree_holds_its_layout_opened_dragged_selected_and_with_its_pop_ups()
     {
