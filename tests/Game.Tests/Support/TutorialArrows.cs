@@ -5,6 +5,9 @@ namespace Game.Tests.Support;
 /// <summary>Checks of a shown tutorial arrow as a player sees it: what it lies over, and how large it is drawn.</summary>
 public static class TutorialArrows
 {
+    /// <summary>The least side, in window pixels, an arrow is drawn at to read as one (a full arrow is 60).</summary>
+    public const float ReadableSide = 44;
+
     /// <summary>The drawn arrow whose path ends with <paramref name="arrowPath"/>; fails unless exactly one is drawn.</summary>
     public static DrawnElement Drawn(GameSession game, string arrowPath) =>
         DrawnScene.Collect(game.Host).Single(e => e.Visible && e.Path.EndsWith(arrowPath, StringComparison.Ordinal));
@@ -29,5 +32,12 @@ public static class TutorialArrows
             var overlap = DrawnScene.Intersect(arrow.ScreenRect, other.ScreenRect);
             Assert.False(overlap.Width > 1 && overlap.Height > 1, $"the arrow {arrow.ScreenRect} lies over {other.Path} ({other.ScreenRect})");
         }
+    }
+
+    /// <summary>The arrow at <paramref name="arrowPath"/> is drawn at least <paramref name="side"/> window pixels wide and high: not squeezed to a sliver.</summary>
+    public static void DrawnAtLeast(GameSession game, string arrowPath, float side)
+    {
+        var arrow = Drawn(game, arrowPath).ScreenRect;
+        Assert.True(arrow.Width >= side && arrow.Height >= side, $"the arrow at {arrowPath} is drawn at {arrow.Width:0} x {arrow.Height:0} px");
     }
 }

@@ -66,10 +66,10 @@ public static class GoalViewTemplates
         view.GoalCompletedText = Label(o, "Goal Completed", 30, 672, 94, 240, 76, color: Fill);
         view.GoalCompletedText.FontStyle = FontStyle.Bold;
         view.TutorialArrowParent = Group(claim.SceneObject, "Tutorial Arrow Parent", 0, 0, 220, 76);
-        // The reward text stands above the claim button, the progress bar left of it and, under the first card, the
-        // daily goals' title and refresh countdown: the tutorial's arrow points at it from the right, across the card's
-        // margin, drawn smaller where the window's edge leaves less room.
-        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Right, shrinksToFit: true);
+        // The reward text stands above the claim button and the progress bar left of it; right of it the window's edge
+        // leaves room only for a sliver of an arrow. The tutorial's arrow points up at it from below, in the gap under
+        // the card right of the daily goals' title.
+        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Below);
         return view;
     }
 
