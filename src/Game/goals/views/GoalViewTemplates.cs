@@ -114,7 +114,7 @@ public static class GoalViewTemplates
         return view;
     }
 
-    /// <summary>The button: its root is what the goal tutorial reveals; its body hides while any panel is open.</summary>
+    /// <summary>The button: its root is what the goal tutorial reveals; its body, with the tutorials' arrows, hides while any panel is open.</summary>
     public static OpenInSessionGoalMenuView CreateButton(Engine.Transform parent)
     {
         var root = RectTransform.Create(ButtonName, parent.SceneObject);
@@ -128,7 +128,9 @@ public static class GoalViewTemplates
         Image(o, "Icon", "check", ButtonSize * 0.22f, 6, ButtonSize * 0.56f, ButtonSize * 0.56f, Color.White);
         view.Label = Bold(Label(o, "Label", 30, 4, ButtonSize * 0.62f, ButtonSize - 8, ButtonSize * 0.34f, color: Color.White));
         view.NotificationBadge = Image(o, "Notification Icon", "DotRed", ButtonSize - 34, -6, 40, 40).SceneObject;
-        view.TutorialArrowParent = Group(root.SceneObject, "Tutorial Arrow Parent", 0, 0, ButtonSize, ButtonSize);
+        // On the body, so the arrows hide with it while a panel is open: they would point at nothing, or seem to point
+        // at the bubble above.
+        view.TutorialArrowParent = Group(o, "Tutorial Arrow Parent", 0, 0, ButtonSize, ButtonSize);
         // Its arrows point down at it from the foot of the HUD's bubble column, which ends above them while they show:
         // to its left run the market transporters' lanes.
         TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Above);
