@@ -28,6 +28,10 @@ public static class GoalViewTemplates
     public const float ButtonSize = 140;
     public const float MenuHeight = 1220;
 
+    /// <summary>The size of the tutorial arrow beside the claim button, and how far down it stands from the button's middle (canvas units).</summary>
+    public const float ClaimArrowScale = 0.8f;
+    public static readonly Vector2 ClaimArrowShift = new(0, -16);
+
     private static readonly Color Ink = SpriteLibrary.Ink;
     private static readonly Color Fill = new(0.30f, 0.75f, 0.35f, 1f);
     private static readonly Color Track = new(0.82f, 0.84f, 0.88f, 1f);
@@ -66,10 +70,10 @@ public static class GoalViewTemplates
         view.GoalCompletedText = Label(o, "Goal Completed", 30, 672, 94, 240, 76, color: Fill);
         view.GoalCompletedText.FontStyle = FontStyle.Bold;
         view.TutorialArrowParent = Group(claim.SceneObject, "Tutorial Arrow Parent", 0, 0, 220, 76);
-        // The reward text stands above the claim button and the progress bar left of it; right of it the window's edge
-        // leaves room only for a sliver of an arrow. The tutorial's arrow points up at it from below, in the gap under
-        // the card right of the daily goals' title.
-        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Below);
+        // The reward text stands above the claim button, under the card the daily goals' refresh countdown, and right of
+        // it the window's edge leaves room only for a sliver of an arrow. The tutorial's arrow points at it from the
+        // left, over the progress bar's end, below the goal's description and right of the progress text.
+        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Left, scale: ClaimArrowScale, shift: ClaimArrowShift);
         return view;
     }
 
