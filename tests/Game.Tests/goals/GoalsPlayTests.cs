@@ -95,6 +95,12 @@ public sealed class GoalsPlayTests
         Assert.True(goals.MenuButton!.IsBadgeShown);
         // The claim ends the tutorial; the badge goes with the claimed goal.
         game.Tap(GoalViewTemplates.ButtonName);
+        // The arrow points at the claim button at a size that reads, off the menu's texts (the window's edge leaves no room on its right).
+        game.RunFrames(15);
+        var arrow = "Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/" + GoalViewTemplates.ClaimButtonName + "/Tutorial Arrow Parent/Panel Tutorial/"
+            + _Scripts.Entities.Ui.Tutorials.TutorialViewTemplate.ArrowName;
+        TutorialArrows.DrawnAtLeast(game, arrow, TutorialArrows.ReadableSide);
+        TutorialArrows.CoverNothing(game, arrow, "/" + GoalViewTemplates.MenuName + "/");
         game.Tap("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/" + GoalViewTemplates.ClaimButtonName);
         Assert.Equal(TutorialState.AfterTutorial, goals.ClaimFirstVantorGoalTutorial.CurrentState.CurrentValue);
         game.RunFrames(2);

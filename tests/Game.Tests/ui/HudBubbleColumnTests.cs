@@ -121,7 +121,7 @@ public sealed class HudBubbleColumnTests : IDisposable
         // Nine workstations start the daily-goals tutorial, whose arrow points at the goals button under the column.
         using var game = Game.Tests.Goals.DailyGoalsPlayTests.StartWithNineWorkstations(_folder);
         TrophyOfferPlayTests.CloseStartPanels(game);
-        const string arrows = "/" + GoalViewTemplates.ButtonName + "/Tutorial Arrow Parent/";
+        const string arrows = "/" + GoalViewTemplates.ButtonName + "/Body/Tutorial Arrow Parent/";
         var tutorial = game.Frames.Step<GoalsLoadStep>().UnlockDailyObjectivesTutorial!;
         game.RunUntil("the goals tutorial runs", () => tutorial.CurrentState.CurrentValue == TutorialState.TutorialRunning, 300);
         game.RunFrames(5);
@@ -131,6 +131,14 @@ public sealed class HudBubbleColumnTests : IDisposable
         var (drawn, faults) = Check(game, "the goals tutorial", GoalViewTemplates.ButtonName);
         Assert.Empty(faults);
         Assert.NotEmpty(drawn);
+
+        // A panel open over the floor hides the goals button, and its arrow with it: it would point at nothing there.
+        game.Tap(ConsumableItemsTemplates.InventoryButtonName);
+        game.RunUntil("the inventory opens", () => game.Find(ConsumableItemsTemplates.InventoryPanelName).ActiveInHierarchy, 30);
+        Assert.False(game.Find(GoalViewTemplates.ButtonName + "/Body").ActiveInHierarchy);
+        Assert.DoesNotContain(Engine.UI.DrawnScene.Collect(game.Host), e => e.Visible && e.Path.Contains(GoalViewTemplates.ButtonName + "/", StringComparison.Ordinal)
+            && e.Name == _Scripts.Entities.Ui.Tutorials.TutorialViewTemplate.ArrowName);
+        Assert.Equal(TutorialState.TutorialRunning, tutorial.CurrentState.CurrentValue);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using _Scripts.Core.Balancing;
 using _Scripts.Core.Mvc;
+using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Shop.Panel;
@@ -24,6 +25,7 @@ using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
+using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.Boosts.Mystery;
@@ -56,6 +58,13 @@ public sealed class MysteryBoostsLoadStep(
 
     /// <summary>Order in frame 42: after the HUD's cash (0) and its inventory button (50).</summary>
     public const int HudOrder = 60;
+
+    /// <summary>
+    /// The use tutorial's arrow under an item's use button: its size, and the room (canvas units) the inventory's list
+    /// keeps under its last item while the tutorial runs, the arrow's length with its gap and bob.
+    /// </summary>
+    public const float UseArrowScale = 0.8f;
+    public const float UseArrowRoomBelowItems = (TutorialViewTemplate.UiArrowSize + TutorialViewTemplate.UiArrowGap + TutorialViewTemplate.UiArrowBob) * UseArrowScale;
 
     public IEnumerable<FactoryLoadPart> Parts =>
     [
@@ -166,11 +175,17 @@ public sealed class MysteryBoostsLoadStep(
         {
             var use = boosts.UseBoostTutorial;
             var controller = UseTutorialController = tutorials.Own(new UseConsumableBoostTutorialController(use, eventBus, BuyTutorial, boosts.Total.Model));
+            // Below the button, pointing up: above it stands the inventory's Shop row, left of it the amount left. While
+            // the tutorial runs the list keeps room under its last item, so the arrow stays inside the list that clips it.
+            if (boosts.BoostItemViews.FirstOrDefault()?.SceneObject.Parent?.GetComponent<VerticalLayoutGroup>() is { } column)
+                use.CurrentState.Subscribe(state => column.Padding = column.Padding with
+                {
+                    Bottom = state == TutorialState.TutorialRunning ? UseArrowRoomBelowItems : 0,
+                }).AddTo(c.Disposer);
             foreach (var item in boosts.BoostItemViews)
                 if (item.UseButton != null)
                 {
-                    // Below the button: above it the arrow would leave the inventory's scrolling list, which clips it.
-                    TutorialArrowPlacement.Set(item.UseButton.SceneObject, TutorialArrowSide.Below);
+                    TutorialArrowPlacement.Set(item.UseButton.SceneObject, TutorialArrowSide.Below, scale: UseArrowScale);
                     Name(tutorials.SetupTutorialView(tutorials.GetPanelTutorialView(item.UseButton.Transform), use, controller, null, isOnTutorialUiLayer: true),
                         "Use Boost Tutorial (Item)");
                 }

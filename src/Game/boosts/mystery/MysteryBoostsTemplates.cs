@@ -28,6 +28,9 @@ public static class MysteryBoostsTemplates
     public const string RevealName = "Mystery Reveal";
     public const string SkipButtonName = "Skip Button";
     public const string BuyOneMoreButtonName = "Buy One More Button";
+
+    /// <summary>How far (canvas units) the buy-one-more button stands above the panel's tap-to-continue line.</summary>
+    public const float BuyOneMoreLift = 60;
     public const string BatteryName = "Factory Battery";
     public const string HudBoostTextName = "Boost Sales Text";
     public const string OfferBubbleName = "Boost Offer Bubble";
@@ -167,8 +170,10 @@ public static class MysteryBoostsTemplates
         var root = panel.SceneObject;
         var window = root.Children.First(c => c.Name == "Window");
         var view = root.AddComponent<MysteryBoostRewardAnimationView>();
+        // The tap-to-continue line shows with the drawn boost, also under the buy-one-more button: a tap anywhere closes
+        // the panel, and a panel whose only button buys again would read as having no way out.
         view.ReceivedContent = new List<SceneObject?> { panel.Headline?.SceneObject, panel.Shine?.SceneObject, panel.Icon?.SceneObject, panel.FactorText?.SceneObject,
-            panel.Description?.SceneObject, panel.RarityText?.SceneObject }.OfType<SceneObject>().ToList();
+            panel.Description?.SceneObject, panel.RarityText?.SceneObject, panel.TapToContinue?.SceneObject }.OfType<SceneObject>().ToList();
         view.InstructionText = panel.TapToContinue;
 
         var mystery = RectTransform.Create(RevealName, window).Stretch();
@@ -196,7 +201,10 @@ public static class MysteryBoostsTemplates
         view.WhiteFlash.RectTransform.Place(new(0.5f, 1), new(700, 700), new(0, -300), new(0.5f, 0.5f));
         view.WhiteFlash.RaycastTarget = false;
 
-        var more = RectTransform.Create("Buy One More", window).Place(new(0.5f, 0), new(800, 200), new(0, 30), new(0.5f, 0));
+        // Above the tap-to-continue line, the window grown by the line's height so the rarity stays clear of its label.
+        var windowRect = window.GetComponent<RectTransform>()!;
+        windowRect.SizeDelta += new Vector2(0, BuyOneMoreLift);
+        var more = RectTransform.Create("Buy One More", window).Place(new(0.5f, 0), new(800, 200), new(0, 30 + BuyOneMoreLift), new(0.5f, 0));
         view.PurchaseOneMoreParent = more.SceneObject;
         view.PurchaseOneMoreLabel = Line(more.SceneObject, "One More Label", 34, new(700, 50), new(0, 0), new(0.5f, 1), true);
         var buy = UiBuilder.CreateButton(more.SceneObject, BuyOneMoreButtonName, "", new(340, 110), "button", 38);

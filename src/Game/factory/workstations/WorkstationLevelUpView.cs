@@ -30,6 +30,10 @@ public sealed class WorkstationLevelUpView : AbstractView
     public static readonly Vector2 CardSize = new(1000, 720);
     public static readonly IReadOnlyList<int> Steps = [1, 10, 50, 0];
 
+    /// <summary>The tutorial arrow's size beside the level-up button, and how far up it stands from the button's middle (canvas units).</summary>
+    public const float LevelUpArrowScale = 0.8f;
+    public static readonly Vector2 LevelUpArrowShift = new(0, 50);
+
     public WorkstationParts? Workstation { get; set; }
     public AllWorkstationsStatsModel? AllWorkstationsStatsModel { get; set; }
     public Factory Factory { get; set; }
@@ -83,9 +87,10 @@ public sealed class WorkstationLevelUpView : AbstractView
         view.MultiLevelUp = MultiLevelUpTemplate.Create<WorkstationMultiLevelUpView>(buying.SceneObject, Steps, usesSharedSliderValue: true);
         view.LevelUpButton = view.MultiLevelUp.UpgradeButton!;
         view.LevelUpButton.SceneObject.Name = "Level Up Button";
-        // The tutorial's arrow points at the button from its right, drawn smaller where the window leaves little room:
-        // the button's other sides hold the steps, the next big upgrade and the research row.
-        TutorialArrowPlacement.Set(view.LevelUpButton.SceneObject, TutorialArrowSide.Right, shrinksToFit: true);
+        // The tutorial's arrow points at the button's label from its left, over the end of the slider's track and above
+        // the steps' "Max level": right of the button the window's edge leaves room only for a sliver of an arrow, and
+        // above and below it stand the next big upgrade and the research row.
+        TutorialArrowPlacement.Set(view.LevelUpButton.SceneObject, TutorialArrowSide.Left, scale: LevelUpArrowScale, shift: LevelUpArrowShift);
         view.LevelUpPrice = view.MultiLevelUp.UpgradeCost!;
         view.AtMaxLevelText = LevelUpInfoTemplate.Label(o, "At Max Level", 40, 20, 540, MultiLevelUpTemplate.Width, 120, SpriteLibrary.Green);
         view.AtMaxLevelText.FontStyle = FontStyle.Bold;

@@ -28,6 +28,10 @@ public static class GoalViewTemplates
     public const float ButtonSize = 140;
     public const float MenuHeight = 1220;
 
+    /// <summary>The size of the tutorial arrow beside the claim button, and how far down it stands from the button's middle (canvas units).</summary>
+    public const float ClaimArrowScale = 0.8f;
+    public static readonly Vector2 ClaimArrowShift = new(0, -16);
+
     private static readonly Color Ink = SpriteLibrary.Ink;
     private static readonly Color Fill = new(0.30f, 0.75f, 0.35f, 1f);
     private static readonly Color Track = new(0.82f, 0.84f, 0.88f, 1f);
@@ -66,10 +70,10 @@ public static class GoalViewTemplates
         view.GoalCompletedText = Label(o, "Goal Completed", 30, 672, 94, 240, 76, color: Fill);
         view.GoalCompletedText.FontStyle = FontStyle.Bold;
         view.TutorialArrowParent = Group(claim.SceneObject, "Tutorial Arrow Parent", 0, 0, 220, 76);
-        // The reward text stands above the claim button, the progress bar left of it and, under the first card, the
-        // daily goals' title and refresh countdown: the tutorial's arrow points at it from the right, across the card's
-        // margin, drawn smaller where the window's edge leaves less room.
-        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Right, shrinksToFit: true);
+        // The reward text stands above the claim button, under the card the daily goals' refresh countdown, and right of
+        // it the window's edge leaves room only for a sliver of an arrow. The tutorial's arrow points at it from the
+        // left, over the progress bar's end, below the goal's description and right of the progress text.
+        TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Left, scale: ClaimArrowScale, shift: ClaimArrowShift);
         return view;
     }
 
@@ -114,7 +118,7 @@ public static class GoalViewTemplates
         return view;
     }
 
-    /// <summary>The button: its root is what the goal tutorial reveals; its body hides while any panel is open.</summary>
+    /// <summary>The button: its root is what the goal tutorial reveals; its body, with the tutorials' arrows, hides while any panel is open.</summary>
     public static OpenInSessionGoalMenuView CreateButton(Engine.Transform parent)
     {
         var root = RectTransform.Create(ButtonName, parent.SceneObject);
@@ -128,7 +132,9 @@ public static class GoalViewTemplates
         Image(o, "Icon", "check", ButtonSize * 0.22f, 6, ButtonSize * 0.56f, ButtonSize * 0.56f, Color.White);
         view.Label = Bold(Label(o, "Label", 30, 4, ButtonSize * 0.62f, ButtonSize - 8, ButtonSize * 0.34f, color: Color.White));
         view.NotificationBadge = Image(o, "Notification Icon", "DotRed", ButtonSize - 34, -6, 40, 40).SceneObject;
-        view.TutorialArrowParent = Group(root.SceneObject, "Tutorial Arrow Parent", 0, 0, ButtonSize, ButtonSize);
+        // On the body, so the arrows hide with it while a panel is open: they would point at nothing, or seem to point
+        // at the bubble above.
+        view.TutorialArrowParent = Group(o, "Tutorial Arrow Parent", 0, 0, ButtonSize, ButtonSize);
         // Its arrows point down at it from the foot of the HUD's bubble column, which ends above them while they show:
         // to its left run the market transporters' lanes.
         TutorialArrowPlacement.Set(view.TutorialArrowParent, TutorialArrowSide.Above);

@@ -37,6 +37,9 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     public Text? FactoryTitle { get; set; }
     public Button? FeatureLockedButton { get; set; }
 
+    /// <summary>Where the enter-season tutorial's arrow stands: the season's entrance on this island lays it over its enter button.</summary>
+    public Engine.Transform? SeasonTutorialArrowParent { get; set; }
+
     public IMapEventSelectorStandIn? EventSelector { get; set; }
     public IOwnershipModel? EventFactoryFeatureUnlocked { get; set; }
     public MapEventFactoryController? MapEventFactoryController { get; set; }

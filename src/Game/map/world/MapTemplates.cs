@@ -201,6 +201,8 @@ public static class MapTemplates
         return view;
     }
 
+    public const string SeasonTutorialArrowParentName = "Season Tutorial Arrow Parent";
+
     public static MapEventFactoryView BuildEventIsland(SceneObject root)
     {
         var size = new Vector2(520, 330);
@@ -245,6 +247,7 @@ public static class MapTemplates
         view.ObjectsOnlyShownWhenFeatureUnlocked.ObjectsHiddenWhenTrue.Add(locked.SceneObject);
         view.ObjectsOnlyShownWhenFeatureUnlocked.ObjectsHiddenWhenTrue.Add(view.LockedFactorySprite.SceneObject);
         view.FactoryProgressMarkerParent = Rect(root, "Progress Marker Place", new(236, 48), new(90, -60)).Transform;
+        view.SeasonTutorialArrowParent = Rect(root, SeasonTutorialArrowParentName, new(10, 10), Vector2.Zero).Transform;
         return view;
     }
 

@@ -63,12 +63,15 @@ public sealed class TutorialArrowBob : Component
         var target = TutorialArrowPlacement.Of(SceneObject);
         var wanted = target?.Side ?? TutorialArrowSide.Above;
         var most = target?.Scale ?? 1f;
-        var fallback = new Placement(wanted, Vector2.Zero, most);
+        var fallback = new Placement(wanted, target?.Shift ?? Vector2.Zero, most);
         if (rect.ParentRect is not { } parent || Screen.Width <= 0 || Screen.Height <= 0 || rect.SizeDelta.X <= 0) return fallback;
         // Pixels per canvas unit, from the arrow's drawn width at its present scale.
         var pixels = rect.ScreenRect.Width / (rect.SizeDelta.X * MathF.Max(rect.Transform.LocalScale.X, 0.01f));
         if (!(pixels > 0)) return fallback;
+        // A target that asks for its arrow moved along its edge is fitted as if it stood moved so.
+        var asked = target?.Shift ?? Vector2.Zero;
         var around = parent.ScreenRect;
+        around = around with { X = around.X + asked.X * pixels, Y = around.Y + asked.Y * pixels };
         // The arrow is drawn inside the window and inside the nearest mask around its target (a scroll list's viewport).
         var (origin, window) = Area(parent);
         around = around with { X = around.X - origin.X, Y = around.Y - origin.Y };
@@ -77,11 +80,11 @@ public sealed class TutorialArrowBob : Component
         {
             var scale = MathF.Min(most, LargestScaleOn(wanted, around, size, pixels, window));
             if (scale >= TutorialArrowPlacement.MinScale && Fit(wanted, around, size * scale, pixels, scale, window) is { } shrunk)
-                return new(wanted, shrunk / pixels, scale);
+                return new(wanted, shrunk / pixels + asked, scale);
         }
         foreach (var side in Candidates(wanted))
             if (Fit(side, around, size * most, pixels, most, window) is { } slide)
-                return new(side, slide / pixels, most);
+                return new(side, slide / pixels + asked, most);
         return fallback;
     }
 

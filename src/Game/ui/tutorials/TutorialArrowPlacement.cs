@@ -26,6 +26,12 @@ public sealed class TutorialArrowPlacement : Component
     /// </summary>
     public float Scale { get; set; } = 1f;
 
+    /// <summary>
+    /// How far, in the target's canvas units, the arrow stands moved along the target's edge from its middle: for a
+    /// target whose side holds a label level with its middle (the arrow points at the part of it clear of that label).
+    /// </summary>
+    public System.Numerics.Vector2 Shift { get; set; }
+
     /// <summary>The share an arrow is drawn at beside a button in a crowded corner of the HUD (the shop, the settings).</summary>
     public const float CrowdedCornerScale = 0.55f;
 
@@ -33,13 +39,14 @@ public sealed class TutorialArrowPlacement : Component
     public const float MinScale = 0.4f;
 
     /// <summary>Marks <paramref name="target"/> so that tutorial arrows pointing at it stand on <paramref name="side"/>, at <paramref name="scale"/> of their size.</summary>
-    public static void Set(SceneObject target, TutorialArrowSide side, bool shrinksToFit = false, float scale = 1f)
+    public static void Set(SceneObject target, TutorialArrowSide side, bool shrinksToFit = false, float scale = 1f, System.Numerics.Vector2 shift = default)
     {
         ArgumentNullException.ThrowIfNull(target);
         var placement = target.GetComponent<TutorialArrowPlacement>() ?? target.AddComponent<TutorialArrowPlacement>();
         placement.Side = side;
         placement.ShrinksToFit = shrinksToFit;
         placement.Scale = Math.Clamp(scale, MinScale, 1f);
+        placement.Shift = shift;
     }
 
     /// <summary>The side for an arrow under a tutorial view under <paramref name="arrow"/>'s target (arrow → view → target).</summary>

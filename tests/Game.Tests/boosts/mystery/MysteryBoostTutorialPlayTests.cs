@@ -86,6 +86,11 @@ public sealed class MysteryBoostTutorialPlayTests
         game.Tap(ConsumableItemsTemplates.InventoryButtonName);
         var item = ConsumableItemsTemplates.BoostItemName(ConsumableBoostType.Factor_5x_600s);
         Assert.True(Shown(game, item + "/Use Button/Use Boost Tutorial (Item)/Tutorial Arrow"));
+        // Under the button, inside the list: off the Shop row above it and the amount left beside it.
+        game.RunFrames(15);
+        TutorialArrows.DrawnAtLeast(game, "Use Boost Tutorial (Item)/Tutorial Arrow", TutorialArrows.ReadableSide);
+        TutorialArrows.CoverNothing(game, "Use Boost Tutorial (Item)/Tutorial Arrow", "/" + ConsumableItemsTemplates.InventoryPanelName + "/",
+            ConsumableItemsTemplates.OpenShopButtonName);
         game.Tap(item + "/Use Button");
         game.Tap("Boost Use Panel/Window/Use Button");
         Assert.Equal(TutorialState.AfterTutorial, payload.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame.TutorialState.Value);

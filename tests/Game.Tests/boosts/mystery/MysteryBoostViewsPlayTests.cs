@@ -72,6 +72,11 @@ public sealed class MysteryBoostViewsPlayTests
         Assert.True(Shown(game, Panel + "/Window/Factor Text"));
         game.RunUntil("the flash ends", () => !game.Find(Flash).ActiveInHierarchy, 30 * 3);
         Assert.True(Shown(game, ShopPanelTemplates.PanelName + "/Window/" + ShopPanelTemplates.CloseButtonName));
+        // Under the buy-one-more button the panel says how to leave it without buying, clear of the button.
+        Assert.True(Shown(game, Panel + "/Window/Tap To Continue"));
+        var hint = game.Find(Panel + "/Window/Tap To Continue").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var buy = game.Find(Panel + "/Window/Buy One More/" + MysteryBoostsTemplates.BuyOneMoreButtonName).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        Assert.True(hint.YMax <= buy.Y, $"the hint {hint} meets the buy-one-more button {buy}");
     }
 
     [Fact]
@@ -92,13 +97,16 @@ public sealed class MysteryBoostViewsPlayTests
     }
 
     [Fact]
-    public void Without_the_price_of_one_more_the_reveal_shows_the_instruction_instead_of_the_buy_one_more_button()
+    public void Without_the_price_of_one_more_the_reveal_shows_no_buy_one_more_button_and_its_drawn_boost_the_instruction()
     {
         using var game = StartWithSuperCash(Mystery0Price() + 1);
         OpenShopAtMysteryBoosts(game);
         game.Tap(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName);
         game.Tap(Confirm);
         Assert.False(Shown(game, Panel + "/Window/Buy One More"));
+        // The instruction comes with the drawn boost, not over the spinning box.
+        Assert.False(Shown(game, Panel + "/Window/Tap To Continue"));
+        game.RunUntil("the drawn boost shows", () => Shown(game, Panel + "/Window/Factor Text") && !Shown(game, Flash), 30 * 6);
         Assert.True(Shown(game, Panel + "/Window/Tap To Continue"));
     }
 

@@ -1,9 +1,11 @@
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Entities.Events.Seasons.Game;
 using _Scripts.Entities.Events.Seasons.Pass;
 using _Scripts.Entities.Events.Seasons.Scene;
 using _Scripts.Entities.Events.Seasons.Tutorials;
+using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.Tutorials;
@@ -47,7 +49,19 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
         game.Tap("Map Button");
         game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Season Enter Button").ActiveInHierarchy);
         game.RunFrames(5);
-        Assert.True(game.Find("Event Season Enter Button/Tutorial Arrow Parent/" + Arrow).ActiveInHierarchy);
+        var mapArrow = "Event Season Enter Button/" + MapTemplates.SeasonTutorialArrowParentName + "/" + Arrow;
+        Assert.True(game.Find(mapArrow).ActiveInHierarchy);
+        // Dragged up to the event island: the arrow stands beside the button, off the season's name and countdown above it.
+        var entrance = game.Find(EventSeasonMapSceneStep.EntranceName).GetComponent<Engine.UI.RectTransform>()!;
+        game.RunUntil("the map is dragged to the season's entrance", () =>
+        {
+            if (entrance.ScreenRect.YMax < 860) return true;
+            game.Input.Drag(new(270, 800), new(270, 300), steps: 8);
+            game.RunFrames(12);
+            return false;
+        }, 300);
+        game.RunFrames(30);
+        TutorialArrows.CoverNothing(game, mapArrow, "/" + EventSeasonMapSceneStep.EntranceName + "/");
 
         game.Tap("Event Season Enter Button");
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);

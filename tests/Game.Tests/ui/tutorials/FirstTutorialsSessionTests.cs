@@ -105,6 +105,10 @@ public sealed class FirstTutorialsSessionTests
         Assert.True(ArrowAt(game, "Workstation 1/Level Button"));
         game.Tap("Workstation 1/Level Button");
         Assert.True(ArrowAt(game, "Workstation 1 Level Up/Level Up Button", "Panel Tutorial"));
+        // Beside the button at a size that reads, off the panel's texts (the window's edge leaves no room on its right).
+        const string levelUpArrow = "Workstation 1 Level Up/Level Up Button/Panel Tutorial/" + TutorialViewTemplate.ArrowName;
+        TutorialArrows.DrawnAtLeast(game, levelUpArrow, TutorialArrows.ReadableSide);
+        TutorialArrows.CoverNothing(game, levelUpArrow, "/Workstation 1 Level Panel/");
         game.Tap("Workstation 1 Level Up/Level Up Button");
         game.Tap("Workstation 1 Level Up/Level Up Button");
         Assert.Equal(3, first.LevelModel.Level.CurrentValue);

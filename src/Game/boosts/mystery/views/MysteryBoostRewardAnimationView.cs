@@ -234,12 +234,8 @@ public sealed class MysteryBoostRewardAnimationView : AbstractView
 
     public void SetMysteryParentVisibility(bool visible) => MysteryParent?.SetActive(visible);
 
-    /// <summary>The buy-one-more button and its label, or, hidden, the instruction in their place.</summary>
-    public void SetPurchaseOneMoreParentVisibility(bool visible)
-    {
-        PurchaseOneMoreParent?.SetActive(visible);
-        InstructionText?.SceneObject.SetActive(!visible);
-    }
+    /// <summary>The buy-one-more button and its label; the instruction under them shows with the received content either way.</summary>
+    public void SetPurchaseOneMoreParentVisibility(bool visible) => PurchaseOneMoreParent?.SetActive(visible);
 
     public void SetShopHudCloseButtonVisibility(bool visible)
     {

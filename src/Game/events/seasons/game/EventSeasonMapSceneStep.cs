@@ -61,9 +61,10 @@ public sealed class EventSeasonMapSceneStep(EventSeasonSelectorModel selector, E
         soon.Timer = clock;
         soon.Initialize(d);
 
-        var island = map.Find<VcBundle<MapEventFactoryView, MapEventFactoryController>>()?.View.SceneObject;
-        if (island == null) return;
-        var view = Entrance = BuildEntrance(island);
+        var islandView = map.Find<VcBundle<MapEventFactoryView, MapEventFactoryController>>()?.View;
+        if (islandView == null) return;
+        var view = Entrance = BuildEntrance(islandView.SceneObject);
+        var arrowParent = PlaceSeasonArrow(islandView, view);
         view.VisualsService = visuals;
         view.Selector = selector;
         view.ComingSoon = panel.Controller;
@@ -83,7 +84,7 @@ public sealed class EventSeasonMapSceneStep(EventSeasonSelectorModel selector, E
         var unlock = seasonTutorials.CreateUnlockEventSeasonsTutorialForMap(payload.AllTutorialsSavegame.EventSeasonTutorialSavegame, factory);
         var enterEventFactory = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(payload.AllEventFactoryTutorialsSavegame.EnterCurrentEventFactoryTutorialSavegame, factory);
         EnterSeasonTutorial = seasonTutorials.CreateStartEventSeasonTutorial(payload.AllEventSeasonsSavegame.AllEventSeasonTutorialsSavegame.EnterEventSeasonTutorialSavegame,
-            unlock, enterEventFactory, selector, view.TutorialArrowParent!, factory, Scenes.MapScene);
+            unlock, enterEventFactory, selector, arrowParent, factory, Scenes.MapScene);
     }
 
     public TutorialModel? EnterSeasonTutorial { get; private set; }
@@ -104,8 +105,21 @@ public sealed class EventSeasonMapSceneStep(EventSeasonSelectorModel selector, E
         view.TimerText = SeasonUi.Label(root.SceneObject, "Season Timer", new(0.5f, 1), new(70, -58), new(356, 40), 24);
         view.EnterButton = SeasonUi.TextButton(root.SceneObject, "Event Season Enter Button", new(0.5f, 0), new(70, 10), new(240, 56), "button_purple", 28);
         view.EnterButtonText = SeasonUi.LabelOf(view.EnterButton);
-        // The entrance stands at the top of the map, close under the HUD: the arrow points at the enter button's right end.
-        view.TutorialArrowParent = RectTransform.Create("Tutorial Arrow Parent", view.EnterButton.SceneObject).Place(new(1, 0.5f), new(10, 10), new(36, 0)).Transform;
         return view;
+    }
+
+    /// <summary>
+    /// The island's season arrow parent laid over the entrance's enter button. The arrow points at the button from its
+    /// right, over the plate's margin: above it stand the season's name and countdown, and the entrance sits close
+    /// under the HUD.
+    /// </summary>
+    private static Transform PlaceSeasonArrow(MapEventFactoryView island, EventSeasonMapView entrance)
+    {
+        var parent = island.SeasonTutorialArrowParent ?? RectTransform.Create(MapTemplates.SeasonTutorialArrowParentName, island.SceneObject).Transform;
+        parent.SceneObject.SetParent(entrance.EnterButton!.SceneObject, false);
+        parent.SceneObject.GetComponent<RectTransform>()!.Stretch();
+        TutorialArrowPlacement.Set(parent.SceneObject, TutorialArrowSide.Right);
+        island.SeasonTutorialArrowParent = parent;
+        return parent;
     }
 }

@@ -13,7 +13,6 @@ using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
-using Engine;
 using Engine.UI;
 using R3;
 
@@ -32,7 +31,6 @@ public sealed class EventSeasonMapView : AbstractView
     public Image? BuildingImage { get; set; }
     public Button? EnterButton { get; set; }
     public Text? EnterButtonText { get; set; }
-    public Transform? TutorialArrowParent { get; set; }
 
     public EventSeasonVisualsService? VisualsService { get; set; }
     public EventSeasonSelectorModel? Selector { get; set; }
