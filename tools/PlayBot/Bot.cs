@@ -344,7 +344,7 @@ public sealed class Bot : IDisposable
             if (panelOpen && arrow.Parent?.Name is not ("Panel Tutorial" or "Overlay Tutorial")) continue;
             var owner = arrow.Parent?.Parent;
             if (owner == null || LeftAlone.Contains(owner.Name) && !(Guided && owner.Name == "Goals Button")) continue;
-            var target = ArrowTarget(owner);
+            var target = ArrowTarget(owner, arrow);
             if (target == null)
             {
                 if (_reported.Add(owner.Name)) _notes.WriteLine($"note: an arrow at '{PathOf(owner)}' the bot does not follow");
@@ -404,7 +404,7 @@ public sealed class Bot : IDisposable
     private static readonly HashSet<string> LeftAlone = ["Map Button", "Shop Button", "Goals Button", "Settings Button"];
 
     /// <summary>What an arrow asks to tap: the button it sits on or next to, or a known panel button.</summary>
-    private SceneObject? ArrowTarget(SceneObject owner)
+    private SceneObject? ArrowTarget(SceneObject owner, SceneObject arrow)
     {
         switch (owner.Name)
         {
@@ -419,6 +419,10 @@ public sealed class Bot : IDisposable
         if (owner.Name.StartsWith("Worker Button", StringComparison.Ordinal))
             return Context.Find<FactoryWorkersAssembly>()?.WorkerAssignmentTutorial.IsCompleted == true ? null : owner;
         if (owner.GetComponent<Button>() != null) return owner;
+        // The button the arrow hangs on, when it hangs inside one (a level panel's upgrade button beside the step labels,
+        // which take taps of their own).
+        for (var o = arrow.Parent; o != null && o != owner; o = o.Parent)
+            if (o.GetComponent<Button>() != null) return o;
         var button = Descendants(owner).FirstOrDefault(c => c != owner && c.GetComponent<Button>() != null && !c.Name.Contains("Tutorial"));
         if (button != null) return button;
         return owner.Parent?.GetComponent<Button>() != null ? owner.Parent : null;
