@@ -75,10 +75,10 @@ public sealed class ChestRewardPanelPlayTests
         chests.RewardPanel!.Controller.Open();
         game.RunFrames(30);
 
-        Assert.Equal([WorkerId.C_Donna, WorkerId.C_Mike], chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => c.ShownSuperWorker));
-        Assert.False(game.Find(Panel + "/Cards/Card 1/Content/New Super Worker Badge").ActiveInHierarchy);
-        Assert.True(game.Find(Panel + "/Cards/Card 2/Content/New Super Worker Badge").ActiveInHierarchy);
-        Assert.Equal(LocalizationService.PlusItem("3"), game.TextOf(Panel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
+        Assert.Equal([WorkerId.C_Donna, WorkerId.C_Mike], chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => ((CardClaimedItemSetupStrategy)c.SetupStrategy!).ShownSuperWorker));
+        Assert.False(game.Find(Panel + "/Cards/Card 1/New Badge").ActiveInHierarchy);
+        Assert.True(game.Find(Panel + "/Cards/Card 2/New Badge").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.PlusItem("3"), game.TextOf(Panel + "/Cards/Card 1/Received Cards/Received Amount"));
     }
 
     private static string Sprite(GameSession game) => game.Find(Panel + "/Chest").GetComponent<Image>()!.Sprite!.Name;
