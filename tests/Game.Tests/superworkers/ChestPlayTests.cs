@@ -58,9 +58,9 @@ public sealed class ChestPlayTests
         game.RunFrames(30);
         Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
         var shown = chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).ToList();
-        Assert.Equal([WorkerId.R_Tony], shown.Select(c => c.ShownSuperWorker));
-        Assert.Equal(LocalizationService.PlusItem("1"), game.TextOf(RewardPanel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
-        Assert.True(game.Find(RewardPanel + "/Cards/Card 1/Content/New Super Worker Badge").ActiveInHierarchy);
+        Assert.Equal([WorkerId.R_Tony], shown.Select(c => ((CardClaimedItemSetupStrategy)c.SetupStrategy!).ShownSuperWorker));
+        Assert.Equal(LocalizationService.PlusItem("1"), game.TextOf(RewardPanel + "/Cards/Card 1/Received Cards/Received Amount"));
+        Assert.True(game.Find(RewardPanel + "/Cards/Card 1/New Badge").ActiveInHierarchy);
         Assert.True(tutorial.IsCompleted);
 
         game.Tap(RewardPanel + "/" + ChestRewardPanelTemplate.CloseButtonName);

@@ -75,10 +75,27 @@ public sealed class ChestRewardPanelPlayTests
         chests.RewardPanel!.Controller.Open();
         game.RunFrames(30);
 
-        Assert.Equal([WorkerId.C_Donna, WorkerId.C_Mike], chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => c.ShownSuperWorker));
-        Assert.False(game.Find(Panel + "/Cards/Card 1/Content/New Super Worker Badge").ActiveInHierarchy);
-        Assert.True(game.Find(Panel + "/Cards/Card 2/Content/New Super Worker Badge").ActiveInHierarchy);
-        Assert.Equal(LocalizationService.PlusItem("3"), game.TextOf(Panel + "/Cards/Card 1/Content/Received Cards Pill/Received Cards"));
+        Assert.Equal([WorkerId.C_Donna, WorkerId.C_Mike], chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => ((CardClaimedItemSetupStrategy)c.SetupStrategy!).ShownSuperWorker));
+        Assert.False(game.Find(Panel + "/Cards/Card 1/New Badge").ActiveInHierarchy);
+        Assert.True(game.Find(Panel + "/Cards/Card 2/New Badge").ActiveInHierarchy);
+        Assert.Equal(LocalizationService.PlusItem("3"), game.TextOf(Panel + "/Cards/Card 1/Received Cards/Received Amount"));
+        // The drawn card is the super workers' own card over the received worker's models, not the placeholder's.
+        Assert.Equal(LocalizationService.SuperWorkerName(WorkerId.C_Mike), game.TextOf(Panel + "/Cards/Card 2/Inner/Name"));
+        Assert.Equal(LocalizationService.XOutOfY(5, (int)donna.LevelMcBundle.Model.GetLevelUpCost(1)), game.TextOf(Panel + "/Cards/Card 1/Inner/Cards Bar/Cards"));
+
+        // The next chest re-points the same card at its own worker: Mike's card in the first place, no longer new.
+        chests.RewardPanel.Controller.Close(_Scripts.Entities.Ui.Enums.CloseSource.UiInteraction);
+        game.RunFrames(2);
+        mike.CardCurrencyBundle.Controller.Earn(2, CurrencyGainLocation.UnTracked);
+        chests.CardPlaces[0].UpdateReceivedCards(WorkerId.C_Mike, 2);
+        chests.CardPlaces[1].UpdateReceivedCards(WorkerId.None, 0);
+        chests.RewardPanel.Controller.Open();
+        game.RunFrames(30);
+        Assert.Equal([WorkerId.C_Mike], chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => ((CardClaimedItemSetupStrategy)c.SetupStrategy!).ShownSuperWorker));
+        Assert.Same(mike.WorkerModel, chests.RewardCards[0].WorkerModel);
+        Assert.Equal(LocalizationService.SuperWorkerName(WorkerId.C_Mike), game.TextOf(Panel + "/Cards/Card 1/Inner/Name"));
+        Assert.Equal(LocalizationService.PlusItem("2"), game.TextOf(Panel + "/Cards/Card 1/Received Cards/Received Amount"));
+        Assert.False(game.Find(Panel + "/Cards/Card 1/New Badge").ActiveInHierarchy);
     }
 
     private static string Sprite(GameSession game) => game.Find(Panel + "/Chest").GetComponent<Image>()!.Sprite!.Name;

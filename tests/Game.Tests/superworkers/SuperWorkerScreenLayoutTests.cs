@@ -1,3 +1,4 @@
+using _Scripts.Services.Localization.Service;
 using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Overview;
@@ -85,6 +86,35 @@ public sealed class SuperWorkerScreenLayoutTests
         var (behind, frame) = (Drawn("/" + SuperWorkerOverviewTemplates.PanelName + "/Window"), Drawn("/" + SuperWorkerUpgradeTemplates.PanelName + "/Frame"));
         Assert.True(frame.X <= behind.X && frame.Y <= behind.Y && frame.XMax >= behind.XMax && frame.YMax >= behind.YMax,
             $"the worker panel {frame} leaves the screen's window {behind} showing around it");
+        s.AssertHolds();
+    }
+}
+
+/// <summary>A locked super worker's panel: the locked-card notice, whose store button leads to the shop.</summary>
+public sealed class LockedSuperWorkerNoticeTests
+{
+    private const string Notice = SuperWorkerUpgradeTemplates.PanelName + "/Card/Super Worker Info/Open Chest";
+
+    [Fact]
+    public void A_locked_card_says_so_and_how_to_unlock_it_and_its_store_button_opens_the_shop()
+    {
+        using var s = LayoutSession.StartPastTheFloorTutorials();
+        var game = SuperWorkerScreenPlayTests.OwningOneCard(s.Game);
+        game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        game.RunFrames(60);
+        SuperWorkerScreenPlayTests.ScrollIntoView(game, SuperWorkerScreenPlayTests.Card(WorkerId.C_Rick));
+        game.Tap(SuperWorkerScreenPlayTests.Card(WorkerId.C_Rick));
+        game.RunFrames(15);
+        Assert.True(game.Find(Notice).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.CardLocked(), game.TextOf(Notice + "/Card Locked Title"));
+        Assert.Equal(LocalizationService.CardLockedInstruction(), game.TextOf(Notice + "/Card Locked Instructions"));
+        Assert.Equal(LocalizationService.OpenStore(), game.TextOf(Notice + "/" + SuperWorkerUpgradeTemplates.OpenStoreButtonName + "/Label"));
+        s.Check("the worker panel of a locked super worker with its notice");
+
+        game.Tap(Notice + "/" + SuperWorkerUpgradeTemplates.OpenStoreButtonName);
+        game.RunFrames(30);
+        Assert.False(game.Find(SuperWorkerUpgradeTemplates.PanelName).ActiveInHierarchy);
+        Assert.True(game.Find("Shop Panel").ActiveInHierarchy);
         s.AssertHolds();
     }
 }

@@ -21,6 +21,8 @@ public static class SuperWorkerCardTemplates
 
     /// <summary>The top of the card's tutorial anchor, from the card's top.</summary>
     public const float TutorialParentTop = 220;
+    public const float ReceivedCardsGap = 4;
+    public const float ReceivedCardsHeight = 50;
 
     public static SuperWorkerItemView CreateItem(Engine.Transform parent, string name)
     {
@@ -61,12 +63,13 @@ public static class SuperWorkerCardTemplates
         view.CardsText = Label(bar, "Cards", 28, 42, 0, Width - 96, 44, color: Color.White);
         view.CardsText.FontStyle = FontStyle.Bold;
 
-        var received = view.ReceivedCardsParent = Group(o, "Received Cards", Width / 2 - 70, Height - 40, 140, 50);
+        // The cards a chest just gave stand under the card, clear of its card bar.
+        var received = view.ReceivedCardsParent = Group(o, "Received Cards", Width / 2 - 70, Height + ReceivedCardsGap, 140, ReceivedCardsHeight);
         view.CardsIncreaseText = Label(received, "Received Amount", 34, 0, 0, 140, 50, color: SpriteLibrary.Green);
         var badge = Image(o, "New Badge", "PanelWhite", Width - 96, -12, 100, 46, SpriteLibrary.Red, sliced: true);
         view.NewSuperWorkerBadgeParent = badge.SceneObject;
         view.NewBadgeLocalization = badge.SceneObject.AddComponent<SuperWorkerItemNewBadgeLocalizationView>();
-        view.NewBadgeLocalization.Bind(Label(badge.SceneObject, "New Label", 26, 0, 0, 100, 46, color: Color.White));
+        view.NewBadgeLocalization.Bind(Label(badge.SceneObject, "New Label", 28, 0, 0, 100, 46, color: Color.White));
         // The VIP's star stands inside the card, on the lower left corner of the avatar's square, clear of the name.
         view.VipBadge = Image(inner, "Vip Badge", "StarGold", 14, 70 + 200 - 56 - 4, 56, 56).SceneObject;
         // The tutorials' anchor is the avatar square's lower band: an arrow standing above it points down inside the card,

@@ -1,5 +1,6 @@
 using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Domain;
+using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Reactive;
@@ -9,18 +10,20 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Core.SuperWorkers.Enums;
 using _Scripts.Core.Timing;
 using _Scripts.Core.Workers.Enums;
+using _Scripts.Entities.FactoryFloor.CostLadder;
+using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.Purchases;
 using _Scripts.Entities.SuperWorkers.Balancing;
 using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Chests.Offer;
 using _Scripts.Entities.SuperWorkers.Chests.Panel;
 using _Scripts.Entities.SuperWorkers.Chests.Thunder;
+using _Scripts.Entities.SuperWorkers.Overview.Init;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
-using _Scripts.Entities.Ui.WorkerVisuals;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Workers;
@@ -36,13 +39,13 @@ namespace _Scripts.Entities.SuperWorkers.Chests;
 public sealed class ChestFactory(
     ChestConfig chestConfig,
     ChestRewardAnimationConfig animationConfig,
-    WorkerConfig workerConfig,
     ChestImporter chestImporter,
     ISuperWorkerDropWeightData dropWeights,
     IEventBus eventBus,
     FrameProvider frames,
     IIapStore store,
     IConnectivityService connectivity,
+    SuperWorkerFactory superWorkerCards,
     IBackButtonService? backButton = null)
 {
     public ChestConfig ChestConfig => chestConfig;
@@ -76,10 +79,14 @@ public sealed class ChestFactory(
         return new(model, controller);
     }
 
-    /// <summary>The panel with one card per place, under <paramref name="parent"/>; destroyed with the disposer.</summary>
-    public (ChestRewardPanelView Panel, List<ChestRewardCardView> Cards) CreateChestRewardPanelView(Engine.Transform parent,
+    /// <summary>
+    /// The panel with one card per place, under <paramref name="parent"/>; destroyed with the disposer. Each card is the
+    /// super workers' own card, filled from its place by a <see cref="CardClaimedItemSetupStrategy"/>.
+    /// </summary>
+    public (ChestRewardPanelView Panel, List<SuperWorkerItemView> Cards) CreateChestRewardPanelView(Engine.Transform parent,
         McBundle<ChestCardsDistributionModel, ChestCardsDistributionController> distribution, IReadOnlyList<McBundle<CardClaimedModel, CardClaimedController>> places,
-        IReadOnlyDictionary<WorkerId, SuperWorkerBundle> superWorkers, VisibleModel visibleModel, PanelController panelController, CompositeDisposable disposer)
+        IReadOnlyDictionary<WorkerId, SuperWorkerBundle> superWorkers, VisibleModel visibleModel, PanelController panelController, CompositeDisposable disposer,
+        ITutorialModel? upgradeSuperWorkerTutorialModel = null)
     {
         var view = ChestRewardPanelTemplate.Create(parent);
         Disposable.Create(() => { if (!view.SceneObject.IsDestroyed) Engine.SceneObject.Destroy(view.SceneObject); }).AddTo(disposer);
@@ -94,26 +101,45 @@ public sealed class ChestFactory(
         view.PanelVisibleModel = visibleModel;
         view.PanelController = panelController;
         view.Initialize(disposer);
-        var cards = new List<ChestRewardCardView>();
-        for (var i = 0; i < places.Count; i++) cards.Add(CreateSuperWorkerItemView(view.LayoutParent!, places[i].Model, visibleModel, superWorkers, i, disposer));
+        var allCardModels = superWorkers.ToDictionary(p => p.Key, p => p.Value.CardCurrencyBundle.Model);
+        var allLevelModels = superWorkers.ToDictionary(p => p.Key, p => p.Value.LevelMcBundle.Model);
+        var allSuperGemCostLadderModels = superWorkers.ToDictionary(p => p.Key, p => (ICostLadderModel)p.Value.SuperGemCostLadderMcBundle.Model);
+        var allSuperWorkers = superWorkers.ToDictionary(p => p.Key, p => p.Value);
+        var cards = new List<SuperWorkerItemView>();
+        for (var i = 0; i < places.Count; i++)
+        {
+            var card = CreateSuperWorkerItemView(view.LayoutParent!, places[i].Model, visibleModel, allCardModels, allLevelModels, allSuperGemCostLadderModels,
+                allSuperWorkers, i, upgradeSuperWorkerTutorialModel, disposer);
+            var t = card.SceneObject.Transform;
+            t.LocalPosition = System.Numerics.Vector3.Zero;
+            t.LocalEulerAngles = System.Numerics.Vector3.Zero;
+            t.LocalScale = System.Numerics.Vector3.One;
+            cards.Add(card);
+        }
         return (view, cards);
     }
 
-    /// <summary>One card of the panel bound to card place <paramref name="cardSlotIndex"/>; hidden until a chest fills its place.</summary>
-    public ChestRewardCardView CreateSuperWorkerItemView(Engine.Transform parent, CardClaimedModel place, IVisibleModel chestRewardsVisibleModel,
-        IReadOnlyDictionary<WorkerId, SuperWorkerBundle> superWorkers, int cardSlotIndex, CompositeDisposable disposer)
+    /// <summary>
+    /// One card of the panel bound to card place <paramref name="cardSlotIndex"/>: the super workers' card, built over the
+    /// placeholder super worker so that it holds valid models until a chest fills its place; hidden until then.
+    /// </summary>
+    public SuperWorkerItemView CreateSuperWorkerItemView(Engine.Transform parent, CardClaimedModel cardClaimedModel, IVisibleModel chestRewardsVisibleModel,
+        IReadOnlyDictionary<WorkerId, ICurrencyModel> allCardModels, IReadOnlyDictionary<WorkerId, LevelModel> allLevelModels,
+        IReadOnlyDictionary<WorkerId, ICostLadderModel> allSuperGemCostLadderModels, IReadOnlyDictionary<WorkerId, SuperWorkerBundle> allSuperWorkers,
+        int cardSlotIndex, ITutorialModel? upgradeSuperWorkerTutorialModel, CompositeDisposable disposer)
     {
-        var card = ChestRewardPanelTemplate.CreateCard(parent, cardSlotIndex);
-        card.CardClaimedModel = place;
-        card.ChestRewardsVisibleModel = chestRewardsVisibleModel;
-        card.SuperWorkers = superWorkers;
-        card.WorkerConfig = workerConfig;
-        card.AnimationConfig = animationConfig;
-        card.CardSlotIndex = cardSlotIndex;
-        card.Initialize(disposer);
+        var strategy = new CardClaimedItemSetupStrategy(cardClaimedModel, chestRewardsVisibleModel, allCardModels, allLevelModels, allSuperGemCostLadderModels,
+            allSuperWorkers.ToDictionary(p => p.Key, p => (IWorkerModel)p.Value.WorkerModel), cardSlotIndex);
+        var placeholder = allSuperWorkers.TryGetValue(PlaceholderSuperWorker, out var donna) ? donna : allSuperWorkers.Values.First();
+        var card = superWorkerCards.CreateSuperWorkerItemView(parent, placeholder, null, strategy, null, upgradeSuperWorkerTutorialModel, disposer);
+        card.SceneObject.Name = "Card " + (cardSlotIndex + 1);
+        ChestRewardPanelTemplate.RaiseNewBadge(card);
         card.SceneObject.SetActive(false);
         return card;
     }
+
+    /// <summary>The super worker whose models a reward card holds before its first chest.</summary>
+    public const WorkerId PlaceholderSuperWorker = WorkerId.C_Donna;
 
     public ThunderChestOfferAvailabilityController CreateThunderChestOfferAvailabilityController(IapPackageAvailabilityModel availability,
         IOwnershipModel thunderChestOfferOwnership, CompositeDisposable disposer) =>

@@ -1,4 +1,5 @@
 using _Scripts.Core.Mvc;
+using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Chests.Panel;
 using _Scripts.Entities.SuperWorkers.DailyDeals;
 using _Scripts.Entities.Ui.Panels;
@@ -13,4 +14,4 @@ public sealed record ChestRewards(
     McBundle<VisibleModel, PanelController> RewardPanel,
     McBundle<ChestCardsDistributionModel, ChestCardsDistributionController> Distribution,
     ChestRewardPanelView RewardPanelView,
-    IReadOnlyList<ChestRewardCardView> RewardCards);
+    IReadOnlyList<SuperWorkerItemView> RewardCards);

@@ -21,6 +21,7 @@ using _Scripts.Entities.FactoryFloor.Slots;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.SuperWorkers.Balancing;
+using _Scripts.Entities.SuperWorkers.Cards;
 using _Scripts.Entities.SuperWorkers.Chests.Items;
 using _Scripts.Entities.SuperWorkers.Chests.Offer;
 using _Scripts.Entities.SuperWorkers.Chests.Panel;
@@ -87,7 +88,7 @@ public sealed class ChestsLoadStep(
     public IReadOnlyList<CardClaimedModel> CardPlaces { get; private set; } = [];
     public McBundle<VisibleModel, PanelController>? RewardPanel { get; private set; }
     public ChestRewardPanelView? RewardPanelView { get; private set; }
-    public IReadOnlyList<ChestRewardCardView> RewardCards { get; private set; } = [];
+    public IReadOnlyList<SuperWorkerItemView> RewardCards { get; private set; } = [];
     public UnopenedChestsBubbleView? UnopenedChestsBubble { get; private set; }
     public IReadOnlyDictionary<ChestType, McBundle<ChestShopItemModel, ChestShopItemController>> ChestItems { get; private set; } =
         new Dictionary<ChestType, McBundle<ChestShopItemModel, ChestShopItemController>>();

@@ -1,3 +1,6 @@
+using _Scripts.Entities.Ui.Enums;
+using _Scripts.Core.Shop.Enums;
+using _Scripts.Core.Shop.Panel;
 using System.Numerics;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
@@ -70,6 +73,13 @@ public sealed class SuperWorkerScreenLoadStep(
         var disposer = context.Disposer;
         var workerPanel = context.Get<SuperWorkerUpgradeBundle>();
         _upgrade = workerPanel.Controller;
+        // A locked card's notice leads to the store's chests, over which the panel closes.
+        if (context.Find<IIapShopSectionOpener>() is { } store)
+            workerPanel.View.OpenStore = () =>
+            {
+                workerPanel.PanelController.Close(CloseSource.UiInteraction);
+                store.Open(IapShopSection.SuperWorkerHeader);
+            };
         // The back key closes the upgrade panel or the purchase confirmation over the screen first.
         CoveredBackButton? back = null;
         if (backButton != null)

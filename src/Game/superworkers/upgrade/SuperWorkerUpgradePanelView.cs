@@ -67,6 +67,10 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
     public Text? LevelUpButtonMaxText { get; set; }
     public SceneObject? OpenChestParent { get; set; }
     public Text? OpenChestInfoText { get; set; }
+    public CardLockedLocalizationView? CardLockedLocalization { get; set; }
+    public Button? OpenStoreButton { get; set; }
+    /// <summary>Opens the store at the chests; where the scene has no store to open, the locked notice shows no store button.</summary>
+    public Action? OpenStore { get; set; }
     public SceneObject? TutorialParent { get; set; }
 
     /// <summary>Where the panel shows the player's super gems and super cash, above its card.</summary>
@@ -113,6 +117,9 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
             Observable.Merge(m.CardCost.AsUnitObservable(), m.CanAffordCardCost.AsUnitObservable(), m.SuperGemCost.AsUnitObservable(),
                 m.CanAffordSuperGemCost.AsUnitObservable(), m.CanAfford.AsUnitObservable()).Subscribe(_ => UpdateUpgradeState()).AddTo(d);
         CloseButton?.OnClickAsObservable().Subscribe(_ => PanelVisibleController?.Close(CloseSource.UiInteraction)).AddTo(d);
+        // The notice is a child of the panel, so the panel's own initialization does not reach its texts.
+        if (CardLockedLocalization is { IsInitialized: false } notice) notice.Initialize(d);
+        OpenStoreButton?.OnClickAsObservable().Subscribe(_ => OpenStore?.Invoke()).AddTo(d);
         LevelUpButton?.OnClickAsObservable().Subscribe(_ => OnLevelUpButtonClicked()).AddTo(d);
         UnlockVipButton?.OnClickAsObservable().Where(_ => CurrentWorkerModel?.WorkerId.CurrentValue.IsVip() == true).Subscribe(_ => AttemptOpenVipOffer()).AddTo(d);
         LevelUpButton?.NotInteractableClick.Subscribe(_ =>
@@ -201,6 +208,7 @@ public sealed class SuperWorkerUpgradePanelView : AbstractView
         LevelUpButtonMaxText?.SceneObject.SetActive(maxed);
         var vip = CurrentWorkerModel?.WorkerId.CurrentValue.IsVip() == true;
         OpenChestParent?.SetActive(!unlocked && !vip);
+        OpenStoreButton?.SceneObject.SetActive(OpenStore != null);
         VipExplanationText?.SceneObject.SetActive(vip && !unlocked);
         UnlockVipButton?.SceneObject.SetActive(vip && !unlocked);
     }

@@ -13,6 +13,7 @@ public static class SuperWorkerUpgradeTemplates
     /// <summary>Over the assignment panel and its confirmation, under the purchase confirmation overlay.</summary>
     public const int PanelSortingOrder = 340;
     public const string UnlockVipButtonName = "Unlock Vip Button";
+    public const string OpenStoreButtonName = "Open Store Button";
     public const string PanelName = "Worker Info Panel";
 
     public const int ParticleCount = 7;
@@ -105,14 +106,18 @@ public static class SuperWorkerUpgradeTemplates
         panel.LevelUpButtonCostText = Label(l, "Level Up Cost", 40, 10, 88, 380, 66, TextAnchor.MiddleCenter);
         panel.LevelUpButtonMaxText = Label(l, "Max Level", 44, 10, 50, 380, 70, TextAnchor.MiddleCenter);
         foreach (var t in new[] { panel.LevelUpButtonText, panel.LevelUpButtonCostText, panel.LevelUpButtonMaxText }) t.Color = Color.White;
+        // A locked super worker: the locked-card notice where the card bar and the level-up button stand once it is unlocked.
         var chest = RectTransform.Create("Open Chest", i);
-        Place(chest, 0, 170, 820, 150);
+        Place(chest, 0, 64, 820, 296);
         panel.OpenChestParent = chest.SceneObject;
-        // A locked super worker comes from chests: the chest's picture stands over the hint.
-        var chestPicture = Image(chest.SceneObject, "Chest Picture", "ChestEpic", 355, -10, 110, 110);
-        chestPicture.PreserveAspect = true;
-        chestPicture.RaycastTarget = false;
-        panel.OpenChestInfoText = Label(chest.SceneObject, "Open Chest Info", 40, 0, 100, 820, 60, TextAnchor.MiddleCenter);
+        var lockedTitle = Label(chest.SceneObject, "Card Locked Title", 44, 0, 0, 820, 56, TextAnchor.MiddleCenter);
+        lockedTitle.FontStyle = FontStyle.Bold;
+        var lockedInstructions = Label(chest.SceneObject, "Card Locked Instructions", 34, 20, 56, 780, 100, TextAnchor.MiddleCenter);
+        panel.OpenStoreButton = Button(chest.SceneObject, OpenStoreButtonName, "ButtonGreen", 210, 170, 400, 120);
+        var openStore = panel.OpenStoreButton.SceneObject.Children.First(o => o.Name == "Label").GetComponent<Text>()!;
+        openStore.FontSize = 44;
+        panel.CardLockedLocalization = chest.SceneObject.AddComponent<CardLockedLocalizationView>();
+        panel.CardLockedLocalization.Bind(lockedTitle, lockedInstructions, openStore);
         // The VIP super worker while VIP is not held: what unlocks it, and the button to the VIP offer in the level-up button's place.
         panel.VipExplanationText = Label(i, "Vip Explanation", 40, 0, 20, 820, 120, TextAnchor.MiddleCenter);
         panel.UnlockVipButton = Button(i, UnlockVipButtonName, "ButtonPurple", 210, 160, 400, 150);

@@ -18,6 +18,7 @@ using _Scripts.Entities.Prestige;
 using _Scripts.Entities.Prestige.Levels.Init;
 using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.SuperWorkers.Chests;
+using _Scripts.Entities.SuperWorkers.Overview.Init;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Reminder;
@@ -58,6 +59,7 @@ public sealed class EventSeasonSceneInstaller : Installer
         Single<IdleFactory>(c);
         if (c.Unbound<GoalPopInsBuilder>()) c.Bind<GoalPopInsBuilder>().AsSingle();
         // Chest rewards open their cards on this scene's own reward panel.
+        if (c.Unbound<SuperWorkerFactory>()) c.BindInterfacesAndSelfTo<SuperWorkerFactory>().AsSingle();
         if (c.Unbound<ChestFactory>()) c.Bind<ChestFactory>().AsSingle();
         if (c.Unbound<ChestRewardsBuilder>()) c.Bind<ChestRewardsBuilder>().AsSingle();
         // Instant-cash rewards are kept in the inventory, with the inventory's prompt and received panel.

@@ -1,13 +1,13 @@
 using System.Numerics;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
+using _Scripts.Entities.SuperWorkers.Cards;
 
 namespace _Scripts.Entities.SuperWorkers.Chests.Panel;
 
 /// <summary>
 /// Builds the chest reward panel over the whole screen: a dark backdrop, the chest on its glow at the top, "You got",
-/// a grid of cards (four a row) and the close button, and one card of the panel.
+/// a grid of the super workers' cards (four a row) and the close button.
 /// </summary>
 public static class ChestRewardPanelTemplate
 {
@@ -15,7 +15,14 @@ public static class ChestRewardPanelTemplate
     public const string CloseButtonName = "Close Button";
     public const string CardsName = "Cards";
     public const int SortingOrder = 560;
-    public static readonly Vector2 CardSize = new(230, 330);
+    public static readonly Vector2 CardSize = new(SuperWorkerCardTemplates.Width, SuperWorkerCardTemplates.Height);
+    public const int Columns = 4;
+    /// <summary>The rows stand apart by the "+N" line that hangs under each card.</summary>
+    public static readonly Vector2 CardSpacing = new(6, SuperWorkerCardTemplates.ReceivedCardsGap + SuperWorkerCardTemplates.ReceivedCardsHeight + NewBadgeRise + 4);
+    /// <summary>How far the new badge stands above a reward card's top edge, clear of the name under it.</summary>
+    public const float NewBadgeRise = 40;
+    /// <summary>The grid of the super workers' own cards is drawn at this scale, so that four of them stand in a row.</summary>
+    public const float CardsScale = 0.86f;
 
     public static ChestRewardPanelView Create(Transform parent)
     {
@@ -41,12 +48,13 @@ public static class ChestRewardPanelTemplate
         view.YouGotText = label;
 
         var cards = RectTransform.Create(CardsName, root.SceneObject);
-        cards.Place(new Vector2(0.5f, 1), new(4 * CardSize.X + 3 * 20, 2 * CardSize.Y + 40), new(0, -710), new Vector2(0.5f, 1));
+        cards.Place(new Vector2(0.5f, 1), new(Columns * CardSize.X + (Columns - 1) * CardSpacing.X, 2 * CardSize.Y + CardSpacing.Y), new(0, -710), new Vector2(0.5f, 1));
+        cards.Transform.LocalScale = new Vector3(CardsScale, CardsScale, 1);
         var grid = cards.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = CardSize;
-        grid.Spacing = new(20, 40);
+        grid.Spacing = CardSpacing;
         grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 4;
+        grid.ConstraintCount = Columns;
         grid.ChildAlignment = TextAnchor.UpperCenter;
         view.LayoutParent = cards.Transform;
 
@@ -59,46 +67,10 @@ public static class ChestRewardPanelTemplate
         return view;
     }
 
-    /// <summary>One card: the rarity frame round the avatar, name, level, cards, "+N" and the new badge.</summary>
-    public static ChestRewardCardView CreateCard(Transform parent, int slot)
+    /// <summary>Lifts a reward card's new badge above the card, so that a long name under it stays readable.</summary>
+    public static void RaiseNewBadge(SuperWorkerItemView card)
     {
-        var root = RectTransform.Create("Card " + (slot + 1), parent.SceneObject);
-        root.SizeDelta = CardSize;
-        var view = root.SceneObject.AddComponent<ChestRewardCardView>();
-        var content = RectTransform.Create("Content", root.SceneObject).Stretch();
-        view.Content = content.SceneObject;
-        var frame = UiBuilder.CreateImage(content.SceneObject, "Rarity Frame", CardSize, Color.White, "PanelWhite");
-        frame.Type = ImageType.Sliced;
-        frame.RectTransform.Stretch();
-        view.FrameImage = frame;
-        var back = UiBuilder.CreateImage(content.SceneObject, "Avatar Background", new(190, 170), Color.White, "PanelWhite");
-        back.RectTransform.Place(new Vector2(0.5f, 1), new(190, 170), new(0, -20));
-        view.AvatarBackgroundImage = back;
-        var avatar = UiBuilder.CreateImage(back.SceneObject, "Avatar", new(150, 150), Color.White, "WorkerOrange");
-        avatar.RectTransform.Place(new Vector2(0.5f, 0.5f), new(150, 150), Vector2.Zero);
-        view.AvatarImage = avatar;
-        view.NameText = CardText(content.SceneObject, "Name", 36, -196, 46);
-        view.LevelText = CardText(content.SceneObject, "Level", 32, -240, 40);
-        view.CardsText = CardText(content.SceneObject, "Cards", 32, -280, 40);
-        var pill = UiBuilder.CreateImage(content.SceneObject, "Received Cards Pill", new(110, 56), Color.White, "ButtonGreen");
-        pill.RectTransform.Place(new Vector2(1, 1), new(110, 56), new(8, 22), new Vector2(1, 1));
-        pill.RaycastTarget = false;
-        var received = UiBuilder.CreateText(pill.SceneObject, "Received Cards", "", 38, new(110, 56), Color.White, TextAnchor.MiddleCenter);
-        received.RectTransform.Stretch();
-        view.ReceivedCardsText = received;
-        var badge = UiBuilder.CreateImage(content.SceneObject, "New Super Worker Badge", new(110, 50), Color.White, "ButtonRed");
-        badge.RectTransform.Place(new Vector2(0, 1), new(110, 50), new(-8, 22), new Vector2(0, 1));
-        var badgeText = UiBuilder.CreateText(badge.SceneObject, "Label", "", 30, new(110, 50), Color.White, TextAnchor.MiddleCenter);
-        badgeText.RectTransform.Stretch();
-        view.NewSuperWorkerBadge = badge.SceneObject;
-        view.NewSuperWorkerBadgeText = badgeText;
-        return view;
-    }
-
-    private static Text CardText(SceneObject parent, string name, float size, float y, float h)
-    {
-        var t = UiBuilder.CreateText(parent, name, "", size, new(210, h), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        t.RectTransform.Place(new Vector2(0.5f, 1), new(210, h), new(0, y), new Vector2(0.5f, 1));
-        return t;
+        if (card.NewSuperWorkerBadgeParent?.GetComponent<RectTransform>() is not { } badge) return;
+        Overview.SuperWorkerUi.Place(badge, SuperWorkerCardTemplates.Width - badge.SizeDelta.X - 4, -NewBadgeRise, badge.SizeDelta.X, badge.SizeDelta.Y);
     }
 }

@@ -93,10 +93,11 @@ public sealed class SuperWorkerFactory : AbstractFactory
 
     /// <summary>
     /// One card over a worker's models, set up by <paramref name="setupStrategy"/>; the reward panel passes no upgrade
-    /// controller and no tutorial model.
+    /// controller and no tutorial model, and its factory load's <paramref name="disposer"/> (the scene's by default).
     /// </summary>
     public SuperWorkerItemView CreateSuperWorkerItemView(Engine.Transform parent, SuperWorkerBundle bundle, SuperWorkerUpgradeController? superWorkerUpgradeController,
-        ISuperWorkerCardSetupStrategy setupStrategy, SuperWorkerTutorialModel? upgradeTutorialModel = null, ITutorialModel? upgradeSuperWorkerTutorialModel = null)
+        ISuperWorkerCardSetupStrategy setupStrategy, SuperWorkerTutorialModel? upgradeTutorialModel = null, ITutorialModel? upgradeSuperWorkerTutorialModel = null,
+        CompositeDisposable? disposer = null)
     {
         var card = SuperWorkerCardTemplates.CreateItem(parent, SuperWorkerCardTemplates.CardNamePrefix + bundle.WorkerModel.WorkerId.CurrentValue);
         card.WorkerModel = bundle.WorkerModel;
@@ -110,7 +111,7 @@ public sealed class SuperWorkerFactory : AbstractFactory
         card.WorkerConfig = _workerConfig;
         card.ChestRewardAnimationConfig = _chestRewardAnimationConfig;
         card.EventBus = _eventBus;
-        card.Initialize(SceneDisposer);
+        card.Initialize(disposer ?? SceneDisposer);
         return card;
     }
 
