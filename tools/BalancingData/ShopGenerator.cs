@@ -139,7 +139,9 @@ public static class ShopGenerator
                 Instant(ItemId.InstantcashOfferItemD1_12H + d), Cur(ItemId.SuperCashOffer800)));
         p.Add(new(BundleId.FE_WeekendWidgetOffer_Small, BundleCategory.EventOffers, C, 1, "Event Weekend Offer", "Instant cash for the event.", true, Instant(ItemId.InstantcashOfferItemFe_1H), Cur(ItemId.SuperCashOffer200)));
         p.Add(new(BundleId.FE_WeekendWidgetOffer_Big, BundleCategory.EventOffers, C, 3, "Big Event Weekend Offer", "Instant cash for the event.", true, Instant(ItemId.InstantcashOfferItemFe_12H), Cur(ItemId.SuperCashOffer800)));
-        p.Add(new(BundleId.SuperCash_Conversion_Bundle, BundleCategory.SuperCash, C, 0, "Super Cash Deal", "A first pile of super cash at a low price.", true, Cur(ItemId.SuperCashOffer2500)));
+        // The conversion offer sells the medium pack's super cash (600) for the lowest price step, which its pop-up
+        // calls "80 % cheaper" than the medium pack's price; it must grant that pack's item, not a larger pile.
+        p.Add(new(BundleId.SuperCash_Conversion_Bundle, BundleCategory.SuperCash, C, 0, "Super Cash Deal", "A first pile of super cash at a low price.", true, Cur(ItemId.MediumSuperCashBundle)));
         p.Add(new(BundleId.SuperGem_Offer_Small, BundleCategory.SuperGems, C, 2, "Super Gem Offer", "Super gems with a free extra.", true, Cur(ItemId.Small_SuperGem_Offer), Cur(ItemId.Small_SuperGem_Offer_Free, true)));
         p.Add(new(BundleId.SuperGem_Offer_Big, BundleCategory.SuperGems, C, 4, "Big Super Gem Offer", "Super gems with a free extra.", true, Cur(ItemId.Big_SuperGem_Offer), Cur(ItemId.Big_SuperGem_Offer_Free, true)));
         p.Add(new(BundleId.Season_Pass_Offer, BundleCategory.EventOffers, C, 3, "Season Pass", "The premium rewards of the running season.", false, (IapItemType.SeasonPass, (int)ItemId.Season_Pass_Offer, false)));

@@ -95,6 +95,13 @@ public sealed class IdleLoadStep(
 
     public IdleBoostSources? Boosts { get; private set; }
     public IReadOnlyList<SalesModifierModel> IdleModifiers { get; private set; } = [];
+
+    /// <summary>
+    /// The modifiers of the idle cash rate the HUD shows: those of the payout plus the ad campaign and VIP, which the
+    /// payout applies on their own terms (the campaign for the share of the time away it ran). The rate is thus what a
+    /// time away pays while every bonus runs, and the total of the idle-cash bonuses panel its tap opens.
+    /// </summary>
+    public IReadOnlyList<SalesModifierModel> RateModifiers { get; private set; } = [];
     public IdleModel? IdleModel { get; private set; }
     public IdleCashCollectedModel? Collected { get; private set; }
     public IdlePanelOfferSelectionModel? OfferSelection { get; private set; }
@@ -141,6 +148,7 @@ public sealed class IdleLoadStep(
             AdCampaignSavegames.Of(c.FactorySavegame, c.Factory).TimedSavegame.ExpirationTime,
             c.Get<PermanentSalesModifierOwnerships>().ByName));
         IdleModifiers = idleModifiers;
+        RateModifiers = [.. idleModifiers, Boosts.AdCampaign.Modifier, Boosts.VipModifier];
         IdleModel = new IdleModel(new IdleCashImporter(tables.Get<MiscEntity>())).AddTo(d);
         Collected = c.Publish(new IdleCashCollectedModel().AddTo(d));
         OfferSelection = new IdlePanelOfferSelectionModel().AddTo(d);
@@ -183,7 +191,7 @@ public sealed class IdleLoadStep(
         Calculation = new IdleCashCalculationController(new IdleCashCalculationSetup
         {
             Model = p.IdleCash, Warehouse = Warehouse!, Market = Market!, SlotsModel = p.Slots, Automation = p.Automation,
-            SalesModifierCalculation = Boosts!.IdleModifiers, SalesModifierModels = IdleModifiers, ConsumableBoost = Boosts.ConsumableBoost,
+            SalesModifierCalculation = new SalesModifierCalculationController(RateModifiers).AddTo(d), SalesModifierModels = RateModifiers, ConsumableBoost = Boosts!.ConsumableBoost,
             Bottleneck = Bottleneck!.Controller, EventBus = eventBus, WarehouseLevel = l.WarehouseLevel, MarketLevel = l.MarketLevel,
             RecipeUpgrades = p.RecipeUpgrades, Recorder = recorder, ResourceData = p.Resources, RequestChain = l.RequestChain, Clock = clock,
         }).AddTo(d);
@@ -346,7 +354,7 @@ public sealed class IdleLoadStep(
             rate.SetParent(bottom);
             rate.Model = c.Get<ProductionFloorAssembly>().IdleCash;
             rate.Config = config;
-            rate.SalesModifierModels = IdleModifiers;
+            rate.SalesModifierModels = RateModifiers;
             rate.Initialize(d);
             // A tap on the rate explains its bonuses (a load without the bonus panels leaves it a display).
             if (c.Find<SalesModifierCalculationPanels>() is { } bonuses && rate.Parent is { } body)

@@ -66,6 +66,30 @@ public sealed class BonusPanelsPlayTests : IDisposable
         Assert.Contains(models.Single(m => m.ModifierName == SalesModifierName.Vip).Name, idleText);
     }
 
+    /// <summary>
+    /// The HUD's idle rate is the factory's production at the idle cash factor times the total the idle-cash bonuses
+    /// panel (its tap) ends with: a running ad campaign and the subscription count in both, as in the idle payout.
+    /// </summary>
+    [Fact]
+    public void The_hud_idle_rate_carries_every_bonus_its_panel_totals()
+    {
+        using var game = GameSession.StartPastTheFloorTutorials();
+        var panels = game.Frames.Step<SalesModifierCalculationLoadStep>().Panels!;
+        var idle = game.Frames.Production!.IdleCash;
+        var hud = game.Frames.Step<_Scripts.Entities.Map.Idle.IdleLoadStep>().HudIdleCash!;
+        foreach (var (campaign, vip) in new[] { (3.0, 2.0), (1.0, 2.0), (3.0, 1.0), (1.0, 1.0) })
+        {
+            panels.Models.Single(m => m.ModifierName == SalesModifierName.AdCampaign).SetCurrentTotalFactor(campaign);
+            panels.Models.Single(m => m.ModifierName == SalesModifierName.Vip).SetCurrentTotalFactor(vip);
+            idle.UpdateFactoryProduction(600 + campaign * 10 + vip);
+            var total = panels.Calculation.GetSalesModifierFor(SalesModifierTypeOfSale.IdleCash);
+            Assert.Equal(campaign * vip, total, 9);
+            var expected = idle.GetIdleCashPerSecond(idle.FactoryProductionPerMinute.CurrentValue) * total;
+            Assert.Equal(expected, idle.BoostedIdleCashPerSecond.CurrentValue, 9);
+            Assert.Equal(LocalizationService.CashPerMinute(expected * 60), hud.AmountText!.Value);
+        }
+    }
+
     /// <summary>Every modifier, the boost and the bell changing the income: the longest lists the panels show.</summary>
     [Theory]
     [InlineData(Language.English)]

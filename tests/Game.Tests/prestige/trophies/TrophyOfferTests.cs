@@ -122,6 +122,7 @@ public sealed class TrophyOfferTests
         using var game = storeSells
             ? GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IIapService>().FromInstance(new OpenStore()))
             : GameSession.StartPastTheFloorTutorials();
+        RunATrophyOffer(game);
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value = upgradeTutorial;
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToPrestige());
@@ -139,6 +140,19 @@ public sealed class TrophyOfferTests
         game.RunUntil("the offer has grown in", () => Math.Abs(container.Transform.LocalScale.X - 1) < 1e-4, 30);
         scene.Bundle!.TrophyOwnershipModels[container.Trophy].SetIsPurchased(true);
         Assert.False(game.Find(PrestigeSceneFactory.OfferContainerName).ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// Makes the room's trophy offer run: the first factory prestiged once, the super-cash features unlocked, and the
+    /// save four days old, a day of a trophy offer's window.
+    /// </summary>
+    private static void RunATrophyOffer(GameSession game)
+    {
+        var loaded = game.Savegame.Loaded!;
+        var payload = loaded.PayloadSavegame;
+        payload.AllFactoriesSavegame.AllFactories.First(f => f.Factory.Value == Factory.D1_F0_IronOreFactory).PrestigeSavegame.PrestigeLevelSavegame.Level.Value = 1;
+        payload.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        loaded.MetaSavegame.SavegameCreatedTimestamp.Value = game.Project.Resolve<ITimeService>().ClientLocalNow.AddDays(-4);
     }
 
     [Theory]
@@ -265,6 +279,7 @@ public sealed class TrophyOfferTests
     public void The_offer_cards_head_the_trophy_list_clear_of_every_tile_and_the_list_scrolls_to_its_last_row()
     {
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.Bind<IIapService>().FromInstance(new OpenStore()));
+        RunATrophyOffer(game);
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.AllBarriersSavegame.AllBarriers[0].UnlockDurationSavegame.StartAt.Value =

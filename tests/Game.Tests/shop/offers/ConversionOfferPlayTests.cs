@@ -65,6 +65,8 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
         game.Tap("Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the package is delivered", () => superCash.Amount.CurrentValue > before);
         game.RunFrames(3);
+        // It grants what its text promises.
+        Assert.Equal(600, superCash.Amount.CurrentValue - before);
         Assert.False(game.Find(popUp).ActiveInHierarchy, "the bought offer closes its pop-up");
         Assert.False(game.Find(bubble).ActiveInHierarchy, "the bubble hides once the offer is bought");
     }

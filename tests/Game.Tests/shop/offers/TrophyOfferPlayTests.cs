@@ -5,6 +5,7 @@ using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Boosts.Popups;
 using _Scripts.Entities.Prestige.Panels;
+using _Scripts.Entities.Prestige.Trophies.Scene;
 using _Scripts.Entities.Shop.Offers.Bubbles;
 using _Scripts.Entities.Shop.Offers.Panels;
 using _Scripts.Entities.Shop.Offers.Trophies;
@@ -103,6 +104,45 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
             game.RunUntil("back in the factory, visit " + visit, () => scenes.CurrentScene == Scenes.Game, 60);
         }
+    }
+
+    [Fact]
+    public void The_trophy_rooms_offer_card_shows_the_running_offer_and_sells_it_there()
+    {
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        game.RunUntilSignedInWithTheStore();
+        CloseStartPanels(game);
+        var running = game.Frames.Step<TrophyOfferPopUpLoadStep>().Bundle!.Value;
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToPrestige());
+        game.RunUntil("the trophy room is current", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 60);
+        game.RunFrames(3);
+        var room = game.Root.ContextOf(Scenes.Prestige)!;
+        var offer = room.Resolve<TrophyRoomOffer>();
+        var card = room.Resolve<PrestigeSceneInitializer>().OfferContainer!;
+        // The room runs the factory's offer, and its card names that offer's trophy.
+        Assert.Equal(running, offer.Bundle);
+        var trophy = IapUtil.GetTrophyFromIapPackageName(running);
+        Assert.Equal(trophy, card.Trophy);
+        Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.TrophyTitle(trophy), game.TextOf(PrestigeSceneFactory.OfferContainerName + "/Offer Root/Title"));
+        var owned = game.Savegame.Loaded!.PayloadSavegame.RegularTrophiesSavegame.AllTrophiesSavegame.AllTrophies.First(t => t.Trophy.Value == trophy).OwnershipSavegame.IsPurchased;
+        Assert.False(owned.Value);
+
+        game.RunUntil("the card has grown in", () => card.SceneObject.ActiveInHierarchy && Math.Abs(card.Transform.LocalScale.X - 1) < 1e-4, 60);
+        game.Tap(PrestigeSceneFactory.OfferContainerName);
+        game.RunUntil("the offer opens", () => game.Find(TrophyRoomOffer.PopUpName).ActiveInHierarchy, 60);
+        var buy = TrophyRoomOffer.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/" + OfferPanelTemplates.BuyButtonName;
+        game.RunUntil("the offer's buy button", () => game.Find(buy).GetComponent<Engine.UI.Button>()!.Interactable, 60);
+        game.Tap(buy);
+        // The room asks on a sheet of its own: the factory's lies hidden under the room.
+        var sheet = room.Resolve<PrestigePurchaseSheetSceneStep>().Sheet!.SceneObject;
+        game.RunUntil("the purchase sheet opens", () => sheet.ActiveInHierarchy, 60);
+        game.Tap(sheet.Parent!.Name + "/Purchase Sheet/Window/Confirm Button");
+        game.RunUntilAnswered("the trophy is delivered", () => owned.Value);
+        game.RunFrames(5);
+        Assert.False(game.Find(TrophyRoomOffer.PopUpName).ActiveInHierarchy, "the offer closes once bought");
+        Assert.False(card.SceneObject.ActiveInHierarchy, "the card goes with its trophy owned");
+        Assert.Equal(Scenes.Prestige, scenes.CurrentScene);
     }
 
     [Fact]

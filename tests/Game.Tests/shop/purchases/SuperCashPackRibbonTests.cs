@@ -4,6 +4,7 @@ using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Services.BuildInfo;
 using _Scripts.Core.Shop.Bundles;
 using _Scripts.Core.Shop.Enums;
+using _Scripts.Entities.Boosts.Popups;
 using _Scripts.Services.Localization.Service;
 using Game.Tests.localization;
 
@@ -21,7 +22,7 @@ public sealed class SuperCashPackRibbonTests
         public double PerDollar => Amount / (double)Price;
     }
 
-    private static List<Pack> ShippedPacks()
+    private static List<Pack> ShippedPacks(params BundleId[] bundles)
     {
         var tables = BalancingTableLoader.FromDirectory(Path.Combine(AppContext.BaseDirectory, "Content"));
         var packages = tables.Load<IapPackageEntity>("Balancing/IapPackageEntity.json");
@@ -29,7 +30,7 @@ public sealed class SuperCashPackRibbonTests
         using var stream = typeof(Brightworks.Backend.BackendHost).Assembly.GetManifestResourceStream("Brightworks.Backend.Purchases.StoreCatalogue.json")!;
         var prices = JsonDocument.Parse(stream).RootElement.GetProperty("Products").EnumerateArray()
             .ToDictionary(p => p.GetProperty("StoreId").GetString()!, p => p.GetProperty("Price").GetDecimal());
-        return IapUtil.SuperCashBundles.Select(bundle =>
+        return (bundles.Length > 0 ? bundles : IapUtil.SuperCashBundles).Select(bundle =>
         {
             var row = Assert.Single(packages.Params, r => r.PackageId == (int)bundle);
             return new Pack(bundle, Assert.Single(currencies.Params, c => c.Id == row.DataId).CurrencyAmount, prices[row.PlaystoreId!]);
@@ -65,5 +66,24 @@ public sealed class SuperCashPackRibbonTests
             shares++;
         }
         Assert.Equal(4, shares);
+    }
+
+    /// <summary>
+    /// The conversion offer's pop-up and shop card promise the amount and the saving their text names; the shipped
+    /// package grants that amount and its price is at least that share below the medium pack's.
+    /// </summary>
+    [Fact]
+    public void The_conversion_offer_grants_the_super_cash_its_text_promises_at_the_saving_it_names()
+    {
+        using var _ = new LocalizationFixture();
+        var packs = ShippedPacks(BundleId.SuperCash_Conversion_Bundle, BundleId.SuperCashBundleMedium);
+        var (offer, medium) = (packs[0], packs[1]);
+        Assert.Equal(PopUpOfferConfig.SuperCashConversionOfferAmount, offer.Amount);
+        Assert.Equal(medium.Amount, offer.Amount);
+        Assert.Contains(LocalizationService.SupercashAmount(offer.Amount), LocalizationService.IapPackageDescription(offer.Bundle));
+        Assert.Equal(LocalizationService.SuperCashConversionOfferDescription(offer.Amount, PopUpOfferConfig.ConversionOfferReducedPercentage),
+            LocalizationService.IapPackageDescription(offer.Bundle));
+        var saving = (1 - (double)(offer.Price / medium.Price)) * 100;
+        Assert.True(saving >= PopUpOfferConfig.ConversionOfferReducedPercentage, $"the offer costs {offer.Price}, only {saving:0.0} % below the medium pack's {medium.Price}");
     }
 }

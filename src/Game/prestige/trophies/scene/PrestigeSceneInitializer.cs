@@ -70,6 +70,8 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
     private readonly TrophyOffersFactory _offers;
     private readonly Dictionary<Factory, PrestigeBundle> _prestige;
     private readonly TrophyReceivedPanels? _trophyPanels;
+    private readonly ITrophyRoomOffer? _roomOffer;
+    private readonly BaseSavegame _savegame;
 
     public PrestigeSceneInitializer(InitTimeTracker initTimeTracker, SceneRoot sceneRoot, IReadOnlyList<IFactory> allFactories, BaseSavegame baseSavegame,
         SceneTransferArguments transfer, PrestigeSceneFactory scene, TrophyOffersFactory offers, TrophyTables tables, HudFactory hud, SceneCurrencyFactory currencies,
@@ -77,10 +79,12 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
         Dictionary<int, SkillBundle> skills, McBundle<PrestigeCurrencyModel, PrestigeCurrencyController> stars,
         McBundle<SuperCashModel, SuperCashController> superCash, IEventBus eventBus, TimeProvider clock, PrestigeTutorialFactory tutorials,
         Dictionary<Factory, PrestigeBundle> prestige, IIapStore store, PrestigeConfig prestigeConfig, IReadOnlyList<IPrestigeSceneStep> featureSteps,
-        TrophyReceivedPanels? trophyPanels = null)
+        TrophyReceivedPanels? trophyPanels = null, ITrophyRoomOffer? roomOffer = null)
         : base(initTimeTracker, sceneRoot, allFactories, featureSteps)
     {
         _trophyPanels = trophyPanels;
+        _roomOffer = roomOffer;
+        _savegame = baseSavegame;
         _prestigeConfig = prestigeConfig ?? throw new ArgumentNullException(nameof(prestigeConfig));
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _tutorials = tutorials ?? throw new ArgumentNullException(nameof(tutorials));
@@ -233,7 +237,7 @@ public sealed class PrestigeSceneInitializer : ChildSceneInitializer<PrestigeSce
             }),
             Own(PrestigeScenePlace.TrophyTutorials, "Trophy tutorials", BuildTutorials),
             Own(PrestigeScenePlace.TrophyOffers, "Trophy offers", () => OfferContainer = _offers.SetupPrestigeOfferContainer(_scene.OffersRow(), Bundle!, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame,
-                new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D))),
+                new ReactiveProperty<bool>(_store.IsStoreAvailable).AddTo(D), _roomOffer?.Build(_savegame, Factory, D))),
             Own(PrestigeScenePlace.SceneBuilt, "Scene built", () => _eventBus.Publish(new PrestigeSceneInitializedEvent())),
         ];
         return own;

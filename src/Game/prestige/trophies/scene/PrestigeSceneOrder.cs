@@ -10,6 +10,8 @@ public static class PrestigeSceneOrder
     /// <summary>At <see cref="PrestigeScenePlace.TrophyOffers"/>.</summary>
     public static class AtTrophyOffers
     {
+        /// <summary>"Purchase sheet".</summary>
+        public const int PurchaseSheet = 5;
         /// <summary>"Barrier trophy offer".</summary>
         public const int BarrierTrophyOfferPart = 10;
         /// <summary>"Loading foreground".</summary>

@@ -31,28 +31,38 @@ public sealed class TrophyOffersFactory(ISceneDisposalService sceneDisposalServi
     protected override void SetupViewPools() { }
 
     /// <summary>
-    /// The trophy offer container above the unlock button, holding the offer of the first trophy on sale that is not
-    /// owned (the shop's offer panel goes into its offer root); shown only while the store sells, once the first trophy
-    /// was levelled. None when every offered trophy is owned.
+    /// The trophy offer container above the unlock button, holding the running trophy offer of <paramref name="offer"/>:
+    /// its trophy with its title, shown while the offer can be bought once the first trophy was levelled; a tap opens the
+    /// pop-up that sells it. Without an offer (a room built without the feature that sells them) it holds the first trophy
+    /// on sale that is not owned, shown while the store sells, and none when every offered trophy is owned.
     /// </summary>
     public PrestigeOfferContainerView? SetupPrestigeOfferContainer(SceneObject parent, TrophiesBundle bundle, TutorialSavegame upgradeFirstTrophy,
-        ReadOnlyReactiveProperty<bool> isIapAvailable)
+        ReadOnlyReactiveProperty<bool> isIapAvailable, TrophyRoomOfferChoice? offer = null)
     {
-        var offered = IapUtil.TrophyOffers.Select(o => o.Trophy).Where(t => t != Trophy.BarrierTimeReduction)
+        var offered = offer?.Trophy ?? IapUtil.TrophyOffers.Select(o => o.Trophy).Where(t => t != Trophy.BarrierTimeReduction)
             .FirstOrDefault(t => !bundle.TrophyOwnershipModels[t].IsPurchased.CurrentValue);
         if (offered == default) return null;
         var card = Img(parent, PrestigeSceneFactory.OfferContainerName, OfferCardSize, Vector2.Zero, "panel", SpriteLibrary.Gold);
         card.Type = ImageType.Sliced;
         card.RectTransform.Place(new(0.5f, 0.5f), OfferCardSize, new(-OfferCardX, 0));
+        if (offer != null)
+        {
+            var button = card.SceneObject.AddComponent<Button>();
+            card.RaycastTarget = true;
+            button.TargetGraphic = card;
+            button.OnClickAsObservable().Subscribe(_ => offer.OfferPanel.Open()).AddTo(SceneDisposer);
+        }
         var root = RectTransform.Create("Offer Root", card.SceneObject).Stretch().SceneObject;
-        Img(root, "Icon", new(70, 70), new(-105, 0), "trophy", Color.White);
+        Img(root, "Icon", new(70, 70), new(-105, 0), "trophy", Color.White).RaycastTarget = false;
         var title = Label(root, "Title", new(200, 100), new(40, 0), 30, SpriteLibrary.Ink);
+        title.RaycastTarget = false;
         var view = card.SceneObject.AddComponent<PrestigeOfferContainerView>();
         view.Trophy = offered;
         view.OfferRoot = root;
         view.TrophyOwnershipModels = bundle.TrophyOwnershipModels;
         view.UpgradeFirstTrophyTutorial = upgradeFirstTrophy;
-        view.IsIapAvailable = isIapAvailable;
+        view.IsIapAvailable = offer == null ? isIapAvailable
+            : isIapAvailable.CombineLatest(offer.IsAvailable, (store, running) => store && running).ToReadOnlyReactiveProperty(false).AddTo(SceneDisposer);
         view.CanOnlyHide = true;
         view.EventBus = EventBus;
         view.Initialize(SceneDisposer);
