@@ -67,8 +67,8 @@ public sealed class SceneCompositionTests
         /* 5 */ "Trophies", /* 6 */ "Prestige view and selected trophy", /* 7 */ "Unlock and trophy successful panels",
         /* 8 */ "Salvage success visibility and unlock panel controller", /* 9 */ "Salvage", /* 10 */ "HUD", /* 11 */ "Salvage success panel",
         /* 12 */ "Salvage confirmation panel", /* 13 */ "Unlock panel", /* 14 */ "Upgrade panel", /* 15 */ "Trophy section", /* 16 */ "At-least-one flags",
-        /* 17 */ "Trophy tutorials", /* 18 */ "Trophy offers", /* 19 */ "Barrier trophy offer", /* 20 */ "Loading foreground", /* 21 */ "Goals",
-        /* 22 */ "Scene built",
+        /* 17 */ "Trophy tutorials", /* 18 */ "Trophy offers", /* 19 */ "Purchase sheet", /* 20 */ "Barrier trophy offer", /* 21 */ "Loading foreground",
+        /* 22 */ "Goals", /* 23 */ "Scene built",
     ];
 
     private static readonly string[] ResearchScene =
