@@ -240,13 +240,7 @@ public sealed class EventFactoryPlayTests
     [Fact]
     public void The_badge_overview_and_the_badges_panel_close_alone_by_the_back_key_and_by_a_tap_outside()
     {
-        using var game = StartInsideAnEvent();
-        game.Tap("Map Button");
-        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
-        game.RunFrames(5);
-        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
-            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
-        game.RunFrames(60);
+        using var game = OpenTheMapInsideAnEvent();
         // The island's picture follows the running event's theme, each theme its own.
         var island = game.Find("Event Island").GetComponent<_Scripts.Entities.Map.World.MapEventFactoryView>()!;
         var looks = island.AllMapEventFactoryVisualsConfig!;
@@ -279,6 +273,28 @@ public sealed class EventFactoryPlayTests
             Assert.NotNull(game.Root.ContextOf(Scenes.MapScene));
         }
     }
+
+    /// <summary>A game inside a running event with the map open and the event's start view continued past.</summary>
+    private static GameSession OpenTheMapInsideAnEvent()
+    {
+        var game = StartInsideAnEvent();
+        try
+        {
+            game.Tap("Map Button");
+            game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+            game.RunFrames(5);
+            if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
+                game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+            game.RunFrames(60);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>
     /// The event island shows its picture whole: the timer and the badges stand on the sea under it, clear of the
     /// island, its building and its enter button.
@@ -286,13 +302,7 @@ public sealed class EventFactoryPlayTests
     [Fact]
     public void The_event_islands_timer_and_badges_stand_off_its_picture()
     {
-        using var game = StartInsideAnEvent();
-        game.Tap("Map Button");
-        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
-        game.RunFrames(5);
-        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
-            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
-        game.RunFrames(60);
+        using var game = OpenTheMapInsideAnEvent();
         Engine.Rect At(string path) => game.Find("Event Island/" + path).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         var picture = At("Outline");
         foreach (var plate in new[] { "Event Timer Plate", "Event Timer", "Event Available/" + _Scripts.Entities.Map.World.MapEventBadgesButton.ObjectName })

@@ -12,18 +12,24 @@ namespace Game.Tests.Prestige;
 /// <summary>The map's prestige selection as a player meets it again: its list reopens where it was left.</summary>
 public class PrestigeSelectionPlayTests
 {
-    private static ScrollRect List(GameSession game) => game.Find(PrestigeSelectionMapSceneStep.PanelName + "/Card/Factories").GetComponent<ScrollRect>()!;
-
-    [Fact]
-    public void The_selection_list_reopens_where_it_was_left_also_after_the_map_was_left_and_opened_again()
+    /// <summary>A game ready to prestige with every regular factory owned (the list is longer than the panel) and the selection open.</summary>
+    private static GameSession SelectionOverEveryFactory()
     {
-        using var game = PrestigePlayTests.ReadyToPrestige();
-        // Every regular factory owned, so the list is longer than the panel.
+        var game = PrestigePlayTests.ReadyToPrestige();
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         foreach (var f in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
             if (payload.GetFactorySavegame(f) is { } saved) saved.OwnershipSavegame.IsPurchased.Value = true;
         MapFixture.OpenMap(game);
         game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
+        return game;
+    }
+
+    private static ScrollRect List(GameSession game) => game.Find(PrestigeSelectionMapSceneStep.PanelName + "/Card/Factories").GetComponent<ScrollRect>()!;
+
+    [Fact]
+    public void The_selection_list_reopens_where_it_was_left_also_after_the_map_was_left_and_opened_again()
+    {
+        using var game = SelectionOverEveryFactory();
         List(game).NormalizedPosition = List(game).NormalizedPosition with { Y = 0.3f };
         // Where the list came to rest (a button cut by its edge moves clear of it).
         game.RunFrames(2);
@@ -50,12 +56,7 @@ public class PrestigeSelectionPlayTests
     [Fact]
     public void At_rest_no_prestige_button_is_cut_by_the_lists_edge_and_each_drawn_one_takes_a_tap()
     {
-        using var game = PrestigePlayTests.ReadyToPrestige();
-        var payload = game.Savegame.Loaded!.PayloadSavegame;
-        foreach (var f in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
-            if (payload.GetFactorySavegame(f) is { } saved) saved.OwnershipSavegame.IsPurchased.Value = true;
-        MapFixture.OpenMap(game);
-        game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
+        using var game = SelectionOverEveryFactory();
         var view = game.Find(PrestigeSelectionMapSceneStep.PanelName + "/Card/Factories").GetComponent<RectTransform>()!;
         var buttons = 0;
         // Steps that leave rows at every offset against the edges, the top and the end among them.
