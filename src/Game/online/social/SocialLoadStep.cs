@@ -134,6 +134,9 @@ public sealed class SocialLoadStep(
         button.OnClickAsObservable().Subscribe(_ => panel.Open()).AddTo(c.Disposer);
     }
 
+    /// <summary>The share of its size the arrow at the settings' friends button is drawn at, so it fits beside the row's title.</summary>
+    public const float FriendsArrowScale = 0.8f;
+
     private void BuildTutorial(FactoryLoadingContext c)
     {
         var settingsButton = c.Get<SettingsPanelView>().FriendsButton;
@@ -146,8 +149,9 @@ public sealed class SocialLoadStep(
         Tutorial = tutorials.CreateTutorialModel(c.PayloadSavegame.AllTutorialsSavegame.SocialPanelTutorialSavegame, c.Factory);
         var controller = tutorials.Own(new SocialPanelTutorialController(Tutorial, eventBus, firstSlots, Panel.SocialPanelVisibleMcBundle.Model));
         tutorials.CreatePanelTutorialView(settingsButton.SceneObject.Transform, Tutorial, controller, []);
-        // Beside the button, not over the rows above and below it (their buttons' labels).
-        TutorialArrowPlacement.Set(settingsButton.SceneObject, TutorialArrowSide.Right, shrinksToFit: true);
+        // Beside the button, not over the rows above and below it (their buttons' labels): on its left, between it and
+        // the row's title, as the window's edge leaves too little room on its right for an arrow that reads.
+        TutorialArrowPlacement.Set(settingsButton.SceneObject, TutorialArrowSide.Left, scale: FriendsArrowScale);
         var hudButton = c.Find<HudView>()?.TopHudParentUpper?.SceneObject.FindChild(SettingsLoadStep.SettingsButtonName);
         if (hudButton == null) return;
         tutorials.CreateOverlayTutorialView(hudButton.Transform, Tutorial, controller, null);

@@ -23,7 +23,21 @@ public sealed class SocialPanelTutorialPlayTests
         Assert.True(step.Tutorial.IsUserActionExpected.CurrentValue);
         Assert.False(step.Tutorial.IsCompleted.CurrentValue);
 
-        step.Panel!.SocialPanelVisibleMcBundle.Controller.Open();
+        // The ninth slot also queues the VIP offer's pop-up: it comes up at the settings' tap, and the player closes it.
+        game.Tap("Settings Button");
+        game.RunUntil("the VIP offer pops up", () => Engine.UI.DrawnScene.Collect(game.Host).Any(e => e.Visible && e.Path.EndsWith("Vip Offer Pop-Up/Window/Close Button", StringComparison.Ordinal)), 120);
+        var close = TutorialArrows.Drawn(game, "Vip Offer Pop-Up/Window/Close Button").Object;
+        game.Input.Tap(close.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+        game.RunUntil("the VIP offer closes", () => !close.ActiveInHierarchy, 120);
+        game.Tap("Settings Button");
+        game.RunFrames(15);
+        // The arrow at the friends row's button is drawn at a size that reads (the window's edge is close on the
+        // button's right) and lies over none of the panel's texts.
+        const string arrow = "Friends Button/Panel Tutorial/" + _Scripts.Entities.Ui.Tutorials.TutorialViewTemplate.ArrowName;
+        TutorialArrows.DrawnAtLeast(game, arrow, TutorialArrows.ReadableSide);
+        TutorialArrows.CoverNothing(game, arrow, "/Settings Panel/");
+
+        game.Tap("Friends Button");
         game.RunFrames(3);
         Assert.True(step.Tutorial.IsCompleted.CurrentValue);
     }
