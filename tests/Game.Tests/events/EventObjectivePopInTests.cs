@@ -11,6 +11,7 @@ using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Localization.Sprites;
 using Game.Tests.factory;
 using R3;
+using Game.Tests.Support;
 
 namespace Game.Tests.Events;
 
@@ -27,7 +28,7 @@ public sealed class EventObjectivePopInTests
     public void An_appearance_pops_the_check_mark_and_sends_the_rewards_particles(bool seasonRuns, FlyingParticleType[] bursts)
     {
         using var ui = new UiSession();
-        var particles = new Particles();
+        var particles = new RecordingFlyingParticles();
         var burst = ui.Canvas.AddChild("Particles").AddComponent<FlyingParticlesView>();
         burst.FlyingParticlesFactory = particles;
         var visible = new VisibleModel(stackable: true);
@@ -119,18 +120,4 @@ public sealed class EventObjectivePopInTests
         public ReadOnlyReactiveProperty<EventSeasonTheme> CurrentSeasonTheme => Theme;
     }
 
-    private sealed class Particles : IFlyingParticlesFactory
-    {
-        public List<FlyingParticleType> Created { get; } = [];
-
-        public List<FlyingParticleView> CreateFlyingParticleViews(int amount, FlyingParticleType type, Vector2 origin, Vector2 target, Engine.Transform parent) =>
-            CreateFlyingParticleViews(amount, type, origin, target, parent, null);
-
-        public List<FlyingParticleView> CreateFlyingParticleViews(int amount, FlyingParticleType type, Vector2 origin, Vector2 target, Engine.Transform parent,
-            IParticleArrivalReceiver? currencyBuffer)
-        {
-            Created.Add(type);
-            return [];
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Prestige;
@@ -17,6 +16,7 @@ using Engine.Assets;
 using Game.Tests.Boosts;
 using Game.Tests.Ui;
 using R3;
+using Game.Tests.Support;
 
 namespace Game.Tests.Goals;
 
@@ -75,25 +75,11 @@ public sealed class RewardsReceivedTests : IDisposable
         Assert.Equal([BundleId.NoAdOffer], panel.Shown);
     }
 
-    private sealed class Particles : IFlyingParticlesFactory
-    {
-        public List<FlyingParticleType> Created { get; } = [];
 
-        public List<FlyingParticleView> CreateFlyingParticleViews(int amount, FlyingParticleType type, Vector2 origin, Vector2 target, Engine.Transform parent) =>
-            CreateFlyingParticleViews(amount, type, origin, target, parent, null);
-
-        public List<FlyingParticleView> CreateFlyingParticleViews(int amount, FlyingParticleType type, Vector2 origin, Vector2 target, Engine.Transform parent,
-            IParticleArrivalReceiver? currencyBuffer)
-        {
-            Created.Add(type);
-            return [];
-        }
-    }
-
-    private (IapBundleRewardsReceivedController Controller, IapBundleRewardsReceivedView View, McBundle<VisibleModel, PanelController> Panel, Particles Particles) PurchasePanel()
+    private (IapBundleRewardsReceivedController Controller, IapBundleRewardsReceivedView View, McBundle<VisibleModel, PanelController> Panel, RecordingFlyingParticles Particles) PurchasePanel()
     {
         var config = RewardsReceivedConfig.Load(_ui.Host.Assets);
-        var particles = new Particles();
+        var particles = new RecordingFlyingParticles();
         var burst = _ui.Object("Particles").AddComponent<FlyingParticlesView>();
         burst.FlyingParticlesFactory = particles;
         var queue = new FlyingParticlesQueueController(new FlyingParticlesController(burst));

@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Goals.Rewards;
@@ -13,6 +12,7 @@ using Engine.Assets;
 using Game.Tests.factory;
 using Game.Tests.Savegame.Tree;
 using R3;
+using Game.Tests.Support;
 
 namespace Game.Tests.Events.Seasons;
 
@@ -23,7 +23,7 @@ public sealed class SeasonEndPanelTests
     public void Collecting_grants_and_bursts_once_per_flying_reward_kind_in_order_of_first_appearance()
     {
         using var ui = new UiSession();
-        var particles = new Particles();
+        var particles = new RecordingFlyingParticles();
         var burst = ui.Canvas.AddChild("Particles").AddComponent<FlyingParticlesView>();
         burst.FlyingParticlesFactory = particles;
         var model = new EventSeasonEndViewModel().AddTo(ui.Disposer);
@@ -63,18 +63,4 @@ public sealed class SeasonEndPanelTests
         }
     }
 
-    private sealed class Particles : IFlyingParticlesFactory
-    {
-        public List<FlyingParticleType> Created { get; } = [];
-
-        public List<FlyingParticleView> CreateFlyingParticleViews(int amount, FlyingParticleType type, Vector2 origin, Vector2 target, Engine.Transform parent) =>
-            CreateFlyingParticleViews(amount, type, origin, target, parent, null);
-
-        public List<FlyingParticleView> CreateFlyingParticleViews(int amount, FlyingParticleType type, Vector2 origin, Vector2 target, Engine.Transform parent,
-            IParticleArrivalReceiver? currencyBuffer)
-        {
-            Created.Add(type);
-            return [];
-        }
-    }
 }
