@@ -7,8 +7,10 @@ using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.Skills.Controllers;
+using _Scripts.Entities.Skills.Tree.Tutorials;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Tutorials;
 using Engine.UI;
 using R3;
 
@@ -17,10 +19,12 @@ namespace _Scripts.Entities.Skills.Bells;
 /// <summary>
 /// The bells' buttons in a factory load. Frame 13, after the bells' timers: each bell of the loaded factory gets its
 /// button from its template on the floor between the warehouse and the market, the saved count of videos watched in its cooldown and the
-/// cooldown cut by video with its button. Frame 40, once the market is built: the market's picture follows the yellow
+/// cooldown cut by video with its button; a button shows once the first level tutorials are over and the unlock-skill-tree
+/// tutorial has started. Frame 40, once the market is built: the market's picture follows the yellow
 /// bell. Publishes the <see cref="global::_Scripts.Entities.Skills.Bells.BellButtons"/>.
 /// </summary>
-public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService video, ISceneManagementService scenes) : IFactoryLoadStep
+public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService video, ISceneManagementService scenes, SkillTutorialFactory skillTutorials)
+    : IFactoryLoadStep
 {
     /// <summary>After the bells' timers (order 0 of the same frame).</summary>
     public const int BellButtonsOrder = 50;
@@ -51,12 +55,13 @@ public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService vide
         var parent = c.Get<FactoryFloorView>().Floor;
         var facade = new SceneManagementFacade(scenes, Scenes.Game, c.Factory);
         var noAdOffer = new OwnershipModel(c.PayloadSavegame.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(c.Disposer);
-        Build(c, parent, FactorySpecificSkill.WorkFaster, skills.WorkFaster, skills.WorkFasterLevel, facade, noAdOffer);
-        Build(c, parent, FactorySpecificSkill.RaisePrices, skills.RaisePrices, skills.RaisePricesLevel, facade, noAdOffer);
+        var unlockSkillTree = skillTutorials.CreateUnlockSkillTreeTutorialModel(c.Factory);
+        Build(c, parent, FactorySpecificSkill.WorkFaster, skills.WorkFaster, skills.WorkFasterLevel, facade, noAdOffer, unlockSkillTree);
+        Build(c, parent, FactorySpecificSkill.RaisePrices, skills.RaisePrices, skills.RaisePricesLevel, facade, noAdOffer, unlockSkillTree);
     }
 
     private void Build(FactoryLoadingContext c, Engine.SceneObject parent, FactorySpecificSkill bell, TimedSkillMcBundle? bundle, LevelModel? level,
-        SceneManagementFacade facade, OwnershipModel noAdOffer)
+        SceneManagementFacade facade, OwnershipModel noAdOffer, ITutorialModel unlockSkillTree)
     {
         if (bundle == null || level == null) return;
         var template = config.GetTemplate(bell);
@@ -81,7 +86,7 @@ public sealed class BellsLoadStep(SkillConfig config, IRewardedVideoService vide
         _reductions.SetupBellCoolDownReductionVideoButtonView(view.VideoButton!, reduction, bundle.CooldownTimedModel, bundle.ActiveTimedModel,
             c.Find<PopUpBannerController>(), videoController, noAdOffer, c.Disposer);
 
-        ShownAfterFirstLevelTutorials.Bind(view.SceneObject, c.PayloadSavegame.AllTutorialsSavegame, c.Disposer);
+        ShownAfterFirstLevelTutorials.Bind(view.SceneObject, c.PayloadSavegame.AllTutorialsSavegame, unlockSkillTree, c.Disposer);
         Buttons[bell] = view;
         VideoControllers[bell] = videoController;
         Reductions[bell] = reduction;
