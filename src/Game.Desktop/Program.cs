@@ -36,8 +36,11 @@ catch (Exception e)
 int RunProgram()
 {
     CHeapArenas.Limit();
+    // The runtime's start read the packed type data and its start-up code once: those pages go back now.
+    var releasedAtStart = ProgramImagePages.Release();
     var trace = StartupTrace.FromEnvironment();
     trace?.Mark("main");
+    if (releasedAtStart > 0) trace?.Line($"program image released at start: {releasedAtStart} KiB");
 
     if (!LaunchOptions.TryParse(args, out var options, out var error))
     {
@@ -159,6 +162,14 @@ int RunProgram()
     if (options.BackendUrl != null) backendAddress?.Set(options.BackendUrl);
     using var ownBackend = backendAddress == null || options.BackendUrl != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress,
         game!.Project!.Resolve<_Scripts.Core.Services.Logging.ILoggerFactory>(), game.Project.Resolve<ICrashReporter>());
+    // The first factory's build (the tables' readers, the load steps, the backend's start) runs once: once it is done, the
+    // program's pages it read go back as well, and what the floor's frames read comes back on its own.
+    using var afterFirstFactory = game?.Project?.Resolve<IEventBus>().Receive<OnFactoryInitializedEvent>().Take(1)
+        .Subscribe(_ =>
+        {
+            var released = ProgramImagePages.Release();
+            trace?.Line($"program image released after the first factory: {released} KiB");
+        });
     using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
     if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
     if (game?.StartupError != null && options.Headless)
