@@ -36,11 +36,8 @@ catch (Exception e)
 int RunProgram()
 {
     CHeapArenas.Limit();
-    // The runtime's start read the packed type data and its start-up code once: those pages go back now.
-    var releasedAtStart = ProgramImagePages.Release();
     var trace = StartupTrace.FromEnvironment();
     trace?.Mark("main");
-    if (releasedAtStart > 0) trace?.Line($"program image released at start: {releasedAtStart} KiB");
 
     if (!LaunchOptions.TryParse(args, out var options, out var error))
     {
@@ -118,7 +115,14 @@ int RunProgram()
             FramePresented = n =>
             {
                 // The frame after the first: the profile up to the first frame is complete.
-                if (n == 2) StartupJitProfile.AfterFirstFrame();
+                if (n == 2)
+                {
+                    StartupJitProfile.AfterFirstFrame();
+                    // The runtime's start read the packed type data and the start-up code once: with the first picture
+                    // on the screen, those pages go back (after it, so the first picture does not wait for their return).
+                    var released = ProgramImagePages.Release();
+                    trace?.Line($"program image released after the first picture: {released} KiB");
+                }
                 if (cpuWindow == null || drawing == null) return;
                 cpuWindow.FramePresented(n, drawing.Counts);
                 drawing.ResetCounts();
