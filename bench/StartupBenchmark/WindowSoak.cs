@@ -8,8 +8,8 @@ namespace Brightworks.StartupBenchmark;
 /// of their own (each on an X server of its own, see <see cref="FirstPicture"/>) for N minutes (10 unless told) at
 /// 30 frames a second, the native builds where they are built; the peak resident memory of each is read from outside
 /// every five seconds. Prints the peak after two minutes and at the end, what it grew by in between, and the end's peak
-/// against the bare window's. Targets: the peak at the end within 4 MiB of the peak after two minutes (fresh and late),
-/// and within 2.5x the bare window's. With <c>--smaps DIR</c> each run's <c>/proc/PID/smaps</c> is copied there after
+/// against the bare window's. Targets: the peak at the end within 3 MiB of the peak after two minutes (fresh and late),
+/// and within 2.4x the bare window's. With <c>--smaps DIR</c> each run's <c>/proc/PID/smaps</c> is copied there after
 /// two minutes and at the end (<c>fresh-game-2min.smaps</c>, ...), to find which mappings grew. The late save's
 /// greeting is closed first by clicking its panels' buttons (found by probes, see <see cref="Greeting"/>, which also
 /// show the floor in view before the soak starts); the late run is ended by a terminate signal, so it writes its scene
@@ -53,14 +53,24 @@ internal static class WindowSoak
             var floor = results[0].Result.End;
             for (var i = 0; i < runs.Length; i++)
             {
-                var (early, end) = results[i].Result;
+                var (early, end, _) = results[i].Result;
                 var ratio = i == 0 || floor <= 0 ? "" : (end / floor).ToString("0.00", inv) + "x";
                 Console.WriteLine($"{runs[i].Name,-14}{early,22:0.0}{end,20:0.0}{end - early,16:0.0}{ratio,16}");
             }
             for (var i = 1; i < runs.Length; i++)
             {
-                var (early, end) = results[i].Result;
-                Console.WriteLine($"{runs[i].Name}: grew {end - early:0.0} MiB from 2 min to the end (target at most 4 MiB); {end / floor:0.00}x the bare window's {floor:0} MiB (target at most 2.5x)");
+                var (early, end, _) = results[i].Result;
+                Console.WriteLine($"{runs[i].Name}: grew {end - early:0.0} MiB from 2 min to the end (target at most 3 MiB); {end / floor:0.00}x the bare window's {floor:0} MiB (target at most 2.4x)");
+            }
+            // A long soak also gives the peak every five minutes and what the last ten minutes added beside the bare
+            // window's (target: the late game grows no faster than the bare window there).
+            if (length > TimeSpan.FromMinutes(10))
+            {
+                for (var i = 0; i < runs.Length; i++)
+                    Console.WriteLine($"{runs[i].Name}: peak every 5 min (MiB) " + string.Join(" ", results[i].Result.ByFive.Select(p => p.ToString("0.0", inv))));
+                var bareLast = LastTen(results[0].Result);
+                for (var i = 1; i < runs.Length; i++)
+                    Console.WriteLine($"{runs[i].Name}: grew {LastTen(results[i].Result):0.0} MiB over the last 10 min; the bare window {bareLast:0.0} MiB");
             }
             if (!File.Exists(endScene))
             {
@@ -121,8 +131,12 @@ internal static class WindowSoak
         return true;
     }
 
-    /// <summary>Runs the program in a window for <paramref name="length"/>; its peak (MiB) after two minutes and at the end.</summary>
-    private static (double Early, double End) Watch(string program, string[] arguments, string? template, TimeSpan length, string? smaps)
+    /// <summary>What the peak grew by from ten minutes before the end to the end (MiB).</summary>
+    private static double LastTen((double Early, double End, List<double> ByFive) run) =>
+        run.ByFive.Count >= 2 ? run.End - run.ByFive[^2] : double.NaN;
+
+    /// <summary>Runs the program in a window for <paramref name="length"/>; its peak (MiB) after two minutes, at the end and at every five minutes.</summary>
+    private static (double Early, double End, List<double> ByFive) Watch(string program, string[] arguments, string? template, TimeSpan length, string? smaps)
     {
         var xvfb = FirstPicture.FindOnPath("Xvfb")!;
         var screen = Path.Combine(Path.GetTempPath(), $"bw-window-soak-screen-{Guid.NewGuid():N}");
@@ -145,11 +159,13 @@ internal static class WindowSoak
             _ = process.StandardError.ReadToEndAsync();
             var watch = Stopwatch.StartNew();
             double early = 0, peak = 0;
+            var byFive = new List<double>();
             var earlyCopied = false;
             while (watch.Elapsed < length && !process.HasExited)
             {
                 Thread.Sleep(Sample);
                 if (Launcher.PeakResidentKib($"/proc/{process.Id}/status") is { } kib) peak = kib / 1024.0;
+                if (watch.Elapsed >= TimeSpan.FromMinutes(5 * (byFive.Count + 1))) byFive.Add(peak);
                 if (watch.Elapsed <= Early) early = peak;
                 else if (smaps != null && !earlyCopied) earlyCopied = CopySmaps(process.Id, smaps + "-2min.smaps");
             }
@@ -158,7 +174,7 @@ internal static class WindowSoak
             if (!process.HasExited) Launcher.Terminate(process.Id);
             if (!process.WaitForExit(TimeSpan.FromSeconds(60))) process.Kill(entireProcessTree: true);
             process.WaitForExit();
-            return (early, peak);
+            return (early, peak, byFive);
         }
         finally
         {

@@ -115,7 +115,14 @@ int RunProgram()
             FramePresented = n =>
             {
                 // The frame after the first: the profile up to the first frame is complete.
-                if (n == 2) StartupJitProfile.AfterFirstFrame();
+                if (n == 2)
+                {
+                    StartupJitProfile.AfterFirstFrame();
+                    // The runtime's start read the packed type data and the start-up code once: with the first picture
+                    // on the screen, those pages go back (after it, so the first picture does not wait for their return).
+                    var released = ProgramImagePages.Release();
+                    trace?.Line($"program image released after the first picture: {released} KiB");
+                }
                 if (cpuWindow == null || drawing == null) return;
                 cpuWindow.FramePresented(n, drawing.Counts);
                 drawing.ResetCounts();
@@ -159,6 +166,14 @@ int RunProgram()
     if (options.BackendUrl != null) backendAddress?.Set(options.BackendUrl);
     using var ownBackend = backendAddress == null || options.BackendUrl != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress,
         game!.Project!.Resolve<_Scripts.Core.Services.Logging.ILoggerFactory>(), game.Project.Resolve<ICrashReporter>());
+    // The first factory's build (the tables' readers, the load steps, the backend's start) runs once: once it is done, the
+    // program's pages it read go back as well, and what the floor's frames read comes back on its own.
+    using var afterFirstFactory = game?.Project?.Resolve<IEventBus>().Receive<OnFactoryInitializedEvent>().Take(1)
+        .Subscribe(_ =>
+        {
+            var released = ProgramImagePages.Release();
+            trace?.Line($"program image released after the first factory: {released} KiB");
+        });
     using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
     if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
     if (game?.StartupError != null && options.Headless)
