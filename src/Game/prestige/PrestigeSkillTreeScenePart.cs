@@ -25,7 +25,7 @@ public sealed class PrestigeSkillTreeScenePart : ISkillTreeScenePart
         TrophiesInstaller.BindTables(c);
         if (c.Unbound<PrestigeFactory>()) c.BindInterfacesAndSelfTo<PrestigeFactory>().AsSingle();
         if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeTrophiesAndPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophiesAndPrestigeSkillTreeSceneStep>().AsSingle();
     }
 }
 
@@ -34,16 +34,16 @@ public sealed class PrestigeSkillTreeScenePart : ISkillTreeScenePart
 /// whose prestige boost the income counts, as the factory does; with the regular trophies, the tree's trophy received
 /// panel, published for the banner of a trophy offer's currencies.
 /// </summary>
-public sealed class SkillTreeTrophiesAndPrestigeSceneStep(ScenePrestige prestige, ICurrentFactoryIdleIncome? idleIncome = null, PrestigeViewFactory? views = null,
+public sealed class TrophiesAndPrestigeSkillTreeSceneStep(ScenePrestige prestige, ICurrentFactoryIdleIncome? idleIncome = null, PrestigeViewFactory? views = null,
     PanelSystemModel? panelSystem = null, TrophyReceivedPanels? trophyPanels = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts =>
     [
         new("Trophies and prestige", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.TrophiesAndPrestige, tree =>
         {
-            var facade = tree.Facade ?? throw new InvalidOperationException("The skill tree's prestige leaves through the scene facade, built before it.");
+            var facade = tree.Get<SceneManagementFacade>();
             var district = tree.Factory.ToDistrict();
-            var cash = tree.CashControllers.TryGetValue(district, out var controller) ? controller
+            var cash = tree.Get<SkillTreeDistrictCash>().Controllers.TryGetValue(district, out var controller) ? controller
                 : throw new InvalidOperationException($"The skill tree has no cash of the district {district}.");
             var trophies = prestige.BuildTrophies(tree.Payload, tree.Disposer);
             // A trophy offer bought here shows its trophy on the tree's own trophy received panel.

@@ -5,8 +5,8 @@ namespace _Scripts.Core.SceneSwitching;
 /// <summary>
 /// The initializer of a child scene built from its own parts and its features' <see cref="ISceneStep{TPlace,TContext}"/>s:
 /// when the scene's context starts it hides the scene root, initializes the scene's factories, puts the scene's own parts
-/// (<see cref="OwnParts"/>) and the features' parts into one order (<see cref="Steps"/>), runs them over the scene's
-/// <see cref="Context"/> and shows the root again.
+/// (<see cref="OwnParts"/>, or the scene's own steps bound with the features') and the steps' parts into one order
+/// (<see cref="Steps"/>), runs them over the scene's <see cref="Context"/> and shows the root again.
 /// </summary>
 public abstract class ChildSceneInitializer<TPlace, TContext> : AbstractSceneInitializer
     where TPlace : struct, Enum where TContext : SceneBuildContext
@@ -36,8 +36,11 @@ public abstract class ChildSceneInitializer<TPlace, TContext> : AbstractSceneIni
         InitTimeTracker.End();
     }
 
-    /// <summary>The scene's own parts, each at its place with order 0.</summary>
-    protected abstract IEnumerable<ScenePart<TPlace, TContext>> OwnParts();
+    /// <summary>
+    /// The scene's own parts, each at its place with order 0; none where the scene's own work is steps bound in its
+    /// context like the features' (each at its place with order 0 there).
+    /// </summary>
+    protected virtual IEnumerable<ScenePart<TPlace, TContext>> OwnParts() => [];
 
     /// <summary>Runs the steps in their order; a scene that watches its steps does it here.</summary>
     protected virtual void RunBuild(IReadOnlyList<SceneBuildStep> steps) => RunSteps(steps);

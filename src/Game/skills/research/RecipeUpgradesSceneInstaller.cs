@@ -20,8 +20,8 @@ namespace _Scripts.Entities.Skills.Research;
 /// scene value, the UI shell and camera services, the factories of cash displays, scene
 /// transfers, purchase confirmation, skip prices, the parts that features above the skills bring
 /// (<see cref="global::_Scripts.Entities.Skills.Research.IResearchScenePart"/>: the video's countdown panel) and skill effects, the checked
-/// <see cref="global::_Scripts.Entities.Skills.Research.RecipeUpgradeConfig"/>, the research panels' builder, the screen's factory and the scene's initializer,
-/// which builds the screen when the context starts.
+/// <see cref="global::_Scripts.Entities.Skills.Research.RecipeUpgradeConfig"/>, the research panels' builder, the screen's factory, the scene's own
+/// steps and its features' steps, and the scene's initializer, which runs them when the context starts.
 /// </summary>
 public sealed class RecipeUpgradesSceneInstaller : Installer
 {
@@ -44,12 +44,20 @@ public sealed class RecipeUpgradesSceneInstaller : Installer
         if (c.Unbound<RecipeUpgradeConfig>()) c.BindInstance(RecipeUpgradeConfig.Load(c.Resolve<GameHost>().Assets));
         if (c.Unbound<RecipeUpgradePanelBuilder>()) c.Bind<RecipeUpgradePanelBuilder>().AsSingle();
         Single<DistrictResearchFactory>(c);
-        // The scene's steps of optional features: the need-more-super-cash panel after the skip prices; the best-factory controller
-        // and the goals' pop-ins after the factories' rows.
-        c.BindInterfacesAndSelfTo<ResearchNeedMoreSuperCashSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<ResearchBestFactorySceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<ResearchGoalsSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<RecipeUpgradesSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+        // The scene's own steps, each at its place with order 0, and the steps of optional features: the need-more-super-cash panel after
+        // the skip prices; the best-factory controller and the goals' pop-ins after the factories' rows.
+        c.BindInterfacesAndSelfTo<CameraAndFacadeResearchSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<HudResearchSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkipPricesResearchSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ConfirmationResearchSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<OwnershipsResearchSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ScreenResearchSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<RecipesResearchSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<UpgradedBannerResearchSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<NeedMoreSuperCashResearchSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<BestFactoryResearchSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<GoalsResearchSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<RecipeUpgradesSceneInitializer>().AsSingle().Eager();
     }
 
     private static void Single<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces)] T>(DiContainer c)

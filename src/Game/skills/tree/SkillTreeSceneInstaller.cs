@@ -22,7 +22,8 @@ namespace _Scripts.Entities.Skills.Tree;
 /// the scene's root, the active-scene following, the pieces the child scenes share and the build timing): its scene
 /// value, the UI shell and camera services, the factories of cash displays and scene transfers, the checked
 /// <see cref="global::_Scripts.Entities.Skills.Tree.SkillTreeConfig"/>, the tree's factory, the parts of the scene that features above it bind in the gameplay
-/// parent (<see cref="global::_Scripts.Entities.Skills.Tree.ISkillTreeScenePart"/>) and the scene's initializer, which builds the tree when the context starts.
+/// parent (<see cref="global::_Scripts.Entities.Skills.Tree.ISkillTreeScenePart"/>), the scene's own steps and its features' steps, and the scene's
+/// initializer, which runs them when the context starts.
 /// </summary>
 public sealed class SkillTreeSceneInstaller : Installer
 {
@@ -53,15 +54,20 @@ public sealed class SkillTreeSceneInstaller : Installer
         c.Bind<SkillTutorialFactory>().AsSingle();
         Single<SkillPointShopViewFactory>(c);
         c.Bind<SkillTreeShopParts>().AsSingle();
-        // The features' steps, each at its place in the scene's order: the need-more-super-cash panel after the scene facade; the event
-        // end screen after the missing-points pop-up; the boosts and idle income after the tree; the rewards received, the loading
-        // foreground and the goals' pop-ins around the visited flag. A step whose feature is not bound builds nothing.
-        c.BindInterfacesAndSelfTo<SkillTreeNeedMoreSuperCashSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeEventEndSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeIdleIncomeSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
-        c.BindInterfacesAndSelfTo<SkillTreeRewardsReceivedSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeLoadingForegroundSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeGoalsSceneStep>().AsSingle();
+        // The scene's own steps, each at its place with order 0, and the features' steps around them: the need-more-super-cash panel after the
+        // scene facade; the event end screen after the missing-points pop-up; the boosts and idle income after the tree; the rewards received,
+        // the loading foreground and the goals' pop-ins around the visited flag. A feature's step whose feature is not bound builds nothing.
+        c.BindInterfacesAndSelfTo<CurrenciesSkillTreeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillPointShopSkillTreeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<TreeSkillTreeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ActivationSkillTreeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTutorialsSkillTreeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<NeedMoreSuperCashSkillTreeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventEndSkillTreeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<IdleIncomeSkillTreeSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<RewardsReceivedSkillTreeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<LoadingForegroundSkillTreeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<GoalsSkillTreeSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<SkillTreeSceneInitializer>().AsSingle().Eager();
     }
 

@@ -9,20 +9,20 @@ using _Scripts.Entities.Skills.Purchases;
 using _Scripts.Entities.Skills.Received;
 using _Scripts.Entities.Skills.SuperCash;
 using _Scripts.Entities.Ui.Panels;
+using _Scripts.Entities.Ui.Particles;
 using _Scripts.Entities.Ui.PopIn;
 using _Scripts.Entities.Ui.Trophies;
 
 namespace _Scripts.Entities.Skills.Tree;
 
 /// <summary>The skill tree's need-more-super-cash panel, after the scene facade: opened by a super-cash purchase the player cannot pay, its button leads to the factory's shop.</summary>
-public sealed class SkillTreeNeedMoreSuperCashSceneStep(NeedMoreSuperCashAcrossScenes? needMore = null) : ISkillTreeSceneStep
+public sealed class NeedMoreSuperCashSkillTreeSceneStep(NeedMoreSuperCashAcrossScenes? needMore = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => needMore == null ? [] :
     [
         new("Need more super cash", SkillTreeScenePlace.SceneFacadeAndSuperCashBuffer, 10, tree =>
         {
-            var facade = tree.Facade ?? throw new InvalidOperationException("The skill tree's need-more-super-cash panel leads through the scene facade, built before it.");
-            var (panel, view) = needMore!.Build(facade, tree.Disposer);
+            var (panel, view) = needMore!.Build(tree.Get<SceneManagementFacade>(), tree.Disposer);
             tree.Publish(new NeedMoreSuperCashPanel(panel, view));
         }),
     ];
@@ -34,14 +34,13 @@ public sealed class SkillTreeNeedMoreSuperCashSceneStep(NeedMoreSuperCashAcrossS
 /// The end screen of an event that ends while the tree is open, after the missing-points pop-up; closing it here leaves an
 /// event factory for the first factory. The step publishes the screen's view.
 /// </summary>
-public sealed class SkillTreeEventEndSceneStep(SceneRoot sceneRoot, ISkillTreeEventEndScreen? endScreen = null) : ISkillTreeSceneStep
+public sealed class EventEndSkillTreeSceneStep(SceneRoot sceneRoot, ISkillTreeEventEndScreen? endScreen = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => endScreen == null ? [] :
     [
         new("Event end tutorial", SkillTreeScenePlace.MissingSkillPoints, 10, tree =>
         {
-            var facade = tree.Facade ?? throw new InvalidOperationException("The skill tree's event end screen leads through the scene facade, built before it.");
-            tree.Publish(new SkillTreeEventEndView(endScreen!.Build(sceneRoot.RootTransform, facade, tree.Factory, tree.Disposer)));
+            tree.Publish(new SkillTreeEventEndView(endScreen!.Build(sceneRoot.RootTransform, tree.Get<SceneManagementFacade>(), tree.Factory, tree.Disposer)));
         }),
     ];
 
@@ -58,7 +57,7 @@ public sealed record SkillTreeEventEndView(AbstractView View);
 /// factory's district cash ("Idle income"; none for an event factory; the prestige boost is handed to it by the trophies
 /// and prestige step before it) and the super-cash prices read from it. The step publishes the income for the rewards that read it.
 /// </summary>
-public sealed class SkillTreeIdleIncomeSceneStep(ISkillTreeBoosts boosts, ILogger logger, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
+public sealed class IdleIncomeSkillTreeSceneStep(ISkillTreeBoosts boosts, ILogger logger, ICurrentFactoryIdleIncome? idleIncome = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts =>
     [
@@ -78,7 +77,7 @@ public sealed class SkillTreeIdleIncomeSceneStep(ISkillTreeBoosts boosts, ILogge
         // event factory has none here.
         new("Idle income", SkillTreeScenePlace.Tree, SkillTreeSceneOrder.AtTree.IdleIncome, tree =>
         {
-            if (idleIncome == null || tree.Factory.IsEventFactory() || !tree.CashControllers.TryGetValue(tree.Factory.ToDistrict(), out var cash)) return;
+            if (idleIncome == null || tree.Factory.IsEventFactory() || !tree.Get<SkillTreeDistrictCash>().Controllers.TryGetValue(tree.Factory.ToDistrict(), out var cash)) return;
             idleIncome.BuildSalesModifiers(tree.Payload, tree.Factory, tree.Disposer);
             idleIncome.BuildIncome(tree.Payload, tree.Factory, cash, logger, tree.Disposer);
         }),
@@ -94,7 +93,7 @@ public sealed class SkillTreeIdleIncomeSceneStep(ISkillTreeBoosts boosts, ILogge
 /// currencies' banner once the tree's trophy received panel has closed (at once where the scene has none). The step
 /// publishes its pieces.
 /// </summary>
-public sealed class SkillTreeRewardsReceivedSceneStep(ICurrencyReceivedPanel? currencyReceived = null, IPurchaseRewardsPanel? purchaseRewards = null) : ISkillTreeSceneStep
+public sealed class RewardsReceivedSkillTreeSceneStep(ICurrencyReceivedPanel? currencyReceived = null, IPurchaseRewardsPanel? purchaseRewards = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => currencyReceived == null && purchaseRewards == null ? [] :
     [
@@ -104,7 +103,7 @@ public sealed class SkillTreeRewardsReceivedSceneStep(ICurrencyReceivedPanel? cu
             built.CurrencyReceived = currencyReceived?.Build(tree.Disposer);
             built.TrophyOfferBanner = currencyReceived?.BuildTrophyOfferBanner(tree.Find<TrophySuccessfulPanel>()?.Model, tree.Disposer);
             if (purchaseRewards != null)
-                (built.PurchaseRewards, built.PurchaseRewardsView) = purchaseRewards.Build(tree.Find<ICurrentFactoryIdleIncome>()?.Idle, tree.ParticlesQueue,
+                (built.PurchaseRewards, built.PurchaseRewardsView) = purchaseRewards.Build(tree.Find<ICurrentFactoryIdleIncome>()?.Idle, tree.Get<FlyingParticlesQueueController>(),
                     tree.Factory, built.CurrencyReceived, built.TrophyOfferBanner);
         }),
     ];
@@ -113,7 +112,7 @@ public sealed class SkillTreeRewardsReceivedSceneStep(ICurrencyReceivedPanel? cu
 }
 
 /// <summary>The skill tree's loading foreground, after the visited flag: the screen is blocked while a store purchase started here (the starter package) is under way.</summary>
-public sealed class SkillTreeLoadingForegroundSceneStep(IStorePurchaseForeground? foreground = null) : ISkillTreeSceneStep
+public sealed class LoadingForegroundSkillTreeSceneStep(IStorePurchaseForeground? foreground = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => foreground == null ? [] :
     [
@@ -125,7 +124,7 @@ public sealed class SkillTreeLoadingForegroundSceneStep(IStorePurchaseForeground
 
 /// <summary>The goals' pop-ins in the skill tree, after the loading foreground and before the reset.</summary>
 /// <remarks>Each step of this file builds nothing where its feature is not bound in the scene or above it.</remarks>
-public sealed class SkillTreeGoalsSceneStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : ISkillTreeSceneStep
+public sealed class GoalsSkillTreeSceneStep(PopInNotificationFactory popIns, PanelSystemModel panelSystem, IShowOnlyGoalPopIns? goalPopIns = null) : ISkillTreeSceneStep
 {
     public IEnumerable<ScenePart<SkillTreeScenePlace, SkillTreeSceneContext>> Parts => goalPopIns == null ? [] :
         [new("Goals", SkillTreeScenePlace.VisitedFlag, SkillTreeSceneOrder.AtVisitedFlag.Goals, tree => goalPopIns!.Build(tree.Payload, tree.Factory, popIns, panelSystem, tree.Disposer))];

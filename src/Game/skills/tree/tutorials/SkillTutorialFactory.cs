@@ -124,20 +124,22 @@ public sealed class SkillTutorialFactory(TutorialFactory tutorials, IEventBus ev
     public SkillTreeTutorials CreateSkillTreeTutorials(SkillTreeSceneContext tree, SkillTreeConfig config, IReadOnlyDictionary<int, SkillBundle> skills,
         ICurrencyModel skillPoints)
     {
-        var shop = tree.Shop ?? throw new InvalidOperationException("The skill tree's tutorials need its shop.");
+        var shop = tree.Get<SkillPointShopPanel>();
+        var built = tree.Get<BuiltSkillTree>();
         var card = shop.View.BuySkillPointViews.FirstOrDefault(v => v.CurrencyType == SkillPointShopCurrencyType.FactoryCash && v.Factory == Factory.D1_F0_IronOreFactory)
             ?? throw new InvalidOperationException("The skill point shop has no card for the first district's cash.");
         var unlock = CreateUnlockSkillTreeTutorialModel(tree.Factory);
-        var buy = CreateBuySkillpointTutorial(unlock, [], [tree.ShopButton?.Transform, card.TutorialArrowParent], tree.BoughtWithCash[District.GeneralDistrict]);
+        var buy = CreateBuySkillpointTutorial(unlock, [], [built.ShopButton.Transform, card.TutorialArrowParent],
+            tree.Get<SkillPointOffers>().BoughtWithCash[District.GeneralDistrict]);
         // On the card the arrow is smaller, so it stays clear of the cash row above the button.
         if (card.TutorialArrowParent?.SceneObject.GetComponentInChildren<TutorialView>(true) is { } cardArrow) ShrinkArrow(cardArrow, CardArrowSize);
 
         var id = config.SkillNodeIdForTutorial;
-        if (!tree.Nodes.TryGetValue(id, out var node) || !skills.TryGetValue(id, out var bundle))
+        if (!built.Nodes.TryGetValue(id, out var node) || !skills.TryGetValue(id, out var bundle))
             throw new InvalidOperationException($"The skill tree has no node {id} for its tutorial.");
-        var panel = tree.UpgradePanel ?? throw new InvalidOperationException("The skill tree's tutorials need its upgrade panel.");
+        var panel = built.UpgradePanel;
         var selected = panel.Model.SelectedSkill.Select(s => ReferenceEquals(s, bundle)).ToReadOnlyReactiveProperty(false).AddTo(tree.Disposer);
-        var panelView = tree.UpgradePanelView;
+        var panelView = built.UpgradePanelView;
         var (step1, step2) = CreateUnlockFirstSkillTutorial(tree.Factory, node, selected, bundle.LevelModel, skillPoints, panelView?.PurchaseButton.Transform,
             shop.View.TutorialParent, buy);
         var shortcut = CreateUnlockSkillShopShortcutTutorial(tree.Factory, step1, shop.View.OpenStoreParent.Transform, [shop.View.OpenStoreParent]);
