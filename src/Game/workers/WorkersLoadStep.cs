@@ -4,7 +4,6 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Workers.Balancing;
-using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Confirmation;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.EventFactory;
@@ -18,6 +17,7 @@ using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
+using _Scripts.Entities.Workers.Abilities.Executors;
 using _Scripts.Entities.Workers.Assignment;
 using _Scripts.Entities.Workers.Assignment.Init;
 using _Scripts.Entities.Workers.Assignment.Panel;
@@ -96,7 +96,9 @@ public sealed class WorkersLoadStep(
     {
         var supers = superWorkerBundles;
         var production = context.Get<ProductionFloorAssembly>();
-        production.EpicSuperWorkerDuration.SetSource(supers.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == WorkerId.E_KingCurtis)?.EffectDurationMcBundle.Model);
+        var diverting = BoostedOutputStorageController.Worker;
+        production.EpicSuperWorkerDuration.SetSource(supers.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == diverting)?.EffectDurationMcBundle.Model);
+        production.BoostedOutput.RouteFor(diverting);
         Workers = context.Publish(new FactoryWorkersAssembly(context.Factory, context.FactorySavegame, context.PayloadSavegame.AllTutorialsSavegame,
             workers, hiring, selection, assignment, workerTutorials, context.Get<FactoryLoadCash>().CashModel, context.Get<FactoryLoadCash>().CashControllers[context.District],
             superCash.Model, superCash.Controller, context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller,

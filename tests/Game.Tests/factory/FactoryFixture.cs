@@ -11,6 +11,7 @@ using _Scripts.Entities.FactoryFloor.CashStorage;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.FactoryTable;
 using _Scripts.Entities.FactoryFloor.Levels;
+using _Scripts.Entities.FactoryFloor.Production;
 using _Scripts.Entities.FactoryFloor.Recipes.Init;
 using _Scripts.Entities.FactoryFloor.Research;
 using _Scripts.Entities.FactoryFloor.Resources.Init;
@@ -22,6 +23,7 @@ using _Scripts.Entities.FactoryFloor.Workers.Balancing;
 using _Scripts.Entities.FactoryFloor.Workstations;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Skills.Models;
+using _Scripts.Entities.Workers.Abilities.Executors;
 using _Scripts.Services.Savegame.Builder;
 using _Scripts.Services.Savegame.Data.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Factories;
@@ -86,7 +88,7 @@ internal sealed class FactoryFixture : IDisposable
             EpicEffectCashStorage = Add(new CashStorageController(EpicCash)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(Builder.CreateProductionOutputSavegameData()))))),
-            EpicSuperWorkerDurationModel = epicEffect ?? Add(new InMemoryDurationModel(60, new TimeService(Host.Clock))),
+            BoostedOutput = BoostedOutputFor(epicEffect ?? Add(new InMemoryDurationModel(60, new TimeService(Host.Clock)))),
             AllWorkstationsStatsModel = Add(new AllWorkstationsStatsModel()),
             BigUpgradeRewards = BigUpgradeRewardFactory.OutsideAScene(Bus, new WorkstationBigUpgradeRewardImporter(t.Get<WorkstationBigUpgradesRewardEntity>()),
                 Host.FrameRunner, Scene),
@@ -168,6 +170,14 @@ internal sealed class FactoryFixture : IDisposable
             Slot = 1, Level = l, Cost = 10 * l, OutputBatchSize = batch, ProductionTime = time,
         }).ToList(),
     };
+
+    /// <summary>The game's route: the boosted-output ability's worker diverts his output while <paramref name="effect"/> runs.</summary>
+    private static BoostedOutputRoute BoostedOutputFor(IDurationModel effect)
+    {
+        var route = new BoostedOutputRoute(effect);
+        route.RouteFor(BoostedOutputStorageController.Worker);
+        return route;
+    }
 
     public T Add<T>(T disposable) where T : IDisposable
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Diagnostics;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
@@ -14,8 +13,6 @@ namespace _Scripts.Entities.FactoryFloor.Confirmation;
 /// <summary>Drives the plain confirmation panel (no price): confirming closes the panel, then runs the action.</summary>
 public sealed class ConfirmationController : AbstractController
 {
-    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
-    private IConfirmableModel? _confirmableModel;
     private IConfirmableController? _confirmableController;
     private readonly IEventBus _eventBus;
     private readonly PanelController _confirmPanelController;
@@ -35,7 +32,7 @@ public sealed class ConfirmationController : AbstractController
 
     public void TriggerConfirmable(IConfirmableModel confirmableModel, IConfirmableController confirmableController)
     {
-        _confirmableModel = confirmableModel ?? throw new ArgumentNullException(nameof(confirmableModel));
+        ArgumentNullException.ThrowIfNull(confirmableModel);
         _confirmableController = confirmableController;
         _disposer.Disposable = LocalizationService.AppLanguage.Subscribe(_ => _localizedDescription.Value = confirmableModel.ConfirmDescription);
         _eventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen, false, AudioChannel.SoundEffects));

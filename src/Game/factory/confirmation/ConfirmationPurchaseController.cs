@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Models.Clicking;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
@@ -18,8 +17,6 @@ namespace _Scripts.Entities.FactoryFloor.Confirmation;
 /// </summary>
 public sealed class ConfirmationPurchaseController : AbstractController
 {
-    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
-    private IConfirmablePurchaseModel? _confirmableModel;
     private IConfirmableController? _confirmableController;
     private PanelController? _returnPanelController;
     private PanelController? _closePanelController;
@@ -50,7 +47,7 @@ public sealed class ConfirmationPurchaseController : AbstractController
     public void TriggerConfirmable(IConfirmablePurchaseModel confirmableModel, IConfirmableController confirmableController,
         PanelController? confirmReturnPanelController, PanelController? closePanelController)
     {
-        _confirmableModel = confirmableModel ?? throw new ArgumentNullException(nameof(confirmableModel));
+        ArgumentNullException.ThrowIfNull(confirmableModel);
         _confirmableController = confirmableController ?? throw new ArgumentNullException(nameof(confirmableController));
         _returnPanelController = confirmReturnPanelController;
         _closePanelController = closePanelController;

@@ -1,11 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Collections;
 using _Scripts.Core.Domain;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Mvc;
 using _Scripts.Core.Services.EventBus;
-using _Scripts.Core.Timing;
-using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.LevelViews;
 using _Scripts.Entities.FactoryFloor.Recipes;
@@ -32,8 +29,6 @@ public sealed class ProductionController : AbstractController
     private readonly int _slot;
     private readonly ProductionModel _model;
     private readonly ActiveRecipeModel _activeRecipeModel;
-    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
-    private readonly LevelModel _levelModel;
     private readonly StorageController _productionStorage;
     private readonly StorageController _inputStorageController;
     private readonly StorageModel _inputStorageModel;
@@ -42,7 +37,7 @@ public sealed class ProductionController : AbstractController
     private readonly IReadOnlyDictionary<Resource, RecipeUpgradeModel> _recipeUpgradeModels;
     private readonly IReadOnlyList<Resource> _factoryResources;
     private readonly WorkstationWorkerModel _workerModel;
-    private readonly IDurationModel _epicSuperWorkerDurationModel;
+    private readonly BoostedOutputRoute _boostedOutput;
     private readonly SerialDisposable _cycleTimer = new();
     private bool _productionCycleRunning;
     private DateTimeOffset _cycleDue;
@@ -50,14 +45,14 @@ public sealed class ProductionController : AbstractController
     public ProductionController(IEventBus eventBus, TimeProvider timeProvider, int slot, ProductionModel model, ActiveRecipeModel activeRecipeModel,
         LevelModel levelModel, StorageController productionStorage, StorageController inputStorageController, StorageModel inputStorageModel,
         WorkstationOutputController outputController, IResourceData resourceData, IReadOnlyDictionary<Resource, RecipeUpgradeModel> recipeUpgradeModels,
-        IWorkFasterSkill workFasterSkillModel, Factory factory, WorkstationWorkerModel workerModel, IDurationModel epicSuperWorkerDurationModel)
+        IWorkFasterSkill workFasterSkillModel, Factory factory, WorkstationWorkerModel workerModel, BoostedOutputRoute boostedOutput)
     {
         _eventBus = eventBus ?? throw new ArgumentNullException(nameof(eventBus));
         _timeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
         _slot = slot;
         _model = model;
         _activeRecipeModel = activeRecipeModel;
-        _levelModel = levelModel;
+        ArgumentNullException.ThrowIfNull(levelModel);
         _productionStorage = productionStorage;
         _inputStorageController = inputStorageController;
         _inputStorageModel = inputStorageModel;
@@ -65,7 +60,7 @@ public sealed class ProductionController : AbstractController
         _resourceData = resourceData;
         _recipeUpgradeModels = recipeUpgradeModels;
         _workerModel = workerModel;
-        _epicSuperWorkerDurationModel = epicSuperWorkerDurationModel;
+        _boostedOutput = boostedOutput ?? throw new ArgumentNullException(nameof(boostedOutput));
         _cycleTimer.AddTo(Disposer);
 
         var dataFactory = factory.ToDataFactory();
@@ -165,7 +160,7 @@ public sealed class ProductionController : AbstractController
             var recipeLevel = upgrade.RecipeUpgradeLevel.CurrentValue;
             var cash = _model.SellValueWorkerAbilityFactor.CurrentValue *
                        (upgrade.GetProductionFactorAt(recipeLevel) * (_resourceData.GetSellValue(resource) * amount));
-            if (_workerModel.AssignedWorkerId.CurrentValue == WorkerId.E_KingCurtis && _epicSuperWorkerDurationModel.IsActive.CurrentValue)
+            if (_boostedOutput.Diverts(_workerModel.AssignedWorkerId.CurrentValue))
                 _outputController.LoadEpicEffectCashStorage(resource, recipeLevel, cash);
             else
                 _outputController.Load(resource, recipeLevel, cash);

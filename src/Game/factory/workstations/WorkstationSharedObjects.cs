@@ -3,7 +3,6 @@ using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.FactoryFloor.Enums;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Services.Logging;
-using _Scripts.Core.Timing;
 using _Scripts.Core.Workers.Balancing;
 using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 using _Scripts.Entities.FactoryFloor.CashStorage;
@@ -37,7 +36,8 @@ public sealed class WorkstationSharedObjects
     public required IWorkerData WorkerData { get; init; }
     public required CashStorageController EpicEffectCashStorage { get; init; }
     public required ProductionOutputController EpicEffectProductionStorage { get; init; }
-    public required IDurationModel EpicSuperWorkerDurationModel { get; init; }
+    /// <summary>Which worker's output goes to the boosted storages while his effect runs.</summary>
+    public required BoostedOutputRoute BoostedOutput { get; init; }
     public required AllWorkstationsStatsModel AllWorkstationsStatsModel { get; init; }
 
     /// <summary>Makes each workstation's big-upgrade rewards (super cash); without it, or without the super cash, no rewards are paid.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.Boosts.Enums;
 using _Scripts.Core.Boosts.RewardedVideo;
 using _Scripts.Core.Models;
@@ -18,8 +17,6 @@ public sealed class BellCooldownReductionVideoController : AbstractController, I
     private readonly BellCooldownReductionModel _model;
     private readonly TimedModel _cooldown;
     private readonly TimedController _cooldownController;
-    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
-    private readonly ICountModel _count;
     private readonly ICountController _countController;
     private readonly IRewardedVideoService _video;
 
@@ -30,7 +27,7 @@ public sealed class BellCooldownReductionVideoController : AbstractController, I
         ArgumentNullException.ThrowIfNull(activation);
         _cooldown = cooldown ?? throw new ArgumentNullException(nameof(cooldown));
         _cooldownController = cooldownController ?? throw new ArgumentNullException(nameof(cooldownController));
-        _count = count ?? throw new ArgumentNullException(nameof(count));
+        ArgumentNullException.ThrowIfNull(count);
         _countController = countController ?? throw new ArgumentNullException(nameof(countController));
         _video = video ?? throw new ArgumentNullException(nameof(video));
 

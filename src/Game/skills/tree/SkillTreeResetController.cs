@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using _Scripts.Core.FactoryFloor.Currencies;
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Core.Mvc;
@@ -20,8 +19,6 @@ namespace _Scripts.Entities.Skills.Tree;
 public sealed class SkillTreeResetController : AbstractController
 {
     private readonly SkillTreeResetModel _model;
-    [SuppressMessage("CodeQuality", "IDE0052:Remove unread private member", Justification = "Kept with the controller's other parts as its state; nothing of it reads the value yet.")]
-    private readonly ICurrencyModel _superCash;
     private readonly ICurrencyController _superCashController;
     private readonly ICurrencyController _skillPointController;
     private readonly IReadOnlyList<LevelModel> _resetList;
@@ -31,7 +28,7 @@ public sealed class SkillTreeResetController : AbstractController
     {
         _model = model ?? throw new ArgumentNullException(nameof(model));
         Panel = panel ?? throw new ArgumentNullException(nameof(panel));
-        _superCash = superCash ?? throw new ArgumentNullException(nameof(superCash));
+        ArgumentNullException.ThrowIfNull(superCash);
         _superCashController = superCashController ?? throw new ArgumentNullException(nameof(superCashController));
         _skillPointController = skillPointController ?? throw new ArgumentNullException(nameof(skillPointController));
         ArgumentNullException.ThrowIfNull(bundles);

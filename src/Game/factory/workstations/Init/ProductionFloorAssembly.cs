@@ -79,6 +79,7 @@ public sealed class ProductionFloorAssembly : IDisposable
         RecipeUpgrades = BuildResearchModels(research ?? ResearchImporter(tables), factorySavegame, dataFactory, logger);
         AllStats = Add(new AllWorkstationsStatsModel());
         Add(EpicSuperWorkerDuration);
+        BoostedOutput = new BoostedOutputRoute(EpicSuperWorkerDuration);
         Add(EpicEffectCashStorageModel);
         Shared = new WorkstationSharedObjects
         {
@@ -97,7 +98,7 @@ public sealed class ProductionFloorAssembly : IDisposable
             EpicEffectCashStorage = Add(new CashStorageController(EpicEffectCashStorageModel)),
             EpicEffectProductionStorage = Add(new ProductionOutputController(Add(new ProductionOutputModel(
                 new ProductionOutputSavegame(savegameBuilder.CreateProductionOutputSavegameData()))))),
-            EpicSuperWorkerDurationModel = EpicSuperWorkerDuration,
+            BoostedOutput = BoostedOutput,
             AllWorkstationsStatsModel = AllStats,
             // Outside a game scene's container (the gallery, the benchmark) a frame provider is enough to pay the rewards.
             BigUpgradeRewards = bigUpgradeRewards ?? (frameProvider == null ? null : BigUpgradeRewardFactory.OutsideAScene(eventBus,
@@ -151,6 +152,9 @@ public sealed class ProductionFloorAssembly : IDisposable
 
     /// <summary>The effect timer of the epic worker whose output goes to the epic-effect storages; the workers plug it in when they are built.</summary>
     public DurationModelRelay EpicSuperWorkerDuration { get; } = new();
+
+    /// <summary>Whose output goes to the boosted storages while <see cref="EpicSuperWorkerDuration"/> runs; the workers name him.</summary>
+    public BoostedOutputRoute BoostedOutput { get; }
 
     /// <summary>The cash of the factory's epic-effect storage, shown by the chest above the epic worker's workstation.</summary>
     public MarketTransporterCashStorageModel EpicEffectCashStorageModel { get; } = new();

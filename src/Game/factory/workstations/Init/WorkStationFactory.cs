@@ -76,7 +76,7 @@ public sealed class WorkStationFactory
         workstation.ProductionModel = productionModel;
         workstation.ProductionController = Add(new ProductionController(s.EventBus, s.TimeProvider, slot, productionModel, activeRecipe, level,
             productionStorage, input, inputModel, workstation.WorkstationOutputController, s.ResourceData, s.RecipeUpgradeModels,
-            s.WorkFasterSkill, s.Factory, worker, s.EpicSuperWorkerDurationModel));
+            s.WorkFasterSkill, s.Factory, worker, s.BoostedOutput));
 
         var stats = Add(new WorkstationStatsModel(s.ResourceData, activeRecipe.GetInputResource(), activeRecipe.GetOutputResource()));
         workstation.WorkstationStatsModel = stats;

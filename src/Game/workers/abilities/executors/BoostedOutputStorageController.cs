@@ -1,4 +1,5 @@
 using _Scripts.Core.Domain;
+using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.CashStorage;
 using _Scripts.Entities.FactoryFloor.Selling;
 using _Scripts.Entities.FactoryFloor.Slots;
@@ -17,6 +18,12 @@ public sealed class BoostedOutputStorageController(IWorkerAbilityModel workerAbi
     IWorkerAbilityRenderer renderer)
     : AbstractWorkstationAbilityExecutor(workerAbilityModel, workerAssignmentModel, currentFactory, slotsController, renderer)
 {
+    /// <summary>
+    /// The one worker this ability is built around: only his workstation's output goes to the boosted storages while his
+    /// effect runs (another worker with the ability empties his workstation at the start, but nothing collects).
+    /// </summary>
+    public const WorkerId Worker = WorkerId.E_KingCurtis;
+
     public override void Activate()
     {
         UpdateWorkStationAssignment();

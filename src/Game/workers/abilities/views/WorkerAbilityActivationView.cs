@@ -8,6 +8,7 @@ using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Workers.Abilities;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Workers.Abilities.Executors;
 using _Scripts.Entities.Workers.Abilities.Init;
 using _Scripts.Entities.Workers.Abilities.Registry;
 using _Scripts.Entities.Workers.Abilities.Renderers;
@@ -139,7 +140,7 @@ public sealed class WorkerAbilityActivationView : AbstractView
         TimerBackground!.SetActive((IsEffectActive || IsInCooldown) && withAbility);
         CoolDownOverlayImage!.SceneObject.SetActive(IsInCooldown);
         ActivateButton!.Interactable = !IsEffectActive && !IsInCooldown;
-        OutputStorageBox?.SetActive(!(WorkstationWorkerModel.AssignedWorkerId.CurrentValue == WorkerId.E_KingCurtis && IsEffectActive));
+        OutputStorageBox?.SetActive(!(WorkstationWorkerModel.AssignedWorkerId.CurrentValue == BoostedOutputStorageController.Worker && IsEffectActive));
         Localize();
     }
 
