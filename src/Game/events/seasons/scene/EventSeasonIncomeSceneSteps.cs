@@ -25,8 +25,7 @@ public sealed class EventSeasonIdleIncomeSceneStep(ICurrentFactoryIdleIncome idl
         }),
         new("Idle income", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.IdleIncome, season =>
         {
-            var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's idle income pays into the district's cash, built before it.");
-            idleIncome.BuildIncome(season.Payload, season.Factory, cash.Controller, logger, season.Disposer);
+            idleIncome.BuildIncome(season.Payload, season.Factory, season.Get<SeasonDistrictCash>().Cash.Controller, logger, season.Disposer);
         }),
         new("Super cash calculation", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.AtRewards.SuperCashCalculation, _ => idleIncome.BuildSuperCashPricing()),
     ];
@@ -55,12 +54,14 @@ public sealed class EventSeasonInstantCashSceneStep(InstantCashItemFactory build
     private void Build(EventSeasonSceneContext season)
     {
         var received = season.Publish(new InstantCashReceivedPanel());
-        var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's instant cash pays into the district's cash, built before it.");
+        var cash = season.Get<SeasonDistrictCash>().Cash;
+        var buffers = season.Get<SeasonCurrencyBuffers>();
+        var hud = season.Get<SeasonHud>();
         season.Publish(builder.Build(season.Payload.InstantCashInventorySavegame, cash.Controller, season.Find<ICurrentFactoryIdleIncome>()?.Idle, panelSystem,
             season.Disposer, items =>
             {
                 builder.BuildPromptView(items, season.District, season.Find<PopUpBannerController>());
-                received.View = builder.BuildReceivedView(items, season.District, season.CashBuffer, season.CashView?.ParticlesTarget);
+                received.View = builder.BuildReceivedView(items, season.District, buffers.CashController, hud.CashView.ParticlesTarget);
             }));
     }
 }

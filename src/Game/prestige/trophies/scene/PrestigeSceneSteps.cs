@@ -25,10 +25,10 @@ public sealed class PrestigeBarrierTrophyOfferSceneStep(IBarrierTrophyOffer offe
         var published = room.Publish(new BarrierTrophyOfferContainer());
         var factory = room.Factory;
         var d = room.Disposer;
-        var bundle = room.Bundle ?? throw new InvalidOperationException("The barrier trophy offer is built after the trophies.");
+        var bundle = room.Get<TrophiesBundle>();
         var saved = room.Payload.GetFactorySavegame(factory) ?? throw new InvalidOperationException($"The save game has no factory {factory}.");
-        var tutorial = room.UpgradeTrophyPanelTutorial ?? room.UpgradeTrophyTutorial
-            ?? throw new InvalidOperationException("The barrier trophy offer is built after the trophy tutorials.");
+        // The offer follows the levelling tutorial at the upgrade panel.
+        var tutorial = room.Get<TrophyTutorials>().UpgradePanel;
         var available = offer.Build(factory, saved, tutorial, bundle.BarrierTrophyOfferOwnershipModel, bundle.TrophyOwnershipModels[Trophy.BarrierTimeReduction], d);
         // Shown only where the store can sell it.
         var sellable = available.IsAvailable.Select(a => a && store.IsStoreAvailable).ToReadOnlyReactiveProperty(false).AddTo(d);
