@@ -97,8 +97,8 @@ public sealed class EventSeasonSceneInitializer(InitTimeTracker initTimeTracker,
     public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? SkipConfirmation => Context.Find<SeasonObjectiveSkip>()?.Confirmation;
     public ReturnablePanelController? NeedMoreSuperCash => Context.Find<NeedMoreSuperCashPanel>()?.Panel;
     public NeedMoreSupercashView? NeedMoreSuperCashView => Context.Find<NeedMoreSuperCashPanel>()?.View;
-    public InMemoryOwnershipModel? PassOwnership => Context.Find<SeasonPass>()?.Ownership;
-    public PurchaseSheetView? PurchaseSheet => Context.Find<SeasonPass>()?.Sheet;
+    public InMemoryOwnershipModel? PassOwnership => Context.Find<SeasonPassOwned>()?.Ownership;
+    public PurchaseSheetView? PurchaseSheet => Context.Find<SeasonPassOwned>()?.Sheet;
     public AbstractView? LoadingForeground => Context.Find<StorePurchaseForegroundView>()?.View;
     public IapBundleRewardsReceivedController? PurchaseRewards => Context.Find<IapBundleRewardsReceivedController>();
     public IapBundleRewardsReceivedView? PurchaseRewardsView => Context.Find<IapBundleRewardsReceivedView>();
@@ -106,20 +106,20 @@ public sealed class EventSeasonSceneInitializer(InitTimeTracker initTimeTracker,
     public IRewardsReceivedController? TrophyOfferBanner => Context.Find<SceneRewardsReceived>()?.TrophyOfferBanner;
     public SeasonPassRewardsReceivedView? PassCelebration => Context.Find<SeasonPassCelebration>()?.Celebration;
     public SeasonPassParticleSystemView? PassParticles => Context.Find<SeasonPassCelebration>()?.Particles;
-    public List<EventSeasonObjectiveBundle> FreeBundles => Context.Find<SeasonObjectives>()?.Free ?? [];
-    public List<EventSeasonObjectiveBundle> PremiumBundles => Context.Find<SeasonObjectives>()?.Premium ?? [];
-    public Dictionary<int, EventSeasonsObjectiveClaimableController> FreeClaims => Context.Find<SeasonObjectives>()?.FreeClaims ?? new();
-    public Dictionary<int, EventSeasonsObjectiveClaimableController> PremiumClaims => Context.Find<SeasonObjectives>()?.PremiumClaims ?? new();
-    public CurrentEventSeasonObjectiveSelectionModel? Selection => Context.Find<SeasonObjectives>()?.Selection;
-    public EventSeasonStatisticsModel? Statistics => Context.Find<SeasonObjectives>()?.Statistics;
-    public McBundle<VisibleModel, PanelController>? PassOfferPanel => Context.Find<SeasonPassOffer>()?.Panel;
-    public FullScreenSeasonPassOfferView? PassOffer => Context.Find<SeasonPassOffer>()?.View;
-    public SeasonPassOfferRewardCollectionModel? Preview => Context.Find<SeasonPassOffer>()?.Preview;
+    public List<EventSeasonObjectiveBundle> FreeBundles => Context.Find<SeasonObjectiveTracks>()?.Free ?? [];
+    public List<EventSeasonObjectiveBundle> PremiumBundles => Context.Find<SeasonObjectiveTracks>()?.Premium ?? [];
+    public Dictionary<int, EventSeasonsObjectiveClaimableController> FreeClaims => Context.Find<SeasonObjectiveTracks>()?.FreeClaims ?? new();
+    public Dictionary<int, EventSeasonsObjectiveClaimableController> PremiumClaims => Context.Find<SeasonObjectiveTracks>()?.PremiumClaims ?? new();
+    public CurrentEventSeasonObjectiveSelectionModel? Selection => Context.Find<SeasonObjectiveTracks>()?.Selection;
+    public EventSeasonStatisticsModel? Statistics => Context.Find<SeasonObjectiveTracks>()?.Statistics;
+    public McBundle<VisibleModel, PanelController>? PassOfferPanel => Context.Find<SeasonPassOfferParts>()?.Panel;
+    public FullScreenSeasonPassOfferView? PassOffer => Context.Find<SeasonPassOfferParts>()?.View;
+    public SeasonPassOfferRewardCollectionModel? Preview => Context.Find<SeasonPassOfferParts>()?.Preview;
     public EventSeasonScreenView? Screen => Context.Find<SeasonScreen>()?.View;
     public Dictionary<int, Engine.UI.RectTransform> ItemTransforms => Context.Find<SeasonScreen>()?.Items ?? new();
     public EnterEventHudView? EnterEvent => Context.Find<SeasonScreen>()?.EnterEvent;
     public McBundle<VisibleModel, PanelController>? WelcomePanel => Context.Find<SeasonWelcome>()?.Panel;
-    public EventSeasonBadgeSelectorModel? BadgeSelector => Context.Find<SeasonObjectives>()?.BadgeSelector;
+    public EventSeasonBadgeSelectorModel? BadgeSelector => Context.Find<SeasonObjectiveTracks>()?.BadgeSelector;
 
     /// <summary>Runs the steps in their order, timing each one.</summary>
     protected override void RunBuild(IReadOnlyList<SceneBuildStep> steps)

@@ -337,9 +337,9 @@ public sealed class SeasonPassEventSeasonSceneStep(EventSeasonSelectorModel sele
             {
                 if (sheetBridge.Sheet == sheet) sheetBridge.Sheet = before is AbstractView { IsAvailable: false } ? before : null;
             }).AddTo(d);
-            season.Publish(new SeasonPass(ownership, sheet));
+            season.Publish(new SeasonPassOwned(ownership, sheet));
         }),
     ];
 
-    public IEnumerable<Type> Publishes => [typeof(SeasonPass)];
+    public IEnumerable<Type> Publishes => [typeof(SeasonPassOwned)];
 }

@@ -73,15 +73,15 @@ public sealed record SeasonPassCelebration(SeasonPassRewardsReceivedView Celebra
 public sealed record SeasonObjectiveSkip(SkipEventSeasonObjectiveController Skip, VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController> Confirmation);
 
 /// <summary>Whether the player owns the current season's pass, and the scene's own purchase sheet the store asks on.</summary>
-public sealed record SeasonPass(InMemoryOwnershipModel Ownership, PurchaseSheetView Sheet);
+public sealed record SeasonPassOwned(InMemoryOwnershipModel Ownership, PurchaseSheetView Sheet);
 
 /// <summary>The running season's objectives: the badge selection, both tracks with their claims, the statistics and the current objective.</summary>
-public sealed record SeasonObjectives(EventSeasonBadgeSelectorModel BadgeSelector, List<EventSeasonObjectiveBundle> Free, List<EventSeasonObjectiveBundle> Premium,
+public sealed record SeasonObjectiveTracks(EventSeasonBadgeSelectorModel BadgeSelector, List<EventSeasonObjectiveBundle> Free, List<EventSeasonObjectiveBundle> Premium,
     Dictionary<int, EventSeasonsObjectiveClaimableController> FreeClaims, Dictionary<int, EventSeasonsObjectiveClaimableController> PremiumClaims,
     EventSeasonStatisticsModel Statistics, CurrentEventSeasonObjectiveSelectionModel Selection);
 
 /// <summary>The running season's pass offer: its panel's visibility, the rewards it previews and its view.</summary>
-public sealed record SeasonPassOffer(McBundle<VisibleModel, PanelController> Panel, SeasonPassOfferRewardCollectionModel Preview, FullScreenSeasonPassOfferView View);
+public sealed record SeasonPassOfferParts(McBundle<VisibleModel, PanelController> Panel, SeasonPassOfferRewardCollectionModel Preview, FullScreenSeasonPassOfferView View);
 
 /// <summary>The running season's screen, its track's items by objective id and the enter-event button.</summary>
 public sealed record SeasonScreen(EventSeasonScreenView View, Dictionary<int, Engine.UI.RectTransform> Items, EnterEventHudView EnterEvent);

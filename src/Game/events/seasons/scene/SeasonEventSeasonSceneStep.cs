@@ -39,7 +39,7 @@ public sealed class SeasonEventSeasonSceneStep(EventSeasonVisualsService visuals
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Season", EventSeasonScenePlace.Season, 0, Build)];
 
-    public IEnumerable<Type> Publishes => [typeof(SeasonObjectives), typeof(SeasonPassOffer), typeof(SeasonScreen), typeof(SeasonWelcome)];
+    public IEnumerable<Type> Publishes => [typeof(SeasonObjectiveTracks), typeof(SeasonPassOfferParts), typeof(SeasonScreen), typeof(SeasonWelcome)];
 
     private void Build(EventSeasonSceneContext season)
     {
@@ -70,7 +70,7 @@ public sealed class SeasonEventSeasonSceneStep(EventSeasonVisualsService visuals
     /// The welcome's first reward: the free objective of the lowest id is reached at once and claimed through its claim
     /// controller, which pays its rewards (nothing when it was claimed already).
     /// </summary>
-    private static void GiveFirstReward(SeasonObjectives objectives, IEventSeasonObjectiveModel? first)
+    private static void GiveFirstReward(SeasonObjectiveTracks objectives, IEventSeasonObjectiveModel? first)
     {
         if (first == null || !objectives.FreeClaims.TryGetValue(first.ObjectiveId, out var claim)) return;
         if (!first.IsCompleted.CurrentValue) first.SetIsCompleted(true);
@@ -105,7 +105,7 @@ public sealed class SeasonPanels(PanelFactory panels, PanelSystemModel panelSyst
 public sealed class SeasonObjectivesBuilder(IEventSeasonObjectivesImporter importer, EventSeasonPointRequirementsImporter requirements, SeasonPanels panels,
     EventSeasonSceneFactory views, SceneBoostParts boosts, ILogger logger)
 {
-    public SeasonObjectives Build(EventSeasonSceneContext season, EventSeasonSavegame saved, EventSeasonVisualsConfig theme)
+    public SeasonObjectiveTracks Build(EventSeasonSceneContext season, EventSeasonSavegame saved, EventSeasonVisualsConfig theme)
     {
         ArgumentNullException.ThrowIfNull(season);
         var d = season.Disposer;
@@ -133,7 +133,7 @@ public sealed class SeasonObjectivesBuilder(IEventSeasonObjectivesImporter impor
         new EventSeasonStatisticsController(statistics, premium.Select(b => b.EventSeasonObjectiveModel).ToList()).AddTo(d);
         var selection = new CurrentEventSeasonObjectiveSelectionModel().AddTo(d);
         new CurrentEventSeasonObjectiveSelectionController(selection, premium).AddTo(d);
-        return new SeasonObjectives(badgeSelector, free, premium, freeClaims, premiumClaims, statistics, selection);
+        return new SeasonObjectiveTracks(badgeSelector, free, premium, freeClaims, premiumClaims, statistics, selection);
     }
 }
 
@@ -144,12 +144,12 @@ public sealed class SeasonObjectivesBuilder(IEventSeasonObjectivesImporter impor
 public sealed class SeasonPassOfferBuilder(SeasonPanels panels, EventSeasonSceneFactory views, EventSeasonSelectorModel selector, IConnectivityService connectivity,
     IIapService store, SeasonPassPurchaseProcessor passes)
 {
-    public SeasonPassOffer Build(EventSeasonSceneContext season, SeasonObjectives objectives, EventSeasonVisualsConfig theme)
+    public SeasonPassOfferParts Build(EventSeasonSceneContext season, SeasonObjectiveTracks objectives, EventSeasonVisualsConfig theme)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(objectives);
         var d = season.Disposer;
-        var ownership = season.Get<SeasonPass>().Ownership;
+        var ownership = season.Get<SeasonPassOwned>().Ownership;
         var premiumModels = objectives.Premium.Select(b => b.EventSeasonObjectiveModel).ToList();
         var firstPremium = premiumModels.FirstOrDefault(m => m.ObjectiveId == 0);
         var silver = objectives.Free.Select(b => b.EventSeasonObjectiveModel).FirstOrDefault(m => m.IsBadgeObjective && m.EventSeasonBadgeTier == EventSeasonBadgeTier.Silver);
@@ -176,7 +176,7 @@ public sealed class SeasonPassOfferBuilder(SeasonPanels panels, EventSeasonScene
             var facade = season.Get<SceneManagementFacade>();
             panel.Controller.OnPanelClosed.Take(1).Subscribe(_ => facade.ToGame()).AddTo(d);
         }
-        return new SeasonPassOffer(panel, preview, offer);
+        return new SeasonPassOfferParts(panel, preview, offer);
     }
 }
 
@@ -184,13 +184,13 @@ public sealed class SeasonPassOfferBuilder(SeasonPanels panels, EventSeasonScene
 public sealed class SeasonScreenBuilder(EventSeasonSceneFactory views, IConnectivityService connectivity, EventSeasonSelectorModel selector,
     VisualsForAllEventSeasonsConfig allVisuals)
 {
-    public EventSeasonScreenView Build(EventSeasonSceneContext season, SeasonObjectives objectives, SeasonPassOffer offer, EventSeasonVisualsConfig theme)
+    public EventSeasonScreenView Build(EventSeasonSceneContext season, SeasonObjectiveTracks objectives, SeasonPassOfferParts offer, EventSeasonVisualsConfig theme)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(objectives);
         ArgumentNullException.ThrowIfNull(offer);
         var d = season.Disposer;
-        var ownership = season.Get<SeasonPass>().Ownership;
+        var ownership = season.Get<SeasonPassOwned>().Ownership;
         var screen = views.TakeScreen();
         screen.PassOwnership = ownership;
         screen.Connectivity = connectivity;
@@ -217,7 +217,7 @@ public sealed class SeasonScreenBuilder(EventSeasonSceneFactory views, IConnecti
 public sealed class SeasonTrackBuilder(EventSeasonProgressFactory track, SeasonPassRewardAnimationConfig passAnimation, EventSeasonSceneFactory views,
     EventFactorySelectorModel eventFactories, EventSeasonSelectorModel selector, EventSeasonSceneConfig sceneConfig, FrameProvider frames)
 {
-    public SeasonScreen Build(EventSeasonSceneContext season, EventSeasonScreenView screen, SeasonObjectives objectives, EventSeasonVisualsConfig theme)
+    public SeasonScreen Build(EventSeasonSceneContext season, EventSeasonScreenView screen, SeasonObjectiveTracks objectives, EventSeasonVisualsConfig theme)
     {
         ArgumentNullException.ThrowIfNull(season);
         ArgumentNullException.ThrowIfNull(screen);
@@ -227,7 +227,7 @@ public sealed class SeasonTrackBuilder(EventSeasonProgressFactory track, SeasonP
         track.Particles = season.Get<FlyingParticlesController>();
         track.AnimationConfig = passAnimation;
         var items = track.CreateEventSeasonsObjectiveItemViews(screen, objectives.Free, objectives.Premium, theme, season.Get<SeasonPointCurrency>().Points.Model,
-            objectives.PremiumClaims, objectives.FreeClaims, season.Get<SeasonPass>().Ownership, season.Get<PopUpBannerController>(), objectives.BadgeSelector,
+            objectives.PremiumClaims, objectives.FreeClaims, season.Get<SeasonPassOwned>().Ownership, season.Get<PopUpBannerController>(), objectives.BadgeSelector,
             season.Get<SeasonObjectiveSkip>().Skip, superCashBuffer, season.Get<SeasonHud>().SuperCashView.ParticlesTarget, d);
 
         var enterEvent = views.CreateEnterEventHudView(season.Get<SceneManagementFacade>(), eventFactories, selector, season.Factory);

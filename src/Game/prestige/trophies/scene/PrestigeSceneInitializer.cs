@@ -49,8 +49,8 @@ public sealed class PrestigeSceneInitializer(InitTimeTracker initTimeTracker, Sc
     public SceneManagementFacade? Facade => Context.Find<SceneManagementFacade>();
     public TrophyPurchaseModel? SelectedForSalvage => Context.Find<TrophySalvageSelection>()?.Selected;
     public TrophyUnlockPanelController? UnlockPanel => Context.Find<TrophyUnlockPanelController>();
-    public TrophySalvageController? Salvage => Context.Find<TrophySalvage>()?.Controller;
-    public CountModel? SalvageCount => Context.Find<TrophySalvage>()?.Count;
+    public TrophySalvageController? Salvage => Context.Find<TrophySalvaging>()?.Controller;
+    public CountModel? SalvageCount => Context.Find<TrophySalvaging>()?.Count;
     public TrophyUpgradeController? Upgrade => Context.Find<TrophyUpgradeController>();
     public PrestigeTrophySectionView? Section => Context.Find<PrestigeTrophySectionView>();
     public HudView? Hud => Context.Find<TrophyRoomHud>()?.View;

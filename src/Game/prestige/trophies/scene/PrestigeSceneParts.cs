@@ -28,7 +28,7 @@ public sealed record TrophyUnlockPanels(McBundle<VisibleModel, PanelController> 
 public sealed record TrophySalvageSuccessPanel(McBundle<VisibleModel, PanelController> Panel);
 
 /// <summary>The salvage count and the salvage.</summary>
-public sealed record TrophySalvage(CountModel Count, TrophySalvageController Controller);
+public sealed record TrophySalvaging(CountModel Count, TrophySalvageController Controller);
 
 /// <summary>The salvage confirmation panel's visibility, which the upgrade panel opens.</summary>
 public sealed record TrophySalvageConfirmPanel(McBundle<VisibleModel, PanelController> Panel);

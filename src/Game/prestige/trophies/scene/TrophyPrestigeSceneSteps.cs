@@ -81,18 +81,18 @@ public sealed class TrophySalvagePrestigeSceneStep(PrestigeSceneFactory scene, T
         new("Salvage success panel", PrestigeScenePlace.SalvageSuccessPanel, 0, room =>
         {
             var buffers = room.Get<TrophyRoomBuffers>();
-            scene.CreateSalvageSuccessfulPanel(room.Get<TrophySalvageSuccessPanel>().Panel, room.Get<TrophySalvage>().Controller, room.Get<TrophySalvageSelection>().Selected,
+            scene.CreateSalvageSuccessfulPanel(room.Get<TrophySalvageSuccessPanel>().Panel, room.Get<TrophySalvaging>().Controller, room.Get<TrophySalvageSelection>().Selected,
                 prestigeConfig.PrestigeCurrencyIcon, buffers.StarsController, room.Get<TrophyRoomHud>().StarsCounter, clock);
         }),
         new("Salvage confirmation panel", PrestigeScenePlace.SalvageConfirmationPanel, 0, room =>
         {
             var panel = scene.CreatePanel(stackable: true);
-            scene.CreateSalvageConfirmPanel(panel, room.Get<TrophySalvage>().Controller, room.Get<TrophySalvageSelection>().Selected, room.Factory);
+            scene.CreateSalvageConfirmPanel(panel, room.Get<TrophySalvaging>().Controller, room.Get<TrophySalvageSelection>().Selected, room.Factory);
             room.Publish(new TrophySalvageConfirmPanel(panel));
         }),
     ];
 
-    public IEnumerable<Type> Publishes => [typeof(TrophySalvage), typeof(TrophySalvageConfirmPanel)];
+    public IEnumerable<Type> Publishes => [typeof(TrophySalvaging), typeof(TrophySalvageConfirmPanel)];
 
     private void BuildSalvage(PrestigeSceneContext room)
     {
@@ -104,7 +104,7 @@ public sealed class TrophySalvagePrestigeSceneStep(PrestigeSceneFactory scene, T
             bundle.TrophySalvageRewardCashModels, new TrophySalvageModel(tables.Salvaging).AddTo(d), superCash.Model, superCash.Controller,
             count, countController, tables.Unlock, room.Get<TrophySalvageSelection>().Selected, stars.Controller, room.Get<TrophySalvageSuccessPanel>().Panel.Controller,
             eventBus, bundle.TrophyOffersBoughtCountModel, bundle.BarrierTrophyOfferOwnershipModel).AddTo(d);
-        room.Publish(new TrophySalvage(count, salvage));
+        room.Publish(new TrophySalvaging(count, salvage));
     }
 }
 
@@ -120,7 +120,7 @@ public sealed class TrophyUpgradePrestigeSceneStep(PrestigeSceneFactory scene, I
             var bundle = room.Get<TrophiesBundle>();
             var price = new VariablePriceModel().AddTo(d);
             var panel = scene.CreatePanel(stackable: false);
-            room.Publish(scene.CreateUpgradePanel(panel, bundle, price, room.Get<TrophySalvage>().Controller, room.Get<TrophySalvageSelection>().Selected,
+            room.Publish(scene.CreateUpgradePanel(panel, bundle, price, room.Get<TrophySalvaging>().Controller, room.Get<TrophySalvageSelection>().Selected,
                 superCash.Model, room.Get<TrophySalvageConfirmPanel>().Panel.Controller, room.Factory));
             room.Publish(new TrophyUpgradeController(panel.Controller, eventBus, price, bundle.TrophyLevelModels, stars.Model).AddTo(d));
         }),
@@ -135,7 +135,7 @@ public sealed class TrophySectionPrestigeSceneStep(PrestigeSceneFactory scene) :
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts =>
     [
         new("Trophy section", PrestigeScenePlace.TrophySection, 0, room => room.Publish(scene.CreateTrophySection(room.Get<TrophiesBundle>(),
-            room.Get<TrophySalvage>().Count, room.Get<TrophyUnlockPanelController>(), room.Get<TrophyUpgradeController>(), room.Factory))),
+            room.Get<TrophySalvaging>().Count, room.Get<TrophyUnlockPanelController>(), room.Get<TrophyUpgradeController>(), room.Factory))),
     ];
 
     public IEnumerable<Type> Publishes => [typeof(PrestigeTrophySectionView)];
