@@ -93,19 +93,19 @@ public sealed class EventSeasonSceneInstaller : Installer
         // prestige, and the instant cash after the skill levels; the loading foreground, the trophy offer's banner, the super-cash prices and the purchase
         // rewards after the rewards; the received-currency pop-up after the pass celebration; the need-more-super-cash panel
         // before the objective skip; the goals' pop-ins after the pass ownership.
-        c.BindInterfacesAndSelfTo<EventSeasonIdleIncomeSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
-        c.BindInterfacesAndSelfTo<EventSeasonConsumableBoostsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<IdleIncomeEventSeasonSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<ConsumableBoostsEventSeasonSceneStep>().AsSingle();
         // The trophies and the current factory's prestige, with the scene's own prestige factory, before the idle income.
         TrophiesInstaller.BindTables(c);
         Single<PrestigeFactory>(c);
         if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonPrestigeSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonInstantCashSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonLoadingForegroundSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonCurrencyReceivedSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonPurchaseRewardsSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonNeedMoreSuperCashSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonGoalsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<InstantCashEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<LoadingForegroundEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<CurrencyReceivedEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PurchaseRewardsEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<NeedMoreSuperCashEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<GoalsEventSeasonSceneStep>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonSceneInitializer>().AsSingle().Eager();
     }

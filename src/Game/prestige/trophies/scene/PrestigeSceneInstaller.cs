@@ -56,8 +56,8 @@ public sealed class PrestigeSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<TrophyOffersPrestigeSceneStep>().AsSingle();
         // The scene's steps of optional features, after the trophy offers: the loading foreground and the goals' pop-ins (the
         // barrier trophy offer's step comes with the part that sells it).
-        c.BindInterfacesAndSelfTo<PrestigeLoadingForegroundSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<PrestigeGoalsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<LoadingForegroundPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<GoalsPrestigeSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigeSceneInitializer>().AsSingle().Eager();
     }
 
