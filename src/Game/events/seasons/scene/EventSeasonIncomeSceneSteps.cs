@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// history ("Idle basics"), its income rate paying into the district's cash ("Idle income"; none for an event factory),
 /// and, after the rewards, the super-cash prices read from it. The step publishes the income for the steps that read it.
 /// </summary>
-public sealed class EventSeasonIdleIncomeSceneStep(ICurrentFactoryIdleIncome idleIncome, ILogger logger) : IEventSeasonSceneStep
+public sealed class IdleIncomeEventSeasonSceneStep(ICurrentFactoryIdleIncome idleIncome, ILogger logger) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
@@ -25,8 +25,7 @@ public sealed class EventSeasonIdleIncomeSceneStep(ICurrentFactoryIdleIncome idl
         }),
         new("Idle income", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.IdleIncome, season =>
         {
-            var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's idle income pays into the district's cash, built before it.");
-            idleIncome.BuildIncome(season.Payload, season.Factory, cash.Controller, logger, season.Disposer);
+            idleIncome.BuildIncome(season.Payload, season.Factory, season.Get<SeasonDistrictCash>().Cash.Controller, logger, season.Disposer);
         }),
         new("Super cash calculation", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.AtRewards.SuperCashCalculation, _ => idleIncome.BuildSuperCashPricing()),
     ];
@@ -35,7 +34,7 @@ public sealed class EventSeasonIdleIncomeSceneStep(ICurrentFactoryIdleIncome idl
 }
 
 /// <summary>The season scene's consumable boosts, after the idle basics: one bundle per owned boost item, which rewards received here add to.</summary>
-public sealed class EventSeasonConsumableBoostsSceneStep(SceneBoostParts boosts) : IEventSeasonSceneStep
+public sealed class ConsumableBoostsEventSeasonSceneStep(SceneBoostParts boosts) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
         [new("Consumable boosts", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.ConsumableBoosts, season => boosts.BuildBoostBundles(season.Payload.AllConsumableBoostsSavegame, season.Disposer))];
@@ -46,7 +45,7 @@ public sealed class EventSeasonConsumableBoostsSceneStep(SceneBoostParts boosts)
 /// current factory's income when used. The use-now prompt and the received panel are made when one of them first opens.
 /// The items are published for the rewards that pay into them, with the received panel once it is made.
 /// </summary>
-public sealed class EventSeasonInstantCashSceneStep(InstantCashItemFactory builder, PanelSystemModel panelSystem) : IEventSeasonSceneStep
+public sealed class InstantCashEventSeasonSceneStep(InstantCashItemFactory builder, PanelSystemModel panelSystem) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Instant cash", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.InstantCash, Build)];
 
@@ -55,12 +54,14 @@ public sealed class EventSeasonInstantCashSceneStep(InstantCashItemFactory build
     private void Build(EventSeasonSceneContext season)
     {
         var received = season.Publish(new InstantCashReceivedPanel());
-        var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's instant cash pays into the district's cash, built before it.");
+        var cash = season.Get<SeasonDistrictCash>().Cash;
+        var buffers = season.Get<SeasonCurrencyBuffers>();
+        var hud = season.Get<SeasonHud>();
         season.Publish(builder.Build(season.Payload.InstantCashInventorySavegame, cash.Controller, season.Find<ICurrentFactoryIdleIncome>()?.Idle, panelSystem,
             season.Disposer, items =>
             {
                 builder.BuildPromptView(items, season.District, season.Find<PopUpBannerController>());
-                received.View = builder.BuildReceivedView(items, season.District, season.CashBuffer, season.CashView?.ParticlesTarget);
+                received.View = builder.BuildReceivedView(items, season.District, buffers.CashController, hud.CashView.ParticlesTarget);
             }));
     }
 }

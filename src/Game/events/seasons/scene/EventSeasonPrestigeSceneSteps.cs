@@ -31,7 +31,7 @@ public sealed class EventSeasonPrestigeSceneStep(ScenePrestige prestige, ICurren
             prestige.BuildTrophies(season.Payload, season.Disposer)),
         new("Prestige", EventSeasonScenePlace.SkillLevels, EventSeasonSceneOrder.AtSkillLevels.Prestige, season =>
         {
-            var cash = season.DistrictCash ?? throw new InvalidOperationException("The season scene's prestige is paid in the district's cash, built before it.");
+            var cash = season.Get<SeasonDistrictCash>().Cash;
             var bundle = prestige.BuildPrestige(season.Payload, season.Factory, cash.Model, cash.Controller, season.Get<SceneManagementFacade>().ToFactory);
             if (!season.Factory.IsEventFactory()) idleIncome.UseSalesModifier(bundle.PrestigeSalesModifierMcBundle.Model);
         }),

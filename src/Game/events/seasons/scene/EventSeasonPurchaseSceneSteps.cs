@@ -17,7 +17,7 @@ using _Scripts.Entities.Ui.Trophies;
 namespace _Scripts.Entities.Events.Seasons.Scene;
 
 /// <summary>The season scene's loading foreground, after the rewards: the screen is blocked while a store purchase started here is under way.</summary>
-public sealed class EventSeasonLoadingForegroundSceneStep(IStorePurchaseForeground foreground) : IEventSeasonSceneStep
+public sealed class LoadingForegroundEventSeasonSceneStep(IStorePurchaseForeground foreground) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
@@ -32,7 +32,7 @@ public sealed class EventSeasonLoadingForegroundSceneStep(IStorePurchaseForegrou
 /// items valued by the factory's idle income and the instant-cash inventory. The panel's controller and view are published
 /// for the pass celebration and the received-currency mediation.
 /// </summary>
-public sealed class EventSeasonPurchaseRewardsSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem, SceneBoostParts boosts) : IEventSeasonSceneStep
+public sealed class PurchaseRewardsEventSeasonSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem, SceneBoostParts boosts) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts => [new("Rewards received", EventSeasonScenePlace.Rewards, EventSeasonSceneOrder.AtRewards.RewardsReceived, Build)];
 
@@ -56,7 +56,7 @@ public sealed class EventSeasonPurchaseRewardsSceneStep(RewardsReceivedFactory r
 /// to close; after the pass celebration, the pop-up of a purchase paying currencies, with the mediation that picks the
 /// panel of each purchase.
 /// </summary>
-public sealed class EventSeasonCurrencyReceivedSceneStep(ICurrencyReceivedPanel panel, RewardsReceivedFactory received, ScenePrestige? prestige = null,
+public sealed class CurrencyReceivedEventSeasonSceneStep(ICurrencyReceivedPanel panel, RewardsReceivedFactory received, ScenePrestige? prestige = null,
     PrestigeViewFactory? prestigeViews = null, PanelSystemModel? panelSystem = null, TrophyReceivedPanels? trophyPanels = null) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
@@ -80,7 +80,7 @@ public sealed class EventSeasonCurrencyReceivedSceneStep(ICurrencyReceivedPanel 
 }
 
 /// <summary>The season scene's need-more-super-cash panel, before the objective skip that opens it; its shop button leads to the game's shop.</summary>
-public sealed class EventSeasonNeedMoreSuperCashSceneStep(NeedMoreSuperCashAcrossScenes needMore) : IEventSeasonSceneStep
+public sealed class NeedMoreSuperCashEventSeasonSceneStep(NeedMoreSuperCashAcrossScenes needMore) : IEventSeasonSceneStep
 {
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [

@@ -1,11 +1,6 @@
 using _Scripts.Core.Domain;
-using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.SceneSwitching.Enums;
-using _Scripts.Entities.FactoryFloor.Buffer;
-using _Scripts.Entities.FactoryFloor.Currencies;
-using _Scripts.Entities.FactoryFloor.Currencies.Views;
-using _Scripts.Services.Savegame.Wrappers.Events;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
@@ -43,26 +38,18 @@ public enum EventSeasonScenePlace
 public interface IEventSeasonSceneStep : ISceneStep<EventSeasonScenePlace, EventSeasonSceneContext>;
 
 /// <summary>
-/// What the steps of one season-scene visit share: the factory the player came from and its district, the current
-/// season's save game, the district's cash with its view and particle buffer, and the parts that steps publish for later
-/// ones (the scene facade, the banner, the particles' queue, the features' pieces), one per type.
+/// What the steps of one season-scene visit share: the factory the player came from and its district, and the action the
+/// transfer asks for, known when the visit starts; and the parts that steps publish for later ones (the scene facade, the
+/// banner, the particles' queue, the current season's save game, the district's cash, the features' pieces), one per type.
 /// </summary>
 public sealed class EventSeasonSceneContext(BaseSavegame savegame, CompositeDisposable disposer, SceneTransferArguments transfer)
     : SavegameSceneBuildContext("event season scene", savegame, disposer, transfer)
 {
-    /// <summary>The factory the transfer names, else the save game's last open factory; set at the first step.</summary>
-    public Factory Factory { get; internal set; }
+    /// <summary>The factory the transfer names, else the save game's last open factory.</summary>
+    public Factory Factory { get; } = transfer.Factory ?? savegame.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
 
-    /// <summary>The factory's district, set with its cash.</summary>
-    public District District { get; internal set; }
+    /// <summary>The factory's district.</summary>
+    public District District => Factory.ToDistrict();
 
     public EventSeasonSceneAction SceneAction => SceneActionOr(EventSeasonSceneAction.None);
-
-    /// <summary>The current season's save game, read at the first step; none while no season is current.</summary>
-    public EventSeasonSavegame? Season { get; internal set; }
-
-    /// <summary>The district's cash, its view on the HUD and the buffer of its flying particles, from their steps on.</summary>
-    public McBundle<CashModel, CashController>? DistrictCash { get; internal set; }
-    public CurrencyView? CashView { get; internal set; }
-    public CurrencyBufferController? CashBuffer { get; internal set; }
 }

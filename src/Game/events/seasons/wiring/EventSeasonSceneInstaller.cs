@@ -30,7 +30,7 @@ namespace _Scripts.Entities.Events.Seasons.Wiring;
 /// The installer of the <c>EventSeason</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and
 /// root, the UI shell and camera services, the currency displays, scene transfers, purchase confirmation, the boosts
 /// the rewards pay into, the store (the one above when bound, else the stand-in), the season configs, the purchase rewards panel and loading foreground, the scene's
-/// views and track, the features' steps of its build (<see cref="global::_Scripts.Entities.Events.Seasons.Scene.IEventSeasonSceneStep"/>), and its initializer, which builds the scene when the context starts.
+/// views and track, its own steps and the features' steps of its build (<see cref="global::_Scripts.Entities.Events.Seasons.Scene.IEventSeasonSceneStep"/>), and its initializer, which builds the scene when the context starts.
 /// </summary>
 public sealed class EventSeasonSceneInstaller : Installer
 {
@@ -71,26 +71,43 @@ public sealed class EventSeasonSceneInstaller : Installer
         Single<EventSeasonAnnouncementFactory>(c);
         c.BindInterfacesAndSelfTo<SeasonPointsFactory>().AsSingle();
         c.Bind<EventSeasonProgressFactory>().AsSingle();
-        c.Bind<EventSeasonSceneServices>().AsSingle();
+        // The scene's own steps, one at each of its places, and what the season's step builds the running season with.
+        c.BindInterfacesAndSelfTo<SeasonVisualsEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<CameraEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PanelsEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SeasonPointsEventSeasonSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<EnterSeasonTutorialEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<HudEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ChestsEventSeasonSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<RewardsEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PassCelebrationEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ObjectiveSkipEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SeasonPassEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SeasonEventSeasonSceneStep>().AsSingle();
+        c.Bind<SeasonPanels>().AsSingle();
+        c.Bind<SeasonObjectivesBuilder>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.Bind<SeasonPassOfferBuilder>().AsSingle();
+        c.Bind<SeasonScreenBuilder>().AsSingle();
+        c.Bind<SeasonTrackBuilder>().AsSingle();
         // The features' steps, each at its place in the scene's order: the idle income, the consumable boosts, the trophies and
         // prestige, and the instant cash after the skill levels; the loading foreground, the trophy offer's banner, the super-cash prices and the purchase
         // rewards after the rewards; the received-currency pop-up after the pass celebration; the need-more-super-cash panel
         // before the objective skip; the goals' pop-ins after the pass ownership.
-        c.BindInterfacesAndSelfTo<EventSeasonIdleIncomeSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
-        c.BindInterfacesAndSelfTo<EventSeasonConsumableBoostsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<IdleIncomeEventSeasonSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<ConsumableBoostsEventSeasonSceneStep>().AsSingle();
         // The trophies and the current factory's prestige, with the scene's own prestige factory, before the idle income.
         TrophiesInstaller.BindTables(c);
         Single<PrestigeFactory>(c);
         if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
         c.BindInterfacesAndSelfTo<EventSeasonPrestigeSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonInstantCashSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonLoadingForegroundSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonCurrencyReceivedSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonPurchaseRewardsSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonNeedMoreSuperCashSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonGoalsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<InstantCashEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<LoadingForegroundEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<CurrencyReceivedEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PurchaseRewardsEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<NeedMoreSuperCashEventSeasonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<GoalsEventSeasonSceneStep>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+        c.BindInterfacesAndSelfTo<EventSeasonSceneInitializer>().AsSingle().Eager();
     }
 
     private static void Single<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.Interfaces)] T>(DiContainer c)

@@ -1,6 +1,5 @@
 using _Scripts.Core.Domain;
 using _Scripts.Core.SceneSwitching;
-using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
@@ -37,22 +36,13 @@ public enum PrestigeScenePlace
 public interface IPrestigeSceneStep : ISceneStep<PrestigeScenePlace, PrestigeSceneContext>;
 
 /// <summary>
-/// What the steps of one trophy-room visit share: the factory the player came from, the save game, the scene facade, the
-/// trophy set and the trophy tutorials that the offers follow, and the parts that steps publish for later ones, one per type.
+/// What the steps of one trophy-room visit share: the factory the player came from and the save game, known when the
+/// visit starts, and the parts that steps publish for later ones, one per type (the scene facade, the trophy set, the
+/// panels, the trophy tutorials that the offers follow).
 /// </summary>
 public sealed class PrestigeSceneContext(BaseSavegame savegame, CompositeDisposable disposer, SceneTransferArguments transfer)
     : SavegameSceneBuildContext("prestige scene", savegame, disposer, transfer)
 {
-    /// <summary>The factory the transfer names, else the save game's last open factory; set at the first step.</summary>
-    public Factory Factory { get; internal set; }
-
-    /// <summary>The scene facade, from the first step on.</summary>
-    public SceneManagementFacade? Facade { get; internal set; }
-
-    /// <summary>The trophy set, from its step on.</summary>
-    public TrophiesBundle? Bundle { get; internal set; }
-
-    /// <summary>The trophy-levelling tutorials at the tiles and at the upgrade panel, from the tutorials' step on.</summary>
-    public TutorialModel? UpgradeTrophyTutorial { get; internal set; }
-    public TutorialModel? UpgradeTrophyPanelTutorial { get; internal set; }
+    /// <summary>The factory the transfer names, else the save game's last open factory.</summary>
+    public Factory Factory { get; } = transfer.Factory ?? savegame.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
 }

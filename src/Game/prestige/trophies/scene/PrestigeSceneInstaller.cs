@@ -18,7 +18,7 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 /// The installer of the <c>Prestige</c> scene, a child of the <c>GamePlayParent</c> context: its scene value and root,
 /// the UI shell and camera services, the factories of currency displays, scene transfers and activation, the checked
 /// trophy tables, the scene's factory, the parts of the scene that features above prestige bind in the gameplay parent
-/// (<see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeScenePart"/>: the shop's barrier trophy offer), the scene's steps of optional features (<see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeSceneStep"/>) and its initializer, which builds the scene when the context starts.
+/// (<see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeScenePart"/>: the shop's barrier trophy offer), the room's own steps and those of optional features (<see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeSceneStep"/>) and its initializer, which builds the scene when the context starts.
 /// </summary>
 public sealed class PrestigeSceneInstaller : Installer
 {
@@ -44,10 +44,20 @@ public sealed class PrestigeSceneInstaller : Installer
             c.Bind<ConsumableBoostConfig>().FromMethod(ctx => ConsumableBoostConfig.Load(ctx.Container.Resolve<Engine.Runtime.GameHost>().Assets)).AsSingle();
         foreach (var part in c.ResolveAll<IPrestigeScenePart>()) part.InstallInto(c);
         c.Bind<InitTimeTracker>().AsSingle();
+        // The room's own steps, one at each place of the room's order.
+        c.BindInterfacesAndSelfTo<TrophyRoomPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<CurrencyHudPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophiesPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophyUnlockPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophySalvagePrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophyUpgradePrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophySectionPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophyTutorialsPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<TrophyOffersPrestigeSceneStep>().AsSingle();
         // The scene's steps of optional features, after the trophy offers: the loading foreground and the goals' pop-ins (the
         // barrier trophy offer's step comes with the part that sells it).
-        c.BindInterfacesAndSelfTo<PrestigeLoadingForegroundSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<PrestigeGoalsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<LoadingForegroundPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<GoalsPrestigeSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigeSceneInitializer>().AsSingle().Eager();
     }
 

@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Prestige.Trophies.Scene;
 /// unlocks, shown only where the store can sell it; a tap on its container opens the offer that sells it. The feature
 /// that sells the offer binds this step (through its <see cref="global::_Scripts.Entities.Prestige.Trophies.Scene.IPrestigeScenePart"/>); the step publishes the offer's container.
 /// </summary>
-public sealed class PrestigeBarrierTrophyOfferSceneStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, TrophyOffersFactory offers, IIapStore store) : IPrestigeSceneStep
+public sealed class BarrierTrophyOfferPrestigeSceneStep(IBarrierTrophyOffer offer, PrestigeSceneFactory scene, TrophyOffersFactory offers, IIapStore store) : IPrestigeSceneStep
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => [new("Barrier trophy offer", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.AtTrophyOffers.BarrierTrophyOfferPart, Build)];
 
@@ -25,10 +25,10 @@ public sealed class PrestigeBarrierTrophyOfferSceneStep(IBarrierTrophyOffer offe
         var published = room.Publish(new BarrierTrophyOfferContainer());
         var factory = room.Factory;
         var d = room.Disposer;
-        var bundle = room.Bundle ?? throw new InvalidOperationException("The barrier trophy offer is built after the trophies.");
+        var bundle = room.Get<TrophiesBundle>();
         var saved = room.Payload.GetFactorySavegame(factory) ?? throw new InvalidOperationException($"The save game has no factory {factory}.");
-        var tutorial = room.UpgradeTrophyPanelTutorial ?? room.UpgradeTrophyTutorial
-            ?? throw new InvalidOperationException("The barrier trophy offer is built after the trophy tutorials.");
+        // The offer follows the levelling tutorial at the upgrade panel.
+        var tutorial = room.Get<TrophyTutorials>().UpgradePanel;
         var available = offer.Build(factory, saved, tutorial, bundle.BarrierTrophyOfferOwnershipModel, bundle.TrophyOwnershipModels[Trophy.BarrierTimeReduction], d);
         // Shown only where the store can sell it.
         var sellable = available.IsAvailable.Select(a => a && store.IsStoreAvailable).ToReadOnlyReactiveProperty(false).AddTo(d);
@@ -46,7 +46,7 @@ public sealed class BarrierTrophyOfferContainer
 /// The trophy room's loading foreground, after the barrier trophy offer: the screen is blocked while a store purchase
 /// started here (a trophy offer) is under way. Builds nothing without a foreground bound.
 /// </summary>
-public sealed class PrestigeLoadingForegroundSceneStep(IStorePurchaseForeground? foreground = null) : IPrestigeSceneStep
+public sealed class LoadingForegroundPrestigeSceneStep(IStorePurchaseForeground? foreground = null) : IPrestigeSceneStep
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => foreground == null ? [] :
     [
@@ -57,7 +57,7 @@ public sealed class PrestigeLoadingForegroundSceneStep(IStorePurchaseForeground?
 }
 
 /// <summary>The goals' show-only pop-ins in the trophy room, after the loading foreground.</summary>
-public sealed class PrestigeGoalsSceneStep(SceneShowOnlyGoalPopIns? goalPopIns = null) : IPrestigeSceneStep
+public sealed class GoalsPrestigeSceneStep(SceneShowOnlyGoalPopIns? goalPopIns = null) : IPrestigeSceneStep
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts => goalPopIns == null ? [] :
         [new("Goals", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.AtTrophyOffers.Goals, room => goalPopIns!.BuildShowOnly(room.Payload, room.Factory, room.Disposer))];

@@ -26,6 +26,6 @@ public sealed class ShopPrestigeScenePart : IPrestigeScenePart
         if (c.Unbound<TrophyRoomOffer>()) c.BindInterfacesAndSelfTo<TrophyRoomOffer>().AsSingle();
         if (c.Unbound<BarrierTrophyOffer>()) c.BindInterfacesAndSelfTo<BarrierTrophyOffer>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigePurchaseSheetSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<PrestigeBarrierTrophyOfferSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<BarrierTrophyOfferPrestigeSceneStep>().AsSingle();
     }
 }
