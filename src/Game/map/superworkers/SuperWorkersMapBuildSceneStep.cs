@@ -12,4 +12,6 @@ public sealed class SuperWorkersMapBuildSceneStep(ISuperWorkersMapStep step, Map
     private readonly ISuperWorkersMapStep _step = step ?? throw new ArgumentNullException(nameof(step));
 
     public IEnumerable<MapScenePart> Parts => [new(_step.StepName, place, order, _step.Build)];
+
+    public IEnumerable<Type> Publishes => _step.Publishes;
 }

@@ -3,12 +3,14 @@ using _Scripts.Core.Composition;
 using _Scripts.Core.Models.Init;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.SceneSwitching.Activation;
+using _Scripts.Core.SceneSwitching.Enums;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.Purchases.Init;
 using _Scripts.Entities.Map.AdCampaign;
 using _Scripts.Entities.Map.Barriers;
 using _Scripts.Entities.Map.Boosts;
+using _Scripts.Entities.Map.Factories;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Map.Prestige;
 using _Scripts.Entities.Map.Research;
@@ -25,6 +27,7 @@ using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
 using Engine.Runtime;
 
@@ -63,6 +66,20 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapIdleCashSource>() && !BoundHereOrAbove<IMapPendingIdleCashSource>(c))
             c.BindInterfacesAndSelfTo<MapFactoryIdleCashSource>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
         if (c.Unbound<IMapIdleCashSource>()) c.Bind<IMapIdleCashSource>().To<NoIdleCashOnTheMapStandin>().AsSingle();
+        // The map's own steps, bound before every feature's step: at a place, a feature's part of the same order runs after them.
+        c.Bind<MapSceneContext>().FromMethod(ctx => new MapSceneContext(ctx.Container.Resolve<BaseSavegame>(), ctx.Container.Resolve<MapFactory>().SceneDisposer,
+            ctx.Container.Resolve<SceneTransferArguments>().SceneAction is MapSceneAction action ? action : MapSceneAction.None)).AsSingle();
+        c.BindInterfacesAndSelfTo<MapViewMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SceneShellMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<FactoryOwnershipMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<DistrictCashMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<IdleTimeMapSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<BestFactoryMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ChangeFactoryMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<FactoryIslandMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<HudMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventIslandMapSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<GoalsMapSceneStep>().AsSingle();
         // The parts of the map that features above it bring (the events' selector, steps and season entrance; the shop's button, offers and purchase pieces).
         foreach (var part in c.ResolveAll<IMapScenePart>()) part.InstallInto(c);
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
@@ -105,7 +122,7 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<MapBarrierTimeReductionsSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSalesModificationsSceneStep>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+        c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().Eager();
     }
 
     private static bool BoundHereOrAbove<T>(DiContainer container)

@@ -40,6 +40,9 @@ public sealed class MapFullScreenOffersSceneStep(
 
     public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 40, Build)];
 
+    /// <summary>The panel, which the map's later offers sell in (<see cref="SceneFullScreenOfferPanel.AddOffer"/>).</summary>
+    public IEnumerable<Type> Publishes => [typeof(SceneFullScreenOfferPanel)];
+
     private SceneFullScreenOfferPanel? _panel;
 
     public McBundle<VisibleModel, PanelController>? Panel => _panel?.Panel;
@@ -50,8 +53,8 @@ public sealed class MapFullScreenOffersSceneStep(
 
     private void Build(MapSceneContext map)
     {
-        var panel = _panel = SceneFullScreenOfferPanel.Build(views, config, panels, panelSystem, eventBus, connectivity, purchaseData, offers,
-            BundleId.D1_WeekendWidgetOffer_Big, sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        var panel = _panel = map.Publish(SceneFullScreenOfferPanel.Build(views, config, panels, panelSystem, eventBus, connectivity, purchaseData, offers,
+            BundleId.D1_WeekendWidgetOffer_Big, sceneDisposal.GetSceneDisposer(Scenes.MapScene)));
         // Over the super-worker panels, which open it, and under the purchase sheet the map opens over it.
         if (panel.View.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
         panel.BuildBuyingPart(iapService, boostConfig, null, map.FocusedFactory);
