@@ -77,7 +77,7 @@ public sealed class DistrictCashMapSceneStep(SceneCurrencyFactory currencies, Di
         var compact = shown > MostRegularDistrictCash;
         foreach (var view in c.DistrictCashViews.Values)
             CurrencyTemplates.Lay(view, compact ? CurrencyTemplates.Compact : CurrencyTemplates.Regular);
-        if (compact) hud.SetTopRows(CompactDistrictCashLeft, SuperWorkersMapHudButtonSceneStep.ReachFromRight + CompactDistrictCashGap, CompactDistrictCashSpacing);
+        if (compact) hud.SetTopRows(CompactDistrictCashLeft, SuperWorkersHudButtonMapSceneStep.ReachFromRight + CompactDistrictCashGap, CompactDistrictCashSpacing);
         else hud.SetTopRows(hud.TopRowsInset, hud.TopRowsInset, HudTemplates.TopRowSpacing);
     }
 

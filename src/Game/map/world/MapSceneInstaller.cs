@@ -85,42 +85,42 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
-        c.BindInterfacesAndSelfTo<MapBarriersSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<BarriersMapSceneStep>().AsSingle();
         // Each factory's prestige, and the prestige selection with the cheapest next prestige of each district.
         PrestigeBindings.BindPrestigeFactory(c);
         c.BindInterfacesAndSelfTo<PrestigeMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigeSelectionMapSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<BuyFactoryMapTutorialSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<BuyFactoryTutorialMapSceneStep>().AsSingle();
         if (c.Unbound<SkillEffectFactory>()) c.Bind<SkillEffectFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapSkillPointOffersSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillPointOffersMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<SkillTreeMapSceneStep>().AsSingle();
         TrophiesInstaller.BindTables(c);
         c.BindInterfacesAndSelfTo<TrophiesMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<TrophiesMapSceneStep.TrophyBuilding>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeMapButtonSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapLockedBuildingsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeButtonMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<LockedBuildingsMapSceneStep>().AsSingle();
         c.Install<SuperWorkersMapInstaller>();
         // The super workers' steps, at their places in the map's order: their building with the map's other buildings,
         // their HUD button first after the HUD.
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapBuildSceneStep(ctx.Container.Resolve<SuperWorkersMapSceneStep>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersBuildMapSceneStep(ctx.Container.Resolve<SuperWorkersMapSceneStep>(),
             MapScenePlace.EventDistrictViews, 80)).AsSingle();
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapBuildSceneStep(ctx.Container.Resolve<SuperWorkersMapHudButtonSceneStep>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersBuildMapSceneStep(ctx.Container.Resolve<SuperWorkersHudButtonMapSceneStep>(),
             MapScenePlace.MapHud, 10)).AsSingle();
         // Their tutorials, once the HUD button stands: the upgrade tutorial and then the buy-super-gems tutorial.
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapBuildSceneStep(ctx.Container.Resolve<SuperWorkerTutorialsMapSceneStep>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersBuildMapSceneStep(ctx.Container.Resolve<SuperWorkerTutorialsMapSceneStep>(),
             MapScenePlace.MapHud, 20)).AsSingle();
         // The upgrade tutorial's focus on the first district, where the super workers' building stands.
         c.BindInterfacesAndSelfTo<SuperWorkersTutorialFocusMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<ResearchTutorialMapSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<DistrictResearchBuildingSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<DistrictResearchBuildingMapSceneStep>().AsSingle();
         c.Install<AdCampaignMapInstaller>();
         c.Install<BoostsMapInstaller>();
         c.Install<MapIdleCashPanelInstaller>();
         c.Install<RewardedVideoMapInstaller>();
-        c.BindInterfacesAndSelfTo<MapDistrictSkillSalesModifierSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapIdleAdCampaignsSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapBarrierTimeReductionsSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapSalesModificationsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<DistrictSkillSalesModifierMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<IdleAdCampaignsMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<BarrierTimeReductionsMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SalesModificationsMapSceneStep>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
         c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().Eager();
     }

@@ -21,7 +21,7 @@ namespace _Scripts.Entities.Shop.SuperGems;
 /// super gems. The map sells no super gems, so its store button asks the game scene to open the shop at its super
 /// gems and goes back there, where the buy-super-gems tutorial's free pack waits; its arrow leads there too.
 /// </summary>
-public sealed class MapNeedMoreSuperGemsSceneStep(
+public sealed class NeedMoreSuperGemsMapSceneStep(
     PanelSystemModel panelSystem,
     PanelFactory panels,
     NeedMoreSupercashFactory views,

@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Shop.Offers.Map;
 /// The map's "Full Screen Offer" panel (its selection at first the big weekend package, as the map has it) with its
 /// buying part and reward rows, over the map's own offers, which later steps add with <see cref="AddOffer"/>.
 /// </summary>
-public sealed class MapFullScreenOffersSceneStep(
+public sealed class FullScreenOffersMapSceneStep(
     FullScreenOffersFactory views,
     FullScreenOffersConfig config,
     PanelFactory panels,

@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop.Map;
 /// cannot be paid), and the store's purchase sheet, which the purchase service asks on while the map is shown. When the
 /// map goes, the sheet of the scene below takes over again.
 /// </summary>
-public sealed class MapPurchaseOverlaySceneStep(
+public sealed class PurchaseOverlayMapSceneStep(
     ConfirmationOverlayFactory confirmations,
     ConfirmPurchaseStrategyFactory strategies,
     PanelFactory panels,
@@ -37,7 +37,7 @@ public sealed class MapPurchaseOverlaySceneStep(
     public bool IsSheetShown => Sheet is { SceneObject.IsDestroyed: false } sheet && sheet.IsShown;
 
     /// <summary>The map's screens ask the sheet whether it stands over them.</summary>
-    private sealed class ShownSheet(MapPurchaseOverlaySceneStep overlay) : IMapPurchaseSheet
+    private sealed class ShownSheet(PurchaseOverlayMapSceneStep overlay) : IMapPurchaseSheet
     {
         public bool IsSheetShown => overlay.IsSheetShown;
     }

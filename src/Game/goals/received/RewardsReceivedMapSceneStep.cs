@@ -26,7 +26,7 @@ namespace _Scripts.Entities.Goals.Received;
 /// panels (a purchase from the super-worker screen's offer closes the offer over that screen) and under the store's
 /// loading foreground and purchase sheet.
 /// </summary>
-public sealed class MapRewardsReceivedSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem,
+public sealed class RewardsReceivedMapSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem,
     SceneBoostParts boosts, ConsumableBoostConfig boostConfig, ISceneDisposalService? sceneDisposal = null, ICurrencyReceivedPanel? currencyReceived = null, PrestigeViewFactory? prestigeViews = null,
     TrophyReceivedPanels? trophyPanels = null) : IMapSceneStep
 {

@@ -28,7 +28,7 @@ namespace _Scripts.Entities.Shop.Offers.Map;
 /// processors; the map only prices them for the purchase rewards panel. An event factory has no income here, so its
 /// items are worth nothing on the map.
 /// </summary>
-public sealed class MapInstantCashSceneStep(
+public sealed class InstantCashMapSceneStep(
     BalancingTableSet tables,
     Dictionary<int, SkillBundle> skills,
     IVipSubscriptionState vip,
@@ -81,7 +81,7 @@ public sealed class MapInstantCashSceneStep(
 /// The map's "Super-cash pricing" step: cash and waiting times priced in super cash, cash by the current factory's
 /// idle income read at the "Instant cash" step (its <see cref="MapInstantCash"/>) (as the factory prices it), so a price on the map is the factory's.
 /// </summary>
-public sealed class MapSuperCashPricingSceneStep(BalancingTableSet tables, ISceneDisposalService sceneDisposal) : IMapSceneStep
+public sealed class SuperCashPricingMapSceneStep(BalancingTableSet tables, ISceneDisposalService sceneDisposal) : IMapSceneStep
 {
     public const string Step = "Super-cash pricing";
 

@@ -13,7 +13,7 @@ namespace _Scripts.Entities.SuperWorkers.Overview;
 /// The map HUD's "Super Workers Button", built once the HUD exists (after the map's super workers): at the top bar's
 /// right end, it opens the super-worker screen as the map's building does, with the same upgrade badge.
 /// </summary>
-public sealed class SuperWorkersMapHudButtonSceneStep(
+public sealed class SuperWorkersHudButtonMapSceneStep(
     SuperWorkerFactory superWorkers,
     PanelSystemModel panelSystem,
     ISceneDisposalService sceneDisposal) : ISuperWorkersMapStep

@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Shop.Ui;
 /// goes back there (the game scene's shop then opens, <see cref="global::_Scripts.Entities.Shop.Ui.OpenShopCrossSceneController"/>). Shown once the
 /// super-cash features are unlocked, as the game scene's shop button.
 /// </summary>
-public sealed class ShopMapButtonSceneStep(PanelSystemModel panelSystem, IEventBus eventBus, ISceneTransferService transfer, ISceneDisposalService sceneDisposal,
+public sealed class ShopButtonMapSceneStep(PanelSystemModel panelSystem, IEventBus eventBus, ISceneTransferService transfer, ISceneDisposalService sceneDisposal,
     BaseSavegame savegame) : IMapSceneStep
 {
     public const string Step = "Shop button";

@@ -25,7 +25,7 @@ namespace _Scripts.Entities.Shop.Offers.Map;
 /// The map's super-gem offers: the schedules over the weekday chooser, each sold in the map's full-screen offer and
 /// advertised in the super-worker screen's footer while it can be bought.
 /// </summary>
-public sealed class MapSuperGemOffersSceneStep(
+public sealed class SuperGemOffersMapSceneStep(
     LimitedOffersFactory offers,
     PurchaseData purchaseData,
     IConnectivityService connectivity,
