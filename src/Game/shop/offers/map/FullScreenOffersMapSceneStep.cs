@@ -1,5 +1,4 @@
 using _Scripts.Core.Mvc;
-using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
@@ -30,8 +29,7 @@ public sealed class FullScreenOffersMapSceneStep(
     IIapService iapService,
     IEventBus eventBus,
     IConnectivityService connectivity,
-    ConsumableBoostConfig boostConfig,
-    ISceneDisposalService sceneDisposal) : IMapSceneStep, IOfferSelectionController
+    ConsumableBoostConfig boostConfig) : IMapSceneStep, IOfferSelectionController
 {
     public const string Step = "Full-screen offers";
 
@@ -54,7 +52,7 @@ public sealed class FullScreenOffersMapSceneStep(
     private void Build(MapSceneContext map)
     {
         var panel = _panel = map.Publish(SceneFullScreenOfferPanel.Build(views, config, panels, panelSystem, eventBus, connectivity, purchaseData, offers,
-            BundleId.D1_WeekendWidgetOffer_Big, sceneDisposal.GetSceneDisposer(Scenes.MapScene)));
+            BundleId.D1_WeekendWidgetOffer_Big, map.Disposer));
         // Over the super-worker panels, which open it, and under the purchase sheet the map opens over it.
         if (panel.View.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
         panel.BuildBuyingPart(iapService, boostConfig, null, map.FocusedFactory);
