@@ -25,7 +25,7 @@ public sealed class ShopHudPlayTests
         // Earned while on the map.
         payload.SuperCashSavegame.Amount.Value = 1234;
         payload.EventTicketsCurrencySavegame.Amount.Value = 56;
-        game.Tap("BottomHudParent/" + ShopMapButtonSceneStep.ButtonName);
+        game.Tap("BottomHudParent/" + ShopButtonMapSceneStep.ButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the game scene is back", () => scenes.CurrentScene == Scenes.Game, 60);
         game.RunFrames(10);

@@ -50,7 +50,7 @@ public sealed class SuperWorkersMapPlayTests
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         var map = game.Root.ContextOf(Scenes.MapScene)!;
-        var button = map.Resolve<SuperWorkersMapHudButtonSceneStep>().HudButton!;
+        var button = map.Resolve<SuperWorkersHudButtonMapSceneStep>().HudButton!;
         var step = map.Resolve<SuperWorkersMapSceneStep>();
         Assert.True(button.SceneObject.ActiveInHierarchy);
         Assert.True(step.Availability!.Model.IsUpgradeAvailable.CurrentValue);
@@ -76,7 +76,7 @@ public sealed class SuperWorkersMapPlayTests
         game.RunFrames(2);
         // One arrow at a time: the building's, where the camera has gone; the HUD button's waits behind it.
         Assert.True(Arrow(step.Building!.TutorialParent!, SuperWorkerTutorialsMapSceneStep.UpgradeBuildingArrowName));
-        Assert.False(Arrow(map.Resolve<SuperWorkersMapHudButtonSceneStep>().HudButton!.TutorialParent!, SuperWorkerTutorialFactory.UpgradeHudButtonArrowName));
+        Assert.False(Arrow(map.Resolve<SuperWorkersHudButtonMapSceneStep>().HudButton!.TutorialParent!, SuperWorkerTutorialFactory.UpgradeHudButtonArrowName));
 
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
         var card = SuperWorkersMapSceneStep.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Super Worker List/Content/GeneralDistrict Super Workers/Items/"
@@ -139,7 +139,7 @@ public sealed class SuperWorkersMapPlayTests
         Assert.True(Arrow(step.WorkerPanel!.View.LevelUpButton!.SceneObject, SuperWorkerTutorialFactory.BuySuperGemsPanelArrowName));
 
         game.Tap(LevelUp);
-        var popUp = map.Resolve<MapNeedMoreSuperGemsSceneStep>();
+        var popUp = map.Resolve<NeedMoreSuperGemsMapSceneStep>();
         Assert.True(popUp.View!.SceneObject.ActiveInHierarchy, "the pop-up, not only a banner");
         Assert.Equal(2, game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>()
             .Single(b => b.WorkerModel.WorkerId.CurrentValue == SuperWorkerScreenPlayTests.Owned).LevelMcBundle.Model.Level.CurrentValue);
@@ -176,7 +176,7 @@ public sealed class SuperWorkersMapPlayTests
         Assert.False(step.Building!.SuperWorkersLabel!.SceneObject.ActiveSelf);
         Assert.DoesNotContain(step.Building.SceneObject.Children, c => c.Name == "Label Plate" && c.ActiveSelf);
         // The HUD's super-worker button waits for the tutorial too.
-        Assert.False(game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersMapHudButtonSceneStep>().HudButton!.SceneObject.ActiveSelf);
+        Assert.False(game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersHudButtonMapSceneStep>().HudButton!.SceneObject.ActiveSelf);
 
         map.Banner!.ShowBannerWithText("");
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);

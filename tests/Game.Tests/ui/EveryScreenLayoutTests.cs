@@ -127,12 +127,12 @@ public abstract class EveryScreenLayoutTests
         Enter(ChangeFactoryTemplates.MapButtonName, () =>
             Visit(s, ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), save + "the world map", inside: () =>
             {
-                Enter(SkillTreeMapButtonSceneStep.ButtonName, () =>
-                    Visit(s, SkillTreeMapButtonSceneStep.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton), save + "the skill tree",
+                Enter(SkillTreeButtonMapSceneStep.ButtonName, () =>
+                    Visit(s, SkillTreeButtonMapSceneStep.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton), save + "the skill tree",
                         scrollsSideways: Game.Tests.Skills.Tree.SkillTreePathFixture.ScrollsSideways));
                 Enter(TrophiesMapSceneStep.BuildingName, () =>
                     Visit(s, TrophiesMapSceneStep.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton), save + "the trophy room"));
-                var research = DistrictResearchBuildingSceneStep.BuildingName(District.GeneralDistrict);
+                var research = DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict);
                 Enter(research, () => Visit(s, research, Scenes.RecipeUpgrades, Scenes.MapScene, Escape, save + "the research scene"));
             }));
     }

@@ -24,14 +24,14 @@ namespace _Scripts.Entities.Events.Badges;
 /// </summary>
 public sealed class EventMapSceneStep(EventFactorySelectorModel selector, EventObjectiveFactory objectives, CurrentEventFactoryBadgesFactory badgesPanels,
     EventFactoryConfig config, IEventSeasonRunningState eventSeason, BaseSavegame savegame, SceneRoot sceneRoot,
-    EventBadgesLeaderboardFactory? leaderboards = null, SocialMapSceneStep? social = null, PanelSystemModel? panelSystem = null, IEventBus? eventBus = null,
+    EventBadgesLeaderboardFactory? leaderboards = null, PanelSystemModel? panelSystem = null, IEventBus? eventBus = null,
     IBackButtonService? backButton = null) : IMapSceneStep
 {
     public const string Step = "Event factory economy";
 
     public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.DistrictCash, 20, Build)];
 
-    public IEnumerable<Type> Publishes => [typeof(CurrentEventFactoryBadgesView)];
+    public IEnumerable<Type> Publishes => [typeof(CurrentEventFactoryBadgesView), typeof(MapEventBadgesEntry)];
 
     public TotalEventBadgesAmountModel? BadgeTotal { get; private set; }
     public CurrentEventFactoryBadgesView? BadgesPanel { get; private set; }
@@ -44,6 +44,8 @@ public sealed class EventMapSceneStep(EventFactorySelectorModel selector, EventO
     {
         var d = map.Disposer;
         var payload = savegame.PayloadSavegame;
+        // The social step publishes the status where the social features are bound.
+        var social = map.Find<MapSocialStatus>();
         BadgeTotal = new TotalEventBadgesAmountModel().AddTo(d);
         new TotalEventBadgesAmountController(BadgeTotal, selector, payload.AllEventsSavegame).AddTo(d);
         var models = objectives.CreateEventObjectiveModels(payload.EventObjectivesSavegame, d);
@@ -52,9 +54,10 @@ public sealed class EventMapSceneStep(EventFactorySelectorModel selector, EventO
         BadgesPanelController = panel.Controller;
         Overview = EventBadgesPanelView.Build(sceneRoot.RootTransform, config, selector, BadgeTotal, d);
         Overview.UsePanel(eventBus, panelSystem, backButton, d);
-        PanelLeaderboard = EventBadgesLeaderboardPlace.Fill(BadgesPanel.LeaderboardParent, leaderboards, social?.StatusModel, BadgeTotal.TotalBadgesAmount, social?.LocalPerson, d);
-        OverviewLeaderboard = EventBadgesLeaderboardPlace.Fill(Overview.LeaderboardParentTransform, leaderboards, social?.StatusModel, BadgeTotal.TotalBadgesAmount, social?.LocalPerson, d);
-        map.OpenEventBadgesPanel = () => BadgesPanelController.Open();
-        map.OpenEventBadgesOverview = () => Overview.Open();
+        PanelLeaderboard = EventBadgesLeaderboardPlace.Fill(BadgesPanel.LeaderboardParent, leaderboards, social?.Status, BadgeTotal.TotalBadgesAmount, social?.LocalPerson, d);
+        OverviewLeaderboard = EventBadgesLeaderboardPlace.Fill(Overview.LeaderboardParentTransform, leaderboards, social?.Status, BadgeTotal.TotalBadgesAmount, social?.LocalPerson, d);
+        var controller = BadgesPanelController;
+        var overview = Overview;
+        map.Publish(new MapEventBadgesEntry(() => controller.Open(), () => overview.Open()));
     }
 }

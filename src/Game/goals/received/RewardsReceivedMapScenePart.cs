@@ -21,6 +21,6 @@ public sealed class RewardsReceivedMapScenePart : IMapScenePart
         if (c.Unbound<SubscriptionRewardsAnimationConfig>()) c.BindInstance(new SubscriptionRewardsAnimationConfig());
         if (c.Unbound<SubscriptionRewardAnimationFactory>()) c.BindInterfacesAndSelfTo<SubscriptionRewardAnimationFactory>().AsSingle();
         if (c.Unbound<RewardsReceivedFactory>()) c.BindInterfacesAndSelfTo<RewardsReceivedFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapRewardsReceivedSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<RewardsReceivedMapSceneStep>().AsSingle();
     }
 }

@@ -5,7 +5,6 @@ using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.FactoryFloor.Levels;
 using _Scripts.Entities.FactoryFloor.Resources.Init;
 using _Scripts.Entities.Map.World;
@@ -38,7 +37,7 @@ namespace _Scripts.Entities.Map.Prestige;
 /// rest of the game run.
 /// </summary>
 public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
-    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, ISceneDisposalService sceneDisposal, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals, PrestigeConfig config, BalancingTableSet tables) : IMapSceneStep
+    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals, PrestigeConfig config, BalancingTableSet tables) : IMapSceneStep
 {
     public const string OpenButtonName = "Prestige Selection Button";
     public const string PanelName = "Prestige Selection Panel";
@@ -58,7 +57,7 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
 
     private void Build(MapSceneContext map)
     {
-        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var d = map.Disposer;
         var prestige = map.Get<MapPrestigeControllers>();
         var factories = MapSceneInitializer.SupportedFactoriesInMap.Where(f => prestige.Controllers.ContainsKey(f)).ToList();
         var lowestCost = new LowestCostToPrestigeFactory(d, frames);

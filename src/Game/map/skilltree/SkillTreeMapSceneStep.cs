@@ -20,7 +20,7 @@ namespace _Scripts.Entities.Map.SkillTree;
 
 /// <summary>
 /// The map's building that opens the skill tree, under the map's skill tree place, with its shine while a district's
-/// cash can buy 10 skill points and its locked text, published as the <see cref="SkillTreeMapBuilding"/> (set up with the tutorials, <see cref="global::_Scripts.Entities.Map.SkillTree.SkillTreeMapButtonSceneStep"/>;
+/// cash can buy 10 skill points and its locked text, published as the <see cref="SkillTreeMapBuilding"/> (set up with the tutorials, <see cref="global::_Scripts.Entities.Map.SkillTree.SkillTreeButtonMapSceneStep"/>;
 /// the map's locked buildings add the shade, the lock and the hint). It
 /// does not respond while a panel is open or while the press was a drag of the map.
 /// </summary>
@@ -49,7 +49,7 @@ public sealed class SkillTreeMapSceneStep(PanelSystemModel panelSystem, IEventBu
         open.TutorialArrowParent = SkillTreeFactory.Rect(building.SceneObject, "Tutorial Arrow Place", new(10, 10), new(0, 60)).Transform;
         SetupShine(building.SceneObject, shine.SceneObject, map.Get<MapSkillPointOffers>().TenSkillPointsModels, sceneDisposal);
         // While locked the map's building lock sits at the top in the middle, between the hint and the shine.
-        SkillTreeFactory.Rect(building.SceneObject, MapLockedBuildingsSceneStep.LockPlaceName, new(10, 10), new(0, 70));
+        SkillTreeFactory.Rect(building.SceneObject, LockedBuildingsMapSceneStep.LockPlaceName, new(10, 10), new(0, 70));
 
         // Locked, the building looks like the map's other locked buildings (its shade, its lock, its hint) and says what
         // unlocks it where its icon and name were; a tap anywhere on it tells the same and does not open the tree.

@@ -12,10 +12,7 @@ namespace _Scripts.Entities.Map.SuperWorkers;
 /// While the super-worker upgrade tutorial runs and waits for the player, the map's camera goes to the super workers'
 /// building in the first district, with the tutorial's arrow beside it above the HUD's bottom bar.
 /// </summary>
-public sealed class SuperWorkersTutorialFocusMapSceneStep(
-    SuperWorkerTutorialsMapSceneStep superWorkerTutorials,
-    SuperWorkersMapSceneStep superWorkers,
-    ISceneDisposalService sceneDisposal) : IMapSceneStep
+public sealed class SuperWorkersTutorialFocusMapSceneStep(ISceneDisposalService sceneDisposal) : IMapSceneStep
 {
     public const string Step = "Super worker tutorial focus";
 
@@ -30,10 +27,10 @@ public sealed class SuperWorkersTutorialFocusMapSceneStep(
     {
         Focus = null;
         // A map without a camera focus (a test map) keeps its camera where it is; one without the super workers has no tutorial.
-        if (superWorkerTutorials.UpgradeTutorial is not { } tutorial || map.Find<MapCameraFocusModel>() is not { } camera) return;
+        if (map.Find<SuperWorkerMapTutorials>()?.Upgrade is not { } tutorial || map.Find<MapCameraFocusModel>() is not { } camera) return;
         // The building itself, at the first district's foot: with the district's own anchor it would stand under the
         // HUD's bottom bar, and its arrow with it.
-        var anchor = superWorkers.Building?.Transform ?? map.Get<MapView>().GetDistrictFocusAnchor(District.GeneralDistrict);
+        var anchor = map.Find<SuperWorkersOnTheMap>()?.Building?.Transform ?? map.Get<MapView>().GetDistrictFocusAnchor(District.GeneralDistrict);
         Focus = new TutorialMapFocusController(tutorial.Model, anchor, camera).AddTo(sceneDisposal.GetSceneDisposer(Scenes.MapScene));
     }
 }

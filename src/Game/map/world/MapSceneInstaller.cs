@@ -3,12 +3,14 @@ using _Scripts.Core.Composition;
 using _Scripts.Core.Models.Init;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.SceneSwitching.Activation;
+using _Scripts.Core.SceneSwitching.Enums;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Entities.FactoryFloor.Currencies.Init;
 using _Scripts.Entities.FactoryFloor.Purchases.Init;
 using _Scripts.Entities.Map.AdCampaign;
 using _Scripts.Entities.Map.Barriers;
 using _Scripts.Entities.Map.Boosts;
+using _Scripts.Entities.Map.Factories;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Map.Prestige;
 using _Scripts.Entities.Map.Research;
@@ -25,6 +27,7 @@ using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.Tutorials;
 using _Scripts.Entities.Ui;
 using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Injection;
 using Engine.Runtime;
 
@@ -63,49 +66,63 @@ public sealed class MapSceneInstaller : Installer
         if (c.Unbound<IMapIdleCashSource>() && !BoundHereOrAbove<IMapPendingIdleCashSource>(c))
             c.BindInterfacesAndSelfTo<MapFactoryIdleCashSource>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
         if (c.Unbound<IMapIdleCashSource>()) c.Bind<IMapIdleCashSource>().To<NoIdleCashOnTheMapStandin>().AsSingle();
+        // The map's own steps, bound before every feature's step: at a place, a feature's part of the same order runs after them.
+        c.Bind<MapSceneContext>().FromMethod(ctx => new MapSceneContext(ctx.Container.Resolve<BaseSavegame>(), ctx.Container.Resolve<MapFactory>().SceneDisposer,
+            ctx.Container.Resolve<SceneTransferArguments>().SceneAction is MapSceneAction action ? action : MapSceneAction.None)).AsSingle();
+        c.BindInterfacesAndSelfTo<MapViewMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SceneShellMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<FactoryOwnershipMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<DistrictCashMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<IdleTimeMapSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<BestFactoryMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<ChangeFactoryMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<FactoryIslandMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<HudMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventIslandMapSceneStep>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit);
+        c.BindInterfacesAndSelfTo<GoalsMapSceneStep>().AsSingle();
         // The parts of the map that features above it bring (the events' selector, steps and season entrance; the shop's button, offers and purchase pieces).
         foreach (var part in c.ResolveAll<IMapScenePart>()) part.InstallInto(c);
         if (c.Unbound<IMapEventSelectorStandIn>()) c.Bind<IMapEventSelectorStandIn>().To<NoCurrentEventStandin>().AsSingle();
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
-        c.BindInterfacesAndSelfTo<MapBarriersSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<BarriersMapSceneStep>().AsSingle();
         // Each factory's prestige, and the prestige selection with the cheapest next prestige of each district.
         PrestigeBindings.BindPrestigeFactory(c);
         c.BindInterfacesAndSelfTo<PrestigeMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigeSelectionMapSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<BuyFactoryMapTutorialSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<BuyFactoryTutorialMapSceneStep>().AsSingle();
         if (c.Unbound<SkillEffectFactory>()) c.Bind<SkillEffectFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapSkillPointOffersSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillPointOffersMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<SkillTreeMapSceneStep>().AsSingle();
         TrophiesInstaller.BindTables(c);
         c.BindInterfacesAndSelfTo<TrophiesMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<TrophiesMapSceneStep.TrophyBuilding>().AsSingle();
-        c.BindInterfacesAndSelfTo<SkillTreeMapButtonSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapLockedBuildingsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SkillTreeButtonMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<LockedBuildingsMapSceneStep>().AsSingle();
         c.Install<SuperWorkersMapInstaller>();
         // The super workers' steps, at their places in the map's order: their building with the map's other buildings,
         // their HUD button first after the HUD.
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapBuildSceneStep(ctx.Container.Resolve<SuperWorkersMapSceneStep>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersBuildMapSceneStep(ctx.Container.Resolve<SuperWorkersMapSceneStep>(),
             MapScenePlace.EventDistrictViews, 80)).AsSingle();
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapBuildSceneStep(ctx.Container.Resolve<SuperWorkersMapHudButtonSceneStep>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersBuildMapSceneStep(ctx.Container.Resolve<SuperWorkersHudButtonMapSceneStep>(),
             MapScenePlace.MapHud, 10)).AsSingle();
         // Their tutorials, once the HUD button stands: the upgrade tutorial and then the buy-super-gems tutorial.
-        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersMapBuildSceneStep(ctx.Container.Resolve<SuperWorkerTutorialsMapSceneStep>(),
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersBuildMapSceneStep(ctx.Container.Resolve<SuperWorkerTutorialsMapSceneStep>(),
             MapScenePlace.MapHud, 20)).AsSingle();
         // The upgrade tutorial's focus on the first district, where the super workers' building stands.
         c.BindInterfacesAndSelfTo<SuperWorkersTutorialFocusMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<ResearchTutorialMapSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<DistrictResearchBuildingSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<DistrictResearchBuildingMapSceneStep>().AsSingle();
         c.Install<AdCampaignMapInstaller>();
         c.Install<BoostsMapInstaller>();
         c.Install<MapIdleCashPanelInstaller>();
         c.Install<RewardedVideoMapInstaller>();
-        c.BindInterfacesAndSelfTo<MapDistrictSkillSalesModifierSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapIdleAdCampaignsSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapBarrierTimeReductionsSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapSalesModificationsSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<DistrictSkillSalesModifierMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<IdleAdCampaignsMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<BarrierTimeReductionsMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SalesModificationsMapSceneStep>().AsSingle();
         c.Bind<InitTimeTracker>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().WithArgumentId("logger", LoggerIds.GameInit).Eager();
+        c.BindInterfacesAndSelfTo<MapSceneInitializer>().AsSingle().Eager();
     }
 
     private static bool BoundHereOrAbove<T>(DiContainer container)

@@ -24,6 +24,8 @@ public sealed class SocialMapSceneStep(SocialFactory factory, ISocialData social
 {
     public IEnumerable<MapScenePart> Parts => [new("Social boost", MapScenePlace.Districts, MapSceneOrder.AtDistricts.SocialBoost, Build)];
 
+    public IEnumerable<Type> Publishes => [typeof(MapSocialStatus)];
+
     public SocialBoostModel? Boost { get; private set; }
     public SocialStatusModel? StatusModel { get; private set; }
     public SalesModifierModel? Modifier { get; private set; }
@@ -44,8 +46,12 @@ public sealed class SocialMapSceneStep(SocialFactory factory, ISocialData social
         StatusModel = factory.CreateSocialStatusModel();
         factory.CreateSocialPanelStatusController(StatusModel, Boost);
         LocalPerson = factory.CreatePersonItemModel(new PersonDto());
+        map.Publish(new MapSocialStatus(StatusModel, LocalPerson));
         if (map.Find<MapView>() is not { } view) return;
         FriendProgress = new FriendProgressMapController(factory, factory.CreateFriendsController(),
             map.Find<McBundle<CameraMovementModel, CameraMovementController>>()?.Controller, view.GetSocialAnchors(), links).AddTo(d);
     }
 }
+
+/// <summary>The map's social status and the player's own leaderboard row, which the event badges' leaderboards show.</summary>
+public sealed record MapSocialStatus(SocialStatusModel Status, PersonItemModel LocalPerson);

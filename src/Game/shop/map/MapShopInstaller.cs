@@ -26,8 +26,8 @@ public sealed class MapShopInstaller : Installer
         if (c.Unbound<IdleConfig>())
             c.Bind<IdleConfig>().FromMethod(ctx => IdleConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<IdleFactory>()) c.BindInterfacesAndSelfTo<IdleFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapPurchaseOverlaySceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapLoadingForegroundSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PurchaseOverlayMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<LoadingForegroundMapSceneStep>().AsSingle();
 
         if (c.Unbound<VipOffersConfig>()) c.Bind<VipOffersConfig>().FromMethod(ctx => VipOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<VipSubscriptionOfferFactory>()) c.BindInterfacesAndSelfTo<VipSubscriptionOfferFactory>().AsSingle();

@@ -14,9 +14,9 @@ public sealed class ShopMapScenePart : IMapScenePart
     public void InstallInto(DiContainer mapScene)
     {
         ArgumentNullException.ThrowIfNull(mapScene);
-        mapScene.Bind<IMapSceneStep>().To<ShopMapButtonSceneStep>().AsSingle();
+        mapScene.Bind<IMapSceneStep>().To<ShopButtonMapSceneStep>().AsSingle();
         if (mapScene.Unbound<NeedMoreSupercashFactory>()) mapScene.BindInterfacesAndSelfTo<NeedMoreSupercashFactory>().AsSingle();
-        mapScene.BindInterfacesAndSelfTo<MapNeedMoreSuperGemsSceneStep>().AsSingle();
+        mapScene.BindInterfacesAndSelfTo<NeedMoreSuperGemsMapSceneStep>().AsSingle();
         mapScene.Install<MapOffersInstaller>();
         mapScene.Install<MapShopInstaller>();
     }

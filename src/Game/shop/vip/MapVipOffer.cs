@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Shop.Vip;
 /// buttons' controllers, the two panel variants with the free-trial flag, and the full-screen offer panel with its
 /// closing controller.
 /// </summary>
-public sealed class MapVipOffer(IOwnershipModel vipOwnership)
+public sealed class MapVipOffer(IOwnershipModel vipOwnership) : SuperWorkers.Overview.IMapVipOffer
 {
     public IOwnershipModel VipOwnership { get; } = vipOwnership ?? throw new ArgumentNullException(nameof(vipOwnership));
     public IapPackageAvailabilityModel? Availability { get; internal set; }

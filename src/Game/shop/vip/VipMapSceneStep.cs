@@ -17,7 +17,6 @@ using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Settings;
 using _Scripts.Entities.Ui.Tutorials;
-using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.UI;
 using R3;
@@ -37,25 +36,23 @@ public sealed class VipMapSceneStep(
     TutorialFactory tutorials,
     BaseSavegame savegame,
     ISceneDisposalService sceneDisposal,
-    IMapIdleCashSource? idleCash = null) : IMapSceneStep, IMapVipOffer
+    IMapIdleCashSource? idleCash = null) : IMapSceneStep
 {
     public const string Step = "VIP";
 
     public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.Districts, 40, Build)];
 
-    public IEnumerable<Type> Publishes => [typeof(MapVipOffer)];
+    public IEnumerable<Type> Publishes => [typeof(MapVipOffer), typeof(IMapVipOffer)];
 
-    private MapVipOffer? _offer;
-
-    /// <summary>The super workers' panel opens the offer's stackable panel, once the "Free VIP offer" step has made it.</summary>
-    public McBundle<VisibleModel, PanelController>? StackablePanel => _offer?.StackablePanel;
 
     private CompositeDisposable Disposer => sceneDisposal.GetSceneDisposer(Scenes.MapScene);
 
     private void Build(MapSceneContext map)
     {
         var shopTutorial = tutorials.CreateTutorialModel(savegame.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame, map.FocusedFactory);
-        var offer = _offer = map.Publish(new MapVipOffer(vip.VipOwnership));
+        var offer = map.Publish(new MapVipOffer(vip.VipOwnership));
+        // The super workers' panel opens the offer's stackable panel, once the "Free VIP offer" step has made it.
+        map.Publish<IMapVipOffer>(offer);
         var availability = offer.Availability = new IapPackageAvailabilityModel().AddTo(Disposer);
         new VipSubscriptionOfferAvailabilityController(availability, vip.VipOwnership, connectivity, shopTutorial).AddTo(Disposer);
         var modifier = offer.VipSalesModifier = VipFactory.CreateVipSalesModifierBundle(vip.VipOwnership, Disposer).Model;

@@ -7,7 +7,8 @@ namespace _Scripts.Entities.SuperWorkers.Overview;
 
 /// <summary>
 /// What the map's super workers read of the map scene as it stands when their steps run: its banner, the place of the
-/// super workers' building, its scrolling with the guard against taps that end a drag, its HUD and its focused factory. The map implements it.
+/// super workers' building, its scrolling with the guard against taps that end a drag, its HUD and its focused factory,
+/// and the parts the map's steps publish for later ones (by the thing's own type, never a step). The map implements it.
 /// </summary>
 public interface ISuperWorkersMapScene
 {
@@ -22,4 +23,10 @@ public interface ISuperWorkersMapScene
 
     /// <summary>The factory the map was opened from or focuses; the super workers' tutorials are kept for it.</summary>
     Factory FocusedFactory { get; }
+
+    /// <summary>Makes <paramref name="part"/> readable by later steps as <typeparamref name="T"/>; the step names the type in its <see cref="ISuperWorkersMapStep.Publishes"/>.</summary>
+    T Publish<T>(T part) where T : class;
+
+    /// <summary>The published <typeparamref name="T"/>, or null where no step of this map publishes one (yet).</summary>
+    T? Find<T>() where T : class;
 }

@@ -8,5 +8,8 @@ public interface ISuperWorkersMapStep
 {
     string StepName { get; }
 
+    /// <summary>The types this build publishes on the map.</summary>
+    IEnumerable<Type> Publishes => [];
+
     void Build(ISuperWorkersMapScene map);
 }

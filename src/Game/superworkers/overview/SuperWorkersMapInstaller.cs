@@ -15,7 +15,7 @@ public sealed class SuperWorkersMapInstaller : Installer
         if (c.Unbound<SuperWorkerFactory>()) c.BindInterfacesAndSelfTo<SuperWorkerFactory>().AsSingle();
         if (c.Unbound<SuperWorkerUpgradeFactory>()) c.BindInterfacesAndSelfTo<SuperWorkerUpgradeFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SuperWorkersMapSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<SuperWorkersMapHudButtonSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperWorkersHudButtonMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<SuperWorkerTutorialsMapSceneStep>().AsSingle();
     }
 }

@@ -28,7 +28,9 @@ namespace _Scripts.Entities.SuperWorkers.Overview;
 /// respond to the end of a drag of the map, nor while a panel is open); a card opens the worker panel of its super
 /// worker, where an upgrade spends as in the factory and the VIP super worker's unlock button opens the map's VIP
 /// offer. The screen and the worker panel lie on a canvas of their own over the map and its HUD; the cards are made
-/// when the screen first opens.
+/// when the screen first opens. What it builds is published as the visit's <see cref="SuperWorkersOnTheMap"/>; the
+/// map's VIP offer (<see cref="IMapVipOffer"/>) and the store's purchase sheet (<see cref="IMapPurchaseSheet"/>) are read
+/// where the map's steps published them before this one.
 /// </summary>
 public sealed class SuperWorkersMapSceneStep(
     SuperWorkerFactory superWorkers,
@@ -45,9 +47,7 @@ public sealed class SuperWorkersMapSceneStep(
     SceneCurrencyFactory currencies,
     McBundle<SuperGemModel, SuperGemController> superGems,
     McBundle<SuperCashModel, SuperCashController> superCash,
-    IMapVipOffer? vipOffer = null,
-    IBackButtonService? backButton = null,
-    IMapPurchaseSheet? purchaseOverlay = null) : ISuperWorkersMapStep
+    IBackButtonService? backButton = null) : ISuperWorkersMapStep
 {
     public const string CanvasName = "Super Worker Panels Canvas";
     public const string LockedName = "Locked Plate";
@@ -57,26 +57,24 @@ public sealed class SuperWorkersMapSceneStep(
 
     public string StepName => "Super workers";
 
-    public OpenSuperWorkerScreenView? Building { get; private set; }
-    public SuperWorkerBuildingPopUpBannerView? BuildingLock { get; private set; }
-    public SuperWorkerPanelView? Panel { get; private set; }
-    public PanelController? ScreenController { get; private set; }
-    public SuperWorkerUpgradeBundle? WorkerPanel { get; private set; }
-    public SuperWorkerScreenBundle? Screen { get; private set; }
-    public McBundle<SuperWorkersUpgradeAvailabilityModel, SuperWorkersUpgradeAvailabilityController>? Availability { get; private set; }
+    public IEnumerable<Type> Publishes => [typeof(SuperWorkersOnTheMap)];
 
-    private CoveredBackButton? _screenBack;
-    private CoveredBackButton? _workerPanelBack;
+    private SuperWorkersOnTheMap? _built;
 
-    /// <summary>A panel that opens over the screen and the worker panel: the back key closes it first.</summary>
-    public void AddBackKeyCover(PanelController cover)
-    {
-        _screenBack?.AddCover(cover);
-        _workerPanelBack?.AddCover(cover);
-    }
+    public OpenSuperWorkerScreenView? Building => _built?.Building;
+    public SuperWorkerBuildingPopUpBannerView? BuildingLock => _built?.BuildingLock;
+    public SuperWorkerPanelView? Panel => _built?.Panel;
+    public PanelController? ScreenController => _built?.ScreenController;
+    public SuperWorkerUpgradeBundle? WorkerPanel => _built?.WorkerPanel;
+    public SuperWorkerScreenBundle? Screen => _built?.Screen;
+    public McBundle<SuperWorkersUpgradeAvailabilityModel, SuperWorkersUpgradeAvailabilityController>? Availability => _built?.Availability;
 
     public void Build(ISuperWorkersMapScene map)
     {
+        ArgumentNullException.ThrowIfNull(map);
+        var built = _built = map.Publish(new SuperWorkersOnTheMap());
+        var vipOffer = map.Find<IMapVipOffer>();
+        var purchaseOverlay = map.Find<IMapPurchaseSheet>();
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var canvasObject = sceneRoot.SceneObject.AddChild(CanvasName);
         canvasObject.AddComponent<RectTransform>().Stretch();
@@ -90,42 +88,49 @@ public sealed class SuperWorkersMapSceneStep(
         var selectionModel = new WorkerSelectionModel().AddTo(disposer);
         var selection = new McBundle<WorkerSelectionModel, WorkerSelectionController>(selectionModel, new WorkerSelectionController(selectionModel).AddTo(disposer));
         var banner = map.Banner ?? new PopUpBannerController().AddTo(disposer);
-        var availability = Availability = superWorkers.CreateSuperWorkersUpgradeAvailabilityBundle(superWorkerBundles);
+        var availability = built.Availability = superWorkers.CreateSuperWorkersUpgradeAvailabilityBundle(superWorkerBundles);
 
         // The back key closes the top panel first: the VIP offer over the worker panel, the worker panel over the screen.
+        CoveredBackButton? screenBack = null, workerPanelBack = null;
         if (backButton != null)
         {
-            _screenBack = new CoveredBackButton(backButton, frames).AddTo(disposer);
-            _workerPanelBack = new CoveredBackButton(backButton, frames).AddTo(disposer);
-            if (vipOffer?.StackablePanel?.Controller is { } vipPanel) AddBackKeyCover(vipPanel);
+            var screenKey = screenBack = new CoveredBackButton(backButton, frames).AddTo(disposer);
+            var workerPanelKey = workerPanelBack = new CoveredBackButton(backButton, frames).AddTo(disposer);
+            built.CoverWith(cover =>
+            {
+                screenKey.AddCover(cover);
+                workerPanelKey.AddCover(cover);
+            });
+            if (vipOffer?.StackablePanel?.Controller is { } vipPanel) built.AddBackKeyCover(vipPanel);
             // The store's purchase sheet, asked over an offer over the screen, does not answer the back key itself.
             if (purchaseOverlay != null)
             {
                 bool SheetShown() => purchaseOverlay.IsSheetShown;
-                _screenBack.AddCover(SheetShown);
-                _workerPanelBack.AddCover(SheetShown);
+                screenKey.AddCover(SheetShown);
+                workerPanelKey.AddCover(SheetShown);
             }
         }
         var panelVisible = new VisibleModel(stackable: true).AddTo(disposer);
-        var panelController = new PanelController(eventBus, panelVisible, panelSystem, _workerPanelBack, useExternalCloseButton: false, useDarkFader: false,
+        var panelController = new PanelController(eventBus, panelVisible, panelSystem, workerPanelBack, useExternalCloseButton: false, useDarkFader: false,
             useDelayedCloseButton: false).AddTo(disposer);
-        _screenBack?.AddCover(panelController);
+        screenBack?.AddCover(panelController);
         var screenVisible = new VisibleModel(stackable: false).AddTo(disposer);
-        ScreenController = new PanelController(eventBus, screenVisible, panelSystem, _screenBack, useExternalCloseButton: false, useDarkFader: false,
-            useDelayedCloseButton: false).AddTo(disposer);
-        Panel = superWorkers.CreateSuperWorkerPanelView(canvasObject.Transform, screenVisible, ScreenController);
-        var screenGems = SuperWorkerFactory.CreateSuperGemsCounter(Panel, currencies, superGems.Model, disposer);
-        WorkerPanel = upgrades.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, bundles, selection, banner, new(panelVisible, panelController));
-        SuperWorkerFactory.CreateWorkerPanelCounters(WorkerPanel.View, currencies, superGems.Model, superCash.Model, disposer);
+        var screenController = built.ScreenController = new PanelController(eventBus, screenVisible, panelSystem, screenBack, useExternalCloseButton: false,
+            useDarkFader: false, useDelayedCloseButton: false).AddTo(disposer);
+        var panel = built.Panel = superWorkers.CreateSuperWorkerPanelView(canvasObject.Transform, screenVisible, screenController);
+        var screenGems = SuperWorkerFactory.CreateSuperGemsCounter(panel, currencies, superGems.Model, disposer);
+        var workerPanel = built.WorkerPanel = upgrades.CreateSuperWorkerUpgradeBundle(canvasObject.Transform, bundles, selection, banner,
+            new(panelVisible, panelController));
+        SuperWorkerFactory.CreateWorkerPanelCounters(workerPanel.View, currencies, superGems.Model, superCash.Model, disposer);
         // The worker panel shows its own counters where the screen's stands, over it.
-        WorkerPanel.Visible.Visible.Subscribe(open => screenGems.SceneObject.SetActive(!open)).AddTo(disposer);
-        WorkerPanel.View.ConnectivityService = connectivity;
-        WorkerPanel.View.VipOfferPanelVisibleController = vipOffer?.StackablePanel?.Controller;
-        ScreenController.BeforeOpen.Take(1).Subscribe(_ =>
+        workerPanel.Visible.Visible.Subscribe(open => screenGems.SceneObject.SetActive(!open)).AddTo(disposer);
+        workerPanel.View.ConnectivityService = connectivity;
+        workerPanel.View.VipOfferPanelVisibleController = vipOffer?.StackablePanel?.Controller;
+        screenController.BeforeOpen.Take(1).Subscribe(_ =>
         {
-            Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, WorkerPanel.Controller, Panel.ScrollableContent!.Transform,
-                Panel.UpgradeSuperWorkerTutorialModel);
-            superWorkers.CreateSuperWorkerCategoriesViews(Screen.SuperWorkerTransforms, Panel.ScrollableContent, Panel);
+            var screen = built.Screen = superWorkers.CreateSuperWorkerScreenPanel(superWorkerBundles, workerPanel.Controller, panel.ScrollableContent!.Transform,
+                panel.UpgradeSuperWorkerTutorialModel);
+            superWorkers.CreateSuperWorkerCategoriesViews(screen.SuperWorkerTransforms, panel.ScrollableContent, panel);
         }).AddTo(disposer);
 
         var place = map.SuperWorkersPlace ?? throw new InvalidOperationException("The map is built before its super-worker building.");
@@ -136,8 +141,8 @@ public sealed class SuperWorkersMapSceneStep(
         view.BlockedByOpenPanels = true;
         var guard = map.DragGuard;
         view.IgnoresTaps = guard == null ? null : () => guard.IgnoresTaps;
-        Building = superWorkers.SetupOpenSuperWorkerScreenView(view, panelSystem, map.Scrollable, ScreenController, availability.Model);
-        BuildingLock = BuildLock(view, map, disposer);
+        built.Building = superWorkers.SetupOpenSuperWorkerScreenView(view, panelSystem, map.Scrollable, screenController, availability.Model);
+        built.BuildingLock = BuildLock(view, map, disposer);
     }
 
     /// <summary>

@@ -24,14 +24,14 @@ public sealed class SuperWorkerTutorialsMapSceneStep(
     IEventBus eventBus,
     BaseSavegame savegame,
     List<SuperWorkerBundle> superWorkerBundles,
-    SuperWorkersMapSceneStep superWorkers,
-    SuperWorkersMapHudButtonSceneStep hudButton,
     ISceneDisposalService sceneDisposal) : ISuperWorkersMapStep
 {
     public const string UpgradeBuildingArrowName = "Super Worker Upgrade Building Arrow";
     public const string BuySuperGemsBuildingArrowName = "Buy Super Gems Building Arrow";
 
     public string StepName => "Super worker tutorials";
+
+    public IEnumerable<Type> Publishes => [typeof(SuperWorkerMapTutorials)];
 
     public SuperWorkerUpgradeTutorialController? UpgradeTutorial { get; private set; }
     public BuySuperGemsTutorialController? BuySuperGemsTutorial { get; private set; }
@@ -46,13 +46,15 @@ public sealed class SuperWorkerTutorialsMapSceneStep(
         BuySuperGemsTutorial = null;
         UnlockSuperWorkersTutorial = null;
         // Both are built with the map's super workers; a map without them has nothing to upgrade.
-        if (superWorkers.WorkerPanel is not { } panel || superWorkers.Panel is not { } screen || superWorkers.ScreenController is not { } screenController) return;
+        if (map.Find<SuperWorkersOnTheMap>() is not { WorkerPanel: { } panel, Panel: { } screen, ScreenController: { } screenController } superWorkers) return;
+        // The HUD's button stands only where the map has a HUD.
+        var hudButton = map.Find<SuperWorkersHudButton>()?.Button;
         var disposer = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var saved = savegame.PayloadSavegame.AllTutorialsSavegame;
         var factory = new SuperWorkerTutorialFactory(tutorials, eventBus);
-        if (hudButton.HudButton is { } open) UnlockSuperWorkersTutorial = factory.CreateUnlockSuperWorkersTutorial(saved, map.FocusedFactory, [open.SceneObject]);
+        if (hudButton is { } open) UnlockSuperWorkersTutorial = factory.CreateUnlockSuperWorkersTutorial(saved, map.FocusedFactory, [open.SceneObject]);
         var upgradeModel = tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(saved.SuperWorkerUpgradeTutorialSavegame, map.FocusedFactory);
-        var upgrade = UpgradeTutorial = factory.CreateUpgradeTutorial(upgradeModel, superWorkerBundles, hudButton.HudButton?.TutorialParent, panel.View.LevelUpButton);
+        var upgrade = UpgradeTutorial = factory.CreateUpgradeTutorial(upgradeModel, superWorkerBundles, hudButton?.TutorialParent, panel.View.LevelUpButton);
         var building = superWorkers.Building?.TutorialParent;
         // Beside the building: above it stands the first factory's enter button.
         if (building != null) TutorialArrowPlacement.Set(building, TutorialArrowSide.Right);
@@ -68,6 +70,7 @@ public sealed class SuperWorkerTutorialsMapSceneStep(
         Transform[] panelArrows = panel.View.LevelUpButton is { } levelUp ? [levelUp.Transform] : [];
         var buy = BuySuperGemsTutorial = factory.CreateBuySuperGemsTutorial(buyModel, upgradeModel, null, null, [], panelArrows, [], superWorkerBundles,
             panel.Controller.Model, panel.Visible);
+        map.Publish(new SuperWorkerMapTutorials(upgrade, buy));
         if (building != null)
             Name(tutorials.SetupTutorialView(tutorials.GetTutorialView(building.Transform), buyModel, buy, null, hideOnAnyPanelOpened: true,
                 isOnTutorialUiLayer: true, forceCanvasOverrideSorting: true), BuySuperGemsBuildingArrowName);
@@ -90,3 +93,9 @@ public sealed class SuperWorkerTutorialsMapSceneStep(
 
     private static void Name(TutorialView view, string name) => view.SceneObject.Name = name;
 }
+
+/// <summary>
+/// The map's super-worker tutorials as the steps after theirs read them: the upgrade tutorial, on which the camera
+/// focuses while it runs, and the buy-super-gems tutorial, whose arrow the need-more-super-gems pop-up adds.
+/// </summary>
+public sealed record SuperWorkerMapTutorials(SuperWorkerUpgradeTutorialController Upgrade, BuySuperGemsTutorialController BuySuperGems);

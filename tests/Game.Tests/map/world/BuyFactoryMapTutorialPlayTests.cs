@@ -9,7 +9,7 @@ namespace Game.Tests.Map.World;
 /// <summary>The buy-second-factory tutorial on the map: its arrow at factory 11's buy button, the camera brought to the island, finished by the purchase.</summary>
 public sealed class BuyFactoryMapTutorialPlayTests
 {
-    private const string Arrow = "Factory Island 11/Buy Button/" + BuyFactoryMapTutorialSceneStep.TutorialName + "/Tutorial Arrow";
+    private const string Arrow = "Factory Island 11/Buy Button/" + BuyFactoryTutorialMapSceneStep.TutorialName + "/Tutorial Arrow";
 
     [Fact]
     public void The_map_points_at_factory_11s_buy_button_while_it_is_buyable_and_the_purchase_finishes_the_tutorial()

@@ -27,7 +27,7 @@ public sealed class MapCompositionTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var map = (MapSceneInitializer)Game.Tests.Startup.ChildScenes.SceneCompositionTests.Enter(game, Scenes.MapScene);
-        var research = game.Root.ContextOf(Scenes.MapScene)!.Resolve<DistrictResearchBuildingSceneStep>();
+        var research = game.Root.ContextOf(Scenes.MapScene)!.Resolve<DistrictResearchBuildingMapSceneStep>();
 
         foreach (var district in Enum.GetValues<District>().Where(d => !d.IsEventDistrict()))
         {

@@ -59,7 +59,7 @@ public sealed class MapIdleCashOnTheMapPlayTests
         foreach (var f in new[] { Factory.D1_F2_OilBarrelFactory, Factory.D1_F3_ElectricDeviceFactory, Factory.D1_F4_RubberFactory, Factory.D1_F5_AluminiumFactory })
             game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(f)!.OwnershipSavegame.IsPurchased.Value = true;
         var map = MapFixture.OpenMap(game);
-        var step = game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapIdleCashPanelSceneStep>();
+        var step = game.Root.ContextOf(Scenes.MapScene)!.Resolve<IdleCashPanelMapSceneStep>();
         Assert.False(game.Find(MapIdleCashPanelTemplates.OpenButtonName).ActiveInHierarchy);
 
         game.Tap("Factory Island 11/Buy Button");

@@ -183,7 +183,7 @@ public sealed class MapLayoutTests
         using var game = MapFixture.StartAbleToBuyFactory11();
         MapFixture.OpenMap(game);
         var building = game.Find(SkillTreeMapSceneStep.BuildingName + "/Building Label").GetComponent<Engine.UI.Text>()!.Value;
-        var button = game.Find(SkillTreeMapButtonSceneStep.ButtonName).GetComponentsInChildren<Engine.UI.Text>(true).Select(t => t.Value).Where(v => v.Length > 0).ToList();
+        var button = game.Find(SkillTreeButtonMapSceneStep.ButtonName).GetComponentsInChildren<Engine.UI.Text>(true).Select(t => t.Value).Where(v => v.Length > 0).ToList();
         Assert.Equal("Skill Tree", building);
         Assert.Contains("Skill Boost", button);
     }

@@ -16,8 +16,8 @@ namespace Game.Tests.Map.World;
 public sealed class MapLockedBuildingsPlayTests
 {
     private const string Building = "Skill Tree Building";
-    private const string Lock = Building + "/" + MapLockedBuildingsSceneStep.LockName;
-    private const string Hint = Building + "/" + MapLockedBuildingsSceneStep.HintName;
+    private const string Lock = Building + "/" + LockedBuildingsMapSceneStep.LockName;
+    private const string Hint = Building + "/" + LockedBuildingsMapSceneStep.HintName;
 
     [Fact]
     public void The_locked_skill_tree_building_keeps_its_lock_hint_shine_and_text_apart()

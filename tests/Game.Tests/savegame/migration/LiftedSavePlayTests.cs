@@ -95,9 +95,9 @@ public sealed class LiftedSavePlayTests
         // The map (where the event island's objectives were asked for), and the scenes reached from it.
         Visit(game, ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), inside: () =>
         {
-            Visit(game, SkillTreeMapButtonSceneStep.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton));
+            Visit(game, SkillTreeButtonMapSceneStep.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton));
             Visit(game, TrophiesMapSceneStep.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton));
-            Visit(game, DistrictResearchBuildingSceneStep.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
+            Visit(game, DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
                 Scenes.MapScene, Escape);
         });
 

@@ -30,7 +30,7 @@ public sealed class MapInstantCashAndPricesTests
         Assert.True(instantCash.Models.Values.All(m => m.CashAmount.CurrentValue > 0), "every item pays at the factory's income");
 
         double[] amounts = [100, 1e3, 1e4];
-        var onMap = amounts.Select(map.Resolve<MapSuperCashPricingSceneStep>().Pricing!.SuperCashCostForUnlock).ToList();
+        var onMap = amounts.Select(map.Resolve<SuperCashPricingMapSceneStep>().Pricing!.SuperCashCostForUnlock).ToList();
         Assert.Equal(amounts.Select(game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock), onMap);
         Assert.True(onMap[0] < onMap[1] && onMap[1] < onMap[2], string.Join(", ", onMap));
     }

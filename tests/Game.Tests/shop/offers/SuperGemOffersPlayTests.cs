@@ -123,7 +123,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
         var screen = map.Resolve<SuperWorkersMapSceneStep>().Panel!;
         Assert.True(screen.SceneObject.ActiveInHierarchy);
-        var offers = map.Resolve<MapSuperGemOffersSceneStep>();
+        var offers = map.Resolve<SuperGemOffersMapSceneStep>();
         var big = offers.ScreenStrips[BundleId.SuperGem_Offer_Big];
         Assert.True(big.SceneObject.ActiveInHierarchy, "Saturday's big bundle is advertised in the screen's footer");
         Assert.Same(screen.SuperGemOfferParent!.SceneObject, big.SceneObject.Parent);
@@ -133,7 +133,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
 
         game.Input.Tap(big.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunFrames(5);
-        var fullScreen = map.Resolve<MapFullScreenOffersSceneStep>();
+        var fullScreen = map.Resolve<FullScreenOffersMapSceneStep>();
         Assert.True(fullScreen.View!.SceneObject.ActiveInHierarchy, "the strip opens the map's full-screen offer");
         Assert.Equal(BundleId.SuperGem_Offer_Big, fullScreen.Selection!.SelectedBundleId.CurrentValue);
         var price = game.Project.Resolve<IIapService>().GetIapPurchaseModel(BundleId.SuperGem_Offer_Big).LocalizedPriceString.CurrentValue;
@@ -152,15 +152,15 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var map = game.Root.ContextOf(Scenes.MapScene)!;
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
         var workers = map.Resolve<SuperWorkersMapSceneStep>();
-        var strip = map.Resolve<MapSuperGemOffersSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
+        var strip = map.Resolve<SuperGemOffersMapSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         game.RunFrames(10);
         TapDrawn(game, strip.SceneObject);
         game.RunFrames(5);
-        var offer = map.Resolve<MapFullScreenOffersSceneStep>().View!.GetComponent<FullScreenLimitedOfferView>()!;
+        var offer = map.Resolve<FullScreenOffersMapSceneStep>().View!.GetComponent<FullScreenLimitedOfferView>()!;
         game.RunUntil("the offer's buy button", () => offer.BuyButton!.Interactable, 60);
         TapDrawn(game, offer.BuyButton!.SceneObject);
-        var sheet = map.Resolve<MapPurchaseOverlaySceneStep>().Sheet!;
+        var sheet = map.Resolve<PurchaseOverlayMapSceneStep>().Sheet!;
         game.RunUntil("the map's purchase sheet opens", () => sheet.SceneObject.ActiveInHierarchy, 60);
 
         // The first press closes the offer under the sheet; no press reaches the screen while the sheet still asks.
@@ -189,23 +189,23 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var map = game.Root.ContextOf(Scenes.MapScene)!;
         var mapRoot = map.Resolve<SceneRoot>().SceneObject;
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
-        var strip = map.Resolve<MapSuperGemOffersSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
+        var strip = map.Resolve<SuperGemOffersMapSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         game.RunFrames(10);
         TapDrawn(game, strip.SceneObject);
         game.RunFrames(5);
-        var offer = map.Resolve<MapFullScreenOffersSceneStep>().View!.GetComponent<FullScreenLimitedOfferView>()!;
+        var offer = map.Resolve<FullScreenOffersMapSceneStep>().View!.GetComponent<FullScreenLimitedOfferView>()!;
         game.RunUntil("the offer's buy button", () => offer.BuyButton!.Interactable, 60);
 
         var gems = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount;
         var before = gems.Value;
         TapDrawn(game, offer.BuyButton!.SceneObject);
-        var sheet = map.Resolve<MapPurchaseOverlaySceneStep>().Sheet!;
+        var sheet = map.Resolve<PurchaseOverlayMapSceneStep>().Sheet!;
         game.RunUntil("the map's purchase sheet opens", () => sheet.SceneObject.ActiveInHierarchy, 60);
         Assert.Equal(Scenes.MapScene, scenes.CurrentScene);
         TapDrawn(game, sheet.ConfirmButton!.SceneObject);
         game.RunUntilAnswered("the package is delivered", () => gems.Value > before);
-        var rewards = map.Resolve<MapRewardsReceivedSceneStep>().View!;
+        var rewards = map.Resolve<RewardsReceivedMapSceneStep>().View!;
         game.RunUntil("the purchase rewards panel shows on the map", () => rewards.SceneObject.ActiveInHierarchy, 60);
 
         Assert.Equal(Scenes.MapScene, scenes.CurrentScene);
@@ -214,7 +214,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.Contains(rewards.SceneObject.GetComponentsInChildren<Engine.UI.Text>(false), t => t.Value.Contains("300", StringComparison.Ordinal));
         AssertDrawnOnTop(game, rewards.SceneObject);
         // The scene's fader lies under the super-worker screen; the panel darkens the screen with a dim of its own.
-        var dim = map.Resolve<MapRewardsReceivedSceneStep>().Dim!.SceneObject;
+        var dim = map.Resolve<RewardsReceivedMapSceneStep>().Dim!.SceneObject;
         Assert.True(dim.ActiveInHierarchy, "the rewards panel dims the super-worker screen");
         var drawn = Engine.UI.DrawnScene.Collect(game.Host);
         var screenClose = drawn.Single(e => e.Object == map.Resolve<SuperWorkersMapSceneStep>().Panel!.CloseButton!.SceneObject);
@@ -244,7 +244,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var map = game.Root.ContextOf(Scenes.MapScene)!;
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
         var screen = map.Resolve<SuperWorkersMapSceneStep>().Panel!.SceneObject;
-        var strip = map.Resolve<MapSuperGemOffersSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
+        var strip = map.Resolve<SuperGemOffersMapSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         game.RunFrames(10);
         var superWorkers = map.Resolve<SuperWorkersMapSceneStep>();
@@ -259,7 +259,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
 
         TapDrawn(game, strip.SceneObject);
         game.RunFrames(5);
-        var offer = map.Resolve<MapFullScreenOffersSceneStep>().View!.SceneObject;
+        var offer = map.Resolve<FullScreenOffersMapSceneStep>().View!.SceneObject;
         Assert.True(offer.ActiveInHierarchy);
 
         Escape(game);

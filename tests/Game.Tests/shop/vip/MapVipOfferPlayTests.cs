@@ -99,8 +99,8 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
         using var game = StartOnTheMap();
         var map = game.Root.ContextOf(Scenes.MapScene)!;
         var vip = map.Resolve<MapSceneInitializer>().Context.Get<MapVipOffer>();
-        var sheet = map.Resolve<MapPurchaseOverlaySceneStep>().Sheet!;
-        var foreground = map.Resolve<MapLoadingForegroundSceneStep>();
+        var sheet = map.Resolve<PurchaseOverlayMapSceneStep>().Sheet!;
+        var foreground = map.Resolve<LoadingForegroundMapSceneStep>();
         Assert.True(vip.Availability!.IsAvailable.CurrentValue, "VIP can be bought on the map");
 
         var screen = OpenTheVipWorker(game);

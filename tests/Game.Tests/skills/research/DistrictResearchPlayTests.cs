@@ -30,7 +30,7 @@ public sealed class DistrictResearchPlayTests
     {
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
-        var building = game.Root.ContextOf(Scenes.MapScene)!.Resolve<DistrictResearchBuildingSceneStep>().Buildings[district];
+        var building = game.Root.ContextOf(Scenes.MapScene)!.Resolve<DistrictResearchBuildingMapSceneStep>().Buildings[district];
         // The building sits in its district of the world map: the camera is brought over it as a player would drag it there.
         building.OnTapped();
         game.RunUntil("the research screen is shown", () => game.Root.ContextOf(Scenes.RecipeUpgrades) != null && Scenes_(game).CurrentScene == Scenes.RecipeUpgrades, 20);
@@ -44,7 +44,7 @@ public sealed class DistrictResearchPlayTests
         using var game = GameSession.StartPastTheFloorTutorials();
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
-        game.Tap(DistrictResearchBuildingSceneStep.BuildingName(District.GeneralDistrict));
+        game.Tap(DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict));
         game.RunUntil("the research screen is shown", () => game.Root.ContextOf(Scenes.RecipeUpgrades) != null && Scenes_(game).CurrentScene == Scenes.RecipeUpgrades, 20);
         game.RunFrames(3);
         var screen = Screen(game);
@@ -103,7 +103,7 @@ public sealed class DistrictResearchPlayTests
         using var game = GameSession.StartPastTheFloorTutorials();
         MapFixture.MakeAbleToBuyFactory11(game);
         var map = MapFixture.OpenMap(game);
-        var buildings = game.Root.ContextOf(Scenes.MapScene)!.Resolve<DistrictResearchBuildingSceneStep>().Buildings;
+        var buildings = game.Root.ContextOf(Scenes.MapScene)!.Resolve<DistrictResearchBuildingMapSceneStep>().Buildings;
         var banners = new List<string>();
         using var _ = R3.ObservableSubscribeExtensions.Subscribe(map.Banner!.BannerShown, banners.Add);
         Assert.Equal(6, buildings.Count);
@@ -121,7 +121,7 @@ public sealed class DistrictResearchPlayTests
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.RecipeUpgradesButtonTutorialArrowSavegame.TutorialState.Value = TutorialState.BeforeTutorial;
         Assert.All(buildings.Values, b => Assert.False(b.IsUnlocked));
         Assert.True(buildings[District.GeneralDistrict].LockImage!.SceneObject.ActiveSelf);
-        game.Tap(DistrictResearchBuildingSceneStep.BuildingName(District.GeneralDistrict));
+        game.Tap(DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict));
         Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.EventsFeatureUnlockDescription, TutorialConstants.RecipeUpgradeTutorialSlot,
             LocalizationService.Factory(Factory.D1_F0_IronOreFactory)), banners.Last());
         game.RunFrames(10);

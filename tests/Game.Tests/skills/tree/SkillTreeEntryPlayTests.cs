@@ -57,7 +57,7 @@ public sealed class SkillTreeEntryPlayTests
         var unlock = LocalizationService.UnlockWorkstationXInFactory(7, Factory.D1_F0_IronOreFactory);
         Assert.True(game.Find(SkillTreeMapSceneStep.BuildingName + "/Locked").ActiveSelf);
         Assert.Equal(unlock, game.TextOf(SkillTreeMapSceneStep.BuildingName + "/Locked/Locked Text"));
-        Assert.False(game.Find(SkillTreeMapButtonSceneStep.ButtonName).ActiveSelf);   // the HUD button waits for the tutorial
+        Assert.False(game.Find(SkillTreeButtonMapSceneStep.ButtonName).ActiveSelf);   // the HUD button waits for the tutorial
         Assert.True(game.Find(SkillTreeMapSceneStep.BuildingName + "/Shine").ActiveSelf);   // the first district's cash buys 10 points
         map.Banner!.ShowBannerWithText("");
         game.Find(SkillTreeMapSceneStep.BuildingName + "/Locked").GetComponent<Engine.UI.Button>()!.Click();
@@ -74,7 +74,7 @@ public sealed class SkillTreeEntryPlayTests
         map = MapFixture.OpenMap(game);
         Assert.Equal(TutorialState.TutorialRunning, game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSkillTreeTutorialSavegame.TutorialState.Value);
         Assert.False(game.Find(SkillTreeMapSceneStep.BuildingName + "/Locked").ActiveSelf);
-        Assert.True(game.Find(SkillTreeMapButtonSceneStep.ButtonName).ActiveSelf);
+        Assert.True(game.Find(SkillTreeButtonMapSceneStep.ButtonName).ActiveSelf);
         Assert.True(game.Find(SkillTreeMapSceneStep.BuildingName + "/Tutorial Arrow Place/" + SkillTutorialFactory.UnlockSkillTreeTutorialName + "/Tutorial Arrow").ActiveInHierarchy);
         Assert.Same(game.Find(SkillTreeMapSceneStep.BuildingName).Transform, map.CameraFocus!.CurrentFocusPoint);
     }

@@ -25,7 +25,7 @@ public sealed class SkillTreeLayoutTests
         using var game = GameSession.StartPastTheFloorTutorials();
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
-        game.Tap(SkillTreeMapButtonSceneStep.ButtonName);
+        game.Tap(SkillTreeButtonMapSceneStep.ButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the tree is shown", () => scenes.CurrentScene == Scenes.SkillTree, 20);
         game.RunFrames(5);
@@ -65,7 +65,7 @@ public sealed class SkillTreeLayoutTests
         MapFixture.MakeAbleToBuyFactory11(game);
         MapFixture.OpenMap(game);
         s.Check("the map with the skill tree building and button", viewAtTop: false);
-        game.Tap(SkillTreeMapButtonSceneStep.ButtonName);
+        game.Tap(SkillTreeButtonMapSceneStep.ButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the tree is shown", () => scenes.CurrentScene == Scenes.SkillTree, 20);
         game.RunFrames(5);

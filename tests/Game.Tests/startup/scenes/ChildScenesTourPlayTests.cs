@@ -54,11 +54,11 @@ public sealed class ChildScenesTourPlayTests
                 measured, inside: () =>
                 {
                     var onMap = Count(game, bus);
-                    Visit(game, SkillTreeMapButtonSceneStep.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton),
+                    Visit(game, SkillTreeButtonMapSceneStep.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton),
                         onMap, bus, measured);
                     Visit(game, TrophiesMapSceneStep.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton),
                         onMap, bus, measured);
-                    Visit(game, DistrictResearchBuildingSceneStep.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
+                    Visit(game, DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
                         Scenes.MapScene, Escape, onMap, bus, measured);
                 });
             Visit(game, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape, inFactory, bus, measured);

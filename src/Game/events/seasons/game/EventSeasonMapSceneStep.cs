@@ -28,7 +28,7 @@ namespace _Scripts.Entities.Events.Seasons.Game;
 /// </summary>
 public sealed class EventSeasonMapSceneStep(EventSeasonSelectorModel selector, EventSeasonVisualsService visuals, IEventSeasonBackendService backend,
     PanelFactory panels, PanelSystemModel panelSystem, VisibleFactory visibleFactory, IEventBus eventBus, TimeProvider clock, BaseSavegame savegame,
-    ISceneDisposalService sceneDisposal, EventSeasonConfig config, EventSeasonComingSoonDefaultConfig comingSoonDefault, TutorialFactory tutorials) : IMapSceneStep
+    EventSeasonConfig config, EventSeasonComingSoonDefaultConfig comingSoonDefault, TutorialFactory tutorials) : IMapSceneStep
 {
     public const string Step = "Event season entrance";
     public const string EntranceName = "Event Season Entrance";
@@ -40,7 +40,7 @@ public sealed class EventSeasonMapSceneStep(EventSeasonSelectorModel selector, E
 
     private void Build(MapSceneContext map)
     {
-        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var d = map.Disposer;
         var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
         var soon = ComingSoon = new Template<EventSeasonComingSoonView>(EventSeasonGameTemplates.ComingSoonName, o => EventSeasonGameTemplates.ComingSoon(o, config.ComingSoonSortingOrder))
             .Instantiate(map.Get<HudView>().SceneObject.Parent?.Transform ?? map.Get<HudView>().SceneObject.Transform);

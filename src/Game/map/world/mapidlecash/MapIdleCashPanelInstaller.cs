@@ -7,7 +7,7 @@ namespace _Scripts.Entities.Map.World.MapIdleCash;
 
 /// <summary>
 /// Binds the map idle-cash panel into the map scene: its checked config, its factory and the map step that builds it
-/// (<see cref="global::_Scripts.Entities.Map.World.MapIdleCash.MapIdleCashPanelSceneStep"/>), and the map factories' pending
+/// (<see cref="global::_Scripts.Entities.Map.World.MapIdleCash.IdleCashPanelMapSceneStep"/>), and the map factories' pending
 /// idle cash through <see cref="global::_Scripts.Entities.Map.World.MapIdleCash.PendingIdleCashOnTheMapStandin"/> unless the idle income has bound its own source, and
 /// the scene's tutorial factory (for the tutorial that unlocks the open button) when the scene has none yet.
 /// </summary>
@@ -21,7 +21,7 @@ public sealed class MapIdleCashPanelInstaller : Installer
         if (!BoundHereOrAbove<IMapPendingIdleCashSource>(c)) c.Bind<IMapPendingIdleCashSource>().To<PendingIdleCashOnTheMapStandin>().AsSingle();
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         c.BindInterfacesAndSelfTo<MapIdleCashPanelFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapIdleCashPanelSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<IdleCashPanelMapSceneStep>().AsSingle();
     }
 
     private static bool BoundHereOrAbove<T>(DiContainer container)

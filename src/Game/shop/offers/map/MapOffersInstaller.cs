@@ -26,9 +26,9 @@ public sealed class MapOffersInstaller : Installer
         if (c.Unbound<FullScreenOffersConfig>())
             c.Bind<FullScreenOffersConfig>().FromMethod(ctx => FullScreenOffersConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
         if (c.Unbound<FullScreenOffersFactory>()) c.BindInterfacesAndSelfTo<FullScreenOffersFactory>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapFullScreenOffersSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapSuperGemOffersSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapInstantCashSceneStep>().AsSingle();
-        c.BindInterfacesAndSelfTo<MapSuperCashPricingSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<FullScreenOffersMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperGemOffersMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<InstantCashMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperCashPricingMapSceneStep>().AsSingle();
     }
 }

@@ -14,7 +14,7 @@ namespace _Scripts.Entities.Map.Barriers;
 /// trophy and the event building's marker). So the marker follows a running or finished barrier without the factory's
 /// scene. Everything goes with the map scene.
 /// </summary>
-public sealed class MapBarriersSceneStep(BalancingTableSet tables, ITimeService time, TimeProvider clock, Dictionary<int, SkillBundle> skills,
+public sealed class BarriersMapSceneStep(BalancingTableSet tables, ITimeService time, TimeProvider clock, Dictionary<int, SkillBundle> skills,
     ISceneDisposalService sceneDisposal) : IMapSceneStep
 {
     public IEnumerable<MapScenePart> Parts => [new("Barriers", MapScenePlace.Session, MapSceneOrder.AtSession.Barriers, Build)];

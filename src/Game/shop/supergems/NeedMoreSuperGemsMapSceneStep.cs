@@ -21,9 +21,7 @@ namespace _Scripts.Entities.Shop.SuperGems;
 /// super gems. The map sells no super gems, so its store button asks the game scene to open the shop at its super
 /// gems and goes back there, where the buy-super-gems tutorial's free pack waits; its arrow leads there too.
 /// </summary>
-public sealed class MapNeedMoreSuperGemsSceneStep(
-    SuperWorkersMapSceneStep superWorkers,
-    SuperWorkerTutorialsMapSceneStep superWorkerTutorials,
+public sealed class NeedMoreSuperGemsMapSceneStep(
     PanelSystemModel panelSystem,
     PanelFactory panels,
     NeedMoreSupercashFactory views,
@@ -47,7 +45,7 @@ public sealed class MapNeedMoreSuperGemsSceneStep(
     {
         (Panel, View) = (null, null);
         // Built with the map's super workers: a map without their worker panel has no level-up to hold back.
-        if (superWorkers.WorkerPanel is not { } upgrade) return;
+        if (map.Find<SuperWorkersOnTheMap>() is not { WorkerPanel: { } upgrade } superWorkers) return;
         var facade = map.Get<SceneManagementFacade>();
         var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
         var model = new VisibleModel(stackable: true).AddTo(d);
@@ -64,6 +62,6 @@ public sealed class MapNeedMoreSuperGemsSceneStep(
         Disposable.Create(() => upgrade.View.OpenNeedMoreSuperGems = null).AddTo(d);
         // The back key closes the pop-up before the worker panel and the screen under it.
         superWorkers.AddBackKeyCover(panel);
-        if (superWorkerTutorials.BuySuperGemsTutorial is { } tutorial) NeedMoreSuperGemsLoadStep.AddTutorialArrow(view, tutorial, tutorials, eventBus);
+        if (map.Find<SuperWorkerMapTutorials>()?.BuySuperGems is { } tutorial) NeedMoreSuperGemsLoadStep.AddTutorialArrow(view, tutorial, tutorials, eventBus);
     }
 }

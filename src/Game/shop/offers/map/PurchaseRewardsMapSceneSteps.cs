@@ -2,7 +2,6 @@ using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Logging;
 using _Scripts.Core.Services.Time;
 using _Scripts.Core.Shop.Vip;
@@ -28,7 +27,7 @@ namespace _Scripts.Entities.Shop.Offers.Map;
 /// processors; the map only prices them for the purchase rewards panel. An event factory has no income here, so its
 /// items are worth nothing on the map.
 /// </summary>
-public sealed class MapInstantCashSceneStep(
+public sealed class InstantCashMapSceneStep(
     BalancingTableSet tables,
     Dictionary<int, SkillBundle> skills,
     IVipSubscriptionState vip,
@@ -39,7 +38,6 @@ public sealed class MapInstantCashSceneStep(
     BaseSavegame savegame,
     Dictionary<District, McBundle<CashModel, CashController>> districtCash,
     SceneBoostParts boosts,
-    ISceneDisposalService sceneDisposal,
     Dictionary<Factory, PrestigeBundle>? prestige = null) : IMapSceneStep
 {
     public const string Step = "Instant cash";
@@ -51,7 +49,7 @@ public sealed class MapInstantCashSceneStep(
     private void Build(MapSceneContext map)
     {
         ArgumentNullException.ThrowIfNull(map);
-        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var d = map.Disposer;
         var payload = savegame.PayloadSavegame;
         var factory = map.CurrentFactory;
 
@@ -81,7 +79,7 @@ public sealed class MapInstantCashSceneStep(
 /// The map's "Super-cash pricing" step: cash and waiting times priced in super cash, cash by the current factory's
 /// idle income read at the "Instant cash" step (its <see cref="MapInstantCash"/>) (as the factory prices it), so a price on the map is the factory's.
 /// </summary>
-public sealed class MapSuperCashPricingSceneStep(BalancingTableSet tables, ISceneDisposalService sceneDisposal) : IMapSceneStep
+public sealed class SuperCashPricingMapSceneStep(BalancingTableSet tables) : IMapSceneStep
 {
     public const string Step = "Super-cash pricing";
 
@@ -94,7 +92,7 @@ public sealed class MapSuperCashPricingSceneStep(BalancingTableSet tables, IScen
 
     private void Build(MapSceneContext map)
     {
-        var d = sceneDisposal.GetSceneDisposer(Scenes.MapScene);
+        var d = map.Disposer;
         var data = new FactoryImporter(tables.Get<FactoryEntity>(), tables.Get<MiscEntity>());
         Calculation = new SuperCashCalculationModel(data.GetSecondsRatio(), data.GetSuperCashRatio()).AddTo(d);
         Pricing = map.Get<MapInstantCash>().CurrentIdle is { } idle ? new CashToSuperCashCostCalculationController(idle, Calculation, data).AddTo(d) : null;

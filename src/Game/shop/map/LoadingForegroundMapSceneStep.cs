@@ -16,7 +16,7 @@ namespace _Scripts.Entities.Shop.Map;
 /// The map's loading foreground: it blocks the map while a store purchase started there is under way, showing its spinner
 /// only once the purchase sheet has been answered.
 /// </summary>
-public sealed class MapLoadingForegroundSceneStep(
+public sealed class LoadingForegroundMapSceneStep(
     IdleFactory idle,
     IdleConfig config,
     TimeProvider clock,

@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Map.Barriers;
 /// The map's "Barrier time reductions" step, after the islands: the regular barrier-time trophy shortens every island's
 /// barrier timers, as it shortens them in the factory (the barrier-time skills act on them from the "Barriers" step).
 /// </summary>
-public sealed class MapBarrierTimeReductionsSceneStep(ISceneDisposalService sceneDisposal)
+public sealed class BarrierTimeReductionsMapSceneStep(ISceneDisposalService sceneDisposal)
     : IMapSceneStep
 {
     public IEnumerable<MapScenePart> Parts => [new("Barrier time reductions", MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.BarrierTimeReductions, Build)];

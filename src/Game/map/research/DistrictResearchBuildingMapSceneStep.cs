@@ -15,7 +15,7 @@ namespace _Scripts.Entities.Map.Research;
 /// Each regular district's research building on the map, "Research Building N" (N the district), at the district's
 /// research place (the flipped one for an even district), with the district's sprite of <see cref="global::_Scripts.Entities.Map.World.MapConfig"/>.
 /// </summary>
-public sealed class DistrictResearchBuildingSceneStep(MapConfig config, ISceneDisposalService sceneDisposal,
+public sealed class DistrictResearchBuildingMapSceneStep(MapConfig config, ISceneDisposalService sceneDisposal,
     ILateUpdateSource lateUpdates)
     : IMapSceneStep
 {

@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Map.World;
 /// affordable and not owned, focuses the camera on the island when it starts, hides while a panel is open and
 /// completes with the purchase.
 /// </summary>
-public sealed class BuyFactoryMapTutorialSceneStep(TutorialFactory tutorials, IEventBus eventBus, BaseSavegame savegame) : IMapSceneStep
+public sealed class BuyFactoryTutorialMapSceneStep(TutorialFactory tutorials, IEventBus eventBus, BaseSavegame savegame) : IMapSceneStep
 {
     public const string TutorialName = "Buy Factory Map Tutorial";
     public const Factory FactoryToBuy = Factory.D1_F1_CopperFactory;

@@ -16,14 +16,14 @@ namespace _Scripts.Entities.Shop.Map;
 /// cannot be paid), and the store's purchase sheet, which the purchase service asks on while the map is shown. When the
 /// map goes, the sheet of the scene below takes over again.
 /// </summary>
-public sealed class MapPurchaseOverlaySceneStep(
+public sealed class PurchaseOverlayMapSceneStep(
     ConfirmationOverlayFactory confirmations,
     ConfirmPurchaseStrategyFactory strategies,
     PanelFactory panels,
     PanelSystemModel panelSystem,
     PurchaseSheetBridge sheetBridge,
     SceneRoot sceneRoot,
-    ISceneDisposalService sceneDisposal) : IMapSceneStep, IMapPurchaseSheet
+    ISceneDisposalService sceneDisposal) : IMapSceneStep
 {
     public const string Step = "Purchase confirmation overlay";
 
@@ -32,7 +32,15 @@ public sealed class MapPurchaseOverlaySceneStep(
     public VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>? Confirmation { get; private set; }
     public PurchaseSheetView? Sheet { get; private set; }
 
+    public IEnumerable<Type> Publishes => [typeof(IMapPurchaseSheet)];
+
     public bool IsSheetShown => Sheet is { SceneObject.IsDestroyed: false } sheet && sheet.IsShown;
+
+    /// <summary>The map's screens ask the sheet whether it stands over them.</summary>
+    private sealed class ShownSheet(PurchaseOverlayMapSceneStep overlay) : IMapPurchaseSheet
+    {
+        public bool IsSheetShown => overlay.IsSheetShown;
+    }
 
     private void Build(MapSceneContext map)
     {
@@ -41,6 +49,7 @@ public sealed class MapPurchaseOverlaySceneStep(
         Confirmation = confirmations.CreateConfirmationVcBundle(overlay.Model, overlay.Controller, strategies.CreateSetDisabledOnUnaffordablePurchaseStrategy());
 
         var sheet = Sheet = PurchaseSheetTemplates.Sheet.Instantiate(sceneRoot.SceneObject.Transform);
+        map.Publish<IMapPurchaseSheet>(new ShownSheet(this));
         if (sheet.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = MapPurchaseLayers.PurchaseSheet;
         sheet.Initialize(disposer);
         var before = sheetBridge.Sheet;

@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Map.SkillTree;
 /// tutorials: unlocking the skill tree (from the first factory's seventh slot; the button shows once it starts and
 /// its ring grows out, the building's lock lifts, the camera goes to the building while it points at it) and buying a skill point at the building. It does not respond while a panel is open.
 /// </summary>
-public sealed class SkillTreeMapButtonSceneStep(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal,
+public sealed class SkillTreeButtonMapSceneStep(PanelSystemModel panelSystem, IEventBus eventBus, ISceneDisposalService sceneDisposal,
     TutorialFactory tutorialFactory, BaseSavegame savegame) : IMapSceneStep
 {
     public const string ButtonName = "Skill Tree Button";

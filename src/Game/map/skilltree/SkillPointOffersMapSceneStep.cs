@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Map.SkillTree;
 /// The map's cash purchases of 1 and 10 skill points for every regular district, each over that district's stored
 /// cash, with their discount, published as the <see cref="MapSkillPointOffers"/>; the skill tree's building and button shine while a 10-point purchase is affordable.
 /// </summary>
-public sealed class MapSkillPointOffersSceneStep(BaseSavegame savegame, SkillEffectFactory effects,
+public sealed class SkillPointOffersMapSceneStep(BaseSavegame savegame, SkillEffectFactory effects,
     SkillPointCostImporter costs, ISceneDisposalService sceneDisposal, Dictionary<int, SkillBundle> skills,
     McBundle<SkillPointModel, SkillPointController> points) : IMapSceneStep
 {

@@ -26,9 +26,8 @@ namespace _Scripts.Entities.Goals.Received;
 /// panels (a purchase from the super-worker screen's offer closes the offer over that screen) and under the store's
 /// loading foreground and purchase sheet.
 /// </summary>
-public sealed class MapRewardsReceivedSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem,
-    SceneBoostParts boosts, ConsumableBoostConfig boostConfig, SuperWorkersMapSceneStep? superWorkers = null,
-    ISceneDisposalService? sceneDisposal = null, ICurrencyReceivedPanel? currencyReceived = null, PrestigeViewFactory? prestigeViews = null,
+public sealed class RewardsReceivedMapSceneStep(RewardsReceivedFactory received, PanelSystemModel panelSystem,
+    SceneBoostParts boosts, ConsumableBoostConfig boostConfig, ISceneDisposalService? sceneDisposal = null, ICurrencyReceivedPanel? currencyReceived = null, PrestigeViewFactory? prestigeViews = null,
     TrophyReceivedPanels? trophyPanels = null) : IMapSceneStep
 {
     public const string Step = "Rewards received";
@@ -65,13 +64,14 @@ public sealed class MapRewardsReceivedSceneStep(RewardsReceivedFactory received,
             : null;
         TrophyOfferBanner = currencyReceived?.BuildTrophyOfferBanner(TrophySuccessfulPanel?.Model, received.SceneDisposer);
         Mediation = received.CreateRewardsReceivedMediationController(Controller, null, TrophyOfferBanner);
-        if (View is { VisibleModel: { } visible } view) Dim = BuildDim(view, visible);
+        // The super workers' step builds their screen only where the super workers are bound.
+        if (View is { VisibleModel: { } visible } view) Dim = BuildDim(view, visible, map.Find<SuperWorkersOnTheMap>());
     }
 
     /// <summary>Darkens what lies under the panel while the super-worker screen is open: the scene's fader lies under that screen.</summary>
     public Engine.UI.Image? Dim { get; private set; }
 
-    private Engine.UI.Image BuildDim(IapBundleRewardsReceivedView view, IVisibleModel visible)
+    private Engine.UI.Image BuildDim(IapBundleRewardsReceivedView view, IVisibleModel visible, SuperWorkersOnTheMap? superWorkers)
     {
         var rect = Engine.UI.RectTransform.Create(DimName, view.SceneObject).Stretch();
         rect.Transform.SetAsFirstSibling();

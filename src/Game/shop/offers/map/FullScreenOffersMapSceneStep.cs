@@ -1,5 +1,4 @@
 using _Scripts.Core.Mvc;
-using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.Device;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
@@ -20,7 +19,7 @@ namespace _Scripts.Entities.Shop.Offers.Map;
 /// The map's "Full Screen Offer" panel (its selection at first the big weekend package, as the map has it) with its
 /// buying part and reward rows, over the map's own offers, which later steps add with <see cref="AddOffer"/>.
 /// </summary>
-public sealed class MapFullScreenOffersSceneStep(
+public sealed class FullScreenOffersMapSceneStep(
     FullScreenOffersFactory views,
     FullScreenOffersConfig config,
     PanelFactory panels,
@@ -30,8 +29,7 @@ public sealed class MapFullScreenOffersSceneStep(
     IIapService iapService,
     IEventBus eventBus,
     IConnectivityService connectivity,
-    ConsumableBoostConfig boostConfig,
-    ISceneDisposalService sceneDisposal) : IMapSceneStep, IOfferSelectionController
+    ConsumableBoostConfig boostConfig) : IMapSceneStep, IOfferSelectionController
 {
     public const string Step = "Full-screen offers";
 
@@ -39,6 +37,9 @@ public sealed class MapFullScreenOffersSceneStep(
     public const int SortingOrder = SuperWorkerUpgradeTemplates.PanelSortingOrder + 10;
 
     public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 40, Build)];
+
+    /// <summary>The panel, which the map's later offers sell in (<see cref="SceneFullScreenOfferPanel.AddOffer"/>).</summary>
+    public IEnumerable<Type> Publishes => [typeof(SceneFullScreenOfferPanel)];
 
     private SceneFullScreenOfferPanel? _panel;
 
@@ -50,8 +51,8 @@ public sealed class MapFullScreenOffersSceneStep(
 
     private void Build(MapSceneContext map)
     {
-        var panel = _panel = SceneFullScreenOfferPanel.Build(views, config, panels, panelSystem, eventBus, connectivity, purchaseData, offers,
-            BundleId.D1_WeekendWidgetOffer_Big, sceneDisposal.GetSceneDisposer(Scenes.MapScene));
+        var panel = _panel = map.Publish(SceneFullScreenOfferPanel.Build(views, config, panels, panelSystem, eventBus, connectivity, purchaseData, offers,
+            BundleId.D1_WeekendWidgetOffer_Big, map.Disposer));
         // Over the super-worker panels, which open it, and under the purchase sheet the map opens over it.
         if (panel.View.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
         panel.BuildBuyingPart(iapService, boostConfig, null, map.FocusedFactory);

@@ -19,7 +19,7 @@ namespace _Scripts.Entities.Map.World.MapIdleCash;
 /// factory's pending idle cash (the island's own model where it can be collected, else the pending source's), with the
 /// reward's particles flying to the districts' counters, and the visit's ad campaigns behind the boost-all buttons.
 /// </summary>
-public sealed class MapIdleCashPanelSceneStep(MapIdleCashPanelFactory panels, IMapPendingIdleCashSource pendingIdleCash, BaseSavegame savegame,
+public sealed class IdleCashPanelMapSceneStep(MapIdleCashPanelFactory panels, IMapPendingIdleCashSource pendingIdleCash, BaseSavegame savegame,
     BalancingTableSet tables, MapAdCampaigns campaigns) : IMapSceneStep
 {
     public const string Step = "Idle cash collection";

@@ -17,7 +17,7 @@ namespace _Scripts.Entities.Map.World;
 /// tutorial has started. A building is the object a feature placed under its place on the map; a place without one
 /// is left alone.
 /// </summary>
-public sealed class MapLockedBuildingsSceneStep(MapFactory map, TutorialFactory tutorials, BaseSavegame savegame) : IMapSceneStep
+public sealed class LockedBuildingsMapSceneStep(MapFactory map, TutorialFactory tutorials, BaseSavegame savegame) : IMapSceneStep
 {
     public const string LockName = "Building Lock";
     public const string HintName = "Building Unlock Hint";

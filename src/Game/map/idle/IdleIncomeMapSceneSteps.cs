@@ -22,7 +22,7 @@ namespace _Scripts.Entities.Map.Idle;
 /// The map's district step that makes the district's income-skill modifier, set by the district income skills as in a
 /// factory of that district, and hands it to the idle cash of the district's factories.
 /// </summary>
-public sealed class MapDistrictSkillSalesModifierSceneStep(SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
+public sealed class DistrictSkillSalesModifierMapSceneStep(SkillEffectFactory skillEffects, Dictionary<int, SkillBundle> skills,
     IMapIdleCashSource? idleCash = null) : IMapSceneStep
 {
     public const string Step = "District skill sales modifier";
@@ -47,7 +47,7 @@ public sealed class MapDistrictSkillSalesModifierSceneStep(SkillEffectFactory sk
 /// as a factory builds its own, for the idle cash of each factory. The first set (the panel's boost buttons) stays
 /// apart, so a video there changes only the saved timers both sets read.
 /// </summary>
-public sealed class MapIdleAdCampaignsSceneStep(BalancingTableSet tables, ITimeService time, TimeProvider clock, BaseSavegame savegame,
+public sealed class IdleAdCampaignsMapSceneStep(BalancingTableSet tables, ITimeService time, TimeProvider clock, BaseSavegame savegame,
     Dictionary<int, SkillBundle> skills, SkillEffectFactory skillEffects, ISceneDisposalService disposal, IMapIdleCashSource? idleCash = null) : IMapSceneStep
 {
     public const string Step = "Second ad-campaign set";
@@ -72,7 +72,7 @@ public sealed class MapIdleAdCampaignsSceneStep(BalancingTableSet tables, ITimeS
 /// per visit, each over its saved ownership and made owned by the store's delivery of its bundle, and hands their
 /// modifiers and ownerships to every factory's idle cash, as each factory counts them.
 /// </summary>
-public sealed class MapSalesModificationsSceneStep(BalancingTableSet tables, IIapStore store, ITimeService time, TimeProvider clock,
+public sealed class SalesModificationsMapSceneStep(BalancingTableSet tables, IIapStore store, ITimeService time, TimeProvider clock,
     BaseSavegame savegame, ISceneDisposalService disposal, IMapIdleCashSource? idleCash = null) : IMapSceneStep
 {
     public const string Step = "Sales modifications";

@@ -20,8 +20,8 @@ namespace _Scripts.Entities.Shop.Ui;
 /// goes back there (the game scene's shop then opens, <see cref="global::_Scripts.Entities.Shop.Ui.OpenShopCrossSceneController"/>). Shown once the
 /// super-cash features are unlocked, as the game scene's shop button.
 /// </summary>
-public sealed class ShopMapButtonSceneStep(PanelSystemModel panelSystem, IEventBus eventBus, ISceneTransferService transfer, ISceneDisposalService sceneDisposal,
-    BaseSavegame savegame, SuperWorkersMapSceneStep? superWorkers = null) : IMapSceneStep
+public sealed class ShopButtonMapSceneStep(PanelSystemModel panelSystem, IEventBus eventBus, ISceneTransferService transfer, ISceneDisposalService sceneDisposal,
+    BaseSavegame savegame) : IMapSceneStep
 {
     public const string Step = "Shop button";
     public const string ButtonName = "Shop Button";
@@ -55,7 +55,7 @@ public sealed class ShopMapButtonSceneStep(PanelSystemModel panelSystem, IEventB
     private void ConnectSuperWorkerScreenButton(MapSceneContext map, CrossSceneShopFactory shops, CompositeDisposable disposer)
     {
         // A map built without the super workers' screen (a test's map alone) has no footer to connect.
-        if (superWorkers?.Panel?.GoToShopButton is not { } button) return;
+        if (map.Find<SuperWorkersOnTheMap>()?.Panel?.GoToShopButton is not { } button) return;
         var opener = button.SceneObject.GetComponent<OpenShopCrossSceneView>() ?? button.SceneObject.AddComponent<OpenShopCrossSceneView>();
         opener.OpenButton = button;
         // The screen is an open panel itself: the button stays usable over it.

@@ -25,9 +25,7 @@ namespace _Scripts.Entities.Shop.Offers.Map;
 /// The map's super-gem offers: the schedules over the weekday chooser, each sold in the map's full-screen offer and
 /// advertised in the super-worker screen's footer while it can be bought.
 /// </summary>
-public sealed class MapSuperGemOffersSceneStep(
-    MapFullScreenOffersSceneStep fullScreen,
-    SuperWorkersMapSceneStep superWorkers,
+public sealed class SuperGemOffersMapSceneStep(
     LimitedOffersFactory offers,
     PurchaseData purchaseData,
     IConnectivityService connectivity,
@@ -53,21 +51,24 @@ public sealed class MapSuperGemOffersSceneStep(
         var tutorial = payload.AllTutorialsSavegame.BuySuperGemsTutorialSavegame;
         var schedules = offers.CreateSuperGemOfferSchedulerModels(payload.SuperGemScheduledOffersCollectionSavegame, savegame.MetaSavegame.SavegameCreatedTimestamp,
             () => tutorial.TutorialState.Value == TutorialState.AfterTutorial, d);
+        var fullScreen = map.Get<SceneFullScreenOfferPanel>();
+        // The super workers' step builds the screen only where the super workers are bound.
+        var superWorkers = map.Find<SuperWorkersOnTheMap>();
         // The offer opens over the super-worker screen from its footer; the back key closes the offer first.
-        if (fullScreen.Panel is { } offerPanel) superWorkers.AddBackKeyCover(offerPanel.Controller);
+        superWorkers?.AddBackKeyCover(fullScreen.Panel.Controller);
         var result = new List<SuperGemFullScreenOfferBundle>();
         foreach (var schedule in schedules)
         {
             var id = schedule.BundleId;
             var availability = new IapPackageAvailabilityModel().AddTo(d);
-            fullScreen.AddOffer(id, schedule);
+            fullScreen.AddOffer(id, schedule, registerProcessor: true);
             // The offer's own panel controller: the end of its window closes nothing the player is looking at.
             var panel = new VisibleController(new VisibleModel(stackable: false).AddTo(d)).AddTo(d);
             new LimitedOfferPackageAvailabilityController(availability, schedule, panel, connectivity, LimitedOfferType.SuperGems, map.FocusedFactory,
                 LimitedOfferEventSchedulingOptions.IsValid).AddTo(d);
-            if (superWorkers.Panel is { SuperGemOfferParent: { } footer } screen && purchaseData.Bundles.GetBundleModel(id) is { } bundle)
+            if (superWorkers?.Panel is { SuperGemOfferParent: { } footer } screen && purchaseData.Bundles.GetBundleModel(id) is { } bundle)
                 _strips[id] = SuperGemOffersLoadStep.BuildEntry(SuperGemOfferTemplates.StripName, SuperGemOfferTemplates.BuildStrip, footer, screen.SceneObject, bundle,
-                    schedule, availability, fullScreen, fullScreenConfig, boostConfig, null, null, d);
+                    schedule, availability, fullScreen.SelectionController, fullScreenConfig, boostConfig, null, null, d);
             result.Add(new SuperGemFullScreenOfferBundle(id, schedule, availability));
         }
         Offers = result;
