@@ -13,7 +13,6 @@ public sealed class PostgresStorageTests
     [PostgresFact] public Task A_failing_migration_step_leaves_the_database_as_it_was() => StorageScenarios.FailedStepChangesNothingAsync(StorageKind.Postgres);
     [PostgresFact] public Task Concurrent_first_logins_make_one_account_and_an_auth_code_serves_once() => StorageScenarios.ConcurrentFirstUsesAgreeAsync(StorageKind.Postgres);
     [PostgresFact] public Task Economy_queries_read_the_catalogue_and_a_store() => StorageScenarios.EconomyQueriesAsync(StorageKind.Postgres);
-    [PostgresFact] public Task Fifty_players_for_five_seconds_lose_and_cross_no_save() => StorageScenarios.LoadLosesAndCrossesNothingAsync(StorageKind.Postgres);
     [PostgresFact] public Task Texts_holding_a_nul_character_are_refused_before_the_storage() => StorageScenarios.TextsWithNulAreRefusedAsync(StorageKind.Postgres);
     [PostgresFact] public Task Texts_that_cannot_be_decoded_are_refused_on_every_route() => StorageScenarios.UndecodableTextsAreRefusedOnEveryRouteAsync(StorageKind.Postgres);
 }

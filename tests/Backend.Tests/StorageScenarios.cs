@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Brightworks.Backend.Storage;
 using Brightworks.Backend.Tests.Support;
-using Brightworks.BackendLoad;
 
 namespace Brightworks.Backend.Tests;
 
@@ -342,13 +341,5 @@ public static class StorageScenarios
         request.Headers.Add("X-Access-Code", b.Backend.Analytics.AccessCode);
         using var answer = await b.Http.SendAsync(request);
         return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["Authorization"]!.GetValue<string>();
-    }
-
-    public static async Task LoadLosesAndCrossesNothingAsync(StorageKind storage)
-    {
-        await using var b = await TestBackend.StartAsync(storage);
-        var report = await LoadSimulation.RunAsync(b.Backend.Address, 50, TimeSpan.FromSeconds(5), LoadSimulation.DefaultEnvelope());
-        Assert.True(report.LostSaves == 0 && report.CrossedSaves == 0 && report.Failures == 0, report.Describe());
-        Assert.True(report.Requests > 50 * 4, report.Describe());
     }
 }

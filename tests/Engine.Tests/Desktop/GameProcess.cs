@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO.Compression;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Brightworks.Tests.Shared;
@@ -27,13 +28,31 @@ internal sealed class GameProcess : IDisposable
             start.ArgumentList.Add(ResetSignalsOption);
             start.ArgumentList.Add("dotnet");
         }
-        start.ArgumentList.Add(program ?? Path.Combine(AppContext.BaseDirectory, "Brightworks.dll"));
+        start.ArgumentList.Add(program ?? Path.Combine(ProgramFolder, "Brightworks.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (key, value) in environment ?? new Dictionary<string, string>()) start.Environment[key] = value;
         _process = new ChildProcess(start, "The program");
     }
 
     private const string ResetSignalsOption = "--default-signal=INT,TERM";
+
+    /// <summary>
+    /// The program's own build folder, in the configuration these tests were built in (src/Game.Desktop/bin/Debug or
+    /// Release): a Release program is built for this machine's runtime with its native libraries beside it, a layout
+    /// the tests' own folder, which copies it without a runtime, does not have.
+    /// </summary>
+    public static string ProgramFolder { get; } = FindProgramFolder();
+
+    private static string FindProgramFolder([CallerFilePath] string here = "")
+    {
+        var configuration = typeof(GameProcess).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration
+            ?? throw new InvalidOperationException("The test assembly names no build configuration.");
+        var framework = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)).Name;
+        var folder = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "..", "src", "Game.Desktop", "bin", configuration, framework));
+        if (!File.Exists(Path.Combine(folder, "Brightworks.dll")))
+            throw new FileNotFoundException($"The program is not built in {folder}: build the tests (they build it) in the {configuration} configuration.");
+        return folder;
+    }
 
     /// <summary>
     /// Whether the program is started through `env --default-signal` (GNU coreutils): a signal ignored here stays ignored

@@ -135,9 +135,9 @@ public sealed class ProgramRunTests : IDisposable
     {
         // The program reads the Content folder beside it: a copy of the program (hard links) with its own Content.
         var program = Path.Combine(_root, "program");
-        RunTool("cp", "-al", AppContext.BaseDirectory.TrimEnd('/'), program);
+        RunTool("cp", "-al", GameProcess.ProgramFolder, program);
         Directory.Delete(Path.Combine(program, "Content"), recursive: true);
-        RunTool("cp", "-r", Path.Combine(AppContext.BaseDirectory, "Content"), Path.Combine(program, "Content"));
+        RunTool("cp", "-r", Path.Combine(GameProcess.ProgramFolder, "Content"), Path.Combine(program, "Content"));
         File.WriteAllText(Path.Combine(program, "Content", "Configs", "IdleConfig.json"), "");
         var data = Folder("damaged");
 

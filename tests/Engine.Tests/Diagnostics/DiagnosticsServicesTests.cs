@@ -68,7 +68,8 @@ public sealed class DiagnosticsServicesTests : IDisposable
     {
         var stopwatches = new StopwatchService(isDebugBuild: true);
         stopwatches.Start("load", "first");
-        Thread.Sleep(15);
+        // Until the running stopwatch shows time, so that a restart from zero would show less than the first run.
+        Assert.True(SpinWait.SpinUntil(() => stopwatches.GetTime("load") >= 2, TimeSpan.FromSeconds(30)), "the stopwatch does not run");
         var first = stopwatches.Stop("load");
         stopwatches.Start("load", "second");
         Assert.True(stopwatches.GetTime("load") >= first);

@@ -104,7 +104,7 @@ public class DataFolderLockTests : IDisposable
     private static (int ExitCode, string Error) RunProgram(params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brightworks.dll"));
+        start.ArgumentList.Add(Path.Combine(Engine.Tests.Desktop.GameProcess.ProgramFolder, "Brightworks.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;
         var error = process.StandardError.ReadToEndAsync();

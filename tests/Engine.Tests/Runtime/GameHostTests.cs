@@ -87,12 +87,15 @@ public class GameHostTests
         {
             var loopThread = Environment.CurrentManagedThreadId;
             var log = new List<string>();
+            // The awaited work ends only when the test lets it, so the await cannot find it finished and go on at once.
+            using var release = new ManualResetEventSlim();
             async Task Work()
             {
-                await Task.Run(() => Thread.Sleep(10));
+                await Task.Run(release.Wait);
                 log.Add($"continued on loop={Environment.CurrentManagedThreadId == loopThread} frame={host.Time.FrameCount}");
             }
             var task = Work();
+            release.Set();
             Assert.True(SpinWait.SpinUntil(() => host.Dispatcher.Pending > 0, 5000));
             Assert.Empty(log);
 

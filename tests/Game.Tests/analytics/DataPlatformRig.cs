@@ -19,6 +19,7 @@ namespace Game.Tests.Analytics;
 internal sealed class DataPlatformRig : IDisposable
 {
     private readonly ConcurrentQueue<Action> _main = new();
+    private readonly SemaphoreSlim _posted = new(0);
 
     public DataPlatformRig(IDataPlatformWeb? web, string providerUrl, string accessCode = "code", bool online = true, DataPlatformConfig? config = null)
     {
@@ -52,20 +53,26 @@ internal sealed class DataPlatformRig : IDisposable
     public EventCache Cache { get; }
     public DataPlatformEventQueue Queue { get; }
 
-    public void Post(Action work) => _main.Enqueue(work);
+    public void Post(Action work)
+    {
+        _main.Enqueue(work);
+        _posted.Release();
+    }
 
     /// <summary>
-    /// Runs the main thread's posted work until <paramref name="condition"/> holds. Answers come over loopback HTTP and
-    /// thread-pool continuations, which a busy machine can hold back for seconds, so only a fault reaches the 60 s deadline.
+    /// Runs the main thread's posted work until <paramref name="condition"/> holds, waking as soon as work is posted.
+    /// Answers come over loopback HTTP and thread-pool continuations, which a busy machine can hold back for seconds, so
+    /// only a fault reaches the 60 s deadline. What the web's own threads change without posting (a request counted)
+    /// is read again every 50 ms.
     /// </summary>
     public void PumpUntil(string step, Func<bool> condition)
     {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
         while (!condition())
         {
-            if (waited.Elapsed > TimeSpan.FromSeconds(60)) throw new Xunit.Sdk.XunitException($"Step '{step}': still not true after 60 s.");
+            if (DateTime.UtcNow > deadline) throw new Xunit.Sdk.XunitException($"Step '{step}': still not true after 60 s.");
             if (_main.TryDequeue(out var work)) work();
-            else Thread.Sleep(2);
+            else _posted.Wait(TimeSpan.FromMilliseconds(50));
         }
     }
 

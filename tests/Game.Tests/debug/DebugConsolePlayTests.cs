@@ -81,10 +81,10 @@ public sealed class DebugConsolePlayTests
     {
         using var game = GameSession.Start();
         game.Input.Key(DebugConsoleHost.Key);
-        game.RunFrames(2);
+        game.RunUntil("the console opens", () => game.Find(DebugConsoleView.PanelName).ActiveInHierarchy, 30);
         Assert.True(game.Find(DebugConsoleView.PanelName).ActiveInHierarchy);
         game.Input.Key(DebugConsoleHost.Key);
-        game.RunFrames(2);
+        game.RunUntil("the console closes", () => !game.Find(DebugConsoleView.PanelName).ActiveInHierarchy, 30);
         Assert.False(game.Find(DebugConsoleView.PanelName).ActiveInHierarchy);
     }
 
@@ -105,6 +105,7 @@ public sealed class DebugConsolePlayTests
         // An error of the running game itself (an offline sign-in answering late) would start the fade again.
         using (EngineState.Enter(game.Host.State)) EngineLog.Logged += e => { if (e.Level == LogLevel.Error) laterErrors++; };
 
+        // One second of play, then a second more: the fade's two seconds are the input.
         game.RunFrames(30);
         Assert.True(overlay.ActiveInHierarchy);
         game.RunFrames(30);

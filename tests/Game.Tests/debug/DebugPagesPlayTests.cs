@@ -67,9 +67,11 @@ public sealed class DebugPagesPlayTests
         DebugConsoleSteps.OpenPage(game, "Workstations");
         DebugConsoleSteps.TapInConsole(game, "Unlock All");
         DebugConsoleSteps.TapInConsole(game, "Equalize Workstations");
-        game.RunFrames(30);
-
         var slots = game.Frames.Production.SlotsController;
+        var barriers = game.Frames.Context.Get<FactoryBarriers>().Models;
+        game.RunUntil("the workstations are equal and the barriers gone", () => slots.WorkstationCount > 1 && slots.GetWorkstation(1).LevelModel.Level.CurrentValue == 688
+            && barriers.All(b => b.CurrentState.CurrentValue == BarrierState.Unlocked), 60);
+
         Assert.True(slots.WorkstationCount > 1);
         Assert.Equal(688, slots.GetWorkstation(1).LevelModel.Level.CurrentValue);
         // A slot whose level table ends below its equal level gets its top level; none is written past it.
@@ -79,7 +81,7 @@ public sealed class DebugPagesPlayTests
             Assert.Equal(Math.Min(WorkstationCheats.EqualLevelOf(s), level.MaxLevel), level.Level.CurrentValue);
         });
         Assert.True(errors.Count == 0, string.Join("\n", errors));
-        Assert.All(game.Frames.Context.Get<FactoryBarriers>().Models, b => Assert.Equal(BarrierState.Unlocked, b.CurrentState.CurrentValue));
+        Assert.All(barriers, b => Assert.Equal(BarrierState.Unlocked, b.CurrentState.CurrentValue));
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed class DebugProfilerSkillPurchasePlayTests
         DebugConsoleSteps.TapInConsole(game, "Reset Red Bell Cooldown Timer");
         Assert.False(red.CooldownTimedModel.IsActive.CurrentValue);
         Assert.True(red.CooldownTimedModel.ExpirationTime.CurrentValue <= time.ClientUtcNow);
+        // Frames in which the timers tick: a cooldown ended before the game's "now" would start again in them.
         game.RunFrames(3);
         Assert.False(red.CooldownTimedModel.IsActive.CurrentValue);
 

@@ -41,8 +41,8 @@ public sealed class DailyGoalsPlayTests
         var menu = game.Frames.Step<GoalsLoadStep>().Menu!.Model;
         game.Tap(GoalViewTemplates.ButtonName);
         Assert.True(menu.Visible.CurrentValue);
-        game.Input.Key(Engine.Input.KeyCode.Escape);
-        game.RunFrames(5);
+        PanelKeys.Back(game);
+        game.RunUntil("the goals menu closes", () => !menu.Visible.CurrentValue, 30);
         Assert.False(menu.Visible.CurrentValue);
         Assert.False(game.Frames.QuitPanel.Model.Visible.CurrentValue, "the key that closed the menu also asked to quit");
     }
@@ -62,13 +62,14 @@ public sealed class DailyGoalsPlayTests
 
         var easy = goals.DailyBundles.Single(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == InSessionGoalDifficulty.Easy);
         easy.ObjectiveProgressionModel.SetCurrentProgression(easy.DailyGoalObjectiveRequirementModel.ObjectiveRequirement);
-        game.RunFrames(2);
+        game.RunUntil("the easy goal can be claimed", () => game.Find("Daily Goal Slot Easy/" + GoalViewTemplates.DailyItemName(InSessionGoalDifficulty.Easy) + "/"
+            + GoalViewTemplates.ClaimButtonName).ActiveInHierarchy, 30);
         var gems = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SuperGemModel, SuperGemController>>().Model;
         var before = gems.Amount.CurrentValue;
         var id = easy.DailyGoalObjectiveModel.ObjectiveId;
         game.Tap("Daily Goal Slot Easy/" + GoalViewTemplates.DailyItemName(InSessionGoalDifficulty.Easy) + "/" + GoalViewTemplates.ClaimButtonName);
         Assert.Equal(before + easy.DailyGoalObjectiveModel.RewardItems[0].Amount, gems.Amount.CurrentValue);
-        // The claimed goal stays, marked claimed, until its period ends.
+        // The claimed goal stays, marked claimed, until its period ends: a few frames played on are the input.
         game.RunFrames(5);
         Assert.Equal(id, easy.DailyGoalObjectiveModel.ObjectiveId);
         Assert.True(easy.ObjectiveClaimableModel.IsClaimed.CurrentValue);

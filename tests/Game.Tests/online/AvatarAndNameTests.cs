@@ -39,16 +39,22 @@ public class AvatarAndNameTests
         Assert.Equal(1, web.Gets);
 
         Exception? failure = null;
-        // The download runs on the thread pool and waits on the clock between attempts: time moves until it gave up.
-        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
-        Service(new Pictures(new byte[PlayerAvatarService.MaxAvatarBytes + 1]), clock).GetAvatarSprite(url).Subscribe(_ => { }, r => failure = r.Exception);
+        using var failed = new ManualResetEventSlim();
+        // The download runs on the thread pool and waits on the clock between attempts: each time it waits, the clock
+        // moves past the wait, until it gives up.
+        var clock = new WaitingClock();
+        Service(new Pictures(new byte[PlayerAvatarService.MaxAvatarBytes + 1]), clock).GetAvatarSprite(url).Subscribe(_ => { }, r =>
+        {
+            failure = r.Exception;
+            failed.Set();
+        });
         // The wait ends on the failure; the cap only keeps a broken download from hanging the run (a loaded machine
         // may take many seconds to run the pool's work).
-        var cap = System.Diagnostics.Stopwatch.StartNew();
-        while (failure == null && cap.Elapsed < TimeSpan.FromMinutes(2))
+        var deadline = DateTime.UtcNow + TimeSpan.FromMinutes(2);
+        while (!failed.IsSet && DateTime.UtcNow < deadline)
         {
-            clock.Advance(TimeSpan.FromSeconds(1));
-            Thread.Sleep(5);
+            WaitHandle.WaitAny([failed.WaitHandle, clock.Waits.AvailableWaitHandle], deadline - DateTime.UtcNow);
+            if (clock.Waits.Wait(0)) clock.Advance(BackendConfig.ErrorRetryInterval);
         }
         Assert.IsType<WebReplyTooLargeException>(failure);
     }
@@ -69,6 +75,19 @@ public class AvatarAndNameTests
         var address = new BackendAddress();
         address.Set(new Uri("http://127.0.0.1:5000/"));
         return new PlayerAvatarService(web, address, time ?? TimeProvider.System);
+    }
+
+    /// <summary>A test clock that counts the waits made on it (each timer made), so a test can move it once something waits.</summary>
+    private sealed class WaitingClock : Microsoft.Extensions.Time.Testing.FakeTimeProvider
+    {
+        public SemaphoreSlim Waits { get; } = new(0);
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            var timer = base.CreateTimer(callback, state, dueTime, period);
+            Waits.Release();
+            return timer;
+        }
     }
 
     private sealed class Pictures(byte[] picture) : IWebGetter

@@ -16,18 +16,16 @@ public sealed class BackKeyOrderPlayTests
         game.Tap("Language Button");
         game.RunUntil("the language panel opens", () => game.Find("LanguagePanel").ActiveInHierarchy, 30);
 
-        Escape(game);
+        PanelKeys.Back(game);
         game.RunUntil("the language panel closes", () => !game.Find("LanguagePanel").ActiveInHierarchy, 30);
         Assert.True(game.Find("Settings Panel").ActiveInHierarchy, "one press closes the top panel only");
         Assert.False(quit.CurrentValue);
 
-        Escape(game);
+        PanelKeys.Back(game);
         game.RunUntil("the settings close", () => !game.Find("Settings Panel").ActiveInHierarchy, 30);
         Assert.False(quit.CurrentValue);
 
-        Escape(game);
+        PanelKeys.Back(game);
         game.RunUntil("the quit question opens", () => quit.CurrentValue, 30);
     }
-
-    private static void Escape(GameSession game) => game.Input.Key(Engine.Input.KeyCode.Escape).Release();
 }

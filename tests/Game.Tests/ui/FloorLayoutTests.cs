@@ -14,7 +14,6 @@ using _Scripts.Services.Savegame.Builder;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using _Scripts.Services.Startup.GameScene;
 using Engine;
-using Engine.Input;
 using Engine.UI;
 using Game.Tests.Support;
 
@@ -111,6 +110,7 @@ public sealed class FloorLayoutTests
         // The warehouse's third level brings the buy button, over the next slot's teaser.
         Earn(game, 1e6);
         logistics.WarehouseLevelController.LevelUpWithCash(2, CurrencySpendLocation.UnTracked);
+        // The button grows in over these frames; the check below reads it grown.
         game.RunFrames(5);
         Assert.True(game.Find("Buy Next Workstation/Buttons/Buy Button").ActiveInHierarchy);
         check("the buy button shown over the next slot's teaser");
@@ -243,7 +243,7 @@ public sealed class FloorLayoutTests
 
         game.Tap("Worker Button 2");
         check("the worker panel of workstation 2");
-        PressEscape(game);
+        PanelKeys.CloseTopPanel(game);
 
         game.Tap(FactoryLoadingFrames.SettingsButtonName);
         check("the settings");
@@ -252,14 +252,15 @@ public sealed class FloorLayoutTests
         var policy = game.Find("Settings Panel/Window/Rows Viewport/Rows/Privacy Policy").GetComponent<RectTransform>()!.ScreenRect;
         var privacy = game.Find("Settings Panel/Window/Rows Viewport/Rows/Privacy Settings").GetComponent<RectTransform>()!.ScreenRect;
         Assert.InRange(policy.Y - privacy.YMax, -0.5f, 0.5f);
-        PressEscape(game);
+        PanelKeys.CloseTopPanel(game);
 
         frames.RateUsPanel!.Controller.Open();
         game.RunFrames(10);
         check("the rating question");
-        PressEscape(game);
+        PanelKeys.CloseTopPanel(game);
 
-        PressEscape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the game asks to quit", () => frames.QuitPanel!.Model.Visible.CurrentValue, 30);
         Assert.True(frames.QuitPanel!.Model.Visible.CurrentValue);
         check("the quit question");
         s.AssertHolds();
@@ -408,11 +409,13 @@ public sealed class FloorLayoutTests
         game.Tap("Workstation 1/Level Button");
         Assert.True(game.Find("Workstation 1 Level Panel").ActiveInHierarchy);
 
-        PressEscape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the level panel closes", () => !game.Find("Workstation 1 Level Panel").ActiveInHierarchy, 30);
         Assert.False(game.Find("Workstation 1 Level Panel").ActiveInHierarchy);
         Assert.False(game.Frames.QuitPanel!.Model.Visible.CurrentValue);
 
-        PressEscape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the game asks to quit", () => game.Frames.QuitPanel.Model.Visible.CurrentValue, 30);
         Assert.True(game.Frames.QuitPanel.Model.Visible.CurrentValue, "with nothing open, Escape asks to quit");
     }
 
@@ -441,10 +444,4 @@ public sealed class FloorLayoutTests
 
     private static void Earn(GameSession game, double amount) =>
         game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
-
-    private static void PressEscape(GameSession game)
-    {
-        game.Input.Key(KeyCode.Escape).Release();
-        game.RunFrames(5);
-    }
 }

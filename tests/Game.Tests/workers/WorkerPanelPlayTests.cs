@@ -96,21 +96,18 @@ public sealed class WorkerPanelPlayTests
         var panel = game.Find("Worker Assignment Panel");
         Assert.True(confirmation.ActiveInHierarchy);
 
-        PressEscape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the confirmation closes", () => !confirmation.ActiveInHierarchy, 30);
         Assert.False(confirmation.ActiveInHierarchy);
         Assert.True(card.ActiveInHierarchy);
-        PressEscape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the worker card closes", () => !card.ActiveInHierarchy, 30);
         Assert.False(card.ActiveInHierarchy);
         Assert.True(panel.ActiveInHierarchy);
-        PressEscape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the assignment panel closes", () => !panel.ActiveInHierarchy, 30);
         Assert.False(panel.ActiveInHierarchy);
         Assert.False(game.Frames.QuitPanel.Model.Visible.CurrentValue);
-    }
-
-    private static void PressEscape(GameSession game)
-    {
-        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-        game.RunFrames(5);
     }
 
     [Fact]

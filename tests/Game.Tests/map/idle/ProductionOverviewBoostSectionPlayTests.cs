@@ -41,22 +41,23 @@ public sealed class ProductionOverviewBoostSectionPlayTests
         AssertLocked(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.BoostsUnlockWithWorkstationX, 2));
 
         game.Tap("Buy Next Workstation/Buttons/Buy Button");
-        game.RunFrames(3);
+        game.RunUntil("the boost tutorial starts", () => tutorials.BuyConsumableBoostTutorialSavegame.TutorialState.Value == TutorialState.TutorialRunning, 30);
         Assert.Equal(TutorialState.TutorialRunning, tutorials.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
         AssertLocked(LocalizationService.GetLocalizedTerm(LocaKeys.GetYourFreeMysteryBoostInTheShop));
 
         // The free mystery boost bought: the boost is in the inventory, not yet used.
         var items = game.Frames.Step<ConsumableItemsLoadStep>();
         items.BoostControllers[ConsumableBoostType.Factor_5x_600s].ReceiveAmountWithPanel(1, true);
-        game.RunFrames(3);
+        game.RunUntil("the buying tutorial ends", () => tutorials.BuyConsumableBoostTutorialSavegame.TutorialState.Value == TutorialState.AfterTutorial, 30);
         Assert.Equal(TutorialState.AfterTutorial, tutorials.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
-        CloseOpenPanels(game);
+        // The received-boost panel and what else the step opened, closed by the back key until the floor shows.
+        Assert.True(PanelKeys.CloseOpenPanels(game), "every panel is closed");
         AssertLocked(LocalizationService.GetLocalizedTerm(LocaKeys.UseABoostFromYourInventory));
 
         items.Total!.ActivateBoost(ConsumableBoostType.Factor_5x_600s);
-        game.RunFrames(3);
+        game.RunUntil("the using tutorial ends", () => tutorials.UseConsumableBoostTutorialSavegame.TutorialState.Value == TutorialState.AfterTutorial, 30);
         Assert.Equal(TutorialState.AfterTutorial, tutorials.UseConsumableBoostTutorialSavegame.TutorialState.Value);
-        CloseOpenPanels(game);
+        Assert.True(PanelKeys.CloseOpenPanels(game), "every panel is closed");
         game.Tap("Bottleneck Button");
         Assert.False(game.Find(Section + "/Locked").ActiveInHierarchy);
         Assert.True(game.Find(Section + "/Unlocked/Active").ActiveInHierarchy);
@@ -76,7 +77,7 @@ public sealed class ProductionOverviewBoostSectionPlayTests
         AssertTitleHasItsOwnBand(game);
 
         items.Total!.ActivateBoost(ConsumableBoostType.Factor_2x_3600s);
-        game.RunFrames(2);
+        game.RunUntil("the section shows the running boost", () => game.Find(Section + "/Unlocked/Active").ActiveInHierarchy, 30);
         Assert.True(game.Find(Section + "/Unlocked/Active").ActiveInHierarchy);
         Assert.Equal(LocalizationService.AmountTimes(2.0), game.TextOf(Section + "/Unlocked/Active/Total Factor"));
         Assert.Equal(LocalizationService.CombineMoreBoosts(), game.TextOf(Section + "/Unlocked/Combine Text"));
@@ -85,19 +86,6 @@ public sealed class ProductionOverviewBoostSectionPlayTests
         game.Tap(InventoryButton);
         Assert.True(game.Find(ConsumableItemsTemplates.InventoryPanelName).ActiveInHierarchy);
         Assert.Equal(ConsumableItemCategory.ConsumableBoosts, items.Selection.SelectedCategory.CurrentValue);
-    }
-
-    /// <summary>The received-boost panel and what else a step opened, closed by the back key until the floor shows.</summary>
-    private static void CloseOpenPanels(GameSession game)
-    {
-        var scenes = game.Project.Resolve<_Scripts.Core.SceneSwitching.ISceneManagementService>();
-        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<_Scripts.Entities.Ui.Panels.PanelSystemModel>();
-        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
-        {
-            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-            game.RunFrames(30);
-        }
-        Assert.False(panels.IsAnyPanelOpen.CurrentValue, "every panel is closed");
     }
 
     /// <summary>

@@ -64,8 +64,9 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
         for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
         {
             game.RunUntilAnswered("the back key is taken again", () => back.IsEnabled.CurrentValue, 30 * 30);
+            var open = panels.OpenPanelCount.CurrentValue;
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-            game.RunFrames(3);
+            game.Host.RunUntil(() => panels.OpenPanelCount.CurrentValue < open, 30);
         }
         Assert.False(panels.IsAnyPanelOpen.CurrentValue, $"{panels.OpenPanelCount.CurrentValue} panels are still open after ten presses of the back key.");
     }
@@ -106,15 +107,14 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
         game.RunFrames(3);
         CloseAllPanels(game);
         var read = await BackendBoardReaderAsync(game.Project.Resolve<SettingsConfig>().LeaderboardId);
-        // The report goes out over the network: wait, by the clock and not by a count of frames, for the backend to
-        // hold the new total (an earlier report of the old total may land first).
+        // The report goes out over the network: the game runs while the board is read again, until the backend holds
+        // the new total (an earlier report of the old total may land first). Each read takes the backend's 100 ms.
         var board = await read();
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (board["player"]?["score"]?.GetValue<long>() != before + 1 && waited.Elapsed < TimeSpan.FromSeconds(60))
+        for (var round = 0; round < 600 && board["player"]?["score"]?.GetValue<long>() != before + 1; round++)
         {
-            game.RunFrames(1);
-            await Task.Delay(5);
-            board = await read();
+            var reading = read();
+            game.RunUntilAnswered("the board is read again", () => reading.IsCompleted, 30 * 30);
+            board = await reading;
         }
         Assert.Equal(before + 1, board["player"]?["score"]?.GetValue<long>());
         Assert.Equal("Guest", board["player"]!["displayName"]!.GetValue<string>());

@@ -191,7 +191,7 @@ public sealed class DesktopNotificationTests : IDisposable
         _clock.StopAt(Now);
         using var helper = new DesktopNotificationHelper(Data, token, _bus, _clock.Background, _log);
         var run = helper.RunAsync();
-        _bus.WaitUntil(() => _clock.FirstWait > TimeSpan.Zero);
+        Assert.True(_clock.FirstWaitMade.Wait(TimeSpan.FromSeconds(30)), "the helper never waited on the clock");
         Assert.True(helper.Watching);
         // Asleep until the reward is due (reading the clock every five minutes), not looking every 30 s.
         Assert.Equal(DesktopNotificationHelper.ClockCheckEvery, _clock.FirstWait);
@@ -392,6 +392,7 @@ public sealed class DesktopNotificationTests : IDisposable
         public const uint FirstId = 41;
         private readonly BlockingCollection<DesktopNotification> _shown = new();
         private readonly BlockingCollection<uint> _closed = new();
+        private readonly SemaphoreSlim _called = new(0);
         private uint _next = FirstId;
 
         public volatile bool Fail;
@@ -402,32 +403,31 @@ public sealed class DesktopNotificationTests : IDisposable
         {
             if (Fail) return Task.FromException<uint>(new IOException("The name org.freedesktop.Notifications was not provided"));
             _shown.Add(notification);
+            _called.Release();
             return Task.FromResult(Interlocked.Increment(ref _next) - 1);
         }
 
         public Task CloseAsync(uint id)
         {
             _closed.Add(id);
+            _called.Release();
             return Task.CompletedTask;
         }
 
         public List<DesktopNotification> WaitForShown(int count) => WaitFor(_shown, count);
 
-        /// <summary>Waits for the helper's thread to reach a state, with a bound only so a fault fails instead of hanging.</summary>
-        public void WaitUntil(Func<bool> condition)
-        {
-            var deadline = DateTime.UtcNow.AddSeconds(30);
-            while (!condition() && DateTime.UtcNow < deadline) Thread.Sleep(5);
-            Assert.True(condition(), "the helper did not get there");
-        }
-
         public List<uint> WaitForClosed(int count) => WaitFor(_closed, count);
 
-        // The watch runs on the thread pool: wait for its work, with a bound only so a fault fails instead of hanging.
-        private static List<T> WaitFor<T>(BlockingCollection<T> items, int count)
+        // The watch runs on the thread pool: each call it makes wakes the wait, which is bound only so a fault fails
+        // instead of hanging.
+        private List<T> WaitFor<T>(BlockingCollection<T> items, int count)
         {
             var deadline = DateTime.UtcNow.AddSeconds(30);
-            while (items.Count < count && DateTime.UtcNow < deadline) Thread.Sleep(5);
+            while (items.Count < count)
+            {
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero || !_called.Wait(left)) break;
+            }
             Assert.True(items.Count >= count, $"waited for {count}, got {items.Count}");
             return [.. items];
         }
@@ -474,6 +474,9 @@ public sealed class DesktopNotificationTests : IDisposable
         public DateTime LocalNow => ClientLocalNow;
         public TimeSpan FirstWait => TimeSpan.FromTicks(Interlocked.Read(ref _firstWaitTicks));
 
+        /// <summary>Set when the background first waits on this clock.</summary>
+        public ManualResetEventSlim FirstWaitMade { get; } = new();
+
         public BackgroundClock Background => new(() => ClientLocalNow, Delay);
 
         public void Advance(TimeSpan by) => Interlocked.Add(ref _ticks, by.Ticks);
@@ -482,7 +485,7 @@ public sealed class DesktopNotificationTests : IDisposable
 
         private Task Delay(TimeSpan wait, CancellationToken cancel)
         {
-            Interlocked.CompareExchange(ref _firstWaitTicks, wait.Ticks, -1);
+            if (Interlocked.CompareExchange(ref _firstWaitTicks, wait.Ticks, -1) == -1) FirstWaitMade.Set();
             if (Interlocked.Read(ref _ticks) + wait.Ticks > Interlocked.Read(ref _stopTicks)) return Task.Delay(Timeout.Infinite, cancel);
             Advance(wait);
             return Task.CompletedTask;

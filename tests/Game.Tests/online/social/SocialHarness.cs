@@ -39,7 +39,11 @@ internal sealed class SocialHarness
         var address = new BackendAddress();
         address.Set(new Uri("http://127.0.0.1:9/"));
         // An answer that arrives later is handed over here, as the host's dispatcher would, and delivered by DeliverPosted.
-        Client = new BackendClient(Web, address, work => _posted.Enqueue(work));
+        Client = new BackendClient(Web, address, work =>
+        {
+            _posted.Enqueue(work);
+            _handedOver.Release();
+        });
         Time = new ClockTime(Clock);
     }
 
@@ -47,6 +51,7 @@ internal sealed class SocialHarness
     public void SignIn() => Client.Login(BackendOperations.LoginWithDeviceId, new JsonObject()).Subscribe();
 
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
+    private readonly SemaphoreSlim _handedOver = new(0);
 
     /// <summary>
     /// Waits for an answer released by the test to be handed over, then delivers what was handed over on this thread.
@@ -55,11 +60,11 @@ internal sealed class SocialHarness
     /// </summary>
     public void DeliverPosted()
     {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
         while (_posted.IsEmpty)
         {
-            if (waited.Elapsed > TimeSpan.FromSeconds(60)) throw new Xunit.Sdk.XunitException("No answer was handed over within 60 s.");
-            Thread.Sleep(1);
+            var left = deadline - DateTime.UtcNow;
+            if (left <= TimeSpan.Zero || !_handedOver.Wait(left)) throw new Xunit.Sdk.XunitException("No answer was handed over within 60 s.");
         }
         while (_posted.TryDequeue(out var work)) work();
     }

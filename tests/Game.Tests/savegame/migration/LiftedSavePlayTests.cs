@@ -12,10 +12,8 @@ using _Scripts.Entities.Map.SkillTree;
 using _Scripts.Entities.Map.Trophies;
 using _Scripts.Entities.SuperWorkers.Overview;
 using _Scripts.Entities.SuperWorkers.WhatsNew;
-using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Migration;
 using _Scripts.Services.Savegame.Migration.Kit;
-using Engine.Input;
 using Game.Tests.Support;
 using static Game.Tests.Savegame.Migration.MigrationTestKit;
 
@@ -31,6 +29,9 @@ public sealed class LiftedSavePlayTests
 {
     private const string SavegameId = "3f1c7f0e-2f54-4a57-9a43-4c1f0b9f2d11";
     private const string CloseButton = "Hud/TopBar/Close Button";
+
+    /// <summary>Frames played in each scene before checking that the game still runs: the span is what is checked.</summary>
+    private const int PlayOnFrames = 30;
 
     private static string ChainFile(string name, [CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "chain", name);
 
@@ -79,26 +80,31 @@ public sealed class LiftedSavePlayTests
         if (game.Find(whatsNew).ActiveInHierarchy) game.Tap(whatsNew + "/Card/" + SuperWorkerWhatsNewTemplate.ClaimButtonName);
 
         // The shop and the super-worker screen open over the floor.
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         game.Tap(Game.Tests.Shop.ShopPlayTests.HudShopButton);
-        game.RunFrames(10);
+        game.RunUntil("the shop is shown", () => game.Find(Game.Tests.Shop.ShopPlayTests.Window).ActiveInHierarchy, 30);
         Assert.True(game.Find(Game.Tests.Shop.ShopPlayTests.Window).ActiveInHierarchy, "the shop is shown");
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
-        game.RunFrames(10);
+        game.RunUntil("the super-worker screen is shown", () => game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy, 30);
         Assert.True(game.Find(SuperWorkerOverviewTemplates.PanelName).ActiveInHierarchy, "the super-worker screen is shown");
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         AssertPlaying(game, "the shop and the super-worker screen");
 
-        Visit(game, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape);
+        Visit(game, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, PanelKeys.LeaveScene);
 
         // The map (where the event island's objectives were asked for), and the scenes reached from it.
         Visit(game, ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), inside: () =>
         {
             Visit(game, SkillTreeButtonMapSceneStep.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton));
             Visit(game, TrophiesMapSceneStep.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton));
+<<<<<<< HEAD
             Visit(game, DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
                 Scenes.MapScene, Escape);
+=======
+            Visit(game, DistrictResearchBuildingSceneStep.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
+                Scenes.MapScene, PanelKeys.LeaveScene);
+>>>>>>> s8-p7
         });
 
         // Into the event factory through the event island's badges panel.
@@ -107,13 +113,13 @@ public sealed class LiftedSavePlayTests
         game.RunFrames(5);
         if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
             game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
-        game.RunFrames(60);
+        game.RunUntil("the event island can be entered", () => game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy, 90);
         game.Tap("Event Island/Event Available/Enter Button");
         Assert.True(game.Find(CurrentEventFactoryBadgesView.ObjectName).ActiveInHierarchy, "the event island's badges panel is shown");
         game.Tap(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName);
         game.RunUntil("the event factory is built", () => scenes.CurrentScene == Scenes.Game && !scenes.IsLoadingFactory
             && game.Frames.Factory == Factory.DE3_F0_MedievalEventFactory, GameSession.FactoryLoadFrameLimit * 2);
-        game.RunFrames(30);
+        game.RunFrames(PlayOnFrames);
         AssertPlaying(game, "the event factory");
     }
 
@@ -135,41 +141,17 @@ public sealed class LiftedSavePlayTests
     private static void Visit(GameSession game, string button, Scenes scene, Scenes back, Action<GameSession> leave, Action? inside = null)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         game.Tap(button);
         game.RunUntil(scene + " is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene && !scenes.IsProcessingLoadRequest, 60);
-        game.RunFrames(30);
+        game.RunFrames(PlayOnFrames);
         AssertPlaying(game, scene.ToString());
         inside?.Invoke();
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         leave(game);
         game.RunUntil("back from " + scene, () => scenes.CurrentScene == back && game.Root.ContextOf(scene) == null && !scenes.IsProcessingLoadRequest, 60);
-        game.RunFrames(30);
+        game.RunFrames(PlayOnFrames);
         AssertPlaying(game, "back from " + scene);
-    }
-
-    /// <summary>An offer or notice open over the scene is closed by the back key, as a player would.</summary>
-    private static void CloseOpenPanels(GameSession game)
-    {
-        var scenes = game.Project.Resolve<ISceneManagementService>();
-        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<PanelSystemModel>();
-        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
-        {
-            game.Input.Key(KeyCode.Escape).Release();
-            game.RunFrames(30);
-        }
-    }
-
-    /// <summary>The back key, pressed again while it only closes what is open over the scene.</summary>
-    private static void Escape(GameSession game)
-    {
-        var scenes = game.Project.Resolve<ISceneManagementService>();
-        var scene = scenes.CurrentScene;
-        for (var i = 0; i < 3 && scenes.CurrentScene == scene && !scenes.IsProcessingLoadRequest; i++)
-        {
-            game.Input.Key(KeyCode.Escape).Release();
-            game.RunFrames(15);
-        }
     }
 
     /// <summary>The game runs on: no start-up or save-game error, and no factory load stopped on its loading screen.</summary>

@@ -55,8 +55,39 @@ public class MigrationServiceTests
 
     private static IMigrator[] Range(int from, int to) => [.. Enumerable.Range(from, to - from + 1).Select(v => new AppendingMigrator(v))];
 
-    /// <summary>Subscribes and pumps the fake main thread until the sequence ends.</summary>
-    private static (string? Value, Exception? Error, List<int> DeliveryThreads) Await(Observable<string> sequence, FakeFrameProvider frames)
+    /// <summary>
+    /// A fake main thread's frames that tell when a frame is due: work was handed to them, or work that ran in the last
+    /// frame asked for the next one too.
+    /// </summary>
+    private sealed class MainThreadFrames : FrameProvider
+    {
+        private readonly FakeFrameProvider _frames = new();
+
+        public SemaphoreSlim HandedOver { get; } = new(0);
+
+        public override long GetFrameCount() => _frames.GetFrameCount();
+
+        public override void Register(IFrameRunnerWorkItem callback)
+        {
+            _frames.Register(new Due(callback, HandedOver));
+            HandedOver.Release();
+        }
+
+        public void Advance() => _frames.Advance();
+
+        private sealed class Due(IFrameRunnerWorkItem work, SemaphoreSlim handedOver) : IFrameRunnerWorkItem
+        {
+            public bool MoveNext(long frameCount)
+            {
+                var again = work.MoveNext(frameCount);
+                if (again) handedOver.Release();
+                return again;
+            }
+        }
+    }
+
+    /// <summary>Subscribes and runs a frame of the fake main thread each time work is handed to it, until the sequence ends.</summary>
+    private static (string? Value, Exception? Error, List<int> DeliveryThreads) Await(Observable<string> sequence, MainThreadFrames frames)
     {
         string? value = null;
         Exception? error = null;
@@ -67,10 +98,11 @@ public class MigrationServiceTests
             _ => { },
             r => { error = r.Exception; delivery.Add(Environment.CurrentManagedThreadId); done.Set(); });
         var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!done.IsSet && DateTime.UtcNow < deadline)
+        while (!done.IsSet)
         {
+            var left = deadline - DateTime.UtcNow;
+            if (left <= TimeSpan.Zero || !frames.HandedOver.Wait(left)) break;
             frames.Advance();
-            Thread.Sleep(1);
         }
         Assert.True(done.IsSet, "the migration never finished");
         return (value, error, delivery);
@@ -117,7 +149,7 @@ public class MigrationServiceTests
     public void Runs_off_the_main_thread_delivers_on_it_and_each_subscription_runs_the_chain_again()
     {
         var threads = new List<int>();
-        var frames = new FakeFrameProvider();
+        var frames = new MainThreadFrames();
         var service = new MigrationService([new AppendingMigrator(101, null, threads), new AppendingMigrator(102, null, threads)], 102, mainThread: frames);
 
         var sequence = service.MigrateAsync("{}", 100, TaskScheduler.Default);
@@ -136,7 +168,7 @@ public class MigrationServiceTests
     public void A_failing_migrator_ends_the_chain_with_an_error_naming_the_versions()
     {
         var threads = new List<int>();
-        var frames = new FakeFrameProvider();
+        var frames = new MainThreadFrames();
         var crash = new RecordingCrashReporter();
         var log = new RecordingSavegameLogger();
         IMigrator[] migrators = [.. Range(41, 46), new ThrowingMigrator(47), new AppendingMigrator(48, null, threads), new AppendingMigrator(164, null, threads)];
@@ -170,7 +202,7 @@ public class MigrationServiceTests
     [Fact]
     public void The_save_id_reaches_the_migrators_that_ask_for_it()
     {
-        var frames = new FakeFrameProvider();
+        var frames = new MainThreadFrames();
         var service = new MigrationService([new ContextMigrator()], 1, mainThread: frames);
 
         Assert.Equal("{}>save-1", Await(service.MigrateAsync("{}", 0, TaskScheduler.Default, new MigrationContext("save-1")), frames).Value);
@@ -207,7 +239,7 @@ public class MigrationServiceTests
     public void Migrators_handed_in_as_a_factory_are_built_once_and_only_for_a_save_below_the_current_version()
     {
         var builds = 0;
-        var frames = new FakeFrameProvider();
+        var frames = new MainThreadFrames();
         var service = MigrationService.OnDemand(() => { builds++; return Range(1, 3); }, 3, mainThread: frames);
 
         Assert.Equal("x", service.Migrate("x", 3));

@@ -75,7 +75,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var gems = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount;
         var before = gems.Value;
         game.Tap(SuperGemOffersLoadStep.BubbleName);
-        game.RunFrames(5);
+        game.RunUntil("the bubble opens the offer", () => game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, 30);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the bubble opens the day's offer in the full-screen offer");
         Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
         const string buy = FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName;
@@ -84,7 +84,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
         game.Tap("Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the package is delivered", () => gems.Value > before);
-        game.RunFrames(3);
+        game.RunUntil("the bought offer closes", () => !game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, 30);
         Assert.False(big.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue, "the bought offer ends today's window");
         Assert.False(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(game.Find(SuperGemOffersLoadStep.BubbleName).ActiveSelf, "the bubble goes");
@@ -96,6 +96,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         using var game = Play();
         var shop = game.Frames.Step<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.SuperGemOffers);
+        // The shop scrolls to the row over these frames; the entry is tapped where the scroll ends.
         game.RunFrames(10);
         Assert.True(shop.IapShop!.IsShown(IapShopSection.SuperGemOffers));
         var entries = game.Frames.Step<SuperGemOffersLoadStep>().ShopEntries;
@@ -109,7 +110,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.NotSame(footer, strips[BundleId.SuperGem_Offer_Small].SceneObject.Parent);
 
         game.Input.Tap(entries[BundleId.SuperGem_Offer_Big].GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        game.RunFrames(5);
+        game.RunUntil("the entry opens the offer", () => game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, 30);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the entry opens the offer");
         Assert.Equal(BundleId.SuperGem_Offer_Big, game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
     }
@@ -132,8 +133,13 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2), big.TimerText!.Value);
 
         game.Input.Tap(big.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
+<<<<<<< HEAD
         game.RunFrames(5);
         var fullScreen = map.Resolve<FullScreenOffersMapSceneStep>();
+=======
+        var fullScreen = map.Resolve<MapFullScreenOffersSceneStep>();
+        game.RunUntil("the strip opens the offer", () => fullScreen.View?.SceneObject.ActiveInHierarchy == true, 30);
+>>>>>>> s8-p7
         Assert.True(fullScreen.View!.SceneObject.ActiveInHierarchy, "the strip opens the map's full-screen offer");
         Assert.Equal(BundleId.SuperGem_Offer_Big, fullScreen.Selection!.SelectedBundleId.CurrentValue);
         var price = game.Project.Resolve<IIapService>().GetIapPurchaseModel(BundleId.SuperGem_Offer_Big).LocalizedPriceString.CurrentValue;
@@ -154,29 +160,28 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var workers = map.Resolve<SuperWorkersMapSceneStep>();
         var strip = map.Resolve<SuperGemOffersMapSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
-        game.RunFrames(10);
         TapDrawn(game, strip.SceneObject);
+<<<<<<< HEAD
         game.RunFrames(5);
         var offer = map.Resolve<FullScreenOffersMapSceneStep>().View!.GetComponent<FullScreenLimitedOfferView>()!;
+=======
+        var offer = OpenedOffer(game, map);
+>>>>>>> s8-p7
         game.RunUntil("the offer's buy button", () => offer.BuyButton!.Interactable, 60);
         TapDrawn(game, offer.BuyButton!.SceneObject);
         var sheet = map.Resolve<PurchaseOverlayMapSceneStep>().Sheet!;
         game.RunUntil("the map's purchase sheet opens", () => sheet.SceneObject.ActiveInHierarchy, 60);
 
         // The first press closes the offer under the sheet; no press reaches the screen while the sheet still asks.
-        for (var press = 0; press < 2; press++)
-        {
-            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-            game.RunFrames(3);
-        }
+        for (var press = 0; press < 2; press++) PanelKeys.Back(game);
         Assert.True(sheet.SceneObject.ActiveInHierarchy);
         Assert.True(workers.ScreenController!.IsVisible, "the super-worker screen stays under the sheet");
 
         // Answered, the sheet goes and the back key closes the screen again.
         TapDrawn(game, sheet.CancelButton!.SceneObject);
-        game.RunFrames(3);
-        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-        game.RunFrames(3);
+        game.RunUntil("the sheet goes", () => !sheet.SceneObject.ActiveInHierarchy, 30);
+        PanelKeys.Back(game);
+        game.RunUntil("the screen closes", () => !workers.ScreenController.IsVisible, 30);
         Assert.False(workers.ScreenController.IsVisible);
     }
 
@@ -191,10 +196,13 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         game.Tap(SuperWorkerOverviewTemplates.MapBuildingName);
         var strip = map.Resolve<SuperGemOffersMapSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
-        game.RunFrames(10);
         TapDrawn(game, strip.SceneObject);
+<<<<<<< HEAD
         game.RunFrames(5);
         var offer = map.Resolve<FullScreenOffersMapSceneStep>().View!.GetComponent<FullScreenLimitedOfferView>()!;
+=======
+        var offer = OpenedOffer(game, map);
+>>>>>>> s8-p7
         game.RunUntil("the offer's buy button", () => offer.BuyButton!.Interactable, 60);
 
         var gems = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount;
@@ -226,8 +234,8 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         game.RunUntil("the rewards panel closes", () => !rewards.SceneObject.ActiveInHierarchy, 60);
         Assert.False(dim.ActiveInHierarchy, "the dim goes with the panel");
         TapDrawn(game, map.Resolve<SuperWorkersMapSceneStep>().Panel!.CloseButton!.SceneObject);
-        game.RunFrames(30);
-        game.Tap("Hud/TopBar/Close Button");
+        game.RunUntil("the screen closes", () => !map.Resolve<SuperWorkersMapSceneStep>().ScreenController!.IsVisible, 60);
+        TapDrawn(game, game.Find("Hud/TopBar/Close Button"));
         game.RunUntil("back in the factory", () => scenes.CurrentScene == Scenes.Game && game.Root.ContextOf(Scenes.MapScene) == null, 60);
         game.RunFrames(10);
         var inFactory = game.Frames.Step<SuperGemOffersLoadStep>().Offers.Single(o => o.BundleId == BundleId.SuperGem_Offer_Big);
@@ -246,53 +254,73 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var screen = map.Resolve<SuperWorkersMapSceneStep>().Panel!.SceneObject;
         var strip = map.Resolve<SuperGemOffersMapSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
-        game.RunFrames(10);
         var superWorkers = map.Resolve<SuperWorkersMapSceneStep>();
         var card = superWorkers.Screen!.Cards.Select(c => c.GetComponent<Engine.UI.RectTransform>()!.ScreenRect)
             .First(r => r.Center.Y is > 200 and < 700);
         game.Input.Tap(card.Center);
-        game.RunFrames(10);
+        game.RunUntil("the card opens its worker panel", () => superWorkers.WorkerPanel!.Visible.Visible.CurrentValue, 30);
         Assert.True(superWorkers.WorkerPanel!.Visible.Visible.CurrentValue, "a card opens its worker panel");
-        Escape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the worker panel closes", () => !superWorkers.WorkerPanel.Visible.Visible.CurrentValue, 30);
         Assert.False(superWorkers.WorkerPanel.Visible.Visible.CurrentValue, "a press closes the worker panel");
         Assert.True(screen.ActiveInHierarchy, "the screen under the worker panel stays");
 
         TapDrawn(game, strip.SceneObject);
+<<<<<<< HEAD
         game.RunFrames(5);
         var offer = map.Resolve<FullScreenOffersMapSceneStep>().View!.SceneObject;
+=======
+        var offers = map.Resolve<MapFullScreenOffersSceneStep>();
+        game.RunUntil("the strip opens the offer", () => offers.View?.SceneObject.ActiveInHierarchy == true, 30);
+        var offer = offers.View!.SceneObject;
+>>>>>>> s8-p7
         Assert.True(offer.ActiveInHierarchy);
 
-        Escape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the offer closes", () => !offer.ActiveInHierarchy, 30);
         Assert.False(offer.ActiveInHierarchy, "the first press closes the offer");
         Assert.True(screen.ActiveInHierarchy, "the screen under it stays");
-        Escape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the screen closes", () => !screen.ActiveInHierarchy, 30);
         Assert.False(screen.ActiveInHierarchy, "the next press closes the screen");
         Assert.Equal(Scenes.MapScene, scenes.CurrentScene);
-        Escape(game);
+        Assert.False(scenes.IsProcessingLoadRequest, "the press that closed the screen also left the map");
+        PanelKeys.Back(game);
         game.RunUntil("the third press leaves the map", () => scenes.CurrentScene == Scenes.Game, 60);
-    }
-
-    private static void Escape(GameSession game)
-    {
-        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-        game.RunFrames(15);
     }
 
     /// <summary>Taps the centre of <paramref name="target"/> once it is the topmost drawn object there, as a player would.</summary>
     private static void TapDrawn(GameSession game, Engine.SceneObject target)
     {
+        game.Host.RunUntil(() => DrawnOver(game, target) == null, 60);
         AssertDrawnOnTop(game, target);
         game.Input.Tap(target.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunFrames(3);
     }
 
+    /// <summary>The map's full-screen offer that a tap on a strip opens, once it shows.</summary>
+    private static FullScreenLimitedOfferView OpenedOffer(GameSession game, Engine.Injection.DiContainer map)
+    {
+        var offers = map.Resolve<MapFullScreenOffersSceneStep>();
+        game.RunUntil("the strip opens the offer", () => offers.View?.SceneObject.ActiveInHierarchy == true, 30);
+        return offers.View!.GetComponent<FullScreenLimitedOfferView>()!;
+    }
+
     private static void AssertDrawnOnTop(GameSession game, Engine.SceneObject target)
     {
+        var over = DrawnOver(game, target);
+        Assert.True(over == null, over);
+    }
+
+    /// <summary>Null when <paramref name="target"/> is the topmost drawn object at its centre, else what is drawn over it.</summary>
+    private static string? DrawnOver(GameSession game, Engine.SceneObject target)
+    {
         var elements = Engine.UI.DrawnScene.Collect(game.Host);
-        var own = elements.Single(e => e.Object == target);
+        var own = elements.SingleOrDefault(e => e.Object == target);
+        if (own == null) return $"'{target.Name}' is not drawn";
         var centre = own.ScreenRect.Center;
         var top = elements.Where(e => e.Visible && e.IsGraphic && e.ScreenRect.Contains(centre)).MaxBy(e => e.DrawOrder)!;
-        Assert.True(IsWithin(top.Object, target), $"{top.Path} is drawn over {own.Path}");
+        return IsWithin(top.Object, target) ? null : $"{top.Path} is drawn over {own.Path}";
     }
 
     private static bool IsWithin(Engine.SceneObject o, Engine.SceneObject ancestor)

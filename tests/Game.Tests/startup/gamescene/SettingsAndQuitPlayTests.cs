@@ -2,7 +2,6 @@ using _Scripts.Core.Domain;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Startup.GameScene;
-using Engine.Input;
 using Game.Tests.Support;
 
 namespace Game.Tests.Startup.GameScene;
@@ -21,14 +20,16 @@ public sealed class SettingsAndQuitPlayTests
         Assert.Equal(1, panels.OpenPanelCount.CurrentValue);
 
         // Escape closes the settings panel and, in the same press, asks nothing.
-        PressEscape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the settings close", () => !frames.SettingsView.SceneObject.ActiveInHierarchy, 30);
         Assert.False(frames.SettingsView.SceneObject.ActiveInHierarchy);
         Assert.False(frames.QuitPanel!.Model.Visible.CurrentValue);
 
-        PressEscape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the game asks to quit", () => frames.QuitPanel.Model.Visible.CurrentValue, 30);
         Assert.True(frames.QuitPanel.Model.Visible.CurrentValue);
         game.Input.Tap(frames.QuitView!.CancelButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        game.RunFrames(5);
+        game.RunUntil("the quit question closes", () => !frames.QuitPanel.Model.Visible.CurrentValue, 30);
         Assert.False(frames.QuitPanel.Model.Visible.CurrentValue);
     }
 
@@ -45,7 +46,8 @@ public sealed class SettingsAndQuitPlayTests
         game.RunUntil("switch built", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         Assert.Equal(0, panels.OpenPanelCount.CurrentValue);
 
-        PressEscape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the game asks to quit", () => game.Frames.QuitPanel!.Model.Visible.CurrentValue, 30);
         Assert.True(game.Frames.QuitPanel!.Model.Visible.CurrentValue);
     }
 
@@ -57,14 +59,9 @@ public sealed class SettingsAndQuitPlayTests
         game.Tap("Worker Button 1");
         Assert.True(frames.WorkerAssignment!.PanelVisibleModel.Visible.CurrentValue);
 
-        PressEscape(game);
+        PanelKeys.Back(game);
+        game.RunUntil("the worker panel closes", () => !frames.WorkerAssignment.PanelVisibleModel.Visible.CurrentValue, 30);
         Assert.False(frames.WorkerAssignment.PanelVisibleModel.Visible.CurrentValue);
         Assert.False(frames.QuitPanel!.Model.Visible.CurrentValue);
-    }
-
-    private static void PressEscape(GameSession game)
-    {
-        game.Input.Key(KeyCode.Escape).Release();
-        game.RunFrames(5);
     }
 }

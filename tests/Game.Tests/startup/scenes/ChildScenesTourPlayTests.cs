@@ -10,7 +10,6 @@ using _Scripts.Entities.Map.Research;
 using _Scripts.Entities.Map.SkillTree;
 using _Scripts.Entities.Map.Trophies;
 using _Scripts.Entities.Prestige.Trophies.Scene;
-using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Builder;
 using _Scripts.Services.Startup.SceneManagement;
 using Engine;
@@ -59,9 +58,9 @@ public sealed class ChildScenesTourPlayTests
                     Visit(game, TrophiesMapSceneStep.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton),
                         onMap, bus, measured);
                     Visit(game, DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
-                        Scenes.MapScene, Escape, onMap, bus, measured);
+                        Scenes.MapScene, PanelKeys.LeaveScene, onMap, bus, measured);
                 });
-            Visit(game, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape, inFactory, bus, measured);
+            Visit(game, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, PanelKeys.LeaveScene, inFactory, bus, measured);
         }
     }
 
@@ -77,7 +76,8 @@ public sealed class ChildScenesTourPlayTests
         Assert.True(game.Root.ContextOf(Scenes.Game)!.Resolve<SceneManagementFactory>().CreateSceneManagementFacade(Factory.D1_F0_IronOreFactory).ToMap());
         game.Tap(EventSeasonGameTemplates.ButtonName);
         game.RunUntil("the map is shown", () => scenes.CurrentScene == Scenes.MapScene, 30);
-        game.RunFrames(10);
+        // The tap was refused when it was made; once the transfer has ended, no other load can follow from it.
+        game.RunUntil("the transfer has ended", () => !scenes.IsProcessingLoadRequest, 30);
 
         Assert.Equal([nameof(Scenes.MapScene)], events);
         Assert.Null(game.Root.ContextOf(Scenes.EventSeason));
@@ -92,17 +92,18 @@ public sealed class ChildScenesTourPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
         // The trophy room's unlock panel is made before the room's HUD, so it hears the back key first.
         var room = (PrestigeSceneInitializer)SceneCompositionTests.Enter(game, Scenes.Prestige);
-        game.RunFrames(10);
+        game.RunUntil("the unlock button is shown", () => game.Find("Unlock Trophy Button").ActiveInHierarchy, 30);
         game.Tap("Unlock Trophy Button");
-        game.RunFrames(10);
+        game.RunUntil("the unlock panel opens", () => room.UnlockPanelView!.SceneObject.ActiveInHierarchy, 30);
         Assert.True(room.UnlockPanelView!.SceneObject.ActiveInHierarchy);
 
-        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-        game.RunFrames(15);
+        PanelKeys.Back(game);
+        game.RunUntil("the unlock panel closes", () => !room.UnlockPanelView.SceneObject.ActiveInHierarchy, 30);
         Assert.False(room.UnlockPanelView.SceneObject.ActiveInHierarchy);
         Assert.Equal(Scenes.Prestige, scenes.CurrentScene);
+        Assert.False(scenes.IsProcessingLoadRequest, "the press that closed the panel also left the room");
 
-        Escape(game);
+        PanelKeys.LeaveScene(game);
         game.RunUntil("back in the factory", () => scenes.CurrentScene == Scenes.Game && game.Root.ContextOf(Scenes.Prestige) == null, 30);
     }
 
@@ -115,12 +116,7 @@ public sealed class ChildScenesTourPlayTests
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
         // An offer or notice that opened over the scene is closed first, by the back key, as a player would.
-        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<PanelSystemModel>();
-        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
-        {
-            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-            game.RunFrames(30);
-        }
+        PanelKeys.CloseOpenPanels(game);
         game.Tap(button);
         game.RunUntil(scene + " is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene && !scenes.IsProcessingLoadRequest, 60);
         Settle(game);
@@ -133,18 +129,6 @@ public sealed class ChildScenesTourPlayTests
         // Pending timers may only fall: a map built after the research visit holds one timer fewer than before it
         // (no timer is left behind; the next lap's map holds as many as the first).
         if (measured) Assert.True(Timers(before) >= Timers(after) && WithoutTimers(before) == WithoutTimers(after), $"Back from {scene}:\nbefore {before}\nafter  {after}");
-    }
-
-    /// <summary>The back key, pressed again while it only closes what is open over the scene (the season's welcome panel on a first visit).</summary>
-    private static void Escape(GameSession game)
-    {
-        var scenes = game.Project.Resolve<ISceneManagementService>();
-        var scene = scenes.CurrentScene;
-        for (var i = 0; i < 3 && scenes.CurrentScene == scene && !scenes.IsProcessingLoadRequest; i++)
-        {
-            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-            game.RunFrames(15);
-        }
     }
 
     /// <summary>Lets the arrival's tweens, banners and particles run out.</summary>
