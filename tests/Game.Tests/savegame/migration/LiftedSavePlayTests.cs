@@ -98,13 +98,8 @@ public sealed class LiftedSavePlayTests
         {
             Visit(game, SkillTreeButtonMapSceneStep.ButtonName, Scenes.SkillTree, Scenes.MapScene, g => g.Tap(CloseButton));
             Visit(game, TrophiesMapSceneStep.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton));
-<<<<<<< HEAD
             Visit(game, DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
-                Scenes.MapScene, Escape);
-=======
-            Visit(game, DistrictResearchBuildingSceneStep.BuildingName(District.GeneralDistrict), Scenes.RecipeUpgrades,
                 Scenes.MapScene, PanelKeys.LeaveScene);
->>>>>>> s8-p7
         });
 
         // Into the event factory through the event island's badges panel.

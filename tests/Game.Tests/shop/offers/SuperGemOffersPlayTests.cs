@@ -133,13 +133,8 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2), big.TimerText!.Value);
 
         game.Input.Tap(big.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-<<<<<<< HEAD
-        game.RunFrames(5);
         var fullScreen = map.Resolve<FullScreenOffersMapSceneStep>();
-=======
-        var fullScreen = map.Resolve<MapFullScreenOffersSceneStep>();
         game.RunUntil("the strip opens the offer", () => fullScreen.View?.SceneObject.ActiveInHierarchy == true, 30);
->>>>>>> s8-p7
         Assert.True(fullScreen.View!.SceneObject.ActiveInHierarchy, "the strip opens the map's full-screen offer");
         Assert.Equal(BundleId.SuperGem_Offer_Big, fullScreen.Selection!.SelectedBundleId.CurrentValue);
         var price = game.Project.Resolve<IIapService>().GetIapPurchaseModel(BundleId.SuperGem_Offer_Big).LocalizedPriceString.CurrentValue;
@@ -161,12 +156,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var strip = map.Resolve<SuperGemOffersMapSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         TapDrawn(game, strip.SceneObject);
-<<<<<<< HEAD
-        game.RunFrames(5);
-        var offer = map.Resolve<FullScreenOffersMapSceneStep>().View!.GetComponent<FullScreenLimitedOfferView>()!;
-=======
         var offer = OpenedOffer(game, map);
->>>>>>> s8-p7
         game.RunUntil("the offer's buy button", () => offer.BuyButton!.Interactable, 60);
         TapDrawn(game, offer.BuyButton!.SceneObject);
         var sheet = map.Resolve<PurchaseOverlayMapSceneStep>().Sheet!;
@@ -197,12 +187,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var strip = map.Resolve<SuperGemOffersMapSceneStep>().ScreenStrips[BundleId.SuperGem_Offer_Big];
         game.RunUntil("the super-worker screen advertises the offer", () => strip.SceneObject.ActiveInHierarchy, 60);
         TapDrawn(game, strip.SceneObject);
-<<<<<<< HEAD
-        game.RunFrames(5);
-        var offer = map.Resolve<FullScreenOffersMapSceneStep>().View!.GetComponent<FullScreenLimitedOfferView>()!;
-=======
         var offer = OpenedOffer(game, map);
->>>>>>> s8-p7
         game.RunUntil("the offer's buy button", () => offer.BuyButton!.Interactable, 60);
 
         var gems = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount;
@@ -266,14 +251,9 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         Assert.True(screen.ActiveInHierarchy, "the screen under the worker panel stays");
 
         TapDrawn(game, strip.SceneObject);
-<<<<<<< HEAD
-        game.RunFrames(5);
-        var offer = map.Resolve<FullScreenOffersMapSceneStep>().View!.SceneObject;
-=======
-        var offers = map.Resolve<MapFullScreenOffersSceneStep>();
+        var offers = map.Resolve<FullScreenOffersMapSceneStep>();
         game.RunUntil("the strip opens the offer", () => offers.View?.SceneObject.ActiveInHierarchy == true, 30);
         var offer = offers.View!.SceneObject;
->>>>>>> s8-p7
         Assert.True(offer.ActiveInHierarchy);
 
         PanelKeys.Back(game);
@@ -301,7 +281,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
     /// <summary>The map's full-screen offer that a tap on a strip opens, once it shows.</summary>
     private static FullScreenLimitedOfferView OpenedOffer(GameSession game, Engine.Injection.DiContainer map)
     {
-        var offers = map.Resolve<MapFullScreenOffersSceneStep>();
+        var offers = map.Resolve<FullScreenOffersMapSceneStep>();
         game.RunUntil("the strip opens the offer", () => offers.View?.SceneObject.ActiveInHierarchy == true, 30);
         return offers.View!.GetComponent<FullScreenLimitedOfferView>()!;
     }
