@@ -1,2 +1,2 @@
-// The namespaces every file of the project uses: the framework's (beyond the SDK's implicit usings) and the
-// engine's. Each file imports the game's namespaces it names itself.
+// The project's global usings are the SDK's implicit ones only (Directory.Build.props): each file imports the engine's
+// and the game's namespaces it names itself.
