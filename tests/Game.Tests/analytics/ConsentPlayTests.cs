@@ -77,12 +77,12 @@ public sealed class ConsentPlayTests : IAsyncLifetime
         using (var game = GameSession.Launch(folder, bindings))
         {
             game.RunUntil("the age gate shows", () => Shows(game, "AgeGateRoot/Age Gate"), 120);
-            game.RunFrames(2);
+            game.RunFrames(2);   // the age gate lays itself out over its first frames (the span is the input)
             Assert.False(game.Find("Age Gate/Confirm Button").ActiveInHierarchy);
             Assert.Null(game.Root.ContextOf(Scenes.LoadingScreen));
             var slider = game.Find("Age Gate/Age Slider").GetComponent<RectTransform>()!.ScreenRect;
             game.Input.Tap(new(slider.X + slider.Width * 21f / 99, slider.Y + slider.Height / 2));
-            game.RunFrames(3);
+            game.RunUntil("the age picked", () => game.Input.Pending == 0 && game.TextOf("Age Gate/Age Text") == "21", 3);
             Assert.Equal("21", game.TextOf("Age Gate/Age Text"));
             game.Tap("Age Gate/Confirm Button");
             game.RunUntil("the consent layer shows", () => Shows(game, "ConsentLayerRoot/Consent Layer"), 30);

@@ -22,7 +22,7 @@ public sealed class LevelPanelStepLabelsTests
         var game = s.Game;
         UseLanguage(tongue);
         game.Tap("Workstation 1/Level Button");
-        game.RunFrames(30);
+        game.RunUntil("the level panel grown in", () => Game.Tests.Ui.PanelsAtRest.Shown(game, "Workstation 1 Level Up"), 30);
         var drawn = s.Drawn();
         const string buying = "Workstation 1 Level Up/";
         var button = drawn.Single(e => e.Visible && e.Path.EndsWith(buying + "Level Up Button", StringComparison.Ordinal)).ScreenRect;

@@ -32,12 +32,15 @@ public sealed class FreeRewardsPlayTests
     {
         var game = GameSession.Start(dataDirectory);
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
-        game.RunFrames(3);
+        game.RunUntil("the free rewards' bubbles shown", () => FreeRewardBubblesShown(game), 3);
         return game;
     }
 
     private static void WaitForVideo(GameSession game) =>
         game.RunUntil("a video is ready", () => game.Project.Resolve<IRewardedVideoService>().State.CurrentValue == VideoState.Ready, 30 * 5);
+
+    private static bool FreeRewardBubblesShown(GameSession game) =>
+        Game.Tests.Ui.PanelsAtRest.Drawn(game, DailyRewardsBubbleView.ObjectName) && Game.Tests.Ui.PanelsAtRest.Drawn(game, SuperCashAvailabilityView.ObjectName);
 
     private static double SuperCashShown(GameSession game) => double.Parse(game.TextOf(SuperCash), System.Globalization.CultureInfo.InvariantCulture);
 
@@ -62,7 +65,7 @@ public sealed class FreeRewardsPlayTests
         }
 
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.TutorialRunning;
-        game.RunFrames(1);
+        game.RunUntil("the free rewards' bubbles shown", () => FreeRewardBubblesShown(game), 1);
         Assert.True(game.Find(DailyRewardsBubbleView.ObjectName).ActiveInHierarchy);
         Assert.True(game.Find(SuperCashAvailabilityView.ObjectName).ActiveInHierarchy);
     }
@@ -83,7 +86,7 @@ public sealed class FreeRewardsPlayTests
         Assert.True(game.Find(DailyRewardsItemView.ObjectName(0) + "/Claimed Mark").ActiveSelf);
         Assert.False(game.Find(DailyRewardsItemView.ObjectName(0) + "/Claim Button").ActiveSelf);
         Assert.False(game.Find(DailyPanel + "/" + DailyRewardsView.CollectButtonName).GetComponent<Button>()!.Interactable);
-        game.RunFrames(30 * 3);
+        game.RunUntil("the day's super cash counted", () => SuperCashShown(game) == start + 10, 30 * 3);
         Assert.Equal(start + 10, SuperCashShown(game));
         game.Tap(DailyPanel + "/Close Button");
         Assert.False(game.Find(DailyRewardsBubbleView.ObjectName).ActiveInHierarchy);
@@ -143,8 +146,11 @@ public sealed class FreeRewardsPlayTests
         WaitForVideo(game);
         game.Project.Resolve<LocalAdMediationService>().Failure = LocalAdFailure.DisplayFailure;
         game.Tap(SuperCashAvailabilityView.ObjectName);
+        var states = new List<VideoState>();
+        using var watched = R3.ObservableSubscribeExtensions.Subscribe(game.Project.Resolve<IRewardedVideoService>().State, states.Add);
         game.Tap(FreeButton);
-        game.RunFrames(30 * 8);
+        // The failed show is what would otherwise have paid: once it is reported there is nothing left to come.
+        game.RunUntil("the failed show reported", () => states.Contains(VideoState.Error), 30 * 8);
         Assert.Equal(start, SuperCashShown(game));
         var hud = game.Frames.Step<HudLoadStep>();
         Assert.Equal(0, hud.SuperCashBuffer!.Model.ParticlesAmount.CurrentValue);
@@ -163,7 +169,7 @@ public sealed class FreeRewardsPlayTests
         Assert.Equal("Claim your free super cash!", game.TextOf(FreeButton + "/" + FreeSuperCashVideoButtonView.BodyName));
         Assert.False(game.Find(FreeButton + "/" + FreeSuperCashVideoButtonView.VideoIconName).ActiveSelf);
         game.Tap(FreeButton);
-        game.RunFrames(30 * 3);
+        game.RunUntil("the free super cash counted", () => SuperCashShown(game) == start + 5, 30 * 3);
         Assert.Equal(start + 5, SuperCashShown(game));
     }
 
@@ -183,7 +189,7 @@ public sealed class FreeRewardsPlayTests
         // The backend's guest sign-in succeeds: owning the second district's first factory is reported as it happens.
         services.SetGuestSignedIn(true);
         game.Savegame.Loaded!.PayloadSavegame.GetFactorySavegame(Factory.D2_F0_PipesFactory)!.OwnershipSavegame.IsPurchased.Value = true;
-        game.RunFrames(1);
+        game.RunUntil("the achievement reported", () => services.Reports.Count > 0, 1);
         Assert.Equal(["local.TransportFactoryUnlocked"], services.Reports.Select(r => r.AchievementId));
         Assert.True(game.Find("Settings Panel/Window").ActiveInHierarchy);
         game.Tap("Settings Panel/Window/Rows Viewport/Rows/Achievements/Achievements Button");

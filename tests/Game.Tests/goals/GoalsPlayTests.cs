@@ -43,14 +43,15 @@ public sealed class GoalsPlayTests
         // The first goal pays cash: it flies from the claim button to the cash counter, which rises as it lands.
         var cash = game.Frames.Context.Get<FactoryLoadCash>().CashModel;
         cash.SetAmount(0);
-        game.RunFrames(2);
+        game.RunUntil("the emptied cash shown", () => game.TextOf(HudLoadStep.DistrictCashViewName + "/Amount") == LocalizationService.Amount(0, false), 2);
         var before = cash.Amount.CurrentValue;
         var shown = game.TextOf(HudLoadStep.DistrictCashViewName + "/Amount");
         var reward = goals.VantorBundles[0].VantorGoalObjectiveModel.RewardItems[0];
         Assert.Equal(RewardProcessorType.InstantCash, reward.Type);
         game.Tap("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/" + GoalViewTemplates.ClaimButtonName);
         Assert.Equal(before + reward.Amount, cash.Amount.CurrentValue);
-        game.RunFrames(60);
+        game.RunUntil("the reward counted and the next goal current", () => game.TextOf(HudLoadStep.DistrictCashViewName + "/Amount") != shown
+            && goals.VantorSelection!.CurrentVantorGoalObjectiveBundle.CurrentValue?.VantorGoalObjectiveModel.ObjectiveId == 1, 60);
         Assert.NotEqual(shown, game.TextOf(HudLoadStep.DistrictCashViewName + "/Amount"));
         // The next goal is current a frame later, counting from the warehouse's level now.
         Assert.Equal(1, goals.VantorSelection!.CurrentVantorGoalObjectiveBundle.CurrentValue!.VantorGoalObjectiveModel.ObjectiveId);
@@ -88,7 +89,9 @@ public sealed class GoalsPlayTests
         var goals = game.Frames.Step<GoalsLoadStep>();
         var popIn = game.Find(GoalViewTemplates.VantorPopInName);
         LevelUp(game, "Market", 1);
-        game.RunFrames(5);
+        // The completed goal is what would pop in: it stays in the menu, marked by the badge.
+        game.RunUntil("the first goal completed", () => goals.VantorBundles[0].VantorGoalObjectiveModel.IsCompleted.CurrentValue
+            && goals.ClaimFirstVantorGoalTutorial!.CurrentState.CurrentValue == TutorialState.TutorialRunning && goals.MenuButton!.IsBadgeShown, 5);
         Assert.True(goals.VantorBundles[0].VantorGoalObjectiveModel.IsCompleted.CurrentValue);
         Assert.Equal(TutorialState.TutorialRunning, goals.ClaimFirstVantorGoalTutorial!.CurrentState.CurrentValue);
         Assert.False(popIn.ActiveInHierarchy);
@@ -96,14 +99,14 @@ public sealed class GoalsPlayTests
         // The claim ends the tutorial; the badge goes with the claimed goal.
         game.Tap(GoalViewTemplates.ButtonName);
         // The arrow points at the claim button at a size that reads, off the menu's texts (the window's edge leaves no room on its right).
-        game.RunFrames(15);
         var arrow = "Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/" + GoalViewTemplates.ClaimButtonName + "/Tutorial Arrow Parent/Panel Tutorial/"
             + _Scripts.Entities.Ui.Tutorials.TutorialViewTemplate.ArrowName;
+        game.RunUntil("the arrow at the claim button", () => game.Find(arrow).ActiveInHierarchy && Game.Tests.Ui.PanelsAtRest.NoneAnimating(game), 30);
         TutorialArrows.DrawnAtLeast(game, arrow, TutorialArrows.ReadableSide);
         TutorialArrows.CoverNothing(game, arrow, "/" + GoalViewTemplates.MenuName + "/");
         game.Tap("Vantor Goal Slot/" + GoalViewTemplates.VantorItemName + "/" + GoalViewTemplates.ClaimButtonName);
         Assert.Equal(TutorialState.AfterTutorial, goals.ClaimFirstVantorGoalTutorial.CurrentState.CurrentValue);
-        game.RunFrames(2);
+        game.RunUntil("the badge gone with the claimed goal", () => !goals.MenuButton.IsBadgeShown, 2);
         Assert.False(goals.MenuButton.IsBadgeShown);
     }
 
@@ -113,7 +116,7 @@ public sealed class GoalsPlayTests
         for (var i = 0; i < levels; i++) game.Tap(building + " Level Up/Upgrade Button");
         // The back key closes the panel, as Escape does in the window.
         game.Input.Key(Engine.Input.KeyCode.Escape);
-        game.RunFrames(3);
+        game.RunUntil("the level-up panel closed", () => game.Input.Pending == 0 && !game.Find(building + " Level Up").ActiveInHierarchy, 3);
     }
 }
 
@@ -129,7 +132,7 @@ public sealed class GoalPopInScenesPlayTests
         game.Tap(SkillTreeMapSceneStep.BuildingName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the skill tree is shown", () => game.Root.ContextOf(Scenes.SkillTree) != null && scenes.CurrentScene == Scenes.SkillTree, 20);
-        game.RunFrames(5);
+        game.RunUntil("the skill tree's goals built", () => game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeSceneInitializer>().Steps.Any(s => s.Name == "Goals"), 5);
 
         var tree = game.Root.ContextOf(Scenes.SkillTree)!.Resolve<SkillTreeSceneInitializer>();
         Assert.Single(tree.Steps, s => s.Name == "Goals");
@@ -151,14 +154,14 @@ public sealed class GoalPopInScenesPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(scenes.LoadPrestigeScene(Scenes.Game, _Scripts.Core.Domain.Factory.D1_F0_IronOreFactory));
         game.RunUntil("the trophy room is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 30);
-        game.RunFrames(5);
+        game.RunUntil("the trophy room's unlock button shown", () => game.Find(_Scripts.Entities.Prestige.Trophies.Scene.PrestigeSceneFactory.UnlockButtonName).ActiveInHierarchy, 5);
         IEnumerable<Engine.SceneObject> Below(Engine.SceneObject o) => o.Children.SelectMany(c => Below(c).Prepend(c));
         var room = game.Root.ContextOf(Scenes.Prestige)!.Resolve<_Scripts.Core.Mvc.SceneRoot>().RootTransform.SceneObject;
         Engine.SceneObject? PopIn() => Below(room).FirstOrDefault(o => o.Name == GoalViewTemplates.VantorPopInName);
         void Tap(Engine.SceneObject o)
         {
             game.Input.Tap(o.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-            game.RunFrames(3);
+            game.RunUntil("the tap played", () => game.Input.Pending == 0, 3);
         }
 
         game.Tap(_Scripts.Entities.Prestige.Trophies.Scene.PrestigeSceneFactory.UnlockButtonName);
@@ -167,6 +170,7 @@ public sealed class GoalPopInScenesPlayTests
         Assert.True(received.ActiveInHierarchy, "the unlocked trophy is shown");
         // The goal completes while the panel is open (its progress is the factory's to follow).
         goals[UnlockTrophyGoal].ClaimableObjectiveSavegame.ObjectiveSavegame.IsCompleted.Value = true;
+        // The frames in which a completed goal pops in elsewhere (the span is the input of this absence).
         game.RunFrames(10);
         Assert.False(PopIn()?.ActiveInHierarchy ?? false, "no goal pop-in beside the trophy received panel");
 

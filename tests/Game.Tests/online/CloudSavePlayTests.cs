@@ -162,7 +162,7 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
     {
         game.Tap(field);
         game.Input.Type(text);
-        game.RunFrames(2);
+        game.RunUntil("the text typed", () => game.Input.Pending == 0, 2);
     }
 
     /// <summary>Whether the cloud holds this game's save game from a moment after it had played <paramref name="playedTicks"/>.</summary>

@@ -43,7 +43,8 @@ public class StartupWithBrokenSettingsTests : IDisposable
         }
 
         using var session = GameSession.Start(_data.FullName);
-        session.RunFrames(5);
+        var saved = new FileInfo(Path.Combine(_data.FullName, "savegame.json"));
+        session.RunUntil("the save written", () => { saved.Refresh(); return saved.Exists && saved.Length > 0; }, 5);
 
         Assert.Null(session.Savegame.LoadError);
         Assert.NotNull(session.Savegame.Loaded);

@@ -40,7 +40,7 @@ public sealed class CouponPlayTests : IAsyncLifetime
         Assert.False(game.Find("Coupon Panel").ActiveInHierarchy);
         Assert.Contains(LocalizationService.SupercashAmount(500), game.TextOf("Coupon Claimed Panel/Window/Amount"));
         game.Tap("Coupon Claimed Panel/Window/Continue Button");
-        game.RunFrames(30);
+        game.RunUntil("the claimed panel closed", () => !game.Find("Coupon Claimed Panel").ActiveInHierarchy, 30);
         Assert.False(game.Find("Coupon Claimed Panel").ActiveInHierarchy);
 
         game.Tap("Coupon Button");
@@ -111,7 +111,7 @@ public sealed class CouponPlayTests : IAsyncLifetime
     {
         game.Tap("Settings Button");
         game.Tap("Coupon Button");
-        game.RunFrames(30);
+        game.RunUntil("the coupon panel opens", () => Game.Tests.Ui.PanelsAtRest.Shown(game, "Coupon Panel"), 30);
         Assert.True(game.Find("Coupon Panel").ActiveInHierarchy);
     }
 
@@ -119,7 +119,7 @@ public sealed class CouponPlayTests : IAsyncLifetime
     {
         game.Tap("Coupon Panel/Window/Code Field");
         if (code.Length > 0) game.Input.Type(code);
-        game.RunFrames(2);
+        game.RunUntil("the code typed", () => game.Input.Pending == 0, 2);
         game.Tap("Coupon Panel/Window/Redeem Button");
     }
 

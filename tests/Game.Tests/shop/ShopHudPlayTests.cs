@@ -28,7 +28,7 @@ public sealed class ShopHudPlayTests
         game.Tap("BottomHudParent/" + ShopButtonMapSceneStep.ButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the game scene is back", () => scenes.CurrentScene == Scenes.Game, 60);
-        game.RunFrames(10);
+        game.RunUntil("the shop opened as asked", () => game.Frames.Context.Get<ShopModel>().Visible.CurrentValue && ShopPlayTests.Settled(game), 30);
 
         var shop = game.Frames.Context.Get<ShopModel>();
         Assert.True(shop.Visible.CurrentValue);
@@ -47,7 +47,8 @@ public sealed class ShopHudPlayTests
         MapFixture.OpenMap(game);
         game.Project.Resolve<ISceneManagementService>().SwitchToGameScene(Scenes.MapScene);
         game.RunUntil("the game scene is back", () => scenes.CurrentScene == Scenes.Game, 60);
-        game.RunFrames(5);
+        // The game scene's return is what would open the shop: it stays closed once the scene is active again.
+        game.RunUntil("the game scene active", () => !scenes.IsProcessingLoadRequest, 5);
         Assert.False(game.Frames.Context.Get<ShopModel>().Visible.CurrentValue);
     }
 }

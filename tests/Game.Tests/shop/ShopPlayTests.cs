@@ -24,13 +24,21 @@ public sealed class ShopPlayTests
 
     private static ShopModel Model(GameSession game) => game.Frames.Context.Get<ShopModel>();
 
+    /// <summary>Whether the in-app shop is open at <paramref name="section"/> with its scroll to it finished.</summary>
+    internal static bool ScrolledTo(GameSession game, IapShopSection section) =>
+        Model(game).ActiveIapShopSection.CurrentValue == section && Settled(game);
+
+    /// <summary>Whether the in-app shop is open, grown in and not scrolling.</summary>
+    internal static bool Settled(GameSession game) =>
+        Game.Tests.Ui.PanelsAtRest.Shown(game, Window) && !Engine.Tweening.Tweens.IsTweening(game.Frames.Step<ShopPanelLoadStep>().IapShop!.ContentParent!);
+
     [Fact]
     public void The_hud_shop_button_opens_the_shop_at_the_super_cash_section_with_the_six_packages()
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         Assert.True(Shown(game, HudShopButton));
         game.Tap(HudShopButton);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the super cash", () => ScrolledTo(game, IapShopSection.SuperCashHeader), 30);
         Assert.True(Shown(game, Window));
         Assert.Equal(ShopType.IapShop, Model(game).ActiveShopType.CurrentValue);
         Assert.Equal(IapShopSection.SuperCashHeader, Model(game).ActiveIapShopSection.CurrentValue);
@@ -66,7 +74,7 @@ public sealed class ShopPlayTests
         const string Title = Window + "/Tab Bar/" + ShopPanelTemplates.TitleName;
         const string IapTab = Window + "/Tab Bar/" + ShopPanelTemplates.IapTabName + " Parent";
         game.Tap(HudShopButton);
-        game.RunFrames(10);
+        game.RunUntil("the shop open", () => ScrolledTo(game, IapShopSection.SuperCashHeader), 30);
         Assert.False(Shown(game, IapTab));
         Assert.True(Shown(game, Title));
         Assert.Equal(LocalizationService.Shop(), game.TextOf(Title));
@@ -76,7 +84,7 @@ public sealed class ShopPlayTests
         Assert.False(title.Overlaps(RectOf(Window + "/" + ShopPanelTemplates.CloseButtonName)));
 
         game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value = 10;
-        game.RunFrames(3);
+        game.RunUntil("the tabs shown", () => Shown(game, IapTab) && !Shown(game, Title), 3);
         Assert.True(Shown(game, IapTab));
         Assert.False(Shown(game, Title));
     }
@@ -88,7 +96,8 @@ public sealed class ShopPlayTests
         // The tabs show once the player holds event tickets.
         game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value = 10;
         game.Tap(HudShopButton);
-        game.RunFrames(10);
+        const string EventTab = Window + "/Tab Bar/" + ShopPanelTemplates.EventTabName + " Parent/" + ShopPanelTemplates.EventTabName;
+        game.RunUntil("the event tab shown", () => Shown(game, EventTab) && ScrolledTo(game, IapShopSection.SuperCashHeader), 30);
         const string FastRow = Window + "/In-App Shop/" + ShopPanelTemplates.FastScrollName;
         game.Tap(Window + "/Tab Bar/" + ShopPanelTemplates.EventTabName + " Parent/" + ShopPanelTemplates.EventTabName);
         Assert.True(Shown(game, Window + "/Event Shop/Event Shop Title"));
@@ -100,7 +109,7 @@ public sealed class ShopPlayTests
         var viewport = game.Find(Window + "/In-App Shop/" + ShopPanelTemplates.ScrollName).GetComponent<RectTransform>()!;
         Assert.True(gems.ScreenRect.YMax < viewport.ScreenRect.Y, "the super gems start below the view");
         game.Tap(ShopPanelTemplates.FastScrollButtonName(IapShopSection.SuperGemHeader));
-        game.RunFrames(10);
+        game.RunUntil("scrolled to the super gems", () => ScrolledTo(game, IapShopSection.SuperGemHeader), 30);
         Assert.Equal(IapShopSection.SuperGemHeader, Model(game).ActiveIapShopSection.CurrentValue);
         Assert.True(gems.ScreenRect.Y >= viewport.ScreenRect.Y - 1 && gems.ScreenRect.YMax <= viewport.ScreenRect.YMax + 1, "the last category is scrolled fully into the view");
     }
@@ -112,7 +121,7 @@ public sealed class ShopPlayTests
         var superCash = game.Frames.Production!.SuperCash;
         superCash.SetAmount(40);
         game.Tap("District Cash/" + ShopPanelTemplates.ShopButtonName);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the instant cash", () => ScrolledTo(game, IapShopSection.InstantCashItems), 30);
         Assert.Equal(IapShopSection.InstantCashItems, Model(game).ActiveIapShopSection.CurrentValue);
         const string Item = "Instant Cash IC_30m/" + ShopPackageTemplates.BuyButtonName;
         Assert.Equal(LocalizationService.SupercashAmount(15), game.TextOf(Item + "/Label"));
@@ -129,12 +138,13 @@ public sealed class ShopPlayTests
         var probe = new Probe();
         using var game = GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IReachabilityProbe>(probe));
         game.Tap(HudShopButton);
-        game.RunFrames(10);
+        game.RunUntil("the shop open", () => ScrolledTo(game, IapShopSection.SuperCashHeader), 30);
         Assert.False(game.Find($"Super Cash Package 3/{ShopPackageTemplates.BuyButtonName}").GetComponent<Button>()!.Interactable);
         var shop = game.Frames.Step<ShopPanelLoadStep>().IapShop!;
         Assert.True(shop.IsShown(IapShopSection.SuperCashItems));
         probe.Reachability = NetworkReachability.NotReachable;
-        game.Host.RunFor(2.0);
+        game.RunUntil("the lost connection noticed", () => !game.Project.Resolve<IConnectivityService>().IsConnected.CurrentValue
+            && !shop.IsShown(IapShopSection.SuperCashItems), 60);
         Assert.False(game.Project.Resolve<IConnectivityService>().IsConnected.CurrentValue);
         Assert.False(shop.IsShown(IapShopSection.SuperCashItems));
         Assert.False(shop.IsShown(IapShopSection.PermanentBoosts));

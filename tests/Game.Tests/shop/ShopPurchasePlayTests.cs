@@ -33,13 +33,13 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
         var before = superCash.Amount.CurrentValue;
 
         game.Tap(ShopPlayTests.HudShopButton);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the super cash", () => ShopPlayTests.ScrolledTo(game, _Scripts.Core.Shop.Enums.IapShopSection.SuperCashHeader), 30);
         Assert.Equal("340", game.TextOf("Super Cash Package 3/Title").Split(' ', '>').Last());
         Assert.Equal("$1.99", game.TextOf(SmallPackageBuy + "/Label"));
         Assert.True(game.Find(SmallPackageBuy).GetComponent<Button>()!.Interactable);
 
         game.Tap(SmallPackageBuy);
-        game.RunFrames(2);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy && game.Frames.Step<IdleLoadStep>().LoadingForeground!.Model.Visible.CurrentValue, 2);
         var foreground = game.Frames.Step<IdleLoadStep>().LoadingForeground!.Model;
         Assert.True(foreground.Visible.CurrentValue, "the screen is blocked while the purchase is under way");
         Assert.True(game.Find("Purchase Sheet").ActiveInHierarchy);
@@ -65,7 +65,7 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
         LocalizationService.SetLanguage(language);
         game.RunUntilSignedInWithTheStore();
         game.Tap(ShopPlayTests.HudShopButton);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the super cash", () => ShopPlayTests.ScrolledTo(game, _Scripts.Core.Shop.Enums.IapShopSection.SuperCashHeader), 30);
         game.Tap(SmallPackageBuy);
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 30);
         Assert.Equal(title, game.TextOf(SheetWindow + "Product"));

@@ -15,7 +15,7 @@ public sealed class SuperGemCardsPlayTests
         using var game = GameSession.StartPastTheFloorTutorials();
         var purchases = game.Frames.Context.Get<SuperGemPurchases>();
         game.Tap(ShopPlayTests.HudShopButton);
-        game.RunFrames(5);
+        game.RunUntil("the shop open", () => ShopPlayTests.Settled(game), 30);
         var handful = purchases.Views[SuperGemsShopItem.Handful];
         Assert.False(handful.RibbonObject!.ActiveInHierarchy);
         foreach (var item in new[] { SuperGemsShopItem.Bundle, SuperGemsShopItem.Bag, SuperGemsShopItem.Box })
@@ -31,7 +31,7 @@ public sealed class SuperGemCardsPlayTests
 
         // The tutorial's free handful: its plate says it is free.
         purchases.Bundles[SuperGemsShopItem.Handful].Model.OverrideCost(0);
-        game.RunFrames(2);
+        game.RunUntil("the free handful's plate shown", () => handful.RibbonObject.ActiveInHierarchy, 2);
         Assert.True(handful.RibbonObject.ActiveInHierarchy);
         Assert.Equal(LocalizationService.Free(), handful.RibbonText!.Value);
     }

@@ -17,6 +17,7 @@ public class BalancingTablePreloadTests
 
         // The project context read what its set-up asked for: the terms and a few small tables.
         Assert.InRange(tables.ReadShare, 0.01, 0.2);
+        // One frame (the span is the input): the rest of the tables is still being read behind it.
         host.RunFrames(1);
         Assert.False(tables.IsComplete);
         Assert.True(host.RunUntil(() => game.ContextOf(Scenes.GamePlayParent) != null, 600));

@@ -70,7 +70,7 @@ public class CompositionTests
         var button = session.Find("LanguageButton");
 
         session.Root.Scenes!.Unload(nameof(Scenes.Game));
-        session.RunFrames(2);
+        session.RunUntil("the game scene unloaded", () => session.Root.ContextOf(Scenes.Game) == null && game.IsDisposed, 2);
 
         Assert.Null(session.Root.ContextOf(Scenes.Game));
         Assert.True(game.IsDisposed);

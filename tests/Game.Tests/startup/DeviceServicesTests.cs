@@ -115,28 +115,29 @@ public class DeviceServicesTests
         using var _ = back.OnBackButtonPressed.Subscribe(_ => presses++);
 
         // The built factory lets the key act; disabled, it reaches nobody.
-        Press(game);
+        Press(game, () => presses == 1);
         Assert.Equal(1, presses);
         back.SetIsEnabled(false);
-        Press(game);
+        Press(game, () => true);
         Assert.Equal(1, presses);
         back.SetIsEnabled(true);
 
         Assert.True(service.LoadFactory(Factory.D1_F1_CopperFactory));
         game.Input.Key(KeyCode.Escape);
-        game.RunFrames(1);
+        game.RunUntil("the back key played", () => game.Input.Pending == 0, 1);
         Assert.True(service.IsLoadingFactory);
         Assert.Equal(1, presses);
 
         game.RunUntil("switch built", () => !service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
-        Press(game);
+        Press(game, () => presses == 2);
         Assert.Equal(2, presses);
     }
 
-    private static void Press(GameSession game)
+    /// <summary>Presses the back key and waits until it has played and <paramref name="handled"/> holds.</summary>
+    private static void Press(GameSession game, Func<bool> handled)
     {
         game.Input.Key(KeyCode.Escape);
-        game.RunFrames(2);
+        game.RunUntil("the back key played", () => game.Input.Pending == 0 && handled(), 2);
     }
 
     private sealed class SwitchableProbe : IReachabilityProbe

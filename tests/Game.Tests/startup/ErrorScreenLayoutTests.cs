@@ -62,7 +62,7 @@ public class ErrorScreenLayoutTests
         };
         if (kind == "run") error.Data[SavegameErrorScreen.RunErrorKey] = true;
         using var screen = SavegameErrorScreen.Install(host, error, retry: () => { });
-        host.RunFrames(1);
+        host.RunFrames(1);   // the one frame drawn is what is read
 
         Assert.True(renderer.Texts.Count >= 4, string.Join(" | ", renderer.Texts.Select(t => t.Text)));
         Assert.Contains(renderer.Texts, t => t.Text.StartsWith(kind == "run" ? "The game" : "Your game", StringComparison.Ordinal));

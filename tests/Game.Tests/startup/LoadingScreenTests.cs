@@ -88,9 +88,9 @@ public class LoadingScreenTests
         var renderer = (Engine.Rendering.NullRenderer)game.Host.Renderer;
         (renderer.Width, renderer.Height) = (width, height);
         game.RunUntil("loading screen up", () => game.Host.Scenes.GetSceneByName(nameof(Scenes.LoadingScreen)) != null, 60);
-        game.RunFrames(40);
-
         var scaler = game.Find("LoadingScreen").GetComponent<CanvasScaler>()!;
+        game.RunUntil("the canvas fitted to the screen", () => scaler.ReferenceResolution == new System.Numerics.Vector2(1080, referenceHeight), 40);
+
         Assert.Equal(new System.Numerics.Vector2(1080, referenceHeight), scaler.ReferenceResolution);
     }
 
@@ -122,7 +122,7 @@ public class LoadingScreenTests
         var first = game.Find("FactoryLoadingScreen");
 
         Assert.True(game.Project.Resolve<ISceneManagementService>().LoadFactory(Factory.D1_F1_CopperFactory));
-        game.RunFrames(1);
+        game.RunUntil("a fresh loading screen up", () => first.IsDestroyed && game.Find("FactoryLoadingScreen").ActiveSelf, 1);
         var screen = game.Find("FactoryLoadingScreen");
         var debug = game.Project.Resolve<IBuildInfoProvider>().IsDebugBuild;
 
@@ -132,7 +132,7 @@ public class LoadingScreenTests
         Assert.True(screen.ActiveSelf);
         Assert.Equal(debug ? "100% - Ready" : "100%", game.TextOf("FactoryLoadingScreen/PercentageText"));
         Assert.StartsWith("ID: ", game.TextOf("FactoryLoadingScreen/IdText"));
-        game.RunFrames(2);
+        game.RunUntil("the loading screen gone", () => !screen.ActiveSelf, 2);
         Assert.False(screen.ActiveSelf);
     }
 

@@ -30,13 +30,14 @@ public class SavegameFailureScreenTests : IDisposable
         var failures = 0;
         using var _ = game.Project.Resolve<IEventBus>().Receive<SavegameLoadingFailedEvent>().Subscribe(_ => failures++);
         game.RunUntil("load failed", () => failures == 1, 120);
-        game.RunFrames(30);
+        game.RunUntil("the error screen's spinner stopped", () => !Spinning(game), 30);
 
         Assert.False(game.Find("Spinner").GetComponent<LoadingSpinner>()!.IsSpinning);
         Assert.Null(game.Root.ContextOf(Scenes.Game));
         TapRetry(game);
         game.RunUntil("second failure", () => failures == 2, 30);
-        game.RunFrames(30);
+        // The spinner stops once the retry's load has failed: no game scene is built after that.
+        game.RunUntil("the retry's spinner stopped", () => !Spinning(game), 30);
         Assert.Null(game.Root.ContextOf(Scenes.Game));
         Assert.Equal(newer, File.ReadAllText(mainPath));
 
@@ -70,6 +71,8 @@ public class SavegameFailureScreenTests : IDisposable
     {
         var button = SavegameErrorScreen.RetryButtonRect(game.Host.Renderer.Width, game.Host.Renderer.Height);
         game.Input.Tap(button.Center);
-        game.RunFrames(3);
+        game.RunUntil("the retry button tapped", () => game.Input.Pending == 0, 3);
     }
+
+    private static bool Spinning(GameSession game) => game.Find("Spinner").GetComponent<LoadingSpinner>()!.IsSpinning;
 }

@@ -43,6 +43,8 @@ public class SceneTransferTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    private void RunUntilEvent(string seen) => _game.RunUntil(seen, () => _events.Contains(seen));
+
     private SceneManagementFacade Facade(Scenes scene, Factory factory = Factory.D2_F0_PipesFactory) => new(_service, scene, factory);
 
     [Fact]
@@ -51,16 +53,16 @@ public class SceneTransferTests : IDisposable
         Assert.True(Facade(Scenes.Game).ToMap(MapSceneAction.OpenTooltip));
         Assert.Equal(Scenes.MapScene, _service.CurrentScene);
         Assert.Empty(_events);
-        _game.RunFrames(2);
+        RunUntilEvent("active MapScene");
         Assert.Equal(["active MapScene"], _events);
         var gameRoot = _game.Root.ContextOf(Scenes.Game)!.Resolve<SceneRoot>().SceneObject;
         Assert.False(gameRoot.ActiveSelf);
         Assert.Equal(new SceneTransferArguments(Scenes.Game, Factory.D2_F0_PipesFactory, null, MapSceneAction.OpenTooltip), _game.Root.ContextOf(Scenes.MapScene)!.Resolve<SceneTransferArguments>());
 
         Assert.True(Facade(Scenes.MapScene).ToSkillTree(SkillTreeSceneAction.OpenShop));
-        _game.RunFrames(3);
+        RunUntilEvent("unloaded MapScene");
         Assert.True(Facade(Scenes.SkillTree).ToGame());
-        _game.RunFrames(3);
+        RunUntilEvent("unloaded SkillTree");
 
         Assert.Equal(["active MapScene", "closing map", "dispose map", "active SkillTree", "unloaded MapScene",
             "dispose skill tree", "active Game", "unloaded SkillTree"], _events);
@@ -72,7 +74,7 @@ public class SceneTransferTests : IDisposable
     public static TheoryData<string, Action<SceneTransferTests>, string> Refusals => new()
     {
         { "a second transfer while the first target loads", t => t.Facade(Scenes.Game).ToMap(), "another transfer is still loading" },
-        { "a transfer to the scene already current", t => { t.Facade(Scenes.Game).ToMap(); t._game.RunFrames(2); }, "already the current scene" },
+        { "a transfer to the scene already current", t => { t.Facade(Scenes.Game).ToMap(); t.RunUntilEvent("active MapScene"); }, "already the current scene" },
         { "a transfer whose source is its target", t => { }, "source and target are the same scene" },
     };
 
@@ -88,7 +90,8 @@ public class SceneTransferTests : IDisposable
             ? _service.LoadMapScene(Scenes.MapScene, Factory.D1_F0_IronOreFactory, MapSceneAction.None)
             : reason.Contains("already") ? _service.LoadMapScene(Scenes.Game, Factory.D1_F0_IronOreFactory, MapSceneAction.None)
             : Facade(Scenes.Game).ToSkillTree();
-        _game.RunFrames(3);
+        // A transfer accepted by mistake would hold the queue until its scene had loaded.
+        _game.RunUntil("no transfer loading", () => !_service.IsProcessingLoadRequest);
 
         Assert.False(accepted);
         Assert.Equal(current, _service.CurrentScene);
@@ -101,7 +104,7 @@ public class SceneTransferTests : IDisposable
     {
         Assert.False(Facade(Scenes.Game).ToGame());
         Assert.True(Facade(Scenes.Game, Factory.DE1_F0_FoodEventFactory).ToPrestige());
-        _game.RunFrames(2);
+        RunUntilEvent("active Prestige");
         Assert.False(Facade(Scenes.Prestige).ToPrestige());
 
         var arrived = _game.Root.ContextOf(Scenes.Prestige)!.Resolve<SceneTransferArguments>();
@@ -121,9 +124,9 @@ public class SceneTransferTests : IDisposable
         _game.RunUntil("factory built", () => !_service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
         Facade(Scenes.Game).ToMap();
         Assert.False(_service.LoadFactory(Factory.D1_F3_ElectricDeviceFactory));
-        _game.RunFrames(2);
+        RunUntilEvent("active MapScene");
         Assert.True(Facade(Scenes.MapScene).ToFactory(Factory.D1_F4_RubberFactory));
-        _game.RunFrames(3);
+        _game.RunUntil("the rubber factory built", () => switches.Count == 2 && !_service.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
 
         Assert.Equal([Factory.D1_F1_CopperFactory, Factory.D1_F4_RubberFactory], switches);
         Assert.Equal(2, _events.Count(e => e == "dispose game"));
@@ -167,7 +170,7 @@ public class SceneTransferTests : IDisposable
         Assert.Null(none);
 
         Facade(Scenes.Game).ToSkillTree();
-        _game.RunFrames(2);
+        RunUntilEvent("active SkillTree");
         Assert.Same(shop, transfers.Get<OpenShopSceneTransferBundle>());
         var outside = Assert.Throws<InvalidOperationException>(() => transfers.AddOrReplace(new OpenShopSceneTransferBundle()));
         Assert.Equal("You tried adding Scene Transfer DTOs while not in a Game Scene!", outside.Message);

@@ -44,7 +44,7 @@ public class StartScreenLanguageTests : IDisposable
 
             var button = frenchRow.Children.Single(c => c.Name == "ChooseButton").GetComponent<RectTransform>()!.ScreenRect;
             first.Input.Tap(button.Center);
-            first.Host.RunFrames(3);
+            first.RunUntil("French chosen", () => LocalizationService.AppLanguage.CurrentValue == Language.French && !first.Find("LanguagePanel").ActiveInHierarchy, 3);
 
             Assert.Equal(Language.French, LocalizationService.AppLanguage.CurrentValue);
             Assert.False(first.Find("LanguagePanel").ActiveInHierarchy);

@@ -21,7 +21,8 @@ public class StartupChainTests
         var log = new SceneLog(game);
 
         game.RunUntil("loading screen gone", () => log.Entries.Contains("unloaded LoadingScreen"), 200);
-        game.RunFrames(30);
+        // The factory's build ends the start: a scene loaded after it would be logged by then.
+        RunUntilBuilt(game);
 
         Assert.Equal(
         [
@@ -45,7 +46,7 @@ public class StartupChainTests
 
         game.Project.Resolve<IGameRestartService>().Restart();
         game.RunUntil("restarted", () => log.Entries.Contains("unloaded LoadingScreen"), 200);
-        game.RunFrames(10);
+        RunUntilBuilt(game);
 
         Assert.Equal(
         [
@@ -63,11 +64,14 @@ public class StartupChainTests
     {
         const string superCash = "Hud/TopBar/TopLayout/TopHudParentLower/Super Cash/Amount";
         using var game = GameSession.Start();
+        // Some play before the restart (the span is the input): the amount shown then is the one the save brings back.
         game.RunFrames(100);
         var shown = game.TextOf(superCash);
+        var firstGame = game.Root.ContextOf(Scenes.Game);
 
         game.Project.Resolve<IGameRestartService>().Restart();
-        game.RunFrames(300);
+        game.RunUntil("the game built again", () => game.Root.ContextOf(Scenes.Game) is { } again && !ReferenceEquals(again, firstGame)
+            && !game.Project.Resolve<ISceneManagementService>().IsLoadingFactory && game.TextOf(superCash) == shown, 300);
 
         // The Game scene's first factory load runs on a live disposer: the leaving start screen disposes only its own.
         Assert.Equal(shown, game.TextOf(superCash));
@@ -81,15 +85,22 @@ public class StartupChainTests
         var restart = game.Project.Resolve<IGameRestartService>();
 
         restart.Restart();
+        // One frame into the first restart (the span is the input), the second is asked for.
         game.RunFrames(1);
         restart.Restart();
         game.RunUntil("restarted", () => log.Entries.Contains("unloaded LoadingScreen"), 200);
-        game.RunFrames(10);
+        RunUntilBuilt(game);
 
         Assert.Equal(1, log.Entries.Count(e => e == "loaded Game"));
         Assert.Equal(1, log.Entries.Count(e => e == "unloaded GamePlayParent"));
         Assert.Single(game.Host.Scenes.LoadedScenes, s => s.Name == nameof(Scenes.Game));
         Assert.DoesNotContain(game.Host.Scenes.LoadedScenes, s => s.Name == nameof(Scenes.LoadingScreen));
+    }
+
+    private static void RunUntilBuilt(GameSession game)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        game.RunUntil("the factory built", () => game.Root.ContextOf(Scenes.Game) != null && !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
     }
 
     /// <summary>What the bus says about scenes, in order, with the frame and game time of each line.</summary>

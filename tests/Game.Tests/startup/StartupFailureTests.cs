@@ -43,6 +43,7 @@ public class StartupFailureTests
         EngineLog.WriteToStandardError = false;
 
         using var game = GameCompositionRoot.Start(host, new InputInjector());
+        // One frame in (the span is the input): the table is still unread behind it.
         host.RunFrames(1);
         Assert.Null(game.StartupError);
         host.RequestQuit();
@@ -55,6 +56,7 @@ public class StartupFailureTests
     public void A_damaged_table_next_to_a_played_game_names_table_and_row_and_leaves_the_save_files_byte_for_byte()
     {
         using var data = new TempDirectory();
+        // Twenty seconds of play (the span is the input) leave a save and its backup behind.
         using (var first = Support.GameSession.Start(data.Path)) first.RunFrames(30 * 20);
         var files = new[] { "savegame.json", "savegame.bkp" }.Select(data.File).ToArray();
         var before = files.Select(File.ReadAllBytes).ToArray();
@@ -64,7 +66,7 @@ public class StartupFailureTests
         using (var host = new HeadlessHost(new GameHostOptions { DataDirectory = data.Path, ContentDirectory = content.Path }))
         using (var game = GameCompositionRoot.Start(host, new InputInjector()))
         {
-            host.RunFrames(60);
+            Assert.True(host.RunUntil(() => game.StartupError != null, 60), "the damaged table stopped nothing");
             var config = host.Assets.LoadConfig<SavegameErrorScreenConfig>(SavegameErrorScreenConfig.ResourcePath);
             var shown = SavegameErrorScreen.Describe(config, game.StartupError!);
             Assert.Contains("MarketEntity", shown);

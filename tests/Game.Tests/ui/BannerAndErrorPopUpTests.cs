@@ -152,7 +152,7 @@ public sealed class BannerOverTheFloorPlayTests
         using var game = Game.Tests.Support.GameSession.StartPastTheFloorTutorials();
         var level = game.Find("Workstation 1/Level Button").GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center;
         game.Frames.Context.Get<PopUpBannerController>().ShowBannerWithText("notice");
-        game.RunFrames(10);
+        game.RunUntil("the banner over the level button", () => game.Find("PopUpBanner/Strip").GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Contains(level), 10);
         var strip = game.Find("PopUpBanner/Strip").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         Assert.True(strip.Contains(level), $"the banner {strip} stands over the level button at {level}");
 

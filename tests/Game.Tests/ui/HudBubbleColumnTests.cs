@@ -70,8 +70,8 @@ public sealed class HudBubbleColumnTests : IDisposable
         // and the event's own bubble.
         using var game = Game.Tests.Events.EventFactoryPlayTests.StartInsideAnEvent(_folder);
         TrophyOfferPlayTests.CloseStartPanels(game);
-        game.RunFrames(5);
         var column = game.Frames.Step<HudLoadStep>().HudBubbleSystemView!;
+        game.RunUntil("the floor's bubbles shown", () => column.Bubbles.Count(b => b.SceneObject.ActiveInHierarchy) > 4, 5);
         Assert.True(column.Bubbles.Count(b => b.SceneObject.ActiveInHierarchy) > 4, "the floor offers more bubbles than fit");
 
         var (drawn, faults) = Check(game, "the floor with many bubbles", ConsumableItemsTemplates.InventoryButtonName);
@@ -124,7 +124,7 @@ public sealed class HudBubbleColumnTests : IDisposable
         const string arrows = "/" + GoalViewTemplates.ButtonName + "/Body/Tutorial Arrow Parent/";
         var tutorial = game.Frames.Step<GoalsLoadStep>().UnlockDailyObjectivesTutorial!;
         game.RunUntil("the goals tutorial runs", () => tutorial.CurrentState.CurrentValue == TutorialState.TutorialRunning, 300);
-        game.RunFrames(5);
+        game.RunUntil("the goals tutorial's arrow drawn", () => Engine.UI.DrawnScene.Collect(game.Host).Any(e => e.Visible && e.IsGraphic && e.Path.Contains(arrows, StringComparison.Ordinal)), 5);
         Assert.True(Engine.UI.DrawnScene.Collect(game.Host).Any(e => e.Visible && e.IsGraphic && e.Path.Contains(arrows, StringComparison.Ordinal)),
             "the goals tutorial's arrow is drawn");
 

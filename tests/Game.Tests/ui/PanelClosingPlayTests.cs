@@ -44,7 +44,7 @@ public sealed class PanelClosingPlayTests
         for (var i = 0; i < 10 && Panels(game).IsAnyPanelOpen.CurrentValue; i++)
         {
             game.Input.Key(KeyCode.Escape).Release();
-            game.RunFrames(30);
+            game.RunFrames(30);   // a second after each close (the span is the input): the queued panels take their turn in it
         }
         Assert.False(Panels(game).IsAnyPanelOpen.CurrentValue, "the panels opened by the set-up close");
     }
@@ -65,7 +65,7 @@ public sealed class PanelClosingPlayTests
                    .Subscribe(e => opened = e.VisibleController as VisibleController ?? opened))
         {
             game.Input.Tap(at);
-            game.RunFrames(20);
+            game.Host.RunUntil(() => game.Input.Pending == 0 && opened is { IsVisible: true }, 20);
         }
         return opened is { IsVisible: true } && game.Project.Resolve<ISceneManagementService>().CurrentScene == Scenes.Game ? opened : null;
     }

@@ -85,10 +85,11 @@ public class ResourceFlowTests
 
         for (var second = 0; second < 30; second++)
         {
-            game.RunFrames(30);
+            game.RunFrames(30);   // sampled once a second of play: the span is the input
             flying = Math.Max(flying, flow.Children.Count(icon => icon.ActiveSelf));
         }
         var icons = flow.Children.Count;
+        // A minute of play (the span is the input): the icons are reused, none is left behind.
         game.RunFrames(30 * 60);
 
         Assert.True(flying > 0, "no goods were drawn flying");

@@ -50,9 +50,10 @@ public sealed class PermanentClockPlayTests : IAsyncLifetime
         Assert.False(ownership.IsPurchased.CurrentValue);
 
         game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.PermanentBoosts);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the permanent boosts", () => game.Find("Permanent Boost " + bundle + "/" + ShopPackageTemplates.BuyButtonName).ActiveInHierarchy
+            && Game.Tests.Shop.ShopPlayTests.Settled(game), 30);
         game.Tap("Permanent Boost " + bundle + "/" + ShopPackageTemplates.BuyButtonName);
-        game.RunFrames(5);
+        game.RunUntil("the full-screen offer opens", () => game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, 5);
         const string buy = FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName;
         game.RunUntil("the offer's buy button", () => game.Find(buy).GetComponent<Engine.UI.Button>()!.Interactable, 60);
         game.Tap(buy);

@@ -108,7 +108,8 @@ public class FloorCuesPlayTests
         layout.AssertHolds();
 
         game.Input.Release();
-        game.RunFrames(3);
+        // A click would come with the release: once it has played, the tooltip is gone and no panel opened.
+        game.RunUntil("the release played", () => game.Input.Pending == 0 && !tooltip.ActiveSelf, 3);
         Assert.False(tooltip.ActiveSelf);
         Assert.False(game.Find("Workstation 1 Level Panel").ActiveSelf);
 

@@ -93,7 +93,7 @@ public sealed class FloorFiguresPlayTests
         // Under the transporter it came from, so it shines around the figure without covering a text.
         Assert.Equal(transporter.Root.SceneObject.SiblingIndex - 1, burst.SceneObject.SiblingIndex);
         game.RunUntil("it walks off", () => transporter.Bundle!.StateModel.State.CurrentValue == TransporterState.Walking, 60);
-        game.RunFrames(3);
+        game.RunFrames(3);   // a few frames of the walk (the span is the input): the burst stays where it shone
         Assert.True(Vector2.Distance(at, ScreenCentre(burst)) < 1f);
 
         game.RunUntil("the burst goes back to the transporter", () => burst.SceneObject.Parent == transporter.Root.SceneObject, 30 * 2);

@@ -55,6 +55,7 @@ public sealed class LikeUsPlayTests
     /// <summary>The HUD's super cash counter, once the particles on their way have landed.</summary>
     private static double SuperCash(GameSession game)
     {
+        // Two seconds of play (the span is the input): a reward on its way arrives and lands within them.
         game.RunFrames(60);
         return double.Parse(game.TextOf("Hud/TopBar/TopLayout/TopHudParentLower/Super Cash/Amount"), System.Globalization.CultureInfo.InvariantCulture);
     }
@@ -87,9 +88,9 @@ public sealed class LikeUsPlayTests
         var clock = game.Host.Clock;
         DateTimeOffset? paid = null;
         using var _ = superCash.Where(v => v > before).Take(1).Subscribe(_ => paid = clock.GetUtcNow());
-        game.RunFrames(20);
+        game.RunFrames(20);   // two thirds of the second (the span is the input): not paid yet
         Assert.Equal(before, superCash.CurrentValue);
-        game.RunFrames(20);
+        game.RunUntil("the reward paid", () => superCash.CurrentValue == before + 25, 20);
         Assert.Equal(before + 25, superCash.CurrentValue);
         // Half a second after it arrived the super cash flies to the counter.
         var view = game.Find(LikeUsPanelView.PanelName).GetComponent<LikeUsPanelView>()!;

@@ -32,7 +32,7 @@ public sealed class NotificationKindsPlayTests
         game.Host.Clock.Advance(TimeSpan.FromMinutes(5));
         var quitAt = game.Host.Clock.GetUtcNow().UtcDateTime;
         game.Host.RequestQuit();
-        game.RunFrames(1);
+        game.RunFrames(1);   // the frame that takes the quit and writes the reminders
         var reminders = FileEntries(game).Where(e => PlayerInactivityNotificationScheduler.Kinds.Contains(e.Kind)).ToList();
         Assert.Equal(PlayerInactivityNotificationScheduler.Kinds.Order(), reminders.Select(e => e.Kind).Order());
         Assert.Equal(quitAt.AddDays(28), reminders.Single(e => e.Kind == PushNotificationType.PlayerInactive28d).LocalTime.ToUniversalTime());

@@ -37,7 +37,7 @@ public sealed class EventBadgesLeaderboardTests
 
         boards.CreatePersonLeaderboardItemBundles(view.LeaderboardListRoot!,
             [new PersonDto { Name = "Zoe", TotalAmountOfBadges = 12 }, new PersonDto { Name = "<b>Bea</b>", TotalAmountOfBadges = 5 }, new PersonDto { Name = "Adam", TotalAmountOfBadges = 12 }]);
-        game.RunFrames(1);
+        game.RunUntil("the three rows listed", () => view.LeaderboardListRoot!.Children.Count(r => r.ActiveSelf) == 3, 1);
         var rows = view.LeaderboardListRoot!.Children.Where(r => r.ActiveSelf)
             .Select(r => (r.FindChild("Rank")!.GetComponent<Text>()!.Value, r.FindChild("Name")!.GetComponent<Text>()!.Value)).ToList();
         Assert.Equal([("#1", "Adam"), ("#1", "Zoe"), ("#3", "\uFF1Cb\uFF1EBea\uFF1C/b\uFF1E")], rows);

@@ -16,10 +16,12 @@ public sealed class SocialPanelTutorialPlayTests
         var p = game.Frames.Production!;
         p.CashController.Earn(2e11, CurrencyGainLocation.UnTracked);
         while (p.Slots.UnlockedSlots.CurrentValue < 8) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        // Three frames after the eighth slot (the span is the input): the tutorial still waits.
         game.RunFrames(3);
         Assert.False(step.Tutorial!.IsUserActionExpected.CurrentValue);
         p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
-        game.RunFrames(3);
+        var queue = game.Frames.Context.Get<_Scripts.Entities.Ui.Panels.PanelQueueController>();
+        game.RunUntil("the friends tutorial expects the tap and the VIP offer is queued", () => step.Tutorial.IsUserActionExpected.CurrentValue && queue.QueuedCount > 0, 3);
         Assert.True(step.Tutorial.IsUserActionExpected.CurrentValue);
         Assert.False(step.Tutorial.IsCompleted.CurrentValue);
 
@@ -30,15 +32,15 @@ public sealed class SocialPanelTutorialPlayTests
         game.Input.Tap(close.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunUntil("the VIP offer closes", () => !close.ActiveInHierarchy, 120);
         game.Tap("Settings Button");
-        game.RunFrames(15);
         // The arrow at the friends row's button is drawn at a size that reads (the window's edge is close on the
         // button's right) and lies over none of the panel's texts.
         const string arrow = "Friends Button/Panel Tutorial/" + _Scripts.Entities.Ui.Tutorials.TutorialViewTemplate.ArrowName;
+        game.RunUntil("the arrow at the friends button", () => game.Find(arrow).ActiveInHierarchy && Game.Tests.Ui.PanelsAtRest.NoneAnimating(game), 30);
         TutorialArrows.DrawnAtLeast(game, arrow, TutorialArrows.ReadableSide);
         TutorialArrows.CoverNothing(game, arrow, "/Settings Panel/");
 
         game.Tap("Friends Button");
-        game.RunFrames(3);
+        game.RunUntil("the friends tutorial completed", () => step.Tutorial.IsCompleted.CurrentValue, 3);
         Assert.True(step.Tutorial.IsCompleted.CurrentValue);
     }
 }

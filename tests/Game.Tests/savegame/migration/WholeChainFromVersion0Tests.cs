@@ -92,7 +92,7 @@ public class WholeChainFromVersion0Tests
         // The headless host runs the chain before it steps the next frame: the game starts within the frames of any start.
         using var session = GameSession.Start(data.Path);
         var game = session.Savegame;
-        session.RunFrames(30);
+        session.RunUntil("the migrated save loaded", () => game.Loaded != null || game.LoadError != null, 30);
 
         Assert.Null(game.LoadError);
         Assert.True(session.Project.Resolve<MigrationService>().HasBuiltMigrators);

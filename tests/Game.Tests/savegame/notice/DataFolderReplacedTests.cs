@@ -56,6 +56,7 @@ public sealed class DataFolderReplacedTests : IDisposable
             game.RunUntil("the replaced folder noticed", () => notice.IsShown, maxFrames: 30 * 40);
             Assert.Equal(_Scripts.Services.Localization.Service.LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.DataFolderReplaced),
                 notice.Label!.Value);
+            // A further save interval and more (the span is the input): nothing is written to the new folder.
             game.RunFrames(30 * 35);
             Assert.Equal(before, Hashes(data));
         }

@@ -78,7 +78,7 @@ public class SavegameSaveFailedNoticeOnScreenTests : IDisposable
         var notice = SavegameSaveFailedNoticeView.Create(bus, scene, host.Scenes.PersistentScene);
 
         bus.Publish(new SavegameSaveFailedEvent("Read-only file system"));
-        host.RunFrames(2);
+        host.RunFrames(2);   // the banner is laid out in the frames after the event
         var rect = notice.Banner!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
 
         Assert.InRange(rect.YMax, host.Renderer.Height * 0.8f, host.Renderer.Height); // screen y counts from the bottom
@@ -86,7 +86,7 @@ public class SavegameSaveFailedNoticeOnScreenTests : IDisposable
         Assert.True(rect.Width > host.Renderer.Width * 0.5f);
 
         input.Tap(rect.Center);
-        host.RunFrames(3);
+        host.RunUntil(() => input.Pending == 0 && !notice.Banner.ActiveSelf, 3);
         Assert.False(notice.Banner.ActiveSelf);
     }
 }

@@ -23,7 +23,8 @@ public class SavegameBootstrapTests : IDisposable
         string firstId;
         using (var game = GameSession.Start(_data.Path, c => c.BindInstance<ISavegameUploadService>(new RecordingSavegameUploadService(new Game.Tests.Savegame.Tree.RecordingLogger()))))
         {
-            game.RunFrames(1200);
+            var cloud = (RecordingSavegameUploadService)game.Savegame.Cloud;
+            game.RunUntil("the save uploaded", () => cloud.LastUpload?.SavegameId is { } uploaded && uploaded == game.Savegame.Loaded!.MetaSavegame.SavegameId.Value, 1200);
             firstId = game.Savegame.Loaded!.MetaSavegame.SavegameId.Value!;
             Assert.Equal(firstId, ((RecordingSavegameUploadService)game.Savegame.Cloud).LastUpload?.SavegameId);
         }
@@ -66,6 +67,8 @@ public class SavegameBootstrapTests : IDisposable
         var failures = 0;
         using var game = GameSession.Launch(_data.Path);
         using var watch = game.Project.Resolve<IEventBus>().Receive<SavegameLoadingFailedEvent>().Subscribe(_ => failures++);
+        game.RunUntil("load failed", () => failures > 0, GameSession.StartupFrameLimit);
+        // Forty seconds on the error screen (the span is the input): a save or a second failure would come within them.
         game.RunFrames(1200);
 
         Assert.Null(game.Savegame.Loaded);
@@ -99,6 +102,7 @@ public class SavegameBootstrapTests : IDisposable
         // The headless host runs the migration before it steps the next frame, so the failure comes within the start-up's frames.
         game.RunUntil("load failed", () => game.Root.ContextOf(Scenes.GamePlayParent)?.Resolve<SavegameBootstrap>().LoadError != null,
             GameSession.StartupFrameLimit);
+        // Forty seconds on the error screen (the span is the input): no save is written within them.
         game.RunFrames(1200);
         game.Host.RequestQuit();
 
@@ -164,7 +168,7 @@ public class SavegameBootstrapTests : IDisposable
     public void When_saving_fails_the_game_shows_the_banner_once_with_the_reason()
     {
         using var game = GameSession.Start(_data.Path, c => c.BindInstance<ISavegameWriter>(new FullDiskWriter()));
-        game.RunFrames(60);
+        game.RunUntil("the failed save's banner shown", () => game.Find("SavegameSaveFailedNotice/Banner").ActiveInHierarchy, 60);
 
         Assert.Equal("Your progress could not be saved: No space left on device", game.TextOf("SavegameSaveFailedNotice/Banner/Label"));
         Assert.True(game.Find("SavegameSaveFailedNotice/Banner").ActiveInHierarchy);

@@ -9,6 +9,7 @@ using _Scripts.Entities.SuperWorkers.Chests;
 using _Scripts.Entities.SuperWorkers.Chests.Panel;
 using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
+using R3;
 
 namespace Game.Tests.Shop.Chests;
 
@@ -23,9 +24,10 @@ public sealed class ChestShopPlayTests
     {
         var game = GameSession.StartPastTheFloorTutorials(extraBindings: bindings, startUtc: Start);
         game.Tap(ShopPlayTests.HudShopButton);
-        game.RunFrames(10);
-        game.Tap(ShopPanelTemplates.FastScrollButtonName(IapShopSection.SuperWorkerHeader));
-        game.RunFrames(15);
+        var fastScroll = ShopPanelTemplates.FastScrollButtonName(IapShopSection.SuperWorkerHeader);
+        game.RunUntil("the shop's fast-scroll row drawn", () => Game.Tests.Ui.PanelsAtRest.Drawn(game, fastScroll), 10);
+        game.Tap(fastScroll);
+        game.RunUntil("the shop scrolled to the super workers", () => ShopPlayTests.ScrolledTo(game, IapShopSection.SuperWorkerHeader), 30);
         return game;
     }
 
@@ -42,10 +44,11 @@ public sealed class ChestShopPlayTests
         Assert.Equal(["Small Chest Item", "Medium Chest Item", FreeChest], narrow);
         Assert.Equal(["Large Chest Item"], game.Find(ShopPanelTemplates.SectionName(IapShopSection.SuperWorkerChestItemsLarge)).Children.Select(o => o.Name));
         superCash.SetAmount(price);
-        game.RunFrames(1);
+        game.RunUntil("the chest's buy button drawn", () => Game.Tests.Ui.PanelsAtRest.Drawn(game, Item), 1);
         game.Tap(Item);
         game.Tap("Confirm Purchase Overlay/Card/Confirm Button");
-        game.RunFrames(5);
+        game.RunUntil("the chest's reward shown", () => superCash.Amount.CurrentValue == 0 && game.Find(RewardPanel).ActiveInHierarchy
+            && game.Frames.Step<ChestsLoadStep>().RewardCards.Any(c => c.SceneObject.ActiveInHierarchy), 5);
         Assert.Equal(0, superCash.Amount.CurrentValue);
         Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
         Assert.Contains(game.Frames.Step<ChestsLoadStep>().RewardCards, c => c.SceneObject.ActiveInHierarchy);
@@ -76,7 +79,7 @@ public sealed class ChestShopPlayTests
         const string Bubble = SuperWorkerDailyDealBubbleView.ObjectName;
         Assert.False(game.Find(Bubble).ActiveSelf);
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
-        game.RunFrames(35);
+        game.RunUntil("the daily deal bubble shown", () => game.Find(Bubble).ActiveSelf, 35);
         Assert.True(game.Find(Bubble).ActiveSelf);
         var now = game.Project.Resolve<_Scripts.Core.Services.Time.ITimeService>().ClientLocalNow;
         var left = (now.Date.AddDays(1) - now).TotalSeconds;
@@ -84,15 +87,16 @@ public sealed class ChestShopPlayTests
 
         // The column holds four bubbles, the most important first; with the others out of the way it has room for this one.
         foreach (var other in game.Find(Bubble).Transform.Parent!.SceneObject.Children.Where(b => b.Name != Bubble)) other.SetActive(false);
-        game.RunFrames(2);
+        game.RunUntil("the daily deal bubble drawn", () => Game.Tests.Ui.PanelsAtRest.Drawn(game, Bubble), 2);
         game.Tap(Bubble);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the daily deals", () => game.Find(ShopPlayTests.Window).ActiveInHierarchy
+            && game.Frames.Context.Get<_Scripts.Entities.Shop.Ui.ShopModel>().ActiveIapShopSection.CurrentValue == IapShopSection.SuperWorkerDailyDeals, 10);
         Assert.True(game.Find(ShopPlayTests.Window).ActiveInHierarchy);
         Assert.Equal(IapShopSection.SuperWorkerDailyDeals, game.Frames.Context.Get<_Scripts.Entities.Shop.Ui.ShopModel>().ActiveIapShopSection.CurrentValue);
 
         // The free chest's bubble opens the shop at the free chest, where its video button is.
         game.Tap(ShopPanelTemplates.PanelName + "/Window/" + ShopPanelTemplates.CloseButtonName);
-        game.RunFrames(5);
+        game.RunUntil("the shop closed", () => !game.Find(ShopPlayTests.Window).ActiveInHierarchy, 5);
         var freeChestBubble = game.Find(FreeChestBubbleView.ObjectName);
         foreach (var other in freeChestBubble.Transform.Parent!.SceneObject.Children.Where(b => b != freeChestBubble)) other.SetActive(false);
         // Set aside above, it shows again as soon as it asks (a video is ready).
@@ -101,15 +105,16 @@ public sealed class ChestShopPlayTests
             freeChestBubble.GetComponent<FreeChestBubbleView>()!.UpdateBubbleVisibility();
             return freeChestBubble.ActiveSelf;
         }, 30 * 5);
-        game.RunFrames(2);
+        game.RunUntil("the free chest's bubble drawn", () => Game.Tests.Ui.PanelsAtRest.Drawn(game, FreeChestBubbleView.ObjectName), 2);
         game.Tap(FreeChestBubbleView.ObjectName);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the chests", () => game.Find(ShopPlayTests.Window).ActiveInHierarchy
+            && game.Frames.Context.Get<_Scripts.Entities.Shop.Ui.ShopModel>().ActiveIapShopSection.CurrentValue == IapShopSection.SuperWorkerChestItemsSmall, 10);
         Assert.True(game.Find(ShopPlayTests.Window).ActiveInHierarchy);
         Assert.Equal(IapShopSection.SuperWorkerChestItemsSmall, game.Frames.Context.Get<_Scripts.Entities.Shop.Ui.ShopModel>().ActiveIapShopSection.CurrentValue);
 
         // With both deals bought there is nothing to announce.
         foreach (var deal in game.Frames.Context.Get<SuperWorkerChests>().DailyDeals) deal.Model.SetIsPurchased(true);
-        game.RunFrames(2);
+        game.RunUntil("the daily deal bubble hidden", () => !game.Find(Bubble).ActiveSelf, 2);
         Assert.False(game.Find(Bubble).ActiveSelf);
     }
 
@@ -118,19 +123,24 @@ public sealed class ChestShopPlayTests
     {
         using var game = OpenAtTheChests();
         const string Header = ShopPanelTemplates.DailyDealsHeaderName;
-        game.RunFrames(31);
-        var now = game.Root.ContextOf(_Scripts.Core.SceneSwitching.Scenes.Game)!.Resolve<_Scripts.Core.Services.Time.ITimeService>().ClientLocalNow;
-        Assert.True(game.Find(Header).ActiveInHierarchy);
-        Assert.Equal(LocalizationService.DailyDeals(), game.TextOf(Header + "/Title"));
+        var time = game.Root.ContextOf(_Scripts.Core.SceneSwitching.Scenes.Game)!.Resolve<_Scripts.Core.Services.Time.ITimeService>();
+        var now = time.ClientLocalNow;
         // Written at the last whole-second tick, up to a second before now.
         string Left(double ago) => LocalizationService.DailyDealsSectionDescription(_Scripts.Entities.Shop.Ui.DailyDealsSectionHeaderView.SecondsUntilNextDay(now.AddSeconds(-ago)));
+        game.RunUntil("the countdown written at a whole-second tick", () =>
+        {
+            now = time.ClientLocalNow;
+            return game.Find(Header).ActiveInHierarchy && game.TextOf(Header + "/Description") is var d && (d == Left(0) || d == Left(1));
+        }, 31);
+        Assert.True(game.Find(Header).ActiveInHierarchy);
+        Assert.Equal(LocalizationService.DailyDeals(), game.TextOf(Header + "/Title"));
         Assert.Contains(game.TextOf(Header + "/Description"), new[] { Left(0), Left(1) });
         var header = game.Find(Header);
         var row = game.Find(ShopPanelTemplates.SectionName(IapShopSection.SuperWorkerDailyDeals));
         Assert.Equal(header.SiblingIndex + 1, row.SiblingIndex);
 
         row.SetActive(false);
-        game.RunFrames(2);
+        game.RunUntil("the countdown hidden with its row", () => !header.ActiveSelf, 2);
         Assert.False(header.ActiveSelf, "no countdown over a hidden row");
     }
 
@@ -161,7 +171,7 @@ public sealed class ChestShopPlayTests
 
         // Past the chest tutorial the video button takes the claim button's place.
         payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
-        game.RunFrames(1);
+        game.RunUntil("the claim button gone", () => !game.Find(FreeChest + "/" + ChestShopItemTemplates.FreeChestButtonName).ActiveSelf, 1);
         var video = FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName;
         Assert.False(game.Find(FreeChest + "/" + ChestShopItemTemplates.FreeChestButtonName).ActiveSelf);
         Assert.Equal("Watch", game.TextOf(video + "/Label"));
@@ -184,8 +194,11 @@ public sealed class ChestShopPlayTests
         payload.AllTutorialsSavegame.ChestClaimedOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.RunUntil("a video is ready", () => game.Project.Resolve<IRewardedVideoService>().State.CurrentValue == VideoState.Ready, 30 * 5);
         game.Project.Resolve<LocalAdMediationService>().Failure = LocalAdFailure.DisplayFailure;
+        var states = new List<VideoState>();
+        using var watched = game.Project.Resolve<IRewardedVideoService>().State.Subscribe(states.Add);
         game.Tap(FreeChest + "/" + ChestShopItemTemplates.WatchVideoButtonName);
-        game.RunFrames(30 * 8);
+        // The failed show is what would otherwise have paid: once it is reported there is nothing left to come.
+        game.RunUntil("the failed show reported", () => states.Contains(VideoState.Error), 30 * 8);
         Assert.False(game.Find(RewardPanel).ActiveInHierarchy);
         Assert.False(game.Frames.Step<ChestsLoadStep>().FreeChestTimer!.IsActive.CurrentValue);
     }

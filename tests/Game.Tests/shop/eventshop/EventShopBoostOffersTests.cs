@@ -57,9 +57,9 @@ public sealed class EventShopBoostOffersTests
     private static EventShopLoadStep OpenEventShop(GameSession game, double tickets)
     {
         game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value = tickets;
-        game.RunFrames(2);
+        game.RunUntil("the shop button shown", () => game.Find(ShopPlayTests.HudShopButton).ActiveInHierarchy, 2);
         game.Tap(ShopPlayTests.HudShopButton);
-        game.RunFrames(5);
+        EventShopPlayTests.OpensWithTheEventTab(game);
         game.Tap(EventShopPlayTests.EventTab);
         return game.Frames.Step<EventShopLoadStep>();
     }
@@ -104,7 +104,7 @@ public sealed class EventShopBoostOffersTests
         var before = Tickets(game);
         var owned = Owned();
         ScrollToAndTap(game, step, small.SceneObject.Name + "/" + MysteryBoostsTemplates.PurchaseButtonName);
-        game.RunFrames(5);
+        game.RunUntil("the mystery boost bought", () => Tickets(game) == before - small.Model!.ConfirmCost && Owned() == owned + 1, 5);
         Assert.Equal(before - small.Model!.ConfirmCost, Tickets(game));
         Assert.Equal(owned + 1, Owned());
 
@@ -112,12 +112,12 @@ public sealed class EventShopBoostOffersTests
         var received = game.Frames.Step<ConsumableItemsLoadStep>().BoostReceivedPanel!.Model;
         Assert.True(received.Visible.CurrentValue);
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-        game.RunFrames(30);
+        game.RunUntil("the boost received panel closed", () => game.Input.Pending == 0 && !received.Visible.CurrentValue, 30);
         Assert.False(received.Visible.CurrentValue);
         if (!game.Find(EventShopPlayTests.EventTab).ActiveInHierarchy)
         {
             game.Tap(ShopPlayTests.HudShopButton);
-            game.RunFrames(5);
+            EventShopPlayTests.OpensWithTheEventTab(game);
             game.Tap(EventShopPlayTests.EventTab);
         }
         var mega = step.BoostOffers.Single(o => o.View.BoostType == ConsumableBoostType.Factor_6x_7200s).View;

@@ -14,10 +14,11 @@ public sealed class EventShopLayoutTests
     {
         using var game = GameSession.StartPastTheFloorTutorials(startUtc: ChestShopPlayTests.Start);
         game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value = 1500;
-        game.RunFrames(2);
+        game.RunUntil("the shop button shown", () => game.Find(ShopPlayTests.HudShopButton).ActiveInHierarchy, 2);
         game.Tap(ShopPlayTests.HudShopButton);
         game.Tap(EventShopPlayTests.EventTab);
-        game.RunFrames(5);
+        game.RunUntil("the mystery boost cards shown", () => game.Find(EventShopTemplates.MysteryBoostOffersName).Children.Count(o => o.ActiveInHierarchy) == 2
+            && ShopPlayTests.Settled(game), 30);
 
         var cards = game.Find(EventShopTemplates.MysteryBoostOffersName).Children
             .Where(o => o.ActiveInHierarchy).ToList();

@@ -21,6 +21,10 @@ namespace Game.Tests.Shop.EventShop;
 /// <summary>The event shop played by tapping what the player sees, on a fixed start time.</summary>
 public sealed class EventShopPlayTests
 {
+    /// <summary>Waits until the shop has opened, grown in, with its event tab shown.</summary>
+    internal static void OpensWithTheEventTab(GameSession game) =>
+        game.RunUntil("the shop open with its event tab", () => game.Find(EventTab).ActiveInHierarchy && ShopPlayTests.Settled(game), 30);
+
     internal const string EventTab = ShopPlayTests.Window + "/Tab Bar/" + ShopPanelTemplates.EventTabName + " Parent/" + ShopPanelTemplates.EventTabName;
 
     private static double Tickets(GameSession game) => game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value;
@@ -32,14 +36,14 @@ public sealed class EventShopPlayTests
         var step = game.Frames.Step<EventShopLoadStep>();
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         game.Tap(ShopPlayTests.HudShopButton);
-        game.RunFrames(5);
+        game.RunUntil("the shop open", () => ShopPlayTests.Settled(game), 30);
         Assert.False(game.Find(EventTab).ActiveInHierarchy);
         Assert.True(step.TutorialController!.IsBeforeTutorial);
 
         var skill = step.SkillOffers[0].Model;
         var chest = step.ThunderChestItem!;
         payload.EventTicketsCurrencySavegame.Amount.Value = skill.ConfirmCost + chest.ConfirmCost;
-        game.RunFrames(2);
+        game.RunUntil("the event shop's tutorial points at its tab", () => step.TutorialController.IsRunning && game.Find(EventShopLoadStep.TabArrowName).ActiveInHierarchy, 2);
         Assert.True(step.TutorialController.IsRunning);
         Assert.True(game.Find(EventShopLoadStep.TabArrowName).ActiveInHierarchy);
         game.Tap(EventTab);
@@ -73,22 +77,28 @@ public sealed class EventShopPlayTests
         var step = game.Frames.Step<EventShopLoadStep>();
         step.OfferCounts[EventTheme.Food].SetCount(EventSuperWorkerSelectionController.MaxPurchases - 1);
         payload.EventTicketsCurrencySavegame.Amount.Value = 10_000;
-        game.RunFrames(2);
+        game.RunUntil("the shop button shown", () => game.Find(ShopPlayTests.HudShopButton).ActiveInHierarchy, 2);
         game.Tap(ShopPlayTests.HudShopButton);
-        game.RunFrames(5);
+        OpensWithTheEventTab(game);
         game.Tap(EventTab);
         step.View!.Scroll!.VerticalNormalizedPosition = 0;
-        game.RunFrames(3);
 
         const string Card = EventShopTemplates.SuperWorkerOfferName;
         const string Buy = Card + "/" + EventShopTemplates.PurchaseButtonName;
+        var window = step.View.Scroll.GetComponent<Engine.UI.RectTransform>()!;
+        game.RunUntil("the super worker's card scrolled into view", () =>
+        {
+            var r = game.Find(Buy).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+            var w = window.ScreenRect;
+            return step.Selection!.SuperWorkerId.CurrentValue == WorkerId.E_Greta && r.Y >= w.Y && r.Y + r.Height <= w.Y + w.Height;
+        }, 3);
         Assert.Equal(WorkerId.E_Greta, step.Selection!.SuperWorkerId.CurrentValue);
         Assert.Equal(LocalizationService.EventTicketsAmount(step.Ladder!.GetCost(EventSuperWorkerSelectionController.MaxPurchases)), game.TextOf(Buy + "/Label"));
         game.Tap(Buy);
         const string Close = ChestRewardPanelTemplate.RootName + "/" + ChestRewardPanelTemplate.CloseButtonName;
         game.RunUntil("the reward panel can be closed", () => game.Find(Close).ActiveInHierarchy, 30 * 10);
         game.Tap(Close);
-        game.RunFrames(3);
+        game.RunUntil("the super worker's upgrade panel opens", () => game.Frames.Context.Get<SuperWorkerUpgradeBundle>().Visible.Visible.CurrentValue, 3);
         var upgrade = game.Frames.Context.Get<SuperWorkerUpgradeBundle>();
         Assert.True(upgrade.Visible.Visible.CurrentValue);
 

@@ -48,8 +48,8 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
         Assert.Equal(LocalizationService.TimeWithInlineSprite(22 * 3600 + 59 * 60, 2), game.TextOf(bubble + "/Timer Text"));
 
         game.Tap(bubble);
-        game.RunFrames(5);
         const string popUp = PopUpOfferTemplates.SuperCashConversionPopUpName;
+        game.RunUntil("the conversion pop-up opens", () => game.Find(popUp).ActiveInHierarchy, 5);
         Assert.True(game.Find(popUp).ActiveInHierarchy, "the bubble reopens the conversion pop-up");
         // The description names the super cash the offer gives, with its icon, and the discount.
         var description = game.TextOf(popUp + "/Card/Description");
@@ -64,7 +64,7 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
         game.Tap("Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the package is delivered", () => superCash.Amount.CurrentValue > before);
-        game.RunFrames(3);
+        game.RunUntil("the bought offer closed", () => !game.Find(popUp).ActiveInHierarchy && !game.Find(bubble).ActiveInHierarchy, 3);
         // It grants what its text promises.
         Assert.Equal(600, superCash.Amount.CurrentValue - before);
         Assert.False(game.Find(popUp).ActiveInHierarchy, "the bought offer closes its pop-up");
@@ -77,6 +77,7 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
         // The stored window would still run, but a dismissal a day ago ends the offer.
         OfferKindsFixture.WriteConversionWindow(_folder, TimeSpan.FromHours(24));
         using var game = StartWithStore();
+        // A second of play (the span is the input): a still running window would show its bubble within it.
         game.RunFrames(30);
         Assert.False(game.Find(OneTimeOffersTemplates.ConversionBubbleName).ActiveInHierarchy);
     }

@@ -39,6 +39,7 @@ public sealed class EventStarterPackagePlayTests : InsideAnEventBackend
         saved.AllFactoriesSavegame.AllEventFactories.Single().SlotsSavegame.LevelSavegame.Level.Value = required - 1;
         scenes.LoadFactory(eventFactory);
         game.RunUntil("the event factory loads again", () => !scenes.IsLoadingFactory && game.Frames.Factory == eventFactory, GameSession.FactoryLoadFrameLimit * 2);
+        // The frames after a load in which a package on offer pops up (the span is the input of these absences).
         game.RunFrames(10);
         var step = game.Frames.Step<StarterPackageLoadStep>();
         Assert.Equal(IapUtil.GetStarterPackageBundleId(eventFactory), step.StarterPackage);
@@ -88,6 +89,7 @@ public sealed class EventStarterPackagePlayTests : InsideAnEventBackend
         // Loaded again, the event factory no longer offers it, and its bells no longer lead to it.
         scenes.LoadFactory(eventFactory);
         game.RunUntil("the event factory loads a third time", () => !scenes.IsLoadingFactory && game.Frames.Factory == eventFactory, GameSession.FactoryLoadFrameLimit * 2);
+        // As above: the span in which an offered package would pop up is the input.
         game.RunFrames(20);
         Assert.False(game.Frames.Step<StarterPackageLoadStep>().Availability!.IsAvailable.CurrentValue);
         Assert.False(game.Find(PopUp).ActiveInHierarchy);

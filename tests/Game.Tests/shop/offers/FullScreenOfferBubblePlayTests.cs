@@ -18,9 +18,9 @@ public sealed class FullScreenOfferBubblePlayTests : IDisposable
     {
         using var game = Game.Tests.Events.EventFactoryPlayTests.StartInsideAnEvent(_folder);
         TrophyOfferPlayTests.CloseStartPanels(game);
-        game.RunFrames(5);
         var step = game.Frames.Step<OneTimeOffersLoadStep>();
         var bubble = step.VantorBubble!;
+        game.RunUntil("the event offer's bubble shown", () => bubble.SceneObject.ActiveInHierarchy, 5);
         Assert.True(bubble.SceneObject.ActiveInHierarchy, "the running event's offer has its bubble");
         var setting = game.Root.ContextOf(Scenes.Game)!.Resolve<FullScreenOffersConfig>().GetFullScreenOfferSettingForBundleId(BundleId.Vantor_Offer);
         Assert.Equal(setting.BubbleSprite, bubble.BubbleImage!.Sprite!.Name);
@@ -29,7 +29,8 @@ public sealed class FullScreenOfferBubblePlayTests : IDisposable
             game.TextOf(OneTimeOffersTemplates.VantorBubbleName + "/Timer Text"));
 
         game.Tap(OneTimeOffersTemplates.VantorBubbleName);
-        game.RunFrames(5);
+        game.RunUntil("the full-screen offer opens", () => game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy
+            && game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue == BundleId.Vantor_Offer && !bubble.SceneObject.ActiveSelf, 5);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the bubble opens the full-screen offer");
         Assert.Equal(BundleId.Vantor_Offer, game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
         Assert.False(bubble.SceneObject.ActiveSelf, "a tap puts the bubble away until the next session");

@@ -36,9 +36,10 @@ public sealed class FullScreenOfferPlayTests : IAsyncLifetime
         Assert.False(game.Find(Offer).ActiveInHierarchy);
 
         game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.PermanentBoosts);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the permanent boosts", () => game.Find("Permanent Boost IdleCashClock/" + ShopPackageTemplates.BuyButtonName).ActiveInHierarchy
+            && ShopPlayTests.Settled(game), 30);
         game.Tap("Permanent Boost IdleCashClock/" + ShopPackageTemplates.BuyButtonName);
-        game.RunFrames(10);
+        game.RunUntil("the full-screen offer opens", () => game.Find(Offer).ActiveInHierarchy && Game.Tests.Ui.PanelsAtRest.NoneAnimating(game), 30);
         Assert.True(game.Find(Offer).ActiveInHierarchy);
         Assert.Equal(LocalizationService.IapPackageTitle(BundleId.IdleCashClock), game.TextOf(Offer + "/Banner/Header"));
         Assert.True(game.Find(Offer + "/Clocks").ActiveSelf);
@@ -50,12 +51,12 @@ public sealed class FullScreenOfferPlayTests : IAsyncLifetime
         Assert.True(game.Find(Buy).GetComponent<Button>()!.Interactable);
 
         game.Tap(Buy);
-        game.RunFrames(2);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 2);
         Assert.True(game.Find("Purchase Sheet").ActiveInHierarchy);
         Assert.Equal(price, game.TextOf(SheetWindow + "Price"));
         game.Tap(SheetWindow + "Confirm Button");
         game.RunUntilAnswered("the purchase is delivered", () => purchases.Any(p => p.BundleId == BundleId.IdleCashClock));
-        game.RunFrames(10);
+        game.RunUntil("the bought offer closes", () => !game.Find(Offer).ActiveInHierarchy, 10);
         Assert.False(game.Find(Offer).ActiveInHierarchy);
     }
 }

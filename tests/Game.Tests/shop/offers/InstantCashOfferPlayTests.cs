@@ -38,7 +38,7 @@ public sealed class InstantCashOfferPlayTests : IDisposable
     {
         var button = game.Frames.Step<InstantCashOfferLoadStep>().ShopView!.SuperCashPurchaseButton!;
         game.Input.Tap(button.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        game.RunFrames(3);
+        game.RunUntil("the buy button tapped", () => game.Input.Pending == 0, 3);
     }
 
     /// <summary>The game with <paramref name="superCash"/> to spend, once the day's instant-cash window has opened.</summary>
@@ -63,7 +63,8 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         var step = game.Frames.Step<InstantCashOfferLoadStep>();
         var shop = game.Frames.Step<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.InstantCashOffer);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the offer", () => shop.IapShop!.IsShown(IapShopSection.InstantCashOffer) && step.ShopView is { } row && row.SceneObject.ActiveInHierarchy
+            && ShopPlayTests.Settled(game), 30);
         Assert.True(shop.IapShop!.IsShown(IapShopSection.InstantCashOffer), "the shop's instant-cash offer row shows while the offer runs");
         var view = step.ShopView!;
         Assert.True(view.SceneObject.ActiveInHierarchy);
@@ -89,7 +90,8 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         var confirmation = game.Frames.Context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().View;
         game.RunUntil("the confirmation opens", () => confirmation.SceneObject.ActiveInHierarchy, 60);
         game.Input.Tap(confirmation.ConfirmPurchaseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        game.RunFrames(10);
+        game.RunUntil("the offer bought", () => p.SuperCash.Amount.CurrentValue == 0 && granted.All(g => items[g.Key].Amount.CurrentValue == before[g.Key] + g.Value)
+            && !game.Frames.Step<InstantCashOfferLoadStep>().Schedule!.IsCurrentOfferValid.CurrentValue && !game.Frames.Step<InstantCashOfferLoadStep>().ShopView!.SceneObject.ActiveSelf, 10);
 
         Assert.Equal(0, p.SuperCash.Amount.CurrentValue);
         foreach (var (type, amount) in granted) Assert.Equal(before[type] + amount, items[type].Amount.CurrentValue);
@@ -104,8 +106,8 @@ public sealed class InstantCashOfferPlayTests : IDisposable
     public void The_bubble_opens_the_pop_up_whose_confirmed_purchase_spends_the_price_closes_every_panel_and_hides_the_bubble()
     {
         using var game = StartWithTheOfferRunning(Price);
-        game.RunFrames(5);
         var bubble = game.Frames.Step<OfferBubblesLoadStep>().InstantCashOfferBubble!;
+        game.RunUntil("the offer's bubble in the column", () => bubble.SceneObject.ActiveInHierarchy && bubble.GetComponent<HudBubbleOverflowGroup>()!.Fits, 5);
         Assert.True(bubble.SceneObject.ActiveInHierarchy && bubble.GetComponent<HudBubbleOverflowGroup>()!.Fits,
             "the running offer's bubble has its place in the column");
         var timeLeft = game.Frames.Step<InstantCashOfferLoadStep>().Schedule!.CurrentOfferTimeLeft.CurrentValue;
@@ -118,7 +120,8 @@ public sealed class InstantCashOfferPlayTests : IDisposable
         var confirmation = game.Frames.Context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().View;
         game.RunUntil("the confirmation opens", () => confirmation.SceneObject.ActiveInHierarchy, 60);
         game.Input.Tap(confirmation.ConfirmPurchaseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        game.RunFrames(10);
+        game.RunUntil("the offer bought and its panels closed", () => game.Frames.Production!.SuperCash.Amount.CurrentValue == 0
+            && !game.Find(InstantCashOfferLoadStep.PopUpName).ActiveInHierarchy && !confirmation.SceneObject.ActiveInHierarchy && !bubble.SceneObject.ActiveSelf, 10);
 
         Assert.Equal(0, game.Frames.Production!.SuperCash.Amount.CurrentValue);
         Assert.False(game.Find(InstantCashOfferLoadStep.PopUpName).ActiveInHierarchy, "the pop-up closes");
@@ -131,7 +134,8 @@ public sealed class InstantCashOfferPlayTests : IDisposable
     {
         using var game = OpenTheOffer(Price - 1);
         TapBuy(game);
-        game.RunFrames(10);
+        // The need-more panel is the answer the tap would otherwise have given with a confirmation: the absences follow it.
+        game.RunUntil("the need-more-super-cash panel opens", () => game.Frames.Step<NeedMoreSuperCashLoadStep>().View is { } shown && shown.SceneObject.ActiveInHierarchy, 10);
         var needMore = game.Frames.Step<NeedMoreSuperCashLoadStep>().View!;
         Assert.True(needMore.SceneObject.ActiveInHierarchy);
         Assert.False(game.Frames.Context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().View.SceneObject.ActiveInHierarchy);
@@ -148,10 +152,10 @@ public sealed class InstantCashOfferPlayTests : IDisposable
     public void The_card_fits_its_item_lines_in_the_pop_up_and_in_the_shop()
     {
         using var game = StartWithTheOfferRunning(Price);
-        game.RunFrames(5);
+        game.RunUntil("the offer's bubble shown", () => game.Find(OfferBubbleTemplates.InstantCashOfferBubbleName).ActiveInHierarchy, 5);
         game.Tap(OfferBubbleTemplates.InstantCashOfferBubbleName);
         game.RunUntil("the instant-cash pop-up opens", () => game.Find(InstantCashOfferLoadStep.PopUpName).ActiveInHierarchy, 60);
-        game.RunFrames(3);
+        game.RunUntil("the pop-up grown in", () => Game.Tests.Ui.PanelsAtRest.Shown(game, InstantCashOfferLoadStep.PopUpName), 30);
         var step = game.Frames.Step<InstantCashOfferLoadStep>();
         AssertNoEmptyBand(game, step.PopUpView!);
         var card = step.PopUpView!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
@@ -165,7 +169,7 @@ public sealed class InstantCashOfferPlayTests : IDisposable
 
         game.Tap(InstantCashOfferLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName);
         game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.InstantCashOffer);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the offer", () => step.ShopView is { } row && row.SceneObject.ActiveInHierarchy && ShopPlayTests.Settled(game), 30);
         AssertNoEmptyBand(game, step.ShopView!);
         // Drawn as the shop's own cards are (the super-cash packages'), with dark ink for its lines, in both places.
         var package = game.Find("Super Cash Package 3").GetComponent<Engine.UI.Image>()!;

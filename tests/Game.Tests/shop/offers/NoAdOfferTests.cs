@@ -30,13 +30,14 @@ public sealed class NoAdOfferTests : IDisposable
         using var game = GameSession.StartPastTheFloorTutorials();
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         payload.AllTutorialsSavegame.AdCampaignTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
-        game.RunFrames(40);
         var step = game.Frames.Step<NoAdOfferLoadStep>();
+        game.RunUntil("the no-ad banner shown", () => step.Availability!.IsAvailable.CurrentValue && game.Find(NoAdOfferTemplates.BannerName).ActiveInHierarchy, 40);
         Assert.True(step.Availability!.IsAvailable.CurrentValue);
         Assert.True(game.Find(NoAdOfferTemplates.BannerName).ActiveInHierarchy, "a new game shows the banner once the offer can be bought");
         game.Tap(NoAdOfferTemplates.BannerName + "/Banner");
-        game.RunFrames(5);
         var fullScreen = game.Frames.Step<FullScreenOffersLoadStep>();
+        game.RunUntil("the no-ad offer opens", () => fullScreen.Panel!.Model.Visible.CurrentValue && fullScreen.Selection!.SelectedBundleId.CurrentValue == BundleId.NoAdOffer
+            && Game.Tests.Ui.PanelsAtRest.NoneAnimating(game), 30);
         Assert.True(fullScreen.Panel!.Model.Visible.CurrentValue);
         Assert.Equal(BundleId.NoAdOffer, fullScreen.Selection!.SelectedBundleId.CurrentValue);
         // Its look has no deal ribbon, and the rewards box holds its one row without an empty band below it.
@@ -54,13 +55,14 @@ public sealed class NoAdOfferTests : IDisposable
             Assert.True(Math.Max(Math.Abs(p.First.R - p.Second.R), Math.Max(Math.Abs(p.First.G - p.Second.G), Math.Abs(p.First.B - p.Second.B))) < 0.05f,
                 $"a step from {p.First} to {p.Second}"));
         fullScreen.Panel.Controller.Close(CloseSource.UiInteraction);
-        game.RunFrames(3);
+        game.RunUntil("the banner slid in", () => !step.BannerModel!.ShouldExpandBanner.CurrentValue, 3);
         Assert.False(step.BannerModel!.ShouldExpandBanner.CurrentValue, "closing the no-ad offer slides the banner in");
         Assert.NotEqual(DateTime.MinValue, payload.NoAdOfferSavegame.LastTimeOpenedNoAdOfferTimeStampSavegame.DateTime.CurrentValue);
 
         // The store delivers the package (as after a confirmed purchase): its processor sets the flag.
         game.Project.Resolve<IIapService>().BundleProvider.GetBundleProcessor(BundleId.NoAdOffer).Purchase();
-        game.RunFrames(2);
+        game.RunUntil("the no-ad offer owned", () => payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame.IsPurchased.Value
+            && !step.Availability.IsAvailable.CurrentValue && !game.Find(NoAdOfferTemplates.BannerName).ActiveInHierarchy, 2);
         Assert.True(payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame.IsPurchased.Value);
         Assert.False(step.Availability.IsAvailable.CurrentValue);
         Assert.False(game.Find(NoAdOfferTemplates.BannerName).ActiveInHierarchy);

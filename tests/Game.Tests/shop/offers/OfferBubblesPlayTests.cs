@@ -45,14 +45,14 @@ public sealed class OfferBubblesPlayTests : IDisposable
     public void The_starter_package_bubble_opens_its_pop_up_and_goes_once_the_package_is_owned()
     {
         using var game = Play();
-        game.RunFrames(5);
+        game.RunUntil("the starter package's bubble shown", () => game.Find(OfferBubbleTemplates.StarterPackageBubbleName).ActiveInHierarchy, 5);
         Assert.True(game.Find(OfferBubbleTemplates.StarterPackageBubbleName).ActiveInHierarchy);
         game.Tap(OfferBubbleTemplates.StarterPackageBubbleName);
         game.RunUntil("the starter package pop-up opens", () => game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy, 60);
         Assert.Equal("Starter Package", game.TextOf(StarterPackageLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/Banner/Title"));
 
         game.Frames.Step<StarterPackageLoadStep>().Ownership!.SetIsPurchased(true);
-        game.RunFrames(5);
+        game.RunUntil("the owned package's bubble gone", () => !game.Find(OfferBubbleTemplates.StarterPackageBubbleName).ActiveInHierarchy, 5);
         Assert.False(game.Find(OfferBubbleTemplates.StarterPackageBubbleName).ActiveInHierarchy, "an owned package has no bubble");
     }
 
@@ -60,8 +60,10 @@ public sealed class OfferBubblesPlayTests : IDisposable
     public void The_super_cash_offer_bubble_counts_down_the_window_and_opens_the_offer()
     {
         using var game = Play();
-        game.RunFrames(5);
         var schedule = game.Frames.Step<OfferShopSectionsLoadStep>().SuperCashOfferSchedule!;
+        game.RunUntil("the super-cash offer's bubble counting down", () => schedule.CurrentOfferType.CurrentValue == LimitedOfferType.SuperCash
+            && game.Find(OfferBubbleTemplates.SuperCashOfferBubbleName).ActiveInHierarchy
+            && game.TextOf(OfferBubbleTemplates.SuperCashOfferBubbleName + "/Timer Text") == LocalizationService.TimeWithInlineSprite(Math.Floor(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2), 5);
         Assert.Equal(LimitedOfferType.SuperCash, schedule.CurrentOfferType.CurrentValue);
         Assert.True(game.Find(OfferBubbleTemplates.SuperCashOfferBubbleName).ActiveInHierarchy);
         Assert.Equal(LocalizationService.TimeWithInlineSprite(Math.Floor(schedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds), 2),

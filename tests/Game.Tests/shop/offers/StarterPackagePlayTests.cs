@@ -34,20 +34,23 @@ public sealed class StarterPackagePlayTests
         Assert.Equal("Starter Package", game.TextOf(StarterPackageLoadStep.PopUpName + "/Content/" + OfferPanelTemplates.PanelName + "/Banner/Title"));
 
         // One close button shows, the pop-up's own: the panel background behind it draws none of its own.
-        game.RunFrames(60);
-        var closes = Engine.UI.DrawnScene.Collect(game.Host)
+        List<string> Closes() => Engine.UI.DrawnScene.Collect(game.Host)
             .Where(e => e.Visible && e.TakesClicks && e.Alpha > 0.01f && e.Object.Name.Replace(" ", "").Contains("Close", StringComparison.OrdinalIgnoreCase))
             .Select(e => e.Path).ToList();
+        game.RunUntil("the pop-up's close button drawn", () => Game.Tests.Ui.PanelsAtRest.NoneAnimating(game)
+            && Closes().Any(c => c.EndsWith(StarterPackageLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName, StringComparison.Ordinal)), 60);
+        var closes = Closes();
         Assert.True(closes.Count == 1 && closes[0].EndsWith(StarterPackageLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName, StringComparison.Ordinal),
             "close buttons drawn: " + string.Join(", ", closes));
         game.Tap(StarterPackageLoadStep.PopUpName + "/" + OfferPanelFrameTemplates.CloseButtonName);
-        game.RunFrames(20);
+        game.RunUntil("the pop-up closed", () => !game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy, 20);
         Assert.False(game.Find(StarterPackageLoadStep.PopUpName).ActiveInHierarchy);
 
         // The shop's special offers hold the same package.
         var shop = game.Frames.Step<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.SpecialOffers);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the special offers", () => shop.IapShop!.IsShown(IapShopSection.SpecialOffers)
+            && game.Frames.Step<OfferShopSectionsLoadStep>().StarterPackageView is { } view && view.SceneObject.ActiveInHierarchy && ShopPlayTests.Settled(game), 30);
         Assert.True(shop.IapShop!.IsShown(IapShopSection.SpecialOffers));
         Assert.True(game.Frames.Step<OfferShopSectionsLoadStep>().StarterPackageView!.SceneObject.ActiveInHierarchy);
     }

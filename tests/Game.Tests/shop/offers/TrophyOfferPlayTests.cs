@@ -69,7 +69,8 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
         game.Tap("Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the trophy is delivered", () => owned.Value);
-        game.RunFrames(5);
+        game.RunUntil("the bought offer closed and the trophy shown", () => !step.Schedule.IsCurrentOfferValid.CurrentValue && !game.Find(TrophyOfferPopUpLoadStep.PopUpName).ActiveInHierarchy
+            && !game.Find(OfferBubbleTemplates.TrophyOfferBubbleName).ActiveSelf && game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy, 5);
         Assert.False(step.Schedule.IsCurrentOfferValid.CurrentValue, "the bought offer ends its window");
         Assert.False(game.Find(TrophyOfferPopUpLoadStep.PopUpName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(game.Find(OfferBubbleTemplates.TrophyOfferBubbleName).ActiveSelf, "the bubble goes");
@@ -116,7 +117,8 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToPrestige());
         game.RunUntil("the trophy room is current", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 60);
-        game.RunFrames(3);
+        game.RunUntil("the room's offer card built", () => game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>().OfferContainer is { } built
+            && built.Trophy == IapUtil.GetTrophyFromIapPackageName(running), 3);
         var room = game.Root.ContextOf(Scenes.Prestige)!;
         var offer = room.Resolve<TrophyRoomOffer>();
         var card = room.Resolve<PrestigeSceneInitializer>().OfferContainer!;
@@ -139,7 +141,7 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         game.RunUntil("the purchase sheet opens", () => sheet.ActiveInHierarchy, 60);
         game.Tap(sheet.Parent!.Name + "/Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the trophy is delivered", () => owned.Value);
-        game.RunFrames(5);
+        game.RunUntil("the bought offer and its card gone", () => !game.Find(TrophyRoomOffer.PopUpName).ActiveInHierarchy && !card.SceneObject.ActiveInHierarchy, 5);
         Assert.False(game.Find(TrophyRoomOffer.PopUpName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(card.SceneObject.ActiveInHierarchy, "the card goes with its trophy owned");
         Assert.Equal(Scenes.Prestige, scenes.CurrentScene);
@@ -180,7 +182,7 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         var faults = s.Check("the shop's trophy offers").Where(f => f.Contains(OfferPanelTemplates.PanelName, StringComparison.Ordinal) || f.Contains("Troph", StringComparison.Ordinal)).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         game.Input.Tap(last);
-        game.Host.RunFrames(3);
+        game.RunUntil("the buy button tapped", () => game.Input.Pending == 0, 3);
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
         game.Tap("Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the trophy is delivered", () => owned.Value);

@@ -40,7 +40,7 @@ public sealed class VipOfferPlayTests : IAsyncLifetime
         using var game = StartWithStore();
         Assert.True(game.Find(VipOfferTemplates.BubbleName).ActiveInHierarchy, "the bubble shows while VIP can be bought");
         game.Tap(VipOfferTemplates.BubbleName);
-        game.RunFrames(5);
+        game.RunUntil("the VIP panel opens", () => game.Find(VipOfferTemplates.PanelName).ActiveInHierarchy, 5);
         Assert.True(game.Find(VipOfferTemplates.PanelName).ActiveInHierarchy);
         Assert.Equal("$4.99", game.TextOf(Panel + "Weekly Offer/" + VipOfferTemplates.WeeklyBuyButtonName + "/Label"));
         Assert.Contains("$4.99", game.TextOf(Panel + "Weekly Offer/Price Per Week"));
@@ -58,7 +58,7 @@ public sealed class VipOfferPlayTests : IAsyncLifetime
         game.Tap("Purchase Sheet/Window/Confirm Button");
         var vip = game.Project.Resolve<IVipSubscriptionState>().VipOwnership;
         game.RunUntilAnswered("the subscription is delivered", () => vip.IsPurchased.CurrentValue);
-        game.RunFrames(3);
+        game.RunUntil("the VIP offer closed", () => !game.Find(VipOfferTemplates.PanelName).ActiveInHierarchy && !game.Find(VipOfferTemplates.BubbleName).ActiveInHierarchy, 3);
         Assert.False(game.Find(VipOfferTemplates.PanelName).ActiveInHierarchy, "buying VIP closes the offer");
         Assert.False(game.Find(VipOfferTemplates.BubbleName).ActiveInHierarchy, "the bubble hides once VIP is owned");
         Assert.True(game.Savegame.Loaded!.PayloadSavegame.VipSubscriptionSavegame.HasPurchasedFreeVipSubscriptionOfferOwnershipSavegame.IsPurchased.Value);

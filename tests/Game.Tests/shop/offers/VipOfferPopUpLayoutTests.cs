@@ -15,7 +15,7 @@ public sealed class VipOfferPopUpLayoutTests
         var step = game.Frames.Step<VipOffersLoadStep>();
         step.PopUpPanel!.Controller.Open();
         game.RunUntil("the VIP pop-up opens", () => step.PopUp!.SceneObject.ActiveInHierarchy, 60);
-        game.RunFrames(3);
+        game.RunUntil("the VIP pop-up grown in", () => Game.Tests.Ui.PanelsAtRest.NoneAnimating(game), 30);
 
         var drawn = DrawnScene.Collect(game.Host);
         Rect At(string path) => drawn.Single(e => e.Path.EndsWith("/" + VipOfferTemplates.PopUpName + path, StringComparison.Ordinal)).ScreenRect;

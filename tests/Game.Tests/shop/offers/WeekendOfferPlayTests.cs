@@ -47,7 +47,8 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         var superCash = game.Frames.Production!.SuperCash;
         var before = superCash.Amount.CurrentValue;
         game.Tap(WeekendWidgetOfferTemplates.WidgetName);
-        game.RunFrames(5);
+        game.RunUntil("the widget's package in the full-screen offer", () => game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy
+            && game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue == BundleId.D1_WeekendWidgetOffer_Small, 5);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the widget opens its package in the full-screen offer");
         Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
         game.RunUntil("the offer's buy button", () => game.Find(FullScreenOfferTemplates.PanelName + "/Limited Offer/" + FullScreenOfferTemplates.BuyButtonName).GetComponent<Engine.UI.Button>()!.Interactable, 60);
@@ -55,7 +56,8 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy, 60);
         game.Tap("Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the package is delivered", () => superCash.Amount.CurrentValue > before);
-        game.RunFrames(3);
+        game.RunUntil("the bought offer closed", () => !step.Schedule!.IsCurrentOfferValid.CurrentValue && !game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy
+            && !game.Find(WeekendWidgetOfferTemplates.WidgetName).ActiveInHierarchy, 3);
         Assert.False(step.Schedule!.IsCurrentOfferValid.CurrentValue, "the bought offer ends for this weekend");
         Assert.False(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the offer closes once bought");
         Assert.False(game.Find(WeekendWidgetOfferTemplates.WidgetName).ActiveInHierarchy, "the widget closes");
@@ -78,7 +80,8 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         game.RunFrames(3);
         var shop = game.Frames.Step<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.SpecialOffers);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the special offers", () => shop.IapShop!.IsShown(IapShopSection.SpecialOffers)
+            && game.Find(WeekendWidgetOfferTemplates.ShopEntryName).ActiveInHierarchy && ShopPlayTests.Settled(game), 30);
         Assert.True(shop.IapShop!.IsShown(IapShopSection.SpecialOffers));
         const string entry = WeekendWidgetOfferTemplates.ShopEntryName;
         Assert.True(game.Find(entry).ActiveInHierarchy, "the weekend package stands among the special offers while it runs");
@@ -88,13 +91,14 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
         Assert.False(string.IsNullOrEmpty(game.TextOf(entry + "/Show Case Text")), "the entry shows the item the package leads with");
 
         game.Tap(entry);
-        game.RunFrames(5);
+        game.RunUntil("the entry's package in the full-screen offer", () => game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy
+            && game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue == BundleId.D1_WeekendWidgetOffer_Small, 5);
         Assert.True(game.Find(FullScreenOfferTemplates.PanelName).ActiveInHierarchy, "the entry opens its package in the full-screen offer");
         Assert.Equal(BundleId.D1_WeekendWidgetOffer_Small, game.Frames.Step<FullScreenOffersLoadStep>().Selection!.SelectedBundleId.CurrentValue);
 
         // Once the offer is bought, the entry leaves the row.
         step.Schedule!.SetCurrentOfferBought();
-        game.RunFrames(3);
+        game.RunUntil("the bought package leaves the row", () => !game.Find(entry).ActiveInHierarchy, 3);
         Assert.False(game.Find(entry).ActiveInHierarchy, "a bought weekend package leaves the special offers");
     }
 }

@@ -51,19 +51,19 @@ public sealed class PurchasePlayTests : IAsyncLifetime
         using var _ = game.Project.Resolve<IEventBus>().Receive<IapPurchaseFailed>().Subscribe(f => failures.Add(f));
 
         store.PurchaseProduct(new IapBundleModel(BundleId.SuperCashBundleSmall));
-        game.RunFrames(2);
+        game.RunUntil("the purchase sheet opens", () => game.Find("Purchase Sheet").ActiveInHierarchy && Game.Tests.Ui.PanelsAtRest.Drawn(game, SheetWindow + "Cancel Button"), 30);
         Assert.True(game.Find("Purchase Sheet").ActiveInHierarchy);
         Assert.Equal("Handful of Super Cash", game.TextOf(SheetWindow + "Product"));
         Assert.Equal("$1.99", game.TextOf(SheetWindow + "Price"));
         game.Tap(SheetWindow + "Cancel Button");
-        game.RunFrames(10);
+        game.RunUntil("the cancelled sheet closes", () => !game.Find("Purchase Sheet").ActiveInHierarchy && failures.Count > 0, 10);
         Assert.False(game.Find("Purchase Sheet").ActiveInHierarchy);
         Assert.Equal(PurchaseFailureReason.UserCancelled, Assert.Single(failures).PurchaseFailureReason);
         Assert.Equal(before, superCash.Amount.CurrentValue);
         Assert.Equal(0, _web.Purchases);
 
         store.PurchaseProduct(new IapBundleModel(BundleId.SuperCashBundleSmall));
-        game.RunFrames(2);
+        SheetOpens(game);
         game.Tap(SheetWindow + "Confirm Button");
         game.RunUntilAnswered("the purchase is delivered and acknowledged", () => _web.Acknowledged == 1);
         Assert.Equal(before + 340, superCash.Amount.CurrentValue);
@@ -80,7 +80,7 @@ public sealed class PurchasePlayTests : IAsyncLifetime
         var before = game.Frames.Production!.SuperCash.Amount.CurrentValue;
         _web.RefuseAcknowledgements = true;
         game.Project.Resolve<IIapService>().PurchaseProduct(new IapBundleModel(BundleId.SuperCashBundleMedium));
-        game.RunFrames(2);
+        SheetOpens(game);
         game.Tap(SheetWindow + "Confirm Button");
         game.RunUntilAnswered("the purchase is delivered", () => game.Frames.Production!.SuperCash.Amount.CurrentValue > before);
         game.RunUntilAnswered("the acknowledgement was refused", () => _web.RefusedAcknowledgements > 0);
@@ -90,6 +90,7 @@ public sealed class PurchasePlayTests : IAsyncLifetime
         game.Restart();
         game.RunUntilAnswered("signed in again", () => game.Project.Resolve<IBackendAuthService>().CurrentStatus == BackendAuthState.DeviceId);
         game.RunUntilAnswered("the pending purchase is acknowledged", () => _web.Acknowledged == 1);
+        // A second of play after the acknowledgement (the span is the input): the purchase is not delivered twice.
         game.RunFrames(30);
         Assert.Equal(before + 600, game.Frames.Production!.SuperCash.Amount.CurrentValue);
     }
@@ -100,7 +101,7 @@ public sealed class PurchasePlayTests : IAsyncLifetime
         using var game = Start();
         Assert.False(game.Frames.LoadingScreen!.VipParent.ActiveSelf);
         game.Project.Resolve<IIapService>().PurchaseProduct(new IapBundleModel(BundleId.Subscription_Monthly_VIP));
-        game.RunFrames(2);
+        SheetOpens(game);
         Assert.Equal("VIP Monthly", game.TextOf(SheetWindow + "Product"));
         game.Tap(SheetWindow + "Confirm Button");
         game.RunUntilAnswered("the subscription is acknowledged", () => _web.Acknowledged == 1);
@@ -114,6 +115,9 @@ public sealed class PurchasePlayTests : IAsyncLifetime
 
     private static double VipFactor(GameSession game) =>
         game.Frames.Steps.OfType<PurchaseLoadStep>().Single().VipSalesModifier!.Model.CurrentTotalFactor.CurrentValue;
+
+    private static void SheetOpens(GameSession game) =>
+        game.RunUntil("the purchase sheet's confirm button drawn", () => Game.Tests.Ui.PanelsAtRest.NoneAnimating(game) && Game.Tests.Ui.PanelsAtRest.Drawn(game, SheetWindow + "Confirm Button"), 30);
 
     private GameSession Start()
     {

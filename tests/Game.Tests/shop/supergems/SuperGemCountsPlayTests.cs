@@ -21,7 +21,7 @@ public sealed class SuperGemCountsPlayTests
         LocalizationService.SetLanguage(language);
         game.Tap("TopBar/" + ShopPanelTemplates.ShopButtonName);
         game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.SuperGemItems);
-        game.RunFrames(10);
+        game.RunUntil("the shop open at the super gems", () => ShopPlayTests.ScrolledTo(game, IapShopSection.SuperGemItems), 30);
 
         Assert.Equal(handful, game.TextOf("Super Gems " + SuperGemsShopItem.Handful + "/Amount"));
         Assert.Equal(bag, game.TextOf("Super Gems " + SuperGemsShopItem.Bag + "/Amount"));

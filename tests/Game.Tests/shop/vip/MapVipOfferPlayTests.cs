@@ -77,7 +77,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     {
         Assert.True(o.ActiveInHierarchy, o.Name + " is shown");
         game.Input.Tap(o.GetComponent<RectTransform>()!.ScreenRect.Center);
-        game.RunFrames(3);
+        game.RunUntil("the tap on " + o.Name + " played", () => game.Input.Pending == 0, 3);
     }
 
     /// <summary>From the map's super-worker building to the VIP super worker's worker panel.</summary>
@@ -87,7 +87,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
         var screen = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SuperWorkersMapSceneStep>();
         var card = screen.Screen!.Cards.Single(c => c.WorkerId == WorkerId.L_DrGenius).SceneObject;
         screen.Panel!.ScrollToShow(card);
-        game.RunFrames(2);
+        game.RunUntil("the VIP worker's card shown", () => card.ActiveInHierarchy, 2);
         Tap(game, card);
         Assert.True(screen.WorkerPanel!.Visible.Visible.CurrentValue);
         return screen;
@@ -119,7 +119,8 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
         Tap(game, sheet.ConfirmButton!.SceneObject);
         var owned = game.Project.Resolve<IVipSubscriptionState>().VipOwnership;
         game.RunUntilAnswered("the subscription is delivered", () => owned.IsPurchased.CurrentValue);
-        game.RunFrames(3);
+        game.RunUntil("the VIP offer closed", () => !vip.Panel.SceneObject.ActiveInHierarchy && !foreground.View.SceneObject.ActiveInHierarchy
+            && !panel.UnlockVipButton.SceneObject.ActiveInHierarchy, 3);
         Assert.False(vip.Panel.SceneObject.ActiveInHierarchy, "buying VIP closes the offer");
         Assert.False(foreground.View.SceneObject.ActiveInHierarchy);
         Assert.False(panel.UnlockVipButton.SceneObject.ActiveInHierarchy, "the VIP worker is unlocked");

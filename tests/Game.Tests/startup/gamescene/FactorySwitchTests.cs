@@ -25,7 +25,7 @@ public sealed class FactorySwitchTests
         // stop listening), so the measured round trip starts after one.
         Switch(game, scenes, Factory.D1_F1_CopperFactory);
         Switch(game, scenes, Factory.D1_F0_IronOreFactory);
-        game.RunFrames(5);
+        game.RunFrames(SettleFrames);
         var before = Count(game, bus);
         var names = Names(game);
         var firstFloor = initializer.CurrentFrames!.Floor!.Canvas.SceneObject;
@@ -42,7 +42,7 @@ public sealed class FactorySwitchTests
         Assert.Equal(Factory.D1_F1_CopperFactory, game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value);
 
         Switch(game, scenes, Factory.D1_F0_IronOreFactory);
-        game.RunFrames(5);
+        game.RunUntil("the second factory gone", () => secondFloor.IsDestroyed && Names(game) == names && Count(game, bus) == before, SettleFrames);
 
         Assert.True(secondFloor.IsDestroyed);
         Assert.Equal(names, Names(game));
@@ -62,7 +62,7 @@ public sealed class FactorySwitchTests
         });
         var scenes = game.Project.Resolve<ISceneManagementService>();
         var initializer = game.Root.ContextOf(Scenes.Game)!.Resolve<GameSceneInitializer>();
-        game.RunFrames(5);
+        game.RunFrames(SettleFrames);
         var before = Count(game, bus);
         var names = Names(game);
 
@@ -75,7 +75,8 @@ public sealed class FactorySwitchTests
         // The way a load gives way to another (as an event factory whose event has ended does): drop it, ask for the other factory.
         scenes.AbortFactoryLoad();
         Switch(game, scenes, Factory.D1_F0_IronOreFactory);
-        game.RunFrames(5);
+        game.RunUntil("the half load gone", () => half.LoadContext!.IsDisposed && halfFloor.IsDestroyed && halfCamera.IsDestroyed
+            && Names(game) == names && Count(game, bus) == before, SettleFrames);
 
         Assert.True(half.LoadContext!.IsDisposed);
         Assert.True(halfFloor.IsDestroyed);
@@ -85,6 +86,12 @@ public sealed class FactorySwitchTests
         Assert.Equal(before, Count(game, bus));
         Assert.Equal(2, initializer.FactoryLoadsFinished);
     }
+
+    /// <summary>
+    /// The frames a built factory is given for its deferred work (destroys, first timers) before what it holds is
+    /// counted: the baseline is counted after this span, the factory after a switch within it.
+    /// </summary>
+    private const int SettleFrames = 5;
 
     private static void Switch(GameSession game, ISceneManagementService scenes, Factory factory)
     {

@@ -44,7 +44,7 @@ public sealed class FirstFactoryPlayTests
         // The counter counts the sale up as its coins land.
         var buffer = game.Frames.CashBuffers[District.GeneralDistrict].Controller;
         game.RunUntil("the sale's coins land", () => buffer.AllParticlesReachedTarget, 90);
-        game.RunFrames(1);
+        game.RunUntil("the counter shows the sale", () => game.TextOf(DistrictCashText) == CashText(start + earned), 1);
         Assert.Equal(start + earned, cash.Amount.CurrentValue, 6);
         Assert.Equal(CashText(start + earned), game.TextOf(DistrictCashText));
 

@@ -26,7 +26,9 @@ public sealed class FloorTeasersPlayTests
         var teaserAt = Enumerable.Range(2, 3).ToDictionary(slot => slot, slot => Rect(game, "Feature Teaser " + slot).WorldPosition);
 
         frames.Production!.SlotsController.LevelUp(3);
-        game.RunFrames(3);
+        game.RunUntil("the teasers moved down past the bought slots", () => ShownSlots(frames).SequenceEqual([6, 7, 8, 9, 10, 14])
+            && !game.Find("Feature Teaser 3/Feature").ActiveInHierarchy
+            && teaserAt.All(t => Vector3.Distance(t.Value, Rect(game, "Workstation " + t.Key).WorldPosition) <= 0.01f), 3);
 
         Assert.Equal([6, 7, 8, 9, 10, 14], ShownSlots(frames));
         Assert.False(game.Find("Feature Teaser 3/Feature").ActiveInHierarchy);
@@ -63,7 +65,7 @@ public sealed class FloorTeasersPlayTests
         Game.Tests.Boosts.OfferPopUpPlayTests.DismissInstantCashOffer(game);     // the offer stays away from these slot purchases
         var frames = game.Frames;
         frames.Production!.SlotsController.LevelUp(5);
-        game.RunFrames(10);
+        game.RunUntil("the new product announced", () => game.Find("Workstation Unlocked Panel").ActiveInHierarchy, 10);
         // Slot 6 brings a new product, announced on a panel: tapped away.
         game.Tap("Workstation Unlocked Panel");
         var camera = frames.Camera!;
@@ -87,13 +89,14 @@ public sealed class FloorTeasersPlayTests
         game.Tap(FastScrollTemplate.UpButtonName);
         game.RunUntil("scrolled up", () => movement.IsAtTop.CurrentValue, 120);
         Assert.Equal(0f, camera.Transform.Position.Y, 1);
-        game.RunFrames(2);
+        game.RunUntil("the up button hidden at the top", () => !game.Find(FastScrollTemplate.UpButtonName).ActiveInHierarchy, 2);
         Assert.False(game.Find(FastScrollTemplate.UpButtonName).ActiveInHierarchy);
 
         game.Tap(FactoryLoadingFrames.SettingsButtonName);
         Assert.False(game.Find(FastScrollTemplate.DownButtonName).ActiveInHierarchy);
         game.Input.Key(KeyCode.Escape).Release();
-        game.RunFrames(5);
+        game.RunUntil("the settings closed by the back key", () => game.Input.Pending == 0 && !frames.SettingsView!.SceneObject.ActiveInHierarchy
+            && game.Find(FastScrollTemplate.DownButtonName).ActiveInHierarchy && !game.Find(FastScrollTemplate.UpButtonName).ActiveInHierarchy, 5);
         Assert.False(frames.SettingsView!.SceneObject.ActiveInHierarchy);
         Assert.True(game.Find(FastScrollTemplate.DownButtonName).ActiveInHierarchy);
         Assert.False(game.Find(FastScrollTemplate.UpButtonName).ActiveInHierarchy);
@@ -105,11 +108,11 @@ public sealed class FloorTeasersPlayTests
         using var game = GameSession.Start();
         var scenes = game.Project.Resolve<ISceneManagementService>();
 
-        Switch(game, scenes, Factory.D1_F1_CopperFactory);
+        Switch(game, scenes, Factory.D1_F1_CopperFactory, [16]);
         Assert.Equal([16], ShownSlots(game.Frames));
         Assert.Equal(["Feature Teaser 16"], ActiveTeaserNames(game));
 
-        Switch(game, scenes, Factory.D1_F0_IronOreFactory);
+        Switch(game, scenes, Factory.D1_F0_IronOreFactory, [2, 3, 4, 6, 7, 8, 9, 10]);
         var frames = game.Frames;
         // Loading a factory above the first unlocked the event factories, so their teaser (slot 14) no longer shows.
         Assert.Equal([2, 3, 4, 6, 7, 8, 9, 10], ShownSlots(frames));
@@ -127,11 +130,11 @@ public sealed class FloorTeasersPlayTests
 
     private static IEnumerable<Engine.SceneObject> All(Engine.SceneObject o) => o.Children.SelectMany(All).Prepend(o);
 
-    private static void Switch(GameSession game, ISceneManagementService scenes, Factory factory)
+    private static void Switch(GameSession game, ISceneManagementService scenes, Factory factory, int[] shownSlots)
     {
         Assert.True(scenes.LoadFactory(factory));
         game.RunUntil("switch to " + factory, () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
-        game.RunFrames(2);
+        game.RunUntil("the teasers of " + factory + " laid out", () => ShownSlots(game.Frames).SequenceEqual(shownSlots), 2);
     }
 
     private static RectTransform Rect(GameSession game, string path) => game.Find(path).GetComponent<RectTransform>()!;

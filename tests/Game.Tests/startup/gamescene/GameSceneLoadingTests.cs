@@ -29,7 +29,8 @@ public sealed class GameSceneLoadingTests
         bus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => initialized.Add(ui.FramesDrawn));
 
         game.RunUntil("factory built", () => initialized.Count > 0, GameSession.StartupFrameLimit + GameSession.FactoryLoadFrameLimit);
-        game.RunFrames(30);
+        // The loading screen's leaving ends the load: a second announcement would have come by then.
+        game.RunUntil("the loading screen gone", () => !game.Find("FactoryLoadingScreen").ActiveSelf && game.Find("Workstation 1").ActiveInHierarchy, 30);
 
         Assert.Equal(Enumerable.Range(1, 50).Select(k => k / 50.0), progress.Select(p => p.Percentage));
         Assert.Equal(FactoryLoadingLabels.All, progress.Select(p => p.Label));

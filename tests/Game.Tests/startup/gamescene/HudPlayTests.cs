@@ -36,13 +36,13 @@ public sealed class HudPlayTests
         // Money earned without particles shows at once.
         var cashBefore = cash.Model.Amount.CurrentValue;
         cash.Controller.Earn(1234, CurrencyGainLocation.UnTracked);
-        game.RunFrames(1);
+        game.RunUntil("the earned cash shown", () => game.TextOf(CashAmount) == LocalizationService.Amount(cashBefore + 1234, false), 1);
         Assert.Equal(LocalizationService.Amount(cashBefore + 1234, false), game.TextOf(CashAmount));
 
         // The rate-us reward is earned at once but counted on the HUD as its particles land.
         var superBefore = superCash.Model.Amount.CurrentValue;
         frames.RateUsPanel!.Controller.Open();
-        game.RunFrames(1);
+        game.RunUntil("the rate-us reward earned", () => superCash.Model.Amount.CurrentValue == superBefore + 50, 1);
         Assert.Equal(superBefore + 50, superCash.Model.Amount.CurrentValue);
         Assert.Equal(LocalizationService.RoundedAmount(superBefore), game.TextOf(SuperCashAmount));
         game.RunUntil("the reward's particles land", () => game.TextOf(SuperCashAmount) == LocalizationService.RoundedAmount(superBefore + 50), 90);
@@ -66,6 +66,7 @@ public sealed class HudPlayTests
         Assert.Equal(earned, buffer.Model.BufferedAmount.CurrentValue, 6);
         Assert.Equal(GainParticlesConfig.Load(new Engine.Assets.AssetLoader(Engine.Assets.AssetLoader.DefaultContentRoot)).ParticlesPerSale,
             buffer.Model.ParticlesAmount.CurrentValue);
+        // The counter is drawn a couple of times while the coins fly (the span is the input): it holds the old amount.
         game.RunFrames(2);
         Assert.Equal(shown, game.TextOf(CashAmount));
         game.RunUntil("the sale's coins land", () => buffer.Controller.AllParticlesReachedTarget, 90);
@@ -93,6 +94,7 @@ public sealed class HudPlayTests
         // The reward is held back once: the counter stays at the old amount, never below it.
         Assert.Equal(reward, buffer.BufferedAmount.CurrentValue);
         Assert.Equal(Math.Min((int)reward, CurrencyBufferController.MaxParticles), buffer.ParticlesAmount.CurrentValue);
+        // One frame drawn while the coins fly (the span is the input): the counter holds the old amount.
         game.RunFrames(1);
         Assert.Equal(shown, game.TextOf(SuperCashAmount));
         game.RunUntil("the reward's coins land", () =>
@@ -132,11 +134,12 @@ public sealed class HudPlayTests
 
         // A panel of the plain fader: a tap beside it lands on the background, not on the floor under it, and closes it.
         frames.ErrorPopUp!.Controller.OpenForError(new InvalidOperationException("offline"));
-        game.RunFrames(2);
+        game.RunUntil("the error pop-up's fader shown", () => background.RegularParent.ActiveInHierarchy
+            && Math.Abs(background.RegularFader!.Color.A - PanelController.FaderOpacity) < 0.0005, 2);
         Assert.True(background.RegularParent.ActiveInHierarchy);
         Assert.Equal(PanelController.FaderOpacity, background.RegularFader.Color.A, 3);
         game.Input.Tap(new System.Numerics.Vector2(game.Host.State.ScreenWidth / 2f, 10));
-        game.RunFrames(3);
+        game.RunUntil("the error pop-up and its fader closed", () => !game.Find("ErrorPopUp").ActiveInHierarchy && !background.RegularParent.ActiveInHierarchy, 3);
         Assert.False(game.Find("ErrorPopUp").ActiveInHierarchy);
         Assert.False(background.RegularParent.ActiveInHierarchy);
     }
@@ -153,7 +156,7 @@ public sealed class HudPlayTests
 
         Assert.True(scenes.LoadFactory(Factory.D1_F1_CopperFactory));
         game.RunUntil("switch", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
-        game.RunFrames(2);
+        game.RunUntil("the second factory's frames", () => !ReferenceEquals(initializer.CurrentFrames, first), 2);
         var second = initializer.CurrentFrames!;
         Assert.NotSame(first, second);
 
@@ -168,7 +171,9 @@ public sealed class HudPlayTests
         // The old load's pop-up is gone; the new one shows an error and closes with its button.
         Assert.NotSame(first.ErrorPopUp!.Controller, second.ErrorPopUp!.Controller);
         second.ErrorPopUp.Controller.OpenForError(new InvalidOperationException("The cloud save could not be read."));
-        game.RunFrames(1);
+        game.RunUntil("the error pop-up shown", () => game.Find("ErrorPopUp").ActiveInHierarchy, 1);
+        game.RunUntil("the error pop-up's button drawn", () => Game.Tests.Ui.PanelsAtRest.NoneAnimating(game)
+            && Game.Tests.Ui.PanelsAtRest.Drawn(game, "ErrorPopUp/Window/ContinueButton"), 30);
         Assert.True(game.Find("ErrorPopUp").ActiveInHierarchy);
         Assert.Contains(ErrorPopUpController.UnknownErrorCode.ToString(), game.TextOf("ErrorPopUp/Window/ErrorCodeText"));
         game.Tap("ErrorPopUp/Window/ContinueButton");

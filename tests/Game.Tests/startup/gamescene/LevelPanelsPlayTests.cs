@@ -49,9 +49,11 @@ public sealed class LevelPanelsPlayTests
 
         // One second held: nothing for the first 0.4 s, then a level every 0.05 s.
         game.Input.Tap(button, holdFrames: 30);
+        // The second held and the release are the input: the span is run as such.
         game.RunFrames(32);
         var held = level.Level.CurrentValue;
         Assert.InRange(held, 5, 20);
+        // A further second after the release (the span is the input): no level is bought once the button is let go.
         game.RunFrames(30);
         Assert.Equal(held, level.Level.CurrentValue);
     }
@@ -71,7 +73,9 @@ public sealed class LevelPanelsPlayTests
         var slider = game.Find("Warehouse Level Up/Step Slider").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         var label = game.Find("Warehouse Level Up/Step " + (stepIndex + 1)).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         game.Input.Tap(new System.Numerics.Vector2(label.Center.X, slider.Center.Y));
-        game.RunFrames(3);
+        game.RunUntil("the step picked", () => game.Input.Pending == 0
+            && game.TextOf("Warehouse Level Up/Step " + (stepIndex + 1)) == LocalizationService.MultiLevelupDisplay(levels)
+            && game.TextOf("Warehouse Level Up/Upgrade Button/Cost") == EconomyLocalization.CashCost(cash.District, level.GetLevelUpCost(levels)), 3);
         Assert.Equal(LocalizationService.MultiLevelupDisplay(levels), game.TextOf("Warehouse Level Up/Step " + (stepIndex + 1)));
         var shownCost = game.TextOf("Warehouse Level Up/Upgrade Button/Cost");
         var price = level.GetLevelUpCost(levels);
@@ -93,13 +97,15 @@ public sealed class LevelPanelsPlayTests
         bool Shown(int step) => game.Find("Warehouse/Level Arrows/Arrow " + step).ActiveInHierarchy;
         var p = game.Frames.Production!;
         p.CashController.TrySpend(cash.Amount.CurrentValue, CurrencySpendLocation.UnTracked);
-        game.RunFrames(2);
+        game.RunUntil("the arrows hidden without cash", () => !Shown(1) && !game.Find("Warehouse/Level Arrows").ActiveInHierarchy
+            && !game.Find("Workstation 1/Level Button/Level Up Available").ActiveInHierarchy, 2);
         Assert.False(Shown(1));
         Assert.False(game.Find("Warehouse/Level Arrows").ActiveInHierarchy);
         Assert.False(game.Find("Workstation 1/Level Button/Level Up Available").ActiveInHierarchy);
 
         p.CashController.Earn(level.GetLevelUpCost(10), CurrencyGainLocation.UnTracked);
-        game.RunFrames(2);
+        game.RunUntil("the arrows of the affordable steps shown", () => Shown(1) && Shown(10) && !Shown(50)
+            && game.Find("Workstation 1/Level Button/Level Up Available").ActiveInHierarchy, 2);
         Assert.Equal([true, true, false], new[] { Shown(1), Shown(10), Shown(50) });
         // The workstation's next level costs less than ten of the warehouse's.
         Assert.True(p.Slots.UnlockedWorkstations[0].LevelModel.GetLevelUpCost(1) <= cash.Amount.CurrentValue);
@@ -107,7 +113,7 @@ public sealed class LevelPanelsPlayTests
 
         // Buying spends the cash: the arrows follow.
         game.Frames.Logistics.WarehouseLevelController.LevelUpWithCash(10, CurrencySpendLocation.UnTracked);
-        game.RunFrames(2);
+        game.RunUntil("the arrows follow the spent cash", () => !Shown(1), 2);
         Assert.False(Shown(1));
     }
 

@@ -46,7 +46,7 @@ public sealed class SuperCashSlotPlayTests
         p.CashController.Earn(1e12, CurrencyGainLocation.UnTracked);
         // Slots 2 to 5 make the first product again; slot 6 makes the next one.
         while (p.Slots.UnlockedSlots.CurrentValue < 6) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
-        game.RunFrames(3);
+        game.RunUntil("the new product announced", () => game.Find("Workstation Unlocked Panel").ActiveInHierarchy, 3);
 
         Assert.True(game.Find("Workstation Unlocked Panel").ActiveInHierarchy);
         Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.WorkstationUnlocked, 6),

@@ -46,7 +46,7 @@ public sealed class WorkerAbilitiesPlayTests
 
         game.Restart();
         var again = game.Frames.Abilities!.Bundles.Single(b => b.WorkerModel.IsUnlocked.CurrentValue);
-        game.RunFrames(2);
+        game.RunUntil("the cooldown restored", () => again.WorkerAbilityStateMcBundle.Model.IsInCooldown.CurrentValue, 2);
         var after = again.WorkerAbilityStateMcBundle.Model;
         Assert.True(after.IsInCooldown.CurrentValue);
         Assert.InRange(after.CooldownRemainingSeconds.CurrentValue, 1, cooldownLeft);
@@ -94,7 +94,7 @@ public sealed class WorkerAbilitiesPlayTests
         using var game = GameSession.Start();
         var frames = game.Frames;
         frames.Production!.SlotsController.LevelUp(1);
-        game.RunFrames(3);
+        game.RunUntil("the second ability button registered", () => frames.AbilityViews!.Views.ContainsKey(2), 3);
         var views = frames.AbilityViews!.Views;
         Assert.Equal([1, 2], views.Keys.Order());
         Assert.Same(game.Find("Factory Floor/Ability Button 2"), views[2].SceneObject);

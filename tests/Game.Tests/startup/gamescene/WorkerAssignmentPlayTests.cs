@@ -14,7 +14,8 @@ public sealed class WorkerAssignmentPlayTests
         var frames = game.Frames;
         var p = frames.Production!;
         p.SlotsController.LevelUp(1);
-        game.RunFrames(5);
+        // The bought workstation is what could open the panel: it stays shut once that workstation stands.
+        game.RunUntil("the second workstation built", () => p.Slots.UnlockedWorkstations.Count == 2, 5);
         var panel = frames.WorkerAssignment!;
         Assert.False(panel.PanelVisibleModel.Visible.CurrentValue);
 
@@ -29,7 +30,7 @@ public sealed class WorkerAssignmentPlayTests
         workers.HiringController.HireRandomWorker();
         var hired = workers.RegularWorkerBundles.First(b => b.WorkerModel.IsUnlocked.CurrentValue);
         hired.WorkerAssignmentMcBundle.Controller.AssignTo(frames.Factory, 2);
-        game.RunFrames(3);
+        game.RunUntil("the worker assigned", () => p.Slots.UnlockedWorkstations[1].WorkstationWorkerModel.AssignedWorkerId.CurrentValue == hired.WorkerModel.WorkerId.CurrentValue, 3);
         Assert.Equal(hired.WorkerModel.WorkerId.CurrentValue, p.Slots.UnlockedWorkstations[1].WorkstationWorkerModel.AssignedWorkerId.CurrentValue);
     }
 }

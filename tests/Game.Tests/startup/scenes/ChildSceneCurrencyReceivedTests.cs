@@ -17,6 +17,9 @@ namespace Game.Tests.Startup.ChildScenes;
 /// <summary>A purchase paying currencies, completed in a child scene, shows the received-currency pop-up there; a trophy offer, its currencies' banner.</summary>
 public sealed class ChildSceneCurrencyReceivedTests
 {
+    /// <summary>The frames within which a delivered bundle's pop-up or banner shows.</summary>
+    private const int PopUpFrames = 2;
+
     public static TheoryData<Scenes> ScenesWithThePopUp => new() { Scenes.SkillTree, Scenes.EventSeason };
 
     private static SceneCurrencyReceivedPanel Enter(GameSession game, Scenes scene)
@@ -47,11 +50,12 @@ public sealed class ChildSceneCurrencyReceivedTests
 
         // A bundle without currencies has no pop-up.
         bus.Publish(new BundleProcessorCompletedEvent(new ReceivedBundle(BundleId.Medium_SuperCashOffer, [])));
-        game.RunFrames(2);
+        // The frames in which a bundle's pop-up shows, as the next one's does: the span is the input of this absence.
+        game.RunFrames(PopUpFrames);
         Assert.Null(panel.View);
 
         bus.Publish(new BundleProcessorCompletedEvent(SuperCashOffer(200)));
-        game.RunFrames(2);
+        game.RunUntil("the pop-up shown", () => panel.View is { } shown && shown.SceneObject.ActiveInHierarchy && !(arrow?.ActiveInHierarchy ?? false), PopUpFrames);
         var view = panel.View;
         Assert.NotNull(view);
         Assert.True(view.SceneObject.ActiveInHierarchy, "the pop-up shows in the scene of the purchase");
@@ -64,7 +68,7 @@ public sealed class ChildSceneCurrencyReceivedTests
             .Where(f => f.ToString().Contains(CurrencyReceivedTemplates.PanelName, StringComparison.Ordinal)).ToList();
         KnownLayoutFaults.AssertAsListed(nameof(ChildSceneCurrencyReceivedTests), [state], faults);
 
-        game.RunFrames((int)(CurrencyReceivedViewController.DefaultRewardPanelCloseDelay * 30) + 5);
+        game.RunUntil("the pop-up closed after its delay", () => !view.SceneObject.ActiveInHierarchy, (int)(CurrencyReceivedViewController.DefaultRewardPanelCloseDelay * 30) + 5);
         Assert.False(view.SceneObject.ActiveInHierarchy);
         if (arrow != null) game.RunUntil("the first skill's arrow is back", () => arrow.ActiveInHierarchy, 30);
     }
@@ -82,7 +86,7 @@ public sealed class ChildSceneCurrencyReceivedTests
             new ReceivedBundleItem(IapItemType.Trophy, (_, _) => 0),
             new ReceivedBundleItem(IapItemType.Currency, (type, _) => type switch { RewardType.SuperCash => 50, RewardType.SkillPoints => 5, _ => 0 }),
         ])));
-        game.RunFrames(2);
+        game.RunUntil("the trophy offer's banner shown", () => panel.TrophyOfferBannerView is { } shown && shown.SceneObject.ActiveInHierarchy, PopUpFrames);
 
         Assert.Null(panel.View);
         var banner = panel.TrophyOfferBannerView;
@@ -90,7 +94,7 @@ public sealed class ChildSceneCurrencyReceivedTests
         Assert.True(banner.SceneObject.ActiveInHierarchy);
         Assert.Equal(LocalizationService.SupercashAmount(50) + ", " + LocalizationService.SkillPointAmount(5, false), banner.AmountText!.Value);
         Assert.Null(banner.ShownIcon);   // two kinds: no single icon
-        game.RunFrames((int)(TrophyOfferRewardBannerController.CloseDelaySeconds * 30) + 5);
+        game.RunUntil("the banner closed after its delay", () => !banner.SceneObject.ActiveInHierarchy, (int)(TrophyOfferRewardBannerController.CloseDelaySeconds * 30) + 5);
         Assert.False(banner.SceneObject.ActiveInHierarchy);
     }
 }

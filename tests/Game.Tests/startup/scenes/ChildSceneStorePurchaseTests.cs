@@ -30,11 +30,11 @@ public sealed class ChildSceneStorePurchaseTests
         Assert.False(foreground.SceneObject.ActiveInHierarchy);
 
         bus.Publish(new IapPurchaseInitiatingEvent());
-        game.RunFrames(2);
+        game.RunUntil("the purchase's foreground shown", () => foreground.SceneObject.ActiveInHierarchy, 2);
         Assert.True(foreground.SceneObject.ActiveInHierarchy);
 
         bus.Publish(new IapPurchaseFailed(BundleId.Season_Pass_Offer, null, PurchaseFailureReason.UserCancelled));
-        game.RunFrames(30);
+        game.RunUntil("the foreground gone with the cancelled purchase", () => !foreground.SceneObject.ActiveInHierarchy, 30);
         Assert.False(foreground.SceneObject.ActiveInHierarchy);
     }
 }

@@ -25,8 +25,9 @@ public sealed class ChildSceneSuperCashPricesTests
                 .OwnershipSavegame.IsPurchased.Value = true;
         using var game = Game.Tests.Map.Idle.IdlePlay.Automate(start);
         var tree = (SkillTreeSceneInitializer)SceneCompositionTests.Enter(game, Scenes.SkillTree);
-        game.RunFrames(40);
         double[] amounts = [100, 1e3, 1e4];
+        game.RunUntil("the skill tree prices as the floor does", () => tree.SuperCashPricing != null
+            && amounts.Select(tree.SuperCashPricing.SuperCashCostForUnlock).SequenceEqual(amounts.Select(game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock)), 40);
         var inScene = amounts.Select(tree.SuperCashPricing!.SuperCashCostForUnlock).ToList();
         Assert.Equal(amounts.Select(game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock), inScene);
         Assert.True(inScene[0] < inScene[1] && inScene[1] < inScene[2], string.Join(", ", inScene));

@@ -19,7 +19,7 @@ public sealed class SceneInputGatePlayTests
 
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, game.Frames.Context.Factory).ToMap());
         // In the window the map takes a few frames to build; from the frame of the request on, the floor takes no taps.
-        game.RunFrames(1);
+        game.RunUntil("the floor closed to taps", () => !gate.LetsPointerThrough && !CanvasGroup.BlocksRaycastsAt(levelButton), 1);
         Assert.False(gate.LetsPointerThrough);
         Assert.False(CanvasGroup.BlocksRaycastsAt(levelButton));
 

@@ -44,12 +44,13 @@ public sealed class TapFixerPlayTests
         var move = new Vector2(0, Engine.Screen.Height * screenFraction);
 
         game.Input.Drag(Centre(button), Centre(button) + move, steps: 4);
-        game.RunFrames(8);
+        // A click would come with the drag's release: it has played once the input is used up.
+        game.RunUntil("the drag over the button played", () => game.Input.Pending == 0 && clicks == fired, 8);
         Assert.Equal(fired, clicks);
 
         var before = toggle.IsOn;
         game.Input.Drag(Centre(toggle), Centre(toggle) + move, steps: 4);
-        game.RunFrames(8);
+        game.RunUntil("the drag over the toggle played", () => game.Input.Pending == 0 && toggle.IsOn == (fired == 1 ? !before : before), 8);
         Assert.Equal(fired == 1 ? !before : before, toggle.IsOn);
     }
 }

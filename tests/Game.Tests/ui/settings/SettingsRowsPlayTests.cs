@@ -47,13 +47,13 @@ public sealed class SettingsRowsPlayTests
         // half a row scrolled leaves one cut there.
         var rows = game.Find("Rows Viewport/Rows").GetComponent<RectTransform>()!;
         rows.AnchoredPosition += new System.Numerics.Vector2(0, 50);
-        game.RunFrames(1);
+        game.RunFrames(1);   // one frame lays the moved rows out
         var v0 = Rect(game, Viewport);
         var cut = game.Find("Rows Viewport/Rows").Children.Where(r => r.ActiveSelf).Select(r => r.Children.Last().GetComponent<RectTransform>()!.ScreenRect)
             .Single(b => b.Y < v0.Y && b.Y + b.Height > v0.Y);
         var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
         game.Input.Tap(new(cut.Center.X, (cut.Y + v0.Y) / 2));
-        game.RunFrames(3);
+        game.RunUntil("the tap played", () => game.Input.Pending == 0, 3);
         Assert.Empty(opener.Opened);
         Assert.Equal(1, panels.OpenPanelCount.CurrentValue);
         rows.AnchoredPosition -= new System.Numerics.Vector2(0, 50);
@@ -64,9 +64,15 @@ public sealed class SettingsRowsPlayTests
         for (var i = 0; i < 10; i++)
         {
             game.Input.MoveTo(Rect(game, Viewport).Center, down: false).Wheel(-1).Release();
-            game.RunFrames(5);
+            game.RunFrames(5);   // a wheel step every few frames, as a hand turns it: the span is the input
         }
-        game.RunFrames(30);
+        var at = rows.AnchoredPosition;
+        game.RunUntil("the rows at rest", () =>
+        {
+            var moved = rows.AnchoredPosition != at;
+            at = rows.AnchoredPosition;
+            return game.Input.Pending == 0 && !moved;
+        }, 30);
         AssertNoRowCut(game, "the rows at their end");
 
         // Signed out of the game services, the leaderboard row asks to sign in.
@@ -79,7 +85,7 @@ public sealed class SettingsRowsPlayTests
         var v = Rect(game, Viewport);
         // Screen rectangles count up from the bottom: the drag goes from the top of the rows down to their foot.
         game.Input.Drag(new(v.Center.X, v.Y + v.Height - 50), new(v.Center.X, v.Y + 100), steps: 10);
-        game.RunFrames(60);
+        game.RunUntil("the first rows back in view", () => game.Input.Pending == 0 && InView(game, "Rows/Music"), 60);
         Assert.True(InView(game, "Rows/Music"));
         Assert.True(game.Find("Settings Panel").ActiveInHierarchy);
     }

@@ -43,7 +43,7 @@ public sealed class ArrowTurnsPlayTests
         var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
         game.Tap("Settings Button");
         game.RunUntil("the settings open", () => panels.IsAnyPanelOpen.CurrentValue);
-        game.RunFrames(2);
+        game.RunUntil("the event's arrow hidden under the panel", () => !game.Find(eventArrow).ActiveInHierarchy, 2);
         Assert.False(game.Find(eventArrow).ActiveInHierarchy);
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
         game.RunUntil("the settings close", () => !panels.IsAnyPanelOpen.CurrentValue);

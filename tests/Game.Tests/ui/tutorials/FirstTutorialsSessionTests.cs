@@ -50,7 +50,7 @@ public sealed class FirstTutorialsSessionTests
         Assert.False(Shown(game, "Workstation 1/Tap To Work"), "the tap waits for the transporter to turn back");
 
         game.RunUntil("transporter turns back", () => returned, 600);
-        game.RunFrames(2);
+        game.RunUntil("the tap-to-work button revealed", () => Shown(game, "Workstation 1/Tap To Work") && ArrowAt(game, "Workstation 1/Tap To Work"), 2);
         Assert.True(Shown(game, "Workstation 1/Tap To Work"), "the returning transporter reveals the tap-to-work button");
         Assert.True(ArrowAt(game, "Workstation 1/Tap To Work"));
 
@@ -61,7 +61,7 @@ public sealed class FirstTutorialsSessionTests
         // The finished batch brings the market transporter, whose delivery brings the warehouse manager.
         var first = frames.Production!.Slots.UnlockedWorkstations[0];
         game.RunUntil("batch worked", () => !first.ProductionModel.IsProcessing.CurrentValue, 300);
-        game.RunFrames(2);
+        game.RunUntil("the market transporter shown", () => Shown(game, "Market Transporter 1") && ArrowAt(game, "Market Transporter 1"), 2);
         Assert.True(Shown(game, "Market Transporter 1"));
         Assert.True(ArrowAt(game, "Market Transporter 1"));
         game.Tap("Market Transporter 1/Tap");
@@ -69,14 +69,14 @@ public sealed class FirstTutorialsSessionTests
 
         var logistics = frames.Logistics!;
         Earn(game, logistics.WarehouseManager.Cost);
-        game.RunFrames(2);
+        game.RunUntil("the arrow at the warehouse manager", () => ArrowAt(game, "Warehouse/Manager Offer/Hire Manager"), 2);
         Assert.True(ArrowAt(game, "Warehouse/Manager Offer/Hire Manager"), "the cash covers the warehouse manager");
         game.Tap("Warehouse/Manager Offer/Hire Manager");
         Assert.True(frames.WarehouseManagerTutorial!.IsCompleted.CurrentValue);
         Assert.False(Shown(game, "Warehouse/Manager Offer/Hire Manager"), "a hired manager's offer is gone, also once its tutorial ends");
 
         Earn(game, logistics.MarketManager.Cost);
-        game.RunFrames(2);
+        game.RunUntil("the arrow at the market manager", () => ArrowAt(game, "Market/Manager Offer/Hire Manager"), 2);
         Assert.True(ArrowAt(game, "Market/Manager Offer/Hire Manager"));
         game.Tap("Market/Manager Offer/Hire Manager");
         Assert.True(frames.MarketManagerTutorial!.IsCompleted);
@@ -84,7 +84,7 @@ public sealed class FirstTutorialsSessionTests
         // Both managers work: the worker button shows; hire, then assign.
         var workers = frames.Workers!;
         Earn(game, workers.HiringCostLadderModel.Cost.CurrentValue);
-        game.RunFrames(2);
+        game.RunUntil("the worker button shown", () => Shown(game, "Worker Button 1") && ArrowAt(game, "Worker Button 1", FactoryLoadingFrames.WorkerHiredTutorialName), 2);
         Assert.True(Shown(game, "Worker Button 1"));
         Assert.True(ArrowAt(game, "Worker Button 1", FactoryLoadingFrames.WorkerHiredTutorialName));
         game.Tap("Worker Button 1");
@@ -92,7 +92,7 @@ public sealed class FirstTutorialsSessionTests
         game.Tap("Hire Worker Button");
         Assert.True(workers.WorkerHiredTutorial.IsCompleted);
         game.Tap("Worker 1/Content/Rarity Frame");
-        game.RunFrames(2);
+        game.RunUntil("the arrow at the assign button", () => ArrowAt(game, "Assign Button", "Panel Tutorial"), 2);
         Assert.True(ArrowAt(game, "Assign Button", "Panel Tutorial"));
         game.Tap("Assign Button");
         Assert.True(workers.WorkerAssignmentTutorial.IsCompleted);
@@ -100,7 +100,7 @@ public sealed class FirstTutorialsSessionTests
 
         // The assigned worker brings the workstation's level: its button and the level-up inside its panel.
         Earn(game, first.LevelModel.GetLevelUpCost(2));
-        game.RunFrames(2);
+        game.RunUntil("the level button shown", () => Shown(game, "Workstation 1/Level Button") && ArrowAt(game, "Workstation 1/Level Button"), 2);
         Assert.True(Shown(game, "Workstation 1/Level Button"));
         Assert.True(ArrowAt(game, "Workstation 1/Level Button"));
         game.Tap("Workstation 1/Level Button");
@@ -124,7 +124,9 @@ public sealed class FirstTutorialsSessionTests
         game.Savegame.Saver.SaveMainSavegameToDisk();
         game.Restart();
         var again = game.Frames;
-        game.RunFrames(2);
+        // The revealed features are what would show a tutorial's arrow again: the absences below are read once they are drawn.
+        game.RunUntil("the completed features revealed", () => Shown(game, "Workstation 1/Tap To Work") && Shown(game, "Workstation 1/Level Button")
+            && Shown(game, "Worker Button 1") && Shown(game, "Warehouse/Manager Offer"), 2);
         Assert.All([again.WarehouseTransporterTutorial!, again.TapOnResourceTutorial!, again.WorkstationLevelTutorial!],
             t => Assert.True(t.IsCompleted.CurrentValue));
         Assert.False(ArrowAt(game, "Warehouse Transporter 1"));

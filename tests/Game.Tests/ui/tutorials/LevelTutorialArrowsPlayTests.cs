@@ -1,6 +1,7 @@
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.Ui.Tutorials;
+using _Scripts.Services.Startup.GameScene;
 using Engine.UI;
 using Game.Tests.Support;
 
@@ -15,6 +16,10 @@ public sealed class LevelTutorialArrowsPlayTests
 {
     private const string Arrow = TutorialViewTemplate.ArrowName;
 
+    /// <summary>Waits until the tutorial's arrow points at <paramref name="target"/>, which it then takes a tap on.</summary>
+    private static void ArrowShows(GameSession game, string target, string view = TutorialFactory.TutorialViewName) =>
+        game.RunUntil($"the arrow at {target} shows", () => game.Find(target).ActiveInHierarchy && game.Find(target + "/" + view + "/" + Arrow).ActiveInHierarchy, 2);
+
     private static void Earn(GameSession game, double amount) =>
         game.Frames.Context.Get<FactoryLoadCash>().CashControllers[game.Frames.Context.District].Earn(amount, CurrencyGainLocation.UnTracked);
 
@@ -23,26 +28,26 @@ public sealed class LevelTutorialArrowsPlayTests
     {
         game.Tap("Warehouse Transporter 1/Tap");
         game.RunUntil("the tap on the workstation shows", () => game.Find("Workstation 1/Tap To Work").ActiveInHierarchy, 600);
-        game.RunFrames(2);
+        ArrowShows(game, "Workstation 1/Tap To Work");
         game.Tap("Workstation 1/Tap To Work");
         var first = game.Frames.Production!.Slots.UnlockedWorkstations[0];
         game.RunUntil("the batch is worked", () => !first.ProductionModel.IsProcessing.CurrentValue, 300);
-        game.RunFrames(2);
+        ArrowShows(game, "Market Transporter 1");
         game.Tap("Market Transporter 1/Tap");
         game.RunUntil("the warehouse manager is offered", () => game.Find("Warehouse/Manager Offer/Hire Manager").ActiveInHierarchy, 600);
         var logistics = game.Frames.Logistics!;
         Earn(game, logistics.WarehouseManager.Cost);
-        game.RunFrames(2);
+        ArrowShows(game, "Warehouse/Manager Offer/Hire Manager");
         game.Tap("Warehouse/Manager Offer/Hire Manager");
         Earn(game, logistics.MarketManager.Cost);
-        game.RunFrames(2);
+        ArrowShows(game, "Market/Manager Offer/Hire Manager");
         game.Tap("Market/Manager Offer/Hire Manager");
         Earn(game, game.Frames.Workers!.HiringCostLadderModel.Cost.CurrentValue);
-        game.RunFrames(2);
+        ArrowShows(game, "Worker Button 1", FactoryLoadingFrames.WorkerHiredTutorialName);
         game.Tap("Worker Button 1");
         game.Tap("Hire Worker Button");
         game.Tap("Worker 1/Content/Rarity Frame");
-        game.RunFrames(2);
+        ArrowShows(game, "Assign Button", "Panel Tutorial");
         game.Tap("Assign Button");
         game.Tap("Worker Assignment Panel/Card/Close Button");
     }
