@@ -23,7 +23,7 @@ public sealed class AdCampaignPlayTests
         var savegame = game.Savegame.Loaded!;
         savegame.PayloadSavegame.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.SlotsSavegame.LevelSavegame.Level.Value = 3;
         game.CompleteFloorTutorials();
-        game.RunFrames(3);
+        game.RunUntil("the campaign button shows", () => game.Find(Button).ActiveInHierarchy, 30);
         return game;
     }
 
@@ -70,6 +70,7 @@ public sealed class AdCampaignPlayTests
         Assert.Equal(campaign.TimedModel.TimePerExtension(), running, 0);
         Assert.Equal(1, salesBefore);
         Assert.True(campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue > 1);
+        // Two seconds of the campaign running: its clock runs down and the button's label follows.
         game.RunFrames(30 * 2);
         Assert.True(campaign.TimedModel.TimeRemainingInSeconds.CurrentValue < running);
         Assert.Equal(LocalizationService.Time(campaign.TimedModel.TimeRemainingInSeconds.CurrentValue, 2), game.TextOf(Button + "/Label"));
@@ -96,7 +97,8 @@ public sealed class AdCampaignPlayTests
 
         game.Tap(Watch);
         if (skip) game.Tap(RewardedVideoPanelView.PanelName + "/Window/" + RewardedVideoPanelView.SkipButtonName);
-        game.RunFrames(30 * 8);
+        // The video's end (failed or skipped) closes its panel; a reward would have been paid by then.
+        game.RunUntil("the video ends", () => !game.Find(RewardedVideoPanelView.PanelName + "/Window").ActiveInHierarchy, 30 * 8);
 
         Assert.False(campaign.TimedModel.IsActive.CurrentValue);
         Assert.Equal(1, campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue);
@@ -111,7 +113,9 @@ public sealed class AdCampaignPlayTests
         var button = step.Button!;
         var collected = game.Frames.Step<IdleLoadStep>().Collected!;
         WaitForVideo(game);
-        game.RunFrames(30 * 20);                          // what the factory's entry set off has played out
+        // The spans below are the test's input: what the factory's entry set off plays out in the first, and a jump
+        // comes only after a quiet window, so the counts of jumps in each span are what is asserted.
+        game.RunFrames(30 * 20);
         var before = button.JumpCount;
 
         // A panel stays open: no jump until it closes and a whole quiet window has passed.
@@ -145,6 +149,7 @@ public sealed class AdCampaignPlayTests
         const string goals = "Hud/" + _Scripts.Entities.Goals.Views.GoalViewTemplates.ButtonName + "/Body";
         game.RunUntil("the goals button shows", () => game.Find(goals).ActiveInHierarchy, 300);
         WaitForVideo(game);
+        // Twenty seconds in which what the factory's entry set off plays out, so the button stands at rest.
         game.RunFrames(30 * 20);
         Engine.Rect Drawn(string path) => DrawnScene.Collect(game.Host).Single(e => e.Path.EndsWith(path, StringComparison.Ordinal)).ScreenRect;
         var rest = Drawn(Button);

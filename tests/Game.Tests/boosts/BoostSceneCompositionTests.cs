@@ -45,7 +45,8 @@ public sealed class BoostSceneCompositionTests
         using (var game = MapFixture.StartAbleToBuyFactory11())
         {
             MapFixture.OpenMap(game);
-            game.RunFrames(90);
+            var log = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SceneBoostParts>().BuildLog;
+            game.RunUntil("the map's boosts are built", () => log.Steps.Count >= BoostBuildSteps.SceneWithoutFactory.Count, 90);
             Assert.Equal(BoostBuildSteps.SceneWithoutFactory, game.Root.ContextOf(Scenes.MapScene)!.Resolve<SceneBoostParts>().BuildLog.Steps);
         }
 

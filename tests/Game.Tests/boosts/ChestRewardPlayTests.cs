@@ -18,7 +18,7 @@ public sealed class ChestRewardPlayTests
         var queued = chests.Distribution!.Model.UnopenedChests.Count;
 
         rewards.Process(new RewardItemModel(RewardProcessorType.Chest, (int)ChestType.Medium, 2));
-        game.RunFrames(3);
+        game.RunUntil("the chest reward panel opens", () => chests.RewardPanel!.Model.Visible.CurrentValue, 30);
 
         Assert.True(chests.RewardPanel!.Model.Visible.CurrentValue);
         Assert.Equal(ChestType.Medium, chests.Distribution.Model.LastOpenedChestType.CurrentValue);

@@ -68,6 +68,10 @@ public sealed class ConsumableItemsPlayTests
         Assert.True(Shown(game, ConsumableItemsTemplates.InventoryPanelName), "the inventory beneath the use panel took a tap");
     }
 
+    /// <summary>The object at <paramref name="path"/> is drawn and a tap at its middle reaches it (its panel has opened).</summary>
+    private static bool Tappable(GameSession game, string path) =>
+        Engine.UI.DrawnScene.Collect(game.Host).Any(e => e.TakesClicks && e.Path.EndsWith("/" + path, StringComparison.Ordinal));
+
     [Fact]
     public void A_boost_from_the_inventory_runs_the_hud_timer_and_multiplies_sales_an_item_pays_its_value_and_the_boost_outlives_a_restart()
     {
@@ -90,6 +94,7 @@ public sealed class ConsumableItemsPlayTests
         Assert.Equal(LocalizationService.AmountTimes(5.0), game.TextOf("Active Boosts/Running Boosts/Total Factor Text"));
 
         sales.Clear();
+        // Ten seconds of sales under the boost, the span whose sales are asserted.
         game.RunFrames(30 * 10);
         Assert.True(Shown(game, "Inventory Button/Boost Timer"));
         Assert.NotEmpty(sales);
@@ -135,9 +140,11 @@ public sealed class ConsumableItemsPlayTests
             Assert.False(Shown(game, other), tab);
             Assert.All(step.BoostItemViews, v => Assert.False(v.SceneObject.ActiveInHierarchy));
             // The window ends a little under its one item instead of leaving an empty half below it.
-            game.RunFrames(2);
-            var window = game.Find(ConsumableItemsTemplates.InventoryPanelName + "/Window").GetComponent<RectTransform>()!.ScreenRect;
-            var item = game.Find(link).GetComponent<RectTransform>()!.ScreenRect;
+            Engine.Rect Window() => game.Find(ConsumableItemsTemplates.InventoryPanelName + "/Window").GetComponent<RectTransform>()!.ScreenRect;
+            Engine.Rect Item() => game.Find(link).GetComponent<RectTransform>()!.ScreenRect;
+            game.RunUntil("the window fits its one item", () => Item().YMin - Window().YMin >= 0 && Item().YMin - Window().YMin <= Window().Height / 3, 30);
+            var window = Window();
+            var item = Item();
             Assert.InRange(item.YMin - window.YMin, 0, window.Height / 3);
             game.Tap(link + "/" + ConsumableItemsTemplates.OpenShopButtonName);
             game.RunUntil("the shop opens from " + tab, () => shop.Visible.CurrentValue && !Shown(game, ConsumableItemsTemplates.InventoryPanelName), 60);
@@ -158,18 +165,19 @@ public sealed class ConsumableItemsPlayTests
         var steps = game.Frames.Step<ConsumableItemsLoadStep>();
         const ConsumableBoostType Boost = ConsumableBoostType.Factor_2x_600s;
         steps.BoostControllers[Boost].AddAmountOwned(1);
-        game.RunFrames(2);
+        game.RunUntil("the inventory is marked new", () => steps.AllItemsNovelty!.HasNovelty.CurrentValue, 30);
         Assert.True(steps.AllItemsNovelty!.HasNovelty.CurrentValue);
         var itemBadge = ConsumableItemsTemplates.BoostItemName(Boost) + "/Novelty Dot";
 
         game.Tap(ConsumableItemsTemplates.InventoryButtonName);
-        game.RunFrames(5);
+        game.RunUntil("the item's mark shows", () => game.Find(itemBadge).ActiveInHierarchy, 30);
         Assert.True(game.Find(itemBadge).ActiveInHierarchy);
+        // A second with the item on screen: the span in which the mark must stay.
         game.RunFrames(30);
         Assert.True(steps.BoostNovelties[Boost].HasNovelty.CurrentValue, "the mark went while the item was on screen");
 
         game.Tap(ConsumableItemsTemplates.InventoryPanelName + "/Window/Close Inventory Button");
-        game.RunFrames(5);
+        game.RunUntil("the marks go with the close", () => !steps.BoostNovelties[Boost].HasNovelty.CurrentValue && !steps.AllItemsNovelty!.HasNovelty.CurrentValue, 30);
         Assert.False(steps.BoostNovelties[Boost].HasNovelty.CurrentValue);
         Assert.False(steps.AllItemsNovelty.HasNovelty.CurrentValue);
     }
@@ -215,7 +223,7 @@ public sealed class ConsumableItemsPlayTests
         var rewards = game.Frames.Context.Get<IRewardProcessorFacade>();
         var steps = game.Frames.Step<ConsumableItemsLoadStep>();
         rewards.Process(new RewardItemModel(RewardProcessorType.Boost, (int)Boost, 2));
-        game.RunFrames(3);
+        game.RunUntil("the use-now prompt opens", () => Shown(game, ConsumableItemsTemplates.UseNowPromptName) && Tappable(game, "Boost Use Now Prompt/Window/Use Button"), 30);
         Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
         Assert.Equal(LocalizationService.AmountTimes(5.0), game.TextOf("Boost Use Now Prompt/Window/Factor Text"));
         game.Tap("Boost Use Now Prompt/Window/Use Button");
@@ -224,7 +232,7 @@ public sealed class ConsumableItemsPlayTests
         game.Tap("Boost Received Panel/Continue Button");
 
         rewards.Process(new RewardItemModel(RewardProcessorType.Boost, (int)Boost, 1));
-        game.RunFrames(3);
+        game.RunUntil("the use-now prompt's later button takes taps", () => Tappable(game, "Boost Use Now Prompt/Window/Later Button"), 30);
         game.Tap("Boost Use Now Prompt/Window/Later Button");
         Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf("Boost Received Panel/Window/Headline"));
         Assert.Equal(2, steps.BoostModels[Boost].Amount.CurrentValue);
@@ -238,7 +246,7 @@ public sealed class ConsumableItemsPlayTests
         Assert.True(Shown(game, ShopPanelTemplates.PanelName));
         game.Frames.Context.Get<IRewardProcessorFacade>()
             .Process(new RewardItemModel(RewardProcessorType.Boost, (int)Boost, 1));
-        game.RunFrames(3);
+        game.RunUntil("the use-now prompt opens", () => Shown(game, ConsumableItemsTemplates.UseNowPromptName), 30);
         Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
 
         // The last full-window dim is the prompt's, drawn over every part of the shop.
@@ -249,7 +257,8 @@ public sealed class ConsumableItemsPlayTests
             e => Assert.True(e.DrawOrder < fader.DrawOrder, e.Path));
         // A tap on the shop's close button behind it does not reach the shop.
         game.Input.Tap(game.Find(ShopPanelTemplates.CloseButtonName).GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        game.RunFrames(3);
+        // Three frames, the span in which a tap that reached the shop would have closed it.
+        game.Host.RunUntil(() => !Shown(game, ShopPanelTemplates.PanelName), 3);
         Assert.True(Shown(game, ShopPanelTemplates.PanelName));
         Assert.True(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
     }
@@ -266,7 +275,8 @@ public sealed class ConsumableItemsPlayTests
         game.Tap(_Scripts.Entities.Boosts.AdCampaign.AdCampaignView.PanelName + "/Window/" + _Scripts.Entities.Boosts.AdCampaign.AdCampaignView.WatchButtonName);
         game.RunUntil("the test video pays", () => campaign.TimedModel.IsActive.CurrentValue, 30 * 7);
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-        game.RunFrames(15);
+        game.RunUntil("the campaign's panel closes", () => !game.Find(_Scripts.Entities.Boosts.AdCampaign.AdCampaignView.PanelName).ActiveInHierarchy
+            && game.Find(ConsumableItemsTemplates.InventoryButtonName).ActiveInHierarchy, 30);
         var steps = game.Frames.Step<ConsumableItemsLoadStep>();
         var section = steps.ActiveSection!;
         var video = campaign.SalesModifierModel.FactorWhenActive.CurrentValue;
@@ -280,7 +290,7 @@ public sealed class ConsumableItemsPlayTests
 
         steps.Total!.ActivateBoost(ConsumableBoostType.Factor_10x_3600s);
         steps.Total.ActivateBoost(ConsumableBoostType.Factor_2x_600s);
-        game.RunFrames(3);
+        game.RunUntil("the three boosts are listed", () => section.ShownItems.Select(i => i.Factor!.CurrentValue).SequenceEqual([2d, 10d, video]), 30);
         Assert.Equal([2d, 10d, video], section.ShownItems.Select(i => i.Factor!.CurrentValue));
         Assert.Equal([ActiveItemsListSeparatorView.First, ActiveItemsListSeparatorView.Adds, ActiveItemsListSeparatorView.Multiplies], Signs(section));
         Assert.Equal(LocalizationService.AmountTimes(12 * video), game.TextOf("Active Boosts/Running Boosts/Total Factor Text"));
@@ -294,7 +304,7 @@ public sealed class ConsumableItemsPlayTests
 
         // Lengthened past the 10x, the 2x boost now ends second.
         steps.Total.ActivateBoost(ConsumableBoostType.Factor_2x_3600s);
-        game.RunFrames(3);
+        game.RunUntil("the lengthened boost is listed second", () => section.ShownItems.Select(i => i.Factor!.CurrentValue).SequenceEqual([10d, 2d, video]), 30);
         Assert.Equal([10d, 2d, video], section.ShownItems.Select(i => i.Factor!.CurrentValue));
     }
 
@@ -315,7 +325,8 @@ public sealed class ConsumableItemsPlayTests
                  })
         {
             game.Tap(tab);
-            game.RunFrames(15);
+            game.RunUntil(tab + " is raised", () => tabs.Tabs.All(s => (s.Category == category) == (s.TabBackgroundImage.Sprite == tabs.TabsConfig.ActiveTabSprite)
+                && s.TabIconImage.RectTransform.SizeDelta.Y == (s.Category == category ? 48f : 28f)), 30);
             foreach (var setting in tabs.Tabs)
             {
                 var raised = setting.Category == category;
@@ -337,7 +348,6 @@ public sealed class ConsumableItemsPlayTests
         game.Project.Resolve<TimeService>().ClientLocalOffset += TimeSpan.FromSeconds(599);
         const string item = ConsumableItemsTemplates.BoostEndedPopInName;
         game.RunUntil("the boost ends", () => !steps.Total.Model.IsActive.CurrentValue, 300);
-        game.RunFrames(3);
         game.RunUntil("the boost ends and the pop-in shows", () => game.Find(item).ActiveInHierarchy
             && game.Find(item).GetComponentsInChildren<ActiveBoostEndedPopUpItemView>(true).Any(v => v.SceneObject.ActiveInHierarchy), 300);
         var view = game.Find(item).GetComponentsInChildren<ActiveBoostEndedPopUpItemView>(true).First();

@@ -38,8 +38,9 @@ public sealed class OfferPopUpPlayTests
         p.CashController.Earn(1e7, CurrencyGainLocation.UnTracked);
         if (p.Slots.UnlockedSlots.CurrentValue < 2) p.SlotsController.LevelUp(2 - p.Slots.UnlockedSlots.CurrentValue);
         game.RunUntil("an income", () => p.IdleCash.BoostedIdleCashPerSecond.CurrentValue > 0, 600);
+        // The second slot brings the VIP offer's pop-up within a second; these offers come after it. (The spans are
+        // kept as they are: a window's input script plays on from the folder this leaves.)
         game.RunFrames(30);
-        // The second slot brings the VIP offer's pop-up; these offers come after it.
         game.Frames.Step<VipOffersLoadStep>()?.PopUpPanel?.Controller.Close(CloseSource.UiInteraction);
         game.RunFrames(5);
         return game;
@@ -59,7 +60,7 @@ public sealed class OfferPopUpPlayTests
             game.Tap("Buy Next Workstation/Buttons/Buy Button");
             game.RunUntil("the next workstation", () => p.Slots.UnlockedSlots.CurrentValue > before, 60);
         }
-        game.RunFrames(2);
+        game.RunUntil("the offer opens", () => game.Find(PopUp).ActiveInHierarchy, 30);
         return game;
     }
 
@@ -84,7 +85,8 @@ public sealed class OfferPopUpPlayTests
         game.RunUntil("the video pays", () => items.Amount.CurrentValue > owned || game.Find(ConsumableItemsTemplates.InstantCashPromptName).ActiveInHierarchy, 30 * 10);
 
         Assert.False(game.Find(PopUp).ActiveInHierarchy);
-        game.RunFrames(30);
+        // A second in which the paid offer must not open again.
+        game.Host.RunUntil(() => game.Find(PopUp).ActiveInHierarchy, 30);
         Assert.False(game.Find(PopUp).ActiveInHierarchy);
     }
 
@@ -97,7 +99,8 @@ public sealed class OfferPopUpPlayTests
         Assert.True(game.Find(PopUp).ActiveInHierarchy);
 
         var config = game.Root.ContextOf(Scenes.Game)!.Resolve<PopUpOfferConfig>();
-        game.RunFrames((int)Math.Ceiling((config.PlayAnimationDelaySeconds + config.StrikeThroughSeconds + config.CloseButtonAppearDelay) * 30) + 2);
+        game.RunUntil("the close button", () => game.Find(CloseButton).GetComponent<Engine.UI.Button>()!.Interactable,
+            (int)Math.Ceiling((config.PlayAnimationDelaySeconds + config.StrikeThroughSeconds + config.CloseButtonAppearDelay) * 30) + 30);
         // The close button sits on the card's corner, clear of the banner across the card's top.
         var close = game.Find(CloseButton).GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         var banner = game.Find(PopUp + "/Card/Banner").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
@@ -117,12 +120,14 @@ public sealed class OfferPopUpPlayTests
         {
             if (how == "the back key") game.Input.Key(Engine.Input.KeyCode.Escape).Release();
             else game.Input.Tap(new System.Numerics.Vector2(3, 480));
-            game.RunFrames(3);
         }
         Close();
+        // Three frames, the span in which the close would have taken effect.
+        game.Host.RunUntil(() => !game.Find(PopUp).ActiveInHierarchy, 3);
         Assert.True(game.Find(PopUp).ActiveInHierarchy, "closing waits for the close button");
         game.RunUntil("the close button", () => game.Find(CloseButton).GetComponent<Engine.UI.Button>()!.Interactable, 30 * 6);
         Close();
+        game.Host.RunUntil(() => !game.Find(PopUp).ActiveInHierarchy, 30);
         Assert.False(game.Find(PopUp).ActiveInHierarchy, $"{how} closes the offer once its close button shows");
     }
 
@@ -135,11 +140,12 @@ public sealed class OfferPopUpPlayTests
         using var game = storeSells
             ? GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IIapService>(new Game.Tests.Map.Idle.IdleTimeManagerOfferPlayTests.SellingStore()))
             : GameSession.StartPastTheFloorTutorials();
-        game.RunFrames(45);
+        // A second and a half, in which the offer would open if it did not wait for the first boost to run out.
+        game.Host.RunUntil(() => game.Find(offer).ActiveInHierarchy, 45);
         Assert.False(game.Find(offer).ActiveInHierarchy);
 
         game.Savegame.Loaded!.PayloadSavegame.AllActiveBoostsSavegame.HasFirstBoostHasExpiredOwnershipSavegame.IsPurchased.Value = true;
-        game.RunFrames(45);
+        game.RunUntil("the offer opens", () => game.Find(offer).ActiveInHierarchy, 45);
 
         Assert.True(game.Find(offer).ActiveInHierarchy);
         game.RunUntil("the purchase button", () => game.Find(offer + "/Card/" + PopUpOfferView.PurchaseButtonName).ActiveInHierarchy, 30 * 3);

@@ -88,7 +88,8 @@ public sealed class PurchaseOfferPopUpTests : IDisposable
         rig.MarketPanel.Open();
         rig.MarketPanel.Close(CloseSource.UiInteraction);
         Assert.False(rig.PopUpModel.Visible.CurrentValue);
-        _ui.Host.RunFrames(2);
+        // It opens a frame after the close, when it opens: two frames are the span in which it would have.
+        _ui.Host.RunUntil(() => rig.PopUpModel.Visible.CurrentValue, 2);
         Assert.Equal(shown, rig.PopUpModel.Visible.CurrentValue);
         if (shown) Assert.Equal(Now.AddHours(24), rig.Offer.OfferExpirationTimedSavegame.ExpirationTime.Value);
     }

@@ -23,9 +23,10 @@ public sealed class RewardedVideoPlayTests
 
         var results = new List<RewardResult>();
         video.Show(AdLocation.IdleCash, results.Add);
-        game.RunFrames(2);
         // The factory's own panel stays closed under the map; the map's shows the video.
-        var onTheMap = game.Root.ContextOf(Scenes.MapScene)!.Resolve<RewardedVideoPanelMapSceneStep>().PanelView!;
+        RewardedVideoPanelView? MapPanel() => game.Root.ContextOf(Scenes.MapScene)?.Resolve<RewardedVideoPanelMapSceneStep>().PanelView;
+        game.RunUntil("the map's video panel shows", () => MapPanel()?.Panel?.IsVisible == true && MapPanel()!.Network?.CurrentVideo.CurrentValue != null, 30);
+        var onTheMap = MapPanel()!;
         var inTheFactory = game.Frames.Step<RewardedVideoLoadStep>().PanelView!;
         Assert.True(onTheMap.Panel!.IsVisible);
         Assert.False(inTheFactory.Panel!.IsVisible);

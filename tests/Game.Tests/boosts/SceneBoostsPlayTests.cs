@@ -35,8 +35,9 @@ public sealed class SceneBoostsPlayTests
         history.AddTimedBoostFactorSavegameFromData(Period(now - TimeSpan.FromHours(1), now - TimeSpan.FromMinutes(30), 3));
 
         var map = MapFixture.OpenMap(game);
-        game.RunFrames(90);
         var boosts = game.Root.ContextOf(Scenes.MapScene)!.Resolve<SceneBoostParts>();
+        game.RunUntil("the map's boosts are built", () => boosts.History != null && boosts.BoostIdleController != null
+            && boosts.History.Model.TimedBoostFactorModels.Count >= before + 2, 90);
         Assert.Equal(payload.AllConsumableBoostsSavegame.AllConsumableBoostItems.Select(i => i.ConsumableBoostType.Value), boosts.BoostModels.Keys);
         Assert.Equal(before + 2, boosts.History!.Model.TimedBoostFactorModels.Count);
         // The half hour at 3x within the two hours away counts for the idle income.

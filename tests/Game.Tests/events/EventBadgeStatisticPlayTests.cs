@@ -33,7 +33,7 @@ public sealed class EventBadgeStatisticPlayTests : IAsyncLifetime
         game.RunUntilSignedInByDevice();
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
-        game.RunFrames(5);
+        game.RunUntil("the calendar's event is current", () => game.Root.ContextOf(Scenes.Game)!.Resolve<EventFactorySelectorModel>().CurrentEvent.CurrentValue != null, 30);
         game.Root.ContextOf(Scenes.Game)!.Resolve<EventFactorySelectorModel>().CurrentEvent.CurrentValue!.SetUnlockedBadgeTier(EventBadgeTier.Gold);
 
         var statistics = (LeaderboardService)game.Project.Resolve<ILeaderboardService>();

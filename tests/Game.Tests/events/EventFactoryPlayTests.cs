@@ -18,6 +18,12 @@ namespace Game.Tests.Events;
 /// <summary>The event factory played: from the map's event island through the badges panel into the event factory.</summary>
 public sealed class EventFactoryPlayTests
 {
+    /// <summary>
+    /// Two seconds, in which the map's camera ends its glide to where it was sent (to the event district, once the
+    /// start screen closes); no state of the game tells that it has come to rest.
+    /// </summary>
+    private const int CameraGlideFrames = 60;
+
     /// <summary>Noon on the second day of event 1221 (Medieval), which runs from 1 January 2030 17:00 to 4 January 17:00 UTC.</summary>
     public static readonly DateTimeOffset InsideAnEvent = new(2030, 1, 2, 12, 0, 0, TimeSpan.Zero);
 
@@ -33,6 +39,7 @@ public sealed class EventFactoryPlayTests
         tutorials.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();
         game.CompleteFloorTutorials();
+        // A few frames more, kept as they are: the window's input scripts play on from what this leaves.
         game.RunFrames(5);
         return game;
     }
@@ -48,13 +55,13 @@ public sealed class EventFactoryPlayTests
         game.Tap("Map Button");
         game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
         // The map greets the new event with its start screen; a tap anywhere closes it.
-        game.RunFrames(5);
+        game.RunUntil("the start screen shows", () => game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy, 30);
         Assert.True(game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy);
         Assert.Contains("Medieval", game.TextOf(EventFactoryStartView.ObjectName + "/Window/Title"), StringComparison.OrdinalIgnoreCase);
         game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
         Assert.False(game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy);
         // The camera has moved to the event district meanwhile.
-        game.RunFrames(60);
+        game.RunFrames(CameraGlideFrames);
         Assert.True(game.Find("Enter Button/" + EventFactoryScreensFactory.StartArrowName + "/Tutorial Arrow").ActiveInHierarchy);
         game.Tap("Event Island/Event Available/Enter Button");
         Assert.True(game.Find(CurrentEventFactoryBadgesView.ObjectName).ActiveInHierarchy);
@@ -70,7 +77,8 @@ public sealed class EventFactoryPlayTests
         game.Tap(CurrentEventFactoryBadgesView.ObjectName + "/Window/" + CurrentEventFactoryBadgesView.EnterButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the event factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == Factory.DE3_F0_MedievalEventFactory, GameSession.FactoryLoadFrameLimit * 2);
-        game.RunFrames(5);
+        game.RunUntil("the event's cash and time left show", () => game.TextOf("District Cash/Amount").Trim() == "10"
+            && game.TextOf(EventFactoryHudTimerView.ObjectName + "/Timer Text").Contains("<sprite name=\"Clock\">\u00A023h\u00A059m", StringComparison.Ordinal), 30);
 
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         Assert.Equal("10", game.TextOf("District Cash/Amount").Trim());
@@ -91,8 +99,9 @@ public sealed class EventFactoryPlayTests
         foreach (var _ in Enumerable.Range(0, 2))
         {
             game.Tap("Buy Next Workstation/Buttons/Buy Button");
-            // A new workstation's product is announced in a panel of its own, closed with a tap.
-            game.RunFrames(2);
+            // A new workstation's product is announced in a panel of its own, closed with a tap; two frames are the
+            // span in which it opens, when it does.
+            game.Host.RunUntil(() => game.Find("Workstation Unlocked Panel").ActiveInHierarchy, 2);
             if (game.Find("Workstation Unlocked Panel").ActiveInHierarchy) game.Tap("Workstation Unlocked Panel");
         }
         Assert.Equal(3, game.Frames.Production!.Slots.FilledSlots.CurrentValue);
@@ -104,7 +113,7 @@ public sealed class EventFactoryPlayTests
         game.RunUntil("the pop-in has faded in", () => popIn.CanvasGroup!.Alpha > 0.99f, 30);
         Assert.Equal(PopInNotificationFactory.ItemsPosition.Y + popIn.MoveDistanceUnits, popIn.MilestoneItemParent!.AnchoredPosition.Y, 1);
         game.RunUntil("the pop-in closes itself", () => !popIn.SceneObject.ActiveInHierarchy, 30 * 6);
-        game.RunFrames(90);
+        game.RunUntil("the tickets fly to their counter", () => game.TextOf(EventFactoryLoadStep.EventTicketsViewName + "/Amount") != tickets, 90);
         Assert.NotEqual(tickets, game.TextOf(EventFactoryLoadStep.EventTicketsViewName + "/Amount"));
         Assert.True(e.ReceivedEventTicketsCountSavegame.Count.Value > 0);
         // Leaving the map after the start screen showed marks it as seen.
@@ -125,7 +134,7 @@ public sealed class EventFactoryPlayTests
         inside.RunUntil("the map opens", () => inside.Root.ContextOf(Scenes.MapScene) != null && inside.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
         // Three workstations built, a million of the event's cash: the fourth is affordable.
         inside.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllEventFactories.Single().SlotsSavegame.LevelSavegame.Level.Value = 3;
-        inside.RunFrames(5);
+        inside.RunUntil("the island's marker shows", () => inside.Find(marker).ActiveInHierarchy, 30);
         Assert.True(inside.Find(marker).ActiveInHierarchy);
         Assert.Equal(LocalizationService.WorkstationUnlockable(), inside.TextOf(marker + "/Marker Text"));
     }
@@ -146,13 +155,14 @@ public sealed class EventFactoryPlayTests
         {
             game.Tap("Map Button");
             game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+            // Five frames, the span in which the map greets a new event with its start screen.
             game.RunFrames(5);
         }
 
         OpenTheMap();
         Assert.True(game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy);
         game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
-        game.RunFrames(60);
+        game.RunFrames(CameraGlideFrames);
         if (!quitOnTheMap)
         {
             game.Tap("Event Island/Event Available/Enter Button");
@@ -165,7 +175,8 @@ public sealed class EventFactoryPlayTests
         Assert.True(game.Savegame.Loaded!.PayloadSavegame.AllEventsSavegame.AllEvents.Single().HasSeenEventStartScreen.Value, "the start screen was not kept as seen");
 
         OpenTheMap();
-        game.RunFrames(30);
+        // A second more, in which the start screen would have come.
+        game.Host.RunUntil(() => game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy, 30);
         Assert.False(game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy, "the start screen showed again");
     }
 
@@ -192,10 +203,11 @@ public sealed class EventFactoryPlayTests
 
         game.Tap("Map Button");
         game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        // Five frames, the span in which the map greets a new event with its start screen.
         game.RunFrames(5);
         if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
             game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
-        game.RunFrames(60);
+        game.RunFrames(CameraGlideFrames);
         game.Tap("Event Island/Event Available/Enter Button");
         // The event was played: its badges panel is headed by the event's factory, no longer "New Event".
         Assert.Equal(LocalizationService.GetEventFactoryTitle(EventTheme.Medieval), game.TextOf(CurrentEventFactoryBadgesView.ObjectName + "/Window/Title"));
@@ -221,15 +233,15 @@ public sealed class EventFactoryPlayTests
         using var game = StartInsideAnEvent(startUtc: new DateTimeOffset(2030, 1, 1, 16, 50, 0, TimeSpan.Zero));
         game.Tap("Map Button");
         game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island").ActiveInHierarchy);
-        game.RunFrames(5);
         var selector = game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<EventFactorySelectorModel>();
+        game.RunUntil("the island counts down to the start", () => game.TextOf("Event Island/Event Timer").StartsWith(LocalizationService.StartsInX(0).Split(" ")[0], StringComparison.Ordinal), 30);
         Assert.Equal(EventFactoryState.Scheduled, selector.CurrentEventState.CurrentValue);
         Assert.StartsWith(LocalizationService.StartsInX(0).Split(" ")[0], game.TextOf("Event Island/Event Timer"));
         Assert.False(game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
 
         game.Host.Clock.Advance(TimeSpan.FromMinutes(11));
         game.RunUntil("the event starts", () => selector.CurrentEventState.CurrentValue == EventFactoryState.Running, 30 * 5);
-        game.RunFrames(2);
+        game.RunUntil("the enter button shows", () => game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy, 30);
         Assert.True(game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
     }
 
@@ -262,13 +274,13 @@ public sealed class EventFactoryPlayTests
                 Assert.Equal(5, tints.Distinct().Count());
             }
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-            game.RunFrames(3);
+            game.RunUntil(panel + " closes by the back key", () => !game.Find(panel).ActiveInHierarchy, 30);
             Assert.False(game.Find(panel).ActiveInHierarchy, panel + " closes by the back key");
             Assert.NotNull(game.Root.ContextOf(Scenes.MapScene));
 
             game.Tap(open);
             game.Input.Tap(outside);
-            game.RunFrames(3);
+            game.RunUntil(panel + " closes by a tap outside", () => !game.Find(panel).ActiveInHierarchy, 30);
             Assert.False(game.Find(panel).ActiveInHierarchy, panel + " closes by a tap outside");
             Assert.NotNull(game.Root.ContextOf(Scenes.MapScene));
         }
@@ -282,10 +294,11 @@ public sealed class EventFactoryPlayTests
         {
             game.Tap("Map Button");
             game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+            // Five frames, the span in which the map greets a new event with its start screen.
             game.RunFrames(5);
             if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
                 game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
-            game.RunFrames(60);
+            game.RunFrames(CameraGlideFrames);
             return game;
         }
         catch

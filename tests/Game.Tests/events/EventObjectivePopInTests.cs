@@ -47,6 +47,7 @@ public sealed class EventObjectivePopInTests
 
         visible.SetVisible(true);
         Assert.Equal(0.2f, item.CheckMarkImage!.Transform.LocalScale.X, 3);
+        // Two seconds, in which the check mark's spring (0.4 s) and the bursts it sets off play out: their count is asserted.
         ui.Host.RunFrames(60);
         Assert.Equal(1f, item.CheckMarkImage.Transform.LocalScale.X, 3);
         Assert.Equal(bursts, particles.Created);

@@ -45,8 +45,8 @@ public sealed class EventRecipeUpgradeOfferPlayTests : InsideAnEventBackend
         Assert.True(game.Find(Bubble).GetComponent<HudBubbleOverflowGroup>()!.Fits);
 
         game.Tap(Bubble);
-        game.RunFrames(10);
         var offer = EventRecipeUpgradeOffersLoadStep.OfferName(gold);
+        game.RunUntil("the gold offer shows", () => game.Find(offer).ActiveInHierarchy, 30);
         Assert.True(game.Find(offer).ActiveInHierarchy);
         Assert.True(game.Find(EventRecipeUpgradeOffersLoadStep.OfferName(BundleId.FE_Medieval_Bronze_RecipeUpgradeOffer)).ActiveInHierarchy);
         // The bar under the banner names the upgrade.
@@ -59,6 +59,7 @@ public sealed class EventRecipeUpgradeOfferPlayTests : InsideAnEventBackend
         for (var i = 0; i < 20 && buy.ScreenRect.Center.Y is < 200 or > 760; i++)
         {
             column.AnchoredPosition += new System.Numerics.Vector2(0, buy.ScreenRect.Center.Y < 200 ? 100 : -100);
+            // Two frames lay the moved column out.
             game.RunFrames(2);
         }
         // A research runs with its finished reminder scheduled; the bought upgrade cancels that reminder.
@@ -71,7 +72,8 @@ public sealed class EventRecipeUpgradeOfferPlayTests : InsideAnEventBackend
         game.Tap("GameRoot/Purchase Sheet/Window/Confirm Button");
         var recipes = game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllEventFactories.Single().AllRecipesSavegame.AllRecipes;
         game.RunUntilAnswered("the upgrade is delivered", () => recipes.All(r => r.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value == RecipeUpgradeLevel.Gold));
-        game.RunFrames(10);
+        game.RunUntil("the bought upgrade cancels the reminder and its offers go", () => !notifications.Scheduled.Any(n => n.Type == PushNotificationType.RecipeUpgradeFinished)
+            && !game.Find(offer).ActiveInHierarchy, 30);
         Assert.DoesNotContain(notifications.Scheduled, n => n.Type == PushNotificationType.RecipeUpgradeFinished);
 
         // Gold everywhere: the gold and bronze offers and the bubble are gone, the ruby offer stays.

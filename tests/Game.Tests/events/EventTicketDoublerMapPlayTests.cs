@@ -25,12 +25,14 @@ public sealed class EventTicketDoublerMapPlayTests : InsideAnEventBackend
         game.RunUntilSignedInWithTheStore();
         game.Tap("Map Button");
         game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        // Five frames, the span in which the map greets a new event with its start screen; then a second in which
+        // the camera glides to the event district.
         game.RunFrames(5);
         if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
             game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
         game.RunFrames(30);
         game.Tap("Event Island/Event Available/Enter Button");
-        game.RunFrames(5);
+        game.RunUntil("the badges panel opens", () => game.Find(Panel).ActiveInHierarchy, 30);
         return game;
     }
 
@@ -66,11 +68,12 @@ public sealed class EventTicketDoublerMapPlayTests : InsideAnEventBackend
         game.RunUntilAnswered("the purchase sheet opens", () => game.Find(Sheet + "").ActiveInHierarchy);
         game.Tap(Sheet + "/Window/Confirm Button");
         game.RunUntilAnswered("the doubler is delivered", () => e.TicketDoublerOwnershipSavegame.IsPurchased.Value);
-        game.RunFrames(15);
+        var owned = Panel + "/Window/Ticket Doubler Owned Place/" + EventTicketDoublerOwnedView.ObjectName;
+        game.RunUntil("the doubler pays and its banner has grown", () => payload.EventTicketsCurrencySavegame.Amount.Value == tickets + 40
+            && game.Find(owned).ActiveInHierarchy && game.Find(owned + "/Mask/Banner").Transform.LocalScale == System.Numerics.Vector3.One, 30);
         Assert.Equal(tickets + 40, payload.EventTicketsCurrencySavegame.Amount.Value);
 
         Assert.False(game.Find(Offer).ActiveInHierarchy);
-        var owned = Panel + "/Window/Ticket Doubler Owned Place/" + EventTicketDoublerOwnedView.ObjectName;
         Assert.True(game.Find(owned).ActiveInHierarchy);
         Assert.Equal(LocalizationService.EventTicketDoublerOwnedDescription(), game.TextOf(owned + "/Mask/Banner/Description"));
         Assert.Equal(System.Numerics.Vector3.One, game.Find(owned + "/Mask/Banner").Transform.LocalScale);

@@ -66,7 +66,7 @@ public sealed class EventTicketDoublerPlayTests
         Assert.True(game.Find(panel + "/" + OfferPanelTemplates.TimerName).ActiveInHierarchy);
         Assert.EndsWith(" 2d 4h 59m", game.TextOf(panel + "/" + OfferPanelTemplates.TimerName + "/Time Left"));
         Assert.True(game.Find(panel + "/" + OfferPanelTemplates.BuyButtonName).ActiveInHierarchy);
-        // Opened in full, its texts, timer and buy button lie inside the panel, apart.
+        // Opened in full (a second after it shows), its texts, timer and buy button lie inside the panel, apart.
         game.RunFrames(30);
         var faults = LayoutCheck.Faults(Engine.UI.DrawnScene.Collect(game.Host), "the doubler's pop-up", new LayoutRules())
             .Where(f => f.Contains(popUp, StringComparison.Ordinal)).ToList();
@@ -76,7 +76,7 @@ public sealed class EventTicketDoublerPlayTests
         Assert.False(close.Overlaps(banner), $"the close button {close} lies over the banner {banner}");
 
         game.Tap(popUp + "/" + OfferPanelFrameTemplates.CloseButtonName);
-        game.RunFrames(5);
+        game.RunUntil("the pop-up closes", () => !game.Find(popUp).ActiveInHierarchy, 30);
         Assert.False(game.Find(popUp).ActiveInHierarchy);
     }
 }

@@ -53,7 +53,11 @@ public sealed class EventTicketDoublerPopupTests
         public PanelQueueController Queue { get; }
         public EventTicketDoublerPopupController Controller { get; }
 
-        public void RunFrames(int n) => Frames.Advance(n);
+        /// <summary>Advances frame by frame until the condition holds, at most <paramref name="frames"/> of them.</summary>
+        public void RunUntil(Func<bool> condition, int frames)
+        {
+            for (var i = 0; i < frames && !condition(); i++) Frames.Advance(1);
+        }
 
         public void Dispose()
         {
@@ -75,16 +79,17 @@ public sealed class EventTicketDoublerPopupTests
         var other = new PanelController(rig.Bus, new VisibleModel(stackable: true), popup.Panels, null, false, false, false);
         other.Open();
         foreach (var s in slots) popup.Slots.Value = s;
-        popup.RunFrames(5);
+        // Five frames are the span in which the pop-up would open, when it opens: it waits behind the other panel.
+        popup.RunUntil(() => popup.Panel.IsVisible, 5);
         Assert.False(popup.Panel.IsVisible);
         other.Close(CloseSource.UiInteraction);
-        popup.RunFrames(5);
+        popup.RunUntil(() => popup.Panel.IsVisible, 5);
         Assert.Equal(opens, popup.Panel.IsVisible);
         if (!opens) return;
         popup.Panel.Close(CloseSource.UiInteraction);
         popup.Slots.Value = 28;
         popup.Slots.Value = 29;
-        popup.RunFrames(5);
+        popup.RunUntil(() => popup.Panel.IsVisible, 5);
         Assert.False(popup.Panel.IsVisible);
     }
 
@@ -97,13 +102,13 @@ public sealed class EventTicketDoublerPopupTests
         using (var popup = new Popup(rig, Factory.D1_F0_IronOreFactory, available: false))
         {
             rig.Advance(TimeSpan.FromHours(1.5));
-            popup.RunFrames(5);
+            popup.RunUntil(() => popup.Panel.IsVisible, 5);
             // Ended with no tickets: the offer is not available and the pop-up keeps waiting.
             Assert.False(popup.Panel.IsVisible);
             Assert.False(e.HasSeenEventTicketDoublerPopup);
 
             popup.Availability.UpdateIsAvailable(true);
-            popup.RunFrames(5);
+            popup.RunUntil(() => popup.Panel.IsVisible, 5);
             Assert.True(popup.Panel.IsVisible);
             Assert.True(e.HasSeenEventTicketDoublerPopup);
             // Bought (or offline): the offer goes away and the pop-up closes.
@@ -113,7 +118,7 @@ public sealed class EventTicketDoublerPopupTests
 
         // The next load (a restart) does not show it again for that event.
         using var next = new Popup(rig, Factory.D1_F0_IronOreFactory, available: true);
-        next.RunFrames(5);
+        next.RunUntil(() => next.Panel.IsVisible, 5);
         Assert.False(next.Panel.IsVisible);
     }
 
@@ -187,6 +192,7 @@ public sealed class EventTicketDoublerPopupTests
         Assert.Equal(LocalizationService.YouEarnedXTicketsLastEvent(80), rewards.LastEventSubTitleBannerText!.Value);
 
         store.GetIapPurchaseModel(BundleId.EventTicketDoublerOffer).SetStoreData("Doubler", "", "$2.99", 2.99m, true);
+        // A frame lets the panel take the store's answer before the tap.
         session.Host.RunFrames(1);
         session.Tap(view.PurchaseButton!);
         Assert.Equal([BundleId.EventTicketDoublerOffer], store.Bought);

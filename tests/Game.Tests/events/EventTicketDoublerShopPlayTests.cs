@@ -26,7 +26,7 @@ public sealed class EventTicketDoublerShopPlayTests : InsideAnEventBackend
         var tickets = payload.EventTicketsCurrencySavegame.Amount.Value;
 
         game.Tap(Game.Tests.Shop.ShopPlayTests.HudShopButton);
-        game.RunFrames(10);
+        game.RunUntil("the shop shows the offer", () => game.Find(Offer).ActiveInHierarchy, 30);
         Assert.True(game.Find(Offer).ActiveInHierarchy);
         Assert.False(game.Find(Owned).ActiveInHierarchy);
         Assert.Equal(LocalizationService.IapPackageTitle(BundleId.EventTicketDoublerOffer), game.TextOf(Offer + "/Banner/Title"));
@@ -35,13 +35,15 @@ public sealed class EventTicketDoublerShopPlayTests : InsideAnEventBackend
         for (var i = 0; i < 20 && buy.ScreenRect.Center.Y is < 300 or > 600; i++)
         {
             column.AnchoredPosition += new System.Numerics.Vector2(0, buy.ScreenRect.Center.Y < 300 ? 100 : -100);
+            // Two frames lay the moved column out.
             game.RunFrames(2);
         }
         game.Tap(Offer + "/" + OfferPanelTemplates.BuyButtonName);
         game.RunUntilAnswered("the purchase sheet opens", () => game.Find("GameRoot/Purchase Sheet").ActiveInHierarchy);
         game.Tap("GameRoot/Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the doubler is delivered", () => e.TicketDoublerOwnershipSavegame.IsPurchased.Value);
-        game.RunFrames(15);
+        game.RunUntil("the doubler pays and its banner has grown", () => payload.EventTicketsCurrencySavegame.Amount.Value == tickets + 25
+            && game.Find(Owned).ActiveInHierarchy && game.Find(Owned + "/Mask/Banner").Transform.LocalScale == System.Numerics.Vector3.One, 30);
         Assert.Equal(tickets + 25, payload.EventTicketsCurrencySavegame.Amount.Value);
 
         // The offer leaves the row; the banner stands in the special offers, grown to its size, while the event runs.

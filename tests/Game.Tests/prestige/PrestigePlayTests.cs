@@ -56,7 +56,7 @@ public class PrestigePlayTests
         game.Tap(PrestigeTemplates.ConfirmationPanelName + "/Card/" + PrestigeTemplates.PrestigeButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory, GameSession.FactoryLoadFrameLimit);
-        game.RunFrames(3);
+        game.RunUntil("the success panel shows", () => game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy, 30);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public class PrestigePlayTests
         var stars = Prestige(game).SuccessfulPanel!.PrestigeCurrencyBuffer!.Model;
         Assert.Equal(0, stars.ParticlesAmount.CurrentValue);
 
-        game.RunFrames(20);
+        game.RunUntil("the stars fly", () => stars.ParticlesAmount.CurrentValue > 0, 30);
         Assert.True(stars.ParticlesAmount.CurrentValue > 0, "no stars fly from the success panel");
         Assert.Equal(reward, stars.BufferedAmount.CurrentValue);
     }
@@ -136,7 +136,7 @@ public class PrestigePlayTests
         game.Tap(PrestigeSelectionMapSceneStep.ConfirmButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game, 120);
-        game.RunFrames(3);
+        game.RunUntil("the success panel shows", () => game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy, 30);
 
         Assert.Equal(Factory.D1_F1_CopperFactory, game.Frames.Context.Factory);
         Assert.True(game.Find(PrestigeTemplates.SuccessfulPanelName).ActiveInHierarchy);
@@ -165,7 +165,7 @@ public class PrestigePlayTests
             foreach (var language in Enum.GetValues<Language>())
             {
                 LocalizationService.SetLanguage(language);
-                game.RunFrames(1);
+                game.RunUntil($"{language}: the title names the factory", () => game.TextOf(card + "Title").Contains(LocalizationService.Factory(Factory.D1_F0_IronOreFactory)), 30);
                 var title = game.TextOf(card + "Title");
                 // The confirmation asks; the success panel tells what happened.
                 Assert.True(!title.Contains('?') && !title.Contains('？'), $"{language}: the success title reads as a question: {title}");

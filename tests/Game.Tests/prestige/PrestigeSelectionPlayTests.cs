@@ -26,13 +26,23 @@ public class PrestigeSelectionPlayTests
 
     private static ScrollRect List(GameSession game) => game.Find(PrestigeSelectionMapSceneStep.PanelName + "/Card/Factories").GetComponent<ScrollRect>()!;
 
+    private static IEnumerable<DrawnElement> DrawnPrestigeButtons(GameSession game) =>
+        DrawnScene.Collect(game.Host).Where(e => e.Visible && e.Name.StartsWith("Prestige D", StringComparison.Ordinal) && e.Name.EndsWith(" Button", StringComparison.Ordinal));
+
+    /// <summary>The list has come to rest: it does not move and no drawn prestige button stands cut by its edges.</summary>
+    private static bool AtRest(GameSession game)
+    {
+        var edge = Engine.Rendering.ScreenSpace.ToRenderer(game.Find(PrestigeSelectionMapSceneStep.PanelName + "/Card/Factories").GetComponent<RectTransform>()!.ScreenRect, game.Host.Renderer.Height);
+        return List(game).Velocity == System.Numerics.Vector2.Zero && DrawnPrestigeButtons(game).All(b => b.ScreenRect.Y >= edge.Y && b.ScreenRect.YMax <= edge.YMax);
+    }
+
     [Fact]
     public void The_selection_list_reopens_where_it_was_left_also_after_the_map_was_left_and_opened_again()
     {
         using var game = SelectionOverEveryFactory();
         List(game).NormalizedPosition = List(game).NormalizedPosition with { Y = 0.3f };
         // Where the list came to rest (a button cut by its edge moves clear of it).
-        game.RunFrames(2);
+        game.RunUntil("the list comes to rest", () => AtRest(game), 30);
         var left = List(game).NormalizedPosition.Y;
         Assert.InRange(left, 0.25f, 0.35f);
         game.Tap("Close Prestige Selection Button");
@@ -63,9 +73,9 @@ public class PrestigeSelectionPlayTests
         for (var y = 1f; y >= -0.001f; y -= 0.0625f)
         {
             List(game).NormalizedPosition = List(game).NormalizedPosition with { Y = Math.Max(0, y) };
-            game.RunFrames(2);
+            game.RunUntil($"the list comes to rest at {y}", () => AtRest(game), 30);
             var edge = Engine.Rendering.ScreenSpace.ToRenderer(view.ScreenRect, game.Host.Renderer.Height);
-            foreach (var b in DrawnScene.Collect(game.Host).Where(e => e.Visible && e.Name.StartsWith("Prestige D", StringComparison.Ordinal) && e.Name.EndsWith(" Button", StringComparison.Ordinal)))
+            foreach (var b in DrawnPrestigeButtons(game))
             {
                 buttons++;
                 Assert.True(b.ScreenRect.Y >= edge.Y && b.ScreenRect.YMax <= edge.YMax, $"at {y}: {b.Name} at {b.ScreenRect} is cut by the list's edge {edge}");
@@ -84,9 +94,9 @@ public class PrestigeSelectionPlayTests
         saved.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value = 600;
         var map = MapFixture.OpenMap(game);
         game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
-        game.RunFrames(2);
-
         var item = PrestigeSelectionMapSceneStep.ItemPrefix + Factory.D1_F1_CopperFactory;
+        game.RunUntil("the copper factory's item shows", () => game.Find(item + "/Idle Cash").ActiveInHierarchy, 30);
+
         var perSecond = map.IdleModels[Factory.D1_F1_CopperFactory].BoostedIdleCashPerSecond.CurrentValue;
         Assert.True(perSecond > 0, "the copper factory's idle income");
         Assert.Equal(LocalizationService.CashPerMinute(perSecond * 60), game.TextOf(item + "/Idle Cash"));

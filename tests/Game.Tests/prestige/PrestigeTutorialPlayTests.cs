@@ -43,7 +43,7 @@ public class PrestigeTutorialPlayTests
         var first = parent.Resolve<Dictionary<Factory, PrestigeBundle>>()[Factory.D1_F0_IronOreFactory];
         payload.GetDistrictSavegame(District.GeneralDistrict)!.CurrencySavegame.Amount.Value = first.PrestigeLevelMcBundle.Model.GetLevelUpCost(1);
         game.CompleteFloorTutorials();
-        game.RunFrames(3);
+        game.RunUntil("the prestige-once arrow shows", () => Shown(game, PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow), 30);
 
         // A new player meets the trophy building through the buy-first-trophy tutorial, never by its own.
         Assert.Equal(TutorialState.AfterTutorial, (TutorialState)Tutorials(game).HasOpenedTrophyBuildingTutorialSavegame.TutorialState.Value);
@@ -59,15 +59,15 @@ public class PrestigeTutorialPlayTests
         Assert.Equal(TrophiesBuildingPopUpBannerView.UnlockCondition(), map.Banner!.Model.PopUpBannerText.CurrentValue);
         game.Tap(PrestigeSelectionMapSceneStep.OpenButtonName);
         var item = PrestigeSelectionMapSceneStep.ItemPrefix + Factory.D1_F0_IronOreFactory + "/Prestige " + Factory.D1_F0_IronOreFactory + " Button";
-        game.RunFrames(2);
+        game.RunUntil("the selection's arrow shows", () => Shown(game, item + "/" + PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow), 30);
         Assert.True(Shown(game, item + "/" + PrestigeTutorialFactory.PrestigeOnceTutorialName + "/" + Arrow));
         game.Tap(item);
         game.Tap(PrestigeSelectionMapSceneStep.ConfirmButtonName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("reload the prestiged factory", () => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game, 120);
-        game.RunFrames(3);
+        game.RunUntil("the collect button shows", () => Shown(game, PrestigeTemplates.CollectButtonName), 30);
         game.Tap(PrestigeTemplates.CollectButtonName);
-        game.RunFrames(2);
+        game.RunUntil("the prestige-once tutorial ends", () => (TutorialState)Tutorials(game).PrestigeOnceTutorialSavegame.TutorialState.Value == TutorialState.AfterTutorial, 30);
 
         Assert.Equal(TutorialState.AfterTutorial, (TutorialState)Tutorials(game).PrestigeOnceTutorialSavegame.TutorialState.Value);
         Assert.Equal(TutorialState.TutorialRunning, (TutorialState)Tutorials(game).BuyFirstTrophyTutorialSavegame.TutorialState.Value);
@@ -81,12 +81,12 @@ public class PrestigeTutorialPlayTests
         Assert.True(Shown(game, TrophiesMapSceneStep.BuildingName + "/Tutorial Arrow Place/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
         game.Tap(TrophiesMapSceneStep.BuildingName);
         game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
-        game.RunFrames(5);
         var unlock = PrestigeSceneFactory.UnlockButtonName;
+        game.RunUntil("the unlock button's arrow shows", () => Shown(game, unlock + "/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow), 30);
         Assert.True(Shown(game, unlock + "/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
         CoversNoText(game, unlock + "/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow);
         game.Tap(unlock);
-        game.RunFrames(2);
+        game.RunUntil("the purchase button's arrow shows", () => Shown(game, "Trophy Unlock Panel/Card/Purchase Button/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow), 30);
         Assert.True(Shown(game, "Trophy Unlock Panel/Card/Purchase Button/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow));
         CoversNoText(game, "Trophy Unlock Panel/Card/Purchase Button/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/" + Arrow, "/Trophy Unlock Panel/");
         var scene = game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>();
@@ -100,11 +100,11 @@ public class PrestigeTutorialPlayTests
 
         // With stars for a level, the arrow points at the bought trophy's level-up button, then at the panel's.
         stars.Controller.Earn(1000, CurrencyGainLocation.UnTracked);
-        game.RunFrames(2);
         var levelUp = PrestigeSceneFactory.TileName(drawn) + "/" + PrestigeSceneFactory.LevelUpButtonName;
+        game.RunUntil("the level-up button's arrow shows", () => Shown(game, levelUp + "/" + PrestigeTutorialFactory.UpgradeFirstTrophyTutorialName + "/" + Arrow), 30);
         Assert.True(Shown(game, levelUp + "/" + PrestigeTutorialFactory.UpgradeFirstTrophyTutorialName + "/" + Arrow));
         game.Tap(levelUp);
-        game.RunFrames(2);
+        game.RunUntil("the upgrade button's arrow shows", () => Shown(game, "Trophy Upgrade Panel/Card/Upgrade Button/" + PrestigeTutorialFactory.UpgradeFirstTrophyTutorialName + "/" + Arrow), 30);
         Assert.True(Shown(game, "Trophy Upgrade Panel/Card/Upgrade Button/" + PrestigeTutorialFactory.UpgradeFirstTrophyTutorialName + "/" + Arrow));
         game.Tap("Trophy Upgrade Panel/Card/Upgrade Button");
         Assert.Equal(TutorialState.AfterTutorial, (TutorialState)Tutorials(game).UpgradeTrophyTutorialSavegame.TutorialState.Value);

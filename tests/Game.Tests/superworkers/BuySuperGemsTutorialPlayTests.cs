@@ -32,6 +32,7 @@ public sealed class BuySuperGemsTutorialPlayTests
     private static void Back(GameSession game)
     {
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        // Half a second: what the back key closed has played its closing.
         game.RunFrames(15);
     }
 
@@ -63,7 +64,7 @@ public sealed class BuySuperGemsTutorialPlayTests
         // The panel open on a worker without cards: nothing waits for gems there, the package is at its table price.
         var upgrade = game.Frames.Context.Get<SuperWorkerUpgradeBundle>();
         upgrade.Controller.OpenForSuperWorker(WorkerId.C_Donna);
-        game.RunFrames(3);
+        game.RunUntil("the panel opens on Donna", () => game.Find(SuperWorkerUpgradeTemplates.PanelName).ActiveInHierarchy, 30);
         Assert.False(tutorial.Model.IsUserActionExpected.CurrentValue);
         Assert.Equal(tablePrice, (package.Cost.CurrentValue, package.Amount.CurrentValue));
 
@@ -80,6 +81,7 @@ public sealed class BuySuperGemsTutorialPlayTests
         Assert.True(ArrowShown(game, SuperWorkerTutorialFactory.BuySuperGemsHudArrowName));
         game.Tap("TopBar/" + ShopPanelTemplates.ShopButtonName);
         game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.SuperGemItems);
+        // The shop opens scrolled to the super gems, gliding there for a third of a second before the tap.
         game.RunFrames(10);
         Assert.True(ArrowShown(game, SuperWorkerTutorialFactory.BuySuperGemsOverlayArrowName));
 
@@ -91,7 +93,7 @@ public sealed class BuySuperGemsTutorialPlayTests
         Assert.Equal(superCash, game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value);
         Assert.True(tutorial.IsCompleted);
         Assert.Equal(tablePrice, (package.Cost.CurrentValue, package.Amount.CurrentValue));
-        game.RunFrames(2);
+        game.RunUntil("the shop's arrow goes", () => !ArrowShown(game, SuperWorkerTutorialFactory.BuySuperGemsOverlayArrowName), 30);
         Assert.False(ArrowShown(game, SuperWorkerTutorialFactory.BuySuperGemsOverlayArrowName));
         game.RunUntil("the day's super-gem offer", () => offers.Any(o => o.SuperGemOfferSchedulerModel.IsCurrentOfferValid.CurrentValue), 60 * 60);
     }

@@ -30,7 +30,7 @@ public sealed class ChestLayoutTests
         game.RunFrames(2);
         s.Check($"the chest offer of a {chests.Offer!.Model.SelectedChestType.CurrentValue} chest");
         game.Frames.Production.SuperCashController.Earn(1000, CurrencyGainLocation.UnTracked);
-        game.RunFrames(2);
+        game.RunUntil("the offer selects the large chest", () => chests.Offer!.Model.SelectedChestType.CurrentValue == ChestType.Large, 30);
         Assert.Equal(ChestType.Large, chests.Offer.Model.SelectedChestType.CurrentValue);
         s.Check("the chest offer of a large chest with its price");
 
@@ -43,7 +43,8 @@ public sealed class ChestLayoutTests
         chests.Distribution!.Controller.EnqueueSingleChest(ChestType.Medium);
         chests.FreeChestTimer!.SetExpirationTime(DateTime.UnixEpoch);
         game.Tap("Worker Assignment Panel/Card/Close Button");
-        game.RunFrames(5);
+        game.RunUntil("the chest bubbles show", () => game.Project.Resolve<IRewardedVideoService>().State.CurrentValue == VideoState.Ready
+            && game.Find("UnopenedChestsBubble").ActiveInHierarchy && game.Find(FreeChestBubbleView.ObjectName).ActiveInHierarchy, 30);
         Assert.Equal(VideoState.Ready, game.Project.Resolve<IRewardedVideoService>().State.CurrentValue);
         Assert.True(game.Find("UnopenedChestsBubble").ActiveInHierarchy);
         Assert.True(game.Find(FreeChestBubbleView.ObjectName).ActiveInHierarchy);

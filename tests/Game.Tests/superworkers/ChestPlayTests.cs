@@ -55,7 +55,8 @@ public sealed class ChestPlayTests
         Assert.True(game.Find(ChestsLoadStep.ChestTutorialClaimArrowName).ActiveInHierarchy);
 
         game.Tap(ClaimButton);
-        game.RunFrames(30);
+        game.RunUntil("the reward panel shows its card and its close button", () => game.Find(RewardPanel).ActiveInHierarchy
+            && chests.RewardCards.Any(c => c.SceneObject.ActiveInHierarchy) && game.Find(RewardPanel + "/" + ChestRewardPanelTemplate.CloseButtonName).ActiveInHierarchy, 30);
         Assert.True(game.Find(RewardPanel).ActiveInHierarchy);
         var shown = chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).ToList();
         Assert.Equal([WorkerId.R_Tony], shown.Select(c => ((CardClaimedItemSetupStrategy)c.SetupStrategy!).ShownSuperWorker));
@@ -141,6 +142,7 @@ public sealed class ChestPlayTests
             if (rect.YMin > height * 0.08f && rect.YMax < height * 0.92f) return;
             var step = Math.Clamp(rect.Center.Y - middle, -height / 3f, height / 3f);
             game.Input.Drag(new Vector2(width / 2f, middle + step / 2), new Vector2(width / 2f, middle - step / 2), 8);
+            // The floor glides on after a drag: the next look is taken once it has come to rest.
             game.RunFrames(40);
         }
         var r = game.Find(path).GetComponent<RectTransform>()!.ScreenRect;

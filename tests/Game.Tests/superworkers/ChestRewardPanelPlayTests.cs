@@ -25,14 +25,14 @@ public sealed class ChestRewardPanelPlayTests
         var config = chests.RewardPanelView!.ChestConfig!;
         Assert.False(game.Find(Bubble).ActiveInHierarchy);
         foreach (var chest in new[] { ChestType.Small, ChestType.Large, ChestType.Medium }) distribution.Controller.EnqueueSingleChest(chest);
-        game.RunFrames(1);
+        game.RunUntil("the chests' bubble shows", () => game.Find(Bubble).ActiveInHierarchy, 30);
         Assert.True(game.Find(Bubble).ActiveInHierarchy);
         Assert.Equal("1", game.TextOf(Bubble + "/CounterText"));
 
         distribution.Controller.OpenChest(ChestType.Medium, false);
         game.RunUntil("the label and the close button", () => game.Find(Close).ActiveInHierarchy, 30);
         game.Tap(Close);
-        game.RunFrames(5);
+        game.RunUntil("the reward panel closes", () => !game.Find(Panel).ActiveInHierarchy, 30);
         Assert.False(game.Find(Panel).ActiveInHierarchy);
         Assert.Equal(3, distribution.Model.UnopenedChests.Count);
 
@@ -73,7 +73,7 @@ public sealed class ChestRewardPanelPlayTests
         chests.CardPlaces[1].UpdateReceivedCards(WorkerId.C_Mike, 3);
         for (var i = 2; i < chests.CardPlaces.Count; i++) chests.CardPlaces[i].UpdateReceivedCards(WorkerId.None, 0);
         chests.RewardPanel!.Controller.Open();
-        game.RunFrames(30);
+        game.RunUntil("the two cards show", () => chests.RewardCards.Count(c => c.SceneObject.ActiveInHierarchy) == 2, 30);
 
         Assert.Equal([WorkerId.C_Donna, WorkerId.C_Mike], chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => ((CardClaimedItemSetupStrategy)c.SetupStrategy!).ShownSuperWorker));
         Assert.False(game.Find(Panel + "/Cards/Card 1/New Badge").ActiveInHierarchy);
@@ -85,12 +85,13 @@ public sealed class ChestRewardPanelPlayTests
 
         // The next chest re-points the same card at its own worker: Mike's card in the first place, no longer new.
         chests.RewardPanel.Controller.Close(_Scripts.Entities.Ui.Enums.CloseSource.UiInteraction);
-        game.RunFrames(2);
+        game.RunUntil("the reward panel closes", () => !game.Find(Panel).ActiveInHierarchy, 30);
         mike.CardCurrencyBundle.Controller.Earn(2, CurrencyGainLocation.UnTracked);
         chests.CardPlaces[0].UpdateReceivedCards(WorkerId.C_Mike, 2);
         chests.CardPlaces[1].UpdateReceivedCards(WorkerId.None, 0);
         chests.RewardPanel.Controller.Open();
-        game.RunFrames(30);
+        game.RunUntil("Mike's card shows alone", () => chests.RewardCards.Count(c => c.SceneObject.ActiveInHierarchy) == 1
+            && game.TextOf(Panel + "/Cards/Card 1/Inner/Name") == LocalizationService.SuperWorkerName(WorkerId.C_Mike), 30);
         Assert.Equal([WorkerId.C_Mike], chests.RewardCards.Where(c => c.SceneObject.ActiveInHierarchy).Select(c => ((CardClaimedItemSetupStrategy)c.SetupStrategy!).ShownSuperWorker));
         Assert.Same(mike.WorkerModel, chests.RewardCards[0].WorkerModel);
         Assert.Equal(LocalizationService.SuperWorkerName(WorkerId.C_Mike), game.TextOf(Panel + "/Cards/Card 1/Inner/Name"));

@@ -21,6 +21,7 @@ public sealed class SuperWorkerScreenLayoutTests
         using var s = LayoutSession.StartPastTheFloorTutorials();
         var game = SuperWorkerScreenPlayTests.OwningOneCard(s.Game);
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        // The cards in view punch in one after another: the layout is read once they stand.
         game.RunFrames(60);
         var cards = game.Find(SuperWorkerOverviewTemplates.PanelName).GetComponentsInChildren<SuperWorkerComingSoonItemView>(false);
         Assert.Equal(2, cards.Count);
@@ -101,9 +102,11 @@ public sealed class LockedSuperWorkerNoticeTests
         using var s = LayoutSession.StartPastTheFloorTutorials();
         var game = SuperWorkerScreenPlayTests.OwningOneCard(s.Game);
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
+        // The cards in view punch in one after another: the layout is read once they stand.
         game.RunFrames(60);
         SuperWorkerScreenPlayTests.ScrollIntoView(game, SuperWorkerScreenPlayTests.Card(WorkerId.C_Rick));
         game.Tap(SuperWorkerScreenPlayTests.Card(WorkerId.C_Rick));
+        // Half a second: the worker panel's opening plays before it is read.
         game.RunFrames(15);
         Assert.True(game.Find(Notice).ActiveInHierarchy);
         Assert.Equal(LocalizationService.CardLocked(), game.TextOf(Notice + "/Card Locked Title"));
@@ -112,7 +115,8 @@ public sealed class LockedSuperWorkerNoticeTests
         s.Check("the worker panel of a locked super worker with its notice");
 
         game.Tap(Notice + "/" + SuperWorkerUpgradeTemplates.OpenStoreButtonName);
-        game.RunFrames(30);
+        game.RunUntil("the shop opens in the worker panel's place", () => !game.Find(SuperWorkerUpgradeTemplates.PanelName).ActiveInHierarchy
+            && game.Find("Shop Panel").ActiveInHierarchy, 30);
         Assert.False(game.Find(SuperWorkerUpgradeTemplates.PanelName).ActiveInHierarchy);
         Assert.True(game.Find("Shop Panel").ActiveInHierarchy);
         s.AssertHolds();

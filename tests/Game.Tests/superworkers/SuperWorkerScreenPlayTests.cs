@@ -38,6 +38,7 @@ public sealed class SuperWorkerScreenPlayTests
     internal static void ScrollIntoView(GameSession game, string path)
     {
         game.Frames.Step<SuperWorkerScreenLoadStep>().Panel!.ScrollToShow(game.Find(path));
+        // Two frames bring the list to rest where it was scrolled.
         game.RunFrames(2);
     }
 
@@ -160,7 +161,7 @@ public sealed class SuperWorkerScreenPlayTests
 
         // The first card unlocks it; 2 of the 3 the next level costs: a bar at two thirds in the normal colours.
         mary.CardCurrencyBundle.Controller.Earn(2, CurrencyGainLocation.UnTracked);
-        game.RunFrames(1);
+        game.RunUntil("the card counts two cards", () => card.CardsText!.Value == "2/3", 30);
         Assert.Equal((true, false, 1f), (card.CardsBarParent.ActiveSelf, card.LockedText.SceneObject.ActiveSelf, card.AvatarImage.Material.GetFloat(SaturationMaterial.Saturation)));
         Assert.Equal("2/3", card.CardsText!.Value);
         Assert.Equal(2 / 3f, card.CardsBarFillImage!.FillAmount, 3);
@@ -168,17 +169,17 @@ public sealed class SuperWorkerScreenPlayTests
 
         // 3 of 3: highlighted; the shine and the arrow wait for the super gems.
         mary.CardCurrencyBundle.Controller.Earn(1, CurrencyGainLocation.UnTracked);
-        game.RunFrames(1);
+        game.RunUntil("the bar is highlighted", () => card.CardsBarFillImage!.Color == config.GetCardsBarFillColor(true), 30);
         Assert.Equal(config.GetCardsBarFillColor(true), card.CardsBarFillImage.Color);
         Assert.False(card.LevelUpArrowImage!.SceneObject.ActiveSelf);
         gems.Controller.Earn(1000, CurrencyGainLocation.UnTracked);
-        game.RunFrames(1);
+        game.RunUntil("the level-up arrow shows", () => card.LevelUpArrowImage!.SceneObject.ActiveSelf && card.CardsBarShineParent!.ActiveSelf, 30);
         Assert.True(card.LevelUpArrowImage.SceneObject.ActiveSelf);
         Assert.True(card.CardsBarShineParent!.ActiveSelf);
 
         // At the maximum: a full bar with the count alone, no shine.
         mary.LevelMcBundle.Controller.SetToMaxLevel();
-        game.RunFrames(1);
+        game.RunUntil("the bar is full at the maximum", () => card.CardsBarFillImage!.FillAmount == 1f && card.CardsText!.Value == LocalizationService.CardsAmount(3), 30);
         Assert.Equal(1f, card.CardsBarFillImage.FillAmount);
         Assert.Equal(LocalizationService.CardsAmount(3), card.CardsText.Value);
         Assert.False(card.CardsBarShineParent.ActiveSelf);

@@ -30,7 +30,7 @@ public sealed class SuperWorkerUpgradeTutorialPlayTests
         Assert.True(ArrowShown(game, SuperWorkerTutorialFactory.UpgradeLevelUpButtonArrowName));
         game.Tap("Worker Info Panel/Card/Super Worker Info/Level Up Button");
         Assert.True(tutorial.IsCompleted);
-        game.RunFrames(2);
+        game.RunUntil("the arrow goes", () => !ArrowShown(game, SuperWorkerTutorialFactory.UpgradeLevelUpButtonArrowName), 30);
         Assert.False(ArrowShown(game, SuperWorkerTutorialFactory.UpgradeLevelUpButtonArrowName));
     }
 

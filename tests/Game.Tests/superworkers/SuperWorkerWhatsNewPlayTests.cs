@@ -31,6 +31,7 @@ public sealed class SuperWorkerWhatsNewPlayTests
     private static void PressEscape(GameSession game)
     {
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        // Three frames, the span in which the back key takes effect (or, on the panel, must not).
         game.RunFrames(3);
     }
 
@@ -81,7 +82,8 @@ public sealed class SuperWorkerWhatsNewPlayTests
         var cards = game.Frames.Step<ChestsLoadStep>().SuperWorkers.Values.Sum(b => b.CardCurrencyBundle.Model.Amount.CurrentValue);
 
         game.Tap(Claim);
-        game.RunFrames(30);
+        game.RunUntil("the chest's reward panel follows the claim", () => !game.Find(Panel).ActiveInHierarchy
+            && game.Find(ChestRewardPanelTemplate.RootName).ActiveInHierarchy, 30);
         Assert.False(game.Find(Panel).ActiveInHierarchy);
         Assert.True(game.Find(ChestRewardPanelTemplate.RootName).ActiveInHierarchy);
         Assert.Equal(before, game.Frames.Production.SuperCash.Amount.CurrentValue);

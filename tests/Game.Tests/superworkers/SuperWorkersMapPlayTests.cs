@@ -32,6 +32,7 @@ public sealed class SuperWorkersMapPlayTests
         var card = SuperWorkersMapSceneStep.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Super Worker List/Content/GeneralDistrict Super Workers/Items/"
                    + SuperWorkerScreenPlayTests.Card(SuperWorkerScreenPlayTests.Owned);
         step.Panel.ScrollToShow(game.Find(card));
+        // Two frames bring the list to rest where it was scrolled.
         game.RunFrames(2);
         game.Tap(card);
         Assert.True(step.WorkerPanel!.Visible.Visible.CurrentValue);
@@ -57,7 +58,7 @@ public sealed class SuperWorkersMapPlayTests
         Assert.False(step.Panel!.SceneObject.ActiveInHierarchy);
 
         game.Input.Tap(button.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        game.RunFrames(3);
+        game.RunUntil("the screen opens", () => step.Panel!.SceneObject.ActiveInHierarchy, 30);
         Assert.True(step.Panel.SceneObject.ActiveInHierarchy);
     }
 
@@ -73,7 +74,7 @@ public sealed class SuperWorkersMapPlayTests
         var upgrade = tutorials.UpgradeTutorial!;
         Assert.True(upgrade.IsRunning, "a super worker at level 1 can level up");
         Assert.False(tutorials.BuySuperGemsTutorial!.IsRunning);
-        game.RunFrames(2);
+        game.RunUntil("the building's arrow shows", () => Arrow(step.Building!.TutorialParent!, SuperWorkerTutorialsMapSceneStep.UpgradeBuildingArrowName), 30);
         // One arrow at a time: the building's, where the camera has gone; the HUD button's waits behind it.
         Assert.True(Arrow(step.Building!.TutorialParent!, SuperWorkerTutorialsMapSceneStep.UpgradeBuildingArrowName));
         Assert.False(Arrow(map.Resolve<SuperWorkersHudButtonMapSceneStep>().HudButton!.TutorialParent!, SuperWorkerTutorialFactory.UpgradeHudButtonArrowName));
@@ -82,9 +83,10 @@ public sealed class SuperWorkersMapPlayTests
         var card = SuperWorkersMapSceneStep.CanvasName + "/" + SuperWorkerOverviewTemplates.PanelName + "/Window/Super Worker List/Content/GeneralDistrict Super Workers/Items/"
                    + SuperWorkerScreenPlayTests.Card(SuperWorkerScreenPlayTests.Owned);
         step.Panel!.ScrollToShow(game.Find(card));
+        // Two frames bring the list to rest where it was scrolled.
         game.RunFrames(2);
         game.Tap(card);
-        game.RunFrames(2);
+        game.RunUntil("the level-up button's arrow shows", () => Arrow(step.WorkerPanel!.View.LevelUpButton!.SceneObject, SuperWorkerTutorialFactory.UpgradeLevelUpButtonArrowName), 30);
         Assert.True(Arrow(step.WorkerPanel!.View.LevelUpButton!.SceneObject, SuperWorkerTutorialFactory.UpgradeLevelUpButtonArrowName));
         game.Tap(SuperWorkersMapSceneStep.CanvasName + "/Worker Info Panel/Card/Super Worker Info/Level Up Button");
 
@@ -119,7 +121,7 @@ public sealed class SuperWorkersMapPlayTests
         // Only the card that can level up shows its tutorial anchor, with the upgrade tutorial's arrow.
         Assert.Equal([SuperWorkerScreenPlayTests.Owned], cards.Cards.Where(c => c.TutorialParent!.ActiveSelf).Select(c => c.WorkerId));
         Assert.True(cards.SuperWorkerUpgradeTutorialModels.Single(m => m.WorkerIdAssignment == SuperWorkerScreenPlayTests.Owned).ShowArrow.CurrentValue);
-        game.RunFrames(2);
+        game.RunUntil("the card's arrow shows", () => Arrow(owned.TutorialParent!, SuperWorkerTutorialFactory.UpgradeCardArrowName), 30);
         Assert.True(Arrow(owned.TutorialParent!, SuperWorkerTutorialFactory.UpgradeCardArrowName));
         game.Tap(Card);
         // Over the card, the worker panel's own super gems and super cash, in place of the screen's counter.
@@ -133,7 +135,8 @@ public sealed class SuperWorkersMapPlayTests
         Assert.True(tutorials.UpgradeTutorial.IsCompleted);
         var buy = tutorials.BuySuperGemsTutorial!;
         Assert.True(buy.IsRunning);
-        game.RunFrames(2);
+        game.RunUntil("the level-up button's arrow shows", () => buy.Model.IsUserActionExpected.CurrentValue
+            && Arrow(step.WorkerPanel!.View.LevelUpButton!.SceneObject, SuperWorkerTutorialFactory.BuySuperGemsPanelArrowName), 30);
         // The panel shows the worker whose next level has its cards but not its super gems: the arrow is at its level-up.
         Assert.True(buy.Model.IsUserActionExpected.CurrentValue);
         Assert.True(Arrow(step.WorkerPanel!.View.LevelUpButton!.SceneObject, SuperWorkerTutorialFactory.BuySuperGemsPanelArrowName));
@@ -143,8 +146,8 @@ public sealed class SuperWorkersMapPlayTests
         Assert.True(popUp.View!.SceneObject.ActiveInHierarchy, "the pop-up, not only a banner");
         Assert.Equal(2, game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<List<SuperWorkerBundle>>()
             .Single(b => b.WorkerModel.WorkerId.CurrentValue == SuperWorkerScreenPlayTests.Owned).LevelMcBundle.Model.Level.CurrentValue);
-        game.RunFrames(2);
         var shopButton = popUp.View.GetComponent<_Scripts.Entities.SuperWorkers.Upgrade.NeedMoreSuperGemsView>()!.TutorialArrowParent!;
+        game.RunUntil("the pop-up's arrow shows", () => Arrow(shopButton, SuperWorkerTutorialFactory.BuySuperGemsPanelArrowName), 30);
         Assert.True(Arrow(shopButton, SuperWorkerTutorialFactory.BuySuperGemsPanelArrowName));
         Assert.False(Arrow(step.WorkerPanel.View.LevelUpButton.SceneObject, SuperWorkerTutorialFactory.BuySuperGemsPanelArrowName), "one arrow at a time");
 
@@ -152,7 +155,7 @@ public sealed class SuperWorkersMapPlayTests
         game.Input.Tap(popUp.View.OpenShopButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the game scene is back", () => scenes.CurrentScene == Scenes.Game, 120);
-        game.RunFrames(10);
+        game.RunUntil("the shop opens", () => !scenes.IsLoadingFactory && game.Frames.Context.Get<ShopModel>().Visible.CurrentValue, 30);
         var shop = game.Frames.Context.Get<ShopModel>();
         Assert.True(shop.Visible.CurrentValue);
         Assert.Equal(IapShopSection.SuperGemItems, shop.ActiveIapShopSection.CurrentValue);

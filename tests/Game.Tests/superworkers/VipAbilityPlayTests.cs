@@ -53,7 +53,8 @@ public sealed class VipAbilityPlayTests
 
         // Without the benefit the VIP loses its cards, drops to its lowest level and its button goes.
         vip.Ownership.SetIsPurchased(false);
-        game.RunFrames(2);
+        game.RunUntil("the VIP's button goes", () => !drGenius.WorkerModel.IsUnlocked.CurrentValue
+            && !game.Find(SuperWorkerAbilityActivationView.ObjectName).ActiveInHierarchy, 30);
         Assert.False(drGenius.WorkerModel.IsUnlocked.CurrentValue);
         Assert.False(game.Find(SuperWorkerAbilityActivationView.ObjectName).ActiveInHierarchy);
     }

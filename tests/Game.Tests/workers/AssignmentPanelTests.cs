@@ -58,12 +58,17 @@ public sealed class AssignmentPanelTests : IDisposable
             _places.Add(place);
         }
         _panel.Parts.Root.Transform.SetAsLastSibling();
+        // Two frames lay the hand-built panel and its places out before a test's first tap.
         _f.Ui.Host.RunFrames(2);
     }
 
     public void Dispose() => _f.Dispose();
 
     private AssignableWorkerView Item(int position) => _panel.Items[_panel.Entries[position].Model];
+
+    /// <summary>Seconds from a hire until its item's chest has burst and the hire's own assignment was tried: a hire not assigned by then stays so.</summary>
+    internal static double UntilTheAutoAssign(AssignableWorkerView item) =>
+        item.ChestBurstOpenInitialDelay + item.ChestBurstOpenPortraitDelay + item.AttemptAutoAssignDelay + 0.1;
     private void Tap(Engine.Component target) => _f.Ui.Tap(target);
 
     [Fact]
@@ -152,7 +157,7 @@ public sealed class AssignmentPanelTests : IDisposable
         Tap(_places[0].Button!);
         var view = _panel.Management.View;
         _f.Cash.SetAmount(0);
-        _f.Ui.Host.RunFrames(1);
+        _f.Ui.Host.RunUntil(() => !view.HireRandomWorkerButton!.Interactable && view.HireRandomWorkerCostButtonText!.Color == _f.AssignmentFactory.WorkerConfig.NeedMoreCashFontColor, 30);
         Assert.False(view.HireRandomWorkerButton!.Interactable);
         Assert.Equal(_f.AssignmentFactory.WorkerConfig.NeedMoreCashFontColor, view.HireRandomWorkerCostButtonText!.Color);
         // The red price reads on its pill over the green button.
@@ -163,7 +168,7 @@ public sealed class AssignmentPanelTests : IDisposable
 
         _f.HireWithCash(28);
         _f.Cash.SetAmount(0);
-        _f.Ui.Host.RunFrames(1);
+        _f.Ui.Host.RunUntil(() => view.HireRandomWorkerButtonMaxText!.SceneObject.ActiveSelf && !view.HireRandomWorkerButton.Interactable, 30);
         Assert.False(view.HireRandomWorkerButton.Interactable);
         Assert.True(view.HireRandomWorkerButtonMaxText!.SceneObject.ActiveSelf);
         Assert.False(view.HireRandomWorkerCostButtonText.SceneObject.ActiveSelf);
@@ -206,12 +211,12 @@ public sealed class AssignmentPanelTests : IDisposable
     {
         Tap(_places[1].Button!);
         _f.Cash.SetAmount(_f.Assembly.HiringCostLadderModel.Cost.CurrentValue);
-        _f.Ui.Host.RunFrames(1);
+        _f.Ui.Host.RunUntil(() => _panel.Management.View.HireRandomWorkerButton!.Interactable, 30);
         Tap(_panel.Management.View.HireRandomWorkerButton!);
 
         Assert.True(Item(3).IsChestShown);
         Assert.Same(_panel.Entries[3].Model, _panel.AssignableSelection.AssignableWorkerModel.CurrentValue);
-        _f.Ui.Host.RunFrames(60);
+        _f.Ui.Host.RunUntil(() => !Item(3).IsChestShown && _f.Assignment(3).WorkstationSlot.CurrentValue == 2, 120);
 
         Assert.False(Item(3).IsChestShown);
         Assert.Equal(2, _f.Assignment(3).WorkstationSlot.CurrentValue);
@@ -224,9 +229,9 @@ public sealed class AssignmentPanelTests : IDisposable
         _f.Regular[0].WorkerAssignmentMcBundle.Controller.AssignTo(_f.Factory, 1);
         Tap(_places[0].Button!);
         _f.Cash.SetAmount(_f.Assembly.HiringCostLadderModel.Cost.CurrentValue);
-        _f.Ui.Host.RunFrames(1);
+        _f.Ui.Host.RunUntil(() => _panel.Management.View.HireRandomWorkerButton!.Interactable, 30);
         Tap(_panel.Management.View.HireRandomWorkerButton!);
-        _f.Ui.Host.RunFrames(60);
+        _f.Ui.Host.RunFor(UntilTheAutoAssign(Item(3)));
 
         Assert.False(_f.Assignment(3).IsAssigned.CurrentValue);
         Assert.Same(_panel.Entries[3].Model, _panel.AssignableSelection.AssignableWorkerModel.CurrentValue);
@@ -258,8 +263,9 @@ public sealed class AssignmentPanelTests : IDisposable
         fresh.Tap(fresh._panel.Management.View.HireRandomWorkerButton!);
         Assert.True(f.Assembly.WorkerHiredTutorial.IsCompleted);
         Assert.Equal(TutorialState.TutorialRunning, f.Assembly.WorkerAssignmentTutorial.State.CurrentValue);
-        f.Ui.Host.RunFrames(60);
+        f.Ui.Host.RunFor(UntilTheAutoAssign(fresh.Item(0)));
         Assert.False(f.Assignment(0).IsAssigned.CurrentValue);
+        f.Ui.Host.RunUntil(() => fresh._panel.Parts.Popup.IsShown, 60);
 
         fresh.Tap(fresh._panel.Parts.Popup.AssignButton!);
         Assert.True(f.Assembly.WorkerAssignmentTutorial.IsCompleted);
@@ -272,14 +278,16 @@ public sealed class AssignmentPanelTests : IDisposable
         using var full = new AssignmentPanelTests(hired: 31);
         var scroll = full._panel.Parts.Scroll;
         full._panel.Controller.OpenAssignmentManagementViewForSlot(1);
-        full._f.Ui.Host.RunFrames(2);
+        full._f.Ui.Host.RunUntil(() => full._panel.PanelVisibleModel.Visible.CurrentValue && full._panel.Items.Values.Any(i => i.SceneObject.ActiveSelf), 30);
         var lastShown = full._panel.Entries.Select(e => e.Model).Where(m => full._panel.Items[m].SceneObject.ActiveSelf)
             .OrderBy(m => m.SortingIndex.CurrentValue).Last();
 
         full._panel.AssignableSelectionController.SelectWorkerItem(lastShown, null, null);
-        full._f.Ui.Host.RunFrames(30);
         var viewport = scroll.ScrollRectTransform!.ScreenRect;
-        var item = full._panel.Items[lastShown].GetComponent<RectTransform>()!.ScreenRect;
+        Engine.Rect ItemRect() => full._panel.Items[lastShown].GetComponent<RectTransform>()!.ScreenRect;
+        full._f.Ui.Host.RunUntil(() => scroll.ScrollContent!.AnchoredPosition.Y > 0
+            && ItemRect().Y >= viewport.Y - 1 && ItemRect().Y + ItemRect().Height <= viewport.Y + viewport.Height + 1, 60);
+        var item = ItemRect();
         Assert.True(scroll.ScrollContent!.AnchoredPosition.Y > 0);
         Assert.True(item.Y >= viewport.Y - 1 && item.Y + item.Height <= viewport.Y + viewport.Height + 1, $"item {item} outside {viewport}");
 

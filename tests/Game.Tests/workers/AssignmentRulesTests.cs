@@ -23,6 +23,7 @@ public sealed class AssignmentRulesTests
     {
         using var f = new WorkersFixture();
         var stations = Workstations(f);
+        // A station shows a change of its worker a frame later (see the reroll below): in two frames a shown worker would be there.
         f.Ui.Host.RunFrames(2);
 
         Assert.All(Shown(stations), id => Assert.Equal(WorkerId.None, id));
@@ -121,6 +122,7 @@ public sealed class AssignmentRulesTests
 
         f.Regular[0].WorkerController.SetWorkerId(WorkerId.N_Jane);
         Assert.Equal(WorkerId.N_Ben, stations[1].AssignedWorkerId.CurrentValue);
+        // The one frame is what the test pins: the new id shows a frame later.
         f.Ui.Host.RunFrames(1);
 
         Assert.Equal(WorkerId.N_Jane, stations[1].AssignedWorkerId.CurrentValue);

@@ -19,6 +19,12 @@ namespace Game.Tests.Workers;
 /// </summary>
 public sealed class WorkerPanelLayoutTests
 {
+    /// <summary>
+    /// Frames that outlast the list's punches and the abilities' effects as they start: a screen is read once what
+    /// moves on it has come to rest, which no state of the game tells.
+    /// </summary>
+    private const int SettleFrames = 30;
+
     private static readonly WorkerId[] SuperWorkers = [WorkerId.E_KingCurtis, WorkerId.L_DrGenius, WorkerId.E_Xenon, WorkerId.E_FreddyFrosting];
 
     [Fact]
@@ -69,7 +75,9 @@ public sealed class WorkerPanelLayoutTests
         var game = s.Game;
         WithSuperWorkersAndHiredRegulars(game);
         for (var slot = 1; slot <= SuperWorkers.Length; slot++) game.Tap($"Ability Button {slot}");
-        game.RunFrames(30);
+        game.RunUntil("the super workers' abilities run", () => game.Frames.Abilities.Bundles.Where(b => SuperWorkers.Contains(b.WorkerModel.WorkerId.CurrentValue))
+            .All(b => b.WorkerAbilityStateMcBundle.Model.IsEffectActive.CurrentValue), 30);
+        game.RunFrames(SettleFrames);
         foreach (var bundle in game.Frames.Abilities.Bundles.Where(b => SuperWorkers.Contains(b.WorkerModel.WorkerId.CurrentValue)))
             Assert.True(bundle.WorkerAbilityStateMcBundle.Model.IsEffectActive.CurrentValue, bundle.WorkerModel.WorkerId.CurrentValue.ToString());
         s.Check("the chest, pipeline, beam and red sell value running");
@@ -96,7 +104,7 @@ public sealed class WorkerPanelLayoutTests
         game.Tap("Worker Button 1");
         game.Tap("Category Tabs/Special Tab");
         // The items punch in when the tab opens: they are read once they stand.
-        game.RunFrames(30);
+        game.RunFrames(SettleFrames);
         var drawn = s.Drawn();
         var items = drawn.Where(e => e.Visible && e.Name == "Assigned At" && e.Path.Contains("/Worker List/") && !string.IsNullOrEmpty(e.Text)).ToList();
         Assert.NotEmpty(items);
@@ -132,7 +140,7 @@ public sealed class WorkerPanelLayoutTests
         // Taps three frames apart, while the punches of the last one still run.
         foreach (var tab in new[] { "WorkSpeed Tab", "Special Tab", "SellValue Tab", "Special Tab" })
             game.Tap("Category Tabs/" + tab);
-        game.RunFrames(30);
+        game.RunFrames(SettleFrames);
         var items = game.Find("Worker Assignment Panel/Card/Worker List/Content").GetComponentsInChildren<_Scripts.Entities.Workers.Assignment.Views.AssignableWorkerView>(false);
         Assert.NotEmpty(items);
         foreach (var item in items)
@@ -180,8 +188,8 @@ public sealed class WorkerPanelLayoutTests
         File.Copy(SaveFixture("sixty-minutes.json"), Path.Combine(data.Path, "savegame.json"));
         using var s = LayoutSession.Around(r => GameSession.Start(data.Path, renderer: r, startUtc: new DateTimeOffset(2030, 1, 1, 13, 1, 0, TimeSpan.Zero)));
         var game = s.Game;
+        // Three seconds in, what greets the player (the idle cash, an offer) has opened; the back key closes it.
         game.RunFrames(90);
-        // What greets the player (the idle cash, an offer) is closed by the back key.
         var panels = game.Root.ContextOf(game.Project.Resolve<_Scripts.Core.SceneSwitching.ISceneManagementService>().CurrentScene)!
             .Resolve<_Scripts.Entities.Ui.Panels.PanelSystemModel>();
         for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
@@ -189,10 +197,11 @@ public sealed class WorkerPanelLayoutTests
             game.Input.Key(Engine.Input.KeyCode.Escape).Release();
             game.RunFrames(30);
         }
+        game.RunUntil("the worker button shows", () => game.Find("Worker Button 1").ActiveInHierarchy, 30);
         game.Tap("Worker Button 1");
-        game.RunFrames(30);
+        game.RunUntil("the assignment panel's tabs show", () => game.Find("Category Tabs/SellValue Tab").ActiveInHierarchy, 30);
         game.Tap("Category Tabs/SellValue Tab");
-        game.RunFrames(30);
+        game.RunFrames(SettleFrames);
         var list = DrawnRect(s, "Worker Assignment Panel/Card/Worker List");
         var offer = DrawnRect(s, "Worker Assignment Panel/Card/Chest Offer");
         Assert.True(list.YMax + 4 <= offer.Y, $"the list ends at {list.YMax} px, the chest offer starts at {offer.Y} px");
@@ -202,7 +211,7 @@ public sealed class WorkerPanelLayoutTests
             Assert.True(item.YMax <= list.YMax + 1, $"an item {item} is cut at the list's foot {list.YMax}");
 
         game.Find("Worker Assignment Panel/Card/Worker List").GetComponent<Engine.UI.ScrollRect>()!.VerticalNormalizedPosition = 0;
-        game.RunFrames(5);
+        game.RunUntil("the last row scrolls into the list", () => ItemRects(s).Max(r => r.YMax) <= list.YMax + 1, 30);
         Assert.True(ItemRects(s).Max(r => r.YMax) <= list.YMax + 1, "the last row scrolls fully into the list");
     }
 

@@ -53,6 +53,7 @@ public sealed class WorkerPlaySessionTests
             FirstPlace.WorkerData = F.Workers;
             FirstPlace.Initialize(F.Disposal.GetSceneDisposer(Scenes.Game));
             Panel.Parts.Root.Transform.SetAsLastSibling();
+            // Two frames lay the hand-built panel and its place out before a test's first tap.
             F.Ui.Host.RunFrames(2);
         }
 
@@ -80,8 +81,9 @@ public sealed class WorkerPlaySessionTests
             Assert.True(s.Panel.PanelVisibleModel.Visible.CurrentValue);
             s.F.Ui.Tap(s.Panel.Management.View.HireRandomWorkerButton!);
             Assert.True(s.F.Worker(0).IsUnlocked.CurrentValue);
-            s.F.Ui.Host.RunFrames(60);
+            s.F.Ui.Host.RunFor(AssignmentPanelTests.UntilTheAutoAssign(s.Panel.Items[s.Panel.Entries[0].Model]));
             Assert.False(s.F.Assignment(0).IsAssigned.CurrentValue);
+            s.F.Ui.Host.RunUntil(() => s.Panel.Parts.Popup.IsShown, 60);
             Assert.True(s.Panel.Parts.Popup.IsShown);
             s.F.Ui.Tap(s.Panel.Parts.Popup.AssignButton!);
 

@@ -50,11 +50,12 @@ public sealed class MysteryBoostTutorialPlayTests
         Assert.False(Shown(game, MysteryBoostsTemplates.BatteryName + "/Battery"));
 
         game.Tap("Buy Next Workstation/Buttons/Buy Button");
-        game.RunFrames(3);
+        game.RunUntil("the buy tutorial points at the shop button", () => Shown(game, "Buy Boost Tutorial (Shop Button)/Tutorial Arrow"), 30);
         Assert.Equal(TutorialState.TutorialRunning, payload.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
         Assert.True(Shown(game, "Buy Boost Tutorial (Shop Button)/Tutorial Arrow"));
 
         game.Tap(ShopButton);
+        // The shop opens scrolled to the mystery boosts, gliding there for a third of a second before the tap.
         game.RunFrames(10);
         Assert.True(Shown(game, ShopPanelTemplates.PanelName + "/Window"));
         Assert.True(Shown(game, "Buy Boost Tutorial (Mystery Boost)/Tutorial Arrow"));
@@ -79,14 +80,15 @@ public sealed class MysteryBoostTutorialPlayTests
 
         game.Tap(ConsumableItemsTemplates.BoostReceivedPanelName + "/Continue Button");
         game.Tap(ShopPanelTemplates.PanelName + "/Window/" + ShopPanelTemplates.CloseButtonName);
-        game.RunFrames(3);
+        game.RunUntil("the use tutorial points at the inventory button", () => Shown(game, "Use Boost Tutorial (Inventory Button)/Tutorial Arrow"), 30);
         Assert.Equal(TutorialState.TutorialRunning, payload.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame.TutorialState.Value);
         Assert.True(Shown(game, "Use Boost Tutorial (Inventory Button)/Tutorial Arrow"));
 
         game.Tap(ConsumableItemsTemplates.InventoryButtonName);
         var item = ConsumableItemsTemplates.BoostItemName(ConsumableBoostType.Factor_5x_600s);
         Assert.True(Shown(game, item + "/Use Button/Use Boost Tutorial (Item)/Tutorial Arrow"));
-        // Under the button, inside the list: off the Shop row above it and the amount left beside it.
+        // Under the button, inside the list: off the Shop row above it and the amount left beside it, once the
+        // inventory's opening has played (half a second).
         game.RunFrames(15);
         TutorialArrows.DrawnAtLeast(game, "Use Boost Tutorial (Item)/Tutorial Arrow", TutorialArrows.ReadableSide);
         TutorialArrows.CoverNothing(game, "Use Boost Tutorial (Item)/Tutorial Arrow", "/" + ConsumableItemsTemplates.InventoryPanelName + "/",
@@ -102,7 +104,7 @@ public sealed class MysteryBoostTutorialPlayTests
         game.Tap("Inventory Panel/Window/Close Inventory Button");
         Assert.Equal(1, scrolledUp);
         Assert.True(Mystery(game).Battery!.AppearTween!.IsPlaying);
-        game.RunFrames(30 * 2);
+        game.RunUntil("the battery's appearance ends", () => !Mystery(game).Battery!.AppearTween!.IsPlaying && Shown(game, MysteryBoostsTemplates.BatteryName + "/Battery"), 30 * 3);
         Assert.True(Shown(game, MysteryBoostsTemplates.BatteryName + "/Battery"));
         Assert.Equal(LocalizationService.AmountTimes(5), game.TextOf(MysteryBoostsTemplates.BatteryName + "/Battery Factor Text"));
         Assert.True(Shown(game, MysteryBoostsTemplates.HudBoostTextName + "/Boost Factor Text"));
@@ -122,7 +124,8 @@ public sealed class MysteryBoostTutorialPlayTests
         using var game = StartBeforeTheBoostTutorials();
         var rewards = game.Frames.Context.Get<IRewardProcessorFacade>();
         rewards.Process(new RewardItemModel(RewardProcessorType.Boost, (int)ConsumableBoostType.Factor_2x_600s, 1));
-        game.RunFrames(3);
+        // The received panel is what the reward opens instead of the prompt: once it shows, the prompt would have.
+        game.RunUntil("the received panel opens", () => Shown(game, ConsumableItemsTemplates.BoostReceivedPanelName + "/Window/Headline"), 30);
         Assert.False(Shown(game, ConsumableItemsTemplates.UseNowPromptName));
         Assert.Equal(LocalizationService.PlacedInventoryTitle(), game.TextOf(ConsumableItemsTemplates.BoostReceivedPanelName + "/Window/Headline"));
         Assert.Equal(1, game.Frames.Step<ConsumableItemsLoadStep>().BoostModels[ConsumableBoostType.Factor_2x_600s].Amount.CurrentValue);

@@ -39,6 +39,7 @@ public sealed class MysteryBoostViewsPlayTests
     {
         game.Tap("Super Cash/" + ShopPanelTemplates.ShopButtonName);
         game.Tap(ShopPanelTemplates.FastScrollButtonName(IapShopSection.PemanentBoostsHeader));
+        // The fast scroll glides for a third of a second: ten frames bring the shop to rest at the mystery boosts.
         game.RunFrames(10);
     }
 
@@ -173,7 +174,7 @@ public sealed class MysteryBoostViewsPlayTests
             var area = game.Find(name + "/Close Information Area").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
             var window = game.Find(name + "/Window").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
             game.Input.Tap(new System.Numerics.Vector2(window.Center.X, (area.Y + window.Y) / 2));
-            game.RunFrames(3);
+            game.RunUntil("the tap beside the window closes the list", () => !panel.Model.Visible.CurrentValue, 30);
             Assert.False(panel.Model.Visible.CurrentValue);
         }
     }
@@ -186,7 +187,7 @@ public sealed class MysteryBoostViewsPlayTests
         Assert.False(Shown(game, battery));
         var mystery = Mystery(game);
         mystery.Highlight!.TriggerHighlight();
-        game.RunFrames(3);
+        game.RunUntil("the battery appears", () => mystery.Battery!.AppearTween is { IsPlaying: true } && Shown(game, battery), 30);
         Assert.True(mystery.Battery!.AppearTween!.IsPlaying);
         Assert.True(Shown(game, battery));
         game.RunUntil("the appearance ends", () => !mystery.Battery.AppearTween.IsPlaying, 30 * 3);
@@ -195,7 +196,8 @@ public sealed class MysteryBoostViewsPlayTests
         var boosts = game.Frames.Step<ConsumableItemsLoadStep>();
         boosts.BoostControllers[ConsumableBoostType.Factor_10x_600s].AddAmountOwned(1);
         boosts.Total!.ActivateBoost(ConsumableBoostType.Factor_10x_600s);
-        game.RunFrames(3);
+        game.RunUntil("the battery shows the running boost", () => Shown(game, battery)
+            && game.TextOf(MysteryBoostsTemplates.BatteryName + "/Battery Factor Text") == LocalizationService.AmountTimes(10), 30);
         Assert.True(Shown(game, battery));
         Assert.Equal(LocalizationService.AmountTimes(10), game.TextOf(MysteryBoostsTemplates.BatteryName + "/Battery Factor Text"));
         mystery.Highlight.TriggerHighlight();

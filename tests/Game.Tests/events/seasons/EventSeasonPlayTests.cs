@@ -55,7 +55,7 @@ public sealed class EventSeasonPlayTests
 
         game.Tap("Event Season Button");
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
-        game.RunFrames(30);
+        game.RunUntil("the welcome shows", () => game.Find("Season Welcome Panel/Continue Button").ActiveInHierarchy, 60);
         Assert.True(game.Find("Season Welcome Panel").ActiveInHierarchy);
         // "Here is your first season reward!": closing the welcome pays objective 0's 20 super cash.
         var beforeWelcome = game.Savegame.Loaded!.PayloadSavegame.SuperCashSavegame.Amount.Value;
@@ -68,6 +68,7 @@ public sealed class EventSeasonPlayTests
         // The track stands on the current objective (3); the player scrolls back up to the first one.
         var track = game.Find("Season Screen/Track").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         game.Input.Drag(new(track.Center.X, track.Y + track.Height * 0.95f), new(track.Center.X, track.Y + track.Height * 0.05f), 12);
+        // The track glides on after the drag: forty frames bring it to rest before it is read and tapped.
         game.RunFrames(40);
         Assert.False(game.Find("Free Objective 0/Claim Button").ActiveInHierarchy);
         // A badge still ahead (objective 7's bronze badge) shows its picture, not "You received the … season badge!".
@@ -93,20 +94,21 @@ public sealed class EventSeasonPlayTests
         var bannerRect = game.Find("Season Pass Offer/Window/Banner").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         Assert.True(closeRect.X >= bannerRect.XMax || closeRect.YMax <= bannerRect.Y || closeRect.Y >= bannerRect.YMax, $"close {closeRect} over banner {bannerRect}");
         game.Input.Tap(new(4, 480));
-        game.RunFrames(3);
+        game.RunUntil("a tap outside closes the offer", () => !game.Find("Season Pass Offer").ActiveInHierarchy, 30);
         Assert.False(game.Find("Season Pass Offer").ActiveInHierarchy, "a tap outside closes the offer");
         game.Tap("Unlock Premium Button");
         Assert.True(game.Find("Season Pass Offer").ActiveInHierarchy);
         game.Tap("Season Pass Offer/Window/Buy Button");
         Assert.Equal([BundleId.Season_Pass_Offer], store.Requested);
         store.Deliver(BundleId.Season_Pass_Offer);
-        game.RunFrames(3);
+        game.RunUntil("the pass is owned and its offer closes", () => Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value
+            && !game.Find("Season Pass Offer").ActiveInHierarchy, 30);
         Assert.True(Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value);
         Assert.False(game.Find("Season Pass Offer").ActiveInHierarchy);
         // The padlocks open before they go.
         Assert.True(game.Find("Premium Objective 0").GetComponent<EventSeasonObjectiveItemView>()!.IsPadlockOpening);
         Assert.True(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
-        game.RunFrames(60);
+        game.RunUntil("the padlocks go", () => !game.Find("Premium Objective 0/Padlock").ActiveInHierarchy, 60);
         Assert.False(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);
         game.Tap("Premium Objective 1/Claim Button");
         Assert.True(Season78(game).PremiumObjectiveSavegames[1].ClaimedOwnershipSavegame.IsPurchased.Value);
@@ -114,7 +116,7 @@ public sealed class EventSeasonPlayTests
         // Back after the season's end: the season-end panel waits after the factory load, and its tap grants the rest.
         game.Restart(TimeSpan.FromDays(12));
         // Twelve days away: the idle income panel comes first; the season end waits in the panel queue behind it.
-        game.RunFrames(10);
+        game.RunUntil("the season-end panel shows", () => game.Find("Event Season End Panel").ActiveInHierarchy, 30);
         Assert.True(game.Find("Event Season End Panel").ActiveInHierarchy);
         Assert.True(game.Find("Event Season End Panel").ActiveInHierarchy);
         var tickets = game.Savegame.Loaded!.PayloadSavegame.EventTicketsCurrencySavegame.Amount.Value;
@@ -127,6 +129,7 @@ public sealed class EventSeasonPlayTests
         Assert.False(game.Find("Event Season End Panel").ActiveInHierarchy);
 
         game.Restart();
+        // Ten frames, the span in which the season-end panel showed after the last start.
         game.RunFrames(10);
         Assert.True(Season78(game).HasProcessedSeasonEndOwnershipSavegame.IsPurchased.Value);
         Assert.True(Season78(game).SeasonPassOwnershipSavegame.IsPurchased.Value);
@@ -140,11 +143,11 @@ public sealed class EventSeasonPlayTests
         using var game = StartInsideASeason(InsideTheSeason, 3500);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         scenes.LoadMapScene(Scenes.Game, game.Frames.Factory, _Scripts.Core.SceneSwitching.Enums.MapSceneAction.None);
-        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null, 120);
-        game.RunFrames(10);
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene && !scenes.IsLoadingFactory, 120);
         scenes.LoadEventSeasonScene(Scenes.MapScene, game.Frames.Factory,
             _Scripts.Core.SceneSwitching.Enums.EventSeasonSceneAction.None);
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
+        // A second, the span in which the first visit's welcome opens.
         game.RunFrames(30);
         if (game.Find("Season Welcome Panel").ActiveInHierarchy) game.Tap("Season Welcome Panel/Continue Button");
         game.Tap("Hud/TopBar/Close Button");

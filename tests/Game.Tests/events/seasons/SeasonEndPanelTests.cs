@@ -44,6 +44,7 @@ public sealed class SeasonEndPanelTests
         view.Initialize(ui.Disposer);
 
         view.ClaimButton!.Click();
+        // Two seconds, in which the claim's bursts fly: the ones that did are asserted, the ones that must not with them.
         ui.Host.RunFrames(60);
 
         Assert.Equal(1, claims.Count);

@@ -73,7 +73,7 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
 
         game.Input.Tap(needMore.OpenShopButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
         game.RunUntil("back in the factory", () => game.Root.ContextOf(Scenes.EventSeason) == null, GameSession.FactoryLoadFrameLimit * 2);
-        game.RunFrames(10);
+        game.RunUntil("the shop opens", () => game.Frames.Step<ShopPanelLoadStep>().Panel!.Model.Visible.CurrentValue, 30);
         Assert.True(game.Frames.Step<ShopPanelLoadStep>().Panel!.Model.Visible.CurrentValue, "the shop opens at its super cash");
     }
 
@@ -120,7 +120,8 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         var cards = scene.SuperWorkers.Values.Sum(w => w.CardCurrencyBundle.Model.Amount.CurrentValue);
 
         scene.Rewards!.Process(new RewardItemModel(RewardProcessorType.Chest, (int)ChestType.Small, 1));
-        game.RunFrames(10);
+        game.RunUntil("the chest's reward panel opens with its cards", () => scene.Chests!.RewardPanelView.SceneObject.ActiveInHierarchy
+            && scene.SuperWorkers.Values.Sum(w => w.CardCurrencyBundle.Model.Amount.CurrentValue) > cards, 30);
 
         var panel = scene.Chests!.RewardPanelView;
         Assert.True(panel.SceneObject.ActiveInHierarchy);
@@ -143,7 +144,8 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         var income = skills.First(p => p.Value.SkillModel is DistrictIncomeSkillModel && SkillsUtil.SkillIdToDistrict(p.Key) == District.GeneralDistrict
             && p.Value.SkillModel.Type == SkillType.AllFactoriesIncome);
         Scene(game).Rewards!.Process(new RewardItemModel(RewardProcessorType.Skill, income.Key, 1));
-        game.RunFrames((int)(MapIdleController.UpdateIntervalSeconds * 30) + 5);   // the scene's income is read anew every few seconds
+        // The scene's income is read anew every few seconds: one interval (and a few frames) is the span it takes.
+        game.RunFrames((int)(MapIdleController.UpdateIntervalSeconds * 30) + 5);
         var boostedFactory = game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock(1e4);
         Assert.True(boostedFactory < inFactory[2], $"{boostedFactory} < {inFactory[2]}");
         Assert.Equal(boostedFactory, Scene(game).SuperCashPricing!.SuperCashCostForUnlock(1e4));
@@ -192,7 +194,7 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
 
         // As a claimed objective grants it: through the scene's processors, then the stored-in-inventory panel.
         SeasonRewardGrant.Grant(reward, scene.Rewards!, noBoosts, scene.InstantCash.Receive, showPanels: true);
-        game.RunFrames(3);
+        game.RunUntil("the received panel shows", () => scene.InstantCashReceivedView?.SceneObject.ActiveInHierarchy == true, 30);
 
         // The items are the factory's own: its inventory counts them.
         Assert.Equal(owned + 2, inFactory.Amount.CurrentValue);
@@ -205,7 +207,7 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         Assert.Equal(inFactory.CashAmount.CurrentValue, shown.CashAmount.CurrentValue, 6);
 
         game.Input.Tap(panel.ContinueButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        game.RunFrames(3);
+        game.RunUntil("a tap continues", () => !panel.SceneObject.ActiveInHierarchy, 30);
         Assert.False(panel.SceneObject.ActiveInHierarchy, "a tap continues");
     }
 }

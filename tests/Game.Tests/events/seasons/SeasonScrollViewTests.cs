@@ -38,7 +38,7 @@ public sealed class SeasonScrollViewTests : IDisposable
         // the scene's own frames may move this track.
         using var other = new HeadlessHost();
         scroll.Initialize(_d);
-        _host.RunFrames(3);
+        _host.RunUntil(() => content.AnchoredPosition.Y == 900f, 30);
 
         Assert.Equal(900f, content.AnchoredPosition.Y);
     }

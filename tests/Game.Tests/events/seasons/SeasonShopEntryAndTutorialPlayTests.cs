@@ -42,14 +42,14 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
         EnterTutorial(game).TutorialState.Value = TutorialState.BeforeTutorial;
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Restart();
-        game.RunFrames(5);
+        game.RunUntil("the season button's arrow shows", () => game.Find("Event Season Button/Tutorial Arrow Parent/" + Arrow).ActiveInHierarchy, 30);
         Assert.Equal(TutorialState.TutorialRunning, EnterTutorial(game).TutorialState.Value);
         Assert.True(game.Find("Event Season Button/Tutorial Arrow Parent/" + Arrow).ActiveInHierarchy);
 
         game.Tap("Map Button");
         game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Season Enter Button").ActiveInHierarchy);
-        game.RunFrames(5);
         var mapArrow = "Event Season Enter Button/" + MapTemplates.SeasonTutorialArrowParentName + "/" + Arrow;
+        game.RunUntil("the map's arrow shows", () => game.Find(mapArrow).ActiveInHierarchy, 30);
         Assert.True(game.Find(mapArrow).ActiveInHierarchy);
         // Dragged up to the event island: the arrow stands beside the button, off the season's name and countdown above it.
         var entrance = game.Find(EventSeasonMapSceneStep.EntranceName).GetComponent<Engine.UI.RectTransform>()!;
@@ -60,6 +60,7 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
             game.RunFrames(12);
             return false;
         }, 300);
+        // A second, in which the map's glide after the drag comes to rest.
         game.RunFrames(30);
         TutorialArrows.CoverNothing(game, mapArrow, "/" + EventSeasonMapSceneStep.EntranceName + "/");
 
@@ -69,7 +70,8 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
 
         // Once entered, the season points nowhere any more: not after a restart either.
         game.Restart();
-        game.RunFrames(5);
+        // Five frames, the span in which the arrow showed after the first start.
+        game.Host.RunUntil(() => game.Find("Event Season Button/Tutorial Arrow Parent/" + Arrow).ActiveInHierarchy, 5);
         Assert.False(game.Find("Event Season Button/Tutorial Arrow Parent/" + Arrow).ActiveInHierarchy);
     }
 
@@ -81,15 +83,16 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
 
         game.Tap(ShopPlayTests.HudShopButton);
         game.Frames.Context.Get<ShopController>().Open(IapShopSection.SpecialOffersHeader);
+        // The shop opens scrolled to the special offers, gliding there for a third of a second before the tap.
         game.RunFrames(10);
         Assert.True(game.Find(Entry).ActiveInHierarchy);
         Assert.Equal("Season Pass", game.TextOf(Entry + "/Header"));
         game.Tap(Entry + "/" + FullScreenSeasonPassOfferShopView.OpenButtonName);
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
-        game.RunFrames(30);
         // The season's welcome comes first on the first visit; the offer follows it.
+        game.RunUntil("the welcome shows", () => game.Find("Season Welcome Panel/Continue Button").ActiveInHierarchy, 60);
         game.Tap("Season Welcome Panel/Continue Button");
-        game.RunFrames(10);
+        game.RunUntil("the offer follows the welcome", () => game.Find("Season Pass Offer").ActiveInHierarchy, 30);
         Assert.True(game.Find("Season Pass Offer").ActiveInHierarchy);
 
         game.Tap("Season Pass Offer/Window/Buy Button");
@@ -101,6 +104,7 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
         // The offer closes with the purchase and, opened from the shop, leads back to the factory.
         game.RunUntil("back in the factory", () => game.Root.ContextOf(Scenes.EventSeason) == null, GameSession.FactoryLoadFrameLimit);
         game.Tap(ShopPlayTests.HudShopButton);
+        // Ten frames, the span in which the entry showed before the pass was bought.
         game.RunFrames(10);
         Assert.False(game.Find(Entry).ActiveInHierarchy);
     }
@@ -112,7 +116,7 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
         game.RunUntilSignedInWithTheStore();
         game.Tap("Event Season Button");
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
-        game.RunFrames(30);
+        game.RunUntil("the welcome shows", () => game.Find("Season Welcome Panel/Continue Button").ActiveInHierarchy, 60);
         game.Tap("Season Welcome Panel/Continue Button");
         var scene = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<EventSeasonSceneInitializer>();
 
@@ -122,13 +126,14 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
         Assert.True(scene.LoadingForeground!.SceneObject.ActiveInHierarchy, "the screen is blocked while the purchase is under way");
         game.Tap("EventSeasonRoot/Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the pass is delivered", () => scene.PassOwnership!.IsPurchased.CurrentValue);
-        game.RunFrames(2);
+        game.RunUntil("the screen is free again", () => !scene.LoadingForeground!.SceneObject.ActiveInHierarchy, 30);
         Assert.False(scene.LoadingForeground.SceneObject.ActiveInHierarchy);
 
         // The purchase rewards panel plays the pass's padlock sequence with a burst of stars, then closes itself.
         Assert.True(scene.PurchaseRewardsView!.SceneObject.ActiveInHierarchy);
         Assert.Equal(1, scene.PassCelebration!.SequencesStarted);
-        game.RunFrames(150);
+        game.RunUntil("the rewards panel closes itself", () => !scene.PurchaseRewardsView!.SceneObject.ActiveInHierarchy
+            && !game.Find("Premium Objective 0/Padlock").ActiveInHierarchy, 150);
         Assert.Equal(1, scene.PassParticles!.BurstsPlayed);
         Assert.False(scene.PurchaseRewardsView.SceneObject.ActiveInHierarchy);
         Assert.False(game.Find("Premium Objective 0/Padlock").ActiveInHierarchy);

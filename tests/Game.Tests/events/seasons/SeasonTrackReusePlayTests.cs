@@ -27,7 +27,7 @@ public sealed class SeasonTrackReusePlayTests
         Assert.Empty(SkipSegments(game));
         // The welcome paid the first objective; a claim plays the check mark's spring and leaves the item claimed.
         game.Tap("Free Objective 1/Claim Button");
-        game.RunFrames(60);
+        game.RunUntil("the check mark's spring ends", () => !game.Find("Free Objective 1").GetComponent<EventSeasonObjectiveItemView>()!.IsCheckMarkAnimating, 60);
         Leave(game);
 
         // Between visits the views wait on the gameplay parent's inactive shelf, under their templates' names.
@@ -47,7 +47,7 @@ public sealed class SeasonTrackReusePlayTests
 
         // Reaching the next objective moves the skip on.
         season.SeasonPointsCurrencySavegame.Amount.Value = 6500;
-        game.RunFrames(5);
+        game.RunUntil("the skip moves on", () => SkipSegments(game).SequenceEqual(["Segment 6"]), 30);
         Assert.Equal(["Segment 6"], SkipSegments(game));
         var kept = Drawn(game);
         Leave(game);

@@ -44,6 +44,7 @@ public sealed class BarrierGatesTests : IDisposable
 
         var closing = Gates(Factory.D1_F0_IronOreFactory, 1, BarrierState.CanUnlock, out var model);
         model.SetBarrierState(BarrierState.Unlocked);
+        // Spans either side of the shake's end, which is what the test pins: still closed just before, open just after.
         _kit.Host.RunFrames((int)((Config.GateRiseDelaySeconds + Config.GateRiseSeconds) * 30) - 3);
         Assert.False(closing.IsOpen);
         _kit.Host.RunFrames(6);

@@ -23,6 +23,7 @@ public sealed class BarrierLayoutTests
         void CheckAtBottom(string state)
         {
             strategy.JumpToBottom(true);
+            // Three frames lay the floor out at its bottom before it is read.
             game.RunFrames(3);
             Assert.True(game.Find("Barriers/Barrier 1").ActiveInHierarchy, state);
             s.Check(state, viewAtTop: false, viewAtBottom: true);

@@ -30,7 +30,7 @@ public sealed class BarrierOnTheMapPlayTests
         Assert.True(marker.SceneObject.ActiveInHierarchy);
         Assert.Equal(LocalizationService.BarrierUnlocking(left, config.AreaUnlockingTime), marker.MarkerText!.Value);
 
-        // The map's own timer ticks: a few seconds later less is left.
+        // The map's own timer ticks: three seconds later (the span is the input) less is left.
         game.RunFrames(30 * 3);
         Assert.True(summary.RemainingSeconds.CurrentValue < left);
 

@@ -93,10 +93,12 @@ public sealed class BarrierPlayTests
 
         // Cash exactly at the cost is enough; one less is not, and the panel follows at once.
         game.Frames.Context.Get<FactoryLoadCash>().CashModel.SetAmount(barrier.Model.Cost.CurrentValue);
+        // One frame: the panel follows the cash at once, which is what is asserted.
         game.RunFrames(1);
         Assert.True(barrier.View.StartUnlockingButton.Interactable);
         Assert.True(barrier.ButtonJumps.IsRepeating);
         game.Frames.Context.Get<FactoryLoadCash>().CashModel.SetAmount(barrier.Model.Cost.CurrentValue - 1);
+        // One frame: the panel follows the cash at once, which is what is asserted.
         game.RunFrames(1);
         Assert.False(barrier.View.StartUnlockingButton.Interactable);
         Assert.False(barrier.ButtonJumps.IsRepeating);
@@ -124,6 +126,7 @@ public sealed class BarrierPlayTests
             if (Math.Abs(rect.Center.Y - middle) < height / 6f) return;
             var step = Math.Clamp(rect.Center.Y - middle, -height / 3f, height / 3f);
             game.Input.Drag(new Vector2(width / 2f, middle + step / 2), new Vector2(width / 2f, middle - step / 2), 8);
+            // The floor glides on after a drag: the next look is taken once it has come to rest.
             game.RunFrames(40);
         }
     }

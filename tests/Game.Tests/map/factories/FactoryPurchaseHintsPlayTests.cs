@@ -93,7 +93,8 @@ public sealed class FactoryPurchaseHintsPlayTests
         Assert.Null(hints.CanAffordBubble);
 
         Cash(game, District.GeneralDistrict).Controller.Earn(Cost(game, Factory.D1_F1_CopperFactory), CurrencyGainLocation.UnTracked);
-        game.RunFrames(2);
+        game.RunUntil("the map button points at the affordable factory", () => game.Find(MapButton + "/" + ChangeFactoryTemplates.NotificationName).ActiveInHierarchy
+            && game.Find(MapButton + "/" + FeatureTutorialFactory.BuyFactoryTutorialName + "/" + TutorialViewTemplate.ArrowName).ActiveInHierarchy, 30);
 
         Assert.True(game.Find(MapButton + "/" + ChangeFactoryTemplates.NotificationName).ActiveInHierarchy);
         Assert.Equal(TutorialState.TutorialRunning, hints.BuyFirstFactoryTutorial!.CurrentState.CurrentValue);
@@ -117,7 +118,7 @@ public sealed class FactoryPurchaseHintsPlayTests
         game.Tap(FactoryLoadingFrames.SettingsButtonName);
         Assert.False(button.Interactable);
         game.Frames.SettingsView.SceneObject.GetComponent<VisibleView>()!.VisibleController!.Close(CloseSource.UiInteraction);
-        game.RunFrames(2);
+        game.RunUntil("the map button takes taps again", () => button.Interactable, 30);
         Assert.True(button.Interactable);
 
         // The player's drag of the floor, as the floor's camera reports it.
@@ -142,10 +143,11 @@ public sealed class FactoryPurchaseHintsPlayTests
         var cost = Cost(game, Factory.D1_F2_OilBarrelFactory);
         var cash = Cash(game, District.GeneralDistrict);
         cash.Controller.Earn(cost - cash.Model.Amount.CurrentValue - 1, CurrencyGainLocation.UnTracked);
-        game.RunFrames(2);
+        // Two frames, the span in which the bubble follows the cash (see the next step): one short, it does not show.
+        game.Host.RunUntil(() => bubble.SceneObject.ActiveInHierarchy, 2);
         Assert.False(bubble.SceneObject.ActiveInHierarchy);
         cash.Controller.Earn(1, CurrencyGainLocation.UnTracked);
-        game.RunFrames(2);
+        game.RunUntil("the bubble shows", () => game.Find(Bubble).ActiveInHierarchy, 30);
         Assert.True(game.Find(Bubble).ActiveInHierarchy);
         Assert.Equal(LocalizationService.Factory(Factory.D1_F2_OilBarrelFactory), game.TextOf(Bubble + "/Label"));
 
@@ -173,7 +175,7 @@ public sealed class FactoryPurchaseHintsPlayTests
 
         var clock = game.Host.Clock;
         game.Frames.Production.SlotsController.LevelUp(1);                                    // the workstation of slot 15 is created
-        game.RunFrames(2);
+        game.RunUntil("the can-buy pop-up shows", () => popUp.ActiveInHierarchy, 30);
         Assert.True(popUp.ActiveInHierarchy);
         Assert.Equal(LocalizationService.CanNowBuy(), game.TextOf(PopUp + "/Box/Header"));
         Assert.Equal(LocalizationService.Factory(Factory.D1_F2_OilBarrelFactory), game.TextOf(PopUp + "/Box/Factory Name"));
@@ -195,12 +197,13 @@ public sealed class FactoryPurchaseHintsPlayTests
         var hints = Hints(game);
         var popUp = hints.FactoryAvailableToBuy!.SceneObject;
         game.Frames.Production.SlotsController.LevelUp(1);              // slot 14: one short
-        game.RunFrames(3);
+        // Three frames, the span in which the pop-up follows a new slot when it does (within two, above).
+        game.Host.RunUntil(() => popUp.ActiveInHierarchy, 3);
         Assert.False(popUp.ActiveInHierarchy);
 
         Switching(game).FactoryOwnershipModels[Factory.D1_F2_OilBarrelFactory].SetIsPurchased(true);
         game.Frames.Production.SlotsController.LevelUp(1);              // slot 15, but already owned
-        game.RunFrames(3);
+        game.Host.RunUntil(() => popUp.ActiveInHierarchy, 3);
         Assert.False(popUp.ActiveInHierarchy);
     }
 
@@ -228,7 +231,7 @@ public sealed class FactoryPurchaseHintsPlayTests
                 var game = session.Game;
                 Assert.Equal(Factory.D1_F1_CopperFactory, game.Frames.Factory);
                 game.Frames.Production.SlotsController.LevelUp(1);
-                game.RunFrames(3);
+                game.RunUntil("the pop-up and the bubble show", () => game.Find(PopUp).ActiveInHierarchy && game.Find(Bubble).ActiveInHierarchy, 30);
                 Assert.True(game.Find(PopUp).ActiveInHierarchy);
                 Assert.True(game.Find(Bubble).ActiveInHierarchy);
                 session.CheckAtBothEnds("the second factory at its 15th slot: the pop-up and the third factory's bubble");

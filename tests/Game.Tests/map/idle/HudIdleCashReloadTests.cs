@@ -74,6 +74,7 @@ public sealed class HudIdleCashReloadTests
             for (var i = 0; i < 30; i++)
             {
                 model.SetBoostedIdleCashPerSecond(model.BoostedIdleCashPerSecond.CurrentValue + 1_000);
+                // A rise every two frames, so each comes while the last one's punch runs; the second after lets them end.
                 game.RunFrames(2);
             }
             game.RunFrames(30);

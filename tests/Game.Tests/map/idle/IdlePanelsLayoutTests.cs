@@ -80,6 +80,8 @@ public sealed class IdlePanelsLayoutTests
         game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
         game.Tap("Idle Panel/Window/Collect Button");
         game.Tap("Bottleneck Button");
+        game.RunUntil("the production overview opens", () => game.Find("Production Overview Panel/Window").ActiveInHierarchy, 30);
+        // Three frames lay it out before its empty band is measured.
         game.RunFrames(3);
         Assert.False(game.Find("Production Overview Panel/Window/Action Button").ActiveSelf);
         states.Add(("the production overview with no bottleneck", WidestEmptyBand(game, "Production Overview Panel/Window")));

@@ -62,6 +62,7 @@ public class IdlePayoutTests
         f.ComeBackAfter(TwoHours);
         var shown = f.Idle.TotalIdleCashToCollect.CurrentValue;
 
+        // A minute with the panel open: what it shows must not grow while the player reads it.
         f.Host.RunFrames(30 * 60);
         f.Controller.CollectIdleCash();
 

@@ -15,6 +15,8 @@ internal static class IdlePlay
         factory.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         game.Restart();
         game.Frames.Workers.AllWorkerBundles[0].WorkerAssignmentMcBundle.Controller.AssignTo(Factory.D1_F0_IronOreFactory, 1);
+        // Six seconds of the factory running by itself: the idle rates the tests (and the window scripts played on
+        // the folders this leaves) read are what it earned in them, so the span is kept as it is.
         game.RunFrames(30 * 6);
         Assert.True(game.Frames.Production.Automation.WorkflowAutomated.CurrentValue, "the fixture's factory runs by itself");
         Assert.True(game.Frames.Production.IdleCash.FactoryProductionPerMinute.CurrentValue > 0, "the fixture's factory earns");

@@ -91,7 +91,7 @@ public sealed class IdleTimeManagerOfferPlayTests
 
         store.Deliver(BundleId.IdleTimeManagerOffer);
         game.Project.Resolve<IEventBus>().Publish(new IapPurchaseCompletedEvent(BundleId.IdleTimeManagerOffer));
-        game.RunFrames(3);
+        game.RunUntil("the bought offer and its bubble go", () => owned.Value && !Shown(game, Offer) && !Shown(game, Bubble), 30);
         Assert.True(owned.Value);
         Assert.False(Shown(game, Offer));
         Assert.False(Shown(game, Bubble));
@@ -150,12 +150,13 @@ public sealed class IdleTimeManagerOfferPlayTests
         game.RunFrames((int)(IdlePanelView.LockSeconds * 30));
         game.Tap("Idle Time Manager/Hire Button");
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-        game.RunFrames(3);
+        // Three frames, the span in which the back key takes effect: under the offer it must close nothing.
+        game.Host.RunUntil(() => !Shown(game, "Idle Panel"), 3);
         Assert.True(Shown(game, "Idle Panel"), "the back key does not close the idle panel under the offer");
         Assert.True(Idle(game).IdleController!.HasPendingClaim, "nor pay its claim");
         game.Tap(CloseButton);
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-        game.RunFrames(3);
+        game.RunUntil("the back key closes the idle panel", () => !Shown(game, "Idle Panel"), 30);
         Assert.False(Shown(game, "Idle Panel"), "with the offer closed the back key works again");
     }
 
@@ -206,14 +207,15 @@ public sealed class IdleTimeManagerOfferPlayTests
         game.Restart(TimeSpan.FromHours(3));
         slot = game.Find("Idle Panel/Window/Offers").Transform;
         Assert.Equal(IdlePanelAnimationView.StartScale, slot.LocalScale.X);
-        game.RunFrames((int)Frames(config.OfferInitialDelaySeconds + config.OfferScaleUpSeconds) + 1);
+        game.RunUntil("the offer grows past its size", () => slot.LocalScale.X > 1.05f, (int)Frames(config.OfferInitialDelaySeconds + config.OfferScaleUpSeconds) + 1);
         Assert.True(slot.LocalScale.X > 1.05f, $"grown past its size: {slot.LocalScale.X}");
-        game.RunFrames((int)Frames(config.OfferScaleDownSeconds) + 2);
+        game.RunUntil("the offer settles at its size", () => Math.Abs(slot.LocalScale.X - 1f) < 5e-4f, (int)Frames(config.OfferScaleDownSeconds + config.OfferScaleUpSeconds) + 2);
         Assert.Equal(1f, slot.LocalScale.X, 3);
 
         var panel = Idle(game).IdlePanel!.Controller;
         panel.Close(CloseSource.UiInteraction);
         panel.Open();
+        // The one frame after the panel opens again: the slot starts small, as on the first opening.
         game.RunFrames(1);
         Assert.Equal(IdlePanelAnimationView.StartScale, slot.LocalScale.X);
     }

@@ -57,7 +57,9 @@ public sealed class LoadingForegroundPlayTests
         Assert.True(game.Frames.Step<IdleLoadStep>().IdleController!.HasPendingClaim, "the foreground takes the taps meant for the panel under it");
 
         video.Answer(result, end);
-        game.RunFrames(2);
+        game.RunUntil("the answer lifts the foreground", () => !game.Find(Foreground).ActiveInHierarchy, 30);
+        // The x2 panel, when the video pays, opens with the same answer: two frames are the span in which it does.
+        game.Host.RunUntil(() => game.Frames.Step<IdleLoadStep>().DoublePanel!.Model.Visible.CurrentValue, 2);
 
         Assert.False(game.Find(Foreground).ActiveInHierarchy);
         Assert.Equal(paid, game.Frames.Step<IdleLoadStep>().DoublePanel!.Model.Visible.CurrentValue);

@@ -88,7 +88,7 @@ public sealed class MapIdleIncomeParityPlayTests
         // The copper factory's map button waits for its own slots; its scene facade goes to the map as the button would.
         game.Root.ContextOf(Scenes.Game)!.Resolve<SceneManagementFactory>().CreateSceneManagementFacade(Factory.D1_F1_CopperFactory).ToMap();
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null, 10);
-        game.RunFrames(20);
+        game.RunUntil("the map reads the iron factory's claim", () => Math.Abs(MapFixture.Map(game).IdleModels[Iron].TotalIdleCashToCollect.CurrentValue - claim) < 5e-7, 30);
         var map = MapFixture.Map(game);
 
         Assert.Equal(claim, map.IdleModels[Iron].TotalIdleCashToCollect.CurrentValue, 6);

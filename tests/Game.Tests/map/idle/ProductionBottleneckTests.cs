@@ -48,6 +48,7 @@ public class ProductionBottleneckTests
         Assert.Equal(Resource.Steel, s.BottleneckModel.BottleneckResource.CurrentValue);
 
         s.Worker.SetAssignment(WorkerAssignmentModel.UnassignFactory, WorkerAssignmentModel.UnassignWorkstationSlot);
+        // Three seconds and a frame: the check repeats every three seconds, the span this test pins.
         s.L.F.Host.RunFrames(3 * 30 + 1);
 
         Assert.Equal(BT.Worker, s.BottleneckModel.BottleneckType.CurrentValue);

@@ -97,6 +97,7 @@ public class TimeAwayPlayTests
         var trueEnd = Session(game).SessionEnd.CurrentValue;
         Assert.True(trueEnd > game.Host.Clock.GetUtcNow().UtcDateTime.AddHours(23), "The session end stays at the true time.");
         // Saves while the clock is back leave the end where it was.
+        // A second of play, in which the game saves while the clock is back.
         game.RunFrames(30);
         game.Restart();
         Assert.Equal(trueEnd, Session(game).SessionEnd.CurrentValue);

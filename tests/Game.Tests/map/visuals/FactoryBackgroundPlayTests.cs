@@ -20,7 +20,8 @@ public sealed class FactoryBackgroundPlayTests
         Assert.Equal(Enumerable.Range(1, 30), bundle.WorkstationTableViews.Select(t => t.SlotNumber));
 
         game.Frames.Production.SlotsController.LevelUp(6);
-        game.RunFrames(3);
+        game.RunUntil("the bought slots' tables go", () => game.Frames.Production.Slots.UnlockedSlots.CurrentValue == 7
+            && bundle.WorkstationTableViews.Where(t => t.TableParent!.ActiveSelf).Select(t => t.SlotNumber).SequenceEqual(Enumerable.Range(8, 23)), 30);
 
         Assert.Equal(7, game.Frames.Production.Slots.UnlockedSlots.CurrentValue);
         var shown = bundle.WorkstationTableViews.Where(t => t.TableParent!.ActiveSelf).Select(t => t.SlotNumber);
@@ -50,6 +51,7 @@ public sealed class FactoryBackgroundPlayTests
         game.Frames.Production.SlotsController.LevelUp(13);
         ClosePanels(game);
         game.Frames.CameraMovement.Controller.ScrollToBottom(true);
+        // Two seconds, in which the floor comes to rest at its bottom before the marker is tapped.
         game.RunFrames(60);
         var notices = new List<string>();
         using var _ = R3.ObservableSubscribeExtensions.Subscribe(game.Frames.Banner.BannerShown, notices.Add);
@@ -57,7 +59,7 @@ public sealed class FactoryBackgroundPlayTests
         Assert.Equal(["Unlock this workstation first!"], notices);
 
         game.Frames.Production.SlotsController.LevelUp(1);
-        game.RunFrames(3);
+        game.RunUntil("the marker goes with the slot", () => game.Frames.Production.Slots.UnlockedSlots.CurrentValue == 15 && !marker.IsShown, 30);
         Assert.Equal(15, game.Frames.Production.Slots.UnlockedSlots.CurrentValue);
         Assert.False(marker.IsShown);
     }

@@ -39,7 +39,8 @@ public sealed class BuyFactoryMapTutorialPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToMap());
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
-        game.RunFrames(20);
+        // Twenty frames, the span in which the tutorial would start once the map stands.
+        game.Host.RunUntil(() => game.Find(Arrow).ActiveInHierarchy || (TutorialState)saved.Value != TutorialState.BeforeTutorial, 20);
         Assert.False(game.Find(Arrow).ActiveInHierarchy);
         Assert.Equal(TutorialState.BeforeTutorial, saved.Value);
     }

@@ -22,7 +22,7 @@ public sealed class IslandRequirementPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToMap());
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
-        game.RunFrames(3);
+        game.RunUntil("the copper island's requirement shows", () => game.Find(Requirement(Factory.D1_F1_CopperFactory)).ActiveInHierarchy, 30);
 
         var text = game.Find(Requirement(Factory.D1_F1_CopperFactory));
         Assert.True(text.ActiveInHierarchy);

@@ -20,11 +20,12 @@ public sealed class MapButtonPlayTests
         }
         var strategy = (AbstractScrollStrategy)game.Frames.CameraView!.Strategy!;
         strategy.JumpToTop(true);
+        // Three frames lay the floor out at its top.
         game.RunFrames(3);
 
         // As a purchase does: the floor glides to its lowest workstation for half a second.
         game.Frames.CameraMovement.Controller.ScrollToBottom(false);
-        game.RunFrames(2);
+        game.RunUntil("the floor glides", () => strategy.IsAutoScrolling, 30);
         Assert.True(strategy.IsAutoScrolling);
         game.Tap(ChangeFactoryTemplates.MapButtonName);
 

@@ -29,6 +29,7 @@ public sealed class MapEventFactoryEconomyPlayTests
         eventSave.MarketSavegame.ManagerOwnershipSavegame.IsPurchased.Value = true;
         game.Restart();
         game.Frames.Workers.AllWorkerBundles[0].WorkerAssignmentMcBundle.Controller.AssignTo(eventSave.Factory.Value, 1);
+        // Six seconds of the event factory running by itself: what the map reads is what it earned in them.
         game.RunFrames(30 * 6);
         Assert.True(game.Frames.Production.Automation.WorkflowAutomated.CurrentValue, "the event factory runs by itself");
         var scenes = game.Project.Resolve<ISceneManagementService>();

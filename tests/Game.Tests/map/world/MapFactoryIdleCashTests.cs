@@ -28,6 +28,7 @@ public sealed class MapFactoryIdleCashTests
         }
 
         var map = MapFixture.OpenMap(game);
+        // Three seconds of the map running, the span its idle sums (read anew at an interval) are asserted after.
         game.RunFrames(90);
 
         var pending = (IMapFactoryPendingIdleCash)map.IdleModels[Factory.D1_F2_OilBarrelFactory];

@@ -63,7 +63,7 @@ public sealed class MapIdleCashOnTheMapPlayTests
         Assert.False(game.Find(MapIdleCashPanelTemplates.OpenButtonName).ActiveInHierarchy);
 
         game.Tap("Factory Island 11/Buy Button");
-        game.RunFrames(2);
+        game.RunUntil("the idle-cash button shows", () => game.Find(MapIdleCashPanelTemplates.OpenButtonName).ActiveInHierarchy, 30);
         game.Tap(MapIdleCashPanelTemplates.OpenButtonName);
         Assert.True(step.Bundle!.PanelView.SceneObject.ActiveInHierarchy);
         var faults = LayoutCheck.Faults(DrawnScene.Collect(game.Host), "the map's idle-cash panel", new LayoutRules());

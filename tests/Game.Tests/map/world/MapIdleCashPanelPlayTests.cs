@@ -144,7 +144,7 @@ public sealed class MapIdleCashPanelPlayTests
         using var map = new Map([Factory.D1_F0_IronOreFactory]);
         Assert.False(map.Game.Find(OpenButton).ActiveInHierarchy);
         map.Owned[Factory.D1_F1_CopperFactory].SetIsPurchased(true);
-        map.Game.RunFrames(2);
+        map.Game.RunUntil("the open button shows", () => map.Game.Find(OpenButton).ActiveInHierarchy, 30);
 
         map.Game.Tap(OpenButton);
         Assert.True(map.Panel.PanelView.SceneObject.ActiveInHierarchy);
@@ -157,16 +157,18 @@ public sealed class MapIdleCashPanelPlayTests
         var titleBottom = On(panel.CollectText!.SceneObject).YMin;
         Assert.InRange(titleBottom - On(map.Game.Find(General + "/Banner")).YMax, 0, 30);
         map.Owned[Factory.D2_F0_PipesFactory].SetIsPurchased(true);
-        map.Game.RunFrames(2);
+        map.Game.RunUntil("the all-districts row shows", () => panel.AllDistrictsParent.ActiveInHierarchy, 30);
         Assert.True(panel.AllDistrictsParent.ActiveInHierarchy);
         Assert.InRange(On(panel.AllDistrictsParent).YMin - On(map.Game.Find(General + "/Banner")).YMax, 0, 30);
         map.Owned[Factory.D2_F0_PipesFactory].SetIsPurchased(false);
-        map.Game.RunFrames(2);
+        map.Game.RunUntil("the all-districts row goes", () => !panel.AllDistrictsParent.ActiveInHierarchy, 30);
         // The open factory's cash is collected in its own scene: its item says so and the total leaves it out.
         Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.CurrentFactory),
             map.Game.TextOf(LocalizationService.Factory(Factory.D1_F0_IronOreFactory) + "/Idle Cash"));
         map.Idle[Factory.D1_F1_CopperFactory].Set(1_000);
-        map.Game.RunFrames(2);
+        map.Game.RunUntil("the copper factory's item shows its cash", () => map.Game.TextOf(LocalizationService.Factory(Factory.D1_F1_CopperFactory) + "/Idle Cash")
+            == "+ " + LocalizationService.CashAmount(District.GeneralDistrict, 1_000, false)
+            && map.Game.TextOf(General + "/Banner/Total") == "= " + LocalizationService.CashAmount(District.GeneralDistrict, 1_000, false), 30);
         Assert.Equal("+ " + LocalizationService.CashAmount(District.GeneralDistrict, 1_000, false),
             map.Game.TextOf(LocalizationService.Factory(Factory.D1_F1_CopperFactory) + "/Idle Cash"));
         Assert.Equal("= " + LocalizationService.CashAmount(District.GeneralDistrict, 1_000, false), map.Game.TextOf(General + "/Banner/Total"));
@@ -212,7 +214,7 @@ public sealed class MapIdleCashPanelPlayTests
         var cooling = map.Panel.Categories[District.GeneralDistrict];
         Assert.True(cooling.IsOnCooldown);
         map.Idle[Factory.D1_F1_CopperFactory].Set(500);
-        map.Game.RunFrames(2);
+        map.Game.RunUntil("the cooling district's collect waits", () => !cooling.CollectAllButton!.Interactable, 30);
         Assert.False(cooling.CollectAllButton!.Interactable);
         map.Game.Tap(collect + "/" + MapIdleCashPanelTemplates.CooldownButtonName);
         Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.NotEnoughCashToCollect), map.BannerText);
@@ -258,14 +260,15 @@ public sealed class MapIdleCashPanelPlayTests
         // A district not wholly owned: the button waits, a tap does nothing.
         Assert.False(map.Panel.Categories[District.GeneralDistrict].BoostAll!.Button.VideoButton!.Interactable);
         map.Game.Tap(boostAll);
-        map.Game.RunFrames(5);
+        // Five frames, the span in which a tap that reached the button would have started the campaigns.
+        map.Game.Host.RunUntil(() => general.Any(f => map.Campaigns.Bundles[f].TimedModel.TimeRemainingInSeconds.CurrentValue > 0), 5);
         Assert.All(general, f => Assert.False(map.Campaigns.Bundles[f].TimedModel.TimeRemainingInSeconds.CurrentValue > 0));
 
         map.Owned[Factory.D1_F5_AluminiumFactory].SetIsPurchased(true);
-        map.Game.RunFrames(2);
+        map.Game.RunUntil("the district's boost-all takes taps", () => map.Panel.Categories[District.GeneralDistrict].BoostAll!.Button.VideoButton!.Interactable, 30);
         map.Game.Tap(boostAll);
         map.Game.RunUntil("the video extends the campaigns", () => map.Campaigns.Bundles[Factory.D1_F1_CopperFactory].TimedModel.TimeRemainingInSeconds.CurrentValue > 0, 300);
-        map.Game.RunFrames(2);
+        map.Game.RunUntil("the video extends every campaign of the district", () => general.All(f => map.Campaigns.Bundles[f].TimedModel.TimeRemainingInSeconds.CurrentValue > 0), 30);
         Assert.All(general, f => Assert.True(map.Campaigns.Bundles[f].TimedModel.TimeRemainingInSeconds.CurrentValue > 0));
         Assert.False(map.Campaigns.Bundles[Factory.D2_F0_PipesFactory].TimedModel.TimeRemainingInSeconds.CurrentValue > 0);
         Assert.StartsWith(LocalizationService.GetLocalizedTerm(LocaKeys.BoostLabel) + " ",
@@ -281,7 +284,8 @@ public sealed class MapIdleCashPanelPlayTests
         map.Game.Tap(OpenButton);
         var skill = map.BoostSkills.First();
         skill.UpdateLevel(1);
-        map.Game.RunFrames(1);
+        map.Game.RunUntil("the boost-all buttons show the skills' factor", () => map.Game.TextOf(General + "/Banner/" + MapIdleCashPanelTemplates.BoostAllButtonName + "/" + VideoButtonView.AvailableName)
+            == LocalizationService.BoostAllTimesAmount((map.BoostSkills.Sum(s => s.Param1.CurrentValue - 1) + 1) * 2), 30);
         var factor = (map.BoostSkills.Sum(s => s.Param1.CurrentValue - 1) + 1) * 2;
         Assert.True(factor > 2);
         var expected = LocalizationService.BoostAllTimesAmount(factor);
@@ -311,9 +315,11 @@ public sealed class MapIdleCashPanelPlayTests
         map.Game.Tap(OpenButton);
         faults.AddRange(map.FindLayoutFaults(states[1]));
         map.Panel.PanelView.Scroll!.Content!.AnchoredPosition = new System.Numerics.Vector2(0, 600);
+        // Two frames lay the scrolled list out.
         map.Game.RunFrames(2);
         faults.AddRange(map.FindLayoutFaults(states[2]));
         map.Panel.PanelView.Scroll.Content.AnchoredPosition = System.Numerics.Vector2.Zero;
+        // Two frames lay the scrolled list out.
         map.Game.RunFrames(2);
         map.Game.Tap(General + "/Banner/" + MapIdleCashPanelTemplates.CollectButtonName);
         map.Game.RunUntil("the video pays", () => map.Panel.RewardView.SceneObject.ActiveInHierarchy, 300);

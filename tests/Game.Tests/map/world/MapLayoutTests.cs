@@ -48,9 +48,9 @@ public sealed class MapLayoutTests
         using var game = MapFixture.StartAbleToBuyFactory11();
         var map = MapFixture.OpenMap(game);
         ((CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!).InstantZoomToMax(true);
-        game.RunFrames(3);
         var camera = game.Find(_Scripts.Entities.Map.World.MapFactory.CameraName).GetComponent<Engine.Rendering.Camera>()!;
         var sea = game.Find("Map Sea").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        game.RunUntil("the view zooms out past the sea's sides", () => sea.Bounds.Width < 2 * camera.OrthographicSize * camera.Aspect, 30);
         Assert.True(sea.Bounds.Width < 2 * camera.OrthographicSize * camera.Aspect, "zoomed out, the view reaches past the sea's sides");
         Assert.Equal(camera.BackgroundColor, sea.Sprite!.Fill * sea.Color);
     }
@@ -71,7 +71,7 @@ public sealed class MapLayoutTests
         Assert.InRange(single, 60, 100);
 
         map.FactoryOwnershipModels[_Scripts.Core.Domain.Factory.D4_F0_SteelFactory].SetIsPurchased(true);
-        game.RunFrames(3);
+        game.RunUntil("the second row shows", () => lower.ActiveSelf && bar.ScreenRect.Height > single * 1.5f, 30);
         Assert.True(lower.ActiveSelf);
         Assert.True(bar.ScreenRect.Height > single * 1.5f, $"the bar is {bar.ScreenRect.Height} px with both rows");
     }
@@ -93,6 +93,7 @@ public sealed class MapLayoutTests
         MapFixture.MakeAbleToBuyFactory11(game);
         var map = MapFixture.OpenMap(game);
         Game.Tests.Workers.WorkerPanelLayoutTests.UseLanguage(tongue);
+        // Three frames lay the map's texts out in the new language.
         game.RunFrames(3);
         Assert.True(game.Find("Factory Island 11/Buy Button").ActiveInHierarchy, "factory 11 is offered for sale");
         s.Check($"{tongue}: factory 11 for sale", viewAtTop: false);
@@ -198,10 +199,10 @@ public sealed class MapLayoutTests
             .Select(p => (Path: p, Part: (Engine.Component?)game.Find(p).GetComponent<Engine.UI.Text>() ?? game.Find(p).GetComponent<Engine.UI.Image>()!)).ToList();
 
         strategy.InstantZoomToMax(true);
-        game.RunFrames(3);
+        game.RunUntil("the labels go zoomed out", () => parts.All(p => !p.Part.Enabled), 30);
         foreach (var (path, part) in parts) Assert.False(part.Enabled, path + " zoomed out");
         strategy.InstantZoomToDefault(true);
-        game.RunFrames(3);
+        game.RunUntil("the labels come back at the default zoom", () => parts.All(p => p.Part.Enabled), 30);
         foreach (var (path, part) in parts) Assert.True(part.Enabled, path + " at the default zoom");
     }
 
@@ -214,6 +215,7 @@ public sealed class MapLayoutTests
         game.Tap(PrestigeTemplates.CollectButtonName);
         var map = MapFixture.OpenMap(game);
         ((CameraScrollStrategy)map.Camera!.ZoomableScrollStrategy!).JumpToBottom(true);
+        // Three frames lay the map out at its bottom (the arrow is then watched frame by frame).
         game.RunFrames(3);
         var arrow = game.Find(TrophiesMapSceneStep.BuildingName + "/Tutorial Arrow Place/" + PrestigeTutorialFactory.BuyFirstTrophyTutorialName + "/Tutorial Arrow");
         Assert.True(arrow.ActiveInHierarchy);

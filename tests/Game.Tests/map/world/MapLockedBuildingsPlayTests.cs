@@ -32,6 +32,8 @@ public sealed class MapLockedBuildingsPlayTests
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToMap());
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
         MapFixture.Map(game).CameraFocus!.SetFocusPoint(game.Find(Building).Transform, true);
+        game.RunUntil("the building hints", () => game.Find(Hint).ActiveInHierarchy && game.Find(Building + "/Shine").ActiveInHierarchy, 30);
+        // A second, in which the shine's first pulse and the camera's jump settle before the marks are measured.
         game.RunFrames(30);
         Assert.True(game.Find(Hint).ActiveInHierarchy);
         Assert.True(game.Find(Building + "/Shine").ActiveInHierarchy);
@@ -55,7 +57,7 @@ public sealed class MapLockedBuildingsPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToMap());
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
-        game.RunFrames(3);
+        game.RunUntil("the building shows locked", () => game.Find(Lock).ActiveInHierarchy && game.Find(Building + "/Locked/Locked Text").ActiveInHierarchy, 30);
         var config = game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapConfig>();
         var image = game.Find(Building).GetComponent<Image>()!;
         // The building is its plot's picture, drawn in its own colours until the lock shades it.

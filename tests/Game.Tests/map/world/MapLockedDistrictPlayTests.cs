@@ -19,6 +19,7 @@ public sealed class MapLockedDistrictPlayTests
         using var game = MapFixture.StartAbleToBuyFactory11();
         var map = MapFixture.OpenMap(game);
         map.CameraFocus!.SetFocusPoint(map.MapView!.GetDistrictFocusAnchor(District.AutomotiveDistrict), true);
+        // A second, in which the camera settles over the district it jumped to before its cover is read and tapped.
         game.RunFrames(30);
 
         var district = game.Find(District2).GetComponent<MapDistrictView>()!;

@@ -72,7 +72,7 @@ public sealed class MapPlayTests
         var island = map.Islands[Factory.D1_F1_CopperFactory];
         var cloud = map.Clouds[District.GeneralDistrict];
         var drifted = cloud.Transform.LocalPosition;
-        game.RunFrames(5);
+        game.RunUntil("the cloud drifts", () => cloud.Transform.LocalPosition != drifted, 30);
         Assert.NotEqual(drifted, cloud.Transform.LocalPosition);
 
         if (how == "close button") game.Tap("Hud/TopBar/Close Button");
@@ -89,11 +89,12 @@ public sealed class MapPlayTests
         Assert.True(game.Find("Factory Floor Canvas").ActiveInHierarchy);
         // The clouds' frame timer is gone with the map.
         drifted = cloud.Transform.LocalPosition;
-        game.RunFrames(5);
+        // Five frames, in which a cloud on the map drifts (above): gone with the map, it stays.
+        game.Host.RunUntil(() => cloud.Transform.LocalPosition != drifted, 5);
         Assert.Equal(drifted, cloud.Transform.LocalPosition);
         // A second back key in the factory belongs to the factory again (it asks whether to quit) and leaves nothing of the map behind.
         game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-        game.RunFrames(3);
+        game.RunUntil("the factory asks whether to quit", () => game.Frames.QuitPanel!.Model.Visible.CurrentValue, 30);
         Assert.Equal(Scenes.Game, scenes.CurrentScene);
         Assert.Null(game.Root.ContextOf(Scenes.MapScene));
     }
@@ -127,16 +128,16 @@ public sealed class MapPlayTests
         var scenes = game.Project.Resolve<ISceneManagementService>();
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToMapForFocusedFactory(Factory.D3_F0_PaperFactory));
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene, 10);
-        game.RunFrames(20);
         var map = MapFixture.Map(game);
         var camera = map.Camera!.SceneCamera!.Transform;
         var anchor = map.MapView!.GetDistrictFocusAnchor(District.ToyDistrict).SceneObject.GetComponent<Engine.UI.RectTransform>()!.WorldPosition;
+        game.RunUntil("the camera stands over the toy district", () => (anchor.X, anchor.Y) == (camera.Position.X, camera.Position.Y), 20);
         Assert.Equal((anchor.X, anchor.Y), (camera.Position.X, camera.Position.Y));
         Assert.Equal(Factory.D1_F0_IronOreFactory, map.CurrentFactory);
 
         camera.Position = camera.Position with { Y = camera.Position.Y - 300 };
         map.CameraFocus!.SetFocusPoint(map.CameraFocus.CurrentFocusPoint, jumpToFocus: true);
-        game.RunFrames(3);
+        game.RunUntil("the camera jumps back to the focus", () => Math.Abs(anchor.Y - camera.Position.Y) < 0.005, 30);
         Assert.Equal(anchor.Y, camera.Position.Y, 2);
     }
 

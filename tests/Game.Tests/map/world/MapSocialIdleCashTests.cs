@@ -45,6 +45,7 @@ public sealed class MapSocialIdleCashTests
         savegame.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value = 600;
         savegame.FactorySessionSavegame.SessionEnd.Value = now - TimeSpan.FromHours(3);
         var map = MapFixture.OpenMap(game);
+        // A second of the map running, after which its idle sums are read.
         game.RunFrames(30);
         var social = game.Root.ContextOf(Scenes.MapScene)!.ResolveAll<IMapSceneStep>().OfType<SocialMapSceneStep>().Single();
         return (map.IdleModels[Factory.D1_F2_OilBarrelFactory].TotalIdleCashToCollect.CurrentValue, social.Modifier!.CurrentTotalFactor.CurrentValue);

@@ -51,7 +51,8 @@ public sealed class TrophyBonusStripPlayTests
         var production = game.Frames.Context.Get<ProductionFloorAssembly>();
         production.CashController.Earn(1e12, CurrencyGainLocation.UnTracked);
         production.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
-        game.RunFrames(2);
+        game.RunUntil("the bought workstation's panel gets its strip", () => production.Slots.UnlockedWorkstations.Count >= 2
+            && production.Slots.UnlockedWorkstations.All(w => step.BonusStrips.ContainsKey(FactoryTrophiesLoadStep.WorkstationPanel(w.Slot))), 30);
 
         var listed = step.BonusConfig.GetTrophiesByLevelUpInfoType(LevelUpInfoCategory.Workstation);
         Assert.All(production.Slots.UnlockedWorkstations, w =>

@@ -67,7 +67,8 @@ public sealed class TrophyEffectsTests
         Assert.Equal(Factor(Trophy.WorkstationDiscount), production.SlotsController.LevelCostReductionModel.LevelCostReductionFactor.CurrentValue, 9);
         production.CashController.Earn(1e12, CurrencyGainLocation.UnTracked);
         production.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
-        game.RunFrames(2);
+        game.RunUntil("the bought workstation gets the trophies' power", () => production.Slots.UnlockedWorkstations.Count >= 2
+            && production.Slots.UnlockedWorkstations.All(w => Math.Abs(w.ProductionModel.TrophyBoostFactor.CurrentValue - Factor(Trophy.WorkstationPower)) < 1e-9), 30);
         Assert.True(production.Slots.UnlockedWorkstations.Count >= 2);
         Assert.All(production.Slots.UnlockedWorkstations, w =>
         {

@@ -125,9 +125,11 @@ public sealed class TrophyOfferTests
         RunATrophyOffer(game);
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value = upgradeTutorial;
         var scenes = game.Project.Resolve<ISceneManagementService>();
+        using var built = RoomBuilt(game);
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToPrestige());
         game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
-        game.RunFrames(3);
+        // The offer decides whether to appear once the room announced that it is built.
+        game.RunUntil("the room announced that it is built", () => built.Seen, 30);
 
         var scene = game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>();
         var container = scene.OfferContainer!;
@@ -141,6 +143,18 @@ public sealed class TrophyOfferTests
         scene.Bundle!.TrophyOwnershipModels[container.Trophy].SetIsPurchased(true);
         Assert.False(game.Find(PrestigeSceneFactory.OfferContainerName).ActiveInHierarchy);
     }
+
+    /// <summary>Whether the trophy room has announced that it is built, watched from before its load.</summary>
+    private sealed class RoomBuiltWatch : IDisposable
+    {
+        private readonly IDisposable _subscription;
+        public RoomBuiltWatch(GameSession game) =>
+            _subscription = game.Project.Resolve<IEventBus>().Receive<PrestigeSceneInitializedEvent>().Subscribe(_ => Seen = true);
+        public bool Seen { get; private set; }
+        public void Dispose() => _subscription.Dispose();
+    }
+
+    private static RoomBuiltWatch RoomBuilt(GameSession game) => new(game);
 
     /// <summary>
     /// Makes the room's trophy offer run: the first factory prestiged once, the super-cash features unlocked, and the
@@ -169,9 +183,10 @@ public sealed class TrophyOfferTests
         var barrier = payload.GetFactorySavegame(Factory.D1_F0_IronOreFactory)!.AllBarriersSavegame.AllBarriers[0];
         if (unlocking) barrier.UnlockDurationSavegame.StartAt.Value = game.Project.Resolve<ITimeService>().ClientUtcNow;
         var scenes = game.Project.Resolve<ISceneManagementService>();
+        using var built = RoomBuilt(game);
         Assert.True(new SceneManagementFacade(scenes, Scenes.Game, Factory.D1_F0_IronOreFactory).ToPrestige());
         game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
-        game.RunFrames(3);
+        game.RunUntil("the room announced that it is built", () => built.Seen, 30);
 
         var scene = game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>();
         var offer = game.Root.ContextOf(Scenes.Prestige)!.Resolve<BarrierTrophyOffer>();
@@ -180,14 +195,15 @@ public sealed class TrophyOfferTests
         Assert.Null(offer.OfferView);
 
         game.Tap(PrestigeSceneFactory.BarrierOfferContainerName);
-        game.RunFrames(10);
+        game.RunUntil("the barrier offer's pop-up opens", () => game.Find(BarrierTrophyOffer.PopUpName).ActiveInHierarchy && offer.OfferView != null, 30);
         Assert.True(game.Find(BarrierTrophyOffer.PopUpName).ActiveInHierarchy);
         Assert.NotNull(offer.OfferView);
         Assert.Contains(game.Find(BarrierTrophyOffer.PopUpName).GetComponentsInChildren<Engine.UI.Text>(false), t => t.Value == "$4.99");
 
         // Its trophy owned any way, the offer goes.
         scene.Bundle!.TrophyOwnershipModels[Trophy.BarrierTimeReduction].SetIsPurchased(true);
-        game.RunFrames(10);
+        game.RunUntil("the barrier offer goes", () => !game.Find(PrestigeSceneFactory.BarrierOfferContainerName).ActiveInHierarchy
+            && !game.Find(BarrierTrophyOffer.PopUpName).ActiveInHierarchy, 30);
         Assert.False(game.Find(PrestigeSceneFactory.BarrierOfferContainerName).ActiveInHierarchy);
         Assert.False(game.Find(BarrierTrophyOffer.PopUpName).ActiveInHierarchy);
     }
@@ -224,7 +240,8 @@ public sealed class TrophyOfferTests
             _ => scenes.LoadPrestigeScene(Scenes.Game, factory),
         });
         game.RunUntil(scene + " is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene, 30);
-        game.RunFrames(3);
+        game.RunUntil("the scene's trophy received panel is built", () =>
+            Below(game.Root.ContextOf(scene)!.Resolve<SceneRoot>().RootTransform.SceneObject).Any(o => o.Name == panelName), 30);
         var processor = game.Frames.Step<ShopItemProcessorsLoadStep>().Registered.Values.OfType<TrophyItemProcessor>().First();
         var panel = InScene(game, scene, panelName);
         Assert.False(panel.ActiveInHierarchy);
@@ -236,7 +253,7 @@ public sealed class TrophyOfferTests
             new ReceivedBundleItem(IapItemType.Trophy, (_, _) => 0),
             new ReceivedBundleItem(IapItemType.Currency, (type, _) => type == RewardType.SuperCash ? 50 : 0),
         ])));
-        game.RunFrames(2);
+        game.RunUntil("the trophy received panel opens", () => panel.ActiveInHierarchy, 30);
         Assert.True(panel.ActiveInHierarchy, "the panel shows in the scene of the purchase");
         string Line(string name) => Below(panel).Single(c => c.Name == name).GetComponent<Engine.UI.Text>()!.Value;
         Assert.Equal(LocalizationService.TrophyReceived(processor.Item.Trophy), Line("Title"));
@@ -251,7 +268,8 @@ public sealed class TrophyOfferTests
         // Claimed with its drawn button, the panel closes and the currencies' banner shows.
         var claim = Below(panel).Single(c => c.Name == PrestigeTemplates.TrophyClaimButtonName).GetComponent<Engine.UI.RectTransform>()!;
         game.Input.Tap(claim.ScreenRect.Center);
-        game.RunFrames(3);
+        game.RunUntil("the panel closes and the banner follows", () => !panel.ActiveInHierarchy
+            && (banner == null || banner.TrophyOfferBannerView?.SceneObject.ActiveInHierarchy == true), 30);
         Assert.False(panel.ActiveInHierarchy);
         if (banner == null) return;
         Assert.True(banner.TrophyOfferBannerView?.SceneObject.ActiveInHierarchy, "the banner follows the panel's close");
@@ -268,7 +286,7 @@ public sealed class TrophyOfferTests
         var payload = game.Savegame.Loaded!.PayloadSavegame;
 
         processor.Purchase();
-        game.RunFrames(2);
+        game.RunUntil("the trophy received panel opens", () => game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy, 30);
         Assert.True(Owned(payload.RegularTrophiesSavegame), "the regular trophy is owned");
         Assert.False(Owned(payload.EventTrophiesSavegame), "the event district's trophy is not");
         Assert.True(game.Find(PrestigeTemplates.TrophySuccessfulPanelName).ActiveInHierarchy);
@@ -290,10 +308,9 @@ public sealed class TrophyOfferTests
         // One trophy owned: one owned row and four locked rows, the tallest list.
         var section = game.Root.ContextOf(Scenes.Prestige)!.Resolve<PrestigeSceneInitializer>().Section!;
         section.Bundle!.TrophyOwnershipModels[Trophy.PrestigePoints].SetIsPurchased(true);
-        game.RunFrames(3);
-
         static Engine.Rect On(Engine.SceneObject o) => o.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         var cards = new[] { PrestigeSceneFactory.OfferContainerName, PrestigeSceneFactory.BarrierOfferContainerName }.Select(game.Find).ToList();
+        game.RunUntil("both offer cards show over the owned row", () => cards.All(c => c.ActiveInHierarchy) && section.OwnedHeader!.SceneObject.ActiveInHierarchy, 30);
         Assert.All(cards, c => Assert.True(c.ActiveInHierarchy, c.Name));
         var list = On(game.Find(PrestigeSceneFactory.TrophyListName));
         var unlock = On(game.Find(PrestigeSceneFactory.UnlockButtonName));
@@ -307,9 +324,10 @@ public sealed class TrophyOfferTests
 
         // Scrolled to its end, the last row shows whole above the unlock button.
         section.List!.VerticalNormalizedPosition = 0;
-        game.RunFrames(1);
         // (Screen rectangles count upwards from the window's bottom.)
-        var lowest = section.Tiles.Values.Select(t => On(t.SceneObject)).MinBy(r => r.YMin);
+        Engine.Rect Lowest() => section.Tiles.Values.Select(t => On(t.SceneObject)).MinBy(r => r.YMin);
+        game.RunUntil("the list's last row shows whole", () => Lowest().YMin >= list.YMin - 1 && Lowest().YMin >= unlock.YMax, 30);
+        var lowest = Lowest();
         Assert.True(lowest.YMin >= list.YMin - 1 && lowest.YMin >= unlock.YMax, $"the last row ends at {lowest.YMin}, the list at {list.YMin}");
     }
 }

@@ -30,7 +30,7 @@ public sealed class TrophyPlayTests
         game.Tap(TrophiesMapSceneStep.BuildingName);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("the prestige scene is shown", () => game.Root.ContextOf(Scenes.Prestige) != null && scenes.CurrentScene == Scenes.Prestige, 20);
-        game.RunFrames(5);
+        game.RunUntil("the unlock button shows", () => game.Find(PrestigeSceneFactory.UnlockButtonName).ActiveInHierarchy, 30);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public class BellButtonsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         Own(game, 1001);
-        game.RunFrames(2);
+        game.RunUntil("the red bell can ring", () => RedButton(game).DisplayState == TimedSkillDisplayState.CanBeActivated, 30);
         Assert.Equal(TimedSkillDisplayState.CanBeActivated, RedButton(game).DisplayState);
         Assert.Equal(LocalizationService.GetLocalizedTerm(LocaKeys.BellReady), game.TextOf(Red + "/State"));
         Assert.False(Shown(game, RedVideo));
@@ -44,7 +44,7 @@ public class BellButtonsPlayTests
         Assert.True(bell.CooldownTimedModel.IsActive.CurrentValue);
         Assert.Equal(TimedSkillDisplayState.Active, RedButton(game).DisplayState);
         // The ringing bell's icon swings in size while it rings.
-        game.RunFrames(4);
+        game.RunUntil("the bell's icon swings", () => RedButton(game).RingingSwing != null && RedButton(game).Icon!.Transform.LocalScale.X > 1f, 30);
         Assert.NotNull(RedButton(game).RingingSwing);
         Assert.True(RedButton(game).Icon!.Transform.LocalScale.X > 1f);
         Assert.True(Shown(game, Red + "/Active Time"));
@@ -53,6 +53,7 @@ public class BellButtonsPlayTests
         Assert.Equal(1.5, game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue);
         Assert.Equal(1.5, game.Frames.Logistics.Market.MoveModel.ActiveSkillFactor.CurrentValue);
         var rung = bell.ActiveTimedModel.TimeRemainingInSeconds.CurrentValue;
+        // Twenty seconds of ringing, the span whose count-down is asserted.
         game.RunFrames(30 * 20);
         // The remaining time is counted down once a second.
         Assert.InRange(bell.ActiveTimedModel.TimeRemainingInSeconds.CurrentValue, rung - 21, rung - 19);
@@ -107,7 +108,7 @@ public class BellButtonsPlayTests
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         Own(game, 1001);
-        game.RunFrames(2);
+        game.RunUntil("the red bell can ring", () => RedButton(game).DisplayState == TimedSkillDisplayState.CanBeActivated, 30);
         game.Tap(Red);
         var bell = game.Frames.Skills.WorkFasterBundle!;
         game.RunUntil("active time over", () => !bell.ActiveTimedModel.IsActive.CurrentValue, 30 * 70);
@@ -141,6 +142,7 @@ public class BellButtonsPlayTests
         game.Project.Resolve<LocalAdMediationService>().Failure = LocalAdFailure.DisplayFailure;
 
         game.Tap(RedVideo);
+        // Seven seconds: the video stand-in plays out; what it leaves of the cooldown is asserted.
         game.RunFrames(30 * 7);
 
         Assert.Equal(expiration, bell.CooldownTimedModel.ExpirationTime.CurrentValue);

@@ -54,6 +54,7 @@ public sealed class BellsAndResearchLayoutTests
         var p = game.Frames.Production!;
         p.CashController.Earn(1e7, CurrencyGainLocation.UnTracked);
         while (p.Slots.UnlockedSlots.CurrentValue < 5) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        // Nearly seven seconds, in which what the new workstations set off has played before the floor is read.
         game.RunFrames(200);
         foreach (var shown in new[] { "Warehouse/Level Arrows/Arrow 50", "Red Bell/Red Bell Button", "Map Button", "Activate All Abilities", "Bottleneck Button" })
             Assert.True(game.Find(shown).ActiveInHierarchy, shown);

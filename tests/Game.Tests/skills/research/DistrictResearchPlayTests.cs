@@ -80,7 +80,7 @@ public sealed class DistrictResearchPlayTests
         Assert.True(needMore.SceneObject.ActiveInHierarchy);
         Assert.True(model.IsUpgrading.CurrentValue);
         game.Input.Tap(needMore.CloseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        game.RunFrames(3);
+        game.RunUntil("the need-more panel closes", () => !needMore.SceneObject.ActiveInHierarchy, 30);
         Assert.False(needMore.SceneObject.ActiveInHierarchy);
         game.Tap(RecipeUpgradeListView.PanelName + " 1/Window/" + RecipeUpgradeListView.CloseButtonName);
         Assert.True(screen.FactoryItems[Factory.D1_F0_IronOreFactory].ResearchProgressParent!.ActiveInHierarchy);
@@ -113,7 +113,7 @@ public sealed class DistrictResearchPlayTests
         var automotive = buildings[District.AutomotiveDistrict];
         Assert.True(automotive.LockImage!.SceneObject.ActiveSelf);
         automotive.OnTapped();
-        game.RunFrames(3);
+        game.RunUntil("the locked building's banner", () => banners.Count > 0, 30);
         Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.UnlockFactoryInDistrict,
             LocalizationService.Factory(District.AutomotiveDistrict.GetFirstFactory()), LocalizationService.DistrictName(District.AutomotiveDistrict)), banners.Single());
 
@@ -124,7 +124,8 @@ public sealed class DistrictResearchPlayTests
         game.Tap(DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict));
         Assert.Equal(LocalizationService.GetFormattedLocalizationTerm(LocaKeys.EventsFeatureUnlockDescription, TutorialConstants.RecipeUpgradeTutorialSlot,
             LocalizationService.Factory(Factory.D1_F0_IronOreFactory)), banners.Last());
-        game.RunFrames(10);
+        // Ten frames, the span in which a tap that opened the screen would have begun loading it.
+        game.Host.RunUntil(() => game.Root.ContextOf(Scenes.RecipeUpgrades) != null || Scenes_(game).CurrentScene != Scenes.MapScene, 10);
         Assert.Equal(Scenes.MapScene, Scenes_(game).CurrentScene);
         Assert.Null(game.Root.ContextOf(Scenes.RecipeUpgrades));
     }
@@ -205,7 +206,7 @@ public sealed class DistrictResearchPlayTests
             Assert.True(status.VideoButton!.Interactable, "video " + watched);
             var end = timer.ExpirationTime.CurrentValue;
             game.Input.Tap(status.VideoButton.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-            game.RunFrames(2);
+            game.RunUntil("video " + watched + " cuts the research", () => timer.ExpirationTime.CurrentValue == end.AddSeconds(-cut), 30);
             Assert.Equal(end.AddSeconds(-cut), timer.ExpirationTime.CurrentValue);
             // The count is the district's, in its save game: the floor's videos count toward the same allowance.
             Assert.Equal(watched < allowance ? watched : 0, saved.WatchedAdsCountSavegame.Count.Value);

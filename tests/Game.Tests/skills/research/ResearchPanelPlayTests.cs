@@ -42,6 +42,7 @@ public class ResearchPanelPlayTests
         for (var i = 0; i < 10 && model.IsUpgrading.CurrentValue; i++)
         {
             game.Tap("Research Video Button");
+            // Six seconds: the video stand-in's countdown plays out and its time comes off the research.
             game.RunFrames(30 * 6);
         }
 
@@ -52,7 +53,7 @@ public class ResearchPanelPlayTests
         game.Tap(RecipeUpgradeListView.PanelName + "/Window/" + RecipeUpgradeListView.CloseButtonName);
         Assert.False(Views(game).Panel!.Model.Visible.CurrentValue);
         Assert.True(Views(game).Banner!.Model.Visible.CurrentValue);   // closing the panel leaves the banner to its time
-        game.RunFrames(30 * 4 + 3);
+        game.RunUntil("the banner's time runs out", () => !Views(game).Banner!.Model.Visible.CurrentValue, 30 * 4 + 3);
         Assert.False(Views(game).Banner!.Model.Visible.CurrentValue);
 
         game.Restart();
@@ -72,9 +73,9 @@ public class ResearchPanelPlayTests
         game.Restart();
         // As the research row of a workstation's level panel opens it.
         Views(game).Panel!.Controller.Open();
-        game.RunFrames(3);
-        var view = Views(game).PanelView!;
         var empty = RecipeUpgradeListView.PanelName + "/Window/Nothing To Research";
+        game.RunUntil("the research panel opens on what opens research", () => Views(game).Panel!.Model.Visible.CurrentValue && game.Find(empty).ActiveInHierarchy, 30);
+        var view = Views(game).PanelView!;
 
         Assert.DoesNotContain(view.RecipeTransforms.Values, r => r.SceneObject.ActiveSelf);
         Assert.True(game.Find(empty).ActiveInHierarchy);
@@ -87,7 +88,7 @@ public class ResearchPanelPlayTests
         // Buying the tutorial's recipe opens its row.
         game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Single(f => f.Factory.Value == game.Frames.Factory).AllRecipesSavegame.AllRecipes
             .Single(r => r.Output.Value == TutorialConstants.RecipeUpgradeTutorialResource).HasPurchasedOnceOwnershipSavegame.IsPurchased.Value = true;
-        game.RunFrames(3);
+        game.RunUntil("the bought recipe's row opens", () => !game.Find(empty).ActiveInHierarchy && view.ScrollView.SceneObject.ActiveInHierarchy, 30);
         Assert.False(game.Find(empty).ActiveInHierarchy);
         Assert.True(view.ScrollView.SceneObject.ActiveInHierarchy);
     }
@@ -109,6 +110,7 @@ public class ResearchPanelPlayTests
 
         void Fits(string state, bool scrolls)
         {
+            // Three frames lay the panel out for the state just set.
             game.RunFrames(3);
             var window = RectOf(view.Window!.SceneObject);
             var list = RectOf(view.ScrollView!.SceneObject);
@@ -130,6 +132,7 @@ public class ResearchPanelPlayTests
                 {
                     if (at >= 0) view.ScrollView.VerticalNormalizedPosition = at;
                     else view.FocusRow();
+                    // Two frames bring the list to rest where it was put.
                     game.RunFrames(2);
                     foreach (var row in view.RecipeTransforms.Values.Where(r => r.SceneObject.ActiveInHierarchy).Select(r => RectOf(r.SceneObject)))
                         if (row.YMin < list.YMax - 1 && row.YMax > list.YMin + 1)
@@ -158,7 +161,7 @@ public class ResearchPanelPlayTests
         var output = game.Frames.Production.RecipeUpgrades.Keys.First();
         game.Tap(RecipeUpgradeButtonView.ButtonName);
         game.Tap("Research " + output + "/Levels/Bronze Item/Upgrade Button");
-        game.RunFrames(2);
+        game.RunUntil("the research's header shows", () => Views(game).PanelView!.Header!.RegularFactoryImage!.SceneObject.ActiveInHierarchy, 30);
 
         var header = Views(game).PanelView!.Header!;
         var visuals = game.Project.Resolve<VisualsForAllFactoriesConfig>();
@@ -189,6 +192,8 @@ public class ResearchPanelPlayTests
         Assert.False(banner.Visible.CurrentValue);
 
         models[0].SetRecipeUpgradeLevel(RecipeUpgradeLevel.Gold);
+        // The spans are the input: a second research two seconds into the first one's banner shows its own for a
+        // whole banner time (four seconds), still there after three and gone a second later.
         game.RunFrames(30 * 2);
         models[1].SetRecipeUpgradeLevel(RecipeUpgradeLevel.Bronze);
         Assert.True(banner.Visible.CurrentValue);
@@ -228,6 +233,7 @@ public class ResearchPanelPlayTests
         }
 
         game.Tap("Research " + output + "/Levels/" + next + " Item/Upgrade Button");
+        // Three seconds into the research, whose progress is asserted.
         game.RunFrames(30 * 3);
         var timer = game.Frames.Context.Get<DistrictResearch>().Controllers[output].ResearchTimer;
         var researched = row.Items.Single(i => i.RecipeUpgradeLevel == next);

@@ -36,14 +36,14 @@ public sealed class ResearchRowAndTutorialsPlayTests
         var workstation = game.Frames.Production.Slots.UnlockedWorkstations[0];
         var recipe = game.Frames.Production.RecipeUpgrades.Keys.Last();
         workstation.ActiveRecipeModel.ActiveRecipe.Value = game.Frames.Production.Recipes.GetRecipeForOutput(recipe);
-        game.RunFrames(2);
+        game.RunUntil("the level button shows", () => game.Find("Workstation 1/Level Button").ActiveInHierarchy, 30);
 
         game.Tap("Workstation 1/Level Button");
         var row = "Workstation 1 Level Panel/" + OpenRecipeUpgradeListView.RowName;
         Assert.Contains(LocalizationService.ResourceSingular(recipe), game.TextOf(row + "/Research Level"));
         Assert.Contains(LocalizationService.UpgradeLevel(RecipeUpgradeLevel.Base), game.TextOf(row + "/Research Level"));
         game.Tap(row + "/" + OpenRecipeUpgradeListView.ButtonName);
-        game.RunFrames(3);
+        game.RunUntil("the research panel opens over the level panel", () => !game.Find("Workstation 1 Level Panel").ActiveInHierarchy && Views(game).Panel!.Model.Visible.CurrentValue, 30);
 
         Assert.False(game.Find("Workstation 1 Level Panel").ActiveInHierarchy);
         Assert.True(Views(game).Panel!.Model.Visible.CurrentValue);
@@ -56,10 +56,11 @@ public sealed class ResearchRowAndTutorialsPlayTests
 
         // Opened again on the second recipe, that row stands at the list's top.
         Views(game).Panel!.Controller.Close(CloseSource.UiInteraction);
-        game.RunFrames(2);
+        game.RunUntil("the research panel closes", () => !Views(game).Panel!.Model.Visible.CurrentValue, 30);
         var second = Views(game).PanelView!.RecipeTransforms.Keys.Skip(1).First();
         Views(game).OpenFocused(second);
-        game.RunFrames(3);
+        game.RunUntil("the second recipe's row stands at the list's top", () =>
+            list.YMax - Screen(Views(game).PanelView!.RecipeTransforms[second].SceneObject).YMax is >= 0 and <= 30, 30);
         var top = Screen(Views(game).PanelView!.RecipeTransforms[second].SceneObject).YMax;
         Assert.InRange(list.YMax - top, 0, 30);
     }
@@ -112,7 +113,8 @@ public sealed class ResearchRowAndTutorialsPlayTests
         var can = research.Models[TutorialConstants.RecipeUpgradeTutorialResource];
         Assert.True(can.IsUpgrading.CurrentValue);
         research.Controllers[can.OutputResource].SkipCountdown();
-        game.RunFrames(3);
+        game.RunUntil("the research ends the tutorial", () => can.RecipeUpgradeLevel.CurrentValue == RecipeUpgradeLevel.Bronze
+            && tutorials.RecipeUpgradeTutorialController!.IsCompleted && !ArrowShown(game, RecipeTutorialFactory.ButtonArrowTutorialName), 30);
 
         Assert.Equal(RecipeUpgradeLevel.Bronze, can.RecipeUpgradeLevel.CurrentValue);
         Assert.True(tutorials.RecipeUpgradeTutorialController!.IsCompleted);

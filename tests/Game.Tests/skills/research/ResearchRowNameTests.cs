@@ -32,6 +32,7 @@ public sealed class ResearchRowNameTests
         foreach (var (language, name) in ProductNames())
         {
             row.NameText!.Value = name;
+            // One frame lays the new name out.
             host.RunFrames(1);
             faults.AddRange(LayoutCheck.Faults(DrawnScene.Collect(host), language, new LayoutRules()).Where(f => f.Contains("/Name'")));
         }

@@ -41,6 +41,10 @@ public class ResearchSkipPlayTests
     private static McBundle<SuperCashModel, SuperCashController> SuperCash(GameSession game) =>
         game.Root.ContextOf(Scenes.GamePlayParent)!.Resolve<McBundle<SuperCashModel, SuperCashController>>();
 
+    /// <summary>The object at <paramref name="path"/> is drawn and a tap at its middle reaches it (its panel has opened).</summary>
+    private static bool Tappable(GameSession game, string path) =>
+        Engine.UI.DrawnScene.Collect(game.Host).Any(e => e.TakesClicks && e.Path.EndsWith("/" + path, StringComparison.Ordinal));
+
     [Fact]
     public void A_started_research_is_announced_for_its_end_and_finished_for_its_skip_price_after_the_confirmation()
     {
@@ -65,7 +69,7 @@ public class ResearchSkipPlayTests
         Assert.True(model.CanAffordSkip.CurrentValue);
 
         controller.TriggerConfirmation();
-        game.RunFrames(2);
+        game.RunUntil("the confirmation takes taps", () => Tappable(game, "Confirm Purchase Overlay/Card/Confirm Button"), 30);
         game.Tap("Confirm Purchase Overlay/Card/Confirm Button");
 
         Assert.Equal(0, superCash.Model.Amount.CurrentValue);

@@ -22,7 +22,7 @@ public sealed class SkillPanelTextsTests
                 {
                     if (level > 0) f.Skills[id].LevelModel.UpdateLevel(level);
                     f.Tree.UpgradePanel!.SetSelectedSkill(f.Skills[id]);
-                    f.Game.RunFrames(1);
+                    f.Game.RunUntil($"skill {id} at level {level} is described", () => !string.IsNullOrWhiteSpace(f.Panel.Title.Value) && !string.IsNullOrWhiteSpace(f.Panel.Description.Value), 30);
                     Assert.False(string.IsNullOrWhiteSpace(f.Panel.Title.Value));
                     Assert.False(string.IsNullOrWhiteSpace(f.Panel.Description.Value));
                 }
@@ -38,7 +38,7 @@ public sealed class SkillPanelTextsTests
         Assert.Equal(f.Config.TrophySkillNodeSettings.First(s => s.Rarity == TrophyRarity.Rare).Icon,
             f.Config.GetNodeIcon(SkillType.TrophyBoostSecondary, 6005));
         f.Tree.UpgradePanel!.SetSelectedSkill(f.Skills[2009]);
-        f.Game.RunFrames(1);
+        f.Game.RunUntil("skill 2009 is titled", () => f.Panel.Title.Value == LocalizationService.SkillUpgradeTitle(SkillType.SingleFactoryIncome, [1, (double)Factory.D2_F0_PipesFactory]), 30);
         Assert.Equal(SkillType.SingleFactoryIncome, f.Skills[2009].SkillModel.Type);
         Assert.Equal(LocalizationService.SkillUpgradeTitle(SkillType.SingleFactoryIncome, [1, (double)Factory.D2_F0_PipesFactory]), f.Panel.Title.Value);
     }

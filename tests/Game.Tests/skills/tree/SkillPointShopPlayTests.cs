@@ -61,7 +61,7 @@ public sealed class SkillPointShopPlayTests
         Assert.Equal("0", game.TextOf(Card2 + "/Unlocked/Cash Amount"));
         Assert.Equal(LocalizationService.UnlockDistrict(District.AutomotiveDistrict), game.TextOf(Card2 + "/Locked/Locked Text"));
         tree.ShopOwnerships[District.AutomotiveDistrict].SetIsPurchased(true);
-        game.RunFrames(1);
+        game.RunUntil("the second card unlocks", () => game.Find(Card2 + "/Unlocked").ActiveSelf, 30);
         Assert.True(game.Find(Card2 + "/Unlocked").ActiveSelf);
         var price = tree.SkillPointPurchases[1].Model.Cost.CurrentValue;
         Assert.Equal(LocalizationService.CashAmount(Factory.D2_F0_PipesFactory, price, false), game.TextOf(Card2 + "/Unlocked/Buy One Button/Price"));
@@ -96,6 +96,7 @@ public sealed class SkillPointShopPlayTests
         var price = game.Project.Resolve<SkillImporter>().GetSkillSuperCash() * 5;
         Assert.Equal(LocalizationService.SupercashAmount(price), game.TextOf(item + "/Cost"));
         superCash.SetAmount(price - 1);
+        // A frame lets the shop read the amount set.
         game.RunFrames(1);
         var before = Points(game);
 
@@ -107,6 +108,7 @@ public sealed class SkillPointShopPlayTests
         Assert.Equal(price - 1, superCash.Amount.CurrentValue);
 
         superCash.SetAmount(price);
+        // A frame lets the shop read the amount set.
         game.RunFrames(1);
         game.Tap("SkillTreeRoot/Confirm Purchase Overlay/Card/Confirm Button");
         Assert.Equal(before + 5, Points(game));
@@ -135,7 +137,7 @@ public sealed class SkillPointShopPlayTests
         Assert.False(opened.PurchaseRewardsView!.SceneObject.ActiveInHierarchy);
         open.Project.Resolve<IEventBus>().Publish(new BundleProcessorCompletedEvent(
             new ReceivedBundle(BundleId.F1_StarterPackage, [])));
-        open.RunFrames(3);
+        open.RunUntil("the purchase's rewards show", () => opened.PurchaseRewardsView.SceneObject.ActiveInHierarchy, 30);
         Assert.True(opened.PurchaseRewardsView.SceneObject.ActiveInHierarchy);
     }
 

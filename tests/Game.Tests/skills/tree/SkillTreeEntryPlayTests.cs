@@ -18,6 +18,10 @@ public sealed class SkillTreeEntryPlayTests
 {
     private static SkillTreeEntryLoadStep Entry(GameSession game) => game.Frames.Step<SkillTreeEntryLoadStep>();
 
+    /// <summary>The object at <paramref name="path"/> is drawn and a tap at its middle reaches it (its panel has opened).</summary>
+    private static bool Tappable(GameSession game, string path) =>
+        Engine.UI.DrawnScene.Collect(game.Host).Any(e => e.TakesClicks && e.Path.EndsWith("/" + path, StringComparison.Ordinal));
+
     [Fact]
     public void The_bubble_waits_for_the_first_visit_watches_only_this_districts_cash_and_opens_the_tree()
     {
@@ -28,14 +32,14 @@ public sealed class SkillTreeEntryPlayTests
         Assert.Single(bubble.SkillPointPurchaseModels);
 
         game.Savegame.Loaded!.PayloadSavegame.SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value = true;
-        game.RunFrames(1);
+        game.RunUntil("the bubble shows", () => bubble.SceneObject.ActiveInHierarchy, 30);
         Assert.True(bubble.SceneObject.ActiveInHierarchy);
         game.Frames.Context.Get<FactoryLoadCash>().CashControllers[District.GeneralDistrict].TrySpend(SkillTreePathFixture.District1Cash, CurrencySpendLocation.UnTracked);
-        game.RunFrames(1);
+        game.RunUntil("the bubble goes", () => !bubble.SceneObject.ActiveSelf, 30);
         Assert.False(bubble.SceneObject.ActiveSelf);                       // ten points are no longer affordable
 
         game.Frames.Context.Get<FactoryLoadCash>().CashControllers[District.GeneralDistrict].Earn(SkillTreePathFixture.District1Cash, CurrencyGainLocation.UnTracked);
-        game.RunFrames(1);
+        game.RunUntil("the bubble takes taps again", () => Tappable(game, SkillTreeEntryLoadStep.BubbleName), 30);
         game.Tap(SkillTreeEntryLoadStep.BubbleName);
         SkillTreePathFixture.WaitFor(game, Scenes.SkillTree);
     }

@@ -30,7 +30,7 @@ public sealed class SkillTreeEventEndPlayTests
         var stored = game.Savegame.Loaded!.PayloadSavegame.AllEventsSavegame.AllEvents.Single();
         stored.EndTime.ExpirationTime.Value = game.Project.Resolve<TimeProvider>().GetUtcNow().UtcDateTime.AddSeconds(2);
         game.Project.Resolve<IEventBus>().Publish(new EventFactoryDataUpdatedEvent());
-        game.RunFrames(90);
+        game.RunUntil("the event ends", () => selector.CurrentEventState.CurrentValue == EventFactoryState.Completed && end.SceneObject.ActiveInHierarchy, 90);
         Assert.Equal(EventFactoryState.Completed, selector.CurrentEventState.CurrentValue);
         Assert.True(end.SceneObject.ActiveInHierarchy);
 

@@ -79,6 +79,7 @@ public sealed class SkillTreeLayoutTests
         s.Check("the tree opened", viewAtTop: false, viewScrollsSideways: sideways);
 
         game.Input.Drag(new(400, 400), new(150, 450), 20);
+        // The tree glides on after a drag: forty frames bring it to rest before it is read.
         game.RunFrames(40);
         s.Check("the tree dragged", viewAtTop: false, viewScrollsSideways: sideways);
         game.Input.Drag(new(150, 450), new(400, 400), 20);

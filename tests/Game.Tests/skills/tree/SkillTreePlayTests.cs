@@ -48,7 +48,7 @@ public sealed class SkillTreePlayTests
 
         // The back key closes the panel, not the scene.
         game.Input.Key(Engine.Input.KeyCode.Escape);
-        game.RunFrames(3);
+        game.RunUntil("the back key closes the panel", () => !game.Find("Skill Upgrade Panel").ActiveInHierarchy, 30);
         Assert.False(game.Find("Skill Upgrade Panel").ActiveInHierarchy);
         Assert.NotNull(game.Root.ContextOf(Scenes.SkillTree));
 
@@ -56,7 +56,6 @@ public sealed class SkillTreePlayTests
         var close = tree.Hud!.CloseButtonRef!.SceneObject.GetComponent<Engine.UI.RectTransform>()!;
         Assert.Equal("Close Button", close.SceneObject.Name);
         game.Input.Tap(close.ScreenRect.Center);
-        game.RunFrames(3);
         var scenes = game.Project.Resolve<ISceneManagementService>();
         game.RunUntil("back on the map", () => scenes.CurrentScene == Scenes.MapScene, 20);
         Assert.Equal(Scenes.MapScene, scenes.CurrentScene);

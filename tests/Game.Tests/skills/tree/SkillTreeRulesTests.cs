@@ -76,7 +76,8 @@ public sealed class SkillTreeRulesTests
         Assert.True(needMore.SceneObject.ActiveInHierarchy);
         Assert.Equal(3, f.Points.Model.Amount.CurrentValue);
         f.Game.Input.Tap(needMore.CloseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        f.Game.RunFrames(3);
+        f.Game.RunUntil("the need-more panel closes", () => !needMore.SceneObject.ActiveInHierarchy
+            && f.Game.Find("Missing Skill Points Panel/Card/Buy Button").ActiveInHierarchy, 30);
 
         f.SuperCash.Model.SetAmount(40);
         f.Game.Tap("Missing Skill Points Panel/Card/Buy Button");
@@ -140,7 +141,8 @@ public sealed class SkillTreeRulesTests
         var clear = f.Game.Find("Skill Node 1001").GetComponent<Engine.UI.RectTransform>()!;
         var before = clear.ScreenRect;
         f.Game.Tap("Skill Node 1001");
-        f.Game.RunFrames(30);
+        // A second, the span in which the camera would have glided the node clear of the panel.
+        f.Game.Host.RunUntil(() => clear.ScreenRect != before, 30);
         Assert.Equal(before, clear.ScreenRect);
         // Closed, the panel's room goes again: the camera glides back to where the tree's own bounds let it stand.
         f.Game.Tap("Skill Upgrade Panel/Panel Close Button");
@@ -180,7 +182,7 @@ public sealed class SkillTreeRulesTests
         var needMore = f.Tree.NeedMoreSuperCashView!;
         Assert.True(needMore.SceneObject.ActiveInHierarchy);
         f.Game.Input.Tap(needMore.CloseButton!.GetComponent<Engine.UI.RectTransform>()!.ScreenRect.Center);
-        f.Game.RunFrames(3);
+        f.Game.RunUntil("the need-more panel closes", () => !needMore.SceneObject.ActiveInHierarchy, 30);
         Assert.False(needMore.SceneObject.ActiveInHierarchy);
         Assert.True(f.Game.Find("Skill Tree Reset Panel").ActiveInHierarchy);
         f.SuperCash.Model.SetAmount(200);

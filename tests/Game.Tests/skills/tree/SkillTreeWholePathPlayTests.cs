@@ -67,6 +67,7 @@ public sealed class SkillTreeWholePathPlayTests
         var bell = game.Frames.Skills.WorkFasterBundle!;
         Assert.True(bell.ActiveTimedModel.IsActive.CurrentValue);
         var left = bell.ActiveTimedModel.TimeRemainingInSeconds.CurrentValue;
+        // Two seconds of the bell ringing: its time runs down.
         game.RunFrames(30 * 2);
         Assert.True(bell.ActiveTimedModel.TimeRemainingInSeconds.CurrentValue < left);
         Assert.True(game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue > walking);
@@ -81,6 +82,7 @@ public sealed class SkillTreeWholePathPlayTests
         for (var i = 0; i < 10 && research.IsUpgrading.CurrentValue; i++)
         {
             game.Tap("Research Video Button");
+            // Six seconds: the video stand-in's countdown plays out and its time comes off the research.
             game.RunFrames(30 * 6);
         }
         Assert.Equal(RecipeUpgradeLevel.Bronze, research.RecipeUpgradeLevel.CurrentValue);

@@ -27,6 +27,7 @@ public sealed class SkillTutorialsPlayTests
         var p = game.Frames.Production!;
         p.CashController.Earn(2e11, CurrencyGainLocation.UnTracked);
         while (p.Slots.UnlockedSlots.CurrentValue < slots) p.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+        // The new workstations' panels open within three frames.
         game.RunFrames(3);
         // The new workstations' panels open one by one; the player closes them.
         var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
@@ -70,6 +71,7 @@ public sealed class SkillTutorialsPlayTests
         game.Tap(SkillPointShopViewFactory.ShopButtonName);
         Assert.True(ArrowShown(game, "Buy One Button/" + SkillTutorialFactory.BuySkillPointTutorialName));
         points.Controller.Earn(5, CurrencyGainLocation.UnTracked);
+        // Two frames, the span in which points earned otherwise than by buying would have ended the tutorial.
         game.RunFrames(2);
         Assert.Equal(TutorialState.TutorialRunning, t.BuySkillpointTutorialSavegame.TutorialState.Value);
         points.Model.SetAmount(1);                                          // with the point bought, node 1001's two are there
@@ -106,6 +108,7 @@ public sealed class SkillTutorialsPlayTests
         Assert.False(ArrowShown(game, SkillTutorialFactory.UseFirstSkillTutorialName));
 
         game.Frames.Skills.Skills[1001].LevelModel.UpdateLevel(1);
+        // A second, in which the floor scrolls up to the owned bell; the tap below waits for it.
         game.RunFrames(30);
         Assert.Equal(TutorialState.TutorialRunning, saved.Value);
         Assert.True(ArrowShown(game, SkillTutorialFactory.UseFirstSkillTutorialName));

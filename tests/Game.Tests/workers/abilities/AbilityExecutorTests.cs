@@ -108,22 +108,25 @@ public sealed class AbilityExecutorTests
             floor.Floor.SlotsController, floor.Logistics.ProductionSale, market, renderer, floor.F.Ui.Host.FrameRunner);
         teleport.Activate();
         var resource = w.ActiveRecipeModel.GetOutputResource();
+        // Each delivery is given this span, in which the teleport moves its share and would take a second one from its
+        // own withdrawal: what did not happen in it is asserted, so it is a span, not a wait for a condition.
+        const int DeliverySpan = 10;
 
         w.WorkstationOutputController.Load(resource, default, 100);
-        floor.F.Ui.Host.RunFrames(10);
+        floor.F.Ui.Host.RunFrames(DeliverySpan);
         Assert.Equal(75, w.SellStorageModel.Cash.CurrentValue, 6);
         Assert.Equal(25 * floor.Logistics.SaleFactor.GetTotalBoostFactor(), floor.F.Cash.Amount.CurrentValue, 6);   // the market sells a delivery at once
         Assert.Equal(75, w.WorkstationOutputController.ProductionStorage.Model.Entries.Sum(e => e.CashAmount), 6);
         Assert.Equal(1, renderer.Triggers);
 
         w.WorkstationOutputController.Load(resource, default, 100);
-        floor.F.Ui.Host.RunFrames(10);
+        floor.F.Ui.Host.RunFrames(DeliverySpan);
         Assert.Equal(150, w.SellStorageModel.Cash.CurrentValue, 6);
         Assert.Equal(2, renderer.Triggers);
 
         teleport.Deactivate();
         w.WorkstationOutputController.Load(resource, default, 100);
-        floor.F.Ui.Host.RunFrames(10);
+        floor.F.Ui.Host.RunFrames(DeliverySpan);
         Assert.Equal(250, w.SellStorageModel.Cash.CurrentValue, 6);
     }
 

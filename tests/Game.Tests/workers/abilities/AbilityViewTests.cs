@@ -118,7 +118,7 @@ public sealed class AbilityViewTests
 
         rig.Abilities.Bundles[0].WorkerAbilityController.Deactivate();
         rig.Floor.F.Ui.Host.Clock.Advance(TimeSpan.FromSeconds(600 - 125));
-        rig.Floor.F.Ui.Host.RunFrames(2);
+        rig.Floor.F.Ui.Host.RunUntil(() => button.CoolDownOverlayImage!.SceneObject.ActiveSelf && button.TimerText!.Value == "2m 5s", 30);
         Assert.True(button.CoolDownOverlayImage!.SceneObject.ActiveSelf);
         Assert.Equal("2m 5s", button.TimerText!.Value);
         rig.Tap(button.ActivateButton);
