@@ -462,6 +462,11 @@ public sealed class Bot : IDisposable
         return false;
     }
 
+    /// <summary>The rarity frame of the first worker card the assignment panel's list shows.</summary>
+    private SceneObject? FirstWorkerCard() =>
+        ActiveObjects().FirstOrDefault(o => o.Name == "Rarity Frame" && o.Parent?.Name == "Content" && o.Parent.Parent?.Name.StartsWith("Worker ", StringComparison.Ordinal) == true
+            && o.Parent.Parent.Parent?.Name == "Content" && o.Parent.Parent.Parent.Parent?.Name == "Worker List" && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center));
+
     /// <summary>
     /// A worker for the workstation by its panel, as a player hires one: the workstation's worker button, the panel's
     /// hire button when no worker is free, the first worker of the list, its assign button, the panel closed.
@@ -485,7 +490,12 @@ public sealed class Bot : IDisposable
             hired = TapIfShown("Hire Worker Button");
             _game.RunFrames(10);
         }
-        if (!Shown("Assign Button")) TapIfShown("Worker 1/Content/Rarity Frame");
+        // The list's first card: "Worker 1" when the list starts with the hired one, else the first card it shows.
+        if (!Shown("Assign Button") && !TapIfShown("Worker 1/Content/Rarity Frame") && FirstWorkerCard() is { } card)
+        {
+            Trace($"{Minute:F2} worker card {PathOf(card)}");
+            TapObject(card);
+        }
         _game.RunFrames(5);
         TapIfShown("Assign Button");
         _game.RunFrames(10);
