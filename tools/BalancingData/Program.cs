@@ -7,34 +7,19 @@ var check = args.Contains("--check");
 var outIndex = Array.IndexOf(args, "--out");
 var folder = outIndex >= 0 && outIndex + 1 < args.Length ? args[outIndex + 1] : GeneratedFiles.DefaultFolder();
 
-var differing = new List<string>();
-foreach (var (name, text) in EconomyGenerator.GenerateFiles().Concat(WorkerGenerator.GenerateFiles()).Concat(SkillGenerator.GenerateFiles())
-    .Concat(IdleTimeManagerGenerator.GenerateFiles()).Concat(ResearchGenerator.GenerateFiles()).Concat(ChestGenerator.GenerateFiles()).Concat(BoostGenerator.GenerateFiles())
-    .Concat(PrestigeGenerator.GenerateFiles()).Concat(TrophyGenerator.GenerateFiles())
-    .Concat(MysteryBoostGenerator.GenerateFiles())
-    .Concat(DailyRewardGenerator.GenerateFiles()).Concat(GoalGenerator.GenerateFiles())
-    .Concat(ShopGenerator.GenerateFiles())
-    .Concat(SeasonGenerator.GenerateFiles())
-    .Concat(EventObjectiveGenerator.GenerateFiles())
-    .Concat(EventShopGenerator.GenerateFiles()))
+if (check)
 {
-    var path = Path.Combine(folder, name);
-    if (check)
+    var differing = GeneratedFiles.Differing(folder);
+    if (differing.Count > 0)
     {
-        if (!File.Exists(path) || File.ReadAllText(path) != text)
-            differing.Add(name);
+        Console.Error.WriteLine($"Out of date in {folder}: {string.Join(", ", differing)}. Run the tool without --check to regenerate.");
+        return 1;
     }
-    else
-    {
-        File.WriteAllText(path, text);
-    }
+    Console.WriteLine($"All generated tables in {folder} are up to date.");
+    return 0;
 }
 
-if (check && differing.Count > 0)
-{
-    Console.Error.WriteLine($"Out of date in {folder}: {string.Join(", ", differing)}. Run the tool without --check to regenerate.");
-    return 1;
-}
-
-Console.WriteLine(check ? $"All generated tables in {folder} are up to date." : $"Wrote the generated tables to {folder}.");
+foreach (var (name, text) in GeneratedFiles.All())
+    File.WriteAllText(Path.Combine(folder, name), text);
+Console.WriteLine($"Wrote the generated tables to {folder}.");
 return 0;

@@ -8,8 +8,8 @@
   folder_layers.py debt                        rewrites upward-references.txt from the compiled game (the list the
                                                architecture test holds the tree to) and counts it by folder pair
 
-A file of folder A depends on folder B when it names, as a whole identifier, a type declared only in B (the rule
-of /work/shared/tools/folder_graph.py). layers.txt holds the order, lowest first, one top folder a line; a folder may
+A file of folder A depends on folder B when it names, as a whole identifier, a type declared only in B.
+layers.txt holds the order, lowest first, one top folder a line; a folder may
 use only itself and the folders before it. rules.txt holds the judgments the planner cannot make (see its header)."""
 import fnmatch, os, re, subprocess, sys
 from collections import defaultdict

@@ -122,8 +122,11 @@ public sealed class Bot : IDisposable
             if (scenes.IsLoadingFactory || !FloorStands())
             {
                 _game.Host.RunFrame(TimeSpan.FromSeconds(1.0 / 30));
+                FindWayBackWhenLost(scenes);
                 continue;
             }
+            _offFloorSince = null;
+            _playing = Context.Factory;
             var acted = Turn();
             if (!FloorStands()) continue;
             MeasureWait();
@@ -459,6 +462,11 @@ public sealed class Bot : IDisposable
         return false;
     }
 
+    /// <summary>The rarity frame of the first worker card the assignment panel's list shows.</summary>
+    private SceneObject? FirstWorkerCard() =>
+        ActiveObjects().FirstOrDefault(o => o.Name == "Rarity Frame" && o.Parent?.Name == "Content" && o.Parent.Parent?.Name.StartsWith("Worker ", StringComparison.Ordinal) == true
+            && o.Parent.Parent.Parent?.Name == "Content" && o.Parent.Parent.Parent.Parent?.Name == "Worker List" && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center));
+
     /// <summary>
     /// A worker for the workstation by its panel, as a player hires one: the workstation's worker button, the panel's
     /// hire button when no worker is free, the first worker of the list, its assign button, the panel closed.
@@ -482,7 +490,12 @@ public sealed class Bot : IDisposable
             hired = TapIfShown("Hire Worker Button");
             _game.RunFrames(10);
         }
-        if (!Shown("Assign Button")) TapIfShown("Worker 1/Content/Rarity Frame");
+        // The list's first card: "Worker 1" when the list starts with the hired one, else the first card it shows.
+        if (!Shown("Assign Button") && !TapIfShown("Worker 1/Content/Rarity Frame") && FirstWorkerCard() is { } card)
+        {
+            Trace($"{Minute:F2} worker card {PathOf(card)}");
+            TapObject(card);
+        }
         _game.RunFrames(5);
         TapIfShown("Assign Button");
         _game.RunFrames(10);
@@ -753,14 +766,17 @@ public sealed class Bot : IDisposable
             ReturnTo((Factory)next.Id);
             return true;
         }
-        if (!(Reach($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button")) && (!TapIfShown(island) || !TapIfShown($"{island}/Enter Button")))
+        // A tap that lands on nothing (the button clipped by the map's edge) leaves the map standing: the island first,
+        // then its button again; failing both, back to the floor, not left on the map.
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        bool Entered() => _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int?)BuiltFactory == next.Id, 30 * 10);
+        var enter = $"{island}/Enter Button";
+        if (!(Reach(enter) && TapWhereReached(enter) && Entered())
+            && !(scenes.CurrentScene == Scenes.MapScene && TapWhereReached(island) && TapWhereReached(enter) && Entered()))
         {
             if (_reported.Add("enter " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be entered from the map (from {(int)from})");
             LeaveMap();
-            return true;
         }
-        var scenes = _game.Project.Resolve<ISceneManagementService>();
-        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int?)BuiltFactory == next.Id, 30 * 10);
         return true;
     }
 
@@ -1030,15 +1046,17 @@ public sealed class Bot : IDisposable
         for (var i = 0; i < 5 && scenes.CurrentScene == Scenes.Game && (ClearPanels() || CloseOpenPanel()); i++) { }
         if (scenes.CurrentScene != Scenes.MapScene && !OpenMap()) return;
         var island = $"Factory Island {(int)factory}";
-        if (!(ReachOrShown($"{island}/Enter Button") && TapIfShown($"{island}/Enter Button"))
-            && (!(ReachOrShown(island) && FindShown(island) is { } shown && TapWhereReached(shown)) || !TapIfShown($"{island}/Enter Button")))
+        var enter = $"{island}/Enter Button";
+        bool Entered() => _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && BuiltFactory == factory, 30 * 10);
+        // As on the way to the next factory: a tap that lands on nothing is followed by the island's own tap, and at
+        // last by the way back to the floor.
+        if (!(ReachOrShown(enter) && TapWhereReached(enter) && Entered())
+            && !(scenes.CurrentScene == Scenes.MapScene && ReachOrShown(island) && TapWhereReached(island) && TapWhereReached(enter) && Entered()))
         {
-            if (Tracing && FindShown(island) is { } o) Trace($"   island {island} at {o.GetComponent<RectTransform>()?.ScreenRect}, enter shown {Shown($"{island}/Enter Button")}");
+            if (Tracing && FindShown(island) is { } o) Trace($"   island {island} at {o.GetComponent<RectTransform>()?.ScreenRect}, enter shown {Shown(enter)}");
             if (_reported.Add("return " + (int)factory)) _notes.WriteLine($"note: the bot could not go back to factory {(int)factory} from the map");
             LeaveMap();
-            return;
         }
-        _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && BuiltFactory == factory, 30 * 10);
     }
 
     /// <summary>The factory the game scene has built last; none while the game scene is not there.</summary>
@@ -1046,6 +1064,36 @@ public sealed class Bot : IDisposable
 
     private bool Owned(int factory) =>
         _game.Savegame.Loaded!.PayloadSavegame.AllFactoriesSavegame.AllFactories.Any(f => (int)f.Factory.Value == factory && f.OwnershipSavegame.IsPurchased.Value);
+
+    /// <summary>How long the bot stays off the floor with nothing loading before it goes back by itself.</summary>
+    public const double LostAfterSeconds = 10;
+
+    private double? _offFloorSince;
+    private Factory _playing = Factory.D1_F0_IronOreFactory;
+
+    /// <summary>
+    /// Off the floor while nothing loads (a step left the bot on the map or in a child scene: a tap that did nothing, a
+    /// button a mask clips): after <see cref="LostAfterSeconds"/> of game time the bot finds its way back as a player
+    /// would, by the scene's close button or the back key, and from the map by the island of the factory it played.
+    /// </summary>
+    private void FindWayBackWhenLost(ISceneManagementService scenes)
+    {
+        if (scenes.IsLoadingFactory || scenes.IsProcessingLoadRequest || scenes.CurrentScene == Scenes.Game)
+        {
+            _offFloorSince = null;
+            return;
+        }
+        _offFloorSince ??= Minute;
+        if ((Minute - _offFloorSince.Value) * 60 < LostAfterSeconds) return;
+        var scene = scenes.CurrentScene;
+        if (_reported.Add("lost " + scene)) _notes.WriteLine($"note: the bot was left in the {scene} scene at {Minute:F1} min; it went back to factory {(int)_playing}");
+        if (scene != Scenes.MapScene) CloseScene(scene);
+        _game.Host.RunUntil(() => !scenes.IsProcessingLoadRequest, 30 * 10);
+        LeaveMap();
+        if (scenes.CurrentScene == Scenes.MapScene) ReturnTo(_playing);
+        // Still lost: another try after the same span.
+        _offFloorSince = Minute;
+    }
 
     /// <summary>The HUD's map button; true once the map shows.</summary>
     private bool OpenMap()
@@ -1096,15 +1144,21 @@ public sealed class Bot : IDisposable
             Trace($"   at its middle: {e.Path} takes clicks {e.TakesClicks}");
     }
 
-    /// <summary>Back to the floor by the map's close button, else the back key.</summary>
+    /// <summary>
+    /// Back to the floor by the map's close button where a tap reaches it, else the back key; while the map stays (a
+    /// panel of the map held the button, a tap reached nothing), the back key again, as a player would press it.
+    /// </summary>
     private void LeaveMap()
     {
         var scenes = _game.Project.Resolve<ISceneManagementService>();
-        if (scenes.CurrentScene != Scenes.MapScene) return;
-        if (!TapIfShown("Hud/TopBar/" + SceneCloseView.CloseButtonName)) _game.Input.Key(Engine.Input.KeyCode.Escape);
-        _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.Game && !scenes.IsLoadingFactory, 30 * 10);
-        _game.RunFrames(30);
-        if (scenes.CurrentScene != Scenes.Game && _reported.Add("map")) _notes.WriteLine("note: the bot could not leave the map");
+        for (var i = 0; i < 3 && scenes.CurrentScene == Scenes.MapScene; i++)
+        {
+            if (i > 0 || !(FindShown("Hud/TopBar/" + SceneCloseView.CloseButtonName) is { } close && TapWhereReached(close)))
+                _game.Input.Key(Engine.Input.KeyCode.Escape);
+            _game.Host.RunUntil(() => scenes.CurrentScene == Scenes.Game && !scenes.IsLoadingFactory, 30 * 10);
+            _game.RunFrames(30);
+        }
+        if (scenes.CurrentScene == Scenes.MapScene && _reported.Add("map")) _notes.WriteLine("note: the bot could not leave the map");
     }
 
     /// <summary>
@@ -1362,6 +1416,9 @@ public sealed class Bot : IDisposable
     private bool Shown(string path) => FindShown(path) != null;
 
     private bool TapIfShown(string path) => FindShown(path) is { } o && TapObject(o);
+
+    /// <summary><see cref="TapWhereReached(SceneObject)"/> for the object at <paramref name="path"/> when it shows.</summary>
+    private bool TapWhereReached(string path) => FindShown(path) is { } o && TapWhereReached(o);
 
     /// <summary>Taps the middle of the object when it is on screen.</summary>
     private bool TapObject(SceneObject o)

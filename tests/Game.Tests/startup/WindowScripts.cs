@@ -14,8 +14,9 @@ namespace Game.Tests.Startup;
 /// A window script of tools/inputs as the header of its file describes it: the data folder it runs on
 /// (<c># data: NAME</c>, a maker <see cref="WindowScriptFolders"/> knows), the example run's options
 /// (<c>--frames</c>, <c>--start-utc</c>, <c>--consent</c>) and what it reaches, in order (<c># reaches: PATH</c>, an
-/// object path shown on screen as <see cref="GameSession.Find"/> reads it, or <c># reaches: scene NAME</c>). A script
-/// that only runs against a backend started alone says so (<c># headless: no (why)</c>) and is played by hand.
+/// object path shown on screen as <see cref="GameSession.Find"/> reads it: a panel's or an object's name from the drawn
+/// scene, never a scene's name, which two places may share). A script that only runs against a backend started alone
+/// says so (<c># headless: no (why)</c>) and is played by hand.
 /// </summary>
 public sealed record WindowScript(string Name, string Path, string Data, int Frames, DateTimeOffset? StartUtc, bool AskConsent,
     IReadOnlyList<string> Reaches)
@@ -36,6 +37,8 @@ public sealed record WindowScript(string Name, string Path, string Data, int Fra
         var data = Field("data") ?? throw new XunitException($"{name}.txt: no '# data:' line names the folder it runs on.");
         var reaches = header.Where(l => l.StartsWith("reaches:", StringComparison.Ordinal)).Select(l => l["reaches:".Length..].Trim()).ToList();
         if (reaches.Count == 0) throw new XunitException($"{name}.txt: no '# reaches:' line says what it reaches.");
+        if (reaches.FirstOrDefault(r => r.StartsWith("scene ", StringComparison.Ordinal)) is { } scene)
+            throw new XunitException($"{name}.txt: '# reaches: {scene}' names a scene; name what it shows (a panel's or an object's name).");
         var command = header.FirstOrDefault(l => l.Contains("--input tools/inputs/" + name + ".txt", StringComparison.Ordinal))
             ?? throw new XunitException($"{name}.txt: the header gives no example run with --input tools/inputs/{name}.txt.");
         // The example run's options are read by the program's own command-line reader, so the test plays what it would.
@@ -89,11 +92,9 @@ public static class WindowScriptRun
         if (!host.QuitRequested) host.RequestQuit();
     }
 
-    /// <summary>Whether the target (an object path, or "scene NAME") is on screen now.</summary>
+    /// <summary>Whether the target (an object path) is on screen now.</summary>
     public static bool Shown(HeadlessHost host, string target)
     {
-        if (target.StartsWith("scene ", StringComparison.Ordinal))
-            return host.Scenes.LoadedScenes.Any(s => s.Name == target["scene ".Length..]);
         var names = target.Split('/');
         return Objects(host).Any(o => o.Name == names[^1] && o.ActiveInHierarchy && EndsWith(o, names));
     }

@@ -1,5 +1,7 @@
+using System.Text.Json;
 using _Scripts.Core.Events.Enums;
 using _Scripts.Core.Ui.Enums;
+using _Scripts.Services.Savegame.Io;
 using _Scripts.Services.Savegame.Wrappers.Events;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine.Runtime;
@@ -21,18 +23,23 @@ using Game.Tests.Shop.Vip;
 using Game.Tests.Startup.ChildScenes;
 using Game.Tests.Support;
 using Game.Tests.Ui.Settings;
+using Xunit.Sdk;
 
 namespace Game.Tests.Startup;
 
 /// <summary>
 /// Every window script of tools/inputs, played headless on the data folder its header names, reaches what its header
 /// says, in order: a script whose taps have drifted off their buttons, or that a pop-up swallows, fails naming it.
-/// The scripts are dealt to four classes, which run side by side. With WINDOW_SCRIPT_FOLDERS=DIR set, each script's
-/// folder is also kept as DIR/NAME (as made, before the play), to run the script in the window on it.
+/// Each header names the run's start (--start-utc), at or after the folder's save. The scripts are dealt to four
+/// classes, which run side by side. With WINDOW_SCRIPT_FOLDERS=DIR set, each script's folder is also kept as DIR/NAME
+/// (as made, before the play), to run the script in the window on it (the README says how).
 /// </summary>
 public static class WindowScriptsPlay
 {
     public const int Groups = 4;
+
+    /// <summary>How far a script's start may lie before its folder's save: a fixture's clock is set before its last frames run.</summary>
+    public static readonly TimeSpan StartBeforeTheSave = TimeSpan.FromMinutes(1);
 
     /// <summary>The scripts of group <paramref name="group"/>: every fourth of them by name.</summary>
     public static TheoryData<string> Group(int group) => new(WindowScript.Names().Where((_, i) => i % Groups == group));
@@ -41,7 +48,15 @@ public static class WindowScriptsPlay
     {
         var script = WindowScript.Read(name);
         using var folder = new TempDirectory();
-        var start = WindowScriptFolders.Make(script.Data, folder.Path);
+        WindowScriptFolders.Make(script.Data, folder.Path);
+        var saved = WindowScriptFolders.LastSaved(folder.Path);
+        // A run on today's clock against a save written on the test clock's day plays years before it: offer timers
+        // read "1098d", events have not begun. The header names the start its screenshots were taken at: the save's
+        // time or later (the seconds a maker's last frames took aside).
+        var start = script.StartUtc ?? throw new XunitException(
+            $"{name}.txt: the example run gives no --start-utc; its data folder's save was written at {saved?.ToString("O") ?? "no time (no save)"}.");
+        if (saved - start > StartBeforeTheSave)
+            throw new XunitException($"{name}.txt: the example run starts at {start:O}, before its data folder's save was written ({saved:O}).");
         if (Environment.GetEnvironmentVariable("WINDOW_SCRIPT_FOLDERS") is { Length: > 0 } keep) CopyFolder(folder.Path, Path.Combine(keep, name));
         WindowScriptRun.Play(script, folder.Path, start);
     }
@@ -91,26 +106,25 @@ public sealed class WindowScriptsPlayTests4
 /// <summary>The data folders the window scripts run on, by the name their headers give.</summary>
 public static class WindowScriptFolders
 {
-    /// <summary>
-    /// Writes the folder <paramref name="data"/> names into <paramref name="folder"/>; returns when its game ended, where
-    /// a script's run starts unless the script gives its own time.
-    /// </summary>
-    public static DateTimeOffset Make(string data, string folder)
+    /// <summary>Writes the folder <paramref name="data"/> names into <paramref name="folder"/>.</summary>
+    public static void Make(string data, string folder)
     {
-        if (!Makers.TryGetValue(data, out var make)) throw new Xunit.Sdk.XunitException($"No data folder is known by the name '{data}'.");
-        return make(folder);
+        if (!Makers.TryGetValue(data, out var make)) throw new XunitException($"No data folder is known by the name '{data}'.");
+        make(folder);
     }
 
-    private static DateTimeOffset Ended(GameSession game)
+    /// <summary>When the save game in <paramref name="folder"/> was last written (its envelope's own stamp); none without a save.</summary>
+    public static DateTimeOffset? LastSaved(string folder)
     {
-        using (game) return game.Host.Clock.GetUtcNow();
+        var path = Path.Combine(folder, SavegameConfig.SavegameFileName);
+        if (!File.Exists(path)) return null;
+        using var envelope = JsonDocument.Parse(File.ReadAllText(path));
+        var ticks = envelope.RootElement.GetProperty("SavegameMetaData").GetProperty("SavegameLastSavedTimestampInTicks").GetInt64();
+        return new DateTimeOffset(ticks, TimeSpan.Zero);
     }
 
-    private static DateTimeOffset Written(Action<string> write, string folder, DateTimeOffset at)
-    {
-        write(folder);
-        return at;
-    }
+    /// <summary>Ends the game the maker played, which saves it.</summary>
+    private static void Ended(GameSession game) => game.Dispose();
 
     private static GameSession Restarted(GameSession game, Action<PayloadSavegame> change)
     {
@@ -152,9 +166,9 @@ public static class WindowScriptFolders
 
     private static readonly DateTimeOffset Saturday = new(2026, 12, 26, 10, 0, 0, TimeSpan.Zero);
 
-    private static readonly Dictionary<string, Func<string, DateTimeOffset>> Makers = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<string>> Makers = new(StringComparer.Ordinal)
     {
-        ["empty"] = _ => HeadlessHost.DeterministicStart,
+        ["empty"] = _ => { },
         ["AdCampaignPlayTests.StartWithThreeSlots"] = f => Ended(AdCampaignPlayTests.StartWithThreeSlots(f)),
         ["BarrierPlayTests.StartWithFiveSlots"] = f => Ended(BarrierPlayTests.StartWithFiveSlots(f)),
         ["ConsumableItemsPlayTests.StartWithItems"] = f => Ended(ConsumableItemsPlayTests.StartWithItems(f)),
@@ -165,22 +179,22 @@ public static class WindowScriptFolders
         ["GameSession.StartPastTheFloorTutorials with the super-cash features unlocked"] = f => Ended(SuperCashUnlocked(f)),
         ["GoalsPlayTests.StartOneMarketLevelBeforeTheGoals"] = f => Ended(GoalsPlayTests.StartOneMarketLevelBeforeTheGoals(f)),
         ["LikeUsPlayTests.StartWithEightSlots"] = f => Ended(LikeUsPlayTests.StartWithEightSlots(new RecordingUrlOpener(), f)),
-        ["MapIdleIncomeParityPlayTests.Write"] = f => Written(MapIdleIncomeParityPlayTests.Write, f, HeadlessHost.DeterministicStart),
-        ["MapVipOfferPlayTests.Write"] = f => Written(MapVipOfferPlayTests.Write, f, HeadlessHost.DeterministicStart),
+        ["MapIdleIncomeParityPlayTests.Write"] = MapIdleIncomeParityPlayTests.Write,
+        ["MapVipOfferPlayTests.Write"] = MapVipOfferPlayTests.Write,
         ["MysteryBoostTutorialPlayTests.StartBeforeTheBoostTutorials"] = f => Ended(MysteryBoostTutorialPlayTests.StartBeforeTheBoostTutorials(f)),
-        ["OfferKindsFixture.Write"] = f => Written(d => OfferKindsFixture.Write(d), f, HeadlessHost.DeterministicStart),
-        ["OfferKindsFixture.WriteConversionWindow"] = f => Written(d => OfferKindsFixture.WriteConversionWindow(d, TimeSpan.FromMinutes(30)), f, HeadlessHost.DeterministicStart),
+        ["OfferKindsFixture.Write"] = f => OfferKindsFixture.Write(f),
+        ["OfferKindsFixture.WriteConversionWindow"] = f => OfferKindsFixture.WriteConversionWindow(f, TimeSpan.FromMinutes(30)),
         ["OfferPopUpPlayTests.StartWithTwoSlots"] = f => Ended(OfferPopUpPlayTests.StartWithTwoSlots(f)),
-        ["PermanentClockPlayTests.Write"] = f => Written(PermanentClockPlayTests.Write, f, HeadlessHost.DeterministicStart),
+        ["PermanentClockPlayTests.Write"] = PermanentClockPlayTests.Write,
         ["PrestigePlayTests.ReadyToPrestige"] = f => Ended(PrestigePlayTests.ReadyToPrestige(f)),
-        ["SuperGemOffersPlayTests.Write"] = f => Written(SuperGemOffersPlayTests.Write, f, HeadlessHost.DeterministicStart),
-        ["TrophyFixture.WriteTrophyFixture"] = f => Written(TrophyFixture.WriteTrophyFixture, f, HeadlessHost.DeterministicStart.AddMinutes(5)),
+        ["SuperGemOffersPlayTests.Write"] = SuperGemOffersPlayTests.Write,
+        ["TrophyFixture.WriteTrophyFixture"] = TrophyFixture.WriteTrophyFixture,
         ["ChildScenesTourPlayTests.StartInsideASeasonWithEveryBuilding, factory 11 affordable, 20 stars"] = f => Ended(WithEveryBuilding(f)),
         ["GameSession.StartPastTheFloorTutorials with the super-cash features, 1000 super cash, 1500 tickets and an event"] = f => Ended(WithChestsAndAnEvent(f)),
         ["MapVipOfferPlayTests.Write with 1500 tickets"] = f =>
         {
             MapVipOfferPlayTests.Write(f);
-            return Ended(Restarted(GameSession.Start(f, startUtc: Saturday), p => p.EventTicketsCurrencySavegame.Amount.Value = 1500));
+            Ended(Restarted(GameSession.Start(f, startUtc: Saturday), p => p.EventTicketsCurrencySavegame.Amount.Value = 1500));
         },
         ["EventSeasonPlayTests.StartInsideASeason, the season not entered"] = f => Ended(InsideASeason(f, p =>
         {

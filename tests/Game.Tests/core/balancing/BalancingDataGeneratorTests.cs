@@ -1,4 +1,5 @@
 using BalancingData;
+using Game.Tests.Savegame;
 
 namespace Game.Tests.Core.Balancing;
 
@@ -13,20 +14,38 @@ public class BalancingDataGeneratorTests
         return Path.Combine(dir.FullName, "src", "Game", "Content", "Balancing");
     }
 
+    /// <summary>The tool's --check over the committed content: every generated table and config, not only the economy's.</summary>
     [Fact]
-    public void Running_the_generator_again_reproduces_the_committed_files_byte_for_byte()
+    public void Running_the_generators_again_reproduces_every_committed_file_byte_for_byte()
     {
-        var folder = SourceBalancingFolder();
-        var files = EconomyGenerator.GenerateFiles();
+        var files = GeneratedFiles.All();
 
-        Assert.Equal(22, files.Count);
+        Assert.Contains(files.Keys, name => name.StartsWith("../Configs/", StringComparison.Ordinal));
+        Assert.Subset(files.Keys.ToHashSet(), EconomyGenerator.GenerateFiles().Keys.ToHashSet());
+        Assert.Empty(GeneratedFiles.Differing(SourceBalancingFolder()));
+        Assert.Equal(files, GeneratedFiles.All());
+    }
+
+    /// <summary>A hand edit of a config beside the tables, and a generated file gone, are both what --check reports.</summary>
+    [Fact]
+    public void The_check_names_a_hand_edited_config_and_a_missing_table()
+    {
+        using var content = new TempDirectory();
+        var folder = Path.Combine(content.Path, "Balancing");
+        var files = GeneratedFiles.All();
         foreach (var (name, text) in files)
         {
             var path = Path.Combine(folder, name);
-            Assert.True(File.Exists(path), $"{name} is not committed");
-            Assert.True(File.ReadAllText(path) == text, $"{name} differs from the generator's output; run tools/BalancingData");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, text);
         }
+        Assert.Empty(GeneratedFiles.Differing(folder));
 
-        Assert.Equal(files, EconomyGenerator.GenerateFiles());
+        var config = files.Keys.First(name => name.StartsWith("../Configs/", StringComparison.Ordinal));
+        var table = EconomyGenerator.GenerateFiles().Keys.First();
+        File.AppendAllText(Path.Combine(folder, config), " ");
+        File.Delete(Path.Combine(folder, table));
+
+        Assert.Equal(new[] { config, table }.Order(StringComparer.Ordinal), GeneratedFiles.Differing(folder));
     }
 }
