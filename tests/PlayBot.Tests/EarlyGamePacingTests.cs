@@ -4,7 +4,8 @@ namespace PlayBot.Tests;
 /// The bot plays the first half hour of a fresh game, as an attentive player would, and the early game keeps its pace:
 /// the first manager within two minutes, never more than three minutes without an affordable purchase that raises the
 /// income, and the first slots bought within the half hour. The game's clock is fixed and moved by the bot, so the run
-/// is the same on every machine; a change of the balancing curves that slows the early game fails here.
+/// is the same on every machine; a change of the balancing curves that slows the early game fails here. A person's pace
+/// is <see cref="GuidedPacingTests"/>, a class of its own so that the two runs go side by side.
 /// </summary>
 public sealed class EarlyGamePacingTests
 {
@@ -30,25 +31,6 @@ public sealed class EarlyGamePacingTests
         Assert.Contains("milestone first manager at ", lines[0]);
         Assert.Contains(lines, l => l.StartsWith("at 10 min: cash ", StringComparison.Ordinal));
         Assert.StartsWith("longest wait ", lines[^1]);
-    }
-
-    /// <summary>
-    /// A person's pace: a player who looks in every 25 s, lets 3 s pass after each action and buys only what the screen
-    /// offers gets the first manager within a minute and a half and the second slot within twelve minutes. The second
-    /// slot waits on the tutorials that show the market's and then the warehouse's level buttons; a tutorial that holds
-    /// one back longer, or a player led past it, fails here.
-    /// </summary>
-    [Fact]
-    public void A_guided_player_gets_the_first_manager_and_the_second_slot_in_time()
-    {
-        var options = BotOptions.Parse(["--minutes", "13", "--guided", "--look-every", "25", "--wait-after", "3"]);
-        var lines = new List<string>();
-        using var bot = new Bot(options, lines.Add, TextWriter.Null);
-        bot.Run();
-        var report = string.Join("\n", lines);
-
-        Assert.True(bot.Reached.TryGetValue("first manager", out var manager) && manager <= 1.5, report);
-        Assert.True(bot.Reached.TryGetValue("slot 2", out var slot) && slot <= 12, report);
     }
 
     [Theory]

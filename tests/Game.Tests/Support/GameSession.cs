@@ -150,15 +150,18 @@ public sealed class GameSession : IDisposable
     };
 
     /// <summary>
-    /// Runs frames with a short real-time pause after each until the condition holds, so that a backend's answers,
-    /// which take real time, arrive within the game's time-outs; fails naming <paramref name="step"/> after
-    /// <paramref name="maxFrames"/>. While a request of a watched web (<see cref="AnswerWatch"/>) is out, a frame lasts
-    /// at least its step of real time: the game's time-outs then hold in real time, as for a player, and an answer
-    /// slowed by a busy machine is not timed out by frames run faster than the clock.
+    /// Runs frames until the condition holds, waiting on the backend's answers, which take real time, so that they arrive
+    /// within the game's time-outs; fails naming <paramref name="step"/> after <paramref name="maxFrames"/>. While a
+    /// request of a watched web (<see cref="AnswerWatch"/>) is out, a frame lasts its step of real time unless the answer
+    /// comes sooner: the game's time-outs then hold in real time, as for a player, and an answer slowed by a busy machine
+    /// is not timed out by frames run faster than the clock. An answer that came is handed to the game's loop from the
+    /// thread pool, so the next frame waits (at most its step) until it is queued there. With nothing out, frames run at
+    /// full speed.
     /// </summary>
     public void RunUntilAnswered(string step, Func<bool> condition, int maxFrames = 30 * 60)
     {
         var watch = Root.Project?.TryResolve<AnswerWatch>();
+        var frameStep = TimeSpan.FromSeconds(Host.StepSeconds);
         var frame = System.Diagnostics.Stopwatch.StartNew();
         var started = System.Diagnostics.Stopwatch.StartNew();
         var paced = 0;
@@ -166,10 +169,16 @@ public sealed class GameSession : IDisposable
         {
             if (condition()) return;
             frame.Restart();
+            var answered = watch?.Answered ?? 0;
             Host.RunFrames(1);
-            Thread.Sleep(5);
-            if (watch is { InFlight: > 0 }) paced++;
-            while (watch is { InFlight: > 0 } && frame.Elapsed.TotalSeconds < Host.StepSeconds) Thread.Sleep(1);
+            if (watch == null) continue;
+            if (watch.InFlight > 0)
+            {
+                paced++;
+                watch.WaitForAnswers(frameStep - frame.Elapsed);
+            }
+            if (watch.Answered != answered)
+                SpinWait.SpinUntil(() => Host.Dispatcher.Pending > 0, TimeSpan.FromTicks(Math.Max(0, (frameStep - frame.Elapsed).Ticks)));
         }
         var waited = started.Elapsed;
         if (!condition())

@@ -6,8 +6,9 @@ namespace Game.Tests.Support;
 
 /// <summary>
 /// Marks a test class one of whose tests plays minutes of game (a barrier's timer run out, a minute of play against a
-/// backend): its tests start before the others, so that they run beside the rest of the suite instead of on their own
-/// at its end.
+/// backend, a sweep over every screen): its tests start before the others, so that they run beside the rest of the
+/// suite instead of on their own at its end. Such a class holds a few long cases only: the run waits on its longest
+/// class, so a behaviour with many long cases deals them over several classes.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class PlaysLongAttribute : Attribute;

@@ -35,7 +35,9 @@ namespace Game.Tests.Ui;
 /// end), the shop at each section, the season scene, the world map, the skill tree, the trophy room, the first
 /// district's research, a late game's floor of thirty slots, and the event factory. Every fault found must be one of
 /// the list of known layout faults (<see cref="KnownLayoutFaults"/>) and every listed one must still occur, so the list
-/// only shrinks. The game's clock is fixed (the event's day), so the faults read the same on every run.
+/// only shrinks. The game's clock is fixed (the event's day), so the faults read the same on every run. The sweep from a
+/// fresh start (<see cref="EveryScreenSweepTests"/>) and the saved games' screens (<see cref="SavedGameLayoutTests"/>)
+/// are classes of their own in each language, so that they run side by side.
 /// </summary>
 public abstract class EveryScreenLayoutTests
 {
@@ -45,13 +47,35 @@ public abstract class EveryScreenLayoutTests
     private static readonly HashSet<string> SceneButtons =
         [ChangeFactoryTemplates.MapButtonName, EventSeasonGameTemplates.ButtonName];
 
-    /// <summary>The short name the states begin with, and how the session reads its terms.</summary>
+    /// <summary>The short name the states begin with, which also names the language the session reads its terms in.</summary>
     protected abstract string Tongue { get; }
 
-    protected abstract void UseLanguage();
+    /// <summary>Sets the language <see cref="Tongue"/> names (the longest phrases: English with each term read as its longest translation).</summary>
+    protected void UseLanguage()
+    {
+        switch (Tongue)
+        {
+            case "en": LocalizationService.SetLanguage(Language.English); break;
+            case "de": LocalizationService.SetLanguage(Language.German); break;
+            case "ru": LocalizationService.SetLanguage(Language.Russian); break;
+            case "ja": LocalizationService.SetLanguage(Language.Japanese); break;
+            case "longest":
+                LocalizationService.SetLanguage(Language.English);
+                // The mode is a toggle of the running game's localization (a new game starts without it).
+                if (!LongestPhraseModeOn()) LocalizationService.Debug_ToggleUseLonestPhrase();
+                Assert.True(LongestPhraseModeOn(), "the longest-phrase mode is on (a debug build)");
+                break;
+            default: throw new InvalidOperationException($"No language is named '{Tongue}'.");
+        }
+    }
 
-    [Fact]
-    public void Every_screen_shows_only_its_known_layout_faults()
+    /// <summary>Whether every term reads as its longest translation: a term written longer in German than in English tells.</summary>
+    private static bool LongestPhraseModeOn() =>
+        LocalizationService.GetLocalizedTerm(LocaKeys.Manager) == LocalizationService.Debug_FindLongestTerm(LocaKeys.Manager)
+        && GameStatics.Current.Localization.DebugUseLongestPhrase;
+
+    /// <summary>The sweep from a fresh start: the fresh floor, the mid-game, the late game and the event factory.</summary>
+    protected void AssertEveryScreenShowsOnlyItsKnownLayoutFaults()
     {
         using var s = LayoutSession.Around(r => GameSession.Start(renderer: r, startUtc: Game.Tests.Events.EventFactoryPlayTests.InsideAnEvent));
         var game = s.Game;
@@ -146,8 +170,7 @@ public abstract class EveryScreenLayoutTests
     /// away shown at its start), and the floor at the start of a late game stored at version 100, which the game lifts
     /// as it loads.
     /// </summary>
-    [Fact]
-    public void A_sixty_minute_save_and_a_lifted_late_save_show_only_their_known_layout_faults()
+    protected void AssertTheSixtyMinuteAndTheLiftedLateSaveShowOnlyTheirKnownLayoutFaults()
     {
         using (var data = new Game.Tests.Savegame.TempDirectory())
         {
@@ -180,8 +203,15 @@ public abstract class EveryScreenLayoutTests
     internal static string SaveFixture(string name, [System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
         Path.Combine(Path.GetDirectoryName(here)!, "saves", name);
 
-    /// <summary>The version-0 fixture lifted to version 100 and grown to a late game there: every factory bought with thirty slots.</summary>
-    internal static string LateGameAtVersion100()
+    /// <summary>
+    /// The version-0 fixture lifted to version 100 and grown to a late game there: every factory bought with thirty slots.
+    /// Made once a run: each language's sweep and the start pop-ups' late save store the same text.
+    /// </summary>
+    internal static string LateGameAtVersion100() => LateGameAtVersion100Payload.Value;
+
+    private static readonly Lazy<string> LateGameAtVersion100Payload = new(GrowLateGameAtVersion100);
+
+    private static string GrowLateGameAtVersion100()
     {
         const int slots = 30;
         var payload = System.Text.Json.Nodes.JsonNode.Parse(Game.Tests.Savegame.Migration.LiftedSavePlayTests.PayloadAtVersion(100))!.AsObject();
@@ -210,8 +240,7 @@ public abstract class EveryScreenLayoutTests
     /// The world map of a game that owns every regular district's first factory: the HUD's top bar holds six district
     /// cash cards in two rows beside its buttons.
     /// </summary>
-    [Fact]
-    public void The_world_map_with_every_districts_cash_shows_only_its_known_layout_faults()
+    protected void AssertTheWorldMapWithEveryDistrictsCashShowsOnlyItsKnownLayoutFaults()
     {
         using var s = LayoutSession.Around(r => GameSession.Start(renderer: r, startUtc: Game.Tests.Events.EventFactoryPlayTests.InsideAnEvent));
         var game = s.Game;
@@ -256,10 +285,11 @@ public abstract class EveryScreenLayoutTests
     {
         var game = s.Game;
         game.Tap(Game.Tests.Shop.ShopPlayTests.HudShopButton);
-        game.RunFrames(15);
         const string Row = Game.Tests.Shop.ShopPlayTests.Window + "/In-App Shop/" + ShopPanelTemplates.FastScrollName;
-        var sections = s.Drawn().Where(e => e.Visible && e.HandlesClicks && e.Path.Contains("/" + Row + "/", StringComparison.Ordinal)).Select(e => e.Object).ToList();
-        Assert.NotEmpty(sections);
+        List<Engine.SceneObject> Sections() =>
+            s.Drawn().Where(e => e.Visible && e.HandlesClicks && e.Path.Contains("/" + Row + "/", StringComparison.Ordinal)).Select(e => e.Object).ToList();
+        game.RunUntil("the shop's section row shows", () => Sections().Count > 0, 15);
+        var sections = Sections();
         foreach (var section in sections)
         {
             game.Input.Tap(section.GetComponent<RectTransform>()!.ScreenRect.Center);
@@ -394,58 +424,91 @@ public abstract class EveryScreenLayoutTests
     }
 }
 
+/// <summary>The sweep over every screen from a fresh start, in one language.</summary>
+public abstract class EveryScreenSweepTests : EveryScreenLayoutTests
+{
+    [Fact]
+    public void Every_screen_shows_only_its_known_layout_faults() => AssertEveryScreenShowsOnlyItsKnownLayoutFaults();
+}
+
+/// <summary>The screens of saved games (a sixty-minute save, a lifted late save) and of a world map with every district's cash, in one language.</summary>
+public abstract class SavedGameLayoutTests : EveryScreenLayoutTests
+{
+    [Fact]
+    public void A_sixty_minute_save_and_a_lifted_late_save_show_only_their_known_layout_faults() =>
+        AssertTheSixtyMinuteAndTheLiftedLateSaveShowOnlyTheirKnownLayoutFaults();
+
+    [Fact]
+    public void The_world_map_with_every_districts_cash_shows_only_its_known_layout_faults() =>
+        AssertTheWorldMapWithEveryDistrictsCashShowsOnlyItsKnownLayoutFaults();
+}
+
 /// <summary>Every screen in English, the language the texts are written in first.</summary>
 [PlaysLong]
-public sealed class EveryScreenLayoutInEnglishTests : EveryScreenLayoutTests
+public sealed class EveryScreenLayoutInEnglishTests : EveryScreenSweepTests
 {
     protected override string Tongue => "en";
-
-    protected override void UseLanguage() => LocalizationService.SetLanguage(Language.English);
 }
 
 /// <summary>Every screen in German, the longest of the Latin-script texts.</summary>
 [PlaysLong]
-public sealed class EveryScreenLayoutInGermanTests : EveryScreenLayoutTests
+public sealed class EveryScreenLayoutInGermanTests : EveryScreenSweepTests
 {
     protected override string Tongue => "de";
-
-    protected override void UseLanguage() => LocalizationService.SetLanguage(Language.German);
 }
 
 /// <summary>Every screen in Russian, in Cyrillic.</summary>
 [PlaysLong]
-public sealed class EveryScreenLayoutInRussianTests : EveryScreenLayoutTests
+public sealed class EveryScreenLayoutInRussianTests : EveryScreenSweepTests
 {
     protected override string Tongue => "ru";
-
-    protected override void UseLanguage() => LocalizationService.SetLanguage(Language.Russian);
 }
 
 /// <summary>Every screen in Japanese.</summary>
 [PlaysLong]
-public sealed class EveryScreenLayoutInJapaneseTests : EveryScreenLayoutTests
+public sealed class EveryScreenLayoutInJapaneseTests : EveryScreenSweepTests
 {
     protected override string Tongue => "ja";
-
-    protected override void UseLanguage() => LocalizationService.SetLanguage(Language.Japanese);
 }
 
 /// <summary>Every screen in the debug mode that reads each term as its longest translation.</summary>
 [PlaysLong]
-public sealed class EveryScreenLayoutInLongestPhrasesTests : EveryScreenLayoutTests
+public sealed class EveryScreenLayoutInLongestPhrasesTests : EveryScreenSweepTests
 {
     protected override string Tongue => "longest";
+}
 
-    protected override void UseLanguage()
-    {
-        LocalizationService.SetLanguage(Language.English);
-        // The mode is a toggle of the running game's localization (a new game starts without it).
-        if (!LongestPhraseModeOn()) LocalizationService.Debug_ToggleUseLonestPhrase();
-        Assert.True(LongestPhraseModeOn(), "the longest-phrase mode is on (a debug build)");
-    }
+/// <summary>The saved games' screens in English, the language the texts are written in first.</summary>
+[PlaysLong]
+public sealed class SavedGameLayoutInEnglishTests : SavedGameLayoutTests
+{
+    protected override string Tongue => "en";
+}
 
-    /// <summary>Whether every term reads as its longest translation: a term written longer in German than in English tells.</summary>
-    private static bool LongestPhraseModeOn() =>
-        LocalizationService.GetLocalizedTerm(LocaKeys.Manager) == LocalizationService.Debug_FindLongestTerm(LocaKeys.Manager)
-        && GameStatics.Current.Localization.DebugUseLongestPhrase;
+/// <summary>The saved games' screens in German, the longest of the Latin-script texts.</summary>
+[PlaysLong]
+public sealed class SavedGameLayoutInGermanTests : SavedGameLayoutTests
+{
+    protected override string Tongue => "de";
+}
+
+/// <summary>The saved games' screens in Russian, in Cyrillic.</summary>
+[PlaysLong]
+public sealed class SavedGameLayoutInRussianTests : SavedGameLayoutTests
+{
+    protected override string Tongue => "ru";
+}
+
+/// <summary>The saved games' screens in Japanese.</summary>
+[PlaysLong]
+public sealed class SavedGameLayoutInJapaneseTests : SavedGameLayoutTests
+{
+    protected override string Tongue => "ja";
+}
+
+/// <summary>The saved games' screens in the debug mode that reads each term as its longest translation.</summary>
+[PlaysLong]
+public sealed class SavedGameLayoutInLongestPhrasesTests : SavedGameLayoutTests
+{
+    protected override string Tongue => "longest";
 }

@@ -20,9 +20,10 @@ namespace Game.Tests.Ui;
 /// A start greets the player with at most two pop-ups before play, one after another: never two panels open at once
 /// over the floor, for a new game, for a grown factory opened again after a night away and for the late saves a player
 /// brings back (the layout sweep's late game, a late game lifted from an old version, the play bot's hour). Each pop-up
-/// that waited behind the greeting opens later, once the player has played a while with no panel open.
+/// that waited behind the greeting opens later, once the player has played a while with no panel open. Each start plays
+/// minutes frame by frame, so the starts are dealt over classes that run side by side.
 /// </summary>
-public sealed class StartPopUpsPlayTests
+public static class StartPopUpsPlayTests
 {
     private const int FirstMinute = 30 * 60;
 
@@ -105,39 +106,44 @@ public sealed class StartPopUpsPlayTests
         Assert.True(greeting.Count <= 2, "before play: " + string.Join(", ", greeting));
     }
 
-    [Fact]
-    public void A_new_game_opens_at_most_two_pop_ups_in_its_first_minute_one_at_a_time()
+    /// <summary>A new game, and a grown factory opened again after a night away.</summary>
+    [PlaysLong]
+    public sealed class FirstStarts
     {
-        using var game = GameSession.Start();
-        var shown = PopUpsOfTheFirstMinute(game);
-        Assert.True(shown.Count <= 2, string.Join(", ", shown));
-    }
+        [Fact]
+        public void A_new_game_opens_at_most_two_pop_ups_in_its_first_minute_one_at_a_time()
+        {
+            using var game = GameSession.Start();
+            var shown = PopUpsOfTheFirstMinute(game);
+            Assert.True(shown.Count <= 2, string.Join(", ", shown));
+        }
 
-    [Fact]
-    public void A_grown_factory_opened_after_a_night_away_greets_with_at_most_two_pop_ups_and_keeps_the_rest_for_later()
-    {
-        using var game = GameSession.StartPastTheFloorTutorials();
-        // A game lifted from before the worker features, which also has its what's-new panel to show.
-        game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.HasSeenWorkerInformationPanelOwnershipSavegame.IsPurchased.Value = false;
-        var p = game.Frames.Production;
-        p.CashController.Earn(1e9, CurrencyGainLocation.UnTracked);
-        p.SlotsController.LevelUp(9);
-        game.RunFrames(30);
-        // A factory that earns while the player is away, so the start opens with its idle panel.
-        IdlePlay.Automate(game);
-        // The VIP offer's pop-up is due again, as for a player who has not seen it for days.
-        game.Savegame.Loaded!.PayloadSavegame.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame.SetDateTime(DateTime.MinValue);
-        game.Restart(TimeSpan.FromHours(30));
+        [Fact]
+        public void A_grown_factory_opened_after_a_night_away_greets_with_at_most_two_pop_ups_and_keeps_the_rest_for_later()
+        {
+            using var game = GameSession.StartPastTheFloorTutorials();
+            // A game lifted from before the worker features, which also has its what's-new panel to show.
+            game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.HasSeenWorkerInformationPanelOwnershipSavegame.IsPurchased.Value = false;
+            var p = game.Frames.Production;
+            p.CashController.Earn(1e9, CurrencyGainLocation.UnTracked);
+            p.SlotsController.LevelUp(9);
+            game.RunFrames(30);
+            // A factory that earns while the player is away, so the start opens with its idle panel.
+            IdlePlay.Automate(game);
+            // The VIP offer's pop-up is due again, as for a player who has not seen it for days.
+            game.Savegame.Loaded!.PayloadSavegame.VipSubscriptionSavegame.VipOfferPopUpTimeStampSavegame.SetDateTime(DateTime.MinValue);
+            game.Restart(TimeSpan.FromHours(30));
 
-        var shown = PopUpsOfTheFirstMinute(game);
-        Assert.Equal(IdlePanel, shown[0].Name);
-        AssertAtMostTwoBeforePlay(shown);
-        // The offers due at this start are more than the greeting lets open: the one held back opens after some play.
-        Assert.True(shown.Count > 2, "the fixture has more pop-ups due than the greeting shows: " + string.Join(", ", shown));
+            var shown = PopUpsOfTheFirstMinute(game);
+            Assert.Equal(IdlePanel, shown[0].Name);
+            AssertAtMostTwoBeforePlay(shown);
+            // The offers due at this start are more than the greeting lets open: the one held back opens after some play.
+            Assert.True(shown.Count > 2, "the fixture has more pop-ups due than the greeting shows: " + string.Join(", ", shown));
+        }
     }
 
     /// <summary>The late saves a player brings back, each with the pop-ups due at its start that the greeting holds back.</summary>
-    public static TheoryData<string, string[]> LateSaves => new()
+    private static readonly TheoryData<string, string[]> AllLateSaves = new()
     {
         // The layout sweep's late game, its like-us panel and VIP offer due, left for a night with its floor running by itself.
         { "the layout sweep's late game", [IdlePanel, LikeUsPanelView.PanelName, VipOfferTemplates.PopUpName] },
@@ -148,9 +154,35 @@ public sealed class StartPopUpsPlayTests
         { "the play bot's sixty minutes", [IdlePanel] },
     };
 
-    [Theory]
-    [MemberData(nameof(LateSaves))]
-    public void A_late_save_greets_with_at_most_two_pop_ups_and_each_one_held_back_opens_after_a_while_of_play(string save, string[] due)
+    /// <summary>The late saves from the <paramref name="first"/>th on, <paramref name="count"/> of them.</summary>
+    public static TheoryData<string, string[]> LateSaves(int first, int count)
+    {
+        var data = new TheoryData<string, string[]>();
+        foreach (var row in AllLateSaves.Skip(first).Take(count)) data.Add((string)row[0], (string[])row[1]);
+        return data;
+    }
+
+    /// <summary>The layout sweep's late game.</summary>
+    [PlaysLong]
+    public sealed class LateGameOfTheLayoutSweep
+    {
+        [Theory]
+        [MemberData(nameof(LateSaves), 0, 1, MemberType = typeof(StartPopUpsPlayTests))]
+        public void A_late_save_greets_with_at_most_two_pop_ups_and_each_one_held_back_opens_after_a_while_of_play(string save, string[] due) =>
+            AssertTheLateSaveGreets(save, due);
+    }
+
+    /// <summary>A late game lifted from an old version, and the play bot's hour.</summary>
+    [PlaysLong]
+    public sealed class LiftedAndPlayedSaves
+    {
+        [Theory]
+        [MemberData(nameof(LateSaves), 1, 2, MemberType = typeof(StartPopUpsPlayTests))]
+        public void A_late_save_greets_with_at_most_two_pop_ups_and_each_one_held_back_opens_after_a_while_of_play(string save, string[] due) =>
+            AssertTheLateSaveGreets(save, due);
+    }
+
+    private static void AssertTheLateSaveGreets(string save, string[] due)
     {
         using var data = new Game.Tests.Savegame.TempDirectory();
         using var game = OpenLateSave(save, data.Path);

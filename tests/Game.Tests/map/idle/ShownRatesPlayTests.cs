@@ -14,9 +14,9 @@ namespace Game.Tests.Map.Idle;
 /// The rates the floor shows agree with what the cash does. For a floor state, the factory's simulated income a minute
 /// (what the HUD's rate while away is a share of) is what the floor earns in a minute of the game's fixed clock; the
 /// HUD says its rate is the one while away; and a purchase that lowers the simulated income leaves the bottleneck overview
-/// naming the building that holds it back.
+/// naming the building that holds it back. The floors are played in classes of their own, which run side by side.
 /// </summary>
-public sealed class ShownRatesPlayTests
+public static class ShownRatesPlayTests
 {
     private sealed class Floor(GameSession game)
     {
@@ -63,36 +63,85 @@ public sealed class ShownRatesPlayTests
     /// A second workstation lengthens every trip (the walk runs down the whole row), so the warehouse's supply a minute
     /// falls when it is bought: the panel then says why under the numbers, and with one workstation it says nothing.
     /// </summary>
-    [Theory]
-    [InlineData("Warehouse")]
-    [InlineData("Market")]
-    public void Buying_the_second_workstation_lowers_the_supply_and_the_panel_says_the_walk_grew(string building)
+    public sealed class WalkNote
     {
-        using var game = GameSession.StartPastTheFloorTutorials();
-        var floor = new Floor(game);
-        var panel = building + " Level Panel/Card/Bottleneck/";
-        game.Tap(building + "/Level Up Button");
-        game.RunUntil("the panel opens", () => game.Find(building + " Level Panel").ActiveInHierarchy, 30);
-        var before = game.TextOf(panel + "Supply");
-        Assert.False(game.Find(panel + "Walk Note").ActiveInHierarchy, "one workstation: nothing to explain");
+        [Theory]
+        [InlineData("Warehouse")]
+        [InlineData("Market")]
+        public void Buying_the_second_workstation_lowers_the_supply_and_the_panel_says_the_walk_grew(string building)
+        {
+            using var game = GameSession.StartPastTheFloorTutorials();
+            var floor = new Floor(game);
+            var panel = building + " Level Panel/Card/Bottleneck/";
+            game.Tap(building + "/Level Up Button");
+            game.RunUntil("the panel opens", () => game.Find(building + " Level Panel").ActiveInHierarchy, 30);
+            var before = game.TextOf(panel + "Supply");
+            Assert.False(game.Find(panel + "Walk Note").ActiveInHierarchy, "one workstation: nothing to explain");
 
-        floor.P.CashController.Earn(1e6, CurrencyGainLocation.UnTracked);
-        floor.P.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
-        game.RunFrames(5);
+            floor.P.CashController.Earn(1e6, CurrencyGainLocation.UnTracked);
+            floor.P.SlotsController.LevelUpWithCash(1, CurrencySpendLocation.UnTracked);
+            game.RunUntil("the supply changes", () => game.TextOf(panel + "Supply") != before, 30);
 
-        Assert.NotEqual(before, game.TextOf(panel + "Supply"));
-        Assert.True(game.Find(panel + "Walk Note").ActiveInHierarchy, "the lower supply is not explained");
-        Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.TransporterWalkNote), game.TextOf(panel + "Walk Note"));
+            Assert.True(game.Find(panel + "Walk Note").ActiveInHierarchy, "the lower supply is not explained");
+            Assert.Equal(LocalizationService.GetLocalizedTerm(_Scripts.Services.Localization.LocaKeys.TransporterWalkNote), game.TextOf(panel + "Walk Note"));
+        }
+
+        [Fact]
+        public void Workstations_that_lower_the_simulated_income_leave_the_overview_naming_the_market_whose_trips_they_lengthen()
+        {
+            using var game = GameSession.StartPastTheFloorTutorials();
+            var floor = new Floor(game);
+            floor.Build(3, 10, 1, true);
+            floor.EarnFor(10);
+            var before = floor.Simulated;
+
+            floor.Build(10, 10, 1, true);
+            floor.EarnFor(10);
+
+            // The market's transporters walk further to the tenth workstation than to the third: they carry less a minute,
+            // the market card's capacity falls with the income, and the overview names the market.
+            Assert.True(floor.Simulated < before, $"{floor.Simulated} after, {before} before");
+            Assert.Equal(floor.L.MarketRate.TransportedPerSecond.CurrentValue * 60, floor.Simulated, 6);
+            Assert.Equal(BottleneckType.Market, floor.Idle.Bottleneck!.Model.BottleneckType.CurrentValue);
+        }
     }
 
-    [Theory]
-    [InlineData(1, 1, 1, true)] // the first minutes: one workstation, everything at its start
-    [InlineData(3, 10, 1, true)] // the warehouse brings less than three workstations could make of it
-    [InlineData(10, 10, 1, true)]
-    [InlineData(10, 10, 1, false)] // the last workstation has no worker: its share of the supply lies unused
-    [InlineData(5, 25, 40, true)] // the buildings keep up: the workstations' own rates make the income
-    public void The_simulated_income_is_what_the_floor_earns_in_a_minute_and_the_HUD_says_it_is_the_rate_while_away(
-        int workstations, int level, int buildingLevel, bool staffLast)
+    /// <summary>The first floors: one workstation with everything at its start, and three the warehouse cannot keep busy.</summary>
+    [PlaysLong]
+    public sealed class SmallFloors
+    {
+        [Theory]
+        [InlineData(1, 1, 1, true)] // the first minutes: one workstation, everything at its start
+        [InlineData(3, 10, 1, true)] // the warehouse brings less than three workstations could make of it
+        public void The_simulated_income_is_what_the_floor_earns_in_a_minute_and_the_HUD_says_it_is_the_rate_while_away(
+            int workstations, int level, int buildingLevel, bool staffLast) =>
+            AssertTheSimulatedIncomeIsEarned(workstations, level, buildingLevel, staffLast);
+    }
+
+    /// <summary>Ten workstations on a warehouse of the first level, the last one staffed or not.</summary>
+    [PlaysLong]
+    public sealed class TenWorkstations
+    {
+        [Theory]
+        [InlineData(10, 10, 1, true)]
+        [InlineData(10, 10, 1, false)] // the last workstation has no worker: its share of the supply lies unused
+        public void The_simulated_income_is_what_the_floor_earns_in_a_minute_and_the_HUD_says_it_is_the_rate_while_away(
+            int workstations, int level, int buildingLevel, bool staffLast) =>
+            AssertTheSimulatedIncomeIsEarned(workstations, level, buildingLevel, staffLast);
+    }
+
+    /// <summary>Buildings that keep up with the workstations.</summary>
+    [PlaysLong]
+    public sealed class BuildingsKeepUp
+    {
+        [Theory]
+        [InlineData(5, 25, 40, true)] // the buildings keep up: the workstations' own rates make the income
+        public void The_simulated_income_is_what_the_floor_earns_in_a_minute_and_the_HUD_says_it_is_the_rate_while_away(
+            int workstations, int level, int buildingLevel, bool staffLast) =>
+            AssertTheSimulatedIncomeIsEarned(workstations, level, buildingLevel, staffLast);
+    }
+
+    private static void AssertTheSimulatedIncomeIsEarned(int workstations, int level, int buildingLevel, bool staffLast)
     {
         using var game = GameSession.StartPastTheFloorTutorials();
         var floor = new Floor(game);
@@ -106,24 +155,5 @@ public sealed class ShownRatesPlayTests
         var hud = floor.Idle.HudIdleCash!;
         Assert.Equal("IDLE CASH WHILE AWAY", hud.LabelText!.Value);
         Assert.Equal(LocalizationService.CashPerMinute(simulated * floor.P.IdleCash.IdleCashFactor), hud.AmountText!.Value);
-    }
-
-    [Fact]
-    public void Workstations_that_lower_the_simulated_income_leave_the_overview_naming_the_market_whose_trips_they_lengthen()
-    {
-        using var game = GameSession.StartPastTheFloorTutorials();
-        var floor = new Floor(game);
-        floor.Build(3, 10, 1, true);
-        floor.EarnFor(10);
-        var before = floor.Simulated;
-
-        floor.Build(10, 10, 1, true);
-        floor.EarnFor(10);
-
-        // The market's transporters walk further to the tenth workstation than to the third: they carry less a minute,
-        // the market card's capacity falls with the income, and the overview names the market.
-        Assert.True(floor.Simulated < before, $"{floor.Simulated} after, {before} before");
-        Assert.Equal(floor.L.MarketRate.TransportedPerSecond.CurrentValue * 60, floor.Simulated, 6);
-        Assert.Equal(BottleneckType.Market, floor.Idle.Bottleneck!.Model.BottleneckType.CurrentValue);
     }
 }

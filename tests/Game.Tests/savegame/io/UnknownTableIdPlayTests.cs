@@ -2,14 +2,16 @@ using _Scripts.Core.Services.Logging;
 using _Scripts.Services.Savegame.Data.Root;
 using _Scripts.Services.Savegame.Json;
 using Game.Tests.Savegame.Migration;
+using Game.Tests.Support;
 
 namespace Game.Tests.Savegame.IO;
 
 /// <summary>
 /// A sound save game holding, in one keyed list, an entry of an id the tables no longer have (a later version may know
-/// it again): the game keeps the entry, every reader skips it, and every scene a player reaches opens.
+/// it again): the game keeps the entry, every reader skips it, and every scene a player reaches opens. Each case plays
+/// every scene, so the cases are dealt, in their order, over three classes that run side by side.
 /// </summary>
-public sealed class UnknownTableIdPlayTests
+public static class UnknownTableIdPlayTests
 {
     private static readonly Lazy<string> NewGame = new(() =>
     {
@@ -19,17 +21,46 @@ public sealed class UnknownTableIdPlayTests
 
     private const string EveryList = "every keyed list at once";
 
+    private const int Shares = 3;
+
     /// <summary>
     /// Every keyed list the new game holds an entry of, by the record and field that declare it, and all of them at once
-    /// (where two lists are joined by their ids, as a worker's record and its cards are).
+    /// (where two lists are joined by their ids, as a worker's record and its cards are): the <paramref name="share"/>th
+    /// of <see cref="Shares"/> runs of them in order.
     /// </summary>
-    public static TheoryData<string> Declarations()
+    public static TheoryData<string> Declarations(int share)
     {
-        var data = new TheoryData<string> { EveryList };
-        foreach (var name in KeyedLists.Under(SavegameJson.DeserializePayload(NewGame.Value)!, "Payload")
-                     .Where(f => f.List.Count > 0).Select(f => f.Declaration).Distinct())
-            data.Add(name);
+        var all = KeyedLists.Under(SavegameJson.DeserializePayload(NewGame.Value)!, "Payload")
+            .Where(f => f.List.Count > 0).Select(f => f.Declaration).Distinct().Prepend(EveryList).ToList();
+        var size = (all.Count + Shares - 1) / Shares;
+        var data = new TheoryData<string>();
+        foreach (var name in all.Skip(share * size).Take(size)) data.Add(name);
         return data;
+    }
+
+    /// <summary>Every keyed list at once, and the first lists by themselves.</summary>
+    [PlaysLong]
+    public sealed class FirstLists
+    {
+        [Theory]
+        [MemberData(nameof(Declarations), 0, MemberType = typeof(UnknownTableIdPlayTests))]
+        public void An_entry_of_an_unknown_id_in_any_keyed_list_is_kept_and_every_scene_opens(string declaration) => AssertKeptAndEverySceneOpens(declaration);
+    }
+
+    [PlaysLong]
+    public sealed class MiddleLists
+    {
+        [Theory]
+        [MemberData(nameof(Declarations), 1, MemberType = typeof(UnknownTableIdPlayTests))]
+        public void An_entry_of_an_unknown_id_in_any_keyed_list_is_kept_and_every_scene_opens(string declaration) => AssertKeptAndEverySceneOpens(declaration);
+    }
+
+    [PlaysLong]
+    public sealed class LastLists
+    {
+        [Theory]
+        [MemberData(nameof(Declarations), 2, MemberType = typeof(UnknownTableIdPlayTests))]
+        public void An_entry_of_an_unknown_id_in_any_keyed_list_is_kept_and_every_scene_opens(string declaration) => AssertKeptAndEverySceneOpens(declaration);
     }
 
     /// <summary>
@@ -59,9 +90,7 @@ public sealed class UnknownTableIdPlayTests
         return (payload, added);
     }
 
-    [Theory]
-    [MemberData(nameof(Declarations))]
-    public void An_entry_of_an_unknown_id_in_any_keyed_list_is_kept_and_every_scene_opens(string declaration)
+    private static void AssertKeptAndEverySceneOpens(string declaration)
     {
         var (payload, added) = WithUnknownIds(declaration);
         Assert.NotEmpty(added);
