@@ -23,9 +23,26 @@ public sealed record WindowScript(string Name, string Path, string Data, int Fra
 {
     public static string Folder => System.IO.Path.Combine(FindRoot(), "tools", "inputs");
 
-    /// <summary>The scripts that run headless, by name.</summary>
+    /// <summary>
+    /// The keys of the debug tools, which are compiled into debug builds only: the debug console's (F1) and the one that
+    /// opens the map from the factory (Tab). A script that presses one runs in a debug build only.
+    /// </summary>
+    public static readonly string[] DebugToolKeys = ["F1", "Tab"];
+
+#if DEBUG_TOOLS
+    private const bool DebugToolsBuilt = true;
+#else
+    private const bool DebugToolsBuilt = false;
+#endif
+
+    /// <summary>Whether the script presses a key of the debug tools (a "FRAME key NAME" line).</summary>
+    public static bool UsesDebugTools(string path) =>
+        File.ReadLines(path).Any(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, "key", var key, ..] && DebugToolKeys.Contains(key));
+
+    /// <summary>The scripts that run headless in this build, by name (in a build without the debug tools, not those that use them).</summary>
     public static IEnumerable<string> Names() =>
         Directory.EnumerateFiles(Folder, "*.txt").Where(f => !File.ReadLines(f).Any(l => l.StartsWith("# headless: no", StringComparison.Ordinal)))
+            .Where(f => DebugToolsBuilt || !UsesDebugTools(f))
             .Select(f => System.IO.Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal);
 
     /// <summary>Reads the header of tools/inputs/<paramref name="name"/>.txt; a header that lacks a line fails naming it.</summary>

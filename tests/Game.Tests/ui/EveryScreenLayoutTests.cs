@@ -17,12 +17,10 @@ using _Scripts.Entities.Map.SkillTree;
 using _Scripts.Entities.Map.Trophies;
 using _Scripts.Entities.Shop.Panel;
 using _Scripts.Entities.Ui.Hud;
-using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using _Scripts.Services.Savegame.Builder;
 using _Scripts.Services.Savegame.Wrappers.Root;
-using Engine.Input;
 using Engine.UI;
 using Game.Tests.Support;
 
@@ -89,19 +87,19 @@ public abstract class EveryScreenLayoutTests
         Game.Tests.Map.World.MapFixture.MakeAbleToBuyFactory11(game);
         game.Frames.Step<ConsumableItemsLoadStep>().Total!.ActivateBoost(Game.Tests.Boosts.ConsumableItemsPlayTests.Boost);
         game.RunFrames(90);
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         s.CheckAtBothEnds($"{Tongue}: mid-game with a boost running");
         Sweep(s, "");
 
         LateGame(game, slots: 30);
         UseLanguage();
         game.RunFrames(60);
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         s.CheckAtBothEnds($"{Tongue}: a late game of 30 slots");
         Sweep(s, "a late game, ");
 
         EnterTheEventFactory(game);
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         s.CheckAtBothEnds($"{Tongue}: the event factory");
         AssertTheCountdownStaysOnOneLine(game.Find(EventFactoryHudTimerView.ObjectName + "/Timer Text").GetComponent<Text>()!);
         s.AssertHolds();
@@ -147,7 +145,7 @@ public abstract class EveryScreenLayoutTests
 
         CheckTheShopSections(s, save);
         Enter(EventSeasonGameTemplates.ButtonName, () =>
-            Visit(s, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, Escape, save + "the season scene"));
+            Visit(s, EventSeasonGameTemplates.ButtonName, Scenes.EventSeason, Scenes.Game, PanelKeys.LeaveScene, save + "the season scene"));
         Enter(ChangeFactoryTemplates.MapButtonName, () =>
             Visit(s, ChangeFactoryTemplates.MapButtonName, Scenes.MapScene, Scenes.Game, g => g.Tap(CloseButton), save + "the world map", inside: () =>
             {
@@ -157,7 +155,7 @@ public abstract class EveryScreenLayoutTests
                 Enter(TrophiesMapSceneStep.BuildingName, () =>
                     Visit(s, TrophiesMapSceneStep.BuildingName, Scenes.Prestige, Scenes.MapScene, g => g.Tap(CloseButton), save + "the trophy room"));
                 var research = DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict);
-                Enter(research, () => Visit(s, research, Scenes.RecipeUpgrades, Scenes.MapScene, Escape, save + "the research scene"));
+                Enter(research, () => Visit(s, research, Scenes.RecipeUpgrades, Scenes.MapScene, PanelKeys.LeaveScene, save + "the research scene"));
             }));
     }
 
@@ -179,7 +177,7 @@ public abstract class EveryScreenLayoutTests
             UseLanguage();
             s.Game.RunFrames(90);
             s.Check($"{Tongue}: a 60-minute save at its start");
-            CloseOpenPanels(s.Game);
+            PanelKeys.CloseOpenPanels(s.Game);
             s.CheckAtBothEnds($"{Tongue}: a 60-minute save");
             Sweep(s, "a 60-minute save, ", onlyWhatIsShown: true);
             s.AssertHolds();
@@ -191,7 +189,7 @@ public abstract class EveryScreenLayoutTests
             UseLanguage();
             s.Game.RunFrames(90);
             s.Check($"{Tongue}: a lifted late save at its start");
-            CloseOpenPanels(s.Game);
+            PanelKeys.CloseOpenPanels(s.Game);
             s.CheckAtBothEnds($"{Tongue}: a lifted late save");
             s.AssertHolds();
         }
@@ -253,7 +251,7 @@ public abstract class EveryScreenLayoutTests
             map.FactoryOwnershipModels[district.GetFirstFactory()].SetIsPurchased(true);
         game.RunUntil("every district's cash shows", () => map.DistrictCashViews.Values.All(v => v.SceneObject.ActiveInHierarchy), 30);
         game.RunFrames(90);
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         s.Check($"{Tongue}: the world map with every district's cash", viewAtTop: false);
         // The check reads a button only over texts; the bar's buttons stay off the displays' icons and backs too.
         foreach (var button in new[] { "Close Button", _Scripts.Entities.SuperWorkers.Overview.SuperWorkerOverviewTemplates.HudButtonName })
@@ -317,16 +315,16 @@ public abstract class EveryScreenLayoutTests
     {
         var game = s.Game;
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         ClearOfBarriers(game, button);
         game.Tap(button);
         game.RunUntil(scene + " is shown", () => game.Root.ContextOf(scene) != null && scenes.CurrentScene == scene && !scenes.IsProcessingLoadRequest, 60);
         // The arrival's banners, tweens and particles run out first.
         game.RunFrames(90);
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         s.Check($"{Tongue}: {name}", viewAtTop: false, viewScrollsSideways: scrollsSideways?.Invoke(game) == true);
         inside?.Invoke();
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         leave(game);
         game.RunUntil("back from " + scene, () => scenes.CurrentScene == back && game.Root.ContextOf(scene) == null && !scenes.IsProcessingLoadRequest, 60);
         game.RunFrames(30);
@@ -371,7 +369,7 @@ public abstract class EveryScreenLayoutTests
     private static void EnterTheEventFactory(GameSession game)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         game.Tap(ChangeFactoryTemplates.MapButtonName);
         game.RunUntil("the map opens", () => scenes.CurrentScene == Scenes.MapScene && !scenes.IsProcessingLoadRequest, 60);
         game.RunFrames(5);
@@ -389,38 +387,14 @@ public abstract class EveryScreenLayoutTests
     private static void BackToTheFloor(GameSession game)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        CloseOpenPanels(game);
+        PanelKeys.CloseOpenPanels(game);
         for (var i = 0; i < 5 && (scenes.CurrentScene != Scenes.Game || scenes.IsProcessingLoadRequest); i++)
         {
-            if (!scenes.IsProcessingLoadRequest) Escape(game);
+            if (!scenes.IsProcessingLoadRequest) PanelKeys.LeaveScene(game);
             game.RunFrames(30);
-            CloseOpenPanels(game);
+            PanelKeys.CloseOpenPanels(game);
         }
         Assert.Equal(Scenes.Game, scenes.CurrentScene);
-    }
-
-    /// <summary>An offer or notice open over the scene is closed by the back key, as a player would.</summary>
-    private static void CloseOpenPanels(GameSession game)
-    {
-        var scenes = game.Project.Resolve<ISceneManagementService>();
-        var panels = game.Root.ContextOf(scenes.CurrentScene)!.Resolve<PanelSystemModel>();
-        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
-        {
-            game.Input.Key(KeyCode.Escape).Release();
-            game.RunFrames(30);
-        }
-    }
-
-    /// <summary>The back key, pressed again while it only closes what is open over the scene.</summary>
-    private static void Escape(GameSession game)
-    {
-        var scenes = game.Project.Resolve<ISceneManagementService>();
-        var scene = scenes.CurrentScene;
-        for (var i = 0; i < 3 && scenes.CurrentScene == scene && !scenes.IsProcessingLoadRequest; i++)
-        {
-            game.Input.Key(KeyCode.Escape).Release();
-            game.RunFrames(15);
-        }
     }
 }
 
@@ -471,12 +445,14 @@ public sealed class EveryScreenLayoutInJapaneseTests : EveryScreenSweepTests
     protected override string Tongue => "ja";
 }
 
+#if DEBUG_TOOLS
 /// <summary>Every screen in the debug mode that reads each term as its longest translation.</summary>
 [PlaysLong]
 public sealed class EveryScreenLayoutInLongestPhrasesTests : EveryScreenSweepTests
 {
     protected override string Tongue => "longest";
 }
+#endif
 
 /// <summary>The saved games' screens in English, the language the texts are written in first.</summary>
 [PlaysLong]
@@ -506,9 +482,11 @@ public sealed class SavedGameLayoutInJapaneseTests : SavedGameLayoutTests
     protected override string Tongue => "ja";
 }
 
+#if DEBUG_TOOLS
 /// <summary>The saved games' screens in the debug mode that reads each term as its longest translation.</summary>
 [PlaysLong]
 public sealed class SavedGameLayoutInLongestPhrasesTests : SavedGameLayoutTests
 {
     protected override string Tongue => "longest";
 }
+#endif
