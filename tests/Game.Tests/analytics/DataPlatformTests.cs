@@ -151,8 +151,9 @@ public sealed class DataPlatformTests
         var web = new FakeWeb(rig.Time, (_, _, _) => Reply(200, FakeWeb.Endpoint(rig.Time.GetUtcNow().AddHours(2), hubUrl)));
         using var fetcher = new EndpointFetcher(Provider, "code", rig.Online, rig.Time, web, rig.Post, rig.Log);
         rig.PumpUntil("answered", () => web.Requests.Count >= 1);
-        Thread.Sleep(20);
-        rig.Pump();
+        // The answer is looked at on the main loop: once the fetcher says it was not kept, nothing else would keep it.
+        rig.PumpUntil("the answer looked at and not kept", () => rig.Log.At(_Scripts.Core.Services.Logging.LogLevel.Debug)
+            .Any(t => t.Contains("was not kept", StringComparison.Ordinal)));
         Assert.Null(fetcher.Endpoint.CurrentValue);
     }
 
