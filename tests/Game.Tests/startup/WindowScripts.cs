@@ -35,9 +35,13 @@ public sealed record WindowScript(string Name, string Path, string Data, int Fra
     private const bool DebugToolsBuilt = false;
 #endif
 
-    /// <summary>Whether the script presses a key of the debug tools (a "FRAME key NAME" line).</summary>
+    /// <summary>
+    /// Whether the script uses the debug tools: it presses one of their keys (a "FRAME key NAME" line) or reaches the
+    /// debug console (a "# reaches: Debug Console ..." line: the console's button opens it without a key).
+    /// </summary>
     public static bool UsesDebugTools(string path) =>
-        File.ReadLines(path).Any(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, "key", var key, ..] && DebugToolKeys.Contains(key));
+        File.ReadLines(path).Any(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, "key", var key, ..] && DebugToolKeys.Contains(key)
+                                      || l.StartsWith("# reaches: Debug Console", StringComparison.Ordinal));
 
     /// <summary>The scripts that run headless in this build, by name (in a build without the debug tools, not those that use them).</summary>
     public static IEnumerable<string> Names() =>

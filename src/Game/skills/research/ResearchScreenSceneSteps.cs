@@ -126,13 +126,7 @@ public sealed class OwnershipsResearchSceneStep : IResearchSceneStep
         new("No-ads ownership", ResearchScenePlace.NoAdsOwnership, 0, research => research.Publish(new ResearchNoAdOffer(
             new OwnershipModel(research.Payload.NoAdOfferSavegame.HasPurchasedNoAdOfferOwnershipSavegame).AddTo(research.Disposer)))),
         new("Factory ownership models", ResearchScenePlace.FactoryOwnershipModels, 0, research =>
-        {
-            var owned = new Dictionary<Factory, IOwnershipModel>();
-            foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
-                if (research.Payload.GetFactorySavegame(factory) is { } saved)
-                    owned[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(research.Disposer);
-            research.Publish(new ResearchFactoryOwnerships(owned));
-        }),
+            research.Publish(new ResearchFactoryOwnerships(research.Payload.RegularFactoryOwnerships(research.Disposer)))),
     ];
 
     public IEnumerable<Type> Publishes => [typeof(ResearchNoAdOffer), typeof(ResearchFactoryOwnerships)];

@@ -181,13 +181,7 @@ public sealed class ChestsEventSeasonSceneStep(List<SuperWorkerBundle> superWork
     public IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> Parts =>
     [
         new("Factory ownership models", EventSeasonScenePlace.FactoryOwnershipModels, 0, season =>
-        {
-            var owned = new Dictionary<Factory, IOwnershipModel>();
-            foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
-                if (season.Payload.GetFactorySavegame(factory) is { } saved)
-                    owned[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(season.Disposer);
-            season.Publish(new SeasonFactoryOwnerships(owned));
-        }),
+            season.Publish(new SeasonFactoryOwnerships(season.Payload.RegularFactoryOwnerships(season.Disposer)))),
         new("Super worker look-ups", EventSeasonScenePlace.SuperWorkerLookUps, 0, season =>
             season.Publish(new SeasonSuperWorkers(superWorkers.ToDictionary(b => b.WorkerModel.WorkerId.CurrentValue)))),
         new("Daily deals", EventSeasonScenePlace.DailyDeals, 0, season => season.Publish(new SeasonDailyDeals(chests.BuildDailyDeals(season.Payload,

@@ -1,12 +1,25 @@
 using _Scripts.Core.Domain;
+using _Scripts.Core.Models;
 using _Scripts.Services.Savegame.Wrappers.Districts;
 using _Scripts.Services.Savegame.Wrappers.Factories;
+using R3;
 
 namespace _Scripts.Services.Savegame.Wrappers.Root;
 
 /// <summary>Lookups of a factory's, a district's and a trophy collection's node in the payload.</summary>
 public static class PayloadSavegameExtensions
 {
+    /// <summary>The owned flag of every regular factory that has a node in the payload, each model given to <paramref name="disposer"/>.</summary>
+    public static Dictionary<Factory, IOwnershipModel> RegularFactoryOwnerships(this PayloadSavegame payload, CompositeDisposable disposer)
+    {
+        ArgumentNullException.ThrowIfNull(payload);
+        var owned = new Dictionary<Factory, IOwnershipModel>();
+        foreach (var factory in Enum.GetValues<Factory>().Where(f => !f.IsEventFactory()))
+            if (payload.GetFactorySavegame(factory) is { } saved)
+                owned[factory] = new OwnershipModel(saved.OwnershipSavegame).AddTo(disposer);
+        return owned;
+    }
+
     /// <summary>
     /// For an event factory the event factory node of that factory (null when the stored node, if any, belongs to
     /// another event factory: the clock set back into an earlier event must not open a later event's factory); for a
