@@ -97,8 +97,7 @@ public sealed class WorkersLoadStep(
         var supers = superWorkerBundles;
         var production = context.Get<ProductionFloorAssembly>();
         var diverting = BoostedOutputStorageController.Worker;
-        production.EpicSuperWorkerDuration.SetSource(supers.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == diverting)?.EffectDurationMcBundle.Model);
-        production.BoostedOutput.RouteFor(diverting);
+        production.RouteBoostedOutput(diverting, supers.FirstOrDefault(b => b.WorkerModel.WorkerId.CurrentValue == diverting)?.EffectDurationMcBundle.Model);
         Workers = context.Publish(new FactoryWorkersAssembly(context.Factory, context.FactorySavegame, context.PayloadSavegame.AllTutorialsSavegame,
             workers, hiring, selection, assignment, workerTutorials, context.Get<FactoryLoadCash>().CashModel, context.Get<FactoryLoadCash>().CashControllers[context.District],
             superCash.Model, superCash.Controller, context.Get<VcBundle<ConfirmPurchaseView, ConfirmationPurchaseController>>().Controller,

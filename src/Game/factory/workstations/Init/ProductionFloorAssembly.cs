@@ -12,6 +12,7 @@ using _Scripts.Core.Skills.Research;
 using _Scripts.Core.Timing;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Core.Workers.Balancing;
+using _Scripts.Core.Workers.Enums;
 using _Scripts.Entities.FactoryFloor.Analytics;
 using _Scripts.Entities.FactoryFloor.BigUpgrades.Init;
 using _Scripts.Entities.FactoryFloor.CashStorage;
@@ -155,6 +156,13 @@ public sealed class ProductionFloorAssembly : IDisposable
 
     /// <summary>Whose output goes to the boosted storages while <see cref="EpicSuperWorkerDuration"/> runs; the workers name him.</summary>
     public BoostedOutputRoute BoostedOutput { get; }
+
+    /// <summary>From now on <paramref name="worker"/>'s output goes to the boosted storages while <paramref name="effect"/> runs (none: a timer that never runs).</summary>
+    public void RouteBoostedOutput(WorkerId worker, IDurationModel? effect)
+    {
+        EpicSuperWorkerDuration.SetSource(effect);
+        BoostedOutput.RouteFor(worker);
+    }
 
     /// <summary>The cash of the factory's epic-effect storage, shown by the chest above the epic worker's workstation.</summary>
     public MarketTransporterCashStorageModel EpicEffectCashStorageModel { get; } = new();
