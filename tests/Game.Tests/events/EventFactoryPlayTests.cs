@@ -201,13 +201,7 @@ public sealed class EventFactoryPlayTests
         game.RunUntil("the first factory loads", () => !scenes.IsLoadingFactory && game.Frames.Factory == Factory.D1_F0_IronOreFactory, GameSession.FactoryLoadFrameLimit * 2);
         game.Restart(TimeSpan.FromHours(16));
 
-        game.Tap("Map Button");
-        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
-        // Five frames, the span in which the map greets a new event with its start screen.
-        game.RunFrames(5);
-        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
-            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
-        game.RunFrames(CameraGlideFrames);
+        OpenTheMapPastTheStartView(game);
         game.Tap("Event Island/Event Available/Enter Button");
         // The event was played: its badges panel is headed by the event's factory, no longer "New Event".
         Assert.Equal(LocalizationService.GetEventFactoryTitle(EventTheme.Medieval), game.TextOf(CurrentEventFactoryBadgesView.ObjectName + "/Window/Title"));
@@ -286,19 +280,25 @@ public sealed class EventFactoryPlayTests
         }
     }
 
+    /// <summary>Opens the map from the factory's HUD and continues past the event's start view where the map greets with it.</summary>
+    private static void OpenTheMapPastTheStartView(GameSession game)
+    {
+        game.Tap("Map Button");
+        game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
+        // Five frames, the span in which the map greets a new event with its start screen.
+        game.RunFrames(5);
+        if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
+            game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
+        game.RunFrames(CameraGlideFrames);
+    }
+
     /// <summary>A game inside a running event with the map open and the event's start view continued past.</summary>
     private static GameSession OpenTheMapInsideAnEvent()
     {
         var game = StartInsideAnEvent();
         try
         {
-            game.Tap("Map Button");
-            game.RunUntil("the map opens", () => game.Root.ContextOf(Scenes.MapScene) != null && game.Find("Event Island/Event Available/Enter Button").ActiveInHierarchy);
-            // Five frames, the span in which the map greets a new event with its start screen.
-            game.RunFrames(5);
-            if (game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy)
-                game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
-            game.RunFrames(CameraGlideFrames);
+            OpenTheMapPastTheStartView(game);
             return game;
         }
         catch
