@@ -1,5 +1,6 @@
 using _Scripts.Core.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.FactoryFloor.Currencies;
+using _Scripts.Entities.FactoryFloor.Logistics;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Services.Startup.GameScene;
 using Engine.UI;
@@ -60,8 +61,9 @@ public sealed class LevelTutorialArrowsPlayTests
     {
         var arrowPath = target + "/" + TutorialFactory.TutorialViewName + "/" + Arrow;
         game.RunUntil($"the arrow at {target} shows", () => game.Find(arrowPath).ActiveInHierarchy, 60);
-        // The building's step signs give way to the arrow from the next frame on.
-        game.RunFrames(2);
+        // A building's step signs give way to the arrow (they fade out from the frame after it shows); a workstation has none.
+        if (game.Find(target.Split('/')[0]).GetComponent<TransportBuildingView>() is { } building)
+            game.RunUntil($"the step signs beside {target} give way", () => building.LevelArrows.SceneObject.GetComponent<CanvasGroup>()?.Alpha == 0f, 30);
         TutorialArrows.DrawnAtLeast(game, arrowPath, TutorialArrows.ReadableSide);
         var pointedAt = game.Find(target);
         for (var sample = 0; sample < 4; sample++)
