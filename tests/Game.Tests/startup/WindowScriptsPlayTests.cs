@@ -216,3 +216,14 @@ public static class WindowScriptFolders
             p => p.DailyRewardsSavegame.ClaimedAt.Value = HeadlessHost.DeterministicStart.UtcDateTime.AddDays(-1))),
     };
 }
+
+#if DEBUG_TOOLS
+/// <summary>The keys by which a script is known to use the debug tools are the tools' own keys.</summary>
+public sealed class WindowScriptDebugKeysTests
+{
+    [Fact]
+    public void The_debug_tool_keys_a_script_is_read_for_are_the_debug_consoles_and_the_map_keys() =>
+        Assert.Equal([_Scripts.Services.Debug.Console.DebugConsoleHost.Key.ToString(), _Scripts.Services.Startup.Debug.MapDebugKey.Key.ToString()],
+            WindowScript.DebugToolKeys);
+}
+#endif
