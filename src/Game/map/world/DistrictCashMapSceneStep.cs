@@ -102,9 +102,10 @@ public sealed class HudMapSceneStep(HudFactory hud, MapFactory map) : IMapSceneS
         {
             var view = c.Publish(hud.CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Both, HudSortingOrder,
                 Scenes.Game, c.Get<SceneManagementFacade>(), HudSize.TopDouble));
-            c.Publish(map.CreateHudBandsClearance(c.Get<MapView>(), c.Get<MapCameraView>(), view));
+            // Works on its own from here (the map's factory keeps it with the scene): nothing later reads it.
+            map.CreateHudBandsClearance(c.Get<MapView>(), c.Get<MapCameraView>(), view);
         }),
     ];
 
-    public IEnumerable<Type> Publishes => [typeof(HudView), typeof(MapHudBandsClearance)];
+    public IEnumerable<Type> Publishes => [typeof(HudView)];
 }
