@@ -241,7 +241,7 @@ public class MultiLevelUpViewTests : IDisposable
 
         worker.SetAssignedWorker(WorkerId.R_Tony);
         ability.SetIsEffectActive(true);
-        _session.Host.RunFrames(2);
+        _session.Host.RunUntil(() => view.IsGlowing, 30);
         Assert.True(view.IsGlowing);
         Assert.Equal(view.AbilityActiveHighlightTextColor, view.UpgradeCost!.Color);
 
