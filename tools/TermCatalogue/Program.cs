@@ -18,7 +18,8 @@
 //   "[one]{0} seltene Karte[other]{0} seltene Karten", Russian "[one]…[few]…[many]…[other]…" (the game's
 //   localization/formatting/PluralForms.cs, linked into this tool, holds the rules and the check).
 //
-// Usage: dotnet run --project tools/TermCatalogue [-- OUTPUT_DIR] [--differences]   (default OUTPUT_DIR: /work/terms/i24)
+// Usage: dotnet run --project tools/TermCatalogue [-- OUTPUT_DIR] [--differences]
+//        (default OUTPUT_DIR: tools/TermCatalogue/out in the repository the tool runs from; git ignores it)
 //        --differences lists the keys whose text in the table differs from the catalogue's.
 //        dotnet run --project tools/TermCatalogue -- --write-table   writes the translations into the term table
 //        dotnet run --project tools/TermCatalogue -- --check         fails (exit 1) on a missing term, a placeholder or
@@ -37,7 +38,7 @@ if (args.Contains("--write-table") || args.Contains("--check"))
     return faults.Count == 0 ? 0 : 1;
 }
 
-var output = args.FirstOrDefault(a => !a.StartsWith("--")) ?? "/work/terms/i24";
+var output = args.FirstOrDefault(a => !a.StartsWith("--")) ?? Path.Combine(root, "tools", "TermCatalogue", "out");
 Directory.CreateDirectory(output);
 
 var tablePath = Path.Combine(root, "src/Game/Content/Balancing/LocalizationEntity.json");

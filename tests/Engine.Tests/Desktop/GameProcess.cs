@@ -100,8 +100,23 @@ internal sealed class GameProcess : IDisposable
     public string Output => _process.Output;
     public string Error => _process.Error;
 
-    /// <summary>Waits until <paramref name="condition"/> holds while the program runs.</summary>
-    public void WaitUntil(string what, Func<bool> condition) => _process.WaitUntil(what, condition, Guard);
+    /// <summary>
+    /// Waits until the program has written <paramref name="path"/>: a watcher on its folder wakes the wait whenever a
+    /// file there is made, written or renamed (a save is written beside its place and moved there).
+    /// </summary>
+    public void WaitForFile(string what, string path)
+    {
+        using var watcher = new FileSystemWatcher(Path.GetDirectoryName(Path.GetFullPath(path))!)
+        {
+            NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite | NotifyFilters.Size,
+        };
+        watcher.Created += (_, _) => _process.Wake();
+        watcher.Changed += (_, _) => _process.Wake();
+        watcher.Renamed += (_, _) => _process.Wake();
+        watcher.Error += (_, _) => _process.Wake();
+        watcher.EnableRaisingEvents = true;
+        _process.WaitUntil(what, () => File.Exists(path), Guard);
+    }
 
     /// <summary>Sends the POSIX signal <paramref name="number"/> to the program with `kill`, as a user or a logout would.</summary>
     public void Signal(int number)

@@ -16,7 +16,7 @@ public sealed class ProgramSignalTests : IDisposable
     /// <summary>Waits for the game's first save, removes the file and sends the signal: only a save on the way out brings the file back.</summary>
     private (int ExitCode, string Output) SignalAfterTheFirstSave(GameProcess game, int signal)
     {
-        game.WaitUntil("the first save", () => File.Exists(MainFile));
+        game.WaitForFile("the first save", MainFile);
         File.Delete(MainFile);
         game.Signal(signal);
         var (exitCode, output, _) = game.WaitForExit();

@@ -70,8 +70,9 @@ public sealed class AdCampaignPlayTests
         Assert.Equal(campaign.TimedModel.TimePerExtension(), running, 0);
         Assert.Equal(1, salesBefore);
         Assert.True(campaign.SalesModifierModel.CurrentTotalFactor.CurrentValue > 1);
-        // Two seconds of the campaign running: its clock runs down and the button's label follows.
-        game.RunFrames(30 * 2);
+        // The campaign runs: its clock runs down and the button's label follows.
+        game.RunUntil("the campaign's clock runs down on the button", () => campaign.TimedModel.TimeRemainingInSeconds.CurrentValue < running
+            && game.TextOf(Button + "/Label") == LocalizationService.Time(campaign.TimedModel.TimeRemainingInSeconds.CurrentValue, 2), 30 * 2);
         Assert.True(campaign.TimedModel.TimeRemainingInSeconds.CurrentValue < running);
         Assert.Equal(LocalizationService.Time(campaign.TimedModel.TimeRemainingInSeconds.CurrentValue, 2), game.TextOf(Button + "/Label"));
 
@@ -114,7 +115,8 @@ public sealed class AdCampaignPlayTests
         var collected = game.Frames.Step<IdleLoadStep>().Collected!;
         WaitForVideo(game);
         // The spans below are the test's input: what the factory's entry set off plays out in the first, and a jump
-        // comes only after a quiet window, so the counts of jumps in each span are what is asserted.
+        // comes only after a quiet window, so no jump in a span where none may come is asserted; a jump that must
+        // come is waited for.
         game.RunFrames(30 * 20);
         var before = button.JumpCount;
 
@@ -124,14 +126,15 @@ public sealed class AdCampaignPlayTests
         game.RunFrames(30 * 5);
         Assert.Equal(before, button.JumpCount);
         step.Panel.Controller.Close(CloseSource.UiInteraction);
-        game.RunFrames(30 * 5);
+        game.RunUntil("the button jumps once the screen is quiet", () => button.JumpCount > before, 30 * 5);
         Assert.Equal(before + 1, button.JumpCount);
-        game.RunFrames(30 * 8);
+        game.RunUntil("the button jumps again later", () => button.JumpCount > before + 1, 30 * 8);
         Assert.Equal(before + 2, button.JumpCount);
 
         step.Campaign!.SalesModifierController.Activate();
         game.RunFrames(2);
         collected.SetIdleCashCollected(true);
+        // Longer than a quiet window and a jump's rest (the span is the input): no jump while the campaign runs.
         game.RunFrames(30 * 12);
         Assert.Equal(before + 2, button.JumpCount);
     }

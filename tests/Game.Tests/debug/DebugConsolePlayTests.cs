@@ -59,6 +59,7 @@ public sealed class DebugConsolePlayTests
         game.Tap("Show Cheat Containers");
         game.Tap("Quick Save");
         DebugConsoleSteps.TapInConsole(game, "Quick Save 2/" + SavegameDebugPage.LoadLabel);
+        // A second after the tap (the span is the input of this absence): a load would have written its backup in it.
         game.RunFrames(30);
         Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.before-quick-load-*", SearchOption.AllDirectories));
         Assert.True(game.Find("District Cash/Amount").ActiveInHierarchy);
@@ -94,6 +95,7 @@ public sealed class DebugConsolePlayTests
         using var game = GameSession.Start();
         var overlay = game.Find(ErrorDisplayView.OverlayName);
         using (EngineState.Enter(game.Host.State)) EngineLog.Warning("TestWarning");
+        // The frame in which the overlay would show a logged line (an error's shows there, below): the span is the input.
         game.RunFrames(1);
         Assert.False(overlay.ActiveInHierarchy);
 

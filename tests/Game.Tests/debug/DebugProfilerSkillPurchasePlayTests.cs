@@ -77,6 +77,7 @@ public sealed class DebugProfilerSkillPurchasePlayTests
         DebugConsoleSteps.TapInConsole(game, "Reset Red Bell Running Timer");
         Assert.False(red.ActiveTimedModel.IsActive.CurrentValue);
         Assert.False(red.CooldownTimedModel.IsActive.CurrentValue);
+        // As above: the frames in which a timer ended before "now" would start again.
         game.RunFrames(3);
         Assert.False(red.ActiveTimedModel.IsActive.CurrentValue);
     }

@@ -20,7 +20,8 @@ public sealed class EventFactoryPlayTests
 {
     /// <summary>
     /// Two seconds, in which the map's camera ends its glide to where it was sent (to the event district, once the
-    /// start screen closes); no state of the game tells that it has come to rest.
+    /// start screen closes): a span before a tap, and the guard of a wait for the camera to stand still where
+    /// something it brings into view is checked.
     /// </summary>
     private const int CameraGlideFrames = 60;
 
@@ -60,8 +61,9 @@ public sealed class EventFactoryPlayTests
         Assert.Contains("Medieval", game.TextOf(EventFactoryStartView.ObjectName + "/Window/Title"), StringComparison.OrdinalIgnoreCase);
         game.Tap(EventFactoryStartView.ObjectName + "/" + AbstractEventFactoryStateChangeView.ContinueButtonName);
         Assert.False(game.Find(EventFactoryStartView.ObjectName).ActiveInHierarchy);
-        // The camera has moved to the event district meanwhile.
-        game.RunFrames(CameraGlideFrames);
+        // The camera moves to the event district, where the arrow points at the island's button.
+        game.RunUntil("the camera stands at the event district", () => Game.Tests.Map.World.MapFixture.Settled(game)
+            && game.Find("Enter Button/" + EventFactoryScreensFactory.StartArrowName + "/Tutorial Arrow").ActiveInHierarchy, CameraGlideFrames);
         Assert.True(game.Find("Enter Button/" + EventFactoryScreensFactory.StartArrowName + "/Tutorial Arrow").ActiveInHierarchy);
         game.Tap("Event Island/Event Available/Enter Button");
         Assert.True(game.Find(CurrentEventFactoryBadgesView.ObjectName).ActiveInHierarchy);

@@ -137,7 +137,7 @@ public class BundlePurchaseButtonTests : IDisposable
         view.PurchaseButton = button;
         view.PurchaseButtonText = button.SceneObject.Children[0].GetComponent<Text>();
         factory.SetupIapBundlePurchaseButtonView(view, factory.CreateIapBundlePurchaseButtonController(new IapBundleModel(BundleId.SuperGem_Offer_Small)), price);
-        _session.Host.RunFrames(1);
+        _session.Host.RunFrames(1);   // the frame that starts the view and lays it out for the tap below (the span is the input)
 
         Assert.Equal("Loading...", view.PurchaseButtonText!.Value);
         price.SetLocalizedPriceString("4,99 €");
@@ -160,7 +160,7 @@ public class BundlePurchaseButtonTests : IDisposable
         var texts = view.GetComponent<NeedMoreSupercashLocalizationView>()!;
 
         panel.Open(returnTo);
-        _session.Host.RunFrames(1);
+        _session.Host.RunFrames(1);   // as above: the frame that lays the panel out for the tap below
         Assert.True(view.SceneObject.ActiveSelf);
         Assert.Equal(("Not enough super cash", "Open shop"), (texts.TitleText!.Value, texts.OpenStoreText!.Value));
 

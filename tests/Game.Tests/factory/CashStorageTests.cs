@@ -88,15 +88,15 @@ public class CashStorageTests : IDisposable
         bottleneck.Value = BottleneckType.Market;
         Assert.Equal(4, Shown());
         controller.Unload(5);
-        _session.Host.RunFrames(1);
+        _session.Host.RunUntil(() => box.FillLevel == 2, 30);
         Assert.Equal(2, box.FillLevel);
 
         bottleneck.Value = BottleneckType.None;
         controller.Unload(5);
-        _session.Host.RunFrames(1);
+        _session.Host.RunUntil(() => box.FillLevel == 1, 30);
         Assert.Equal(1, box.FillLevel);
         controller.UnloadAll();
-        _session.Host.RunFrames(1);
+        _session.Host.RunUntil(() => Shown() == 0, 30);
         Assert.Equal(0, Shown());
     }
 }

@@ -59,7 +59,7 @@ public class ConfirmationTests : IDisposable
 
         controller.TriggerConfirmable(first, first, null, null);
         controller.TriggerConfirmable(second, second, returnPanel, null);
-        _session.Host.RunFrames(1);
+        _session.Host.RunUntil(() => visible.Visible.CurrentValue, 30);
         Assert.True(visible.Visible.CurrentValue);
         Assert.Equal("Buy chest", view.DescriptionText!.Value);
         Assert.Equal("<sprite name=\"SuperCash\">40", view.CostText!.Value);

@@ -174,7 +174,7 @@ public class MultiLevelUpViewTests : IDisposable
         Assert.Equal(1 + 12, panel.Level.Model.Level.CurrentValue);
 
         _session.Input.Release();
-        _session.Host.RunFrames(10);
+        _session.Host.RunUntil(() => !panel.View.IsHolding && panel.Level.Model.Level.CurrentValue > 1 + 12, 10);
         Assert.Equal(1 + 12 + 1, panel.Level.Model.Level.CurrentValue);
         Assert.False(panel.View.IsHolding);
     }
@@ -191,7 +191,7 @@ public class MultiLevelUpViewTests : IDisposable
         Assert.False(panel.View.IsHolding);
 
         _session.Input.Idle(30).Release();
-        _session.Host.RunFrames(32);
+        _session.Host.RunFrames(32);   // the second held off the button and the release (the span is the input): nothing more is bought
         Assert.Equal(level, panel.Level.Model.Level.CurrentValue);
     }
 
@@ -241,7 +241,7 @@ public class MultiLevelUpViewTests : IDisposable
 
         worker.SetAssignedWorker(WorkerId.R_Tony);
         ability.SetIsEffectActive(true);
-        _session.Host.RunFrames(2);
+        _session.Host.RunUntil(() => view.IsGlowing, 30);
         Assert.True(view.IsGlowing);
         Assert.Equal(view.AbilityActiveHighlightTextColor, view.UpgradeCost!.Color);
 

@@ -116,7 +116,7 @@ public class PurchaseTests : IDisposable
         view.ShownWhenPurchased = [owned];
         view.ShownWhenNotPurchased = [forSale];
         factory.SetupPurchaseView(view, price, controller, ownership, Factory.D1_F0_IronOreFactory);
-        _session.Host.RunFrames(1);
+        _session.Host.RunFrames(1);   // the frame that starts the view and lays it out for the tap below (the span is the input)
 
         Assert.Equal("<sprite name=\"Cash_F1\">50", cost.Value);
         Assert.True(button.Interactable);

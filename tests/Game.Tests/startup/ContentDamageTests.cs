@@ -86,8 +86,8 @@ public class ContentDamageTests
         using var game = GameCompositionRoot.Start(host, new InputInjector(), c => c.BindInstance(ConsentStartupOption.Deny));
         game.Failed += failures.Add;
         // The idle config is first read by the factory load, well after the first frames.
-        host.RunUntil(() => game.StartupError != null, 30 * 30);
-        host.RunFrames(2);
+        // The idle config is first read by the factory load; the scenes then close behind the error screen.
+        host.RunUntil(() => game.StartupError != null && !host.Scenes.LoadedScenes.Any(), 30 * 30);
 
         Assert.True(game.StartupError != null, $"the start went on with a damaged {file}");
         var error = ContentFileError.Find(game.StartupError);

@@ -81,8 +81,9 @@ public sealed class BuySuperGemsTutorialPlayTests
         Assert.True(ArrowShown(game, SuperWorkerTutorialFactory.BuySuperGemsHudArrowName));
         game.Tap("TopBar/" + ShopPanelTemplates.ShopButtonName);
         game.Frames.Step<ShopPanelLoadStep>().Controller!.Open(IapShopSection.SuperGemItems);
-        // The shop opens scrolled to the super gems, gliding there for a third of a second before the tap.
-        game.RunFrames(10);
+        // The shop opens scrolled to the super gems: the tap waits until it stands there.
+        game.RunUntil("the shop stands at the super gems", () => Game.Tests.Shop.ShopPlayTests.Settled(game)
+            && ArrowShown(game, SuperWorkerTutorialFactory.BuySuperGemsOverlayArrowName), 30);
         Assert.True(ArrowShown(game, SuperWorkerTutorialFactory.BuySuperGemsOverlayArrowName));
 
         var gems = game.Savegame.Loaded!.PayloadSavegame.SuperWorkerFeatureSavegame.SuperGemCurrencySavegame.Amount;

@@ -106,8 +106,8 @@ public sealed class LockedSuperWorkerNoticeTests
         game.RunFrames(60);
         SuperWorkerScreenPlayTests.ScrollIntoView(game, SuperWorkerScreenPlayTests.Card(WorkerId.C_Rick));
         game.Tap(SuperWorkerScreenPlayTests.Card(WorkerId.C_Rick));
-        // Half a second: the worker panel's opening plays before it is read.
-        game.RunFrames(15);
+        // The worker panel's opening plays out before it is read.
+        game.RunUntil("the worker panel stands open", () => Game.Tests.Ui.PanelsAtRest.Shown(game, Notice), 30);
         Assert.True(game.Find(Notice).ActiveInHierarchy);
         Assert.Equal(LocalizationService.CardLocked(), game.TextOf(Notice + "/Card Locked Title"));
         Assert.Equal(LocalizationService.CardLockedInstruction(), game.TextOf(Notice + "/Card Locked Instructions"));

@@ -110,7 +110,8 @@ public sealed class FloorLayoutTests
         // The warehouse's third level brings the buy button, over the next slot's teaser.
         Earn(game, 1e6);
         logistics.WarehouseLevelController.LevelUpWithCash(2, CurrencySpendLocation.UnTracked);
-        // The button grows in over these frames; the check below reads it grown.
+        // The button's ring grows out over these frames, and the listed layout of this state is read at this point of
+        // it (the span is the layout check's input).
         game.RunFrames(5);
         Assert.True(game.Find("Buy Next Workstation/Buttons/Buy Button").ActiveInHierarchy);
         check("the buy button shown over the next slot's teaser");

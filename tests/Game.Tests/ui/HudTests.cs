@@ -211,6 +211,7 @@ public sealed class HudTests : IDisposable
     {
         var hud = _hud.CreateHudView(HudType.Gold, HudVisibility.Both, -1, showCloseButton: true, HudSize.TopDouble);
         Assert.Equal(hud.DefaultHeight, hud.TopBarImage!.RectTransform.SizeDelta.Y);
+        // The frame that ends the set-up and the one after it: the span the test pins.
         _ui.Host.RunFrames(2);
         Assert.Equal(hud.DefaultHeight + hud.ExtraHeight, hud.TopBarImage.RectTransform.SizeDelta.Y);
         Assert.True(hud.CloseButton!.SceneObject.ActiveSelf);

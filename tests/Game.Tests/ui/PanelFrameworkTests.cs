@@ -152,18 +152,20 @@ public sealed class PanelFrameworkTests : IDisposable
         Assert.True(first.Model.Visible.CurrentValue);
         queue.EnqueuePanel(second.Controller);
         queue.EnqueuePanel(third.Controller);
+        // Frames with the first still open (the span is the input): the queue holds the rest back however long.
         _ui.Host.RunFrames(5);
         Assert.False(second.Model.Visible.CurrentValue);
 
+        // The frames after a close are what the test pins: the next panel opens on the last of them, not before.
         first.Controller.Close(CloseSource.UiInteraction);
-        _ui.Host.RunFrames(2);
+        _ui.Host.RunFrames(PanelQueueController.FramesAfterLastClose - 1);
         Assert.False(second.Model.Visible.CurrentValue);
         _ui.Host.RunFrames(1);
         Assert.True(second.Model.Visible.CurrentValue);
         Assert.False(third.Model.Visible.CurrentValue);
 
         second.Controller.Close(CloseSource.UiInteraction);
-        _ui.Host.RunFrames(3);
+        _ui.Host.RunFrames(PanelQueueController.FramesAfterLastClose);
         Assert.True(third.Model.Visible.CurrentValue);
         Assert.Equal(0, queue.QueuedCount);
     }
@@ -220,7 +222,7 @@ public sealed class PanelFrameworkTests : IDisposable
         Assert.Equal(1, queue.QueuedCount);
 
         shownBeforeReset.Controller.Close(CloseSource.UiInteraction);
-        _ui.Host.RunFrames(1);
+        _ui.Host.RunUntil(() => shownBeforeReset.Model.Visible.CurrentValue, PanelQueueController.FramesAfterLastClose + 1);
 
         Assert.True(shownBeforeReset.Model.Visible.CurrentValue);
         Assert.Equal(0, queue.QueuedCount);

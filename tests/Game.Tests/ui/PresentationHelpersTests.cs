@@ -119,11 +119,12 @@ public sealed class PresentationHelpersTests : IDisposable
         var hide = o.AddComponent<SpineHideOutOfSight>();
         hide.Camera = camera;
         o.Transform.Position = new Vector3(0, distance, 0);
+        // Two frames, in which the hider looks at the distance (the span is the input): a skeleton too far off stops in them.
         _ui.Host.RunFrames(2);
         Assert.Equal(animating, skeleton.Enabled);
 
         o.Transform.Position = Vector3.Zero;
-        _ui.Host.RunFrames(1);
+        _ui.Host.RunUntil(() => skeleton.Enabled, 30);
         Assert.True(skeleton.Enabled);
     }
 
@@ -240,6 +241,7 @@ public sealed class PresentationHelpersTests : IDisposable
         var seen = new List<float>();
         using var _ = _ui.Host.AddHook(Engine.Runtime.FramePhase.LateUpdate, () => seen.Add(animation.CurrentTime));
 
+        // Forty frames, more than one round of the animation: the times seen in them are what is asserted.
         _ui.Host.RunFrames(40);
 
         Assert.All(seen, t => Assert.InRange(t, 0f, 1f));

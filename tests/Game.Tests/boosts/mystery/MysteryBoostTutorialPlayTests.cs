@@ -55,8 +55,9 @@ public sealed class MysteryBoostTutorialPlayTests
         Assert.True(Shown(game, "Buy Boost Tutorial (Shop Button)/Tutorial Arrow"));
 
         game.Tap(ShopButton);
-        // The shop opens scrolled to the mystery boosts, gliding there for a third of a second before the tap.
-        game.RunFrames(10);
+        // The shop opens scrolled to the mystery boosts: the tap waits until it stands there.
+        game.RunUntil("the shop stands at the mystery boosts", () => Game.Tests.Shop.ShopPlayTests.Settled(game)
+            && Shown(game, "Buy Boost Tutorial (Mystery Boost)/Tutorial Arrow"), 30);
         Assert.True(Shown(game, ShopPanelTemplates.PanelName + "/Window"));
         Assert.True(Shown(game, "Buy Boost Tutorial (Mystery Boost)/Tutorial Arrow"));
         Assert.Equal(LocalizationService.Free(), game.TextOf(SmallItem + "/" + MysteryBoostsTemplates.PurchaseButtonName + "/Label"));

@@ -68,8 +68,9 @@ public sealed class EventSeasonPlayTests
         // The track stands on the current objective (3); the player scrolls back up to the first one.
         var track = game.Find("Season Screen/Track").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         game.Input.Drag(new(track.Center.X, track.Y + track.Height * 0.95f), new(track.Center.X, track.Y + track.Height * 0.05f), 12);
-        // The track glides on after the drag: forty frames bring it to rest before it is read and tapped.
-        game.RunFrames(40);
+        // The track glides on after the drag; it is read and tapped once it has come to rest.
+        var scroll = game.Find("Season Screen/Track").GetComponent<Engine.UI.ScrollRect>()!;
+        game.RunUntil("the track comes to rest", () => game.Input.Pending == 0 && !scroll.IsDragging && scroll.Velocity == System.Numerics.Vector2.Zero, 30 * 6);
         Assert.False(game.Find("Free Objective 0/Claim Button").ActiveInHierarchy);
         // A badge still ahead (objective 7's bronze badge) shows its picture, not "You received the … season badge!".
         Assert.Equal("", game.TextOf("Free Objective 7/Reward/Reward Text"));

@@ -83,8 +83,8 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
 
         game.Tap(ShopPlayTests.HudShopButton);
         game.Frames.Context.Get<ShopController>().Open(IapShopSection.SpecialOffersHeader);
-        // The shop opens scrolled to the special offers, gliding there for a third of a second before the tap.
-        game.RunFrames(10);
+        // The shop opens scrolled to the special offers: the entry is read and tapped once it stands there.
+        game.RunUntil("the shop stands at the special offers", () => ShopPlayTests.Settled(game) && game.Find(Entry).ActiveInHierarchy, 30);
         Assert.True(game.Find(Entry).ActiveInHierarchy);
         Assert.Equal("Season Pass", game.TextOf(Entry + "/Header"));
         game.Tap(Entry + "/" + FullScreenSeasonPassOfferShopView.OpenButtonName);

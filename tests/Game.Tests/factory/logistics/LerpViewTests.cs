@@ -41,6 +41,7 @@ public sealed class LerpViewTests : IDisposable
         using var _ = _ui.Host.AddHook(Engine.Runtime.FramePhase.LateUpdate, () => times.Add(view.Time));
 
         view.StartRepeatedLerp(start, target, duration: 0.5f);
+        // Twenty frames, more than one round of the half-second lerp: the times seen in them are what is asserted.
         _ui.Host.RunFrames(20);
 
         Assert.True(view.Renderer.Enabled);
@@ -49,6 +50,7 @@ public sealed class LerpViewTests : IDisposable
         Assert.Equal(10, mover.Transform.Position.Length(), 3);                  // on the arc between the two points
         view.Stop();
         var stoppedAt = mover.Transform.Position;
+        // Frames after the stop (the span is the input): a lerp still running would move the mover in them.
         _ui.Host.RunFrames(5);
         Assert.False(view.Renderer.Enabled);
         Assert.Equal(stoppedAt, mover.Transform.Position);

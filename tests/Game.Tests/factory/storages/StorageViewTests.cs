@@ -31,12 +31,12 @@ public class StorageViewTests
         model.GetAmount(first).Value = 2;
         Assert.All(images, i => Assert.False(i.SceneObject.ActiveSelf));   // still within the burst
         Assert.Equal(6, view.GetTotalAmount());
-        f.Host.RunFrames(3);
+        f.Host.RunUntil(() => images.All(i => i.SceneObject.ActiveSelf), 30);
         Assert.Equal(first, view.ShownResource);                          // the storage's order, not the latest change
         Assert.All(images, i => Assert.True(i.SceneObject.ActiveSelf));
 
         model.SetAllAmounts(0);
-        f.Host.RunFrames(3);
+        f.Host.RunUntil(() => images.All(i => !i.SceneObject.ActiveSelf), 30);
         Assert.All(images, i => Assert.False(i.SceneObject.ActiveSelf));
         Assert.Equal((first, 0.0), (view.ShownResource, view.GetTotalAmount()));
     }

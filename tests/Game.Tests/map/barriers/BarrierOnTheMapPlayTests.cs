@@ -30,8 +30,8 @@ public sealed class BarrierOnTheMapPlayTests
         Assert.True(marker.SceneObject.ActiveInHierarchy);
         Assert.Equal(LocalizationService.BarrierUnlocking(left, config.AreaUnlockingTime), marker.MarkerText!.Value);
 
-        // The map's own timer ticks: three seconds later (the span is the input) less is left.
-        game.RunFrames(30 * 3);
+        // The map's own timer ticks: less is left.
+        game.RunUntil("the map's barrier timer ticks", () => summary.RemainingSeconds.CurrentValue < left, 30 * 3);
         Assert.True(summary.RemainingSeconds.CurrentValue < left);
 
         game.RunUntil("the timer runs out on the map", () => summary.IsCompleted.CurrentValue, 30 * 400);

@@ -47,7 +47,10 @@ public sealed class LoadingForegroundPlayTests
         var video = new HeldVideo();
         using var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials(extraBindings: c => c.BindInstance<IRewardedVideoService>(video)));
         game.Restart(TimeSpan.FromHours(3));
-        game.RunFrames((int)(IdlePanelView.LockSeconds * 30) + 3);
+        // The idle panel holds its buttons for a moment once the factory stands; the taps below wait until it lets go.
+        var panel = game.Frames.Step<IdleLoadStep>().IdlePanelView!;
+        game.RunUntil("the idle panel locks once the factory stands", () => panel.IsLocked, 30 * 2);
+        game.RunUntil("the idle panel unlocks", () => !panel.IsLocked, (int)(IdlePanelView.LockSeconds * 30) + 5);
         Assert.False(game.Find(Foreground).ActiveInHierarchy);
 
         game.Tap("Idle Panel/Window/Video Button");

@@ -3,7 +3,6 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Map.World;
-using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Startup.SceneManagement;
 using Game.Tests.Support;
 
@@ -29,25 +28,33 @@ internal static class MapFixture
     }
 
     /// <summary>
-    /// Opens the map by the factory HUD's map button, and waits until it is shown. The button waits while a panel is
-    /// open (the new workstations' panels after buying slots, the instant-cash offer once its close button shows), so the
-    /// back key closes those first, as a player would.
+    /// Opens the map by the factory HUD's map button, and waits until it is shown and settled. The button waits while a
+    /// panel is open (the new workstations' panels after buying slots, the instant-cash offer once its close button
+    /// shows), so the back key closes those first, as a player would.
     /// </summary>
     public static MapSceneInitializer OpenMap(GameSession game)
     {
         var scenes = game.Project.Resolve<ISceneManagementService>();
-        var panels = game.Root.ContextOf(Scenes.Game)!.Resolve<PanelSystemModel>();
-        for (var i = 0; i < 10 && panels.IsAnyPanelOpen.CurrentValue; i++)
-        {
-            game.Input.Key(Engine.Input.KeyCode.Escape).Release();
-            game.RunFrames(30);
-        }
+        PanelKeys.CloseOpenPanels(game);
         game.Tap(ChangeFactoryTemplates.MapButtonName);
         // The map is shown when its load completes and it becomes the active scene (a window builds it over a few frames).
         game.RunUntil("the map is shown", () => game.Root.ContextOf(Scenes.MapScene) != null && scenes.CurrentScene == Scenes.MapScene
                                               && game.Host.Scenes.ActiveScene?.Name == Scenes.MapScene.ToSceneName(), 300);
-        game.RunFrames(20);
+        game.RunUntil("the map settles", () => Settled(game), 90);
         return Map(game);
+    }
+
+    /// <summary>
+    /// Whether the map stands still: its load is done, its camera neither glides nor zooms to the focused district,
+    /// and no panel opened over it is still growing in.
+    /// </summary>
+    public static bool Settled(GameSession game)
+    {
+        var scenes = game.Project.Resolve<ISceneManagementService>();
+        if (scenes.IsProcessingLoadRequest || game.Root.ContextOf(Scenes.MapScene) == null) return false;
+        var camera = Map(game).Camera?.ZoomableScrollStrategy;
+        return camera != null && !camera.IsAutoScrolling && !camera.IsAutoZooming && !camera.IsScrolling.CurrentValue
+            && Game.Tests.Ui.PanelsAtRest.NoneAnimating(game);
     }
 
     public static MapSceneInitializer Map(GameSession game) => game.Root.ContextOf(Scenes.MapScene)!.Resolve<MapSceneInitializer>();

@@ -377,7 +377,7 @@ public sealed class DesktopNotificationTests : IDisposable
             Assert.DoesNotContain(game.Project.Resolve<DesktopPushNotificationConnection>().Entries, e => e.Kind == Kind.RecipeUpgradeFinished);
 
             game.Host.RequestQuit();
-            game.RunFrames(1);
+            game.RunFrames(1);   // the next frame takes the posted quit (a wait by condition would stop at the quit)
             Assert.True(DesktopNotificationHelper.Owns(new DataFolder(folder), Assert.Single(launcher.Launches).Token));
             Assert.Equal(Path.GetFullPath(folder), launcher.Launches[0].Folder);
         }

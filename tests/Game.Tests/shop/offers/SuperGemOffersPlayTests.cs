@@ -96,8 +96,9 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         using var game = Play();
         var shop = game.Frames.Step<ShopPanelLoadStep>();
         shop.Controller!.Open(IapShopSection.SuperGemOffers);
-        // The shop scrolls to the row over these frames; the entry is tapped where the scroll ends.
-        game.RunFrames(10);
+        // The shop scrolls to the row; the entry is tapped where the scroll ends.
+        game.RunUntil("the shop stands at the super gem offers", () => Game.Tests.Shop.ShopPlayTests.Settled(game)
+            && shop.IapShop!.IsShown(IapShopSection.SuperGemOffers), 30);
         Assert.True(shop.IapShop!.IsShown(IapShopSection.SuperGemOffers));
         var entries = game.Frames.Step<SuperGemOffersLoadStep>().ShopEntries;
         var row = shop.IapShop.GetIapShopCategoryForCategory(IapShopSection.SuperGemOffers).IapPackageParent.SceneObject;

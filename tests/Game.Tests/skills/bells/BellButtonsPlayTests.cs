@@ -4,6 +4,7 @@ using _Scripts.Entities.Skills.Bells;
 using _Scripts.Services.Localization;
 using _Scripts.Services.Localization.Service;
 using Game.Tests.Support;
+using R3;
 
 namespace Game.Tests.Skills.Bells;
 
@@ -139,11 +140,14 @@ public class BellButtonsPlayTests
         var bell = game.Frames.Skills.WorkFasterBundle!;
         game.RunUntil("active time over", () => !bell.ActiveTimedModel.IsActive.CurrentValue, 30 * 65);
         var expiration = bell.CooldownTimedModel.ExpirationTime.CurrentValue;
-        game.Project.Resolve<LocalAdMediationService>().Failure = LocalAdFailure.DisplayFailure;
+        var ads = game.Project.Resolve<LocalAdMediationService>();
+        ads.Failure = LocalAdFailure.DisplayFailure;
+        var failed = false;
+        using var failures = ads.RewardedAdFailedToDisplay.Subscribe(_ => failed = true);
 
         game.Tap(RedVideo);
-        // Seven seconds: the video stand-in plays out; what it leaves of the cooldown is asserted.
-        game.RunFrames(30 * 7);
+        // The video stand-in fails to show; what the failure leaves of the cooldown is asserted.
+        game.RunUntil("the video fails to show", () => failed && Shown(game, RedVideo), 30 * 7);
 
         Assert.Equal(expiration, bell.CooldownTimedModel.ExpirationTime.CurrentValue);
         Assert.True(Shown(game, RedVideo));

@@ -200,7 +200,7 @@ public class ResearchPanelPlayTests
         Assert.Contains(LocalizationService.ResourceSingular(models[1].OutputResource), game.TextOf(RecipeUpgradedView.BannerName + "/Box/Text"));
         game.RunFrames(30 * 3);
         Assert.True(banner.Visible.CurrentValue);
-        game.RunFrames(30 * 1 + 3);
+        game.RunUntil("the second banner closes four seconds after it showed", () => !banner.Visible.CurrentValue, 30 * 1 + 3);
         Assert.False(banner.Visible.CurrentValue);
     }
     [Theory]

@@ -67,8 +67,8 @@ public sealed class SkillTreeWholePathPlayTests
         var bell = game.Frames.Skills.WorkFasterBundle!;
         Assert.True(bell.ActiveTimedModel.IsActive.CurrentValue);
         var left = bell.ActiveTimedModel.TimeRemainingInSeconds.CurrentValue;
-        // Two seconds of the bell ringing: its time runs down.
-        game.RunFrames(30 * 2);
+        // The bell rings: its time runs down.
+        game.RunUntil("the bell's time runs down", () => bell.ActiveTimedModel.TimeRemainingInSeconds.CurrentValue < left, 30 * 2);
         Assert.True(bell.ActiveTimedModel.TimeRemainingInSeconds.CurrentValue < left);
         Assert.True(game.Frames.Logistics.Warehouse.MoveModel.ActiveSkillFactor.CurrentValue > walking);
         Assert.True(game.Frames.Logistics.Market.MoveModel.ActiveSkillFactor.CurrentValue > 1);

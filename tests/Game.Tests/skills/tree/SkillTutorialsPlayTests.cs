@@ -108,8 +108,10 @@ public sealed class SkillTutorialsPlayTests
         Assert.False(ArrowShown(game, SkillTutorialFactory.UseFirstSkillTutorialName));
 
         game.Frames.Skills.Skills[1001].LevelModel.UpdateLevel(1);
-        // A second, in which the floor scrolls up to the owned bell; the tap below waits for it.
-        game.RunFrames(30);
+        // The floor scrolls up to the owned bell and the tutorial points at it.
+        var floor = game.Frames.CameraView!.Strategy!;
+        game.RunUntil("the tutorial points at the owned bell", () => saved.Value == TutorialState.TutorialRunning
+            && ArrowShown(game, SkillTutorialFactory.UseFirstSkillTutorialName) && !floor.IsAutoScrolling && !floor.IsScrolling.CurrentValue, 30 * 2);
         Assert.Equal(TutorialState.TutorialRunning, saved.Value);
         Assert.True(ArrowShown(game, SkillTutorialFactory.UseFirstSkillTutorialName));
 

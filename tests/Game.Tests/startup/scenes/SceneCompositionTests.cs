@@ -132,7 +132,7 @@ public sealed class SceneCompositionTests
         var announced = 0;
         using var _ = game.Project.Resolve<IEventBus>().Receive<PrestigeSceneInitializedEvent>().Subscribe(_ => announced++);
         var scene = Enter(game, Scenes.Prestige);
-        game.RunFrames(30);
+        game.RunUntil("the trophy room is built", () => scene.BuildLog.Count > 0 && scene.BuildLog[^1] == "Scene built", 30);
 
         Assert.Equal(1, announced);
         Assert.Equal("Scene built", scene.BuildLog[^1]);

@@ -39,13 +39,14 @@ public sealed class TutorialViewTests : IDisposable
         var (view, controller, _) = Build(TutorialState.BeforeTutorial);
         controller.StartWithUserActionExpected();
         Assert.False(view.IsArrowActive);
+        // One frame, at whose end the arrow follows the tutorial: the span the test pins.
         _kit.Host.RunFrames(1);
         Assert.True(view.IsArrowActive);
         Assert.True(controller.Model.IsArrowOnScreen.CurrentValue);
         Assert.Equal(1, _kit.System.Model.ArrowsOnScreenCount.CurrentValue);
 
         controller.FinishTutorial();
-        _kit.Host.RunFrames(1);
+        _kit.Host.RunFrames(1);   // as above: one frame
         Assert.False(view.IsArrowActive);
         Assert.Equal(0, _kit.System.Model.ArrowsOnScreenCount.CurrentValue);
     }
