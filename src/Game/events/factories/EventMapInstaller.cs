@@ -25,6 +25,7 @@ public sealed class EventMapInstaller : Installer
         EventFactoryBindings.BindShared(c);
         if (c.Unbound<IMapEventSelectorStandIn>()) c.BindInterfacesAndSelfTo<MapEventSelector>().AsSingle();
         c.BindInterfacesAndSelfTo<EventMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<EventBadgesOverviewMapSceneStep>().AsSingle();
         if (c.Unbound<TutorialFactory>()) c.Install<TutorialSystemStateInstaller>();
         c.BindInterfacesAndSelfTo<EventScreensMapSceneStep>().AsSingle();
         // The ticket doubler's offer in the badges panel, on the offers' panels.
@@ -35,6 +36,8 @@ public sealed class EventMapInstaller : Installer
         c.BindInterfacesAndSelfTo<EventTicketDoublerOfferMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<EventFactoryProgressMarkerMapSceneStep>().AsSingle();
         EventSeasonConfigBindings.BindConfigs(c);
+        // The season's coming-soon panel, and right after it the entrance that opens it.
+        c.Bind<IMapSceneStep>().To<EventSeasonComingSoonMapSceneStep>().AsSingle();
         c.Bind<IMapSceneStep>().To<EventSeasonMapSceneStep>().AsSingle();
     }
 }

@@ -11,14 +11,11 @@ using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Prestige.Levels;
 using _Scripts.Entities.Prestige.Panels;
 using _Scripts.Entities.Prestige.Selection;
-using _Scripts.Entities.Prestige.Tutorials;
 using _Scripts.Entities.Ui.Banner;
-using _Scripts.Entities.Ui.Cameras;
 using _Scripts.Entities.Ui.Enums;
 using _Scripts.Entities.Ui.FactoryVisuals;
 using _Scripts.Entities.Ui.Icons;
 using _Scripts.Entities.Ui.Panels;
-using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Localization.Service;
 using Engine;
@@ -31,13 +28,13 @@ namespace _Scripts.Entities.Map.Prestige;
 /// <summary>
 /// The map's prestige selection, built after all factories (the "Lowest cost to prestige" step): per regular district
 /// its cheapest next prestige; the selection model and controller over the map's prestige controllers; the selection
-/// panel listing the factories by district (each owned one with its level, factor, badge and prestige button); the
-/// confirmation panel; and the "Prestige Selection Button" just above the trophies' place, shining while any prestige is
-/// affordable. Taps on the button are ignored while the map is dragged. The list reopens where it was left for the
-/// rest of the game run.
+/// panel listing the factories by district (each owned one with its level, factor, badge and prestige button); and the
+/// confirmation panel. The list reopens where it was left for the rest of the game run. The button that opens the
+/// panel follows right after it (<see cref="PrestigeSelectionButtonMapSceneStep"/>), which reads the panels as the
+/// <see cref="MapPrestigeSelection"/>.
 /// </summary>
 public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBundle> bundles, PanelFactory panels,
-    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, PrestigeTutorialFactory tutorials, VisualsForAllFactoriesConfig visuals, PrestigeConfig config, BalancingTableSet tables) : IMapSceneStep
+    PanelSystemModel panelSystem, SceneRoot sceneRoot, FrameProvider frames, VisualsForAllFactoriesConfig visuals, PrestigeConfig config, BalancingTableSet tables) : IMapSceneStep
 {
     public const string OpenButtonName = "Prestige Selection Button";
     public const string PanelName = "Prestige Selection Panel";
@@ -46,14 +43,15 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
     public const string ItemPrefix = "Prestige Selection Item ";
     public const float ItemHeight = 200;
 
-    public IEnumerable<MapScenePart> Parts => [new("Prestige selection", MapScenePlace.LowestCostToPrestige, -10, Build)];
+    public IEnumerable<MapScenePart> Parts => [new("Prestige selection", MapScenePlace.LowestCostToPrestige, MapSceneOrder.AtLowestCostToPrestige.PrestigeSelection, Build)];
+
+    public IEnumerable<Type> Publishes => [typeof(MapPrestigeSelection)];
 
     public Dictionary<District, LowestCostToPrestigeFactoryModel> LowestCostModels { get; } = new();
     public PrestigeSelectionController? Selection { get; private set; }
     public PanelController? SelectionPanel { get; private set; }
     public PanelController? ConfirmationPanel { get; private set; }
     public Dictionary<Factory, PrestigeSelectionItemView> Items { get; } = new();
-    public TutorialModel? PrestigeOnceTutorial { get; private set; }
 
     private void Build(MapSceneContext map)
     {
@@ -118,32 +116,7 @@ public sealed class PrestigeSelectionMapSceneStep(Dictionary<Factory, PrestigeBu
         settle.List = scroll;
         settle.Buttons.AddRange(Items.Values.Select(i => i.PrestigeButton!.GetComponent<RectTransform>()!));
 
-        var place = map.Get<MapView>().TrophiesParent!.SceneObject;
-        var open = UiBuilder.CreateButton(place, OpenButtonName, "", new Vector2(300, 96), "ButtonGreen", 36);
-        // Under the trophy building and its label, on the sea at the map's foot: above it the first district's shore
-        // leaves no room, and on the building's island it would cover the trophies' plot.
-        open.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0), new Vector2(300, 96), new Vector2(0, 60), new Vector2(0.5f, 1));
-        // The star at the button's lower right corner, away from the trophies' label above.
-        var shine = UiBuilder.CreateImage(open.SceneObject, "Shine", new Vector2(56, 56), Color.White, "star");
-        shine.RectTransform.Place(new Vector2(1, 0), new Vector2(56, 56), new Vector2(14, -14), new Vector2(1, 0));
-        shine.RaycastTarget = false;
-        var label = open.SceneObject.Children.First(c => c.Name == "Label").GetComponent<Text>()!;
-        ViewLanguage.Changes.Subscribe(_ => label.Value = LocalizationService.PrestigeTitle()).AddTo(d);
-        void ShowShine() => shine.SceneObject.SetActive(factories.Any(f => bundles[f].PrestigeLevelMcBundle.Model.LevelUpAvailable.CurrentValue));
-        factories.Select(f => bundles[f].PrestigeLevelMcBundle.Model.LevelUpAvailable.AsUnitObservable()).Merge().Subscribe(_ => ShowShine()).AddTo(d);
-        ShowShine();
-        open.OnClickAsObservable().Subscribe(_ =>
-        {
-            if (map.Find<MapDragGuard>()?.IgnoresTaps == true || panelSystem.IsAnyPanelOpen.CurrentValue) return;
-            selection.Controller.Open();
-        }).AddTo(d);
-
-        // Prestiging the first factory once: the open button shows once the tutorial starts; arrows at it, at the
-        // first factory's item and at the confirmation's button.
-        if (bundles.TryGetValue(Factory.D1_F0_IronOreFactory, out var first))
-            PrestigeOnceTutorial = tutorials.CreatePrestigeOnceTutorial(first.PrestigeLevelMcBundle.Model,
-                [open.Transform, Items.TryGetValue(Factory.D1_F0_IronOreFactory, out var firstItem) ? firstItem.PrestigeButton?.Transform : null],
-                confirm.PrestigeButton?.Transform, [open.SceneObject]);
+        map.Publish(new MapPrestigeSelection(factories, selection.Controller, Items, confirm.PrestigeButton?.Transform));
     }
 
     private static void Visible(SceneObject panel, VisibleModel model, VisibleController controller, CompositeDisposable d)

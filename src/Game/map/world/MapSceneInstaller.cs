@@ -86,10 +86,11 @@ public sealed class MapSceneInstaller : Installer
         Single<BestFactoryInDistrictFactory>(c);
         Single<MapFactory>(c);
         c.BindInterfacesAndSelfTo<BarriersMapSceneStep>().AsSingle();
-        // Each factory's prestige, and the prestige selection with the cheapest next prestige of each district.
+        // Each factory's prestige, and the prestige selection with the cheapest next prestige of each district, then its button.
         PrestigeBindings.BindPrestigeFactory(c);
         c.BindInterfacesAndSelfTo<PrestigeMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<PrestigeSelectionMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeSelectionButtonMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<BuyFactoryTutorialMapSceneStep>().AsSingle();
         if (c.Unbound<SkillEffectFactory>()) c.Bind<SkillEffectFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SkillPointOffersMapSceneStep>().AsSingle();
@@ -100,10 +101,14 @@ public sealed class MapSceneInstaller : Installer
         c.BindInterfacesAndSelfTo<SkillTreeButtonMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<LockedBuildingsMapSceneStep>().AsSingle();
         c.Install<SuperWorkersMapInstaller>();
-        // The super workers' steps, at their places in the map's order: their building with the map's other buildings,
-        // their HUD button first after the HUD.
+        // The super workers' steps, at their places in the map's order: their panels and building with the map's other
+        // buildings (one after the other, in this order), their HUD button first after the HUD.
         c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersBuildMapSceneStep(ctx.Container.Resolve<SuperWorkersMapSceneStep>(),
-            MapScenePlace.EventDistrictViews, 80)).AsSingle();
+            MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.SuperWorkers)).AsSingle();
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersBuildMapSceneStep(ctx.Container.Resolve<SuperWorkerPanelsMapSceneStep>(),
+            MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.SuperWorkers)).AsSingle();
+        c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersBuildMapSceneStep(ctx.Container.Resolve<SuperWorkersBuildingMapSceneStep>(),
+            MapScenePlace.EventDistrictViews, MapSceneOrder.AtEventDistrictViews.SuperWorkers)).AsSingle();
         c.Bind<IMapSceneStep>().FromMethod(ctx => new SuperWorkersBuildMapSceneStep(ctx.Container.Resolve<SuperWorkersHudButtonMapSceneStep>(),
             MapScenePlace.MapHud, 10)).AsSingle();
         // Their tutorials, once the HUD button stands: the upgrade tutorial and then the buy-super-gems tutorial.

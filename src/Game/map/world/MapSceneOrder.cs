@@ -33,8 +33,38 @@ public static class MapSceneOrder
         public const int FreeVIPOffer = 60;
         /// <summary>"VIP subscription offer".</summary>
         public const int VIPSubscriptionOffer = 70;
+        /// <summary>"Super workers", "Super worker panels" and "Super workers building", in their binding order.</summary>
+        public const int SuperWorkers = 80;
         /// <summary>"Locked buildings".</summary>
         public const int LockedBuildings = 90;
+    }
+
+    /// <summary>At <see cref="MapScenePlace.LowestCostToPrestige"/>.</summary>
+    public static class AtLowestCostToPrestige
+    {
+        /// <summary>"Prestige selection" and "Prestige selection button", in their binding order, before the lowest cost to prestige.</summary>
+        public const int PrestigeSelection = -10;
+    }
+
+    /// <summary>At <see cref="MapScenePlace.DistrictCash"/>.</summary>
+    public static class AtDistrictCash
+    {
+        /// <summary>"Event factory economy" and "Event badges overview", in their binding order.</summary>
+        public const int EventFactoryEconomy = 20;
+    }
+
+    /// <summary>At <see cref="MapScenePlace.EventIsland"/>.</summary>
+    public static class AtEventIsland
+    {
+        /// <summary>"Event season coming soon" and "Event season entrance", in their binding order.</summary>
+        public const int EventSeason = 20;
+    }
+
+    /// <summary>At <see cref="MapScenePlace.EventObjectivesAndEventIsland"/>.</summary>
+    public static class AtEventObjectivesAndEventIsland
+    {
+        /// <summary>"Full-screen offers" and "Full-screen offer buying", in their binding order.</summary>
+        public const int FullScreenOffers = 40;
     }
 
     /// <summary>At <see cref="MapScenePlace.Session"/>.</summary>

@@ -27,6 +27,9 @@ public interface ISuperWorkersMapScene
     /// <summary>Makes <paramref name="part"/> readable by later steps as <typeparamref name="T"/>; the step names the type in its <see cref="ISuperWorkersMapStep.Publishes"/>.</summary>
     T Publish<T>(T part) where T : class;
 
+    /// <summary>The published <typeparamref name="T"/>, which the running step needs: fails naming it and its maker when no earlier step published one.</summary>
+    T Get<T>() where T : class;
+
     /// <summary>The published <typeparamref name="T"/>, or null where no step of this map publishes one (yet).</summary>
     T? Find<T>() where T : class;
 }

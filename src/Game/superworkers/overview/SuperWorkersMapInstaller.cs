@@ -6,7 +6,7 @@ using Engine.Injection;
 
 namespace _Scripts.Entities.SuperWorkers.Overview;
 
-/// <summary>The map's super workers: the factories of the screen and the worker panel, the map steps that build them and their HUD button, and the step of their tutorials.</summary>
+/// <summary>The map's super workers: the factories of the screen and the worker panel, the map steps that build them (their canvas and panels, the screen and the worker panel, the building) and their HUD button, and the step of their tutorials.</summary>
 public sealed class SuperWorkersMapInstaller : Installer
 {
     public override void InstallBindings()
@@ -15,6 +15,8 @@ public sealed class SuperWorkersMapInstaller : Installer
         if (c.Unbound<SuperWorkerFactory>()) c.BindInterfacesAndSelfTo<SuperWorkerFactory>().AsSingle();
         if (c.Unbound<SuperWorkerUpgradeFactory>()) c.BindInterfacesAndSelfTo<SuperWorkerUpgradeFactory>().AsSingle();
         c.BindInterfacesAndSelfTo<SuperWorkersMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperWorkerPanelsMapSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<SuperWorkersBuildingMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<SuperWorkersHudButtonMapSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<SuperWorkerTutorialsMapSceneStep>().AsSingle();
     }

@@ -27,13 +27,14 @@ public sealed class SceneCompositionTests
         "Idle basics", "Session of the current factory", "Boost factors", "District views",
         "Research tutorial", "Factory ownership models", "First ad-campaign set", "Trophies", "Districts",
         "Second ad-campaign set", "Social boost", "Skill point offers", "VIP", "Factories",
-        "Prestige selection", "Lowest cost to prestige", "Ad campaign boost skills and global ad campaign",
+        "Prestige selection", "Prestige selection button", "Lowest cost to prestige", "Ad campaign boost skills and global ad campaign",
         "Event district views", "Barrier time reductions", "Prestige selection and trophy building",
         "Skill tree building", "Settings link", "VIP purchase buttons", "Free VIP offer", "VIP subscription offer",
-        "Super workers", "Locked buildings", "Map HUD", "Super workers button", "Super worker tutorials", "Rewarded video panel", "Need more super gems", "Skill tree button", "Shop button",
-        "District cash", "Idle cash collection", "Event factory economy", "Consumable boosts", "Super worker tutorial focus",
+        "Super workers", "Super worker panels", "Super workers building", "Locked buildings",
+        "Map HUD", "Super workers button", "Super worker tutorials", "Rewarded video panel", "Need more super gems", "Skill tree button", "Shop button",
+        "District cash", "Idle cash collection", "Event factory economy", "Event badges overview", "Consumable boosts", "Super worker tutorial focus",
         "Event objectives and event island", "Instant cash", "Super-cash pricing", "Rewards received",
-        "Full-screen offers", "Super gem offers", "Goals", "Activation",
+        "Full-screen offers", "Full-screen offer buying", "Super gem offers", "Goals", "Activation",
     ];
 
     private static readonly string[] MapDistrict = ["Cloud", "District skill sales modifier", "District research building", "Best-factory model"];
@@ -48,7 +49,7 @@ public sealed class SceneCompositionTests
     private static readonly string[] EventIsland =
     [
         "Ticket doubler availability", "Ticket doubler offer", "Event change factory model", "Event island", "Event factory progress marker",
-        "Event season entrance", "Event start and end screens",
+        "Event season coming soon", "Event season entrance", "Event start and end screens",
     ];
 
     private static readonly string[] SkillTreeScene =

@@ -3,17 +3,13 @@ using _Scripts.Core.Mvc;
 using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Services.EventBus;
 using _Scripts.Entities.Events.Seasons.Model;
-using _Scripts.Entities.Events.Seasons.Schedule;
 using _Scripts.Entities.Events.Seasons.Tutorials;
 using _Scripts.Entities.Events.Seasons.Views;
 using _Scripts.Entities.Events.Seasons.Visuals;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Ui.Banner;
 using _Scripts.Entities.Ui.Cameras;
-using _Scripts.Entities.Ui.Hud;
-using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.Tutorials;
-using _Scripts.Entities.Ui.Visible;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using Engine;
 using Engine.Rendering;
@@ -23,17 +19,17 @@ using R3;
 namespace _Scripts.Entities.Events.Seasons.Game;
 
 /// <summary>
-/// The map's part of the event season: the coming-soon panel, and the season's entrance under the event island (its
-/// label, building, countdown and "Event Season Enter Button").
+/// The map's part of the event season, right after its coming-soon panel (<see cref="EventSeasonComingSoonMapSceneStep"/>):
+/// what that panel shows (the season's art, its countdown), and the season's entrance under the event island (its label,
+/// building, countdown and "Event Season Enter Button") with the enter-season tutorial.
 /// </summary>
-public sealed class EventSeasonMapSceneStep(EventSeasonSelectorModel selector, EventSeasonVisualsService visuals, IEventSeasonBackendService backend,
-    PanelFactory panels, PanelSystemModel panelSystem, VisibleFactory visibleFactory, IEventBus eventBus, TimeProvider clock, BaseSavegame savegame,
-    EventSeasonConfig config, EventSeasonComingSoonDefaultConfig comingSoonDefault, TutorialFactory tutorials) : IMapSceneStep
+public sealed class EventSeasonMapSceneStep(EventSeasonSelectorModel selector, EventSeasonVisualsService visuals, IEventBus eventBus, TimeProvider clock,
+    BaseSavegame savegame, EventSeasonComingSoonDefaultConfig comingSoonDefault, TutorialFactory tutorials) : IMapSceneStep
 {
     public const string Step = "Event season entrance";
     public const string EntranceName = "Event Season Entrance";
 
-    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventIsland, 20, Build)];
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventIsland, MapSceneOrder.AtEventIsland.EventSeason, Build)];
 
     public EventSeasonMapView? Entrance { get; private set; }
     public EventSeasonComingSoonView? ComingSoon { get; private set; }
@@ -41,20 +37,8 @@ public sealed class EventSeasonMapSceneStep(EventSeasonSelectorModel selector, E
     private void Build(MapSceneContext map)
     {
         var d = map.Disposer;
-        var panel = panels.CreatePanelMcBundle(panelSystem, useCloseButton: false, useDarkFader: false, stackable: true);
-        var soon = ComingSoon = new Template<EventSeasonComingSoonView>(EventSeasonGameTemplates.ComingSoonName, o => EventSeasonGameTemplates.ComingSoon(o, config.ComingSoonSortingOrder))
-            .Instantiate(map.Get<HudView>().SceneObject.Parent?.Transform ?? map.Get<HudView>().SceneObject.Transform);
-        visibleFactory.SetupVisibleView(soon.SceneObject.GetComponent<VisibleView>() ?? soon.SceneObject.AddComponent<VisibleView>(), panel.Model, panel.Controller);
-        foreach (var close in soon.SceneObject.GetComponentsInChildren<CloseVisibleView>(true))
-        {
-            close.VisibleController = panel.Controller;
-            close.EventBus = eventBus;
-            close.Initialize(d);
-        }
-        soon.Selector = selector;
-        soon.VisibleModel = panel.Model;
-        soon.VisibleController = panel.Controller;
-        soon.Controller = new EventSeasonComingSoonController(backend).AddTo(d);
+        var panel = map.Get<EventSeasonComingSoonPanel>();
+        var soon = ComingSoon = panel.View;
         soon.VisualsService = visuals;
         soon.Facade = map.Find<SceneManagementFacade>();
         soon.DefaultConfig = comingSoonDefault;

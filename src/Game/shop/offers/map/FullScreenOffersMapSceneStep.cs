@@ -4,10 +4,8 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Shop.Enums;
 using _Scripts.Core.Shop.Offers;
 using _Scripts.Core.Shop.Offers.Schedules;
-using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Map.World;
 using _Scripts.Entities.Shop.Offers.FullScreen;
-using _Scripts.Entities.Shop.Purchases;
 using _Scripts.Entities.Shop.Purchases.Packages;
 using _Scripts.Entities.SuperWorkers.Upgrade;
 using _Scripts.Entities.Ui.Panels;
@@ -16,8 +14,9 @@ using _Scripts.Entities.Ui.Visible;
 namespace _Scripts.Entities.Shop.Offers.Map;
 
 /// <summary>
-/// The map's "Full Screen Offer" panel (its selection at first the big weekend package, as the map has it) with its
-/// buying part and reward rows, over the map's own offers, which later steps add with <see cref="AddOffer"/>.
+/// The map's "Full Screen Offer" panel (its selection at first the big weekend package, as the map has it), over the
+/// map's own offers, which later steps add with <see cref="AddOffer"/>. Its buying part and reward rows follow right
+/// after it (<see cref="FullScreenOfferBuyingMapSceneStep"/>).
 /// </summary>
 public sealed class FullScreenOffersMapSceneStep(
     FullScreenOffersFactory views,
@@ -26,17 +25,15 @@ public sealed class FullScreenOffersMapSceneStep(
     PanelSystemModel panelSystem,
     LimitedOffersFactory offers,
     PurchaseData purchaseData,
-    IIapService iapService,
     IEventBus eventBus,
-    IConnectivityService connectivity,
-    ConsumableBoostConfig boostConfig) : IMapSceneStep, IOfferSelectionController
+    IConnectivityService connectivity) : IMapSceneStep, IOfferSelectionController
 {
     public const string Step = "Full-screen offers";
 
     /// <summary>The panel's drawing order on the map: above the super-worker worker panel, as the map's other full-screen offer.</summary>
     public const int SortingOrder = SuperWorkerUpgradeTemplates.PanelSortingOrder + 10;
 
-    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, 40, Build)];
+    public IEnumerable<MapScenePart> Parts => [new(Step, MapScenePlace.EventObjectivesAndEventIsland, MapSceneOrder.AtEventObjectivesAndEventIsland.FullScreenOffers, Build)];
 
     /// <summary>The panel, which the map's later offers sell in (<see cref="SceneFullScreenOfferPanel.AddOffer"/>).</summary>
     public IEnumerable<Type> Publishes => [typeof(SceneFullScreenOfferPanel)];
@@ -55,7 +52,6 @@ public sealed class FullScreenOffersMapSceneStep(
             BundleId.D1_WeekendWidgetOffer_Big, map.Disposer));
         // Over the super-worker panels, which open it, and under the purchase sheet the map opens over it.
         if (panel.View.GetComponent<Engine.UI.Canvas>() is { } canvas) canvas.SortingOrder = SortingOrder;
-        panel.BuildBuyingPart(iapService, boostConfig, null, map.FocusedFactory);
     }
 
     public void OpenOffer(BundleId bundleId) => Built.SelectionController.OpenOffer(bundleId);

@@ -2,9 +2,6 @@ using _Scripts.Core.Balancing;
 using _Scripts.Core.Balancing.Tables;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.Services.Logging;
-using _Scripts.Core.Services.Time;
-using _Scripts.Core.Shop.Vip;
 using _Scripts.Entities.Boosts.Consumables.Init;
 using _Scripts.Entities.Boosts.Idle;
 using _Scripts.Entities.Boosts.InstantCash;
@@ -13,8 +10,6 @@ using _Scripts.Entities.FactoryFloor.FactoryTable;
 using _Scripts.Entities.FactoryFloor.SuperCash;
 using _Scripts.Entities.Map.Idle;
 using _Scripts.Entities.Map.World;
-using _Scripts.Entities.Prestige.Levels;
-using _Scripts.Entities.Skills;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
@@ -25,20 +20,15 @@ namespace _Scripts.Entities.Shop.Offers.Map;
 /// the game scene; nothing here collects), and one instant-cash item model per stored kind with what one item pays at
 /// that income, paid into the current district's cash. The items themselves are added by the purchase service's
 /// processors; the map only prices them for the purchase rewards panel. An event factory has no income here, so its
-/// items are worth nothing on the map.
+/// items are worth nothing on the map. The income is built by the map's idle bundles (<see cref="MapIdleBundleFactory"/>),
+/// with the same boosts as the factory counts.
 /// </summary>
 public sealed class InstantCashMapSceneStep(
     BalancingTableSet tables,
-    Dictionary<int, SkillBundle> skills,
-    IVipSubscriptionState vip,
-    ITimeService time,
-    TimeProvider clock,
-    FrameProvider frames,
-    ILogger logger,
+    MapIdleBundleFactory idleBundles,
     BaseSavegame savegame,
     Dictionary<District, McBundle<CashModel, CashController>> districtCash,
-    SceneBoostParts boosts,
-    Dictionary<Factory, PrestigeBundle>? prestige = null) : IMapSceneStep
+    SceneBoostParts boosts) : IMapSceneStep
 {
     public const string Step = "Instant cash";
 
@@ -58,8 +48,7 @@ public sealed class InstantCashMapSceneStep(
         // The boost history stands once the "Boost factors" step has run; without it the map reads no income.
         if (!factory.IsEventFactory() && cash != null && map.CurrentFactorySession is { } session && map.Find<IdleCashCollectedModel>() is { } collected
             && boosts.IncomeBoost is { } incomeBoost && payload.GetFactorySavegame(factory) is { } save)
-            idle = new MapIdleBundleFactory(tables, skills, vip, time, clock, frames, logger, prestige)
-                .CreateMapIdleBundle(factory, save, session, cash.Controller, collected, incomeBoost, d).Model;
+            idle = idleBundles.CreateMapIdleBundle(factory, save, session, cash.Controller, collected, incomeBoost, d).Model;
         var instantCash = map.Publish(new MapInstantCash(idle));
 
         var data = new InstantCashItemsImporter(tables.Get<InstantCashItemsEntity>());
