@@ -110,11 +110,11 @@ public static class LayoutCheck
         var byObject = new Dictionary<SceneObject, DrawnElement>();
         foreach (var e in elements) byObject.TryAdd(e.Object, e);
         // A text over a picture that is not its own backing (a name across a portrait's face, an amount over an icon).
+        var shownPictures = top.Where(g => g.Visible && g.Text == null && !rules.InFlight(g) && IsPicture(g) && Opacity(g) >= 0.3f && !Hidden(g, elements)).ToList();
         foreach (var t in texts)
-        foreach (var g in top)
+        foreach (var g in shownPictures)
         {
-            if (g.DrawOrder >= t.DrawOrder || g.Canvas != t.Canvas || !g.Visible || g.Text != null || rules.InFlight(g) || !IsPicture(g)) continue;
-            if (Opacity(g) < 0.3f || Hidden(g, elements) || IsBacking(g, t, byObject)) continue;
+            if (g.DrawOrder >= t.DrawOrder || g.Canvas != t.Canvas || IsBacking(g, t, byObject)) continue;
             // A picture's transparent margin and a glyph's side bearings make a sliver of overlap no overlap of ink.
             var glyphs = TextReading.Glyphs(t);
             if (Overlap(Clipped(g), glyphs, MathF.Max(rules.Tolerance, (t.FontPixels ?? 0) * 0.25f)))
@@ -133,24 +133,28 @@ public static class LayoutCheck
                 && !CoveredBetween(texts[i], texts[j], DrawnScene.Intersect(texts[i].TextBox!.Value, texts[j].TextBox!.Value), elements))
                 Add(new(state, texts[i].Path, "overlaps the text", texts[j].Path, $"\"{texts[i].Text}\" and \"{texts[j].Text}\""));
 
+        var smallGraphics = top.Where(g => g.Visible && g.IsGraphic && g.Text == null && !g.HandlesClicks && g.ScreenRect.Width <= rules.SmallGraphic
+                                           && g.ScreenRect.Height <= rules.SmallGraphic && !rules.IsBar(g) && !rules.InFlight(g) && !IsInside(g, bars))
+            .Select(g => (Element: g, Opacity: Opacity(g))).Where(g => g.Opacity >= 0.3f).ToList();
         foreach (var t in texts)
-        foreach (var g in top)
+        foreach (var (g, opacity) in smallGraphics)
         {
-            if (g.DrawOrder <= t.DrawOrder || !g.Visible || !g.IsGraphic || g.Text != null || g.HandlesClicks || Opacity(g) < 0.3f) continue;
-            if (g.ScreenRect.Width > rules.SmallGraphic || g.ScreenRect.Height > rules.SmallGraphic || rules.IsBar(g) || rules.InFlight(g) || IsInside(g, bars)) continue;
+            if (g.DrawOrder <= t.DrawOrder) continue;
             // A tint laid wholly over the text (a locked card's shade) dims it as a whole; it is no icon in its way.
-            if (IsDescendant(g.Object, t.Object) || Opacity(g) < 0.95f && Covers(Clipped(g), t.TextBox!.Value)) continue;
+            if (IsDescendant(g.Object, t.Object) || opacity < 0.95f && Covers(Clipped(g), t.TextBox!.Value)) continue;
             if (Overlap(Clipped(g), t.TextBox!.Value, rules.Tolerance) && !CoveredBetween(t, g, DrawnScene.Intersect(Clipped(g), t.TextBox!.Value), elements))
                 Add(new(state, g.Path, "is drawn over the text", t.Path, $"\"{t.Text}\""));
         }
 
         // A clickable over another's text or button: the nearest clickable of each side names it (a button, not its label).
         var targets = texts.Concat(clickables).ToList();
+        var targetOwners = targets.Select(x => ClickableOf(x, clickables) ?? x).ToList();
         foreach (var c in clickables)
-        foreach (var x in targets)
+        for (var k = 0; k < targets.Count; k++)
         {
+            var x = targets[k];
             if (x.DrawOrder >= c.DrawOrder || IsDescendant(x.Object, c.Object) || IsDescendant(c.Object, x.Object)) continue;
-            var other = ClickableOf(x, clickables) ?? x;
+            var other = targetOwners[k];
             if (other == c || IsDescendant(c.Object, other.Object) || IsDescendant(other.Object, c.Object)) continue;
             // Figures that walk the floor pass one another on their lane.
             if (rules.Walks(c) && rules.Walks(other)) continue;
@@ -168,11 +172,13 @@ public static class LayoutCheck
         // the rule above's (the button that holds it takes clicks over the other); a hit area drawn invisible (a whole
         // workstation taps) hides nothing, and a text the button's own group lays wholly on it (a card that is its own
         // button, its lines laid over its frame) is the button's.
-        foreach (var t in texts)
-        foreach (var c in clickables)
+        var looseTexts = texts.Where(t => ClickableOf(t, clickables) == null && !rules.InFlight(t)).ToList();
+        var standingButtons = clickables.Where(c => !rules.Walks(c) && Opacity(c) >= 0.3f).ToList();
+        foreach (var t in looseTexts)
+        foreach (var c in standingButtons)
         {
-            if (c.DrawOrder >= t.DrawOrder || IsDescendant(t.Object, c.Object) || IsDescendant(c.Object, t.Object) || ClickableOf(t, clickables) != null) continue;
-            if (rules.InFlight(t) || rules.Walks(c) || rules.IsHud(t) && rules.IsWorld(c) || IsInside(t, bars) && c.MovesWithCamera || Opacity(c) < 0.3f) continue;
+            if (c.DrawOrder >= t.DrawOrder || IsDescendant(t.Object, c.Object) || IsDescendant(c.Object, t.Object)) continue;
+            if (rules.IsHud(t) && rules.IsWorld(c) || IsInside(t, bars) && c.MovesWithCamera) continue;
             if (c.Object.Parent is { } group && IsDescendant(t.Object, group) && Covers(Clipped(c), t.TextBox!.Value, rules.Tolerance)) continue;
             if (!Overlap(Clipped(c), t.TextBox!.Value, rules.Tolerance)) continue;
             if (CoveredBetween(c, t, DrawnScene.Intersect(Clipped(c), t.TextBox!.Value), elements)) continue;
@@ -306,12 +312,11 @@ public static class LayoutCheck
     {
         var (below, above) = a.DrawOrder <= b.DrawOrder ? (a, b) : (b, a);
         if (area.Width <= 0 || area.Height <= 0) return false;
-        foreach (var g in all)
+        var plates = PlatesOf(all);
+        for (var i = plates.FirstAfter(below.DrawOrder); i < plates.Count && plates[i].DrawOrder < above.DrawOrder; i++)
         {
-            if (g.DrawOrder <= below.DrawOrder || g.DrawOrder >= above.DrawOrder) continue;
-            if (g.Visible && g.IsGraphic && g.Text == null && g.Alpha >= 0.95f && IsOpaque(g) && !IsDescendant(g.Object, below.Object)
-                && Covers(Clipped(g), area))
-                return true;
+            var g = plates[i];
+            if (!IsDescendant(g.Object, below.Object) && Covers(Clipped(g), area)) return true;
         }
         return false;
     }
@@ -319,13 +324,49 @@ public static class LayoutCheck
     /// <summary>An element wholly inside a larger, opaque graphic drawn after it is hidden by it (a panel, a bar).</summary>
     internal static bool Hidden(DrawnElement e, IReadOnlyList<DrawnElement> all)
     {
+        var plates = PlatesOf(all);
+        if (plates.HiddenAlready.TryGetValue(e, out var known)) return known;
         var box = e.TextBox ?? e.ScreenRect;
-        foreach (var g in all)
-            if (g.DrawOrder > e.DrawOrder && g.Visible && g.IsGraphic && g.Text == null && g.Alpha >= 0.95f && IsOpaque(g)
-                && g.ScreenRect.Width * g.ScreenRect.Height > box.Width * box.Height && Covers(Clipped(g), box) && !IsDescendant(g.Object, e.Object))
-                return true;
-        return false;
+        var hidden = false;
+        for (var i = plates.FirstAfter(e.DrawOrder); i < plates.Count && !hidden; i++)
+        {
+            var g = plates[i];
+            hidden = g.ScreenRect.Width * g.ScreenRect.Height > box.Width * box.Height && Covers(Clipped(g), box) && !IsDescendant(g.Object, e.Object);
+        }
+        plates.HiddenAlready[e] = hidden;
+        return hidden;
     }
+
+    /// <summary>
+    /// The opaque graphics of a screen's elements (drawn whole, not a text: what can hide what is drawn before it), by
+    /// drawing order, and which elements they hide as far as asked. A check asks for each element and each pair again
+    /// and again, and the screen does not change while it reads: each list of elements is sorted once and the answers
+    /// kept as long as the list lives.
+    /// </summary>
+    private sealed class Plates : List<DrawnElement>
+    {
+        public Plates(IReadOnlyList<DrawnElement> all)
+            : base(all.Where(g => g.Visible && g.IsGraphic && g.Text == null && g.Alpha >= 0.95f && IsOpaque(g)).OrderBy(g => g.DrawOrder)) { }
+
+        public Dictionary<DrawnElement, bool> HiddenAlready { get; } = new(ReferenceEqualityComparer.Instance);
+
+        /// <summary>The index of the first plate drawn after <paramref name="order"/>.</summary>
+        public int FirstAfter(int order)
+        {
+            var (low, high) = (0, Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (this[middle].DrawOrder <= order) low = middle + 1;
+                else high = middle;
+            }
+            return low;
+        }
+    }
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<IReadOnlyList<DrawnElement>, Plates> PlatesByList = new();
+
+    private static Plates PlatesOf(IReadOnlyList<DrawnElement> all) => PlatesByList.GetValue(all, list => new Plates(list));
 
     /// <summary>How strongly the element's most opaque graphic is drawn (a near-invisible hit area counts as nothing).</summary>
     private static float Opacity(DrawnElement g) =>

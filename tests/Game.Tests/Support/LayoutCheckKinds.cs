@@ -47,20 +47,19 @@ public static class LayoutCheckKinds
     {
         var units = s.Texts.Concat(s.Clickables)
             .Where(e => !rules.InFlight(e) && !rules.Walks(e) && !rules.IsPointer(e))
-            .Select(e => (Element: e, Unit: ClickableOf(e, s.Clickables) ?? e, Box: e.Text != null ? e.TextBox!.Value : Clipped(e)))
+            .Select(e => (Element: e, Unit: ClickableOf(e, s.Clickables) ?? e, Box: e.Text != null ? e.TextBox!.Value : Clipped(e), OnABar: IsInside(e, s.Bars)))
             .ToList();
         for (var i = 0; i < units.Count; i++)
         for (var j = i + 1; j < units.Count; j++)
         {
-            var (a, ua, boxA) = units[i];
-            var (b, ub, boxB) = units[j];
-            if (ua == ub || a.MovesWithCamera != b.MovesWithCamera || a.Canvas != b.Canvas) continue;
+            var (a, ua, boxA, aOnABar) = units[i];
+            var (b, ub, boxB, bOnABar) = units[j];
+            if (ua == ub || a.MovesWithCamera != b.MovesWithCamera || a.Canvas != b.Canvas || aOnABar != bOnABar) continue;
+            if (!Overlap(Grown(boxA, rules.MinGap / 2), Grown(boxB, rules.MinGap / 2), 0)) continue;
             if (IsDescendant(ua.Object, ub.Object) || IsDescendant(ub.Object, ua.Object)) continue;
-            if (IsInside(a, s.Bars) != IsInside(b, s.Bars)) continue;
             var common = CommonHolder(ua.Object, ub.Object);
             if (common == null || common == ua.Object.Parent || common == ub.Object.Parent) continue;
             if (Overlap(boxA, boxB, rules.Tolerance) && (a.Text != null && b.Text != null || a.HandlesClicks && b.HandlesClicks)) continue;
-            if (!Overlap(Grown(boxA, rules.MinGap / 2), Grown(boxB, rules.MinGap / 2), 0)) continue;
             var gap = Gap(boxA, boxB);
             var (first, second) = ua.DrawOrder <= ub.DrawOrder ? (ua, ub) : (ub, ua);
             yield return new(state, first.Path, "runs into the neighbouring", second.Path,

@@ -42,6 +42,9 @@ public sealed class LayoutSession : IDisposable
     /// <summary>The faults found so far, in the order found.</summary>
     public IReadOnlyList<LayoutFault> Found => _faults;
 
+    /// <summary>The drawn screen the last <see cref="Check"/> read (empty before the first): what a caller reads of the same screen next, until frames run.</summary>
+    public IReadOnlyList<DrawnElement> Checked { get; private set; } = [];
+
     public static LayoutSession Start(LayoutRules? rules = null, string? dataDirectory = null, [CallerFilePath] string callerFile = "") =>
         new(r => GameSession.Start(dataDirectory, renderer: r), rules, callerFile);
 
@@ -60,7 +63,7 @@ public sealed class LayoutSession : IDisposable
     public List<string> Check(string state, bool viewAtTop = true, bool viewAtBottom = false, bool viewScrollsSideways = false)
     {
         States.Add(state);
-        var faults = LayoutCheck.Find(Drawn(), state, Rules with
+        var faults = LayoutCheck.Find(Checked = Drawn(), state, Rules with
         {
             ViewAtTop = viewAtTop, ViewAtBottom = viewAtBottom, ViewScrollsSideways = viewScrollsSideways, ReadsFlightsOnTheirOwnTime = false,
         });

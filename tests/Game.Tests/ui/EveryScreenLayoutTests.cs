@@ -34,8 +34,9 @@ namespace Game.Tests.Ui;
 /// district's research, a late game's floor of thirty slots, and the event factory. Every fault found must be one of
 /// the list of known layout faults (<see cref="KnownLayoutFaults"/>) and every listed one must still occur, so the list
 /// only shrinks. The game's clock is fixed (the event's day), so the faults read the same on every run. The sweep from a
-/// fresh start (<see cref="EveryScreenSweepTests"/>) and the saved games' screens (<see cref="SavedGameLayoutTests"/>)
-/// are classes of their own in each language, so that they run side by side.
+/// fresh start (<see cref="EveryScreenSweepTests"/>), the saved games' screens (<see cref="SavedGameLayoutTests"/>) and
+/// the lifted late save's floor (<see cref="LiftedSaveLayoutTests"/>) are classes of their own in each language, so
+/// that they run side by side.
 /// </summary>
 public abstract class EveryScreenLayoutTests
 {
@@ -165,34 +166,34 @@ public abstract class EveryScreenLayoutTests
 
     /// <summary>
     /// The sweep over a save the play bot played for sixty minutes (its second factory open, the idle cash of a minute
-    /// away shown at its start), and the floor at the start of a late game stored at version 100, which the game lifts
-    /// as it loads.
+    /// away shown at its start).
     /// </summary>
-    protected void AssertTheSixtyMinuteAndTheLiftedLateSaveShowOnlyTheirKnownLayoutFaults()
+    protected void AssertTheSixtyMinuteSaveShowsOnlyItsKnownLayoutFaults()
     {
-        using (var data = new Game.Tests.Savegame.TempDirectory())
-        {
-            File.Copy(SaveFixture("sixty-minutes.json"), Path.Combine(data.Path, "savegame.json"));
-            using var s = LayoutSession.Around(r => GameSession.Start(data.Path, renderer: r, startUtc: SixtyMinutesIn));
-            UseLanguage();
-            s.Game.RunFrames(90);
-            s.Check($"{Tongue}: a 60-minute save at its start");
-            PanelKeys.CloseOpenPanels(s.Game);
-            s.CheckAtBothEnds($"{Tongue}: a 60-minute save");
-            Sweep(s, "a 60-minute save, ", onlyWhatIsShown: true);
-            s.AssertHolds();
-        }
-        using (var data = new Game.Tests.Savegame.TempDirectory())
-        {
-            Game.Tests.Savegame.Migration.LiftedSavePlayTests.StoreAt(data.Path, LateGameAtVersion100(), 100);
-            using var s = LayoutSession.Around(r => GameSession.Start(data.Path, renderer: r, startUtc: Game.Tests.Events.EventFactoryPlayTests.InsideAnEvent));
-            UseLanguage();
-            s.Game.RunFrames(90);
-            s.Check($"{Tongue}: a lifted late save at its start");
-            PanelKeys.CloseOpenPanels(s.Game);
-            s.CheckAtBothEnds($"{Tongue}: a lifted late save");
-            s.AssertHolds();
-        }
+        using var data = new Game.Tests.Savegame.TempDirectory();
+        File.Copy(SaveFixture("sixty-minutes.json"), Path.Combine(data.Path, "savegame.json"));
+        using var s = LayoutSession.Around(r => GameSession.Start(data.Path, renderer: r, startUtc: SixtyMinutesIn));
+        UseLanguage();
+        s.Game.RunFrames(90);
+        s.Check($"{Tongue}: a 60-minute save at its start");
+        PanelKeys.CloseOpenPanels(s.Game);
+        s.CheckAtBothEnds($"{Tongue}: a 60-minute save");
+        Sweep(s, "a 60-minute save, ", onlyWhatIsShown: true);
+        s.AssertHolds();
+    }
+
+    /// <summary>The floor at the start of a late game stored at version 100, which the game lifts as it loads.</summary>
+    protected void AssertTheLiftedLateSaveShowsOnlyItsKnownLayoutFaults()
+    {
+        using var data = new Game.Tests.Savegame.TempDirectory();
+        Game.Tests.Savegame.Migration.LiftedSavePlayTests.StoreAt(data.Path, LateGameAtVersion100(), 100);
+        using var s = LayoutSession.Around(r => GameSession.Start(data.Path, renderer: r, startUtc: Game.Tests.Events.EventFactoryPlayTests.InsideAnEvent));
+        UseLanguage();
+        s.Game.RunFrames(90);
+        s.Check($"{Tongue}: a lifted late save at its start");
+        PanelKeys.CloseOpenPanels(s.Game);
+        s.CheckAtBothEnds($"{Tongue}: a lifted late save");
+        s.AssertHolds();
     }
 
     /// <summary>A minute after the play bot left the sixty-minute save (its clock: noon of 1 January 2030 and an hour).</summary>
@@ -268,10 +269,10 @@ public abstract class EveryScreenLayoutTests
             .Select(e => HudTemplates.Hud.Name + e.Path[(e.Path.IndexOf("/" + HudTemplates.Hud.Name + "/", StringComparison.Ordinal) + HudTemplates.Hud.Name.Length + 1)..])
             .Distinct().ToList();
 
-    /// <summary>Each vertical scroll view drawn (a panel's list, its rows) checked again at its far end.</summary>
+    /// <summary>Each vertical scroll view drawn (a panel's list, its rows) on the screen just checked, checked again at its far end.</summary>
     private static void CheckScrolledToTheEnd(LayoutSession s, string state)
     {
-        var views = s.Drawn().Where(e => e.Visible && e.ScrollView is { Vertical: true }).Select(e => e.ScrollView!).Distinct().ToList();
+        var views = s.Checked.Where(e => e.Visible && e.ScrollView is { Vertical: true }).Select(e => e.ScrollView!).Distinct().ToList();
         if (views.Count == 0) return;
         foreach (var view in views) view.VerticalNormalizedPosition = 0;
         s.Game.RunFrames(5);
@@ -405,16 +406,22 @@ public abstract class EveryScreenSweepTests : EveryScreenLayoutTests
     public void Every_screen_shows_only_its_known_layout_faults() => AssertEveryScreenShowsOnlyItsKnownLayoutFaults();
 }
 
-/// <summary>The screens of saved games (a sixty-minute save, a lifted late save) and of a world map with every district's cash, in one language.</summary>
+/// <summary>The screens of a sixty-minute save and of a world map with every district's cash, in one language.</summary>
 public abstract class SavedGameLayoutTests : EveryScreenLayoutTests
 {
     [Fact]
-    public void A_sixty_minute_save_and_a_lifted_late_save_show_only_their_known_layout_faults() =>
-        AssertTheSixtyMinuteAndTheLiftedLateSaveShowOnlyTheirKnownLayoutFaults();
+    public void A_sixty_minute_save_shows_only_its_known_layout_faults() => AssertTheSixtyMinuteSaveShowsOnlyItsKnownLayoutFaults();
 
     [Fact]
     public void The_world_map_with_every_districts_cash_shows_only_its_known_layout_faults() =>
         AssertTheWorldMapWithEveryDistrictsCashShowsOnlyItsKnownLayoutFaults();
+}
+
+/// <summary>The floor of a late save lifted from an old version, in one language: a class of its own, as its floor plays slowly.</summary>
+public abstract class LiftedSaveLayoutTests : EveryScreenLayoutTests
+{
+    [Fact]
+    public void A_lifted_late_save_shows_only_its_known_layout_faults() => AssertTheLiftedLateSaveShowsOnlyItsKnownLayoutFaults();
 }
 
 /// <summary>Every screen in English, the language the texts are written in first.</summary>
@@ -486,6 +493,43 @@ public sealed class SavedGameLayoutInJapaneseTests : SavedGameLayoutTests
 /// <summary>The saved games' screens in the debug mode that reads each term as its longest translation.</summary>
 [PlaysLong]
 public sealed class SavedGameLayoutInLongestPhrasesTests : SavedGameLayoutTests
+{
+    protected override string Tongue => "longest";
+}
+#endif
+
+/// <summary>The lifted late save in English, the language the texts are written in first.</summary>
+[PlaysLong]
+public sealed class LiftedSaveLayoutInEnglishTests : LiftedSaveLayoutTests
+{
+    protected override string Tongue => "en";
+}
+
+/// <summary>The lifted late save in German, the longest of the Latin-script texts.</summary>
+[PlaysLong]
+public sealed class LiftedSaveLayoutInGermanTests : LiftedSaveLayoutTests
+{
+    protected override string Tongue => "de";
+}
+
+/// <summary>The lifted late save in Russian, in Cyrillic.</summary>
+[PlaysLong]
+public sealed class LiftedSaveLayoutInRussianTests : LiftedSaveLayoutTests
+{
+    protected override string Tongue => "ru";
+}
+
+/// <summary>The lifted late save in Japanese.</summary>
+[PlaysLong]
+public sealed class LiftedSaveLayoutInJapaneseTests : LiftedSaveLayoutTests
+{
+    protected override string Tongue => "ja";
+}
+
+#if DEBUG_TOOLS
+/// <summary>The lifted late save in the debug mode that reads each term as its longest translation.</summary>
+[PlaysLong]
+public sealed class LiftedSaveLayoutInLongestPhrasesTests : LiftedSaveLayoutTests
 {
     protected override string Tongue => "longest";
 }

@@ -172,12 +172,22 @@ public static class StartPopUpsPlayTests
             AssertTheLateSaveGreets(save, due);
     }
 
-    /// <summary>A late game lifted from an old version, and the play bot's hour.</summary>
+    /// <summary>A late game lifted from an old version.</summary>
     [PlaysLong]
-    public sealed class LiftedAndPlayedSaves
+    public sealed class LiftedSave
     {
         [Theory]
-        [MemberData(nameof(LateSaves), 1, 2, MemberType = typeof(StartPopUpsPlayTests))]
+        [MemberData(nameof(LateSaves), 1, 1, MemberType = typeof(StartPopUpsPlayTests))]
+        public void A_late_save_greets_with_at_most_two_pop_ups_and_each_one_held_back_opens_after_a_while_of_play(string save, string[] due) =>
+            AssertTheLateSaveGreets(save, due);
+    }
+
+    /// <summary>The play bot's hour.</summary>
+    [PlaysLong]
+    public sealed class PlayedSave
+    {
+        [Theory]
+        [MemberData(nameof(LateSaves), 2, 1, MemberType = typeof(StartPopUpsPlayTests))]
         public void A_late_save_greets_with_at_most_two_pop_ups_and_each_one_held_back_opens_after_a_while_of_play(string save, string[] due) =>
             AssertTheLateSaveGreets(save, due);
     }

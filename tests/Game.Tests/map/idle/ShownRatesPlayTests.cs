@@ -14,7 +14,7 @@ namespace Game.Tests.Map.Idle;
 /// The rates the floor shows agree with what the cash does. For a floor state, the factory's simulated income a minute
 /// (what the HUD's rate while away is a share of) is what the floor earns in a minute of the game's fixed clock; the
 /// HUD says its rate is the one while away; and a purchase that lowers the simulated income leaves the bottleneck overview
-/// naming the building that holds it back. The floors are played in classes of their own, which run side by side.
+/// naming the building that holds it back. Each floor is played in a class of its own, and the classes run side by side.
 /// </summary>
 public static class ShownRatesPlayTests
 {
@@ -106,25 +106,45 @@ public static class ShownRatesPlayTests
         }
     }
 
-    /// <summary>The first floors: one workstation with everything at its start, and three the warehouse cannot keep busy.</summary>
+    /// <summary>The first minutes: one workstation, everything at its start.</summary>
     [PlaysLong]
-    public sealed class SmallFloors
+    public sealed class FirstFloor
     {
         [Theory]
-        [InlineData(1, 1, 1, true)] // the first minutes: one workstation, everything at its start
-        [InlineData(3, 10, 1, true)] // the warehouse brings less than three workstations could make of it
+        [InlineData(1, 1, 1, true)]
         public void The_simulated_income_is_what_the_floor_earns_in_a_minute_and_the_HUD_says_it_is_the_rate_while_away(
             int workstations, int level, int buildingLevel, bool staffLast) =>
             AssertTheSimulatedIncomeIsEarned(workstations, level, buildingLevel, staffLast);
     }
 
-    /// <summary>Ten workstations on a warehouse of the first level, the last one staffed or not.</summary>
+    /// <summary>Three workstations: the warehouse brings less than they could make of it.</summary>
+    [PlaysLong]
+    public sealed class ThreeWorkstations
+    {
+        [Theory]
+        [InlineData(3, 10, 1, true)]
+        public void The_simulated_income_is_what_the_floor_earns_in_a_minute_and_the_HUD_says_it_is_the_rate_while_away(
+            int workstations, int level, int buildingLevel, bool staffLast) =>
+            AssertTheSimulatedIncomeIsEarned(workstations, level, buildingLevel, staffLast);
+    }
+
+    /// <summary>Ten workstations on a warehouse of the first level, every one staffed.</summary>
     [PlaysLong]
     public sealed class TenWorkstations
     {
         [Theory]
         [InlineData(10, 10, 1, true)]
-        [InlineData(10, 10, 1, false)] // the last workstation has no worker: its share of the supply lies unused
+        public void The_simulated_income_is_what_the_floor_earns_in_a_minute_and_the_HUD_says_it_is_the_rate_while_away(
+            int workstations, int level, int buildingLevel, bool staffLast) =>
+            AssertTheSimulatedIncomeIsEarned(workstations, level, buildingLevel, staffLast);
+    }
+
+    /// <summary>Ten workstations on a warehouse of the first level, the last one without a worker: its share of the supply lies unused.</summary>
+    [PlaysLong]
+    public sealed class TenWorkstationsTheLastUnstaffed
+    {
+        [Theory]
+        [InlineData(10, 10, 1, false)]
         public void The_simulated_income_is_what_the_floor_earns_in_a_minute_and_the_HUD_says_it_is_the_rate_while_away(
             int workstations, int level, int buildingLevel, bool staffLast) =>
             AssertTheSimulatedIncomeIsEarned(workstations, level, buildingLevel, staffLast);
