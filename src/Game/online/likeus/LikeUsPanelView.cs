@@ -23,6 +23,12 @@ public sealed class LikeUsPanelView : AbstractView
     private const float WindowWidth = 860f;
     private const float WindowHeight = 900f;
 
+    /// <summary>
+    /// How far above the screen's middle the card stands: clear of the HUD's right-hand column under it (the inventory
+    /// button and the boost timer above it), whose corner a centred card would half cover.
+    /// </summary>
+    private const float WindowRaise = 160f;
+
     public Button? OpenButton { get; set; }
     public Text? RewardText { get; set; }
     public SceneObject? ParticleOrigin { get; set; }
@@ -81,7 +87,7 @@ public sealed class LikeUsPanelView : AbstractView
         root.AddComponent<Canvas>();
         root.AddComponent<CanvasScaler>();
         // The scene's panel background dims what lies behind the panel and takes the taps outside it.
-        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, WindowHeight));
+        var window = RectTransform.Create("Window", root).Place(new(0.5f, 0.5f), new(WindowWidth, WindowHeight), new(0, WindowRaise));
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var view = root.AddComponent<LikeUsPanelView>();
 
