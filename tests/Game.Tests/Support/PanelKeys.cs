@@ -44,16 +44,10 @@ public static class PanelKeys
     }
 
     /// <summary>
-    /// Frames a closed panel is given to play out its close (its fade, the fader, the button that comes back) and a
-    /// pop-up queued behind it to open, before the scene is used again: a scene left while a close still plays keeps
-    /// one of its timers behind.
-    /// </summary>
-    private const int CloseFrames = 30;
-
-    /// <summary>
     /// Closes what is open over the current scene (an offer, a notice, a panel a step opened) by the back key, as a
-    /// player would: at most ten presses, each waited for until a panel closed and then given its close's frames (a
-    /// pop-up queued behind it opens in them and is closed in turn). Returns whether none is open.
+    /// player would: at most ten presses, each waited for until a panel closed and then until the pop-up queued behind
+    /// it has opened (the queue opens its next head <see cref="PanelQueueController.FramesAfterLastClose"/> frames after
+    /// the last panel closed; one more is allowed), which is closed in turn. Returns whether none is open.
     /// </summary>
     public static bool CloseOpenPanels(GameSession game)
     {
@@ -65,7 +59,8 @@ public static class PanelKeys
             var open = panels.OpenPanelCount.CurrentValue;
             game.Host.RunUntil(() => back.IsEnabled.CurrentValue, HoldFrames);
             game.Input.Key(KeyCode.Escape).Release();
-            if (game.Host.RunUntil(() => panels.OpenPanelCount.CurrentValue < open, ReadFrames)) game.RunFrames(CloseFrames);
+            if (game.Host.RunUntil(() => panels.OpenPanelCount.CurrentValue < open, ReadFrames))
+                game.Host.RunUntil(() => panels.IsAnyPanelOpen.CurrentValue, PanelQueueController.FramesAfterLastClose + 1);
         }
         return !panels.IsAnyPanelOpen.CurrentValue;
     }

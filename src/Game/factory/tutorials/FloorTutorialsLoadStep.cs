@@ -118,9 +118,11 @@ public sealed class FloorTutorialsLoadStep(
     {
         var floor = context.Get<FactoryFloorView>();
         var l = context.Get<FactoryLogistics>();
+        // The workstations stand on the floor by now: workstation 1's level as loaded counts for the market's tutorial.
+        var first = context.Get<ProductionFloorAssembly>().Slots.UnlockedWorkstations.FirstOrDefault(w => w.Slot == 1);
         if (floor.Market is { } market)
             MarketLevelUpTutorial = marketTutorials.CreateMarketLevelUpTutorial(context.Factory, market.LevelUpButton.Transform, [market.LevelUpButton.SceneObject], l.MarketLevel,
-                [TutorialHighlightRing.AddTo(market.LevelUpButton)]);
+                [TutorialHighlightRing.AddTo(market.LevelUpButton)], first?.LevelModel);
         if (floor.Warehouse is { } warehouse)
             WarehouseLevelUpTutorial = warehouseTutorials.CreateWarehouseLevelUpTutorial(context.Factory, warehouse.LevelUpButton.Transform,
                 [warehouse.LevelUpButton.SceneObject], l.MarketLevel, l.WarehouseLevel, [TutorialHighlightRing.AddTo(warehouse.LevelUpButton)]);

@@ -38,12 +38,15 @@ public sealed class MarketTutorialFactory(TutorialFactory tutorials, IEventBus e
         return progress;
     }
 
-    /// <summary>The market's level-up shows once workstation 1 reaches level 3; the arrow hides while a panel is open.</summary>
+    /// <summary>
+    /// The market's level-up shows once workstation 1 reaches level 3 (<paramref name="firstWorkstationLevel"/>: the level it
+    /// already stands at counts); the arrow hides while a panel is open.
+    /// </summary>
     public TutorialProgress CreateMarketLevelUpTutorial(Factory factory, Transform levelUpParent, List<SceneObject> features, LevelModel marketLevel,
-        List<Image>? buttonHighlights = null)
+        List<Image>? buttonHighlights = null, LevelModel? firstWorkstationLevel = null)
     {
         var progress = tutorials.CreateTutorialProgress(Payload.AllTutorialsSavegame.MarketLevelTutorialSavegame, factory);
-        tutorials.Own(new MarketLevelUpTutorialController(progress, eventBus, marketLevel));
+        tutorials.Own(new MarketLevelUpTutorialController(progress, eventBus, marketLevel, firstWorkstationLevel?.Level));
         tutorials.CreateTutorialView(levelUpParent, progress.Model, progress.Controller, [.. features], buttonHighlights, hideOnAnyPanelOpened: true);
         return progress;
     }

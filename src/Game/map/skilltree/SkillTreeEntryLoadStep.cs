@@ -33,8 +33,8 @@ namespace _Scripts.Entities.Map.SkillTree;
 /// The ways into the skill tree and its tutorials in a factory load. Frame 19, after the map button: the
 /// buy-skill-point tutorial at the map button and the use-first-skill tutorial at the red bell (over the first
 /// factory's red bell level and the loaded bell's cooldown). Frame 38: the unlock-skill-tree tutorial at the map
-/// button, which keeps the bells hidden until it starts (the seventh slot), and in a regular district the HUD's
-/// skill point bubble.
+/// button (the bells wait for its start, the seventh slot, by their own rule, which asks this tutorial's state), and in
+/// a regular district the HUD's skill point bubble.
 /// </summary>
 public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, SkillPointFactory skillPoints, HudFactory hud, PanelSystemModel panelSystem,
     IEventBus eventBus, VisualsForAllFactoriesConfig visuals) : IFactoryLoadStep
@@ -73,9 +73,10 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
 
     private void BuildUnlockSkillTree(FactoryLoadingContext c)
     {
-        var bells = c.Get<BellButtons>().Buttons.Values.Select(b => b.SceneObject).ToList();
         var slots = c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots;
-        UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeTutorial(c.Factory, slots, c.Get<OpenMapButtonView>().TutorialArrowParent, bells);
+        // No features of its own: the bells it brings are shown by ShownAfterFirstLevelTutorials alone, which also waits
+        // for the first level tutorials (a second writer here would show them while one of those still runs).
+        UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeTutorial(c.Factory, slots, c.Get<OpenMapButtonView>().TutorialArrowParent, []);
 
         if (c.District.IsEventDistrict()) return;
         var bubbles = c.Get<HudBubbleColumn>().Bubbles;

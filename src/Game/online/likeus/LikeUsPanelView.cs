@@ -20,8 +20,16 @@ public sealed class LikeUsPanelView : AbstractView
     public const string PanelName = "Like Us Panel";
     public const string OpenButtonName = "Like Us Button";
 
-    private const float WindowWidth = 860f;
-    private const float WindowHeight = 900f;
+    /// <summary>
+    /// Narrow enough to stand between the HUD's side columns (the inventory button and the offers at the right edge),
+    /// whose corners a wider card would half cover.
+    /// </summary>
+    private const float WindowWidth = 660f;
+    private const float WindowHeight = 980f;
+    private const float LineWidth = WindowWidth - 60f;
+
+    /// <summary>The texts start below the close button's row, which a line as wide as the card would run under.</summary>
+    private const float ContentTop = 80f;
 
     public Button? OpenButton { get; set; }
     public Text? RewardText { get; set; }
@@ -85,14 +93,14 @@ public sealed class LikeUsPanelView : AbstractView
         window.SceneObject.AddComponent<Image>().WithSprite("panel").Type = ImageType.Sliced;
         var view = root.AddComponent<LikeUsPanelView>();
 
-        var title = Line(window.SceneObject, "Title", 60, -50, 110);
+        var title = Line(window.SceneObject, "Title", 60, -ContentTop - 50, 110);
         title.FontStyle = FontStyle.Bold;
         view.TermTexts.Add((LocaKeys.Congratulations, title));
-        view.TermTexts.Add((LocaKeys.GreatProgressRewardDescription, Line(window.SceneObject, "Subtitle", 44, -170, 90)));
-        view.RewardText = Line(window.SceneObject, "Reward", 64, -300, 110);
+        view.TermTexts.Add((LocaKeys.GreatProgressRewardDescription, Line(window.SceneObject, "Subtitle", 44, -ContentTop - 170, 90)));
+        view.RewardText = Line(window.SceneObject, "Reward", 64, -ContentTop - 300, 110);
         view.RewardText.FontStyle = FontStyle.Bold;
         view.ParticleOrigin = view.RewardText.SceneObject;
-        view.TermTexts.Add((LocaKeys.JoinCommunityToLookOutForFreeGiveaways, Line(window.SceneObject, "Description", 44, -440, 200)));
+        view.TermTexts.Add((LocaKeys.JoinCommunityToLookOutForFreeGiveaways, Line(window.SceneObject, "Description", 44, -ContentTop - 440, 200)));
 
         var open = UiBuilder.CreateButton(window.SceneObject, OpenButtonName, "", new(400, 130), "ButtonGreen", 48);
         open.GetComponent<RectTransform>()!.Place(new(0.5f, 0), new(400, 130), new(0, 70), new(0.5f, 0));
@@ -109,8 +117,8 @@ public sealed class LikeUsPanelView : AbstractView
 
     private static Text Line(SceneObject window, string name, float size, float y, float height)
     {
-        var text = UiBuilder.CreateText(window, name, "", size, new(780, height), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
-        text.RectTransform.Place(new(0.5f, 1), new(780, height), new(0, y), new(0.5f, 1));
+        var text = UiBuilder.CreateText(window, name, "", size, new(LineWidth, height), SpriteLibrary.Ink, TextAnchor.MiddleCenter);
+        text.RectTransform.Place(new(0.5f, 1), new(LineWidth, height), new(0, y), new(0.5f, 1));
         return text;
     }
 }

@@ -6,10 +6,10 @@ using R3;
 namespace _Scripts.Entities.Skills.Bells;
 
 /// <summary>
-/// Keeps a bell off the floor while the guided start still points at the workstation's, the market's and the
-/// warehouse's level buttons (their arrows would cross it), and never shows it before the unlock-skill-tree tutorial
-/// has started: that tutorial keeps the bells hidden until the seventh slot, and showing them when the last level
-/// tutorial ends would bring them on the floor earlier, until the next load hid them again.
+/// The one rule that shows a bell on the floor (nothing else sets its visibility): it stays off while the guided start
+/// still points at the workstation's, the market's and the warehouse's level buttons (their arrows would cross it), and
+/// before the unlock-skill-tree tutorial has started, which brings the bells at the seventh slot. Both conditions are
+/// read from the saved states, so the floor looks the same in whatever order they are met and after every load.
 /// </summary>
 public static class ShownAfterFirstLevelTutorials
 {

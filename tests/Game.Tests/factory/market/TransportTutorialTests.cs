@@ -36,6 +36,21 @@ public class TransportTutorialTests
         Assert.Equal(TutorialState.AfterTutorial, tutorial.State.CurrentValue);
     }
 
+    /// <summary>Workstation 1 published its level before the tutorial was built: the level it stands at counts.</summary>
+    [Theory]
+    [InlineData(2, TutorialState.BeforeTutorial)]
+    [InlineData(3, TutorialState.TutorialRunning)]
+    public void Workstation_1s_level_at_build_counts_for_the_market_level_tutorial(int level, TutorialState state)
+    {
+        using var l = new LogisticsFixture();
+        var tutorial = new TutorialFake();
+        using var first = new ReactiveProperty<int>(level);
+        using var c = new MarketLevelUpTutorialController(tutorial, l.F.Bus, l.Logistics.MarketLevel, first);
+        Assert.Equal((state, level >= 3), (tutorial.State.CurrentValue, tutorial.UserActionExpected.CurrentValue));
+        l.F.Bus.Publish(new WorkstationLevelChangedEvent(3, false, 1));
+        Assert.Equal((TutorialState.TutorialRunning, true), (tutorial.State.CurrentValue, tutorial.UserActionExpected.CurrentValue));
+    }
+
     [Fact]
     public void The_market_transporter_tutorial_starts_with_the_first_finished_cycle_and_ends_with_the_tap()
     {

@@ -36,8 +36,7 @@ public sealed class LeaderboardLayoutTests
 
         // The like-us panel shows once its unlock tutorial is done.
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.LikeUsOnFacebookUnlockTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
-        game.RunFrames(3);   // the panel's state checked three frames into its appearance (the span is the input)
-        Assert.True(game.Find(LikeUsPanelView.PanelName).ActiveInHierarchy);
+        game.RunUntil("the like-us panel has grown in", () => Ui.PanelsAtRest.Shown(game, LikeUsPanelView.PanelName + "/Window"), 60);
         session.Check("the like-us panel");
         session.AssertHolds();
     }

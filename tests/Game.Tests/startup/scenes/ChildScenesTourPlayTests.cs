@@ -5,6 +5,7 @@ using _Scripts.Core.Services.EventBus;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.Events.Seasons.Schedule;
 using _Scripts.Entities.Events.Seasons.Views;
+using _Scripts.Entities.FactoryFloor.Floor;
 using _Scripts.Entities.Map.Factories.Init;
 using _Scripts.Entities.Map.Research;
 using _Scripts.Entities.Map.SkillTree;
@@ -134,10 +135,19 @@ public sealed class ChildScenesTourPlayTests
     /// <summary>Lets the arrival's tweens, banners and particles run out.</summary>
     private static void Settle(GameSession game) => game.RunFrames(90);
 
+    /// <summary>
+    /// What is alive now. The factory floor runs on under the child scenes, so its timers are counted without the flows
+    /// of goods running at that moment: a flow sends its goods on a timer while a transporter loads, so the count would
+    /// rise or fall by the floor's own rhythm with the frame the count is taken at.
+    /// </summary>
     private static string Count(GameSession game, CountingEventBus bus)
     {
         var objects = string.Join(", ", game.Host.Scenes.LoadedScenes.Select(s => s.Name + " " + s.RootObjects.Sum(o => 1 + Descendants(o))));
-        return $"objects {objects}; routines {game.Host.Routines.Count}, timers {game.Host.Clock.PendingTimers}, "
+        var floor = game.Frames.Context.Get<FactoryFloorView>();
+        var flows = floor.WarehouseTransporters.Concat(floor.MarketTransporters).Select(t => t.LoadFlow)
+            .Concat(floor.WorkstationViews.Values.SelectMany(w => new[] { w.FromInputFlow, w.ToSellFlow }))
+            .Count(f => f?.IsEnabled == true);
+        return $"objects {objects}; routines {game.Host.Routines.Count}, timers {game.Host.Clock.PendingTimers - flows}, "
             + $"frame items {game.Host.FrameRunner.Count}, subscriptions {bus.Live} ({bus.Types})";
     }
 
