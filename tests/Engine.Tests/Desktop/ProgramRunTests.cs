@@ -59,7 +59,8 @@ public sealed class ProgramRunTests : IDisposable
         {
             var data = Folder(run, GameProcess.Version0Savegame());
 
-            var (exitCode, output, error) = GameProcess.Run("--headless", "--frames", "300", "--data-dir", data, "--input", script);
+            // The game's clock starts at a fixed time: which timed offers the lifted save starts depends on the date.
+            var (exitCode, output, error) = GameProcess.Run("--headless", "--frames", "300", "--data-dir", data, "--input", script, "--start-utc", "2026-12-30T12:00:00Z");
 
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output} {error}");
             var (meta, payload) = GameProcess.Decode(File.ReadAllText(Path.Combine(data, "savegame.json")));
