@@ -22,7 +22,9 @@ using Brightworks.StartupBenchmark;
 //
 // `--window-soak [--minutes N]` instead runs the bare window, a fresh game and the late save side by side in windows for
 // N minutes (10 unless told; the native builds where they are built) and prints each one's peak memory after two
-// minutes and at the end (see WindowSoak); `--smaps DIR` keeps each one's memory map at both times.
+// minutes and at the end (see WindowSoak); `--smaps DIR` keeps each one's memory map at both times; `--parts` has the
+// games write what the parts of their process hold once a minute (the managed heap, the C heap, the backend's SQLite
+// and its web server's pool, the log) and prints each part at minute 2 and at the end.
 //
 // `--soak FRAMES [--every N]` instead runs the late-game save headless in this process (no display needed) and
 // prints its memory and what it holds every N frames (10,000 unless told).
@@ -43,6 +45,7 @@ string? game = null, nativeGame = null, nativeWindow = null, shots = null, smaps
 var frameCpu = false;
 var firstPictureOnly = false;
 var windowSoak = false;
+var parts = false;
 double? frameMinutes = null;
 var soakMinutes = 10.0;
 for (var i = 0; i < args.Length; i++)
@@ -69,12 +72,14 @@ for (var i = 0; i < args.Length; i++)
             windowSoak = true; break;
         case "--minutes" when i + 1 < args.Length && double.TryParse(args[i + 1], NumberStyles.Float, inv, out var m) && m > 0:
             soakMinutes = m; i++; break;
+        case "--parts":
+            parts = true; break;
         case "--smaps" when i + 1 < args.Length:
             smaps = Path.GetFullPath(args[++i]); break;
         case "--shots" when i + 1 < args.Length:
             shots = Path.GetFullPath(args[++i]); break;
         default:
-            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] [--native-game PATH] [--native-window PATH-TO-BareWindow] [--frame-cpu [--shots DIR] [--frame-minutes M]] [--first-picture] [--window-soak [--minutes N] [--smaps DIR]] | --write-late-save FOLDER");
+            Console.Error.WriteLine("Usage: StartupBenchmark [--runs N] [--frames N] [--game PATH-TO-Brightworks] [--native-game PATH] [--native-window PATH-TO-BareWindow] [--frame-cpu [--shots DIR] [--frame-minutes M]] [--first-picture] [--window-soak [--minutes N] [--smaps DIR] [--parts]] | --write-late-save FOLDER");
             return 2;
     }
 }
@@ -99,7 +104,7 @@ if (!native)
 var self = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "StartupBenchmark.exe" : "StartupBenchmark");
 var timeout = TimeSpan.FromSeconds(120);
 if (frameCpu) return FrameCpu.Run(self, game, native ? nativeGame : null, native ? nativeWindow : null, runs, timeout, shots, frameMinutes);
-if (windowSoak) return native ? WindowSoak.Run(nativeWindow!, nativeGame!, soakMinutes, smaps) : WindowSoak.Run(self, game, soakMinutes, smaps);
+if (windowSoak) return native ? WindowSoak.Run(nativeWindow!, nativeGame!, soakMinutes, smaps, parts) : WindowSoak.Run(self, game, soakMinutes, smaps, parts);
 if (firstPictureOnly) return FirstPicture.Compare(self, game, native ? nativeGame : null, native ? nativeWindow : null, runs, timeout);
 var lateSaveTemplate = Path.Combine(Path.GetTempPath(), $"bw-late-save-{Guid.NewGuid():N}");
 LateGameSave.Write(lateSaveTemplate);

@@ -13,14 +13,17 @@ namespace Brightworks.StartupBenchmark;
 /// two minutes and at the end (<c>fresh-game-2min.smaps</c>, ...), to find which mappings grew. The late save's
 /// greeting is closed first by clicking its panels' buttons (found by probes, see <see cref="Greeting"/>, which also
 /// show the floor in view before the soak starts); the late run is ended by a terminate signal, so it writes its scene
-/// dump, and the soak says whether its floor was still in view at the end.
+/// dump, and the soak says whether its floor was still in view at the end. With <c>--parts</c> the two games write what
+/// the parts of their process hold once a minute (<c>BRIGHTWORKS_MEMORY_PARTS</c>, see the desktop program's
+/// MemoryParts; into <c>DIR/NAME.parts</c> with <c>--smaps DIR</c>), the soak waits for the last minute's line before it
+/// ends them and prints each part at minute 2 and at the end (see <see cref="MemoryPartsReport"/>).
 /// </summary>
 internal static class WindowSoak
 {
     private static readonly TimeSpan Sample = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Early = TimeSpan.FromMinutes(2);
 
-    public static int Run(string window, string game, double minutes, string? smaps = null)
+    public static int Run(string window, string game, double minutes, string? smaps = null, bool parts = false)
     {
         if (smaps != null) Directory.CreateDirectory(smaps);
         if (!FirstPicture.Available)
@@ -45,8 +48,12 @@ internal static class WindowSoak
                 ("fresh game", game, ["--frames", frames], null),
                 ("late save", game, ["--frames", frames, "--input", greeting, "--dump-scene", endScene], late),
             };
-            var results = runs.Select(r => Task.Run(() => Watch(r.Program, r.Arguments, r.Template, length,
-                smaps == null ? null : Path.Combine(smaps, r.Name.Replace(' ', '-'))))).ToArray();
+            string? PartsFile(string name) => !parts || name == "bare window" ? null
+                : smaps != null ? Path.Combine(smaps, name.Replace(' ', '-') + ".parts")
+                : Path.Combine(Path.GetTempPath(), $"bw-window-soak-{name.Replace(' ', '-')}-{Guid.NewGuid():N}.parts");
+            var partsFiles = runs.Select(r => PartsFile(r.Name)).ToArray();
+            var results = runs.Select((r, i) => Task.Run(() => Watch(r.Program, r.Arguments, r.Template, length,
+                smaps == null ? null : Path.Combine(smaps, r.Name.Replace(' ', '-')), partsFiles[i]))).ToArray();
             Task.WaitAll(results);
             Console.WriteLine($"Window soak: {minutes:0.#} min each, side by side; {game}");
             Console.WriteLine($"{"",-14}{"peak at 2 min (MiB)",22}{"peak at end (MiB)",20}{"growth (MiB)",16}{"vs bare window",16}");
@@ -71,6 +78,12 @@ internal static class WindowSoak
                 var bareLast = LastTen(results[0].Result);
                 for (var i = 1; i < runs.Length; i++)
                     Console.WriteLine($"{runs[i].Name}: grew {LastTen(results[i].Result):0.0} MiB over the last 10 min; the bare window {bareLast:0.0} MiB");
+            }
+            for (var i = 0; i < runs.Length; i++)
+            {
+                if (partsFiles[i] is not { } file) continue;
+                Console.Write(MemoryPartsReport.Table(runs[i].Name, file, Early.TotalMinutes) ?? $"{runs[i].Name}: no parts lines at minute 2 and after ({file})\n");
+                if (smaps == null) File.Delete(file);
             }
             if (!File.Exists(endScene))
             {
@@ -136,7 +149,8 @@ internal static class WindowSoak
         run.ByFive.Count >= 2 ? run.End - run.ByFive[^2] : double.NaN;
 
     /// <summary>Runs the program in a window for <paramref name="length"/>; its peak (MiB) after two minutes, at the end and at every five minutes.</summary>
-    private static (double Early, double End, List<double> ByFive) Watch(string program, string[] arguments, string? template, TimeSpan length, string? smaps)
+    private static (double Early, double End, List<double> ByFive) Watch(string program, string[] arguments, string? template, TimeSpan length, string? smaps,
+        string? parts)
     {
         var xvfb = FirstPicture.FindOnPath("Xvfb")!;
         var screen = Path.Combine(Path.GetTempPath(), $"bw-window-soak-screen-{Guid.NewGuid():N}");
@@ -154,6 +168,7 @@ internal static class WindowSoak
             start.Environment["DISPLAY"] = display;
             // The game writes its collector's figures once a minute into its start-up trace, kept beside the maps.
             if (smaps != null && !arguments.Contains("--minimal-window")) start.Environment["BRIGHTWORKS_STARTUP_TRACE"] = smaps + ".trace";
+            if (parts != null) start.Environment[MemoryPartsReport.Variable] = parts;
             using var process = Process.Start(start) ?? throw new InvalidOperationException("Cannot start " + program);
             _ = process.StandardOutput.ReadToEndAsync();
             _ = process.StandardError.ReadToEndAsync();
@@ -169,6 +184,10 @@ internal static class WindowSoak
                 if (watch.Elapsed <= Early) early = peak;
                 else if (smaps != null && !earlyCopied) earlyCopied = CopySmaps(process.Id, smaps + "-2min.smaps");
             }
+            // The game writes its parts once a minute: the run ends once the last whole minute's line is there.
+            var waited = Stopwatch.StartNew();
+            while (parts != null && !process.HasExited && !MemoryPartsReport.Reached(parts, Math.Floor(length.TotalMinutes)) && waited.Elapsed < TimeSpan.FromSeconds(75))
+                Thread.Sleep(TimeSpan.FromSeconds(1));
             if (smaps != null && !process.HasExited) CopySmaps(process.Id, smaps + "-end.smaps");
             // Asked to end as a player closing the window would, the game saves and writes its scene dump.
             if (!process.HasExited) Launcher.Terminate(process.Id);

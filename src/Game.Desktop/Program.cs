@@ -162,6 +162,9 @@ int RunProgram()
     trace?.Mark("game-composed");
     // The backend: the one given, or the game's own inside this process, started after the first frame (one runtime
     // and one heap for both: less memory than a second program, see bench/StartupBenchmark).
+    // A long run's measuring aid: what the parts of the process hold, written once a minute (see MemoryParts). It listens
+    // before the backend starts, so the web server's pool is counted from its first block.
+    using var memoryParts = game == null ? null : MemoryParts.FromEnvironment(host.Data.Root, game.Project?.Resolve<_Scripts.Core.Services.Logging.ILoggerFactory>());
     var backendAddress = game?.Project?.Resolve<BackendAddress>();
     if (options.BackendUrl != null) backendAddress?.Set(options.BackendUrl);
     using var ownBackend = backendAddress == null || options.BackendUrl != null ? null : InProcessBackend.StartAfterFirstFrame(host, host.Data.Root, backendAddress,
