@@ -336,7 +336,7 @@ public sealed class RaylibFonts : IDisposable
     {
         if (FallbackData(file) is not { } data) return null;
         if (_fallbackMetrics.TryGetValue((file, block), out var metrics)) return metrics;
-        metrics = MetricsFrom(data, FallbackBlocks.Codepoints(block), ScaledSize(file, MeasuringSize));
+        metrics = KnownMetrics(file, FallbackBlocks.Codepoints(block), ScaledSize(file, MeasuringSize), () => data);
         if (metrics == null)
         {
             Runtime.EngineLog.Warning($"Fallback font '{file}' could not be loaded; its codepoints are drawn from the next fallback face or as '?'.");
@@ -464,19 +464,44 @@ public sealed class RaylibFonts : IDisposable
     /// <summary>The metrics Raylib gives the glyphs at the measuring size, read from the face without building an atlas.</summary>
     private GlyphMetrics[] ReadMetrics(FontStyle face, int[] codepoints)
     {
-        byte[] file;
-        try
+        var unreadable = false;
+        var metrics = KnownMetrics(PathOf(face), codepoints, MeasuringSize, () =>
         {
-            file = File.ReadAllBytes(PathOf(face));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Broken(face);
-            return [];
-        }
-        if (MetricsFrom(file, codepoints) is { } metrics) return metrics;
+            try
+            {
+                return File.ReadAllBytes(PathOf(face));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                unreadable = true;
+                return null;
+            }
+        });
+        if (metrics != null && !unreadable) return metrics;
         Broken(face);
         return [];
+    }
+
+    // The metrics read so far in this process, by font file (its full path, length and last write), pixel size and run of
+    // codepoints. They depend on the file's bytes alone, so every set of fonts over the same unchanged file measures with
+    // the same ones: a process that opens many (a test run starts a game, and its fonts, per test) reads each run once.
+    // A changed or replaced file is read anew. The arrays are only ever read.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string File, long Length, DateTime Written, int Size, int From, int Count), GlyphMetrics[]> MetricsRead = new();
+
+    /// <summary>
+    /// The metrics of <paramref name="codepoints"/> (one run, in order) in the font file at <paramref name="path"/>, as
+    /// read before from the same unchanged file, else from the bytes <paramref name="read"/> gives (null when it gives
+    /// none or they are no font).
+    /// </summary>
+    private static GlyphMetrics[]? KnownMetrics(string path, int[] codepoints, int size, Func<byte[]?> read)
+    {
+        var info = new FileInfo(path);
+        var key = info.Exists ? (info.FullName, info.Length, info.LastWriteTimeUtc, size, codepoints.Length > 0 ? codepoints[0] : 0, codepoints.Length) : default;
+        if (info.Exists && MetricsRead.TryGetValue(key, out var known)) return known;
+        if (read() is not { } file) return null;
+        var metrics = MetricsFrom(file, codepoints, size);
+        if (metrics != null && info.Exists) MetricsRead.TryAdd(key, metrics);
+        return metrics;
     }
 
     /// <summary>The metrics of <paramref name="codepoints"/> in a font file's bytes; null when they are no font. A codepoint the face lacks advances by 0.</summary>

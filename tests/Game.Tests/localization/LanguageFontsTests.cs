@@ -115,6 +115,28 @@ public sealed class LanguageFontsTests
             Assert.Equal(fonts.Measure("??", 32, style).X, fonts.Measure("日本", 32, style).X);
     }
 
+    [Fact]
+    public void A_font_file_replaced_after_it_was_measured_is_measured_anew_by_the_next_set_of_fonts()
+    {
+        using var folder = new TempDirectory();
+        foreach (var file in Directory.GetFiles(Fonts)) File.Copy(file, Path.Combine(folder.Path, Path.GetFileName(file)));
+        float Width(string dir, FontStyle style)
+        {
+            using var fonts = new RaylibFonts(dir);
+            fonts.UseFallbacks([LanguageFonts.For(Language.Japanese)[0]]);
+            return fonts.Measure("Wide words 日本", 30, style).X;
+        }
+        var regular = Width(folder.Path, FontStyle.Normal);
+        var bold = Width(folder.Path, FontStyle.Bold);
+        Assert.NotEqual(regular, bold);
+        Assert.Equal(regular, Width(folder.Path, FontStyle.Normal));
+
+        // The regular face and the Japanese regular face become the bold ones: the next set measures with the new files.
+        File.Copy(Path.Combine(Fonts, RaylibFonts.BoldFile), Path.Combine(folder.Path, RaylibFonts.RegularFile), overwrite: true);
+        File.Copy(Path_("NotoSansCJK-JP-Bold-Subset.otf"), Path.Combine(folder.Path, "NotoSansCJK-JP-Subset.otf"), overwrite: true);
+        Assert.Equal(bold, Width(folder.Path, FontStyle.Normal));
+    }
+
     [Theory]
     [InlineData("日本語", true)]
     [InlineData("한국어", true)]

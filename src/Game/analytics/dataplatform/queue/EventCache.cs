@@ -16,8 +16,13 @@ public sealed class EventCache
     public const string QuarantineSuffix = ".quarantine";
     private const string TemporarySuffix = ".tmp";
 
-    /// <summary>One lock for every cache, taken by each read and rewrite of a file.</summary>
-    private static readonly object CacheLock = new();
+    /// <summary>
+    /// One lock for every cache of one file, taken by each read and rewrite of it (and of the records it holds): caches of
+    /// the same file share it; caches of other files (other games' data folders) do not wait for each other's writes.
+    /// </summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, object> FileLocks = new(StringComparer.Ordinal);
+
+    private readonly object _cacheLock;
 
     private readonly IDataPlatformLogger _logger;
     private readonly Dictionary<string, EventDto> _records = new();
@@ -29,9 +34,10 @@ public sealed class EventCache
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentOutOfRangeException.ThrowIfLessThan(maxRecords, 1);
         CachePath = path;
+        _cacheLock = FileLocks.GetOrAdd(Path.GetFullPath(path), _ => new object());
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         MaxRecords = maxRecords;
-        lock (CacheLock)
+        lock (_cacheLock)
         {
             RestoreBackup();
             Read();
@@ -47,14 +53,14 @@ public sealed class EventCache
 
     public IReadOnlyList<EventDto> GetEvents()
     {
-        lock (CacheLock) return [.. _order.Select(id => _records[id])];
+        lock (_cacheLock) return [.. _order.Select(id => _records[id])];
     }
 
     public void AddOrUpdate(EventDto record)
     {
         ArgumentNullException.ThrowIfNull(record);
         var id = record.EventId ?? throw new ArgumentException("The record has no EventId.", nameof(record));
-        lock (CacheLock)
+        lock (_cacheLock)
         {
             if (!_records.ContainsKey(id)) _order.Add(id);
             _records[id] = record;
@@ -73,7 +79,7 @@ public sealed class EventCache
     public void Delete(EventDto record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        lock (CacheLock)
+        lock (_cacheLock)
         {
             _logger.Debug("Deleting {0} event with ID {1} from cache", record.EventName, record.EventId);
             if (record.EventId != null && _records.Remove(record.EventId)) _order.Remove(record.EventId);
@@ -84,7 +90,7 @@ public sealed class EventCache
     /// <summary>Drops every record not yet delivered (the file goes too).</summary>
     public void Clear()
     {
-        lock (CacheLock)
+        lock (_cacheLock)
         {
             _records.Clear();
             _order.Clear();
@@ -97,7 +103,7 @@ public sealed class EventCache
     {
         ArgumentNullException.ThrowIfNull(processor);
         List<EventDto> start;
-        lock (CacheLock)
+        lock (_cacheLock)
         {
             start = [.. _order.Where(id => !_inFlight.Contains(id)).Select(id => _records[id])];
             foreach (var r in start) _inFlight.Add(r.EventId!);
@@ -107,11 +113,11 @@ public sealed class EventCache
                 done =>
                 {
                     Delete(done);
-                    lock (CacheLock) _inFlight.Remove(done.EventId!);
+                    lock (_cacheLock) _inFlight.Remove(done.EventId!);
                 },
                 failed =>
                 {
-                    lock (CacheLock)
+                    lock (_cacheLock)
                     {
                         // A record dropped meanwhile (a withdrawn consent) is not written back.
                         if (_records.ContainsKey(failed.EventId!)) AddOrUpdate(failed);
@@ -129,7 +135,7 @@ public sealed class EventCache
     {
         ArgumentNullException.ThrowIfNull(processor);
         var batches = new List<List<EventDto>>();
-        lock (CacheLock)
+        lock (_cacheLock)
         {
             List<EventDto>? batch = null;
             var bytes = 0;
@@ -152,7 +158,7 @@ public sealed class EventCache
             processor(batch,
                 done =>
                 {
-                    lock (CacheLock)
+                    lock (_cacheLock)
                     {
                         _logger.Debug("Deleting {0} delivered events from cache", done.Count);
                         foreach (var r in done)
@@ -165,7 +171,7 @@ public sealed class EventCache
                 },
                 failed =>
                 {
-                    lock (CacheLock)
+                    lock (_cacheLock)
                     {
                         foreach (var r in failed)
                         {
