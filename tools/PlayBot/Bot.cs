@@ -797,9 +797,8 @@ public sealed class Bot : IDisposable
 
     /// <summary>
     /// On the map: the island's enter button, where a tap reaches it. The button shows only on the highlighted island: when
-    /// another one is highlighted (a tap that missed a panel's button lands on the map), or when a tap loads nothing (the
-    /// button clipped by the map's edge), the island is tapped first, which highlights it, and then its button. True once
-    /// the factory's floor is built.
+    /// another one is highlighted, or when a tap loads nothing (the button clipped by the map's edge), the island is tapped
+    /// first, which highlights it, and then its button. True once the factory's floor is built.
     /// </summary>
     private bool EnterFromMap(Factory factory)
     {
