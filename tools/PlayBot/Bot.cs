@@ -462,10 +462,30 @@ public sealed class Bot : IDisposable
         return false;
     }
 
-    /// <summary>The rarity frame of the first worker card the assignment panel's list shows.</summary>
-    private SceneObject? FirstWorkerCard() =>
+    /// <summary>
+    /// The rarity frame of the first worker card the assignment panel's list shows of a worker who works nowhere yet (no
+    /// assigned shade over the card): a card of one who works elsewhere would take him from his workstation.
+    /// </summary>
+    private SceneObject? FirstFreeWorkerCard() =>
         ActiveObjects().FirstOrDefault(o => o.Name == "Rarity Frame" && o.Parent?.Name == "Content" && o.Parent.Parent?.Name.StartsWith("Worker ", StringComparison.Ordinal) == true
-            && o.Parent.Parent.Parent?.Name == "Content" && o.Parent.Parent.Parent.Parent?.Name == "Worker List" && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center));
+            && o.Parent.Parent.Parent?.Name == "Content" && o.Parent.Parent.Parent.Parent?.Name == "Worker List" && o.GetComponent<RectTransform>() is { } r && OnScreen(r.ScreenRect.Center)
+            && !o.Parent.Children.Any(c => c.Name == "Assigned Fader" && c.ActiveInHierarchy));
+
+    /// <summary>
+    /// A free worker's card, as a player finds one: in the list as it shows, else under each of the category tabs in
+    /// turn (once the list has tabs it shows one category at a time, and a free worker may stand under another).
+    /// </summary>
+    private SceneObject? FindFreeWorkerCard()
+    {
+        if (FirstFreeWorkerCard() is { } shown) return shown;
+        foreach (var tab in ActiveObjects().Where(o => o.Name == "Tab Background" && o.Parent?.Parent?.Name == "Category Tabs").ToList())
+        {
+            if (!TapWhereReached(tab)) continue;
+            _game.RunFrames(10);
+            if (FirstFreeWorkerCard() is { } card) return card;
+        }
+        return null;
+    }
 
     /// <summary>
     /// A worker for the workstation by its panel, as a player hires one: the workstation's worker button, the panel's
@@ -490,11 +510,11 @@ public sealed class Bot : IDisposable
             hired = TapIfShown("Hire Worker Button");
             _game.RunFrames(10);
         }
-        // The list's first card: "Worker 1" when the list starts with the hired one, else the first card it shows.
-        if (!Shown("Assign Button") && !TapIfShown("Worker 1/Content/Rarity Frame") && FirstWorkerCard() is { } card)
+        // A hired worker is picked by the panel itself (its Assign button shows); else the first free worker's card.
+        if (!Shown("Assign Button") && FindFreeWorkerCard() is { } card)
         {
             Trace($"{Minute:F2} worker card {PathOf(card)}");
-            TapObject(card);
+            TapWhereReached(card);
         }
         _game.RunFrames(5);
         TapIfShown("Assign Button");
@@ -766,18 +786,91 @@ public sealed class Bot : IDisposable
             ReturnTo((Factory)next.Id);
             return true;
         }
-        // A tap that lands on nothing (the button clipped by the map's edge) leaves the map standing: the island first,
-        // then its button again; failing both, back to the floor, not left on the map.
-        var scenes = _game.Project.Resolve<ISceneManagementService>();
-        bool Entered() => _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && (int?)BuiltFactory == next.Id, 30 * 10);
-        var enter = $"{island}/Enter Button";
-        if (!(Reach(enter) && TapWhereReached(enter) && Entered())
-            && !(scenes.CurrentScene == Scenes.MapScene && TapWhereReached(island) && TapWhereReached(enter) && Entered()))
+        // Failing that, back to the floor, not left on the map.
+        if (!EnterFromMap((Factory)next.Id))
         {
             if (_reported.Add("enter " + next.Id)) _notes.WriteLine($"note: factory {next.Id} could not be entered from the map (from {(int)from})");
             LeaveMap();
         }
         return true;
+    }
+
+    /// <summary>
+    /// On the map: the island's enter button, where a tap reaches it. The button shows only on the highlighted island: when
+    /// another one is highlighted, or when a tap loads nothing (the button clipped by the map's edge), the island is tapped
+    /// first, which highlights it, and then its button. True once the factory's floor is built.
+    /// </summary>
+    private bool EnterFromMap(Factory factory)
+    {
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        var island = $"Factory Island {(int)factory}";
+        var enter = $"{island}/Enter Button";
+        bool Entered() => _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && BuiltFactory == factory, 30 * 10);
+        // A panel of the map still closing (its fader takes the taps) is let go first.
+        _game.Host.RunUntil(() => !FaderShown(), 30 * 2);
+        for (var attempt = 0; attempt < 2 && scenes.CurrentScene == Scenes.MapScene && !scenes.IsLoadingFactory; attempt++)
+        {
+            if (attempt > 0 || !Shown(enter))
+            {
+                if (!ReachOrShown(island) || !TapWhereReached(island)) continue;
+                _game.RunFrames(10);
+            }
+            if (ReachOrShown(enter) && TapWhereReached(enter) && Entered()) return true;
+            if (Tracing) TraceTapAt(enter);
+        }
+        // A load the last tap started late is waited for.
+        return _game.Host.RunUntil(() => !scenes.IsLoadingFactory, 30 * 10) && scenes.CurrentScene == Scenes.Game && BuiltFactory == factory;
+    }
+
+    /// <summary>Where the named object stands and what a tap at its middle reaches, for the trace.</summary>
+    private void TraceTapAt(string path)
+    {
+        var scenes = _game.Project.Resolve<ISceneManagementService>();
+        if (FindShown(path)?.GetComponent<RectTransform>() is not { } r)
+        {
+            Trace($"   {path} not shown; scene {scenes.CurrentScene}, fader {FaderShown()}");
+            return;
+        }
+        var hit = EventSystem.RaycastTopmost(Stage(), r.ScreenRect.Center)?.SceneObject;
+        Trace($"   {path} at {r.ScreenRect}, a tap at its middle reaches {(hit == null ? "nothing" : PathOf(hit))}; scene {scenes.CurrentScene}, fader {FaderShown()}");
+    }
+
+    /// <summary>
+    /// Drags the scrolling list at <paramref name="list"/> until a tap at <paramref name="target"/>'s middle reaches it (not
+    /// the list's mask or what lies outside it); false when the list does not move that far.
+    /// </summary>
+    private bool ScrollIntoList(SceneObject target, string list)
+    {
+        float? last = null;
+        for (var i = 0; i < 10; i++)
+        {
+            if (target.GetComponent<RectTransform>() is not { } t || FindShown(list)?.GetComponent<RectTransform>() is not { } l) return false;
+            var at = t.ScreenRect.Center;
+            if (OnScreen(at) && TapReaches(Stage(), target, at)) return true;
+            if (last is { } y && Math.Abs(y - at.Y) < 1) return false;
+            last = at.Y;
+            var view = l.ScreenRect;
+            var step = Math.Clamp(at.Y - view.Center.Y, -view.Height / 3f, view.Height / 3f);
+            // The finger slows down before it lets go, so the list stops about where it was dragged to instead of gliding
+            // on past the item.
+            var end = new Vector2(view.Center.X, view.Center.Y - step / 2);
+            _game.Input.Drag(new Vector2(view.Center.X, view.Center.Y + step / 2), end, 8, release: false);
+            for (var k = 1; k <= 8; k++) _game.Input.MoveTo(end with { Y = end.Y - Math.Sign(step) * 0.5f * k }, true);
+            _game.Input.Release();
+            // The drag is played out first (its frames are queued); a list still gliding takes a tap as a stop, not as a press
+            // of the button under it, so it is then let come to rest.
+            _game.Host.RunUntil(() => _game.Input.Pending == 0, 30 * 2);
+            var was = t.ScreenRect.Center.Y;
+            _game.Host.RunUntil(() =>
+            {
+                var now = t.ScreenRect.Center.Y;
+                var resting = Math.Abs(now - was) < 0.5f;
+                was = now;
+                return resting;
+            }, 30 * 3);
+            Trace($"   scrolled {list} by {step:F0}: {PathOf(target)} at {t.ScreenRect.Center}");
+        }
+        return false;
     }
 
     private double _nextPrestigeLook;
@@ -1045,15 +1138,9 @@ public sealed class Bot : IDisposable
         // What a panel that opened on arrival (rewards, announcements) asks is cleared first.
         for (var i = 0; i < 5 && scenes.CurrentScene == Scenes.Game && (ClearPanels() || CloseOpenPanel()); i++) { }
         if (scenes.CurrentScene != Scenes.MapScene && !OpenMap()) return;
-        var island = $"Factory Island {(int)factory}";
-        var enter = $"{island}/Enter Button";
-        bool Entered() => _game.Host.RunUntil(() => !scenes.IsLoadingFactory && scenes.CurrentScene == Scenes.Game && BuiltFactory == factory, 30 * 10);
-        // As on the way to the next factory: a tap that lands on nothing is followed by the island's own tap, and at
-        // last by the way back to the floor.
-        if (!(ReachOrShown(enter) && TapWhereReached(enter) && Entered())
-            && !(scenes.CurrentScene == Scenes.MapScene && ReachOrShown(island) && TapWhereReached(island) && TapWhereReached(enter) && Entered()))
+        // As on the way to the next factory; failing that, back to the floor.
+        if (!EnterFromMap(factory))
         {
-            if (Tracing && FindShown(island) is { } o) Trace($"   island {island} at {o.GetComponent<RectTransform>()?.ScreenRect}, enter shown {Shown(enter)}");
             if (_reported.Add("return " + (int)factory)) _notes.WriteLine($"note: the bot could not go back to factory {(int)factory} from the map");
             LeaveMap();
         }
@@ -1184,10 +1271,12 @@ public sealed class Bot : IDisposable
         Trace($"   prestige item {(item == null ? "none" : PathOf(item))} of {string.Join(",", ActiveObjects().Where(o => o.Name.StartsWith("Prestige Selection Item ", StringComparison.Ordinal)).Select(o => o.Name))}");
         // The item goes with the map when the prestige takes the player to the prestiged factory: its name is kept.
         var itemName = item?.Parent?.Name;
-        if (item != null && ReachOrShown(PathOf(item)) && TapObject(item))
+        // The list scrolls inside its panel: an item below its visible part is scrolled into it first, as a player drags it.
+        if (item != null && ScrollIntoList(item, $"{PrestigeSelectionMapSceneStep.PanelName}/Card/Factories") && TapWhereReached(item))
         {
             _game.RunFrames(20);
             Trace($"   confirm shown {Shown("Confirm Prestige Button")} interactable {FindShown("Confirm Prestige Button")?.GetComponent<Button>()?.Interactable}");
+            if (Tracing && !Shown("Confirm Prestige Button")) TraceTapAt(PathOf(item));
             if (TapIfShown("Confirm Prestige Button"))
             {
                 _game.RunFrames(60);
@@ -1199,8 +1288,10 @@ public sealed class Bot : IDisposable
                 Purchased();
             }
         }
-        // Whatever is left open of the selection is closed.
-        for (var i = 0; i < 3 && FaderShown(); i++)
+        // Whatever is left open of the selection is closed: its panels dim the map with a shade of their own, not the
+        // panel background's fader, so they are looked for by name.
+        bool SelectionOpen() => FaderShown() || Shown(PrestigeSelectionMapSceneStep.ConfirmationName) || Shown(PrestigeSelectionMapSceneStep.PanelName);
+        for (var i = 0; i < 3 && SelectionOpen(); i++)
         {
             if (!TapIfShown("Close Prestige Selection Confirmation Button") && !TapIfShown("Close Prestige Selection Button")) _game.Input.Key(Engine.Input.KeyCode.Escape);
             _game.RunFrames(20);
