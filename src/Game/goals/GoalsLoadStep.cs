@@ -1,77 +1,51 @@
-using System.Numerics;
 using _Scripts.Core.Domain;
 using _Scripts.Core.Events.Enums;
-using _Scripts.Core.Goals.Enums;
 using _Scripts.Core.Goals.Rewards;
 using _Scripts.Core.Models;
 using _Scripts.Core.Mvc;
-using _Scripts.Core.Services.Device;
-using _Scripts.Core.Services.EventBus;
-using _Scripts.Core.Services.Time;
 using _Scripts.Core.Timing;
-using _Scripts.Core.Ui.Particles;
 using _Scripts.Entities.Boosts.AdCampaign;
 using _Scripts.Entities.Boosts.Consumables;
 using _Scripts.Entities.Boosts.Inventory;
 using _Scripts.Entities.FactoryFloor.Barriers;
-using _Scripts.Entities.FactoryFloor.Buffer;
 using _Scripts.Entities.FactoryFloor.Currencies;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Logistics;
-using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.FactoryFloor.Workstations.Init;
 using _Scripts.Entities.Goals.Daily;
 using _Scripts.Entities.Goals.DailyRewards;
-using _Scripts.Entities.Goals.InSession;
 using _Scripts.Entities.Goals.Objectives;
 using _Scripts.Entities.Goals.Progression;
 using _Scripts.Entities.Goals.Trackers;
-using _Scripts.Entities.Goals.Tutorials;
 using _Scripts.Entities.Goals.Vantor;
 using _Scripts.Entities.Goals.Views;
 using _Scripts.Entities.Prestige.Levels;
 using _Scripts.Entities.Prestige.Trophies;
 using _Scripts.Entities.Skills;
 using _Scripts.Entities.SuperWorkers.Chests;
-using _Scripts.Entities.SuperWorkers.Overview;
-using _Scripts.Entities.Ui.Cameras;
-using _Scripts.Entities.Ui.Hud;
 using _Scripts.Entities.Ui.Panels;
-using _Scripts.Entities.Ui.Particles;
-using _Scripts.Entities.Ui.PopIn;
 using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using _Scripts.Entities.Workers.Roster;
 using _Scripts.Entities.Workers.Roster.Init;
 using _Scripts.Services.Savegame.Wrappers.Leaves;
-using Engine.UI;
 using R3;
 
 namespace _Scripts.Entities.Goals;
 
 /// <summary>
-/// The goals in a factory load. Frame 46, after the daily rewards: the Vantor chain (selection, bundles with the reward
-/// facade and the district's cash, the choice of the current goal), the trackers, the daily goals' refresh period,
-/// pool, slots and their selection. Frame 47: the goal menu and its HUD button, the item views, the two goal
-/// tutorials and the pop-ins. Publishes the <see cref="global::_Scripts.Entities.Goals.InSessionGoals"/>.
+/// The goals in a factory load, with the steps beside it (<see cref="DailyGoalsLoadStep"/>, <see cref="GoalsMenuLoadStep"/>,
+/// <see cref="GoalPopInsLoadStep"/>). Frame 46, after the daily rewards: the Vantor chain (selection, bundles with the reward
+/// facade and the district's cash, the choice of the current goal) and the trackers; then the daily goals. Frame 47: the
+/// goal menu and its HUD button, the item views, the two goal tutorials and the pop-ins. What the steps beside it build is
+/// read here too. Publishes the <see cref="VantorGoalParts"/> and the <see cref="InSessionGoalTrackers"/>.
 /// </summary>
 public sealed class GoalsLoadStep(
     VantorGoalsFactory vantorGoals,
-    DailyGoalsFactory dailyGoals,
-    InSessionGoalsFactory goals,
-    InSessionGoalsConfig config,
-    TutorialFactory tutorials,
-    PanelSystemModel panelSystem,
-    PopInNotificationFactory popInFactory,
-    IEventBus eventBus,
-    ITimeService time,
-    TimeProvider clock,
     FrameProvider frames,
     List<SuperWorkerBundle> superWorkers,
     Dictionary<Factory, PrestigeBundle> prestige,
-    Dictionary<int, SkillBundle> skills,
-    Random? random = null,
-    IBackButtonService? backButton = null) : IFactoryLoadStep
+    Dictionary<int, SkillBundle> skills) : IFactoryLoadStep
 {
     /// <summary>After the daily rewards of the same frame.</summary>
     public const int ModelsOrder = 100;
@@ -88,31 +62,35 @@ public sealed class GoalsLoadStep(
     public IEnumerable<FactoryLoadPart> Parts =>
     [
         new(FactoryLoadFrame.DailyRewards, ModelsOrder, BuildModels),
-        new(FactoryLoadFrame.Analytics, ViewsOrder, BuildViews),
     ];
 
     public VantorGoalSelectionModel? VantorSelection { get; private set; }
     public IReadOnlyList<VantorGoalObjectiveBundle> VantorBundles { get; private set; } = [];
     public VantorGoalSelectionController? VantorSelectionController { get; private set; }
     public InSessionGoalProgressionCreationController? Trackers { get; private set; }
-    public McBundle<DurationModel, DurationController>? Refresh { get; private set; }
-    public DailyGoalObjectivePoolController? Pool { get; private set; }
-    public IReadOnlyList<DailyGoalObjectiveBundle> DailyBundles { get; private set; } = [];
-    public IReadOnlyList<DailyGoalObjectiveSelectionController> DailySelection { get; private set; } = [];
-    public McBundle<VisibleModel, PanelController>? Menu { get; private set; }
-    public InSessionGoalMenuView? MenuView { get; private set; }
-    public OpenInSessionGoalMenuView? MenuButton { get; private set; }
-    public VantorGoalItemView? VantorView { get; private set; }
-    public IReadOnlyList<DailyGoalItemView> DailyViews { get; private set; } = [];
-    public TutorialModel? ClaimFirstVantorGoalTutorial { get; private set; }
-    public TutorialModel? UnlockDailyObjectivesTutorial { get; private set; }
+    public McBundle<DurationModel, DurationController>? Refresh => Daily?.Refresh;
+    public DailyGoalObjectivePoolController? Pool => Daily?.Pool;
+    public IReadOnlyList<DailyGoalObjectiveBundle> DailyBundles => Daily?.Bundles ?? [];
+    public IReadOnlyList<DailyGoalObjectiveSelectionController> DailySelection => Daily?.Selection ?? [];
+    public McBundle<VisibleModel, PanelController>? Menu => GoalMenu?.Menu;
+    public InSessionGoalMenuView? MenuView => GoalMenu?.MenuView;
+    public OpenInSessionGoalMenuView? MenuButton => GoalMenu?.MenuButton;
+    public VantorGoalItemView? VantorView => GoalMenu?.VantorView;
+    public IReadOnlyList<DailyGoalItemView> DailyViews => GoalMenu?.DailyViews ?? [];
+    public TutorialModel? ClaimFirstVantorGoalTutorial => GoalMenu?.ClaimFirstVantorGoalTutorial;
+    public TutorialModel? UnlockDailyObjectivesTutorial => GoalMenu?.UnlockDailyObjectivesTutorial;
+
+    /// <summary>The daily goals and the goal menu of this load, as their steps published them.</summary>
+    private DailyGoalParts? Daily => _context?.Find<DailyGoalParts>();
+    private GoalsMenu? GoalMenu => _context?.Find<GoalsMenu>();
 
     private InSessionGoalTrackerSources? _sources;
+    private FactoryLoadingContext? _context;
 
     /// <summary>What the goal trackers of this load watch.</summary>
     public InSessionGoalTrackerSources? Sources => _sources;
 
-    public IEnumerable<Type> Publishes => [typeof(InSessionGoals)];
+    public IEnumerable<Type> Publishes => [typeof(VantorGoalParts), typeof(InSessionGoalTrackers)];
 
     private void BuildModels(FactoryLoadingContext c)
     {
@@ -127,6 +105,7 @@ public sealed class GoalsLoadStep(
         VantorSelection = vantorGoals.CreateVantorGoalSelectionModel(d);
         VantorBundles = vantorGoals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, VantorSelection, facade, cash, c.Logger, d);
         VantorSelectionController = vantorGoals.CreateVantorGoalSelectionController(VantorSelection, VantorBundles, frames, d);
+        c.Publish(new VantorGoalParts(VantorSelection, VantorBundles));
 
         var t = payload.AllTutorialsSavegame;
         TutorialModel Tutorial(TutorialSavegame saved) => new TutorialModel(saved, c.Factory, TutorialFactory.DefaultMinFactory,
@@ -164,91 +143,7 @@ public sealed class GoalsLoadStep(
             EventBadges = c.Find<EventBadgeObjectives>()?.ByTier ?? new Dictionary<EventBadgeTier, IObjectiveModel>(),
         };
         Trackers = new InSessionGoalProgressionCreationController(new ObjectiveProgressionRuntimeFactory(), _sources, VantorSelection).AddTo(d);
-
-        var daily = payload.DailyGoalsObjectiveSavegame;
-        Refresh = dailyGoals.CreateDailyGoalsRefreshController(daily.DailyGoalsRefreshDurationSavegame, time, clock, d);
-        var refreshModel = Refresh.Model;
-        var availability = new DailyGoalAvailabilitySources
-        {
-            ClaimChestOnceTutorial = Tutorial(t.ChestClaimedOnceTutorialSavegame), SuperWorkerLevels = superWorkerLevels, FreeWoodenChestCooldown = freeChest,
-            FirstEventVisitTutorial = Tutorial(t.EventFactoryFirstEnterTutorialSavegame), Time = time, DailyRewards = dailyRewards, DistrictRecipes = recipes,
-            FirstRecipeUpgradeTutorial = _sources.FirstRecipeUpgradeTutorial, TrophyLevels = _sources.TrophyLevels, TrophyOwnerships = _sources.TrophyOwnerships,
-            FirstConsumableBoostTutorial = Tutorial(t.BuyConsumableBoostTutorialSavegame), AdCampaignTutorial = Tutorial(t.AdCampaignTutorialSavegame),
-            SkillLevels = skillLevels, SalesBellLevel = factorySkills.RaisePricesLevel, SpeedBellLevel = factorySkills.WorkFasterLevel,
-            FreeSuperCashReward = freeSuperCash,
-        };
-        var calculation = new ProducedResourceRequirementCalculationController(production.Slots, logistics.SaleFactor).AddTo(d);
-        Pool = dailyGoals.CreateDailyGoalObjectivePoolController(refreshModel, availability, calculation, c.District, random, c.Logger,
-            c.MetaSavegame.SavegameId.Value, d);
-        DailyBundles = dailyGoals.CreateDailyGoalObjectiveBundles(daily, facade, cash, time, clock, c.Logger, d);
-        DailySelection = dailyGoals.CreateDailyGoalObjectiveSelectionControllers(DailyBundles, Pool, Trackers, refreshModel, frames, d);
-        c.Publish(new InSessionGoals(VantorSelection, VantorBundles, DailyBundles));
-    }
-
-    private void BuildViews(FactoryLoadingContext c)
-    {
-        var d = c.Disposer;
-        var hudView = c.Get<HudView>();
-        if (VantorSelection == null || Refresh == null) return;
-        var t = c.PayloadSavegame.AllTutorialsSavegame;
-        var logistics = c.Get<FactoryLogistics>();
-        var production = c.Get<ProductionFloorAssembly>();
-
-        var menuModel = new VisibleModel(stackable: true).AddTo(d);
-        // The back key closes the menu, as it closes every panel.
-        var menuController = new PanelController(eventBus, menuModel, panelSystem, backButton, useExternalCloseButton: false, useDarkFader: true,
-            useDelayedCloseButton: false).AddTo(d);
-        Menu = new McBundle<VisibleModel, PanelController>(menuModel, menuController);
-        UnlockDailyObjectivesTutorial = tutorials.CreateTutorialModel(t.UnlockDailyObjectiveGoalsTutorialSavegame, c.Factory);
-
-        var button = MenuButton = goals.CreateOpenInSessionGoalMenuButton(hudView.Transform, menuController, c.Find<ScrollableModel>(), DailyBundles, VantorSelection,
-            UnlockDailyObjectivesTutorial, panelSystem, d);
-        button.GetComponent<RectTransform>()!.Place(new(1, 0), new(GoalViewTemplates.ButtonSize, GoalViewTemplates.ButtonSize), new(-20, ButtonBottom), new(1, 0));
-        c.Get<HudBubbleColumn>().View.KeepClearOf(button.GetComponent<RectTransform>()!);
-        // It lies in the HUD's right column over the floor: it steps aside while a barrier's panel passes under it.
-        HudStepsAside.Of(hudView).StepAside(button.GetComponent<RectTransform>()!);
-        HudButtonStack.Of(hudView).Stack(button.GetComponent<RectTransform>()!, HudButtonStack.GoalsPlace);
-        var goalTutorials = new InSessionGoalsTutorialFactory(tutorials, eventBus);
-        goalTutorials.CreateUnlockDailyObjectivesTutorial(button.Button, button.TutorialArrowParent!.Transform, production.Slots, UnlockDailyObjectivesTutorial);
-
-        var menu = MenuView = goals.CreateInSessionGoalMenuView(hudView.Transform, menuModel, menuController, UnlockDailyObjectivesTutorial, Refresh.Model,
-            VantorSelection, d);
-
-        var fly = RewardFlight(c, c.Get<HudDistrictCash>(), c.Get<FlyingParticlesController>());
-        VantorView = vantorGoals.CreateVantorGoalItemView(menu.VantorGoalParentOne!, VantorSelection, c.Factory, fly, isPopIn: false, d);
-
-        // The overlay reveals the goals button once the tutorial runs; the claim button's view finishes it.
-        ClaimFirstVantorGoalTutorial = goalTutorials.CreateClaimFirstVantorGoalTutorial(VantorView.ClaimButton, button.TutorialArrowParent!.Transform,
-            VantorView.TutorialArrowParent!.Transform, [button.SceneObject], logistics.WarehouseLevel, logistics.MarketLevel,
-            VantorBundles.Select(b => b.VantorGoalObjectiveModel).ToList(), t.ClaimFirstVantorGoalTutorialSavegame, c.Factory);
-
-        var slots = new[] { menu.DailyGoalParentEasy!, menu.DailyGoalParentMedium!, menu.DailyGoalParentHard! };
-        var views = new List<DailyGoalItemView>();
-        foreach (var difficulty in new[] { InSessionGoalDifficulty.Easy, InSessionGoalDifficulty.Medium, InSessionGoalDifficulty.Hard })
-        {
-            if (DailyBundles.FirstOrDefault(b => b.DailyGoalObjectiveModel.InSessionGoalDifficulty == difficulty) is not { } bundle) continue;
-            views.Add(dailyGoals.CreateDailyGoalItemView(bundle, slots[(int)difficulty - 1], c.Factory, fly, isPopIn: false, d));
-        }
-        DailyViews = views;
-
-        var popIns = new GoalPopInsBuilder(vantorGoals, dailyGoals, config, popInFactory, panelSystem, time, clock, frames);
-        popIns.BuildVantorPopIn(VantorSelection, ClaimFirstVantorGoalTutorial, c.Factory, d);
-        foreach (var bundle in DailyBundles) popIns.BuildDailyPopIn(bundle, UnlockDailyObjectivesTutorial, c.Factory, d);
-    }
-
-    /// <summary>Super gems fly to the super-worker button, cash to the district's cash counter through its buffer.</summary>
-    private static Action<IRewardItemModel, Vector2> RewardFlight(FactoryLoadingContext c, HudDistrictCash cash, FlyingParticlesController particles)
-    {
-        var gemsTarget = c.Get<SuperWorkerScreen>().HudButton?.GetComponent<RectTransform>();
-        return (item, origin) =>
-        {
-            if (item.Type == RewardProcessorType.InstantCash)
-            {
-                if (cash.View.GetComponent<RectTransform>() is { } cashTarget)
-                    cash.Buffer.UpdateBufferAndParticles(item.Amount, origin, cashTarget);
-            }
-            else if (item.Type == RewardProcessorType.SuperGem && gemsTarget != null)
-                particles.CreateParticles(FlyingParticleType.SuperGems, origin, gemsTarget, Math.Clamp((int)item.Amount, 1, CurrencyBufferController.MaxParticles), null);
-        };
+        c.Publish(new InSessionGoalTrackers(_sources, Trackers));
+        _context = c;
     }
 }

@@ -29,6 +29,9 @@ public sealed class WorkersInstaller : Installer
         c.BindInterfacesAndSelfTo<WorkerTutorialFactory>().AsSingle();
         if (c.Unbound<WorkerPanelsConfig>())
             c.Bind<WorkerPanelsConfig>().FromMethod(ctx => WorkerPanelsConfig.Load(ctx.Container.Resolve<GameHost>().Assets)).AsSingle();
+        c.Bind<FactoryWorkersBuilder>().AsSingle();
         c.BindFactoryLoadStep<WorkersLoadStep>();
+        c.BindFactoryLoadStep<WorkerAssignmentLoadStep>();
+        c.BindFactoryLoadStep<WorkstationWorkerButtonsLoadStep>();
     }
 }

@@ -34,6 +34,25 @@ public static class FactoryLoadOrder
         public const int SalesModifierCalculations = 10;
     }
 
+    /// <summary>Frame 44, the event factories.</summary>
+    public static class InEventFactory
+    {
+        /// <summary>The event tutorials of every load and, in an event factory, its objectives.</summary>
+        public const int Objectives = -10;
+
+        /// <summary>The event bubble of a regular factory, or the objective pop-in of an event factory.</summary>
+        public const int BubbleOrPopIn = -9;
+
+        /// <summary>The objectives' completion, which shows each completed objective in the pop-in.</summary>
+        public const int ObjectiveCompletion = -8;
+
+        /// <summary>The current event's badges panel, over the objectives.</summary>
+        public const int BadgesPanel = -7;
+
+        /// <summary>The badge-received panel and the event's end screen.</summary>
+        public const int Screens = -6;
+    }
+
     /// <summary>Frame 21, "Event Seasons".</summary>
     public static class InEventSeasons
     {

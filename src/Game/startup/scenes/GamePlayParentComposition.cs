@@ -23,6 +23,8 @@ public sealed class GamePlayParentComposition : IGamePlayParentComposition
         _container.Install<GamePlayFactoryInstaller>();
         _container.BindInterfacesAndSelfTo<ServiceInitializer>().AsSingle();
         _container.Bind<InitTimeTracker>().AsSingle();
+        _container.Bind<GamePlayLaunch>().AsSingle();
+        _container.Bind<SavingTroubleNotices>().AsSingle();
         _container.BindInterfacesAndSelfTo<GamePlayParentSceneInitializer>().AsSingle();
         _container.Resolve<ServiceInitializer>().Setup();
         _container.Resolve<GamePlayParentSceneInitializer>().Setup();

@@ -17,7 +17,10 @@ public sealed class ChestsInstaller : Installer
 #if DEBUG_TOOLS
         if (c.Unbound<ChestCheats>()) c.Bind<ChestCheats>().AsSingle();
 #endif
+        c.Bind<ChestRewardsBuilder>().AsSingle();
         c.BindFactoryLoadStep<ChestsLoadStep>();
+        c.BindFactoryLoadStep<ChestShopItemsLoadStep>();
+        c.BindFactoryLoadStep<ChestOfferLoadStep>();
         c.BindFactoryLoadStep<SuperWorkerAbilityLoadStep>();
 #if DEBUG_TOOLS
         c.BindFactoryLoadStep<ChestCheatsLoadStep>();
