@@ -13,6 +13,12 @@ public class StepDependencyTests
 {
     private const int MostDependencies = 8;
 
+#if DEBUG_TOOLS
+    private static readonly bool DebugToolsBuild = true;
+#else
+    private static readonly bool DebugToolsBuild = false;
+#endif
+
     private static readonly string[] Suffixes = ["SceneStep", "LoadStep", "SceneInitializer"];
 
     [Fact]
@@ -31,7 +37,9 @@ public class StepDependencyTests
         var wide = widths.Where(w => w.Width > MostDependencies).ToDictionary(w => Name(w.Type), w => w.Width, StringComparer.Ordinal);
         var grown = wide.Where(w => !listed.TryGetValue(w.Key, out var allowed) || w.Value > allowed)
             .OrderBy(w => w.Key, StringComparer.Ordinal).Select(w => $"{w.Key}: {w.Value}").ToList();
-        var shrunk = listed.Where(l => !wide.TryGetValue(l.Key, out var width) || width < l.Value)
+        // The list gives the widths of the build with the debug tools (the one the test command makes); without them
+        // a step may take fewer (a debug-only service), so only that build holds the list to its exact widths.
+        var shrunk = listed.Where(l => DebugToolsBuild && (!wide.TryGetValue(l.Key, out var width) || width < l.Value))
             .OrderBy(l => l.Key, StringComparer.Ordinal)
             .Select(l => $"{l.Key}: {l.Value} listed, {(wide.TryGetValue(l.Key, out var width) ? width.ToString(System.Globalization.CultureInfo.InvariantCulture) : "at most " + MostDependencies)} now").ToList();
         var message = "";
