@@ -14,8 +14,6 @@ public sealed class SkillTreeTutorialStart(ITutorialModel unlockSkillTree)
 {
     public ITutorialModel Tutorial { get; } = unlockSkillTree ?? throw new ArgumentNullException(nameof(unlockSkillTree));
 
-    public bool HasStarted => Started(Tutorial.CurrentState.CurrentValue);
-
     /// <summary>The current value at once, then each change.</summary>
     public Observable<bool> IsStarted => Tutorial.CurrentState.Select(Started).DistinctUntilChanged();
 
