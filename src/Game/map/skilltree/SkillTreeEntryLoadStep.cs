@@ -32,9 +32,11 @@ namespace _Scripts.Entities.Map.SkillTree;
 /// <summary>
 /// The ways into the skill tree and its tutorials in a factory load. Frame 19, after the map button: the
 /// buy-skill-point tutorial at the map button and the use-first-skill tutorial at the red bell (over the first
-/// factory's red bell level and the loaded bell's cooldown). Frame 38: the unlock-skill-tree tutorial at the map
-/// button (the bells wait for its start, the seventh slot, by their own rule, which asks this tutorial's state), and in
-/// a regular district the HUD's skill point bubble.
+/// factory's red bell level and the loaded bell's cooldown), and the unlock-skill-tree tutorial's start for what waits
+/// for it. Frame 38: the unlock-skill-tree tutorial at the map button, and in a regular district the HUD's skill point
+/// bubble. What that tutorial brings at the seventh slot shows by its own rule, which asks the tutorial's state: the
+/// bells, the starter package's bubble and the shop's skill point counter.
+/// Publishes the <see cref="global::_Scripts.Entities.Skills.Tree.Tutorials.SkillTreeTutorialStart"/>.
 /// </summary>
 public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, SkillPointFactory skillPoints, HudFactory hud, PanelSystemModel panelSystem,
     IEventBus eventBus, VisualsForAllFactoriesConfig visuals) : IFactoryLoadStep
@@ -48,6 +50,8 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
         new(FactoryLoadFrame.RecipeLayoutAssistantSkill, 0, BuildUnlockSkillTree),
     ];
 
+    public IEnumerable<Type> Publishes => [typeof(SkillTreeTutorialStart)];
+
     public TutorialModel? BuySkillPointTutorial { get; private set; }
     public TutorialModel? UseFirstSkillTutorial { get; private set; }
     public TutorialModel? UnlockSkillTreeTutorial { get; private set; }
@@ -56,8 +60,10 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
     private void BuildTutorials(FactoryLoadingContext c)
     {
         var mapButton = c.Get<OpenMapButtonView>();
+        var unlockSkillTree = tutorials.CreateUnlockSkillTreeTutorialModel(c.Factory);
+        c.Publish(new SkillTreeTutorialStart(unlockSkillTree));
         var bought = skillPoints.GetCashBoughtSkillPointsByDistrict(c.PayloadSavegame)[District.GeneralDistrict];
-        BuySkillPointTutorial = tutorials.CreateBuySkillpointTutorial(tutorials.CreateUnlockSkillTreeTutorialModel(c.Factory), [], [mapButton.TutorialArrowParent], bought);
+        BuySkillPointTutorial = tutorials.CreateBuySkillpointTutorial(unlockSkillTree, [], [mapButton.TutorialArrowParent], bought);
 
         var factoryOneBell = c.Get<FactorySwitching>().FactoryOneSkillLevel;
         var bell = c.Get<FactoryBells>().WorkFaster;
@@ -74,8 +80,10 @@ public sealed class SkillTreeEntryLoadStep(SkillTutorialFactory tutorials, Skill
     private void BuildUnlockSkillTree(FactoryLoadingContext c)
     {
         var slots = c.Get<ProductionFloorAssembly>().Slots.UnlockedSlots;
-        // No features of its own: the bells it brings are shown by ShownAfterFirstLevelTutorials alone, which also waits
-        // for the first level tutorials (a second writer here would show them while one of those still runs).
+        // No features of its own: what it brings has a visibility rule of its own that also asks this tutorial's state
+        // (the bells' ShownAfterFirstLevelTutorials, which also waits for the first level tutorials; the starter
+        // package's bubble and the shop's skill point counter through SkillTreeTutorialStart). A second writer here
+        // would show them while their own rule hides them.
         UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeTutorial(c.Factory, slots, c.Get<OpenMapButtonView>().TutorialArrowParent, []);
 
         if (c.District.IsEventDistrict()) return;

@@ -12,6 +12,7 @@ using _Scripts.Entities.Shop.Enums;
 using _Scripts.Entities.Shop.EventShop;
 using _Scripts.Entities.Shop.Panel;
 using _Scripts.Entities.Skills.SkillPoints;
+using _Scripts.Entities.Skills.Tree.Tutorials;
 using _Scripts.Entities.Ui.Panels;
 using Engine;
 using R3;
@@ -22,7 +23,8 @@ namespace _Scripts.Entities.Shop.Ui;
 /// The shop's own top HUD and its opening from other scenes. Frame 22 (after the shop model and controller): the
 /// cross-scene controller, which opens the shop when the game scene comes back with a request from another scene.
 /// Frame 27 (after the panel): the shop's currency counters under its tabs: super cash, super gems and skill points
-/// in the in-app shop; event tickets, super gems and skill points in the event shop.
+/// in the in-app shop; event tickets, super gems and skill points in the event shop. The skill point counter shows
+/// only once the unlock-skill-tree tutorial, which brings skill points, has started.
 /// </summary>
 public sealed class ShopHudLoadStep(
     IEventBus eventBus,
@@ -70,10 +72,11 @@ public sealed class ShopHudLoadStep(
         eventShop.Add(gems);
         var points = Counter(c, row, SkillPointsCounterName, skillPoints.Model, CurrencyViewType.SkillPoint, iap);
         eventShop.Add(points);
-        model.ActiveShopType.Subscribe(type =>
+        // The one rule for every counter's visibility: the open tab's counters, the skill points once their tutorial has started.
+        model.ActiveShopType.CombineLatest(c.Get<SkillTreeTutorialStart>().IsStarted, (type, skillPointsShown) => (type, skillPointsShown)).Subscribe(x =>
         {
-            foreach (var o in iap.Concat(eventShop)) o.SetActive(false);
-            foreach (var o in type == ShopType.EventShop ? eventShop : iap) o.SetActive(true);
+            var shown = x.type == ShopType.EventShop ? eventShop : iap;
+            foreach (var o in iap.Concat(eventShop)) o.SetActive(shown.Contains(o) && (o != points || x.skillPointsShown));
         }).AddTo(d);
         Disposable.Create(_counters.Clear).AddTo(d);
     }

@@ -5,12 +5,17 @@ using _Scripts.Core.SceneSwitching;
 using _Scripts.Core.Skills.Enums;
 using _Scripts.Core.Ui.Enums;
 using _Scripts.Entities.FactoryFloor.Currencies.Enums;
+using _Scripts.Entities.Shop.Offers.Bubbles;
+using _Scripts.Entities.Shop.Offers.Starter;
+using _Scripts.Entities.Shop.Panel;
+using _Scripts.Entities.Shop.Ui;
 using _Scripts.Entities.Skills.Bells;
 using _Scripts.Entities.Skills.SkillPoints;
 using _Scripts.Entities.Skills.Tree.Shop;
 using _Scripts.Entities.Skills.Tree.Tutorials;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Services.Savegame.Wrappers.Tutorials;
+using Game.Tests.Shop.Offers;
 using Game.Tests.Support;
 
 namespace Game.Tests.Skills.Tree;
@@ -118,5 +123,43 @@ public sealed class SkillTutorialsPlayTests
         game.Tap("Red Bell/Red Bell Button");
         Assert.Equal(TutorialState.AfterTutorial, saved.Value);
         Assert.False(ArrowShown(game, SkillTutorialFactory.UseFirstSkillTutorialName));
+    }
+
+    /// <summary>Whether the shop's skill point counter shows in the open shop: opens the shop by its HUD button, reads, and closes it.</summary>
+    private static bool ShopShowsSkillPoints(GameSession game)
+    {
+        var shop = game.Frames.Context.Get<ShopModel>();
+        // The pop-ups the new slots and the starter package bring are closed first, as a player would.
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        game.Tap("Hud/TopBar/" + ShopPanelLoadStep.HudShopButtonName);
+        game.RunUntil("the shop opens", () => shop.Visible.CurrentValue, 30);
+        var shown = game.Find(ShopHudLoadStep.SkillPointsCounterName).ActiveInHierarchy;
+        game.Input.Key(Engine.Input.KeyCode.Escape).Release();
+        game.RunUntil("the shop closes", () => !shop.Visible.CurrentValue, 30);
+        return shown;
+    }
+
+    [Fact]
+    public void The_starter_package_bubble_and_the_shops_skill_points_wait_for_the_skill_tree_tutorial_and_stay_after_a_restart()
+    {
+        using var game = SkillTreePathFixture.Start(tutorialsDone: false);
+        // The starter package's own rule offers it now: only the skill tree tutorial, still ahead, holds its bubble back.
+        Tutorials(game).StarterPackageTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        var starter = game.Frames.Step<StarterPackageLoadStep>().Availability!;
+        game.RunUntil("the starter package is offered", () => starter.IsAvailable.CurrentValue, 30);
+        UnlockSlots(game, 6);
+        Assert.Equal(TutorialState.BeforeTutorial, Tutorials(game).UnlockSkillTreeTutorialSavegame.TutorialState.Value);
+        Assert.False(game.Find(OfferBubbleTemplates.StarterPackageBubbleName).ActiveInHierarchy);
+        Assert.False(ShopShowsSkillPoints(game));
+
+        UnlockSlots(game, 7);
+        Assert.Equal(TutorialState.TutorialRunning, Tutorials(game).UnlockSkillTreeTutorialSavegame.TutorialState.Value);
+        Assert.True(game.Find(OfferBubbleTemplates.StarterPackageBubbleName).ActiveInHierarchy);
+        Assert.True(ShopShowsSkillPoints(game));
+
+        game.Restart();
+        TrophyOfferPlayTests.CloseStartPanels(game);
+        Assert.True(game.Find(OfferBubbleTemplates.StarterPackageBubbleName).ActiveInHierarchy);
+        Assert.True(ShopShowsSkillPoints(game));
     }
 }

@@ -3,8 +3,10 @@ using _Scripts.Core.Shop.Offers.Schedules;
 using _Scripts.Entities.FactoryFloor.Load;
 using _Scripts.Entities.FactoryFloor.Shell;
 using _Scripts.Entities.Shop.Purchases.Configs;
+using _Scripts.Entities.Skills.Tree.Tutorials;
 using _Scripts.Entities.Ui.Availability;
 using _Scripts.Entities.Ui.Cameras;
+using _Scripts.Entities.Ui.Tutorials;
 using _Scripts.Entities.Ui.Visible;
 using Engine;
 using R3;
@@ -13,9 +15,9 @@ namespace _Scripts.Entities.Shop.Offers.Bubbles;
 
 /// <summary>
 /// The HUD bubbles of the offers built in frame 28 (after the shop's offers): the starter package's bubble opens its
-/// pop-up while the package can be bought; the super-cash offer's bubble, with the time left, opens its pop-up while
-/// its schedule runs it; the trophy offer's bubble, with the time left, opens its pop-up likewise, and so does the
-/// instant-cash offer's.
+/// pop-up while the package can be bought, once the unlock-skill-tree tutorial, which brings it, has started; the
+/// super-cash offer's bubble, with the time left, opens its pop-up while its schedule runs it; the trophy offer's
+/// bubble, with the time left, opens its pop-up likewise, and so does the instant-cash offer's.
 /// </summary>
 public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLoadStep
 {
@@ -30,7 +32,8 @@ public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLo
     {
         // Each offer is there only when this load can offer it (see BubbleOffer).
         if (c.Find<StarterPackageOffer>() is { } starter)
-            StarterPackageBubble = Add(c, OfferBubbleTemplates.StarterPackageBubbleName, OfferBubbleTemplates.BuildStarterPackageBubble, starter);
+            StarterPackageBubble = Add(c, OfferBubbleTemplates.StarterPackageBubbleName, OfferBubbleTemplates.BuildStarterPackageBubble, starter,
+                c.Get<SkillTreeTutorialStart>().Tutorial);
         if (c.Find<SuperCashLimitedOffer>() is { } superCash)
             SuperCashOfferBubble = Add(c, OfferBubbleTemplates.SuperCashOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, superCash);
         if (c.Find<TrophyLimitedOffer>() is { } trophy)
@@ -39,12 +42,16 @@ public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLo
             InstantCashOfferBubble = Add(c, OfferBubbleTemplates.InstantCashOfferBubbleName, OfferBubbleTemplates.BuildLimitedOfferBubble, instantCash);
     }
 
-    private IapPackageBubbleView? Add(FactoryLoadingContext c, string name, Func<SceneObject, IapPackageBubbleView> build, BubbleOffer offer) =>
-        Add(c, name, build, offer.Bundle, offer.Availability, offer.PopUp.Controller, offer.Schedule);
+    private IapPackageBubbleView? Add(FactoryLoadingContext c, string name, Func<SceneObject, IapPackageBubbleView> build, BubbleOffer offer,
+        ITutorialModel? broughtBy = null) =>
+        Add(c, name, build, offer.Bundle, offer.Availability, offer.PopUp.Controller, offer.Schedule, broughtBy);
 
-    /// <summary>A package bubble in the HUD's column, opening <paramref name="opens"/>; with a countdown when a schedule is given. Null without a HUD.</summary>
+    /// <summary>
+    /// A package bubble in the HUD's column, opening <paramref name="opens"/>; with a countdown when a schedule is given,
+    /// hidden before <paramref name="broughtBy"/> has started when one is given. Null without a HUD.
+    /// </summary>
     public IapPackageBubbleView? Add(FactoryLoadingContext c, string name, Func<SceneObject, IapPackageBubbleView> build, BundleId bundle,
-        IapPackageAvailabilityModel availability, IVisibleController opens, AbstractLimitedOfferScheduleModel? schedule)
+        IapPackageAvailabilityModel availability, IVisibleController opens, AbstractLimitedOfferScheduleModel? schedule, ITutorialModel? broughtBy = null)
     {
         var (column, bubbles) = c.Get<HudBubbleColumn>();
         var bubble = new Template<IapPackageBubbleView>(name, build).Instantiate(column.Transform);
@@ -52,6 +59,7 @@ public sealed class OfferBubblesLoadStep(OffersConfig offersConfig) : IFactoryLo
         bubble.OffersConfig = offersConfig;
         bubble.BundleId = bundle;
         bubble.IapPackageAvailabilityModel = availability;
+        bubble.BroughtByTutorial = broughtBy;
         bubble.OfferPanel = opens;
         bubble.Scrollable = c.Find<ScrollableModel>();
         bubble.HudBubbleSystemModel = bubbles.Model;
