@@ -45,14 +45,7 @@ public sealed class DailyGoalsLoadStep(
         var trackers = c.Get<InSessionGoalTrackers>();
         var sources = trackers.Sources;
         var t = payload.AllTutorialsSavegame;
-        TutorialModel Tutorial(TutorialSavegame saved) => new TutorialModel(saved, c.Factory, TutorialFactory.DefaultMinFactory,
-            TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
-        var superWorkerLevels = sources.SuperWorkerLevels;
-        var freeChest = sources.FreeWoodenChest;
-        var dailyRewards = sources.DailyRewards;
-        var recipes = sources.DistrictRecipes;
-        var skillLevels = sources.SkillLevels;
-        var freeSuperCash = sources.FreeSuperCashReward;
+        TutorialModel Tutorial(TutorialSavegame saved) => GoalTutorialGates.Of(saved, c.Factory, d);
         var factorySkills = c.Get<FactoryBells>();
 
         var daily = payload.DailyGoalsObjectiveSavegame;
@@ -60,12 +53,12 @@ public sealed class DailyGoalsLoadStep(
         var refreshModel = Refresh.Model;
         var availability = new DailyGoalAvailabilitySources
         {
-            ClaimChestOnceTutorial = Tutorial(t.ChestClaimedOnceTutorialSavegame), SuperWorkerLevels = superWorkerLevels, FreeWoodenChestCooldown = freeChest,
-            FirstEventVisitTutorial = Tutorial(t.EventFactoryFirstEnterTutorialSavegame), Time = time, DailyRewards = dailyRewards, DistrictRecipes = recipes,
+            ClaimChestOnceTutorial = Tutorial(t.ChestClaimedOnceTutorialSavegame), SuperWorkerLevels = sources.SuperWorkerLevels, FreeWoodenChestCooldown = sources.FreeWoodenChest,
+            FirstEventVisitTutorial = Tutorial(t.EventFactoryFirstEnterTutorialSavegame), Time = time, DailyRewards = sources.DailyRewards, DistrictRecipes = sources.DistrictRecipes,
             FirstRecipeUpgradeTutorial = sources.FirstRecipeUpgradeTutorial, TrophyLevels = sources.TrophyLevels, TrophyOwnerships = sources.TrophyOwnerships,
             FirstConsumableBoostTutorial = Tutorial(t.BuyConsumableBoostTutorialSavegame), AdCampaignTutorial = Tutorial(t.AdCampaignTutorialSavegame),
-            SkillLevels = skillLevels, SalesBellLevel = factorySkills.RaisePricesLevel, SpeedBellLevel = factorySkills.WorkFasterLevel,
-            FreeSuperCashReward = freeSuperCash,
+            SkillLevels = sources.SkillLevels, SalesBellLevel = factorySkills.RaisePricesLevel, SpeedBellLevel = factorySkills.WorkFasterLevel,
+            FreeSuperCashReward = sources.FreeSuperCashReward,
         };
         var calculation = new ProducedResourceRequirementCalculationController(production.Slots, logistics.SaleFactor).AddTo(d);
         Pool = dailyGoals.CreateDailyGoalObjectivePoolController(refreshModel, availability, calculation, c.District, random, c.Logger,

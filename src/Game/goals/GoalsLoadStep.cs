@@ -108,8 +108,7 @@ public sealed class GoalsLoadStep(
         c.Publish(new VantorGoalParts(VantorSelection, VantorBundles));
 
         var t = payload.AllTutorialsSavegame;
-        TutorialModel Tutorial(TutorialSavegame saved) => new TutorialModel(saved, c.Factory, TutorialFactory.DefaultMinFactory,
-            TutorialFactory.DefaultUnlockFeatureInLowerFactories, TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
+        TutorialModel Tutorial(TutorialSavegame saved) => GoalTutorialGates.Of(saved, c.Factory, d);
         var trophies = c.Find<TrophiesBundle>();
         var workers = c.Find<FactoryWorkersAssembly>();
         var factorySkills = c.Get<FactoryBells>();

@@ -6,7 +6,6 @@ using _Scripts.Entities.Goals.Vantor;
 using _Scripts.Entities.Ui.Panels;
 using _Scripts.Entities.Ui.PopIn;
 using _Scripts.Entities.Ui.Tutorials;
-using _Scripts.Services.Savegame.Wrappers.Leaves;
 using _Scripts.Services.Savegame.Wrappers.Root;
 using R3;
 
@@ -31,8 +30,8 @@ public sealed class GoalPopInsBuilder(
     public void BuildShowOnly(PayloadSavegame payload, Factory factory, CompositeDisposable d)
     {
         var t = payload.AllTutorialsSavegame;
-        var claimFirst = Tutorial(t.ClaimFirstVantorGoalTutorialSavegame, factory, d);
-        var daily = Tutorial(t.UnlockDailyObjectiveGoalsTutorialSavegame, factory, d);
+        var claimFirst = GoalTutorialGates.Of(t.ClaimFirstVantorGoalTutorialSavegame, factory, d);
+        var daily = GoalTutorialGates.Of(t.UnlockDailyObjectiveGoalsTutorialSavegame, factory, d);
         var selection = vantorGoals.CreateVantorGoalSelectionModel(d);
         var bundles = vantorGoals.CreateVantorGoalObjectiveBundles(payload.VantorGoalsObjectiveSavegame, selection, null, null, null, d);
         vantorGoals.CreateVantorGoalSelectionController(selection, bundles, frames, d);
@@ -65,10 +64,6 @@ public sealed class GoalPopInsBuilder(
 
     private static Observable<IObjectiveModel?> VantorObjective(VantorGoalSelectionModel selection) =>
         selection.CurrentVantorGoalObjectiveBundle.Select(b => (IObjectiveModel?)b?.VantorGoalObjectiveModel);
-
-    private static TutorialModel Tutorial(TutorialSavegame saved, Factory factory, CompositeDisposable d) =>
-        new TutorialModel(saved, factory, TutorialFactory.DefaultMinFactory, TutorialFactory.DefaultUnlockFeatureInLowerFactories,
-            TutorialFactory.DefaultEventFactoryBehaviour).AddTo(d);
 
     public VantorGoalItemView BuildVantorPopIn(VantorGoalSelectionModel selection, ITutorialModel gate, Factory factory, CompositeDisposable d)
     {
