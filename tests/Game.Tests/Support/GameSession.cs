@@ -26,7 +26,7 @@ namespace Game.Tests.Support;
 /// Every failure names the step that failed. <see cref="Restart(TimeSpan)"/> ends the game and starts a new one on
 /// the same folder in the same process.
 /// </summary>
-public sealed class GameSession : IDisposable
+public sealed partial class GameSession : IDisposable
 {
     /// <summary>How many frames the start-up may take before a session gives up.</summary>
     public const int StartupFrameLimit = 60;
@@ -126,7 +126,13 @@ public sealed class GameSession : IDisposable
     /// <paramref name="more"/> bound as well. The game's web is watched (<see cref="AnswerWatch"/>); a test that binds a
     /// web of its own binds it through <see cref="AnswerWatch.Bind"/>.
     /// </summary>
-    public static Action<DiContainer> AgainstBackend(Uri address, Action<DiContainer>? more = null) => c =>
+    public static Action<DiContainer> AgainstBackend(Uri address, Action<DiContainer>? more = null) => AgainstBackend(address, null, more);
+
+    /// <summary>
+    /// <see cref="AgainstBackend(Uri, Action{DiContainer}?)"/> that also hands the game the backend's analytics access code
+    /// (when not null), as a game finds its own in-process backend's code in its data folder.
+    /// </summary>
+    public static Action<DiContainer> AgainstBackend(Uri address, string? accessCode, Action<DiContainer>? more) => c =>
     {
         c.BindInterfacesAndSelfTo<BackendAddress>().FromMethod(_ =>
         {
@@ -135,6 +141,8 @@ public sealed class GameSession : IDisposable
             return backend;
         }).AsSingle();
         more?.Invoke(c);
+        if (accessCode != null && !c.HasBinding<_Scripts.Services.Analytics.DataPlatform.DataPlatformKeys>())
+            c.BindInstance(new _Scripts.Services.Analytics.DataPlatform.DataPlatformKeys { EndpointAccessCode = accessCode });
         if (!c.HasBinding<IWebGetter>())
             AnswerWatch.Bind(c, new HttpWebGetter(new HttpClient { Timeout = Timeout.InfiniteTimeSpan }));
     };

@@ -69,7 +69,7 @@ public sealed class ConsentPlayTests : IAsyncLifetime
     {
         var folder = Directory.CreateTempSubdirectory("brightworks-consent-").FullName;
         new DataPlatformKeys { EndpointAccessCode = _backend.Analytics.AccessCode }.Write(folder);
-        var bindings = GameSession.AgainstBackend(_backend.Address, GameSession.AskForConsent(c =>
+        var bindings = GameSession.AgainstBackend(_backend, GameSession.AskForConsent(c =>
         {
             c.BindInstance<IDataPrivacyAppState>(new AppState("de-DE"));
             c.BindInstance<IReachabilityProbe>(new Reachable());

@@ -29,7 +29,7 @@ public sealed class EventBadgeStatisticPlayTests : IAsyncLifetime
     [Fact]
     public void The_badge_total_is_stored_by_the_backend_as_the_player_s_statistic()
     {
-        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address), startUtc: EventFactoryPlayTests.InsideAnEvent);
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend), startUtc: EventFactoryPlayTests.InsideAnEvent);
         game.RunUntilSignedInByDevice();
         game.Savegame.Loaded!.PayloadSavegame.AllTutorialsSavegame.EventFactoryUnlockedTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
         game.Project.Resolve<IEventFactoryBackendService>().RequestEventFactoryData();

@@ -35,7 +35,7 @@ public sealed class EventRecipeUpgradeOfferPlayTests : InsideAnEventBackend
     [Fact]
     public void The_gold_offer_bubble_opens_the_shop_where_the_gold_upgrade_is_bought_through_the_sheet()
     {
-        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(Backend.Address));
+        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(Backend));
         game.RunUntilSignedInWithTheStore();
         var step = game.Frames.Steps.OfType<EventRecipeUpgradeOffersLoadStep>().Single();
         var gold = step.GoldBundle!.Value;

@@ -19,7 +19,7 @@ public sealed class EventTicketDoublerMapPlayTests : InsideAnEventBackend
     private const string Offer = Panel + "/Window/Badges/Content/" + CurrentEventFactoryBadgesView.OfferContainerName;
     private const string Sheet = "MapSceneRoot/Purchase Sheet";
     /// <summary>Inside an event, signed in against the backend, the store ready, on the map with the badges panel open.</summary>
-    public static GameSession StartAtTheMapBadgesPanel(Uri backend, string? folder = null)
+    public static GameSession StartAtTheMapBadgesPanel(Brightworks.Backend.RunningBackend backend, string? folder = null)
     {
         var game = EventFactoryPlayTests.StartInsideAnEvent(folder, bindings: GameSession.AgainstBackend(backend));
         game.RunUntilSignedInWithTheStore();
@@ -39,7 +39,7 @@ public sealed class EventTicketDoublerMapPlayTests : InsideAnEventBackend
     [Fact]
     public void The_map_badges_panel_sells_the_doubler_through_the_sheet_and_then_shows_it_owned()
     {
-        using var game = StartAtTheMapBadgesPanel(Backend.Address);
+        using var game = StartAtTheMapBadgesPanel(Backend);
         Assert.True(game.Find(Offer).ActiveInHierarchy);
         var panel = Offer + "/" + CurrentEventFactoryBadgesView.OfferScaleName + "/" + OfferPanelTemplates.PanelName;
         Assert.Equal(LocalizationService.IapPackageTitle(BundleId.EventTicketDoublerOffer), game.TextOf(panel + "/Banner/Title"));

@@ -18,7 +18,7 @@ public sealed class EventTicketDoublerShopPlayTests : InsideAnEventBackend
     [Fact]
     public void The_shop_sells_the_doubler_through_the_sheet_and_then_shows_it_owned_in_its_place()
     {
-        using var game = EventFactoryPlayTests.StartInsideAnEvent(bindings: GameSession.AgainstBackend(Backend.Address));
+        using var game = EventFactoryPlayTests.StartInsideAnEvent(bindings: GameSession.AgainstBackend(Backend));
         game.RunUntilSignedInWithTheStore();
         var payload = game.Savegame.Loaded!.PayloadSavegame;
         var e = payload.AllEventsSavegame.AllEvents.Single();

@@ -33,7 +33,7 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
     [Fact]
     public async Task A_second_device_signs_in_to_the_first_players_account_compares_both_copies_downloads_and_plays_on_with_its_cash()
     {
-        using var a = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c =>
+        using var a = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend, c =>
         {
             c.BindInstance<ILoggerFactory>(new Lines(_lines));
             AnswerWatch.Bind(c, new SecretsWeb(new HttpWebGetter(new HttpClient()), _secrets));
@@ -48,7 +48,7 @@ public sealed class CloudSavePlayTests : IAsyncLifetime
         // The periodic upload comes round every two minutes.
         a.RunUntilAnswered("A's game reaches the cloud", () => CloudHoldsAfter(a, playedWhenRich), maxFrames: 30 * 200);
 
-        using var b = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c =>
+        using var b = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend, c =>
         {
             c.BindInstance<ILoggerFactory>(new Lines(_lines));
             AnswerWatch.Bind(c, new SecretsWeb(new HttpWebGetter(new HttpClient()), _secrets));

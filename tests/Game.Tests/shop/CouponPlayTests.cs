@@ -102,7 +102,7 @@ public sealed class CouponPlayTests : IAsyncLifetime
 
     private GameSession Start()
     {
-        var game = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c => AnswerWatch.Bind(c, _web)));
+        var game = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend, c => AnswerWatch.Bind(c, _web)));
         game.RunUntilSignedInByDevice();
         return game;
     }

@@ -27,7 +27,7 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
     [Fact]
     public void The_shops_super_cash_package_shows_its_amount_and_price_and_the_confirmed_sheet_adds_its_super_cash()
     {
-        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address));
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend));
         game.RunUntilSignedInWithTheStore();
         var superCash = game.Frames.Production!.SuperCash;
         var before = superCash.Amount.CurrentValue;
@@ -61,7 +61,7 @@ public sealed class ShopPurchasePlayTests : IAsyncLifetime
     [InlineData(Language.Japanese, "スーパーキャッシュ・スモール")]
     public void The_purchase_sheet_names_the_product_in_the_players_language(Language language, string title)
     {
-        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address));
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend));
         LocalizationService.SetLanguage(language);
         game.RunUntilSignedInWithTheStore();
         game.Tap(ShopPlayTests.HudShopButton);

@@ -78,7 +78,7 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
     [Fact]
     public void The_pass_is_bought_from_its_shop_entry_through_the_purchase_sheet_and_the_entry_then_leaves_the_shop()
     {
-        using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500, bindings: GameSession.AgainstBackend(_backend.Address));
+        using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500, bindings: GameSession.AgainstBackend(_backend));
         game.RunUntilSignedInWithTheStore();
 
         game.Tap(ShopPlayTests.HudShopButton);
@@ -112,7 +112,7 @@ public sealed class SeasonShopEntryAndTutorialPlayTests : IAsyncLifetime
     [Fact]
     public void A_pass_bought_in_the_season_scene_is_celebrated_and_opens_the_premium_padlocks()
     {
-        using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500, bindings: GameSession.AgainstBackend(_backend.Address));
+        using var game = EventSeasonPlayTests.StartInsideASeason(EventSeasonPlayTests.InsideTheSeason, 3500, bindings: GameSession.AgainstBackend(_backend));
         game.RunUntilSignedInWithTheStore();
         game.Tap("Event Season Button");
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);

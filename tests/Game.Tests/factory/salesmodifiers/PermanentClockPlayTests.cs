@@ -42,7 +42,7 @@ public sealed class PermanentClockPlayTests : IAsyncLifetime
     public void A_clock_bought_through_the_sheet_raises_sales_or_idle_cash_and_stays_owned_after_a_restart(BundleId bundle, SalesModifierName name,
         double salesFactor, double idleFactor)
     {
-        using var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address)));
+        using var game = IdlePlay.Automate(GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend)));
         WaitForStore(game);
         var sales = game.Frames.Logistics.SaleFactor;
         var salesBefore = sales.SalesBoostFactor;

@@ -81,7 +81,7 @@ public sealed class LeaderboardPlayTests : IAsyncLifetime
     [Fact]
     public async Task Signed_in_a_new_workstation_reports_the_total_and_the_list_holds_it()
     {
-        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address,
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend,
             c => c.Bind<IDebugService>().FromInstance(new ReleaseBuild())));
         var platform = game.Root.ContextOf(Scenes.Game)!.Resolve<IPlatformLeaderboardService>();
         // The guest account's sign-in, as the cloud-save row offers it.

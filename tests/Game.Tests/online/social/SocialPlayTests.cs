@@ -31,13 +31,13 @@ public sealed class SocialPlayTests : IAsyncLifetime
     [Fact]
     public void A_friend_in_the_network_shows_in_the_panel_with_a_picture_and_the_bonus_and_as_a_stack_at_her_best_workstation()
     {
-        using var a = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address));
+        using var a = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend));
         SignedInByDevice(a);
         LinkAs(a, "Ada Lindqvist");
         var statistics = (LeaderboardService)a.Project.Resolve<ILeaderboardService>();
         a.RunUntilAnswered("Ada's statistics reach the backend", () => statistics.Queued.Count == 0 && statistics.LastCallFinished, maxFrames: 30 * 90);
 
-        using var b = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address));
+        using var b = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend));
         SignedInByDevice(b);
         LinkAs(b, "Bruno Okafor");
         b.RunUntilAnswered("Bruno's friends list shows Ada", () => RowNames(b).Contains("Ada Lindqvist"));

@@ -31,7 +31,7 @@ public sealed class ConversionOfferPlayTests : IAsyncLifetime
 
     private GameSession StartWithStore()
     {
-        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         game.RunUntilSignedInWithTheStore();
         return game;
     }

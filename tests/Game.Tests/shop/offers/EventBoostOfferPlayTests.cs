@@ -28,7 +28,7 @@ public sealed class EventBoostOfferPlayTests : InsideAnEventBackend
     [Fact]
     public void After_the_use_boost_tutorial_the_event_boost_offer_shows_pops_up_at_its_workstation_and_buying_it_takes_it_away()
     {
-        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(Backend.Address));
+        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(Backend));
         game.RunUntilSignedInWithTheStore();
         var eventFactory = game.Frames.Factory;
         var scenes = game.Project.Resolve<ISceneManagementService>();

@@ -27,7 +27,7 @@ public sealed class EventStarterPackagePlayTests : InsideAnEventBackend
     [Fact]
     public void The_event_starter_package_pops_up_at_its_workstation_an_unowned_bell_opens_it_and_buying_it_owns_every_event_districts_package()
     {
-        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(Backend.Address));
+        using var game = EventTicketDoublerPlayTests.StartInTheEventFactory(bindings: GameSession.AgainstBackend(Backend));
         game.RunUntilSignedInWithTheStore();
         var eventFactory = game.Frames.Factory;
         Assert.True(eventFactory.IsEventFactory());

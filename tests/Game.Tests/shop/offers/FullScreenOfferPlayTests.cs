@@ -29,7 +29,7 @@ public sealed class FullScreenOfferPlayTests : IAsyncLifetime
     [Fact]
     public void The_permanent_boost_card_opens_its_full_screen_offer_whose_confirmed_purchase_grants_it_and_closes_the_offer()
     {
-        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend.Address));
+        using var game = GameSession.StartPastTheFloorTutorials(extraBindings: GameSession.AgainstBackend(_backend));
         game.RunUntilSignedInWithTheStore();
         // The delivery is recorded with the save game's purchases (the boost's own effect is its feature's).
         var purchases = game.Savegame.Loaded!.PayloadSavegame.AllIapStatisticsSavegame.IapStatisticsSavegames;

@@ -54,7 +54,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
 
     private GameSession Play()
     {
-        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         game.RunUntilSignedInWithTheStore();
         TrophyOfferPlayTests.CloseStartPanels(game);
         return game;
@@ -143,7 +143,7 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         // Drawn over the super-worker screen that opened it: at its buy button's centre, the topmost graphic is the panel's.
         var elements = Engine.UI.DrawnScene.Collect(game.Host);
         var buy = elements.Single(e => e.Object == fullScreen.View.GetComponent<FullScreenLimitedOfferView>()!.BuyButton!.SceneObject);
-        var top = elements.Where(e => e.Visible && e.IsGraphic && e.ScreenRect.Contains(buy.ScreenRect.Center)).MaxBy(e => e.DrawOrder)!;
+        var top = TopmostGraphic(elements, buy.ScreenRect.Center);
         Assert.Contains("/" + FullScreenOfferTemplates.PanelName + "/", top.Path + "/", StringComparison.Ordinal);
     }
     [Fact]
@@ -300,9 +300,18 @@ public sealed class SuperGemOffersPlayTests : IAsyncLifetime
         var own = elements.SingleOrDefault(e => e.Object == target);
         if (own == null) return $"'{target.Name}' is not drawn";
         var centre = own.ScreenRect.Center;
-        var top = elements.Where(e => e.Visible && e.IsGraphic && e.ScreenRect.Contains(centre)).MaxBy(e => e.DrawOrder)!;
+        var top = TopmostGraphic(elements, centre);
         return IsWithin(top.Object, target) ? null : $"{top.Path} is drawn over {own.Path}";
     }
+
+    /// <summary>
+    /// The game's topmost visible graphic at <paramref name="point"/>. The debug tools (their error overlay shows for a few
+    /// seconds after any error is logged, and the test games log some, such as an analytics event tracked before the data
+    /// platform is ready) are drawn over everything and take no taps, so they are not the game's.
+    /// </summary>
+    private static Engine.UI.DrawnElement TopmostGraphic(IReadOnlyList<Engine.UI.DrawnElement> elements, System.Numerics.Vector2 point) =>
+        elements.Where(e => e.Visible && e.IsGraphic && e.ScreenRect.Contains(point)
+            && !e.Path.StartsWith(LayoutCheck.DebugToolsPath, StringComparison.Ordinal)).MaxBy(e => e.DrawOrder)!;
 
     private static bool IsWithin(Engine.SceneObject o, Engine.SceneObject ancestor)
     {

@@ -48,7 +48,7 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
     [Fact]
     public void The_trophy_offer_bubble_opens_its_pop_up_and_the_confirmed_purchase_grants_the_trophy_and_closes_the_offer()
     {
-        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         game.RunUntilSignedInWithTheStore();
         CloseStartPanels(game);
         var step = game.Frames.Step<TrophyOfferPopUpLoadStep>();
@@ -82,7 +82,7 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
     [Fact]
     public void The_trophy_offer_pop_ups_trophy_button_closes_it_and_takes_the_player_to_the_trophy_room_each_time()
     {
-        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         game.RunUntilSignedInWithTheStore();
         CloseStartPanels(game);
         var scenes = game.Project.Resolve<ISceneManagementService>();
@@ -110,7 +110,7 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
     [Fact]
     public void The_trophy_rooms_offer_card_shows_the_running_offer_and_sells_it_there()
     {
-        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         game.RunUntilSignedInWithTheStore();
         CloseStartPanels(game);
         var running = game.Frames.Step<TrophyOfferPopUpLoadStep>().Bundle!.Value;
@@ -150,7 +150,7 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
     [Fact]
     public void The_trophy_offer_stands_in_the_shop_s_trophy_offers_and_bought_there_leaves_them()
     {
-        using var s = LayoutSession.Around(r => GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), renderer: r, startUtc: OfferKindsFixture.Saturday,
+        using var s = LayoutSession.Around(r => GameSession.Start(_folder, GameSession.AgainstBackend(_backend), renderer: r, startUtc: OfferKindsFixture.Saturday,
             localTimeZone: TimeZoneInfo.Utc));
         var game = s.Game;
         game.RunUntilSignedInWithTheStore();

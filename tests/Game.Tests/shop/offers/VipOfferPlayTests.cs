@@ -29,7 +29,7 @@ public sealed class VipOfferPlayTests : IAsyncLifetime
 
     private GameSession StartWithStore()
     {
-        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday);
+        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend), startUtc: OfferKindsFixture.Saturday);
         game.RunUntilSignedInWithTheStore();
         return game;
     }

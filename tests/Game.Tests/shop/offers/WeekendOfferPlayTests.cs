@@ -34,7 +34,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
     [Fact]
     public void On_saturday_the_widget_counts_down_to_sunday_night_and_its_confirmed_purchase_grants_the_package_and_closes_the_offer()
     {
-        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         game.RunUntilSignedInWithTheStore();
         var step = game.Frames.Step<WeekendWidgetOfferLoadStep>();
         // A new game's index is 1: the first weekend window turns it to the small package of the first district.
@@ -72,7 +72,7 @@ public sealed class WeekendOfferPlayTests : IAsyncLifetime
     [Fact]
     public void The_shops_special_offers_hold_the_weekend_package_with_its_time_left_and_its_entry_opens_the_full_screen_offer()
     {
-        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend), startUtc: OfferKindsFixture.Saturday, localTimeZone: TimeZoneInfo.Utc);
         game.RunUntilSignedInByDevice();
         var step = game.Frames.Step<WeekendWidgetOfferLoadStep>();
         // A VIP player is offered no VIP entry: the row still shows for the weekend package.

@@ -121,7 +121,7 @@ public sealed class PurchasePlayTests : IAsyncLifetime
 
     private GameSession Start()
     {
-        var game = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend.Address, c => AnswerWatch.Bind(c, _web)));
+        var game = GameSession.Start(extraBindings: GameSession.AgainstBackend(_backend, c => AnswerWatch.Bind(c, _web)));
         game.RunUntilSignedInWithTheStore();
         return game;
     }

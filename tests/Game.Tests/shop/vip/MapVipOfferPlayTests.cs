@@ -57,7 +57,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
 
     private GameSession StartOnTheMap()
     {
-        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address, c => c.BindInstance<IReachabilityProbe>(_network)),
+        var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend, c => c.BindInstance<IReachabilityProbe>(_network)),
             startUtc: OfferKindsFixture.Saturday);
         game.RunUntilSignedInWithTheStore();
         MapFixture.MakeAbleToBuyFactory11(game);
@@ -145,7 +145,7 @@ public sealed class MapVipOfferPlayTests : IAsyncLifetime
     [Fact]
     public void In_the_factory_the_unlock_button_opens_the_offer_in_place_of_the_super_worker_panels()
     {
-        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend.Address), startUtc: OfferKindsFixture.Saturday);
+        using var game = GameSession.Start(_folder, GameSession.AgainstBackend(_backend), startUtc: OfferKindsFixture.Saturday);
         var offer = game.Frames.Step<VipOffersLoadStep>();
         game.Tap(SuperWorkerOverviewTemplates.HudButtonName);
         var card = Game.Tests.superworkers.SuperWorkerScreenPlayTests.Card(WorkerId.L_DrGenius);
