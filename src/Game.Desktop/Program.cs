@@ -177,6 +177,8 @@ int RunProgram()
             var released = ProgramImagePages.Release();
             trace?.Line($"program image released after the first factory: {released} KiB");
         });
+    // The C heap's free pages go back to the system once a minute from the first factory on (see CHeapTrim).
+    using var heapTrim = game == null ? null : CHeapTrim.Start(trace == null ? null : trace.Line);
     using var traceSubscriptions = trace == null || game == null ? null : StartupTraceHooks.Watch(trace, host, game);
     if (options.Gallery) Brightworks.Desktop.Gallery.GalleryApp.Build(host, input);
     if (game?.StartupError != null && options.Headless)
