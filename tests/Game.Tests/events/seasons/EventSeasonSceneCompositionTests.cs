@@ -121,7 +121,7 @@ public sealed class EventSeasonSceneCompositionTests
         foreach (var barrier in barriers.Take(2)) barrier.IsUnlockedOwnershipSavegame.IsPurchased.Value = true;
         Enter(game);
 
-        var step = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<EventSeasonPrestigeSceneStep>();
+        var step = game.Root.ContextOf(Scenes.EventSeason)!.Resolve<PrestigeEventSeasonSceneStep>();
         var all = Scene(game).Context.Get<_Scripts.Entities.FactoryFloor.Barriers.AllBarriersModel>();
         Assert.Same(step.AllBarriers, all);
         Assert.Equal(barriers.Select(b => b.BarrierId.Value).Order(), step.BarrierUnlockedFlags!.Keys.Order());

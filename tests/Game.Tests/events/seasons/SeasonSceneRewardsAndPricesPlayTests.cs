@@ -167,15 +167,16 @@ public sealed class SeasonSceneRewardsAndPricesPlayTests
         Game.Tests.Map.Idle.IdlePlay.Automate(game);
         game.Tap("Event Season Button");
         game.RunUntil("the season scene loads", () => game.Root.ContextOf(Scenes.EventSeason) != null && game.Find("Season Screen").ActiveInHierarchy);
-        game.RunFrames(40);
+        var inFactory = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels[InstantCashItemType.IC_1h];
+        var inScene = Scene(game).InstantCash!.Models[InstantCashItemType.IC_1h];
+        game.RunUntil("the scene's instant cash follows the factory's income", () => inFactory.CashAmount.CurrentValue > 0
+            && Math.Round(inScene.CashAmount.CurrentValue, 6) == Math.Round(inFactory.CashAmount.CurrentValue, 6), 60);
 
         var scene = Scene(game);
         Assert.Contains("Trophies", scene.BuildLog);
         Assert.Contains("Prestige", scene.BuildLog);
         double[] amounts = [1e3, 1e5];
         Assert.Equal(amounts.Select(game.Frames.Production.SuperCashPricing.SuperCashCostForUnlock), amounts.Select(scene.SuperCashPricing!.SuperCashCostForUnlock));
-        var inFactory = game.Frames.Step<ConsumableItemsLoadStep>().InstantCashModels[InstantCashItemType.IC_1h];
-        var inScene = scene.InstantCash!.Models[InstantCashItemType.IC_1h];
         Assert.True(inFactory.CashAmount.CurrentValue > 0, "the factory earns");
         Assert.Equal(inFactory.CashAmount.CurrentValue, inScene.CashAmount.CurrentValue, 6);
     }

@@ -33,6 +33,7 @@ public class FloorCuesPlayTests
         var frames = (int)Math.Ceiling(config.RemindPulseDuration * 30) + 2;
         for (var i = 0; i < frames; i++)
         {
+            // The pulse is read frame by frame over its whole span: the frames are the input.
             game.RunFrames(1);
             var scale = view.RecipeImage.Transform.LocalScale.X;
             Assert.Equal(scale, view.RecipeOutline.Transform.LocalScale.X, 5);

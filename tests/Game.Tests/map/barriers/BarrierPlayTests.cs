@@ -146,7 +146,8 @@ public sealed class BarrierPlayTests
         var skills = game.Frames.Skills.Skills;
         skills[1024].LevelModel.UpdateLevel(1);
         skills[1023].LevelModel.UpdateLevel(1);
-        game.RunFrames(2);
+        game.RunUntil("the skills reach the barrier", () => barrier.BarrierDuration.Model.GetMaxDuration() != duration
+            && barrier.TimeReductionRewardModel.TimeReductionSeconds.CurrentValue != skip, 30);
 
         var reduction = ((TimeReductionSkillModel)skills[1024].SkillModel).Reduction.CurrentValue;
         var extension = ((TimeSkipExtensionSkillModel)skills[1023].SkillModel).ExtensionBoostFactor.CurrentValue;

@@ -137,7 +137,7 @@ public sealed class TrophyOfferPlayTests : IAsyncLifetime
         game.RunUntil("the offer's buy button", () => game.Find(buy).GetComponent<Engine.UI.Button>()!.Interactable, 60);
         game.Tap(buy);
         // The room asks on a sheet of its own: the factory's lies hidden under the room.
-        var sheet = room.Resolve<PrestigePurchaseSheetSceneStep>().Sheet!.SceneObject;
+        var sheet = room.Resolve<PurchaseSheetPrestigeSceneStep>().Sheet!.SceneObject;
         game.RunUntil("the purchase sheet opens", () => sheet.ActiveInHierarchy, 60);
         game.Tap(sheet.Parent!.Name + "/Purchase Sheet/Window/Confirm Button");
         game.RunUntilAnswered("the trophy is delivered", () => owned.Value);

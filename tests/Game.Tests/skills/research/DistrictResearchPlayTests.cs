@@ -34,7 +34,7 @@ public sealed class DistrictResearchPlayTests
         // The building sits in its district of the world map: the camera is brought over it as a player would drag it there.
         building.OnTapped();
         game.RunUntil("the research screen is shown", () => game.Root.ContextOf(Scenes.RecipeUpgrades) != null && Scenes_(game).CurrentScene == Scenes.RecipeUpgrades, 20);
-        game.RunFrames(3);
+        game.RunUntil("the owned factory's item is listed", () => game.Find("Factory 1").ActiveInHierarchy, 30);
         return Screen(game);
     }
 
@@ -46,7 +46,7 @@ public sealed class DistrictResearchPlayTests
         MapFixture.OpenMap(game);
         game.Tap(DistrictResearchBuildingMapSceneStep.BuildingName(District.GeneralDistrict));
         game.RunUntil("the research screen is shown", () => game.Root.ContextOf(Scenes.RecipeUpgrades) != null && Scenes_(game).CurrentScene == Scenes.RecipeUpgrades, 20);
-        game.RunFrames(3);
+        game.RunUntil("the owned factory's item is listed", () => game.Find("Factory 1").ActiveInHierarchy, 30);
         var screen = Screen(game);
 
         // Only the first factory of the district is owned: only its item shows, every factory of the district has one.
@@ -141,7 +141,8 @@ public sealed class DistrictResearchPlayTests
         var floor = game.Frames.Production.RecipeUpgrades;
         var output = floor.Keys.First();
         floor[output].SetRecipeUpgradeLevel(RecipeUpgradeLevel.Silver);
-        game.RunFrames(2);
+        game.RunUntil("the floor's research gives the boosted Silver factor", () => floor[output].ProductionFactor.CurrentValue == floor[output].GetProductionFactorAt(RecipeUpgradeLevel.Silver)
+            && floor[output].GetProductionFactorAt(RecipeUpgradeLevel.Silver) > game.Project.Resolve<IRecipeUpgradeData>().GetProductionFactor(output, RecipeUpgradeLevel.Silver), 30);
         var inFactory = Enum.GetValues<RecipeUpgradeLevel>().ToDictionary(l => l, l => floor[output].GetProductionFactorAt(l));
         var current = floor[output].ProductionFactor.CurrentValue;
 
@@ -193,10 +194,19 @@ public sealed class DistrictResearchPlayTests
         research.Models[output].SetRecipeUpgradeLevel(RecipeUpgradeLevel.Gold);
         research.Controllers[output].StartCountdown(RecipeUpgradeLevel.Jade);   // a long research, which no video ends
         screen.ResearchPanels[Factory.D1_F0_IronOreFactory].Panel.Controller.Open();
-        game.RunFrames(2);
+        var status = screen.ResearchPanels[Factory.D1_F0_IronOreFactory].View.CurrentResearchStatusContainer!.GetComponentsInChildren<CurrentResearchStatusView>(true).Single();
+        // The opened panel is laid out as it is first drawn: its video button is tapped once it stays where it is.
+        var videoButton = status.VideoButton!.GetComponent<Engine.UI.RectTransform>()!;
+        Engine.Rect? lastPlace = null;
+        game.RunUntil("the opened panel is laid out", () =>
+        {
+            var place = videoButton.ScreenRect;
+            var still = place == lastPlace;
+            lastPlace = place;
+            return still;
+        }, 30);
         var timer = research.Controllers[output].ResearchTimer;
         var saved = game.Savegame.Loaded!.PayloadSavegame.GetDistrictSavegame(District.GeneralDistrict)!.ResearchTimeReductionSavegame;
-        var status = screen.ResearchPanels[Factory.D1_F0_IronOreFactory].View.CurrentResearchStatusContainer!.GetComponentsInChildren<CurrentResearchStatusView>(true).Single();
         var cut = research.Reward!.TimeReductionSeconds.CurrentValue;
         var allowance = research.VideoAllowance.WatchableAdsAmount;
         Assert.True(allowance > 1);

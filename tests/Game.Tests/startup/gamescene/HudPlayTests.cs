@@ -83,7 +83,7 @@ public sealed class HudPlayTests
         var superCash = scene.Resolve<McBundle<SuperCashModel, SuperCashController>>().Model;
         var buffer = frames.SuperCashBuffer!.Model;
         var workstation = frames.Production.Slots.UnlockedWorkstations[0];
-        game.RunFrames(1);
+        game.RunUntil("the counter shows the super cash held", () => game.TextOf(SuperCashAmount) == LocalizationService.RoundedAmount(superCash.Amount.CurrentValue), 30);
         var before = superCash.Amount.CurrentValue;
         var shown = game.TextOf(SuperCashAmount);
 

@@ -136,7 +136,4 @@ public sealed class EventSeasonSceneInitializer(InitTimeTracker initTimeTracker,
         }));
         if (running != null) _stepTimes[running] = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
-
-    /// <summary>The scene has no parts of its own: every part is a bound step's, at its place.</summary>
-    protected override IEnumerable<ScenePart<EventSeasonScenePlace, EventSeasonSceneContext>> OwnParts() => [];
 }

@@ -99,7 +99,7 @@ public sealed class EventSeasonSceneInstaller : Installer
         TrophiesInstaller.BindTables(c);
         Single<PrestigeFactory>(c);
         if (c.Unbound<ScenePrestige>()) c.Bind<ScenePrestige>().AsSingle();
-        c.BindInterfacesAndSelfTo<EventSeasonPrestigeSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PrestigeEventSeasonSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<InstantCashEventSeasonSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<LoadingForegroundEventSeasonSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<CurrencyReceivedEventSeasonSceneStep>().AsSingle();

@@ -63,7 +63,4 @@ public sealed class PrestigeSceneInitializer(InitTimeTracker initTimeTracker, Sc
     public TutorialModel? UpgradeTrophyPanelTutorial => Context.Find<TrophyTutorials>()?.UpgradePanel;
     public PrestigeOfferContainerView? OfferContainer => Context.Find<TrophyOfferContainer>()?.View;
     public PrestigeOfferContainerView? BarrierOfferContainer => Context.Find<BarrierTrophyOfferContainer>()?.Container;
-
-    /// <summary>The room has no parts of its own: every part is a bound step's, at its place.</summary>
-    protected override IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> OwnParts() => [];
 }

@@ -25,7 +25,7 @@ public sealed class ShopPrestigeScenePart : IPrestigeScenePart
         if (c.Unbound<LimitedOffersFactory>()) c.Bind<LimitedOffersFactory>().AsSingle();
         if (c.Unbound<TrophyRoomOffer>()) c.BindInterfacesAndSelfTo<TrophyRoomOffer>().AsSingle();
         if (c.Unbound<BarrierTrophyOffer>()) c.BindInterfacesAndSelfTo<BarrierTrophyOffer>().AsSingle();
-        c.BindInterfacesAndSelfTo<PrestigePurchaseSheetSceneStep>().AsSingle();
+        c.BindInterfacesAndSelfTo<PurchaseSheetPrestigeSceneStep>().AsSingle();
         c.BindInterfacesAndSelfTo<BarrierTrophyOfferPrestigeSceneStep>().AsSingle();
     }
 }

@@ -11,7 +11,7 @@ namespace _Scripts.Entities.Shop.Offers.Trophies;
 /// the room is shown (the sheet of the scene below lies hidden under the room). When the room goes, the sheet of the
 /// scene below takes over again.
 /// </summary>
-public sealed class PrestigePurchaseSheetSceneStep(PurchaseSheetBridge sheetBridge, SceneRoot sceneRoot) : IPrestigeSceneStep
+public sealed class PurchaseSheetPrestigeSceneStep(PurchaseSheetBridge sheetBridge, SceneRoot sceneRoot) : IPrestigeSceneStep
 {
     public IEnumerable<ScenePart<PrestigeScenePlace, PrestigeSceneContext>> Parts =>
         [new("Purchase sheet", PrestigeScenePlace.TrophyOffers, PrestigeSceneOrder.AtTrophyOffers.PurchaseSheet, Build)];

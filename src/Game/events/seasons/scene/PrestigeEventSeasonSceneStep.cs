@@ -19,7 +19,7 @@ namespace _Scripts.Entities.Events.Seasons.Scene;
 /// factory, the barriers for either). So the instant cash and the super-cash prices here count them as the factory does.
 /// The step publishes the factory's <see cref="AllBarriersModel"/> (the prestige is a service of the scene, injected where it is needed).
 /// </summary>
-public sealed class EventSeasonPrestigeSceneStep(ScenePrestige prestige, ICurrentFactoryIdleIncome idleIncome) : IEventSeasonSceneStep
+public sealed class PrestigeEventSeasonSceneStep(ScenePrestige prestige, ICurrentFactoryIdleIncome idleIncome) : IEventSeasonSceneStep
 {
     /// <summary>The current factory's barriers of this visit: how many are unlocked, and each one's unlocked flag by id.</summary>
     public AllBarriersModel? AllBarriers { get; private set; }
