@@ -311,6 +311,7 @@ public sealed partial class RaylibRenderer
         unsafe
         {
             colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            Runtime.HeavyWork.Done(Runtime.HeavyJob.TextureUploaded);
         }
         Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         var picture = new RenderTexture2D
