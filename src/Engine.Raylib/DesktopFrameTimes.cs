@@ -17,6 +17,16 @@ public sealed class DesktopFrameTimes
     public long EndFrameTicks { get; internal set; }
     public long PresentTicks { get; internal set; }
 
+    /// <summary>
+    /// When set, the main thread's processor time in microseconds: the loop then also reads it around the game's
+    /// frame, the renderer's end of the frame and the swap, and fills the three processor times below.
+    /// </summary>
+    public Func<long>? CpuClock { get; set; }
+
+    public long FrameCpuMicros { get; internal set; }
+    public long EndFrameCpuMicros { get; internal set; }
+    public long PresentCpuMicros { get; internal set; }
+
     /// <summary>Whether the frame was put on screen (false: it repeated the picture, only the input was read).</summary>
     public bool Presented { get; internal set; }
 }

@@ -13,7 +13,10 @@ namespace Brightworks.Desktop;
 /// over MS milliseconds (10 unless given) appends one line to FILE:
 /// "slow-frame frame=N second=S [span-second=S] cpu-us= wall-us=" and then, in microseconds of wall time, the window
 /// loop's parts (<c>pace</c>, <c>tail</c>, <c>prelude</c>, <c>frame</c>, <c>end-frame</c>, <c>present</c>, see
-/// <see cref="DesktopFrameTimes"/>) and the game frame's phases (<c>input</c> ... <c>render</c>, with the dispatcher's
+/// <see cref="DesktopFrameTimes"/>), the main thread's processor time in the game's frame, the renderer's end of the
+/// frame and the swap (<c>cpu: frame= end-frame= present=</c>), how the renderer drew the frame (<c>drawn=</c> copy,
+/// on-screen, parts, whole or straight, the <c>calls</c> that showed, the share <c>redrawn</c>, see
+/// <see cref="RaylibRenderer.EndedFrame"/>) and the game frame's phases (<c>input</c> ... <c>render</c>, with the dispatcher's
 /// queued work <c>dispatcher</c> and the scene loads <c>scene-loads</c> apart), the slowest hook
 /// (<c>slowest-hook=Type.Method:us</c>), the collector's collections of each generation and its pause in the frame
 /// (<c>gc=G0/G1/G2</c>, <c>gc-pause-us</c>), the bytes the main thread and the whole process allocated in it
@@ -69,6 +72,7 @@ public sealed class SlowFrames
         var spanFirst = span is { Length: 2 } && int.TryParse(span[0], NumberStyles.None, CultureInfo.InvariantCulture, out var f) ? f : 0;
         var aid = new SlowFrames(Path.GetFullPath(asked.Path), (long)(asked.ThresholdMs * 1000), spanFirst, desktop);
         host.PhaseTimes = aid.PhaseTimes;
+        desktop.LoopTimes.CpuClock = static () => ThreadCpuMicros() ?? 0;
         return aid;
     }
 
@@ -124,6 +128,12 @@ public sealed class SlowFrames
         var loop = _host.LoopTimes;
         line.Append(inv, $" pace={Micros(loop.PaceTicks)} tail={Micros(loop.TailTicks)} prelude={Micros(loop.PreludeTicks)} frame={Micros(loop.FrameTicks)}");
         line.Append(inv, $" end-frame={Micros(loop.EndFrameTicks)} present={Micros(loop.PresentTicks)}{(loop.Presented ? "" : " (repeat)")}");
+        line.Append(inv, $" cpu: frame={loop.FrameCpuMicros} end-frame={loop.EndFrameCpuMicros} present={loop.PresentCpuMicros}");
+        if (_host.Renderer is RaylibRenderer renderer)
+        {
+            var drawn = renderer.LastFrame;
+            line.Append(inv, $" drawn={drawn.Drawing} calls={drawn.Calls} redrawn={drawn.RedrawnPercent}%");
+        }
         var phases = PhaseTimes;
         line.Append(inv, $" | scene-loads={Micros(phases.SceneLoadTicks)} dispatcher={Micros(phases.DispatcherTicks)}");
         foreach (var phase in AllPhases) line.Append(inv, $" {Name(phase)}={Micros(phases[phase])}");
