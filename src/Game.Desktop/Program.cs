@@ -35,7 +35,7 @@ catch (Exception e)
 
 int RunProgram()
 {
-    CHeapArenas.Limit();
+    CHeapSettings.Apply();
     var trace = StartupTrace.FromEnvironment();
     trace?.Mark("main");
 
