@@ -245,6 +245,7 @@ internal sealed unsafe class BandedImage : IDisposable
         {
             CopyRows(from, to, pixels);
             texture = Raylib.LoadTextureFromImage(Rows(pixels, rows));
+            Runtime.HeavyWork.Done(Runtime.HeavyJob.TextureUploaded);
         }
         finally
         {

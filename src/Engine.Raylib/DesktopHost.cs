@@ -64,12 +64,27 @@ public sealed class DesktopHost : GameHost
         _realtime.Start();
     }
 
+    /// <summary>Where the loop's time went in the frame last put on screen (read it in <see cref="DesktopHostOptions.FramePresented"/>).</summary>
+    public DesktopFrameTimes LoopTimes { get; } = new();
+
+    // The processor time since the last reading, which moves on to now; 0 without a clock.
+    private static long CpuSince(Func<long>? clock, ref long at)
+    {
+        if (clock == null) return 0;
+        var now = clock();
+        var since = now - at;
+        at = now;
+        return since;
+    }
+
     /// <summary>Where the last screenshot went, once written.</summary>
     public string? ScreenshotWritten { get; private set; }
 
     public override void Run(int? frameLimit = null)
     {
         var last = _realtime.Elapsed;
+        var times = LoopTimes;
+        var at = Stopwatch.GetTimestamp();
         for (var frame = 0; (frameLimit == null || frame < frameLimit) && !TakePostedQuit(); frame++)
         {
             if (Raylib.WindowShouldClose())
@@ -90,8 +105,15 @@ public sealed class DesktopHost : GameHost
             if (!_pictureShown && State.SpriteAtlas is { } atlas) drawing?.PreloadImage(atlas.ImagePath);
             Raylib.BeginDrawing();
             drawing?.BeginFrame();
+            var cpu = times.CpuClock;
+            var cpuAt = cpu?.Invoke() ?? 0;
+            var ran = Stopwatch.GetTimestamp();
+            times.PreludeTicks = ran - at;
             if (Application.IsPaused) RunPhase(FramePhase.Render);
             else RunFrame(delta);
+            at = Stopwatch.GetTimestamp();
+            times.FrameTicks = at - ran;
+            times.FrameCpuMicros = CpuSince(cpu, ref cpuAt);
             var lastFrame = QuitRequested || (frameLimit != null && frame == frameLimit - 1);
             var screenshot = lastFrame && _options.ScreenshotPath != null;
             // Until the game draws something, its frames are not put on screen and not paced: the window's first
@@ -100,11 +122,18 @@ public sealed class DesktopHost : GameHost
             // The screenshot reads the frame from the screen's drawing buffer: the frame must be put there.
             if (screenshot) drawing?.ScreenMayBeStale();
             var present = (drawing?.EndFrame() ?? true) && !blank;
+            var ended = Stopwatch.GetTimestamp();
+            times.EndFrameTicks = ended - at;
+            times.EndFrameCpuMicros = CpuSince(cpu, ref cpuAt);
             if (screenshot) WriteScreenshot(_options.ScreenshotPath!);
             // A frame that repeats what the screen shows is not presented: only the input is read, as Raylib's end of
             // drawing would after its swap.
             if (present) Raylib.EndDrawing();
             else Raylib.PollInputEvents();
+            at = Stopwatch.GetTimestamp();
+            times.PresentTicks = at - ended;
+            times.PresentCpuMicros = CpuSince(cpu, ref cpuAt);
+            times.Presented = present;
             _options.FramePresented?.Invoke(++_framesPresented);
             if (!blank && !_pictureShown)
             {
@@ -113,10 +142,16 @@ public sealed class DesktopHost : GameHost
             }
             // A few blank frames go unpaced (the scenes that draw the first picture load over them); should the game
             // draw nothing for longer, the frames keep to the rate as ever.
+            var paced = Stopwatch.GetTimestamp();
             if (!blank || ++_blankFrames > MaxUnpacedBlankFrames) _pacer.FrameDone();
+            at = Stopwatch.GetTimestamp();
+            times.PaceTicks = at - paced;
             if (!_audioOpened && _pictureShown) OpenAudio();
 
             FollowWallClock();
+            var tail = Stopwatch.GetTimestamp();
+            times.TailTicks = tail - at;
+            at = tail;
         }
     }
 

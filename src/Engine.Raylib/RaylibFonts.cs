@@ -424,6 +424,7 @@ public sealed class RaylibFonts : IDisposable
         }
         var atlas = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
         var texture = Raylib.LoadTextureFromImage(atlas);
+        Runtime.HeavyWork.Done(Runtime.HeavyJob.GlyphAtlasBuilt);
         Raylib.UnloadImage(atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return new Font { BaseSize = size, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
@@ -440,6 +441,7 @@ public sealed class RaylibFonts : IDisposable
         // Accented capitals and stacked marks overhang the nominal size; Raylib warns about each, which is noise here.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
+        Runtime.HeavyWork.Done(Runtime.HeavyJob.GlyphAtlasBuilt);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsFontValid(font)) return font;
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

@@ -84,6 +84,23 @@ public sealed partial class RaylibRenderer
         _drawing = false;
     }
 
+    /// <summary>How the last ended frame was drawn (a measuring aid: the slow-frame trace reads it).</summary>
+    public EndedFrame LastFrame { get; private set; }
+
+    /// <summary>
+    /// How a frame was brought to the screen: <see cref="Drawing"/> is "copy" (the kept picture copied), "on-screen"
+    /// (nothing drawn, the screen repeats), "parts" (the changed rectangles redrawn into the picture), "whole" (the
+    /// picture drawn anew) or "straight" (drawn on the screen without a picture); the calls that showed and the share of
+    /// the window drawn again, in percent (the rectangles' area added up, so overlapping ones may pass 100).
+    /// </summary>
+    public readonly record struct EndedFrame(string Drawing, int Calls, int RedrawnPercent)
+    {
+        private static readonly string[] Names = ["copy", "on-screen", "parts", "whole", "straight"];
+
+        internal EndedFrame(FrameDrawing drawing, int calls, int redrawnPercent)
+            : this(Names[(int)drawing], calls, redrawnPercent) { }
+    }
+
     /// <summary>
     /// Ends the frame (before Raylib's end of drawing presents it): brings the picture up to date with the calls that
     /// show, redrawing only what changed, and puts it on screen; without a picture, draws them straight on the screen.
@@ -105,6 +122,7 @@ public sealed partial class RaylibRenderer
         _counts[CallsShowing] += _showing.Count;
         var drawing = _keeping.Next(change, _showing.Count, _hasPicture, current);
         if (drawing == FrameDrawing.Whole && !EnsurePicture()) drawing = FrameDrawing.Straight;
+        var redrawnBefore = _counts[Redrawn];
         if (_drawing)
         {
             // Drawn into the picture as it went (a screenshot asked for the calls before the frame's end).
@@ -142,6 +160,7 @@ public sealed partial class RaylibRenderer
             foreach (var call in CollectionsMarshal.AsSpan(_showing)) Execute(call);
             _counts[Redrawn] += 100;
         }
+        LastFrame = new EndedFrame(drawing, _showing.Count, (int)(_counts[Redrawn] - redrawnBefore));
         (_shownShowing, _showing) = (_showing, _shownShowing);
         (_shownDrawn, _drawn) = (_drawn, _shownDrawn);
         if (present)
@@ -311,6 +330,7 @@ public sealed partial class RaylibRenderer
         unsafe
         {
             colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            Runtime.HeavyWork.Done(Runtime.HeavyJob.TextureUploaded);
         }
         Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         var picture = new RenderTexture2D

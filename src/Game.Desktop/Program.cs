@@ -35,7 +35,7 @@ catch (Exception e)
 
 int RunProgram()
 {
-    CHeapArenas.Limit();
+    CHeapSettings.Apply();
     var trace = StartupTrace.FromEnvironment();
     trace?.Mark("main");
 
@@ -103,6 +103,8 @@ int RunProgram()
     // The benchmark's processor time over a span of frames (see CpuWindow), with what the renderer drew in them.
     var cpuWindow = trace == null ? null : CpuWindow.FromEnvironment(trace.Line);
     RaylibRenderer? drawing = null;
+    // What a slow frame did, when the environment asks (see SlowFrames).
+    SlowFrames? slowFrames = null;
     using GameHost host = options.Headless
         ? new HeadlessHost(hostOptions)
         : new DesktopHost(new DesktopHostOptions
@@ -123,12 +125,14 @@ int RunProgram()
                     var released = ProgramImagePages.Release();
                     trace?.Line($"program image released after the first picture: {released} KiB");
                 }
+                slowFrames?.FramePresented(n);
                 if (cpuWindow == null || drawing == null) return;
                 cpuWindow.FramePresented(n, drawing.Counts);
                 drawing.ResetCounts();
             },
         });
     drawing = cpuWindow == null ? null : host.Renderer as RaylibRenderer;
+    slowFrames = SlowFrames.FromEnvironment(host);
     // In the window a scene whose build comes in parts (the map's) is built over a few frames, a frame spending at most
     // about this long on it beside its own work, so opening it does not stall the window for the whole build.
     if (!options.Headless) host.Scenes.BuildBudget = TimeSpan.FromMilliseconds(10);

@@ -22,6 +22,7 @@ public static partial class AtomicFile
     public static void WriteAllText(string path, string text)
     {
         ArgumentNullException.ThrowIfNull(text);
+        Runtime.HeavyWork.Done(Runtime.HeavyJob.FileWritten);
         var buffer = System.Buffers.ArrayPool<byte>.Shared.Rent(Utf8NoBom.GetByteCount(text));
         try
         {

@@ -89,6 +89,8 @@ public abstract class GameHost : IDisposable
     private JsonKeyValueStore? _settings;
     private TimeSpan _frameDelta;
     private long _unscaledTicks;
+    private readonly Action _sceneLoadsHook;
+    private readonly Action _dispatcherHook;
     private bool _dirty;
     private bool _disposed;
     private bool _quitPosted;
@@ -119,8 +121,10 @@ public abstract class GameHost : IDisposable
             SynchronizationContext.SetSynchronizationContext(Dispatcher);
         }
 
-        _ownHooks.Add(AddHook(FramePhase.Input, Scenes.CompleteStarted, int.MinValue));
-        _ownHooks.Add(AddHook(FramePhase.Input, Dispatcher.RunPending, int.MinValue + 1));
+        _sceneLoadsHook = Scenes.CompleteStarted;
+        _dispatcherHook = Dispatcher.RunPending;
+        _ownHooks.Add(AddHook(FramePhase.Input, _sceneLoadsHook, int.MinValue));
+        _ownHooks.Add(AddHook(FramePhase.Input, _dispatcherHook, int.MinValue + 1));
         _ownHooks.Add(AddHook(FramePhase.Update, Scenes.UpdateScenes));
         _ownHooks.Add(AddHook(FramePhase.Routines, Routines.RunFrame));
         _ownHooks.Add(AddHook(FramePhase.Clock, () => Clock.Advance(_frameDelta)));
@@ -233,7 +237,9 @@ public abstract class GameHost : IDisposable
         {
             try
             {
-                foreach (var h in _sorted) h.Hook();
+                if (PhaseTimes is { } times) RunTimed(times);
+                else
+                    foreach (var h in _sorted) h.Hook();
             }
             catch (Exception e) when (FrameFaulted is not null)
             {
@@ -256,6 +262,26 @@ public abstract class GameHost : IDisposable
     /// subscription during one of this host's frames is given to it too, at the end of the frame.
     /// </summary>
     public Action<Exception>? FrameFaulted { get; set; }
+
+    /// <summary>
+    /// When set, every frame writes into it how long each phase's hooks took (a measuring aid: the desktop program's
+    /// slow-frame trace reads it after each frame). Unset, the frame's hooks run untimed.
+    /// </summary>
+    public FramePhaseTimes? PhaseTimes { get; set; }
+
+    // The frame's hooks with the clock read after each (Stopwatch ticks: no allocation).
+    private void RunTimed(FramePhaseTimes times)
+    {
+        times.Clear();
+        var at = System.Diagnostics.Stopwatch.GetTimestamp();
+        foreach (var h in _sorted)
+        {
+            h.Hook();
+            var now = System.Diagnostics.Stopwatch.GetTimestamp();
+            times.Took(h.Phase, h.Hook, now - at, ReferenceEquals(h.Hook, _dispatcherHook), ReferenceEquals(h.Hook, _sceneLoadsHook));
+            at = now;
+        }
+    }
 
     private void SortHooks()
     {

@@ -62,7 +62,11 @@ public sealed class MainThreadDispatcher : SynchronizationContext
         SetSynchronizationContext(this);
         try
         {
-            for (var n = _queue.Count; n > 0 && _queue.TryDequeue(out var item); n--) item.Callback(item.State);
+            for (var n = _queue.Count; n > 0 && _queue.TryDequeue(out var item); n--)
+            {
+                HeavyWork.Done(HeavyJob.DispatcherItem);
+                item.Callback(item.State);
+            }
         }
         finally
         {

@@ -267,6 +267,7 @@ public sealed class SceneManager : IDisposable
 
     private void CompleteLoad(SceneOperation op)
     {
+        Runtime.HeavyWork.Done(Runtime.HeavyJob.SceneLoaded);
         var (index, build) = _registered[op.SceneName];
         var scene = NewScene(op.SceneName, index);
         _loaded.Add(scene);

@@ -20,6 +20,7 @@ public sealed class Template
     public SceneObject Instantiate(Transform parent)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        Runtime.HeavyWork.Done(Runtime.HeavyJob.TemplateBuilt);
         var root = new SceneObject(Name);
         root.SetParent(parent.SceneObject, false);
         _build(root);
@@ -30,6 +31,7 @@ public sealed class Template
     public SceneObject Instantiate(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
+        Runtime.HeavyWork.Done(Runtime.HeavyJob.TemplateBuilt);
         var root = scene.CreateObject(Name);
         _build(root);
         return root;

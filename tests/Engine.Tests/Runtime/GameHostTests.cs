@@ -42,6 +42,36 @@ public class GameHostTests
     }
 
     [Fact]
+    public void A_timed_frame_puts_each_hooks_time_on_its_phase_and_the_dispatchers_work_apart()
+    {
+        using var host = new HeadlessHost();
+        host.RunFrames(1);
+        var times = new FramePhaseTimes();
+        host.PhaseTimes = times;
+        static void Busy(int ms)
+        {
+            var until = System.Diagnostics.Stopwatch.GetTimestamp() + System.Diagnostics.Stopwatch.Frequency * ms / 1000;
+            while (System.Diagnostics.Stopwatch.GetTimestamp() < until) { }
+        }
+        var ms = System.Diagnostics.Stopwatch.Frequency / 1000;
+        var update = host.AddHook(FramePhase.Update, () => Busy(5));
+        host.Dispatcher.Post(_ => Busy(20), null);
+
+        host.RunFrames(1);
+
+        Assert.True(times.DispatcherTicks >= 20 * ms, $"dispatcher {times.DispatcherTicks}");
+        Assert.True(times[FramePhase.Input] < times.DispatcherTicks, "the dispatcher's work is counted in the input phase too");
+        Assert.True(times[FramePhase.Update] >= 5 * ms, $"update {times[FramePhase.Update]}");
+        Assert.Equal((Action)host.Dispatcher.RunPending, times.SlowestHook);
+        Assert.True(times.SlowestHookTicks >= times.DispatcherTicks);
+
+        // Each frame starts from nothing: the last frame's dispatcher time is not carried over.
+        update.Dispose();
+        host.RunFrames(1);
+        Assert.True(times.DispatcherTicks < 20 * ms, $"dispatcher {times.DispatcherTicks}");
+    }
+
+    [Fact]
     public void Time_advances_by_exact_steps_and_time_scale_slows_game_time_only()
     {
         using var host = new HeadlessHost();
