@@ -31,6 +31,9 @@ internal sealed class LocalizationState : IDisposable
     public TimeProvider? Clock;
     /// <summary>The game's logger, for resources that have no name.</summary>
     public ILogger? Logger;
+    /// <summary>The duration texts made last (timers ask for theirs every frame), and where the next one is kept.</summary>
+    public readonly KeptTimeText?[] TimeTexts = new KeptTimeText?[16];
+    public int NextTimeText;
 
     public void Dispose()
     {

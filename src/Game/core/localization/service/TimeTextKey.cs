@@ -1,0 +1,13 @@
+namespace _Scripts.Core.Localization.Service;
+
+/// <summary>
+/// What a duration text is made of: the parts of the span it reads (each unit's component and whole total), the
+/// largest unit and how many units it shows. Two spans with the same key read the same.
+/// </summary>
+internal readonly record struct TimeTextKey(int Days, int Hours, int Minutes, int Seconds, double WholeDays, double WholeHours, double WholeMinutes,
+    double WholeSeconds, int MaxSuffix, int Count)
+{
+    public static TimeTextKey Of(TimeSpan span, int maxSuffix, int count) =>
+        new(span.Days, span.Hours, span.Minutes, span.Seconds, Math.Floor(span.TotalDays), Math.Floor(span.TotalHours), Math.Floor(span.TotalMinutes),
+            Math.Floor(span.TotalSeconds), maxSuffix, count);
+}
