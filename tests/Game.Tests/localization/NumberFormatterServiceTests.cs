@@ -110,10 +110,15 @@ public class NumberFormatterServiceTests
         var span = TimeSpan.FromHours(26);
         Assert.Equal("1d 2h", NumberFormatterService.ConvertTimeToString(span, NumberFormatterService.TimeSuffix.d, 2));
         Assert.Equal("26h", NumberFormatterService.ConvertTimeToString(span, NumberFormatterService.TimeSuffix.h, 2));
+        var withClock = LocalizationService.TimeWithInlineSprite(3_725, 2);
+        Assert.Contains("1h 2m", withClock);
         LocalizationService.SetLanguage(Language.German);
         Assert.Equal("1\u00A0Std. 2\u00A0Min.", LocalizationService.Time(3_725, 2));
+        Assert.Contains("1\u00A0Std. 2\u00A0Min.", LocalizationService.TimeWithInlineSprite(3_725, 2));
         LocalizationService.SetLanguage(Language.English);
         Assert.Equal("1h 2m", LocalizationService.Time(3_725, 2));
+        Assert.Equal(withClock, LocalizationService.TimeWithInlineSprite(3_725, 2));
+        Assert.NotEqual(withClock, LocalizationService.TimeWithInlineSprite(3_785, 2));
         // More durations than are kept, asked round twice: none is mistaken for another.
         for (var round = 0; round < 2; round++)
             for (var seconds = 1; seconds < 40; seconds++)

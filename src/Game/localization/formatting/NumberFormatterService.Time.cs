@@ -102,7 +102,7 @@ public static partial class NumberFormatterService
     }
 
     /// <summary>Seconds become a duration rounded to the nearest millisecond, halves away from zero.</summary>
-    private static TimeSpan SecondsToSpan(double seconds)
+    internal static TimeSpan SecondsToSpan(double seconds)
     {
         var ms = Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero);
         return TimeSpan.FromMilliseconds(ms);

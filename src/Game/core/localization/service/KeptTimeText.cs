@@ -1,7 +1,4 @@
 namespace _Scripts.Core.Localization.Service;
 
-/// <summary>
-/// A duration text kept for its key and context (see LocalizationState.TimeTexts). A class, so that a slot is
-/// replaced by one reference write and a thread reading it never sees one text's key with another's text.
-/// </summary>
-internal sealed record KeptTimeText(TimeTextKey Key, TimeTextContext Context, string Text);
+/// <summary>A duration text kept for its key and context (see LocalizationState.TimeTexts).</summary>
+internal readonly record struct KeptTimeText(TimeTextKey Key, TimeTextContext Context, string? Text);
