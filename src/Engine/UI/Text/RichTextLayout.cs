@@ -138,7 +138,7 @@ public static class RichTextLayout
             i = end;
         }
         lines.Add(line);
-        if (lines.Count > 1 && lines[^1].Count == 0 && !lines[^2].Any(p => p.IsBreak)) lines.RemoveAt(lines.Count - 1);
+        if (lines.Count > 1 && lines[^1].Count == 0 && !AnyBreak(lines[^2])) lines.RemoveAt(lines.Count - 1);
 
         Place(lines, settings with { FontSize = size }, layout);
         return layout;
@@ -191,7 +191,27 @@ public static class RichTextLayout
         return (hi == steps ? minSize : size - hi, best);
     }
 
-    private static bool HasContent(List<Piece> line) => line.Any(p => !p.IsSpace);
+    // Loops rather than LINQ here and below: a text is laid out each time it changes, and a LINQ call over a list boxes its enumerator.
+    private static bool HasContent(List<Piece> line)
+    {
+        for (var i = 0; i < line.Count; i++)
+            if (!line[i].IsSpace) return true;
+        return false;
+    }
+
+    private static bool AnyBreak(List<Piece> line)
+    {
+        for (var i = 0; i < line.Count; i++)
+            if (line[i].IsBreak) return true;
+        return false;
+    }
+
+    private static bool OnlyBreaks(List<Piece> line)
+    {
+        for (var i = 0; i < line.Count; i++)
+            if (!line[i].IsBreak) return false;
+        return true;
+    }
 
     private static void TrimTrailingSpaces(List<Piece> line)
     {
@@ -201,13 +221,13 @@ public static class RichTextLayout
     private static void Place(List<List<Piece>> lines, TextLayoutSettings settings, TextLayout layout)
     {
         var top = 0f;
-        var measured = new List<(List<Piece> Pieces, float Width, float Height, float Ascent)>();
+        var measured = new List<(List<Piece> Pieces, float Width, float Height, float Ascent)>(lines.Count);
         foreach (var pieces in lines)
         {
             var width = 0f;
             var height = 0f;
             var ascent = 0f;
-            var onlyBreaks = pieces.All(p => p.IsBreak);
+            var onlyBreaks = OnlyBreaks(pieces);
             foreach (var p in pieces)
             {
                 if (!p.IsBreak) width += p.Width;
@@ -223,8 +243,16 @@ public static class RichTextLayout
             measured.Add((pieces, MathF.Max(0, width), height * settings.LineSpacing, ascent));
         }
 
-        var totalHeight = measured.Sum(m => m.Height);
-        var totalWidth = measured.Count == 0 ? 0 : measured.Max(m => m.Width);
+        // Summed in double and the largest taken skipping a NaN, as LINQ's Sum and Max of floats do.
+        var heights = 0d;
+        var totalWidth = 0f;
+        for (var li = 0; li < measured.Count; li++)
+        {
+            heights += measured[li].Height;
+            var w = measured[li].Width;
+            if (li == 0 || w > totalWidth || float.IsNaN(totalWidth)) totalWidth = w;
+        }
+        var totalHeight = (float)heights;
         layout.Width = totalWidth;
         layout.Height = totalHeight;
 
@@ -282,8 +310,9 @@ public static class RichTextLayout
         var pieces = new List<Piece>();
         // The text of the element before, while the next one may continue its word (no space or break between them).
         string? previous = null;
-        foreach (var e in elements)
+        for (var ei = 0; ei < elements.Count; ei++)
         {
+            var e = elements[ei];
             var size = e.Style.SizeFor(baseSize);
             switch (e.Kind)
             {
@@ -305,7 +334,8 @@ public static class RichTextLayout
                         if (!atEnd && !space && !opportunity) continue;
                         if (k > start)
                         {
-                            var word = text[start..k];
+                            // A text of one word is its own piece: no copy of it is made.
+                            var word = start == 0 && k == text.Length ? text : text[start..k];
                             var before = start > 0 ? text[start - 1] != ' ' : LineBreaking.CanBreakBetween(previous, word);
                             pieces.Add(new Piece(word, measurer.MeasureText(word, size, e.Style.FontStyle).X, size, e.Style, null, false, false, before));
                         }
