@@ -28,6 +28,9 @@ using Brightworks.StartupBenchmark;
 //
 // `--soak FRAMES [--every N]` instead runs the late-game save headless in this process (no display needed) and
 // prints its memory and what it holds every N frames (10,000 unless told).
+//
+// `--allocations FRAMES` instead runs the late-game save headless in this process and prints what its floor allocates
+// over FRAMES frames: bytes a frame and a second, collections a minute, and the types allocated most (see Allocations).
 
 var inv = CultureInfo.InvariantCulture;
 if (args is ["--minimal-window", var n]) return MinimalWindow.Run(int.Parse(n, inv));
@@ -36,6 +39,8 @@ if (args is ["--write-late-save", var folder])
     LateGameSave.Write(folder);
     return 0;
 }
+if (args is ["--allocations", var allocationFrames] && int.TryParse(allocationFrames, NumberStyles.None, inv, out var counted) && counted > 0)
+    return Allocations.Run(counted);
 if (args is ["--soak", var soakFrames, ..] && int.TryParse(soakFrames, NumberStyles.None, inv, out var soak) && soak > 0)
     return Soak.Run(soak, args is [_, _, "--every", var e] && int.TryParse(e, NumberStyles.None, inv, out var every) && every > 0 ? every : 10_000);
 

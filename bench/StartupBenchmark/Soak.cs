@@ -88,7 +88,7 @@ internal static class Soak
     /// Runs the game until the greeting's panels are closed, each by tapping its closing button where it is drawn, and
     /// the floor is in view; null when it is, else why not.
     /// </summary>
-    private static string? CloseGreeting(HeadlessHost host, InputInjector input)
+    internal static string? CloseGreeting(HeadlessHost host, InputInjector input)
     {
         var quietSince = -1;
         var closed = new List<string>();
@@ -115,7 +115,7 @@ internal static class Soak
     }
 
     /// <summary>Taps the closing button of the panel on top of the floor, if one is open and draws one; what it closed.</summary>
-    private static string? CloseOpenPanel(HeadlessHost host, InputInjector input)
+    internal static string? CloseOpenPanel(HeadlessHost host, InputInjector input)
     {
         var scene = Drawn(host, out var drawn);
         // Still loading, or a panel on its way in or out: looked at again a little later.

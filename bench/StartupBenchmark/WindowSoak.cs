@@ -16,12 +16,15 @@ namespace Brightworks.StartupBenchmark;
 /// dump, and the soak says whether its floor was still in view at the end. With <c>--parts</c> the two games write what
 /// the parts of their process hold once a minute (<c>BRIGHTWORKS_MEMORY_PARTS</c>, see the desktop program's
 /// MemoryParts; into <c>DIR/NAME.parts</c> with <c>--smaps DIR</c>), the soak waits for the last minute's line before it
-/// ends them and prints each part at minute 2 and at the end (see <see cref="MemoryPartsReport"/>).
+/// ends them and prints each part at minute 2 and at the end (see <see cref="MemoryPartsReport"/>); with
+/// <c>BRIGHTWORKS_ALLOCATION_TYPES</c> set (to anything) for the benchmark as well, each game also writes the types it
+/// allocates most once a minute into <c>NAME.parts.types</c> (see the desktop program's AllocationTypes).
 /// </summary>
 internal static class WindowSoak
 {
     private static readonly TimeSpan Sample = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Early = TimeSpan.FromMinutes(2);
+    private const string TypesVariable = "BRIGHTWORKS_ALLOCATION_TYPES";
 
     public static int Run(string window, string game, double minutes, string? smaps = null, bool parts = false)
     {
@@ -169,6 +172,8 @@ internal static class WindowSoak
             // The game writes its collector's figures once a minute into its start-up trace, kept beside the maps.
             if (smaps != null && !arguments.Contains("--minimal-window")) start.Environment["BRIGHTWORKS_STARTUP_TRACE"] = smaps + ".trace";
             if (parts != null) start.Environment[MemoryPartsReport.Variable] = parts;
+            // Asked for by setting it for the benchmark: each game's allocated types beside its parts (NAME.parts.types).
+            if (start.Environment.ContainsKey(TypesVariable)) start.Environment[TypesVariable] = parts == null ? null : parts + ".types";
             using var process = Process.Start(start) ?? throw new InvalidOperationException("Cannot start " + program);
             _ = process.StandardOutput.ReadToEndAsync();
             _ = process.StandardError.ReadToEndAsync();

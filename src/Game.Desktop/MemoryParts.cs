@@ -16,7 +16,11 @@ namespace Brightworks.Desktop;
 /// <c>/proc/self/smaps_rollup</c>; its threads (<c>threads</c>);</item>
 /// <item>the managed heap after the last collection (<c>gc-heap-kib</c>, its large-object and pinned parts
 /// <c>gc-loh-kib</c>, <c>gc-poh-kib</c>, free space <c>gc-fragmented-kib</c>) and what the collector has committed
-/// (<c>gc-committed-kib</c>); <c>outside-gc-kib</c> is the anonymous memory less that;</item>
+/// (<c>gc-committed-kib</c>); <c>outside-gc-kib</c> is the anonymous memory less that; each generation's size after
+/// the last collection (<c>gc-gen0-kib</c>, <c>gc-gen1-kib</c>, <c>gc-gen2-kib</c>), what the program has allocated
+/// since its start (<c>gc-allocated-kib</c>; its growth from one line to the next is the allocation rate) and the
+/// collections of each generation since the start (<c>gc-collections-0</c>, <c>-1</c>, <c>-2</c>; a generation's
+/// count includes the younger ones' collections made with it);</item>
 /// <item>the C heap (glibc's <c>mallinfo2</c>, every arena): in use (<c>malloc-used-kib</c>, the large blocks it maps
 /// one by one among them, <c>malloc-mapped-kib</c>) and kept free in its arenas (<c>malloc-free-kib</c>);</item>
 /// <item>the backend's database (SQLite, its allocations are in the C heap): in use (<c>sqlite-used-kib</c>) and the
@@ -29,7 +33,9 @@ namespace Brightworks.Desktop;
 /// <item>the log: the loggers the game has made (<c>loggers</c>; the only thing the log path keeps, every entry is
 /// written to its file at once) and the size of <c>game.log</c> (<c>game-log-kib</c>).</item>
 /// </list>
-/// The figures are read on a timer thread, not the main thread, so a frame never waits for them.
+/// The figures are read on a timer thread, not the main thread, so a frame never waits for them. With
+/// <see cref="AllocationTypes.Variable"/> set as well, the types allocated most are written once a minute to the file
+/// it names (see <see cref="AllocationTypes"/>).
 /// </summary>
 public sealed class MemoryParts : IDisposable
 {
@@ -46,6 +52,7 @@ public sealed class MemoryParts : IDisposable
     private readonly Func<int>? _loggers;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private Timer? _timer;
+    private AllocationTypes? _types;
     private long _pooled, _rented, _allocated, _evicted, _connections;
 
     /// <summary>
@@ -85,6 +92,7 @@ public sealed class MemoryParts : IDisposable
         if (string.IsNullOrWhiteSpace(path)) return null;
         var parts = new MemoryParts(dataFolder, loggers is _Scripts.Core.Services.Logging.LoggerFactory made ? () => made.CreatedLoggers.Count : null);
         parts.WriteEvery(Path.GetFullPath(path), TimeSpan.FromMinutes(1));
+        if (Environment.GetEnvironmentVariable(AllocationTypes.Variable) is { Length: > 0 } types) parts.WriteTypesEvery(Path.GetFullPath(types), TimeSpan.FromMinutes(1));
         return parts;
     }
 
@@ -101,6 +109,24 @@ public sealed class MemoryParts : IDisposable
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 // A measurement that cannot be written must not stop the game.
+            }
+        }, null, period, period);
+    }
+
+    private Timer? _typesTimer;
+
+    /// <summary>Listens to the allocation ticks and appends their line to <paramref name="path"/> every <paramref name="period"/>.</summary>
+    private void WriteTypesEvery(string path, TimeSpan period)
+    {
+        _types = new AllocationTypes();
+        _typesTimer = new Timer(_ =>
+        {
+            try
+            {
+                File.AppendAllText(path, _types.Line(_clock.Elapsed.TotalMinutes) + "\n");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
             }
         }, null, period, period);
     }
@@ -129,6 +155,12 @@ public sealed class MemoryParts : IDisposable
         var gc = GC.GetGCMemoryInfo();
         var generations = gc.GenerationInfo;
         Add("gc-heap-kib", Kib(gc.HeapSizeBytes));
+        if (generations.Length > 2)
+        {
+            Add("gc-gen0-kib", Kib(generations[0].SizeAfterBytes));
+            Add("gc-gen1-kib", Kib(generations[1].SizeAfterBytes));
+            Add("gc-gen2-kib", Kib(generations[2].SizeAfterBytes));
+        }
         if (generations.Length > 4)
         {
             Add("gc-loh-kib", Kib(generations[3].SizeAfterBytes));
@@ -136,6 +168,8 @@ public sealed class MemoryParts : IDisposable
         }
         Add("gc-fragmented-kib", Kib(gc.FragmentedBytes));
         Add("gc-committed-kib", Kib(gc.TotalCommittedBytes));
+        Add("gc-allocated-kib", Kib(GC.GetTotalAllocatedBytes(precise: false)));
+        for (var generation = 0; generation <= 2; generation++) Add($"gc-collections-{generation}", GC.CollectionCount(generation));
         if (rollup.ContainsKey("Anonymous")) Add("outside-gc-kib", anonymous - Kib(gc.TotalCommittedBytes));
 
         if (CHeap() is { } heap)
@@ -167,6 +201,8 @@ public sealed class MemoryParts : IDisposable
     public void Dispose()
     {
         _timer?.Dispose();
+        _typesTimer?.Dispose();
+        _types?.Dispose();
         _listener.Dispose();
     }
 

@@ -49,7 +49,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static bool TryParseHex(string text, out Color color)
     {
         color = White;
-        var s = text.StartsWith('#') ? text[1..] : text;
+        ArgumentNullException.ThrowIfNull(text);
+        // Read as a span: colours are parsed while views refresh, and a cut copy of the text would be garbage.
+        var s = text.AsSpan();
+        if (s.Length > 0 && s[0] == '#') s = s[1..];
         if (s.Length != 6 && s.Length != 8) return false;
         if (!uint.TryParse(s, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out var v)) return false;
         if (s.Length == 6) v = (v << 8) | 0xFF;

@@ -14,7 +14,7 @@ public sealed class CameraDrawContext
 
     public IRenderer Renderer { get; }
     public Camera Camera { get; }
-    public double Time { get; }
+    public double Time { get; internal set; }
 
     /// <summary>A world point in renderer pixels.</summary>
     public Vector2 ToRenderer(Vector2 world) => ScreenSpace.ToRenderer(Camera.WorldToScreenPoint(world), Renderer.Height);

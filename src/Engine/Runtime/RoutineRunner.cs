@@ -53,11 +53,24 @@ public sealed class RoutineRunner
     public void RunFrame()
     {
         if (_routines.Count == 0) return;
-        foreach (var r in _routines.ToArray())
+        // Routines started or stopped by a step wait for the next frame: the walk is over a copy, in a pooled array.
+        var count = _routines.Count;
+        var routines = System.Buffers.ArrayPool<Routine>.Shared.Rent(count);
+        _routines.CopyTo(routines);
+        try
         {
-            if (!r.IsRunning) continue;
-            if (OwnerGone(r.Owner)) { Stop(r); continue; }
-            if (IsDue(r)) Step(r);
+            for (var i = 0; i < count; i++)
+            {
+                var r = routines[i];
+                if (!r.IsRunning) continue;
+                if (OwnerGone(r.Owner)) { Stop(r); continue; }
+                if (IsDue(r)) Step(r);
+            }
+        }
+        finally
+        {
+            Array.Clear(routines, 0, count);
+            System.Buffers.ArrayPool<Routine>.Shared.Return(routines);
         }
     }
 
@@ -65,11 +78,23 @@ public sealed class RoutineRunner
     public void RunEndOfFrame()
     {
         if (_routines.Count == 0) return;
-        foreach (var r in _routines.ToArray())
+        var count = _routines.Count;
+        var routines = System.Buffers.ArrayPool<Routine>.Shared.Rent(count);
+        _routines.CopyTo(routines);
+        try
         {
-            if (!r.IsRunning || r.Wait != Routine.WaitKind.EndOfFrame) continue;
-            if (OwnerGone(r.Owner)) { Stop(r); continue; }
-            Step(r);
+            for (var i = 0; i < count; i++)
+            {
+                var r = routines[i];
+                if (!r.IsRunning || r.Wait != Routine.WaitKind.EndOfFrame) continue;
+                if (OwnerGone(r.Owner)) { Stop(r); continue; }
+                Step(r);
+            }
+        }
+        finally
+        {
+            Array.Clear(routines, 0, count);
+            System.Buffers.ArrayPool<Routine>.Shared.Return(routines);
         }
     }
 

@@ -210,18 +210,46 @@ public sealed class SceneManager : IDisposable
         _requested.Clear();
     }
 
-    internal void UpdateScenes()
-    {
-        foreach (var scene in ScenesToDrive())
-        foreach (var root in scene.RootObjects.ToArray())
-            root.UpdateTree();
-    }
+    internal void UpdateScenes() => DriveRoots(static root => root.UpdateTree());
 
-    internal void LateUpdateScenes()
+    internal void LateUpdateScenes() => DriveRoots(static root => root.LateUpdateTree());
+
+    /// <summary>
+    /// Runs <paramref name="drive"/> on the root objects of every driven scene. Scenes loaded and roots added while it
+    /// runs wait for the next frame: it walks copies (the scenes taken at the start, each scene's roots when it is
+    /// reached), held in arrays from the pool so that a frame allocates nothing for them.
+    /// </summary>
+    private void DriveRoots(Action<SceneObject> drive)
     {
-        foreach (var scene in ScenesToDrive())
-        foreach (var root in scene.RootObjects.ToArray())
-            root.LateUpdateTree();
+        var withPersistent = _persistent != null && _persistent.RootObjects.Count > 0;
+        var sceneCount = _loaded.Count + (withPersistent ? 1 : 0);
+        var scenes = System.Buffers.ArrayPool<Scene>.Shared.Rent(sceneCount);
+        _loaded.CopyTo(scenes);
+        if (withPersistent) scenes[sceneCount - 1] = _persistent!;
+        try
+        {
+            for (var i = 0; i < sceneCount; i++)
+            {
+                var roots = scenes[i].RootObjects;
+                var rootCount = roots.Count;
+                var copy = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(rootCount);
+                for (var r = 0; r < rootCount; r++) copy[r] = roots[r];
+                try
+                {
+                    for (var r = 0; r < rootCount; r++) drive(copy[r]);
+                }
+                finally
+                {
+                    Array.Clear(copy, 0, rootCount);
+                    System.Buffers.ArrayPool<SceneObject>.Shared.Return(copy);
+                }
+            }
+        }
+        finally
+        {
+            Array.Clear(scenes, 0, sceneCount);
+            System.Buffers.ArrayPool<Scene>.Shared.Return(scenes);
+        }
     }
 
     /// <summary>Runs the destroys asked for during the frame, in the order they were asked for.</summary>

@@ -228,6 +228,14 @@ public sealed class SceneObject
         return list;
     }
 
+    /// <summary>Fills <paramref name="into"/> (cleared first) with what <see cref="GetComponentsInChildren{T}(bool)"/> returns, for a caller that asks often and keeps the list.</summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> into) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
+        Collect(this, into, includeInactive);
+    }
+
     private static void Collect<T>(SceneObject o, List<T> into, bool inactive) where T : class
     {
         if (!inactive && !o.ActiveInHierarchy) return;

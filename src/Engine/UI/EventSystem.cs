@@ -133,12 +133,16 @@ public sealed class EventSystem
         _wasDown = down;
 
         var wheel = input.WheelSteps;
-        if (wheel != 0)
-        {
-            p.ScrollDelta = new Vector2(0, wheel);
-            ExecuteHierarchy<IScrollHandler>(hit, h => h.OnScroll(p));
-            p.ScrollDelta = Vector2.Zero;
-        }
+        if (wheel != 0) Scroll(hit, wheel);
+    }
+
+    // Apart from Process, so that the frames without a wheel step make no closure for the handlers' call.
+    private void Scroll(SceneObject? hit, float wheel)
+    {
+        var p = _pointer;
+        p.ScrollDelta = new Vector2(0, wheel);
+        ExecuteHierarchy<IScrollHandler>(hit, h => h.OnScroll(p));
+        p.ScrollDelta = Vector2.Zero;
     }
 
     private void UpdateHover(SceneObject? hit)

@@ -19,15 +19,18 @@ public static class StageRenderer
     public static void Render(IRenderer renderer, UiStage stage, double time)
     {
         using var pass = DrawPass.Begin();
-        var ctx = new UiDrawContext(renderer, time);
+        var ctx = stage.DrawContext is { } kept && ReferenceEquals(kept.Renderer, renderer)
+            ? kept.Restart(time)
+            : stage.DrawContext = new UiDrawContext(renderer, time);
         FindOccluders(ctx, stage);
         if (stage.Cameras.Count == 0) renderer.Clear(Color.Black);
         // Every camera clears and draws in depth order, even one with nothing to draw; overlays come last.
-        foreach (var cam in stage.Cameras)
+        for (var k = 0; k < stage.Cameras.Count; k++)
         {
+            var cam = stage.Cameras[k];
             BeginCamera(renderer, cam);
             ctx.View = ViewOf(renderer, cam);
-            var camCtx = new CameraDrawContext(renderer, cam, time);
+            var camCtx = CameraContext(stage, k, renderer, cam, time);
             for (var i = 0; i < stage.Entries.Count; i++)
             {
                 var entry = stage.Entries[i];
@@ -37,6 +40,8 @@ public static class StageRenderer
             }
             renderer.PopClip();
         }
+        // A camera gone is not held on to.
+        if (stage.CameraContexts.Count > stage.Cameras.Count) stage.CameraContexts.RemoveRange(stage.Cameras.Count, stage.CameraContexts.Count - stage.Cameras.Count);
         ctx.View = new Rect(0, 0, renderer.Width, renderer.Height);
         for (var i = 0; i < stage.Entries.Count; i++)
             if (stage.Entries[i] is { Camera: null, Canvas: { } c }) DrawEntry(ctx, stage, i, c);
@@ -118,6 +123,21 @@ public static class StageRenderer
     /// <summary>The part of the view that masks with the screen rectangle <paramref name="clip"/> (bottom-left origin) leave.</summary>
     private static Rect Visible(UiDrawContext ctx, Rect? clip) =>
         clip is { } c ? DrawnScene.Intersect(ScreenSpace.ToRenderer(c, ctx.Renderer.Height), ctx.View) : ctx.View;
+
+    /// <summary>The context of the <paramref name="index"/>th camera, kept from the last render when it was for the same camera and renderer.</summary>
+    private static CameraDrawContext CameraContext(UiStage stage, int index, IRenderer renderer, Camera cam, double time)
+    {
+        var kept = stage.CameraContexts;
+        if (index < kept.Count && ReferenceEquals(kept[index].Camera, cam) && ReferenceEquals(kept[index].Renderer, renderer))
+        {
+            kept[index].Time = time;
+            return kept[index];
+        }
+        var made = new CameraDrawContext(renderer, cam, time);
+        if (index < kept.Count) kept[index] = made;
+        else kept.Add(made);
+        return made;
+    }
 
     private static void DrawEntry(UiDrawContext ctx, UiStage stage, int index, Canvas canvas)
     {

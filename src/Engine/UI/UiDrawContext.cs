@@ -14,7 +14,7 @@ public sealed class UiDrawContext
     }
 
     public IRenderer Renderer { get; }
-    public double Time { get; }
+    public double Time { get; private set; }
     public Canvas Canvas { get; internal set; } = null!;
 
     /// <summary>Product of the enclosing canvas groups' alphas.</summary>
@@ -34,6 +34,20 @@ public sealed class UiDrawContext
 
     /// <summary>The objects whose masks have pushed a clip that is still open, innermost on top.</summary>
     internal Stack<SceneObject> Clips { get; } = new();
+
+    /// <summary>Starts the context over for another frame drawn at <paramref name="time"/>, as a new one would be.</summary>
+    internal UiDrawContext Restart(double time)
+    {
+        Time = time;
+        Canvas = null!;
+        Alpha = 1f;
+        Scale = 1f;
+        View = new Rect(0, 0, Renderer.Width, Renderer.Height);
+        Node = 0;
+        Occluders = null;
+        Clips.Clear();
+        return this;
+    }
 
     /// <summary>A rectangle in renderer pixels (top-left origin).</summary>
     public Rect ToRenderer(RectTransform rt) => ScreenSpace.ToRenderer(rt.ScreenRect, Renderer.Height);

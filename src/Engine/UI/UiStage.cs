@@ -19,6 +19,10 @@ public sealed class UiStage
     /// <summary>The opaque panels the last render found (see <see cref="StageRenderer"/>), kept to reuse the list.</summary>
     internal List<(int Node, Rect Area)> Occluders { get; } = new();
 
+    /// <summary>The contexts the last render drew with, started over by the next one so that a frame makes none.</summary>
+    internal UiDrawContext? DrawContext { get; set; }
+    internal List<CameraDrawContext> CameraContexts { get; } = new();
+
     // What the last walk found. It stays right while the hierarchy version stands still and the roots are the same,
     // so the next build only sorts it again (sorting orders, layers, depths and cameras are read anew each build).
     private readonly List<Camera> _foundCameras = new();

@@ -86,16 +86,23 @@ public sealed class UiSystem : IDisposable
     {
         var dt = _host.Time.UnscaledDeltaTime;
         var index = 0;
-        foreach (var root in _roots())
-        {
-            _scrollRects.Clear();
-            _inputFields.Clear();
-            if (!_stage.TryGetTickers(index++, root, _scrollRects, _inputFields) && root.ActiveInHierarchy) CollectTicking(root);
-            foreach (var s in _scrollRects) if (s.IsActiveAndEnabled) s.Tick(dt);
-            foreach (var f in _inputFields) if (f.IsActiveAndEnabled) f.Tick(InputState);
-        }
+        var roots = _roots();
+        // The host's roots come as a list, walked by index so that no enumerator is boxed each frame.
+        if (roots is List<SceneObject> list)
+            for (var i = 0; i < list.Count; i++) TickRoot(index++, list[i], dt);
+        else
+            foreach (var root in roots) TickRoot(index++, root, dt);
         _scrollRects.Clear();
         _inputFields.Clear();
+    }
+
+    private void TickRoot(int index, SceneObject root, float dt)
+    {
+        _scrollRects.Clear();
+        _inputFields.Clear();
+        if (!_stage.TryGetTickers(index, root, _scrollRects, _inputFields) && root.ActiveInHierarchy) CollectTicking(root);
+        foreach (var s in _scrollRects) if (s.IsActiveAndEnabled) s.Tick(dt);
+        foreach (var f in _inputFields) if (f.IsActiveAndEnabled) f.Tick(InputState);
     }
 
     /// <summary>

@@ -18,6 +18,18 @@ public class RichTextLayoutTests
         return string.Concat(runs.Select((r, k) => (k > 0 && r.Box.X > runs[k - 1].Box.XMax + 0.5f ? " " : "") + r.Text));
     }));
 
+    [Fact]
+    public void A_text_laid_out_after_others_reads_as_when_laid_out_first()
+    {
+        var first = LineTexts(Lay("aaaa bbbb cccc dddd", 100));
+        // Longer and shorter texts in between, one shrunk to fit, leave nothing of theirs behind.
+        Lay(string.Join(" ", Enumerable.Repeat("eeee", 80)), 100);
+        Lay("Werbekampagne", 120, minSize: 12);
+        Lay("x");
+        Assert.Equal("aaaa bbbb|cccc dddd", first);
+        Assert.Equal(first, LineTexts(Lay("aaaa bbbb cccc dddd", 100)));
+    }
+
     // Size 20 (10 px a Latin character, 20 a CJK one) with a minimum of 12.
     [Theory]
     // A long German word in a narrow box is shrunk, as a whole text, to the largest whole size that keeps it on one line.

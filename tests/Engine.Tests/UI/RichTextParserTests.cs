@@ -91,6 +91,15 @@ public class RichTextParserTests
     }
 
     [Fact]
+    public void A_text_left_with_open_tags_does_not_style_the_next_text_parsed()
+    {
+        RichTextParser.Parse("<b><i><s><u><color=red><size=50%><line-height=150%><link=x>open");
+        var plain = Single("plain");
+        Assert.Equal("plain", plain.Text);
+        Assert.Equal(new RichTextStyle(Bold: false), plain.Style);
+    }
+
+    [Fact]
     public void Breaks_and_newlines_become_line_breaks()
     {
         var kinds = RichTextParser.Parse("a<br>b\nc\r\nd").Select(x => x.Kind == RichTextElementKind.LineBreak ? "|" : x.Text);

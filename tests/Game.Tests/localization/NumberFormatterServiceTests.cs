@@ -100,6 +100,31 @@ public class NumberFormatterServiceTests
         Assert.Equal(expected, LocalizationService.Time(seconds, 2));
     }
 
+    [Fact]
+    public void A_duration_text_asked_again_follows_its_duration_its_largest_unit_and_the_language()
+    {
+        using var _ = new LocalizationFixture();
+        Assert.Equal("1h 2m", LocalizationService.Time(3_725, 2));
+        Assert.Equal("1h 2m", LocalizationService.Time(3_725.4, 2));
+        Assert.Equal("1h 3m", LocalizationService.Time(3_785, 2));
+        var span = TimeSpan.FromHours(26);
+        Assert.Equal("1d 2h", NumberFormatterService.ConvertTimeToString(span, NumberFormatterService.TimeSuffix.d, 2));
+        Assert.Equal("26h", NumberFormatterService.ConvertTimeToString(span, NumberFormatterService.TimeSuffix.h, 2));
+        var withClock = LocalizationService.TimeWithInlineSprite(3_725, 2);
+        Assert.Contains("1h 2m", withClock);
+        LocalizationService.SetLanguage(Language.German);
+        Assert.Equal("1\u00A0Std. 2\u00A0Min.", LocalizationService.Time(3_725, 2));
+        Assert.Contains("1\u00A0Std. 2\u00A0Min.", LocalizationService.TimeWithInlineSprite(3_725, 2));
+        LocalizationService.SetLanguage(Language.English);
+        Assert.Equal("1h 2m", LocalizationService.Time(3_725, 2));
+        Assert.Equal(withClock, LocalizationService.TimeWithInlineSprite(3_725, 2));
+        Assert.NotEqual(withClock, LocalizationService.TimeWithInlineSprite(3_785, 2));
+        // More durations than are kept, asked round twice: none is mistaken for another.
+        for (var round = 0; round < 2; round++)
+            for (var seconds = 1; seconds < 40; seconds++)
+                Assert.Equal(seconds + "s", NumberFormatterService.ConvertTimeToString(seconds));
+    }
+
     [Theory]
     [InlineData(2.5, "2")]
     [InlineData(3.5, "4")]

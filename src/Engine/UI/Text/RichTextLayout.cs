@@ -25,13 +25,77 @@ public static class RichTextLayout
 
     public static TextLayout Layout(IReadOnlyList<RichTextElement> elements, TextLayoutSettings settings, IRenderer measurer)
     {
-        var maxWidth = settings.Wrap && settings.MaxWidth > 0 ? settings.MaxWidth : float.PositiveInfinity;
-        var (size, pieces) = FittingSize(elements, settings.FontSize, settings.MinFontSize, maxWidth, measurer);
-        var layout = Build(pieces, size, maxWidth, settings, measurer);
-        return TallerThanItsArea(layout, settings, maxWidth)
-            ? FittingHeight(elements, size, settings, maxWidth, measurer) ?? layout
-            : layout;
+        var scratch = t_scratch ??= new Scratch();
+        scratch.Depth++;
+        try
+        {
+            var maxWidth = settings.Wrap && settings.MaxWidth > 0 ? settings.MaxWidth : float.PositiveInfinity;
+            var (size, pieces) = FittingSize(elements, settings.FontSize, settings.MinFontSize, maxWidth, measurer);
+            var layout = Build(pieces, size, maxWidth, settings, measurer);
+            return TallerThanItsArea(layout, settings, maxWidth)
+                ? FittingHeight(elements, size, settings, maxWidth, measurer) ?? layout
+                : layout;
+        }
+        finally
+        {
+            if (--scratch.Depth == 0) scratch.GiveBack();
+        }
     }
+
+    // A text is laid out each time it changes (timers, counters), through lists of pieces and of lines that only the
+    // layout itself reads: they are taken from this thread's scratch and given back, emptied, when the layout is done.
+    // What the layout keeps (its runs, lines and links) is made anew each time.
+    [ThreadStatic] private static Scratch? t_scratch;
+
+    private sealed class Scratch
+    {
+        // Lists grown past this many pieces, or more lists than this, are left to the collector rather than kept.
+        private const int KeptCapacity = 256;
+        private const int KeptLists = 64;
+
+        public int Depth;
+        private readonly Stack<List<Piece>> _freePieces = new();
+        private readonly List<List<Piece>> _takenPieces = new();
+        private readonly Stack<List<List<Piece>>> _freeLines = new();
+        private readonly List<List<List<Piece>>> _takenLines = new();
+
+        public List<Piece> Pieces()
+        {
+            var list = _freePieces.Count > 0 ? _freePieces.Pop() : new List<Piece>();
+            _takenPieces.Add(list);
+            return list;
+        }
+
+        public List<List<Piece>> Lines()
+        {
+            var list = _freeLines.Count > 0 ? _freeLines.Pop() : new List<List<Piece>>();
+            _takenLines.Add(list);
+            return list;
+        }
+
+        public void GiveBack()
+        {
+            foreach (var list in _takenPieces)
+            {
+                if (list.Capacity > KeptCapacity || _freePieces.Count >= KeptLists) continue;
+                list.Clear();
+                _freePieces.Push(list);
+            }
+            _takenPieces.Clear();
+            foreach (var list in _takenLines)
+            {
+                if (list.Capacity > KeptCapacity || _freeLines.Count >= KeptLists) continue;
+                list.Clear();
+                _freeLines.Push(list);
+            }
+            _takenLines.Clear();
+        }
+    }
+
+    /// <summary>A list of pieces: from the scratch while a layout runs, else a new one.</summary>
+    private static List<Piece> NewPieces() => t_scratch is { Depth: > 0 } scratch ? scratch.Pieces() : new List<Piece>();
+
+    private static List<List<Piece>> NewLines() => t_scratch is { Depth: > 0 } scratch ? scratch.Lines() : new List<List<Piece>>();
 
     /// <summary>
     /// Whether a wrapped text of more than one line is taller than the area it has (by more than half a unit) while it
@@ -74,8 +138,8 @@ public static class RichTextLayout
     {
         var layout = new TextLayout { FontSize = size };
 
-        var lines = new List<List<Piece>>();
-        var line = new List<Piece>();
+        var lines = NewLines();
+        var line = NewPieces();
         var x = 0f;
         var i = 0;
         while (i < pieces.Count)
@@ -85,7 +149,7 @@ public static class RichTextLayout
             {
                 line.Add(p);
                 lines.Add(line);
-                line = new List<Piece>();
+                line = NewPieces();
                 x = 0;
                 i++;
                 continue;
@@ -104,7 +168,7 @@ public static class RichTextLayout
             {
                 TrimTrailingSpaces(line);
                 lines.Add(line);
-                line = new List<Piece>();
+                line = NewPieces();
                 x = 0;
             }
             for (var k = i; k < end; k++)
@@ -118,7 +182,7 @@ public static class RichTextLayout
                         if (x + part.Width > maxWidth + 0.01f && HasContent(line))
                         {
                             lines.Add(line);
-                            line = new List<Piece>();
+                            line = NewPieces();
                             x = 0;
                         }
                         line.Add(part);
@@ -129,7 +193,7 @@ public static class RichTextLayout
                 if (x + piece.Width > maxWidth + 0.01f && HasContent(line) && k > i)
                 {
                     lines.Add(line);
-                    line = new List<Piece>();
+                    line = NewPieces();
                     x = 0;
                 }
                 line.Add(piece);
@@ -138,7 +202,7 @@ public static class RichTextLayout
             i = end;
         }
         lines.Add(line);
-        if (lines.Count > 1 && lines[^1].Count == 0 && !lines[^2].Any(p => p.IsBreak)) lines.RemoveAt(lines.Count - 1);
+        if (lines.Count > 1 && lines[^1].Count == 0 && !AnyBreak(lines[^2])) lines.RemoveAt(lines.Count - 1);
 
         Place(lines, settings with { FontSize = size }, layout);
         return layout;
@@ -191,7 +255,27 @@ public static class RichTextLayout
         return (hi == steps ? minSize : size - hi, best);
     }
 
-    private static bool HasContent(List<Piece> line) => line.Any(p => !p.IsSpace);
+    // Loops rather than LINQ here and below: a text is laid out each time it changes, and a LINQ call over a list boxes its enumerator.
+    private static bool HasContent(List<Piece> line)
+    {
+        for (var i = 0; i < line.Count; i++)
+            if (!line[i].IsSpace) return true;
+        return false;
+    }
+
+    private static bool AnyBreak(List<Piece> line)
+    {
+        for (var i = 0; i < line.Count; i++)
+            if (line[i].IsBreak) return true;
+        return false;
+    }
+
+    private static bool OnlyBreaks(List<Piece> line)
+    {
+        for (var i = 0; i < line.Count; i++)
+            if (!line[i].IsBreak) return false;
+        return true;
+    }
 
     private static void TrimTrailingSpaces(List<Piece> line)
     {
@@ -201,15 +285,18 @@ public static class RichTextLayout
     private static void Place(List<List<Piece>> lines, TextLayoutSettings settings, TextLayout layout)
     {
         var top = 0f;
-        var measured = new List<(List<Piece> Pieces, float Width, float Height, float Ascent)>();
+        var measured = new List<(List<Piece> Pieces, float Width, float Height, float Ascent)>(lines.Count);
+        // The runs the layout keeps, counted first so that its list is made at its size once.
+        var runs = 0;
         foreach (var pieces in lines)
         {
             var width = 0f;
             var height = 0f;
             var ascent = 0f;
-            var onlyBreaks = pieces.All(p => p.IsBreak);
+            var onlyBreaks = OnlyBreaks(pieces);
             foreach (var p in pieces)
             {
+                if (!p.IsBreak && (!p.IsSpace || p.Style.Underline || p.Style.Strikethrough)) runs++;
                 if (!p.IsBreak) width += p.Width;
                 // A break counts towards the height only on an otherwise empty line.
                 else if (!onlyBreaks) continue;
@@ -223,8 +310,18 @@ public static class RichTextLayout
             measured.Add((pieces, MathF.Max(0, width), height * settings.LineSpacing, ascent));
         }
 
-        var totalHeight = measured.Sum(m => m.Height);
-        var totalWidth = measured.Count == 0 ? 0 : measured.Max(m => m.Width);
+        // Summed in double and the largest taken skipping a NaN, as LINQ's Sum and Max of floats do.
+        var heights = 0d;
+        var totalWidth = 0f;
+        for (var li = 0; li < measured.Count; li++)
+        {
+            heights += measured[li].Height;
+            var w = measured[li].Width;
+            if (li == 0 || w > totalWidth || float.IsNaN(totalWidth)) totalWidth = w;
+        }
+        var totalHeight = (float)heights;
+        layout.Lines.Capacity = measured.Count;
+        layout.Runs.Capacity = runs;
         layout.Width = totalWidth;
         layout.Height = totalHeight;
 
@@ -279,11 +376,12 @@ public static class RichTextLayout
 
     private static List<Piece> Split(IReadOnlyList<RichTextElement> elements, float baseSize, IRenderer measurer)
     {
-        var pieces = new List<Piece>();
+        var pieces = NewPieces();
         // The text of the element before, while the next one may continue its word (no space or break between them).
         string? previous = null;
-        foreach (var e in elements)
+        for (var ei = 0; ei < elements.Count; ei++)
         {
+            var e = elements[ei];
             var size = e.Style.SizeFor(baseSize);
             switch (e.Kind)
             {
@@ -305,7 +403,8 @@ public static class RichTextLayout
                         if (!atEnd && !space && !opportunity) continue;
                         if (k > start)
                         {
-                            var word = text[start..k];
+                            // A text of one word is its own piece: no copy of it is made.
+                            var word = start == 0 && k == text.Length ? text : text[start..k];
                             var before = start > 0 ? text[start - 1] != ' ' : LineBreaking.CanBreakBetween(previous, word);
                             pieces.Add(new Piece(word, measurer.MeasureText(word, size, e.Style.FontStyle).X, size, e.Style, null, false, false, before));
                         }

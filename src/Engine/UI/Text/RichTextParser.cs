@@ -25,15 +25,11 @@ public static class RichTextParser
     {
         var result = new List<RichTextElement>();
         if (string.IsNullOrEmpty(text)) return result;
-        var state = new State();
-        var run = new StringBuilder();
-
-        void Flush()
-        {
-            if (run.Length == 0) return;
-            result.Add(new RichTextElement(RichTextElementKind.Text, run.ToString(), state.Current));
-            run.Clear();
-        }
+        // A text is parsed each time it changes (timers, counters): the tag stacks and the run's builder of the last
+        // parse on this thread are taken up again, emptied.
+        var state = t_spare ?? new State();
+        t_spare = null;
+        var run = state.Run;
 
         var i = 0;
         while (i < text.Length)
@@ -42,7 +38,7 @@ public static class RichTextParser
             if (ch == '\r' && i + 1 < text.Length && text[i + 1] == '\n') { i++; continue; }
             if (ch == '\n')
             {
-                Flush();
+                Flush(result, state);
                 result.Add(RichTextElement.Break(state.Current));
                 i++;
                 continue;
@@ -52,7 +48,7 @@ public static class RichTextParser
                 var cp = char.ConvertToUtf32(ch, text[i + 1]);
                 if (SpriteLibrary.GetGlyph(cp) is { } glyph)
                 {
-                    Flush();
+                    Flush(result, state);
                     result.Add(new RichTextElement(RichTextElementKind.Sprite, text.Substring(i, 2), state.Current, glyph));
                 }
                 else run.Append(ch).Append(text[i + 1]);
@@ -61,7 +57,7 @@ public static class RichTextParser
             }
             if (SpriteLibrary.IsPrivateUse(ch) && SpriteLibrary.GetGlyph(ch) is { } bmpGlyph)
             {
-                Flush();
+                Flush(result, state);
                 result.Add(new RichTextElement(RichTextElementKind.Sprite, ch.ToString(), state.Current, bmpGlyph));
                 i++;
                 continue;
@@ -89,8 +85,19 @@ public static class RichTextParser
             run.Append(ch);
             i++;
         }
-        Flush();
+        Flush(result, state);
+        state.Reset();
+        t_spare = state;
         return result;
+    }
+
+    [ThreadStatic] private static State? t_spare;
+
+    private static void Flush(List<RichTextElement> result, State state)
+    {
+        if (state.Run.Length == 0) return;
+        result.Add(new RichTextElement(RichTextElementKind.Text, state.Run.ToString(), state.Current));
+        state.Run.Clear();
     }
 
     /// <summary>The text without markup, as a player would read it (sprites and glyphs left out).</summary>
@@ -216,6 +223,20 @@ public static class RichTextParser
         public readonly Stack<(float Scale, float? Absolute)> Sizes = new();
         public readonly Stack<float> LineHeights = new();
         public readonly Stack<string> Links = new();
+        public readonly StringBuilder Run = new();
+
+        public void Reset()
+        {
+            Bold.Clear();
+            Italic.Clear();
+            Strike.Clear();
+            Underline.Clear();
+            Colors.Clear();
+            Sizes.Clear();
+            LineHeights.Clear();
+            Links.Clear();
+            Run.Clear();
+        }
 
         public RichTextStyle Current
         {
@@ -223,12 +244,16 @@ public static class RichTextParser
             {
                 var scale = 1f;
                 float? absolute = null;
-                // Sizes nest: a percentage scales the size around it, a pixel size replaces it.
-                foreach (var (sc, abs) in Sizes.Reverse())
+                // Sizes nest: a percentage scales the size around it, a pixel size replaces it. (Most texts have none,
+                // and then no reversed copy of the stack is made.)
+                if (Sizes.Count > 0)
                 {
-                    if (abs is { } a) { absolute = a; scale = 1; }
-                    else if (absolute is { } cur) absolute = cur * sc;
-                    else scale *= sc;
+                    foreach (var (sc, abs) in Sizes.Reverse())
+                    {
+                        if (abs is { } a) { absolute = a; scale = 1; }
+                        else if (absolute is { } cur) absolute = cur * sc;
+                        else scale *= sc;
+                    }
                 }
                 return new RichTextStyle(Bold.Count > 0, Italic.Count > 0, Strike.Count > 0, Underline.Count > 0,
                     Colors.Count > 0 ? Colors.Peek() : null, scale, absolute,

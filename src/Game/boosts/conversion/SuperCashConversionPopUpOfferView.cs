@@ -25,7 +25,8 @@ public sealed class SuperCashConversionPopUpOfferView : PopUpOfferContentView
         var price = SuperCashBundleMediumIapPackageModel ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no store price.");
         var schedule = OfferSchedule ?? throw new InvalidOperationException(SceneObject.Name + ": the offer has no schedule.");
         var changes = price.LocalizedPriceString.AsUnitObservable().Merge(schedule.CurrentOfferTimeLeft.AsUnitObservable());
-        (Frames != null ? changes.ThrottleLastFrame(1, Frames) : changes).Subscribe(_ => Localize()).AddTo(Disposer!);
+        // The price and the time left change (the time left four times a second); the other texts follow only the language.
+        (Frames != null ? changes.ThrottleLastFrame(1, Frames) : changes).Subscribe(_ => ShowPriceAndTimeLeft()).AddTo(Disposer!);
         Paint(config.SuperCashConversionSprite, PopUpOfferConfig.ColorOf(config.SuperCashConversionBannerColor));
         ShowParts(badge: false, timer: true, ribbon: true);
     }
@@ -37,10 +38,15 @@ public sealed class SuperCashConversionPopUpOfferView : PopUpOfferContentView
         if (DescriptionText != null)
             DescriptionText.Value = LocalizationService.SuperCashConversionOfferDescription(PopUpOfferConfig.SuperCashConversionOfferAmount,
                 PopUpOfferConfig.ConversionOfferReducedPercentage);
+        ShowPriceAndTimeLeft();
+        if (RibbonText != null)
+            RibbonText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.ValuePercentageReduced, PopUpOfferConfig.ConversionOfferReducedPercentage);
+    }
+
+    private void ShowPriceAndTimeLeft()
+    {
         if (CostText != null && SuperCashBundleMediumIapPackageModel != null) CostText.Value = SuperCashBundleMediumIapPackageModel.LocalizedPriceString.CurrentValue;
         if (TimerText != null && OfferSchedule != null)
             TimerText.Value = LocalizationService.TimeWithInlineSprite(OfferSchedule.CurrentOfferTimeLeft.CurrentValue.TotalSeconds, 3);
-        if (RibbonText != null)
-            RibbonText.Value = LocalizationService.GetFormattedLocalizationTerm(LocaKeys.ValuePercentageReduced, PopUpOfferConfig.ConversionOfferReducedPercentage);
     }
 }

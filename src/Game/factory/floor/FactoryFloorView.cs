@@ -366,7 +366,7 @@ public sealed class FactoryFloorView
         foreach (var t in spawner.Transporters) Add(t);
         spawner.TransporterCreated.Subscribe(Add).AddTo(_disposer);
         if (Floor.GetComponent<TransporterLabelSpacing>() == null)
-            Floor.AddComponent<TransporterLabelSpacing>().Transporters = AllTransporters;
+            Floor.AddComponent<TransporterLabelSpacing>().Transporters = [_warehouseTransporters, _marketTransporters];
         return view;
     }
 
@@ -486,10 +486,4 @@ public sealed class FactoryFloorView
         public void OnEndDrag(PointerEventData eventData) { }
     }
 
-    /// <summary>The warehouse's transporters, then the market's (read by the label spacing every frame).</summary>
-    private IEnumerable<TransporterView> AllTransporters()
-    {
-        foreach (var t in _warehouseTransporters) yield return t;
-        foreach (var t in _marketTransporters) yield return t;
-    }
 }

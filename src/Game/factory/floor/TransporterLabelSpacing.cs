@@ -19,16 +19,17 @@ public sealed class TransporterLabelSpacing : Component
     private static readonly Comparison<(int DrawIndex, int Seen, TransporterView View)> TopFirst =
         (a, b) => a.DrawIndex != b.DrawIndex ? b.DrawIndex.CompareTo(a.DrawIndex) : a.Seen.CompareTo(b.Seen);
 
-    /// <summary>The transporters of the floor (both buildings), read in the order they are drawn.</summary>
-    public Func<IEnumerable<TransporterView>>? Transporters { get; set; }
+    /// <summary>The transporters of the floor, one list a building, read every frame (lists, so no iterator is made).</summary>
+    public List<TransporterView>[]? Transporters { get; set; }
 
     protected override void LateUpdate()
     {
         if (Transporters == null) return;
         _taken.Clear();
         _shown.Clear();
-        foreach (var t in Transporters())
-            if (t.SceneObject.ActiveInHierarchy) _shown.Add((DrawIndex(t), _shown.Count, t));
+        foreach (var building in Transporters)
+            foreach (var t in building)
+                if (t.SceneObject.ActiveInHierarchy) _shown.Add((DrawIndex(t), _shown.Count, t));
         _shown.Sort(TopFirst);
         foreach (var (_, _, t) in _shown)
         {

@@ -34,8 +34,9 @@ public sealed class MultiLevelView : AbstractView
         _arrowScaleTween = Tweens.Float(MinArrowScale, MaxArrowScale, LoopingScaleSeconds, v =>
             {
                 _arrowScale = v;
-                foreach (var arrow in LevelUpSettings.Where(a => a.IsLooping))
-                    if (arrow.UpgradeAvailableImage != null) arrow.UpgradeAvailableImage.Transform.LocalScale = new Vector3(v, v, 1);
+                // Every frame while an arrow loops: a plain loop over the list, no iterator.
+                foreach (var arrow in LevelUpSettings)
+                    if (arrow.IsLooping && arrow.UpgradeAvailableImage != null) arrow.UpgradeAvailableImage.Transform.LocalScale = new Vector3(v, v, 1);
             })
             .SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).SetAutoKill(false).Paused();
         LevelModel.Level.Subscribe(level =>

@@ -15,8 +15,9 @@ public static class TransporterAnimation
     public static string? For(TransporterState state, bool loaded, bool warehouseIsBottleneck, double loadTime) => state switch
     {
         TransporterState.Idle => Waiting,
-        TransporterState.Walking => "FrontWalking" + (loaded ? warehouseIsBottleneck ? "Boxes" : "Box" : ""),
-        TransporterState.Return => "BackWalking" + (loaded ? "Box" : ""),
+        // Whole names, not joined ones: a state starts several times a second on a busy floor.
+        TransporterState.Walking => loaded ? warehouseIsBottleneck ? "FrontWalkingBoxes" : "FrontWalkingBox" : "FrontWalking",
+        TransporterState.Return => loaded ? "BackWalkingBox" : "BackWalking",
         TransporterState.LoadAtStart or TransporterState.UnloadAtStart or TransporterState.LoadAtWorkstation or TransporterState.UnloadAtWorkstation =>
             loadTime > 0 ? LoadingIn : null,
         _ => throw new ArgumentOutOfRangeException(nameof(state), state, null),

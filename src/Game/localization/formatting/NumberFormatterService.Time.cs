@@ -1,3 +1,4 @@
+using _Scripts.Core.Localization.Service;
 using System.Globalization;
 using _Scripts.Services.Localization.Service;
 
@@ -16,6 +17,15 @@ public static partial class NumberFormatterService
         ConvertTimeToString(SecondsToSpan(timeInSeconds), NumberFormatterService.TimeSuffix.d, timeSuffixCount);
 
     public static string ConvertTimeToString(TimeSpan timeSpan, NumberFormatterService.TimeSuffix maxSuffix, int timeSuffixCount)
+    {
+        var key = TimeTextKey.Of(timeSpan, (int)maxSuffix, timeSuffixCount);
+        if (LocalizationService.TryRecallTimeText(key, out var kept)) return kept;
+        var made = MakeTimeString(timeSpan, maxSuffix, timeSuffixCount);
+        LocalizationService.RememberTimeText(key, made);
+        return made;
+    }
+
+    private static string MakeTimeString(TimeSpan timeSpan, NumberFormatterService.TimeSuffix maxSuffix, int timeSuffixCount)
     {
         var units = GetNeededSuffixesOrdered(timeSpan, timeSuffixCount, maxSuffix);
         if (units.Count == 0) return string.Empty;
@@ -92,7 +102,7 @@ public static partial class NumberFormatterService
     }
 
     /// <summary>Seconds become a duration rounded to the nearest millisecond, halves away from zero.</summary>
-    private static TimeSpan SecondsToSpan(double seconds)
+    internal static TimeSpan SecondsToSpan(double seconds)
     {
         var ms = Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero);
         return TimeSpan.FromMilliseconds(ms);

@@ -201,7 +201,9 @@ public static partial class LocalizationService
     public static string MoreOfPercentageUpgrade(double number) => GetFormattedLocalizationTerm(LocaKeys.PercentageUpgrade, OptionalDigitsAfterDot((number - 1) * 100));
     public static string MoreOfPercentage(double number) => GetFormattedLocalizationTerm(LocaKeys.Percentage, OptionalDigitsAfterDot((number - 1) * 100));
 
-    public static string Time(double timeInSeconds, int timeSuffixCount) =>
+    public static string Time(double timeInSeconds, int timeSuffixCount) => KeptTimeText(TimeTextForm.Time, timeInSeconds, timeSuffixCount);
+
+    private static string MakeTime(double timeInSeconds, int timeSuffixCount) =>
         GetFormattedLocalizationTerm(LocaKeys.Time, NumberFormatterService.ConvertTimeToString(timeInSeconds, timeSuffixCount));
 
     /// <summary>
@@ -210,7 +212,9 @@ public static partial class LocalizationService
     /// </summary>
     public static string OnOneLine(string text) => text.Replace(' ', '\u00A0');
 
-    public static string TimeWithInlineSprite(double time, int timeSuffixCount) =>
+    public static string TimeWithInlineSprite(double time, int timeSuffixCount) => KeptTimeText(TimeTextForm.WithClock, time, timeSuffixCount);
+
+    private static string MakeTimeWithInlineSprite(double time, int timeSuffixCount) =>
         GetFormattedLocalizationTerm(LocaKeys.TimeWithInlineSprite, InlineSpriteService.ClockSprite(), Time(time, timeSuffixCount));
 
     /// <summary>
@@ -218,7 +222,9 @@ public static partial class LocalizationService
     /// breaks before or after the countdown, never inside it (a "59m left" alone on the next line reads as another
     /// time). A label too narrow for it shrinks, down to the smallest readable size.
     /// </summary>
-    public static string TimeWithInlineSpriteOnOneLine(double time, int timeSuffixCount)
+    public static string TimeWithInlineSpriteOnOneLine(double time, int timeSuffixCount) => KeptTimeText(TimeTextForm.WithClockOnOneLine, time, timeSuffixCount);
+
+    private static string MakeTimeWithInlineSpriteOnOneLine(double time, int timeSuffixCount)
     {
         var clock = InlineSpriteService.ClockSprite();
         var duration = OnOneLine(Time(time, timeSuffixCount));

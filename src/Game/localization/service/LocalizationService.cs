@@ -41,6 +41,8 @@ public static partial class LocalizationService
     public static void Setup(ILocalizationData localizationData, Language language, ILanguageSetting? languageSetting = null)
     {
         State.LocalizationData = localizationData ?? throw new ArgumentNullException(nameof(localizationData));
+        // The source may be the one set before, its terms read again since.
+        ForgetTimeTexts();
         if (languageSetting != null) State.LanguageSetting = languageSetting;
         SetLanguage(language);
     }
@@ -224,6 +226,7 @@ public static partial class LocalizationService
         state.Clock = null;
         state.Logger = null;
         state.TermObserver = null;
+        ForgetTimeTexts();
     }
 
     /// <summary>Tells <paramref name="observer"/> of every term asked for, with its format arguments (null for a plain term).</summary>

@@ -11,7 +11,11 @@ namespace _Scripts.Services.Localization.Sprites;
 /// </summary>
 public static class InlineSpriteService
 {
-    public static string FormatToInlineSpriteTag(string name) => $"<sprite name=\"{name}\">";
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> Tags = new(StringComparer.Ordinal);
+
+    /// <summary>The tag of the sprite <paramref name="name"/>; made once per name, as texts that hold icons are made several times a second.</summary>
+    public static string FormatToInlineSpriteTag(string name) =>
+        name == null ? "<sprite name=\"\">" : Tags.GetOrAdd(name, static n => $"<sprite name=\"{n}\">");
 
     public static string SupercashSprite() => FormatToInlineSpriteTag("SuperCash");
     public static string CashSprite() => FormatToInlineSpriteTag("Cash_F1");

@@ -36,12 +36,14 @@ public sealed class IdleCashWarehouseController : AbstractController
         load.Clear();
         var requests = _requestStorage.ResourceAmounts;
         var sum = 0.0;
-        foreach (var entry in requests)
-            if (_requestStorage.IsAvailableAtWarehouse(entry.Resource)) sum += entry.Amount.Value;
+        // Read every frame: indexed loops, so no enumerator is boxed.
+        for (var i = 0; i < requests.Count; i++)
+            if (_requestStorage.IsAvailableAtWarehouse(requests[i].Resource)) sum += requests[i].Amount.Value;
         if (Math.Abs(sum) < MinimumRequestSum) return;
         var perMinute = _transported.TransportedPerSecond.CurrentValue * 60;
-        foreach (var entry in requests)
+        for (var i = 0; i < requests.Count; i++)
         {
+            var entry = requests[i];
             var amount = entry.Amount.Value;
             if (amount != 0 && _requestStorage.IsAvailableAtWarehouse(entry.Resource)) load[entry.Resource] = perMinute * amount / sum;
         }

@@ -124,9 +124,19 @@ public sealed partial class DesktopPushNotificationConnection : IPushNotificatio
     /// </summary>
     public void MarkDue()
     {
-        var decided = DueNotificationRule.Decide(_store.Entries.Where(e => !e.Displayed), e => e.Kind, e => e.LocalTime, _time.ClientLocalNow);
+        // Called every frame: most frames nothing has fallen due, and that is found without allocating.
+        var localNow = _time.ClientLocalNow;
+        if (!AnyDue(localNow)) return;
+        var decided = DueNotificationRule.Decide(_store.Entries.Where(e => !e.Displayed), e => e.Kind, e => e.LocalTime, localNow);
         if (decided.Count == 0) return;
         Apply(decided.Select(d => new DesktopNotificationDelivery(d.Item.Id, d.Outcome)).ToList(), onDesktop: false);
+    }
+
+    private bool AnyDue(DateTime localNow)
+    {
+        foreach (var entry in _store.Entries)
+            if (!entry.Displayed && entry.LocalTime <= localNow) return true;
+        return false;
     }
 
     /// <summary>

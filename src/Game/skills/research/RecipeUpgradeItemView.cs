@@ -156,8 +156,14 @@ public sealed class RecipeUpgradeItemView : AbstractView
     {
         LineColor = color;
         if (AdjacentLineImage != null) AdjacentLineImage.Color = color;
-        if (NewRowLine != null) foreach (var line in NewRowLine.GetComponentsInChildren<Image>(true)) line.Color = color;
+        if (NewRowLine == null) return;
+        NewRowLine.GetComponentsInChildren(true, _newRowLines);
+        foreach (var line in _newRowLines) line.Color = color;
+        _newRowLines.Clear();
     }
+
+    // The item refreshes each second while its research runs: the new row's lines are gathered into a kept list.
+    private readonly List<Image> _newRowLines = new();
 
     protected override void OnDispose() { }
 }

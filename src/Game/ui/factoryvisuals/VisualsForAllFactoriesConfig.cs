@@ -109,11 +109,20 @@ public sealed partial class VisualsForAllFactoriesConfig : AbstractConfig
         return FactoryFloorSegmentSettings.FirstOrDefault(s => s.SegmentIndex == index) ?? throw NoMatch($"floor segment {index} (slot {slot})");
     }
 
-    private StorageTierSetting TierOf(int slot) =>
-        _tiersByMinSlotDescending.FirstOrDefault(t => t.MinSlot <= slot) ?? throw NoMatch($"storage tier of slot {slot}");
+    // Loops, not LINQ with a closure: the floor's views ask for these while they refresh.
+    private StorageTierSetting TierOf(int slot)
+    {
+        foreach (var t in _tiersByMinSlotDescending)
+            if (t.MinSlot <= slot) return t;
+        throw NoMatch($"storage tier of slot {slot}");
+    }
 
-    private FactoryImageSetting ImageOf(Factory factory) =>
-        FactoryImageSettings.FirstOrDefault(s => s.Factory == factory) ?? throw NoMatch($"factory {factory}");
+    private FactoryImageSetting ImageOf(Factory factory)
+    {
+        foreach (var s in FactoryImageSettings)
+            if (s.Factory == factory) return s;
+        throw NoMatch($"factory {factory}");
+    }
 
     private static InvalidOperationException NoMatch(string what) => new($"The factory visuals have no setting for {what}.");
 

@@ -13,6 +13,10 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
 {
     private readonly List<RectTransform> _fitting = new();
     private readonly List<RectTransform> _keepClearOf = new();
+    // Filled anew by every arrangement (each frame the layout runs): kept so the layout allocates nothing.
+    private readonly List<float> _heights = new();
+    private readonly List<RectTransform> _keptClear = new();
+    private readonly List<RectTransform> _stackButtons = new();
 
     /// <summary>
     /// The gap kept between the lowest bubble and a button the column keeps clear of: less than the stack's own gap, so
@@ -25,11 +29,18 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
     /// <summary>How many of the bubbles, taken in order with these heights, fit into <paramref name="room"/> with <paramref name="spacing"/> between them.</summary>
     public static int CountThatFit(IEnumerable<float> heights, float spacing, float room)
     {
+        ArgumentNullException.ThrowIfNull(heights);
+        return CountThatFit(heights.ToList(), int.MaxValue, spacing, room);
+    }
+
+    /// <summary>The same, of the first <paramref name="upTo"/> heights of the list, without allocating.</summary>
+    private static int CountThatFit(List<float> heights, int upTo, float spacing, float room)
+    {
         var count = 0;
         var used = 0f;
-        foreach (var height in heights)
+        for (var i = 0; i < heights.Count && i < upTo; i++)
         {
-            used += (count > 0 ? spacing : 0) + height;
+            used += (count > 0 ? spacing : 0) + heights[i];
             // A rounding hair over the room still fits: the heights are whole layout units.
             if (used > room + 0.01f) break;
             count++;
@@ -71,10 +82,17 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
         return MathF.Max(0, room);
     }
 
-    private IEnumerable<RectTransform> KeptClear()
+    /// <summary>The buttons named to the column, then the right-margin stack's not among them, each once.</summary>
+    private List<RectTransform> KeptClear()
     {
-        var stack = FindStack(SceneObject.Parent);
-        return stack == null ? _keepClearOf : _keepClearOf.Concat(stack.Buttons).Distinct();
+        _keptClear.Clear();
+        _stackButtons.Clear();
+        FindStack(SceneObject.Parent)?.AddButtonsTo(_stackButtons);
+        foreach (var button in _keepClearOf)
+            if (!_keptClear.Contains(button)) _keptClear.Add(button);
+        foreach (var button in _stackButtons)
+            if (!_keptClear.Contains(button)) _keptClear.Add(button);
+        return _keptClear;
     }
 
     private static HudButtonStack? FindStack(Engine.SceneObject? o)
@@ -117,10 +135,11 @@ public sealed class HudBubbleColumnLayout : HorizontalOrVerticalLayoutGroup
             base.Arrange(axis, children);
             return;
         }
-        var heights = children.Select(c => SizeOf(c, axis)).ToList();
-        var fit = CountThatFit(heights, Spacing, Room(axis));
+        _heights.Clear();
+        foreach (var child in children) _heights.Add(SizeOf(child, axis));
+        var fit = CountThatFit(_heights, int.MaxValue, Spacing, Room(axis));
         // An arrow over the column's foot gives way to the first bubble: the column never empties for a tutorial.
-        if (fit == 0 && heights.Count > 0) fit = CountThatFit(heights.Take(1), Spacing, Room(axis, withArrows: false));
+        if (fit == 0 && _heights.Count > 0) fit = CountThatFit(_heights, 1, Spacing, Room(axis, withArrows: false));
         _fitting.Clear();
         for (var i = 0; i < children.Count; i++)
         {

@@ -29,6 +29,13 @@ public sealed class HudButtonStack : Component
     /// <summary>The stacked buttons from the foot up, as they stand now.</summary>
     public IEnumerable<RectTransform> Buttons => _buttons.Select(b => b.Rect);
 
+    /// <summary>Adds <see cref="Buttons"/>, in their order, to <paramref name="into"/> without allocating (read by a layout every frame).</summary>
+    public void AddButtonsTo(List<RectTransform> into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        foreach (var button in _buttons) into.Add(button.Rect);
+    }
+
     /// <summary>
     /// Stacks <paramref name="button"/>, a child of the HUD, at <paramref name="place"/> (lower places lie lower);
     /// where it stands now is the lowest it is ever put. Stacking a button again replaces its entry. It takes its place while it is shown, or while

@@ -157,27 +157,20 @@ public sealed class TutorialArrowBob : Component
         return (new Vector2(area.X, area.Y), new Vector2(area.Width, area.Height));
     }
 
-    private static IEnumerable<TutorialArrowSide> Candidates(TutorialArrowSide wanted)
+    // The sides tried in turn for each side asked for: that side, its opposite, then the other two. Read every frame,
+    // so they are kept rather than made.
+    private static readonly TutorialArrowSide[] FromAbove = [TutorialArrowSide.Above, TutorialArrowSide.Below, TutorialArrowSide.Left, TutorialArrowSide.Right];
+    private static readonly TutorialArrowSide[] FromBelow = [TutorialArrowSide.Below, TutorialArrowSide.Above, TutorialArrowSide.Left, TutorialArrowSide.Right];
+    private static readonly TutorialArrowSide[] FromLeft = [TutorialArrowSide.Left, TutorialArrowSide.Right, TutorialArrowSide.Above, TutorialArrowSide.Below];
+    private static readonly TutorialArrowSide[] FromRight = [TutorialArrowSide.Right, TutorialArrowSide.Left, TutorialArrowSide.Above, TutorialArrowSide.Below];
+
+    private static TutorialArrowSide[] Candidates(TutorialArrowSide wanted) => wanted switch
     {
-        yield return wanted;
-        yield return wanted switch
-        {
-            TutorialArrowSide.Above => TutorialArrowSide.Below,
-            TutorialArrowSide.Below => TutorialArrowSide.Above,
-            TutorialArrowSide.Left => TutorialArrowSide.Right,
-            _ => TutorialArrowSide.Left,
-        };
-        if (wanted is TutorialArrowSide.Above or TutorialArrowSide.Below)
-        {
-            yield return TutorialArrowSide.Left;
-            yield return TutorialArrowSide.Right;
-        }
-        else
-        {
-            yield return TutorialArrowSide.Above;
-            yield return TutorialArrowSide.Below;
-        }
-    }
+        TutorialArrowSide.Above => FromAbove,
+        TutorialArrowSide.Below => FromBelow,
+        TutorialArrowSide.Left => FromLeft,
+        _ => FromRight,
+    };
 
     /// <summary>The window rectangle (pixels, y up) the arrow covers on <paramref name="side"/> of the target, its bob's reach included.</summary>
     private static Rect BoxOn(TutorialArrowSide side, Rect target, Vector2 size, float pixels)

@@ -32,7 +32,13 @@ public sealed class TutorialSystemStateController : AbstractController
         model.IsArrowOnScreen.Subscribe(_ => UpdateState()).AddTo(_registrations);
     }
 
-    public void UpdateState() => Model.SetArrowsOnScreenCount(_models.Count(m => m.IsArrowOnScreen.CurrentValue));
+    public void UpdateState()
+    {
+        var onScreen = 0;
+        foreach (var model in _models)
+            if (model.IsArrowOnScreen.CurrentValue) onScreen++;
+        Model.SetArrowsOnScreenCount(onScreen);
+    }
 
     public void Reset()
     {
@@ -41,6 +47,11 @@ public sealed class TutorialSystemStateController : AbstractController
         UpdateState();
     }
 
-    public bool IsAnyOtherTutorialArrowActiveThan(ITutorialModel model) =>
-        _models.Any(m => !ReferenceEquals(m, model) && m.IsArrowOnScreen.CurrentValue);
+    // Asked on every change of the cash, so every frame of a busy factory: a plain loop, no closure.
+    public bool IsAnyOtherTutorialArrowActiveThan(ITutorialModel model)
+    {
+        foreach (var other in _models)
+            if (!ReferenceEquals(other, model) && other.IsArrowOnScreen.CurrentValue) return true;
+        return false;
+    }
 }

@@ -31,6 +31,12 @@ internal sealed class LocalizationState : IDisposable
     public TimeProvider? Clock;
     /// <summary>The game's logger, for resources that have no name.</summary>
     public ILogger? Logger;
+    /// <summary>
+    /// The duration texts made last (timers ask for theirs several times a second), and where the next one is kept;
+    /// read and written under a lock on the array, as a text may be made off the main thread.
+    /// </summary>
+    public readonly KeptTimeText[] TimeTexts = new KeptTimeText[32];
+    public int NextTimeText;
 
     public void Dispose()
     {

@@ -20,7 +20,7 @@ public sealed class InstantAndSuperCashLimitedOfferScheduleModel(
 {
     public override int SchedulingRythmInDays => config.SchedulingRythmInDays;
 
-    public override IReadOnlyList<LimitedOfferType> ScheduledOfferTypes => [LimitedOfferType.InstantCash, LimitedOfferType.SuperCash];
+    public override IReadOnlyList<LimitedOfferType> ScheduledOfferTypes { get; } = [LimitedOfferType.InstantCash, LimitedOfferType.SuperCash];
 
     public override LimitedOfferType GetCurrentOfferType() => ScheduledOfferTypes[Math.Abs(DaysSinceCreation(Now)) % 2];
 }

@@ -18,7 +18,7 @@ public sealed class TrophiesLimitedOfferScheduleModel(
 {
     public override int SchedulingRythmInDays => config.SchedulingRythmInDays;
 
-    public override IReadOnlyList<LimitedOfferType> ScheduledOfferTypes => [LimitedOfferType.Trophies];
+    public override IReadOnlyList<LimitedOfferType> ScheduledOfferTypes { get; } = [LimitedOfferType.Trophies];
 
     public override LimitedOfferType GetCurrentOfferType() => LimitedOfferType.Trophies;
 
