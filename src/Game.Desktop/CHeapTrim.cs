@@ -4,13 +4,15 @@ using System.Runtime.InteropServices;
 namespace Brightworks.Desktop;
 
 /// <summary>
-/// Hands the C heap's free pages back to the system once a minute (Linux with glibc only), on a timer thread. glibc keeps
-/// what a thread freed in its arena for the next allocation, and gives back only the top of the main arena on its own: the
-/// pages of free blocks in the middle of an arena (the backend's database on the thread pool frees such blocks all the
-/// time) stay resident, so a long session's resident memory crept up by about 1.5 MiB in half an hour though what the
-/// heap held in use stayed flat. <c>malloc_trim(0)</c> releases those pages (the blocks stay free in the arena, so the
-/// next allocation there reuses them as before). It holds each arena's lock while it walks that arena: done once a
-/// minute off the main thread, and the heap being small, the whole walk takes about a millisecond (a few on a busy machine).
+/// Hands the C heap's free pages back to the system once a minute (Linux with glibc only), on a timer thread. glibc
+/// keeps what a thread freed in its arena for the next allocation and gives back only the top of an arena on its own:
+/// the pages of free blocks in the middle of an arena (the backend's database on the thread pool frees such blocks all
+/// the time) stay resident, so a long session's resident memory crept up with the free space its arenas kept though
+/// what the heap held in use stayed flat. <c>malloc_trim</c> releases those pages (the blocks stay free in the arena, so
+/// the next allocation there reuses them as before). It leaves the main arena's top as <see cref="CHeapSettings"/> keeps
+/// it (<see cref="CHeapSettings.TrimThreshold"/>), so the renderer's large frames still find their memory there without
+/// faulting it in again. It holds each arena's lock while it walks that arena: done once a minute off the main thread,
+/// and the heap being small, the whole walk takes about a millisecond (a few on a busy machine).
 /// </summary>
 public sealed class CHeapTrim : IDisposable
 {
@@ -35,7 +37,7 @@ public sealed class CHeapTrim : IDisposable
         try
         {
             var started = Stopwatch.GetTimestamp();
-            var released = MallocTrim(0);
+            var released = MallocTrim((nuint)CHeapSettings.TrimThreshold);
             _trace?.Invoke($"c heap trimmed: {(released != 0 ? "pages released" : "nothing to release")} in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0.00} ms");
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
