@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Diagnostics.Tracing;
 using System.Globalization;
-using _Scripts.Services.Startup.Composition;
 using Engine.Input;
 using Engine.Runtime;
 
@@ -28,17 +27,8 @@ internal static class Allocations
         {
             using var host = new HeadlessHost(new GameHostOptions { DataDirectory = folder });
             var input = new InputInjector();
-            using var game = GameCompositionRoot.Start(host, input);
-            if (game.StartupError != null)
-            {
-                Console.Error.WriteLine("The game cannot start: " + game.StartupError.Message);
-                return 1;
-            }
-            if (Soak.CloseGreeting(host, input) is { } notInView)
-            {
-                Console.Error.WriteLine(notInView);
-                return 1;
-            }
+            using var game = Soak.StartOnTheFloor(host, input);
+            if (game == null) return 1;
             for (var ran = 0; ran < WarmUp; ran += 30)
             {
                 host.RunFrames(30);

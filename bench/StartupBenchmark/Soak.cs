@@ -29,17 +29,8 @@ internal static class Soak
         {
             using var host = new HeadlessHost(new GameHostOptions { DataDirectory = folder });
             var input = new InputInjector();
-            using var game = GameCompositionRoot.Start(host, input);
-            if (game.StartupError != null)
-            {
-                Console.Error.WriteLine("The game cannot start: " + game.StartupError.Message);
-                return 1;
-            }
-            if (CloseGreeting(host, input) is { } notInView)
-            {
-                Console.Error.WriteLine(notInView);
-                return 1;
-            }
+            using var game = StartOnTheFloor(host, input);
+            if (game == null) return 1;
             Console.WriteLine("frame   managed-MB  resident-MB  subscriptions  work-items  timers  routines  tweens  objects");
             var watch = Stopwatch.StartNew();
             for (var done = 0; done < frames;)
@@ -88,6 +79,20 @@ internal static class Soak
     /// Runs the game until the greeting's panels are closed, each by tapping its closing button where it is drawn, and
     /// the floor is in view; null when it is, else why not.
     /// </summary>
+    /// <summary>
+    /// Starts the game in <paramref name="host"/> (its data folder holding the late save) and closes the panels it greets
+    /// with; null, with the reason on standard error, when it cannot start or its floor is not in view after them.
+    /// </summary>
+    internal static GameCompositionRoot? StartOnTheFloor(HeadlessHost host, InputInjector input)
+    {
+        var game = GameCompositionRoot.Start(host, input);
+        var refused = game.StartupError != null ? "The game cannot start: " + game.StartupError.Message : CloseGreeting(host, input);
+        if (refused == null) return game;
+        Console.Error.WriteLine(refused);
+        game.Dispose();
+        return null;
+    }
+
     internal static string? CloseGreeting(HeadlessHost host, InputInjector input)
     {
         var quietSince = -1;

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Diagnostics.Metrics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Brightworks.Desktop;
 
@@ -235,7 +234,7 @@ public sealed class MemoryParts : IDisposable
         if (!OperatingSystem.IsLinux()) return null;
         try
         {
-            var info = MallInfo2();
+            var info = CHeapInfo.Read();
             return (info.InUse, info.MappedBytes, info.Free);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -262,25 +261,4 @@ public sealed class MemoryParts : IDisposable
             return null;
         }
     }
-
-    /// <summary>glibc's <c>struct mallinfo2</c>: the C heap over every arena, in bytes.</summary>
-#pragma warning disable CS0649 // Filled by the C library.
-    [StructLayout(LayoutKind.Sequential)]
-    private struct MallocInfo
-    {
-        public nuint Arena;
-        public nuint OrdinaryBlocks;
-        public nuint SmallBlocks;
-        public nuint MappedBlocks;
-        public nuint MappedBytes;
-        public nuint MaxUsed;
-        public nuint SmallFree;
-        public nuint InUse;
-        public nuint Free;
-        public nuint KeepCost;
-    }
-#pragma warning restore CS0649
-
-    [DllImport("libc", EntryPoint = "mallinfo2")]
-    private static extern MallocInfo MallInfo2();
 }

@@ -50,34 +50,15 @@ public sealed class RoutineRunner
     }
 
     /// <summary>Resumes the routines whose wait is over, except end-of-frame waits.</summary>
-    public void RunFrame()
-    {
-        if (_routines.Count == 0) return;
-        // Routines started or stopped by a step wait for the next frame: the walk is over a copy, in a pooled array.
-        var count = _routines.Count;
-        var routines = System.Buffers.ArrayPool<Routine>.Shared.Rent(count);
-        _routines.CopyTo(routines);
-        try
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var r = routines[i];
-                if (!r.IsRunning) continue;
-                if (OwnerGone(r.Owner)) { Stop(r); continue; }
-                if (IsDue(r)) Step(r);
-            }
-        }
-        finally
-        {
-            Array.Clear(routines, 0, count);
-            System.Buffers.ArrayPool<Routine>.Shared.Return(routines);
-        }
-    }
+    public void RunFrame() => Walk(endOfFrame: false);
 
     /// <summary>Resumes the routines waiting for the end of the frame.</summary>
-    public void RunEndOfFrame()
+    public void RunEndOfFrame() => Walk(endOfFrame: true);
+
+    private void Walk(bool endOfFrame)
     {
         if (_routines.Count == 0) return;
+        // Routines started or stopped by a step wait for the next walk: the walk is over a copy, in a pooled array.
         var count = _routines.Count;
         var routines = System.Buffers.ArrayPool<Routine>.Shared.Rent(count);
         _routines.CopyTo(routines);
@@ -86,9 +67,9 @@ public sealed class RoutineRunner
             for (var i = 0; i < count; i++)
             {
                 var r = routines[i];
-                if (!r.IsRunning || r.Wait != Routine.WaitKind.EndOfFrame) continue;
+                if (!r.IsRunning || (endOfFrame && r.Wait != Routine.WaitKind.EndOfFrame)) continue;
                 if (OwnerGone(r.Owner)) { Stop(r); continue; }
-                Step(r);
+                if (endOfFrame || IsDue(r)) Step(r);
             }
         }
         finally

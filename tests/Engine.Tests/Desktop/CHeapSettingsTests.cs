@@ -16,40 +16,20 @@ public sealed class CHeapSettingsTests
         // Half the threshold in 64 KiB blocks, taken and freed as a frame that redraws much does.
         var blocks = new nint[CHeapSettings.TrimThreshold / 2 / (64 << 10)];
         for (var i = 0; i < blocks.Length; i++) blocks[i] = Marshal.AllocHGlobal(64 << 10);
-        var held = MallInfo2();
+        var held = CHeapInfo.Read();
         foreach (var block in blocks) Marshal.FreeHGlobal(block);
-        var freed = MallInfo2();
+        var freed = CHeapInfo.Read();
         Assert.True(freed.Arena + (256u << 10) >= held.Arena, $"the heap gave back {(long)(held.Arena - freed.Arena) >> 10} KiB of freed blocks");
 
         // Below the mapping threshold a block comes from the heap, from it up it is mapped (and unmapped when freed).
-        var before = MallInfo2().MappedBytes;
+        var before = CHeapInfo.Read().MappedBytes;
         var small = Marshal.AllocHGlobal(CHeapSettings.MmapThreshold / 2);
-        var smallMapped = MallInfo2().MappedBytes - before;
+        var smallMapped = CHeapInfo.Read().MappedBytes - before;
         var large = Marshal.AllocHGlobal(CHeapSettings.MmapThreshold * 2);
-        var largeMapped = MallInfo2().MappedBytes - before;
+        var largeMapped = CHeapInfo.Read().MappedBytes - before;
         Marshal.FreeHGlobal(small);
         Marshal.FreeHGlobal(large);
         Assert.True(smallMapped < (nuint)CHeapSettings.MmapThreshold / 2, "a block below the threshold was mapped on its own");
         Assert.True(largeMapped >= (nuint)CHeapSettings.MmapThreshold * 2, "a block above the threshold came from the heap");
     }
-
-#pragma warning disable CS0649 // Filled by the C library.
-    [StructLayout(LayoutKind.Sequential)]
-    private struct MallocInfo
-    {
-        public nuint Arena;
-        public nuint OrdinaryBlocks;
-        public nuint SmallBlocks;
-        public nuint MappedBlocks;
-        public nuint MappedBytes;
-        public nuint MaxUsed;
-        public nuint SmallFree;
-        public nuint InUse;
-        public nuint Free;
-        public nuint KeepCost;
-    }
-#pragma warning restore CS0649
-
-    [DllImport("libc", EntryPoint = "mallinfo2")]
-    private static extern MallocInfo MallInfo2();
 }
