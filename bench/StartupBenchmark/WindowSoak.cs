@@ -78,9 +78,9 @@ internal static class WindowSoak
             {
                 for (var i = 0; i < runs.Length; i++)
                     Console.WriteLine($"{runs[i].Name}: peak every 5 min (MiB) " + string.Join(" ", results[i].Result.ByFive.Select(p => p.ToString("0.0", inv))));
-                var bareLast = LastTen(results[0].Result);
+                var bareLast = LastTen(results[0].Result, length);
                 for (var i = 1; i < runs.Length; i++)
-                    Console.WriteLine($"{runs[i].Name}: grew {LastTen(results[i].Result):0.0} MiB over the last 10 min; the bare window {bareLast:0.0} MiB");
+                    Console.WriteLine($"{runs[i].Name}: grew {LastTen(results[i].Result, length):0.0} MiB over the last 10 min; the bare window {bareLast:0.0} MiB");
             }
             for (var i = 0; i < runs.Length; i++)
             {
@@ -148,8 +148,13 @@ internal static class WindowSoak
     }
 
     /// <summary>What the peak grew by from ten minutes before the end to the end (MiB).</summary>
-    private static double LastTen((double Early, double End, List<double> ByFive) run) =>
-        run.ByFive.Count >= 2 ? run.End - run.ByFive[^2] : double.NaN;
+    /// <summary>The growth from the peak ten minutes before the end (the five-minute figure of that moment) to the end's.</summary>
+    private static double LastTen((double Early, double End, List<double> ByFive) run, TimeSpan length)
+    {
+        // ByFive[k] is the peak at 5 (k + 1) minutes.
+        var at = (int)Math.Round((length.TotalMinutes - 10) / 5) - 1;
+        return at >= 0 && at < run.ByFive.Count ? run.End - run.ByFive[at] : double.NaN;
+    }
 
     /// <summary>Runs the program in a window for <paramref name="length"/>; its peak (MiB) after two minutes, at the end and at every five minutes.</summary>
     private static (double Early, double End, List<double> ByFive) Watch(string program, string[] arguments, string? template, TimeSpan length, string? smaps,
