@@ -18,8 +18,15 @@ public sealed class ProgramImagePagesTests
         var released = ProgramImagePages.Release();
 
         Assert.True(released > 0, "nothing of the executable was released");
-        // The file's first pages (its headers) are read by nobody once the loader is done: released, they are not resident.
-        Assert.True(ResidentKib(start) < (long)(end - start) / 1024, "the executable's first mapping is still wholly resident");
+        // The file's first pages (its headers) are read by nobody but the loader and the unwinder, which walks the program
+        // headers when an exception is thrown: a test running beside this one may read them back at once, so a few tries.
+        var left = ResidentKib(start) < (long)(end - start) / 1024;
+        for (var attempt = 1; attempt < 5 && !left; attempt++)
+        {
+            ProgramImagePages.Release();
+            left = ResidentKib(start) < (long)(end - start) / 1024;
+        }
+        Assert.True(left, "the executable's first mapping is still wholly resident");
         // Read again, they come back from the file with the same bytes.
         Assert.Equal(before, Read(start));
         Assert.Equal("\u007fELF"u8.ToArray(), before[..4]);
