@@ -13,9 +13,11 @@ internal sealed class UiSession : IDisposable
     private readonly LocalizationFixture _localization = new();
     private readonly UiSystem _ui;
 
+    private readonly string _dataDirectory = Path.Combine(Path.GetTempPath(), "brightworks-economy-" + Guid.NewGuid());
+
     public UiSession()
     {
-        Host = new HeadlessHost(new GameHostOptions { DataDirectory = Path.Combine(Path.GetTempPath(), "brightworks-economy-" + Guid.NewGuid()) });
+        Host = new HeadlessHost(new GameHostOptions { DataDirectory = _dataDirectory });
         _ui = new UiSystem(Host, Input);
         Canvas = UiBuilder.CreateCanvas("Economy Canvas", 0, Host.Scenes.PersistentScene).SceneObject;
     }
@@ -38,5 +40,7 @@ internal sealed class UiSession : IDisposable
         _ui.Dispose();
         Host.Dispose();
         _localization.Dispose();
+        // The host makes its data folder; each session's is its own, so it goes with the session.
+        if (Directory.Exists(_dataDirectory)) Directory.Delete(_dataDirectory, recursive: true);
     }
 }

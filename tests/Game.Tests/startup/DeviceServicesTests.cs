@@ -6,6 +6,7 @@ using _Scripts.Core.Services.StoredSettings;
 using _Scripts.Services.Startup.Device;
 using Engine.Input;
 using Game.Tests.Support;
+using Microsoft.Extensions.Time.Testing;
 using R3;
 
 namespace Game.Tests.Startup;
@@ -101,7 +102,38 @@ public class DeviceServicesTests
     [Fact]
     public void The_real_probe_answers_without_failing()
     {
-        Assert.True(Enum.IsDefined(new NetworkInterfaceReachabilityProbe().Check()));
+        using var probe = new NetworkInterfaceReachabilityProbe();
+        Assert.True(Enum.IsDefined(probe.Check()));
+        Assert.True(Enum.IsDefined(probe.Check()));
+    }
+
+    [Fact]
+    public void The_probe_lists_the_interfaces_again_only_after_a_reported_change_or_once_its_answer_is_old()
+    {
+        var clock = new FakeTimeProvider();
+        var listings = 0;
+        var answer = NetworkReachability.ReachableViaLocalAreaNetwork;
+        using var probe = new NetworkInterfaceReachabilityProbe(() => { listings++; return answer; }, clock, watchChanges: true);
+
+        Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, probe.Check());
+        answer = NetworkReachability.NotReachable;
+        clock.Advance(NetworkInterfaceReachabilityProbe.KeptFor - TimeSpan.FromSeconds(1));
+        Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, probe.Check());
+        Assert.Equal(1, listings);
+
+        // A change the system reports is seen at the next check, and so is one it did not report once the answer is old.
+        probe.OnNetworkChanged();
+        Assert.Equal(NetworkReachability.NotReachable, probe.Check());
+        answer = NetworkReachability.ReachableViaCarrierDataNetwork;
+        clock.Advance(NetworkInterfaceReachabilityProbe.KeptFor);
+        Assert.Equal(NetworkReachability.ReachableViaCarrierDataNetwork, probe.Check());
+        Assert.Equal(3, listings);
+
+        // Without change events every check lists.
+        using var unwatched = new NetworkInterfaceReachabilityProbe(() => { listings++; return answer; }, clock, watchChanges: false);
+        unwatched.Check();
+        unwatched.Check();
+        Assert.Equal(5, listings);
     }
 
     [Fact]

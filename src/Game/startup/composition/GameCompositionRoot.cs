@@ -89,7 +89,7 @@ public sealed class GameCompositionRoot : IDisposable
                     if (c.Unbound<BalancingTableSet>()) c.BindInstance(prefetch.Tables);
                     if (c.Unbound<VisualsForAllFactoriesConfig>())
                         c.Bind<VisualsForAllFactoriesConfig>().FromMethod(_ => prefetch.TakeVisuals()).AsSingle().Eager();
-                    if (c.Unbound<IReachabilityProbe>()) c.BindInstance(prefetch.TakeReachabilityProbe());
+                    if (c.Unbound<IReachabilityProbe>()) c.BindInterfacesTo<NetworkInterfaceReachabilityProbe>().FromInstance(prefetch.TakeReachabilityProbe());
                 })
                 .WithExtraBindings(c => BindHost(c, host, input))
                 .WithInstaller(new ProjectInstaller())

@@ -91,7 +91,7 @@ public sealed class ServiceInstaller : Installer
         c.BindInterfacesAndSelfTo<DevicePlatformPersistence>().AsSingle();
         if (c.Unbound<INativeDeviceId>()) c.Bind<INativeDeviceId>().To<RandomNativeId>().AsSingle();
         c.BindInterfacesAndSelfTo<DevicePlatformService>().AsSingle();
-        if (c.Unbound<IReachabilityProbe>()) c.Bind<IReachabilityProbe>().To<NetworkInterfaceReachabilityProbe>().AsSingle();
+        if (c.Unbound<IReachabilityProbe>()) c.BindInterfacesTo<NetworkInterfaceReachabilityProbe>().AsSingle();
         if (c.Unbound<IConnectivityService>()) c.BindInterfacesAndSelfTo<ReachabilityConnectivityService>().AsSingle().Eager();
         c.BindInterfacesAndSelfTo<EscapeKeyBackButtonService>().AsSingle();
 

@@ -174,7 +174,7 @@ public sealed class StartupPrefetch
     public VisualsForAllFactoriesConfig TakeVisuals() => Finished(Begun?.Visuals, () => VisualsForAllFactoriesConfig.Load(Assets));
 
     /// <summary>The desktop's reachability probe, its first check answered by the listing begun here when that has finished.</summary>
-    public IReachabilityProbe TakeReachabilityProbe() =>
+    public NetworkInterfaceReachabilityProbe TakeReachabilityProbe() =>
         Begun is { } begun ? NetworkInterfaceReachabilityProbe.AnsweringFirstWith(begun.Reachability) : new NetworkInterfaceReachabilityProbe();
 
     private static void ReadConfigs(AssetLoader assets)
