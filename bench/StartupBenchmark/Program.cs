@@ -223,8 +223,8 @@ if (native && Median(nativeMinimal, r => r.FirstFrame) is { } nf && Median(nativ
 if (native && Median(nativeMinimal, r => r.FirstFrameMainCpu) is { } nfc && Median(nativeFresh, r => r.FirstFrameMainCpu) is { } ngc)
     Console.WriteLine($"native first frame, main thread CPU: {ngc:0} ms, {ngc / nfc:0.00}x the native window's {nfc:0} ms");
 if (native && Median(nativeMinimal, r => r.PeakMiB) is { } np && Median(nativeFresh, r => r.PeakMiB) is { } ngp)
-    Console.WriteLine($"native peak memory: {ngp:0} MiB, {ngp / np:0.00}x the native window's {np:0} MiB, the game's backend inside it (target at most 2.3x); " +
-                      $"late save {Format(Median(nativeLate, r => r.PeakMiB))} MiB (target at most 2.4x)");
+    Console.WriteLine($"native peak memory: {ngp:0.0} MiB, {ngp / np:0.000}x the native window's {np:0.0} MiB, the game's backend inside it (target at most 2.3x); " +
+                      (Median(nativeLate, r => r.PeakMiB) is { } nlp ? $"late save {nlp:0.0} MiB, {nlp / np:0.000}x (target at most 2.4x)" : "late save -"));
 return 0;
 
 // Closes the late save's greeting in probes; the script of clicks that does.

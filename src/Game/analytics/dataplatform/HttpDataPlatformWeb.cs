@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
+using _Scripts.Core.Web;
 
 namespace _Scripts.Services.Analytics.DataPlatform;
 
@@ -8,7 +9,7 @@ public sealed class HttpDataPlatformWeb : IDataPlatformWeb, IDisposable
 {
     public const int MaxReplyBytes = 64 * 1024;
 
-    private readonly HttpClient _client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private readonly HttpClient _client = WebClients.Create();
 
     public async Task<DataPlatformReply> SendAsync(HttpMethod method, string url, IReadOnlyDictionary<string, string> headers, byte[]? body, TimeSpan timeout)
     {

@@ -33,7 +33,7 @@ public sealed class OnlineServicesInstaller : Installer
                 c.Bind<ILogger>().WithId(id).FromMethod(ctx => ctx.Container.Resolve<ILoggerFactory>().CreateLogger((string)ctx.Id!)).AsSingle();
         if (c.Unbound<BackendAddress>()) c.BindInterfacesAndSelfTo<BackendAddress>().AsSingle();
         if (c.Unbound<IWebGetter>())
-            c.Bind<IWebGetter>().FromMethod(_ => new HttpWebGetter(new HttpClient { Timeout = Timeout.InfiniteTimeSpan })).AsSingle();
+            c.Bind<IWebGetter>().FromMethod(_ => new HttpWebGetter(WebClients.Create())).AsSingle();
         if (c.Unbound<BackendClient>())
             c.Bind<BackendClient>().FromMethod(ctx =>
             {
