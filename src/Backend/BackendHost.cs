@@ -8,6 +8,7 @@ using Brightworks.Backend.Security;
 using Brightworks.Backend.Storage;
 using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
@@ -101,6 +102,8 @@ public static class BackendHost
         // Whoever hosts the backend decides when it stops: the default console lifetime would take the process's
         // SIGINT, SIGTERM and SIGQUIT, swallow them and stop nothing.
         builder.Services.AddSingleton<IHostLifetime, HostedByCaller>();
+        // Registered after the server's own pool factory, so the server and its socket transport take this one.
+        if (options.KeepIdleBuffers) builder.Services.AddSingleton<IMemoryPoolFactory<byte>, KeptBufferPoolFactory>();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, options.Port);

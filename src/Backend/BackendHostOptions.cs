@@ -14,6 +14,12 @@ public sealed class BackendHostOptions
     /// <summary>Port on 127.0.0.1; 0 picks a free one.</summary>
     public int Port { get; init; }
 
+    /// <summary>
+    /// The web server keeps the buffers its connections used (<see cref="KeptBufferPoolFactory"/>) instead of letting
+    /// idle ones go after ten seconds: for the backend inside the game, which serves one player.
+    /// </summary>
+    public bool KeepIdleBuffers { get; init; }
+
     /// <summary>Enables the fault-injection routes and <see cref="RunningBackend.Faults"/>.</summary>
     public bool DevFaults { get; init; }
 

@@ -40,7 +40,7 @@ internal sealed class InProcessBackend : IDisposable
                 {
                     var running = await BackendHost.StartAsync(new BackendHostOptions
                     {
-                        DataDirectory = dataDirectory, DevelopmentMode = DevelopmentMode, LoggerFactory = _backendLog,
+                        DataDirectory = dataDirectory, DevelopmentMode = DevelopmentMode, LoggerFactory = _backendLog, KeepIdleBuffers = true,
                     }).ConfigureAwait(false);
                     host.Dispatcher.Post(_ => address.Set(running.Address), null);
                     return running;

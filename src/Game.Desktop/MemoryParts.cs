@@ -25,7 +25,8 @@ namespace Brightworks.Desktop;
 /// <item>the backend's database (SQLite, its allocations are in the C heap): in use (<c>sqlite-used-kib</c>) and the
 /// most it held (<c>sqlite-highwater-kib</c>), of it the page caches of its connections (<c>sqlite-pagecache-kib</c>,
 /// <c>sqlite-pagecache-highwater-kib</c>);</item>
-/// <item>the backend's web server's memory pool (its blocks are pinned arrays of the managed heap): pooled now
+/// <item>the backend's web server's memory pool (its blocks are pinned arrays of the managed heap; the server's own
+/// pool, or the backend's <see cref="Brightworks.Backend.KeptBufferPoolFactory"/>, which evicts nothing): pooled now
 /// (<c>pool-pooled-kib</c>), and since the start rented (<c>pool-rented-kib</c>), newly allocated
 /// (<c>pool-allocated-kib</c>) and evicted (<c>pool-evicted-kib</c>); the server's open connections
 /// (<c>server-connections</c>);</item>
@@ -66,7 +67,8 @@ public sealed class MemoryParts : IDisposable
         {
             InstrumentPublished = (instrument, listener) =>
             {
-                if (instrument.Meter.Name is PoolMeter || instrument is { Meter.Name: ServerMeter, Name: "kestrel.active_connections" })
+                if (instrument.Meter.Name is PoolMeter or Brightworks.Backend.KeptBufferPoolFactory.MeterName
+                    || instrument is { Meter.Name: ServerMeter, Name: "kestrel.active_connections" })
                     listener.EnableMeasurementEvents(instrument);
             },
         };
@@ -74,9 +76,9 @@ public sealed class MemoryParts : IDisposable
         {
             switch (instrument.Name)
             {
-                case "aspnetcore.memory_pool.pooled": Interlocked.Add(ref _pooled, value); break;
-                case "aspnetcore.memory_pool.rented": Interlocked.Add(ref _rented, value); break;
-                case "aspnetcore.memory_pool.allocated": Interlocked.Add(ref _allocated, value); break;
+                case "aspnetcore.memory_pool.pooled" or "pooled": Interlocked.Add(ref _pooled, value); break;
+                case "aspnetcore.memory_pool.rented" or "rented": Interlocked.Add(ref _rented, value); break;
+                case "aspnetcore.memory_pool.allocated" or "allocated": Interlocked.Add(ref _allocated, value); break;
                 case "aspnetcore.memory_pool.evicted": Interlocked.Add(ref _evicted, value); break;
                 case "kestrel.active_connections": Interlocked.Add(ref _connections, value); break;
             }
