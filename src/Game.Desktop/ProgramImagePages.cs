@@ -29,7 +29,9 @@ public static class ProgramImagePages
             var segments = ReadOnlySegments(exe);
             if (segments.Count == 0) return 0;
             long released = 0;
-            foreach (var (start, end) in Releasable(File.ReadAllText("/proc/self/smaps"), exe, segments, Environment.SystemPageSize))
+            // Read a line at a time: the whole text is a few megabytes, and as one string it lay on the large-object
+            // heap, dead but kept, until a full collection, which a session on the floor seldom has.
+            foreach (var (start, end) in Releasable(File.ReadLines("/proc/self/smaps"), exe, segments, Environment.SystemPageSize))
                 if (Madvise((nint)start, (nuint)(end - start), MadvDontNeed) == 0) released += (long)(end - start) / 1024;
             return released;
         }
@@ -40,14 +42,14 @@ public static class ProgramImagePages
     }
 
     /// <summary>
-    /// The address ranges that may be released: the executable's mappings (from a <c>/proc/self/smaps</c> text) that
+    /// The address ranges that may be released: the executable's mappings (from the lines of <c>/proc/self/smaps</c>) that
     /// lie in a read-only segment and hold no page of their own. The runtime writes a few values into its read-only
     /// data once (it makes the page writable, writes and protects it again, which gives that page a mapping of its
     /// own holding a private copy): releasing such a mapping would bring the file's bytes back and lose the write, so
     /// a mapping with anonymous or privately written pages is kept whole. <paramref name="segments"/> are offsets from
     /// the executable's load address (the start of its mapping at file offset 0).
     /// </summary>
-    public static List<(ulong Start, ulong End)> Releasable(string smaps, string exe, IReadOnlyList<(ulong Start, ulong End)> segments, int pageSize)
+    public static List<(ulong Start, ulong End)> Releasable(IEnumerable<string> smaps, string exe, IReadOnlyList<(ulong Start, ulong End)> segments, int pageSize)
     {
         ArgumentNullException.ThrowIfNull(smaps);
         ArgumentNullException.ThrowIfNull(segments);
@@ -60,7 +62,7 @@ public static class ProgramImagePages
             if (current is { Mine: true } c) mappings.Add((c.Start, c.End, c.Clean));
             current = null;
         }
-        foreach (var line in smaps.Split('\n'))
+        foreach (var line in smaps)
         {
             // A mapping's header: "start-end perms offset dev inode [path]"; its fields follow, one a line.
             var dash = line.IndexOf('-', StringComparison.Ordinal);

@@ -39,7 +39,8 @@ public sealed class ProgramImagePagesTests
         // The loader's mappings of a program (base 0x1000000): its headers, code, read-only data with one page the
         // runtime made writable and wrote (a mapping of its own holding a private copy), the rest of that data, and the
         // written segment (its start protected read-only again after the relocations); another file and the heap.
-        var smaps = string.Join('\n',
+        string[] smaps =
+        [
             $"1000000-1073000 r--p 00000000 fe:00 7 {exe}", "Rss: 400 kB", "Private_Dirty: 0 kB", "Anonymous: 0 kB",
             $"1073000-25fc000 r-xp 00073000 fe:00 7 {exe}", "Rss: 20000 kB", "Private_Dirty: 0 kB", "Anonymous: 0 kB",
             $"25fc000-37fa000 r--p 015fc000 fe:00 7 {exe}", "Rss: 17000 kB", "Private_Dirty: 0 kB", "Anonymous: 0 kB",
@@ -48,7 +49,8 @@ public sealed class ProgramImagePagesTests
             $"3fc7000-3fc9000 r--p 02fc6000 fe:00 7 {exe}", "Rss: 8 kB", "Private_Dirty: 8 kB", "Anonymous: 8 kB",
             $"3fc9000-40b6000 rw-p 02fc8000 fe:00 7 {exe}", "Rss: 900 kB", "Private_Dirty: 900 kB", "Anonymous: 900 kB",
             "7f0000000000-7f0000100000 r-xp 00000000 fe:00 9 /usr/lib/libm.so.6", "Rss: 100 kB", "Anonymous: 0 kB",
-            "7f1000000000-7f1000800000 rw-p 00000000 00:00 0 [heap]", "Rss: 8000 kB", "Anonymous: 8000 kB", "");
+            "7f1000000000-7f1000800000 rw-p 00000000 00:00 0 [heap]", "Rss: 8000 kB", "Anonymous: 8000 kB",
+        ];
         // The read-only segments: headers (0-0x72fa0), code (0x73000-0x15fbc29), read-only data (0x15fc000-0x2fc64d8).
         var segments = new List<(ulong, ulong)> { (0, 0x72fa0), (0x73000, 0x15fbc29), (0x15fc000, 0x2fc64d8) };
 
