@@ -62,8 +62,10 @@ public class GameHostTests
         Assert.True(times.DispatcherTicks >= 20 * ms, $"dispatcher {times.DispatcherTicks}");
         Assert.True(times[FramePhase.Input] < times.DispatcherTicks, "the dispatcher's work is counted in the input phase too");
         Assert.True(times[FramePhase.Update] >= 5 * ms, $"update {times[FramePhase.Update]}");
-        Assert.Equal((Action)host.Dispatcher.RunPending, times.SlowestHook);
         Assert.True(times.SlowestHookTicks >= times.DispatcherTicks);
+        // The hooks are timed by the wall clock: on a busy machine the update hook can be preempted and take longer than
+        // the dispatcher's work. Whenever its whole phase took less, the dispatcher's work is the slowest hook.
+        if (times[FramePhase.Update] < times.DispatcherTicks) Assert.Equal((Action)host.Dispatcher.RunPending, times.SlowestHook);
 
         // Each frame starts from nothing: the last frame's dispatcher time is not carried over.
         update.Dispose();
