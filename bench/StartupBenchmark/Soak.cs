@@ -76,10 +76,6 @@ internal static class Soak
     private const int MaxFrames = 3000;
 
     /// <summary>
-    /// Runs the game until the greeting's panels are closed, each by tapping its closing button where it is drawn, and
-    /// the floor is in view; null when it is, else why not.
-    /// </summary>
-    /// <summary>
     /// Starts the game in <paramref name="host"/> (its data folder holding the late save) and closes the panels it greets
     /// with; null, with the reason on standard error, when it cannot start or its floor is not in view after them.
     /// </summary>
@@ -93,6 +89,10 @@ internal static class Soak
         return null;
     }
 
+    /// <summary>
+    /// Runs the game until the greeting's panels are closed, each by tapping its closing button where it is drawn, and
+    /// the floor is in view; null when it is, else why not.
+    /// </summary>
     internal static string? CloseGreeting(HeadlessHost host, InputInjector input)
     {
         var quietSince = -1;

@@ -147,8 +147,7 @@ internal static class WindowSoak
         return true;
     }
 
-    /// <summary>What the peak grew by from ten minutes before the end to the end (MiB).</summary>
-    /// <summary>The growth from the peak ten minutes before the end (the five-minute figure of that moment) to the end's.</summary>
+    /// <summary>The growth (MiB) from the peak ten minutes before the end (the five-minute figure of that moment) to the end's.</summary>
     private static double LastTen((double Early, double End, List<double> ByFive) run, TimeSpan length)
     {
         // ByFive[k] is the peak at 5 (k + 1) minutes.

@@ -37,7 +37,7 @@ public sealed class NetworkInterfaceReachabilityProbe : IReachabilityProbe, IDis
     {
         _list = list;
         _clock = clock;
-        _watching = watchChanges && Watch(this);
+        _watching = watchChanges && Watch();
     }
 
     /// <summary>A probe whose first check takes the answer of <paramref name="first"/>, a listing begun by <see cref="BeginCheck"/>.</summary>
@@ -73,18 +73,18 @@ public sealed class NetworkInterfaceReachabilityProbe : IReachabilityProbe, IDis
         return answer;
     }
 
-    private static bool Watch(NetworkInterfaceReachabilityProbe probe)
+    private bool Watch()
     {
         try
         {
-            NetworkChange.NetworkAddressChanged += probe.AddressChanged;
-            NetworkChange.NetworkAvailabilityChanged += probe.AvailabilityChanged;
+            NetworkChange.NetworkAddressChanged += AddressChanged;
+            NetworkChange.NetworkAvailabilityChanged += AvailabilityChanged;
             return true;
         }
         catch (Exception e) when (e is PlatformNotSupportedException or NetworkInformationException)
         {
             // No change events here: each check lists the interfaces.
-            NetworkChange.NetworkAddressChanged -= probe.AddressChanged;
+            NetworkChange.NetworkAddressChanged -= AddressChanged;
             return false;
         }
     }
